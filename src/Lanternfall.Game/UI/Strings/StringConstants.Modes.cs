@@ -1,0 +1,62 @@
+namespace Lanternfall.Game.UI;
+
+// Sweeps, the arena, raids, dungeons, the tower, dispatch and the story.
+public static partial class StringConstants
+{
+    public const int FRIEND_RAID_EXCHANGE_COUNT = STORE_LIMIT_COUNT_LONG;
+    public const int STORY_SEASON = 412;
+    public const int ARENA_WIN = 559;
+    public const int ARENA_LOSE = 560;
+    public const int INFINITY_TOWER_FLOOR = 719;
+    public const int ARENA_WIN_LOSE = 772;
+    public const int ARENA_NEXT_TIER_POINT = 773;
+    public const int ARENA_SCORE_VALUE = 775;
+    public const int ARENA_RANKING_VALUE = 781;
+    public const int ARENA_REFRESH_TEXT = 1814;
+    public const int ARENA_RESULT_PERCENT = 1860;
+    public const int ARENA_WIN_RECORD = 1863;
+    public const int INFINITY_RESWEEP = 1894;
+    public const int RAID_BOSS_NAME = 1992;
+    public const int ARENA_CALCULATING_DESC = 2199;
+    public const int DISPATCH_TRAINING_NAME = 3008;
+    public const int DISPATCH_JEWEL_NAME = 3009;
+    public const int DISPATCH_SPECIAL_NAME = 3010;
+    public const int DISPATCH_JEWEL_FIRST_FLOOR = 3012;
+    public const int DISPATCH_JEWEL_SECOND_FLOOR = 3013;
+    public const int DISPATCH_JEWEL_THIRD_FLOOR = 3014;
+    public const int DISPATCH_JEWEL_FOURTH_FLOOR = 3015;
+    public const int DISPATCH_JEWEL_FIFTH_FLOOR = 3016;
+    public const int DISPATCH_TRAINING_FLOOR = 3017;
+    public const int DISPATCH_NONE_INSTALL = 3025;
+    public const int DISPATCH_JEWEL_ITEM_DESC = 3027;
+    public const int DISPATCH_OPEN_NEXT_FLOOR = 3028;
+    public const int DISPATCH_UPGRADE_LEVEL = 3030;
+    public const int DISPATCH_INSTALL = 3031;
+    public const int DISPATCH_TRAINING_ITEM_DESC = 3032;
+    public const int SWEEP_COUNT = 3051;
+    public const int DISPATCH_NEED_ACCOUNT_LEVEL = 3057;
+    public const int SWEEP_NOT_ENOUGH_COUNT = 3104;
+    public const int STORY_OPENING = 3163;
+    public const int INFINITY_SWEEP_QUESTION = 700114;
+    public const int DAILYDUNGEON_ENTER_COST_DESC = 700115;
+    public const int DISPATCH_IMMEDIATE_DESC = 700117;
+    public const int INFINITY_OVER_PLAY_COUNT = 700121;
+    public const int DISPATCH_JEWEL_WATER = 700157;
+    public const int DISPATCH_JEWEL_FIRE = 700158;
+    public const int DISPATCH_JEWEL_LEAF = 700159;
+    public const int DISPATCH_TRAINING_LEAF = 700159;
+    public const int DISPATCH_JEWEL_EARTH = 700160;
+    public const int DISPATCH_TRAINING_WATER = 700161;
+    public const int DISPATCH_TRAINING_EARTH = 700162;
+    public const int DISPATCH_TRAINING_FIRE = 700163;
+    public const int DISPATCH_UPGRADE_DESC = 700164;
+    public const int DISPATCH_INSTALL_DESC = 700165;
+    public const int SWEEP_TOAST = 700171;
+    public const int DISPATCH_ALREADY_SEND_MAX_DESC = 700178;
+    public const int DISPATCH_NOTENOUGH_SOULS = 700202;
+    public const int SWEEP_NOW_TOTAL = 900052;
+    public const int CLANRAID_CALCULATING_DESC = 900053;
+    public const int ARENA_INIT_TIME = 900054;
+    public const int INFINITY_CURRENT_TOWER_FLOOR = 900055;
+    public const int DISPATCH_SPECIAL_FLOOR = 900056;
+}

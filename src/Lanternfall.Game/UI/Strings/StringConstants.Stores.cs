@@ -1,0 +1,33 @@
+namespace Lanternfall.Game.UI;
+
+// The stores and their purchase limits.
+public static partial class StringConstants
+{
+    public const int STORE_EXCHANGE = 602;
+    public const int STORE_PRICE_FREE = 606;
+    public const int STORE_LIMIT_COUNT_DAILY_LONG = 834;
+    public const int STORE_LIMIT_COUNT_WEEKLY_LONG = 835;
+    public const int STORE_LIMIT_COUNT_MONTHLY_LONG = 836;
+    public const int STORE_LIMIT_COUNT_ACCOUNT_LONG = 837;
+    public const int STORE_LIMIT_COUNT_LONG = 844;
+    public const int STORE_RESET = 845;
+    public const int STORE_LIMIT_COUNT = 3045;
+    public const int STORE_LIMIT_PERIOD = 3045;
+    public const int STORE_GET_COUNT = 3046;
+    public const int STORE_PURCHASE_COMPLETED = 105177;
+    public const int STORE_LIMIT_OVER = 650059;
+    public const int STORE_PAY_ATTENTION_PACKAGE = 700193;
+    public const int STORE_PAY_ATTENTION_PERIOD = 700194;
+    public const int STORE_BONUS_GOLD = 900040;
+    public const int STORE_BONUS_GEM = 900041;
+    public const int STORE_LIMIT_COUNT_DAILY = 900042;
+    public const int STORE_LIMIT_COUNT_WEEKLY = 900043;
+    public const int STORE_LIMIT_COUNT_MONTHLY = 900044;
+    public const int STORE_LIMIT_COUNT_ACCOUNT = 900045;
+    public const int STORE_QUANTITY = 900046;
+    public const int STORE_QUANTITY_WITH_NAME = 900047;
+    public const int STORE_FIRST_PURCHASE = 900048;
+    public const int STORE_FIRST_PURCHASE_BONUS = 900049;
+    public const int STORE_ADDITIONAL_BONUS = 900050;
+    public const int STORE_RELAY_LOCKED = 900051;
+}
