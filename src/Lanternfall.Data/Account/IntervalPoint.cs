@@ -1,0 +1,42 @@
+namespace Lanternfall.Data;
+
+/// <summary>Points that refill one at a time.</summary>
+public struct IntervalPoint
+{
+    [JsonProperty("cur")] public int Current;
+    [JsonProperty("max")] public int Max;
+
+    /// <summary>Seconds for each point.</summary>
+    [JsonProperty("interval")] public int Internval;
+
+    [JsonProperty("remainTime")] public float RemainTimeSec;
+
+    [JsonIgnore] public readonly bool IsFull => Current >= Max;
+    [JsonIgnore] public readonly float Ratio => (float)Current / Max;
+
+    public void Update(float unscaledDeltaTime)
+    {
+        if (IsFull)
+            return;
+
+        if (RemainTimeSec > 0)
+        {
+            RemainTimeSec -= unscaledDeltaTime;
+            return;
+        }
+
+        Current++;
+        RemainTimeSec += Internval;
+    }
+
+    public bool Consume(int amount)
+    {
+        if (Current < amount)
+            return false;
+
+        if (!IsFull)
+            RemainTimeSec = Internval;
+        Current -= amount;
+        return true;
+    }
+}

@@ -1,0 +1,26 @@
+namespace Lanternfall.Data;
+
+/// <summary>A stage that the player has opened.</summary>
+public sealed class OpenStageData
+{
+    private const int MaxStars = 3;
+
+    [JsonProperty("stageId")] public int ID;
+    [JsonProperty("limitCount")] public int LimitCount;
+    [JsonProperty("isCleared"), JsonConverter(typeof(IntToBooleanConverter))] public bool IsCleared;
+
+    /// <summary>Not a count: one bit for each star earned.</summary>
+    [JsonProperty("starCount")] public int StarCount;
+
+    /// <summary>The sweeps left.</summary>
+    [JsonProperty("sweepCount")] public int SweepCount;
+
+    [JsonIgnore] public StageProto Proto => GameTables.Current.Stages[ID];
+
+    public int GetStarEnableCount() => GetStarEnableList().Count;
+
+    public List<int> GetStarEnableList() => [.. Enumerable.Range(0, MaxStars).Where(i => (StarCount & (1 << i)) != 0)];
+
+    /// <summary>Sweeping and automatic play need every star.</summary>
+    public bool OnAutoButtonAndSweep() => GetStarEnableCount() >= GameTables.Current.Sweeps[ID].Values.Length;
+}

@@ -1,0 +1,62 @@
+namespace Lanternfall.Data;
+
+/// <summary>What a consumable is.</summary>
+public enum ConsumableItemType
+{
+    EXPTOKEN = 1,
+    TREASUREBOX = 2,
+    MPTICKET = 3,
+    BPTICKET = 4,
+    ROULETTETICKET = 5,
+    CARDPACK = 6,
+    CARDTICKET = 7,
+    SUMMONTICKET = 8,
+    SUMMONBOX = 9,
+    CARDDUNGEONTICKET = 10,
+    PREMIUMCARDPACK = 11,
+    SHININGCARDPACK = 12,
+    EXP_BOOSTER = 13,
+    CARD_BOOSTER = 14,
+    ITEM_BOOSTER = 15,
+    BOOSTER_PACKAGE = 16,
+    COMBINATION_PACKAGE = 17,
+    EVENT_BOX = 18,
+    MAGICPOWDER = 19,
+    CASH_PACKAGE = 20,
+    OPTIONSUMMONTICKET = 21,
+    PREMIUMRUNEPACK = 22,
+    SKILLBOX = 23,
+    EXTRACT = 24,
+    GIFTBOX = 25,
+    MATERIAL = 26,
+    MAGICSTONE = 27,
+    HIDDENCARDGACHA = 28,
+    HIDDENRUNEGACHA = 29,
+    PASSIVECAPSULE = 30,
+    ACTIVECAPSULE = 31,
+    ENCHANT = 32,
+    OPTIONLOCK = 33,
+    CLEARTICKET = 34,
+    JOBTOKEN = 35,
+}
+
+/// <summary>What a parameter of a consumable means.</summary>
+public enum ConsumablePropertyType
+{
+    NONE = 0,
+    EXP = 1,
+    ITEM_GROUP = 2,
+    SEASON = 3,
+    REFERENCE = 4,
+    RANDOM = 5,
+    SELECT = 6,
+    JOB = 7,
+    GRADE = 8,
+    LEVEL = 9,
+    ATTR = 10,
+    RUNE = 11,
+    MAGICWEAPON = 12,
+    MAGICSTONE = 13,
+    COSTUME = 14,
+    PERCENT = 15,
+}

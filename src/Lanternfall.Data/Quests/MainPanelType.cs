@@ -1,0 +1,38 @@
+namespace Lanternfall.Data;
+
+/// <summary>The lobby panels that a link can open.</summary>
+public enum MainPanelType
+{
+    None = 0,
+    MainLobby = 1,
+    WorldMap = 2,
+    LatestAdventure = 3,
+    Soul = 4,
+    Library = 5,
+    Arena = 6,
+    Store = 7,
+    Enchant = 8,
+    Inventory = 9,
+    FriendRaid = 10,
+    ClanRaid = 11,
+    Clan = 12,
+    ClanBattle = 13,
+    Achievement = 14,
+    DailyTemple = 15,
+    EndlessTower = 16,
+    BlackSmith = 17,
+    Friend = 18,
+    Chatting = 19,
+    Quest = 20,
+    Post = 21,
+    Setting = 22,
+    SummonStore = 23,
+    RuneSummonStore = 24,
+    EventSummonStore = 25,
+    CostumeStore = 26,
+    GemStore = 27,
+    GoldStore = 28,
+    SingleRandomGacha = 29,
+    MultipleRandomGacha = 30,
+    SpecialConnectReward = 31,
+}
