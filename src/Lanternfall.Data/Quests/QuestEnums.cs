@@ -12,27 +12,27 @@ public enum QuestMainType
 [JsonConverter(typeof(StringEnumConverter))]
 public enum QuestType
 {
-    DAILY = 0,
-    WEEKLY = 1,
-    MONTHLY = 2,
+    [EnumMember(Value = "DAILY")] Daily = 0,
+    [EnumMember(Value = "WEEKLY")] Weekly = 1,
+    [EnumMember(Value = "MONTHLY")] Monthly = 2,
 }
 
 /// <summary>How far a mission or achievement is: under way, ready to claim, or claimed.</summary>
 [JsonConverter(typeof(StringEnumConverter))]
 public enum ProgressStatus
 {
-    IN_PROGRESS = 0,
-    COMPLETE = 1,
-    FINISH = 2,
+    [EnumMember(Value = "IN_PROGRESS")] InProgress = 0,
+    [EnumMember(Value = "COMPLETE")] Completed = 1,
+    [EnumMember(Value = "FINISH")] Finished = 2,
 }
 
 /// <summary>Whether a reward is out of reach, ready to claim, or taken.</summary>
 [JsonConverter(typeof(StringEnumConverter))]
 public enum RewardStatus
 {
-    NOT = 0,
-    OK = 1,
-    REWARD = 2,
+    [EnumMember(Value = "NOT")] NotAvailable = 0,
+    [EnumMember(Value = "OK")] Available = 1,
+    [EnumMember(Value = "REWARD")] Rewarded = 2,
 }
 
 /// <summary>The broad kind of an achievement.</summary>
