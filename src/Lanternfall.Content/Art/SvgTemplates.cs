@@ -1,0 +1,99 @@
+using System.Text.RegularExpressions;
+using System.Xml;
+using System.Xml.Linq;
+using Values = System.Collections.Immutable.ImmutableDictionary<string, string>;
+
+namespace Lanternfall.Content;
+
+/// <summary>Plain SVG text, with the name of its sprite and the bundle, if it asks for one.</summary>
+public sealed record Drawing(string Name, string? Bundle, string Svg);
+
+/// <summary>
+/// Turns our drawings into plain SVG. <c>$name</c> stands for a value given by the palette, by the file's
+/// <c>defaults</c> element, or by the <c>variant</c> or <c>include</c> element that draws the file.
+/// </summary>
+public sealed partial class SvgTemplates
+{
+    public const string ArtFolder = "art";
+    private const string PalettePath = ArtFolder + "/_palette.svg";
+    private const int DeepestInclude = 16;
+    private static readonly string[] sGroupAttributes = ["transform", "opacity"];
+
+    private readonly ContentFolder mContent;
+    private readonly Values mPalette;
+
+    public SvgTemplates(ContentFolder content)
+    {
+        mContent = content;
+        var hasPalette = File.Exists(Path.Combine(content.Root, PalettePath));
+        mPalette = hasPalette ? ValuesOf(Children(Parse(content.File(PalettePath)), "defaults")) : Values.Empty;
+    }
+
+    /// <summary>A file or folder whose name starts with an underscore is only there to be included.</summary>
+    public static bool IsPart(SourceFile file) => file.RelativePath.Contains("/_", StringComparison.Ordinal);
+
+    /// <summary>One drawing for each variant of the file, or the file's own when it has none.</summary>
+    public IEnumerable<Drawing> Expand(SourceFile file)
+    {
+        var variants = Children(Parse(file), "variant").Select(variant => ValuesOf([variant]));
+        return variants.DefaultIfEmpty(Values.Empty).Select(values => new Drawing(
+            values.GetValueOrDefault("name", file.Name),
+            values.GetValueOrDefault("bundle"),
+            Resolve(file, values, depth: 0).ToString(SaveOptions.DisableFormatting)));
+    }
+
+    private XElement Resolve(SourceFile file, Values given, int depth)
+    {
+        if (depth > DeepestInclude)
+            throw new ContentException($"{file} includes itself.");
+
+        var root = Parse(file);
+        var own = ValuesOf(Children(root, "defaults")).SetItems(given);
+        var values = mPalette.SetItems(own.Select(value =>
+            KeyValuePair.Create(value.Key, Substitute(value.Value, mPalette, file))));
+        Children(root, "defaults").Concat(Children(root, "variant")).Remove();
+
+        foreach (var attribute in root.DescendantsAndSelf().Attributes())
+            attribute.Value = Substitute(attribute.Value, values, file);
+        foreach (var text in root.DescendantNodes().OfType<XText>())
+            text.Value = Substitute(text.Value, values, file);
+        foreach (var include in root.Descendants().Where(element => element.Name.LocalName == "include").ToList())
+            include.ReplaceWith(Included(include, file, depth));
+
+        return root;
+    }
+
+    private XElement Included(XElement include, SourceFile owner, int depth)
+    {
+        var href = (string?)include.Attribute("href") ?? throw new ContentException($"{owner}: an include has no href.");
+        var path = href.StartsWith('/') ? ArtFolder + href : $"{Path.GetDirectoryName(owner.RelativePath)}/{href}";
+        var part = Resolve(mContent.File(path), ValuesOf([include]), depth + 1);
+        return new XElement(include.Name.Namespace + "g", sGroupAttributes.Select(name => include.Attribute(name)), part.Nodes());
+    }
+
+    private static string Substitute(string text, Values values, SourceFile file) => !text.Contains('$')
+        ? text
+        : Placeholder().Replace(text, match => values.GetValueOrDefault(match.Groups[1].Value)
+            ?? throw new ContentException($"{file}: nothing gives {match.Value} a value."));
+
+    private static XElement Parse(SourceFile file)
+    {
+        try
+        {
+            return XElement.Parse(file.Text);
+        }
+        catch (XmlException fault)
+        {
+            throw new ContentException($"{file}: {fault.Message}");
+        }
+    }
+
+    private static IEnumerable<XElement> Children(XElement root, string name) =>
+        root.Elements().Where(element => element.Name.LocalName == name);
+
+    private static Values ValuesOf(IEnumerable<XElement> elements) => Values.Empty.SetItems(
+        elements.Attributes().Select(attribute => KeyValuePair.Create(attribute.Name.LocalName, attribute.Value)));
+
+    [GeneratedRegex(@"\$([A-Za-z]\w*)")]
+    private static partial Regex Placeholder();
+}

@@ -1,0 +1,89 @@
+using System.Collections.Concurrent;
+using System.IO.Compression;
+
+namespace Lanternfall.Engine;
+
+/// <summary>A zip archive of assets. Each asset is decoded once, when first asked for, on any thread.</summary>
+public sealed class Bundle : IDisposable
+{
+    private readonly ZipArchive mArchive;
+    private readonly ILookup<string, ZipArchiveEntry> mEntries;
+    private readonly ConcurrentDictionary<(Type, string), Lazy<object?>> mAssets = new();
+    private bool mIsUnloaded;
+
+    private Bundle(string name, Stream stream)
+    {
+        Name = name;
+        mArchive = new ZipArchive(stream, ZipArchiveMode.Read);
+        mEntries = mArchive.Entries.ToLookup(entry => Path.ChangeExtension(entry.FullName, null));
+    }
+
+    public string Name { get; }
+
+    /// <summary>The names of all assets, whatever their types.</summary>
+    public IEnumerable<string> AssetNames => mEntries.Select(entries => entries.Key);
+
+    /// <exception cref="InvalidDataException">The file is not a bundle.</exception>
+    public static Bundle Open(string path) => new(
+        Path.GetFileName(path), new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete));
+
+    /// <exception cref="InvalidDataException">The bytes are not a bundle.</exception>
+    public static Bundle Open(string name, byte[] bytes) => new(name, new MemoryStream(bytes, writable: false));
+
+    public bool Contains(string name) => mEntries.Contains(name);
+
+    public bool Contains<T>(string name) where T : class => Find(name, AssetFormats.Of<T>()) != null;
+
+    public IEnumerable<string> Names<T>() where T : class => AssetNames.Where(Contains<T>);
+
+    /// <summary>The asset, shared by all who load it; null when the bundle has none of that name and type.</summary>
+    public T? Load<T>(string name) where T : class =>
+        (T?)mAssets.GetOrAdd((typeof(T), name), static (key, self) => new(() => self.Decode<T>(key.Item2)), this).Value;
+
+    public T[] LoadAll<T>() where T : class => [.. Names<T>().Select(Load<T>).OfType<T>()];
+
+    /// <summary>Closes the archive. Unless they are kept, the assets loaded from it are disposed too.</summary>
+    public void Unload(bool keepAssets = false)
+    {
+        lock (mArchive)
+        {
+            mIsUnloaded = true;
+            mArchive.Dispose();
+        }
+
+        if (!keepAssets)
+        {
+            foreach (var asset in mAssets.Values.Where(asset => asset.IsValueCreated))
+                (asset.Value as IDisposable)?.Dispose();
+        }
+
+        mAssets.Clear();
+    }
+
+    public void Dispose() => Unload();
+
+    private ZipArchiveEntry? Find(string name, AssetFormat format) =>
+        mEntries[name].FirstOrDefault(entry => format.Reads(entry.FullName));
+
+    private object? Decode<T>(string name)
+    {
+        var format = AssetFormats.Of<T>();
+        return Find(name, format) is { } entry && Read(entry) is { } bytes
+            ? format.Decode(new AssetFile(this, name, bytes))
+            : null;
+    }
+
+    private byte[]? Read(ZipArchiveEntry entry)
+    {
+        lock (mArchive)
+        {
+            if (mIsUnloaded)
+                return null;
+
+            var bytes = new byte[entry.Length];
+            using var stream = entry.Open();
+            stream.ReadExactly(bytes);
+            return bytes;
+        }
+    }
+}
