@@ -1,0 +1,78 @@
+namespace Lanternfall.Engine.UI;
+
+/// <summary>
+/// A root of the interface that covers the window. It is at least <see cref="ReferenceSize"/> units large, and longer
+/// on one axis when the window has another shape. Canvases are drawn in sort order, wherever their objects are.
+/// </summary>
+public class Canvas(int sortOrder = 0, params ReadOnlySpan<Node?> children) : Node(children)
+{
+    public static readonly Vector2 ReferenceSize = new(1280, 720);
+
+    private static readonly List<Canvas> sCanvases = [];
+
+    /// <summary>Window pixels to one interface unit.</summary>
+    public static float ScaleFactor
+    {
+        get
+        {
+            var ratio = Application.ScreenSize / ReferenceSize;
+            return Math.Max(0.01f, Math.Min(ratio.X, ratio.Y));
+        }
+    }
+
+    /// <summary>The canvases of the loaded scenes, back to front.</summary>
+    public static IReadOnlyList<Canvas> All => sCanvases;
+
+    public int SortOrder { get; } = sortOrder;
+
+    /// <summary>For the host: fills the list with this frame's interface.</summary>
+    public static void DrawAll(DrawList list)
+    {
+        LayOutAll();
+        list.Clear(Application.ScreenSize);
+        foreach (var canvas in sCanvases)
+        {
+            if (canvas.IsVisible)
+                canvas.Draw(list);
+        }
+
+        CaptureImage.TakeRequests(list.Captures);
+    }
+
+    /// <summary>The frontmost node that takes the pointer at a place given in window pixels.</summary>
+    public static Node? NodeAt(Vector2 pixels)
+    {
+        for (var i = sCanvases.Count - 1; i >= 0; i--)
+        {
+            if (sCanvases[i].IsVisible && sCanvases[i].HitTest(pixels, isParentOpen: true) is { } hit)
+                return hit;
+        }
+
+        return null;
+    }
+
+    internal static void LayOutAll()
+    {
+        for (var i = 0; i < sCanvases.Count; i++)
+        {
+            sCanvases[i].PlaceAsRoot();
+            if (sCanvases[i].IsVisible)
+                sCanvases[i].LayOutVisible();
+        }
+    }
+
+    protected override void OnWake()
+    {
+        sCanvases.Insert(sCanvases.FindLastIndex(other => other.SortOrder <= SortOrder) + 1, this);
+        PlaceAsRoot();
+    }
+
+    protected override void OnDestroy() => sCanvases.Remove(this);
+
+    private protected override void PlaceAsRoot()
+    {
+        Pivot = Vector2.Zero;
+        Scale = new(ScaleFactor);
+        Resize(Application.ScreenSize / ScaleFactor);
+    }
+}
