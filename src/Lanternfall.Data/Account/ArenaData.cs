@@ -31,13 +31,13 @@ public sealed class ArenaData
 }
 
 /// <summary>The standings of both arenas.</summary>
-public struct ArenaDatas()
+public sealed class ArenaDatas
 {
     [JsonProperty("arena")] public ArenaData Arena = new();
     [JsonProperty("colosseum")] public ArenaData Colosseum = new();
 }
 
-/// <summary>The arena block of a battle's end.</summary>
+/// <summary>The arena block of a reply, which may lack the standing.</summary>
 public struct ArenaDataInfo
 {
     [JsonProperty("arena")] public ArenaData? Data;

@@ -22,6 +22,17 @@ public struct DailyDungeonData
     [JsonProperty("mode15")] public int Mode15;
     [JsonProperty("dayOfWeek")] public CustomDayOfWeek DayOfWeek;
 
+    /// <summary>The chosen element dungeon. Only a battle's end carries it here; the account keeps it beside.</summary>
+    [JsonProperty("dayDungeonAttr")] public int DaliyDungeonAttrNum;
+
+    public void SetCounts(in DailyDungeonData info)
+    {
+        FreeCount = info.FreeCount;
+        TotalCount = info.TotalCount;
+        FreeAttrCount = info.FreeAttrCount;
+        TotalAttrCount = info.TotalAttrCount;
+    }
+
     /// <summary>Takes over the first mode that a battle's end has set, and no other.</summary>
     public void SetMode(in DailyDungeonData info) =>
         _ = Take(ref Mode1, info.Mode1) || Take(ref Mode2, info.Mode2) || Take(ref Mode3, info.Mode3) ||

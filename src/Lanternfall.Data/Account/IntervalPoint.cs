@@ -29,6 +29,13 @@ public struct IntervalPoint
         RemainTimeSec += Internval;
     }
 
+    /// <summary>For replies in which a point of 0 stands for one that was not sent.</summary>
+    public void ReplaceUnlessEmpty(IntervalPoint received)
+    {
+        if (received.Current > 0)
+            this = received;
+    }
+
     public bool Consume(int amount)
     {
         if (Current < amount)

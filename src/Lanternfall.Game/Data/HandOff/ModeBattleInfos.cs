@@ -1,0 +1,54 @@
+namespace Lanternfall.Game.Data;
+
+/// <summary>A class dungeon.</summary>
+public sealed class DailyDungeonBattleInfo(int selectedTeam, string battleToken, int stageProtoID)
+    : StagedBattleInfo(StageType.DAILY, selectedTeam, battleToken, stageProtoID)
+{
+    /// <summary>The player chose to play again.</summary>
+    public bool IsOpenPrepare { get; set; }
+}
+
+/// <summary>An element dungeon.</summary>
+public sealed class DefenceBattleInfo(int selectedTeam, string battleToken, int stageProtoID)
+    : StagedBattleInfo(StageType.DEFENCE, selectedTeam, battleToken, stageProtoID);
+
+/// <summary>A floor of the endless tower.</summary>
+public sealed class InfinityTowerBattleInfo(int selectedTeam, string battleToken, int stageProtoID)
+    : StagedBattleInfo(StageType.INFINITY, selectedTeam, battleToken, stageProtoID);
+
+/// <summary>A battle of the story, fought without the server.</summary>
+public sealed class StoryBattleInfo(int selectedTeam, int stageProtoID)
+    : StagedBattleInfo(StageType.STORY, selectedTeam, null, stageProtoID);
+
+/// <summary>A friend raid or a clan raid.</summary>
+public sealed class RaidBattleInfo(StageType type, int selectedTeam, string battleToken, RaidData raid)
+    : BattleInfoBase(type, selectedTeam, battleToken)
+{
+    public RaidData CurrentRaidData => raid;
+}
+
+/// <summary>Practice on a dummy of the chosen level and element, without the server.</summary>
+public sealed class PracticeBattleInfo(int selectedTeam, int level, ElementalType elemental)
+    : BattleInfoBase(StageType.PRACTICE, selectedTeam, null)
+{
+    public int Level => level;
+    public ElementalType Elemental => elemental;
+}
+
+/// <summary>An arena duel.</summary>
+public sealed class ArenaBattleInfo(
+    ulong opponentID,
+    ArenaBattleOpponentData opponent,
+    Dictionary<ulong, ItemData> opponentItems,
+    int selectedTeam,
+    ArenaBattleType battleType,
+    string battleToken) : DuelBattleInfo(StageType.ARENA, opponent, opponentItems, selectedTeam, battleToken)
+{
+    public ulong OpponentID => opponentID;
+    public ArenaBattleType BattleType => battleType;
+}
+
+/// <summary>A duel of a clan war.</summary>
+public sealed class ClanBattleInfo(
+    ArenaBattleOpponentData opponent, Dictionary<ulong, ItemData> opponentItems, int selectedTeam, string battleToken)
+    : DuelBattleInfo(StageType.CLANBATTLE, opponent, opponentItems, selectedTeam, battleToken);

@@ -1,0 +1,53 @@
+namespace Lanternfall.Game.Data;
+
+/// <summary>
+/// What records and formulas answer about the signed-in account. The server has many, so they cannot themselves.
+/// </summary>
+public static class MirrorExtensions
+{
+    private static UserData Account => DataManager.UserData;
+
+    extension(SoulProto proto)
+    {
+        /// <summary>The player's soul of this prototype, or null while it is not owned.</summary>
+        public BaseSoulData? SoulData =>
+            Account.AvailableSouls.GetValueOrDefault(proto.ID) is { HasSoul: true } soul ? soul : null;
+    }
+
+    extension(BaseSoulData soul)
+    {
+        public int CardPieceCount => Account.OwnedCardPieces.GetValueOrDefault(soul.ProtoID);
+
+        public bool IsUpgradable =>
+            soul.HasSoul && soul.GetNeededCardPiece() is not 0 and var needed && soul.CardPieceCount >= needed;
+
+        public ItemData? GetEquipItemAtSlot(int slotIndex) => slotIndex < 0 ? null : WornItem(soul.Equipments[slotIndex]);
+
+        public ItemData? GetRuneItemAtSlot(int slotIndex) =>
+            soul.IsRuneSlotAvailable(slotIndex) ? WornItem(soul.Runes[slotIndex]) : null;
+    }
+
+    extension(StoreProto product)
+    {
+        public int GetCurrentPurchaseLimitCount() => product.GetCurrentPurchaseLimitCount(Account);
+
+        public int GetMyMoney() => product.GetMyMoney(Account);
+
+        public bool HasEnoughMoney(int quantity = 1) => product.HasEnoughMoney(Account, quantity);
+    }
+
+    extension(StatusHelper)
+    {
+        public static Dictionary<ItemPropertyType, float> GetItemStats(BaseSoulData soul) =>
+            StatusHelper.GetItemStats(soul, Account.Items);
+
+        public static Dictionary<SoulStatusType, float> GetStats(BaseSoulData soul) =>
+            StatusHelper.GetStats(soul, Account.Items);
+
+        public static int GetBattlePower(BaseSoulData soul) => StatusHelper.GetBattlePower(soul, Account.Items);
+
+        public static List<SynergyProto> GetSynergeis(SoulProto proto) => StatusHelper.GetSynergeis(proto, Account);
+    }
+
+    private static ItemData? WornItem(ulong id) => id == 0 ? null : Account.Items[id];
+}

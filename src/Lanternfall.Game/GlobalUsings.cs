@@ -1,0 +1,8 @@
+global using Lanternfall.Data;
+global using Lanternfall.Engine;
+global using Lanternfall.Engine.Graphics;
+global using Lanternfall.Engine.UI;
+global using Lanternfall.Game.Data;
+global using Lanternfall.Game.Net;
+global using Lanternfall.Game.UI;
+global using Newtonsoft.Json;

@@ -1,0 +1,118 @@
+using System.Text;
+using Newtonsoft.Json.Linq;
+
+namespace Lanternfall.Game.Net;
+
+public sealed partial class NetworkManager
+{
+    private const string ErrorKey = "error";
+
+    /// <summary>The token and the sign-in ids are each enough to take over an account.</summary>
+    private static readonly string[] sSecretKeys = [AuthTokenKey, "uid", "deviceId"];
+
+    private int mQueuedIndex;
+    private int mNextIndex;
+
+    private NetworkRequest<TRes> Enqueue<TRes>(string? json, string uri, bool background, bool handleErrors)
+    {
+        var request = new NetworkRequest<TRes>();
+        StartTask(CoSendRequest(json, uri, request, background, handleErrors));
+        return request;
+    }
+
+    /// <summary>The request keeps its turn through retries and message boxes, so nothing overtakes it.</summary>
+    private IEnumerator CoSendRequest<TRes>(
+        string? json, string uri, NetworkRequest<TRes> request, bool background, bool handleErrors)
+    {
+        var ticket = mQueuedIndex++;
+        if (ticket != mNextIndex)
+            yield return CoHoldBlocker(Wait.Until(() => ticket == mNextIndex), background);
+
+        yield return CoTransfer(json, uri, request, background);
+        if (request.WebRequest!.IsFailed || !TryReadReply(uri, request))
+        {
+            request.HasNetworkError = true;
+        }
+        else if (request.HasGameError)
+        {
+            Log.Error($"Game Error Name : {request.GameError.TypeString}, Message {request.GameError.Message}");
+        }
+        else
+        {
+            request.IsSucceeded = true;
+        }
+
+        request.IsDone = true;
+        mNextIndex++;
+    }
+
+    private IEnumerator CoHoldBlocker(IWaitable awaited, bool background)
+    {
+        if (!background)
+            BlockerRequest(add: true);
+        yield return awaited;
+        if (!background)
+            BlockerRequest(add: false);
+    }
+
+    private IEnumerator CoTransfer<TRes>(string? json, string uri, NetworkRequest<TRes> request, bool background)
+    {
+        var transfer = request.WebRequest = BuildTransfer(json, uri);
+        transfer.Timeout = transfer.SilenceTimeout = RequestTimeout;
+        try
+        {
+            yield return CoHoldBlocker(transfer.Send(), background);
+        }
+        finally
+        {
+            transfer.Abort();
+        }
+
+        if (transfer.IsHttpError)
+            Log.Error("Http Error Code : " + transfer.StatusCode);
+        else if (transfer.IsNetworkError)
+            Log.Error("Network Error : " + transfer.Error);
+    }
+
+    private static HttpTransfer BuildTransfer(string? json, string uri)
+    {
+        if (string.IsNullOrEmpty(json))
+            return HttpTransfer.Get(uri);
+
+        Log.Info($"request {uri}\n{WithoutSecrets(ParseObject(json))}");
+        return HttpTransfer.Post(uri, Encoding.UTF8.GetBytes(json), "application/json");
+    }
+
+    private bool TryReadReply<TRes>(string uri, NetworkRequest<TRes> request)
+    {
+        try
+        {
+            var reply = ParseObject(ReplyDecoder.GetDecodedString(request.WebRequest!.Text));
+            Log.Info($"response {uri}\n{WithoutSecrets(reply)}");
+            request.HasGameError = reply.ContainsKey(ErrorKey);
+            if (request.HasGameError)
+            {
+                request.GameError = reply[ErrorKey]!.ToObject<ErrorResponse>(mSerializer);
+            }
+            else
+            {
+                request.JsonObject = reply;
+                request.Result = reply.ToObject<TRes>(mSerializer)!;
+            }
+
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return false;
+        }
+    }
+
+    private static JObject ParseObject(string json) =>
+        JsonConvert.DeserializeObject<JToken>(json, JsonConverterInitializer.Settings) as JObject ??
+        throw new JsonSerializationException("The text is no JSON object.");
+
+    private static JObject WithoutSecrets(JObject message) =>
+        new(message.Properties().Where(member => !sSecretKeys.Contains(member.Name)));
+}

@@ -1,0 +1,129 @@
+using System.Reflection;
+using Newtonsoft.Json.Linq;
+
+namespace Lanternfall.Game.Net;
+
+/// <summary>
+/// The one road to the game server: the session, and a queue that runs one request at a time in the order of sending.
+/// </summary>
+public sealed partial class NetworkManager : Component
+{
+    private const string AuthTokenKey = "authToken";
+    private const string SequenceKey = "sequenceId";
+
+    private readonly JsonSerializer mSerializer = JsonSerializer.Create(JsonConverterInitializer.Settings);
+    private NetworkClickBlocker mClickBlocker = null!;
+    private int mBlockingRequestCount;
+    private bool mIsCheckingUserInput;
+
+    public static NetworkManager Instance { get; private set; } = null!;
+
+    /// <summary>Null until the title has chosen a server, and again after a restart.</summary>
+    public static ServerList.ServerInfo? ServerInfo { get; private set; }
+
+    public static string? AuthToken { get; private set; }
+
+    /// <summary>The last number handed out.</summary>
+    public static int SequenceID { get; private set; }
+
+    // These come from the server: open them only through Application.OpenUrl, which vets them.
+    public static string? NoticeURL { get; private set; }
+    public static string? CommunityURL { get; private set; }
+    public static string? CustomerServiceURL { get; private set; }
+
+    /// <summary>A transfer that takes longer has failed.</summary>
+    public TimeSpan RequestTimeout { get; set; } = TimeSpan.FromSeconds(30);
+
+    public bool IsBlocking => mClickBlocker.IsVisible;
+
+    /// <summary>No request is waiting or under way.</summary>
+    public bool IsIdle => mNextIndex == mQueuedIndex;
+
+    public static int GetNextSequenceID() => ++SequenceID;
+
+    public static void SetServerInformation(ServerList.ServerInfo serverInfo) => ServerInfo = serverInfo;
+
+    public static void SetAuthToken(string authToken)
+    {
+        AuthToken = authToken;
+        SequenceID = 1;
+    }
+
+    public static void SetURLs(string? noticeURL, string? communityURL, string? csURL)
+    {
+        NoticeURL = noticeURL;
+        CommunityURL = communityURL;
+        CustomerServiceURL = csURL;
+    }
+
+    public static void ClearServerData()
+    {
+        ServerInfo = null;
+        AuthToken = "";
+    }
+
+    /// <summary>
+    /// Asks the server to announce in chat what it held back during a summon. Nobody waits for the answer.
+    /// </summary>
+    public static void RequestPendingSystemChatMessages() =>
+        Instance.SendRequest<SendPendingSystemChatMessageRequest, SimpleResponse>(
+            new(), background: true, handleErrors: false);
+
+    /// <summary>Queues a message for the chosen server.</summary>
+    /// <param name="data">The message; its type names the path.</param>
+    /// <param name="background">The player may go on pressing things meanwhile.</param>
+    /// <param name="handleErrors">A failure is shown, retried or ends in a restart without the sender's help.</param>
+    public NetworkRequest<TRes> SendRequest<TReq, TRes>(TReq data, bool background = false, bool handleErrors = true)
+        where TReq : struct
+    {
+        var url = ServerInfo!.GameServer + Binding<TReq>.Path;
+        return Enqueue<TRes>(BuildBody(data), url, background, handleErrors);
+    }
+
+    /// <summary>Queues a GET of a whole address, outside the session.</summary>
+    public NetworkRequest<TRes> SendRequest<TRes>(string uri, bool background = false, bool handleErrors = true) =>
+        Enqueue<TRes>(null, uri, background, handleErrors);
+
+    /// <summary>Forgets the server and the token and drops every request. Their handles are never done.</summary>
+    public void Restart()
+    {
+        ClearServerData();
+        StopAllTasks();
+        mNextIndex = mQueuedIndex = mBlockingRequestCount = 0;
+        mIsCheckingUserInput = false;
+        RefreshBlocker();
+    }
+
+    protected override void OnWake()
+    {
+        Instance = this;
+        var blocker = SceneObject.Create(nameof(NetworkClickBlocker), Object);
+        blocker.Active = false;
+        mClickBlocker = blocker.AddComponent<NetworkClickBlocker>();
+    }
+
+    private string BuildBody<TReq>(TReq data) where TReq : struct
+    {
+        var body = JObject.FromObject(data, mSerializer);
+        if (!Binding<TReq>.IsInGame)
+            return body.ToString(Formatting.None);
+
+        body.Add(AuthTokenKey, AuthToken);
+        body.Add(SequenceKey, GetNextSequenceID());
+        return body.ToString(Formatting.Indented);
+    }
+
+    private void BlockerRequest(bool add)
+    {
+        mBlockingRequestCount += add ? 1 : -1;
+        RefreshBlocker();
+    }
+
+    private void RefreshBlocker() => mClickBlocker.SetVisible(!mIsCheckingUserInput && mBlockingRequestCount > 0);
+
+    private static class Binding<TReq>
+    {
+        public static readonly string Path = typeof(TReq).GetCustomAttribute<ServerUriAttribute>()!.Uri;
+        public static readonly bool IsInGame = typeof(TReq).IsDefined(typeof(InGameRequestAttribute));
+    }
+}
