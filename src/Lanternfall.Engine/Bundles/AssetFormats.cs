@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text;
+using Lanternfall.Engine.Scene3D;
 
 namespace Lanternfall.Engine;
 
@@ -26,6 +27,9 @@ public static class AssetFormats
         [typeof(byte[])] = new(file => file.Bytes),
         [typeof(string)] = new(file => file.Text),
         [typeof(TextAsset)] = new(file => new TextAsset(file.Name, file.Text), ".txt", ".csv"),
+        [typeof(ModelAsset)] = new(file => ModelAsset.FromGlb(file.Name, file.Bytes), ModelAsset.Extension),
+        [typeof(EffectAsset)] = new(EffectAsset.Read, EffectAsset.Extension),
+        [typeof(MapAsset)] = new(file => new MapAsset(file), MapAsset.Extension),
     };
 
     /// <summary>Adds a type that the engine does not know. The decoder may be called on a worker thread.</summary>

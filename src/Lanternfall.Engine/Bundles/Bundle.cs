@@ -65,7 +65,8 @@ public sealed class Bundle : IDisposable
     private ZipArchiveEntry? Find(string name, AssetFormat format) =>
         mEntries[name].FirstOrDefault(entry => format.Reads(entry.FullName));
 
-    private object? Decode<T>(string name)
+    /// <summary>A copy of the asset that the bundle does not keep.</summary>
+    internal object? Decode<T>(string name)
     {
         var format = AssetFormats.Of<T>();
         return Find(name, format) is { } entry && Read(entry) is { } bytes

@@ -37,7 +37,7 @@ public sealed class GlbWriter
         if (joints is not null)
         {
             node.Skin = mRoot.CreateSkin(name);
-            node.Skin.BindJoints([.. joints.Select(joint => mNodes[joint])]);
+            node.Skin.BindJoints(Matrix4x4.Identity, [.. joints.Select(joint => mNodes[joint])]);
         }
 
         return this;

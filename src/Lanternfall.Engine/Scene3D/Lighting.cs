@@ -1,0 +1,15 @@
+namespace Lanternfall.Engine.Scene3D;
+
+/// <summary>The light that falls on every model.</summary>
+public static class Lighting
+{
+    /// <summary>The way to the key light, as the camera sees it: up, to the left and behind the viewer.</summary>
+    public static readonly Vector3 KeyDirection = Vector3.Normalize(new(-0.45f, 0.62f, -0.64f));
+
+    static Lighting() => GameLoop.Resetting += () => AmbientTint = RimTint = Color.White;
+
+    /// <summary>Multiplies the lit parts of models on the screen. Pictures drawn into textures keep white light.</summary>
+    public static Color AmbientTint { get; set; } = Color.White;
+
+    public static Color RimTint { get; set; } = Color.White;
+}

@@ -1,0 +1,55 @@
+namespace Lanternfall.Engine.Scene3D;
+
+/// <summary>A stretch of scenery with its light baked in, and the glow and motes that belong to it.</summary>
+public sealed record MapSection(Mesh Scenery, EffectAsset Ambience);
+
+/// <summary>A battlefield as it comes from a bundle.</summary>
+public sealed class MapAsset
+{
+    public const string Extension = ".map";
+    public const string GroundSuffix = "/Ground";
+    public const string SkySuffix = "/Sky";
+
+    private readonly Bundle mBundle;
+    private readonly MapData mData;
+
+    internal MapAsset(AssetFile file)
+    {
+        Name = file.Name;
+        mBundle = file.Bundle;
+        mData = AssetJson.Read<MapData>(file.Text);
+    }
+
+    public string Name { get; }
+
+    public Color AmbientTint => ColorOf(mData.AmbientTint);
+
+    public Color RimTint => ColorOf(mData.RimTint);
+
+    public Fog Fog => mData.Fog;
+
+    public RaidPlaces? Raid => mData.Raid;
+
+    /// <summary>Adds the map to <paramref name="onto"/>, or to a new object of the active scene.</summary>
+    public MapInstance Instantiate(SceneObject? onto = null)
+    {
+        onto ??= SceneObject.Create(Name);
+        onto.AddChild(new SceneObject(nameof(Layers.Floor)) { Layer = Layers.Floor }).AddComponent<GroundCollider>();
+        return onto.AddComponent(new MapInstance(this));
+    }
+
+    /// <summary>Decodes what drawing needs. The bundle keeps none of it, so that past battles hold no memory.</summary>
+    internal MapScenery LoadScenery()
+    {
+        var ground = Task.Run(() => Decode<Texture>(GroundSuffix));
+        var sky = Task.Run(() => Decode<Texture>(SkySuffix));
+        var sections = Decode<ModelAsset>("").Meshes.Zip(mData.Ambience, (scenery, emitters) =>
+            new MapSection(scenery.Mesh, new(Name, emitters, () => mBundle.Load<Texture>(EffectAsset.AtlasName))));
+        return new([.. sections], ground.Result, sky.Result);
+    }
+
+    private static Color ColorOf(Vector3 channels) => new(channels.X, channels.Y, channels.Z);
+
+    private T Decode<T>(string suffix) where T : class =>
+        mBundle.Decode<T>(Name + suffix) as T ?? throw new InvalidDataException($"{Name}{suffix} is missing.");
+}

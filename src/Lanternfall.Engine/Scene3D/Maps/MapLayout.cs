@@ -1,0 +1,25 @@
+namespace Lanternfall.Engine.Scene3D;
+
+/// <summary>The measures that all maps share, between the packer that paints them and the renderer.</summary>
+public static class MapLayout
+{
+    /// <summary>A map repeats along x after this distance, so that it serves any number of waves.</summary>
+    public const float Period = 45;
+
+    /// <summary>The x at which one repeat starts.</summary>
+    public const float Left = -Period / 2;
+
+    /// <summary>A repeat is cut into this many sections along x, to leave out those that are not in view.</summary>
+    public const int Sections = 9;
+
+    public const float SectionLength = Period / Sections;
+
+    /// <summary>The z of the ground picture's bottom and top edges.</summary>
+    public const float GroundNear = -11, GroundFar = 11;
+
+    /// <summary>The sky picture repeats this often round the horizon.</summary>
+    public const int SkyRepeats = 5;
+
+    /// <summary>The elevations, in degrees, of the sky picture's edges. The battle looks down, so its horizon is low.</summary>
+    public const float SkyBottom = -21, SkyTop = 3;
+}
