@@ -27,6 +27,8 @@ public static class AssetFormats
         [typeof(byte[])] = new(file => file.Bytes),
         [typeof(string)] = new(file => file.Text),
         [typeof(TextAsset)] = new(file => new TextAsset(file.Name, file.Text), ".txt", ".csv"),
+        [typeof(Sprite)] = new(SpriteFile.ReadSprite, SpriteFile.Extension),
+        [typeof(Texture)] = new(SpriteFile.ReadTexture, SpriteFile.Extension),
         [typeof(ModelAsset)] = new(file => ModelAsset.FromGlb(file.Name, file.Bytes), ModelAsset.Extension),
         [typeof(EffectAsset)] = new(EffectAsset.Read, EffectAsset.Extension),
         [typeof(MapAsset)] = new(file => new MapAsset(file), MapAsset.Extension),

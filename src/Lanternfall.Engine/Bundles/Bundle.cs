@@ -42,6 +42,13 @@ public sealed class Bundle : IDisposable
 
     public T[] LoadAll<T>() where T : class => [.. Names<T>().Select(Load<T>).OfType<T>()];
 
+    /// <summary>Decodes the asset on a worker thread. The load of one that is already decoded is done at once.</summary>
+    public AssetLoad<T> LoadAsync<T>(string name) where T : class
+    {
+        var isReady = !Contains<T>(name) || mAssets.TryGetValue((typeof(T), name), out var asset) && asset.IsValueCreated;
+        return new AssetLoad<T>(isReady ? Task.FromResult(Load<T>(name)) : Task.Run(() => Load<T>(name)));
+    }
+
     /// <summary>Closes the archive. Unless they are kept, the assets loaded from it are disposed too.</summary>
     public void Unload(bool keepAssets = false)
     {

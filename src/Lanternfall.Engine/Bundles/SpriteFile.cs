@@ -16,4 +16,21 @@ public static class SpriteFile
 
     /// <summary>The picture without the header, as a file that any viewer opens.</summary>
     public static byte[] ImageOf(byte[] sprite) => sprite[HeaderSize..];
+
+    internal static Texture ReadTexture(AssetFile file) =>
+        ImageDecoder.Decode(file.Bytes.AsSpan(HeaderSize), file.Name)
+        ?? throw new InvalidDataException($"{file.Bundle.Name}/{file.Name} is not a picture.");
+
+    internal static Sprite? ReadSprite(AssetFile file)
+    {
+        if (file.Bundle.Load<Texture>(file.Name) is not { } texture)
+            return null;
+
+        var header = MemoryMarshal.Cast<byte, float>(file.Bytes.AsSpan(0, HeaderSize));
+        return new Sprite(texture)
+        {
+            PixelsPerUnit = header[0],
+            Border = new Insets(Left: header[1], Bottom: header[2], Right: header[3], Top: header[4]),
+        };
+    }
 }
