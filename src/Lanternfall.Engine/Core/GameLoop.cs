@@ -22,6 +22,7 @@ public static class GameLoop
 
         Input.BeginFrame();
         Pointer.Dispatch();
+        TextField.DispatchKeys();
         FramePhase.Update.Run();
         TaskRunner.Run();
         FramePhase.Animate.Run();

@@ -1,0 +1,74 @@
+namespace Lanternfall.Desktop.Launch;
+
+/// <summary>What the command line asks for.</summary>
+public sealed record LaunchOptions
+{
+    public const string Usage = """
+        Usage: ./run.sh [OPTIONS]          play, against a local server of its own
+               ./run.sh serve [OPTIONS]    run the server alone
+
+          --data DIR           keep saves, the bundle cache and the server's database in DIR
+          --dev                make it a development build
+          --content-root URL   play against the server with this content root, and start none
+          --port N             serve: listen on this port (default: any free one)
+          --host ADDRESS       serve: listen on this address (default: 127.0.0.1)
+          --help               show this text
+        """;
+
+    public bool ShowsHelp { get; init; }
+
+    public bool ServesOnly { get; init; }
+
+    public bool IsDevelopment { get; init; }
+
+    public string DataFolder { get; init; } = Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Lanternfall");
+
+    public string? ContentRoot { get; init; }
+
+    public int Port { get; init; }
+
+    public string? Host { get; init; }
+
+    public static LaunchOptions Parse(IEnumerable<string> arguments)
+    {
+        var rest = new Queue<string>(arguments);
+        var options = new LaunchOptions { ServesOnly = rest.TryPeek(out string? command) && command == "serve" };
+        if (options.ServesOnly)
+            rest.Dequeue();
+
+        while (rest.TryDequeue(out string? option))
+            options = options.With(option, () => ValueOf(option, rest));
+        return options;
+    }
+
+    private static string ValueOf(string option, Queue<string> rest) =>
+        rest.TryDequeue(out string? value) && value.Length > 0 && !value.StartsWith("--")
+            ? value
+            : throw Wrong($"{option} needs a value");
+
+    private static int ParsePort(string text) =>
+        ushort.TryParse(text, out ushort port) ? port : throw Wrong($"--port needs a number from 0 to 65535, not '{text}'");
+
+    private static string ParseAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
+            ? text.TrimEnd('/')
+            : throw Wrong($"--content-root needs an http or https address, not '{text}'");
+
+    private static LaunchException Wrong(string problem) =>
+        new($"{problem}; --help lists the options.", LaunchException.WrongUsage);
+
+    private LaunchOptions With(string option, Func<string> value) => option switch
+    {
+        "--help" or "-h" => this with { ShowsHelp = true },
+        "--dev" => this with { IsDevelopment = true },
+        "--data" => this with { DataFolder = Path.GetFullPath(value()) },
+        "--content-root" when !ServesOnly => this with { ContentRoot = ParseAddress(value()) },
+        "--port" when ServesOnly => this with { Port = ParsePort(value()) },
+        "--host" when ServesOnly => this with { Host = value() },
+        "--content-root" => throw Wrong("--content-root does not go with serve"),
+        "--port" or "--host" => throw Wrong($"{option} goes with serve only"),
+        _ => throw Wrong($"Unknown option '{option}'"),
+    };
+}

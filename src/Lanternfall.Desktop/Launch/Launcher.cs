@@ -1,0 +1,60 @@
+using Lanternfall.Desktop.Platform;
+using Lanternfall.Engine.Audio;
+
+namespace Lanternfall.Desktop.Launch;
+
+/// <summary>The program's two jobs, from start to exit code: playing, and serving.</summary>
+public static class Launcher
+{
+    public const string FirstPictureMessage = "The first picture is on screen";
+
+    private const int WindowWidth = 1280;
+    private const int WindowHeight = 720;
+    private const int SplashFrameRate = 30;
+
+    public static int Play(LaunchOptions options)
+    {
+        Log.Message += entry => Print(entry, options.IsDevelopment);
+        using var dataLock = DataFolderLock.Take(options.DataFolder);
+        using var window = new GameWindow(WindowWidth, WindowHeight, waitsForDisplay: true);
+        using var preparation = new Preparation(options);
+        var loop = new WindowLoop(window);
+
+        Application.TargetFrameRate = SplashFrameRate;
+        var splash = Scenes.Active.Add(new Splash());
+        loop.RunFrame();
+        Log.Info(FirstPictureMessage);
+
+        using var soundCard = SoundCard.Open();
+        AudioSource.Device = soundCard;
+        if (!loop.RunUntil(() => preparation.IsDone))
+            return 0;
+
+        splash.Object.Destroy();
+        StartGame(options, preparation.ContentRoot);
+        loop.RunUntil(() => false);
+        Application.NotifyQuitting();
+        return 0;
+    }
+
+    /// <summary>Starts the game in whichever host is running the engine.</summary>
+    public static void StartGame(LaunchOptions options, string contentRoot)
+    {
+    }
+
+    internal static int Serve(LaunchOptions options)
+    {
+        DataFolderLock.CheckWritable(options.DataFolder);
+        ContentPacker.PackAsync().GetAwaiter().GetResult();
+        using var server = LocalServer.StartAsync(options).GetAwaiter().GetResult();
+        Console.WriteLine(LocalServer.ReadyPrefix + server.Address);
+        server.Exited.Wait();
+        return server.ExitCode;
+    }
+
+    private static void Print(LogEntry entry, bool isDevelopment)
+    {
+        if (isDevelopment || entry.Type != LogType.Info)
+            Console.Error.WriteLine(entry);
+    }
+}

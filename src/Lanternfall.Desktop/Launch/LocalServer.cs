@@ -1,0 +1,66 @@
+namespace Lanternfall.Desktop.Launch;
+
+/// <summary>The game's server as a child process. It watches its standard input, so it ends even if the game is killed.</summary>
+public sealed class LocalServer : IDisposable
+{
+    public const string ReadyPrefix = "listening on ";
+
+    private const string ContentPath = "/Global";
+
+    private readonly ChildProgram mProgram;
+
+    private LocalServer(ChildProgram program, string address)
+    {
+        mProgram = program;
+        Address = address;
+        Exited = RelayUntilExitAsync(program);
+    }
+
+    public string Address { get; }
+
+    public string ContentRoot => Address + ContentPath;
+
+    /// <summary>Completes when the server has ended.</summary>
+    public Task Exited { get; }
+
+    public int ExitCode => mProgram.Process.ExitCode;
+
+    /// <summary>Completes when the server answers.</summary>
+    public static async Task<LocalServer> StartAsync(LaunchOptions options, CancellationToken cancellation = default)
+    {
+        var program = new ChildProgram("Server", Arguments(options), readsErrors: true);
+        try
+        {
+            while (await program.Process.StandardOutput.ReadLineAsync(cancellation) is { } line)
+            {
+                if (line.StartsWith(ReadyPrefix))
+                    return new LocalServer(program, line[ReadyPrefix.Length..]);
+            }
+
+            string reason = await program.Process.StandardError.ReadToEndAsync(cancellation);
+            throw new LaunchException($"The server did not start. {reason}".Trim());
+        }
+        catch
+        {
+            program.Dispose();
+            throw;
+        }
+    }
+
+    public void Dispose() => mProgram.Dispose();
+
+    private static List<string> Arguments(LaunchOptions options)
+    {
+        List<string> arguments = ["--child", "--port", $"{options.Port}", "--data", options.DataFolder];
+        if (options.Host is not null)
+            arguments.AddRange("--host", options.Host);
+        if (options.IsDevelopment)
+            arguments.Add("--dev");
+        return arguments;
+    }
+
+    private static Task RelayUntilExitAsync(ChildProgram program) => Task.WhenAll(
+        program.Process.StandardOutput.BaseStream.CopyToAsync(Console.OpenStandardOutput()),
+        program.Process.StandardError.BaseStream.CopyToAsync(Console.OpenStandardError()),
+        program.Process.WaitForExitAsync());
+}

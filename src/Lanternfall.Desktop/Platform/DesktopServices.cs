@@ -1,0 +1,57 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Lanternfall.Desktop.Platform;
+
+/// <summary>The desktop's clipboard, language and browser.</summary>
+internal sealed partial class DesktopServices : ISystemServices
+{
+    private const string DefaultLanguage = "en";
+    private const int MaxLocaleLength = 85;
+
+    private static readonly string[] sLocaleVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
+
+    public string Clipboard
+    {
+        get => Raylib.GetClipboardText_() ?? "";
+        set => Raylib.SetClipboardText(value);
+    }
+
+    public string Language { get; } = OperatingSystem.IsWindows() ? WindowsLanguage() : PosixLanguage();
+
+    public int ShaderLevel => 33;
+
+    public void OpenBrowser(Uri address)
+    {
+        // The address is one argument of a fixed program: no shell ever reads it.
+        ProcessStartInfo opener = OperatingSystem.IsWindows()
+            ? new("rundll32", ["url.dll,FileProtocolHandler", address.AbsoluteUri])
+            : new(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [address.AbsoluteUri]);
+        try
+        {
+            Process.Start(opener)?.Dispose();
+        }
+        catch (Win32Exception exception)
+        {
+            Log.Warning($"No browser could be opened: {exception.Message}");
+        }
+    }
+
+    // The program runs without culture data, so the base library cannot tell.
+    private static string PosixLanguage()
+    {
+        string? locale = sLocaleVariables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(set => set?.Length > 0);
+        string? tag = locale?.Split('.', '@')[0].Replace('_', '-');
+        return tag is null or "C" or "POSIX" ? DefaultLanguage : tag;
+    }
+
+    private static unsafe string WindowsLanguage()
+    {
+        char* name = stackalloc char[MaxLocaleLength];
+        return GetUserDefaultLocaleName(name, MaxLocaleLength) > 0 ? new string(name) : DefaultLanguage;
+    }
+
+    [LibraryImport("kernel32")]
+    private static unsafe partial int GetUserDefaultLocaleName(char* name, int capacity);
+}

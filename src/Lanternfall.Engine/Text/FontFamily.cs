@@ -1,0 +1,55 @@
+using SkiaSharp;
+
+namespace Lanternfall.Engine.Text;
+
+/// <summary>Finds, for each character, the system font of one weight that can draw it.</summary>
+internal sealed class FontFamily(SKFontStyle style)
+{
+    private static readonly string[] sMainFamilies = ["Noto Sans", "Segoe UI", "Helvetica Neue", "DejaVu Sans"];
+
+    // The system's own choice for these scripts is often a serif or a much lighter design.
+    private static readonly string[] sMatchingFamilies =
+        ["Noto Sans Thai", "Noto Sans Arabic", "Noto Sans CJK KR", "Noto Sans Symbols2", "Noto Sans Symbols"];
+
+    private static readonly FontFamily sNormal = new(SKFontStyle.Normal);
+    private static readonly FontFamily sBold = new(SKFontStyle.Bold);
+
+    private readonly Dictionary<string, FontFace?> mByName = [];
+    private readonly Dictionary<int, FontFace> mByCharacter = [];
+
+    private FontFace Main => field ??=
+        sMainFamilies.Select(Open).FirstOrDefault(face => face != null) ?? new FontFace(SKTypeface.Default);
+
+    public static FontFamily Of(bool bold) => bold ? sBold : sNormal;
+
+    public FontFace FaceFor(int codePoint)
+    {
+        if (!mByCharacter.TryGetValue(codePoint, out var face))
+            mByCharacter[codePoint] = face = Search(codePoint);
+        return face;
+    }
+
+    private FontFace Search(int codePoint)
+    {
+        if (codePoint < ' ' || Main.Has(codePoint))
+            return Main;
+
+        foreach (string name in sMatchingFamilies)
+        {
+            if (Open(name) is { } face && face.Has(codePoint))
+                return face;
+        }
+
+        var match = SKFontManager.Default.MatchCharacter(null, style, null, codePoint);
+        return match == null ? Main : mByName[match.FamilyName] = Open(match.FamilyName) ?? new FontFace(match);
+    }
+
+    private FontFace? Open(string name)
+    {
+        if (mByName.TryGetValue(name, out var face))
+            return face;
+
+        var typeface = SKFontManager.Default.MatchFamily(name, style);
+        return mByName[name] = typeface?.FamilyName == name ? new FontFace(typeface) : null;
+    }
+}

@@ -1,0 +1,149 @@
+using Lanternfall.Engine.Text;
+
+namespace Lanternfall.Engine.UI;
+
+/// <summary>Where text sits in its rectangle.</summary>
+public enum TextAlignment
+{
+    TopLeft,
+    Top,
+    TopRight,
+    Left,
+    Center,
+    Right,
+    BottomLeft,
+    Bottom,
+    BottomRight,
+}
+
+/// <summary>
+/// Shows text in any script. It asks the layout for the room that the text needs; given less, it wraps, then shrinks.
+/// </summary>
+public class Label(string? text = "") : Graphic
+{
+    private readonly TextLayout mLayout = new();
+    private readonly TextMesh mMesh = new();
+    private bool mIsShaped;
+    private (TextFormat Format, Vector2 Box)? mArranged;
+
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public string Text { get; set => SetShaping(ref field, value ?? ""); } = text ?? "";
+
+    public bool Bold { get; set => SetShaping(ref field, value); }
+
+    /// <summary>Obeys colour and bold tags. Never switch it on for what a player typed.</summary>
+    public bool RichText { get; set => SetShaping(ref field, value); }
+
+    public float FontSize { get; set => SetLayout(ref field, value); } = 20;
+
+    /// <summary>The distance between baselines, as a multiple of the font size.</summary>
+    public float LineSpacing { get; set => SetLayout(ref field, value); } = 1.3f;
+
+    public bool Wrap { get; set => SetLayout(ref field, value); } = true;
+
+    /// <summary>Shrinks text that does not fit, as far as <see cref="MinFontSize"/>.</summary>
+    public bool BestFit { get; set; } = true;
+
+    public float MinFontSize { get; set; } = 14;
+
+    /// <summary>Cuts off, with "…", what still does not fit. Otherwise it spills over.</summary>
+    public bool Ellipsis { get; set; }
+
+    public TextAlignment Alignment { get; set; } = TextAlignment.Left;
+
+    public float OutlineWidth
+    {
+        get;
+        set
+        {
+            if (field != value)
+                mMesh.Invalidate();
+            field = value;
+        }
+    }
+
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>Where the shadow falls, y up; at zero there is none.</summary>
+    public Vector2 ShadowOffset { get; set; }
+
+    public Color ShadowColor { get; set; } = Color.Black.WithAlpha(0.6f);
+
+    /// <summary>Grades each line from <see cref="Graphic.Color"/> at its top to this at its baseline.</summary>
+    public Color? BottomColor { get; set; }
+
+    /// <summary>The text as the player reads it.</summary>
+    public string PlainText => RichText ? Engine.Text.RichText.Strip(Text) : Text;
+
+    /// <summary>The font size after best fit.</summary>
+    public float ShownFontSize => Layout.FontSize;
+
+    public int LineCount => Layout.Lines.Count;
+
+    /// <summary>The text spills out of the rectangle even at its smallest.</summary>
+    public bool Overflows => Layout.Overflows;
+
+    /// <summary>Counts the times that the glyphs were placed anew.</summary>
+    internal int LayoutVersion { get; private set; }
+
+    internal TextLayout Layout => Arranged(Size - Padding.Size);
+
+    private TextFormat Format
+    {
+        get
+        {
+            var (row, column) = Math.DivRem((int)Alignment, 3);
+            return new(FontSize, MinFontSize, BestFit, Wrap, Ellipsis, new Vector2(column, 2 - row) / 2, LineSpacing);
+        }
+    }
+
+    protected override Vector2 MeasureContent(float availableWidth)
+    {
+        var size = Shaped().Measure(Format, availableWidth > 0 ? availableWidth : float.MaxValue);
+        return size with { X = Math.Min(size.X, availableWidth) };
+    }
+
+    protected override void Paint(DrawList list, Rect rect)
+    {
+        if (Text.Length == 0 || Color.A <= 0)
+            return;
+
+        var area = rect.Inset(Padding);
+        var bottom = BottomColor?.WithAlpha(BottomColor.Value.A * Color.A) ?? Color;
+        var paint = new TextPaint(Color, bottom, OutlineColor, ShadowColor, ShadowOffset);
+        mMesh.Draw(list, Arranged(area.Size), area.Min, OutlineWidth, paint, UI.Canvas.ScaleFactor);
+    }
+
+    private void SetShaping<T>(ref T storage, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(storage, value))
+            return;
+
+        storage = value;
+        mIsShaped = false;
+        mArranged = null;
+        if (Width is null || Height is null)
+            InvalidateLayout();
+    }
+
+    private TextLayout Shaped()
+    {
+        if (!mIsShaped)
+            mLayout.Shaped.Shape(Text, RichText, Bold);
+        mIsShaped = true;
+        return mLayout;
+    }
+
+    private TextLayout Arranged(Vector2 box)
+    {
+        var wanted = (Format, box);
+        if (mArranged == wanted)
+            return mLayout;
+
+        mArranged = wanted;
+        Shaped().Arrange(wanted.Format, box);
+        mMesh.Invalidate();
+        LayoutVersion++;
+        return mLayout;
+    }
+}

@@ -1,0 +1,2 @@
+global using Lanternfall.Engine;
+global using Lanternfall.Journeys;

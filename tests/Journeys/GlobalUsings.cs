@@ -1,0 +1,3 @@
+global using Lanternfall.Engine;
+global using Lanternfall.Engine.Graphics;
+global using Lanternfall.Engine.UI;

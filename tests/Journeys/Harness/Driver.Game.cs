@@ -1,0 +1,74 @@
+using Lanternfall.Desktop.Launch;
+
+namespace Lanternfall.Journeys;
+
+public sealed partial class Driver
+{
+    private DirectoryInfo? mDataFolder;
+    private LocalServer? mServer;
+    private bool mIsPacked;
+    private int mPort;
+
+    /// <summary>The journey's own data folder, which starts empty and is deleted at the end.</summary>
+    public string DataFolder => (mDataFolder ??= Directory.CreateTempSubdirectory("lanternfall-")).FullName;
+
+    /// <summary>Makes the game and its server development builds. Set it before they start.</summary>
+    public bool IsDevelopment { get; set; }
+
+    /// <summary>The address of the journey's server, which stays the same when that is restarted.</summary>
+    public string ServerAddress { get; private set; } = "";
+
+    public string ContentRoot { get; private set; } = "";
+
+    private LaunchOptions LaunchOptions => new() { DataFolder = DataFolder, IsDevelopment = IsDevelopment, Port = mPort };
+
+    /// <summary>Brings the packed content up to date, for a journey that opens bundles without starting the game.</summary>
+    public Driver PackContent()
+    {
+        if (!mIsPacked)
+            ContentPacker.PackAsync().GetAwaiter().GetResult();
+        mIsPacked = true;
+        return this;
+    }
+
+    /// <summary>Starts the whole game, and its server unless that has been started before.</summary>
+    public Driver StartGame()
+    {
+        if (mPort == 0)
+            StartServer();
+        Launcher.StartGame(LaunchOptions, ContentRoot);
+        return Step();
+    }
+
+    /// <summary>Quits as a player does, leaving the server and the data folder as they are.</summary>
+    public Driver QuitGame()
+    {
+        Application.NotifyQuitting();
+        GameLoop.Reset();
+        return this;
+    }
+
+    public Driver RestartGame() => QuitGame().StartGame();
+
+    public Driver StartServer()
+    {
+        PackContent().StopServer();
+        mServer = LocalServer.StartAsync(LaunchOptions).GetAwaiter().GetResult();
+        (ServerAddress, ContentRoot) = (mServer.Address, mServer.ContentRoot);
+        mPort = new Uri(ServerAddress).Port;
+        return this;
+    }
+
+    public Driver StopServer()
+    {
+        mServer?.Dispose();
+        mServer = null;
+        return this;
+    }
+
+    private void CleanUpGame()
+    {
+        QuitGame().StopServer();
+        mDataFolder?.Delete(recursive: true);
+    }
+}

@@ -1,0 +1,104 @@
+using SkiaSharp;
+
+namespace Lanternfall.Journeys;
+
+public sealed partial class Driver
+{
+    private const float SettlingSeconds = 0.3f;
+
+    private readonly Action mShowFrame;
+    private readonly Action mShowFrameIfCaptured;
+    private readonly DrawList mUnseenFrame = new();
+    private int mShotCount;
+
+    /// <summary>Lets a window finish easing in, then saves the picture as "NN-name.png".</summary>
+    public Driver Shot(string name) => Wait(SettlingSeconds).Snap(name);
+
+    /// <summary>Saves the picture of the very next frame, for things that do not hold still.</summary>
+    public Driver Snap(string name)
+    {
+        using var picture = DrawAndRead();
+        if (picture is not null && mOptions.ShotFolder is { } folder)
+            Save(picture, Path.Combine(folder, $"{++mShotCount:00}-{name}.png"));
+        return this;
+    }
+
+    /// <summary>The next frame's pixels, top row first. Only a journey that needs the window may ask.</summary>
+    public SKBitmap Picture() => DrawAndRead() ?? throw new JourneyException("There are no pixels without a window");
+
+    public Driver Resize(int width, int height)
+    {
+        if (Window is null)
+            Application.ScreenSize = new(width, height);
+        Window?.Resize(width, height);
+        WaitUntil(() => Application.ScreenSize == new Vector2(width, height));
+
+        // The window gets buffers of the new size only after it has shown a frame.
+        RunFrame(mShowFrame);
+        return this;
+    }
+
+    /// <summary>Lists what is on screen and, in the window, saves a picture of it.</summary>
+    public string DescribeFailure()
+    {
+        string description = Screen.Describe();
+        if (Window is null)
+            return description;
+
+        string path = Path.Combine(mOptions.ShotFolder ?? Path.GetTempPath(), $"{mOptions.Name}-failure.png");
+        Window.Draw();
+        using var picture = Window.ReadPixels();
+        Save(picture, path);
+        return $"{description}\nPicture: {path}";
+    }
+
+    private static void Save(SKBitmap picture, string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var pixels = picture.PeekPixels();
+        using var file = File.Create(path);
+        pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
+    }
+
+    private static void ReportOverflows()
+    {
+        foreach (var label in Screen.Shown<Label>().Where(IsSpilling))
+            Console.Error.WriteLine($"Text spills out of {label.Object} ({label.Size.X:0} x {label.Size.Y:0}): {label.Text}");
+
+        // A text field scrolls what does not fit.
+        static bool IsSpilling(Label label) =>
+            label is { Text.Length: > 0, Overflows: true } && label.Object.FindInParents<TextField>() is null;
+    }
+
+    private SKBitmap? DrawAndRead()
+    {
+        SKBitmap? picture = null;
+        RunFrame(() =>
+        {
+            // Text sharpens once it has been drawn twice at one scale.
+            ShowFrame();
+            Window?.Draw();
+            picture = Window?.ReadPixels();
+            ReportOverflows();
+        });
+        return picture;
+    }
+
+    private void ShowFrameIfCaptured()
+    {
+        if (CaptureImage.IsCaptureRequested)
+            ShowFrame();
+    }
+
+    private void ShowFrame()
+    {
+        if (Window is null)
+        {
+            Canvas.DrawAll(mUnseenFrame);
+            return;
+        }
+
+        Window.Draw();
+        Window.Present();
+    }
+}

@@ -1,0 +1,52 @@
+using Lanternfall.Desktop.Launch;
+
+namespace Lanternfall.Journeys;
+
+/// <summary>Which journey to play, and in which host.</summary>
+public sealed record JourneyOptions
+{
+    public const string Usage = """
+        Usage: ./dev.sh journey NAME [OPTIONS]
+          --shots DIR   save a PNG at each named step
+          --size WxH    the window's size (default: 1280x720)
+          --headless    play without a window, and so without shots
+          --log         print the whole log, not only warnings
+        """;
+
+    public string? Name { get; init; }
+
+    public string? ShotFolder { get; init; }
+
+    public (int Width, int Height) Size { get; init; } = (1280, 720);
+
+    public bool IsHeadless { get; init; }
+
+    public bool PrintsLog { get; init; }
+
+    public static JourneyOptions Parse(IEnumerable<string> arguments)
+    {
+        var rest = new Queue<string>(arguments);
+        var options = new JourneyOptions();
+        while (rest.TryDequeue(out string? argument))
+        {
+            options = argument switch
+            {
+                "--help" => options,
+                "--headless" => options with { IsHeadless = true },
+                "--log" => options with { PrintsLog = true },
+                "--shots" when rest.Count > 0 => options with { ShotFolder = Path.GetFullPath(rest.Dequeue()) },
+                "--size" when rest.Count > 0 => options with { Size = ParseSize(rest.Dequeue()) },
+                [not '-', ..] when options.Name is null => options with { Name = argument },
+                _ => throw new LaunchException($"Unexpected '{argument}'; --help lists the options.", LaunchException.WrongUsage),
+            };
+        }
+
+        return options;
+    }
+
+    private static (int, int) ParseSize(string text) =>
+        text.Split('x') is [var w, var h] && int.TryParse(w, out int width) && int.TryParse(h, out int height)
+            && Math.Min(width, height) > 0
+            ? (width, height)
+            : throw new LaunchException($"--size needs a size such as 1920x1080, not '{text}'.", LaunchException.WrongUsage);
+}
