@@ -1,0 +1,118 @@
+using static Lanternfall.Data.Tests.SmallWorld;
+
+namespace Lanternfall.Data.Tests;
+
+public sealed class FormulaTests
+{
+    private readonly GameTables mTables = Load();
+
+    [Fact]
+    public void BattlePowerOfABareSoul()
+    {
+        // (1000 × 0.1 + 100 × 0.5 + 100 × 0.5) × 0.333 = 66.6
+        Assert.Equal(66, StatusHelper.GetBattlePower(Soul(1), new Dictionary<ulong, ItemData>()));
+        Assert.Equal(1234, StatusHelper.GetBattlePower(mTables.Stages[11]));
+    }
+
+    // Base attack 100. The sword gives 20, 7 for its grade, its enchant gain, 4%, and from +5 another 10%.
+    [Theory]
+    [InlineData(0, 104 + 27)]
+    [InlineData(4, 104 + 27 + 16)]
+    [InlineData(5, 114 + 27 + 21)]
+    public void EquipmentAndRunesRaiseTheStats(int enchantLevel, float attack)
+    {
+        var items = Read<Dictionary<ulong, ItemData>>($$"""
+            {
+              "1": {"proto_id": 10, "item_grade": 1, "enchant_level": {{enchantLevel}},
+                    "sub_property_type": "ATT_PCT_BONUS", "sub_property_level": 2,
+                    "property_type_00": "ATT_PCT_BONUS", "property_level_00": 1, "property_type_01": "NONE"},
+              "2": {"proto_id": 11, "enchant_level": 5},
+              "3": {"proto_id": 20}
+            }
+            """);
+        var soul = Soul(1);
+        soul.Equipments = [1, 0, 2, 0, 0];
+        soul.Runes = [0, 3, 0, 0, 0];
+
+        var stats = StatusHelper.GetStats(soul, items);
+
+        Assert.Equal(attack, stats[SoulStatusType.PhysicalAttack], 0.001f);
+        Assert.Equal(1000 * 1.2f + 150, stats[SoulStatusType.Hp], 0.001f);
+    }
+
+    [Theory]
+    [InlineData(ItemPropertyType.PctFinalHpModifier, 3)]
+    [InlineData(ItemPropertyType.Dodge, 3)]
+    [InlineData(ItemPropertyType.CriticalPercent, 3)]
+    [InlineData(ItemPropertyType.AttackSpeed, 3)]
+    [InlineData(ItemPropertyType.MagicDefBonusPercent, 3)]
+    [InlineData(ItemPropertyType.HitRatePercent, 2.5f)]
+    [InlineData(ItemPropertyType.CriticalDamagePercent, 2.5f)]
+    [InlineData(ItemPropertyType.Dot_Resist, 2.5f)]
+    [InlineData(ItemPropertyType.PhysicalDefenceBonus, 52)]
+    [InlineData(ItemPropertyType.ResistFire, 2)]
+    public void FiftyOfAPropertyScalesOrAddsToABaseOfTwo(ItemPropertyType type, float expected)
+    {
+        var properties = new Dictionary<ItemPropertyType, float> { [type] = StatusHelper.ResolvePercent(type, 50) };
+
+        Assert.Equal(expected, StatusHelper.ApplyItemProperty(properties, 2, StatusHelper.GetRelatedSoulStat(type)), 1e-5f);
+    }
+
+    [Theory]
+    [InlineData(1, 100, 0, 3)]
+    [InlineData(9, 900, 2, 41)]
+    [InlineData(10, int.MaxValue, 0, 46)]
+    public void EnchantStepsEndAtTen(int level, int gold, int materials, int gain)
+    {
+        var (enchants, sword) = (mTables.EnchantEquipments, new ItemData { ProtoID = 10, EnchantLevel = level });
+
+        Assert.Equal(
+            (gold, materials, 0f, gain),
+            (enchants.GetEnchantGold(sword), enchants.GetEnchantCount(sword), enchants.GetEnchantPercent(sword),
+                enchants.GetApplyEnchantValue(sword)));
+    }
+
+    [Fact]
+    public void ASynergyNeedsItsCountOfSouls()
+    {
+        var account = new UserData { AvailableSouls = { [1] = Soul(1), [2] = Soul(2), [3] = Soul(3, grade: 0) } };
+
+        Assert.Empty(StatusHelper.GetAvailableSynergies([Soul(1), Soul(2)]));
+        Assert.Equal(7, Assert.Single(StatusHelper.GetAvailableSynergies([Soul(1), Soul(2), Soul(3)])).ID);
+        Assert.Empty(StatusHelper.GetSynergeis(mTables.Souls[1], account));
+        account.AvailableSouls[3].Grade = 3;
+        Assert.Single(StatusHelper.GetSynergeis(mTables.Souls[1], account));
+    }
+
+    [Theory]
+    [InlineData(ElementalType.Fire, ElementalType.Leaf, 1)]
+    [InlineData(ElementalType.Leaf, ElementalType.Earth, 1)]
+    [InlineData(ElementalType.Water, ElementalType.Earth, -1)]
+    [InlineData(ElementalType.Fire, ElementalType.Water, -1)]
+    [InlineData(ElementalType.Fire, ElementalType.Earth, 0)]
+    [InlineData(ElementalType.Water, ElementalType.All, 0)]
+    public void ElementsBeatEachOtherInACircle(ElementalType attacker, ElementalType defender, int expected) =>
+        Assert.Equal(expected, StatusHelper.IsStronger(attacker, defender));
+
+    [Fact]
+    public void CardPiecesAndInventoryFollowTheirTables()
+    {
+        int[] grades = [0, 4, 5, 6];
+        Assert.Equal([20, 30, 40, 0], grades.Select(grade => Soul(2, grade).GetNeededCardPiece()));
+        Assert.Equal(
+            [100, 110, 130, 145],
+            Enumerable.Range(0, 4).Select(count => new UserData { InventoryExpansionCount = count }.MaxInventoryCount));
+    }
+
+    [Fact]
+    public void RaidPointsAlreadySpentBuyNothing()
+    {
+        var account = new UserData { CurrentFriendRaidPoint = 59, TotalFriendRaidPoint = 1000 };
+
+        Assert.True(mTables.Stores[70].HasEnoughMoney(account, 1));
+        Assert.False(mTables.Stores[70].HasEnoughMoney(account, 2));
+        Assert.True(mTables.Stores[71].HasEnoughMoney(account, 2));
+    }
+
+    private static BaseSoulData Soul(int id, int grade = 3) => new() { ProtoID = id, Level = 1, Grade = grade };
+}

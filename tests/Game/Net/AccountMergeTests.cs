@@ -1,0 +1,148 @@
+using static Lanternfall.Data.Tests.SmallWorld;
+
+namespace Lanternfall.Game.Tests;
+
+public sealed class AccountMergeTests : MirrorTest
+{
+    [Fact]
+    public void APurchaseListsGoodsBeforeCurrenciesAndKeepsEmptyTickets()
+    {
+        var result = Read<ShopBuyResponse>("""
+            {
+              "gold": 20, "bonusGem": 9, "getBonusGem": 4, "friendPoint": 6, "arenaInfos": {"arena": {"point": 12}},
+              "arenaPoint": {"cur": 0, "max": 9}, "RaidTicket": {"cur": 5, "max": 3},
+              "items": [{"id": 300, "count": 2, "getCount": 1}],
+              "cardPieceLists": {"0": {"skinId": 2, "count": 8, "getCount": 3}},
+              "stores": {"70": {"limit_count": 4}, "71": {"limit_count": 1}}, "instanceStores": {"404": {"limit_count": 2}},
+              "getCharacterInfo": {"2": {"skinId": 2, "grade": 4}, "99": {"skinId": 99}}
+            }
+            """).Apply();
+
+        Assert.Equal(("c2x3 i300x1 p50x2 p2x4", true, 1), (Shown(result.Items), result.isUsable, result.list_NewSouls.Count));
+        Assert.True(Account is { Gold: 20, FriendPoint.Current: 6, ArenaTicket.Current: 2, RaidTicket.Current: 5 });
+        Assert.True(Account.ArenaInfos.Arena is { Point: 12, Exp: 900 });
+        Assert.Equal((4, 4), (DataManager.Stores[70].GetCurrentPurchaseLimitCount(), DataManager.Stores[70].CurrentLimitCount));
+        Assert.Equal(2, Account.StoreProducts[404].PurchaseLimitCount);
+    }
+
+    [Fact]
+    public void AnInstanceLimitChangesOnlyTheAccountsCount()
+    {
+        Read<ShopInstanceListResponse>("""{"instanceStores": {"70": {"limit_count": 1}}}""").Apply();
+
+        Assert.True(Account.StoreProducts[70] is { PurchaseLimitCount: 1, IsBlock: LockingType.UNLOCK });
+        Assert.Equal(0, DataManager.Stores[70].CurrentLimitCount);
+    }
+
+    [Fact]
+    public void MailTakesATotalOnlyWithAGain()
+    {
+        var result = Read<ReceiveMailResponse>("""
+            {
+              "mailResult": "MaxInventoryCount", "gold": 900, "bonusGem": 60, "getBonusGem": 10, "getArenaPoint": 5,
+              "getFriendRaidPoint": 7, "getClanRaidPoint": 40, "battlePoint": {"cur": 7, "max": 10},
+              "items": {"300": {"id": 300, "getCount": 1}}, "cardPieces": {"0": {"skinId": 2, "count": 8, "getCount": 3}},
+              "expBoosterTime": "2999-01-01 00:00:00", "itemBoosterTime": "2001-01-01 00:00:00"
+            }
+            """).Apply();
+
+        Assert.Equal("p2x10 p4x5 p6x7 p5x40 c2x3 i300x1", Shown(result.Items));
+        Assert.True(Account is { Gold: 500, BonusGem: 60, BattlePoint.Current: 7, ArenaTicket.Current: 2 });
+        Assert.True(Account is { ClanRaidPoint: 45, TotalClanRaidPoint: 140, CurrentFriendRaidPoint: 7, ArenaInfos.Arena.Point: 35 });
+        Assert.True(Account.Booster is { ExpBoosterTime.Year: 2999, ItemBoosterTime.Year: 1 });
+    }
+
+    [Fact]
+    public void AClaimTakesTheLaterOfTwoRecordsAndEveryTotal()
+    {
+        var isUsable = false;
+
+        var rewards = Read<AchievementGetRewardResponse>("""
+            {
+              "gold": 700, "bonusGem": 55, "getBonusGem": 5, "arenaInfos": {"arena": {"point": 20}},
+              "items": [{"id": 300, "count": 1, "getCount": 1}, {"id": 300, "count": 3, "getCount": 2}],
+              "sendMailInfos": [{"proto_id": 50, "getCount": 1}], "achievements": {"1": {"status": "FINISH"}},
+              "raidTicket": {"cur": 0}, "clanRaidTicket": {"cur": 2}
+            }
+            """).Apply(ref isUsable);
+
+        Assert.Equal(("i300x2 p50x1 p2x5", true, 3), (Shown(rewards), isUsable, Account.Items[300].Count));
+        Assert.True(Account is { Gold: 700, ArenaInfos.Arena.Point: 20, RaidTicket.Current: 3, ClanRaidTicket.Current: 2 });
+        Assert.Equal(ProgressStatus.Finished, Account.Achievements[1].Status);
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(0, 40)]
+    public void ANewDayKeepsWhatItDoesNotNameAndFreesTheSweep(int freeSweeps, int price)
+    {
+        Read<InitUserResponse>($$$"""
+            {"initAt": "2030-01-02 00:00:00", "tower_sweep_free_count": {{{freeSweeps}}},
+             "dayDungeon": {"freeCount": 2, "mode2": 0, "dayOfWeek": 4}}
+            """).Apply();
+
+        Assert.Equal((price, new DateTime(2030, 1, 2)), (Account.TowerSweepUseGem, Account.DailyRefreshTime));
+        Assert.True(Account.DailyDungeon is { FreeCount: 2, Mode2: 3, DayOfWeek: CustomDayOfWeek.Wednesday });
+        Assert.True(Account is { StoreProducts.Count: 1, OpenStages.Count: 1, ArenaInfos.Arena.Point: 30 });
+    }
+
+    [Theory]
+    [InlineData("""{"gold": 0}""", 0)]
+    [InlineData("""{}""", 500)]
+    public void FoundingAClanCanEmptyThePurse(string reply, int gold)
+    {
+        Read<ClanDataResponse>(reply).Apply();
+
+        Assert.Equal(gold, Account.Gold);
+    }
+
+    [Fact]
+    public void UsedUpStacksLeaveTheInventory()
+    {
+        Read<RuneUpgradeOrMixResponse>("""{"showItemInfos": {"id": 300, "count": 1}}""").Apply(new() { [404] = 1, [100] = 4 });
+        Assert.Equal([101UL, 300UL], Account.Items.Keys);
+
+        Read<EnchantItemResponse>("""{"items": [{"id": 301, "count": 1}, {"id": 300, "count": 0}]}""").Apply();
+        Assert.Equal([101UL, 301UL], Account.Items.Keys);
+
+        Read<MakeItemResponse>("""
+            {"showItemInfos": {"0": {"id": 301, "count": 0}, "1": {"id": 101, "count": 2}, "2": {"id": 404, "count": 1}}}
+            """).ShowItemsApply();
+        Assert.True(Assert.Single(Account.Items.Values) is { ID: 101, ProtoID: 31, Count: 2 });
+    }
+
+    [Fact]
+    public void SavedTeamsChangeOnlyTheSlotsThatTheReplyNames()
+    {
+        Read<SetPartyResponse>("""{"party": {"1": {"charId_4": 2}, "3": {"charId_0": 2}}}""").Apply();
+
+        Assert.Equal([1, 0, 0, 0, 2], Account.GetParty(1).SoulIDs);
+        Assert.Equal([2, 0, 0, 0, 0], Account.GetParty(3).SoulIDs);
+    }
+
+    [Fact]
+    public void AGradeUpSpendsThePieces()
+    {
+        var soul = Account.AvailableSouls[1];
+        Account.OwnedCardPieces[1] = 20;
+        Assert.True(soul.IsUpgradable);
+
+        Read<SoulUpgradeResponse>("""{"cardPieces": {"1": 0}, "getCharacterInfo": {"1": {"grade": 4, "level": 9}}}""").Apply();
+
+        Assert.True(soul is { Grade: 4, Level: 1, IsUpgradable: false });
+    }
+
+    [Fact]
+    public void RewardsMergeOnlyWithTheirOwnKind()
+    {
+        ItemRepresentation[] rewards =
+        [
+            RewardType.GOLD.GetItemRepresentation(100),
+            RewardType.CARD_PIECE.GetItemRepresentation(Gold, 3),
+            new ItemData { ID = Gold }.GetItemRepresentation(1),
+            RewardType.ITEM.GetItemRepresentation(Gold, 50),
+        ];
+
+        Assert.Equal("p1x150 c1x3 i1x1", Shown(rewards.MergeItems()));
+    }
+}

@@ -1,0 +1,163 @@
+using Lanternfall.Data.Tests;
+
+namespace Lanternfall.Game.Tests;
+
+public sealed class RequestQueueTests : PipelineTest
+{
+    private const string Yes = """{"result": true}""";
+
+    [Fact]
+    public void RequestsRunOneAtATimeInTheOrderOfSending()
+    {
+        var first = Send(background: true);
+        Assert.False(Network.IsBlocking);
+        var second = Send();
+
+        var exchange = Receive();
+        Step(5);
+        Assert.Equal(("POST /user/new_mail HTTP/1.1", "application/json"), (exchange.Line, exchange.Headers["Content-Type"]));
+        Assert.Equal($"{{\n  \"authToken\": \"{Token}\",\n  \"sequenceId\": 2\n}}", exchange.Body.ReplaceLineEndings("\n"));
+        Assert.Equal((null, true), (second.WebRequest, Network.IsBlocking));
+
+        exchange.Answer(Compressed($$"""{"padding": "{{new string('x', 5000)}}", "result": false}"""));
+        exchange = Receive();
+        Assert.True(first is { IsDone: true, IsSucceeded: true, Result.Result: false });
+        Assert.Contains("\"sequenceId\": 3", exchange.Body);
+
+        exchange.Answer(Compressed(Yes));
+        StepUntil(() => second.IsDone);
+        Assert.True(second.Result.Result);
+        Assert.True(Network is { IsBlocking: false, IsIdle: true });
+    }
+
+    [Fact]
+    public void AStatusReadIsAGetOutsideTheSession()
+    {
+        var request = Network.SendRequest<ContentsStatusResponse>(Server.Url + StatusPaths.Arena);
+
+        var exchange = Receive();
+        exchange.Answer(Plain("""{"arena_status": "CLOSE"}"""));
+        StepUntil(() => request.IsDone);
+
+        Assert.Equal(("GET /lib/arena_mode HTTP/1.1", 1), (exchange.Line, NetworkManager.SequenceID));
+        Assert.True(request.Result is { ArenaStatus: ContentsStatus.Close, ClanRaidStatus: ContentsStatus.Open });
+    }
+
+    [Fact]
+    public void NoSecretReachesTheLog()
+    {
+        var login = Network.SendRequest<LoginRequest, LoginResponse>(
+            new(LoginPlatformType.Google, "secret-uid", "secret-device", "82", "{}", null, []));
+        Finish(login, Plain("""{"authToken": "secret-new", "timezone": "UTC"}"""));
+        Finish(Send(), Plain(Yes));
+
+        Assert.Equal("secret-new", login.Result.AuthToken);
+        Assert.Equal(4, Logged.Count(entry => entry.Text.Contains(Server.Url)));
+        Assert.DoesNotContain(Logged, entry => entry.ToString().Contains("secret"));
+    }
+
+    public static TheoryData<string> UnreadableReplies =>
+    [
+        "",
+        "0xxxx",
+        "<html>Bad gateway</html>",
+        "1" + Plain(Yes)[1..],
+        Compressed(SmallWorld.AccountJson("\"gold\": 1"))[..26],
+        Plain("[]"),
+        Plain("null"),
+        Plain("""{"gold": 1"""),
+        Plain(SmallWorld.AccountJson("\"gold\": 1") + "{}"),
+        Plain(SmallWorld.AccountJson("\"gold\": \"plenty\"")),
+        Plain("""{"gold": 1}"""),
+        Plain("""{"error": null}"""),
+    ];
+
+    [Theory]
+    [MemberData(nameof(UnreadableReplies))]
+    public void AnUnreadableReplyFailsOnlyItsOwnRequest(string reply)
+    {
+        var request = Network.SendRequest<LoadRequest, UserData>(new(), handleErrors: false);
+        var next = Send();
+
+        Finish(request, reply);
+        Finish(next, Plain(Yes));
+
+        Assert.True(request is { IsSucceeded: false, HasNetworkError: true, Result: null });
+        Assert.True(next.IsSucceeded);
+        ExpectError("Exception");
+    }
+
+    [Theory]
+    [InlineData("status", "Http Error Code : 503")]
+    [InlineData("cut", "Network Error : ")]
+    [InlineData("truncated", "Network Error : ")]
+    [InlineData("silent", "Network Error : Request timed out")]
+    public void AFailedTransferLiftsTheBlocker(string fault, string logged)
+    {
+        if (fault == "silent")
+            Network.RequestTimeout = TimeSpan.FromMilliseconds(100);
+        var request = Send(handleErrors: false);
+
+        if (fault != "silent")
+            Fail(Receive(), fault);
+        StepUntil(() => request.IsDone);
+
+        Assert.True(request is { IsSucceeded: false, HasNetworkError: true, HasGameError: false });
+        Assert.False(Network.IsBlocking);
+        ExpectError(logged);
+    }
+
+    [Theory]
+    [InlineData("\"expiredTOKEN\"", (NetworkError)1099512277807)]
+    [InlineData("\"NotEnoughGold\"", (NetworkError)650083)]
+    [InlineData("\"AlreadyRaidEnd, AsToastMessage\"", (NetworkError)(650017 + (1UL << 42)))]
+    [InlineData("\"2104\"", NetworkError.NotEnoughMagicPower)]
+    [InlineData("\"Gremlins\"", (NetworkError)2147483651)]
+    [InlineData("null", NetworkError.InvalidError)]
+    public void ARefusalCarriesItsCode(string name, NetworkError code)
+    {
+        var request = Send(handleErrors: false);
+
+        Finish(request, Plain($$$"""{"error": {"name": {{{name}}}, "message": "no"}}"""));
+
+        Assert.True(request is { IsSucceeded: false, HasGameError: true, HasNetworkError: false, JsonObject: null });
+        Assert.Equal(code, request.GameError.Type);
+        ExpectError(", Message no");
+    }
+
+    [Fact]
+    public void ARestartAbandonsTheQueue()
+    {
+        NetworkRequest<SimpleResponse>[] abandoned = [Send(), Send()];
+        Receive();
+
+        Network.Restart();
+        Assert.Equal((null, "", false), (NetworkManager.ServerInfo, NetworkManager.AuthToken, Network.IsBlocking));
+
+        NetworkManager.SetServerInformation(new() { GameServer = Server.Url });
+        Finish(Send(), Plain(Yes));
+        Assert.DoesNotContain(abandoned, request => request.IsDone);
+        Assert.False(Network.IsBlocking);
+    }
+
+    [Theory]
+    [InlineData("\uFEFF{\"serverlist\": {\"1.0\": [{\"mode\": \"live\", \"cdn\": \"http://c/\"}]}}", "http://c/Patch")]
+    [InlineData("null", null)]
+    public void TheServerDirectoryIsPlainJson(string text, string? patchPath)
+    {
+        var download = HttpTransfer.Get(Server.Url).Send();
+        Finish(download, text);
+
+        Assert.Equal(patchPath != null, download.TryDeserialize(out ServerList? list));
+        Assert.Equal(patchPath, list?.ServerDictionary["1.0"][0].Patch_Path);
+    }
+
+    private static void Fail(ScriptedServer.Exchange exchange, string fault)
+    {
+        if (fault == "status")
+            exchange.Answer(Plain(Yes), 503);
+        if (fault == "truncated")
+            exchange.Begin(1000, Plain(Yes));
+        exchange.Cut();
+    }
+}
