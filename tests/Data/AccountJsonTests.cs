@@ -16,7 +16,8 @@ public sealed class AccountJsonTests : IDisposable
             {
               "id": 18446744073709551615, "name": "2020-01-01T00:00:00", "gold": null, "seasonWinRecord ": 4,
               "clanInfo": null, "arenaPoint": {"cur": 3, "max": 5, "interval": 60, "remainTime": 1.5},
-              "party": {"DEFAULT_PARTY5": {}, "DEFAULT_PARTY2": {"charId_0": "7", "charId_2": "", "charId_3": null, "charId_4": 9},
+              "party": {"DEFAULT_PARTY5": {},
+                  "DEFAULT_PARTY2": {"charId_0": "7", "charId_2": "", "charId_3": null, "charId_4": 9},
                         "DEFAULT_PARTY1": {}, "DEFAULT_PARTY3": {}, "DEFAULT_PARTY4": {}, "arena": {}},
               "characters": {"7": {"skinId": 7, "skill": {"1": 12}, "equip_runes": {"0": 1, "1": 7, "5": 9}}},
               "soulInfos": {"0": {"skinId": 7}},
@@ -27,7 +28,8 @@ public sealed class AccountJsonTests : IDisposable
             }
             """);
 
-        Assert.Equal((ulong.MaxValue, "2020-01-01T00:00:00", 4), (account.ID, account.UserName, account.ArenaSeasonWinRecord));
+        Assert.Equal(
+            (ulong.MaxValue, "2020-01-01T00:00:00", 4), (account.ID, account.UserName, account.ArenaSeasonWinRecord));
         Assert.False(account.HasClan);
         Assert.Equal((3, 60), (account.ArenaTicket.Current, account.ArenaTicket.Internval));
         Assert.Equal(["1", "2", "3", "4", "5"], account.Parties.Keys);
@@ -65,7 +67,8 @@ public sealed class AccountJsonTests : IDisposable
     [InlineData(typeof(MailData), """{"rewardType": "SILVER"}""")]
     [InlineData(typeof(MailData), """{"createdAt": "soon"}""")]
     public void RefusesWhatDoesNotFit(Type record, string json) =>
-        Assert.ThrowsAny<Exception>(() => JsonConvert.DeserializeObject(json, record, JsonConverterInitializer.Settings));
+        Assert.ThrowsAny<Exception>(
+            () => JsonConvert.DeserializeObject(json, record, JsonConverterInitializer.Settings));
 
     [Fact]
     public void ServerDatesShiftToUtcButSavedOnesDoNot()

@@ -26,10 +26,12 @@ public sealed class CsvTests
     [Fact]
     public void FillsEveryKindOfBinding()
     {
-        var rows = DataParser<Sample>.ParseCsvToList(Header + " -7 ,Wick,Magic,21,a//b,1,2,5,6,0.35/1e2,3\n,,MagicDamage,,,,,,,0,0");
+        var rows = DataParser<Sample>.ParseCsvToList(
+            Header + " -7 ,Wick,Magic,21,a//b,1,2,5,6,0.35/1e2,3\n,,MagicDamage,,,,,,,0,0");
 
         var (full, empty) = (rows[0], rows[1]);
-        Assert.Equal((-7, "Wick", DamageType.MagicDamage, CharacterType.RaidBoss), (full.ID, full.Name, full.Kind, full.Code));
+        Assert.Equal(
+            (-7, "Wick", DamageType.MagicDamage, CharacterType.RaidBoss), (full.ID, full.Name, full.Kind, full.Code));
         Assert.Equal(["a", "", "b"], full.List);
         Assert.Equal([1, 2], full.Slots);
         Assert.Equal([5, 6], full.Parts.Select(part => part.Value));

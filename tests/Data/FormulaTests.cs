@@ -55,7 +55,8 @@ public sealed class FormulaTests
     {
         var properties = new Dictionary<ItemPropertyType, float> { [type] = StatusHelper.ResolvePercent(type, 50) };
 
-        Assert.Equal(expected, StatusHelper.ApplyItemProperty(properties, 2, StatusHelper.GetRelatedSoulStat(type)), 1e-5f);
+        Assert.Equal(
+            expected, StatusHelper.ApplyItemProperty(properties, 2, StatusHelper.GetRelatedSoulStat(type)), 1e-5f);
     }
 
     [Theory]

@@ -77,7 +77,8 @@ public class SerialDictionary<TKey, TValue>(int capacity = 0) : IDictionary<TKey
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    private int IndexOf(TKey key) => key is null ? throw new ArgumentNullException(null, "key null") : mKeys.IndexOf(key);
+    private int IndexOf(TKey key) =>
+        key is null ? throw new ArgumentNullException(null, "key null") : mKeys.IndexOf(key);
 
     private int IndexOfPresent(TKey key) =>
         IndexOf(key) is >= 0 and var index ? index : throw new ArgumentException("key doesn't exsit");

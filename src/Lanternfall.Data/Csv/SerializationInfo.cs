@@ -104,7 +104,8 @@ public sealed class SerializationInfo
         var type = split.ElementType;
         try
         {
-            return MakeArray(type, 0, pieces.Length - 1, i => ConvertCell(type, column, pieces[i], split.ReadEnumAsValue));
+            return MakeArray(
+                type, 0, pieces.Length - 1, i => ConvertCell(type, column, pieces[i], split.ReadEnumAsValue));
         }
         catch (Exception exception) when (exception is FormatException or OverflowException)
         {

@@ -42,7 +42,8 @@ public static partial class StatusHelper
         IsPercentProperty(type) ? value * 0.01f : value;
 
     public static bool IsPercentProperty(ItemPropertyType type) =>
-        type is >= HpPercent and <= PvpHpPercent and not (AttackBonus or MagicBonus or PhysicalDefenceBonus or MagicDefBonus);
+        type is >= HpPercent and <= PvpHpPercent and
+        not (AttackBonus or MagicBonus or PhysicalDefenceBonus or MagicDefBonus);
 
     public static SoulStatusType GetRelatedSoulStat(ItemPropertyType type) => type switch
     {
@@ -108,7 +109,8 @@ public static partial class StatusHelper
     }
 
     /// <summary>Adds one property to another; the first stays in the map.</summary>
-    public static void MergeStat(Dictionary<ItemPropertyType, float> properties, ItemPropertyType from, ItemPropertyType to)
+    public static void MergeStat(
+        Dictionary<ItemPropertyType, float> properties, ItemPropertyType from, ItemPropertyType to)
     {
         if (properties.TryGetValue(from, out var value))
             properties[to] = GetIfExist(properties, to) + value;

@@ -14,7 +14,9 @@ public static partial class StatusHelper
         [.. team.SelectMany(soul => SynergiesOf(soul.Proto)).Distinct().Where(synergy => IsReached(synergy, team))];
 
     private static IEnumerable<SynergyProto> SynergiesOf(SoulProto proto) =>
-        proto.Synergy.Where(id => id != 0).Select(GameTables.Current.Synergies.GetValueOrDefault).OfType<SynergyProto>();
+        proto.Synergy.Where(id => id != 0)
+            .Select(GameTables.Current.Synergies.GetValueOrDefault)
+            .OfType<SynergyProto>();
 
     private static bool IsReached(SynergyProto synergy, IEnumerable<BaseSoulData> souls) =>
         souls.Count(soul => soul.Proto.Synergy.Contains(synergy.ID)) >= synergy.MinCount;

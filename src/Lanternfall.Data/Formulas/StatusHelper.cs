@@ -29,7 +29,8 @@ public static partial class StatusHelper
         sSoulStatusTypes.ToDictionary(stat => stat, stat => GetBaseStat(monster, stat, level));
 
     /// <summary>The base stats raised by what the soul wears, out of its owner's items.</summary>
-    public static Dictionary<SoulStatusType, float> GetStats(BaseSoulData soul, IReadOnlyDictionary<ulong, ItemData> items)
+    public static Dictionary<SoulStatusType, float> GetStats(
+        BaseSoulData soul, IReadOnlyDictionary<ulong, ItemData> items)
     {
         var stats = GetBaseStats(soul);
         ApplyItemProperties(stats, GetItemStats(soul, items));

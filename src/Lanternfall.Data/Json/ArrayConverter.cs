@@ -12,7 +12,8 @@ public sealed class ArrayConverter<T>(string format, int min, int max) : JsonCon
 
     public override bool CanConvert(Type objectType) => false;
 
-    public override object ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
+    public override object ReadJson(
+        JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
     {
         var members = JObject.Load(reader);
         var array = new T?[mMaxIndex - mMinIndex + 1];

@@ -18,5 +18,6 @@ public sealed class IntToBooleanConverter : JsonConverter<bool>
         JsonReader reader, Type objectType, bool existingValue, bool hasExistingValue, JsonSerializer serializer) =>
         int.Parse(JToken.Load(reader).ToString(), CultureInfo.InvariantCulture) > 0;
 
-    public override void WriteJson(JsonWriter writer, bool value, JsonSerializer serializer) => writer.WriteValue(value);
+    public override void WriteJson(JsonWriter writer, bool value, JsonSerializer serializer) =>
+        writer.WriteValue(value);
 }

@@ -15,9 +15,11 @@ public sealed class DateTimeUtcConverter : JsonConverter
 
     public static void ClearTimeDifference() => sTimeDifference = TimeSpan.Zero;
 
-    public override bool CanConvert(Type objectType) => objectType == typeof(DateTime) || objectType == typeof(DateTime?);
+    public override bool CanConvert(Type objectType) =>
+        objectType == typeof(DateTime) || objectType == typeof(DateTime?);
 
-    public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer) =>
+    public override object? ReadJson(
+        JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer) =>
         reader.Value switch
         {
             _ when reader.TokenType == JsonToken.Null => null,

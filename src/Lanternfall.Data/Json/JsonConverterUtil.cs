@@ -22,5 +22,6 @@ public static class JsonConverterUtil
     /// <summary>The member with exactly this wire name, or null.</summary>
     public static object? GetValueOfEnum(Type type, string name) => EnumTexts.FindMember(type, name);
 
-    internal static string NameAt(string format, int index) => string.Format(CultureInfo.InvariantCulture, format, index);
+    internal static string NameAt(string format, int index) =>
+        string.Format(CultureInfo.InvariantCulture, format, index);
 }

@@ -4,7 +4,9 @@ namespace Lanternfall.Data;
 public static class StoreProtoExtensions
 {
     public static int GetCurrentPurchaseLimitCount(this StoreProto product, UserData account) =>
-        account.StoreProducts.TryGetValue(product.ID, out var state) ? state.PurchaseLimitCount : product.TotalLimitCount;
+        account.StoreProducts.TryGetValue(product.ID, out var state)
+            ? state.PurchaseLimitCount
+            : product.TotalLimitCount;
 
     public static int GetMaxPurchaseLimitCount(this StoreProto product) => product.TotalLimitCount;
 

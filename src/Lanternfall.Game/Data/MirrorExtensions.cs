@@ -21,7 +21,8 @@ public static class MirrorExtensions
         public bool IsUpgradable =>
             soul.HasSoul && soul.GetNeededCardPiece() is not 0 and var needed && soul.CardPieceCount >= needed;
 
-        public ItemData? GetEquipItemAtSlot(int slotIndex) => slotIndex < 0 ? null : WornItem(soul.Equipments[slotIndex]);
+        public ItemData? GetEquipItemAtSlot(int slotIndex) =>
+            slotIndex < 0 ? null : WornItem(soul.Equipments[slotIndex]);
 
         public ItemData? GetRuneItemAtSlot(int slotIndex) =>
             soul.IsRuneSlotAvailable(slotIndex) ? WornItem(soul.Runes[slotIndex]) : null;

@@ -18,7 +18,8 @@ public static class WebRequestExtension
 
         try
         {
-            result = JsonConvert.DeserializeObject<T>(transfer.Text.Trim(ByteOrderMark), JsonConverterInitializer.Settings);
+            result = JsonConvert.DeserializeObject<T>(
+                transfer.Text.Trim(ByteOrderMark), JsonConverterInitializer.Settings);
         }
         catch (Exception exception)
         {

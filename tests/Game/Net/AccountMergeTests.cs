@@ -13,15 +13,18 @@ public sealed class AccountMergeTests : MirrorTest
               "arenaPoint": {"cur": 0, "max": 9}, "RaidTicket": {"cur": 5, "max": 3},
               "items": [{"id": 300, "count": 2, "getCount": 1}],
               "cardPieceLists": {"0": {"skinId": 2, "count": 8, "getCount": 3}},
-              "stores": {"70": {"limit_count": 4}, "71": {"limit_count": 1}}, "instanceStores": {"404": {"limit_count": 2}},
+              "stores": {"70": {"limit_count": 4}, "71": {"limit_count": 1}},
+              "instanceStores": {"404": {"limit_count": 2}},
               "getCharacterInfo": {"2": {"skinId": 2, "grade": 4}, "99": {"skinId": 99}}
             }
             """).Apply();
 
-        Assert.Equal(("c2x3 i300x1 p50x2 p2x4", true, 1), (Shown(result.Items), result.isUsable, result.list_NewSouls.Count));
+        Assert.Equal(
+            ("c2x3 i300x1 p50x2 p2x4", true, 1), (Shown(result.Items), result.isUsable, result.list_NewSouls.Count));
         Assert.True(Account is { Gold: 20, FriendPoint.Current: 6, ArenaTicket.Current: 2, RaidTicket.Current: 5 });
         Assert.True(Account.ArenaInfos.Arena is { Point: 12, Exp: 900 });
-        Assert.Equal((4, 4), (DataManager.Stores[70].GetCurrentPurchaseLimitCount(), DataManager.Stores[70].CurrentLimitCount));
+        Assert.Equal(
+            (4, 4), (DataManager.Stores[70].GetCurrentPurchaseLimitCount(), DataManager.Stores[70].CurrentLimitCount));
         Assert.Equal(2, Account.StoreProducts[404].PurchaseLimitCount);
     }
 
@@ -41,14 +44,16 @@ public sealed class AccountMergeTests : MirrorTest
             {
               "mailResult": "MaxInventoryCount", "gold": 900, "bonusGem": 60, "getBonusGem": 10, "getArenaPoint": 5,
               "getFriendRaidPoint": 7, "getClanRaidPoint": 40, "battlePoint": {"cur": 7, "max": 10},
-              "items": {"300": {"id": 300, "getCount": 1}}, "cardPieces": {"0": {"skinId": 2, "count": 8, "getCount": 3}},
+              "items": {"300": {"id": 300, "getCount": 1}},
+              "cardPieces": {"0": {"skinId": 2, "count": 8, "getCount": 3}},
               "expBoosterTime": "2999-01-01 00:00:00", "itemBoosterTime": "2001-01-01 00:00:00"
             }
             """).Apply();
 
         Assert.Equal("p2x10 p4x5 p6x7 p5x40 c2x3 i300x1", Shown(result.Items));
         Assert.True(Account is { Gold: 500, BonusGem: 60, BattlePoint.Current: 7, ArenaTicket.Current: 2 });
-        Assert.True(Account is { ClanRaidPoint: 45, TotalClanRaidPoint: 140, CurrentFriendRaidPoint: 7, ArenaInfos.Arena.Point: 35 });
+        Assert.True(Account is { ClanRaidPoint: 45, TotalClanRaidPoint: 140 });
+        Assert.True(Account is { CurrentFriendRaidPoint: 7, ArenaInfos.Arena.Point: 35 });
         Assert.True(Account.Booster is { ExpBoosterTime.Year: 2999, ItemBoosterTime.Year: 1 });
     }
 
@@ -67,7 +72,8 @@ public sealed class AccountMergeTests : MirrorTest
             """).Apply(ref isUsable);
 
         Assert.Equal(("i300x2 p50x1 p2x5", true, 3), (Shown(rewards), isUsable, Account.Items[300].Count));
-        Assert.True(Account is { Gold: 700, ArenaInfos.Arena.Point: 20, RaidTicket.Current: 3, ClanRaidTicket.Current: 2 });
+        Assert.True(Account is { Gold: 700, ArenaInfos.Arena.Point: 20 });
+        Assert.True(Account is { RaidTicket.Current: 3, ClanRaidTicket.Current: 2 });
         Assert.Equal(ProgressStatus.Finished, Account.Achievements[1].Status);
     }
 
@@ -99,7 +105,8 @@ public sealed class AccountMergeTests : MirrorTest
     [Fact]
     public void UsedUpStacksLeaveTheInventory()
     {
-        Read<RuneUpgradeOrMixResponse>("""{"showItemInfos": {"id": 300, "count": 1}}""").Apply(new() { [404] = 1, [100] = 4 });
+        Read<RuneUpgradeOrMixResponse>("""{"showItemInfos": {"id": 300, "count": 1}}""")
+            .Apply(new() { [404] = 1, [100] = 4 });
         Assert.Equal([101UL, 300UL], Account.Items.Keys);
 
         Read<EnchantItemResponse>("""{"items": [{"id": 301, "count": 1}, {"id": 300, "count": 0}]}""").Apply();
@@ -127,7 +134,8 @@ public sealed class AccountMergeTests : MirrorTest
         Account.OwnedCardPieces[1] = 20;
         Assert.True(soul.IsUpgradable);
 
-        Read<SoulUpgradeResponse>("""{"cardPieces": {"1": 0}, "getCharacterInfo": {"1": {"grade": 4, "level": 9}}}""").Apply();
+        Read<SoulUpgradeResponse>("""{"cardPieces": {"1": 0}, "getCharacterInfo": {"1": {"grade": 4, "level": 9}}}""")
+            .Apply();
 
         Assert.True(soul is { Grade: 4, Level: 1, IsUpgradable: false });
     }

@@ -7,7 +7,8 @@ public sealed class BattleMergeTests : MirrorTest
     private const string FullReply = """
         {
           "level": 5, "exp": 7, "goalExp": 90, "gold": 650, "bonusGem": 80, "battlePoint": {"cur": 4, "max": 11},
-          "lastPlayedStage": 12, "getGold": 33, "maxFloor": 9, "dayDungeon": {"totalAttrCount": 2, "dayDungeonAttr": 4, "mode3": 1},
+          "lastPlayedStage": 12, "getGold": 33, "maxFloor": 9,
+          "dayDungeon": {"totalAttrCount": 2, "dayDungeonAttr": 4, "mode3": 1},
           "first_items": [{"id": 200, "proto_id": 10, "count": 1, "getCount": 1}],
           "first_mails": [{"proto_id": 50, "getCount": 2}], "first_cardPieces": {"2": {"count": 5, "getCount": 5}},
           "items": [{"id": 101, "proto_id": 31, "count": 8}, {"id": 201, "proto_id": 30, "count": 6, "getCount": 3}],
@@ -27,11 +28,15 @@ public sealed class BattleMergeTests : MirrorTest
 
         Assert.Equal("i200x1 p50x2 c2x5 p1x100", Shown(result.FirstItems));
         Assert.Equal("c2x2 i101x0 i201x3 p1x50", Shown(result.NormalItems));
-        Assert.True(result is { AccountLevelUp: true, NewChapterOpen: true, FirstGetEquipItem: true, FirstGetExpToken: true });
+        Assert.True(result is { AccountLevelUp: true, NewChapterOpen: true });
+        Assert.True(result is { FirstGetEquipItem: true, FirstGetExpToken: true });
         Assert.True(result is { FirstGetSameEquipItem: false, FirstGetSkillBook: false, RaidData.ID: 0 });
-        Assert.True(Account is { AccountLevel: 5, TotalExpRequired: 90, Gold: 650, LastPlayedStageId: 12, BattlePoint.Max: 11 });
+        Assert.True(Account is { AccountLevel: 5, TotalExpRequired: 90, Gold: 650 });
+        Assert.True(Account is { LastPlayedStageId: 12, BattlePoint.Max: 11 });
         Assert.Equal([RewardStatus.Available, RewardStatus.Rewarded], Account.StageRewards[1].Values);
-        Assert.Equal((7, 2, true), (Account.OwnedCardPieces[2], Account.Quests[1].ProgressStep, Account.Items[201].IsNewlyAdded));
+        Assert.Equal(
+            (7, 2, true),
+            (Account.OwnedCardPieces[2], Account.Quests[1].ProgressStep, Account.Items[201].IsNewlyAdded));
         Assert.Equal(2, Assert.Single(result.list_NewSouls).ProtoID);
         Assert.True(Account.AvailableSouls[2] is { Grade: 4, Level: 1 });
         Assert.Equal(1, Account.AvailableSouls[1].Level);
@@ -53,7 +58,8 @@ public sealed class BattleMergeTests : MirrorTest
     [Fact]
     public void DungeonAndTowerEachTakeOnlyTheirOwnMembers()
     {
-        Assert.Equal("i101x0 i201x3 p1x50 p2x30", Shown(Read<BattleEndResponse>(FullReply).ApplyInfinityTower().NormalItems));
+        Assert.Equal(
+            "i101x0 i201x3 p1x50 p2x30", Shown(Read<BattleEndResponse>(FullReply).ApplyInfinityTower().NormalItems));
         Assert.True(Account is { MaxFloor: 0, DaliyDungeonAttrNum: 0, Gold: 650 });
 
         Assert.Equal("i101x0 i201x3 p1x33", Shown(Read<BattleEndResponse>(FullReply).ApplyDailyDungeon().NormalItems));
@@ -85,6 +91,7 @@ public sealed class BattleMergeTests : MirrorTest
         var battle = reply.ToArenaInfo(9, teamIndex: 0, ArenaBattleType.World);
 
         Assert.Equal(1, Account.ArenaTicket.Current);
-        Assert.True(battle is { Type: StageType.ARENA, SelectedTeam: 1, BattleToken: "t", OpponentID: 9, Dic_OpponentItem.Count: 1 });
+        Assert.True(battle is { Type: StageType.ARENA, SelectedTeam: 1, BattleToken: "t" });
+        Assert.True(battle is { OpponentID: 9, Dic_OpponentItem.Count: 1 });
     }
 }

@@ -11,7 +11,8 @@ public abstract class MirrorTest : EngineTest
         var root = SceneObject.Create("Root");
         root.AddComponent<DataManager>().SetUserData(SmallWorld.Read<UserData>(SmallWorld.AccountJson("""
             "id": 77, "level": 4, "gold": 500, "bonusGem": 50, "clanRaidPoint": 5, "clanRaidTotalPoint": 100,
-            "battlePoint": {"cur": 10, "max": 10}, "arenaPoint": {"cur": 2, "max": 5}, "raidTicket": {"cur": 3, "max": 3},
+            "battlePoint": {"cur": 10, "max": 10}, "arenaPoint": {"cur": 2, "max": 5},
+            "raidTicket": {"cur": 3, "max": 3},
             "tower_sweep_use_gem": 40, "dayDungeon": {"mode2": 3}, "arenaInfos": {"arena": {"point": 30, "exp": 900}},
             "characters": {"1": {"skinId": 1, "grade": 3, "level": 1}, "2": {"skinId": 2, "level": 1}},
             "chapters": {"11": {"stageId": 11}}, "allStageRewards": {"1": {"EASY": "NOT", "HARD": "REWARD"}},

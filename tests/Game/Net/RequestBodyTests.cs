@@ -52,7 +52,8 @@ public sealed class RequestBodyTests : PipelineTest
         AssertMembers(
             new LocalArenaStartRequest(ulong.MaxValue, true, 0, 2),
             """{"opponetId":18446744073709551615,"isFriend":true,"revengeId":0,"teamPos":2}""");
-        AssertMembers(new WorldArenaEndRequest("t", false), """{"battleToken":"t","replayData":"","resultArena":"lose"}""");
+        AssertMembers(
+            new WorldArenaEndRequest("t", false), """{"battleToken":"t","replayData":"","resultArena":"lose"}""");
         AssertMembers(new CheckArenaSeasonRewardRequest(), """{"battleType":"arena"}""");
         AssertMembers(new ClanWarJoinCheckRequest(WarJoinType.OK), """{"mode":"OK"}""");
     }
@@ -61,7 +62,8 @@ public sealed class RequestBodyTests : PipelineTest
     public void LobbyRequestsKeepTheirWireForms()
     {
         AssertMembers(new InitUserRequest(new DateTime(2030, 1, 2, 3, 4, 5)), """{"initAt":"2030-01-02 03:04:05"}""");
-        AssertMembers(new UpdatePushRequest(true, false, true), """{"RemotePush":"ON","NoticePush":"OFF","NightPush":"ON"}""");
+        AssertMembers(
+            new UpdatePushRequest(true, false, true), """{"RemotePush":"ON","NoticePush":"OFF","NightPush":"ON"}""");
         AssertMembers(
             new ItemOptionChangeRequest(1, 2, [true, false, true, false]),
             """{"baseId":1,"materialId":2,"lock_01":"YES","lock_02":"NO","lock_03":"YES","lock_04":"NO"}""");
@@ -70,7 +72,8 @@ public sealed class RequestBodyTests : PipelineTest
         AssertMembers(new SetPartyRequest(new() { ["1"] = [1, 0, 0, 0, 2] }), """{"party":{"1":[1,0,0,0,2]}}""");
         AssertMembers(new AssessmentCommentRequest(1, 5, "ok"), """{"userId":77,"skinId":1,"star":5,"comment":"ok"}""");
         AssertMembers(
-            new DispatchStartRequest(DispatchType.Training, 2, [3, 1]), """{"type":"TRAINING","level":2,"skinIds":[3,1]}""");
+            new DispatchStartRequest(DispatchType.Training, 2, [3, 1]),
+            """{"type":"TRAINING","level":2,"skinIds":[3,1]}""");
         AssertMembers(new ClanChangeGradeRequest(8, ClanMemberGradeType.General), """{"memberId":8,"grade":9}""");
     }
 

@@ -15,8 +15,10 @@ public sealed class RequestQueueTests : PipelineTest
 
         var exchange = Receive();
         Step(5);
-        Assert.Equal(("POST /user/new_mail HTTP/1.1", "application/json"), (exchange.Line, exchange.Headers["Content-Type"]));
-        Assert.Equal($"{{\n  \"authToken\": \"{Token}\",\n  \"sequenceId\": 2\n}}", exchange.Body.ReplaceLineEndings("\n"));
+        Assert.Equal(
+            ("POST /user/new_mail HTTP/1.1", "application/json"), (exchange.Line, exchange.Headers["Content-Type"]));
+        Assert.Equal(
+            $"{{\n  \"authToken\": \"{Token}\",\n  \"sequenceId\": 2\n}}", exchange.Body.ReplaceLineEndings("\n"));
         Assert.Equal((null, true), (second.WebRequest, Network.IsBlocking));
 
         exchange.Answer(Compressed($$"""{"padding": "{{new string('x', 5000)}}", "result": false}"""));

@@ -32,7 +32,8 @@ public sealed class BattleEndResponse : BattleRewardResponse
         foreach (var (chapter, states) in StageClearInfo)
             Account.StageRewards.GetOrCreate(chapter).ApplyModifications(states);
         Account.OpenStages.ApplyModifications(OpenStages);
-        result.list_NewSouls.AddRange(ResponseUtility.ReceiveSouls(ReceivedFirstSouls.Values.Concat(ReceivedSouls.Values)));
+        result.list_NewSouls.AddRange(
+            ResponseUtility.ReceiveSouls(ReceivedFirstSouls.Values.Concat(ReceivedSouls.Values)));
 
         ReceiveFirstClearRewards(result);
         ReceiveCardPieces(ModifiedCardPieces, result.NormalItems);
@@ -84,7 +85,8 @@ public sealed class BattleEndResponse : BattleRewardResponse
     }
 
     private static bool OpensChapter(OpenStageData stage) =>
-        !stage.IsCleared && !Account.IsStageUnlocked(stage.ID) && DataManager.Stages.GetValueOrDefault(stage.ID)?.Stage == 1;
+        !stage.IsCleared && !Account.IsStageUnlocked(stage.ID) &&
+        DataManager.Stages.GetValueOrDefault(stage.ID)?.Stage == 1;
 
     /// <summary>The rewards, and the kinds of item among them that can start a tutorial.</summary>
     public sealed class ApplyResult(BattleEndResponse reply) : BattleRewardResult(reply)

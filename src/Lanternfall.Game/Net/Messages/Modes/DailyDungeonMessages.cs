@@ -12,7 +12,8 @@ public readonly struct ClassDailyDungeonStartRequest(int teamNumber, CustomDayOf
 
 /// <summary>Starts an element dungeon. The server knows it by the weekday that it belongs to.</summary>
 [ServerUri("/adventure/day_attr_start"), InGameRequest]
-public readonly struct AttributeDailyDungeonStartRequest(int teamNumber, CustomDayOfWeek day, StageDifficulty difficulty)
+public readonly struct AttributeDailyDungeonStartRequest(
+    int teamNumber, CustomDayOfWeek day, StageDifficulty difficulty)
 {
     private const int AttributeDayOffset = CustomDayOfWeek.AttrMonday - CustomDayOfWeek.Monday;
 
