@@ -1,8 +1,12 @@
 global using Lanternfall.Data;
 global using Lanternfall.Engine;
+global using Lanternfall.Engine.Audio;
 global using Lanternfall.Engine.Graphics;
 global using Lanternfall.Engine.UI;
+global using Lanternfall.Game.App;
 global using Lanternfall.Game.Data;
+global using Lanternfall.Game.Lobby;
 global using Lanternfall.Game.Net;
 global using Lanternfall.Game.UI;
 global using Newtonsoft.Json;
+global using static Lanternfall.Engine.UI.Compose;

@@ -1,4 +1,5 @@
 using Lanternfall.Desktop.Platform;
+using Lanternfall.Game.App;
 using Lanternfall.Engine.Audio;
 
 namespace Lanternfall.Desktop.Launch;
@@ -38,9 +39,12 @@ public static class Launcher
     }
 
     /// <summary>Starts the game in whichever host is running the engine.</summary>
-    public static void StartGame(LaunchOptions options, string contentRoot)
+    public static void StartGame(LaunchOptions options, string contentRoot) => GameBoot.Start(new()
     {
-    }
+        DataFolder = options.DataFolder,
+        ContentRoot = contentRoot,
+        IsDevelopment = options.IsDevelopment,
+    });
 
     internal static int Serve(LaunchOptions options)
     {

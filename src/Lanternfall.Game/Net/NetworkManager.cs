@@ -32,7 +32,7 @@ public sealed partial class NetworkManager : Component
     public static string? CustomerServiceURL { get; private set; }
 
     /// <summary>A transfer that takes longer has failed.</summary>
-    public TimeSpan RequestTimeout { get; set; } = TimeSpan.FromSeconds(30);
+    public TimeSpan RequestTimeout { get; set; } = GameConfig.Current.RequestTimeout;
 
     public bool IsBlocking => mClickBlocker.IsVisible;
 

@@ -34,11 +34,9 @@ public sealed class ServerList
         [JsonProperty("arena_servers")] public List<string> ArenaServers = [];
 
         /// <summary>The root of the bundles.</summary>
-        [JsonIgnore] public string Patch_Path => Below("Patch");
+        [JsonIgnore] public string Patch_Path => Address.Join(Cdn, "Patch");
 
         /// <summary>The root of the banners.</summary>
-        [JsonIgnore] public string CS_Path => Below("CS");
-
-        private string Below(string folder) => Cdn.EndsWith('/') ? Cdn + folder : $"{Cdn}/{folder}";
+        [JsonIgnore] public string CS_Path => Address.Join(Cdn, "CS");
     }
 }

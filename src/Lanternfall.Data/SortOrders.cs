@@ -1,0 +1,16 @@
+namespace Lanternfall.Data;
+
+public enum SortOrder
+{
+    Ascending,
+    Descending,
+}
+
+/// <summary>The key by which a page of the inventory is sorted.</summary>
+public enum ItemSortOrder
+{
+    Tier,
+    Grade,
+    Enhance,
+    OptionCount,
+}

@@ -1,0 +1,33 @@
+namespace Lanternfall.Game.App;
+
+/// <summary>The game's entry: it names the scenes and loads the first.</summary>
+public static class GameBoot
+{
+    private const string PreferencesFile = "preferences.json";
+
+    public static void Start(GameConfig config)
+    {
+        Configure(config);
+        Scenes.Load(SceneNames.Manager);
+    }
+
+    /// <summary>
+    /// Brings up the managers with the saves and every packed bundle loaded, but no start-up, title or server: for
+    /// development tools and tests that open a scene of their own.
+    /// </summary>
+    public static void StartStandAlone(GameConfig config)
+    {
+        Configure(config);
+        ManagerScene.Build(Scenes.Active);
+        GameInstance.Get().StartStandAlone();
+        BundleManager.LoadAllLocal();
+        StringTable.UseAssetBundle = true;
+    }
+
+    private static void Configure(GameConfig config)
+    {
+        GameConfig.Current = config;
+        Preferences.Open(config.DataFolder is null ? null : Path.Combine(config.DataFolder, PreferencesFile));
+        Scenes.Register(SceneNames.Manager, ManagerScene.Build);
+    }
+}

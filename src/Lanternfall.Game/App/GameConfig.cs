@@ -1,0 +1,38 @@
+namespace Lanternfall.Game.App;
+
+/// <summary>The settings of this run. Those that no option sets can be changed through the environment.</summary>
+public sealed record GameConfig
+{
+    public static GameConfig Current { get; set; } = new();
+
+    /// <summary>Holds the preferences and the bundle cache; with none, nothing outlasts the run.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>The address that serves the server list and the terms.</summary>
+    public string ContentRoot { get; init; } = "";
+
+    public bool IsDevelopment { get; init; }
+
+    public BundleManager.PatchMode PatchMode { get; init; } = BundleManager.PatchMode.Remote;
+
+    /// <summary>The address that serves the guide; by default the content root's own server.</summary>
+    public string GuideHost
+    {
+        get => field ?? (Uri.TryCreate(ContentRoot, UriKind.Absolute, out var root)
+            ? root.GetLeftPart(UriPartial.Authority)
+            : "");
+        init;
+    } = Setting("GUIDE_HOST");
+
+    public string PushApplicationId { get; init; } = Setting("PUSH_APP_ID") ?? Guid.Empty.ToString();
+
+    /// <summary>The key of the stored last login. A login stored under one key cannot be read under another.</summary>
+    public string KeyText { get; init; } = Setting("KEY_TEXT") ?? "KiteMoor";
+
+    /// <summary>How long a server may take to answer before the transfer counts as failed.</summary>
+    public TimeSpan RequestTimeout { get; init; } =
+        TimeSpan.FromSeconds(int.TryParse(Setting("REQUEST_TIMEOUT"), out var seconds) && seconds > 0 ? seconds : 30);
+
+    private static string? Setting(string name) =>
+        Environment.GetEnvironmentVariable($"LANTERNFALL_{name}") is { Length: > 0 } value ? value : null;
+}

@@ -1,0 +1,51 @@
+namespace Lanternfall.Game.App;
+
+public sealed partial class GameInstance
+{
+    private const float BattleSceneShare = 0.5f;
+    private const float BattleMapStart = 0.52f;
+    private const float SettleSeconds = 0.05f;
+    private const float DissolveSeconds = 1;
+
+    /// <summary>True from the loading screen's first frame until it has dissolved.</summary>
+    public static bool IsInSceneTransition { get; private set; }
+
+    /// <summary>Changes scene without a loading screen.</summary>
+    public void ChangeScene(string sceneName)
+    {
+        WindowManager.Instance.StartSceneChange();
+        Scenes.Load(sceneName);
+        StartTask(CoEndSceneChange());
+    }
+
+    /// <summary>Changes scene behind a loading screen: the one given, or the default.</summary>
+    public TaskHandle ChangeSceneAsync(string sceneName, LoadingBase? canvas = null) =>
+        StartTask(CoChangeSceneAsync(sceneName, canvas));
+
+    private static IEnumerator CoEndSceneChange()
+    {
+        yield return null;
+        WindowManager.Instance.EndSceneChange();
+    }
+
+    private static IEnumerator CoChangeSceneAsync(string sceneName, LoadingBase? canvas)
+    {
+        var loading = LoadingCanvas.Instance;
+        IsInSceneTransition = true;
+        WindowManager.Instance.StartSceneChange();
+        loading.ShowLoadingCanvas(canvas);
+        while (!loading.IsReady)
+            yield return null;
+
+        var isBattle = sceneName == SceneNames.Battle;
+        yield return loading.WaitAsyncOperation(Scenes.Load(sceneName), 0, isBattle ? BattleSceneShare : 1);
+        yield return WindowManager.Instance.EndSceneChange();
+        yield return Wait.RealSeconds(SettleSeconds);
+
+        var transition = ScreenTransitionManager.Instance.ShowTransitionEffect(DissolveSeconds);
+        yield return null;
+        loading.HideLoadingCavnas();
+        yield return transition;
+        IsInSceneTransition = false;
+    }
+}

@@ -1,0 +1,189 @@
+namespace Lanternfall.Game.App;
+
+/// <summary>The application object: it starts the client, changes scenes, restarts, and keeps what all screens share.</summary>
+public sealed partial class GameInstance : Component
+{
+    private const int FrameRate = 30;
+
+    private static GameInstance sInstance = null!;
+
+    private TaskHandle? mPlaytimeChecker;
+
+    public static GameSaveData GameSave { get; set; } = null!;
+
+    public static OptionSaveData OptionSave { get; set; } = null!;
+
+    public static TutorialSaveData TutorialSave { get; set; } = null!;
+
+    public static QelPlatformBase Platform { get; set; } = null!;
+
+    /// <summary>The next or current battle; the lobby clears it once it has reopened the panel the player came from.</summary>
+    public static BattleInfoBase? NextBattleInfo { get; set; }
+
+    public static bool DevelopmentBuild => GameConfig.Current.IsDevelopment;
+
+    public static string BuildVersion { get; } = typeof(GameInstance).Assembly.GetName().Version!.ToString(3);
+
+    public bool IsStartedPlaytimeChecker { get; private set; }
+
+    public static GameInstance Get() => sInstance;
+
+    public static void SetBattleInfo(BattleInfoBase? info) => NextBattleInfo = info;
+
+    public static void QuitGame() => Application.Quit();
+
+    /// <summary>Forgets the session at the frame's end, and runs the logo and the title again.</summary>
+    public void Restart() => StartTask(CoRestart());
+
+    public void StartPlaytimeChecker()
+    {
+        StopPlaytimeChecker();
+        mPlaytimeChecker = StartTask(CoPlaytimeChecker());
+        IsStartedPlaytimeChecker = true;
+    }
+
+    public void StopPlaytimeChecker() => mPlaytimeChecker?.Stop();
+
+    /// <summary>Takes the place of the start-up sequence.</summary>
+    internal void StartStandAlone()
+    {
+        Platform = Object.AddComponent<EditorPlatform>();
+        LoadSaves();
+        ApplySaveGames();
+    }
+
+    protected override void OnWake()
+    {
+        Application.TargetFrameRate = FrameRate;
+        Scenes.MakePersistent(Object);
+        sInstance = this;
+        Application.FocusChanged += OnFocusChanged;
+        Application.Quitting += SaveAll;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (Platform is null)
+            StartTask(CoStart());
+    }
+
+    protected override void OnUpdate()
+    {
+        if (DevelopmentBuild && Input.IsKeyDown(Key.Slash))
+            StringTable.ToggleDebugString();
+    }
+
+    protected override void OnDestroy()
+    {
+        Application.FocusChanged -= OnFocusChanged;
+        Application.Quitting -= SaveAll;
+        (GameSave, OptionSave, TutorialSave, Platform) = (null!, null!, null!, null!);
+        (NextBattleInfo, IsInSceneTransition) = (null, false);
+    }
+
+    private static void LoadSaves()
+    {
+        GameSave = GameSaveData.Load();
+        OptionSave = OptionSaveData.Load();
+        TutorialSave = TutorialSaveData.Load();
+    }
+
+    private static void ApplySaveGames()
+    {
+        if (!OptionSave.IsInitialized)
+        {
+            OptionSave.SelectedLanguage = Platform.GetInitailLanguage();
+            OptionSave.IsInitialized = true;
+        }
+
+        BundleNames.IsToonIllust = OptionSave.IsToonIllust;
+        LocalizationBase.Language = OptionSave.SelectedLanguage;
+        foreach (var group in OptionSaveData.Groups)
+            SoundManager.Instance.ChangeVolumn(group, OptionSave.VolumeOf(group));
+
+        Application.KeepScreenAwake = OptionSave.NoSleepTimeout;
+        Application.QualityLevel = (int)OptionSave.QualityLevel;
+    }
+
+    private static void SendPushOptions()
+    {
+        PushTags.SendSwitch(PushTags.RemotePush, OptionSave.RemotePushEnabled);
+        PushTags.SendSwitch(PushTags.NoticePush, OptionSave.NoticePushEnabled);
+        PushTags.SendSwitch(PushTags.NightPush, OptionSave.NightPushEnabled);
+    }
+
+    private static void SaveAll()
+    {
+        if (GameSave is null)
+            return;
+
+        GameSaveData.Save(GameSave);
+        OptionSaveData.Save(OptionSave);
+        TutorialSaveData.Save(TutorialSave);
+        Preferences.Flush();
+    }
+
+    private static IEnumerator CoPlaytimeChecker()
+    {
+        var second = Wait.RealSeconds(1);
+        while (true)
+        {
+            GameSave.LastPlayTimeInSecs++;
+            yield return second;
+        }
+    }
+
+    /// <summary>A frame later, when the screens that read the account have gone with their scene.</summary>
+    private static IEnumerator CoForgetAccount()
+    {
+        yield return null;
+        DataManager.Instance.SetUserData(null);
+    }
+
+    private IEnumerator CoStart()
+    {
+        Platform = Object.AddComponent<GlobalPlatform>();
+        Log.Info($"Supported Shader Level : {Application.System.ShaderLevel}");
+        var isFirstStart = !OptionSaveData.HasSavedData();
+        LoadSaves();
+        if (DevelopmentBuild && StringTable.Debug_String != OptionSave.IsDebuggingString)
+            StringTable.ToggleDebugString();
+
+        ApplySaveGames();
+        yield return Platform.InitializePlatform();
+        if (isFirstStart)
+            SendPushOptions();
+
+        ChangeScene(SceneNames.Logo);
+    }
+
+    private IEnumerator CoRestart()
+    {
+        yield return Wait.EndOfFrame;
+        StopAllTasks();
+        IsStartedPlaytimeChecker = false;
+        IsInSceneTransition = false;
+        LoadingCanvas.Instance.HideLoadingCavnas();
+        NetworkManager.Instance.Restart();
+        SoundManager.Instance.PlayBgSound(clip: null);
+
+        // A battle may be paused or sped up, and the logo and the title run on game time.
+        Clock.Scale = 1;
+        ChangeScene(SceneNames.Logo);
+        StartTask(CoForgetAccount());
+    }
+
+    private void OnFocusChanged(bool hasFocus)
+    {
+        if (!hasFocus)
+        {
+            StopPlaytimeChecker();
+            SaveAll();
+            return;
+        }
+
+        GameSave?.LastForegroundTime = Clock.UtcNow;
+        if (IsStartedPlaytimeChecker)
+            StartPlaytimeChecker();
+    }
+}

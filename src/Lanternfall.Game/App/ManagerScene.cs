@@ -1,0 +1,31 @@
+namespace Lanternfall.Game.App;
+
+/// <summary>The managers and overlays that last the whole run, all under the application object.</summary>
+internal static class ManagerScene
+{
+    public static void Build(Scene scene)
+    {
+        var root = new SceneObject(nameof(GameInstance));
+        root.AddComponent<GameInstance>();
+        foreach (var manager in Managers())
+        {
+            if (manager.Object is null)
+                new SceneObject(manager.GetType().Name).AddComponent(manager);
+
+            root.AddChild(manager.Object!);
+        }
+
+        scene.Add(root);
+    }
+
+    /// <summary>In the order in which they wake.</summary>
+    private static Component[] Managers() =>
+    [
+        new SoundManager(),
+        new BundleManager(),
+        new DataManager(),
+        new NetworkManager(),
+        new LoadingCanvas(),
+        new ScreenTransitionManager(),
+    ];
+}

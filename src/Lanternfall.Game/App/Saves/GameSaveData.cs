@@ -1,0 +1,75 @@
+using System.Security.Cryptography;
+
+namespace Lanternfall.Game.App;
+
+/// <summary>What this device remembers of play: the last login, sort orders, chosen teams and switches.</summary>
+[SaveGamePrefix("Game")]
+public sealed class GameSaveData : SaveData<GameSaveData>
+{
+    [SaveGameField] public bool AgreementShown;
+    [SaveGameField] private string mEncryptedLoginDataJson = "";
+
+    /// <summary>The last successful login, saved in encrypted form; none after a logout.</summary>
+    public LoginInfo? LastLoginData;
+
+    [SaveGameField] public string CachedDeviceID = "";
+    [SaveGameField] public int LastPlayedStageID;
+    [SaveGameField] public bool SoulPanelIllustView;
+    [SaveGameField] public bool RepeatBattle;
+    [SaveGameField] public bool AutoSkill;
+    [SaveGameField] public bool FastMode;
+    [SaveGameField] public bool ShowSpecialAccessReward = true;
+    [SaveGameField] public bool ShowDailyReward = true;
+    [SaveGameField] public bool AutoStoryMode;
+
+    [SaveGameField] public SortOrder SoulSortOrder = SortOrder.Descending;
+    [SaveGameField] public SoulScrollView.SoulSortSubOrder SoulSortSubOrder;
+    [SaveGameField] public CharacterType SoulCharacterTypeOrder = CharacterType.ALL;
+
+    /// <summary>Souls obtained but not yet looked at.</summary>
+    [SaveGameField] public HashSet<int> NewlyAddedSoul = [];
+
+    [SaveGameField] public bool IgnoreElementalEffect;
+
+    [SaveGameField] public int StageTeamIndex;
+    [SaveGameField] public int ArenaTeamIndex;
+    [SaveGameField] public int FriendRaidTeamIndex;
+    [SaveGameField] public int DailyDungeonTeamIndex;
+    [SaveGameField] public int InfinityTowerTeamIndex;
+    [SaveGameField] public int ClanRaidTeamIndex;
+    [SaveGameField] public int PracticeTeamIndex;
+
+    [SaveGameField] public SortOrder InventoryEquipSortOrder = SortOrder.Descending;
+    [SaveGameField] public SortOrder InventoryEtcSortOrder = SortOrder.Descending;
+    [SaveGameField] public ItemSortOrder InventoryEquipItemSort;
+    [SaveGameField] public ItemSortOrder InventoryEtcItemSort;
+
+    [SaveGameField] public int LastDailyAttendRewarded;
+    [SaveGameField] public int LastSpecialAttendReward;
+    [SaveGameField] public int LastPlayTimeInSecs;
+    [SaveGameField] public DateTime LastForegroundTime;
+
+    /// <summary>The daily refresh instant of the last account load.</summary>
+    [SaveGameField] public DateTime LastInitUserTime;
+
+    [SaveGameField] public bool IsOpenMainTab;
+
+    protected internal override void OnAfterLoad()
+    {
+        if (mEncryptedLoginDataJson.Length == 0)
+            return;
+
+        try
+        {
+            var json = AESEncryption.Decrypt(mEncryptedLoginDataJson, GameConfig.Current.KeyText);
+            LastLoginData = (LoginInfo?)FromJson(json, typeof(LoginInfo));
+        }
+        catch (Exception exception) when (exception is FormatException or CryptographicException or JsonException)
+        {
+            Log.Warning($"The stored login cannot be read ({exception.GetType().Name}) and is forgotten");
+        }
+    }
+
+    protected internal override void OnBeforeSave() => mEncryptedLoginDataJson =
+        LastLoginData is null ? "" : AESEncryption.Encrypt(ToJson(LastLoginData), GameConfig.Current.KeyText);
+}

@@ -1,0 +1,8 @@
+namespace Lanternfall.Game.Net;
+
+public static class Address
+{
+    /// <summary>Joins with one "/", unless the left part already ends with one.</summary>
+    public static string Join(string? left, string right) =>
+        left is [.., '/'] ? left + right : $"{left}/{right}";
+}
