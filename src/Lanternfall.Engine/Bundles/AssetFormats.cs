@@ -29,6 +29,7 @@ public static class AssetFormats
         [typeof(TextAsset)] = new(file => new TextAsset(file.Name, file.Text), ".txt", ".csv"),
         [typeof(Sprite)] = new(SpriteFile.ReadSprite, SpriteFile.Extension),
         [typeof(Texture)] = new(SpriteFile.ReadTexture, SpriteFile.Extension),
+        [typeof(Audio.AudioClip)] = new(file => new Audio.AudioClip(file.Name, file.Bytes), ".wav"),
         [typeof(ModelAsset)] = new(file => ModelAsset.FromGlb(file.Name, file.Bytes), ModelAsset.Extension),
         [typeof(EffectAsset)] = new(EffectAsset.Read, EffectAsset.Extension),
         [typeof(MapAsset)] = new(file => new MapAsset(file), MapAsset.Extension),

@@ -9,7 +9,7 @@ public sealed class ScreenTransitionManager() : Canvas(CanvasOrder.Transition)
 
     public static ScreenTransitionManager Instance { get; private set; } = null!;
 
-    public static bool IsRunning => Instance.Exists() && Instance.mTransitionTask is { IsDone: false };
+    public static new bool IsRunning => Instance.Exists() && Instance.mTransitionTask is { IsDone: false };
 
     public TaskHandle ShowTransitionEffect(float duration) => Show(duration, mDefaultCaptureImage);
 
