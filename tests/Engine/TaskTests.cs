@@ -5,7 +5,9 @@ namespace Lanternfall.Engine.Tests;
 public sealed class TaskTests : EngineTest
 {
     private readonly List<string> mTrace = [];
-    private readonly Owner mOwner = SceneObject.Create("Owner", SceneObject.Create("Parent")).AddComponent<Owner>();
+    private readonly Owner mOwner;
+
+    public TaskTests() => mOwner = SceneObject.Create("Owner", SceneObject.Create("Parent")).AddComponent<Owner>();
 
     [Fact]
     public void FirstStepRunsInsideTheStartAndTheNextInTheNextFrame()

@@ -13,7 +13,7 @@ public sealed partial class GameInstance
     /// <summary>Changes scene without a loading screen.</summary>
     public void ChangeScene(string sceneName)
     {
-        WindowManager.Instance.StartSceneChange();
+        //JOIN WindowManager.Instance.StartSceneChange();
         Scenes.Load(sceneName);
         StartTask(CoEndSceneChange());
     }
@@ -25,21 +25,21 @@ public sealed partial class GameInstance
     private static IEnumerator CoEndSceneChange()
     {
         yield return null;
-        WindowManager.Instance.EndSceneChange();
+        //JOIN WindowManager.Instance.EndSceneChange();
     }
 
     private static IEnumerator CoChangeSceneAsync(string sceneName, LoadingBase? canvas)
     {
         var loading = LoadingCanvas.Instance;
         IsInSceneTransition = true;
-        WindowManager.Instance.StartSceneChange();
+        //JOIN WindowManager.Instance.StartSceneChange();
         loading.ShowLoadingCanvas(canvas);
         while (!loading.IsReady)
             yield return null;
 
         var isBattle = sceneName == SceneNames.Battle;
         yield return loading.WaitAsyncOperation(Scenes.Load(sceneName), 0, isBattle ? BattleSceneShare : 1);
-        yield return WindowManager.Instance.EndSceneChange();
+        //JOIN yield return WindowManager.Instance.EndSceneChange();
         yield return Wait.RealSeconds(SettleSeconds);
 
         var transition = ScreenTransitionManager.Instance.ShowTransitionEffect(DissolveSeconds);

@@ -1,0 +1,113 @@
+using System.Globalization;
+
+namespace Lanternfall.Game.UI;
+
+/// <summary>One language's texts by id, and the lookups that every screen uses. No lookup ever throws.</summary>
+public sealed class StringTable
+{
+    private const string BuiltInFolder = "StringTables/";
+    private const string NoTableText = "Table Faild";
+    private const string NoKeyText = "Key not Found";
+    private const string BadFormatText = "Format Error";
+
+    private static readonly Dictionary<SupportedLanguage, StringTable?> sTables = [];
+    private static bool sLoadFromAssetBundle;
+
+    static StringTable() => GameLoop.Resetting += () =>
+    {
+        sTables.Clear();
+        sLoadFromAssetBundle = Debug_String = false;
+    };
+
+    /// <summary>Puts each text's id in front of it.</summary>
+    public static bool Debug_String { get; set; }
+
+    /// <summary>Whether tables come from the downloaded bundle rather than from the program's own assets.</summary>
+    public static bool UseAssetBundle
+    {
+        get => sLoadFromAssetBundle;
+        set
+        {
+            if (sLoadFromAssetBundle == value)
+                return;
+
+            sLoadFromAssetBundle = value;
+            RefreshAllStringTable();
+        }
+    }
+
+    public Dictionary<int, string> Strings { get; init; } = [];
+
+    public static string GetString(int stringId) => GetString(stringId, LocalizationBase.Language);
+
+    public static string GetString(int stringId, SupportedLanguage language)
+    {
+        TryFind(stringId, language, out var text);
+        return text;
+    }
+
+    /// <summary>The text with every "[#key]" replaced. Keys are matched with case.</summary>
+    public static string GetStringFormatKey(int stringId, string key, object content) =>
+        GetString(stringId).Replace($"[#{key}]", Convert.ToString(content, CultureInfo.InvariantCulture));
+
+    public static string GetStringFormat(int stringId, params object[] parameters) =>
+        GetStringFormat(stringId, LocalizationBase.Language, parameters);
+
+    public static string GetStringFormat(int stringId, SupportedLanguage language, object[] parameters)
+    {
+        try
+        {
+            return TryFind(stringId, language, out var text)
+                ? string.Format(CultureInfo.InvariantCulture, text, parameters)
+                : text;
+        }
+        catch (Exception fault) when (fault is FormatException or ArgumentNullException)
+        {
+            return BadFormatText;
+        }
+    }
+
+    public static bool HasKey(int stringId, SupportedLanguage language) =>
+        GetTable(language)?.Strings.ContainsKey(stringId) ?? false;
+
+    /// <summary>The language's table, else the English one, else none.</summary>
+    public static StringTable? GetTable(SupportedLanguage language)
+    {
+        if (!sTables.TryGetValue(language, out var table))
+            sTables[language] = table = LoadStringTable(language);
+
+        const SupportedLanguage fallback = LocalizationUtility.FallbackLanguage;
+        return table ?? (language == fallback ? null : GetTable(fallback));
+    }
+
+    public static StringTable? LoadStringTable(SupportedLanguage language) =>
+        BuiltIn.Load<StringTable>(BuiltInFolder + language);
+
+    public static void RefreshAllStringTable()
+    {
+        sTables.Clear();
+        LocalizationBase.UpdateEnabledList();
+    }
+
+    public static void ToggleDebugString()
+    {
+        Debug_String = !Debug_String;
+        LocalizationBase.UpdateEnabledList();
+    }
+
+    /// <summary>Gives the text to show either way: the id's own, or the fixed one that tells what went wrong.</summary>
+    private static bool TryFind(int stringId, SupportedLanguage language, out string text)
+    {
+        if (stringId == StringConstants.EMPTY || GetTable(language) is not { } table)
+        {
+            text = stringId == StringConstants.EMPTY ? "" : NoTableText;
+            return false;
+        }
+
+        var isFound = table.Strings.TryGetValue(stringId, out var stored);
+        text = stored ?? NoKeyText;
+        if (Debug_String)
+            text = $"[{stringId}]{text}";
+        return isFound;
+    }
+}
