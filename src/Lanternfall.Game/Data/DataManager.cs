@@ -3,8 +3,6 @@ namespace Lanternfall.Game.Data;
 /// <summary>The registry of the static tables, and the holder of the signed-in player's account.</summary>
 public sealed partial class DataManager : Component
 {
-    private const string TableBundle = "gamedatas";
-
     private UserData? mUserData;
 
     static DataManager()
@@ -34,6 +32,19 @@ public sealed partial class DataManager : Component
     public static void LoadProtoData(IReadOnlyDictionary<string, string> sheets, bool includeLocked) =>
         GameTables.Current.Load(name => sheets[name], includeLocked);
 
+    public static void StaticLoadProtoData(bool includeLocked) => LoadProtoData(LoadDataAssets(), includeLocked);
+
+    public static Dictionary<string, string> LoadDataAssets() =>
+        BundleManager.LoadAllFromAssetBundle<TextAsset>(BundleNames.Proto)
+            .ToDictionary(sheet => sheet.Name, sheet => sheet.Text);
+
+    /// <summary>Parses the tables on a worker. Nothing may read them until the task has ended.</summary>
+    public TaskHandle LoadProtoDataAsync(bool includeLocked)
+    {
+        StopAllTasks();
+        return StartTask(CoLoadProtoDataAsync(includeLocked));
+    }
+
     public TaskHandle FetchUserDataFromServer() => StartTask(CoFetchUserData());
 
     /// <summary>Replaces the mirror; null signs the player out.</summary>
@@ -42,6 +53,18 @@ public sealed partial class DataManager : Component
     protected override void OnWake() => Instance = this;
 
     protected override void OnUpdate() => mUserData?.Update(Clock.RealDeltaTime);
+
+    private IEnumerator CoLoadProtoDataAsync(bool includeLocked)
+    {
+        HasTableLoadFailed = true;
+        var sheets = LoadDataAssets();
+        var worker = Task.Run(() => LoadProtoData(sheets, includeLocked));
+        yield return worker;
+
+        HasTableLoadFailed = !worker.IsCompletedSuccessfully;
+        if (worker.Exception?.InnerException is { } failure)
+            Log.Exception(failure);
+    }
 
     private IEnumerator CoFetchUserData()
     {
@@ -53,6 +76,14 @@ public sealed partial class DataManager : Component
             yield break;
 
         SetUserData(request.Result);
+        SendPushTags(request.Result);
+    }
 
+    private static void SendPushTags(UserData account)
+    {
+        PushTags.Send("NationID", NetworkManager.ServerInfo!.Nation);
+        PushTags.Send("UserID", account.ID);
+        if (account.HasClan)
+            PushTags.Send("ClanID", account.Clan.ID);
     }
 }

@@ -21,6 +21,19 @@ public static class MirrorExtensions
         public bool IsUpgradable =>
             soul.HasSoul && soul.GetNeededCardPiece() is not 0 and var needed && soul.CardPieceCount >= needed;
 
+        /// <summary>The "new" mark, which lives in the game save.</summary>
+        public bool IsNewlyAdded
+        {
+            get => GameInstance.GameSave.NewlyAddedSoul.Contains(soul.ProtoID);
+            set
+            {
+                if (value)
+                    GameInstance.GameSave.NewlyAddedSoul.Add(soul.ProtoID);
+                else
+                    GameInstance.GameSave.NewlyAddedSoul.Remove(soul.ProtoID);
+            }
+        }
+
         public ItemData? GetEquipItemAtSlot(int slotIndex) =>
             slotIndex < 0 ? null : WornItem(soul.Equipments[slotIndex]);
 

@@ -88,6 +88,7 @@ public sealed class AccountMergeTests : MirrorTest
             """).Apply();
 
         Assert.Equal((price, new DateTime(2030, 1, 2)), (Account.TowerSweepUseGem, Account.DailyRefreshTime));
+        Assert.Equal(Account.DailyRefreshTime, GameInstance.GameSave.LastInitUserTime);
         Assert.True(Account.DailyDungeon is { FreeCount: 2, Mode2: 3, DayOfWeek: CustomDayOfWeek.Wednesday });
         Assert.True(Account is { StoreProducts.Count: 1, OpenStages.Count: 1, ArenaInfos.Arena.Point: 30 });
     }

@@ -24,6 +24,8 @@ public sealed class BattleMergeTests : MirrorTest
     [Fact]
     public void AStageEndStoresEverythingButTheSoulLevels()
     {
+        GameInstance.TutorialSave.GetFirstEquipItem = false;
+
         var result = Read<BattleEndResponse>(FullReply).Apply();
 
         Assert.Equal("i200x1 p50x2 c2x5 p1x100", Shown(result.FirstItems));
@@ -38,7 +40,8 @@ public sealed class BattleMergeTests : MirrorTest
             (7, 2, true),
             (Account.OwnedCardPieces[2], Account.Quests[1].ProgressStep, Account.Items[201].IsNewlyAdded));
         Assert.Equal(2, Assert.Single(result.list_NewSouls).ProtoID);
-        Assert.True(Account.AvailableSouls[2] is { Grade: 4, Level: 1 });
+        Assert.True(Account.AvailableSouls[2] is { Grade: 4, Level: 1, IsNewlyAdded: true });
+        Assert.Contains(Logged, entry => entry.Text.EndsWith("acc_level AccountLevel=5"));
         Assert.Equal(1, Account.AvailableSouls[1].Level);
 
         result.ApplyPartySouls();
@@ -78,6 +81,21 @@ public sealed class BattleMergeTests : MirrorTest
 
         result.ApplyUserData();
         Assert.True(Account is { AccountLevel: 5, Exp: 7, TotalExpRequired: 90 });
+    }
+
+    [Theory]
+    [InlineData(StageType.FRIENDRAID, 1, 5, 100)]
+    [InlineData(StageType.CLANRAID, 3, 505, 900)]
+    public void ARaidEndMergesByTheModeJustFought(StageType mode, int raidTickets, int clanPoints, int clanTotal)
+    {
+        GameInstance.SetBattleInfo(new RaidStartResponse().ToRaidInfo(mode, 0, new()));
+
+        Read<RaidEndResultResponse>("""{"getPoint": 500, "remainPoint": 900, "raidTicket": {"cur": 1}}""").Apply();
+
+        Assert.Equal(
+            (raidTickets, clanPoints, clanTotal, 0),
+            (Account.RaidTicket.Current, Account.ClanRaidPoint, Account.TotalClanRaidPoint,
+                Account.CurrentFriendRaidPoint));
     }
 
     [Fact]

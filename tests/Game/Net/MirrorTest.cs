@@ -7,9 +7,9 @@ public abstract class MirrorTest : EngineTest
 {
     protected MirrorTest()
     {
+        GameBoot.StartStandAlone(new());
         SmallWorld.Load();
-        var root = SceneObject.Create("Root");
-        root.AddComponent<DataManager>().SetUserData(SmallWorld.Read<UserData>(SmallWorld.AccountJson("""
+        DataManager.Instance.SetUserData(SmallWorld.Read<UserData>(SmallWorld.AccountJson("""
             "id": 77, "level": 4, "gold": 500, "bonusGem": 50, "clanRaidPoint": 5, "clanRaidTotalPoint": 100,
             "battlePoint": {"cur": 10, "max": 10}, "arenaPoint": {"cur": 2, "max": 5},
             "raidTicket": {"cur": 3, "max": 3},

@@ -10,7 +10,6 @@ public abstract class PipelineTest : MirrorTest
 
     protected PipelineTest()
     {
-        SceneObject.Create("Network").AddComponent<NetworkManager>();
         NetworkManager.SetServerInformation(new() { GameServer = Server.Url, Nation = "82" });
         NetworkManager.SetAuthToken(Token);
     }

@@ -58,6 +58,7 @@ public static class ResponseUtility
             held.Grade = received.Grade;
             held.Runes = received.Runes;
             held.GetTime = received.GetTime;
+            held.IsNewlyAdded = true;
             obtained.Add(received);
         }
 

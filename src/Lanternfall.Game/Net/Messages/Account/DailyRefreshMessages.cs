@@ -58,6 +58,7 @@ public sealed class InitUserResponse
         account.DispatchImmediateCount = DispatchImmediateCount;
         account.StoreResetCount = StoreResetCount;
         account.DaliyDungeonAttrNum = DaliyDungeonAttrNum;
+        GameInstance.GameSave.LastInitUserTime = DailyRefreshTime;
     }
 
     private void ApplyTowerCounters(UserData account)

@@ -36,6 +36,7 @@ public sealed class AdventureSweepResponse : BattleRewardResponse
 
         public void ApplyUserData()
         {
+            mReply.ReportLevelUp();
             mReply.ApplyAccountLevel();
         }
     }

@@ -25,6 +25,7 @@ public sealed class BattleEndResponse : BattleRewardResponse
     public ApplyResult Apply()
     {
         var result = new ApplyResult(this) { NewChapterOpen = OpenStages.Values.Any(OpensChapter) };
+        ReportLevelUp();
         ApplyAccountLevel();
         ApplyWallet();
         Account.LastPlayedStageId = LastPlayedStageId;
@@ -105,6 +106,7 @@ public sealed class BattleEndResponse : BattleRewardResponse
             if (item.ProtoIs<EquipmentItemProto>())
             {
                 FirstGetEquipItem = true;
+                FirstGetSameEquipItem |= GameInstance.TutorialSave.IsGetSameEquipmentItem(item);
             }
 
             var kind = item.ProtoAs<ConsumableItemProto>()?.SubType;

@@ -42,6 +42,13 @@ public abstract class BattleRewardResponse
         Account.TotalExpRequired = ExpRemainderToLevelUp;
     }
 
+    /// <summary>Comes before the new level is stored.</summary>
+    protected void ReportLevelUp()
+    {
+        if (AccountLevel > Account.AccountLevel)
+            AnalyticsHelper.LogAccountLevelUp(Account.AccountLevel, AccountLevel);
+    }
+
     protected static void ReceiveCardPieces(Dictionary<int, CardData> changes, List<ItemRepresentation> rewards)
     {
         foreach (var (soulID, pieces) in changes)

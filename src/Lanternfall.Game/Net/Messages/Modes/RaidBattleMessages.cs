@@ -39,4 +39,20 @@ public sealed class RaidEndResultResponse
     [JsonProperty("raidLevel")] public int RaidLevel;
     [JsonProperty("raidTicket")] public IntervalPoint RaidTicket;
     [JsonProperty("clanRaidTicket")] public IntervalPoint ClanRaidTicket;
+
+    /// <summary>Merges by the mode of the battle just fought.</summary>
+    public void Apply()
+    {
+        var account = DataManager.UserData;
+        if (GameInstance.NextBattleInfo?.Type == StageType.FRIENDRAID)
+        {
+            account.RaidTicket = RaidTicket;
+            account.RaidLevel = RaidLevel;
+            return;
+        }
+
+        account.ClanRaidTicket = ClanRaidTicket;
+        account.ClanRaidPoint += GetPoint;
+        account.TotalClanRaidPoint = TotalPoint;
+    }
 }
