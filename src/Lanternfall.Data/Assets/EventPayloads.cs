@@ -1,7 +1,7 @@
 namespace Lanternfall.Data;
 
 /// <summary>Plays a sound.</summary>
-public sealed class SoundEventData
+public sealed partial class SoundEventData
 {
     public string? Clip;
 
@@ -10,7 +10,7 @@ public sealed class SoundEventData
 }
 
 /// <summary>Shows an effect at a node of the body, or of its target.</summary>
-public sealed class EffectEventData
+public sealed partial class EffectEventData
 {
     public string? Template;
 
@@ -28,7 +28,7 @@ public sealed class EffectEventData
 }
 
 /// <summary>Asks the camera to shake.</summary>
-public sealed class CameraEventData
+public sealed partial class CameraEventData
 {
     public enum Type
     {

@@ -17,7 +17,7 @@ public enum AreaTargetType
 }
 
 /// <summary>What attack and projectile events share: whom they reach and how the hit looks and sounds.</summary>
-public abstract class HitEventData
+public abstract partial class HitEventData
 {
     /// <summary>The effect shown for a second on each combatant hit.</summary>
     public string? HitTemplate;
@@ -31,10 +31,10 @@ public abstract class HitEventData
 }
 
 /// <summary>A hit that lands at once.</summary>
-public sealed class AttackEventData : HitEventData;
+public sealed partial class AttackEventData : HitEventData;
 
 /// <summary>A hit that flies to each of its targets and lands on arrival.</summary>
-public sealed class ProjectileEventData : HitEventData
+public sealed partial class ProjectileEventData : HitEventData
 {
     public string? ProjectileTemplate;
 

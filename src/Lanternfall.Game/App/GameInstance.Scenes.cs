@@ -28,6 +28,14 @@ public sealed partial class GameInstance
         //JOIN WindowManager.Instance.EndSceneChange();
     }
 
+    private static IEnumerator CoWaitForBattleMap(LoadingCanvas loading)
+    {
+        while (BattleManager.Instance?.LoadSceneAsyncOperation is null)
+            yield return null;
+
+        yield return loading.WaitAsyncOperation(BattleManager.Instance.LoadSceneAsyncOperation, BattleMapStart, 1);
+    }
+
     private static IEnumerator CoChangeSceneAsync(string sceneName, LoadingBase? canvas)
     {
         var loading = LoadingCanvas.Instance;
@@ -39,6 +47,9 @@ public sealed partial class GameInstance
 
         var isBattle = sceneName == SceneNames.Battle;
         yield return loading.WaitAsyncOperation(Scenes.Load(sceneName), 0, isBattle ? BattleSceneShare : 1);
+        if (isBattle)
+            yield return CoWaitForBattleMap(loading);
+
         //JOIN yield return WindowManager.Instance.EndSceneChange();
         yield return Wait.RealSeconds(SettleSeconds);
 
