@@ -38,6 +38,6 @@ with_display() {
   if [[ -n ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]] || ! command -v xvfb-run >/dev/null; then
     "$@"
   else
-    xvfb-run --auto-servernum --server-args="-screen 0 1920x1200x24" "$@"
+    xvfb-run --auto-servernum --server-args="-screen 0 1920x1200x24 -noreset" "$@"
   fi
 }

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Lanternfall.Benchmarks;
 
-/// <summary>One performance budget. <c>FirstFrameBenchmark</c> is run as "first-frame", in a process of its own.</summary>
+/// <summary>
+/// One performance budget. <c>FirstFrameBenchmark</c> is run as "first-frame", in a process of its own.
+/// </summary>
 public abstract class Benchmark
 {
     public static IReadOnlyList<Benchmark> All { get; } = Catalogue.Of<Benchmark>();

@@ -11,9 +11,8 @@ internal static class BenchmarkRunner
     private const string FigurePrefix = "figure ";
 
     public static Benchmark Named(string name) =>
-        Benchmark.All.FirstOrDefault(benchmark => benchmark.Name == name) ?? throw new LaunchException(
-            $"There is no benchmark '{name}'. There are: {string.Join(", ", Benchmark.All.Select(known => known.Name))}.",
-            LaunchException.WrongUsage);
+        Benchmark.All.FirstOrDefault(benchmark => benchmark.Name == name) ?? throw LaunchException.Usage(
+            $"There is no benchmark '{name}', only {string.Join(", ", Benchmark.All.Select(known => known.Name))}.");
 
     /// <returns>Whether every budget was kept.</returns>
     public static bool Run(IReadOnlyList<Benchmark> benchmarks)

@@ -12,7 +12,7 @@ try
     }
 
     var chosen = Journey.All.FirstOrDefault(journey => journey.Name == options.Name)
-        ?? throw new LaunchException($"There is no journey '{options.Name}'.", LaunchException.WrongUsage);
+        ?? throw LaunchException.Usage($"There is no journey '{options.Name}'.");
     return chosen.Run(options) ? 0 : 1;
 }
 catch (LaunchException exception)

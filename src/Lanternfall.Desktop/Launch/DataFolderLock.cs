@@ -1,6 +1,8 @@
 namespace Lanternfall.Desktop.Launch;
 
-/// <summary>Keeps a second game out of the data folder. The system lifts the lock when the process ends, however it ends.</summary>
+/// <summary>
+/// Keeps a second game out of the data folder. The system lifts the lock when the process ends, however it ends.
+/// </summary>
 public static class DataFolderLock
 {
     private const string FileName = "game.lock";
@@ -10,11 +12,13 @@ public static class DataFolderLock
         CheckWritable(folder);
         try
         {
-            return new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            string path = Path.Combine(folder, FileName);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"Another Lanternfall is using {folder}; close it, or pass --data with another folder.");
+            throw new LaunchException(
+                $"Another Lanternfall is using {folder}; close it, or pass --data with another folder.");
         }
     }
 
@@ -27,7 +31,8 @@ public static class DataFolderLock
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"The data folder {folder} cannot be written to; pass --data with another folder.");
+            throw new LaunchException(
+                $"The data folder {folder} cannot be written to; pass --data with another folder.");
         }
     }
 }

@@ -22,7 +22,8 @@ public sealed record LaunchOptions
     public bool IsDevelopment { get; init; }
 
     public string DataFolder { get; init; } = Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Lanternfall");
 
     public string? ContentRoot { get; init; }
@@ -49,7 +50,9 @@ public sealed record LaunchOptions
             : throw Wrong($"{option} needs a value");
 
     private static int ParsePort(string text) =>
-        ushort.TryParse(text, out ushort port) ? port : throw Wrong($"--port needs a number from 0 to 65535, not '{text}'");
+        ushort.TryParse(text, out ushort port)
+            ? port
+            : throw Wrong($"--port needs a number from 0 to 65535, not '{text}'");
 
     private static string ParseAddress(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
@@ -57,7 +60,7 @@ public sealed record LaunchOptions
             : throw Wrong($"--content-root needs an http or https address, not '{text}'");
 
     private static LaunchException Wrong(string problem) =>
-        new($"{problem}; --help lists the options.", LaunchException.WrongUsage);
+        LaunchException.Usage($"{problem}; --help lists the options.");
 
     private LaunchOptions With(string option, Func<string> value) => option switch
     {

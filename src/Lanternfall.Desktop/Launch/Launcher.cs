@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Lanternfall.Desktop.Platform;
 using Lanternfall.Game.App;
 using Lanternfall.Engine.Audio;
@@ -19,6 +20,8 @@ public static class Launcher
         using var dataLock = DataFolderLock.Take(options.DataFolder);
         using var window = new GameWindow(WindowWidth, WindowHeight, waitsForDisplay: true);
         using var preparation = new Preparation(options);
+        using var onInterrupt = QuitOn(PosixSignal.SIGINT);
+        using var onTerminate = QuitOn(PosixSignal.SIGTERM);
         var loop = new WindowLoop(window);
 
         Application.TargetFrameRate = SplashFrameRate;
@@ -55,6 +58,13 @@ public static class Launcher
         server.Exited.Wait();
         return server.ExitCode;
     }
+
+    /// <summary>The first signal quits in good order, so that the game saves; a second one ends the process.</summary>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = !Application.IsQuitRequested;
+        Application.Quit();
+    });
 
     private static void Print(LogEntry entry, bool isDevelopment)
     {

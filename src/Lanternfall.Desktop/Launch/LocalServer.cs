@@ -1,6 +1,8 @@
 namespace Lanternfall.Desktop.Launch;
 
-/// <summary>The game's server as a child process. It watches its standard input, so it ends even if the game is killed.</summary>
+/// <summary>
+/// The game's server as a child process. It watches its standard input, so it ends even if the game is killed.
+/// </summary>
 public sealed class LocalServer : IDisposable
 {
     public const string ReadyPrefix = "listening on ";

@@ -5,7 +5,9 @@ using Image = Lanternfall.Engine.UI.Image;
 
 namespace Lanternfall.Desktop.Launch;
 
-/// <summary>A glowing lantern that fills the wait for the content and the server. No string table exists yet to word it.</summary>
+/// <summary>
+/// A glowing lantern that fills the wait for the content and the server. No string table exists yet to word it.
+/// </summary>
 internal sealed class Splash : Canvas
 {
     private const int EmblemPixels = 320;
@@ -14,7 +16,8 @@ internal sealed class Splash : Canvas
     private static readonly Color sGlow = Color.Rgb(0xF08A24);
     private static readonly Color sQuietText = Color.Rgb(0xA9B0D6);
 
-    private readonly Texture mEmblem = new(EmblemPixels, EmblemPixels, LanternIcon.Draw(EmblemPixels, SKAlphaType.Premul));
+    private readonly Texture mEmblem =
+        new(EmblemPixels, EmblemPixels, LanternIcon.Draw(EmblemPixels, SKAlphaType.Premul));
     private Image mGlow = null!;
     private Label mNotice = null!;
 

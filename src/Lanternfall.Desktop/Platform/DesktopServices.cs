@@ -41,7 +41,8 @@ internal sealed partial class DesktopServices : ISystemServices
     // The program runs without culture data, so the base library cannot tell.
     private static string PosixLanguage()
     {
-        string? locale = sLocaleVariables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(set => set?.Length > 0);
+        string? locale = sLocaleVariables.Select(Environment.GetEnvironmentVariable)
+            .FirstOrDefault(set => set?.Length > 0);
         string? tag = locale?.Split('.', '@')[0].Replace('_', '-');
         return tag is null or "C" or "POSIX" ? DefaultLanguage : tag;
     }

@@ -19,6 +19,7 @@ public sealed class GameWindow : IDisposable
     /// <param name="waitsForDisplay">Shows frames in step with the display, so that none is torn.</param>
     public GameWindow(int width, int height, bool waitsForDisplay)
     {
+        NativeHeap.KeepFreedMemory();
         NativeLog.Listen();
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
@@ -29,9 +30,11 @@ public sealed class GameWindow : IDisposable
 
         mRenderer = new FrameRenderer();
         mMouse = new MouseFeed();
-        Application.System = new DesktopServices();
+        Application.System = Services;
         ReportSize();
     }
+
+    public ISystemServices Services { get; } = new DesktopServices();
 
     public bool IsCloseRequested => Raylib.WindowShouldClose();
 

@@ -7,28 +7,24 @@ internal sealed class KeyboardFeed
 
     public void Report()
     {
-        for (int character; (character = Raylib.GetCharPressed()) != 0;)
-            Input.ReportText(char.ConvertFromUtf32(character));
-
-        foreach (var key in mHeld)
-        {
-            if (Raylib.IsKeyPressedRepeat(key))
-                Input.ReportKey(Translate(key), isDown: true);
-        }
+        ReportRepeats();
 
         // The queue of presses also holds keys that were let go again within the frame.
         for (KeyboardKey key; (key = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null;)
-        {
-            Release(key);
-            mHeld.Add(key);
-            Input.ReportKey(Translate(key), isDown: true);
-        }
+            ReportPress(key);
 
-        for (int i = mHeld.Count - 1; i >= 0; i--)
-        {
-            if (!Raylib.IsKeyDown(mHeld[i]))
-                Release(mHeld[i]);
-        }
+        while (ReportNextCharacter())
+            continue;
+
+        ReportReleases();
+    }
+
+    private static bool ReportNextCharacter()
+    {
+        int character = Raylib.GetCharPressed();
+        if (character != 0)
+            Input.ReportText(char.ConvertFromUtf32(character));
+        return character != 0;
     }
 
     private static Key Translate(KeyboardKey key) => key switch
@@ -56,6 +52,38 @@ internal sealed class KeyboardFeed
         KeyboardKey.X => Key.X,
         _ => Key.Other,
     };
+
+    private void ReportRepeats()
+    {
+        foreach (var key in mHeld)
+        {
+            if (Raylib.IsKeyPressedRepeat(key))
+                Input.ReportKey(Translate(key), isDown: true);
+        }
+    }
+
+    // Characters wait in a queue of their own; pairing them with their keys keeps fast typing in order.
+    private void ReportPress(KeyboardKey key)
+    {
+        bool isShortcut = mHeld.Exists(static held => Translate(held) == Key.Control);
+        if (key is >= KeyboardKey.Space and <= KeyboardKey.Grave && !isShortcut)
+            ReportNextCharacter();
+
+        Release(key);
+        mHeld.Add(key);
+        Input.ReportKey(Translate(key), isDown: true);
+        if (Translate(key) is not (Key.Shift or Key.Control))
+            ReportReleases();
+    }
+
+    private void ReportReleases()
+    {
+        for (int i = mHeld.Count - 1; i >= 0; i--)
+        {
+            if (!Raylib.IsKeyDown(mHeld[i]))
+                Release(mHeld[i]);
+        }
+    }
 
     private void Release(KeyboardKey key)
     {

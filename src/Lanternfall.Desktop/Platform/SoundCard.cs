@@ -2,7 +2,9 @@ using Lanternfall.Engine.Audio;
 
 namespace Lanternfall.Desktop.Platform;
 
-/// <summary>The machine's sound output. One-shots play from decoded copies; loops are streamed, which joins their ends.</summary>
+/// <summary>
+/// The machine's sound output. One-shots play from decoded copies; loops are streamed, which joins their ends.
+/// </summary>
 public sealed class SoundCard : IAudioDevice, IDisposable
 {
     private const string Format = ".wav";
@@ -26,6 +28,7 @@ public sealed class SoundCard : IAudioDevice, IDisposable
     /// <returns>None on a machine without sound.</returns>
     public static SoundCard? Open()
     {
+        NativeLog.SilenceSoundProbing();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new SoundCard() : null;
     }

@@ -20,7 +20,9 @@ internal sealed class GpuTexture(uint id, long bytes)
 
     public void ForgetMipmaps() => mHasMipmaps = false;
 
-    /// <summary>Mipmaps are dear in software, so they serve only while the texture is drawn much smaller than it is.</summary>
+    /// <summary>
+    /// Mipmaps are dear in software, so they serve only while the texture is drawn much smaller than it is.
+    /// </summary>
     public unsafe void Configure(Texture texture, bool isShrunk)
     {
         bool usesMipmaps = isShrunk && texture.Pixels is not null;

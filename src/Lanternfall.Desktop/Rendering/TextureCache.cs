@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Lanternfall.Desktop.Rendering;
 
-/// <summary>Uploads textures when they are first drawn, keeps them up to date, and frees them when they are gone.</summary>
+/// <summary>
+/// Uploads textures when they are first drawn, keeps them up to date, and frees them when they are gone.
+/// </summary>
 public static unsafe class TextureCache
 {
     private const int BytesPerPixel = 4;

@@ -1,6 +1,6 @@
 namespace Lanternfall.Desktop.Rendering;
 
-/// <summary>Draws a <see cref="DrawList"/>: one upload, then one draw call for each batch.</summary>
+/// <summary>Draws a <see cref="DrawList"/>: one upload, then one draw call for each merged batch.</summary>
 internal sealed unsafe class UiRenderer
 {
     private const int InitialVertices = 16384;
@@ -10,13 +10,14 @@ internal sealed unsafe class UiRenderer
     private const float ShrunkTexelsPerPixel = 4;
 
     private readonly uint mVertexArray = Rlgl.LoadVertexArray();
+    private readonly BatchMerger mMerger = new();
     private UiVertex[] mCorners = [];
     private uint mBuffer;
 
     public void Draw(DrawList list)
     {
         Rlgl.EnableVertexArray(mVertexArray);
-        Upload(list);
+        var batches = Upload(list);
 
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
@@ -26,7 +27,7 @@ internal sealed unsafe class UiRenderer
         Rlgl.EnableScissorTest();
         Rlgl.ActiveTextureSlot(0);
 
-        foreach (ref readonly var batch in list.Batches)
+        foreach (ref readonly var batch in batches)
             Draw(batch);
 
         Rlgl.DisableScissorTest();
@@ -64,7 +65,7 @@ internal sealed unsafe class UiRenderer
     {
         var corners = mCorners.AsSpan(batch.FirstIndex, batch.IndexCount);
         uint texture = TextureCache.IdOf(batch.Texture, IsShrunk(batch.Texture, corners));
-        if (texture == 0 || batch.Clip.IsEmpty)
+        if (texture == 0)
             return;
 
         // Backdrops cover the window; not reading back what is under them saves a good part of the frame.
@@ -82,21 +83,19 @@ internal sealed unsafe class UiRenderer
     }
 
     // The library draws with 16-bit indices only; spelling the triangles out lifts that limit.
-    private void Upload(DrawList list)
+    private ReadOnlySpan<DrawBatch> Upload(DrawList list)
     {
-        var vertices = list.Vertices;
-        var indices = list.Indices;
-        if (indices.Length > mCorners.Length)
-            Grow(Math.Max(InitialVertices, indices.Length * 2));
+        if (list.Indices.Length > mCorners.Length)
+            Grow(Math.Max(InitialVertices, list.Indices.Length * 2));
 
-        for (int i = 0; i < indices.Length; i++)
-            mCorners[i] = vertices[indices[i]];
-
+        var batches = mMerger.Merge(list, mCorners);
         fixed (UiVertex* corners = mCorners)
         {
-            if (indices.Length > 0)
-                Rlgl.UpdateVertexBuffer(mBuffer, corners, indices.Length * sizeof(UiVertex), 0);
+            if (batches is [.., var last])
+                Rlgl.UpdateVertexBuffer(mBuffer, corners, (last.FirstIndex + last.IndexCount) * sizeof(UiVertex), 0);
         }
+
+        return batches;
     }
 
     private void Grow(int capacity)

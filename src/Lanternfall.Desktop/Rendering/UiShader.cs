@@ -62,14 +62,18 @@ internal sealed class UiShader
 
     private const string Shine = """
         float band = 1.0 - smoothstep(0.0, 0.16, abs(across() - mix(-0.16, 1.16, amount)));
-        result.rgb += (vec3(result.a) - result.rgb) * band * 0.75;
+        result.rgb += max(result.a - result.rgb, 0.0) * band * 0.75;
         """;
 
     private const string Dissolve = """
-        float grain = 0.72 * noise(place() * 4.0) + 0.28 * noise(place() * 13.0);
-        float depth = amount * 1.08 - grain;
-        result.rgb = mix(ember * result.a, result.rgb, smoothstep(0.015, 0.08, depth));
-        result *= smoothstep(0.0, 0.02, depth);
+        vec2 turned = mat2(0.8, 0.6, -0.6, 0.8) * place();
+        float inward = 1.0 - length((gl_FragCoord.xy - area.xy) / area.zw - 0.5) * 1.41;
+        float grain = 0.5 * inward + 0.32 * noise(turned * 6.0)
+            + 0.13 * noise(place() * 19.0) + 0.05 * noise(turned * 53.0);
+        float depth = amount * 1.1 - grain;
+        result.rgb *= smoothstep(-0.02, 0.1, depth);
+        result.rgb = mix(ember * result.a, result.rgb, smoothstep(0.004, 0.028, depth));
+        result *= smoothstep(0.0, 0.006, depth);
         """;
 
     private const string Wipe = """

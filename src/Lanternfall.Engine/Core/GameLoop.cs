@@ -23,6 +23,7 @@ public static class GameLoop
         Input.BeginFrame();
         Pointer.Dispatch();
         TextField.DispatchKeys();
+        DropDown.DispatchKeys();
         FramePhase.Update.Run();
         TaskRunner.Run();
         FramePhase.Animate.Run();

@@ -1,6 +1,8 @@
 namespace Lanternfall.Engine.Text;
 
-/// <summary>The stretch of a baseline that one character covers. In right-to-left text it ends left of its start.</summary>
+/// <summary>
+/// The stretch of a baseline that one character covers. In right-to-left text it ends left of its start.
+/// </summary>
 internal readonly record struct CharacterSpan(float Start, float End, float Baseline);
 
 /// <summary>Translates between positions in a string and points in its layout.</summary>

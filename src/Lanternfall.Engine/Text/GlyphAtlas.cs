@@ -6,7 +6,9 @@ namespace Lanternfall.Engine.Text;
 /// <summary>Where a glyph's picture lies in the atlas, and which pixels it covers from the pen, y up.</summary>
 internal readonly record struct AtlasGlyph(Texture Page, Rect Uv, Rect Bounds);
 
-/// <summary>Keeps the pictures of glyphs, drawn at the very size at which they are shown, on a few shared textures.</summary>
+/// <summary>
+/// Keeps the pictures of glyphs, drawn at the very size at which they are shown, on a few shared textures.
+/// </summary>
 internal static class GlyphAtlas
 {
     private const int PageSize = 1024;
@@ -28,7 +30,9 @@ internal static class GlyphAtlas
     /// <summary>Changes when the atlas is emptied; glyphs found before then are gone.</summary>
     public static int Generation { get; private set; }
 
-    /// <summary>Empties an overgrown atlas, but only before a frame's first text, which nothing drawn depends on yet.</summary>
+    /// <summary>
+    /// Empties an overgrown atlas, but only before a frame's first text, which nothing drawn depends on yet.
+    /// </summary>
     public static void Tidy()
     {
         if (sFrame == Clock.Frame)
@@ -57,7 +61,8 @@ internal static class GlyphAtlas
         return glyph;
     }
 
-    private static uint PixelOf(int coverage) => (uint)MathF.Round(MathF.Pow(coverage / 255f, EdgeGamma) * 255) * 0x01010101;
+    private static uint PixelOf(int coverage) =>
+        (uint)MathF.Round(MathF.Pow(coverage / 255f, EdgeGamma) * 255) * 0x01010101;
 
     private static AtlasGlyph? Add(in GlyphKey key)
     {

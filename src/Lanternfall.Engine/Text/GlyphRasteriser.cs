@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Lanternfall.Engine.Text;
 
-/// <summary>One picture of a glyph. All lengths are pixels; the shift is how far right of a whole pixel the pen is.</summary>
+/// <summary>
+/// One picture of a glyph. All lengths are pixels; the shift is how far right of a whole pixel the pen is.
+/// </summary>
 internal readonly record struct GlyphKey(FontFace Face, ushort Id, float Size, float Outline, float Shift);
 
 /// <summary>Draws single glyphs as coverage, one byte a pixel.</summary>

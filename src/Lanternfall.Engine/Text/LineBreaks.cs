@@ -4,7 +4,8 @@ namespace Lanternfall.Engine.Text;
 internal static class LineBreaks
 {
     private const char ZeroWidthSpace = '\u200B';
-    private const string NeverStartsLine = ",.!?:;)]}%…、。，．！？：；）」』】》〉ー〜ぁぃぅぇぉっゃゅょァィゥェォッャュョๆฯะาำ";
+    private const string NeverStartsLine =
+        ",.!?:;)]}%…、。，．！？：；）」』】》〉ー〜ぁぃぅぇぉっゃゅょァィゥェォッャュョๆฯะาำ";
     private const string NeverEndsLine = "([{（「『【《〈เแโใไ";
     private const string ThaiSyllableEnds = "ะำๆ์";
 

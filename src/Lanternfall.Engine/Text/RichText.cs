@@ -68,5 +68,6 @@ public static class RichText
     }
 
     private static bool TryParseColor(ReadOnlySpan<char> value, out Color color) =>
-        Color.TryParse(value, out color) || sNamedColors.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(value, out color);
+        Color.TryParse(value, out color)
+        || sNamedColors.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(value, out color);
 }

@@ -5,7 +5,9 @@ using HarfBuzzSharp;
 
 namespace Lanternfall.Engine.Text;
 
-/// <summary>A glyph with its metrics in ems. The cluster is the index of the first character that it stands for.</summary>
+/// <summary>
+/// A glyph with its metrics in ems. The cluster is the index of the first character that it stands for.
+/// </summary>
 internal readonly record struct ShapedGlyph(
     FontFace Face, ushort Id, int Cluster, float Advance, Vector2 Offset, byte Level, Color? Color);
 

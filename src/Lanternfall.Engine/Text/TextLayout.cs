@@ -11,7 +11,9 @@ internal readonly record struct PlacedLine(TextLine Line, Vector2 Origin, int Fi
 /// <summary>Fits shaped text into a box: picks the size, wraps, shortens and aligns.</summary>
 internal sealed class TextLayout
 {
-    /// <summary>The height of a capital in ems. Capitals are centred in their line, so captions sit well on buttons.</summary>
+    /// <summary>
+    /// The height of a capital in ems. Capitals are centred in their line, so captions sit well on buttons.
+    /// </summary>
     public const float CapHeight = 0.71f;
 
     /// <summary>The height in ems of a line that stands alone.</summary>

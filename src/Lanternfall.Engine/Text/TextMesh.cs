@@ -5,7 +5,9 @@ namespace Lanternfall.Engine.Text;
 /// <summary>The colours of drawn text. The fill runs from the top of a capital to the baseline.</summary>
 internal readonly record struct TextPaint(Color Top, Color Bottom, Color Outline, Color Shadow, Vector2 ShadowOffset);
 
-/// <summary>Laid-out text as quads on the pixel grid. They are kept until the text, its scale or the atlas changes.</summary>
+/// <summary>
+/// Laid-out text as quads on the pixel grid. They are kept until the text, its scale or the atlas changes.
+/// </summary>
 internal sealed class TextMesh
 {
     private const float SizeStep = 0.25f;
@@ -53,7 +55,8 @@ internal sealed class TextMesh
 
     private static bool IsClose(float a, float b) => MathF.Abs(a - b) <= b * 0.0005f;
 
-    private static void AddBacking(DrawList list, ReadOnlySpan<Quad> quads, Vector2 offset, Color color, in TextPaint paint)
+    private static void AddBacking(
+        DrawList list, ReadOnlySpan<Quad> quads, Vector2 offset, Color color, in TextPaint paint)
     {
         foreach (ref readonly var quad in quads)
         {

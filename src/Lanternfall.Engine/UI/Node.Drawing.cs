@@ -25,6 +25,11 @@ public partial class Node
         set => Effect = value ? EffectKind.Grey : IsGrey ? EffectKind.None : Effect;
     }
 
+    private bool IsWornAway => Effect is EffectKind.Dissolve or EffectKind.Wipe && EffectAmount <= 0;
+
+    /// <summary>An effect at either end of its run changes no pixel, and would only cost time.</summary>
+    private bool IsEffectAtWork => IsGrey || (Effect != EffectKind.None && EffectAmount is > 0 and < 1);
+
     /// <summary>Draws, under the children, in the node's own coordinates.</summary>
     protected virtual void OnDraw(DrawList list, Rect rect) { }
 
@@ -33,14 +38,14 @@ public partial class Node
 
     internal void Draw(DrawList list)
     {
-        if (!Active || !Drawn || Alpha <= 0)
+        if (!Active || !Drawn || Alpha <= 0 || IsWornAway)
             return;
 
         var (outerMatrix, outerTint, outerClip, outerEffect) = (list.Matrix, list.Tint, list.Clip, list.Effect);
         var rect = new Rect(Vector2.Zero, mSize);
         list.Matrix = LocalToParent * outerMatrix;
         list.Tint *= Tint.WithAlpha(Tint.A * Alpha);
-        if (Effect != EffectKind.None)
+        if (IsEffectAtWork)
             list.Effect = IsGrey ? new(EffectKind.Grey) : new(Effect, EffectAmount, rect.Transformed(list.Matrix));
 
         if (rect.Inset(-OverhangUnits).Transformed(list.Matrix).Overlaps(outerClip))

@@ -22,7 +22,9 @@ public sealed partial class Driver
 
     private LaunchOptions LaunchOptions => new() { DataFolder = DataFolder, IsDevelopment = IsDevelopment, Port = mPort };
 
-    /// <summary>Brings the packed content up to date, for a journey that opens bundles without starting the game.</summary>
+    /// <summary>
+    /// Brings the packed content up to date, for a journey that opens bundles without starting the game.
+    /// </summary>
     public Driver PackContent()
     {
         if (!mIsPacked)

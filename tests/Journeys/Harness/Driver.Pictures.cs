@@ -63,7 +63,7 @@ public sealed partial class Driver
     private static void ReportOverflows()
     {
         foreach (var label in Screen.Shown<Label>().Where(IsSpilling))
-            Console.Error.WriteLine($"Text spills out of {label.Object} ({label.Size.X:0} x {label.Size.Y:0}): {label.Text}");
+            Console.Error.WriteLine($"Text spills out of {label.Object} {label.Size:0}: {label.Text}");
 
         // A text field scrolls what does not fit.
         static bool IsSpilling(Label label) =>

@@ -59,7 +59,9 @@ public sealed partial class Driver : IDisposable
 
     /// <param name="seconds">How long the game may take, on its own real clock.</param>
     public Driver WaitUntil(
-        Func<bool> condition, float seconds = DefaultPatience, [CallerArgumentExpression(nameof(condition))] string what = "")
+        Func<bool> condition,
+        float seconds = DefaultPatience,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         var realTime = Stopwatch.StartNew();
         for (float waited = 0; !condition(); waited += FrameTime)

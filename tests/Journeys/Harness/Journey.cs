@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Lanternfall.Journeys;
 
-/// <summary>A scripted visit that presses what a player presses. <c>FirstBattleJourney</c> is run as "first-battle".</summary>
+/// <summary>
+/// A scripted visit that presses what a player presses. <c>FirstBattleJourney</c> is run as "first-battle".
+/// </summary>
 public abstract class Journey
 {
     public static IReadOnlyList<Journey> All { get; } = Catalogue.Of<Journey>();

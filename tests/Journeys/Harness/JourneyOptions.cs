@@ -37,7 +37,7 @@ public sealed record JourneyOptions
                 "--shots" when rest.Count > 0 => options with { ShotFolder = Path.GetFullPath(rest.Dequeue()) },
                 "--size" when rest.Count > 0 => options with { Size = ParseSize(rest.Dequeue()) },
                 [not '-', ..] when options.Name is null => options with { Name = argument },
-                _ => throw new LaunchException($"Unexpected '{argument}'; --help lists the options.", LaunchException.WrongUsage),
+                _ => throw LaunchException.Usage($"Unexpected '{argument}'; --help lists the options."),
             };
         }
 
@@ -48,5 +48,5 @@ public sealed record JourneyOptions
         text.Split('x') is [var w, var h] && int.TryParse(w, out int width) && int.TryParse(h, out int height)
             && Math.Min(width, height) > 0
             ? (width, height)
-            : throw new LaunchException($"--size needs a size such as 1920x1080, not '{text}'.", LaunchException.WrongUsage);
+            : throw LaunchException.Usage($"--size needs a size such as 1920x1080, not '{text}'.");
 }

@@ -22,7 +22,9 @@ public static class Screen
         .OrderByDescending(node => MathF.Round(node.ScreenRect.Center.Y))
         .ThenBy(node => node.ScreenRect.X);
 
-    /// <summary>For each match that a click can reach, where to click. Controls win over captions of the same words.</summary>
+    /// <summary>
+    /// For each match that a click can reach, where to click. Controls win over captions of the same words.
+    /// </summary>
     public static IEnumerable<Vector2> Clickable(string target)
     {
         var reachable = Find(target)

@@ -34,7 +34,7 @@ internal sealed class ControlPage : Node
                 new Button(() => Clicks++).Skinned("Press me").Grow(),
                 new Button(() => Clicks++) { Interactable = false }.Skinned("Disabled").Grow()),
             Check("Music", group: null, radius: 6),
-            Row(16, Check("Small", Sizes, radius: 14), Check("Medium", Sizes, radius: 14), Check("Large", Sizes, radius: 14)),
+            Row(16, Radio("Small"), Radio("Medium"), Radio("Large")),
             Volume = BuildSlider().Named("Volume"),
             Order = new PlainDropDown { Options = ["By level", "By grade", "By element", "By name"] }.Named("Order")),
         Card("Text fields", Nickname, Count, Notice),
@@ -62,6 +62,8 @@ internal sealed class ControlPage : Node
         return new Slider(null, Well(fill).Height(8), handle) { FillNode = fill, Handle = handle, Padding = (12, 4) };
     }
 
+    private Toggle Radio(string caption) => Check(caption, Sizes, radius: 14);
+
     private Node BuildStrip() => Strip =
         ScrollView.Horizontal(Row(8, Repeat(RowCount, _ => new Image(Gem).Size(64)))).Height(72).Named("Strip");
 
@@ -78,6 +80,7 @@ internal sealed class ControlPage : Node
         protected override Node BuildOption(string text, bool isChosen, Action choose) =>
             new Button(choose, new Label(text) { Color = isChosen ? Gold : Cream }).Padding(10);
 
-        protected override Node BuildList(Node options) => new Box(Night, options) { Radius = 8, RimWidth = 1, RimColor = Gold };
+        protected override Node BuildList(Node options) =>
+            new Box(Night, options) { Radius = 8, RimWidth = 1, RimColor = Gold };
     }
 }

@@ -3,7 +3,9 @@ using static Lanternfall.Engine.UI.Compose;
 
 namespace Lanternfall.Journeys.Toolkit;
 
-/// <summary>A plain skin and a few drawn sprites, so that the toolkit can be shown without the game's kit or content.</summary>
+/// <summary>
+/// A plain skin and a few drawn sprites, so that the toolkit can be shown without the game's kit or content.
+/// </summary>
 internal static class Gallery
 {
     public static readonly Color Night = Color.Rgb(0x12152B);
@@ -38,7 +40,8 @@ internal static class Gallery
 
     public static Label Text(string text, float size = 20) => new(text) { FontSize = size, Color = Cream };
 
-    public static Label Caption(string text) => new(text) { FontSize = 16, Color = Quiet, Alignment = TextAlignment.Center };
+    public static Label Caption(string text) =>
+        new(text) { FontSize = 16, Color = Quiet, Alignment = TextAlignment.Center };
 
     public static Node Card(string title, params ReadOnlySpan<Node?> content) =>
         new Box(Raised, Column(12, [new Label(title) { Bold = true, Color = Gold }, .. content]))

@@ -1,11 +1,15 @@
 namespace Lanternfall.Engine.UI;
 
-/// <summary>A button that opens a list of texts to choose from. A subclass gives caption, options and list their look.</summary>
+/// <summary>
+/// A button that opens a list of texts to choose from. A subclass gives caption, options and list their look.
+/// </summary>
 public abstract class DropDown(Action<int>? onChanged = null) : Button
 {
     private const int ListSortOffset = 1;
     private const float ListGap = 4;
     private const float MaxListHeight = 336;
+
+    private static DropDown? sOpen;
 
     private Canvas? mList;
     private int mValue;
@@ -48,6 +52,18 @@ public abstract class DropDown(Action<int>? onChanged = null) : Button
         mList?.Active = false;
         mList?.Object.Destroy();
         mList = null;
+        if (sOpen == this)
+            sOpen = null;
+    }
+
+    /// <summary>Escape closes an open list, and not also the window behind it.</summary>
+    internal static void DispatchKeys()
+    {
+        if (sOpen is null || !Input.IsKeyDown(Key.Escape))
+            return;
+
+        Input.Consume(Key.Escape);
+        sOpen.Close();
     }
 
     protected abstract void ShowCaption(string text);
@@ -65,6 +81,7 @@ public abstract class DropDown(Action<int>? onChanged = null) : Button
         var list = BuildList(ScrollView.Vertical(options).Height(Math.Min(options.Measure(Size.X).Y, MaxListHeight)));
         mList = Add(new Canvas(Canvas!.SortOrder + ListSortOffset, new Button(Close).Named("Outside"), list.Blocking()));
         PlaceList(list);
+        sOpen = this;
     }
 
     protected override void OnLateUpdate()

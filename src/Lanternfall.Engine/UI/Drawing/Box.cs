@@ -1,17 +1,16 @@
 namespace Lanternfall.Engine.UI;
 
-/// <summary>A rectangle drawn from geometry, so sharp at any size: rounded, graded, rimmed and shadowed at will.</summary>
+/// <summary>
+/// A rectangle drawn from geometry, so sharp at any size: rounded, graded, rimmed and shadowed at will.
+/// </summary>
 public class Box : Graphic
 {
-    private const int CornerPoints = 7;
-    private const int LoopPoints = CornerPoints * 4;
+    private const int MaxCornerSteps = 20;
 
-    private static readonly Vector2[] sDirections = Compose.Repeat(LoopPoints, point =>
-    {
-        var (corner, step) = Math.DivRem(point, CornerPoints);
-        var (sin, cos) = MathF.SinCos((corner + step / (CornerPoints - 1f)) * MathF.PI / 2);
-        return new Vector2(cos, sin);
-    });
+    /// <summary>For each number of steps in a corner, the outward direction at every point of the outline.</summary>
+    private static readonly Vector2[][] sDirectionsBySteps = Compose.Repeat(MaxCornerSteps + 1, DirectionsFor);
+
+    private Vector2[] mDirections = [];
 
     public Box(Color color, params ReadOnlySpan<Node?> children) : base(children) => Color = color;
 
@@ -38,11 +37,17 @@ public class Box : Graphic
 
     public Vector2 ShadowOffset { get; set; }
 
+    private int LoopPoints => mDirections.Length;
+
     protected override void Paint(DrawList list, Rect rect)
     {
         if (rect.IsEmpty)
             return;
 
+        if (Radius > 0 || RimWidth > 0)
+            rect = OnWholePixels(list.Matrix, rect);
+
+        mDirections = sDirectionsBySteps[CornerSteps(rect, list.PixelsPerUnit)];
         list.Use(Texture.White);
         if (ShadowSize > 0)
             PaintShadow(list, rect);
@@ -53,7 +58,32 @@ public class Box : Graphic
             PaintRounded(list, rect);
     }
 
-    private static void Join(DrawList list, int outer, int inner)
+    /// <summary>An edge that falls between two pixels is smeared over both, which makes a thin rim uneven.</summary>
+    private static Rect OnWholePixels(Matrix3x2 matrix, Rect rect)
+    {
+        if (matrix is not { M12: 0, M21: 0 } || !Matrix3x2.Invert(matrix, out var inverse))
+            return rect;
+
+        var pixels = rect.Transformed(matrix);
+        var size = Vector2.Max(Vector2.Round(pixels.Size), Vector2.One);
+        return new Rect(Vector2.Round(pixels.Min), size).Transformed(inverse);
+    }
+
+    private static Vector2[] DirectionsFor(int steps) => Compose.Repeat((steps + 1) * 4, point =>
+    {
+        var (corner, step) = Math.DivRem(point, steps + 1);
+        var (sin, cos) = MathF.SinCos((corner + step / Math.Max(1f, steps)) * MathF.PI / 2);
+        return new Vector2(cos, sin);
+    });
+
+    /// <summary>As few as keep the corner within about a quarter of a pixel of a true arc.</summary>
+    private int CornerSteps(Rect rect, float pixelsPerUnit)
+    {
+        var radius = Math.Max(Math.Min(Radius, Math.Min(rect.Width, rect.Height) / 2), ShadowSize / 2);
+        return Math.Clamp((int)MathF.Ceiling(1.15f * MathF.Sqrt(radius * pixelsPerUnit)), 2, MaxCornerSteps);
+    }
+
+    private void Join(DrawList list, int outer, int inner)
     {
         for (var point = 0; point < LoopPoints; point++)
         {
@@ -112,7 +142,9 @@ public class Box : Graphic
         Join(list, outer, middle);
     }
 
-    /// <summary>Adds the outline grown by a distance, anticlockwise from the top right corner; returns its first vertex.</summary>
+    /// <summary>
+    /// Adds the outline grown by a distance, anticlockwise from the top right corner; returns its first vertex.
+    /// </summary>
     private int AddLoop(DrawList list, Rect rect, float grown, Color start, Color end)
     {
         var half = Math.Min(rect.Width, rect.Height) / 2;
@@ -122,9 +154,9 @@ public class Box : Graphic
         var first = list.Vertices.Length;
         for (var point = 0; point < LoopPoints; point++)
         {
-            var corner = point / CornerPoints;
+            var corner = point * 4 / LoopPoints;
             var center = centers.PointAt(new(corner is 0 or 3 ? 1 : 0, corner < 2 ? 1 : 0));
-            AddGraded(list, rect, center + sDirections[point] * radius, start, end);
+            AddGraded(list, rect, center + mDirections[point] * radius, start, end);
         }
 
         return first;

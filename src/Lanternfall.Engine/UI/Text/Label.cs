@@ -86,6 +86,9 @@ public class Label(string? text = "") : Graphic
     /// <summary>Counts the times that the glyphs were placed anew.</summary>
     internal int LayoutVersion { get; private set; }
 
+    /// <summary>Moves the text, and not the rectangle by which the label is culled.</summary>
+    internal Vector2 Scroll { get; set; }
+
     internal TextLayout Layout => Arranged(Size - Padding.Size);
 
     private TextFormat Format
@@ -111,7 +114,7 @@ public class Label(string? text = "") : Graphic
         var area = rect.Inset(Padding);
         var bottom = BottomColor?.WithAlpha(BottomColor.Value.A * Color.A) ?? Color;
         var paint = new TextPaint(Color, bottom, OutlineColor, ShadowColor, ShadowOffset);
-        mMesh.Draw(list, Arranged(area.Size), area.Min, OutlineWidth, paint, UI.Canvas.ScaleFactor);
+        mMesh.Draw(list, Arranged(area.Size), area.Min + Scroll, OutlineWidth, paint, UI.Canvas.ScaleFactor);
     }
 
     private void SetShaping<T>(ref T storage, T value)

@@ -4,7 +4,9 @@ public partial class TextField
 {
     private static readonly Key[] sKeys = Enum.GetValues<Key>();
 
-    /// <summary>Gives the focused field the keyboard before any update runs, so that its keys act nowhere else.</summary>
+    /// <summary>
+    /// Gives the focused field the keyboard before any update runs, so that its keys act nowhere else.
+    /// </summary>
     internal static void DispatchKeys()
     {
         try

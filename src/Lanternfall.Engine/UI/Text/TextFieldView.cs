@@ -2,7 +2,9 @@ using Lanternfall.Engine.Text;
 
 namespace Lanternfall.Engine.UI;
 
-/// <summary>The inside of a text field: its text or placeholder, selection and caret, scrolled to keep the caret in view.</summary>
+/// <summary>
+/// The inside of a text field: its text or placeholder, selection and caret, scrolled to keep the caret in view.
+/// </summary>
 internal sealed class TextFieldView : Node
 {
     private const float CaretWidth = 2;
@@ -37,6 +39,8 @@ internal sealed class TextFieldView : Node
 
     public bool IsRightToLeft => Label.Layout.Shaped.Paragraphs[0].Level == 1;
 
+    private Vector2 TextOrigin => Label.Bounds.Min + Label.Scroll;
+
     private CaretMap Carets
     {
         get
@@ -56,11 +60,11 @@ internal sealed class TextFieldView : Node
         mBlinkStart = Clock.RealTime;
         Label.Text = mEditor.Text;
         Placeholder.Drawn = mEditor.Text.Length == 0;
-        Label.Position = isEditing ? ScrollToCaret() : Vector2.Zero;
+        Label.Scroll = isEditing ? ScrollToCaret() : Vector2.Zero;
     }
 
     public int IndexAt(Vector2 pixels) =>
-        Carets.IndexAt(Label.FromScreen(pixels) - new Vector2(0, Label.FontSize * TextLayout.CapHeight / 2));
+        Carets.IndexAt(FromScreen(pixels) - TextOrigin - new Vector2(0, Label.FontSize * TextLayout.CapHeight / 2));
 
     public int IndexOnLine(int linesDown)
     {
@@ -82,14 +86,14 @@ internal sealed class TextFieldView : Node
     protected override void OnDraw(DrawList list, Rect rect)
     {
         for (var i = mEditor.SelectionStart; mIsEditing && i < mEditor.SelectionEnd; i++)
-            list.AddRect(BoundsOf(Carets[i]).Moved(Label.Bounds.Min), SelectionColor);
+            list.AddRect(BoundsOf(Carets[i]).Moved(TextOrigin), SelectionColor);
     }
 
     protected override void OnDrawOver(DrawList list, Rect rect)
     {
         var isLit = (Clock.RealTime - mBlinkStart) % BlinkSeconds < BlinkSeconds / 2;
         if (mIsEditing && !mEditor.HasSelection && isLit)
-            list.AddRect(CaretBounds(mEditor.Caret).Inset((-CaretWidth / 2, 0)).Moved(Label.Bounds.Min), CaretColor);
+            list.AddRect(CaretBounds(mEditor.Caret).Inset((-CaretWidth / 2, 0)).Moved(TextOrigin), CaretColor);
     }
 
     private Rect BoundsOf(CharacterSpan span) => new(
@@ -107,7 +111,7 @@ internal sealed class TextFieldView : Node
             (min, max) = (Vector2.Min(min, CaretBounds(i).Min), Vector2.Max(max, CaretBounds(i).Max));
 
         var caret = CaretBounds(mEditor.Caret);
-        var withoutGap = Vector2.Clamp(Label.Position, Label.Size - max, -min);
+        var withoutGap = Vector2.Clamp(Label.Scroll, Label.Size - max, -min);
         var scroll = Vector2.Max(Vector2.Min(withoutGap, Label.Size - caret.Max), -caret.Min);
         return mEditor.IsMultiline ? scroll with { X = 0 } : scroll with { Y = 0 };
     }

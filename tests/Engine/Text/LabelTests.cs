@@ -1,0 +1,154 @@
+using Lanternfall.Engine.Graphics;
+using Lanternfall.Engine.UI;
+using Lanternfall.Tests;
+
+namespace Lanternfall.Engine.Tests;
+
+public sealed class LabelTests : EngineTest
+{
+    private const string Red = "<color=#FF0000>";
+    private const string Green = "<color=#00FF00>";
+    private const string Blue = "<color=#0000FF>";
+    private const string End = "</color>";
+
+    [Theory]
+    [InlineData("<color=#FF000080>a<b>b</b></color>c", "abc")]
+    [InlineData("<color=red>a", "a")]
+    [InlineData("1 < 2 > 0 <i>a</i>", "1 < 2 > 0 <i>a</i>")]
+    [InlineData("<color=#GG0000>a</color></b><", "<color=#GG0000>a</color></b><")]
+    public void OnlyWellFormedTagsAreTags(string text, string shown) =>
+        Assert.Equal(shown, new Label(text) { RichText = true }.PlainText);
+
+    [Fact]
+    public void TagsColourWithAlphaAndOnlyWhenAskedFor()
+    {
+        var label = Show(new Label("<color=#FF000080>a</color>b") { RichText = true });
+        Assert.Equal([new Color(1, 0, 0, 0x80 / 255f).ToPremultiplied(), uint.MaxValue], Glyphs().Select(g => g.Color));
+
+        label.RichText = false;
+        Assert.Equal(label.Text.Length, Glyphs().Count(glyph => glyph.Color == uint.MaxValue));
+    }
+
+    [Theory]
+    [InlineData($"{Red}one{End} {Green}two{End} {Blue}3{End}", "RGB")]
+    [InlineData($"{Red}نار{End} {Green}ماء{End} {Blue}3{End}", "BGR")]
+    [InlineData($"{Red}نار{End} {Green}one{End} {Blue}two{End}", "GBR")]
+    [InlineData($"{Red}one{End} {Green}نار{End} {Blue}ماء{End}", "RBG")]
+    [InlineData($"{Red}نار{End} {Green}15{End}{Blue}%{End}", "GBR")]
+    public void RunsAreOrderedByTheirDirection(string text, string fromTheLeft)
+    {
+        Show(new Label(text) { RichText = true });
+
+        var colours = Glyphs().OrderBy(glyph => glyph.Area.Center.X).Select(glyph => glyph.Color).Distinct();
+        var initials = colours.Select(colour => "RGB"[BitOperations.TrailingZeroCount(colour) / 8]);
+        Assert.Equal(fromTheLeft, string.Concat(initials));
+    }
+
+    [Fact]
+    public void ArabicLettersJoin() =>
+        Assert.True(new Label("ببب").Measure().X < 0.8f * new Label("ب\u200Cب\u200Cب").Measure().X);
+
+    [Theory]
+    [InlineData("Carry the flame", "Carry the")]
+    [InlineData("Несите пламя дальше", "Несите пламя")]
+    [InlineData("거대한 등불이 꺼졌습니다", "거대한 등불이")]
+    [InlineData("โคมไฟใหญ่", "โคมไฟ")]
+    [InlineData("大提灯が消えた。", "大提灯が消え")]
+    [InlineData("انطفأت الفوانيس كلها", "انطفأت الفوانيس")]
+    [InlineData("WWWWWW", "WWWWW")]
+    public void WrapsWhereTheScriptAllows(string text, string firstLine)
+    {
+        float almostEnough = new Label(text).Measure().X - 2;
+        var label = Show(new Label(text) { Width = almostEnough, BestFit = false });
+
+        Assert.Equal(2, label.LineCount);
+        Assert.Equal(new Label(firstLine).Measure().X, Wrapped(text, almostEnough).X, tolerance: 0.5f);
+
+        static Vector2 Wrapped(string text, float width) => new Label(text).Measure(width);
+    }
+
+    [Fact]
+    public void ALabelGivenItsOwnMeasureNeitherWrapsNorShrinks()
+    {
+        foreach (float size in new[] { 14, 16, 20, 26, 36.5f })
+        {
+            var label = Show(new Label("Keeper of the Ninth Lantern") { FontSize = size, Padding = 3.3f });
+            Assert.Equal((1, size, false), (label.LineCount, label.ShownFontSize, label.Overflows));
+        }
+    }
+
+    [Fact]
+    public void TextThatDoesNotFitShrinksThenIsCutOffOrSpills()
+    {
+        var label = Show(new Label("Unbreakable") { FontSize = 36 }.Size(150, 200));
+        Assert.Equal(1, label.LineCount);
+        Assert.InRange(label.ShownFontSize, 20, 30);
+
+        label.Size(150, 20).Text = "Keeper of the Ninth Lantern and the Last Flame";
+        Assert.Equal((label.MinFontSize, true), (label.ShownFontSize, label.Overflows));
+
+        label.Ellipsis = true;
+        Assert.Equal(1, label.LineCount);
+        Assert.All(Glyphs(), glyph => Assert.True(label.ScreenRect.Contains(glyph.Area.Center)));
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 1)]
+    [InlineData(1024, 768, 1)]
+    [InlineData(1920, 1080, 1.3f)]
+    public void TextAtRestMapsTexelsOntoWholePixels(int width, int height, float scale)
+    {
+        var label = Show(new Label("Sharp 등불") { Position = new(0.3f, 0.6f), OutlineWidth = 2 });
+        Glyphs();
+        Application.ScreenSize = new(width, height);
+        label.Scale = new(scale);
+        Glyphs();
+
+        Assert.All(Glyphs(), glyph =>
+        {
+            Assert.Equal(glyph.Texels, glyph.Area.Width, tolerance: 0.02f);
+            Assert.Equal(MathF.Round(glyph.Area.X), glyph.Area.X, tolerance: 0.02f);
+        });
+    }
+
+    [Fact]
+    public void TheAtlasStartsAfreshWhenItOverflowsAndOldLabelsFollow()
+    {
+        Show(new Label("Steady"));
+        var firstPage = Glyphs()[0].Page;
+        var growing = Show(new Label("ABCDEFGHIJKLMNOPQRSTUVWXYZ") { BestFit = false });
+
+        for (growing.FontSize = 300; !firstPage.IsDisposed; growing.FontSize++)
+        {
+            Assert.True(growing.FontSize < 400, "The atlas grows without bound.");
+            Step();
+            Assert.All(Glyphs(), glyph => Assert.False(glyph.Page.IsDisposed));
+        }
+    }
+
+    private static Label Show(Label label)
+    {
+        Scenes.Active.Add(new Canvas(0, label.At(Anchor.Center)));
+        return label;
+    }
+
+    private static List<DrawnGlyph> Glyphs()
+    {
+        var list = new DrawList();
+        Canvas.DrawAll(list);
+        List<DrawnGlyph> glyphs = [];
+        foreach (var batch in list.Batches)
+        {
+            for (int i = batch.FirstIndex; i < batch.FirstIndex + batch.IndexCount; i += 6)
+            {
+                var (min, max) = (list.Vertices[list.Indices[i]], list.Vertices[list.Indices[i + 2]]);
+                float texels = (max.Uv.X - min.Uv.X) * batch.Texture.Width;
+                glyphs.Add(new(batch.Texture, Rect.Between(min.Position, max.Position), texels, min.Color));
+            }
+        }
+
+        return glyphs;
+    }
+
+    private sealed record DrawnGlyph(Texture Page, Rect Area, float Texels, uint Color);
+}
