@@ -1,3 +1,4 @@
+using Lanternfall.Desktop.Rendering3D;
 using Lanternfall.Engine.UI;
 
 namespace Lanternfall.Desktop.Rendering;
@@ -6,6 +7,7 @@ namespace Lanternfall.Desktop.Rendering;
 internal sealed class FrameRenderer
 {
     private readonly DrawList mDrawList = new();
+    private readonly SceneRenderer mScene = new();
     private readonly UiRenderer mInterface = new();
 
     public void Draw()
@@ -15,6 +17,7 @@ internal sealed class FrameRenderer
         Rlgl.EnableDepthMask();
         Rlgl.ClearColor(0x12, 0x15, 0x2B, 0xFF);
         Rlgl.ClearScreenBuffers();
+        mScene.Draw();
 
         UseWindow();
         Canvas.DrawAll(mDrawList);
@@ -23,7 +26,7 @@ internal sealed class FrameRenderer
             TextureCache.CaptureScreen(capture);
     }
 
-    private static void UseWindow()
+    public static void UseWindow()
     {
         Rlgl.DisableFramebuffer();
         Rlgl.Viewport(0, 0, (int)Application.ScreenSize.X, (int)Application.ScreenSize.Y);

@@ -4,6 +4,7 @@ namespace Lanternfall.Desktop.Rendering;
 public sealed unsafe class ShaderProgram
 {
     private readonly Shader mShader;
+    private readonly Dictionary<string, int> mLocations = [];
 
     public ShaderProgram(string vertexSource, string fragmentSource)
     {
@@ -15,7 +16,24 @@ public sealed unsafe class ShaderProgram
     public void Use() => Rlgl.EnableShader(mShader.Id);
 
     /// <summary>Where a uniform lives; -1, which the setters ignore, when the program has none of that name.</summary>
-    public int Locate(string uniform) => Raylib.GetShaderLocation(mShader, uniform);
+    public int Locate(string uniform) => mLocations.TryGetValue(uniform, out int location)
+        ? location
+        : mLocations[uniform] = Raylib.GetShaderLocation(mShader, uniform);
+
+    public void Set(string uniform, float value) => Set(Locate(uniform), value);
+
+    public void Set(string uniform, Vector2 value) => Set(Locate(uniform), value);
+
+    public void Set(string uniform, Vector4 value) => Set(Locate(uniform), value);
+
+    /// <summary>Our matrices take row vectors; the shader gets one that takes columns.</summary>
+    public void Set(string uniform, Matrix4x4 value) => Rlgl.SetUniformMatrix(Locate(uniform), Matrix4x4.Transpose(value));
+
+    public void Set(string uniform, ReadOnlySpan<Vector4> values)
+    {
+        fixed (Vector4* first = values)
+            Rlgl.SetUniform(Locate(uniform), first, (int)ShaderUniformDataType.Vec4, values.Length);
+    }
 
     public static void Set(int location, float value) => Set(location, &value, ShaderUniformDataType.Float);
 

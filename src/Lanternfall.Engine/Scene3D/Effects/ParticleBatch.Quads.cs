@@ -55,9 +55,13 @@ public sealed partial class ParticleBatch
     {
         const float MostOfTheWay = 0.4f;
 
-        center.Y = Math.Max(center.Y, GroundClearance);
+        // An emitter that is set below the ground belongs to the lowlands beyond its edge.
+        var isOverGround = mToWorld.Translation.Y > -GroundClearance;
+        if (isOverGround)
+            center.Y = Math.Max(center.Y, GroundClearance);
+
         var lowest = center.Y - Math.Abs(right.Y) - Math.Abs(up.Y);
-        var toClearGround = lowest < 0 && mEye.Y > 0 ? -lowest / (mEye.Y - lowest) : 0;
+        var toClearGround = isOverGround && lowest < 0 && mEye.Y > 0 ? -lowest / (mEye.Y - lowest) : 0;
         var toLift = mEmitter.Lift * mScale / Math.Max(Camera.Near, Vector3.Dot(center - mEye, mForward));
         var share = Math.Min(Math.Max(toClearGround, toLift), MostOfTheWay);
         AddQuad(Vector3.Lerp(center, mEye, share), right * (1 - share), up * (1 - share), color);

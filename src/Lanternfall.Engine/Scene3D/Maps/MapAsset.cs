@@ -26,6 +26,8 @@ public sealed class MapAsset
 
     public Color RimTint => ColorOf(mData.RimTint);
 
+    public Color Shade => ColorOf(mData.Shade);
+
     public Fog Fog => mData.Fog;
 
     public RaidPlaces? Raid => mData.Raid;

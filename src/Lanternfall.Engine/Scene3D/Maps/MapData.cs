@@ -16,6 +16,9 @@ public sealed class MapData
 
     public Vector3 RimTint { get; set; } = Vector3.One;
 
+    /// <summary>Multiplies the sides of the scenery that are turned from the sun.</summary>
+    public Vector3 Shade { get; set; } = Vector3.One;
+
     public Fog Fog { get; set; }
 
     public RaidPlaces? Raid { get; set; }

@@ -3,6 +3,9 @@ namespace Lanternfall.Engine.Scene3D;
 /// <summary>The measures that all maps share, between the packer that paints them and the renderer.</summary>
 public static class MapLayout
 {
+    /// <summary>The way to the sun or moon, by which scenery is shaded and its shadows are painted.</summary>
+    public static readonly Vector3 SunDirection = Vector3.Normalize(new(0.62f, 0.72f, -0.3f));
+
     /// <summary>A map repeats along x after this distance, so that it serves any number of waves.</summary>
     public const float Period = 45;
 
@@ -15,7 +18,7 @@ public static class MapLayout
     public const float SectionLength = Period / Sections;
 
     /// <summary>The z of the ground picture's bottom and top edges.</summary>
-    public const float GroundNear = -11, GroundFar = 11;
+    public const float GroundNear = -11, GroundFar = 9;
 
     /// <summary>The sky picture repeats this often round the horizon.</summary>
     public const int SkyRepeats = 5;

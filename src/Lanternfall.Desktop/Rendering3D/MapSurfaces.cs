@@ -1,0 +1,47 @@
+namespace Lanternfall.Desktop.Rendering3D;
+
+/// <summary>The two meshes on which every map's pictures lie. Their normals hold the texture coordinates.</summary>
+internal static class MapSurfaces
+{
+    /// <summary>Keeps the samples off the pictures' top and bottom edges, which would wrap round.</summary>
+    private const float Inset = 0.002f;
+
+    private const int GroundRows = 8;
+    private const int SkyColumns = 60;
+    private const float Zenith = 89;
+
+    private static readonly float[] sSkyElevations =
+        [-Zenith, MapLayout.SkyBottom, (MapLayout.SkyBottom + MapLayout.SkyTop) / 2, MapLayout.SkyTop, Zenith];
+
+    /// <summary>Three repeats of the ground, about the origin. Its rows let the fog be worked out at the vertices.</summary>
+    public static Mesh Ground { get; } = Grid(3, GroundRows, (column, row) =>
+    {
+        var depth = (float)row / GroundRows;
+        var z = float.Lerp(MapLayout.GroundNear, MapLayout.GroundFar, depth);
+        return Corner(new(MapLayout.Left + (column - 1) * MapLayout.Period, 0, z), column, depth);
+    });
+
+    /// <summary>A globe about the eye.</summary>
+    public static Mesh Sky { get; } = Grid(SkyColumns, sSkyElevations.Length - 1, (column, row) =>
+    {
+        var turns = (float)column / SkyColumns - 0.5f;
+        var elevation = sSkyElevations[row];
+        return Corner(
+            Vector3.Transform(Vector3.UnitZ, Maths.Euler(-elevation, turns * 360, 0)) * Camera.Far / 2,
+            turns * MapLayout.SkyRepeats + 0.5f,
+            Maths.InverseLerp(MapLayout.SkyBottom, MapLayout.SkyTop, elevation));
+    });
+
+    private static MeshVertex Corner(Vector3 position, float across, float up) =>
+        new() { Position = position, Normal = new(across, Math.Clamp(1 - up, Inset, 1 - Inset), 0) };
+
+    private static Mesh Grid(int columns, int rows, Func<int, int, MeshVertex> corner)
+    {
+        var stride = columns + 1;
+        var vertices = Enumerable.Range(0, stride * (rows + 1)).Select(i => corner(i % stride, i / stride));
+        int[] cell = [0, stride, stride + 1, 0, stride + 1, 1];
+        var indices = Enumerable.Range(0, columns * rows)
+            .SelectMany(i => cell.Select(offset => (ushort)(i + i / columns + offset)));
+        return new Mesh([.. vertices], [.. indices]);
+    }
+}

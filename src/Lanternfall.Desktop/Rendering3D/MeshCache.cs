@@ -1,0 +1,64 @@
+namespace Lanternfall.Desktop.Rendering3D;
+
+/// <summary>Uploads meshes when they are first drawn, and frees those that have not been drawn for a while.</summary>
+internal sealed class MeshCache
+{
+    /// <summary>The inputs of a vertex shader that draws meshes.</summary>
+    public const string Attributes = """
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec3 normal;
+        layout(location = 2) in vec3 outline;
+        layout(location = 3) in vec4 color;
+        layout(location = 4) in vec3 skin;
+        """;
+
+    private const int IdleFrames = 300;
+
+    private readonly Dictionary<Mesh, Uploaded> mUploaded = [];
+    private long mFrame;
+
+    public void DrawSurface(Mesh mesh) => Use(mesh).Triangles.Draw(0, mesh.Indices.Length);
+
+    /// <summary>Draws only the triangles that have an outline.</summary>
+    public void DrawOutlined(Mesh mesh)
+    {
+        var uploaded = Use(mesh);
+        uploaded.Triangles.Draw(0, uploaded.OutlinedIndexCount);
+    }
+
+    /// <summary>Call once a frame.</summary>
+    public void FreeIdle()
+    {
+        mFrame++;
+        foreach (var (mesh, uploaded) in mUploaded)
+        {
+            if (mFrame - uploaded.LastFrame <= IdleFrames)
+                continue;
+
+            uploaded.Triangles.Dispose();
+            mUploaded.Remove(mesh);
+        }
+    }
+
+    private static Uploaded Upload(Mesh mesh)
+    {
+        var byOutline = mesh.Indices.Chunk(3)
+            .ToLookup(triangle => triangle.Any(index => mesh.Vertices[index].Outline != Vector3.Zero));
+        ushort[] indices = [.. byOutline[true].Concat(byOutline[false]).SelectMany(triangle => triangle)];
+        return new(new(mesh.Vertices, indices, 3, 3, 3, 4, 3), byOutline[true].Count() * 3);
+    }
+
+    private Uploaded Use(Mesh mesh)
+    {
+        if (!mUploaded.TryGetValue(mesh, out var uploaded))
+            mUploaded[mesh] = uploaded = Upload(mesh);
+
+        uploaded.LastFrame = mFrame;
+        return uploaded;
+    }
+
+    private sealed record Uploaded(VertexArray<MeshVertex> Triangles, int OutlinedIndexCount)
+    {
+        public long LastFrame { get; set; }
+    }
+}
