@@ -25,8 +25,10 @@ public static class Tuning
     /// <summary>The pieces that a soul of a grade is worth, which are also the price of rising to that grade.</summary>
     public static readonly int[] GradePieces = [10, 20, 40, 80];
 
-    /// <summary>What each item grade adds to the main value of equipment, and multiplies its options by.</summary>
-    public static readonly double[] ItemGradeBonus = [0, 0.12, 0.28, 0.48, 0.75];
+    /// <summary>What each item grade above Normal adds to the main value of equipment.</summary>
+    public static readonly double[] ItemGradeBonus = [0.12, 0.28, 0.48, 0.75];
+
+    /// <summary>What each item grade from Normal multiplies the options of equipment by.</summary>
     public static readonly double[] ItemGradeOptions = [1, 1.2, 1.45, 1.75, 2.1];
 
     public const int TowerFloors = 30;

@@ -39,6 +39,8 @@ public sealed class SourceRow(string file, int line, Dictionary<string, string> 
 
     public T Member<T>(string column) where T : struct, Enum => Member<T>(column, this[column]);
 
+    public T MemberOrNone<T>(string column) where T : struct, Enum => Has(column) ? Member<T>(column) : default;
+
     public T Member<T>(string column, string name) where T : struct, Enum =>
         Enum.TryParse<T>(name, out var member) ? member : throw Fault(column, $"\"{name}\" is no {typeof(T).Name}");
 

@@ -74,7 +74,7 @@ public sealed class Roster
             ["Grade"] = GradeOf(soul),
             ["NumberPieces"] = Tuning.GradePieces,
             ["CriticalChance"] = soul.Archetype.Number("critical"),
-            ["EventContent"] = row.Has("event") ? row.Member<StageType>("event") : StageType.NONE,
+            ["EventContent"] = row.MemberOrNone<StageType>("event"),
             ["EventStat"] = row.Has("event") ? EventBonusId : 0,
             ["Synergy"] = row.List("synergies").Select(key => row.Find("synergies", key, synergies).Int("id")),
             ["GachaRate"] = SummonPercent(soul, isEvent: false),

@@ -141,10 +141,14 @@ public sealed class SkillSheets(Workbook book, Catalogue items, RuleBook ruleBoo
         for (var level = 1; level <= (owner.IsSoul ? Tuning.MaxSkillLevel : 1); level++)
         {
             var rules = ruleBook.Read(row, "PASSIVE", level);
-            book.Add("passive", new SheetRow { ["ID"] = owner.SkillId(Slot, level), ["IconName"] = owner.Icon(row["glyph"]) }
-                .With(Upgrade(owner, Slot, level))
-                .With(ruleBook.Describe(row, owner.SkillNumber(Slot), rules, level))
-                .With(RuleBook.Columns(row, rules, OtherSentences)));
+            book.Add("passive", new SheetRow
+            {
+                ["ID"] = owner.SkillId(Slot, level),
+                ["IconName"] = owner.Icon(row["glyph"]),
+            }
+            .With(Upgrade(owner, Slot, level))
+            .With(ruleBook.Describe(row, owner.SkillNumber(Slot), rules, level))
+            .With(RuleBook.Columns(row, rules, OtherSentences)));
         }
     }
 

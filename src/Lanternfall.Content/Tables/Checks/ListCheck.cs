@@ -8,7 +8,6 @@ public static class ListCheck
     public const string ItemAndCountKeys = @"Area\d+\w+AllClearReward|Clan_DailReward_Type\d_\d";
 
     private const int SoulGrades = 6;
-    private const int ItemGrades = 5;
     private const int SummonedGrades = 3;
 
     private static readonly SweepType[] sStarsWithCount =
@@ -20,7 +19,7 @@ public static class ListCheck
     public static IEnumerable<string> Problems(CheckedSheets sheets) =>
     [
         .. Lengths(sheets.Cells("character", "NumberPieces"), _ => SoulGrades - Tuning.LowestSoulGrade + 1),
-        .. Lengths(sheets.Cells("equipstat", "added_main_val"), _ => ItemGrades),
+        .. Lengths(sheets.Cells("equipstat", "added_main_val"), _ => (int)ItemGradeType.Legend),
         .. Lengths(sheets.Cells("world", "wave_grade"), cell => cell.Row["wave_formation"].Length),
         .. Lengths(sheets.Cells("world", "show_monster_size"), cell => cell.Row["show_monster_index"].Length),
         .. Lengths(sheets.Cells("sweep", @"sweep_value\d"), StarValueCount),

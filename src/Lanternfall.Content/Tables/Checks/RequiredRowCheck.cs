@@ -21,7 +21,11 @@ public static class RequiredRowCheck
     private static readonly int[] sOpeningScenes = [1, 2];
 
     private static readonly string[] sTickets =
-        [nameof(SystemItemType.ARENATICKET), nameof(SystemItemType.FRIENDRAIDTICKET), nameof(SystemItemType.CLANRAIDTICKET)];
+    [
+        nameof(SystemItemType.ARENATICKET),
+        nameof(SystemItemType.FRIENDRAIDTICKET),
+        nameof(SystemItemType.CLANRAIDTICKET),
+    ];
 
     public static IEnumerable<string> Problems(CheckedSheets sheets) =>
     [
@@ -32,6 +36,8 @@ public static class RequiredRowCheck
         .. Stars(sheets),
         .. Refills(sheets),
         .. Enchanting(sheets),
+        .. Enum.GetValues<ItemGradeType>().Where(grade => !sheets.Has("property", (int)grade, "potential_type"))
+            .Select(grade => $"Sheet property has no options for {grade} equipment."),
     ];
 
     private static IEnumerable<string> Stars(CheckedSheets sheets) => sheets.Cells("world", "ID")

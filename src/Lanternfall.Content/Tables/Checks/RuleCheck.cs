@@ -64,10 +64,13 @@ public static class RuleCheck
 
     public static IEnumerable<string> Problems(CheckedSheets sheets)
     {
-        var sentences = sSheets
-            .SelectMany(entry => sheets.Cells(entry.Sheet, @"SentenceID_\d+").Select(cell => new Sentence(cell, entry.Family)))
-            .Where(sentence => sentence.Rule != NONE)
-            .ToList();
+        List<Sentence> sentences =
+        [
+            .. from entry in sSheets
+               from cell in sheets.Cells(entry.Sheet, @"SentenceID_\d+")
+               where cell.Int != (int)NONE
+               select new Sentence(cell, entry.Family),
+        ];
         var groups = sheets.Cells("battle_effect", "GroupID").SelectMany(cell => cell.Ints).ToHashSet();
         return [.. sentences.SelectMany(sentence => Problems(sheets, sentence, groups)), .. Unused(sheets, sentences)];
     }

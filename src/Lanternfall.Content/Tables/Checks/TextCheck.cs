@@ -9,8 +9,7 @@ public static partial class TextCheck
     /// <summary>The columns of string ids, each with the placeholders that the game fills in a given cell.</summary>
     private static readonly (string Sheet, string Columns, Func<Cell, string[]> Filled)[] sColumns =
     [
-        ("item", "name", None),
-        ("item", "desc", cell => IsBooster(cell.Row) ? ["[#Time]"] : []),
+        ("item", "name|desc", None),
         ("character", "Name|Descrip|Speech", None),
         ("monster", "Name", None),
         ("skill", "name", None),
@@ -54,9 +53,6 @@ public static partial class TextCheck
 
     private static string[] Numbered(Cell cell) =>
         [.. Enumerable.Range(0, cell.Row["description_Val"].Length).Select(index => $"{{{index}}}")];
-
-    private static bool IsBooster(CheckedRow item) =>
-        item["main_type"].Text == nameof(ItemType.USABLE) && item["sub_type"].Text.EndsWith("_BOOSTER");
 
     private static string[] OfAchievement(Cell cell) =>
         ["[#COUNT]", "[#TRIGGERID]", "[#TRIGGERVAL]", cell.Row["trigger_val"].Int == 0 ? "" : "[#STAGEID]"];

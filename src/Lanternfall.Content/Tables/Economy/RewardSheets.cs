@@ -71,7 +71,7 @@ public sealed class RewardSheets(Workbook book, Catalogue items)
             ["ID"] = id,
             ["category"] = row.Member<AchievementProto.CategoryType>("category"),
             ["main_type"] = row.Member<AchievementMainType>("type"),
-            ["condition_type"] = row.Has("only") ? row.Member<AchievementConditionType>("only") : AchievementConditionType.NONE,
+            ["condition_type"] = row.MemberOrNone<AchievementConditionType>("only"),
             ["step"] = step,
             ["sorting"] = row.Int("chain"),
             ["name"] = book.Text(TextBlock.AchievementName, id, $"{row["name"]} {Numerals.Roman(step)}"),

@@ -18,7 +18,7 @@ public sealed class StoreSheet(Workbook book, Catalogue items)
         {
             var product = sSummonKinds.TryGetValue(row["goods"], out var kind)
                 ? new SheetRow { ["goods_type"] = (int)StoreGoodsType.GACHA, ["goods_sub_type"] = kind }
-                : Selling(items.Find(row, "goods", row["goods"]));
+                : Selling(items.Find(row, "goods"));
             book.Add("store", Terms(row).With(product).With(OwnLook(row)));
         }
     }
@@ -65,7 +65,7 @@ public sealed class StoreSheet(Workbook book, Catalogue items)
             ["gem_bonus_val2"] = 0,
             ["gem_bonus_type3"] = (int)StoreGemBonusType.NONE,
             ["gem_bonus_val3"] = 0,
-            ["purchase_type"] = row.Has("period") ? row.Member<StorePurchaseType>("period") : StorePurchaseType.None,
+            ["purchase_type"] = row.MemberOrNone<StorePurchaseType>("period"),
             ["purchase_type2"] = row.Int("rise"),
             ["limit_count"] = row.Int("limit"),
             ["limit_accountLv"] = 1,

@@ -36,7 +36,7 @@ public sealed class Catalogue
         mBook = book;
         mRoster = roster;
         foreach (var soul in roster.Souls)
-            mGoods[soul.Key] = new(Roster.IdOf(soul), RewardType.CARD_PIECE, Roster.NameOf(soul), "face_box", Roster.ResourceOf(soul));
+            mGoods[soul.Key] = PiecesOf(soul);
     }
 
     /// <summary>For the keys that the compiler itself names.</summary>
@@ -49,14 +49,17 @@ public sealed class Catalogue
 
     public static string RuneKey(SourceRow family) => $"rune_{family["family"]}".ToLowerInvariant();
 
-    public static string EquipmentKey(SourceRow kind, SourceRow tier) => $"{kind["kind"]}_t{tier["tier"]}";
+    public static string EquipmentKey(SourceRow kind, SourceRow tier) => $"{kind["kind"]}_t{tier["rank"]}";
+
+    public Goods Find(SourceRow row, string column) => Find(row, column, row[column]);
 
     public Goods Find(SourceRow row, string column, string key) => row.Find(column, key, mGoods);
 
     /// <summary>The goods and count of words such as "gold 500".</summary>
-    public (Goods Goods, int Count) Amount(SourceRow row, string column, string[] words) => words is [var key, var count, ..]
-        ? (Find(row, column, key), (int)row.Quantity(column, count).Start)
-        : throw row.Fault(column, "expected an item and a count");
+    public (Goods Goods, int Count) Amount(SourceRow row, string column, string[] words) =>
+        words is [var key, var count, ..]
+            ? (Find(row, column, key), (int)row.Quantity(column, count).Start)
+            : throw row.Fault(column, "expected an item and a count");
 
     public (Goods Goods, int Count) Amount(SourceRow row, string column) => Amount(row, column, row[column].Split(' '));
 
@@ -65,9 +68,9 @@ public sealed class Catalogue
     {
         List<Goods> found = row[column].Split('*') switch
         {
-            [[var grade, '★']] => [.. mRoster.Souls.Where(soul => Roster.GradeOf(soul) == grade - '0').Select(soul => this[soul.Key])],
+            [[var grade, '★']] => mRoster.Souls.FindAll(soul => Roster.GradeOf(soul) == grade - '0').ConvertAll(PiecesOf),
             [var start, var end] => [.. mGoods.Where(entry => Fits(entry.Key, start, end)).Select(entry => entry.Value)],
-            _ => [Find(row, column, row[column])],
+            _ => [Find(row, column)],
         };
         return found.Count > 0 ? found : throw row.Fault(column, $"nothing matches \"{row[column]}\"");
     }
@@ -99,6 +102,9 @@ public sealed class Catalogue
             ["Job"] = (int)CharacterType.ALL,
         }.With(columns));
     }
+
+    private static Goods PiecesOf(Fighter soul) =>
+        new(Roster.IdOf(soul), RewardType.CARD_PIECE, Roster.NameOf(soul), "face_box", Roster.ResourceOf(soul));
 
     private static bool Fits(string key, string start, string end) =>
         key.StartsWith(start, StringComparison.Ordinal) && key.EndsWith(end, StringComparison.Ordinal);

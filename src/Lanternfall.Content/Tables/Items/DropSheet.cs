@@ -26,7 +26,7 @@ public sealed class DropSheet(Workbook book, Catalogue items)
     {
         foreach (var row in book.Read("items/boxes"))
         {
-            var box = items.Find(row, "box", row["box"]);
+            var box = items.Find(row, "box");
             var prizes = items.Matching(row, "prize");
             var (share, spare) = Math.DivRem(row.Int("chance"), prizes.Count);
             foreach (var (index, prize) in prizes.Index())

@@ -16,16 +16,18 @@ public sealed class EquipmentSheets(Workbook book, Catalogue items)
         {
             foreach (var kind in kinds)
                 WriteItem(kind, tier);
+            if (IsMasterwork(tier))
+                continue;
 
             // The weapons of all classes share a slot, and with it these rows.
             foreach (var kind in kinds.DistinctBy(SlotOf))
             {
-                WriteEnchanting(kind, tier);
+                WriteEnchanting(kind, tier, itemId: 0);
                 WriteGradeBonus(kind, tier);
             }
         }
 
-        for (var grade = 1; grade <= Tuning.ItemGradeOptions.Length; grade++)
+        for (var grade = 0; grade < Tuning.ItemGradeOptions.Length; grade++)
         {
             foreach (var option in book.Read("items/properties"))
                 WriteOption(option, grade);
@@ -34,6 +36,8 @@ public sealed class EquipmentSheets(Workbook book, Catalogue items)
 
     private static EquipmentItemType SlotOf(SourceRow kind) => kind.Member<EquipmentItemType>("slot");
 
+    private static bool IsMasterwork(SourceRow tier) => tier.Int("rank") > tier.Int("tier");
+
     private static int MainValue(SourceRow kind, SourceRow tier, double share = 1) =>
         Tuning.Round(tier.Number("strength") * kind.Number("share") * share);
 
@@ -41,7 +45,7 @@ public sealed class EquipmentSheets(Workbook book, Catalogue items)
     {
         var (slot, job) = (SlotOf(kind), kind.Member<CharacterType>("class"));
         var key = Catalogue.EquipmentKey(kind, tier);
-        var id = FirstId + (int)slot * 1000 + (int)job * 100 + tier.Int("tier");
+        var id = FirstId + (int)slot * 1000 + (int)job * 100 + tier.Int("rank");
         var (name, description) = ($"{tier["name"]} {kind["name"]}", $"{kind["purpose"]} {tier["lore"]}");
         items.Add(new(key, id, ItemType.EQUIPMENT, slot, key, name, description), new()
         {
@@ -49,7 +53,7 @@ public sealed class EquipmentSheets(Workbook book, Catalogue items)
             ["MinLevel"] = tier.Int("wear_level"),
             ["Job"] = (int)job,
             ["sell_gold"] = tier.Int("gold"),
-            ["prefab_name"] = slot == EquipmentItemType.WEAPON ? $"Weapon_{kind["name"]}_T{tier["tier"]}" : null,
+            ["prefab_name"] = slot == EquipmentItemType.WEAPON ? $"Weapon_{kind["name"]}_T{tier["rank"]}" : null,
             ["Enchant"] = "YES",
             ["decomposition"] = "YES",
             ["value"] = EquipmentValueType.GE,
@@ -57,16 +61,19 @@ public sealed class EquipmentSheets(Workbook book, Catalogue items)
             ["property_value_1"] = MainValue(kind, tier),
             ["property_value_2"] = MainValue(kind, tier),
         });
+        if (IsMasterwork(tier))
+            WriteEnchanting(kind, tier, id);
     }
 
-    private void WriteEnchanting(SourceRow kind, SourceRow tier)
+    /// <param name="itemId">0 for the steps that all equipment of the slot and tier shares.</param>
+    private void WriteEnchanting(SourceRow kind, SourceRow tier, int itemId)
     {
         foreach (var steps in book.Read("items/enchanting"))
         {
             book.Add("enchant_equipment", new()
             {
                 ["ID"] = book.NextId("enchant_equipment"),
-                ["main_type"] = 0,
+                ["main_type"] = itemId,
                 ["sub_type"] = SlotOf(kind),
                 ["tier"] = tier.Int("tier"),
                 ["invoke_val01_min"] = steps.Int("from"),
@@ -104,7 +111,7 @@ public sealed class EquipmentSheets(Workbook book, Catalogue items)
             ["prob_neckless"] = option.Int("jewellery"),
             ["prob_ring"] = option.Int("jewellery"),
         };
-        var first = option.Number("value") * Tuning.ItemGradeOptions[grade - 1];
+        var first = option.Number("value") * Tuning.ItemGradeOptions[grade];
         var step = Math.Max(1, first * OptionGrowth);
         for (var level = 1; level <= OptionLevels; level++)
             row[$"level_{level}"] = Tuning.Round(first + step * (level - 1));

@@ -26,32 +26,35 @@ public sealed class RecipeSheet(Workbook book, Catalogue items)
 
     private void WriteEquipment(SourceRow kind, SourceRow tier)
     {
-        var rank = tier.Int("tier");
-        var tab = kind.Member<EquipmentItemType>("slot") == EquipmentItemType.WEAPON ? MakeItemType.Weapon : MakeItemType.Accessory;
-        List<(Goods, int)> materials = [(items.Find(tier, "ingot", tier["ingot"]), 4 + rank), (items["powder"], 5 * rank * rank)];
+        var rank = tier.Int("rank");
+        var isWeapon = kind.Member<EquipmentItemType>("slot") == EquipmentItemType.WEAPON;
+        var tab = isWeapon ? MakeItemType.Weapon : MakeItemType.Accessory;
+        List<(Goods, int)> materials = [(items.Find(tier, "ingot"), 4 + rank), Powder(25 * rank * rank)];
         if (rank > 1)
-            materials.Add((items.Find(kind, "essence", kind["essence"]), 2 * (rank - 1)));
+            materials.Add((items.Find(kind, "essence"), 2 * (rank - 1)));
         Add(tab, items[Catalogue.EquipmentKey(kind, tier)], (ItemTierType)rank, tier.Int("gold") * 10, materials);
     }
 
     private void WriteRunes(SourceRow family)
     {
-        var essence = items.Find(family, "essence", family["essence"]);
+        var essence = items.Find(family, "essence");
         for (var level = 1; level <= HighestCraftedRune; level++)
         {
             var size = level * level;
             var rune = items[$"{Catalogue.RuneKey(family)}_{level}"];
-            Add(MakeItemType.Rune, rune, (ItemTierType)level, 1000 * size, [(essence, 2 * size), (items["powder"], 10 * size)]);
+            Add(MakeItemType.Rune, rune, (ItemTierType)level, 1000 * size, [(essence, 2 * size), Powder(40 * size)]);
         }
     }
 
     private void WriteManual(CharacterType job) => Add(
         MakeItemType.SkillBook, items[Catalogue.ManualKey(job)], ItemTierType.RARE, gold: 3000,
-        [(items[Catalogue.CrestKey(job)], 5), (items["powder"], 10)]);
+        [(items[Catalogue.CrestKey(job)], 5), Powder(50)]);
 
     private void WriteListed(SourceRow row) => Add(
-        row.Member<MakeItemType>("tab"), items.Find(row, "result", row["result"]), row.Member<ItemTierType>("grade"), row.Int("gold"),
+        row.Member<MakeItemType>("tab"), items.Find(row, "result"), row.Member<ItemTierType>("grade"), row.Int("gold"),
         [.. row.Phrases("materials").Select(words => items.Amount(row, "materials", words))]);
+
+    private (Goods, int) Powder(int count) => (items["powder"], count);
 
     private void Add(MakeItemType tab, Goods result, ItemTierType grade, int gold, List<(Goods Goods, int Count)> materials)
     {

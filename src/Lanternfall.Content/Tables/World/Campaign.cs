@@ -8,6 +8,13 @@ public sealed class Campaign(Workbook book, Catalogue items, StageSheet stages, 
     private const int SweepsPerDay = 30;
     private const int BossSweepsPerDay = 10;
 
+    private const int EquipmentRate = 30;
+    private const int BossEquipmentRate = 45;
+    private const int CandleRate = 50;
+    private const int MaterialRate = 40;
+    private const int RuneRate = 30;
+    private const int RibbonRate = 60;
+
     /// <summary>The scene of its chapter that follows a stage, by the stage's number.</summary>
     private static readonly Dictionary<int, int> sScenes = new() { [1] = 1, [4] = 2, [5] = 3 };
 
@@ -23,7 +30,8 @@ public sealed class Campaign(Workbook book, Catalogue items, StageSheet stages, 
         WriteOpening(chain[0].Plan);
         foreach (var (index, (plan, row, difficulty)) in chain.Index())
         {
-            WriteStage(plan, difficulty, chain.ElementAtOrDefault(index - 1).Plan, chain.ElementAtOrDefault(index + 1).Plan);
+            var (previous, next) = (chain.ElementAtOrDefault(index - 1), chain.ElementAtOrDefault(index + 1));
+            WriteStage(plan, difficulty, previous.Plan, next.Plan);
             WriteDrops(plan, row.Find("chapter", mLands), difficulty, index);
             WriteStars(plan, difficulty);
         }
@@ -39,7 +47,8 @@ public sealed class Campaign(Workbook book, Catalogue items, StageSheet stages, 
         var monsters = stages.MonstersOf(row);
         var isBoss = monsters[^1].Job == CharacterType.Boss;
         var (chapter, number) = (row.Int("chapter"), row.Int("stage"));
-        return new(isBoss ? StageType.BOSS : StageType.DUNGEON, chapter, difficulty.Member<StageDifficulty>("difficulty"), number)
+        var type = isBoss ? StageType.BOSS : StageType.DUNGEON;
+        return new(type, chapter, difficulty.Member<StageDifficulty>("difficulty"), number)
         {
             Name = book.Text(TextBlock.StageName, chapter * 100 + number, row["name"]),
             Map = land["map"],
@@ -95,18 +104,22 @@ public sealed class Campaign(Workbook book, Catalogue items, StageSheet stages, 
         var kinds = book.Read("items/equipment").ToLookup(kind => kind["slot"] == nameof(EquipmentItemType.WEAPON));
         var isBoss = plan.Type == StageType.BOSS;
         foreach (var group in kinds)
-            drops.Add(plan.Id, items[Catalogue.EquipmentKey(group.ElementAt(turn % group.Count()), tier)], isBoss ? 45 : 30);
+        {
+            var kind = group.ElementAt(turn % group.Count());
+            drops.Add(plan.Id, items[Catalogue.EquipmentKey(kind, tier)], isBoss ? BossEquipmentRate : EquipmentRate);
+        }
 
         var soul = items.Find(land, "souls", land.List("souls")[plan.Number - 1]);
         drops.Add(plan.Id, soul, difficulty.Int("piece_rate"), 1, isBoss ? 1 : 2);
-        drops.Add(plan.Id, items[$"candle_{Tuning.CandleSize(plan.Level)}"], 50, 1, 2);
-        drops.Add(plan.Id, items[tier[turn % 2 == 0 ? "whetstone" : "ingot"]], 40, 1, 2);
+        drops.Add(plan.Id, items[$"candle_{Tuning.CandleSize(plan.Level)}"], CandleRate, 1, 2);
+        drops.Add(plan.Id, items[tier[turn % 2 == 0 ? "whetstone" : "ingot"]], MaterialRate, 1, 2);
         if (!isBoss)
             return;
 
         var runes = book.Read("items/runes");
-        drops.Add(plan.Id, items[$"{Catalogue.RuneKey(runes[turn % runes.Count])}_{Tuning.RuneLevel(plan.Level)}"], 30);
-        drops.Add(plan.Id, items["ribbon"], 60, 1, (int)plan.Difficulty);
+        var family = Catalogue.RuneKey(runes[turn % runes.Count]);
+        drops.Add(plan.Id, items[$"{family}_{Tuning.RuneLevel(plan.Level)}"], RuneRate);
+        drops.Add(plan.Id, items["ribbon"], RibbonRate, 1, (int)plan.Difficulty);
     }
 
     private void WriteStars(StagePlan plan, SourceRow difficulty)

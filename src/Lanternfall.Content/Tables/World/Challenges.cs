@@ -10,6 +10,9 @@ public sealed class Challenges(Workbook book, Catalogue items, StageSheet stages
     private const int TowerBossEvery = 5;
     private const int TowerBattlePoints = 5;
 
+    /// <summary>Campaign stages passed from floor to floor, so that neighbours draw on different lands.</summary>
+    private const int TowerStride = 7;
+
     public void Write()
     {
         foreach (var temple in book.Read("world/temples"))
@@ -74,7 +77,9 @@ public sealed class Challenges(Workbook book, Catalogue items, StageSheet stages
         var isBoss = floor % TowerBossEvery == 0;
         var sources = book.Read("world/stages").ConvertAll(stages.MonstersOf)
             .FindAll(monsters => monsters[^1].Job == CharacterType.Boss == isBoss);
-        var monsters = isBoss ? sources[floor * (sources.Count - 1) / Tuning.TowerFloors] : sources[floor * 7 % sources.Count];
+        var monsters = isBoss
+            ? sources[floor * (sources.Count - 1) / Tuning.TowerFloors]
+            : sources[floor * TowerStride % sources.Count];
         var plan = new StagePlan(StageType.INFINITY, TowerChapter, StageDifficulty.Easy, floor)
         {
             Name = book.Text(TextBlock.StageName, TowerChapter * 100, "Endless Tower, Floor [#FLOOR]"),
@@ -94,7 +99,7 @@ public sealed class Challenges(Workbook book, Catalogue items, StageSheet stages
             ["clear_reward01_id"] = items["gold"].Id,
             ["clear_reward01_cnt"] = 1000 + 200 * floor,
             ["clear_reward03_id"] = items["powder"].Id,
-            ["clear_reward03_cnt"] = 1 + floor / TowerBossEvery,
+            ["clear_reward03_cnt"] = 5 + floor / 2,
         }));
     }
 }

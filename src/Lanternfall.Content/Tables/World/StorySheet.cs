@@ -2,7 +2,7 @@ using Lanternfall.Data;
 
 namespace Lanternfall.Content.Tables;
 
-/// <summary>Writes the dialogue scenes. Speakers take the left and the right in the order in which they first speak.</summary>
+/// <summary>Writes the dialogue scenes. Speakers take the left and the right by turns as they come in.</summary>
 public static class StorySheet
 {
     private const int GroupsPerChapter = 100;
@@ -14,7 +14,8 @@ public static class StorySheet
 
     public static void Write(Workbook book, Roster roster)
     {
-        var speakers = roster.Souls.ToDictionary(soul => soul.Key, soul => new Speaker(Roster.NameOf(soul), Roster.ResourceOf(soul)));
+        var speakers = roster.Souls.ToDictionary(
+            soul => soul.Key, soul => new Speaker(Roster.NameOf(soul), Roster.ResourceOf(soul)));
         speakers["Tallow"] = new(book.Text(TextBlock.Speaker, 1, "Tallow"), "Guide_Tallow");
         speakers["Vael"] = new(book.Text(TextBlock.Speaker, 2, "Vael"), "Boss_Vael");
         speakers[""] = new(0, NoPicture);
