@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Lanternfall.Engine.Text;
 
 /// <summary>Finds, for each character, the system font of one weight that can draw it.</summary>
-internal sealed class FontFamily(SKFontStyle style)
+internal sealed class FontFamily(string? preferred, SKFontStyle style)
 {
     private static readonly string[] sMainFamilies = ["Noto Sans", "Segoe UI", "Helvetica Neue", "DejaVu Sans"];
 
@@ -11,16 +11,22 @@ internal sealed class FontFamily(SKFontStyle style)
     private static readonly string[] sMatchingFamilies =
         ["Noto Sans Thai", "Noto Sans Arabic", "Noto Sans CJK KR", "Noto Sans Symbols2", "Noto Sans Symbols"];
 
-    private static readonly FontFamily sNormal = new(SKFontStyle.Normal);
-    private static readonly FontFamily sBold = new(SKFontStyle.Bold);
+    private static readonly Dictionary<(string?, bool), FontFamily> sFamilies = [];
 
     private readonly Dictionary<string, FontFace?> mByName = [];
     private readonly Dictionary<int, FontFace> mByCharacter = [];
 
-    private FontFace Main => field ??=
-        sMainFamilies.Select(Open).FirstOrDefault(face => face != null) ?? new FontFace(SKTypeface.Default);
+    private FontFace Main => field ??= (preferred == null ? null : Open(preferred))
+        ?? sMainFamilies.Select(Open).FirstOrDefault(face => face != null)
+        ?? new FontFace(SKTypeface.Default);
 
-    public static FontFamily Of(bool bold) => bold ? sBold : sNormal;
+    /// <param name="preferred">The system family to try first; none for the default.</param>
+    public static FontFamily Of(string? preferred, bool bold)
+    {
+        if (!sFamilies.TryGetValue((preferred, bold), out var family))
+            sFamilies[(preferred, bold)] = family = new(preferred, bold ? SKFontStyle.Bold : SKFontStyle.Normal);
+        return family;
+    }
 
     public FontFace FaceFor(int codePoint)
     {

@@ -30,6 +30,9 @@ internal sealed class ShapedText
 
     public List<Paragraph> Paragraphs { get; } = [];
 
+    /// <summary>The system font family that the next shaping prefers.</summary>
+    public string? Family { get; set; }
+
     public void Shape(string text, bool isRich, bool isBold)
     {
         ReadCharacters(text, isRich, isBold);
@@ -76,7 +79,7 @@ internal sealed class ShapedText
             Rune.DecodeFromUtf16(Characters[i..end], out var rune, out int length);
             var face = runFace != null && ClingsToPrevious(rune) && runFace.Has(rune.Value)
                 ? runFace
-                : FontFamily.Of(sStyles[i].IsBold).FaceFor(rune.Value);
+                : FontFamily.Of(Family, sStyles[i].IsBold).FaceFor(rune.Value);
 
             if (runFace != null && (face != runFace || sLevels[i] != sLevels[runStart]))
             {

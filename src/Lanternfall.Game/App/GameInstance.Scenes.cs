@@ -13,7 +13,7 @@ public sealed partial class GameInstance
     /// <summary>Changes scene without a loading screen.</summary>
     public void ChangeScene(string sceneName)
     {
-        //JOIN WindowManager.Instance.StartSceneChange();
+        WindowManager.Instance.StartSceneChange();
         Scenes.Load(sceneName);
         StartTask(CoEndSceneChange());
     }
@@ -25,7 +25,7 @@ public sealed partial class GameInstance
     private static IEnumerator CoEndSceneChange()
     {
         yield return null;
-        //JOIN WindowManager.Instance.EndSceneChange();
+        WindowManager.Instance.EndSceneChange();
     }
 
     private static IEnumerator CoWaitForBattleMap(LoadingCanvas loading)
@@ -40,7 +40,7 @@ public sealed partial class GameInstance
     {
         var loading = LoadingCanvas.Instance;
         IsInSceneTransition = true;
-        //JOIN WindowManager.Instance.StartSceneChange();
+        WindowManager.Instance.StartSceneChange();
         loading.ShowLoadingCanvas(canvas);
         while (!loading.IsReady)
             yield return null;
@@ -50,7 +50,7 @@ public sealed partial class GameInstance
         if (isBattle)
             yield return CoWaitForBattleMap(loading);
 
-        //JOIN yield return WindowManager.Instance.EndSceneChange();
+        yield return WindowManager.Instance.EndSceneChange();
         yield return Wait.RealSeconds(SettleSeconds);
 
         var transition = ScreenTransitionManager.Instance.ShowTransitionEffect(DissolveSeconds);

@@ -21,11 +21,18 @@ internal static class ManagerScene
     /// <summary>In the order in which they wake.</summary>
     private static Component[] Managers() =>
     [
+        new WindowManager(),
+        new StaticResourceManager(),
         new SoundManager(),
         new BundleManager(),
         new DataManager(),
         new NetworkManager(),
         new LoadingCanvas(),
         new ScreenTransitionManager(),
+        new Canvas(CanvasOrder.MessageBox, new GlobalPopupManager()),
+        new ToolTipCanvas(),
+        new GlobalSlidingCanvas(),
+        new ToastManager(),
+        new ClickEffectCanvas(),
     ];
 }

@@ -78,6 +78,9 @@ public sealed class UiParticles : Graphic
     /// <summary>Stops emitting; living particles run out.</summary>
     public void Stop() => mIsStarting = IsEmitting = false;
 
+    /// <summary>Removes the living particles.</summary>
+    public void Clear() => mParticles.Clear();
+
     /// <summary>Emits at a point in the node's coordinates, or without one all over it.</summary>
     public void Emit(int count, Vector2? at = null)
     {

@@ -31,6 +31,9 @@ public class Label(string? text = "") : Graphic
 
     public bool Bold { get; set => SetShaping(ref field, value); }
 
+    /// <summary>The system font family to prefer. Without one, or where it lacks a character, the default serves.</summary>
+    public string? Family { get; set => SetShaping(ref field, value); }
+
     /// <summary>Obeys colour and bold tags. Never switch it on for what a player typed.</summary>
     public bool RichText { get; set => SetShaping(ref field, value); }
 
@@ -131,6 +134,7 @@ public class Label(string? text = "") : Graphic
 
     private TextLayout Shaped()
     {
+        mLayout.Shaped.Family = Family;
         if (!mIsShaped)
             mLayout.Shaped.Shape(Text, RichText, Bold);
         mIsShaped = true;

@@ -3,6 +3,12 @@ namespace Lanternfall.Game.Data;
 /// <summary>The icon of a price's currency.</summary>
 public static class PaymentIconExtensions
 {
+    /// <summary>None for a currency that is no item.</summary>
+    public static Sprite? GetPaymentIconSprite(this StorePaymentType type) =>
+        DataManager.Items.TryGetValue(type.GetCurrencyItemID(), out var item)
+            ? StaticResourceManager.Instance.GetSystemIcon(item.sIconName)
+            : null;
+
     /// <summary>0 for a currency that is no item.</summary>
     public static int GetCurrencyItemID(this StorePaymentType type) => type switch
     {

@@ -25,4 +25,22 @@ public static partial class StringConstants
     public const int BATTLE_RESIST = 900058;
     public const int BATTLE_REFLECT = 900059;
     public const int BATTLE_AUTOREPEATSTOP_INVENTORY = 900060;
+
+    public static readonly IReadOnlyDictionary<DefeatedTip, int> DEFEAT_TIP_NAMES =
+        new Dictionary<DefeatedTip, int>
+        {
+            [DefeatedTip.JOIN_BATTLE_SOUL] = 3106,
+            [DefeatedTip.UPGRADE_SOUL] = 3107,
+            [DefeatedTip.WEAR_RUNE] = 3108,
+            [DefeatedTip.WEAR_EQUIP] = 3109,
+            [DefeatedTip.ENCHANT_SOUL_SKILL] = 3110,
+            [DefeatedTip.ENCHANT_EQUIP] = 3111,
+            [DefeatedTip.USE_FRIEND] = 3112,
+            [DefeatedTip.LEVELUP_SOUL] = 3113,
+            [DefeatedTip.FREE_SUMMON_RUNE_SOUL] = 3114,
+            [DefeatedTip.GET_NEW_SOUL] = 3115,
+            [DefeatedTip.GET_NEW_RUNE] = 3116,
+            [DefeatedTip.GET_EXP_TOKEN] = 3117,
+            [DefeatedTip.GET_PACKAGE] = 3118,
+        };
 }

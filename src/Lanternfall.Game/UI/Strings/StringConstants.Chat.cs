@@ -43,4 +43,16 @@ public static partial class StringConstants
     public const int CHAT_SYSTEM_STAGE_NEW_RECORD = 900013;
     public const int CHAT_SYSTEM_GET_RUNE = 900014;
     public const int CHAT_SYSTEM_USER_COMPLETE_ACHIEVEMENT = 900015;
+
+    /// <summary>Announcements of a summoned rune, by its grade.</summary>
+    public static readonly IReadOnlyDictionary<int, int> CHAT_SYSTEM_GET_RUNE_SUMMON =
+        new Dictionary<int, int> { [5] = 700085, [6] = 700170 };
+
+    /// <summary>Announcements of a mixed rune, by its grade.</summary>
+    public static readonly IReadOnlyDictionary<int, int> CHAT_SYSTEM_GET_RUNE_COMBINE =
+        new Dictionary<int, int> { [5] = 700086, [6] = 700087 };
+
+    /// <summary>Announcements of an upgraded rune, by its grade.</summary>
+    public static readonly IReadOnlyDictionary<int, int> CHAT_SYSTEM_GET_RUNE_UPGRADE =
+        new Dictionary<int, int> { [5] = 700088, [6] = 700089 };
 }

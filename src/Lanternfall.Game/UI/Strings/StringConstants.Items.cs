@@ -32,4 +32,17 @@ public static partial class StringConstants
     public const int OPTION_CHANGE_DESC_NO_LOCKITEM = 700224;
     public const int OPTION_CHANGE_DESC_CANTLOCKALL = 700225;
     public const int ENCHANT_ASK = 900039;
+
+    /// <summary>The title of a rune choice, by its grade.</summary>
+    public static readonly IReadOnlyDictionary<int, int> ITEM_RUNE_SELECT_SUMMON_NAMES =
+        new Dictionary<int, int>
+        {
+            [1] = 105133,
+            [2] = 105135,
+            [3] = 105137,
+            [4] = 100091,
+            [5] = 100092,
+            [6] = 100093,
+            [7] = 100199,
+        };
 }

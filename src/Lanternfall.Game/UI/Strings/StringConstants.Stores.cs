@@ -30,4 +30,12 @@ public static partial class StringConstants
     public const int STORE_FIRST_PURCHASE_BONUS = 900049;
     public const int STORE_ADDITIONAL_BONUS = 900050;
     public const int STORE_RELAY_LOCKED = 900051;
+
+    /// <summary>An event's name, by its kind.</summary>
+    public static readonly IReadOnlyDictionary<string, int> EVENT_NAME_DICT =
+        new Dictionary<string, int> { ["ARENA"] = 105173, ["TOWER"] = 105174 };
+
+    /// <summary>What an event counts, by its kind.</summary>
+    public static readonly IReadOnlyDictionary<string, int> EVENT_COUNT_DICT =
+        new Dictionary<string, int> { ["ARENA"] = 105175, ["TOWER"] = 105176 };
 }

@@ -80,8 +80,9 @@ public sealed class StringTable
         return table ?? (language == fallback ? null : GetTable(fallback));
     }
 
-    public static StringTable? LoadStringTable(SupportedLanguage language) =>
-        BuiltIn.Load<StringTable>(BuiltInFolder + language);
+    public static StringTable? LoadStringTable(SupportedLanguage language) => UseAssetBundle
+        ? BundleManager.LoadFromAssetBundle<StringTable>(BundleNames.StringTables, language.ToString())
+        : BuiltIn.Load<StringTable>(BuiltInFolder + language);
 
     public static void RefreshAllStringTable()
     {

@@ -1,0 +1,49 @@
+namespace Lanternfall.Content;
+
+/// <summary>
+/// Packs two tables for each language: the written texts alone, which ship with the program, and those with the
+/// generated texts added, which are downloaded. A missing id does not fall back in the game, so English fills the gaps.
+/// </summary>
+public sealed class StringTableStep : PackStep
+{
+    public const string BundleName = "stringtables";
+    private const string BuiltInFolder = "StringTables/";
+
+    public override IEnumerable<PackJob> Jobs(ContentFolder content)
+    {
+        foreach (var list in content.Files("filters", "*.txt"))
+            yield return PackJob.Text(Bundles.BuiltIn, $"{list.Name}.txt", list.Text);
+
+        var written = StringFiles.Read(content, StringFiles.English);
+        var all = WithGenerated(written, content);
+        foreach (var language in StringFiles.Languages(content))
+        {
+            var code = language.ToUpperInvariant();
+            var own = StringFiles.Read(content, language);
+            yield return PackJob.Json(Bundles.BuiltIn, BuiltInFolder + code, Translated(written, own));
+            yield return PackJob.Json(BundleName, code, Translated(all, own));
+        }
+    }
+
+    private static SortedDictionary<int, string> WithGenerated(SortedDictionary<int, string> written, ContentFolder content)
+    {
+        var all = new SortedDictionary<int, string>(written);
+        foreach (var source in Discovery.All<StringSource>())
+        {
+            foreach (var (id, text) in source.Strings(content))
+                StringFiles.Add(all, id, text, source.GetType().Name);
+        }
+
+        return all;
+    }
+
+    private static PackedStrings Translated(SortedDictionary<int, string> english, SortedDictionary<int, string> own) =>
+        new(english.ToDictionary(text => text.Key, text => own.GetValueOrDefault(text.Key, text.Value)));
+}
+
+/// <summary>A string table as it lies in a bundle.</summary>
+public sealed record PackedStrings(Dictionary<int, string> Strings)
+{
+    public static Dictionary<int, string> English(PackedContent packed) =>
+        packed.Bundle(StringTableStep.BundleName).Load<PackedStrings>("EN")?.Strings ?? [];
+}

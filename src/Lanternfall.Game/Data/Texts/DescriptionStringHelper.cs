@@ -1,0 +1,76 @@
+using System.Globalization;
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Lanternfall.Game.Data;
+
+/// <summary>Fills the placeholders of the texts that describe skills, star conditions and item properties.</summary>
+public static partial class DescriptionStringHelper
+{
+    [GeneratedRegex(@"\[#(\w+)?\]")]
+    private static partial Regex CommonRegex { get; }
+
+    public static string GetDescription(this SkillProto skill) =>
+        GetDescriptionInternal(skill.iDescription, skill.DescriptionVal);
+
+    public static string GetDescription(this LeaderSkillProto skill) =>
+        GetDescriptionInternal(skill.iDescription, skill.DescriptionVal);
+
+    public static string GetDescription(this PassiveProto passive) =>
+        GetDescriptionInternal(passive.Description, passive.DescriptionVal);
+
+    public static string GetDescription(this SweepProto.SweepInfo condition)
+    {
+        var (id, values) = (condition.SweepName, condition.SweepValue);
+        return condition.Type switch
+        {
+            SweepType.TimeClear => StringTable.GetStringFormatKey(id, "Time", values[0]),
+            SweepType.ATTR_EXCLUDE => StringTable.GetStringFormatKey(id, "Attr", ElementName()),
+            SweepType.CLASS_EXCLUDE => StringTable.GetStringFormatKey(id, "Class", ClassName()),
+            SweepType.SOUL_COUNT_BELOW => StringTable.GetStringFormatKey(id, "Count", values[0]),
+            SweepType.ATTR_SOUL_COUNT_JOIN or SweepType.ATTR_SOUL_COUNT_BELOW =>
+                GetRegexStringFormat([ElementName(), $"{values[1]}"], id),
+            SweepType.CLASS_SOUL_COUNT_JOIN or SweepType.CLASS_SOUL_COUNT_BELOW =>
+                GetRegexStringFormat([ClassName(), $"{values[1]}"], id),
+            _ => StringTable.GetString(id),
+        };
+
+        string ElementName() => StringTable.GetString(StringConstants.ELEMENTAL_NAMES[(ElementalType)values[0]]);
+        string ClassName() => StringTable.GetString(StringConstants.CLASS_NAMES[(CharacterType)values[0]]);
+    }
+
+    /// <summary>Writes each star condition into the label at its index.</summary>
+    public static void SetupSweepNames(this SweepProto sweep, IReadOnlyList<Label> labels)
+    {
+        for (var i = 0; i < sweep.Values.Length; i++)
+            labels[i].Text = sweep.Values[i].GetDescription();
+    }
+
+    /// <summary>Fills "{0}", "{1}" and so on. Unlike composite formatting, no text can make it fail.</summary>
+    public static string GetDescriptionInternal(int id, string[] values)
+    {
+        var text = new StringBuilder(StringTable.GetString(id));
+        for (var i = 0; i < values.Length; i++)
+            text.Replace($"{{{i}}}", values[i]);
+        return text.ToString();
+    }
+
+    /// <summary>Fills the bracketed placeholders from left to right, whatever their keys. Surplus ones stay.</summary>
+    public static string GetRegexStringFormat(string[] contents, int stringIndex)
+    {
+        var next = 0;
+        return CommonRegex.Replace(StringTable.GetString(stringIndex), _ => contents[next++], contents.Length);
+    }
+
+    public static string BuildPropertyString(ItemPropertyType property, float value) =>
+        $"{NameOf(property)} +{Amount(property, value)}";
+
+    public static string BuildPropertyString(ItemPropertyType property, float min, float max) =>
+        $"{BuildPropertyString(property, min)}~{Amount(property, max)}";
+
+    private static string NameOf(ItemPropertyType property) =>
+        StringTable.GetString(StringConstants.ITEM_PROPERTY_NAMES[property]);
+
+    private static string Amount(ItemPropertyType property, float value) =>
+        value.ToString(StatusHelper.IsPercentProperty(property) ? "#,0'%'" : "0", CultureInfo.InvariantCulture);
+}

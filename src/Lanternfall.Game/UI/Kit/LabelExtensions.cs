@@ -1,0 +1,44 @@
+namespace Lanternfall.Game.UI;
+
+/// <summary>Chained settings for labels.</summary>
+public static class LabelExtensions
+{
+    /// <summary>
+    /// Shows a string id, and keeps it up to date with the language, or a finished text. A label that has ever shown an
+    /// id must be changed this way, or the id's text comes back.
+    /// </summary>
+    public static Label SetText(this Label label, Caption caption)
+    {
+        var localized = label.Object.GetComponent<LocalizedText>();
+        if (caption.Id is not null)
+            localized ??= label.Object.AddComponent(new LocalizedText());
+
+        localized?.StringTableId = caption.Id ?? LocalizedText.NoText;
+        label.Text = caption.Text;
+        return label;
+    }
+
+    public static Label Styled(this Label label, TextStyle style) => label.With(style.ApplyTo);
+
+    public static Label Colored(this Label label, Color color)
+    {
+        label.Color = color;
+        label.BottomColor = null;
+        return label;
+    }
+
+    public static Label Aligned(this Label label, TextAlignment alignment) => label.With(_ => label.Alignment = alignment);
+
+    public static Label Centered(this Label label) => label.Aligned(TextAlignment.Center);
+
+    /// <summary>Shrinks instead of wrapping, and ends in an ellipsis if even that is not enough.</summary>
+    public static Label OneLine(this Label label)
+    {
+        label.Wrap = false;
+        label.Ellipsis = true;
+        return label;
+    }
+
+    /// <summary>Obeys colour and bold tags. Never for what a player typed.</summary>
+    public static Label Rich(this Label label) => label.With(_ => label.RichText = true);
+}

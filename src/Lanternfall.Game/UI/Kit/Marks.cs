@@ -1,0 +1,96 @@
+namespace Lanternfall.Game.UI;
+
+/// <summary>An icon and a number.</summary>
+public sealed class Amount : LinearGroup
+{
+    public Amount(Sprite? icon, Caption value) : base(isVertical: false)
+    {
+        Gap = 4;
+        Icon = Add(Kit.Icon(icon, 28));
+        Label = Add(Kit.Strong(value).OneLine());
+    }
+
+    public Image Icon { get; }
+
+    public Label Label { get; }
+
+    public void Set(int amount) => Label.SetText(amount.ToString("N0"));
+}
+
+/// <summary>A small coloured label.</summary>
+public sealed class Tag : Surface
+{
+    public Tag(Caption text, Color color) : base(Skin.Tag)
+    {
+        Background.Color = color;
+        Label = Add(Kit.Text(text, TextStyle.SmallStrong).Colored(Theme.Ink).Centered().OneLine());
+        this.Padding((Theme.Gap, 0)).Height(24);
+    }
+
+    public Label Label { get; }
+}
+
+/// <summary>A red mark that asks for attention: show it with <see cref="Node.Active"/>, or give it a count.</summary>
+public sealed class Badge : Surface
+{
+    private const int HighestCount = 99;
+    private const float DotSize = 20;
+    private const float CountSize = 26;
+
+    private readonly Label mCount;
+
+    public Badge() : base(Skin.Badge)
+    {
+        mCount = Add(Kit.Text("", TextStyle.Tiny with { OutlineWidth = 0 }).Centered().Margin((7, 0)).Hidden());
+        this.MinSize(DotSize).Height(DotSize);
+    }
+
+    /// <summary>Shows the number, or hides the badge when it is 0.</summary>
+    public void SetCount(int count)
+    {
+        Active = count > 0;
+        mCount.Active = true;
+        mCount.Text = count > HighestCount ? $"{HighestCount}+" : count.ToString();
+        this.MinSize(CountSize).Height(CountSize);
+    }
+}
+
+/// <summary>A row of stars, slightly overlapping. Its children are the stars.</summary>
+public sealed class StarRow : LinearGroup
+{
+    public const int MostStars = 7;
+
+    private readonly Image[] mStars;
+
+    public StarRow(int capacity, float size) : base(isVertical: false)
+    {
+        mStars = Repeat(capacity, _ => Add(Kit.Icon(Icons.Star, size).Hidden()));
+        Gap = -size / 5;
+        Height = size;
+    }
+
+    /// <param name="outOf">Dark stars follow the lit ones up to this number.</param>
+    public void SetCount(int count, int outOf = 0)
+    {
+        for (var i = 0; i < mStars.Length; i++)
+        {
+            mStars[i].Active = i < Math.Max(count, outOf);
+            mStars[i].Sprite = i < count ? Icons.Star : Icons.EmptyStar;
+        }
+    }
+}
+
+/// <summary>A dim lantern over the reason why a place is empty.</summary>
+public sealed class EmptyNote : LinearGroup
+{
+    public EmptyNote() : base(isVertical: true)
+    {
+        Gap = Theme.Gap;
+        Justify = Align.Center;
+        Padding = Theme.Padding;
+        Add(Kit.Icon(Icons.Lantern, 72)).Tint = Theme.Quiet.WithAlpha(0.45f);
+        Label = Add(Kit.Body().Colored(Theme.Quiet).Centered());
+    }
+
+    public Label Label { get; }
+}

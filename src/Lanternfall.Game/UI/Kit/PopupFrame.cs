@@ -1,0 +1,47 @@
+namespace Lanternfall.Game.UI;
+
+/// <summary>Dims the screen and shows a body in a gilded frame, as large as the body asks.</summary>
+public sealed class PopupFrame : Node, IWindowFrame
+{
+    private const float MinWidth = 480;
+    private const float SidePadding = 32;
+    private const float TitledTopPadding = 52;
+    private const float ClosedScale = 0.9f;
+
+    /// <summary>The plaque and crest stand above the frame; lowering it by this much centres the whole.</summary>
+    private const float TitleAllowance = 22;
+
+    private readonly Node mTitleBar;
+
+    public PopupFrame(Caption title, Action? onClose, Node body)
+    {
+        Title = Kit.Heading();
+        mTitleBar = Stack(
+            Kit.Glow(Theme.Amber.WithAlpha(0.55f), 190).At(Anchor.Center, y: 44).Pulsing(0.7f),
+            new Image(Icons.Crest).Size(210, 56).Floating().At(Anchor.Top, y: 42),
+            Kit.Plaque(Title));
+        CloseButton = onClose is null ? null : Kit.CloseButton(onClose).Floating().At(Anchor.TopRight, 14, 14);
+        Sheet = new Surface(Skin.Popup, body, mTitleBar.Floating().At(Anchor.Top, y: 32), CloseButton);
+        Add(Kit.Dim());
+        Add(Sheet.MinSize(MinWidth).At(Anchor.Center));
+        SetTitle(title);
+    }
+
+    public Label Title { get; }
+
+    /// <summary>The framed part.</summary>
+    public Surface Sheet { get; }
+
+    public ScrollButton? CloseButton { get; }
+
+    /// <summary>An empty title hides the title bar.</summary>
+    public void SetTitle(Caption title)
+    {
+        var hasTitle = Title.SetText(title).Text.Length > 0;
+        mTitleBar.Active = hasTitle;
+        Sheet.Padding = new(SidePadding, hasTitle ? TitledTopPadding : SidePadding, SidePadding, SidePadding - 4);
+        Sheet.Position = new(0, hasTitle ? -TitleAllowance : 0);
+    }
+
+    public void Pose(float openness) => Sheet.Scale = new(float.Lerp(ClosedScale, 1, Ease.Out.Apply(openness)));
+}

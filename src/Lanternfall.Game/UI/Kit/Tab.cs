@@ -1,0 +1,32 @@
+namespace Lanternfall.Game.UI;
+
+/// <summary>A toggle that lights up while it is on: a tab of a <see cref="TabGroup"/>, or a filter by itself.</summary>
+public sealed class Tab : Toggle
+{
+    private readonly LinearGroup mContent;
+
+    public Tab(Caption text, Sprite? icon = null, Action<bool>? onChanged = null) : base(onChanged)
+    {
+        var hasText = text != default;
+        var highlight = Add(new Box(Color.White.WithAlpha(0.07f)) { Radius = 10 }.Floating());
+        OnMark = Add(Skin.Tab.Layer());
+        Label = Kit.Strong(text).Centered().OneLine();
+        Label.Active = hasText;
+        mContent = Add(Row(Theme.Gap, icon is null ? null : Kit.Icon(icon), Label).Justify(Align.Center));
+        Badge = Add(Kit.Badge());
+        this.Padding((hasText ? Theme.Padding : Theme.Gap, 0))
+            .Height(Theme.ControlHeight)
+            .With(new ButtonSound())
+            .With(new ControlFeedback(mContent) { Highlight = highlight, HoverScale = 1 });
+        OnValueChanged();
+    }
+
+    public Label Label { get; }
+
+    public Badge Badge { get; }
+
+    /// <summary>Moves icon and caption to the left edge, as suits a column of tabs.</summary>
+    public Tab Leading() => this.With(_ => mContent.Justify = Align.Start);
+
+    protected override void OnValueChanged() => Label.Color = IsOn ? Theme.PaleGold : Theme.Quiet;
+}

@@ -1,0 +1,70 @@
+namespace Lanternfall.Game.UI;
+
+/// <summary>The colours of a button.</summary>
+public sealed record ButtonStyle(Skin Skin, TextStyle Text)
+{
+    public static readonly ButtonStyle Main = new(Skin.GoldButton, TextStyle.Strong with { Color = Theme.Umber });
+    public static readonly ButtonStyle Plain = new(Skin.BlueButton, TextStyle.Strong with { ShadowDrop = 1.5f });
+    public static readonly ButtonStyle Good = Plain with { Skin = Skin.GreenButton };
+    public static readonly ButtonStyle Danger = Plain with { Skin = Skin.RedButton };
+}
+
+/// <summary>A button with a caption, and perhaps an icon before it.</summary>
+public class TextButton : ScrollButton
+{
+    private const float MinWidth = 176;
+
+    /// <summary>The dark lip at the bottom of the skin, above which the caption is centred.</summary>
+    private const float Lip = 4;
+
+    private readonly Surface mSurface;
+    private readonly Image mHighlight;
+
+    public TextButton(ButtonStyle style, Caption text, Action onClick, Sprite? icon = null) : base(onClick)
+    {
+        Label = Kit.Strong(text).Centered().OneLine();
+        Icon = icon is null ? null : Kit.Icon(icon);
+        Content = Row(Theme.Gap, Icon, Label).Justify(Align.Center);
+        mHighlight = style.Skin.Layer();
+        mHighlight.Additive = true;
+        mHighlight.Color = Color.White.WithAlpha(0.22f);
+        mSurface = Face.Add(new Surface(style.Skin, mHighlight, Content));
+        Feedback.Highlight = mHighlight;
+        Feedback.HoverScale = 1;
+        Resize(MinWidth, Theme.ButtonHeight, sidePadding: 24);
+        SetStyle(style);
+    }
+
+    public Label Label { get; }
+
+    public Image? Icon { get; }
+
+    protected LinearGroup Content { get; }
+
+    public void SetStyle(ButtonStyle style)
+    {
+        mSurface.SetSkin(style.Skin);
+        mHighlight.Sprite = style.Skin.Sprite;
+        Label.Styled(style.Text with { Size = Label.FontSize });
+    }
+
+    internal void Resize(float minWidth, float height, float sidePadding, TextStyle? text = null)
+    {
+        this.MinSize(minWidth).Height(height);
+        mSurface.Padding = new(sidePadding, 0, sidePadding, Lip);
+        Label.FontSize = (text ?? TextStyle.Strong).Size;
+        Icon?.Size(height * 0.6f);
+    }
+}
+
+/// <summary>The other two sizes of button.</summary>
+public static class ButtonSizes
+{
+    /// <summary>For rows of lists and tool bars.</summary>
+    public static T Compact<T>(this T button) where T : TextButton =>
+        button.With(_ => button.Resize(96, Theme.ControlHeight, sidePadding: 16, TextStyle.Small));
+
+    /// <summary>For the main action of a full panel.</summary>
+    public static T Large<T>(this T button) where T : TextButton =>
+        button.With(_ => button.Resize(248, 72, sidePadding: 32, TextStyle.Heading));
+}

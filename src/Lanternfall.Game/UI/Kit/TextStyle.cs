@@ -1,0 +1,60 @@
+namespace Lanternfall.Game.UI;
+
+/// <summary>One of the theme's ways of writing.</summary>
+public sealed record TextStyle(float Size, Color Color, bool Bold = false)
+{
+    private const string OrnateFamily = "Noto Serif";
+
+    /// <summary>The one great word of a moment: victory, a level gained.</summary>
+    public static readonly TextStyle Display = new(64, Theme.PaleGold, Bold: true)
+    {
+        BottomColor = Theme.Amber,
+        OutlineWidth = 3,
+        ShadowDrop = 4,
+        IsOrnate = true,
+    };
+
+    public static readonly TextStyle Title = Display with
+    {
+        Size = 36,
+        BottomColor = Theme.Gold,
+        OutlineWidth = 0,
+        ShadowDrop = 2,
+    };
+
+    public static readonly TextStyle Heading = Title with { Size = 26 };
+    public static readonly TextStyle Body = new(20, Theme.Text);
+    public static readonly TextStyle Strong = Body with { Bold = true };
+    public static readonly TextStyle Small = new(16, Theme.Quiet);
+    public static readonly TextStyle SmallStrong = new(16, Theme.Text, Bold: true);
+
+    /// <summary>For text over pictures.</summary>
+    public static readonly TextStyle Outlined = Strong with { OutlineWidth = 2 };
+    public static readonly TextStyle SmallOutlined = Outlined with { Size = 16 };
+    public static readonly TextStyle LargeOutlined = Outlined with { Size = 26, OutlineWidth = 2.5f };
+
+    /// <summary>The smallest text there is, for marks on slots.</summary>
+    public static readonly TextStyle Tiny = Outlined with { Size = 14 };
+
+    public Color? BottomColor { get; init; }
+
+    public float OutlineWidth { get; init; }
+
+    public float ShadowDrop { get; init; }
+
+    /// <summary>Set in the serif face of titles.</summary>
+    public bool IsOrnate { get; init; }
+
+    public void ApplyTo(Label label)
+    {
+        label.FontSize = Size;
+        label.Bold = Bold;
+        label.Family = IsOrnate ? OrnateFamily : null;
+        label.Color = Color;
+        label.BottomColor = BottomColor;
+        label.OutlineWidth = OutlineWidth;
+        label.OutlineColor = Theme.Ink;
+        label.ShadowOffset = new(0, -ShadowDrop);
+        label.ShadowColor = ShadowDrop > 0 ? Theme.Ink.WithAlpha(0.8f) : Color.Clear;
+    }
+}

@@ -1,0 +1,120 @@
+namespace Lanternfall.Game.UI;
+
+public enum Direction
+{
+    Horizontal,
+    Vertical,
+}
+
+public enum StartPoint
+{
+    TopLeft,
+    TopRight,
+    BottomLeft,
+    BottomRight,
+}
+
+/// <summary>How a line of cells meets the breadth of the list.</summary>
+public enum LineFit
+{
+    /// <summary>The given number of cells, at the given size.</summary>
+    Fixed,
+
+    /// <summary>The given number of cells, stretched to fill the breadth.</summary>
+    Stretch,
+
+    /// <summary>As many cells of the given size as fit, centred.</summary>
+    AsManyAsFit,
+}
+
+/// <summary>How a recycling list lays out its cells: in lines across the axis, from a corner.</summary>
+public readonly record struct ListLayout(Direction ScrollDirection, Vector2 CellSize)
+{
+    private const float DefaultGap = 8;
+
+    public StartPoint StartPoint { get; init; }
+
+    public int CellCountPerLine { get; init; } = 1;
+
+    public LineFit Fit { get; init; }
+
+    public Vector2 Spacing { get; init; } = new(DefaultGap);
+
+    /// <summary>The margins inside the content. They also keep shadows and selection marks from being cut off.</summary>
+    public Insets ContentPadding { get; init; } = DefaultGap;
+
+    /// <summary>How far beyond both ends of the view cells are kept bound.</summary>
+    public float ActivePadding { get; init; }
+
+    /// <summary>The number of empty places before the first element.</summary>
+    public int PositionDeltaIndex { get; init; }
+
+    /// <summary>Earlier cells are drawn over later ones.</summary>
+    public bool SortTransform { get; init; }
+
+    /// <summary>Content that is shorter than the view sits in its middle.</summary>
+    public bool IsCentered { get; init; }
+
+    internal int Along => ScrollDirection == Direction.Vertical ? 1 : 0;
+
+    internal int Across => 1 - Along;
+
+    internal Vector2 Pitch => CellSize + Spacing;
+
+    /// <summary>The start corner in fractions of the view, which is also its normalised scroll position.</summary>
+    internal Vector2 Corner => new(
+        StartPoint is StartPoint.TopRight or StartPoint.BottomRight ? 1 : 0,
+        StartPoint is StartPoint.TopLeft or StartPoint.TopRight ? 1 : 0);
+
+    /// <summary>On each axis, the sign of the way from the start corner into the content.</summary>
+    internal Vector2 Inward => Vector2.One - Corner * 2;
+
+    internal Vector2 StartMargin => new(
+        Corner.X == 0 ? ContentPadding.Left : ContentPadding.Right,
+        Corner.Y == 0 ? ContentPadding.Bottom : ContentPadding.Top);
+
+    /// <summary>Rows from the top, as wide as the list.</summary>
+    public static ListLayout Rows(float height, int columns = 1) =>
+        new(Direction.Vertical, new(0, height)) { CellCountPerLine = columns, Fit = LineFit.Stretch };
+
+    /// <summary>Tiles from the top, as many in a row as fit.</summary>
+    public static ListLayout Tiles(float width, float height) =>
+        new(Direction.Vertical, new(width, height)) { Fit = LineFit.AsManyAsFit };
+
+    /// <summary>One row of cells that scrolls sideways.</summary>
+    public static ListLayout Strip(float width, float height) => new(Direction.Horizontal, new(width, height));
+
+    /// <summary>The layout with its cell size and count settled for a view of that size.</summary>
+    internal ListLayout FittedTo(Vector2 view)
+    {
+        var room = Math.Max(0, (view - ContentPadding.Size + Spacing)[Across]);
+        if (Fit == LineFit.AsManyAsFit)
+            return this with { CellCountPerLine = Math.Max(1, (int)(room / Pitch[Across])) };
+
+        var size = CellSize;
+        if (Fit == LineFit.Stretch)
+            size[Across] = Math.Max(0, room / CellCountPerLine - Spacing[Across]);
+        return this with { CellSize = size };
+    }
+
+    internal Vector2 ContentSize(int elementCount)
+    {
+        var lines = (elementCount + PositionDeltaIndex + CellCountPerLine - 1) / CellCountPerLine;
+        return Vector2.Max(OnAxes(lines, CellCountPerLine) * Pitch - Spacing, Vector2.Zero) + ContentPadding.Size;
+    }
+
+    /// <summary>How far a position's nearest corner lies from the start corner.</summary>
+    internal Vector2 DistanceOf(int position) =>
+        StartMargin + Pitch * OnAxes(position / CellCountPerLine, position % CellCountPerLine);
+
+    /// <summary>The lines that reach into the view, padding included, once it has scrolled that far.</summary>
+    internal (int First, int Count) LinesInView(float scrolled, float extent)
+    {
+        var head = scrolled - ActivePadding - StartMargin[Along];
+        var first = Math.Max(0, (int)MathF.Floor((head - CellSize[Along]) / Pitch[Along]) + 1);
+        var last = (int)MathF.Floor((head + extent + ActivePadding * 2) / Pitch[Along]);
+        return (first, Math.Max(1, last - first + 1));
+    }
+
+    internal Vector2 OnAxes(float along, float across) => Along == 0 ? new(along, across) : new(across, along);
+}

@@ -1,0 +1,188 @@
+namespace Lanternfall.Game.UI;
+
+/// <summary>
+/// A scrolling list of any length, shown with only the cells that its view needs. It asks for no length of its own:
+/// give it a size, or let it grow.
+/// </summary>
+public class ReuseScroller<T> : Node
+{
+    /// <summary>A ring: position p is shown by the cell at p modulo the count, so scrolling rebinds only what is new.</summary>
+    private readonly List<ReuseCell<T>> mCells = [];
+    private readonly Func<ReuseCell<T>> mMakeCell;
+    private readonly ListLayout mAuthoredLayout;
+    private ListLayout mLayout;
+    private Vector2 mViewSize;
+    private Vector2 mCenteringInset;
+    private EmptyNote? mEmptyNote;
+
+    public ReuseScroller(ListLayout layout, Func<ReuseCell<T>> makeCell, Action<int>? onCellClick = null)
+    {
+        mLayout = mAuthoredLayout = layout;
+        mMakeCell = makeCell;
+        OnCellClick = onCellClick;
+        ScrollView = Add(new ScrollView(new Node(), horizontal: layout.Along == 0, vertical: layout.Along == 1));
+        ScrollView.Content.At(Anchor.Point(layout.Corner.X, layout.Corner.Y));
+        ScrollView.Scrolled += _ => OnScrolled();
+    }
+
+    /// <summary>Raised with the data index of a clicked cell.</summary>
+    public event Action<int>? OnCellClick;
+
+    public ScrollView ScrollView { get; }
+
+    public Func<T, bool>? IsSelectedFunc { get; set; }
+
+    /// <summary>
+    /// The caller's own list, not a copy: call <see cref="ReloadData"/> after changing it. Setting it reloads and
+    /// scrolls to the start.
+    /// </summary>
+    public IReadOnlyList<T> CellData
+    {
+        get;
+        set
+        {
+            field = value;
+            ReloadData();
+        }
+    } = [];
+
+    /// <summary>The cells that hold an element now, in no particular order.</summary>
+    public IEnumerable<ReuseCell<T>> ShownCells => mCells.Where(cell => cell.Active);
+
+    /// <summary>Sets what the list says while it has no elements.</summary>
+    public void SetEmptyText(Caption reason)
+    {
+        mEmptyNote ??= Add(new EmptyNote().Floating().Hidden());
+        mEmptyNote.Label.SetText(reason);
+    }
+
+    /// <param name="isReset">Throws the cells away and makes new ones.</param>
+    /// <param name="keepPosition">Stays where it is instead of scrolling to the start.</param>
+    public void ReloadData(bool isReset = false, bool keepPosition = false)
+    {
+        if (!IsAwake)
+            return;
+
+        if (isReset)
+        {
+            ScrollView.Content.DestroyChildren();
+            mCells.Clear();
+        }
+
+        mEmptyNote?.Active = CellData.Count == 0;
+        FitContent();
+        if (!keepPosition)
+            ScrollView.NormalizedPosition = mLayout.Corner;
+        FillCells(rebindAll: true);
+    }
+
+    /// <summary>Asks <see cref="IsSelectedFunc"/> again for every shown cell, without rebinding its content.</summary>
+    public void UpdateSelection()
+    {
+        foreach (var cell in ShownCells)
+            cell.OnSelectionUpdate(IsSelected(CellData[cell.DataIndex]));
+    }
+
+    /// <summary>Takes the scroll view's own measure: 0 is the left or bottom end, whatever the start corner.</summary>
+    public void SetNormalizedPosition(float normalizedPosition)
+    {
+        var position = ScrollView.NormalizedPosition;
+        position[mLayout.Along] = normalizedPosition;
+        ScrollView.NormalizedPosition = position;
+        OnScrolled();
+    }
+
+    /// <summary>The share of the scroll range, from the start side and unclamped, that centres an element's line.</summary>
+    public float GetNormalizedPosition(int dataIndex)
+    {
+        var middle = mLayout.DistanceOf(dataIndex + mLayout.PositionDeltaIndex) + (mLayout.CellSize - mViewSize) / 2;
+        var range = (mLayout.ContentSize(CellData.Count) - mViewSize)[mLayout.Along];
+        return range > 0 ? middle[mLayout.Along] / range : 0;
+    }
+
+    public void SetFocus(int index) =>
+        SetNormalizedPosition(index < 0 ? 0 : index < CellData.Count ? GetNormalizedPosition(index) : 1);
+
+    protected override void OnWake()
+    {
+        if (CellData.Count > 0)
+            ReloadData();
+    }
+
+    protected override Vector2 MeasureContent(float availableWidth) => mAuthoredLayout.Fit == LineFit.Fixed
+        ? mAuthoredLayout.OnAxes(0, mAuthoredLayout.ContentSize(0)[mAuthoredLayout.Across])
+        : Vector2.Zero;
+
+    private bool IsSelected(T item) => IsSelectedFunc?.Invoke(item) ?? false;
+
+    private void OnScrolled()
+    {
+        var isResized = ScrollView.Size != mViewSize;
+        if (isResized)
+            FitContent();
+        FillCells(rebindAll: isResized);
+    }
+
+    private void FitContent()
+    {
+        mViewSize = ScrollView.Size;
+        mLayout = mAuthoredLayout.FittedTo(mViewSize);
+        var size = mLayout.ContentSize(CellData.Count);
+        var centering = mLayout.OnAxes(mLayout.IsCentered ? 0.5f : 0, mLayout.Fit == LineFit.AsManyAsFit ? 0.5f : 0);
+        mCenteringInset = Vector2.Max(mViewSize - size, Vector2.Zero) * centering;
+        ScrollView.Content.Size(size.X, size.Y);
+    }
+
+    private void FillCells(bool rebindAll)
+    {
+        var scrolled = -ScrollView.Content.Position * mLayout.Inward;
+        var (firstLine, lineCount) = mLayout.LinesInView(scrolled[mLayout.Along], mViewSize[mLayout.Along]);
+        var wanted = Math.Min(lineCount * mLayout.CellCountPerLine, CellData.Count + mLayout.PositionDeltaIndex);
+        while (CellData.Count > 0 && mCells.Count < wanted)
+            CreateCell();
+
+        var first = firstLine * mLayout.CellCountPerLine;
+        var hasMoved = false;
+        for (var position = first; position < first + mCells.Count; position++)
+        {
+            var cell = mCells[position % mCells.Count];
+            if (!rebindAll && cell.PositionIndex == position)
+                continue;
+
+            UpdateCell(cell, position);
+            hasMoved = true;
+        }
+
+        if (hasMoved && mLayout.SortTransform)
+            SortCells(first);
+    }
+
+    private void CreateCell()
+    {
+        var cell = mMakeCell().Floating().Hidden().At(Anchor.Point(mLayout.Corner.X, mLayout.Corner.Y));
+        cell.OnCellClick += index => OnCellClick?.Invoke(index);
+        mCells.Add(ScrollView.Content.Add(cell));
+    }
+
+    private void UpdateCell(ReuseCell<T> cell, int position)
+    {
+        var index = position - mLayout.PositionDeltaIndex;
+        cell.PositionIndex = position;
+        cell.DataIndex = index;
+        cell.Active = index >= 0 && index < CellData.Count;
+        if (!cell.Active)
+            return;
+
+        cell.Width = mLayout.CellSize.X;
+        cell.Height = mLayout.CellSize.Y;
+        cell.Position = (mLayout.DistanceOf(position) + mCenteringInset) * mLayout.Inward;
+        cell.UpdateContent(CellData[index]);
+        cell.OnSelectionUpdate(IsSelected(CellData[index]));
+    }
+
+    private void SortCells(int first)
+    {
+        for (var position = first; position < first + mCells.Count; position++)
+            mCells[position % mCells.Count].SendToBack();
+    }
+}

@@ -1,0 +1,22 @@
+namespace Lanternfall.Game.UI;
+
+/// <summary>A possible reward, with the range of its amount.</summary>
+public record struct ItemRepresentationWithMinmax(ItemRepresentation Representation, int Min, int Max);
+
+/// <summary>A list of item icons: a strip that scrolls sideways, unless it is given another layout.</summary>
+public sealed class RewardScrollView(
+    ListLayout? layout = null, Action<int>? onCellClick = null, Func<RewardListCell>? makeCell = null)
+    : ReuseScroller<ItemRepresentation>(layout ?? Strip, makeCell ?? (() => new(isClickable: onCellClick is not null)), onCellClick)
+{
+    public static readonly ListLayout Strip = ListLayout.Strip(Theme.SlotSize, Theme.SlotSize);
+    public static readonly ListLayout CenteredStrip = Strip with { IsCentered = true };
+
+    /// <summary>With room for a line of text under each icon.</summary>
+    public static readonly ListLayout CaptionedStrip = ListLayout.Strip(Theme.SlotSize, Theme.SlotSize + 24);
+
+    public static readonly ListLayout Tiles = ListLayout.Tiles(Theme.SlotSize, Theme.SlotSize);
+}
+
+/// <summary>A list of item icons, each with the range of its amount under it.</summary>
+public sealed class RewardScrollViewWithMinmax(ListLayout? layout = null)
+    : ReuseScroller<ItemRepresentationWithMinmax>(layout ?? RewardScrollView.CaptionedStrip, () => new RewardListCellWithMinmax());

@@ -1,0 +1,55 @@
+namespace Lanternfall.Game.UI;
+
+/// <summary>The lobby's directory of its windows, and its router. It exists only in the lobby scene.</summary>
+public sealed class MainWindowLinker : Component
+{
+    /// <summary>The linker that woke last. Outside the lobby it no longer exists.</summary>
+    public static MainWindowLinker Instance { get; private set; } = null!;
+
+    public required PopupInputText InputTextPopup { get; init; }
+
+    /// <summary>Opens the screen that a table or a quick link names. Outside the lobby it does nothing.</summary>
+    public static void Goto(MainPanelType type)
+    {
+        if (Instance.Exists())
+            Instance.Open(type);
+    }
+
+    /// <summary>Opens the screen that helps with a tip given after a defeat.</summary>
+    public void DefeatedHelpLink(DefeatedTip tipType)
+    {
+        MainPanelType? panel = tipType switch
+        {
+            DefeatedTip.JOIN_BATTLE_SOUL or DefeatedTip.UPGRADE_SOUL or DefeatedTip.ENCHANT_EQUIP
+                or DefeatedTip.LEVELUP_SOUL or DefeatedTip.WEAR_RUNE or DefeatedTip.WEAR_EQUIP
+                or DefeatedTip.ENCHANT_SOUL_SKILL => MainPanelType.Soul,
+            DefeatedTip.USE_FRIEND => MainPanelType.LatestAdventure,
+            DefeatedTip.FREE_SUMMON_RUNE_SOUL or DefeatedTip.GET_NEW_SOUL => MainPanelType.SummonStore,
+            DefeatedTip.GET_NEW_RUNE => MainPanelType.RuneSummonStore,
+            DefeatedTip.GET_EXP_TOKEN or DefeatedTip.GET_PACKAGE => MainPanelType.GemStore,
+            _ => null,
+        };
+        if (panel is { } type)
+            Open(type);
+    }
+
+    protected override void OnWake() => Instance = this;
+
+    private void Open(MainPanelType type)
+    {
+        switch (type)
+        {
+            case MainPanelType.WorldMap or MainPanelType.LatestAdventure:
+            case MainPanelType.SummonStore or MainPanelType.RuneSummonStore or MainPanelType.EventSummonStore:
+            case MainPanelType.Soul or MainPanelType.Library or MainPanelType.Inventory or MainPanelType.BlackSmith:
+            case MainPanelType.Arena or MainPanelType.FriendRaid or MainPanelType.DailyTemple:
+            case MainPanelType.EndlessTower or MainPanelType.Clan or MainPanelType.Friend:
+            case MainPanelType.GemStore or MainPanelType.GoldStore or MainPanelType.SpecialConnectReward:
+                GlobalPopupManager.Instance.Notify(StringConstants.POPUP_CONTENTS_DEVELOPE);
+                break;
+            default:
+                Log.Error("MainWindowLinker.Goto unknown type: " + type);
+                break;
+        }
+    }
+}

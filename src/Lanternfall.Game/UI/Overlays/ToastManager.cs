@@ -1,0 +1,43 @@
+namespace Lanternfall.Game.UI;
+
+/// <summary>One line of text above every screen, which stays a while and fades. A new toast replaces the one on show.</summary>
+public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
+{
+    private const float FadeSeconds = 2;
+
+    private Node mToast = null!;
+    private Label mToastText = null!;
+
+    public static ToastManager Instance { get; private set; } = null!;
+
+    /// <param name="displayTime">Seconds of game time before the fade begins.</param>
+    public static void Show(Caption message, float displayTime = 1)
+    {
+        Instance.StopAllTasks();
+        Instance.StartTask(Instance.CoShowToast(message, displayTime));
+    }
+
+    protected override Node Build() =>
+        mToast = new Surface(Skin.Band, mToastText = Kit.Strong().Centered())
+            .Padding((120, 14))
+            .MinSize(560)
+            .MaxSize(1080)
+            .At(Anchor.Point(0.5f, 0.24f))
+            .Hidden();
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        Instance = this;
+    }
+
+    private IEnumerator CoShowToast(Caption message, float displayTime)
+    {
+        mToast.Active = true;
+        mToast.Alpha = 1;
+        mToastText.Text = message.Text;
+        yield return Wait.Seconds(displayTime);
+        yield return Tween.OverReal(FadeSeconds, faded => mToast.Alpha = 1 - faded);
+        mToast.Active = false;
+    }
+}

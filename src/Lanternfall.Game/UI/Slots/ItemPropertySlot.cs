@@ -1,0 +1,58 @@
+namespace Lanternfall.Game.UI;
+
+/// <summary>One option of an item, with its grade in stars and, while it is being changed, the candidate beside it.</summary>
+public sealed class ItemPropertySlot : Node
+{
+    /// <summary>The colour that <see cref="SetColorOption"/> also gives to the stars.</summary>
+    public static readonly Color Gray = new(0.5f, 0.5f, 0.5f);
+
+    private Label mPropertyText = null!;
+    private StarRow mGradeStars = null!;
+    private Node mChangeOption = null!;
+    private Label mChangeText = null!;
+
+    public void Setup(ItemPropertyType type, float value, int grade)
+    {
+        mPropertyText.SetText(DescriptionStringHelper.BuildPropertyString(type, value));
+        ShowStars(grade);
+    }
+
+    /// <summary>Shows a hint in place of an option.</summary>
+    public void SetUpEnchantText(int stringIndex)
+    {
+        mPropertyText.SetText(stringIndex);
+        mGradeStars.Active = false;
+    }
+
+    /// <summary>Each array holds the current option and then the candidate, which is shown if it differs.</summary>
+    public void SetupChangeOption(ItemPropertyType[] type, float[] value, int[] grade)
+    {
+        mChangeOption.Active = (type[0], value[0], grade[0]) != (type[1], value[1], grade[1]);
+        if (!mChangeOption.Active)
+            return;
+
+        mChangeText.Text = DescriptionStringHelper.BuildPropertyString(type[1], value[1]);
+        ShowStars(grade[1]);
+    }
+
+    public void SetChangeOptionDisable() => mChangeOption.Active = false;
+
+    public void SetColorOption(Color color)
+    {
+        mPropertyText.Color = color;
+        mGradeStars.Tint = color == Gray ? Gray : Color.White;
+    }
+
+    protected override Node Build() =>
+        Row(Theme.Gap,
+            mPropertyText = Kit.Small().Colored(Theme.Text),
+            mChangeOption = Row(Theme.Gap, Kit.Icon(Icons.Arrow, 20), mChangeText = Kit.Small().Colored(Theme.Good)).Hidden(),
+            Spacer(),
+            mGradeStars = Kit.Stars(size: 18));
+
+    private void ShowStars(int grade)
+    {
+        mGradeStars.Active = true;
+        mGradeStars.SetCount(grade);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Lanternfall.Game.UI;
+
+public sealed partial class ItemSlot
+{
+    // Shares of the slot's size.
+    private const float IconInset = 0.12f;
+    private const float FaceInset = 0.06f;
+    private const float MarkInset = 0.08f;
+
+    private Image mGradeBg = null!;
+    private Image mIconImage = null!;
+    private Image mGradeFrame = null!;
+    private Node mMarks = null!;
+    private ClassMark mClassMark = null!;
+    private Label mTierText = null!;
+    private Label mCountText = null!;
+    private StarRow mStars = null!;
+
+    protected override Node Build()
+    {
+        var text = size < Theme.SlotSize ? TextStyle.Tiny : TextStyle.SmallOutlined;
+        this.Size(size).WithToolTip(toolTip);
+        return Stack(
+            mGradeBg = new Image(),
+            mIconImage = new Image(),
+            mGradeFrame = new Image(),
+            mMarks = Stack(
+                    mClassMark = new ClassMark(size * 0.36f).At(Anchor.TopLeft, -size * MarkInset, size * MarkInset).Hidden(),
+                    mTierText = Kit.Text("", text).Colored(Theme.PaleGold).At(Anchor.TopRight, y: 3),
+                    Column(gap: -4,
+                            mCountText = Kit.Text("", text).OneLine().Aligned(TextAlignment.Right),
+                            mStars = Kit.Stars(size: size * 0.19f).Justify(Align.Center).Hidden())
+                        .At(Anchor.BottomEdge, y: -3))
+                .Padding(size * MarkInset));
+    }
+}

@@ -1,0 +1,43 @@
+namespace Lanternfall.Game.UI;
+
+/// <summary>Keeps the label on its object showing a string id in the current language.</summary>
+public sealed class LocalizedText : LocalizationBase
+{
+    /// <summary>The id that leaves the label's text alone.</summary>
+    public const int NoText = -1;
+
+    public int StringTableId { get; set; } = NoText;
+
+    protected override void OnLanguageChanged()
+    {
+        if (StringTableId >= 0 && Object.Node is Label label)
+            label.Text = StringTable.GetString(StringTableId);
+    }
+}
+
+/// <summary>Keeps the image on its object showing the built-in sprite that a string id names in the current language.</summary>
+public sealed class LocalizedImage : LocalizationBase
+{
+    public int StringTableId { get; set; } = LocalizedText.NoText;
+
+    protected override void OnLanguageChanged()
+    {
+        if (Object.Node is Image image)
+            image.Sprite = BuiltIn.Load<Sprite>(StringTable.GetString(StringTableId));
+    }
+}
+
+/// <summary>Keeps the options of the drop-down on its object in the current language. Options without an id stay.</summary>
+public sealed class LocalizedDropDown : LocalizationBase
+{
+    public IReadOnlyList<int> StringIndexList { get; set; } = [];
+
+    protected override void OnLanguageChanged()
+    {
+        if (Object.Node is DropDown dropDown)
+            dropDown.Options = [.. dropDown.Options.Select(Localized)];
+    }
+
+    private string Localized(string option, int index) =>
+        index < StringIndexList.Count ? StringTable.GetString(StringIndexList[index]) : option;
+}

@@ -1,0 +1,50 @@
+namespace Lanternfall.Game.UI;
+
+/// <summary>One currency of the currency bar. It is told its values every frame, and writes only those that changed.</summary>
+public sealed class CurrencyCounter : Surface
+{
+    private const float ChargeButtonSize = 30;
+
+    private readonly Label mAmountText = Kit.Strong().OneLine().Aligned(TextAlignment.Right);
+    private readonly Label mRefillText = Kit.Text("", TextStyle.Tiny).Colored(Theme.Good).OneLine();
+    private readonly ProgressBar mRefillBar = Kit.ProgressBar(Theme.Good, height: 7);
+    private readonly Node mRefill;
+    private (int Amount, int? Limit)? mShownAmount;
+    private int mShownSeconds = -1;
+
+    public CurrencyCounter(Sprite? icon, Action? onCharge) : base(Skin.Pill)
+    {
+        var charge = onCharge is null ? null : Kit.IconButton(Icons.Plus, onCharge, ChargeButtonSize).Named("Charge");
+        Add(Row(Theme.Gap, mAmountText.Grow(), charge));
+        Add(Kit.Icon(icon, 42).Floating().At(Anchor.Left, x: -8));
+        mRefill = Add(Row(6, mRefillBar.Grow(), mRefillText)
+            .Padding(new(32, 0, 12, 0))
+            .Height(18)
+            .Floating()
+            .At(Anchor.BottomEdge, y: -16)
+            .Hidden());
+        this.Padding(new(36, 0, charge is null ? Theme.Padding : 3, 0)).Height(36).MinSize(charge is null ? 104 : 136);
+    }
+
+    public void ShowAmount(int amount, int? limit = null)
+    {
+        if (mShownAmount == (amount, limit))
+            return;
+
+        mShownAmount = (amount, limit);
+        var text = InterfaceUtility.FormatCurrency(amount);
+        mAmountText.Text = limit is { } most ? $"{text}/{InterfaceUtility.FormatCurrency(most)}" : text;
+    }
+
+    /// <summary>Counts down to the next unit, exactly while the counter is not full.</summary>
+    public void ShowRefill(IntervalPoint points)
+    {
+        mRefill.Active = !points.IsFull;
+        mRefillBar.SetFillAmount(1 - points.RemainTimeSec / points.Internval);
+        if (mShownSeconds == (int)points.RemainTimeSec)
+            return;
+
+        mShownSeconds = (int)points.RemainTimeSec;
+        mRefillText.Text = InterfaceUtility.FormatTimeSpan(mShownSeconds);
+    }
+}
