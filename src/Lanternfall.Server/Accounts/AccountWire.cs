@@ -1,0 +1,65 @@
+namespace Lanternfall.Server;
+
+/// <summary>The whole account, as the client mirrors it.</summary>
+public static class AccountWire
+{
+    private const int FirstFloor = 1;
+
+    public static Reply Load(Player player) =>
+        new([player.LevelWire(), player.MoneyWire(), Profile(player), Points(player), Belongings(player), .. DailyParts(player)]);
+
+    /// <summary>What a new day changes.</summary>
+    public static object[] DailyParts(Player player) =>
+    [
+        player.Purchases.ToWire(Tables.Stores.Values),
+        new
+        {
+            initAt = player.Calendar.NextDay,
+            initWeek = player.Calendar.NextWeek,
+            attendCount = player.Calendar.AttendanceDay,
+            dayCount = player.Calendar.FirstWeekDay,
+            battlePoint = player.BattlePointWire(),
+            arenaPoint = player.ArenaTicketWire(),
+            friendPoint = player.FriendPointWire(),
+            arenaInfos = player.ArenaWire(),
+            chapters = player.Campaign.StagesWire(player.Campaign.Stages.Keys),
+            dayDungeon = new { dayOfWeek = (int)CustomDayOfWeek.Sunday + (int)player.Calendar.Today.DayOfWeek },
+        },
+    ];
+
+    private static object Profile(Player player) => new
+    {
+        id = player.Id,
+        name = player.Name,
+        changeNameCount = player.NameChanges,
+        readStory = player.HasReadStory ? 1 : 0,
+        attendAt = player.SignedInAt,
+        teamPos = 1,
+        maxFloor = FirstFloor,
+        lastPlayedStage = player.Campaign.LastPlayedStage,
+        allStageRewards = player.Campaign.ChapterRewards,
+        quests = player.QuestsWire(player.Goals.Quests.Published.Keys),
+        achievements = player.AchievementsWire(player.Goals.Achievements.Published.Keys),
+        bonus = player.BoosterWire(),
+    };
+
+    private static object Points(Player player) => new
+    {
+        mileage = player.Wallet.Of(SystemItemType.MILEAGE),
+        raidTicket = player.RaidTicketWire(),
+        clanRaidTicket = player.ClanRaidTicketWire(),
+        friendRaidPoint = player.Wallet.Of(SystemItemType.FRIENDRAIDPOINT),
+        friendRaidTotalPoint = player.Wallet.Earned.GetValueOrDefault(SystemItemType.FRIENDRAIDPOINT),
+        clanRaidPoint = player.Wallet.Of(SystemItemType.CLANRAIDPOINT),
+        clanRaidTotalPoint = player.Wallet.Earned.GetValueOrDefault(SystemItemType.CLANRAIDPOINT),
+    };
+
+    private static object Belongings(Player player) => new
+    {
+        characters = player.SoulsWire(Tables.Souls.Values.Select(player.Souls.RecordOf)),
+        cardPieces = player.Souls.Pieces,
+        soulInfos = player.Teams.RepresentativesWire(),
+        party = Enumerable.Range(1, Lineups.TeamCount).ToDictionary(number => $"DEFAULT_PARTY{number}", player.Teams.SlotsWire),
+        items = player.Inventory.Items.ToDictionary(entry => entry.Key, entry => entry.Value.ToWire()),
+    };
+}

@@ -1,0 +1,47 @@
+namespace Lanternfall.Server;
+
+/// <summary>The turn of the day. It waits for the client's request, because only that reply can tell of it.</summary>
+public static class DailyRefresh
+{
+    public static Reply Refresh(Player player)
+    {
+        Refuse.If(player.Now < player.Calendar.NextDay, GameError.InvalidInitTime);
+        BeginDay(player);
+        return new([.. AccountWire.DailyParts(player), player.PublishGoals()]);
+    }
+
+    public static void BeginDay(Player player)
+    {
+        ResetLimits(player);
+        player.Calendar.Today = player.Now.Date;
+        player.Campaign.BeginDay();
+        player.Purchases.RenewFreeSummons();
+        player.Wallet.TopUp(SystemItemType.ARENATICKET, Settings.LimitArenaPoint);
+        Attend(player);
+    }
+
+    private static void ResetLimits(Player player)
+    {
+        player.Goals.ResetQuests(QuestMainType.DAILY);
+        player.Purchases.Reset(StorePurchaseType.Daily);
+        if (player.Now >= player.Calendar.NextWeek)
+        {
+            player.Goals.ResetQuests(QuestMainType.WEEKLY);
+            player.Purchases.Reset(StorePurchaseType.Weekly);
+        }
+
+        if (player.Now >= player.Calendar.NextMonth)
+            player.Goals.ResetQuests(QuestMainType.MONTHLY);
+    }
+
+    private static void Attend(Player player)
+    {
+        player.Calendar.DaysAttended++;
+        player.Goals.Report(ProgressCondition.Login);
+
+        var daily = Tables.DailyRewards[player.Calendar.AttendanceDay];
+        player.SendMail(MailTitles.Attendance, Reward.Of(daily.Type, daily.PROTO_ID, daily.COUNT));
+        if (player.Calendar.FirstWeekDay - 1 is var gift and >= 0)
+            player.SendMail(MailTitles.FirstWeek, new Reward(Settings.SpecialOpenRewards[gift], Settings.SpecialOpenRewardCounts[gift]));
+    }
+}

@@ -1,0 +1,18 @@
+namespace Lanternfall.Server;
+
+public sealed record VersionRequest(string ClientVersion);
+
+/// <summary>What a client asks before it uses the server or one of its modes.</summary>
+public static class StatusHandlers
+{
+    public static Reply Server() => new(new { server_status = "RUN" });
+
+    /// <summary>Closed, since this server has no rules for the arena.</summary>
+    public static Reply Arena() => new(new { arena_status = "CLOSE" });
+
+    /// <summary>Closed, since this server has no rules for clan raids.</summary>
+    public static Reply ClanRaid() => new(new { clan_raid_status = "CLOSE" });
+
+    public static Reply CheckVersion(World _, VersionRequest request) =>
+        new(new { version_status = request.ClientVersion == ServerList.ClientVersion ? "ALLOW" : "DENY" });
+}

@@ -1,0 +1,71 @@
+using System.Net.Sockets;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.Logging;
+
+namespace Lanternfall.Server;
+
+/// <summary>The game API, the content and the chat, on one port. The tables must be loaded first.</summary>
+public sealed class GameServer : IAsyncDisposable
+{
+    private readonly WebApplication mHost;
+    private readonly Database mDatabase;
+
+    private GameServer(ServerOptions options, Database database)
+    {
+        mDatabase = database;
+        mHost = BuildHost(options);
+
+        var chat = new ChatHub(database, options.Clock, mHost.Lifetime.ApplicationStopping);
+        var api = new GameApi(database, Routes.Create(options.IsDevelopment), chat);
+        mHost.Map(SocketIoConnection.Path, branch => branch.UseWebSockets().Run(chat.ServeAsync));
+        ContentSite.Mount(mHost, options.ContentFolder);
+        mHost.Run(api.ServeAsync);
+
+        Stopping = Task.Delay(Timeout.Infinite, mHost.Lifetime.ApplicationStopping);
+    }
+
+    public string Address => mHost.Urls.First();
+
+    /// <summary>Ends when the process is asked to stop.</summary>
+    public Task Stopping { get; }
+
+    /// <exception cref="StartupException">The database or the port cannot be used.</exception>
+    public static async Task<GameServer> StartAsync(ServerOptions options)
+    {
+        var server = new GameServer(options, Database.Open(options));
+        try
+        {
+            await server.mDatabase.TransactAsync(SimulatedPlayers.SeedIfAbsent);
+            await server.mHost.StartAsync();
+            return server;
+        }
+        catch (Exception fault) when (fault is IOException or SocketException)
+        {
+            await server.DisposeAsync();
+            throw new StartupException($"The server cannot listen on {options.Host}:{options.Port}: {fault.Message}");
+        }
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        await mHost.StopAsync();
+        await mHost.DisposeAsync();
+        mDatabase.Dispose();
+    }
+
+    private static WebApplication BuildHost(ServerOptions options)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new());
+        builder.Logging
+            .AddSimpleConsole(console => console.SingleLine = true)
+            .AddConsole(console => console.LogToStandardErrorThreshold = LogLevel.Trace)
+            .AddFilter((category, level) => level >= LogLevel.Error && category?.Contains(".Hosting.") != true);
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Listen(options.Host, options.Port);
+        });
+        return builder.Build();
+    }
+}

@@ -1,0 +1,46 @@
+using System.Net;
+
+namespace Lanternfall.Server;
+
+/// <summary>How a server is started.</summary>
+public sealed record ServerOptions(string DataFolder)
+{
+    public const string Usage = "Usage: --data DIR [--port N] [--host ADDRESS] [--content DIR] [--dev] [--child]";
+
+    /// <summary>0 takes any free port.</summary>
+    public int Port { get; init; }
+
+    public IPAddress Host { get; init; } = IPAddress.Loopback;
+
+    /// <summary>The packer's output: build/content, unless another is given.</summary>
+    public string ContentFolder { get; init; } = Path.GetFullPath("../../../content", AppContext.BaseDirectory);
+
+    public bool IsDevelopment { get; init; }
+
+    /// <summary>The server ends when its standard input closes.</summary>
+    public bool IsChild { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public Random Random { get; init; } = Random.Shared;
+
+    /// <summary>Null when an option is unknown, lacks its value, or no data folder is named.</summary>
+    public static ServerOptions? Parse(string[] args) => Apply(new ServerOptions(""), args);
+
+    private static ServerOptions? Apply(ServerOptions options, string[] args) => args switch
+    {
+        [] => options.DataFolder.Length > 0 ? options : null,
+        ["--dev", .. var rest] => Apply(options with { IsDevelopment = true }, rest),
+        ["--child", .. var rest] => Apply(options with { IsChild = true }, rest),
+        ["--data", var path, .. var rest] => Apply(options with { DataFolder = path }, rest),
+        ["--content", var path, .. var rest] => Apply(options with { ContentFolder = path }, rest),
+        ["--port", var text, .. var rest] when ushort.TryParse(text, out var port) =>
+            Apply(options with { Port = port }, rest),
+        ["--host", var text, .. var rest] when IPAddress.TryParse(text, out var host) =>
+            Apply(options with { Host = host }, rest),
+        _ => null,
+    };
+}
+
+/// <summary>Why the server cannot start, in one line for the player.</summary>
+public sealed class StartupException(string message) : Exception(message);

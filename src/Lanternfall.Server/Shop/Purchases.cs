@@ -1,0 +1,48 @@
+namespace Lanternfall.Server;
+
+/// <summary>What a player has used up of the stores' limits and the day's free summons.</summary>
+public sealed class Purchases
+{
+    private const int FreeSummonsPerDay = 1;
+
+    /// <summary>How often each limited product was bought in its current period.</summary>
+    public Dictionary<int, int> Made { get; init; } = [];
+
+    public int FreeSoulSummons { get; set; }
+
+    public int FreeRuneSummons { get; set; }
+
+    /// <summary>Some products grow dearer with each purchase of the period.</summary>
+    public int PriceOf(StoreProto product)
+    {
+        var price = product.GetPriceInt();
+        return price + price * product.IncreasePercent * Made.GetValueOrDefault(product.ID) / 100;
+    }
+
+    public void Record(StoreProto product)
+    {
+        if (!product.IsPurchaseLimitProduct())
+            return;
+
+        Refuse.Unless(LeftOf(product) > 0, GameError.LowShopLimitCount);
+        Made[product.ID] = Made.GetValueOrDefault(product.ID) + 1;
+    }
+
+    public void RenewFreeSummons() => FreeSoulSummons = FreeRuneSummons = FreeSummonsPerDay;
+
+    public void Reset(StorePurchaseType period)
+    {
+        foreach (var product in Tables.Stores.Values.Where(product => product.Purchase_Type == period))
+            Made.Remove(product.ID);
+    }
+
+    public object ToWire(IEnumerable<StoreProto> products) => new
+    {
+        card_free_count = FreeSoulSummons,
+        rune_free_count = FreeRuneSummons,
+        stores = products.ToDictionary(
+            product => product.ID, product => new { limit_count = LeftOf(product), isBlock = (int)product.Lock_Type }),
+    };
+
+    private int LeftOf(StoreProto product) => Math.Max(0, product.TotalLimitCount - Made.GetValueOrDefault(product.ID));
+}

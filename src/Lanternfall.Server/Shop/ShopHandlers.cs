@@ -1,0 +1,102 @@
+namespace Lanternfall.Server;
+
+public sealed record BuyRequest(int ItemId);
+
+/// <summary>Buying one unit of a product of any store.</summary>
+public static class ShopHandlers
+{
+    private const int EventSoulSummon = 2;
+    private const int RuneSummon = 6;
+
+    public static Reply Buy(Player player, BuyRequest request)
+    {
+        var product = Tables.Stores.GetValueOrDefault(request.ItemId).OrRefuse(GameError.InvalidStoreItem);
+        Refuse.If(product.Lock_Type == LockingType.LOCK, GameError.InvalidStoreItem);
+        Refuse.If(player.Level < product.Limit_AccountLv, GameError.LowLevel);
+
+        // Its products are for sale only while they are on offer, and this server makes no offers.
+        Refuse.If(product.Display_Area_Type == StoreDisplayAreaType.INSTANCE, GameError.InstanceShopRefresh);
+
+        Pay(player, product);
+        player.Purchases.Record(product);
+        var haul = product.Goods_Type == StoreGoodsType.GACHA ? Summon(player, product) : Deliver(player, product);
+        return ReceiptOf(haul, product);
+    }
+
+    private static void Pay(Player player, StoreProto product)
+    {
+        if (product.Payment_Type != StorePaymentType.Free)
+            player.Wallet.Spend(CurrencyOf(product.Payment_Type), player.Purchases.PriceOf(product));
+        else if (product is { Goods_Type: StoreGoodsType.GACHA, Goods_Sub_Type: RuneSummon })
+            Refuse.Unless(player.Purchases.FreeRuneSummons-- > 0, GameError.NotEnoughRuneFreeCount);
+        else if (product.Goods_Type == StoreGoodsType.GACHA)
+            Refuse.Unless(player.Purchases.FreeSoulSummons-- > 0, GameError.NotEnoughCardFreeCount);
+    }
+
+    private static SystemItemType CurrencyOf(StorePaymentType payment) => payment switch
+    {
+        StorePaymentType.Gold => SystemItemType.GOLD,
+        StorePaymentType.Gem => SystemItemType.GEM,
+        StorePaymentType.ArenaPoint => SystemItemType.ARENAPOINT,
+        StorePaymentType.Mileage => SystemItemType.MILEAGE,
+        StorePaymentType.FriendRaidPoint => SystemItemType.FRIENDRAIDPOINT,
+        StorePaymentType.FriendPoint => SystemItemType.FRIENDPOINT,
+        StorePaymentType.ClanPoint => SystemItemType.CLANRAIDPOINT,
+        StorePaymentType.Cash => throw new Refusal(GameError.ReceiptValidateError),
+        _ => throw new Refusal(GameError.InvalidStoreItem),
+    };
+
+    private static Haul Summon(Player player, StoreProto product)
+    {
+        var haul = new Haul(player, Carrier.Summon);
+        if (product.Goods_Sub_Type == RuneSummon)
+        {
+            Refuse.If(player.Inventory.IsFull, GameError.MaxInventoryCount);
+            Summons.Runes(haul, product.Goods_Count);
+        }
+        else
+        {
+            var isEvent = product.Goods_Sub_Type == EventSoulSummon;
+            Summons.Souls(haul, product.Goods_Count, soul => isEvent ? soul.EventGachaRate : soul.GachaRate);
+        }
+
+        return haul;
+    }
+
+    private static Haul Deliver(Player player, StoreProto product)
+    {
+        var haul = new Haul(player, Carrier.Shop);
+        haul.Add(product.Goods_Type switch
+        {
+            StoreGoodsType.GOLD => Reward.Of(SystemItemType.GOLD, product.Goods_Count),
+            StoreGoodsType.GEM => Reward.Of(SystemItemType.GEM, product.Goods_Count),
+            StoreGoodsType.CARD or StoreGoodsType.SOUL => new Reward(product.Goods_Sub_Type, product.Goods_Count, IsCardPiece: true),
+            _ => new Reward(product.Goods_Sub_Type, product.Goods_Count),
+        });
+        player.Goals.Report(ProgressCondition.BuyProduct);
+        return haul;
+    }
+
+    /// <summary>The client overwrites every balance, and lists a mailed ticket for each product named in "stores".</summary>
+    private static Reply ReceiptOf(Haul haul, StoreProto product)
+    {
+        var player = haul.Player;
+        return new(player.MoneyWire(), player.Purchases.ToWire([product]), player.PublishGoals(), new
+        {
+            getGold = haul.Gold,
+            getBonusGem = haul.Gems,
+            mileage = player.Wallet.Of(SystemItemType.MILEAGE),
+            friendPoint = player.Wallet.Of(SystemItemType.FRIENDPOINT),
+            friendRaidPoint = player.Wallet.Of(SystemItemType.FRIENDRAIDPOINT),
+            clanRaidPoint = player.Wallet.Of(SystemItemType.CLANRAIDPOINT),
+            arenaInfos = player.ArenaWire(),
+            arenaPoint = player.ArenaTicketWire(),
+            clanRaidTicket = player.ClanRaidTicketWire(),
+            RaidTicket = player.RaidTicketWire(),
+            items = haul.ItemList(),
+            showRunes = haul.SummonedRunes,
+            cardPieceLists = haul.Cards(),
+            getCharacterInfo = haul.NewSouls(),
+        });
+    }
+}

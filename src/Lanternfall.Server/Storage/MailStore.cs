@@ -1,0 +1,40 @@
+using Microsoft.Data.Sqlite;
+
+namespace Lanternfall.Server;
+
+/// <summary>Every player's mail. A mail lasts a month from its sending, received or not.</summary>
+public sealed class MailStore(Sql sql, DateTime now)
+{
+    private DateTime Oldest => now - Mail.Lifetime;
+
+    public void Send(long playerId, Letter letter)
+    {
+        sql.Run($"DELETE FROM mail WHERE player_id = {playerId} AND sent_at <= {Oldest}");
+        sql.Run($"INSERT INTO mail (player_id, sent_at, letter) VALUES ({playerId}, {now}, {JsonSerializer.Serialize(letter)})");
+    }
+
+    public Mail? Find(long playerId, long id) => sql.Rows(
+        $"SELECT id, sent_at, received_at, letter FROM mail WHERE id = {id} AND player_id = {playerId} AND sent_at > {Oldest}",
+        Read).FirstOrDefault();
+
+    /// <summary>The mail that waits to be received, oldest first.</summary>
+    public List<Mail> Waiting(long playerId) => sql.Rows($"""
+        SELECT id, sent_at, received_at, letter FROM mail
+        WHERE player_id = {playerId} AND received_at IS NULL AND sent_at > {Oldest} ORDER BY id
+        """, Read);
+
+    /// <summary>The mail received last, latest first.</summary>
+    public List<Mail> Received(long playerId, int count) => sql.Rows($"""
+        SELECT id, sent_at, received_at, letter FROM mail
+        WHERE player_id = {playerId} AND received_at IS NOT NULL AND sent_at > {Oldest}
+        ORDER BY received_at DESC, id DESC LIMIT {count}
+        """, Read);
+
+    public void MarkReceived(Mail mail) => sql.Run($"UPDATE mail SET received_at = {now} WHERE id = {mail.Id}");
+
+    private static Mail Read(SqliteDataReader row) => new(
+        row.GetInt64(0),
+        row.GetDateTime(1),
+        row.IsDBNull(2) ? null : row.GetDateTime(2),
+        JsonSerializer.Deserialize<Letter>(row.GetString(3))!);
+}

@@ -1,0 +1,48 @@
+namespace Lanternfall.Server;
+
+/// <summary>The accounts, each stored as one JSON document beside the columns that others search by.</summary>
+public sealed class PlayerStore(Sql sql, World world)
+{
+    private static readonly JsonSerializerOptions sDocument = new() { IgnoreReadOnlyProperties = true };
+
+    public bool IsEmpty => !sql.Value<bool>($"SELECT EXISTS (SELECT 1 FROM players)");
+
+    public Player Create(string name)
+    {
+        var id = sql.Value<long>($"INSERT INTO players (name_key, state) VALUES ({KeyOf(name)}, '') RETURNING id");
+        return new Player { Id = id, World = world, Name = name };
+    }
+
+    public Player? Find(long id)
+    {
+        if (sql.Value<byte[]>($"SELECT state FROM players WHERE id = {id}") is not { } state)
+            return null;
+
+        var player = JsonSerializer.Deserialize<Player>(state, sDocument)!;
+        player.World = world;
+        player.BattlePoints.Refill(world.Now, player.LevelRow.MaxBattlePoint);
+        return player;
+    }
+
+    /// <summary>The account with that name, in any case; 0 for none.</summary>
+    public long IdOf(string name) => sql.Value<long>($"SELECT id FROM players WHERE name_key = {KeyOf(name)}");
+
+    public long ClanOf(long id) => sql.Value<long>($"SELECT clan_id FROM players WHERE id = {id}");
+
+    public List<long> MembersOf(long clanId) =>
+        sql.Rows($"SELECT id FROM players WHERE clan_id = {clanId}", row => row.GetInt64(0));
+
+    public void Save(Player player)
+    {
+        var state = JsonSerializer.Serialize(player, sDocument);
+        sql.Run($"UPDATE players SET state = {state} WHERE id = {player.Id}");
+    }
+
+    public void Rename(Player player, string name)
+    {
+        player.Name = name;
+        sql.Run($"UPDATE players SET name_key = {KeyOf(name)} WHERE id = {player.Id}");
+    }
+
+    private static string KeyOf(string name) => name.ToUpperInvariant();
+}

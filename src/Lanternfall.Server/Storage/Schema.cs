@@ -1,0 +1,51 @@
+namespace Lanternfall.Server;
+
+/// <summary>The database's tables. A change is a new step at the end; the version is the number of steps applied.</summary>
+public static class Schema
+{
+    private static readonly string[] sSteps =
+    [
+        """
+        CREATE TABLE players (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            name_key TEXT NOT NULL UNIQUE,
+            clan_id INTEGER NOT NULL DEFAULT 0,
+            state TEXT NOT NULL);
+        CREATE TABLE logins (
+            hash TEXT PRIMARY KEY,
+            player_id INTEGER NOT NULL REFERENCES players);
+        CREATE TABLE sessions (
+            player_id INTEGER PRIMARY KEY REFERENCES players,
+            token_hash TEXT NOT NULL UNIQUE,
+            used_at TEXT NOT NULL,
+            sequence INTEGER NOT NULL,
+            sealed_reply BLOB);
+        CREATE TABLE friendships (
+            player_id INTEGER NOT NULL REFERENCES players,
+            friend_id INTEGER NOT NULL REFERENCES players,
+            PRIMARY KEY (player_id, friend_id));
+        CREATE TABLE mail (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            player_id INTEGER NOT NULL REFERENCES players,
+            sent_at TEXT NOT NULL,
+            received_at TEXT,
+            letter TEXT NOT NULL);
+        CREATE INDEX mail_by_player ON mail (player_id);
+        CREATE TABLE chat (
+            id INTEGER PRIMARY KEY,
+            room TEXT NOT NULL,
+            packet TEXT NOT NULL);
+        CREATE INDEX chat_by_room ON chat (room);
+        """,
+    ];
+
+    public static int Version => sSteps.Length;
+
+    public static int VersionOf(Sql sql) => sql.Value<int>($"PRAGMA user_version");
+
+    public static void Upgrade(Sql sql)
+    {
+        for (var version = VersionOf(sql); version < Version; version++)
+            sql.RunScript($"BEGIN IMMEDIATE; {sSteps[version]} PRAGMA user_version = {version + 1}; COMMIT;");
+    }
+}

@@ -1,0 +1,25 @@
+namespace Lanternfall.Server;
+
+/// <summary>Everything that one transaction can see and change, at one instant.</summary>
+public sealed class World(Sql sql, DateTime now, Random random)
+{
+    /// <summary>UTC, in whole seconds like every date on the wire.</summary>
+    public DateTime Now { get; } = now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond));
+
+    public Random Random => random;
+
+    public PlayerStore Players => new(sql, this);
+
+    public LoginStore Logins => new(sql);
+
+    public SessionStore Sessions => new(sql, Now);
+
+    public FriendStore Friends => new(sql);
+
+    public MailStore Mail => new(sql, Now);
+
+    public ChatStore Chat => new(sql);
+
+    /// <summary>What the chat tells everyone, once the transaction has been committed.</summary>
+    public List<string> Announcements { get; } = [];
+}
