@@ -36,6 +36,20 @@ public abstract class Benchmark
         return Stopwatch.GetElapsedTime(start);
     }
 
+    /// <summary>Measures with an empty folder, which is deleted afterwards.</summary>
+    protected static double InScratchFolder(Func<string, double> measure)
+    {
+        var folder = Directory.CreateTempSubdirectory("lanternfall-");
+        try
+        {
+            return measure(folder.FullName);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     /// <summary>Draws and shows that many frames, and returns the milliseconds that each took.</summary>
     protected static double[] FrameTimes(Driver game, int frames)
     {

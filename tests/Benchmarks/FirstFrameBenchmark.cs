@@ -12,24 +12,16 @@ public sealed class FirstFrameBenchmark : Benchmark
 
     public override int Runs => 5;
 
-    public override double Measure()
+    public override double Measure() => InScratchFolder(data =>
     {
-        var data = Directory.CreateTempSubdirectory("lanternfall-");
-        try
+        var clock = Stopwatch.StartNew();
+        using var game = new ChildProgram("Desktop", ["--dev", "--data", data], readsErrors: true);
+        while (game.Process.StandardError.ReadLine() is { } line)
         {
-            var clock = Stopwatch.StartNew();
-            using var game = new ChildProgram("Desktop", ["--dev", "--data", data.FullName], readsErrors: true);
-            while (game.Process.StandardError.ReadLine() is { } line)
-            {
-                if (line.Contains(Launcher.FirstPictureMessage))
-                    return clock.Elapsed.TotalSeconds;
-            }
+            if (line.Contains(Launcher.FirstPictureMessage))
+                return clock.Elapsed.TotalSeconds;
+        }
 
-            throw new InvalidOperationException("The game ended before it showed a picture.");
-        }
-        finally
-        {
-            data.Delete(recursive: true);
-        }
-    }
+        throw new InvalidOperationException("The game ended before it showed a picture.");
+    });
 }

@@ -5,12 +5,6 @@ public sealed class MailTests : ServerTest
     private const string Receive = "/mail/recv";
     private const string Choose = "/mail/select_recv";
 
-    public static void FillInventory(Player player)
-    {
-        while (!player.Inventory.IsFull)
-            player.Inventory.Add(EquipmentRolls.Roll(Tables.Items.Values.OfType<EquipmentItemProto>().First(), player.World.Random));
-    }
-
     [Fact]
     public void AMailIsNewUntilSeenAndPaysItsOwnerOnce()
     {

@@ -78,7 +78,7 @@ public sealed class ShopTests : ServerTest
         AssertRefused("InvalidStoreItem", Buy, new { itemId = -1 });
         AssertRefused("ReceiptValidateError", Buy, new { itemId = Tables.Stores.Values.First(row => row.Payment_Type == StorePaymentType.Cash).ID });
 
-        Arrange(MailTests.FillInventory);
+        Arrange(FillInventory);
         AssertRefused("MaxInventoryCount", Buy, new { itemId = TenRunes });
     }
 

@@ -63,6 +63,12 @@ public abstract class ServerTest : IAsyncLifetime
         string Snapshot() => Client.Load().ToJsonString() + string.Join(',', Mails().Select(mail => mail["id"]));
     }
 
+    protected static void FillInventory(Player player)
+    {
+        while (!player.Inventory.IsFull)
+            player.Inventory.Add(EquipmentRolls.Roll(Tables.Items.Values.OfType<EquipmentItemProto>().First(), player.World.Random));
+    }
+
     protected static ConsumableItemProto Consumable(ConsumableItemType kind) =>
         Tables.Items.Values.OfType<ConsumableItemProto>().First(item => item.SubType == kind);
 
