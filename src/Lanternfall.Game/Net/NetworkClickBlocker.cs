@@ -1,9 +1,54 @@
 namespace Lanternfall.Game.Net;
 
-/// <summary>Keeps the player's hands off every window while a foreground request is under way.</summary>
-public sealed class NetworkClickBlocker : Component
+/// <summary>
+/// Keeps the player's hands off every window while a foreground request is under way. A quick request shows nothing;
+/// during a slow one a lantern fades in, circled by sparks.
+/// </summary>
+public sealed class NetworkClickBlocker() : Canvas(CanvasOrder.Blocker)
 {
-    public bool IsVisible => Object.Active;
+    private const float UnseenSeconds = 0.6f;
+    private const float FadeSeconds = 0.3f;
+    private const float SecondsForATurn = 1.4f;
+    private const float OrbitSize = 128;
+    private const int SparkCount = 9;
+    private const float DegreesBetweenSparks = 26;
 
-    public void SetVisible(bool isVisible) => Object.Active = isVisible;
+    private Node mIndicator = null!;
+    private float mShownAt;
+
+    protected override Node Build() => new Node(
+        mIndicator = Stack(
+            Kit.Dim(),
+            Kit.Glow(Theme.Amber, OrbitSize * 2).Pulsing(),
+            Kit.Icon(Icons.Lantern, OrbitSize / 2).At(Anchor.Center),
+            Stack([.. Enumerable.Range(0, SparkCount).Select(Spark)])
+                .Size(OrbitSize)
+                .At(Anchor.Center)
+                .Looping(SecondsForATurn, (orbit, phase) => orbit.Rotation = -360 * phase)))
+    {
+        BlocksPointer = true,
+    };
+
+    protected override void OnEnable()
+    {
+        WindowManager.Instance.RegisterBlockControl(this);
+        mShownAt = Clock.RealTime;
+        mIndicator.Drawn = false;
+    }
+
+    protected override void OnDisable() => WindowManager.Instance.ReleaseBlockControl(this);
+
+    protected override void OnUpdate()
+    {
+        mIndicator.Alpha = Math.Clamp((Clock.RealTime - mShownAt - UnseenSeconds) / FadeSeconds, 0, 1);
+        mIndicator.Drawn = mIndicator.Alpha > 0;
+    }
+
+    /// <summary>The first spark leads, and the others trail off behind it.</summary>
+    private static Node Spark(int index)
+    {
+        var strength = 1 - (float)index / SparkCount;
+        var spark = new Image(Icons.Sparkle) { Color = Theme.Gold }.Size(12 + 16 * strength).At(Anchor.Top);
+        return new Node(spark) { Rotation = index * DegreesBetweenSparks, Alpha = strength };
+    }
 }

@@ -29,13 +29,21 @@ public sealed partial class NetworkManager
             yield return CoHoldBlocker(Wait.Until(() => ticket == mNextIndex), background);
 
         yield return CoTransfer(json, uri, request, background);
+        while (handleErrors && request.WebRequest!.IsFailed)
+        {
+            yield return CoAskToRetry();
+            yield return CoTransfer(json, uri, request, background: false);
+        }
+
         if (request.WebRequest!.IsFailed || !TryReadReply(uri, request))
         {
+            if (handleErrors)
+                yield return CoReportUnreadableReply();
             request.HasNetworkError = true;
         }
         else if (request.HasGameError)
         {
-            Log.Error($"Game Error Name : {request.GameError.TypeString}, Message {request.GameError.Message}");
+            yield return CoReportGameError(request.GameError, handleErrors);
         }
         else
         {

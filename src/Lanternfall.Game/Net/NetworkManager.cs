@@ -12,7 +12,7 @@ public sealed partial class NetworkManager : Component
     private const string SequenceKey = "sequenceId";
 
     private readonly JsonSerializer mSerializer = JsonSerializer.Create(JsonConverterInitializer.Settings);
-    private NetworkClickBlocker mClickBlocker = null!;
+    private readonly NetworkClickBlocker mClickBlocker = new() { Active = false };
     private int mBlockingRequestCount;
     private bool mIsCheckingUserInput;
 
@@ -34,7 +34,7 @@ public sealed partial class NetworkManager : Component
     /// <summary>A transfer that takes longer has failed.</summary>
     public TimeSpan RequestTimeout { get; set; } = GameConfig.Current.RequestTimeout;
 
-    public bool IsBlocking => mClickBlocker.IsVisible;
+    public bool IsBlocking => mClickBlocker.Active;
 
     /// <summary>No request is waiting or under way.</summary>
     public bool IsIdle => mNextIndex == mQueuedIndex;
@@ -97,9 +97,7 @@ public sealed partial class NetworkManager : Component
     protected override void OnWake()
     {
         Instance = this;
-        var blocker = SceneObject.Create(nameof(NetworkClickBlocker), Object);
-        blocker.Active = false;
-        mClickBlocker = blocker.AddComponent<NetworkClickBlocker>();
+        Object.AddChild(mClickBlocker.Object);
     }
 
     private string BuildBody<TReq>(TReq data) where TReq : struct
@@ -119,7 +117,7 @@ public sealed partial class NetworkManager : Component
         RefreshBlocker();
     }
 
-    private void RefreshBlocker() => mClickBlocker.SetVisible(!mIsCheckingUserInput && mBlockingRequestCount > 0);
+    private void RefreshBlocker() => mClickBlocker.Active = !mIsCheckingUserInput && mBlockingRequestCount > 0;
 
     private static class Binding<TReq>
     {

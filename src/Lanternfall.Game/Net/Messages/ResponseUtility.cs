@@ -10,13 +10,12 @@ public static class ResponseUtility
 
     /// <summary>Stores the missions, with a banner for each that has just been completed.</summary>
     public static void ApplyToUserData(Dictionary<int, QuestData>? modifiedQuests) =>
-        MergeProgress(Account.Quests, modifiedQuests, (id, quest) =>
-            Log.Info($"Mission {id} is complete"));
+        MergeProgress(Account.Quests, modifiedQuests, id => GlobalSlidingCanvas.Instance?.QueueQuestAnimation(id));
 
     /// <summary>Stores the achievements, with a banner for each that has just been completed.</summary>
     public static void ApplyToUserData(Dictionary<int, AchievementData>? modifiedAchievements) =>
-        MergeProgress(Account.Achievements, modifiedAchievements, (id, achievement) =>
-            Log.Info($"Achievement {id} is complete"));
+        MergeProgress(Account.Achievements, modifiedAchievements, id =>
+            GlobalSlidingCanvas.Instance?.QueueAchievementAnimation(id));
 
     /// <summary>Stores each item, marks it as new and lists what was gained of it.</summary>
     public static void ReceiveItems(IEnumerable<ItemData> items, List<ItemRepresentation> rewards)
@@ -92,14 +91,14 @@ public static class ResponseUtility
         }
     }
 
-    private static void MergeProgress<T>(Dictionary<int, T> held, Dictionary<int, T>? modified, Action<int, T> announce)
+    private static void MergeProgress<T>(Dictionary<int, T> held, Dictionary<int, T>? modified, Action<int> announce)
         where T : AchievementData
     {
         foreach (var (id, received) in modified ?? [])
         {
             if (held.GetValueOrDefault(id)?.Status == ProgressStatus.InProgress &&
                 received.Status == ProgressStatus.Completed)
-                announce(id, received);
+                announce(id);
             held[id] = received;
         }
     }

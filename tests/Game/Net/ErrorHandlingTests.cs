@@ -1,0 +1,170 @@
+using Lanternfall.Data.Tests;
+using Lanternfall.Engine.UI;
+
+namespace Lanternfall.Game.Tests;
+
+public sealed class ErrorHandlingTests : PipelineTest
+{
+    private const string Yes = """{"result": true}""";
+
+    private bool mHasRestarted;
+
+    public ErrorHandlingTests() => Scenes.Register(SceneNames.Logo, _ => mHasRestarted = true);
+
+    private static GlobalPopupManager Box => GlobalPopupManager.Instance;
+
+    [Fact]
+    public void ARetryResendsTheSameBodyBeforeAnythingElse()
+    {
+        var request = Send(background: true);
+        var queued = Send();
+        var first = Receive();
+
+        var attempt = first;
+        for (var retries = 0; retries < 2; retries++)
+        {
+            attempt.Cut();
+            AwaitBox("cannot be reached");
+            Press(Key.Escape);
+            Answer("Retry");
+            attempt = Receive();
+            Assert.Equal((first.Body, true, null), (attempt.Body, Network.IsBlocking, queued.WebRequest));
+        }
+
+        attempt.Answer(Plain(Yes));
+        Finish(queued, Plain(Yes));
+        Assert.True(request is { IsSucceeded: true, HasNetworkError: false });
+        ExpectError("Network Error");
+    }
+
+    [Fact]
+    public void ASilentServerIsAskedAboutAndDecliningRestarts()
+    {
+        Network.RequestTimeout = TimeSpan.FromMilliseconds(100);
+        var request = Send();
+
+        AwaitBox("cannot be reached");
+        Answer("Restart");
+
+        AssertRestarts(request);
+        ExpectError("timed out");
+    }
+
+    [Fact]
+    public void AnUnreadableReplyLeavesTheAccountAloneAndRestarts()
+    {
+        var load = DataManager.Instance.FetchUserDataFromServer();
+
+        Receive().Answer(Plain(SmallWorld.AccountJson("\"gold\": 1, \"items\": 5")));
+        AwaitBox("Something went wrong");
+        Press(Key.Escape);
+        Assert.Equal(500, Account.Gold);
+        Answer("Restart");
+
+        AssertRestarts(load);
+        ExpectError("Exception");
+    }
+
+    [Fact]
+    public void AnExpiredSessionRestartsEvenByTheBackKey()
+    {
+        var request = Send();
+
+        Receive().Answer(Refusal("expiredtoken"));
+        AwaitBox("session has expired");
+        Press(Key.Escape);
+
+        AssertRestarts(request);
+        ExpectError("expiredtoken");
+    }
+
+    [Theory]
+    [InlineData("NotEnoughGold", "enough gold")]
+    [InlineData("Gremlins", "Something went wrong")]
+    [InlineData("LowMana", "Something went wrong")]
+    [InlineData("ShowRawMessage", "as the server put it")]
+    [InlineData("ShowRawErrorName", "ShowRawErrorName")]
+    public void ARefusalEndsWhenItsMessageIsClosed(string name, string text)
+    {
+        var request = Send();
+
+        Receive().Answer(Refusal(name));
+        AwaitBox(text);
+        Assert.False(request.IsDone);
+        Answer("OK");
+        StepUntil(() => request.IsDone);
+
+        Assert.Equal((true, false, false), (request.HasGameError, request.IsSucceeded, mHasRestarted));
+        ExpectError(name);
+    }
+
+    [Theory]
+    [InlineData("ExpiredToken, AsToastMessage", true)]
+    [InlineData("ExpiredToken, AsToastMessage, HandleFromLogic", false)]
+    public void FlagsKeepTheBoxShutAndTheGameRunning(string name, bool isToast)
+    {
+        Finish(Send(), Refusal(name));
+        Step(5);
+
+        Assert.Equal((false, false), (Box.IsUsing, mHasRestarted));
+        Assert.Equal(isToast, Showing(ToastManager.Instance, "session has expired") != null);
+        ExpectError(name);
+    }
+
+    [Fact]
+    public void AScreensOwnBoxCanBeClosedWhileAFailureWaitsForIt()
+    {
+        var notice = Box.Notify("From a screen");
+        Send();
+        Send();
+        AwaitBox("From a screen");
+        Answer("OK");
+        Assert.False(notice.IsDone);
+
+        Receive().Cut();
+        StepUntil(() => !Network.IsBlocking);
+        Answer("OK");
+
+        AwaitBox("cannot be reached");
+        Assert.True(notice.IsDone);
+        ExpectError("Network Error");
+    }
+
+    [Theory]
+    [InlineData("""{"1": {"status": "COMPLETE"}}""", true)]
+    [InlineData("""{"1": {"status": "FINISH"}, "2": {"status": "COMPLETE"}}""", false)]
+    public void OnlyAHeldMissionThatCompletesGetsABanner(string quests, bool hasBanner)
+    {
+        ResponseUtility.ApplyToUserData(SmallWorld.Read<Dictionary<int, QuestData>>(quests));
+        StepSeconds(1);
+
+        Assert.Equal(hasBanner, Showing(GlobalSlidingCanvas.Instance, "") != null);
+        Assert.NotEqual(ProgressStatus.InProgress, Account.Quests[1].Status);
+    }
+
+    private static string Refusal(string name) =>
+        Plain($$$"""{"error": {"name": "{{{name}}}", "message": "as the server put it"}}""");
+
+    private static Label? Showing(Node root, string text) =>
+        root.Object.FindAllInChildren<Label>().Find(label => label.IsVisible && label.Text?.Contains(text) == true);
+
+    private static void AwaitBox(string text)
+    {
+        StepUntil(() => Box.IsUsing && Showing(Box, text) != null);
+        StepSeconds(0.5f);
+    }
+
+    private static void Answer(string button)
+    {
+        Click(Showing(Box, button)!.ScreenRect.Center);
+        StepSeconds(0.5f);
+    }
+
+    private void AssertRestarts(IWaitable abandoned)
+    {
+        StepUntil(() => mHasRestarted);
+        Step(3);
+        Assert.Equal((false, false, ""), (abandoned.IsDone, DataManager.HasUserData, NetworkManager.AuthToken));
+        Assert.True(Network is { IsIdle: true, IsBlocking: false });
+    }
+}

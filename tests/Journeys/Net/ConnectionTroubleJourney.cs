@@ -1,0 +1,28 @@
+using System.Net;
+using System.Net.Sockets;
+using Lanternfall.Game.App;
+using Lanternfall.Game.Net;
+using Lanternfall.Game.UI;
+
+namespace Lanternfall.Journeys.Net;
+
+/// <summary>What a player sees of a server that takes the connection and never answers.</summary>
+public sealed class ConnectionTroubleJourney : Journey
+{
+    public override void Play(Driver game)
+    {
+        using var silentServer = new TcpListener(IPAddress.Loopback, 0);
+        silentServer.Start();
+        game.PackContent().AllowError("Network Error");
+        GameBoot.StartStandAlone(new());
+        NetworkManager.SetServerInformation(new() { GameServer = $"http://{silentServer.LocalEndpoint}" });
+        GlobalPopupManager.Instance.Notify("A screen's own message");
+
+        var request = NetworkManager.Instance.SendRequest<NewMailRequest, SimpleResponse>(new());
+        game.Wait(1).Shot("waiting").Check(!game.CanClick("OK"));
+
+        request.WebRequest!.Abort();
+        game.Click("OK").WaitFor("Retry").Shot("question").Click("Retry");
+        game.WaitUntil(() => NetworkManager.Instance.IsBlocking).Check(!request.IsDone);
+    }
+}
