@@ -8,3 +8,10 @@ public sealed class TableStep : PackStep
     public override IEnumerable<PackJob> Jobs(ContentFolder content) =>
         TableCompiler.Compile(content).Sheets.Select(sheet => PackJob.Text(BundleName, sheet.Key + ".csv", sheet.Value));
 }
+
+/// <summary>Hands the names and descriptions that the sheets refer to over to the string tables.</summary>
+public sealed class TableStrings : StringSource
+{
+    public override IEnumerable<(int Id, string Text)> Strings(ContentFolder content) =>
+        TableCompiler.Compile(content).Texts.Select(text => (text.Key, text.Value));
+}

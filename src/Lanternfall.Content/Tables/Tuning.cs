@@ -56,7 +56,7 @@ public static class Tuning
     public static int RecommendedPower(int level)
     {
         var bareSoul = 0.035 * Hp(level) + 0.36 * Attack(level);
-        var team = 3.7 * (1 + 0.016 * (level - 1));
+        var team = 4.3 * (1 + 0.016 * (level - 1));
         return Round(bareSoul * team, 10);
     }
 

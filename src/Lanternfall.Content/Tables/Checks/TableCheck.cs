@@ -10,7 +10,7 @@ public sealed class TableCheck : ContentCheck
         var bundle = packed.Bundle(TableStep.BundleName);
         return Problems(
             name => bundle.Load<TextAsset>(name)?.Text ?? throw new ContentException("It was not packed"),
-            TableCompiler.Compile(packed.Sources).Texts);
+            PackedStrings.English(packed));
     }
 
     public static IEnumerable<string> Problems(Func<string, string> readSheet, IReadOnlyDictionary<int, string> texts)
