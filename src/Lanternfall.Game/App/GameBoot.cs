@@ -29,5 +29,7 @@ public static class GameBoot
         GameConfig.Current = config;
         Preferences.Open(config.DataFolder is null ? null : Path.Combine(config.DataFolder, PreferencesFile));
         Scenes.Register(SceneNames.Manager, ManagerScene.Build);
+        Scenes.Register(SceneNames.Logo, LogoCanvas.BuildScene);
+        Scenes.Register(SceneNames.Title, TitleRootPanel.BuildScene);
     }
 }

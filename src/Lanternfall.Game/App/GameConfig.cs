@@ -5,8 +5,10 @@ public sealed record GameConfig
 {
     public static GameConfig Current { get; set; } = new();
 
-    /// <summary>Holds the preferences and the bundle cache; with none, nothing outlasts the run.</summary>
+    /// <summary>Holds the preferences and the bundle cache; a stand-alone start needs none.</summary>
     public string? DataFolder { get; init; }
+
+    public string BundleCacheFolder => Path.Combine(DataFolder ?? "", "bundles");
 
     /// <summary>The address that serves the server list and the terms.</summary>
     public string ContentRoot { get; init; } = "";

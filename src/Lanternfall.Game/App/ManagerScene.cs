@@ -34,5 +34,6 @@ internal static class ManagerScene
         new GlobalSlidingCanvas(),
         new ToastManager(),
         new ClickEffectCanvas(),
+        new ConsoleGUI { Enabled = GameInstance.DevelopmentBuild },
     ];
 }

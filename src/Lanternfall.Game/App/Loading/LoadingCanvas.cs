@@ -27,6 +27,8 @@ public sealed class LoadingCanvas() : Canvas(CanvasOrder.Loading)
     public TaskHandle WaitAsyncOperation(IOperation operation, float min, float max) =>
         mCurrentCanvas!.WaitAsyncOperation(operation, min, max);
 
+    protected override Node Build() => mDefaultCanvas = new DefaultLoading().Hidden();
+
     protected override void OnWake()
     {
         base.OnWake();

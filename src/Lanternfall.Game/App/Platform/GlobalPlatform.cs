@@ -1,3 +1,5 @@
+using static Lanternfall.Game.UI.StringConstants;
+
 namespace Lanternfall.Game.App;
 
 /// <summary>The platform of the released game, over whichever providers it is given.</summary>
@@ -90,7 +92,7 @@ public sealed class GlobalPlatform(IPushProvider push, ISignInService google, IS
         if (!facebook.IsReady)
             Log.Info("Failed to Initialize the Facebook SDK");
 
-        //JOIN yield return GlobalPopupManager.Instance.Open(WARNING, UNKNOWNERROR_DESCRIPTION, CONFIRM);
+        yield return GlobalPopupManager.Instance.Open(WARNING, UNKNOWNERROR_DESCRIPTION, CONFIRM);
         GameInstance.Get().Restart();
 
         // The restart ends the start-up, which waits on this task, only at the frame's end.
