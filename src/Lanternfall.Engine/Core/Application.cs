@@ -25,6 +25,9 @@ public static class Application
     /// <summary>The drawable size of the window in pixels.</summary>
     public static Vector2 ScreenSize { get; set; } = new(1280, 720);
 
+    /// <summary>The pixels at each edge that a notch may hide; none in a window.</summary>
+    public static Insets UnsafeEdges { get; set; }
+
     /// <summary>Asks the host to end after this frame.</summary>
     public static void Quit() => IsQuitRequested = true;
 

@@ -8,6 +8,10 @@ public sealed partial class GameInstance : Component
     private static GameInstance sInstance = null!;
 
     private TaskHandle? mPlaytimeChecker;
+    private bool? mWasLandscape;
+
+    /// <summary>Raised in the first frame, and whenever the window changes between wide and tall.</summary>
+    public static event Action? OnOrientationChange;
 
     public static GameSaveData GameSave { get; set; } = null!;
 
@@ -71,6 +75,13 @@ public sealed partial class GameInstance : Component
     {
         if (DevelopmentBuild && Input.IsKeyDown(Key.Slash))
             StringTable.ToggleDebugString();
+
+        var isLandscape = Application.ScreenSize.X >= Application.ScreenSize.Y;
+        if (mWasLandscape == isLandscape)
+            return;
+
+        mWasLandscape = isLandscape;
+        OnOrientationChange?.Invoke();
     }
 
     protected override void OnDestroy()

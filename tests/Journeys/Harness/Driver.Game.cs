@@ -18,7 +18,7 @@ public sealed partial class Driver
     /// <summary>The address of the journey's server, which stays the same when that is restarted.</summary>
     public string ServerAddress { get; private set; } = "";
 
-    public string ContentRoot { get; private set; } = "";
+    public string ContentRoot { get; set; } = "";
 
     private LaunchOptions LaunchOptions => new() { DataFolder = DataFolder, IsDevelopment = IsDevelopment, Port = mPort };
 

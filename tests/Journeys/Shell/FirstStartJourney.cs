@@ -1,0 +1,45 @@
+using Lanternfall.Game.App;
+using Lanternfall.Game.Data;
+using Lanternfall.Game.UI;
+using static Lanternfall.Game.UI.StringConstants;
+using static Lanternfall.Journeys.TitleSteps;
+
+namespace Lanternfall.Journeys;
+
+/// <summary>From an empty data folder to a signed-in account; then a second start that asks and downloads nothing.</summary>
+public sealed class FirstStartJourney : Journey
+{
+    public override void Play(Driver game)
+    {
+        using var relay = new FaultyRelay(game);
+        game.StartGame().WaitFor<LogoCanvas>().Wait(1).Shot("logo");
+        game.WaitFor(STYLE_QUESTION).Wait(1).Shot("art-style").Click(STYLE_TOON);
+
+        game.WaitFor<AgreementPopup>().Click(TERMS_AGREE_SERVICE).Press(Key.Escape);
+        game.WaitUntil(() => relay.Seen.Any(seen => seen.Contains("Personal"))).Wait(0.3f).Shot("terms");
+        game.Click(TERMS_AGREE_PERSONAL).WaitFor<LoginTypeSelectPopup>().Shot("login-type").Click(LOGIN_GUEST);
+
+        game.AnswerTitleUntil(() => game.CanClick(Text(QUIT))).Shot("download-question").Click(CONFIRM);
+        game.WaitFor(TITLE_TOUCH_THE_SCREEN).Shot("title").AssertAccountMatchesServer();
+        var account = DataManager.UserData.ID;
+        WatchTheFilm(game);
+
+        GameInstance.OptionSave.IsToonIllust = false;
+        relay.Seen.Clear();
+        game.RestartGame().WaitFor<TitleRootPanel>().WaitFor(TITLE_TOUCH_THE_SCREEN).Shot("title-fantasy");
+        game.CheckEqual(account, DataManager.UserData.ID);
+        game.CheckEqual(2, relay.Seen.Count(seen => seen.Contains("/Patch/")), "requests for the manifest and the bundles");
+
+        game.ClickAnywhere().WaitFor<DefaultLoading>().Snap("loading");
+    }
+
+    private static void WatchTheFilm(Driver game)
+    {
+        var film = game.Find<TitleRootPanel>().Canvas!.Add(new OpeningPanel());
+        var result = film.Open();
+        for (var shot = 1; shot <= 6; shot++)
+            game.Wait(shot == 1 ? 2.5f : 5).Snap($"film-{shot}");
+
+        game.WaitUntil(() => result.IsDone).Check(WindowManager.Instance.Top is TitleRootPanel);
+    }
+}

@@ -1,0 +1,156 @@
+using System.IO.Compression;
+using System.Text;
+using Lanternfall.Game.App;
+using Lanternfall.Game.Data;
+using Lanternfall.Game.Net;
+using Lanternfall.Game.UI;
+using static Lanternfall.Game.UI.StringConstants;
+using static Lanternfall.Journeys.TitleSteps;
+
+namespace Lanternfall.Journeys;
+
+/// <summary>Each thing that can go wrong on the way in ends in its message, and the game recovers once it is mended.</summary>
+public sealed class TitleFailuresJourney : Journey
+{
+    private const string Tables = "/" + BundleNames.Proto;
+    private const string Manifest = "/Patch/Android/Android";
+
+    private static readonly (string Path, int Message)[] sOutages =
+    [
+        ("/serverlist.json", SERVER_LIST_FAIL_DESCRIPTION),
+        ("/lib/server_mode", SERVER_STATUS_FAIL_DESCRIPTION),
+        (".manifest", PATCH_FILE_FAILED),
+        (Manifest, PATCH_FILE_FAILED),
+        (Tables, PATCH_FILE_FAILED),
+        ("/user/checkAccount", SERVER_LOGIN_FAIL_DESCRIPTION),
+        ("/user/login", SERVER_LOGIN_FAIL_DESCRIPTION),
+    ];
+
+    private Driver mGame = null!;
+    private FaultyRelay mRelay = null!;
+
+    public override void Play(Driver game)
+    {
+        using var relay = new FaultyRelay(game);
+        (mGame, mRelay) = (game.AllowError(""), relay);
+
+        SurviveAnOutageAtEachStep();
+        SurviveAFailedVersionCheckAndAccountLoad();
+        SurviveSpoiltBundles();
+        SurviveABrokenTable();
+        SurviveACorruptSave();
+        SurviveAnExpiredToken();
+    }
+
+    private void SurviveAnOutageAtEachStep()
+    {
+        mRelay.Refuses = _ => true;
+        mGame.StartGame();
+        foreach (var (path, message) in sOutages)
+        {
+            mRelay.Refuses = requested => requested.EndsWith(path) || requested.Contains("_Terms");
+            if (path != sOutages[0].Path)
+                mGame.Click(RETRY).WaitUntilGone<GlobalPopupManager>();
+
+            Expect(message);
+        }
+
+        Recover();
+    }
+
+    private void SurviveAFailedVersionCheckAndAccountLoad()
+    {
+        mRelay.Alters = (path, body) => path == "/lib/check_version" ? Reply("""{"version_status":"DENY"}""") : body;
+        mGame.RestartGame();
+        Expect(CLIENT_VERSION_MISMATCH_DESCRIPTION);
+        Recover();
+
+        mRelay.Alters = (path, body) =>
+            path == "/user/load" ? Reply("""{"error":{"name":"InvalidParameter","message":""}}""") : body;
+        mGame.RestartGame();
+        Expect(SERVER_LOGIN_FAIL_DESCRIPTION);
+        mGame.Check(!DataManager.HasUserData);
+        Recover();
+    }
+
+    private void SurviveSpoiltBundles()
+    {
+        var cached = Directory.GetFiles(Path.Combine(GameConfig.Current.BundleCacheFolder, BundleNames.Proto)).Single();
+        mGame.QuitGame();
+        File.AppendAllText(cached, "tampered");
+        mGame.StartGame();
+        Expect(PATCH_FILE_FAILED);
+
+        mRelay.Alters = (path, body) => path.EndsWith(Tables) ? body[..(body.Length / 2)] : body;
+        mGame.Click(RETRY).WaitUntilGone<GlobalPopupManager>();
+        Expect(PATCH_FILE_FAILED);
+        mGame.Check(!File.Exists(cached), "a truncated download stays out of the cache");
+
+        mRelay.Alters = (path, body) => path.EndsWith(Manifest) ? Edit(body, "Manifest", Tables[1..], "../escaped") : body;
+        mGame.Click(RETRY).WaitUntilGone<GlobalPopupManager>();
+        Expect(PATCH_FILE_FAILED);
+        mGame.Check(!mRelay.Seen.Any(seen => seen.Contains("escaped")));
+        Recover();
+    }
+
+    private void SurviveABrokenTable()
+    {
+        var sound = File.ReadAllBytes(ContentLayout.BundlePath(ContentLayout.Packed, BundleNames.Proto));
+        var broken = Edit(sound, "character", ",", ";");
+        mRelay.Alters = (path, body) =>
+            path.EndsWith(Tables) ? broken
+            : path.EndsWith(Manifest) ? Edit(body, "Manifest", BundleManifest.HashOf(sound), BundleManifest.HashOf(broken))
+            : body;
+        mGame.RestartGame();
+        Expect(PATCH_FILE_FAILED);
+        Recover();
+    }
+
+    private void SurviveACorruptSave()
+    {
+        var account = DataManager.UserData.ID;
+        mGame.QuitGame();
+        Preferences.Open(Path.Combine(mGame.DataFolder, "preferences.json"));
+        Preferences.Set("GameSaveData_mEncryptedLoginDataJson", "\"bm90IGEgbG9naW4=\"");
+        Preferences.Set("OptionSaveData_SoundVolumnes", "null");
+        Preferences.Flush();
+
+        mGame.StartGame().WaitFor<LoginTypeSelectPopup>().SignIn().CheckEqual(account, DataManager.UserData.ID);
+    }
+
+    private void SurviveAnExpiredToken()
+    {
+        NetworkManager.SetAuthToken("no longer valid");
+        DataManager.Instance.FetchUserDataFromServer();
+        mGame.WaitFor<GlobalPopupManager>().Shot("expired").Click(CONFIRM).WaitFor<LogoCanvas>().Step(2);
+        mGame.Check(!DataManager.HasUserData).SignIn().AssertAccountMatchesServer();
+    }
+
+    private void Expect(int message) =>
+        mGame.AnswerTitleUntil(() => mGame.CanClick(Text(RETRY))).Check(mGame.Sees(Text(message)), $"it says '{Text(message)}'");
+
+    private void Recover()
+    {
+        mRelay.Mend();
+        mGame.Click(RETRY).SignIn();
+    }
+
+    private static byte[] Reply(string json) =>
+        Encoding.ASCII.GetBytes("000000" + Convert.ToBase64String(Encoding.UTF8.GetBytes(json)));
+
+    /// <summary>Replaces text in the one file of a bundle whose name ends so.</summary>
+    private static byte[] Edit(byte[] bundle, string asset, string text, string replacement)
+    {
+        using var stream = new MemoryStream();
+        stream.Write(bundle);
+        using (var archive = new ZipArchive(stream, ZipArchiveMode.Update, leaveOpen: true))
+        {
+            using var file = archive.Entries.First(entry => Path.ChangeExtension(entry.Name, null).EndsWith(asset)).Open();
+            var edited = new StreamReader(file).ReadToEnd().Replace(text, replacement);
+            file.SetLength(0);
+            file.Write(Encoding.UTF8.GetBytes(edited));
+        }
+
+        return stream.ToArray();
+    }
+}

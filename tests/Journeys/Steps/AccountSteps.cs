@@ -1,0 +1,39 @@
+using Lanternfall.Data;
+using Lanternfall.Game.Data;
+using Lanternfall.Game.Net;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Lanternfall.Journeys;
+
+/// <summary>Talking to the server past the screens, to set a scene or to check the outcome.</summary>
+public static class AccountSteps
+{
+    /// <summary>Sends a request in the game's own session, and returns its reply unapplied.</summary>
+    public static TReply Send<TRequest, TReply>(this Driver game, TRequest message) where TRequest : struct
+    {
+        var request = NetworkManager.Instance.SendRequest<TRequest, TReply>(message, background: true, handleErrors: false);
+        game.WaitUntil(() => request.IsDone).Check(request.IsSucceeded, $"{typeof(TRequest).Name} succeeded");
+        return request.Result;
+    }
+
+    /// <summary>Checks that all the merging has left the account as a fresh load gives it.</summary>
+    public static Driver AssertAccountMatchesServer(this Driver game)
+    {
+        game.WaitUntil(() => NetworkManager.Instance.IsIdle);
+        var loaded = Flatten(game.Send<LoadRequest, UserData>(new()));
+        var mirrored = Flatten(DataManager.UserData);
+        var differences = loaded.Keys.Union(mirrored.Keys)
+            .Where(path => loaded.GetValueOrDefault(path) != mirrored.GetValueOrDefault(path))
+            .Select(path => $"\n  {path}: {mirrored.GetValueOrDefault(path)} here, {loaded.GetValueOrDefault(path)} there")
+            .ToList();
+        return game.Check(differences.Count == 0, "the account equals a fresh load:" + string.Concat(differences));
+    }
+
+    /// <summary>Every value by its path, less what only tells of one reply or counts down by the second.</summary>
+    private static Dictionary<string, string> Flatten(UserData account) =>
+        JObject.FromObject(account, JsonSerializer.Create(JsonConverterInitializer.Settings))
+            .Descendants().OfType<JValue>()
+            .Where(value => value.Parent is not JProperty { Name: "getCount" or "remainTime" })
+            .ToDictionary(value => value.Path, value => value.ToString(Formatting.None));
+}

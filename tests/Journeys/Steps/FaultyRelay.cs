@@ -1,0 +1,99 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Newtonsoft.Json.Linq;
+
+namespace Lanternfall.Journeys;
+
+/// <summary>Stands between the game and its real server, and spoils the exchanges that a journey chooses.</summary>
+public sealed class FaultyRelay : IDisposable
+{
+    private readonly HttpListener mListener = new();
+    private readonly HttpClient mClient = new(new SocketsHttpHandler { UseProxy = false });
+    private readonly string mServer;
+    private readonly string mAddress = $"http://127.0.0.1:{FreePort()}";
+
+    /// <summary>Starts the journey's server, and has the game use the relay from its next start on.</summary>
+    public FaultyRelay(Driver game)
+    {
+        mServer = game.StartServer().ServerAddress;
+        game.ContentRoot = game.ContentRoot.Replace(mServer, mAddress);
+        mListener.Prefixes.Add(mAddress + "/");
+        mListener.Start();
+        _ = Task.Run(ListenAsync);
+    }
+
+    /// <summary>Paths for which the server seems to be down. Asked on a worker thread.</summary>
+    public Func<string, bool> Refuses { get; set; } = _ => false;
+
+    /// <summary>Changes a reply's body, given its path. Called on a worker thread.</summary>
+    public Func<string, byte[], byte[]> Alters { get; set; } = (_, body) => body;
+
+    /// <summary>Every exchange so far, as "GET /path".</summary>
+    public System.Collections.Concurrent.ConcurrentQueue<string> Seen { get; } = new();
+
+    public void Mend() => (Refuses, Alters) = (_ => false, (_, body) => body);
+
+    public void Dispose()
+    {
+        mListener.Close();
+        mClient.Dispose();
+    }
+
+    private static int FreePort()
+    {
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        return ((IPEndPoint)probe.LocalEndpoint).Port;
+    }
+
+    private async Task ListenAsync()
+    {
+        while (mListener.IsListening)
+            _ = RelayAsync(await mListener.GetContextAsync());
+    }
+
+    private async Task RelayAsync(HttpListenerContext exchange)
+    {
+        var (request, response, path) = (exchange.Request, exchange.Response, exchange.Request.Url!.AbsolutePath);
+        Seen.Enqueue($"{request.HttpMethod} {path}");
+        try
+        {
+            response.StatusCode = (int)HttpStatusCode.ServiceUnavailable;
+            response.KeepAlive = false;
+            if (Refuses(path))
+                return;
+
+            using var reply = await ForwardAsync(request);
+            var body = await reply.Content.ReadAsByteArrayAsync();
+            body = Alters(path, path.EndsWith("serverlist.json") ? PointAtRelay(body) : body);
+            response.StatusCode = (int)reply.StatusCode;
+            response.ContentLength64 = request.HttpMethod == "HEAD" ? reply.Content.Headers.ContentLength ?? 0 : body.Length;
+            await response.OutputStream.WriteAsync(request.HttpMethod == "HEAD" ? Array.Empty<byte>() : body);
+        }
+        finally
+        {
+            response.Close();
+        }
+    }
+
+    private async Task<HttpResponseMessage> ForwardAsync(HttpListenerRequest request)
+    {
+        using var body = new MemoryStream();
+        await request.InputStream.CopyToAsync(body);
+        return await mClient.SendAsync(new(new(request.HttpMethod), mServer + request.RawUrl)
+        {
+            Content = request.HasEntityBody ? new ByteArrayContent(body.ToArray()) : null,
+        });
+    }
+
+    /// <summary>Chat keeps its direct line: the relay carries no WebSocket.</summary>
+    private byte[] PointAtRelay(byte[] serverList)
+    {
+        var list = JObject.Parse(Encoding.UTF8.GetString(serverList));
+        foreach (var address in list.Descendants().OfType<JProperty>().Where(each => each.Name is "cdn" or "gameserver").ToList())
+            address.Value = $"{address.Value}".Replace(mServer, mAddress);
+
+        return Encoding.UTF8.GetBytes(list.ToString());
+    }
+}
