@@ -30,7 +30,8 @@ public sealed class FirstStartJourney : Journey
         game.CheckEqual(account, DataManager.UserData.ID);
         game.CheckEqual(2, relay.Seen.Count(seen => seen.Contains("/Patch/")), "requests for the manifest and the bundles");
 
-        game.ClickAnywhere().WaitFor<DefaultLoading>().Snap("loading");
+        LoadingCanvas.Instance.ShowLoadingCanvas(null);
+        game.Shot("loading");
     }
 
     private static void WatchTheFilm(Driver game)

@@ -72,7 +72,7 @@ public sealed partial class AgreementPopup : WindowBase
         if (isOn)
         {
             var today = Clock.Calendar.GetLocalNow().ToString("yyyy. MM. dd");
-            ToastManager.Instance.ShowToast(StringTable.GetStringFormatKey(TOAST_PUSH_AGREE, "Date", today), ToastSeconds);
+            ToastManager.Show(StringTable.GetStringFormatKey(TOAST_PUSH_AGREE, "Date", today), ToastSeconds);
         }
 
         CloseWhenAllAgreed();
