@@ -107,6 +107,7 @@ public static class Icons
     public static Sprite? Divider => Load("kit_divider");
     public static Sprite? Header => Load("kit_header");
     public static Sprite? Knob => Load("kit_knob");
+    public static Sprite? Laurel => Load("kit_laurel");
 
     // White shapes, to be coloured
     public static Sprite? Circle => Load("kit_circle");

@@ -7,6 +7,7 @@ public sealed partial class ItemSkillTooltip
 
     private readonly ItemPropertySlot[] mPropertiesSlots = Repeat(MostOptions, _ => new ItemPropertySlot());
     private ItemSlot mItemSlot = null!;
+    private SkillSlot mSkillSlot = null!;
     private Label mItemName = null!;
     private Label mGradeText = null!;
     private Label mRightText = null!;
@@ -16,10 +17,11 @@ public sealed partial class ItemSkillTooltip
     private Node mPropertyRoot = null!;
     private Label mDescription = null!;
 
-    private Node Layout() =>
+    protected override Node Layout() =>
         Column(Theme.Gap,
             Row(gap: 12,
                 mItemSlot = new ItemSlot(IconSize, ToolTipPress.Never),
+                mSkillSlot = new SkillSlot(IconSize, ToolTipPress.Never),
                 Column(gap: 0,
                         mItemName = Kit.Strong().Colored(Theme.Gold),
                         Row(gap: 12, mGradeText = Kit.Text("", TextStyle.SmallStrong), mRightText = Kit.Small()))

@@ -1,10 +1,8 @@
 namespace Lanternfall.Game.UI;
 
 /// <summary>Tells of an item, a skill or a plain text. Each set-up returns the tooltip, or none if it has nothing to show.</summary>
-public sealed partial class ItemSkillTooltip : ToolTipBase
+public sealed partial class ItemSkillTooltip() : ToolTipBase(width: 380)
 {
-    public ItemSkillTooltip() : base(width: 380) => Add(Layout());
-
     public ItemSkillTooltip? Setup(ItemRepresentation representation)
     {
         var isOwned = representation is { IsCardPiece: false, IsProto: false };
@@ -31,6 +29,21 @@ public sealed partial class ItemSkillTooltip : ToolTipBase
         return this;
     }
 
+    public ItemSkillTooltip Setup(SkillProto? skill)
+    {
+        ClearForSkill();
+        mSkillSlot.SetSkill(skill);
+        return this;
+    }
+
+    public ItemSkillTooltip Setup(PassiveProto? passive)
+    {
+        ClearForSkill();
+        mSkillSlot.SetCoolTimeString("");
+        mSkillSlot.SetSkill(passive);
+        return this;
+    }
+
     private static string Option(ItemPropertyType type, float value) =>
         DescriptionStringHelper.BuildPropertyString(type, value);
 
@@ -42,8 +55,17 @@ public sealed partial class ItemSkillTooltip : ToolTipBase
 
     private void Clear()
     {
-        mItemSlot.Active = mItemInfoRoot.Active = mPropertyRoot.Active = false;
+        mItemSlot.Active = mSkillSlot.Active = mItemInfoRoot.Active = mPropertyRoot.Active = false;
         mRightText.Active = mGradeText.Active = mDescription.Active = false;
+    }
+
+    private void ClearForSkill()
+    {
+        Clear();
+        mSkillSlot.Active = mGradeText.Active = mRightText.Active = mDescription.Active = true;
+        mGradeText.Color = Theme.Text;
+        (mSkillSlot.NameText, mSkillSlot.LevelText) = (mItemName, mGradeText);
+        (mSkillSlot.CoolTimeText, mSkillSlot.DescriptionText) = (mRightText, mDescription);
     }
 
     private void Describe(string description) => Write(mDescription, description);

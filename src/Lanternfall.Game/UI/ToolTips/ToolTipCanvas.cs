@@ -12,6 +12,8 @@ public sealed class ToolTipCanvas() : Canvas(CanvasOrder.ToolTip)
 
     private ItemSkillTooltip ItemSkill => field ??= Add(new ItemSkillTooltip());
 
+    private SoulTooltip Soul => field ??= Add(new SoulTooltip());
+
     /// <param name="delay">Seconds of real time before the tooltip shows.</param>
     public void RequestToolTip(IToolTipElementBase requestedObject, float delay)
     {
@@ -74,7 +76,11 @@ public sealed class ToolTipCanvas() : Canvas(CanvasOrder.ToolTip)
     private ToolTipBase? Fill(IToolTipElementBase provider) => provider switch
     {
         IToolTipItem item => ItemSkill.Setup(item.GetItemRepresentation()),
+        IToolTipSkill { IsActiveSkill: true } skill => ItemSkill.Setup(skill.GetActiveSkillProto()),
+        IToolTipSkill skill => ItemSkill.Setup(skill.GetPassiveSkillProto()),
         IToolTipString text => ItemSkill.Setup(text.GetTitle(), text.GetDescription()),
+        IToolTipSoul { IsSoulData: true } soul when soul.GetSoulData() is { } data => Soul.Setup(data, soul.GetStageType()),
+        IToolTipSoul soul when soul.GetSoulProto() is { } proto => Soul.Setup(proto, soul.GetStageType()),
         _ => null,
     };
 
