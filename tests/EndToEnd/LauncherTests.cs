@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using Lanternfall.Desktop.Launch;
 
 namespace Lanternfall.Tests.EndToEnd;
@@ -52,5 +53,34 @@ public sealed class LauncherTests : IDisposable
         start.Environment.Remove("WAYLAND_DISPLAY");
 
         (await ProgramRun.Of(start)).AssertRefused(1, "no display");
+    }
+
+    [Fact]
+    public async Task TheServerServesContentAndEndsWhenItsLauncherIsKilled()
+    {
+        using var launcher = new ChildProgram("Desktop", ["serve", "--data", mData]);
+        string? ready = await launcher.Process.StandardOutput.ReadLineAsync();
+        Assert.StartsWith(LocalServer.ReadyPrefix, ready);
+        var address = new Uri(ready![LocalServer.ReadyPrefix.Length..]);
+        using var client = new HttpClient { BaseAddress = address };
+        Assert.NotEmpty(await client.GetStringAsync("/Global/serverlist.json"));
+
+        launcher.Process.Kill(entireProcessTree: false);
+
+        Assert.True(SpinWait.SpinUntil(() => !Answers(address), TimeSpan.FromSeconds(30)), "The server lives on.");
+    }
+
+    private static bool Answers(Uri address)
+    {
+        Thread.Sleep(50);
+        try
+        {
+            using var connection = new TcpClient(address.Host, address.Port);
+            return true;
+        }
+        catch (SocketException)
+        {
+            return false;
+        }
     }
 }
