@@ -27,7 +27,9 @@ install_missing() {
 # build PROJECT_OR_SOLUTION
 build() {
   say "Building (the first time takes a minute)"
-  dotnet build "$ROOT/$1" -c Release -v quiet -clp:NoSummary >&2
+  # The projects form a chain, so further build processes cost more to start than they save.
+  local output
+  output=$(dotnet build "$ROOT/$1" -c Release -m:1 -v quiet 2>&1) || { echo "$output" >&2; return 1; }
 }
 
 # program NAME: the path of a built program.

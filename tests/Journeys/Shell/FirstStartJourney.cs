@@ -16,7 +16,7 @@ public sealed class FirstStartJourney : Journey
         game.WaitFor(STYLE_QUESTION).Wait(1).Shot("art-style").Click(STYLE_TOON);
 
         game.WaitFor<AgreementPopup>().Click(TERMS_AGREE_SERVICE).Press(Key.Escape);
-        game.WaitUntil(() => relay.Seen.Any(seen => seen.Contains("Personal"))).Wait(0.3f).Shot("terms");
+        game.WaitUntil(() => game.Find<ScrollView>().Content.Active).Wait(2).Shot("terms");
         game.Click(TERMS_AGREE_PERSONAL).WaitFor<LoginTypeSelectPopup>().Shot("login-type").Click(LOGIN_GUEST);
 
         game.AnswerTitleUntil(() => game.CanClick(Text(QUIT))).Shot("download-question").Click(CONFIRM);
