@@ -29,12 +29,13 @@ public static partial class CsvUtility
     private static Dictionary<string, string> ParseRow(string[] header, string[] columns, string line, int index)
     {
         var row = new Dictionary<string, string>(columns.Length);
-        var cells = CellPattern.EnumerateMatches(line);
+        var cells = CutCells(line);
+        if (cells.Length < columns.Length)
+            throw new FormatException($"{cells.Length} cells under {columns.Length} columns").AtRow(index);
+
         for (var i = 0; i < columns.Length; i++)
         {
-            if (!cells.MoveNext())
-                throw new FormatException($"{i} cells under {columns.Length} columns").AtRow(index);
-            if (row.TryAdd(columns[i], Unquote(line.AsSpan(cells.Current.Index, cells.Current.Length))))
+            if (row.TryAdd(columns[i], cells[i]))
                 continue;
 
             if (header[i] == columns[i])
@@ -44,6 +45,10 @@ public static partial class CsvUtility
 
         return row;
     }
+
+    /// <summary>Few lines hold a quote, and only those need the pattern.</summary>
+    private static string[] CutCells(string line) =>
+        line.Contains('"') ? [.. CellPattern.Matches(line).Select(cell => Unquote(cell.ValueSpan))] : line.Split(',');
 
     private static string Unquote(ReadOnlySpan<char> cell)
     {

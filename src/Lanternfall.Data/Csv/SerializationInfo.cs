@@ -14,6 +14,10 @@ public sealed class SerializationInfo
     /// <summary>In the order of filling: keys, splits, ranges and nested records, each as declared.</summary>
     private readonly BaseDataAttribute[] mBindings;
 
+    private FieldReader[]? mReaders;
+
+    private delegate object? FieldReader(Row row);
+
     public SerializationInfo(Type type, string? format = null)
     {
         mType = type;
@@ -21,7 +25,7 @@ public sealed class SerializationInfo
         mBindings = [.. type.GetFields(InstanceFields).Select(Bind).OfType<BaseDataAttribute>().OrderBy(FillOrder)];
     }
 
-    public object FromDictionary(Row row, object record) => FromDictionary(row, record, []);
+    public object FromDictionary(Row row, object record) => Fill(row, record, mReaders ??= MakeReaders([]));
 
     /// <summary>Reads one cell. An empty cell gives the default of the type, which for text is null.</summary>
     public static object? ParseFieldValue(Type type, string column, Row row, bool readEnumAsValue)
@@ -61,17 +65,18 @@ public sealed class SerializationInfo
         return binding;
     }
 
-    private object FromDictionary(Row row, object record, object[] indexes)
+    private object Fill(Row row, object record, FieldReader[] readers)
     {
-        foreach (var binding in mBindings)
+        for (var i = 0; i < readers.Length; i++)
         {
+            var field = mBindings[i].FieldInfo;
             try
             {
-                binding.FieldInfo.SetValue(record, Read(binding, row, indexes));
+                field.SetValue(record, readers[i](row));
             }
             catch (Exception exception)
             {
-                DataLog.Error($"Got error from proto class : {mType.Name}, field : {binding.FieldInfo.Name}");
+                DataLog.Error($"Got error from proto class : {mType.Name}, field : {field.Name}");
                 DataLog.Exception(exception);
                 throw;
             }
@@ -81,21 +86,38 @@ public sealed class SerializationInfo
         return record;
     }
 
-    private object? Read(BaseDataAttribute binding, Row row, object[] indexes) => binding switch
+    /// <summary>One reader for each binding, so that column names are formed once and not for every row.</summary>
+    private FieldReader[] MakeReaders(object[] indexes) => Array.ConvertAll(mBindings, binding => binding switch
     {
-        DataKeyAttribute key =>
-            ParseFieldValue(key.FieldInfo.FieldType, ColumnName(key.Key, indexes), row, key.ReadEnumAsValue),
-        DataSplitAttribute split => ReadSplit(split, ColumnName(split.Key, indexes), row),
-        DataRangeAttribute range => MakeArray(range.ElementType, range.Min, range.Max, i =>
-            ParseFieldValue(range.ElementType, ColumnName(range.Format, [.. indexes, i]), row, range.ReadEnumAsValue)),
-        SubDataAttribute { IsSingle: true } nested => ReadNested(nested, row, indexes),
+        DataKeyAttribute key => CellReader(key, key.FieldInfo.FieldType, ColumnName(key.Key, indexes)),
+        DataSplitAttribute split => SplitReader(split, ColumnName(split.Key, indexes)),
+        DataRangeAttribute range => ArrayReader(range.ElementType, range.Min, range.Max, i =>
+            CellReader(range, range.ElementType, ColumnName(range.Format, [.. indexes, i]))),
+        SubDataAttribute { IsSingle: true } nested => NestedReader(nested, indexes),
         SubDataAttribute nested =>
-            MakeArray(nested.ElementType, nested.Min, nested.Max, i => ReadNested(nested, row, [.. indexes, i])),
+            ArrayReader(nested.ElementType, nested.Min, nested.Max, i => NestedReader(nested, [.. indexes, i])),
         _ => throw new NotSupportedException(binding.GetType().Name),
-    };
+    });
 
-    private static object ReadNested(SubDataAttribute nested, Row row, object[] indexes) =>
-        nested.InnerInfo.FromDictionary(row, Activator.CreateInstance(nested.ElementType)!, indexes);
+    private static FieldReader CellReader(BaseDataAttribute binding, Type type, string column) =>
+        row => ParseFieldValue(type, column, row, binding.ReadEnumAsValue);
+
+    private static FieldReader SplitReader(DataSplitAttribute split, string column) =>
+        row => ReadSplit(split, column, row);
+
+    private static FieldReader NestedReader(SubDataAttribute nested, object[] indexes)
+    {
+        var readers = nested.InnerInfo.MakeReaders(indexes);
+        return row => nested.InnerInfo.Fill(row, Activator.CreateInstance(nested.ElementType)!, readers);
+    }
+
+    private static FieldReader ArrayReader(Type elementType, int min, int max, Func<int, FieldReader> readerAt)
+    {
+        var readers = new FieldReader[Math.Max(0, max - min + 1)];
+        for (var i = min; i <= max; i++)
+            readers[i - min] = readerAt(i);
+        return row => MakeArray(elementType, readers.Length, i => readers[i](row));
+    }
 
     private static Array ReadSplit(DataSplitAttribute split, string column, Row row)
     {
@@ -104,8 +126,7 @@ public sealed class SerializationInfo
         var type = split.ElementType;
         try
         {
-            return MakeArray(
-                type, 0, pieces.Length - 1, i => ConvertCell(type, column, pieces[i], split.ReadEnumAsValue));
+            return MakeArray(type, pieces.Length, i => ConvertCell(type, column, pieces[i], split.ReadEnumAsValue));
         }
         catch (Exception exception) when (exception is FormatException or OverflowException)
         {
@@ -114,11 +135,11 @@ public sealed class SerializationInfo
         }
     }
 
-    private static Array MakeArray(Type elementType, int min, int max, Func<int, object?> elementAt)
+    private static Array MakeArray(Type elementType, int length, Func<int, object?> elementAt)
     {
-        var array = Array.CreateInstance(elementType, Math.Max(0, max - min + 1));
-        for (var i = min; i <= max; i++)
-            array.SetValue(elementAt(i), i - min);
+        var array = Array.CreateInstance(elementType, length);
+        for (var i = 0; i < length; i++)
+            array.SetValue(elementAt(i), i);
         return array;
     }
 
@@ -126,6 +147,8 @@ public sealed class SerializationInfo
     {
         try
         {
+            if (type == typeof(int))
+                return int.Parse(text, CultureInfo.InvariantCulture);
             if (type == typeof(float))
                 return float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture);
             if (!type.IsEnum)

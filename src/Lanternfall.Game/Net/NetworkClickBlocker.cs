@@ -19,6 +19,7 @@ public sealed class NetworkClickBlocker() : Canvas(CanvasOrder.Blocker)
     protected override Node Build() => new Node(
         mIndicator = Stack(
             Kit.Dim(),
+            new Image(Icons.Circle) { Color = Theme.Night }.Size(OrbitSize + Theme.Padding).At(Anchor.Center),
             Kit.Glow(Theme.Amber, OrbitSize * 2).Pulsing(),
             Kit.Icon(Icons.Lantern, OrbitSize / 2).At(Anchor.Center),
             Stack([.. Enumerable.Range(0, SparkCount).Select(Spark)])

@@ -3,7 +3,8 @@ namespace Lanternfall.Game.Net;
 /// <summary>Takes an error code apart.</summary>
 public static class NetworkErrorExtension
 {
-    public static NetworkError GetStringIndexPart(this NetworkError errorCode) => errorCode & (NetworkError)uint.MaxValue;
+    public static NetworkError GetStringIndexPart(this NetworkError errorCode) =>
+        errorCode & (NetworkError)uint.MaxValue;
 
     public static bool IsDefined(this NetworkError errorCode, NetworkError errorFlag) => (errorCode & errorFlag) != 0;
 
