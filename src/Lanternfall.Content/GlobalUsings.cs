@@ -1,2 +1,3 @@
 global using System.Text;
+global using Lanternfall.Data;
 global using Lanternfall.Engine;

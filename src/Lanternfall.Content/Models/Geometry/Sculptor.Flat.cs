@@ -3,6 +3,9 @@ namespace Lanternfall.Content.Models;
 /// <summary>The solids and sheets that are drawn as an outline in the x-y plane and face +z.</summary>
 public sealed partial class Sculptor
 {
+    /// <summary>Narrow enough for a patch to follow the curve of what it is laid on.</summary>
+    private const float PatchRingWidth = 0.11f;
+
     /// <summary>Rounds an outline by running a closed curve through its points. One given twice stays a corner.</summary>
     public List<Vector2> Rounded(IEnumerable<Vector2> outline) =>
         [.. Spline.Through([.. outline.Select(point => point.AsVector4())], FlatStepsFor, closed: true)
@@ -44,7 +47,7 @@ public sealed partial class Sculptor
     {
         var rim = Polygon.CounterClockwise(outline);
         var middle = rim.Aggregate(Vector2.Add) / rim.Count;
-        int rings = (int)MathF.Ceiling(detail);
+        int rings = (int)MathF.Ceiling(detail * rim.Max(point => Vector2.Distance(point, middle)) / PatchRingWidth);
         var rows = Enumerable.Range(0, rings + 1).Select(ring =>
             rim.Select(point => new Vector3(Vector2.Lerp(point, middle, (float)ring / rings), 0)).ToArray());
         return AlongHeight(Loft([.. rows]));
@@ -69,5 +72,5 @@ public sealed partial class Sculptor
         return shape.Change(vertex => vertex with { Along = (vertex.Position.Y - min.Y) / (max.Y - min.Y) });
     }
 
-    private int FlatStepsFor(float length) => StepsFor(length) * (detail > 1 ? 2 : 1);
+    private int FlatStepsFor(float length) => StepsFor(length) * (IsFine ? 2 : 1);
 }

@@ -8,6 +8,9 @@ public sealed partial class Sculptor(float detail = 1)
     private const float StepsPerRootLength = 3.6f;
     private const int MaxSidesPerDetail = 16;
 
+    /// <summary>Whether it works for pictures, where triangles cost nothing.</summary>
+    public bool IsFine => detail >= 2;
+
     /// <summary>Stretches a skin over rows of equally many points, each running clockwise seen from the next.</summary>
     public static Shape Loft(IReadOnlyList<Vector3[]> rows, bool closed = true)
     {
@@ -43,7 +46,7 @@ public sealed partial class Sculptor(float detail = 1)
 
     /// <summary>A cushion between ball and box: <paramref name="roundness"/> 1 is a ball, 0.2 nearly a box.</summary>
     public Shape RoundedBox(Vector3 size, float roundness = 0.4f) =>
-        Globe(8 * (int)MathF.Ceiling(detail)).Turn(0, 22.5f, 0).Change(vertex =>
+        Globe(IsFine ? 24 : 8).Turn(0, 22.5f, 0).Change(vertex =>
         {
             float power = 2 / roundness;
             var push = Each(vertex.Position, value => MathF.CopySign(MathF.Pow(MathF.Abs(value), roundness), value));
@@ -77,7 +80,9 @@ public sealed partial class Sculptor(float detail = 1)
         if (options.IsSharp)
             return Revolve(profile, options, sides);
 
-        var curve = Spline.Through([.. profile.Select(point => point.AsVector4())], StepsFor);
+        // An end on the axis carries on to the far side, so that it is a dome and not a spike.
+        var curve = Spline.Through([.. profile.Select(point => point.AsVector4())], StepsFor,
+            beyond: (end, neighbour) => end.X == 0 ? neighbour with { X = -neighbour.X } : end);
         return Revolve([.. curve.Select(point => new Vector2(MathF.Max(point.X, 0), point.Y))], options, sides);
     }
 
@@ -85,10 +90,15 @@ public sealed partial class Sculptor(float detail = 1)
     /// <param name="flatness">Its thickness as a share of its width.</param>
     /// <param name="facing">Where its flat side looks at a given point; forward by default.</param>
     public Shape Strand(
-        IReadOnlyList<Vector4> points, float flatness = 1, Func<Vector3, Vector3>? facing = null, int? sides = null)
+        IReadOnlyList<Vector4> points, float flatness = 1, Func<Vector3, Vector3>? facing = null, int? sides = null) =>
+        Tube(Curve(points), flatness, facing, sides);
+
+    public List<Vector4> Curve(IReadOnlyList<Vector4> points) => Spline.Through(points, StepsFor);
+
+    /// <summary>A <see cref="Strand"/> along a curve that is sampled already.</summary>
+    public Shape Tube(IReadOnlyList<Vector4> curve, float flatness, Func<Vector3, Vector3>? facing, int? sides)
     {
-        var curve = Spline.Through(points, StepsFor);
-        int count = sides ?? (flatness < 1 && detail <= 1 ? 4 : SidesFor(points.Max(point => point.W)));
+        int count = sides ?? (flatness < 1 && detail <= 1.25f ? 4 : SidesFor(curve.Max(point => point.W)));
         var rows = new List<Vector3[]>();
         var face = Vector3.UnitZ;
         for (int i = 0; i < curve.Count; i++)
@@ -125,7 +135,7 @@ public sealed partial class Sculptor(float detail = 1)
         float sweep = options.Arc.To - options.Arc.From;
         bool closed = sweep >= 360;
         int sides = options.Sides ?? (options.Pleats > 0
-            ? options.Pleats * 2 * (int)MathF.Ceiling(detail)
+            ? options.Pleats * (IsFine ? 8 : 2)
             : Math.Max(2, (int)MathF.Ceiling(wholeSides * sweep / 360)));
         bool runsDown = profile.Zip(profile.Skip(1), (a, b) => (a.X + b.X) * (b.Y - a.Y)).Sum() < 0;
         var rows = profile.Select((point, row) => Enumerable.Range(0, closed ? sides : sides + 1)

@@ -5,7 +5,12 @@ public static class Spline
 {
     /// <summary>Samples a Catmull-Rom curve. A point given twice makes a corner.</summary>
     /// <param name="stepsFor">How many samples a span of the given length gets.</param>
-    public static List<Vector4> Through(IReadOnlyList<Vector4> points, Func<float, int> stepsFor, bool closed = false)
+    /// <param name="beyond">From an end and its neighbour, the point that the curve heads for past that end.</param>
+    public static List<Vector4> Through(
+        IReadOnlyList<Vector4> points,
+        Func<float, int> stepsFor,
+        bool closed = false,
+        Func<Vector4, Vector4, Vector4>? beyond = null)
     {
         var samples = new List<Vector4>();
         int spans = closed ? points.Count : points.Count - 1;
@@ -26,7 +31,11 @@ public static class Spline
             samples.Add(points[^1]);
         return samples;
 
-        Vector4 At(int i) => points[closed ? (i + points.Count) % points.Count : Math.Clamp(i, 0, points.Count - 1)];
+        Vector4 At(int i) =>
+            closed ? points[(i + points.Count) % points.Count]
+            : i < 0 ? beyond?.Invoke(points[0], points[1]) ?? points[0]
+            : i >= points.Count ? beyond?.Invoke(points[^1], points[^2]) ?? points[^1]
+            : points[i];
     }
 
     private static Vector4 Hermite(Vector4 from, Vector4 leaving, Vector4 to, Vector4 arriving, float t) =>
