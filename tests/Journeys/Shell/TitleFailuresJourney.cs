@@ -122,12 +122,12 @@ public sealed class TitleFailuresJourney : Journey
     {
         NetworkManager.SetAuthToken("no longer valid");
         DataManager.Instance.FetchUserDataFromServer();
-        mGame.WaitFor<GlobalPopupManager>().Shot("expired").Click(CONFIRM).WaitFor<LogoCanvas>().Step(2);
+        mGame.WaitFor<GlobalPopupManager>().Shot("expired").Click("Yes").WaitFor<LogoCanvas>().Step(2);
         mGame.Check(!DataManager.HasUserData).SignIn().AssertAccountMatchesServer();
     }
 
     private void Expect(int message) =>
-        mGame.AnswerTitleUntil(() => mGame.CanClick(Text(RETRY))).Check(mGame.Sees(Text(message)), $"it says '{Text(message)}'");
+        mGame.AnswerTitleUntil(() => mGame.CanClick(Text(RETRY))).Check(mGame.Sees(Text(message).Replace('\n', ' ')), $"it says '{Text(message)}'");
 
     private void Recover()
     {
