@@ -29,6 +29,12 @@ public static partial class StringFiles
         return texts;
     }
 
+    /// <summary>The font family of each style, from the language's fonts.json; without one, the default font serves.</summary>
+    public static Dictionary<string, string> Fonts(ContentFolder content, string language) =>
+        content.Files($"{Folder}/{language}", "fonts.json") is [var file]
+            ? AssetJson.Read<Dictionary<string, string>>(file.Text)
+            : [];
+
     public static void Add(IDictionary<int, string> texts, int id, string text, string origin)
     {
         if (!texts.TryAdd(id, text))

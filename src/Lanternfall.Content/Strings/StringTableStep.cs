@@ -20,8 +20,9 @@ public sealed class StringTableStep : PackStep
         {
             var code = language.ToUpperInvariant();
             var own = StringFiles.Read(content, language);
-            yield return PackJob.Json(Bundles.BuiltIn, BuiltInFolder + code, Translated(written, own));
-            yield return PackJob.Json(BundleName, code, Translated(all, own));
+            var fonts = StringFiles.Fonts(content, language);
+            yield return PackJob.Json(Bundles.BuiltIn, BuiltInFolder + code, new PackedStrings(Filled(own, written), fonts));
+            yield return PackJob.Json(BundleName, code, new PackedStrings(Filled(own, all), fonts));
         }
     }
 
@@ -37,12 +38,12 @@ public sealed class StringTableStep : PackStep
         return all;
     }
 
-    private static PackedStrings Translated(SortedDictionary<int, string> english, SortedDictionary<int, string> own) =>
-        new(english.ToDictionary(text => text.Key, text => own.GetValueOrDefault(text.Key, text.Value)));
+    private static Dictionary<int, string> Filled(IReadOnlyDictionary<int, string> own, SortedDictionary<int, string> english) =>
+        english.ToDictionary(text => text.Key, text => own.GetValueOrDefault(text.Key, text.Value));
 }
 
 /// <summary>A string table as it lies in a bundle.</summary>
-public sealed record PackedStrings(Dictionary<int, string> Strings)
+public sealed record PackedStrings(Dictionary<int, string> Strings, Dictionary<string, string> FontPath)
 {
     public static Dictionary<int, string> English(PackedContent packed) =>
         packed.Bundle(StringTableStep.BundleName).Load<PackedStrings>("EN")?.Strings ?? [];

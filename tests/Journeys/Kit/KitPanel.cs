@@ -111,7 +111,7 @@ internal sealed class KitPanel : WindowBase
             CellData = [.. Enumerable.Range(1, 10_000)],
             IsSelectedFunc = number => number == 2,
         };
-        var empty = new RewardScrollView(RewardScrollView.Tiles);
+        var empty = new RewardScrollView(RewardScrollView.Tiles) { CellData = [] };
         empty.SetEmptyText(StringConstants.TOAST_MAIL_REWARD_DESCRIPTION_NOMAIL);
         return Row(Theme.Padding, Kit.Panel(rows.Named("Letters")).Padding(Theme.Gap).Grow(2), Kit.Panel(empty).Grow());
     }

@@ -60,11 +60,11 @@ public static partial class Kit
 
     /// <inheritdoc cref="Tabs(Action{int}?, Caption[])"/>
     public static TabGroup Tabs(Action<int>? onTab, IEnumerable<Tab> tabs) =>
-        Framed(new(isVertical: false, onTab, [.. tabs.Select(tab => tab.Grow())]));
+        Framed(new(isVertical: false, onTab, [.. tabs.Select(tab => tab.Grow())]), Skin.Well);
 
     /// <summary>Tabs one above the other, for the side of a screen.</summary>
     public static TabGroup SideTabs(Action<int>? onTab, params IEnumerable<Tab> tabs) =>
-        Framed(new(isVertical: true, onTab, [.. tabs.Select(tab => tab.Height(Theme.ButtonHeight).Leading())]));
+        Framed(new(isVertical: true, onTab, [.. tabs.Select(tab => tab.Height(Theme.ButtonHeight).Leading())]), Skin.Panel);
 
     public static CheckBox CheckBox(Caption text, Action<bool>? onChanged = null) => new(text, onChanged);
 
@@ -104,9 +104,9 @@ public static partial class Kit
     private static ScrollButton Leaving(ScrollButton button) =>
         button.With(_ => button.Sound.EffectSound = EffectSoundType.BackButton);
 
-    private static TabGroup Framed(TabGroup tabs)
+    private static TabGroup Framed(TabGroup tabs, Skin skin)
     {
-        tabs.Add(Skin.Well.Layer()).SendToBack();
+        tabs.Add(skin.Layer()).SendToBack();
         tabs.Gap = 4;
         return tabs.Padding(4);
     }

@@ -9,11 +9,7 @@ public static class LabelExtensions
     /// </summary>
     public static Label SetText(this Label label, Caption caption)
     {
-        var localized = label.Object.GetComponent<LocalizedText>();
-        if (caption.Id is not null)
-            localized ??= label.Object.AddComponent(new LocalizedText());
-
-        localized?.StringTableId = caption.Id ?? LocalizedText.NoText;
+        label.Localized().StringTableId = caption.Id ?? LocalizedText.NoText;
         label.Text = caption.Text;
         return label;
     }
@@ -41,4 +37,7 @@ public static class LabelExtensions
 
     /// <summary>Obeys colour and bold tags. Never for what a player typed.</summary>
     public static Label Rich(this Label label) => label.With(_ => label.RichText = true);
+
+    internal static LocalizedText Localized(this Label label) =>
+        label.Object.GetComponent<LocalizedText>() ?? label.Object.AddComponent(new LocalizedText());
 }

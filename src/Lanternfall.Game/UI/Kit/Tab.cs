@@ -26,7 +26,12 @@ public sealed class Tab : Toggle
     public Badge Badge { get; }
 
     /// <summary>Moves icon and caption to the left edge, as suits a column of tabs.</summary>
-    public Tab Leading() => this.With(_ => mContent.Justify = Align.Start);
+    public Tab Leading()
+    {
+        mContent.Justify = Align.Start;
+        Badge.At(Anchor.Right, x: -Theme.Gap);
+        return this;
+    }
 
     protected override void OnValueChanged() => Label.Color = IsOn ? Theme.PaleGold : Theme.Quiet;
 }

@@ -3,19 +3,17 @@ namespace Lanternfall.Game.UI;
 /// <summary>A text field in a well whose rim lights up while the player types.</summary>
 public sealed class TextBox : Surface
 {
-    private readonly Box mFocusRim;
+    private static readonly Color sIdleRim = Theme.Quiet.WithAlpha(0.35f);
 
     public TextBox(Caption placeholder, int characterLimit) : base(Skin.Well)
     {
         Field = Add(new TextField { CharacterLimit = characterLimit }.Margin((Theme.Padding, 0)));
         Field.Label.Styled(TextStyle.Body);
         Field.PlaceholderLabel.Styled(TextStyle.Body).Colored(Theme.Quiet.WithAlpha(0.7f)).SetText(placeholder);
-        mFocusRim = Add(new Box(Color.Clear) { Radius = Theme.Radius, RimWidth = 1.5f }.Floating());
+        var rim = Add(new Box(Color.Clear) { Radius = Theme.Radius, RimWidth = 1.5f, RimColor = sIdleRim }.Floating());
+        Field.FocusChanged += isFocused => rim.RimColor = isFocused ? Theme.Gold : sIdleRim;
         this.MinSize(240).Height(Theme.ButtonHeight - 4);
     }
 
     public TextField Field { get; }
-
-    protected override void OnLateUpdate() =>
-        mFocusRim.RimColor = Field.IsFocused ? Theme.Gold : Theme.Quiet.WithAlpha(0.35f);
 }

@@ -34,7 +34,7 @@ public sealed record TextStyle(float Size, Color Color, bool Bold = false)
     public static readonly TextStyle LargeOutlined = Outlined with { Size = 26, OutlineWidth = 2.5f };
 
     /// <summary>The smallest text there is, for marks on slots.</summary>
-    public static readonly TextStyle Tiny = Outlined with { Size = 14 };
+    public static readonly TextStyle Tiny = Outlined with { Size = 14, OutlineWidth = 1.5f };
 
     public Color? BottomColor { get; init; }
 
@@ -45,11 +45,14 @@ public sealed record TextStyle(float Size, Color Color, bool Bold = false)
     /// <summary>Set in the serif face of titles.</summary>
     public bool IsOrnate { get; init; }
 
+    private StringFontStyle? FontStyle => IsOrnate ? null : Bold ? StringFontStyle.Bold : StringFontStyle.Normal;
+
     public void ApplyTo(Label label)
     {
         label.FontSize = Size;
         label.Bold = Bold;
-        label.Family = IsOrnate ? OrnateFamily : null;
+        label.Family = FontStyle is { } style ? StringTable.GetFont(style) : OrnateFamily;
+        label.Localized().FontStyle = FontStyle;
         label.Color = Color;
         label.BottomColor = BottomColor;
         label.OutlineWidth = OutlineWidth;

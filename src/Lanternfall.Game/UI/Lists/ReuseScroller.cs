@@ -14,6 +14,7 @@ public class ReuseScroller<T> : Node
     private Vector2 mViewSize;
     private Vector2 mCenteringInset;
     private EmptyNote? mEmptyNote;
+    private bool mHasData;
 
     public ReuseScroller(ListLayout layout, Func<ReuseCell<T>> makeCell, Action<int>? onCellClick = null)
     {
@@ -22,6 +23,7 @@ public class ReuseScroller<T> : Node
         OnCellClick = onCellClick;
         ScrollView = Add(new ScrollView(new Node(), horizontal: layout.Along == 0, vertical: layout.Along == 1));
         ScrollView.Content.At(Anchor.Point(layout.Corner.X, layout.Corner.Y));
+        ScrollView.BarColor = Theme.Gold.WithAlpha(0.4f);
         ScrollView.Scrolled += _ => OnScrolled();
     }
 
@@ -42,6 +44,7 @@ public class ReuseScroller<T> : Node
         set
         {
             field = value;
+            mHasData = true;
             ReloadData();
         }
     } = [];
@@ -49,11 +52,12 @@ public class ReuseScroller<T> : Node
     /// <summary>The cells that hold an element now, in no particular order.</summary>
     public IEnumerable<ReuseCell<T>> ShownCells => mCells.Where(cell => cell.Active);
 
-    /// <summary>Sets what the list says while it has no elements.</summary>
+    /// <summary>Sets what the list says once it has been given data without elements.</summary>
     public void SetEmptyText(Caption reason)
     {
-        mEmptyNote ??= Add(new EmptyNote().Floating().Hidden());
+        mEmptyNote ??= Add(new EmptyNote().Floating());
         mEmptyNote.Label.SetText(reason);
+        mEmptyNote.Active = mHasData && CellData.Count == 0;
     }
 
     /// <param name="isReset">Throws the cells away and makes new ones.</param>
@@ -105,7 +109,7 @@ public class ReuseScroller<T> : Node
 
     protected override void OnWake()
     {
-        if (CellData.Count > 0)
+        if (mHasData)
             ReloadData();
     }
 

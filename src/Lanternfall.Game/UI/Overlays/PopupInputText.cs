@@ -53,6 +53,7 @@ public sealed partial class PopupInputText : WindowBase<bool>
         if (mIsClosing)
             return;
 
+        mIsClosing = true;
         mFontEffect.Active = false;
         mInputField.Blur();
         mInputField.Text = "";
@@ -76,11 +77,18 @@ public sealed partial class PopupInputText : WindowBase<bool>
         base.OnWake();
         Instance = this;
         mInputField.Submitted += _ => OnConfirmClicked();
+        mInputField.EndEdit += _ => OnInputTextCompleted();
+    }
+
+    /// <summary>The field swallows the back key that ends its editing, and the player would have to press it twice.</summary>
+    private void OnInputTextCompleted()
+    {
+        if (CanTakeInput && Input.IsKeyHeld(Key.Escape))
+            WindowManager.Instance.RemoveUpmost();
     }
 
     private IEnumerator CoWaitOutAnimation(bool result)
     {
-        mIsClosing = true;
         yield return this.PlayUIAnimation(WindowTriggers.Out, blockUI: true);
         mIsClosing = false;
         Hide(result);

@@ -29,6 +29,8 @@ public abstract class LocalizationBase : Component
 
     public void Apply() => OnLanguageChanged();
 
+    public Node? GetTargetUIComponent() => Object.Node;
+
     protected override void OnEnable()
     {
         sEnabledList.Add(this);

@@ -1,7 +1,20 @@
 namespace Lanternfall.Game.UI;
 
+/// <summary>Keeps the label on its object in the current language's font.</summary>
+public class LocalizedFont : LocalizationBase
+{
+    /// <summary>None leaves the label its own font, as titles have.</summary>
+    public StringFontStyle? FontStyle { get; set; }
+
+    protected override void OnLanguageChanged()
+    {
+        if (FontStyle is { } style && Object.Node is Label label)
+            label.Family = StringTable.GetFont(style);
+    }
+}
+
 /// <summary>Keeps the label on its object showing a string id in the current language.</summary>
-public sealed class LocalizedText : LocalizationBase
+public sealed class LocalizedText : LocalizedFont
 {
     /// <summary>The id that leaves the label's text alone.</summary>
     public const int NoText = -1;
@@ -10,6 +23,7 @@ public sealed class LocalizedText : LocalizationBase
 
     protected override void OnLanguageChanged()
     {
+        base.OnLanguageChanged();
         if (StringTableId >= 0 && Object.Node is Label label)
             label.Text = StringTable.GetString(StringTableId);
     }

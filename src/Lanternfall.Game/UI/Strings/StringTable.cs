@@ -38,6 +38,9 @@ public sealed class StringTable
 
     public Dictionary<int, string> Strings { get; init; } = [];
 
+    /// <summary>The system font family that suits the language, for each style that has one.</summary>
+    public Dictionary<StringFontStyle, string> FontPath { get; init; } = [];
+
     public static string GetString(int stringId) => GetString(stringId, LocalizationBase.Language);
 
     public static string GetString(int stringId, SupportedLanguage language)
@@ -69,6 +72,13 @@ public sealed class StringTable
 
     public static bool HasKey(int stringId, SupportedLanguage language) =>
         GetTable(language)?.Strings.ContainsKey(stringId) ?? false;
+
+    /// <inheritdoc cref="GetFont(SupportedLanguage, StringFontStyle)"/>
+    public static string? GetFont(StringFontStyle style) => GetFont(LocalizationBase.Language, style);
+
+    /// <summary>A family for <see cref="Label.Family"/>; none stands for the default font.</summary>
+    public static string? GetFont(SupportedLanguage language, StringFontStyle style) =>
+        GetTable(language)?.FontPath.GetValueOrDefault(style);
 
     /// <summary>The language's table, else the English one, else none.</summary>
     public static StringTable? GetTable(SupportedLanguage language)

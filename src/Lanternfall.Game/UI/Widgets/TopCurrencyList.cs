@@ -38,6 +38,15 @@ public sealed class TopCurrencyList : CanvasBehaviour
 
     private static ProtoGameSettings Settings => DataManager.GameSettings;
 
+    public static void OnChargeCurrencyClicked(int systemItemType)
+    {
+        Log.Info($"{nameof(OnChargeCurrencyClicked)} : {systemItemType}");
+        OnChargeCurrencyClicked((SystemItemType)systemItemType);
+    }
+
+    public static void OnChargeCurrencyClicked(SystemItemType type) =>
+        Log.Info($"{nameof(OnChargeCurrencyClicked)} : {type}");
+
     public void Refresh()
     {
         if (!DataManager.HasUserData)
