@@ -9,6 +9,7 @@ internal static class MapSurfaces
     private const int GroundRows = 8;
     private const int SkyColumns = 60;
     private const float Zenith = 89;
+    private const float LeastFlattening = 0.7f;
 
     private static readonly float[] sSkyElevations =
         [-Zenith, MapLayout.SkyBottom, (MapLayout.SkyBottom + MapLayout.SkyTop) / 2, MapLayout.SkyTop, Zenith];
@@ -21,13 +22,15 @@ internal static class MapSurfaces
         return Corner(new(MapLayout.Left + (column - 1) * MapLayout.Period, 0, z), column, depth);
     });
 
-    /// <summary>A globe about the eye.</summary>
+    /// <summary>A globe about the eye, whose rows ahead lie as on a flat wall, so that the horizon is straight.</summary>
     public static Mesh Sky { get; } = Grid(SkyColumns, sSkyElevations.Length - 1, (column, row) =>
     {
         var turns = (float)column / SkyColumns - 0.5f;
         var elevation = sSkyElevations[row];
+        var (side, ahead) = MathF.SinCos(turns * MathF.Tau);
+        var rise = MathF.Tan(float.DegreesToRadians(elevation)) * Math.Max(ahead, LeastFlattening);
         return Corner(
-            Vector3.Transform(Vector3.UnitZ, Maths.Euler(-elevation, turns * 360, 0)) * Camera.Far / 2,
+            Vector3.Normalize(new(side, rise, ahead)) * Camera.Far / 2,
             turns * MapLayout.SkyRepeats + 0.5f,
             Maths.InverseLerp(MapLayout.SkyBottom, MapLayout.SkyTop, elevation));
     });

@@ -4,7 +4,7 @@ namespace Lanternfall.Desktop.Rendering3D;
 internal sealed class ModelPass(MeshCache meshes)
 {
     /// <summary>The narrowest and the widest outline, as shares of the picture's height.</summary>
-    private static readonly Vector2 sOutlineRange = new(1.4f / 720, 3.2f / 720);
+    private static readonly Vector2 sOutlineRange = new(1.9f / 720, 3.2f / 720);
 
     private readonly ModelShaders mWhole = new(dissolves: false);
     private readonly ModelShaders mDissolving = new(dissolves: true);

@@ -54,7 +54,7 @@ internal sealed class ModelShaders(bool dissolves)
     // The line is a shell pushed out across the view, of a width in the world that is held within a range of pixels.
     private const string OutlineVertex = """
         const float WIDTH = 0.024;
-        const float SETBACK = 0.03;
+        const float SETBACK = 0.05;
         const vec3 INK = vec3(0.05, 0.03, 0.09);
         uniform vec2 widthPerDepth;
         out vec3 vColor;
@@ -62,9 +62,10 @@ internal sealed class ModelShaders(bool dissolves)
         {
             mat3x4 toView = skinned();
             vec3 seen = vec4(position, 1.0) * toView;
-            vec3 outward = normalize(vec4(outline + 1e-6, 0.0) * toView) * length(outline);
+            vec2 across = normalize(vec4(outline + 1e-6, 0.0) * toView).xy;
+            vec2 outward = across / max(length(across), 0.6) * length(outline);
             float width = clamp(WIDTH, widthPerDepth.x * seen.z, widthPerDepth.y * seen.z);
-            seen += vec3(outward.xy * width, 0.0) + normalize(seen) * SETBACK;
+            seen += vec3(outward * width, 0.0) + normalize(seen) * SETBACK;
             vRest = position;
             vColor = INK + color.rgb * color.rgb * 0.2;
             gl_Position = projection * vec4(seen, 1.0);

@@ -5,7 +5,7 @@ internal sealed class ParticlePass
 {
     private const int QuadsPerCall = 4096;
 
-    // In the atlas, pure red stands for the particle's colour, and white and black for themselves.
+    // In the atlas, pure red stands for the particle's colour, and white, yellow and black for themselves.
     private const string FragmentShader = """
         #version 330
         uniform sampler2D atlas;
@@ -15,7 +15,7 @@ internal sealed class ParticlePass
         void main()
         {
             vec4 shape = texture(atlas, vUv.xy);
-            result = vec4(vColor.rgb * (shape.r - shape.g) + shape.g, shape.a * (1.0 - vUv.z)) * vColor.a;
+            result = vec4(vColor.rgb * (shape.r - shape.g) + shape.ggb, shape.a * (1.0 - vUv.z)) * vColor.a;
         }
         """;
 

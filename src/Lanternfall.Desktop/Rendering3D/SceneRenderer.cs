@@ -12,7 +12,7 @@ internal sealed class SceneRenderer
     private readonly ModelPass mModels;
     private readonly ParticlePass mParticles = new();
     private readonly ShadowPass mShadows = new();
-    private readonly SmoothingPass mSmoothing = new();
+    private readonly Oversampler mOversampler = new();
     private readonly ParticleBatch mBatch = new();
 
     public SceneRenderer()
@@ -36,7 +36,7 @@ internal sealed class SceneRenderer
         }
 
         if (shown is null)
-            mSmoothing.Rest();
+            mOversampler.Rest();
         else
             DrawOnScreen(shown);
     }
@@ -50,25 +50,28 @@ internal sealed class SceneRenderer
         }
 
         framebuffer.Use();
-        Draw(new SceneView(camera, framebuffer.Size, Color.White, Color.White), Color.Clear, map: null);
+        Draw(new SceneView(camera, Color.White, Color.White), Color.Clear, map: null);
     }
 
     private void DrawOnScreen(Camera camera)
     {
         var map = MapInstance.Running.LastOrDefault(map => map.Object.IsIn(camera.CullingMask));
-        mSmoothing.Begin();
-        Draw(new SceneView(camera, camera.PixelSize, Lighting.AmbientTint, Lighting.RimTint), camera.Background, map);
-        mSmoothing.End();
+        mOversampler.Begin();
+        Draw(new SceneView(camera, Lighting.AmbientTint, Lighting.RimTint), camera.Background, map);
+        mOversampler.End();
     }
 
     private void Draw(in SceneView view, Color background, MapInstance? map)
     {
         RenderState.Clear(background);
         mBatch.Begin(view.Camera);
-        mModels.Draw(view);
         if (map is not null)
+        {
             mMap.Draw(view, map, mBatch);
+            SoftwareDriver.StartDrawing();
+        }
 
+        mModels.Draw(view);
         foreach (var effect in ParticleEffect.Running)
         {
             if (effect.Object.IsIn(view.Camera.CullingMask))

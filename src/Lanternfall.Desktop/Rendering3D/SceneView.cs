@@ -1,7 +1,7 @@
 namespace Lanternfall.Desktop.Rendering3D;
 
-/// <summary>One camera's picture in the making: its matrices, its size in pixels and its light.</summary>
-internal readonly record struct SceneView(Camera Camera, Vector2 Size, Color AmbientTint, Color RimTint)
+/// <summary>One camera's picture in the making: its matrices and its light.</summary>
+internal readonly record struct SceneView(Camera Camera, Color AmbientTint, Color RimTint)
 {
     public Matrix4x4 View { get; } = Camera.View;
 

@@ -9,8 +9,8 @@ internal sealed class ShadowPass
     private const float Clearance = 0.015f;
     private const float Opacity = 0.42f;
 
-    /// <summary>A shadow's radius, as a share of its body's mean half width and at most of its half height.</summary>
-    private const float WidthShare = 1.4f, HeightShare = 0.75f;
+    /// <summary>A shadow's radius is the mean of these shares of its body's half width and half height.</summary>
+    private const float WidthShare = 2.1f, HeightShare = 0.6f;
 
     private const string FragmentShader = """
         #version 330
@@ -47,7 +47,7 @@ internal sealed class ShadowPass
     private void Add(ModelInstance model)
     {
         var extents = model.Asset.Bounds.Extents * model.Transform.WorldScale;
-        var radius = Math.Min((extents.X + extents.Z) / 2 * WidthShare, extents.Y * HeightShare);
+        var radius = (Math.Min(extents.X, extents.Z) * WidthShare + extents.Y * HeightShare) / 2;
         var center = model.Transform.Position + Vector3.UnitY * Clearance;
         var color = sColor * Opacity * (1 - model.Dissolve);
         foreach (var corner in sCorners)

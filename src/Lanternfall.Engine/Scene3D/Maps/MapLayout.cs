@@ -4,7 +4,7 @@ namespace Lanternfall.Engine.Scene3D;
 public static class MapLayout
 {
     /// <summary>The way to the sun or moon, by which scenery is shaded and its shadows are painted.</summary>
-    public static readonly Vector3 SunDirection = Vector3.Normalize(new(0.62f, 0.72f, -0.3f));
+    public static readonly Vector3 SunDirection = Vector3.Normalize(new(0.55f, 0.7f, -0.46f));
 
     /// <summary>A map repeats along x after this distance, so that it serves any number of waves.</summary>
     public const float Period = 45;
