@@ -1,20 +1,26 @@
+using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
 
 namespace Lanternfall.Server;
 
-/// <summary>The server's whole state. Transactions run one after another, and are on disk when they return.</summary>
+/// <summary>
+/// The server's whole state. Transactions run one after another on one thread, and are on disk when they return.
+/// Those that queued up together share one flush, so that a slow disk does not multiply the wait by the players.
+/// </summary>
 public sealed class Database : IDisposable
 {
     public const string FileName = "server.db";
 
     private readonly Sql mSql;
     private readonly ServerOptions mOptions;
-    private readonly SemaphoreSlim mTurn = new(1);
+    private readonly BlockingCollection<Transaction> mQueue = [];
+    private readonly Task mWriter;
 
     private Database(Sql sql, ServerOptions options)
     {
         mSql = sql;
         mOptions = options;
+        mWriter = Task.Factory.StartNew(WorkThroughQueue, TaskCreationOptions.LongRunning);
     }
 
     /// <exception cref="StartupException">The file cannot be used; it is left as it was.</exception>
@@ -41,26 +47,70 @@ public sealed class Database : IDisposable
     /// <summary>Commits what the work did, or undoes all of it if the work throws.</summary>
     public async Task<T> TransactAsync<T>(Func<World, T> work)
     {
-        await mTurn.WaitAsync();
+        T result = default!;
+        var transaction = new Transaction(world => result = work(world));
+        mQueue.Add(transaction);
+        await transaction.Outcome.Task;
+        return result;
+    }
+
+    public void Dispose()
+    {
+        mQueue.CompleteAdding();
+        mWriter.Wait();
+        mSql.Dispose();
+    }
+
+    private void WorkThroughQueue()
+    {
+        foreach (var first in mQueue.GetConsumingEnumerable())
+        {
+            List<Transaction> batch = [first];
+            while (mQueue.TryTake(out var next))
+                batch.Add(next);
+
+            try
+            {
+                RunAndFlush(batch);
+                batch.ForEach(transaction => transaction.Outcome.TrySetResult());
+            }
+            catch (SqliteException fault)
+            {
+                batch.ForEach(transaction => transaction.Outcome.TrySetException(fault));
+            }
+        }
+    }
+
+    private void RunAndFlush(List<Transaction> batch)
+    {
         try
         {
             mSql.Run($"BEGIN IMMEDIATE");
-            var result = work(new World(mSql, mOptions.Clock.GetUtcNow().UtcDateTime, mOptions.Random));
+            batch.ForEach(RunOrUndo);
             mSql.Run($"COMMIT");
-            return result;
         }
         catch when (mSql.IsInTransaction)
         {
             mSql.Run($"ROLLBACK");
             throw;
         }
-        finally
-        {
-            mTurn.Release();
-        }
     }
 
-    public void Dispose() => mSql.Dispose();
+    private void RunOrUndo(Transaction transaction)
+    {
+        mSql.Run($"SAVEPOINT request");
+        try
+        {
+            transaction.Work(new World(mSql, mOptions.Clock.GetUtcNow().UtcDateTime, mOptions.Random));
+        }
+        catch (Exception fault)
+        {
+            transaction.Outcome.SetException(fault);
+            mSql.Run($"ROLLBACK TO request");
+        }
+
+        mSql.Run($"RELEASE request");
+    }
 
     private static string? FaultOf(string path)
     {
@@ -86,4 +136,9 @@ public sealed class Database : IDisposable
     private static StartupException Unusable(string path, string reason) => new(
         $"The server's database {path} cannot be used. {reason} "
         + "It was left untouched: restore a copy, or move it away to start afresh.");
+
+    private sealed record Transaction(Action<World> Work)
+    {
+        public TaskCompletionSource Outcome { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    }
 }

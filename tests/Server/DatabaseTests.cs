@@ -1,0 +1,28 @@
+namespace Lanternfall.Server.Tests;
+
+public sealed class DatabaseTests : IDisposable
+{
+    private readonly DirectoryInfo mFolder = Directory.CreateTempSubdirectory("lanternfall-server");
+
+    public void Dispose() => mFolder.Delete(recursive: true);
+
+    [Fact]
+    public async Task ARefusalUndoesNothingOfThoseFlushedWithIt()
+    {
+        using var database = Database.Open(new ServerOptions(mFolder.FullName));
+        using var allQueued = new ManualResetEventSlim();
+        var holdingUp = database.TransactAsync(_ => allQueued.Wait(TimeSpan.FromMinutes(1)));
+        string[] names = ["before", "refused", "after"];
+        var created = Array.ConvertAll(names, name => database.TransactAsync(world =>
+        {
+            var player = world.Players.Create(name);
+            Refuse.If(name == "refused", GameError.BadName);
+            return player;
+        }));
+        allQueued.Set();
+
+        await Task.WhenAll(holdingUp, created[0], created[2]);
+        await Assert.ThrowsAsync<Refusal>(() => created[1]);
+        Assert.Equal(["before", "after"], await database.TransactAsync(world => names.Where(name => world.Players.IdOf(name) != 0).ToList()));
+    }
+}
