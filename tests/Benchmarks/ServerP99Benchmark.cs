@@ -17,7 +17,8 @@ public sealed class ServerP99Benchmark : Benchmark
     {
         using var server = LocalServer.StartAsync(new LaunchOptions { DataFolder = data }).GetAwaiter().GetResult();
         var clients = Enumerable.Range(0, Clients).Select(_ => Prepare(new WireClient(server.Address))).ToList();
-        var players = clients.ConvertAll(client => Task.Factory.StartNew(() => Play(client), TaskCreationOptions.LongRunning));
+        var players = clients.ConvertAll(client =>
+            Task.Factory.StartNew(() => Play(client), TaskCreationOptions.LongRunning));
         return Percentile(players.SelectMany(player => player.Result), 99);
     });
 
@@ -38,10 +39,16 @@ public sealed class ServerP99Benchmark : Benchmark
         {
             var battleToken = "";
             times.Add(Time(() => battleToken = client.Start(stage)).TotalMilliseconds);
-            times.Add(Time(() => stage = client.Send("/adventure/end", new { battleToken, isWinResult = 1, starCount = 7 })
-                ["chapters"]!.AsObject().Max(open => int.Parse(open.Key))).TotalMilliseconds);
+            times.Add(Time(() => stage = Win(client, battleToken)).TotalMilliseconds);
         }
 
         return times;
+    }
+
+    /// <returns>The stage that the win opened.</returns>
+    private static int Win(WireClient client, string battleToken)
+    {
+        var reply = client.Send("/adventure/end", new { battleToken, isWinResult = 1, starCount = 7 });
+        return reply["chapters"]!.AsObject().Max(open => int.Parse(open.Key));
     }
 }

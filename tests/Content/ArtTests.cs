@@ -11,7 +11,8 @@ public sealed class ArtTests : IDisposable
     [Fact]
     public void ADrawingBecomesASpriteOfItsSizeWithItsBorder()
     {
-        var frame = Svg("""<rect width="20" height="10" fill="#f00"/>""", """width="40" height="20" data-border="1 2 3 4" """);
+        var frame =
+            Svg("""<rect width="20" height="10" fill="#f00"/>""", """width="40" height="20" data-border="1 2 3 4" """);
         mContent.Write("art/kit/panels/Frame.svg", frame).Pack(new ArtStep());
         var bundle = mContent.Packed.Bundle("kit");
 

@@ -26,13 +26,16 @@ public sealed class AccountTests : ServerTest
     [Fact]
     public void ADeviceHasOneAccountAndEachAccountItsOwnName()
     {
-        var identity = new { platform = "guest", uid = "", deviceId = Client.DeviceId, options = """{"name":"Tarnwick"}""" };
+        var identity =
+            new { platform = "guest", uid = "", deviceId = Client.DeviceId, options = """{"name":"Tarnwick"}""" };
 
         Assert.True((bool)Client.Post("/user/checkAccount", identity)["result"]!);
         Assert.False((bool)Client.Post("/user/checkAccount", identity with { deviceId = "other" })["result"]!);
         Assert.False((bool)Client.Post("/user/login", identity)["RESULT"]!);
-        Assert.Equal("InvalidParameter", WireClient.ErrorOf(Client.Post("/user/login", identity with { deviceId = "" })));
-        Assert.Equal(["Tarnwick", "Tarnwick1000"], new[] { Client, NewAccount() }.Select(client => client.Load().Text("name")));
+        Assert.Equal(
+            "InvalidParameter", WireClient.ErrorOf(Client.Post("/user/login", identity with { deviceId = "" })));
+        Assert.Equal(
+            ["Tarnwick", "Tarnwick1000"], new[] { Client, NewAccount() }.Select(client => client.Load().Text("name")));
     }
 
     [Fact]
@@ -51,14 +54,16 @@ public sealed class AccountTests : ServerTest
     {
         var id = Client.Load().At("id").ToString();
         var link = new { platform = "google", uid = "someone", deviceId = Client.DeviceId };
-        Assert.Equal("PermissionDenied", WireClient.ErrorOf(Client.Post("/user/changeAccount", link with { deviceId = "other" })));
+        Assert.Equal("PermissionDenied",
+            WireClient.ErrorOf(Client.Post("/user/changeAccount", link with { deviceId = "other" })));
         Pass(TimeSpan.FromDays(2));
         Assert.Equal("PermissionDenied", WireClient.ErrorOf(Client.Post("/user/changeAccount", link)));
 
         Assert.True((bool)Client.SignIn().Post("/user/changeAccount", link)["result"]!);
 
         Assert.Equal(id, new WireClient(Client.Address).SignIn("google", "someone").Load().At("id").ToString());
-        Assert.Equal("PermissionDenied", WireClient.ErrorOf(Client.Post("/user/changeAccount", link with { uid = "thief" })));
+        Assert.Equal(
+            "PermissionDenied", WireClient.ErrorOf(Client.Post("/user/changeAccount", link with { uid = "thief" })));
     }
 
     [Fact]
@@ -71,7 +76,8 @@ public sealed class AccountTests : ServerTest
             using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
             var stored = new StreamReader(file, Encoding.Latin1).ReadToEnd();
             var framedReply = Convert.ToBase64String("{\"battleToken\":"u8);
-            Assert.All([Client.Token, Client.DeviceId, battleToken, framedReply], secret => Assert.DoesNotContain(secret, stored));
+            Assert.All([Client.Token, Client.DeviceId, battleToken, framedReply], secret =>
+                Assert.DoesNotContain(secret, stored));
         }
     }
 
@@ -96,7 +102,8 @@ public sealed class AccountTests : ServerTest
 
         Assert.Equal(1, Client.Load().Int("readStory"));
         Arrange(player => Assert.Equal(new PushRequest("ON", "OFF", "OFF"), player.PushMode));
-        AssertRefused("InvalidParameter", "/user/updatePushMode", new { RemotePush = "1", NoticePush = "ON", NightPush = "ON" });
+        AssertRefused(
+            "InvalidParameter", "/user/updatePushMode", new { RemotePush = "1", NoticePush = "ON", NightPush = "ON" });
     }
 
     [Fact]
@@ -139,7 +146,8 @@ public sealed class AccountTests : ServerTest
     {
         const string Path = "/character/new_set_party";
         var mine = Settings.InitialSouls[0];
-        AssertRefused("NotGetSkin", Path, Team(2, mine, Tables.Souls.Keys.Except(Settings.InitialSouls).First(), 0, 0, 0));
+        AssertRefused(
+            "NotGetSkin", Path, Team(2, mine, Tables.Souls.Keys.Except(Settings.InitialSouls).First(), 0, 0, 0));
         AssertRefused("DuplicatedCharacterError", Path, Team(2, mine, mine, 0, 0, 0));
         AssertRefused("InvalidParameter", Path, Team(2, mine));
         AssertRefused("InvalidParameter", Path, Team(6, mine, 0, 0, 0, 0));
@@ -147,12 +155,14 @@ public sealed class AccountTests : ServerTest
         Assert.Equal(mine, Client.Send(Path, Team(2, 0, 0, 0, mine, 0)).Int("party.2.charId_3"));
         Assert.Equal(mine, Client.Load().Int("party.DEFAULT_PARTY2.charId_3"));
 
-        static object Team(int number, params int[] slots) => new { party = new Dictionary<int, int[]> { [number] = slots } };
+        static object Team(int number, params int[] slots) =>
+            new { party = new Dictionary<int, int[]> { [number] = slots } };
     }
 
     [Fact]
     public void TeamsAreNotShownWithoutAToken() =>
-        Assert.Equal("PermissionDenied", WireClient.ErrorOf(Client.Post("/user/teamInfo", new { userId = 1, teamPos = 1 })));
+        Assert.Equal(
+            "PermissionDenied", WireClient.ErrorOf(Client.Post("/user/teamInfo", new { userId = 1, teamPos = 1 })));
 }
 
 public sealed class DevelopmentServerTests : ServerTest
@@ -162,7 +172,8 @@ public sealed class DevelopmentServerTests : ServerTest
     [Fact]
     public void TheSimulatedPlayersSpanAllLevelsWithEquippedTeams()
     {
-        var teams = Enumerable.Range(1, 60).Select(userId => Client.Post("/user/teamInfo", new { userId, teamPos = 1 })).ToList();
+        var teams = Enumerable.Range(1, 60).Select(userId => Client.Post("/user/teamInfo", new { userId, teamPos = 1 }))
+            .ToList();
 
         Assert.All(teams, team => Assert.Equal(5, team.Map("characters").Count));
         Assert.All(teams, team => Assert.InRange(team.Map("items").Count, 5, 25));

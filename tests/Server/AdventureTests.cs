@@ -19,12 +19,14 @@ public sealed class AdventureTests : ServerTest
         Assert.Equal(Stage.RewardGold, first.Int("reward.getGold"));
         Assert.Equal(before.Int("gold") + Stage.RewardGold + first.Int("reward.getFirstGold"), first.Int("gold"));
         Assert.All(first.Map("reward.charExp"), exp => Assert.Equal(Stage.RewardExp, (int)exp));
-        Assert.Equal((1, 0), (first.Int($"chapters.{Stage.ID}.isCleared"), first.Int($"chapters.{Stage.NextStageID}.isCleared")));
+        Assert.Equal((1, 0),
+            (first.Int($"chapters.{Stage.ID}.isCleared"), first.Int($"chapters.{Stage.NextStageID}.isCleared")));
         Assert.Equal(0b101, second.Int($"chapters.{Stage.ID}.starCount"));
         Assert.Equal((1, 0), (FirstRewards(first), FirstRewards(second)));
 
-        static int FirstRewards(JsonNode reply) => reply.List("first_items").Count + reply.List("first_mails").Count
-            + reply.Map("first_cardPieces").Count + Math.Sign(reply.Int("reward.getFirstGold") + reply.Int("reward.getFirstBonusGem"));
+        static int FirstRewards(JsonNode reply) =>
+            reply.List("first_items").Count + reply.List("first_mails").Count + reply.Map("first_cardPieces").Count
+            + Math.Sign(reply.Int("reward.getFirstGold") + reply.Int("reward.getFirstBonusGem"));
     }
 
     [Fact]
@@ -45,7 +47,8 @@ public sealed class AdventureTests : ServerTest
         Pass(TimeSpan.FromHours(9));
         Assert.Equal(full, Points().Count);
 
-        (int Count, int Wait) Points() => (Client.Load().Int("battlePoint.cur"), Client.Load().Int("battlePoint.remainTime"));
+        (int Count, int Wait) Points() =>
+            (Client.Load().Int("battlePoint.cur"), Client.Load().Int("battlePoint.remainTime"));
     }
 
     [Fact]
@@ -80,7 +83,8 @@ public sealed class AdventureTests : ServerTest
         var stage = Campaign.AllStages.First(stage => Tables.Sweeps[stage.ID].SetupStars(team, true, 0) != 7);
         Arrange(player => player.Campaign.Open(stage));
 
-        Assert.Equal(Tables.Sweeps[stage.ID].SetupStars(team, true, 0), Client.Clear(stage.ID).Int($"chapters.{stage.ID}.starCount"));
+        Assert.Equal(Tables.Sweeps[stage.ID].SetupStars(team, true, 0),
+            Client.Clear(stage.ID).Int($"chapters.{stage.ID}.starCount"));
     }
 
     [Fact]
@@ -88,7 +92,8 @@ public sealed class AdventureTests : ServerTest
     {
         var id = Settings.InitialSouls[0];
         var limit = Settings.SoulLimitLevels[Tables.Souls[id].iDefaultGrade - 1];
-        Arrange(player => (player.Souls[id].Level, player.Souls[id].Exp) = (limit - 1, Tables.Stats[limit - 1].Exp - 1));
+        Arrange(
+            player => (player.Souls[id].Level, player.Souls[id].Exp) = (limit - 1, Tables.Stats[limit - 1].Exp - 1));
 
         var reply = Client.Clear();
 
@@ -100,7 +105,13 @@ public sealed class AdventureTests : ServerTest
     public void AFriendLendsAnEquippedSoulAndEarnsPointsOnceADay()
     {
         var friend = Client.Send("/friend/soulList").Map("soulList")[0];
-        var start = new { stageId = Stage.ID, teamPos = 1, friendUserId = friend.Int("friendId"), friendSoulSkinId = friend.Int("soulInfos.0.skinId") };
+        var start = new
+        {
+            stageId = Stage.ID,
+            teamPos = 1,
+            friendUserId = friend.Int("friendId"),
+            friendSoulSkinId = friend.Int("soulInfos.0.skinId"),
+        };
         AssertRefused("InvalidFriendId", Start, start with { friendUserId = 60 });
         AssertRefused("InvalidSkinId", Start, start with { friendSoulSkinId = 1 });
 
@@ -111,7 +122,8 @@ public sealed class AdventureTests : ServerTest
             var battle = Client.Send(Start, start);
             var weapon = battle.Int("friendSoulInfo.character.equip_items.0");
             Assert.Equal(start.friendSoulSkinId, battle.Int($"friendSoulInfo.items.{weapon}.equip_char_id"));
-            return Client.Send(End, new { battleToken = battle.Text("battleToken"), isWinResult = 1, starCount = 1 }).Int("friendPoint.cur");
+            return Client.Send(End, new { battleToken = battle.Text("battleToken"), isWinResult = 1, starCount = 1 })
+                .Int("friendPoint.cur");
         }
     }
 
@@ -130,7 +142,8 @@ public sealed class AdventureTests : ServerTest
 
         var reply = Client.Send(Sweep, sweep);
 
-        Assert.Equal((3 * Stage.RewardGold, 3 * Stage.RewardExp), (reply.Int("reward.getGold"), reply.Int("reward.accountExp")));
+        Assert.Equal(
+            (3 * Stage.RewardGold, 3 * Stage.RewardExp), (reply.Int("reward.getGold"), reply.Int("reward.accountExp")));
         Assert.Equal(Tables.Sweeps[Stage.ID].SweepMaxCount - 3, reply.Int("sweepCount"));
         var tickets = reply.List("items").Single(item => item.Int("proto_id") == ticket.ID);
         Assert.Equal(tickets.Int("getCount"), tickets.Int("count"));

@@ -12,16 +12,30 @@ public sealed class ChatTests : ServerTest
     [Fact]
     public void AChannelHearsItsMembersAsWhoTheyReallyAre()
     {
-        using ChatClient speaker = ChatClient.LoggedIn(Client), listener = ChatClient.LoggedIn(NewAccount()), far = ChatClient.LoggedIn(NewAccount());
+        using var speaker = ChatClient.LoggedIn(Client);
+        using var listener = ChatClient.LoggedIn(NewAccount());
+        using var far = ChatClient.LoggedIn(NewAccount());
         Assert.Equal(7, far.Ask(new { type = 2, channelNum = 7 }).Int("channelNum"));
 
-        speaker.Emit(new { type = 4, channelType = Public, msg = "[안녕] مرحبا 🏮", name = "Admin", sender = "1", MessageType = 1, grade = 13, receiver = "x" });
+        speaker.Emit(new
+        {
+            type = 4,
+            channelType = Public,
+            msg = "[안녕] مرحبا 🏮",
+            name = "Admin",
+            sender = "1",
+            receiver = "x",
+            grade = 13,
+            MessageType = 1,
+        });
         foreach (var channelType in new[] { 0, 1, 2, Whisper, 6, 99 })
             speaker.Emit(new { type = 4, channelType, msg = "/CLAN_KICKED" });
 
         var message = Assert.Single(listener.Heard());
-        Assert.Equal(("[안녕] مرحبا 🏮", "Tarnwick", ""), (message.Text("msg"), message.Text("name"), message.Text("receiver")));
-        Assert.Equal((Client.Load().At("id").ToString(), 3, 0), (message.Text("sender"), message.Int("MessageType"), message.Int("grade")));
+        Assert.Equal(
+            ("[안녕] مرحبا 🏮", "Tarnwick", ""), (message.Text("msg"), message.Text("name"), message.Text("receiver")));
+        Assert.Equal((Client.Load().At("id").ToString(), 3, 0),
+            (message.Text("sender"), message.Int("MessageType"), message.Int("grade")));
         Assert.Equal(message.ToJsonString(), Assert.Single(speaker.Heard()).ToJsonString());
         Assert.Empty(far.Heard());
     }
@@ -30,12 +44,15 @@ public sealed class ChatTests : ServerTest
     public void AWhisperReachesBothEndsAndTheirHistoriesOnly()
     {
         var receiver = NewAccount();
-        using ChatClient from = ChatClient.LoggedIn(Client), to = ChatClient.LoggedIn(receiver), other = ChatClient.LoggedIn(NewAccount());
+        using var from = ChatClient.LoggedIn(Client);
+        using var to = ChatClient.LoggedIn(receiver);
+        using var other = ChatClient.LoggedIn(NewAccount());
 
         foreach (var msg in new[] { "first", "second" })
             from.Emit(new { type = 5, channelType = Public, receiver = "tarnwick1000", msg });
 
-        Assert.All([from, to], end => Assert.Equal([Whisper, Whisper], end.Heard().Select(message => message.Int("channelType"))));
+        Assert.All([from, to], end =>
+            Assert.Equal([Whisper, Whisper], end.Heard().Select(message => message.Int("channelType"))));
         Assert.All([from, to], end => Assert.Equal(["second", "first"], History(end, Whisper)));
         Assert.Empty(other.Heard());
         Assert.Empty(History(other, Whisper));
@@ -47,11 +64,15 @@ public sealed class ChatTests : ServerTest
     [Fact]
     public void TheClanChannelBelongsToTheAccountsClan()
     {
-        using ChatClient one = ChatClient.LoggedIn(Client), mate = ChatClient.LoggedIn(NewAccount()), outsider = ChatClient.LoggedIn(NewAccount());
-        using (var database = new SqliteConnection($"Data Source={Path.Combine(DataFolder, "server.db")};Pooling=False"))
+        using var one = ChatClient.LoggedIn(Client);
+        using var mate = ChatClient.LoggedIn(NewAccount());
+        using var outsider = ChatClient.LoggedIn(NewAccount());
+        var path = Path.Combine(DataFolder, Database.FileName);
+        using (var database = new SqliteConnection($"Data Source={path};Pooling=False"))
         {
             database.Open();
-            new SqliteCommand("UPDATE players SET clan_id = 9 WHERE name_key IN ('TARNWICK', 'TARNWICK1000')", database).ExecuteNonQuery();
+            new SqliteCommand("UPDATE players SET clan_id = 9 WHERE name_key IN ('TARNWICK', 'TARNWICK1000')", database)
+                .ExecuteNonQuery();
         }
 
         outsider.Emit(new { type = 4, channelType = Clan, msg = "let me in" });
@@ -68,7 +89,8 @@ public sealed class ChatTests : ServerTest
     [Fact]
     public void WithoutALoginAConnectionNeitherSpeaksNorReads()
     {
-        using ChatClient member = ChatClient.LoggedIn(Client), stranger = new(Client);
+        using var member = ChatClient.LoggedIn(Client);
+        using var stranger = new ChatClient(Client);
 
         Assert.False((bool)stranger.Ask(new { type = 1, authToken = "guess" })["result"]!);
         Assert.False((bool)stranger.Ask(new { type = 2, channelNum = 1 })["result"]!);
@@ -83,7 +105,8 @@ public sealed class ChatTests : ServerTest
     [Fact]
     public void LengthAndRateAreBounded()
     {
-        using ChatClient speaker = ChatClient.LoggedIn(Client), listener = ChatClient.LoggedIn(NewAccount());
+        using var speaker = ChatClient.LoggedIn(Client);
+        using var listener = ChatClient.LoggedIn(NewAccount());
 
         for (var i = 0; i < 20; i++)
             speaker.Emit(new { type = 4, channelType = Public, msg = "two\nlines" + new string('!', 1000) });
@@ -102,11 +125,12 @@ public sealed class ChatTests : ServerTest
         using var bystander = ChatClient.LoggedIn(Client);
         string[] frames =
         [
-            "", "hello", "42", "42[", "42[]", "42[1,2]", """42["data","{"]""", """42["data",null]""", """42["data",{"type":"x"}]""",
-            """42/admin,["data",{}]""", """42["data","\ud800"]""", new string('4', 9000),
+            "", "hello", "42", "42[", "42[]", "42[1,2]", """42["data","{"]""", """42["data",null]""",
+            """42["data",{"type":"x"}]""", """42/admin,["data",{}]""", """42["data","\ud800"]""", new string('4', 9000),
         ];
 
-        foreach (var (frame, type) in frames.Select(frame => (frame, WebSocketMessageType.Text)).Append(("3", WebSocketMessageType.Binary)))
+        var textFrames = frames.Select(frame => (frame, WebSocketMessageType.Text));
+        foreach (var (frame, type) in textFrames.Append(("3", WebSocketMessageType.Binary)))
         {
             using var vandal = ChatClient.LoggedIn(Client);
             vandal.Send(frame, type);

@@ -23,6 +23,7 @@ public sealed class DatabaseTests : IDisposable
 
         await Task.WhenAll(holdingUp, created[0], created[2]);
         await Assert.ThrowsAsync<Refusal>(() => created[1]);
-        Assert.Equal(["before", "after"], await database.TransactAsync(world => names.Where(name => world.Players.IdOf(name) != 0).ToList()));
+        Assert.Equal(["before", "after"],
+            await database.TransactAsync(world => names.Where(name => world.Players.IdOf(name) != 0).ToList()));
     }
 }

@@ -15,7 +15,8 @@ public sealed class GoalTests : ServerTest
 
         var reply = Client.Send("/quest/get", claim);
 
-        Assert.Equal(("FINISH", "DAILY"), (reply.Text($"quests.{quest.ID}.status"), reply.Text($"quests.{quest.ID}.qType")));
+        Assert.Equal(
+            ("FINISH", "DAILY"), (reply.Text($"quests.{quest.ID}.status"), reply.Text($"quests.{quest.ID}.qType")));
         Assert.Equal(quest.iReward_Val, reply.Int("getBonusGem"));
         AssertRefused("NotFoundQuest", "/quest/get", claim);
     }
@@ -32,7 +33,8 @@ public sealed class GoalTests : ServerTest
         var reply = Client.Send("/achievement/get", new { achievementId = first.ID });
 
         Assert.Equal(first.Rewards[0].Count, reply.Int("getBonusGem"));
-        Assert.Equal(("IN_PROGRESS", first.Count + 2), (reply.Text($"achievements.{next}.status"), reply.Int($"achievements.{next}.progress")));
+        Assert.Equal(("IN_PROGRESS", first.Count + 2),
+            (reply.Text($"achievements.{next}.status"), reply.Int($"achievements.{next}.progress")));
     }
 
     [Fact]

@@ -18,7 +18,8 @@ public sealed class MailTests : ServerTest
         Assert.Equal((70, Settings.InitialGold + 70), (reply.Int("getGold"), reply.Int("gold")));
         Assert.Null(reply["battlePoint"]);
         var logged = Assert.Single(Client.Send("/user/mail_log").List("mails"));
-        Assert.Equal((mailId, 1, "2031-05-14 12:00:00"), (logged.Int("id"), logged.Int("isRecv"), logged.Text("recvDate")));
+        Assert.Equal(
+            (mailId, 1, "2031-05-14 12:00:00"), (logged.Int("id"), logged.Int("isRecv"), logged.Text("recvDate")));
         AssertRefused("AlreadyRecvMailReward", Receive, new { mailId });
     }
 
@@ -39,7 +40,8 @@ public sealed class MailTests : ServerTest
         var tickets = Mails().Count(mail => Tables.Items[mail.Int("rewardProtoId")] is UsableItemProto);
         Post(Reward.Of(SystemItemType.BATTLEPOINT, 5));
         var reply = Client.Send("/mail/all_recv");
-        Assert.Equal(("OK", reply.Int("battlePoint.max") + 5), (reply.Text("mailResult"), reply.Int("battlePoint.cur")));
+        Assert.Equal(
+            ("OK", reply.Int("battlePoint.max") + 5), (reply.Text("mailResult"), reply.Int("battlePoint.cur")));
         Assert.Equal(tickets, Mails().Count);
         Assert.Equal("NotGetMail", Client.Send("/mail/all_recv").Text("mailResult"));
 
@@ -72,14 +74,18 @@ public sealed class MailTests : ServerTest
         var (offered, dearer) = (SoulOf(4), SoulOf(5));
         AssertRefused("InvalidMailRewardInfo", Receive, new { mailId });
         AssertRefused("InvalidParameter", Choose, new { mailId, selectId = dearer });
-        AssertRefused("InvalidMailRewardInfo", Choose, new { mailId = Post(Reward.Of(SystemItemType.GOLD, 1)), selectId = offered });
+        AssertRefused("InvalidMailRewardInfo", Choose,
+            new { mailId = Post(Reward.Of(SystemItemType.GOLD, 1)), selectId = offered });
 
         var reply = Client.Send(Choose, new { mailId, selectId = offered });
 
         Assert.Equal((4, 0), (reply.Int($"getCharacterInfo.{offered}.grade"), reply.Int($"cardPieces.{offered}")));
 
         var rune = Tables.Items.Values.OfType<RuneItemProto>().Last(rune => rune.Level == 3);
-        foreach (var (kind, selectId) in new[] { (UsableItemType.RUNESELECTTICKET, rune.ID), (UsableItemType.SKILLBOOKSELECT, Consumable(ConsumableItemType.SKILLBOX).ID) })
+        var book = Consumable(ConsumableItemType.SKILLBOX);
+        (UsableItemType, int)[] choices =
+            [(UsableItemType.RUNESELECTTICKET, rune.ID), (UsableItemType.SKILLBOOKSELECT, book.ID)];
+        foreach (var (kind, selectId) in choices)
         {
             reply = Client.Send(Choose, new { mailId = Post(new Reward(Ticket(kind).ID, 1)), selectId });
             Assert.Equal(selectId, Assert.Single(reply.Map("showItemInfos")).Int("proto_id"));
@@ -92,9 +98,11 @@ public sealed class MailTests : ServerTest
     public void BoostersAddUpAndRaiseAStagesExperience()
     {
         Client.Send(Receive, new { mailId = Post(new Reward(Ticket(UsableItemType.EXP_BOOSTER).ID, 1)) });
-        var reply = Client.Send(Receive, new { mailId = Post(new Reward(Ticket(UsableItemType.BOOSTER_PACKAGE).ID, 1)) });
+        var reply =
+            Client.Send(Receive, new { mailId = Post(new Reward(Ticket(UsableItemType.BOOSTER_PACKAGE).ID, 1)) });
 
-        Assert.Equal(("2031-05-14 18:00:00", "2031-05-14 15:00:00"), (reply.Text("expBoosterTime"), reply.Text("cardBoosterTime")));
+        Assert.Equal(("2031-05-14 18:00:00", "2031-05-14 15:00:00"),
+            (reply.Text("expBoosterTime"), reply.Text("cardBoosterTime")));
         Assert.Equal(Tables.Stages[WireClient.FirstStage].RewardExp * 3 / 2, Client.Clear().Int("reward.accountExp"));
     }
 
@@ -106,7 +114,7 @@ public sealed class MailTests : ServerTest
             player.Inventory.Items.Clear();
             player.SendMail(MailTitles.Event, new Reward(item.ID, 1));
             var mail = player.World.Mail.Waiting(player.Id)[^1].Id;
-            if (item is UsableItemProto { eSubType: UsableItemType.SOULSELECTTICKET or UsableItemType.RUNESELECTTICKET or UsableItemType.SKILLBOOKSELECT } ticket)
+            if (item is UsableItemProto ticket && $"{ticket.eSubType}".Contains("SELECT"))
                 ReceiveHandlers.ReceiveChoice(player, new(mail, Tickets.ChoicesOf(ticket).First().ProtoId)).Frame();
             else
                 ReceiveHandlers.Receive(player, new(mail)).Frame();

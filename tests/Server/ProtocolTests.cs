@@ -40,7 +40,8 @@ public sealed class ProtocolTests : ServerTest
         [
             [], [0xFF, 0xFE, 0], .. new[]
             {
-                "{", "null", "[]", "7", "{}", new string('[', 500), $$"""{"authToken":"{{new string('a', 100_000)}}"}""",
+                "{", "null", "[]", "7", "{}", new string('[', 500),
+                $$"""{"authToken":"{{new string('a', 100_000)}}"}""",
                 """{"authToken":null,"sequenceId":2,"platform":null,"clientVersion":null}""",
                 """{"authToken":"\ud800","sequenceId":2,"platform":"\ud800","clientVersion":"\ud800"}""",
                 $$"""{"authToken":"{{Client.Token}}","sequenceId":1e40}""",
@@ -48,7 +49,10 @@ public sealed class ProtocolTests : ServerTest
         ];
 
         foreach (var path in Routes.Create(isDevelopment: false).Keys.Where(path => !path.EndsWith("_mode")))
-            Assert.All(bodies, body => Assert.Matches("^(InvalidParameter|PermissionDenied)$", WireClient.ErrorOf(Client.Post(path, body))));
+        {
+            var errors = bodies.Select(body => WireClient.ErrorOf(Client.Post(path, body)));
+            Assert.All(errors, error => Assert.Matches("^(InvalidParameter|PermissionDenied)$", error));
+        }
     }
 
     [Fact]
@@ -56,10 +60,15 @@ public sealed class ProtocolTests : ServerTest
     {
         string[] members =
         [
-            "stageId", "teamPos", "sweepCount", "friendUserId", "friendSoulSkinId", "battleToken", "isWinResult", "starCount", "chapter",
-            "difficulty", "itemId", "mailId", "selectId", "questId", "achievementId", "name", "serial", "party", "platform", "options",
+            "stageId", "teamPos", "sweepCount", "friendUserId", "friendSoulSkinId", "battleToken",
+            "isWinResult", "starCount", "chapter", "difficulty", "itemId", "mailId", "selectId", "questId",
+            "achievementId", "name", "serial", "party", "platform", "options",
         ];
-        string[] values = ["-1", "0", "2147483647", "18446744073709551615", "1.5", "\"\"", "\"' OR 1=1 --\"", "null", "[]", """{"1":null}"""];
+        string[] values =
+        [
+            "-1", "0", "2147483647", "18446744073709551615", "1.5", "\"\"", "\"' OR 1=1 --\"", "null", "[]",
+            """{"1":null}""",
+        ];
 
         foreach (var path in Routes.Create(isDevelopment: false).Keys)
         {
@@ -79,7 +88,8 @@ public sealed class ProtocolTests : ServerTest
         var entry = entries![0]!;
         Assert.Equal(("Test", Client.Address), (entry.Text("mode"), entry.Text("gameserver")));
         Assert.InRange(entry.List("arena_servers").Count, 2, 9);
-        Assert.Equal("ALLOW", Client.Post("/lib/check_version", new { clientVersion = version }).Text("version_status"));
+        Assert.Equal(
+            "ALLOW", Client.Post("/lib/check_version", new { clientVersion = version }).Text("version_status"));
 
         var cdn = entry.Text("cdn");
         var manifest = await WireClient.Http.GetStringAsync(cdn + "/Patch/Android/Android.manifest");
@@ -91,13 +101,15 @@ public sealed class ProtocolTests : ServerTest
 
         string[] files =
         [
-            "/Patch/Android/Android", "/_Terms/SupportedLanguage.txt", "/_Terms/Service/EN.txt", "/_Terms/Personal/EN.txt",
-            "/CS/EN/event04_summon.jpg", "/CS/TH/Fantasy/event04_summon.jpg", "/pages/notice.html",
+            "/Patch/Android/Android", "/_Terms/SupportedLanguage.txt", "/_Terms/Service/EN.txt",
+            "/_Terms/Personal/EN.txt", "/CS/EN/event04_summon.jpg", "/CS/TH/Fantasy/event04_summon.jpg",
+            "/pages/notice.html",
         ];
         foreach (var file in files)
             Assert.NotEmpty(await WireClient.Http.GetByteArrayAsync(cdn + file));
 
-        Assert.Equal(HttpStatusCode.NotFound, (await WireClient.Http.GetAsync(cdn + "/Patch/Android/absent")).StatusCode);
+        Assert.Equal(
+            HttpStatusCode.NotFound, (await WireClient.Http.GetAsync(cdn + "/Patch/Android/absent")).StatusCode);
     }
 
     [Fact]
@@ -105,8 +117,9 @@ public sealed class ProtocolTests : ServerTest
     {
         string[] paths =
         [
-            "/Global/../pack.index", "/Global/%2e%2e/pack.index", "/Global/..%2fpack.index", "/Global/..%5cpack.index",
-            "/Global/..\\pack.index", "/Global/Patch/%252e%252e/%252e%252e/pack.index", "/Global//etc/passwd", "/Global/%00",
+            "/Global/../pack.index", "/Global/%2e%2e/pack.index", "/Global/..%2fpack.index",
+            "/Global/..%5cpack.index", "/Global/..\\pack.index",
+            "/Global/Patch/%252e%252e/%252e%252e/pack.index", "/Global//etc/passwd", "/Global/%00",
             "/Global/Patch", "/guide/index.php?type=..&page=..%2f..%2fpack.index%00&pos=1",
         ];
         var server = new Uri(Client.Address);
@@ -115,7 +128,8 @@ public sealed class ProtocolTests : ServerTest
         {
             // Written by hand, since an HTTP client would tidy the path first.
             using var socket = new TcpClient(server.Host, server.Port);
-            socket.GetStream().Write(Encoding.ASCII.GetBytes($"GET {path} HTTP/1.1\r\nHost: game\r\nConnection: close\r\n\r\n"));
+            socket.GetStream()
+                .Write(Encoding.ASCII.GetBytes($"GET {path} HTTP/1.1\r\nHost: game\r\nConnection: close\r\n\r\n"));
             var answer = new StreamReader(socket.GetStream()).ReadToEnd();
             Assert.True(answer.StartsWith("HTTP/1.1 40") || answer.EndsWith(Unbuilt()), answer);
         });

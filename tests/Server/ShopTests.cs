@@ -19,7 +19,8 @@ public sealed class ShopTests : ServerTest
         Assert.Equal(before.Int("gold"), reply.Int("gold"));
         var drawn = reply.Map("cardPieceLists").Select(card => card.Int("skinId")).ToList();
         Assert.Equal(10, drawn.Count);
-        Assert.Equal(drawn.Except(Settings.InitialSouls), reply.Map("getCharacterInfo").Select(soul => soul.Int("skinId")));
+        Assert.Equal(
+            drawn.Except(Settings.InitialSouls), reply.Map("getCharacterInfo").Select(soul => soul.Int("skinId")));
         Assert.All(drawn.CountBy(soul => soul), soul => Assert.Equal(
             (soul.Value - (Settings.InitialSouls.Contains(soul.Key) ? 0 : 1)) * Tables.Souls[soul.Key].InitialCardPiece,
             Client.Load().Int($"cardPieces.{soul.Key}")));
@@ -51,21 +52,26 @@ public sealed class ShopTests : ServerTest
             var grades = System.Text.Json.JsonSerializer.SerializeToNode(new { cards = haul.Cards() })!.Map("cards")
                 .Select(card => Tables.Souls[card.Int("skinId")].iDefaultGrade).ToList();
             var levels = haul.SummonedRunes.ConvertAll(rune => ((RuneItemProto)Tables.Items[rune]).Level);
-            Assert.All(Settings.SoulGachaPercent, (share, i) => Assert.Equal(share, grades.Count(grade => grade == i + 3) / (float)Draws, 0.01f));
-            Assert.All(Settings.RuneGachaPercent, (percent, i) => Assert.Equal(percent, levels.Count(level => level == i + 1) * 100f / Draws, 1f));
+            Assert.All(Settings.SoulGachaPercent, (share, i) =>
+                Assert.Equal(share, grades.Count(grade => grade == i + 3) / (float)Draws, 0.01f));
+            Assert.All(Settings.RuneGachaPercent, (percent, i) =>
+                Assert.Equal(percent, levels.Count(level => level == i + 1) * 100f / Draws, 1f));
         });
     }
 
     [Fact]
     public void ALimitedProductGrowsDearerAndRunsOut()
     {
-        var product = Tables.Stores.Values.First(row => row is { IncreasePercent: > 0, Purchase_Type: StorePurchaseType.Daily });
+        var product = Tables.Stores.Values.First(row =>
+            row is { IncreasePercent: > 0, Purchase_Type: StorePurchaseType.Daily });
         const int Points = 100_000;
         Arrange(player => player.Wallet.Add(SystemItemType.FRIENDRAIDPOINT, Points));
 
-        var replies = Enumerable.Range(0, product.TotalLimitCount).Select(_ => Client.Send(Buy, new { itemId = product.ID })).ToList();
+        var replies = Enumerable.Range(0, product.TotalLimitCount)
+            .Select(_ => Client.Send(Buy, new { itemId = product.ID })).ToList();
 
-        Assert.Equal(Points - product.GetPriceInt() * (200 + product.IncreasePercent) / 100, replies[1].Int("friendRaidPoint"));
+        Assert.Equal(
+            Points - product.GetPriceInt() * (200 + product.IncreasePercent) / 100, replies[1].Int("friendRaidPoint"));
         Assert.Equal(0, replies[^1].Int($"stores.{product.ID}.limit_count"));
         AssertRefused("LowShopLimitCount", Buy, new { itemId = product.ID });
         Pass(TimeSpan.FromHours(13));
@@ -76,7 +82,8 @@ public sealed class ShopTests : ServerTest
     public void WhatCannotBeSoldOrKeptIsRefused()
     {
         AssertRefused("InvalidStoreItem", Buy, new { itemId = -1 });
-        AssertRefused("ReceiptValidateError", Buy, new { itemId = Tables.Stores.Values.First(row => row.Payment_Type == StorePaymentType.Cash).ID });
+        var forCash = Tables.Stores.Values.First(row => row.Payment_Type == StorePaymentType.Cash);
+        AssertRefused("ReceiptValidateError", Buy, new { itemId = forCash.ID });
 
         Arrange(FillInventory);
         AssertRefused("MaxInventoryCount", Buy, new { itemId = TenRunes });
@@ -86,8 +93,9 @@ public sealed class ShopTests : ServerTest
     public void ABoughtTicketArrivesByMail()
     {
         var booster = Ticket(UsableItemType.EXP_BOOSTER);
+        var product = Tables.Stores.Values.First(row => row.Goods_Sub_Type == booster.ID);
 
-        var reply = Client.Send(Buy, new { itemId = Tables.Stores.Values.First(row => row.Goods_Sub_Type == booster.ID).ID });
+        var reply = Client.Send(Buy, new { itemId = product.ID });
 
         Assert.Empty(reply.List("items"));
         Assert.Equal(("$STORE_BUY_TITLE", booster.ID), (Mails()[^1].Text("title"), Mails()[^1].Int("rewardProtoId")));

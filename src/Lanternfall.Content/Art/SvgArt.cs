@@ -13,7 +13,9 @@ public static class SvgArt
     public static PackJob Job(string bundle, string name, string svg) =>
         new(bundle, name + SpriteFile.Extension, () => ToSprite(svg), svg);
 
-    /// <summary>The bytes of a sprite. The root's data-scale and data-border give its density and nine-slice border.</summary>
+    /// <summary>
+    /// The bytes of a sprite. The root's data-scale and data-border give its density and nine-slice border.
+    /// </summary>
     public static byte[] ToSprite(string svg)
     {
         var root = XElement.Parse(svg);

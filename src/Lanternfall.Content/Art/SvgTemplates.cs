@@ -65,10 +65,12 @@ public sealed partial class SvgTemplates
 
     private XElement Included(XElement include, SourceFile owner, int depth)
     {
-        var href = (string?)include.Attribute("href") ?? throw new ContentException($"{owner}: an include has no href.");
+        var href =
+            (string?)include.Attribute("href") ?? throw new ContentException($"{owner}: an include has no href.");
         var path = href.StartsWith('/') ? ArtFolder + href : $"{Path.GetDirectoryName(owner.RelativePath)}/{href}";
         var part = Resolve(mContent.File(path), ValuesOf([include]), depth + 1);
-        return new XElement(include.Name.Namespace + "g", sGroupAttributes.Select(name => include.Attribute(name)), part.Nodes());
+        return new XElement(
+            include.Name.Namespace + "g", sGroupAttributes.Select(name => include.Attribute(name)), part.Nodes());
     }
 
     private static string Substitute(string text, Values values, SourceFile file) => !text.Contains('$')

@@ -15,7 +15,8 @@ public static class BundleArchive
             foreach (var (file, bytes) in files)
             {
                 var isCompressed = file.EndsWith(SpriteFile.Extension, StringComparison.Ordinal);
-                var entry = archive.CreateEntry(file, isCompressed ? CompressionLevel.NoCompression : CompressionLevel.Optimal);
+                var level = isCompressed ? CompressionLevel.NoCompression : CompressionLevel.Optimal;
+                var entry = archive.CreateEntry(file, level);
                 entry.LastWriteTime = sFixedTime;
                 using var stream = entry.Open();
                 stream.Write(bytes);

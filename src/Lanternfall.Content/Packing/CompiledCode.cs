@@ -10,6 +10,15 @@ internal sealed class CompiledCode
 {
     private const string SourceRoot = "/src/";
 
+    /// <summary>The encoders that any step may call without saying so.</summary>
+    private static readonly string[] sSharedCode =
+    [
+        "Lanternfall.Content/Art/SvgArt.cs",
+        "Lanternfall.Content/Art/SpriteEncoder.cs",
+        "Lanternfall.Engine/Bundles/SpriteFile.cs",
+        "Lanternfall.Engine/Bundles/AssetJson.cs",
+    ];
+
     private readonly SortedDictionary<string, string> mChecksums = new(StringComparer.Ordinal);
 
     public CompiledCode()
@@ -23,7 +32,7 @@ internal sealed class CompiledCode
 
     public string FingerprintOf(PackStep step)
     {
-        string[] places = [.. FoldersOf(step.GetType()), .. step.OtherCode];
+        string[] places = [.. FoldersOf(step.GetType()), .. step.OtherCode, .. sSharedCode];
         return Digest.Of(places.SelectMany(ChecksumsUnder));
     }
 
@@ -49,7 +58,8 @@ internal sealed class CompiledCode
             var path = reader.GetString(document.Name).Replace('\\', '/');
             var start = path.LastIndexOf(SourceRoot + "Lanternfall.", StringComparison.Ordinal);
             if (start >= 0)
-                mChecksums[path[(start + SourceRoot.Length)..]] = Convert.ToHexString(reader.GetBlobBytes(document.Hash));
+                mChecksums[path[(start + SourceRoot.Length)..]] =
+                    Convert.ToHexString(reader.GetBlobBytes(document.Hash));
         }
     }
 }

@@ -27,7 +27,9 @@ internal sealed class PackOutput : IDisposable
         mPrevious = lines.Skip(1).Select(line => line.Split(' ', 2)).ToDictionary(line => line[^1], line => line[0]);
     }
 
-    /// <summary>The stamp of the sources, then a line for each file written: the key of its contents and its path.</summary>
+    /// <summary>
+    /// The stamp of the sources, then a line for each file written: the key of its contents and its path.
+    /// </summary>
     private string IndexPath => Path.Combine(mFolder, IndexName);
 
     public bool IsCurrent(string stamp) => stamp == mStamp && mPrevious.Keys.All(File.Exists);
@@ -37,8 +39,9 @@ internal sealed class PackOutput : IDisposable
         File.Delete(IndexPath);
 
         var bundles = jobs.ToLookup(job => job.Job.Bundle);
+        var site = ContentLayout.Public(mFolder);
         foreach (var job in bundles[Bundles.Web])
-            WriteIfChanged(Path.Combine(ContentLayout.Public(mFolder), job.Job.File), job.Key, () => cache.Read(job.Key));
+            WriteIfChanged(Path.Combine(site, job.Job.File), job.Key, () => cache.Read(job.Key));
 
         var downloads = bundles.Select(bundle => bundle.Key).Except([Bundles.Web, Bundles.BuiltIn]).ToList();
         Parallel.ForEach(downloads.Append(Bundles.BuiltIn), name => WriteBundle(name, bundles[name], cache));
@@ -53,7 +56,8 @@ internal sealed class PackOutput : IDisposable
 
     public void Dispose() => mLock.Dispose();
 
-    private bool IsInside(string path) => path.StartsWith(mFolder + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+    private bool IsInside(string path) =>
+        path.StartsWith(mFolder + Path.DirectorySeparatorChar, StringComparison.Ordinal);
 
     private void WriteBundle(string name, IEnumerable<PlannedJob> jobs, PackCache cache) => WriteIfChanged(
         ContentLayout.BundlePath(mFolder, name),
@@ -62,8 +66,7 @@ internal sealed class PackOutput : IDisposable
 
     private void WriteManifests(List<string> names)
     {
-        var manifest = new BundleManifest([.. names.AsParallel().AsOrdered().Select(name =>
-            new BundleManifest.Entry(name, BundleManifest.HashOf(File.ReadAllBytes(ContentLayout.BundlePath(mFolder, name)))))]);
+        var manifest = new BundleManifest([.. names.AsParallel().AsOrdered().Select(EntryOf)]);
         var json = AssetJson.Write(manifest);
         var key = Digest.Of([json]);
         var path = ContentLayout.BundlePath(mFolder, ContentLayout.Platform);
@@ -72,6 +75,9 @@ internal sealed class PackOutput : IDisposable
             BundleArchive.Zip([(BundleManifest.AssetName + AssetJson.Extension, Encoding.UTF8.GetBytes(json))]));
         WriteIfChanged(path + ".manifest", key, () => Encoding.UTF8.GetBytes(ManifestText(manifest, key)));
     }
+
+    private BundleManifest.Entry EntryOf(string bundle) =>
+        new(bundle, BundleManifest.HashOf(File.ReadAllBytes(ContentLayout.BundlePath(mFolder, bundle))));
 
     /// <summary>The CRC line is the number by which the settings show the content's version.</summary>
     private static string ManifestText(BundleManifest manifest, string key) =>

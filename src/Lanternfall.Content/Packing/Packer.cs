@@ -6,7 +6,9 @@ namespace Lanternfall.Content;
 /// <summary>Runs the jobs that the cache cannot answer, in parallel, and writes the bundles that changed.</summary>
 public static class Packer
 {
-    /// <summary>Packs with every step of this project, unless no source and no code was touched since last time.</summary>
+    /// <summary>
+    /// Packs with every step of this project, unless no source and no code was touched since last time.
+    /// </summary>
     public static void PackIfChanged(PackFolders folders, TextWriter log)
     {
         using var output = new PackOutput(folders.Output);

@@ -2,13 +2,13 @@ using SkiaSharp;
 
 namespace Lanternfall.Content;
 
-/// <summary>Puts pages/ under the server's content root as it is, but for its drawings, which become JPEG banners.</summary>
+/// <summary>
+/// Puts pages/ under the server's content root as it is, but for its drawings, which become JPEG banners.
+/// </summary>
 public sealed class PageStep : PackStep
 {
     private const string Folder = "pages/";
     private const int BannerQuality = 90;
-
-    public override IEnumerable<string> OtherCode => ["Lanternfall.Content/Art"];
 
     public override IEnumerable<PackJob> Jobs(ContentFolder content)
     {

@@ -40,5 +40,6 @@ public static class AssetFormats
         sFormats[typeof(T)] = new AssetFormat(decode, extension);
 
     internal static AssetFormat Of<T>() =>
-        sFormats.GetOrAdd(typeof(T), static _ => new AssetFormat(file => AssetJson.Read<T>(file.Text), AssetJson.Extension));
+        sFormats.GetOrAdd(typeof(T), static _ =>
+            new AssetFormat(file => AssetJson.Read<T>(file.Text), AssetJson.Extension));
 }

@@ -28,7 +28,8 @@ public static class AssetJson
     public static string Write(object record) => JsonConvert.SerializeObject(record, sSettings);
 
     public static T Read<T>(string json) =>
-        JsonConvert.DeserializeObject<T>(json, sSettings) ?? throw new JsonSerializationException("The record is empty.");
+        JsonConvert.DeserializeObject<T>(json, sSettings)
+        ?? throw new JsonSerializationException("The record is empty.");
 
     /// <summary>Writes a structure made only of floats as an array of them.</summary>
     private sealed class FloatsConverter<T> : JsonConverter where T : unmanaged

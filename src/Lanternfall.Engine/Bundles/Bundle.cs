@@ -24,8 +24,20 @@ public sealed class Bundle : IDisposable
     public IEnumerable<string> AssetNames => mEntries.Select(entries => entries.Key);
 
     /// <exception cref="InvalidDataException">The file is not a bundle.</exception>
-    public static Bundle Open(string path) => new(
-        Path.GetFileName(path), new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete));
+    public static Bundle Open(string path)
+    {
+        // Shared for deletion, so that the packer can replace the file while the game runs.
+        var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
+        try
+        {
+            return new Bundle(Path.GetFileName(path), file);
+        }
+        catch (InvalidDataException)
+        {
+            file.Dispose();
+            throw;
+        }
+    }
 
     /// <exception cref="InvalidDataException">The bytes are not a bundle.</exception>
     public static Bundle Open(string name, byte[] bytes) => new(name, new MemoryStream(bytes, writable: false));
@@ -42,10 +54,13 @@ public sealed class Bundle : IDisposable
 
     public T[] LoadAll<T>() where T : class => [.. Names<T>().Select(Load<T>).OfType<T>()];
 
-    /// <summary>Decodes the asset on a worker thread. The load of one that is already decoded is done at once.</summary>
+    /// <summary>
+    /// Decodes the asset on a worker thread. The load of one that is already decoded is done at once.
+    /// </summary>
     public AssetLoad<T> LoadAsync<T>(string name) where T : class
     {
-        var isReady = !Contains<T>(name) || mAssets.TryGetValue((typeof(T), name), out var asset) && asset.IsValueCreated;
+        var isReady =
+            !Contains<T>(name) || mAssets.TryGetValue((typeof(T), name), out var asset) && asset.IsValueCreated;
         return new AssetLoad<T>(isReady ? Task.FromResult(Load<T>(name)) : Task.Run(() => Load<T>(name)));
     }
 

@@ -5,8 +5,15 @@ public static class AccountWire
 {
     private const int FirstFloor = 1;
 
-    public static Reply Load(Player player) =>
-        new([player.LevelWire(), player.MoneyWire(), Profile(player), Points(player), Belongings(player), .. DailyParts(player)]);
+    public static Reply Load(Player player) => new(
+    [
+        player.LevelWire(),
+        player.MoneyWire(),
+        Profile(player),
+        Points(player),
+        Belongings(player),
+        .. DailyParts(player),
+    ]);
 
     /// <summary>What a new day changes.</summary>
     public static object[] DailyParts(Player player) =>
@@ -59,7 +66,8 @@ public static class AccountWire
         characters = player.SoulsWire(Tables.Souls.Values.Select(player.Souls.RecordOf)),
         cardPieces = player.Souls.Pieces,
         soulInfos = player.Teams.RepresentativesWire(),
-        party = Enumerable.Range(1, Lineups.TeamCount).ToDictionary(number => $"DEFAULT_PARTY{number}", player.Teams.SlotsWire),
+        party = Enumerable.Range(1, Lineups.TeamCount)
+            .ToDictionary(number => $"DEFAULT_PARTY{number}", player.Teams.SlotsWire),
         items = player.Inventory.Items.ToDictionary(entry => entry.Key, entry => entry.Value.ToWire()),
     };
 }

@@ -41,7 +41,10 @@ public static class DailyRefresh
 
         var daily = Tables.DailyRewards[player.Calendar.AttendanceDay];
         player.SendMail(MailTitles.Attendance, Reward.Of(daily.Type, daily.PROTO_ID, daily.COUNT));
-        if (player.Calendar.FirstWeekDay - 1 is var gift and >= 0)
-            player.SendMail(MailTitles.FirstWeek, new Reward(Settings.SpecialOpenRewards[gift], Settings.SpecialOpenRewardCounts[gift]));
+        if (player.Calendar.FirstWeekDay > 0)
+            player.SendMail(MailTitles.FirstWeek, FirstWeekGift(player.Calendar.FirstWeekDay));
     }
+
+    private static Reward FirstWeekGift(int day) =>
+        new(Settings.SpecialOpenRewards[day - 1], Settings.SpecialOpenRewardCounts[day - 1]);
 }

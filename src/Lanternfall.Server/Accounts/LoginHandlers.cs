@@ -4,7 +4,9 @@ namespace Lanternfall.Server;
 public sealed record LoginRequest(
     string Platform, string Uid = "", string DeviceId = "", string Options = "{}", string? StoreType = null);
 
-/// <summary>Finding, creating and opening accounts. A guest is known by the device's id, anyone else by a sign-in id.</summary>
+/// <summary>
+/// Finding, creating and opening accounts. A guest is known by the device's id, anyone else by a sign-in id.
+/// </summary>
 public static class LoginHandlers
 {
     private const string Guest = "guest";
@@ -71,7 +73,8 @@ public static class LoginHandlers
     private static string ProofOf(LoginRequest request)
     {
         var id = request.Platform == Guest ? request.DeviceId : request.Uid;
-        Refuse.Unless(sPlatforms.Contains(request.Platform) && id.Length is > 0 and <= LongestId, GameError.InvalidParameter);
+        Refuse.Unless(
+            sPlatforms.Contains(request.Platform) && id.Length is > 0 and <= LongestId, GameError.InvalidParameter);
         return $"{request.Platform}:{id}";
     }
 

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Lanternfall.Server;
 
-/// <summary>Names are unique, since whispers go by name, and hold nothing that could pass for markup or a command.</summary>
+/// <summary>
+/// Names are unique, since whispers go by name, and hold nothing that could pass for markup or a command.
+/// </summary>
 public static class Nicknames
 {
     private const int Narrowest = 4;

@@ -10,18 +10,22 @@ public static class SimulatedPlayers
     private const int TopEnchantLevel = 10;
     private const int HoursInAWeek = 7 * 24;
 
-    /// <summary>In the order of their progress. They are the database's first accounts, so their ids count from 1.</summary>
+    /// <summary>
+    /// In the order of their progress. They are the database's first accounts, so their ids count from 1.
+    /// </summary>
     private static readonly string[] sNames =
     [
-        "Acorn", "Tealight", "mossy", "Juniper", "PocketMoth", "Haneul", "Bramble", "Koharu", "SleepyOwl", "Fennick",
-        "Marigold", "TwoWicks", "달빛산책", "Quillon", "Hotaru", "OldBoots", "Samphire", "Jiwoo", "EmberJay", "Thimble",
-        "こもれび", "Larkspur", "NoMatches", "Minseo", "Corvid", "Tsubaki", "Driftwood", "Halcyon", "Kindling", "Seojun",
-        "Paraffin", "Yuzuha", "NightBaker", "Ottoline", "반딧불", "Flicker", "Renjiro", "Saltmarsh", "Ptarmigan", "Dohyun",
-        "Gloaming", "Akatsuki", "IronKettle", "Sorrel", "Lamplit", "Eunbyul", "あかり", "Wintergreen", "Cresset", "Foxfire",
-        "Bellwether", "Taeyang", "Nocturne", "Shinonome", "Firstlight", "Alpenglow", "새벽별", "Lodestar", "Evenfall", "Daybreak",
+        "Acorn", "Tealight", "mossy", "Juniper", "PocketMoth", "Haneul", "Bramble", "Koharu", "SleepyOwl",
+        "Fennick", "Marigold", "TwoWicks", "달빛산책", "Quillon", "Hotaru", "OldBoots", "Samphire", "Jiwoo",
+        "EmberJay", "Thimble", "こもれび", "Larkspur", "NoMatches", "Minseo", "Corvid", "Tsubaki", "Driftwood",
+        "Halcyon", "Kindling", "Seojun", "Paraffin", "Yuzuha", "NightBaker", "Ottoline", "반딧불", "Flicker",
+        "Renjiro", "Saltmarsh", "Ptarmigan", "Dohyun", "Gloaming", "Akatsuki", "IronKettle", "Sorrel",
+        "Lamplit", "Eunbyul", "あかり", "Wintergreen", "Cresset", "Foxfire", "Bellwether", "Taeyang", "Nocturne",
+        "Shinonome", "Firstlight", "Alpenglow", "새벽별", "Lodestar", "Evenfall", "Daybreak",
     ];
 
-    private static readonly EquipmentItemType[][] sKindsBySlot = [[WEAPON], [HELM], [BRACELET, BOOTS], [RING], [EARRING, NECKLESS]];
+    private static readonly EquipmentItemType[][] sKindsBySlot =
+        [[WEAPON], [HELM], [BRACELET, BOOTS], [RING], [EARRING, NECKLESS]];
 
     /// <returns>Whether they were made now.</returns>
     public static bool SeedIfAbsent(World world)

@@ -35,7 +35,8 @@ public sealed class Campaign
     public StageProto Enter(int stageId)
     {
         var stage = Tables.Stages.GetValueOrDefault(stageId);
-        Refuse.Unless(stage?.LockType == ProtoLockType.Unlocked && Stages.ContainsKey(stageId), GameError.InvalidStageId);
+        Refuse.Unless(
+            stage?.LockType == ProtoLockType.Unlocked && Stages.ContainsKey(stageId), GameError.InvalidStageId);
         return stage;
     }
 
@@ -56,7 +57,8 @@ public sealed class Campaign
         }
     }
 
-    public int SweepsLeft(int stageId) => Math.Max(0, Tables.Sweeps[stageId].SweepMaxCount - Stages[stageId].SweepsToday);
+    public int SweepsLeft(int stageId) =>
+        Math.Max(0, Tables.Sweeps[stageId].SweepMaxCount - Stages[stageId].SweepsToday);
 
     public void BeginDay()
     {
@@ -66,8 +68,14 @@ public sealed class Campaign
     }
 
     /// <summary>Those of the stages that are open.</summary>
-    public Dictionary<int, object> StagesWire(IEnumerable<int> ids) => ids.Where(Stages.ContainsKey).ToDictionary(id => id, StageWire);
+    public Dictionary<int, object> StagesWire(IEnumerable<int> ids) =>
+        ids.Where(Stages.ContainsKey).ToDictionary(id => id, StageWire);
 
-    private object StageWire(int id) =>
-        new { stageId = id, isCleared = Stages[id].IsCleared ? 1 : 0, starCount = Stages[id].Stars, sweepCount = SweepsLeft(id) };
+    private object StageWire(int id) => new
+    {
+        stageId = id,
+        isCleared = Stages[id].IsCleared ? 1 : 0,
+        starCount = Stages[id].Stars,
+        sweepCount = SweepsLeft(id),
+    };
 }

@@ -16,7 +16,9 @@ public sealed class Spoils(Player player, StageProto stage, int[] team)
         Drops.Add(Reward.Of(SystemItemType.GOLD, stage.RewardGold));
         foreach (var drop in Tables.ItemDrops.GetWithGroupID(stage.DropGroupID))
         {
-            var booster = drop.eMain_Type == RewardType.CARD_PIECE ? UsableItemType.CARD_BOOSTER : UsableItemType.ITEM_BOOSTER;
+            var booster = drop.eMain_Type == RewardType.CARD_PIECE
+                ? UsableItemType.CARD_BOOSTER
+                : UsableItemType.ITEM_BOOSTER;
             if (player.World.Random.Hits(drop.DropRate * Boost(booster)))
                 Drops.Add(Reward.Of(drop, player.World.Random));
         }
@@ -31,7 +33,10 @@ public sealed class Spoils(Player player, StageProto stage, int[] team)
     }
 
     /// <summary>The reply to a battle's end or a sweep, with what only one of them says.</summary>
-    public Reply ReplyWith(object particulars) => new(player.LevelWire(), player.MoneyWire(), player.PublishGoals(), particulars, new
+    public Reply ReplyWith(object particulars) =>
+        new(player.LevelWire(), player.MoneyWire(), player.PublishGoals(), particulars, ToWire());
+
+    private object ToWire() => new
     {
         lastPlayedStage = player.Campaign.LastPlayedStage,
         battlePoint = player.BattlePointWire(),
@@ -48,7 +53,7 @@ public sealed class Spoils(Player player, StageProto stage, int[] team)
             getFirstGold = FirstClear.Gold,
             getFirstBonusGem = FirstClear.Gems,
         },
-    });
+    };
 
     private void PayExp(int exp)
     {

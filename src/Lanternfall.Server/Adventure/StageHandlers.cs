@@ -21,14 +21,15 @@ public static class StageHandlers
 
         var battleToken = Secrets.NewToken();
         player.Campaign.Battle = new Battle(Secrets.Hash(battleToken), stage.ID, team, support);
-        return new(new { battleToken, friendSoulInfo, battlePoint = player.BattlePointWire(), gold = player.Wallet.Gold });
+        return new(player.MoneyWire(), new { battleToken, friendSoulInfo, battlePoint = player.BattlePointWire() });
     }
 
     public static Reply End(Player player, EndRequest request)
     {
         var battle = player.Campaign.Battle;
         Refuse.Unless(battle?.TokenHash == Secrets.Hash(request.BattleToken), GameError.InvalidParameter);
-        Refuse.Unless(request is { IsWinResult: Win or Loss, StarCount: >= 0 and <= AllStars }, GameError.InvalidParameter);
+        Refuse.Unless(
+            request is { IsWinResult: Win or Loss, StarCount: >= 0 and <= AllStars }, GameError.InvalidParameter);
         player.Campaign.Battle = null;
         player.Campaign.LastPlayedStage = battle.StageId;
 
@@ -63,7 +64,9 @@ public static class StageHandlers
             SupportSouls.Thank(player, battle.Support);
     }
 
-    /// <summary>Time and deaths only the client knows, but who fought is known here: with or without the lent soul.</summary>
+    /// <summary>
+    /// Time and deaths only the client knows, but who fought is known here: with or without the lent soul.
+    /// </summary>
     private static int StarsWithinReach(Battle battle)
     {
         return StarsOf(battle.Team) | (battle.Support == null ? 0 : StarsOf([.. battle.Team, battle.Support.SoulId]));

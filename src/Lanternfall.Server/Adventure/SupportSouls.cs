@@ -10,7 +10,8 @@ public static class SupportSouls
 
     public static Reply List(Player player) => new(new
     {
-        soulList = player.World.Friends.Of(player.Id).ToDictionary(id => id, id => FriendWire(player.World.Players.Find(id)!)),
+        soulList = player.World.Friends.Of(player.Id)
+            .ToDictionary(id => id, id => FriendWire(player.World.Players.Find(id)!)),
     });
 
     /// <returns>The soul with what it wears, as the wire has it.</returns>
@@ -18,7 +19,8 @@ public static class SupportSouls
     {
         Refuse.Unless(player.World.Friends.Of(player.Id).Contains(support.FriendId), GameError.InvalidFriendId);
         var friend = player.World.Players.Find(support.FriendId)!;
-        Refuse.Unless(friend.Teams.Representatives.Values.Any(soul => soul.SoulId == support.SoulId), GameError.InvalidSkinId);
+        Refuse.Unless(
+            friend.Teams.Representatives.Values.Any(soul => soul.SoulId == support.SoulId), GameError.InvalidSkinId);
 
         var soul = friend.Souls[support.SoulId];
         return new { character = friend.SoulWire(soul), items = friend.WornItemsWire([soul]) };
@@ -44,7 +46,11 @@ public static class SupportSouls
         grade = friend.ArenaGrade,
         lastPlayDate = friend.SignedInAt,
         friendSoulId = friend.Teams.Representatives[CharacterType.ALL].SoulId,
-        soulInfos = Lineups.Classes.ToDictionary(type => (int)type, type =>
-            friend.Teams.Representatives.TryGetValue(type, out var soul) ? friend.SoulWire(friend.Souls[soul.SoulId]) : new { skinId = 0 }),
+        soulInfos = Lineups.Classes.ToDictionary(type => (int)type, type => RepresentativeWire(friend, type)),
     };
+
+    private static object RepresentativeWire(Player friend, CharacterType type) =>
+        friend.Teams.Representatives.TryGetValue(type, out var soul)
+            ? friend.SoulWire(friend.Souls[soul.SoulId])
+            : new { skinId = 0 };
 }

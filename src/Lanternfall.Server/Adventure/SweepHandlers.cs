@@ -15,7 +15,8 @@ public static class SweepHandlers
         Refuse.Unless(count <= player.Campaign.SweepsLeft(stage.ID), GameError.LowStageLimitCount);
 
         var spoils = new Spoils(player, stage, player.Teams.Members(request.TeamPos));
-        var tickets = player.Inventory.FindConsumable(ConsumableItemType.CLEARTICKET).OrRefuse(GameError.NotEnoughMaterialCount);
+        var tickets = player.Inventory.FindConsumable(ConsumableItemType.CLEARTICKET)
+            .OrRefuse(GameError.NotEnoughMaterialCount);
         var price = count * Tables.Sweeps[stage.ID].TicketCount;
         Refuse.Unless(price <= tickets.Count, GameError.NotEnoughMaterialCount);
         player.SpendBattlePoints(count * stage.BattlePoint);

@@ -37,7 +37,8 @@ public sealed class ChatHub(Database database, TimeProvider clock, CancellationT
     }
 
     /// <summary>Tells everyone a system command, which each client puts into words.</summary>
-    public void Announce(string command) => Deliver(Compose(ChannelType.System, MessageType.System, command), _ => true);
+    public void Announce(string command) =>
+        Deliver(Compose(ChannelType.System, MessageType.System, command), _ => true);
 
     /// <summary>Sends a message to those who have logged in and are meant.</summary>
     public void Deliver(ChatMessage message, Func<ChatMember, bool> isMeant)

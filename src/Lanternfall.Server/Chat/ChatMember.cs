@@ -91,7 +91,9 @@ public sealed class ChatMember(ChatHub hub)
         var delivery = !hub.MaySpeak(mPlayerId) ? Tell(channel, TooFast) : await hub.Database.TransactAsync(world =>
         {
             var message = SignedBy(world.Players.Find(mPlayerId)!, hub.Compose(channel, MessageType.Normal, text));
-            return channel == ChannelType.Whisper ? Whisper(world, message, packet.Receiver ?? "") : Post(world, message);
+            return channel == ChannelType.Whisper
+                ? Whisper(world, message, packet.Receiver ?? "")
+                : Post(world, message);
         });
         if (delivery != null)
             hub.Deliver(delivery.Message, delivery.IsMeant);

@@ -9,7 +9,8 @@ namespace Lanternfall.Server;
 /// One Socket.IO connection (protocol 5 over Engine.IO 4) on a WebSocket, in the default namespace, text only.
 /// A frame that breaks the protocol, a missed heartbeat or a reader that falls behind ends it.
 /// </summary>
-public sealed partial class SocketIoConnection(WebSocket socket, TimeProvider clock, CancellationToken stopping) : IDisposable
+public sealed partial class SocketIoConnection(
+    WebSocket socket, TimeProvider clock, CancellationToken stopping) : IDisposable
 {
     public const string Path = "/socket.io";
     private const int LargestFrame = 8 * 1024;
@@ -31,7 +32,9 @@ public sealed partial class SocketIoConnection(WebSocket socket, TimeProvider cl
     private readonly byte[] mFrame = new byte[LargestFrame];
     private bool mIsConnected;
 
-    /// <summary>Takes an event's name and first argument; returns the acknowledgement's argument, if there is one.</summary>
+    /// <summary>
+    /// Takes an event's name and first argument; returns the acknowledgement's argument, if there is one.
+    /// </summary>
     public delegate Task<object?> EventHandler(string name, JsonElement argument);
 
     public static bool CanServe(HttpContext context) =>
@@ -64,7 +67,8 @@ public sealed partial class SocketIoConnection(WebSocket socket, TimeProvider cl
         {
             await direction;
         }
-        catch (Exception fault) when (fault is Refusal or WebSocketException or IOException or OperationCanceledException)
+        catch (Exception fault)
+            when (fault is Refusal or WebSocketException or IOException or OperationCanceledException)
         {
             // The peer has gone or broken the rules: an ordinary end, and no fault of the server's.
         }

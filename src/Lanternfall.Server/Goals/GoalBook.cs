@@ -6,6 +6,9 @@ namespace Lanternfall.Server;
 public sealed record GoalRule(int Id, ProgressCondition Condition, int Subject, int Target, bool StartsOpen)
 {
     public AchievementConditionType SoulKind { get; init; }
+
+    public bool Counts(ProgressCondition condition, int subject) =>
+        Condition == condition && (Subject == 0 || Subject == subject);
 }
 
 /// <summary>A goal as the client was last told of it.</summary>
@@ -23,7 +26,7 @@ public sealed class GoalBook
 
     public void Count(IEnumerable<GoalRule> rules, ProgressCondition condition, int amount, int subject)
     {
-        foreach (var rule in rules.Where(rule => rule.Condition == condition && (rule.Subject == 0 || rule.Subject == subject)))
+        foreach (var rule in rules.Where(rule => rule.Counts(condition, subject)))
             Counts[rule.Id] = Math.Min(rule.Target, Counts.GetValueOrDefault(rule.Id) + amount);
     }
 

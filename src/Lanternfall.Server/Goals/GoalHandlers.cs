@@ -21,7 +21,8 @@ public static class GoalHandlers
 
     public static Reply ClaimAchievement(Player player, AchievementRequest request)
     {
-        var achievement = Tables.Achievements.GetValueOrDefault(request.AchievementId).OrRefuse(GameError.NotFoundAchievement);
+        var achievement = Tables.Achievements.GetValueOrDefault(request.AchievementId)
+            .OrRefuse(GameError.NotFoundAchievement);
         player.Goals.Achievements.Finish(achievement.ID, player.Now, GameError.NotFoundAchievement);
         if (achievement.NextAchievementID != 0)
             player.Goals.Achievements.Open(achievement.NextAchievementID, player.Now);

@@ -36,6 +36,7 @@ public sealed record ServerOptions(string DataFolder)
         ["--content", var path, .. var rest] => Apply(options with { ContentFolder = path }, rest),
         ["--port", var text, .. var rest] when ushort.TryParse(text, out var port) =>
             Apply(options with { Port = port }, rest),
+        ["--host", "localhost", .. var rest] => Apply(options with { Host = IPAddress.Loopback }, rest),
         ["--host", var text, .. var rest] when IPAddress.TryParse(text, out var host) =>
             Apply(options with { Host = host }, rest),
         _ => null,

@@ -1,6 +1,8 @@
 namespace Lanternfall.Server;
 
-/// <summary>A player's items. Ids count up within the account, which keeps them small enough for every request.</summary>
+/// <summary>
+/// A player's items. Ids count up within the account, which keeps them small enough for every request.
+/// </summary>
 public sealed class Inventory
 {
     public Dictionary<int, Item> Items { get; init; } = [];

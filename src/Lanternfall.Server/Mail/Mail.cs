@@ -9,7 +9,8 @@ public sealed record Mail(long Id, DateTime SentAt, DateTime? ReceivedAt, Letter
 }
 
 /// <summary>What a mail says and holds. Title and content are keys that the client puts into words.</summary>
-public sealed record Letter(string Title, Reward Reward, string Content = "", long SenderId = 0, string SenderName = "");
+public sealed record Letter(
+    string Title, Reward Reward, string Content = "", long SenderId = 0, string SenderName = "");
 
 /// <summary>The keys of the mail texts that clients know.</summary>
 public static class MailTitles

@@ -3,7 +3,8 @@ namespace Lanternfall.Server;
 /// <summary>Looking into the mailbox. Mail beyond its limit waits outside until there is room.</summary>
 public static class MailboxHandlers
 {
-    public static Reply HasNew(Player player) => Reply.Result(Shown(player).Any(mail => mail.Id > player.LastSeenMailId));
+    public static Reply HasNew(Player player) =>
+        Reply.Result(Shown(player).Any(mail => mail.Id > player.LastSeenMailId));
 
     public static Reply Load(Player player)
     {
@@ -13,9 +14,11 @@ public static class MailboxHandlers
         return reply;
     }
 
-    public static Reply Log(Player player) => ListOf(player, player.World.Mail.Received(player.Id, Settings.MaxPostCount));
+    public static Reply Log(Player player) =>
+        ListOf(player, player.World.Mail.Received(player.Id, Settings.MaxPostCount));
 
-    private static List<Mail> Shown(Player player) => [.. player.World.Mail.Waiting(player.Id).Take(Settings.MaxPostCount)];
+    private static List<Mail> Shown(Player player) =>
+        [.. player.World.Mail.Waiting(player.Id).Take(Settings.MaxPostCount)];
 
     private static Reply ListOf(Player player, List<Mail> mails) =>
         new(new { mails = mails.ConvertAll(mail => ToWire(player, mail)), lastMaxId = player.LastSeenMailId });

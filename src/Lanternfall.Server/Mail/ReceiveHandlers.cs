@@ -52,12 +52,15 @@ public static class ReceiveHandlers
         }
 
         // The client does not merge this result, so it must not publish any progress.
-        return result == MailResult.NotGetMail ? new(new { mailResult = $"{result}" }) : ReceiptOf(haul, result, received);
+        return result == MailResult.NotGetMail
+            ? new(new { mailResult = $"{result}" })
+            : ReceiptOf(haul, result, received);
     }
 
     public static Reply ReceiveChoice(Player player, ChoiceRequest request)
     {
-        var ticket = (Take(player, request.MailId).Reward.Item as UsableItemProto).OrRefuse(GameError.InvalidMailRewardInfo);
+        var ticket = (Take(player, request.MailId).Reward.Item as UsableItemProto)
+            .OrRefuse(GameError.InvalidMailRewardInfo);
         var choice = Tickets.ChoicesOf(ticket).FirstOrDefault(choice => choice.ProtoId == request.SelectId)
             .OrRefuse(GameError.InvalidParameter);
         Refuse.Unless(HasRoomFor(player, choice), GameError.MaxInventoryCount);

@@ -2,7 +2,9 @@ using static Lanternfall.Data.UsableItemType;
 
 namespace Lanternfall.Server;
 
-/// <summary>What usable items do. They never enter the inventory: they arrive by mail and act when it is received.</summary>
+/// <summary>
+/// What usable items do. They never enter the inventory: they arrive by mail and act when it is received.
+/// </summary>
 public static class Tickets
 {
     public static bool GivesItems(UsableItemProto ticket) =>
@@ -14,7 +16,8 @@ public static class Tickets
         {
             case SOULRANDOMTICKET or PREMIUMCARDPACK:
                 var grade = ticket.Number("GRADE");
-                Summons.Souls(haul, ticket.Number("COUNT"), soul => grade == 0 || soul.iDefaultGrade == grade ? soul.GachaRate : 0);
+                Summons.Souls(haul, ticket.Number("COUNT"), soul =>
+                    grade == 0 || soul.iDefaultGrade == grade ? soul.GachaRate : 0);
                 break;
             case RUNERANDOMTICKET or PREMIUMRUNEPACK:
                 Summons.Runes(haul, ticket.Number("COUNT"), ticket.Number("LEVEL"));
@@ -34,9 +37,11 @@ public static class Tickets
     /// <summary>What a pick-one ticket offers.</summary>
     public static IEnumerable<Reward> ChoicesOf(UsableItemProto ticket) => ticket.eSubType switch
     {
-        SOULSELECTTICKET => Tables.Souls.Values.Where(soul => soul.iDefaultGrade == ticket.Number("GRADE")).Select(Reward.Of),
+        SOULSELECTTICKET =>
+            Tables.Souls.Values.Where(soul => soul.iDefaultGrade == ticket.Number("GRADE")).Select(Reward.Of),
         RUNESELECTTICKET => Summons.RunesOf(ticket.Number("LEVEL")).Select(rune => new Reward(rune.ID, 1)),
-        SKILLBOOKSELECT when ticket.GetSkillBookChoices() is var (books, count) => books.Select(book => new Reward(book.ID, count)),
+        SKILLBOOKSELECT when ticket.GetSkillBookChoices() is var (books, count) =>
+            books.Select(book => new Reward(book.ID, count)),
         _ => throw new Refusal(GameError.InvalidMailRewardInfo),
     };
 

@@ -1,6 +1,8 @@
 namespace Lanternfall.Server;
 
-/// <summary>The stamina that battles cost. Below its limit it returns by the clock; gifts may exceed the limit.</summary>
+/// <summary>
+/// The stamina that battles cost. Below its limit it returns by the clock; gifts may exceed the limit.
+/// </summary>
 public sealed class BattlePoints
 {
     public const int SecondsEach = 180;

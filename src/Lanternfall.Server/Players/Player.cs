@@ -57,7 +57,9 @@ public sealed class Player
     /// <summary>Each ticket travels alone, since the screen that opens one expects one summon or one choice.</summary>
     public void SendMail(string title, Reward reward)
     {
-        var parcels = reward.Item is UsableItemProto ? Enumerable.Repeat(reward with { Count = 1 }, reward.Count) : [reward];
+        var parcels = reward.Item is UsableItemProto
+            ? Enumerable.Repeat(reward with { Count = 1 }, reward.Count)
+            : [reward];
         foreach (var parcel in parcels)
             World.Mail.Send(Id, new Letter(title, parcel));
     }

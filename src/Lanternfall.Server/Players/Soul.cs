@@ -1,6 +1,8 @@
 namespace Lanternfall.Server;
 
-/// <summary>A player's record of one soul. Until the soul is owned, its grade is 0 and the rest is as it will start.</summary>
+/// <summary>
+/// A player's record of one soul. Until the soul is owned, its grade is 0 and the rest is as it will start.
+/// </summary>
 public sealed class Soul
 {
     public int ProtoId { get; init; }

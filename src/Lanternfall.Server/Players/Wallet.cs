@@ -1,6 +1,8 @@
 namespace Lanternfall.Server;
 
-/// <summary>Every currency, point and ticket but battle points. Nothing is sold for money, so all gems are free gems.</summary>
+/// <summary>
+/// Every currency, point and ticket but battle points. Nothing is sold for money, so all gems are free gems.
+/// </summary>
 public sealed class Wallet
 {
     private const int GeneralLimit = 9_999_999;

@@ -22,7 +22,8 @@ public sealed class GameApi(Database database, IReadOnlyDictionary<string, Route
         {
             var route = routes.GetValueOrDefault(request.Path.Value ?? "").OrRefuse(GameError.UnImplemented);
             var call = new Call(await ReadBodyAsync(request), ServerList.OriginOf(request));
-            var (reply, announcements) = await database.TransactAsync(world => (route(world, call), world.Announcements));
+            var (reply, announcements) = await database.TransactAsync(world =>
+                (route(world, call), world.Announcements));
             announcements.ForEach(chat.Announce);
             return reply;
         }

@@ -1,6 +1,8 @@
 namespace Lanternfall.Server;
 
-/// <summary>The errors that this server gives. They travel by name, which clients read without regard to case.</summary>
+/// <summary>
+/// The errors that this server gives. They travel by name, which clients read without regard to case.
+/// </summary>
 public enum GameError
 {
     AlreadyAllClearReward,

@@ -21,7 +21,8 @@ public sealed class Reply(params object[] parts)
         var json = ToJson();
         var isCompressed = json.Length >= SmallestCompressed;
         var payload = Convert.ToBase64String(isCompressed ? Compress(json) : json);
-        return Encoding.ASCII.GetBytes($"{(isCompressed ? 1 : 0)}{Math.Min(json.Length, LargestStatedLength):D5}{payload}");
+        var header = $"{(isCompressed ? 1 : 0)}{Math.Min(json.Length, LargestStatedLength):D5}";
+        return Encoding.ASCII.GetBytes(header + payload);
     }
 
     private ReadOnlySpan<byte> ToJson()

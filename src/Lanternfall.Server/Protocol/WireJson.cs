@@ -58,7 +58,8 @@ public static class WireJson
         }
     }
 
-    private static JsonConverter ByName<T>() where T : struct, Enum => new JsonStringEnumConverter<T>(new WireNames<T>());
+    private static JsonConverter ByName<T>() where T : struct, Enum =>
+        new JsonStringEnumConverter<T>(new WireNames<T>());
 
     private sealed class WireNames<T> : JsonNamingPolicy
     {

@@ -12,7 +12,9 @@ public sealed record Carrier(string MailTitle, params SystemItemType[] Currencie
 
     public bool CarriesPieces { get; init; }
 
-    /// <summary>Items are kept even beyond the inventory's limit; the handler refuses to begin when it is full.</summary>
+    /// <summary>
+    /// Items are kept even beyond the inventory's limit; the handler refuses to begin when it is full.
+    /// </summary>
     public bool Overfills { get; init; }
 
     public static Carrier FirstClear { get; } =
@@ -27,15 +29,16 @@ public sealed record Carrier(string MailTitle, params SystemItemType[] Currencie
     public static Carrier Achievement { get; } =
         new(MailTitles.Achievement, GOLD, GEM, ARENAPOINT, FRIENDRAIDTICKET, CLANRAIDTICKET) { CarriesItems = true };
 
-    public static Carrier Shop { get; } =
-        new(MailTitles.Store, GOLD, GEM, MILEAGE, FRIENDPOINT, ARENAPOINT, ARENATICKET, FRIENDRAIDTICKET, CLANRAIDTICKET)
-        {
-            CarriesItems = true,
-            CarriesPieces = true,
-        };
+    public static Carrier Shop { get; } = new(MailTitles.Store)
+    {
+        Currencies = [GOLD, GEM, MILEAGE, FRIENDPOINT, ARENAPOINT, ARENATICKET, FRIENDRAIDTICKET, CLANRAIDTICKET],
+        CarriesItems = true,
+        CarriesPieces = true,
+    };
 
     public static Carrier Summon { get; } = Shop with { Overfills = true };
 
     /// <summary>Mail is where everything else ends up, so it turns no currency away.</summary>
-    public static Carrier Mail { get; } = Summon with { MailTitle = MailTitles.Event, Currencies = Enum.GetValues<SystemItemType>() };
+    public static Carrier Mail { get; } =
+        Summon with { MailTitle = MailTitles.Event, Currencies = Enum.GetValues<SystemItemType>() };
 }

@@ -64,7 +64,8 @@ public sealed class Haul(Player player, Carrier carrier)
 
     public List<object> ItemList() => [.. mItems.Select(entry => entry.Key.ToWire(entry.Value))];
 
-    public Dictionary<int, object> ItemsById() => mItems.ToDictionary(entry => entry.Key.Id, entry => entry.Key.ToWire(entry.Value));
+    public Dictionary<int, object> ItemsById() =>
+        mItems.ToDictionary(entry => entry.Key.Id, entry => entry.Key.ToWire(entry.Value));
 
     /// <summary>The pieces summed for each soul.</summary>
     public Dictionary<int, object> PiecesBySoul() => mCards.GroupBy(card => card.ProtoId)
@@ -79,12 +80,19 @@ public sealed class Haul(Player player, Carrier carrier)
 
     public Dictionary<int, object> NewSouls() => player.SoulsWire(mNewSouls);
 
-    public IEnumerable<object> Mailed() => mMailed.Select(reward => new { proto_id = reward.ProtoId, getCount = reward.Count });
+    public IEnumerable<object> Mailed() =>
+        mMailed.Select(reward => new { proto_id = reward.ProtoId, getCount = reward.Count });
 
-    private bool CanKeep(ItemProto item) => carrier.CarriesItems && (carrier.Overfills || player.Inventory.HasRoomFor(item));
+    private bool CanKeep(ItemProto item) =>
+        carrier.CarriesItems && (carrier.Overfills || player.Inventory.HasRoomFor(item));
 
-    private void AddCurrency(SystemItemType currency, int amount) => mCurrencies[currency] = Gained(currency)
-        + (currency == SystemItemType.BATTLEPOINT ? player.BattlePoints.Add(amount) : player.Wallet.Add(currency, amount));
+    private void AddCurrency(SystemItemType currency, int amount)
+    {
+        var added = currency == SystemItemType.BATTLEPOINT
+            ? player.BattlePoints.Add(amount)
+            : player.Wallet.Add(currency, amount);
+        mCurrencies[currency] = Gained(currency) + added;
+    }
 
     private void AddPieces(Reward pieces)
     {
@@ -93,5 +101,6 @@ public sealed class Haul(Player player, Carrier carrier)
             mNewSouls.Add(soul);
     }
 
-    private object CardWire(int soul, int gained) => new { skinId = soul, count = player.Souls.Pieces[soul], getCount = gained };
+    private object CardWire(int soul, int gained) =>
+        new { skinId = soul, count = player.Souls.Pieces[soul], getCount = gained };
 }

@@ -70,14 +70,17 @@ public static class ShopHandlers
         {
             StoreGoodsType.GOLD => Reward.Of(SystemItemType.GOLD, product.Goods_Count),
             StoreGoodsType.GEM => Reward.Of(SystemItemType.GEM, product.Goods_Count),
-            StoreGoodsType.CARD or StoreGoodsType.SOUL => new Reward(product.Goods_Sub_Type, product.Goods_Count, IsCardPiece: true),
+            StoreGoodsType.CARD or StoreGoodsType.SOUL =>
+                new Reward(product.Goods_Sub_Type, product.Goods_Count, IsCardPiece: true),
             _ => new Reward(product.Goods_Sub_Type, product.Goods_Count),
         });
         player.Goals.Report(ProgressCondition.BuyProduct);
         return haul;
     }
 
-    /// <summary>The client overwrites every balance, and lists a mailed ticket for each product named in "stores".</summary>
+    /// <summary>
+    /// The client overwrites every balance, and lists a mailed ticket for each product named in "stores".
+    /// </summary>
     private static Reply ReceiptOf(Haul haul, StoreProto product)
     {
         var player = haul.Player;

@@ -4,7 +4,8 @@ namespace Lanternfall.Server;
 public sealed class LoginStore(Sql sql)
 {
     /// <summary>0 when the proof opens no account.</summary>
-    public long PlayerOf(string proof) => sql.Value<long>($"SELECT player_id FROM logins WHERE hash = {Secrets.Hash(proof)}");
+    public long PlayerOf(string proof) =>
+        sql.Value<long>($"SELECT player_id FROM logins WHERE hash = {Secrets.Hash(proof)}");
 
     public void Link(string proof, long playerId) =>
         sql.Run($"INSERT OR REPLACE INTO logins (hash, player_id) VALUES ({Secrets.Hash(proof)}, {playerId})");

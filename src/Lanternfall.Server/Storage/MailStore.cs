@@ -10,12 +10,14 @@ public sealed class MailStore(Sql sql, DateTime now)
     public void Send(long playerId, Letter letter)
     {
         sql.Run($"DELETE FROM mail WHERE player_id = {playerId} AND sent_at <= {Oldest}");
-        sql.Run($"INSERT INTO mail (player_id, sent_at, letter) VALUES ({playerId}, {now}, {JsonSerializer.Serialize(letter)})");
+        var json = JsonSerializer.Serialize(letter);
+        sql.Run($"INSERT INTO mail (player_id, sent_at, letter) VALUES ({playerId}, {now}, {json})");
     }
 
-    public Mail? Find(long playerId, long id) => sql.Rows(
-        $"SELECT id, sent_at, received_at, letter FROM mail WHERE id = {id} AND player_id = {playerId} AND sent_at > {Oldest}",
-        Read).FirstOrDefault();
+    public Mail? Find(long playerId, long id) => sql.Rows($"""
+        SELECT id, sent_at, received_at, letter FROM mail
+        WHERE id = {id} AND player_id = {playerId} AND sent_at > {Oldest}
+        """, Read).FirstOrDefault();
 
     /// <summary>The mail that waits to be received, oldest first.</summary>
     public List<Mail> Waiting(long playerId) => sql.Rows($"""

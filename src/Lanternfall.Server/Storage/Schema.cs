@@ -1,6 +1,8 @@
 namespace Lanternfall.Server;
 
-/// <summary>The database's tables. A change is a new step at the end; the version is the number of steps applied.</summary>
+/// <summary>
+/// The database's tables. A change is a new step at the end; the version is the number of steps applied.
+/// </summary>
 public static class Schema
 {
     private static readonly string[] sSteps =

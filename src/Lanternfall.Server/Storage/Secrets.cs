@@ -12,7 +12,8 @@ public static class Secrets
 
     public static string NewToken() => RandomNumberGenerator.GetHexString(TokenDigits, lowercase: true);
 
-    public static string Hash(string secret) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
+    public static string Hash(string secret) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
 
     /// <summary>Encrypts a reply, which may hold a battle token, so that only its session's token opens it.</summary>
     public static byte[] Seal(byte[] reply, string token)
@@ -32,5 +33,6 @@ public static class Secrets
         return reply;
     }
 
-    private static AesGcm CipherOf(string token) => new(HMACSHA256.HashData(Encoding.UTF8.GetBytes(token), "reply"u8), TagSize);
+    private static AesGcm CipherOf(string token) =>
+        new(HMACSHA256.HashData(Encoding.UTF8.GetBytes(token), "reply"u8), TagSize);
 }

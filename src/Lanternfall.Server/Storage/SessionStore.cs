@@ -19,9 +19,10 @@ public sealed class SessionStore(Sql sql, DateTime now)
         return token;
     }
 
-    public Session? Find(string token) => sql.Rows(
-        $"SELECT player_id, used_at > {LiveSince}, sequence, sealed_reply FROM sessions WHERE token_hash = {Secrets.Hash(token)}",
-        row => new Session(row.GetInt64(0), row.GetBoolean(1), row.GetInt64(2), row.GetValue(3) as byte[]))
+    public Session? Find(string token) => sql.Rows($"""
+        SELECT player_id, used_at > {LiveSince}, sequence, sealed_reply FROM sessions
+        WHERE token_hash = {Secrets.Hash(token)}
+        """, row => new Session(row.GetInt64(0), row.GetBoolean(1), row.GetInt64(2), row.GetValue(3) as byte[]))
         .FirstOrDefault();
 
     public bool IsSignedIn(long playerId) =>

@@ -45,7 +45,8 @@ public sealed class Sql(SqliteConnection connection) : IDisposable
         if (!mPrepared.TryGetValue(statement.Format, out var command))
         {
             var names = Enumerable.Range(0, statement.ArgumentCount).Select(index => $"$p{index}").ToArray();
-            command = mPrepared[statement.Format] = new SqliteCommand(string.Format(statement.Format, names), connection);
+            command = new SqliteCommand(string.Format(statement.Format, names), connection);
+            mPrepared[statement.Format] = command;
             command.Parameters.AddRange(names.Select(name => new SqliteParameter { ParameterName = name }));
         }
 

@@ -11,14 +11,16 @@ public static class TeamHandlers
     {
         foreach (var (number, slots) in request.Party)
         {
-            Refuse.Unless(number is >= 1 and <= Lineups.TeamCount && slots?.Length == Lineups.TeamSize, GameError.InvalidParameter);
+            Refuse.Unless(number is >= 1 and <= Lineups.TeamCount && slots?.Length == Lineups.TeamSize,
+                GameError.InvalidParameter);
             var members = slots.Where(soul => soul != 0).ToList();
             Refuse.Unless(members.All(player.Souls.Owned.ContainsKey), GameError.NotGetSkin);
             Refuse.Unless(members.Distinct().Count() == members.Count, GameError.DuplicatedCharacterError);
             player.Teams.Slots[number - 1] = slots;
         }
 
-        return new(new { party = Enumerable.Range(1, Lineups.TeamCount).ToDictionary(number => number, player.Teams.SlotsWire) });
+        var party = Enumerable.Range(1, Lineups.TeamCount).ToDictionary(number => number, player.Teams.SlotsWire);
+        return new(new { party });
     }
 
     public static Reply TeamInfo(World world, TeamInfoRequest request)

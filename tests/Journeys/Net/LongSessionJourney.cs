@@ -51,8 +51,10 @@ public sealed class LongSessionJourney : Journey
 
     private static int? ChoiceOf(ItemProto item) => item is not UsableItemProto ticket ? null : ticket.eSubType switch
     {
-        UsableItemType.SOULSELECTTICKET => DataManager.Souls.Values.First(soul => $"{soul.iDefaultGrade}" == ticket.MainProperties[1].Value).ID,
-        UsableItemType.RUNESELECTTICKET => DataManager.Items.Values.OfType<RuneItemProto>().First(rune => $"{rune.Level}" == ticket.MainProperties[1].Value).ID,
+        UsableItemType.SOULSELECTTICKET =>
+            DataManager.Souls.Values.First(soul => $"{soul.iDefaultGrade}" == ticket.MainProperties[1].Value).ID,
+        UsableItemType.RUNESELECTTICKET => DataManager.Items.Values.OfType<RuneItemProto>()
+            .First(rune => $"{rune.Level}" == ticket.MainProperties[1].Value).ID,
         UsableItemType.SKILLBOOKSELECT => ticket.GetSkillBookChoices().Books[0].ID,
         _ => null,
     };
@@ -66,14 +68,16 @@ public sealed class LongSessionJourney : Journey
             .OrderBy(product => product.GetPriceInt());
         foreach (var product in onSale)
         {
-            if (product.HasEnoughMoney(Account) && (!product.IsPurchaseLimitProduct() || product.GetCurrentPurchaseLimitCount(Account) > 0))
+            var isSoldOut = product.IsPurchaseLimitProduct() && product.GetCurrentPurchaseLimitCount(Account) == 0;
+            if (!isSoldOut && product.HasEnoughMoney(Account))
                 mGame.Send<ShopBuyRequest, ShopBuyResponse>(new(product.ID, "")).Apply();
         }
     }
 
     private void PlayStages()
     {
-        var friend = mGame.Send<StageFriendSoulListRequest, StageFriendSoulListResponse>(new()).Dic_Friends.Values.First();
+        var friend = mGame.Send<StageFriendSoulListRequest, StageFriendSoulListResponse>(new())
+            .Dic_Friends.Values.First();
         for (var i = 0; i < StagesPerRound; i++)
         {
             var stage = Account.OpenStages.Values.First(open => !open.IsCleared).Proto;
@@ -83,7 +87,8 @@ public sealed class LongSessionJourney : Journey
             var start = mGame.Send<AdventureStartRequest, AdventureStartResponse>(
                 new(stage.ID, 1, friend.FriendID, friend.SoulData[CharacterType.ALL].ProtoID));
             var result = i == 0 ? WinResult.Lose : WinResult.Win;
-            mGame.Send<AdventureEndRequest, BattleEndResponse>(new(start.BattleToken, result, AllStars)).Apply().ApplyPartySouls();
+            mGame.Send<AdventureEndRequest, BattleEndResponse>(new(start.BattleToken, result, AllStars)).Apply()
+                .ApplyPartySouls();
         }
     }
 
@@ -103,6 +108,9 @@ public sealed class LongSessionJourney : Journey
     private void Sweep()
     {
         var stage = Account.OpenStages.Values.First(open => open.OnAutoButtonAndSweep());
+        if (Account.BattlePoint.Current < stage.Proto.BattlePoint)
+            return;
+
         var reply = mGame.Send<AdventureSweepRequest, AdventureSweepResponse>(new(stage.ID, 1, 1));
         var result = reply.Apply();
         result.ApplyUserData();

@@ -87,5 +87,6 @@ public sealed class ChatClient : IDisposable
     /// <summary>Frames keep their order, so the refusal of a bad join comes after whatever was on its way.</summary>
     private void Settle() => Ask(new { type = 2, channelNum = -1 });
 
-    private static string Arguments(object packet) => JsonSerializer.Serialize<string[]>(["data", JsonSerializer.Serialize(packet)]);
+    private static string Arguments(object packet) =>
+        JsonSerializer.Serialize<string[]>(["data", JsonSerializer.Serialize(packet)]);
 }

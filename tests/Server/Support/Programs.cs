@@ -19,7 +19,8 @@ public static class Programs
 
     public static Process Start(string name, params string[] arguments)
     {
-        var program = Path.GetFullPath($"../../Lanternfall.{name}/release/Lanternfall.{name}.dll", AppContext.BaseDirectory);
+        var program =
+            Path.GetFullPath($"../../Lanternfall.{name}/release/Lanternfall.{name}.dll", AppContext.BaseDirectory);
         return Process.Start(new ProcessStartInfo("dotnet", [program, .. arguments])
         {
             RedirectStandardInput = true,

@@ -1,6 +1,8 @@
 namespace Lanternfall.Server.Tests;
 
-/// <summary>A test with a server of its own, on a clock that stands still, and one new account signed in to it.</summary>
+/// <summary>
+/// A test with a server of its own, on a clock that stands still, and one new account signed in to it.
+/// </summary>
 public abstract class ServerTest : IAsyncLifetime
 {
     private readonly StoppedClock mClock = new();
@@ -16,7 +18,8 @@ public abstract class ServerTest : IAsyncLifetime
     public async Task InitializeAsync()
     {
         Programs.EnsureContent();
-        var options = new ServerOptions(DataFolder) { Clock = mClock, Random = new Random(7), IsDevelopment = IsDevelopment };
+        var options =
+            new ServerOptions(DataFolder) { Clock = mClock, Random = new Random(7), IsDevelopment = IsDevelopment };
         mServer = await GameServer.StartAsync(options);
         mSideDoor = Database.Open(options);
         Client = NewAccount();
@@ -66,7 +69,8 @@ public abstract class ServerTest : IAsyncLifetime
     protected static void FillInventory(Player player)
     {
         while (!player.Inventory.IsFull)
-            player.Inventory.Add(EquipmentRolls.Roll(Tables.Items.Values.OfType<EquipmentItemProto>().First(), player.World.Random));
+            player.Inventory.Add(
+                EquipmentRolls.Roll(Tables.Items.Values.OfType<EquipmentItemProto>().First(), player.World.Random));
     }
 
     protected static ConsumableItemProto Consumable(ConsumableItemType kind) =>
@@ -96,8 +100,10 @@ public static class Replies
     public static string Text(this JsonNode node, string path) => (string)node.At(path)!;
 
     /// <summary>The values of a map; fails for a list.</summary>
-    public static List<JsonNode> Map(this JsonNode node, string path) => [.. node.At(path).AsObject().Select(entry => entry.Value!)];
+    public static List<JsonNode> Map(this JsonNode node, string path) =>
+        [.. node.At(path).AsObject().Select(entry => entry.Value!)];
 
     /// <summary>The values of a list; fails for a map.</summary>
-    public static List<JsonNode> List(this JsonNode node, string path) => [.. node.At(path).AsArray().OfType<JsonNode>()];
+    public static List<JsonNode> List(this JsonNode node, string path) =>
+        [.. node.At(path).AsArray().OfType<JsonNode>()];
 }

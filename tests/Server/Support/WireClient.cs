@@ -19,13 +19,15 @@ public sealed class WireClient(string address)
 
     public WireClient SignUp()
     {
-        Post("/user/login", new { platform = "guest", uid = "", deviceId = DeviceId, options = """{"name":"Tarnwick"}""" });
+        Post("/user/login",
+            new { platform = "guest", uid = "", deviceId = DeviceId, options = """{"name":"Tarnwick"}""" });
         return SignIn();
     }
 
     public WireClient SignIn(string platform = "guest", string uid = "")
     {
-        Token = (string)Checked(Post("/user/login", new { platform, uid, deviceId = DeviceId, storeType = "google" }))["authToken"]!;
+        Token = (string)Checked(
+            Post("/user/login", new { platform, uid, deviceId = DeviceId, storeType = "google" }))["authToken"]!;
         Sequence = 1;
         return this;
     }
@@ -33,7 +35,8 @@ public sealed class WireClient(string address)
     public JsonNode Load() => Send("/user/load");
 
     public string Start(int stageId = FirstStage) =>
-        (string)Send("/adventure/start", new { stageId, teamPos = 1, friendUserId = 0, friendSoulSkinId = 0 })["battleToken"]!;
+        (string)Send(
+            "/adventure/start", new { stageId, teamPos = 1, friendUserId = 0, friendSoulSkinId = 0 })["battleToken"]!;
 
     public JsonNode Clear(int stageId = FirstStage, int starCount = 7) =>
         Send("/adventure/end", new { battleToken = Start(stageId), isWinResult = 1, starCount });
