@@ -4,10 +4,12 @@ namespace Lanternfall.Content;
 /// Packs two tables for each language: the written texts alone, which ship with the program, and those with the
 /// generated texts added, which are downloaded. A missing id does not fall back in the game, so English fills the gaps.
 /// </summary>
-public sealed class StringTableStep : PackStep
+public sealed class StringTableStep(IEnumerable<StringSource> sources) : PackStep
 {
     public const string BundleName = "stringtables";
     private const string BuiltInFolder = "StringTables/";
+
+    public StringTableStep() : this(Discovery.All<StringSource>()) { }
 
     public override IEnumerable<PackJob> Jobs(ContentFolder content)
     {
@@ -26,10 +28,10 @@ public sealed class StringTableStep : PackStep
         }
     }
 
-    private static SortedDictionary<int, string> WithGenerated(SortedDictionary<int, string> written, ContentFolder content)
+    private SortedDictionary<int, string> WithGenerated(SortedDictionary<int, string> written, ContentFolder content)
     {
         var all = new SortedDictionary<int, string>(written);
-        foreach (var source in Discovery.All<StringSource>())
+        foreach (var source in sources)
         {
             foreach (var (id, text) in source.Strings(content))
                 StringFiles.Add(all, id, text, source.GetType().Name);

@@ -1,0 +1,48 @@
+namespace Lanternfall.Content.Tests;
+
+public sealed class StringPackingTests : IDisposable
+{
+    private readonly TestContent mContent = new();
+
+    public void Dispose() => mContent.Dispose();
+
+    [Fact]
+    public void Another_language_is_filled_from_english()
+    {
+        mContent.Write("strings/en/a.txt", "# A comment\n\n1 = One = 1\n2 = \\sTwo\\nlines\\\\n\r\n")
+            .Write("strings/ru/a.txt", "1 = Один")
+            .Pack(new StringTableStep([]));
+
+        var russian = mContent.Packed.Bundle(Bundles.BuiltIn).Load<PackedStrings>("StringTables/RU")!;
+        Assert.Equal(["Один", " Two\nlines\\n"], russian.Strings.Values);
+        Assert.Equal("One = 1", PackedStrings.English(mContent.Packed)[1]);
+    }
+
+    [Theory]
+    [InlineData("\n1 = Again", "strings/en/b.txt:2: string 1 is already")]
+    [InlineData("Just a text", "strings/en/b.txt:1: expected")]
+    public void A_faulty_line_is_named(string text, string complaint)
+    {
+        mContent.Write("strings/en/a.txt", "1 = One").Write("strings/en/b.txt", text);
+
+        var fault = Assert.Throws<ContentException>(() => mContent.Pack(new StringTableStep([])));
+        Assert.Contains(complaint, fault.Message);
+    }
+
+    [Fact]
+    public void The_check_finds_ids_without_a_text_and_lost_placeholders()
+    {
+        mContent.Write("strings/en/a.txt", "1 = Hello [#Name]")
+            .Write("strings/ru/a.txt", "1 = Привет")
+            .Write("../src/Lanternfall.Game/StringConstants.A.cs", """
+                const int HELLO = 1, CHAPTER2 = 20; // Not 30.
+                Map = { [5] = 1, ["$DAY_15"] = 40 };
+                """)
+            .Pack(new StringTableStep([]));
+
+        Assert.Collection(new StringCheck().Problems(mContent.Packed),
+            problem => Assert.Contains("string 20,", problem),
+            problem => Assert.Contains("string 40,", problem),
+            problem => Assert.Contains("String 1 of \"ru\"", problem));
+    }
+}

@@ -1,0 +1,82 @@
+using Lanternfall.Engine.UI;
+
+namespace Lanternfall.Game.Tests;
+
+/// <summary>A test with the managers, an account and a canvas for windows, driven through real input.</summary>
+public abstract class InterfaceTest : PipelineTest
+{
+    protected static WindowManager Windows => WindowManager.Instance;
+
+    protected static GlobalPopupManager Box => GlobalPopupManager.Instance;
+
+    protected Canvas Screen => field ??= Scenes.Active.Add(new Canvas(CanvasOrder.Windows));
+
+    protected static void Click(Node node) => Click(node.ScreenRect.Center);
+
+    protected static void Click(Node root, string name) => Click(root.Object.Find(name)!.Node!);
+
+    protected static void Hold(Node node)
+    {
+        Input.ReportPointer(node.ScreenRect.Center);
+        Input.ReportButton(true);
+        Step();
+    }
+
+    protected static void Release()
+    {
+        Input.ReportButton(false);
+        Step();
+    }
+
+    /// <summary>Lets windows finish easing in or out.</summary>
+    protected static void Settle() => StepSeconds(Theme.EaseSeconds * 2);
+
+    /// <summary>What the player can read in a node, in the order of its layout.</summary>
+    protected static string[] TextsOf(Node node) =>
+    [
+        .. node.Object.FindAllInChildren<Label>()
+            .Where(label => label.IsVisible && label.Text.Length > 0)
+            .Select(label => label.Text),
+    ];
+
+    /// <summary>Presses a button of the message box, and waits for it to have closed.</summary>
+    protected static void Answer(string button)
+    {
+        Settle();
+        Click(Box, button);
+        Settle();
+    }
+
+    /// <summary>A window that is one large button, and counts what reaches it.</summary>
+    protected sealed class TestWindow(WindowBase.Type type) : WindowBase
+    {
+        public override Type WindowType => type;
+
+        public int Clicks { get; private set; }
+
+        public int Backs { get; private set; }
+
+        public WindowResult Open() => Show();
+
+        public void Close() => Hide();
+
+        public override void OnBackButton()
+        {
+            Backs++;
+            Close();
+        }
+
+        protected override Node Build() => new Button(() => Clicks++);
+    }
+
+    protected sealed class TestRoot : RootPanelBase
+    {
+        public bool IsSetUp { get; set; } = true;
+
+        public override bool IsReady => IsSetUp;
+    }
+
+    protected TestWindow AddPanel() => Screen.Add(new TestWindow(WindowBase.Type.Panel));
+
+    protected TestWindow AddPopup() => Screen.Add(new TestWindow(WindowBase.Type.Popup));
+}

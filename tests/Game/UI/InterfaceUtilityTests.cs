@@ -1,0 +1,61 @@
+using Lanternfall.Engine.UI;
+
+namespace Lanternfall.Game.Tests;
+
+public sealed class InterfaceUtilityTests : MirrorTest
+{
+    [Theory]
+    [InlineData(59, "00:59")]
+    [InlineData(3600, "01:00:00")]
+    [InlineData(90061, "25:01:01")]
+    [InlineData(360000, "100:00:00")]
+    public void Countdowns_show_hours_only_when_there_are_some(int seconds, string text) =>
+        Assert.Equal(text, InterfaceUtility.FormatTimeSpan(seconds));
+
+    [Theory]
+    [InlineData(-5000, "1m ago")]
+    [InlineData(59.5, "59m ago")]
+    [InlineData(61, "1h ago")]
+    [InlineData(30.9 * 24 * 60, "30d ago")]
+    [InlineData(31.1 * 24 * 60, null)]
+    public void The_last_login_reads_in_its_largest_unit(double minutesAgo, string? text)
+    {
+        var time = Clock.UtcNow.AddMinutes(-minutesAgo);
+        Assert.Equal(text ?? $"{time:yyyy-MM-dd}", InterfaceUtility.LastLoginTime(time));
+    }
+
+    [Theory]
+    [InlineData(0, ArenaTierGradeType.Iron, 0)]
+    [InlineData(3, ArenaTierGradeType.Bronze, 3)]
+    [InlineData(5, ArenaTierGradeType.Silver, 2)]
+    [InlineData(10, ArenaTierGradeType.Platinum, 1)]
+    [InlineData(13, ArenaTierGradeType.Diamond, 0)]
+    [InlineData(14, ArenaTierGradeType.Iron, 0)]
+    public void An_arena_grade_is_a_tier_and_a_level(int grade, ArenaTierGradeType tier, int level) =>
+        Assert.Equal((tier, level), (InterfaceUtility.GetArenaGrade(grade), InterfaceUtility.GetArenaGradeLevel(grade)));
+
+    [Fact]
+    public void Clan_conditions_go_round_in_a_cycle()
+    {
+        var label = new Label();
+        var tier = (ClanConditionArenaTier)(-1);
+        var names = Enumerable.Range(0, 10).Select(_ =>
+        {
+            tier = InterfaceUtility.SetClanConditionArenaGrade(tier, label);
+            return label.Text;
+        });
+
+        Assert.Equal("All Bronze3 Silver3 Gold1 Gold2 Gold3 Platinum1 Platinum2 Platinum3 All", string.Join(' ', names));
+    }
+
+    [Theory]
+    [InlineData(EquipmentItemType.HELM, 1)]
+    [InlineData(EquipmentItemType.NECKLESS, 3)]
+    [InlineData(EquipmentItemType.NONE, 5)]
+    public void Equipment_goes_to_the_first_slot_that_takes_it(EquipmentItemType type, int slot) =>
+        Assert.Equal(slot, InterfaceUtility.GetEquipmentIndexAtSlot(type));
+
+    [Fact]
+    public void The_filter_stars_out_bad_words_and_leaves_innocent_ones() => Assert.Equal(
+        "*****! An assassin from Scunthorpe", InterfaceUtility.GetFilteredBadWord("5hiit! An assassin from Scunthorpe"));
+}

@@ -1,0 +1,103 @@
+using Lanternfall.Data.Tests;
+
+namespace Lanternfall.Game.Tests;
+
+public sealed class MessageBoxTests : InterfaceTest
+{
+    [Fact]
+    public void Messages_wait_their_turn_even_while_the_game_is_paused()
+    {
+        Clock.Scale = 0;
+        WindowResult<bool>? followUp = null;
+        var first = Box.Open("Title", "First", "Yes!", "No!", onComplete: _ => followUp = Box.Notify("Third"));
+        var second = Box.Open(0, "Second", Icons.Gem, "1,200", "Buy", "Leave");
+        Assert.Equal(["First", "No!", "Yes!", "Title"], TextsOf(Box));
+
+        Answer("No");
+        Assert.Equal((true, false, true), (first.IsDone, first.Value, Box.IsUsing));
+        Assert.Equal(["Second", "Leave", "Buy", "1,200"], TextsOf(Box));
+
+        Answer("Price");
+        Assert.True(second.Value);
+        Assert.Equal(["Third", "OK", "Notice"], TextsOf(Box));
+
+        Answer("Yes");
+        Assert.True(followUp!.Value);
+        Assert.False(Box.IsUsing || Box.IsVisible);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_back_key_answers_no_only_where_it_may(bool canReceiveBackButton)
+    {
+        var calls = 0;
+        var result = Box.Open("", "Text", "OK", canReceiveBackButton, () => calls++);
+        Press(Key.Escape);
+        Settle();
+
+        Assert.Equal((canReceiveBackButton, false, canReceiveBackButton ? 1 : 0), (result.IsDone, result.Value, calls));
+    }
+
+    [Fact]
+    public void Nothing_takes_input_while_the_box_closes()
+    {
+        var panel = AddPanel();
+        panel.Open();
+        var (first, second) = (Box.Ask("First"), Box.Ask("Second"));
+        Settle();
+
+        Click(Box, "Yes");
+        Click(Box, "No");
+        Box.Close(false);
+        Settle();
+
+        Assert.Equal((true, false, 0), (first.Value, second.IsDone, panel.Clicks));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_message_outlives_a_scene_change_and_stays_above_the_new_windows(bool opensBeforeTheChange)
+    {
+        AddPanel().Open();
+        var result = opensBeforeTheChange ? Box.Notify("Text") : null;
+        Windows.StartSceneChange();
+        result ??= Box.Notify("Text");
+        var root = Screen.Add(new TestRoot());
+        Windows.EndSceneChange();
+        var (reopened, passing) = (AddPanel(), AddPopup());
+        reopened.Open();
+        passing.Open();
+        passing.Close();
+        Assert.Equal([root, reopened, Box], Windows.Windows);
+
+        Answer("Yes");
+        Click(reopened);
+        Press(Key.Escape);
+        Assert.Equal((true, 1, true), (result.Value, reopened.Clicks, root.CanTakeInput));
+    }
+
+    [Theory]
+    [InlineData(50, true)]
+    [InlineData(51, false)]
+    public void Tickets_are_bought_only_with_enough_gems(int price, bool isBought)
+    {
+        const int ticket = SmallWorld.ArenaPoint;
+        DataManager.Stores[70].Goods_Sub_Type = ticket;
+        DataManager.Stores[70].Payment_Type = StorePaymentType.Gem;
+        Box.OpenBuyTicket(ticket, limitPoint: 5, StringConstants.ARENA_TICKET, price);
+        Assert.Contains("Arena Tickets with gems?\nYou have 50 bonus and 0 paid", TextsOf(Box)[0]);
+
+        Answer("Price");
+        if (isBought)
+        {
+            Receive().Answer(Plain("""{"bonusGem": 0, "arenaPoint": {"cur": 7, "max": 5}}"""));
+            StepUntil(() => Box.IsUsing);
+        }
+
+        var said = isBought ? StringConstants.POPUP_MAIL_REWARD_DESCRIPTION : StringConstants.LACK_GEM_GO_TO_STORE_DESC;
+        Assert.Equal(StringTable.GetString(said), TextsOf(Box)[0]);
+        Assert.Equal(isBought ? 7 : 2, Account.ArenaTicket.Current);
+    }
+}

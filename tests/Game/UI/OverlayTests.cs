@@ -1,0 +1,192 @@
+using Lanternfall.Engine.UI;
+
+namespace Lanternfall.Game.Tests;
+
+public sealed class OverlayTests : InterfaceTest
+{
+    [Fact]
+    public void A_toast_waits_on_game_time_fades_on_real_time_and_gives_way_to_the_next()
+    {
+        ToastManager.Show("First");
+        StepSeconds(2);
+        ToastManager.Show("Second");
+        Clock.Scale = 0;
+        StepSeconds(5);
+        Assert.Equal(["Second"], TextsOf(ToastManager.Instance));
+        Assert.Equal(1, ToastManager.Instance.Children.Single().Alpha);
+
+        Clock.Scale = 2;
+        StepSeconds(2.4f);
+        Assert.NotEmpty(TextsOf(ToastManager.Instance));
+        StepSeconds(0.2f);
+        Assert.Empty(TextsOf(ToastManager.Instance));
+    }
+
+    [Fact]
+    public void Banners_show_in_order_and_an_unknown_row_has_none()
+    {
+        var banners = GlobalSlidingCanvas.Instance;
+        DataManager.Quests[1].iName = StringConstants.SUMMON;
+        banners.QueueAchievementAnimation(404);
+        banners.QueueChatMessage("<b>Hear ye</b>", Theme.Gold);
+        banners.QueueQuestAnimation(1);
+
+        StepSeconds(2.5f);
+        Assert.Equal(["<b>Hear ye</b>"], TextsOf(banners));
+        StepSeconds(1.5f);
+        Assert.Equal(["Mission complete: Summon"], TextsOf(banners));
+        StepSeconds(3);
+        Assert.Empty(TextsOf(banners));
+        Assert.Contains(Logged, entry => entry.Type == LogType.Warning && entry.Text.Contains("404"));
+    }
+
+    [Theory]
+    [InlineData("Wren", 0)]
+    [InlineData("Assassin", 0)]
+    [InlineData("ÉlodieÉlodieÉlod", 0)]
+    [InlineData("가나다라마바사아", 0)]
+    [InlineData("Pip", StringConstants.STRINGCHECK_TOOLONG_OR_SHORT)]
+    [InlineData("가나다라마바사아자", StringConstants.STRINGCHECK_TOOLONG_OR_SHORT)]
+    [InlineData("far too long a name", StringConstants.STRINGCHECK_TOOLONG_OR_SHORT)]
+    [InlineData("Old Bede", StringConstants.STRINGCHECK_CONTAINS_WHITESPACE)]
+    [InlineData("Old_Bede", StringConstants.STRINGCHECK_SPECIALCHARACTER)]
+    [InlineData("Bedeㄱ", StringConstants.STRINGCHECK_SPECIALCHARACTER)]
+    [InlineData("B1tchBede", StringConstants.STRINGCHECK_BADWORD)]
+    public void A_name_is_refused_for_its_first_fault(string name, int reason)
+    {
+        Assert.Equal(reason == 0, InputStringCheckUtility.Check(name));
+        Assert.Equal(StringTable.GetString(reason), TextsOf(Box).FirstOrDefault(""));
+    }
+
+    [Fact]
+    public void A_new_name_is_confirmed_sent_and_kept()
+    {
+        var popup = Screen.Add(new PopupInputText());
+        var result = popup.StartChangeNickname(blockCancle: true);
+        Input.ReportText("Wren");
+        Press(Key.Enter);
+        Answer("No");
+        Press(Key.Escape);
+        Assert.True(popup.CanTakeInput);
+        Assert.DoesNotContain("Cancel", TextsOf(popup));
+
+        Click(popup.Object.FindAllInChildren<TextButton>()[^1]);
+        Answer("Yes");
+        var exchange = Receive();
+        exchange.Answer(Plain("""{"result": true, "changeNameCount": 1}"""));
+        StepUntil(() => Box.IsUsing);
+        Answer("Yes");
+        Settle();
+
+        Assert.Contains("Wren", exchange.Body);
+        Assert.Equal((true, "Wren", 1, null), (result.Value, Account.UserName, Account.ChangeNameCount, Windows.Top));
+    }
+
+    [Fact]
+    public void A_coupon_code_stays_out_of_the_log_and_one_back_key_cancels()
+    {
+        var codes = new List<string>();
+        var popup = Screen.Add(new PopupInputText());
+        var result = popup.OpenInputCouponPopup(codes.Add);
+        Input.ReportText("SECRET-CODE");
+        Press(Key.Enter);
+        Settle();
+        Click(popup, "Input");
+        Press(Key.Escape);
+        Settle();
+
+        Assert.Equal(["SECRET-CODE"], codes);
+        Assert.DoesNotContain(Logged, entry => entry.Text.Contains("SECRET"));
+        Assert.Equal((true, false), (result.IsDone, result.Value));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_level_up_keeps_the_tutorial_answer_given_after_its_time_is_up(bool accepts)
+    {
+        var battle = new StageBattleInfo(0, 11, "", null);
+        GameInstance.NextBattleInfo = battle;
+        Account.AccountLevel = DataManager.GameSettings.ContentsUnlockLevel_Arena;
+        DataManager.AccountStats[Account.AccountLevel - 1] = new() { MaxBattlePoint = 60 };
+        DataManager.AccountStats[Account.AccountLevel] = new() { MaxBattlePoint = 62 };
+        var (tutorial, answer) = (AddPopup(), new WindowResult<bool>());
+        var popup = Screen.Add(new PopupAccountLevelUp(_ =>
+        {
+            tutorial.Open();
+            return answer;
+        }));
+
+        var result = popup.Open(timeOut: 3);
+        StepSeconds(4);
+        Click(tutorial);
+        Assert.Superset(new HashSet<string> { "8", "60", "62", "Arena" }, TextsOf(popup).ToHashSet());
+
+        tutorial.Close();
+        answer.Done(accepts);
+        Step(2);
+        popup.Close();
+        Assert.Equal((true, accepts), (result.IsDone, result.Value));
+        Assert.Equal(accepts, battle.TutorialLink == TutorialType.OpenArena);
+    }
+
+    [Theory]
+    [InlineData(-400, 200, 1)]
+    [InlineData(0, -200, 1)]
+    [InlineData(400, -200, -1)]
+    public void A_tooltip_shows_while_pressed_flush_on_the_side_of_the_middle(float x, float y, int side)
+    {
+        var slot = Screen.Add(new ItemSlot().At(Anchor.Center, x, y));
+        slot.SetupProtoItem(30, 1200);
+        Input.ReportPointer(slot.ScreenRect.Center);
+        Step(2);
+        Assert.Empty(TextsOf(ToolTipCanvas.Instance));
+
+        Hold(slot);
+        Settle();
+        var (tip, element) = (Scenes.Find<ToolTipBase>()!.ScreenRect, slot.ScreenRect);
+        Assert.Contains("x1,200", TextsOf(ToolTipCanvas.Instance));
+        Assert.Equal(side > 0 ? element.Right : element.X, side > 0 ? tip.X : tip.Right, tolerance: 0.01);
+        Assert.Equal(y > 0 ? element.Top : element.Y, y > 0 ? tip.Top : tip.Y, tolerance: 0.01);
+
+        Release();
+        Assert.Empty(TextsOf(ToolTipCanvas.Instance));
+    }
+
+    [Theory]
+    [InlineData(1.8f, 1)]
+    [InlineData(2.1f, 0)]
+    public void A_long_press_shows_the_tooltip_instead_of_clicking(float seconds, int expectedClicks)
+    {
+        var clicks = 0;
+        var button = Screen.Add(new ButtonWithTip(() => clicks++).WithToolTip(ToolTipPress.Long));
+        Hold(button);
+        StepSeconds(seconds);
+        Assert.Equal(expectedClicks == 0, TextsOf(ToolTipCanvas.Instance).Contains("Title"));
+
+        Release();
+        Click(button);
+        Assert.Equal(expectedClicks + 1, clicks);
+    }
+
+    [Fact]
+    public void An_item_that_is_gone_has_no_tooltip()
+    {
+        var slot = Screen.Add(new ItemSlot());
+        slot.SetupItemData(101, 9);
+        Account.RemoveItem(101);
+
+        Hold(slot);
+
+        Assert.Empty(TextsOf(ToolTipCanvas.Instance));
+    }
+
+    private sealed class ButtonWithTip(Action onClick) : Button(onClick), IToolTipString
+    {
+        public string GetTitle() => "Title";
+
+        public string GetDescription() => "Description";
+
+        public Control GetSelectableToDisable() => this;
+    }
+}

@@ -1,0 +1,142 @@
+using Lanternfall.Engine.UI;
+
+namespace Lanternfall.Game.Tests;
+
+public sealed class ReuseScrollerTests : InterfaceTest
+{
+    private static readonly ListLayout sGrid = new(Direction.Vertical, new(100, 50))
+    {
+        CellCountPerLine = 4,
+        Spacing = new(10),
+        ContentPadding = 5,
+    };
+
+    private readonly List<int> mClicked = [];
+    private int mBindings;
+
+    [Theory]
+    [InlineData(Direction.Vertical, StartPoint.TopLeft, 115, 185)]
+    [InlineData(Direction.Vertical, StartPoint.BottomRight, 285, 65)]
+    [InlineData(Direction.Horizontal, StartPoint.TopRight, 285, 185)]
+    [InlineData(Direction.Horizontal, StartPoint.BottomLeft, 115, 65)]
+    public void Cells_are_laid_out_from_the_start_corner_after_the_empty_places(
+        Direction direction, StartPoint corner, float x, float y)
+    {
+        var list = ListOf(100, sGrid with { ScrollDirection = direction, StartPoint = corner, PositionDeltaIndex = 3 });
+
+        // Position 5: the second slot of the second line.
+        Assert.Equal(new(x, y, 100, 50), CellOf(list, 2).ScreenRect);
+        Assert.Equal(3, list.ShownCells.Min(cell => cell.PositionIndex));
+    }
+
+    [Fact]
+    public void Scrolling_far_rebinds_only_new_lines_and_makes_no_more_cells_than_the_view_needs()
+    {
+        var list = ListOf(10_000, sGrid with { SortTransform = true });
+        Input.ReportPointer(list.ScreenRect.Center);
+        mBindings = 0;
+        for (var i = 0; i < 20; i++)
+        {
+            Input.ReportWheel(-1);
+            StepSeconds(0.5f);
+        }
+
+        Click(new Vector2(20, 290));
+        Assert.Equal([20 * 96 / 60 * 4], mClicked);
+        Assert.InRange(mBindings, 32 * 4, 36 * 4);
+        Assert.InRange(list.ScrollView.Content.Children.Count(), 20, 24);
+
+        var drawn = list.ScrollView.Content.Children.Cast<ReuseCell>().Select(cell => cell.PositionIndex).ToArray();
+        Assert.Equal(drawn.OrderDescending(), drawn);
+    }
+
+    [Fact]
+    public void A_reload_keeps_the_position_only_when_asked_and_a_shrunken_list_comes_back_into_view()
+    {
+        var data = Enumerable.Range(0, 400).ToList();
+        var list = ListOf(0, sGrid);
+        list.CellData = data;
+        list.SetNormalizedPosition(0);
+        list.ReloadData(isReset: true, keepPosition: true);
+        Assert.Equal(399, list.ShownCells.Max(cell => cell.DataIndex));
+
+        data.RemoveRange(6, 394);
+        list.ReloadData(keepPosition: true);
+        StepSeconds(2);
+        Assert.Equal(data, list.ShownCells.Select(cell => ((NumberCell)cell).Number).Order());
+
+        list.SetEmptyText("Nothing here");
+        Assert.Empty(TextsOf(list));
+        list.CellData = [];
+        Assert.Equal(["Nothing here"], TextsOf(list));
+    }
+
+    [Fact]
+    public void The_selection_is_updated_without_rebinding()
+    {
+        var list = ListOf(6, sGrid);
+        mBindings = 0;
+        list.IsSelectedFunc = number => number == 4;
+
+        list.UpdateSelection();
+
+        Assert.Equal(0, mBindings);
+        Assert.Equal(4, list.ShownCells.Cast<NumberCell>().Single(cell => cell.IsSelected).Number);
+    }
+
+    [Fact]
+    public void A_list_from_the_bottom_centres_the_element_in_focus()
+    {
+        var list = ListOf(100, sGrid with { StartPoint = StartPoint.BottomLeft, CellCountPerLine = 1 });
+
+        list.SetFocus(40);
+
+        Assert.Equal(150, CellOf(list, 40).ScreenRect.Center.Y, tolerance: 0.01);
+    }
+
+    [Fact]
+    public void Tiles_follow_the_width_of_the_list_and_a_drag_on_one_is_no_click()
+    {
+        var list = ListOf(100, ListLayout.Tiles(100, 50));
+        list.Width = 300;
+        Step();
+        Assert.Equal(CellOf(list, 0).ScreenRect.X, CellOf(list, 2).ScreenRect.X);
+
+        Hold(CellOf(list, 4));
+        Input.ReportPointer(Input.PointerPosition + new Vector2(0, 20));
+        Step();
+        Release();
+        Assert.Empty(mClicked);
+    }
+
+    private static Node CellOf(ReuseScroller<int> list, int index) =>
+        list.ShownCells.Single(cell => cell.DataIndex == index);
+
+    private ReuseScroller<int> ListOf(int count, ListLayout layout)
+    {
+        var list = new ReuseScroller<int>(layout, () => new NumberCell(() => mBindings++), mClicked.Add)
+        {
+            CellData = [.. Enumerable.Range(0, count)],
+        };
+        Screen.Add(list.Size(500, 300).At(Anchor.BottomLeft));
+        Step();
+        return list;
+    }
+
+    private sealed class NumberCell(Action onBound) : ReuseCell<int>
+    {
+        public int Number { get; private set; }
+
+        public bool IsSelected { get; private set; }
+
+        public override void UpdateContent(int item)
+        {
+            Number = item;
+            onBound();
+        }
+
+        public override void OnSelectionUpdate(bool selected) => IsSelected = selected;
+
+        protected override Node Build() => Kit.Pressable(InvokeCellClick);
+    }
+}

@@ -1,0 +1,123 @@
+using Lanternfall.Engine.Graphics;
+using Lanternfall.Engine.UI;
+
+namespace Lanternfall.Game.Tests;
+
+public sealed class WidgetTests : InterfaceTest
+{
+    [Fact]
+    public void Tabs_report_each_real_change_once_even_when_the_listener_jumps_back()
+    {
+        var heard = new List<(int Chosen, int Current)>();
+        var tabs = Screen.Add(Kit.Tabs(null, "A", "B", "Jump").At(Anchor.Center));
+        tabs.RemakeToggles([tabs[0], tabs[1], tabs[2]]);
+        tabs.OnTab += index =>
+        {
+            heard.Add((index, tabs.CurrentIndex));
+            if (index == 2)
+                tabs.SelectTab(1);
+        };
+
+        tabs.SelectTabWithoutCallback(0);
+        foreach (var index in new[] { 0, 1, 2, 2 })
+            Click(tabs[index]);
+        tabs.InteractableTab(0);
+        Click(tabs[0]);
+
+        Assert.Equal([(1, 0), (2, 1), (2, 1)], heard);
+        Assert.Equal((1, true), (tabs.CurrentIndex, tabs[1].IsOn));
+    }
+
+    [Fact]
+    public void The_currency_bar_counts_down_again_after_spending_from_full()
+    {
+        Account.CashGem = 1000;
+        Account.ClanWarPoint = 7;
+        var bar = Screen.Add(new TopCurrencyList(Currency.ClanPoints));
+        Step();
+        Assert.Equal(["12", "10/10", "500", "1,050"], TextsOf(bar));
+
+        Account.BattlePoint = new() { Current = 4, Max = 10, Internval = 300, RemainTimeSec = 75.5f };
+        Step();
+        Assert.Equal(["12", "4/10", "01:15", "500", "1,050"], TextsOf(bar));
+    }
+
+    [Fact]
+    public void A_reused_item_slot_shows_only_what_belongs_to_its_latest_item()
+    {
+        var slot = Screen.Add(new ItemSlot());
+        void Expect(string texts, int stars = 0, bool hasClassMark = false)
+        {
+            Assert.Equal(texts, string.Join(' ', TextsOf(slot)));
+            Assert.Equal(stars, slot.Object.FindInChildren<StarRow>()!.Children.Count(star => star.IsVisible));
+            Assert.Equal(hasClassMark, slot.Object.FindInChildren<ClassMark>()!.Active);
+        }
+
+        slot.SetupItemData(new ItemData { ID = 5, ProtoID = 10, EnchantLevel = 7, Count = 1 });
+        Expect("T1 +7");
+        slot.SetupProtoItem(10, 3);
+        Expect("T1");
+        slot.Setup(new(1, 1500, isProto: true, isCardPiece: true));
+        Expect("1,500", stars: 3, hasClassMark: true);
+        slot.SetupProtoItem(20, 1);
+        Expect("", stars: 3);
+        slot.SetupItemData(new ItemData { ID = 6, ProtoID = 30, Count = 12, GetCount = 5 });
+        Expect("5");
+        Assert.Equal(12, slot.GetItemRepresentation().Count);
+    }
+
+    [Fact]
+    public void The_latest_load_of_an_image_decides_and_none_leaves_it_blank()
+    {
+        BundleManager.Register("icons", Bundle.Open(ContentLayout.BuiltInBundle(ContentLayout.Packed)));
+        var image = Screen.Add(new Image());
+        var slow = Screen.LoadImageAsync(image, "icons", "kit_backdrop")!;
+        var quick = Screen.LoadImageAsync(image, "icons", "gem")!;
+        Assert.Equal((true, 0), (slow.IsDone, image.Color.A));
+
+        StepUntil(() => quick.IsDone);
+        Assert.Equal(("gem", Color.White), (image.Sprite!.Name, image.Color));
+
+        image.LoadImageAsync(image, "icons", "gold");
+        image.Active = false;
+        Assert.Equal(("gold", Color.White), (image.Sprite.Name, image.Color));
+
+        Screen.LoadImageAsync(image, "no such bundle", "gem");
+        Step(2);
+        Assert.Equal(("gold", 0), (image.Sprite.Name, image.Color.A));
+    }
+
+    [Fact]
+    public void A_failed_download_is_logged_and_leaves_the_image_clear()
+    {
+        var image = Screen.Add(new Image(Icons.Gem));
+        var load = image.LoadImageAsyncFromURL(image, Server.Url + "/banner.png");
+        Receive().Answer("", status: 404);
+        StepUntil(() => load.IsDone);
+
+        ExpectError("/banner.png) error: ");
+        Assert.Equal(0, image.Color.A);
+    }
+
+    [Fact]
+    public void Every_shared_picture_is_packed()
+    {
+        var shared = StaticResourceManager.Instance;
+        object?[] pictures =
+        [
+            .. typeof(Icons).GetProperties().Select(icon => icon.GetValue(null)),
+            .. typeof(Skin).GetFields().Select(skin => ((Skin)skin.GetValue(null)!).Sprite),
+            .. Sprites(shared.NationIcons), .. Sprites(shared.ClassIcons), .. Sprites(shared.ArenaTiers),
+            .. Sprites(shared.AttributeBGs), .. Sprites(shared.AttributeSprites),
+            .. Sprites(shared.DifficultySprites), .. Sprites(shared.DifficultySpritesSelected),
+            shared.BossStageSprite, shared.BossStageSpriteSelected, shared.GetRaidRank(1), shared.GetRaidRank(3),
+            shared.GetItemFrame(1), shared.GetItemFrame(7), shared.GetItemBackground(ItemGradeType.Legend),
+        ];
+
+        Assert.All(pictures, Assert.NotNull);
+        Assert.Null(shared.GetSystemIcon("no such icon"));
+
+        static IEnumerable<Sprite?> Sprites<T>(EnumList<T, Sprite?> table) where T : struct, Enum =>
+            table.Select(entry => entry.Value);
+    }
+}
