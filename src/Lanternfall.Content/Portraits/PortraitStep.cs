@@ -23,6 +23,9 @@ public sealed class PortraitStep : PackStep
 
     private static readonly ArtStyle[] sStyles = [ArtStyle.Toon, ArtStyle.Fantasy];
 
+    /// <summary>The title shows these before anything is downloaded, so their standing pictures are also built in.</summary>
+    private static readonly string[] sTitleSouls = ["Soul_Maren", "Soul_Wren", "Soul_Pip"];
+
     /// <summary>Every bundle that holds a picture of each soul.</summary>
     public static IEnumerable<string> SoulBundles =>
         sStyledPictures.SelectMany(picture => sStyles.Select(style => picture.Bundle + style.BundleSuffix));
@@ -42,12 +45,15 @@ public sealed class PortraitStep : PackStep
         if (recipe.Kind == BlockKind.Raid)
             return sRaidPictures.Select(picture => Job(RaidBundle, recipe.Name + picture.Suffix, picture.Format, ArtStyle.Toon));
 
+        var builtIn = sStyles.Where(_ => sTitleSouls.Contains(recipe.Name))
+            .Select(style => Job(Bundles.BuiltIn, $"title_{recipe.Name}{style.BundleSuffix}", sStanding, style));
+
         // A speaker's heading lists the names that its pictures go by.
-        return
+        return builtIn.Concat(
             from name in recipe.Kind == BlockKind.Speaker ? recipe.Heading.Words[2..] : [recipe.Name]
             from picture in sStyledPictures
             from style in sStyles
-            select Job(picture.Bundle + style.BundleSuffix, name, picture.Format, style);
+            select Job(picture.Bundle + style.BundleSuffix, name, picture.Format, style));
 
         PackJob Job(string bundle, string name, Format format, ArtStyle style) =>
             new(bundle, name + ".sprite", () => format.Make(artist.Value, style), source);

@@ -1,6 +1,9 @@
+using System.Text;
 using Lanternfall.Game.App;
 using Lanternfall.Game.Data;
+using Lanternfall.Game.Net;
 using Lanternfall.Game.UI;
+using Newtonsoft.Json.Linq;
 using static Lanternfall.Game.UI.StringConstants;
 using static Lanternfall.Journeys.TitleSteps;
 
@@ -9,9 +12,12 @@ namespace Lanternfall.Journeys;
 /// <summary>From an empty data folder to a signed-in account; then a second start that asks and downloads nothing.</summary>
 public sealed class FirstStartJourney : Journey
 {
+    private const string SecondServer = "Second Hearth";
+
     public override void Play(Driver game)
     {
         using var relay = new FaultyRelay(game);
+        relay.Alters = (path, body) => path.EndsWith("serverlist.json") ? WithASecondServer(body) : body;
         game.StartGame().WaitFor<LogoCanvas>().Wait(1).Shot("logo");
         game.WaitFor(STYLE_QUESTION).Wait(1).Shot("art-style").Click(STYLE_TOON);
 
@@ -19,7 +25,7 @@ public sealed class FirstStartJourney : Journey
         game.WaitUntil(() => game.Find<ScrollView>().Content.Active).Wait(2).Shot("terms");
         game.Click(TERMS_AGREE_PERSONAL).WaitFor<LoginTypeSelectPopup>().Shot("login-type").Click(LOGIN_GUEST);
 
-        game.AnswerTitleUntil(() => game.CanClick(Text(QUIT))).Shot("download-question").Click(CONFIRM);
+        game.Click("Server").Shot("server").Click(SecondServer).Click(CONFIRM).WaitFor(QUIT).Shot("download-question").Click(CONFIRM);
         game.WaitFor(TITLE_TOUCH_THE_SCREEN).Shot("title").AssertAccountMatchesServer();
         var account = DataManager.UserData.ID;
         WatchTheFilm(game);
@@ -27,11 +33,20 @@ public sealed class FirstStartJourney : Journey
         GameInstance.OptionSave.IsToonIllust = false;
         relay.Seen.Clear();
         game.RestartGame().WaitFor<TitleRootPanel>().WaitFor(TITLE_TOUCH_THE_SCREEN).Shot("title-fantasy");
-        game.CheckEqual(account, DataManager.UserData.ID);
+        game.CheckEqual(account, DataManager.UserData.ID).CheckEqual(SecondServer, NetworkManager.ServerInfo!.Name);
         game.CheckEqual(2, relay.Seen.Count(seen => seen.Contains("/Patch/")), "requests for the manifest and the bundles");
 
         LoadingCanvas.Instance.ShowLoadingCanvas(null);
         game.Shot("loading");
+    }
+
+    private static byte[] WithASecondServer(byte[] serverList)
+    {
+        var list = JObject.Parse(Encoding.UTF8.GetString(serverList));
+        var servers = (JArray)list["serverlist"]![GameInstance.BuildVersion]!;
+        servers.Add(servers[0].DeepClone());
+        servers.Last!["name"] = SecondServer;
+        return Encoding.UTF8.GetBytes(list.ToString());
     }
 
     private static void WatchTheFilm(Driver game)

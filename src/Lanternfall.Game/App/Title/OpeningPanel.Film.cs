@@ -102,6 +102,6 @@ public sealed partial class OpeningPanel
         }
 
         film.Alpha(mText, [.. keys]);
-        return band.Padding((160, Theme.Margin)).Height(150).At(Anchor.BottomEdge);
+        return band.Padding((64, 0)).Height(120).At(Anchor.BottomEdge);
     }
 }

@@ -13,5 +13,5 @@ internal static class TitleArt
     /// <summary>A soul's standing picture, by its resource name.</summary>
     public static Image Hero(string resourceName, bool isToon) => new(Load($"title_{resourceName}", isToon));
 
-    private static Sprite? Load(string name, bool isToon) => BuiltIn.Load<Sprite>($"{name}_{(isToon ? "toon" : "fantasy")}");
+    private static Sprite? Load(string name, bool isToon) => BuiltIn.Load<Sprite>(isToon ? name : name + "_fantasy");
 }

@@ -36,7 +36,7 @@ public sealed partial class TitleRootPanel
                 mTouchScreenObject = TouchPrompt().Hidden(),
                 mStatusTextRoot = Kit.Pill(mStatusText = Kit.Body().Centered()).At(Anchor.Center).Hidden(),
                 mLoadingBar = Kit.ProgressBar().Width(560).Hidden())
-            .At(Anchor.Bottom, y: 64),
+            .At(Anchor.Bottom, 128, 64),
         Kit.Small(TITLE_COPYRIGHT).At(Anchor.BottomRight).Margin(Theme.Padding));
 
     protected override void OnWake()
