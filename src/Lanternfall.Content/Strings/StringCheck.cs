@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Lanternfall.Content;
 
-/// <summary>Finds ids that code names and English lacks, and translations that do not match their English text.</summary>
+/// <summary>
+/// Finds ids that code names and English lacks, and translations that do not match their English text.
+/// </summary>
 public sealed partial class StringCheck : ContentCheck
 {
     private const string GameCode = "../src/Lanternfall.Game";
@@ -23,10 +25,12 @@ public sealed partial class StringCheck : ContentCheck
     private static IEnumerable<string> BadTranslations(ContentFolder content, Dictionary<int, string> english) =>
         from language in StringFiles.Languages(content)
         from text in StringFiles.Read(content, language)
-        where !english.TryGetValue(text.Key, out var original) || !Placeholders(original).SetEquals(Placeholders(text.Value))
+        where !english.TryGetValue(text.Key, out var original)
+            || !Placeholders(original).SetEquals(Placeholders(text.Value))
         select $"String {text.Key} of \"{language}\" has no English text with the same placeholders.";
 
-    private static HashSet<string> Placeholders(string text) => [.. Placeholder().Matches(text).Select(match => match.Value)];
+    private static HashSet<string> Placeholders(string text) =>
+        [.. Placeholder().Matches(text).Select(match => match.Value)];
 
     /// <summary>Comments, text literals and the keys of lookup tables.</summary>
     [GeneratedRegex("""//.*|"[^"]*"|\[\d+\] =""")]

@@ -29,7 +29,9 @@ public static partial class StringFiles
         return texts;
     }
 
-    /// <summary>The font family of each style, from the language's fonts.json; without one, the default font serves.</summary>
+    /// <summary>
+    /// The font family of each style, from the language's fonts.json; without one, the default font serves.
+    /// </summary>
     public static Dictionary<string, string> Fonts(ContentFolder content, string language) =>
         content.Files($"{Folder}/{language}", "fonts.json") is [var file]
             ? AssetJson.Read<Dictionary<string, string>>(file.Text)
@@ -43,7 +45,8 @@ public static partial class StringFiles
 
     private static void AddLine(IDictionary<int, string> texts, string line, string origin)
     {
-        if (line.Split('=', 2, StringSplitOptions.TrimEntries) is not [var key, var text] || !int.TryParse(key, out var id))
+        if (line.Split('=', 2, StringSplitOptions.TrimEntries) is not [var key, var text]
+            || !int.TryParse(key, out var id))
             throw new ContentException($"{origin}: expected \"id = text\".");
 
         Add(texts, id, Escape().Replace(text, Unescaped), origin);

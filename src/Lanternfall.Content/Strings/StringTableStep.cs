@@ -23,7 +23,8 @@ public sealed class StringTableStep(IEnumerable<StringSource> sources) : PackSte
             var code = language.ToUpperInvariant();
             var own = StringFiles.Read(content, language);
             var fonts = StringFiles.Fonts(content, language);
-            yield return PackJob.Json(Bundles.BuiltIn, BuiltInFolder + code, new PackedStrings(Filled(own, written), fonts));
+            yield return PackJob.Json(
+                Bundles.BuiltIn, BuiltInFolder + code, new PackedStrings(Filled(own, written), fonts));
             yield return PackJob.Json(BundleName, code, new PackedStrings(Filled(own, all), fonts));
         }
     }
@@ -40,7 +41,8 @@ public sealed class StringTableStep(IEnumerable<StringSource> sources) : PackSte
         return all;
     }
 
-    private static Dictionary<int, string> Filled(IReadOnlyDictionary<int, string> own, SortedDictionary<int, string> english) =>
+    private static Dictionary<int, string> Filled(
+        IReadOnlyDictionary<int, string> own, SortedDictionary<int, string> english) =>
         english.ToDictionary(text => text.Key, text => own.GetValueOrDefault(text.Key, text.Value));
 }
 

@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.UI;
 
-/// <summary>The small pictures and colours that go by an enumeration. Each table is loaded when it is first read.</summary>
+/// <summary>
+/// The small pictures and colours that go by an enumeration. Each table is loaded when it is first read.
+/// </summary>
 public sealed class StaticResourceManager : Component
 {
     public static StaticResourceManager Instance { get; private set; } = null!;

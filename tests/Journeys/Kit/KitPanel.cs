@@ -25,7 +25,8 @@ internal sealed class KitPanel : WindowBase
     {
         mPages = [new(Controls()), new(Slots()), new(Lists()), new(AllIcons())];
         mTabs = Kit.SideTabs(ShowPage,
-            new("Controls", Icons.Settings), new("Slots", Icons.Inventory), new("Lists", Icons.Mail), new("Icons", Icons.Star));
+            new("Controls", Icons.Settings), new("Slots", Icons.Inventory),
+            new("Lists", Icons.Mail), new("Icons", Icons.Star));
         mTabs[2].Badge.SetCount(3);
         return Kit.FullPanel("Lantern Works", OnBackButton,
             Row(Theme.Padding, mTabs.Width(200).At(Anchor.Top), Stack(mPages).Grow()), Currency.ArenaTickets);
@@ -87,7 +88,8 @@ internal sealed class KitPanel : WindowBase
                     new ItemSlot().Named("Sword").With(slot => slot.Setup(KitWorld.Sword)),
                     new EquipSlot().With(slot => slot.SetPlusMark(true)),
                     new EquipSlot().With(slot => slot.SetSelected(true)),
-                    new SkillSlot().Named("Skill").With(slot => slot.SetSkill(DataManager.Skills[KitWorld.Soul.iSkillID01])),
+                    new SkillSlot().Named("Skill")
+                        .With(slot => slot.SetSkill(DataManager.Skills[KitWorld.Soul.iSkillID01])),
                     new SoulMark().Named("Soul").WithToolTip(),
                     Kit.Icon(Icons.Help, 48).Named("Help")
                         .WithToolTip(StringConstants.INFO, StringConstants.TUTORIAL_HELP_RUNE),
@@ -122,7 +124,8 @@ internal sealed class KitPanel : WindowBase
         Sprite?[] sprites =
         [
             .. BuiltIn.Bundle.Names<Sprite>()
-                .Where(name => name.Split('_')[0] is "icon" or "element" or "class" or "tier" or "rank" or "difficulty" or "stage")
+                .Where(name => name.Split('_')[0] is "icon" or "element" or "class" or "tier"
+                    or "rank" or "difficulty" or "stage")
                 .Select(BuiltIn.Load<Sprite>),
             .. DataManager.Items.Values.OfType<SystemItemProto>().Select(item => shared.GetSystemIcon(item.sIconName)),
         ];

@@ -58,7 +58,8 @@ internal static class KitWorld
             mMainPropertyValue = 120,
             SubPropertyType = options[0],
             SubPropertyLevel = 2,
-            Properties = [.. options.Select((type, i) => new ItemData.Property { ItemGrade = grade, Type = type, Level = i + 2 })],
+            Properties = [.. options.Select((type, i) =>
+                new ItemData.Property { ItemGrade = grade, Type = type, Level = i + 2 })],
         };
     }
 }

@@ -17,6 +17,7 @@ public sealed class LetterCell : ReuseCell<int>
         mCard = Kit.CardButton(InvokeCellClick,
             Row(Theme.Padding,
                 Kit.Icon(Icons.Mail, 56),
-                Column(0, mTitle = Kit.Strong(), Kit.Small("From the keeper of Wickmeadow")).Justify(Align.Center).Grow(),
+                Column(0, mTitle = Kit.Strong(), Kit.Small("From the keeper of Wickmeadow"))
+                    .Justify(Align.Center).Grow(),
                 Kit.GoodButton("Collect", InvokeCellClick).Compact()));
 }

@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.UI;
 
-/// <summary>Shows the state of the control on its object: a part swells, dips and lights up, and all of it greys.</summary>
+/// <summary>
+/// Shows the state of the control on its object: a part swells, dips and lights up, and all of it greys.
+/// </summary>
 public sealed class ControlFeedback(Node face) : Component
 {
     private const float Seconds = 0.08f;
@@ -61,7 +63,8 @@ public sealed class ControlFeedback(Node face) : Component
     private IEnumerator CoEase(float scale, float light)
     {
         var (fromScale, fromLight) = (face.Scale.X, Highlight?.Alpha ?? 0);
-        return Tween.OverReal(Seconds, done => Pose(float.Lerp(fromScale, scale, done), float.Lerp(fromLight, light, done)));
+        return Tween.OverReal(
+            Seconds, done => Pose(float.Lerp(fromScale, scale, done), float.Lerp(fromLight, light, done)));
     }
 
     protected override void OnDisable() => Pose(1, 0);

@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.UI;
 
-/// <summary>The built-in pictures. Those that go by an enumeration are in <see cref="StaticResourceManager"/>.</summary>
+/// <summary>
+/// The built-in pictures. Those that go by an enumeration are in <see cref="StaticResourceManager"/>.
+/// </summary>
 public static class Icons
 {
     // Currencies

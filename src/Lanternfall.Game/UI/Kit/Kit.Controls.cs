@@ -20,7 +20,8 @@ public static partial class Kit
         new(ButtonStyle.Danger, text, onClick, icon);
 
     /// <summary>A button that shows what it costs; gold unless told otherwise.</summary>
-    public static CostButton CostButton(Caption text, Action onClick, Sprite? currency = null, ButtonStyle? style = null) =>
+    public static CostButton CostButton(
+        Caption text, Action onClick, Sprite? currency = null, ButtonStyle? style = null) =>
         new(style ?? ButtonStyle.Main, text, onClick, currency);
 
     /// <summary>A round button. Give it a name for journeys to click it by.</summary>
@@ -64,7 +65,8 @@ public static partial class Kit
 
     /// <summary>Tabs one above the other, for the side of a screen.</summary>
     public static TabGroup SideTabs(Action<int>? onTab, params IEnumerable<Tab> tabs) =>
-        Framed(new(isVertical: true, onTab, [.. tabs.Select(tab => tab.Height(Theme.ButtonHeight).Leading())]), Skin.Panel);
+        Framed(new(isVertical: true, onTab, [.. tabs.Select(tab => tab.Height(Theme.ButtonHeight).Leading())]),
+            Skin.Panel);
 
     public static CheckBox CheckBox(Caption text, Action<bool>? onChanged = null) => new(text, onChanged);
 
@@ -97,7 +99,8 @@ public static partial class Kit
     }
 
     /// <summary>A text field in its well. Its text is <c>Field.Text</c>.</summary>
-    public static TextBox TextBox(Caption placeholder = default, int characterLimit = 0) => new(placeholder, characterLimit);
+    public static TextBox TextBox(Caption placeholder = default, int characterLimit = 0) =>
+        new(placeholder, characterLimit);
 
     public static CountSelector CountSelector(Action<int>? onChanged = null) => new(onChanged);
 

@@ -60,7 +60,9 @@ public static partial class Kit
         node.Effect = node.EffectAmount < 1 ? EffectKind.Shine : EffectKind.None;
     });
 
-    /// <summary>Poses the node over and over while it is in sight, with a phase from 0 to 1, on the real clock.</summary>
+    /// <summary>
+    /// Poses the node over and over while it is in sight, with a phase from 0 to 1, on the real clock.
+    /// </summary>
     public static T Looping<T>(this T node, float seconds, Action<T, float> pose) where T : Node =>
         node.With(new Loop(node, seconds, phase => pose(node, phase)));
 
@@ -84,7 +86,8 @@ public static partial class Kit
     private static float Swell(float phase) => (1 - MathF.Cos(phase * MathF.Tau)) / 2;
 
     private static Image Light(Sprite? sprite, Color color, float size) =>
-        new Image(sprite) { Color = color, Additive = true, Fit = ImageFit.Stretch }.Size(size).Floating().At(Anchor.Center);
+        new Image(sprite) { Color = color, Additive = true, Fit = ImageFit.Stretch }
+            .Size(size).Floating().At(Anchor.Center);
 
     private sealed class Loop(Node node, float seconds, Action<float> pose) : Component
     {

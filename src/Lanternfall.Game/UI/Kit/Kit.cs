@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.UI;
 
-/// <summary>The parts that every screen is composed of. Texts are string ids or finished strings; see <see cref="Caption"/>.</summary>
+/// <summary>
+/// The parts that every screen is composed of. Texts are string ids or finished strings; see <see cref="Caption"/>.
+/// </summary>
 public static partial class Kit
 {
     private const float IconSize = 32;
@@ -23,10 +25,14 @@ public static partial class Kit
 
     public static Image Icon(Sprite? sprite = null, float size = IconSize) => new Image(sprite).Size(size);
 
-    /// <summary>A popup's whole layout: it dims the screen and frames the body. Without an action it has no close button.</summary>
+    /// <summary>
+    /// A popup's whole layout: it dims the screen and frames the body. Without an action it has no close button.
+    /// </summary>
     public static PopupFrame Popup(Caption title, Action? onClose, Node body) => new(title, onClose, body);
 
-    /// <summary>A full panel's whole layout: backdrop, header with back button, title and currencies, and the body.</summary>
+    /// <summary>
+    /// A full panel's whole layout: backdrop, header with back button, title and currencies, and the body.
+    /// </summary>
     public static PanelFrame FullPanel(Caption title, Action onBack, Node body, params Currency[] extraCurrencies) =>
         new(title, onBack, body, new TopCurrencyList(extraCurrencies));
 
@@ -42,7 +48,8 @@ public static partial class Kit
         new Surface(Skin.Card, children).Padding((Theme.Padding, Theme.Gap));
 
     /// <summary>Something sunk into a panel, such as a list or a description.</summary>
-    public static Surface Well(params ReadOnlySpan<Node?> children) => new Surface(Skin.Well, children).Padding(Theme.Gap);
+    public static Surface Well(params ReadOnlySpan<Node?> children) =>
+        new Surface(Skin.Well, children).Padding(Theme.Gap);
 
     /// <summary>A dark capsule for a short value over a picture.</summary>
     public static Surface Pill(params ReadOnlySpan<Node?> children) =>
@@ -85,6 +92,8 @@ public static partial class Kit
     /// <summary>A glowing outline around its parent. It starts hidden.</summary>
     public static Image SelectionMark() => Skin.Selection.Layer().Hidden();
 
-    /// <summary>Says why a place is empty. Recycling lists have their own; see <see cref="ReuseScroller{T}.SetEmptyText"/>.</summary>
+    /// <summary>
+    /// Says why a place is empty. Recycling lists have their own; see <see cref="ReuseScroller{T}.SetEmptyText"/>.
+    /// </summary>
     public static EmptyNote EmptyNote(Caption reason) => new EmptyNote().With(note => note.Label.SetText(reason));
 }

@@ -23,7 +23,8 @@ public static class LabelExtensions
         return label;
     }
 
-    public static Label Aligned(this Label label, TextAlignment alignment) => label.With(_ => label.Alignment = alignment);
+    public static Label Aligned(this Label label, TextAlignment alignment) =>
+        label.With(_ => label.Alignment = alignment);
 
     public static Label Centered(this Label label) => label.Aligned(TextAlignment.Center);
 

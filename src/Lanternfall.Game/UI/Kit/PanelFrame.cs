@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.UI;
 
-/// <summary>Fills the screen: a backdrop, a header with back button and title, and the body in the room that is left.</summary>
+/// <summary>
+/// Fills the screen: a backdrop, a header with back button and title, and the body in the room that is left.
+/// </summary>
 public sealed class PanelFrame : Node, IWindowFrame
 {
     private const float HeaderShadow = 16;
@@ -12,7 +14,8 @@ public sealed class PanelFrame : Node, IWindowFrame
     {
         Backdrop = Add(new Image(Icons.Backdrop) { Fit = ImageFit.Cover }.Floating().Blocking());
         Add(Kit.Embers());
-        Content = Add(Stack(body).Padding(new(Theme.Margin, Theme.HeaderHeight + Theme.Padding, Theme.Margin, Theme.Margin)));
+        Content = Add(Stack(body)
+            .Padding(new(Theme.Margin, Theme.HeaderHeight + Theme.Padding, Theme.Margin, Theme.Margin)));
         Title = Kit.Title(title).OneLine();
         TitleRow = Row(Theme.Padding, Kit.BackButton(onBack), Title);
 

@@ -40,7 +40,9 @@ public readonly record struct ListLayout(Direction ScrollDirection, Vector2 Cell
 
     public Vector2 Spacing { get; init; } = new(DefaultGap);
 
-    /// <summary>The margins inside the content. They also keep shadows and selection marks from being cut off.</summary>
+    /// <summary>
+    /// The margins inside the content. They also keep shadows and selection marks from being cut off.
+    /// </summary>
     public Insets ContentPadding { get; init; } = DefaultGap;
 
     /// <summary>How far beyond both ends of the view cells are kept bound.</summary>

@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.UI;
 
-/// <summary>A cell of a recycling list. The list gives it its size and place, and binds it to one element after another.</summary>
+/// <summary>
+/// A cell of a recycling list. The list gives it its size and place, and binds it to one element after another.
+/// </summary>
 public abstract class ReuseCell : Node
 {
     /// <summary>Raised with <see cref="DataIndex"/>.</summary>

@@ -6,7 +6,9 @@ namespace Lanternfall.Game.UI;
 /// </summary>
 public class ReuseScroller<T> : Node
 {
-    /// <summary>A ring: position p is shown by the cell at p modulo the count, so scrolling rebinds only what is new.</summary>
+    /// <summary>
+    /// A ring: position p is shown by the cell at p modulo the count, so scrolling rebinds only what is new.
+    /// </summary>
     private readonly List<ReuseCell<T>> mCells = [];
     private readonly Func<ReuseCell<T>> mMakeCell;
     private readonly ListLayout mAuthoredLayout;
@@ -96,7 +98,9 @@ public class ReuseScroller<T> : Node
         OnScrolled();
     }
 
-    /// <summary>The share of the scroll range, from the start side and unclamped, that centres an element's line.</summary>
+    /// <summary>
+    /// The share of the scroll range, from the start side and unclamped, that centres an element's line.
+    /// </summary>
     public float GetNormalizedPosition(int dataIndex)
     {
         var middle = mLayout.DistanceOf(dataIndex + mLayout.PositionDeltaIndex) + (mLayout.CellSize - mViewSize) / 2;

@@ -48,7 +48,9 @@ public sealed class RewardListCellWithMinmax : ReuseCell<ItemRepresentationWithM
             mMinmaxText = Kit.Small().Centered().OneLine());
 }
 
-/// <summary>One day of the attendance grid: its reward, its number, and a tick that is stamped on once it is received.</summary>
+/// <summary>
+/// One day of the attendance grid: its reward, its number, and a tick that is stamped on once it is received.
+/// </summary>
 public sealed class RewardListWithNameCell : ReuseCell<ItemRepresentation>
 {
     private const string PlayTrigger = "Play";

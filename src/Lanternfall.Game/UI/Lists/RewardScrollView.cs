@@ -6,7 +6,8 @@ public record struct ItemRepresentationWithMinmax(ItemRepresentation Representat
 /// <summary>A list of item icons: a strip that scrolls sideways, unless it is given another layout.</summary>
 public sealed class RewardScrollView(
     ListLayout? layout = null, Action<int>? onCellClick = null, Func<RewardListCell>? makeCell = null)
-    : ReuseScroller<ItemRepresentation>(layout ?? Strip, makeCell ?? (() => new(isClickable: onCellClick is not null)), onCellClick)
+    : ReuseScroller<ItemRepresentation>(
+        layout ?? Strip, makeCell ?? (() => new(isClickable: onCellClick is not null)), onCellClick)
 {
     public static readonly ListLayout Strip = ListLayout.Strip(Theme.SlotSize, Theme.SlotSize);
     public static readonly ListLayout CenteredStrip = Strip with { IsCentered = true };
@@ -19,4 +20,5 @@ public sealed class RewardScrollView(
 
 /// <summary>A list of item icons, each with the range of its amount under it.</summary>
 public sealed class RewardScrollViewWithMinmax(ListLayout? layout = null)
-    : ReuseScroller<ItemRepresentationWithMinmax>(layout ?? RewardScrollView.CaptionedStrip, () => new RewardListCellWithMinmax());
+    : ReuseScroller<ItemRepresentationWithMinmax>(
+        layout ?? RewardScrollView.CaptionedStrip, () => new RewardListCellWithMinmax());

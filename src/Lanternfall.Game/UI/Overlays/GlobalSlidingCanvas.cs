@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.UI;
 
-/// <summary>Banners that slide in at the top of the screen, one after the other: missions, achievements, announcements.</summary>
+/// <summary>
+/// Banners that slide in at the top of the screen, one after the other: missions, achievements, announcements.
+/// </summary>
 public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
 {
     private const string ShowTrigger = "Show";
@@ -27,14 +29,16 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
     public static GlobalSlidingCanvas Instance { get; private set; } = null!;
 
     public void QueueQuestAnimation(int id) => QueueCompleted(
-        MessageType.Quest, id, DataManager.Quests.GetValueOrDefault(id)?.iName, StringConstants.MSG_COMPLETED_QUEST, Theme.Good);
+        MessageType.Quest, id, DataManager.Quests.GetValueOrDefault(id)?.iName,
+        StringConstants.MSG_COMPLETED_QUEST, Theme.Good);
 
     public void QueueAchievementAnimation(int id) => QueueCompleted(
         MessageType.Achievement, id, DataManager.Achievements.GetValueOrDefault(id)?.NameIndex,
         StringConstants.MSG_COMPLETED_ACHIEVEMENT, Theme.Gold);
 
     /// <summary>Queues an announcement of the chat, in its packet's base colour.</summary>
-    public void QueueChatMessage(string text, Color color) => mMessageQueue.Enqueue(new(MessageType.System, text, color));
+    public void QueueChatMessage(string text, Color color) =>
+        mMessageQueue.Enqueue(new(MessageType.System, text, color));
 
     protected override Node Build() =>
         mMessageObj = new Surface(Skin.Band,
@@ -64,13 +68,15 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
             .Show(mMessageObj, until: DisplayTime)
             .Alpha(mMessageObj, new(0, 0), new(SlideSeconds, 1), new(leaves, 1), new(DisplayTime, 0))
             .ShiftY(mMessageObj,
-                new(0, SlideDistance), new(SlideSeconds, 0, Ease.Out), new(leaves, 0), new(DisplayTime, SlideDistance, Ease.In));
+                new(0, SlideDistance), new(SlideSeconds, 0, Ease.Out),
+                new(leaves, 0), new(DisplayTime, SlideDistance, Ease.In));
     }
 
     private void QueueCompleted(MessageType type, int id, int? nameId, int textId, Color color)
     {
         if (nameId is { } name)
-            mMessageQueue.Enqueue(new(type, StringTable.GetStringFormatKey(textId, "Name", StringTable.GetString(name)), color));
+            mMessageQueue.Enqueue(new(
+                type, StringTable.GetStringFormatKey(textId, "Name", StringTable.GetString(name)), color));
         else
             Log.Warning($"No banner for {type} {id}: the table has no such row");
     }

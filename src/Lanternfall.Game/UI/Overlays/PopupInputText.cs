@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.UI;
 
-/// <summary>Asks for a line of text. Confirming hands the text to the owner, who checks it and then closes the popup.</summary>
+/// <summary>
+/// Asks for a line of text. Confirming hands the text to the owner, who checks it and then closes the popup.
+/// </summary>
 public sealed partial class PopupInputText : WindowBase<bool>
 {
     private Action<string>? mOnCompleteCallback;
@@ -33,7 +35,8 @@ public sealed partial class PopupInputText : WindowBase<bool>
 
     public WindowResult<bool> OpenChangeNicknamePopup(bool blockCancle, Action<string>? onComplete) => Open(
         StringConstants.POPUP_TITLE_CHANGE_NICKNAME, StringConstants.POPUP_CHANGE_NICKNAME_DESCRIPTION,
-        StringConstants.INPUT_LABEL_NICKNAME, StringConstants.POPUP_CHANGE_NICKNAME_DESCRIPTION, blockCancle, onComplete);
+        StringConstants.INPUT_LABEL_NICKNAME, StringConstants.POPUP_CHANGE_NICKNAME_DESCRIPTION,
+        blockCancle, onComplete);
 
     public WindowResult<bool> OpenInputCouponPopup(Action<string>? onComplete)
     {
@@ -44,7 +47,9 @@ public sealed partial class PopupInputText : WindowBase<bool>
         return result;
     }
 
-    /// <summary>The whole change of name: check, question, request. The answer is whether the name was changed.</summary>
+    /// <summary>
+    /// The whole change of name: check, question, request. The answer is whether the name was changed.
+    /// </summary>
     public WindowResult<bool> StartChangeNickname(bool blockCancle) =>
         OpenChangeNicknamePopup(blockCancle, name => StartTask(CoWaitChangeNickname(name)));
 
@@ -80,7 +85,9 @@ public sealed partial class PopupInputText : WindowBase<bool>
         mInputField.EndEdit += _ => OnInputTextCompleted();
     }
 
-    /// <summary>The field swallows the back key that ends its editing, and the player would have to press it twice.</summary>
+    /// <summary>
+    /// The field swallows the back key that ends its editing, and the player would have to press it twice.
+    /// </summary>
     private void OnInputTextCompleted()
     {
         if (CanTakeInput && Input.IsKeyHeld(Key.Escape))

@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.UI;
 
-/// <summary>One line of text above every screen, which stays a while and fades. A new toast replaces the one on show.</summary>
+/// <summary>
+/// One line of text above every screen, which stays a while and fades. A new toast replaces the one on show.
+/// </summary>
 public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
 {
     private const float FadeSeconds = 2;

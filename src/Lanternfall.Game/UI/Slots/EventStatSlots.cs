@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.UI;
 
-/// <summary>The bonuses that a soul has in the mode of its event. It is inactive while there are none to show.</summary>
+/// <summary>
+/// The bonuses that a soul has in the mode of its event. It is inactive while there are none to show.
+/// </summary>
 public sealed class EventStatSlots : GridGroup
 {
     private readonly Tag[] mRows;

@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.UI;
 
-/// <summary>One option of an item, with its grade in stars and, while it is being changed, the candidate beside it.</summary>
+/// <summary>
+/// One option of an item, with its grade in stars and, while it is being changed, the candidate beside it.
+/// </summary>
 public sealed class ItemPropertySlot : Node
 {
     /// <summary>The colour that <see cref="SetColorOption"/> also gives to the stars.</summary>
@@ -46,7 +48,8 @@ public sealed class ItemPropertySlot : Node
     protected override Node Build() =>
         Row(Theme.Gap,
             mPropertyText = Kit.Small().Colored(Theme.Text),
-            mChangeOption = Row(Theme.Gap, Kit.Icon(Icons.Arrow, 20), mChangeText = Kit.Small().Colored(Theme.Good)).Hidden(),
+            mChangeOption = Row(Theme.Gap, Kit.Icon(Icons.Arrow, 20), mChangeText = Kit.Small().Colored(Theme.Good))
+                .Hidden(),
             Spacer(),
             mGradeStars = Kit.Stars(size: 18));
 

@@ -25,7 +25,8 @@ public sealed partial class ItemSlot
             mIconImage = new Image(),
             mGradeFrame = new Image(),
             mMarks = Stack(
-                    mClassMark = new ClassMark(size * 0.36f).At(Anchor.TopLeft, -size * MarkInset, size * MarkInset).Hidden(),
+                    mClassMark = new ClassMark(size * 0.36f).At(Anchor.TopLeft, -size * MarkInset, size * MarkInset)
+                        .Hidden(),
                     mTierText = Kit.Text("", text).Colored(Theme.PaleGold).At(Anchor.TopRight, y: 3),
                     Column(gap: -4,
                             mCountText = Kit.Text("", text).OneLine().Aligned(TextAlignment.Right),

@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.UI;
 
-/// <summary>The icon of an item, a currency or a soul's card pieces, with its frame and marks. Pressing it shows a tooltip.</summary>
+/// <summary>
+/// The icon of an item, a currency or a soul's card pieces, with its frame and marks. Pressing it shows a tooltip.
+/// </summary>
 public sealed partial class ItemSlot(float size = Theme.SlotSize, ToolTipPress toolTip = ToolTipPress.Short)
     : Node, IToolTipItem
 {

@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.UI;
 
-/// <summary>A skill's framed icon. It also writes the skill's texts into whichever labels the layout has given it.</summary>
+/// <summary>
+/// A skill's framed icon. It also writes the skill's texts into whichever labels the layout has given it.
+/// </summary>
 public sealed class SkillSlot(float size = 64, ToolTipPress toolTip = ToolTipPress.Short) : Node, IToolTipSkill
 {
     private Image mSkillIcon = null!;
@@ -61,7 +63,8 @@ public sealed class SkillSlot(float size = 64, ToolTipPress toolTip = ToolTipPre
         this.Size(size).WithToolTip(toolTip);
         return new Surface(Skin.Well,
             mSkillIcon = new Image().Margin(2).Hidden(),
-            new Box(Color.Clear) { Radius = size / 6, RimWidth = 2, RimColor = Theme.PaleGold, RimEndColor = Theme.Amber });
+            new Box(Color.Clear)
+            { Radius = size / 6, RimWidth = 2, RimColor = Theme.PaleGold, RimEndColor = Theme.Amber });
     }
 
     private void Draw(string? icon, int? nameId, int? level, string? description)

@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.UI;
 
-/// <summary>Holds the current language, and is the base of the components that follow it while they are enabled.</summary>
+/// <summary>
+/// Holds the current language, and is the base of the components that follow it while they are enabled.
+/// </summary>
 public abstract class LocalizationBase : Component
 {
     private const SupportedLanguage StartLanguage = SupportedLanguage.KR;

@@ -29,7 +29,9 @@ public sealed class LocalizedText : LocalizedFont
     }
 }
 
-/// <summary>Keeps the image on its object showing the built-in sprite that a string id names in the current language.</summary>
+/// <summary>
+/// Keeps the image on its object showing the built-in sprite that a string id names in the current language.
+/// </summary>
 public sealed class LocalizedImage : LocalizationBase
 {
     public int StringTableId { get; set; } = LocalizedText.NoText;
@@ -41,7 +43,9 @@ public sealed class LocalizedImage : LocalizationBase
     }
 }
 
-/// <summary>Keeps the options of the drop-down on its object in the current language. Options without an id stay.</summary>
+/// <summary>
+/// Keeps the options of the drop-down on its object in the current language. Options without an id stay.
+/// </summary>
 public sealed class LocalizedDropDown : LocalizationBase
 {
     public IReadOnlyList<int> StringIndexList { get; set; } = [];

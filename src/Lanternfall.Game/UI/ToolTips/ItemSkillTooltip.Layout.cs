@@ -28,7 +28,8 @@ public sealed partial class ItemSkillTooltip
                     .Justify(Align.Center)
                     .Grow()),
             Kit.Rule(),
-            mItemInfoRoot = Column(gap: 2, mMainOptionText = Kit.Strong(), mSubOptionText = Kit.Small().Colored(Theme.Good)),
+            mItemInfoRoot = Column(gap: 2,
+                mMainOptionText = Kit.Strong(), mSubOptionText = Kit.Small().Colored(Theme.Good)),
             mPropertyRoot = Column(gap: 4, [Kit.Rule(), .. mPropertiesSlots]),
             mDescription = Kit.Small().Colored(Theme.Text).Rich());
 }

@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.UI;
 
-/// <summary>Tells of an item, a skill or a plain text. Each set-up returns the tooltip, or none if it has nothing to show.</summary>
+/// <summary>
+/// Tells of an item, a skill or a plain text. Each set-up returns the tooltip, or none if it has nothing to show.
+/// </summary>
 public sealed partial class ItemSkillTooltip() : ToolTipBase(width: 380)
 {
     public ItemSkillTooltip? Setup(ItemRepresentation representation)

@@ -79,7 +79,8 @@ public sealed class ToolTipCanvas() : Canvas(CanvasOrder.ToolTip)
         IToolTipSkill { IsActiveSkill: true } skill => ItemSkill.Setup(skill.GetActiveSkillProto()),
         IToolTipSkill skill => ItemSkill.Setup(skill.GetPassiveSkillProto()),
         IToolTipString text => ItemSkill.Setup(text.GetTitle(), text.GetDescription()),
-        IToolTipSoul { IsSoulData: true } soul when soul.GetSoulData() is { } data => Soul.Setup(data, soul.GetStageType()),
+        IToolTipSoul { IsSoulData: true } soul when soul.GetSoulData() is { } data =>
+            Soul.Setup(data, soul.GetStageType()),
         IToolTipSoul soul when soul.GetSoulProto() is { } proto => Soul.Setup(proto, soul.GetStageType()),
         _ => null,
     };

@@ -8,7 +8,9 @@ public enum ToolTipPress
     Long,
 }
 
-/// <summary>Asks for the tooltip of the provider on its object while the button is held down on it. Hovering does nothing.</summary>
+/// <summary>
+/// Asks for the tooltip of the provider on its object while the button is held down on it. Hovering does nothing.
+/// </summary>
 public sealed class ToolTipElement(bool isLongPress = false) : Component, IPressHandler, IHoverHandler
 {
     private const float LongPressSeconds = 2;

@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.UI;
 
-/// <summary>Something that has a tooltip. It is a component, and shares its object with a <see cref="ToolTipElement"/>.</summary>
+/// <summary>
+/// Something that has a tooltip. It is a component, and shares its object with a <see cref="ToolTipElement"/>.
+/// </summary>
 public interface IToolTipElementBase
 {
     /// <summary>The node beside which the tooltip stands.</summary>

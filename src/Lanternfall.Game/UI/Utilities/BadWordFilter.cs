@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Lanternfall.Game.UI;
 
-/// <summary>Finds the listed words in any case, also with letters repeated or swapped for look-alike digits and signs.</summary>
+/// <summary>
+/// Finds the listed words in any case, also with letters repeated or swapped for look-alike digits and signs.
+/// </summary>
 internal static class BadWordFilter
 {
     private const string ListName = "bad-words";

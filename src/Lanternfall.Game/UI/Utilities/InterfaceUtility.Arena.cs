@@ -13,9 +13,11 @@ public static partial class InterfaceUtility
         : ArenaTierGradeType.Iron;
 
     /// <summary>The level inside the tier, from 1; 0 for the tiers that have no levels.</summary>
-    public static int GetArenaGradeLevel(int grade) => grade is > 0 and < DiamondGrade ? (grade - 1) % LevelsInATier + 1 : 0;
+    public static int GetArenaGradeLevel(int grade) =>
+        grade is > 0 and < DiamondGrade ? (grade - 1) % LevelsInATier + 1 : 0;
 
-    public static void SetArenaGradeInfo(ArenaTierGradeType gradeType, int level, Image icon, Label levelText, Label? nameText)
+    public static void SetArenaGradeInfo(
+        ArenaTierGradeType gradeType, int level, Image icon, Label levelText, Label? nameText)
     {
         icon.Sprite = StaticResourceManager.Instance.ArenaTiers[gradeType];
         levelText.Text = level == 0 ? "" : level.ToString();
@@ -39,7 +41,9 @@ public static partial class InterfaceUtility
         ProtoGameSettings.ArenaReward OfLevel() => settings.ArenaRewards[GetArenaGradeLevel(grade) - 1];
     }
 
-    /// <summary>Steps round to the next condition, and writes its name. Pass a condition minus one to show that one.</summary>
+    /// <summary>
+    /// Steps round to the next condition, and writes its name. Pass a condition minus one to show that one.
+    /// </summary>
     public static ClanConditionArenaTier SetClanConditionArenaGrade(ClanConditionArenaTier currentTier, Label gradeText)
     {
         var next = currentTier == ClanConditionArenaTier.Platinum03 ? ClanConditionArenaTier.All : currentTier + 1;
@@ -48,7 +52,8 @@ public static partial class InterfaceUtility
         {
             ClanConditionArenaTier.All => StringTable.GetString(StringConstants.CLAN_SORT_ALL),
             _ when grade == 0 => "",
-            _ => StringTable.GetString(StringConstants.TIER_GRADE_NAMES[GetArenaGrade(grade)]) + GetArenaGradeLevel(grade),
+            _ => StringTable.GetString(StringConstants.TIER_GRADE_NAMES[GetArenaGrade(grade)])
+                + GetArenaGradeLevel(grade),
         };
         return next;
     }

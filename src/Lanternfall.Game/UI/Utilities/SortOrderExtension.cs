@@ -19,7 +19,7 @@ public static class SortOrderExtension
     };
 
     /// <summary>Weapons, then armour, then jewellery.</summary>
-    public static int GetEquipTypeSortOrger(this ItemData data) => data.ProtoAs<EquipmentItemProto>()?.eSubType switch
+    public static int GetEquipTypeSortOrger(this ItemData data) => KindOf(data) switch
     {
         WEAPON => 0,
         HELM or BRACELET or BOOTS => 1,
@@ -28,10 +28,12 @@ public static class SortOrderExtension
     };
 
     /// <summary>Each kind of equipment by itself, and everything else last.</summary>
-    public static int GetInventoryEquipSortOrger(this ItemData data) => data.ProtoAs<EquipmentItemProto>()?.eSubType switch
+    public static int GetInventoryEquipSortOrger(this ItemData data) => KindOf(data) switch
     {
         null => NotEquipment,
         >= WEAPON and <= RING and var type => type - WEAPON,
         _ => RING - WEAPON + 1,
     };
+
+    private static EquipmentItemType? KindOf(ItemData data) => data.ProtoAs<EquipmentItemProto>()?.eSubType;
 }

@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.UI;
 
-/// <summary>One currency of the currency bar. It is told its values every frame, and writes only those that changed.</summary>
+/// <summary>
+/// One currency of the currency bar. It is told its values every frame, and writes only those that changed.
+/// </summary>
 public sealed class CurrencyCounter : Surface
 {
     private const float ChargeButtonSize = 30;

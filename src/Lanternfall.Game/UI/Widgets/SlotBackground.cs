@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.UI;
 
-/// <summary>An empty socket for a soul, item or rune, with a selection mark and a plus that invites filling it.</summary>
+/// <summary>
+/// An empty socket for a soul, item or rune, with a selection mark and a plus that invites filling it.
+/// </summary>
 public sealed class SlotBackground : Surface
 {
     private readonly Node mSelectMark = Kit.SelectionMark();

@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.UI;
 
-/// <summary>Gives its node one look while the nearest toggle is on, and the look it woke with while that is off.</summary>
+/// <summary>
+/// Gives its node one look while the nearest toggle is on, and the look it woke with while that is off.
+/// </summary>
 public abstract class ToggledLook<TNode, TLook>(TLook onLook) : Component where TNode : Node
 {
     protected override void OnWake()
@@ -40,7 +42,9 @@ public sealed class ToggledImage(Sprite? toggleOnSprite) : ToggledLook<Image, Sp
     }
 }
 
-/// <summary>Switches its node's effect, such as grey, with the nearest toggle, and shows an ornament while that is on.</summary>
+/// <summary>
+/// Switches its node's effect, such as grey, with the nearest toggle, and shows an ornament while that is on.
+/// </summary>
 public sealed class ToggledMaterial(EffectKind toggleOnEffect, Node? ornament = null)
     : ToggledLook<Node, EffectKind>(toggleOnEffect)
 {

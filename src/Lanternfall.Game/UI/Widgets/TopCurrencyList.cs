@@ -85,7 +85,8 @@ public sealed class TopCurrencyList : CanvasBehaviour
     {
         Log.Info(nameof(OnChargeArenaTicketClicked));
         GlobalPopupManager.Instance.OpenBuyTicket(
-            SystemItemProto.ARENA_TICKET, Settings.LimitArenaPoint, StringConstants.ARENA_TICKET, Settings.ArenaRefillCost);
+            SystemItemProto.ARENA_TICKET, Settings.LimitArenaPoint, StringConstants.ARENA_TICKET,
+            Settings.ArenaRefillCost);
     }
 
     private static void OnChargeClanRaidTicket()
@@ -119,9 +120,12 @@ public sealed class TopCurrencyList : CanvasBehaviour
                 counter => ShowRaidTickets(counter, Account.RaidTicket)),
             Currency.ClanRaidTickets => (Icons.ClanRaidTicket, OnChargeClanRaidTicket,
                 counter => ShowRaidTickets(counter, Account.ClanRaidTicket)),
-            Currency.ArenaPoints => (Icons.ArenaPoint, null, counter => counter.ShowAmount(Account.ArenaInfos.Arena.Point)),
-            Currency.FriendPoints => (Icons.FriendPoint, null, counter => counter.ShowAmount(Account.FriendPoint.Current)),
-            Currency.RaidPoints => (Icons.RaidPoint, null, counter => counter.ShowAmount(Account.CurrentFriendRaidPoint)),
+            Currency.ArenaPoints => (Icons.ArenaPoint, null,
+                counter => counter.ShowAmount(Account.ArenaInfos.Arena.Point)),
+            Currency.FriendPoints => (Icons.FriendPoint, null,
+                counter => counter.ShowAmount(Account.FriendPoint.Current)),
+            Currency.RaidPoints => (Icons.RaidPoint, null,
+                counter => counter.ShowAmount(Account.CurrentFriendRaidPoint)),
             Currency.ClanPoints => (Icons.ClanPoint, null,
                 counter => counter.ShowAmount(Account.ClanRaidPoint + Account.ClanWarPoint)),
             _ => (Icons.Mileage, null, counter => counter.ShowAmount(Account.Mileage)),

@@ -6,7 +6,9 @@ public interface ICanvasBehaviourUpdater
     void UpdateWhileVisible();
 }
 
-/// <summary>Calls the <see cref="ICanvasBehaviourUpdater"/> on its object in every frame in which its window is on.</summary>
+/// <summary>
+/// Calls the <see cref="ICanvasBehaviourUpdater"/> on its object in every frame in which its window is on.
+/// </summary>
 public sealed class CanvasBehaviourUpdater(params ReadOnlySpan<Node?> children) : CanvasBehaviour(children)
 {
     private ICanvasBehaviourUpdater? mUpdateTarget;

@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.UI;
 
-/// <summary>A page inside a window, such as a tab or a detail view. It wakes hidden and is never on the window stack.</summary>
+/// <summary>
+/// A page inside a window, such as a tab or a detail view. It wakes hidden and is never on the window stack.
+/// </summary>
 public abstract class DialogBase : CanvasBehaviour
 {
     private readonly WindowCanvas mCanvas;

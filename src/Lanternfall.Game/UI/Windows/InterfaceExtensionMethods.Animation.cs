@@ -3,7 +3,9 @@ namespace Lanternfall.Game.UI;
 /// <summary>Interface animations and image loads as tasks that a screen can wait on.</summary>
 public static partial class InterfaceExtensionMethods
 {
-    /// <summary>Plays a state of the animator on the component's own object to its end; none without an animator.</summary>
+    /// <summary>
+    /// Plays a state of the animator on the component's own object to its end; none without an animator.
+    /// </summary>
     public static TaskHandle? PlayUIAnimation(this Component behaviour, string triggerName, bool blockUI) =>
         behaviour.Object.GetComponent<UiAnimator>() is { } animator
             ? behaviour.StartTask(CoPlayUIAnimation(animator, triggerName, blockUI))

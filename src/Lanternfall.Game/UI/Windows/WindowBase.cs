@@ -45,7 +45,9 @@ public abstract class WindowBase : CanvasBehaviour
         PlayOpenSound();
     }
 
-    /// <param name="fromBackground">True when the window above has gone, false when this one has just been pushed.</param>
+    /// <param name="fromBackground">
+    /// True when the window above has gone, false when this one has just been pushed.
+    /// </param>
     public virtual void OnFocusIn(bool fromBackground) => UnlockInput();
 
     /// <param name="toBackground">True when another window comes above, false when this one is being removed.</param>
@@ -106,7 +108,9 @@ public abstract class WindowBase : CanvasBehaviour
 
     protected void PlayOpenSound() => Object.GetComponent<WindowSound>()?.PlayOpenSound();
 
-    /// <summary>Opening a window that is already open keeps its result, so that the first caller is not left waiting.</summary>
+    /// <summary>
+    /// Opening a window that is already open keeps its result, so that the first caller is not left waiting.
+    /// </summary>
     private protected TResult Show<TResult>() where TResult : WindowResult, new()
     {
         var result = mResult as TResult ?? new();

@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.UI;
 
-/// <summary>The window stack: focus, what is in sight, the back key, input blocking and the hand-over between scenes.</summary>
+/// <summary>
+/// The window stack: focus, what is in sight, the back key, input blocking and the hand-over between scenes.
+/// </summary>
 public sealed class WindowManager : Component
 {
     private readonly List<WindowBase> mWindows = [];
