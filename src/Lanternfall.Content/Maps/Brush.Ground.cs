@@ -45,7 +45,8 @@ public sealed partial class Brush
     {
         const int Steps = 18;
         float notch = random.NextSingle();
-        Slab([at, .. Enumerable.Range(1, Steps - 1).Select(step => at + Polar(notch + (float)step / Steps, size / 2))], color);
+        var rim = Enumerable.Range(1, Steps - 1).Select(step => at + Polar(notch + (float)step / Steps, size / 2));
+        Slab([at, .. rim], color);
     }
 
     /// <summary>A circle as wide as the size; the aspect is that over the width of its line.</summary>
@@ -114,8 +115,8 @@ public sealed partial class Brush
             for (int slab = 0; slab < slabs; slab++)
             {
                 float[] turns = [.. Enumerable.Range(0, 5).Select(step => start + (slab + step / 4f) / slabs)];
-                var rim = turns.Select(turn => Polar(turn, outer)).Concat(turns.Reverse().Select(turn => Polar(turn, inner)));
-                Stone([.. rim.Select(point => at + point)]);
+                var outside = turns.Select(turn => at + Polar(turn, outer));
+                Stone([.. outside, .. turns.Reverse().Select(turn => at + Polar(turn, inner))]);
             }
         }
     }
@@ -133,8 +134,11 @@ public sealed partial class Brush
         });
         Slab([.. worn], (color ?? random.Among(colors)) * (1 + random.Within(0.035f)));
 
-        Vector2 Towards(Vector2 from, Vector2 to) =>
-            from + (to - from).Normalized() * MathF.Min(Joint + random.NextSingle() * how.Wobble * 1.5f, (to - from).Length() / 3);
+        Vector2 Towards(Vector2 from, Vector2 to)
+        {
+            float wear = Joint + random.NextSingle() * how.Wobble * 1.5f;
+            return from + (to - from).Normalized() * MathF.Min(wear, (to - from).Length() / 3);
+        }
     }
 
     /// <summary>A flat thing with a dark near side and a bright far edge.</summary>

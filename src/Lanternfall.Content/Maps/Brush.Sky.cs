@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Lanternfall.Content.Maps;
 
 // The marks of the sky.
@@ -30,7 +32,8 @@ public sealed partial class Brush
         Vector2[] skyline = [.. Enumerable.Range(0, how.Count * 2).Select(i => new Vector2(
             (i + random.Within(0.35f)) * step - period / 2,
             float.Lerp(how.Band.X, how.Band.Y, random.In(i % 2 == 0 ? new(0.45f, 1) : new(0, 0.3f)))))];
-        var points = new[] { -period, 0, period }.SelectMany(shift => skyline.Select(point => point with { X = point.X + shift }));
+        var points = new[] { -period, 0, period }
+            .SelectMany(shift => skyline.Select(point => point with { X = point.X + shift }));
 
         float down = MathF.Sign(how.Band.X - how.Band.Y);
         Vector2[] outline = [new(-2 * period, down * Beyond), .. points, new(2 * period, down * Beyond)];
@@ -53,11 +56,13 @@ public sealed partial class Brush
     private void Curtain()
     {
         float width = period / 300;
+        var (low, high) = (colors[0], colors[^1]);
+        SKColor[] inks = [.. new[] { (low, 0), (low, 1), (high, 0.5f), (high, 0.15f), (high, 0) }
+            .Select(stop => Painting.Ink(stop.Item1, stop.Item2))];
         foreach (var hem in Waver(how.Band.X))
         {
             float height = random.In(how.Size);
-            Shade([Painting.Ink(colors[0], 0), Painting.Ink(colors[0]), Painting.Ink(colors[^1], 0.5f), Painting.Ink(colors[^1], 0.15f),
-                Painting.Ink(colors[^1], 0)], new(hem.Y, hem.Y + height));
+            Shade(inks, new(hem.Y, hem.Y + height));
             canvas.DrawRect(hem.X, hem.Y, width, height, Flat(Vector3.One));
         }
     }

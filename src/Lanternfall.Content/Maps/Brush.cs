@@ -56,7 +56,7 @@ public sealed partial class Brush(SKCanvas canvas, float period, Vector3[] color
     /// <summary>The whole picture, shading through the colours from the band's start to its end.</summary>
     private void Wash()
     {
-        Shade([.. colors.Append(colors[^1]).Take(Math.Max(2, colors.Length)).Select(color => Painting.Ink(color))], how.Band);
+        Shade(Array.ConvertAll(colors, color => Painting.Ink(color)), how.Band);
         canvas.DrawRect(-period / 2, -Beyond, period, 2 * Beyond, mPaint);
     }
 
@@ -114,9 +114,11 @@ public sealed partial class Brush(SKCanvas canvas, float period, Vector3[] color
         var waves = wavesPerPeriod.Select(count => (Count: count, Phase: random.NextSingle())).ToList();
 
         // One step too far at each end, so that the repeats overlap and leave no seam.
-        return Enumerable.Range(-1, Steps + 3).Select(step => (float)step / Steps).Select(t => new Vector2(
-            (t - 0.5f) * period,
-            level + how.Wobble * waves.Sum(wave => MathF.Sin((t * wave.Count + wave.Phase) * MathF.Tau) / MathF.Sqrt(wave.Count))));
+        return Enumerable.Range(-1, Steps + 3).Select(step => (float)step / Steps)
+            .Select(t => new Vector2((t - 0.5f) * period, level + how.Wobble * Swell(t)));
+
+        float Swell(float t) =>
+            waves.Sum(wave => MathF.Sin((t * wave.Count + wave.Phase) * MathF.Tau) / MathF.Sqrt(wave.Count));
     }
 
     private void Fill(SKPath path, Vector3 color)

@@ -14,7 +14,7 @@ public sealed class MapBuilder
     public const string DefaultPaints = "prop-paints";
 
     private static readonly SKSizeI sGroundPixels = new(2880, 896);
-    private static readonly SKSizeI sSkyPixels = new(1920, 640);
+    private static readonly SKSizeI sSkyPixels = new(1920, 800);
     private static readonly Vector2 sFlickerSeconds = new(1.2f, 2.2f);
 
     private readonly RecipeBook mBook;
@@ -128,8 +128,8 @@ public sealed class MapBuilder
     private void PlaceProps(RecipeLine line, WordReader words)
     {
         var part = mBook.Part(words.Word(), words);
-        var ownPaints = line with { Words = ["paint", .. words.Assignments().Select(paint => $"{paint.Name}={paint.Value}")] };
-        var paints = part with { Lines = [.. mPaintLines, ownPaints] };
+        var ownPaints = words.Assignments().Select(paint => $"{paint.Name}={paint.Value}");
+        var paints = part with { Lines = [.. mPaintLines, line with { Words = ["paint", .. ownPaints] }] };
         var prop = FigureBuilder.Build(mBook, PropDetail, paints, part).Shape;
         mScenery.Place(prop, words.Fill(new Strewing(), mPalette), LotsFor(line));
     }

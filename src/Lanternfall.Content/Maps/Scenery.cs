@@ -12,7 +12,7 @@ public sealed class Scenery
     /// <summary>Up to this height a prop is darkened by the ground that it stands on.</summary>
     private const float FootHeight = 0.7f;
 
-    private const float ShadowStrength = 0.85f, ShadowBlur = 0.07f;
+    private const float ShadowStrength = 0.85f, SunShadowBlur = 0.07f, SkyShadowBlur = 0.28f;
     private const float LampStrength = 0.7f, PoolStrength = 0.5f;
 
     private readonly List<(Shape Shape, Vector3 Foot)> mProps = [];
@@ -47,9 +47,12 @@ public sealed class Scenery
 
     public void PaintLightOn(Painting ground, Vector3 shade)
     {
-        ground.Coat(canvas => DrawShadows(canvas, shade, MapLayout.SunDirection), ShadowStrength, ShadowBlur, SKBlendMode.Multiply);
-        ground.Coat(canvas => DrawShadows(canvas, shade, Vector3.UnitY), ShadowStrength, ShadowBlur * 4, SKBlendMode.Multiply);
+        CastShadows(MapLayout.SunDirection, SunShadowBlur);
+        CastShadows(Vector3.UnitY, SkyShadowBlur);
         ground.Coat(DrawPools, PoolStrength, blend: SKBlendMode.Screen);
+
+        void CastShadows(Vector3 toLight, float blur) =>
+            ground.Coat(canvas => DrawShadows(canvas, shade, toLight), ShadowStrength, blur, SKBlendMode.Multiply);
     }
 
     /// <summary>Dents a prop by a function of position, so that corners which meet stay together.</summary>
@@ -59,7 +62,8 @@ public sealed class Scenery
         return shape.Change(vertex =>
         {
             var (x, y, z) = (vertex.Position.X, vertex.Position.Y, vertex.Position.Z);
-            return vertex with { Position = vertex.Position + Vector3.Sin(new Vector3(y + z, z + x, x + y) * 3 + phase) * depth };
+            var dent = Vector3.Sin(new Vector3(y + z, z + x, x + y) * 3 + phase);
+            return vertex with { Position = vertex.Position + dent * depth };
         });
     }
 
@@ -87,8 +91,9 @@ public sealed class Scenery
             var corners = shape.Indices.Select(index => shape.Vertices[index].Position).Chunk(3)
                 .Where(triangle => triangle.Sum(corner => corner.Y) > 0)
                 .SelectMany(triangle => triangle)
-                .Select(corner => corner - toLight * MathF.Max(0, corner.Y) / toLight.Y);
-            canvas.DrawVertices(SKVertexMode.Triangles, [.. corners.Select(corner => new SKPoint(corner.X, corner.Z))], null, paint);
+                .Select(corner => corner - toLight * MathF.Max(0, corner.Y) / toLight.Y)
+                .Select(shadow => new SKPoint(shadow.X, shadow.Z));
+            canvas.DrawVertices(SKVertexMode.Triangles, [.. corners], null, paint);
         }
     }
 

@@ -79,7 +79,7 @@ internal sealed class MapPass(MeshCache meshes)
         var eye = view.Camera.Transform.Position;
         Use(mPicture, view, Vector3.UnitX * MathF.Round(eye.X / MapLayout.Period) * MapLayout.Period, fog);
         DrawPicture(MapSurfaces.Ground, map.Scenery.Ground, slide: 0);
-        Use(mPicture, view, eye, fog with { Strength = 0 });
+        Use(mPicture, view, MapSurfaces.SkyCenter(eye), fog with { Strength = 0 });
         DrawPicture(MapSurfaces.Sky, map.Scenery.Sky, eye.X * SkyDrift);
     }
 

@@ -7,19 +7,24 @@ internal static class MapSurfaces
     private const float Inset = 0.002f;
 
     private const int GroundRows = 8;
+    private const float ApronEdge = -18;
     private const int SkyColumns = 60;
     private const float Zenith = 89;
+    private const float SkyRadius = Camera.Far / 2;
     private const float LeastFlattening = 0.7f;
 
     private static readonly float[] sSkyElevations =
         [-Zenith, MapLayout.SkyBottom, (MapLayout.SkyBottom + MapLayout.SkyTop) / 2, MapLayout.SkyTop, Zenith];
 
-    /// <summary>Three repeats of the ground, about the origin. Its rows let the fog be worked out at the vertices.</summary>
-    public static Mesh Ground { get; } = Grid(3, GroundRows, (column, row) =>
+    /// <summary>
+    /// Three repeats of the ground, about the origin; its rows let the fog be worked out at the vertices. The first
+    /// is an apron for tall windows, which mirrors the picture's near edge.
+    /// </summary>
+    public static Mesh Ground { get; } = Grid(3, GroundRows + 1, (column, row) =>
     {
-        var depth = (float)row / GroundRows;
-        var z = float.Lerp(MapLayout.GroundNear, MapLayout.GroundFar, depth);
-        return Corner(new(MapLayout.Left + (column - 1) * MapLayout.Period, 0, z), column, depth);
+        var depth = (row - 1f) / GroundRows;
+        var z = row == 0 ? ApronEdge : float.Lerp(MapLayout.GroundNear, MapLayout.GroundFar, depth);
+        return Corner(new(MapLayout.Left + (column - 1) * MapLayout.Period, 0, z), column, Math.Abs(depth));
     });
 
     /// <summary>A globe about the eye, whose rows ahead lie as on a flat wall, so that the horizon is straight.</summary>
@@ -30,10 +35,18 @@ internal static class MapSurfaces
         var (side, ahead) = MathF.SinCos(turns * MathF.Tau);
         var rise = MathF.Tan(float.DegreesToRadians(elevation)) * Math.Max(ahead, LeastFlattening);
         return Corner(
-            Vector3.Normalize(new(side, rise, ahead)) * Camera.Far / 2,
+            Vector3.Normalize(new(side, rise, ahead)) * SkyRadius,
             turns * MapLayout.SkyRepeats + 0.5f,
             Maths.InverseLerp(MapLayout.SkyBottom, MapLayout.SkyTop, elevation));
     });
+
+    /// <summary>The globe's centre: the eye, raised for a low one so that the ground does not hide the skyline.</summary>
+    public static Vector3 SkyCenter(Vector3 eye)
+    {
+        var edgeSlope = -eye.Y / Math.Max(1, MapLayout.GroundFar - eye.Z);
+        var paintedSlope = MathF.Tan(float.DegreesToRadians(MapLayout.SkyAtGroundEdge));
+        return eye + Vector3.UnitY * Math.Max(0, edgeSlope - paintedSlope) * SkyRadius;
+    }
 
     private static MeshVertex Corner(Vector3 position, float across, float up) =>
         new() { Position = position, Normal = new(across, Math.Clamp(1 - up, Inset, 1 - Inset), 0) };

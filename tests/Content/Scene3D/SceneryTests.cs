@@ -88,9 +88,11 @@ public sealed class SceneryTests : EngineTest
     [Fact]
     public void TheCheckFindsNamesThatDoNotResolve()
     {
-        var packed = Pack("effect Fx_Stun\n  sprite glow loop\neffect Fx_Burn\n  sprite glow", "map Map_raid\n  prop post count 9 even");
+        var packed = Pack(
+            "effect Fx_Stun\n  sprite glow loop\neffect Fx_Burn\n  sprite glow", "map Map_raid\n  prop post count 9 even");
         var sheets = new CheckedSheets(sheet => ShippedTables.Compiled.Sheets[sheet]);
-        var problems = string.Join('\n', SceneryCheck.Problems(sheets, packed.Bundle(MapStep.Bundle), packed.Bundle(EffectStep.Bundle)));
+        var (maps, effects) = (packed.Bundle(MapStep.Bundle), packed.Bundle(EffectStep.Bundle));
+        var problems = string.Join('\n', SceneryCheck.Problems(sheets, maps, effects));
 
         Assert.Contains("there is no map Map_meadow", problems);
         Assert.Contains("Map_raid with places for a raid", problems);

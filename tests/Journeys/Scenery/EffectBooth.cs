@@ -14,7 +14,7 @@ internal sealed class EffectBooth(EffectAsset asset, int number, StageProps prop
     private static readonly string[] sFlying = ["Bolt", "Orb", "Arrow"];
     private static readonly string[] sAtChestHeight = [.. sFlying, "Hit", "Charge"];
     private static readonly string[] sFarReaching = ["Wave"];
-    private static readonly string[] sWide = [.. sFarReaching, "Nova", "Pillar", "Lantern"];
+    private static readonly string[] sWide = [.. sFarReaching, "Nova", "Burst", "Pillar", "Lantern"];
 
     private readonly SceneObject mPlace = new("Booth");
     private ParticleEffect mEffect = null!;

@@ -1,4 +1,5 @@
 using Lanternfall.Engine.Scene3D;
+using Lanternfall.Game.Battle;
 
 namespace Lanternfall.Journeys.Scenery;
 
@@ -15,6 +16,7 @@ public sealed class SceneryJourney : Journey
     {
         using var props = new StageProps();
         ShowMaps(game, props);
+        ShowRaid(game, props);
         ShowEffects(game, props);
     }
 
@@ -23,18 +25,49 @@ public sealed class SceneryJourney : Journey
         foreach (var (index, name) in props.Maps.Names<MapAsset>().Index())
         {
             var map = props.Maps.Load<MapAsset>(name)!;
-            var field = SceneObject.Create("Field");
+            var field = OpenField(map);
             field.Transform.Position = Vector3.UnitX * (map.Raid is null ? index % 2 * WaveLength : 0);
-            map.Instantiate(field);
-            (Lighting.AmbientTint, Lighting.RimTint) = (map.AmbientTint, map.RimTint);
-            var camera = SceneObject.Create("Camera", field).AddComponent<Camera>();
-            camera.Transform.SetLocalPose(sCameraAtRest, sCameraTilt, Vector3.One);
             props.LineUp(field, index);
 
             game.Snap(name);
             field.Destroy();
             game.Step();
         }
+    }
+
+    /// <summary>The raid's ring as the boss's own camera sees it, during the entrance and at rest.</summary>
+    private static void ShowRaid(Driver game, StageProps props)
+    {
+        var map = props.Maps.LoadAll<MapAsset>().First(map => map.Raid is not null);
+        var field = OpenField(map);
+        var (boss, mounting) = props.StandRaid(field, map.Raid!);
+        var camera = field.FindInChildren<Camera>()!;
+        camera.Object.GetComponent<CameraFovModifier>()!.DefaultFov = mounting.FieldOfView;
+
+        var entry = boss.Asset.FindClip("Entry")!;
+        var layer = boss.AddLayer([entry]);
+        layer.SetWeight(0, 1);
+        foreach (var percent in new[] { 10, 50, 100 })
+        {
+            layer.SetTime(0, entry.Length * percent / 100);
+            boss.Pose();
+            camera.Transform.Position = boss.FindBone(mounting.Bone)!.Position;
+            camera.Transform.LookAt(boss.FindBone(mounting.LookAt)!.Position);
+            game.Snap($"raid-entrance-{percent}");
+        }
+
+        field.Destroy();
+        game.Step();
+    }
+
+    private static SceneObject OpenField(MapAsset map)
+    {
+        var field = map.Instantiate().Object;
+        (Lighting.AmbientTint, Lighting.RimTint) = (map.AmbientTint, map.RimTint);
+        var camera = SceneObject.Create("Camera", field).AddComponent<Camera>();
+        camera.Transform.SetLocalPose(sCameraAtRest, sCameraTilt, Vector3.One);
+        camera.Object.AddComponent<CameraFovModifier>();
+        return field;
     }
 
     private static void ShowEffects(Driver game, StageProps props)

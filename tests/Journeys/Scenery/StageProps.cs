@@ -1,3 +1,4 @@
+using Lanternfall.Data;
 using Lanternfall.Engine.Scene3D;
 
 namespace Lanternfall.Journeys.Scenery;
@@ -25,18 +26,30 @@ internal sealed class StageProps : IDisposable
         }
     }
 
-    public void StandSoul(SceneObject parent, int number) => Stand(mSouls, "Soul_", number, parent, default, yaw: 0);
+    public (ModelInstance Boss, BodyCameraData Camera) StandRaid(SceneObject field, RaidPlaces places)
+    {
+        foreach (var (index, place) in places.Players.Index())
+            Stand(mSouls, "Soul_", index, field, place.Position, place.Yaw);
+
+        var boss = Stand(mMonsters, "Raid_", 0, field, places.Boss.Position, places.Boss.Yaw);
+        return (boss, mMonsters.Load<BodyData>(boss.Asset.Name)!.Camera!);
+    }
+
+    public ModelInstance StandSoul(SceneObject parent, int number) =>
+        Stand(mSouls, "Soul_", number, parent, default, yaw: 0);
 
     public void Dispose() => Array.ForEach([mSouls, mMonsters, Maps, Effects], bundle => bundle.Dispose());
 
     private static Bundle Open(string name) => Bundle.Open(ContentLayout.BundlePath(ContentLayout.Packed, name));
 
-    private static void Stand(Bundle bundle, string prefix, int number, SceneObject parent, Vector3 place, float yaw)
+    private static ModelInstance Stand(
+        Bundle bundle, string prefix, int number, SceneObject parent, Vector3 place, float yaw)
     {
         var names = bundle.Names<ModelAsset>().Where(name => name.StartsWith(prefix)).ToList();
         var model = bundle.Load<ModelAsset>(names[number % names.Count])!;
         var body = model.Instantiate(SceneObject.Create(model.Name, parent));
         body.Transform.SetLocalPose(place, Maths.Euler(0, yaw, 0), Vector3.One);
         body.AddLayer([model.FindClip("DefaultA")]).SetWeight(0, 1);
+        return body;
     }
 }

@@ -23,6 +23,9 @@ public static class MapLayout
     /// <summary>The sky picture repeats this often round the horizon.</summary>
     public const int SkyRepeats = 5;
 
-    /// <summary>The elevations, in degrees, of the sky picture's edges. The battle looks down, so its horizon is low.</summary>
-    public const float SkyBottom = -21, SkyTop = 3;
+    /// <summary>The elevations of the sky picture's edges, in degrees: low, as the battle looks down.</summary>
+    public const float SkyBottom = -21, SkyTop = 9;
+
+    /// <summary>The elevation in the sky picture that meets the ground's far edge, wherever the camera is.</summary>
+    public const float SkyAtGroundEdge = -17.2f;
 }
