@@ -7,8 +7,10 @@ namespace Lanternfall.Desktop.Rendering;
 internal sealed class FrameRenderer
 {
     private readonly DrawList mDrawList = new();
-    private readonly SceneRenderer mScene = new();
     private readonly UiRenderer mInterface = new();
+
+    // Made for the first camera, so that its shaders do not hold up the first picture.
+    private SceneRenderer? mScene;
 
     public void Draw()
     {
@@ -17,7 +19,9 @@ internal sealed class FrameRenderer
         Rlgl.EnableDepthMask();
         Rlgl.ClearColor(0x12, 0x15, 0x2B, 0xFF);
         Rlgl.ClearScreenBuffers();
-        mScene.Draw();
+        if (Camera.Running.Count > 0)
+            mScene ??= new();
+        mScene?.Draw();
 
         UseWindow();
         Canvas.DrawAll(mDrawList);
