@@ -55,26 +55,31 @@ public sealed class Badge : Surface
     }
 }
 
-/// <summary>A row of stars, slightly overlapping. Its children are the stars.</summary>
+/// <summary>A row of stars, which overlap a little, and more if its <see cref="Node.MaxSize"/> asks for it.</summary>
 public sealed class StarRow : LinearGroup
 {
     public const int MostStars = 7;
 
+    private const float Overlap = 0.2f;
+
     private readonly Image[] mStars;
+    private readonly float mStarSize;
 
     public StarRow(int capacity, float size) : base(isVertical: false)
     {
         mStars = Repeat(capacity, _ => Add(Kit.Icon(Icons.Star, size).Hidden()));
-        Gap = -size / 5;
-        Height = size;
+        Height = mStarSize = size;
+        Gap = -size * Overlap;
     }
 
     /// <param name="outOf">Dark stars follow the lit ones up to this number.</param>
     public void SetCount(int count, int outOf = 0)
     {
+        var shown = Math.Max(count, outOf);
+        Gap = Math.Min(-mStarSize * Overlap, (MaxSize.X - shown * mStarSize) / Math.Max(1, shown - 1));
         for (var i = 0; i < mStars.Length; i++)
         {
-            mStars[i].Active = i < Math.Max(count, outOf);
+            mStars[i].Active = i < shown;
             mStars[i].Sprite = i < count ? Icons.Star : Icons.EmptyStar;
         }
     }

@@ -30,7 +30,7 @@ public sealed partial class ItemSlot
                     mTierText = Kit.Text("", text).Colored(Theme.PaleGold).At(Anchor.TopRight, y: 3),
                     Column(gap: -4,
                             mCountText = Kit.Text("", text).OneLine().Aligned(TextAlignment.Right),
-                            mStars = Kit.Stars(size: size * 0.19f).Justify(Align.Center).Hidden())
+                            mStars = Kit.Stars(size: size * 0.19f).MaxSize(size * 0.84f).Justify(Align.Center).Hidden())
                         .At(Anchor.BottomEdge, y: -3))
                 .Padding(size * MarkInset));
     }

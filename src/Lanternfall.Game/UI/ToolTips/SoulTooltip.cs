@@ -1,7 +1,7 @@
 namespace Lanternfall.Game.UI;
 
 /// <summary>Tells of a soul: its name, power, four skills and event bonuses.</summary>
-public sealed class SoulTooltip() : ToolTipBase(width: 520)
+public sealed class SoulTooltip() : ToolTipBase(width: 560)
 {
     private readonly SkillRow mLeaderSkill = new();
     private readonly SkillRow mPassiveSkill = new();

@@ -28,14 +28,14 @@ public sealed class CurrencyCounter : Surface
         this.Padding(new(36, 0, charge is null ? Theme.Padding : 3, 0)).Height(36).MinSize(charge is null ? 104 : 136);
     }
 
-    public void ShowAmount(int amount, int? limit = null)
+    public void ShowAmount(int amount, int? limit = null, bool isGrouped = true)
     {
         if (mShownAmount == (amount, limit))
             return;
 
         mShownAmount = (amount, limit);
-        var text = InterfaceUtility.FormatCurrency(amount);
-        mAmountText.Text = limit is { } most ? $"{text}/{InterfaceUtility.FormatCurrency(most)}" : text;
+        var format = isGrouped ? "N0" : "D";
+        mAmountText.Text = amount.ToString(format) + (limit is { } most ? $"/{most.ToString(format)}" : "");
     }
 
     /// <summary>Counts down to the next unit, exactly while the counter is not full.</summary>

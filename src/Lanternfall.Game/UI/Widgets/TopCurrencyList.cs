@@ -106,7 +106,7 @@ public sealed class TopCurrencyList : CanvasBehaviour
 
     private static void ShowRaidTickets(CurrencyCounter counter, IntervalPoint tickets)
     {
-        counter.ShowAmount(tickets.Current, Settings.LimitRaidPoint);
+        counter.ShowAmount(tickets.Current, Settings.LimitRaidPoint, isGrouped: false);
         counter.ShowRefill(tickets);
     }
 
@@ -115,7 +115,7 @@ public sealed class TopCurrencyList : CanvasBehaviour
         (Sprite? Icon, Action? OnCharge, Action<CurrencyCounter> Fill) extra = currency switch
         {
             Currency.ArenaTickets => (Icons.ArenaTicket, OnChargeArenaTicketClicked,
-                counter => counter.ShowAmount(Account.ArenaTicket.Current, Settings.LimitArenaPoint)),
+                counter => counter.ShowAmount(Account.ArenaTicket.Current, Settings.LimitArenaPoint, isGrouped: false)),
             Currency.RaidTickets => (Icons.RaidTicket, OnChargeFriendRaidTicket,
                 counter => ShowRaidTickets(counter, Account.RaidTicket)),
             Currency.ClanRaidTickets => (Icons.ClanRaidTicket, OnChargeClanRaidTicket,
