@@ -31,5 +31,6 @@ public static class GameBoot
         Scenes.Register(SceneNames.Manager, ManagerScene.Build);
         Scenes.Register(SceneNames.Logo, LogoCanvas.BuildScene);
         Scenes.Register(SceneNames.Title, TitleRootPanel.BuildScene);
+        Scenes.Register(SceneNames.Main, MainScene.Build);
     }
 }

@@ -7,6 +7,19 @@ public static class MirrorExtensions
 {
     private static UserData Account => DataManager.UserData;
 
+    extension(UserData account)
+    {
+        /// <summary>In the order of the account's records, which also hold the souls that it lacks.</summary>
+        public IEnumerable<BaseSoulData> OwnedSouls => account.AvailableSouls.Values.Where(soul => soul.HasSoul);
+
+        /// <summary>The soul that stands for the account, if one was chosen.</summary>
+        public SoulProto? RepresentativeSoul =>
+            account.LeaderSoulInfos.GetValueOrDefault(CharacterType.ALL) is { HasSoul: true } soul ? soul.Proto : null;
+
+        /// <summary>The soul that a team's place names; none for 0, an empty place.</summary>
+        public BaseSoulData? SoulAt(int placeID) => placeID == 0 ? null : account.AvailableSouls[placeID];
+    }
+
     extension(SoulProto proto)
     {
         /// <summary>The player's soul of this prototype, or null while it is not owned.</summary>

@@ -6,7 +6,21 @@ public sealed class MainWindowLinker : Component
     /// <summary>The linker that woke last. Outside the lobby it no longer exists.</summary>
     public static MainWindowLinker Instance { get; private set; } = null!;
 
-    public required PopupInputText InputTextPopup { get; init; }
+    // The lobby, souls and teams
+    public MainRootPanel MainRootPanel => field ??= Find<MainRootPanel>();
+    public TeamSettingPanel TeamSettingPanel => field ??= Find<TeamSettingPanel>();
+    public PopupSynergyInfo SynergyInfoPopup => field ??= Find<PopupSynergyInfo>();
+
+    // The campaign
+
+    // Summoning and items
+
+    // Mail and chat
+
+    // Stories
+
+    // Settings and help
+    public PopupInputText InputTextPopup => field ??= Find<PopupInputText>();
 
     /// <summary>Opens the screen that a table or a quick link names. Outside the lobby it does nothing.</summary>
     public static void Goto(MainPanelType type)
@@ -35,6 +49,9 @@ public sealed class MainWindowLinker : Component
 
     protected override void OnWake() => Instance = this;
 
+    private static T Find<T>() where T : WindowBase =>
+        Scenes.Find<T>() ?? throw new InvalidOperationException($"{nameof(MainScene)} does not list {typeof(T).Name}");
+
     private void Open(MainPanelType type)
     {
         switch (type)
@@ -45,7 +62,7 @@ public sealed class MainWindowLinker : Component
             case MainPanelType.Arena or MainPanelType.FriendRaid or MainPanelType.DailyTemple:
             case MainPanelType.EndlessTower or MainPanelType.Clan or MainPanelType.Friend:
             case MainPanelType.GemStore or MainPanelType.GoldStore or MainPanelType.SpecialConnectReward:
-                GlobalPopupManager.Instance.Notify(StringConstants.POPUP_CONTENTS_DEVELOPE);
+                MainRootPanel.OnClickContentDevlope();
                 break;
             default:
                 Log.Error("MainWindowLinker.Goto unknown type: " + type);

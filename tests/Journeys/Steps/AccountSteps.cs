@@ -32,8 +32,15 @@ public static class AccountSteps
 
     /// <summary>Every value by its path, less what only tells of one reply or counts down by the second.</summary>
     private static Dictionary<string, string> Flatten(UserData account) =>
-        JObject.FromObject(account, JsonSerializer.Create(JsonConverterInitializer.Settings))
-            .Descendants().OfType<JValue>()
+        ToJson(account).Descendants().OfType<JValue>()
             .Where(value => value.Parent is not JProperty { Name: "getCount" or "remainTime" })
             .ToDictionary(value => value.Path, value => value.ToString(Formatting.None));
+
+    /// <summary>A team would be written with the souls that it was loaded with, so its present ones are put in.</summary>
+    private static JObject ToJson(UserData account)
+    {
+        var json = JObject.FromObject(account, JsonSerializer.Create(JsonConverterInitializer.Settings));
+        json["party"] = JObject.FromObject(account.Parties.ToDictionary(team => team.Key, team => team.Value.SoulIDs));
+        return json;
+    }
 }

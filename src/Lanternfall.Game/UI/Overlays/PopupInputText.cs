@@ -125,6 +125,9 @@ public sealed partial class PopupInputText : WindowBase<bool>
 
         request.Result.Apply();
         DataManager.UserData.UserName = name;
+        if (MainWindowLinker.Instance.Exists())
+            MainWindowLinker.Instance.MainRootPanel.Refresh();
+
         yield return GlobalPopupManager.Instance.Notify(StringConstants.COMPLETED);
         Close(true);
     }

@@ -17,11 +17,19 @@ public static partial class InterfaceExtensionMethods
             assetName = $"IconClanFlag_{clanIconNum}";
 
         var load = ImageLoad.Begin(targetImage);
+        load.Source = (bundleName, assetName);
         if (behaviour.Object.IsActiveInHierarchy)
             return load.Task = behaviour.StartTask(CoLoadSprite(load, bundleName, assetName));
 
         load.Finish(BundleManager.LoadFromAssetBundle<Sprite>(bundleName, assetName));
         return null;
+    }
+
+    /// <summary>As <see cref="LoadImageAsync"/>, but an image that already has or awaits the sprite does not blink.</summary>
+    public static void LoadImageOnce(this Component behaviour, Image targetImage, string bundleName, string assetName)
+    {
+        if (targetImage.Object.GetComponent<ImageLoad>()?.Source != (bundleName, assetName))
+            behaviour.LoadImageAsync(targetImage, bundleName, assetName);
     }
 
     /// <summary>Clears the image, downloads a picture and fades it in. Nothing is cached.</summary>
@@ -82,6 +90,8 @@ public static partial class InterfaceExtensionMethods
     {
         public TaskHandle? Task { get; set; }
 
+        public (string Bundle, string Asset)? Source { get; set; }
+
         public Texture? Downloaded { get; set; }
 
         /// <summary>The image still waits for this load's picture.</summary>
@@ -94,6 +104,7 @@ public static partial class InterfaceExtensionMethods
             load.Task?.Stop();
             load.Downloaded?.Dispose();
             load.Downloaded = null;
+            load.Source = null;
             load.IsWanted = true;
             image.Color = Color.White.WithAlpha(0);
             return load;

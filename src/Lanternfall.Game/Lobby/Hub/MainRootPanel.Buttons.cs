@@ -1,0 +1,38 @@
+namespace Lanternfall.Game.Lobby;
+
+// Where the lobby's buttons lead. A mode's panel checks for itself whether the account's level opens it.
+public sealed partial class MainRootPanel
+{
+    /// <summary>Answers the buttons of content that is not available yet.</summary>
+    public static void OnClickContentDevlope() => GlobalPopupManager.Instance.Open(
+        StringConstants.POPUP_TITLE_NOTICE, StringConstants.POPUP_CONTENTS_DEVELOPE, StringConstants.CONFIRM);
+
+    public static void OnClickBattle() => MainWindowLinker.Goto(MainPanelType.WorldMap);
+
+    public static void OnClickSummon() => MainWindowLinker.Goto(MainPanelType.SummonStore);
+
+    public static void OnClickStory() => OnClickContentDevlope();
+
+    public static void OnClickMailBoxPopup() => OnClickContentDevlope();
+
+    public static void OnClickChatting() => OnClickContentDevlope();
+
+    public static void OnClickGameSetting() => OnClickContentDevlope();
+
+    public static void OnClickNotice() => Application.OpenUrl(NetworkManager.NoticeURL);
+
+    public void OnClickEventButton()
+    {
+        OnClickContentDevlope();
+        mNewEventIcon.Active = false;
+    }
+
+    /// <param name="isOn">True folds the side buttons away.</param>
+    public void OnValueChangedToggle(bool isOn)
+    {
+        mButtonOpen.Active = isOn;
+        mButtonClose.Active = !isOn;
+        mSideButtons.Active = !isOn;
+        Save.IsOpenMainTab = isOn;
+    }
+}

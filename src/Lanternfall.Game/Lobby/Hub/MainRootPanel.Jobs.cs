@@ -1,0 +1,70 @@
+namespace Lanternfall.Game.Lobby;
+
+// What the lobby asks of the server by itself.
+public sealed partial class MainRootPanel
+{
+    private const float MailPollSeconds = 10;
+
+    private bool mRequestingInitUser;
+
+    private static IEnumerator CoReadStory()
+    {
+        var request = NetworkManager.Instance.SendRequest<UpdateReadStoryRequest, SimpleResponse>(new());
+        yield return request;
+        if (request.IsSucceeded)
+            Account.ReadStory = 1;
+    }
+
+    /// <summary>Runs once each time the lobby's scene loads; what fails is tried again at the next load.</summary>
+    private IEnumerator DoInitalJobs()
+    {
+        if (Account.ReadStory == 0)
+        {
+            yield return CoReadStory();
+        }
+
+        if (Account.DailyRefreshTime < Clock.UtcNow && !mRequestingInitUser)
+        {
+            mNewEventIcon.Active = true;
+            Save.ShowDailyReward = true;
+            Save.ShowSpecialAccessReward = true;
+            yield return CoWaitForInitUser();
+        }
+    }
+
+    private IEnumerator CoWaitForInitUser()
+    {
+        mRequestingInitUser = true;
+        var dayStart = Account.DailyRefreshTime;
+        var request = NetworkManager.Instance.SendRequest<InitUserRequest, InitUserResponse>(new(dayStart));
+        yield return request;
+        mRequestingInitUser = false;
+        if (!request.IsSucceeded)
+            yield break;
+
+        // Whoever played through the turn of the day has been playing for all of the new one.
+        if (Save.LastForegroundTime < dayStart)
+            Save.LastPlayTimeInSecs = (int)Math.Round((Clock.UtcNow - dayStart).TotalSeconds);
+
+        request.Result.Apply();
+        RefreshNewMarkIcons();
+    }
+
+    /// <summary>Asks for new mail now and then, but not while another window lies above the lobby.</summary>
+    private IEnumerator CheckMail()
+    {
+        Log.Info("Starting check mails");
+        while (true)
+        {
+            if (!IsLocked)
+            {
+                var request = NetworkManager.Instance.SendRequest<NewMailRequest, SimpleResponse>(new(), background: true);
+                yield return request;
+                if (request.IsSucceeded)
+                    mNewMailIcon.Active = request.Result.Result;
+            }
+
+            yield return Wait.Seconds(MailPollSeconds);
+        }
+    }
+}

@@ -1,0 +1,132 @@
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Game.Lobby;
+
+public sealed partial class MainRootPanel
+{
+    private const float SmallIcon = 52;
+    private const float DockHeight = 104;
+    private const float AdventureWidth = 344;
+
+    private readonly LobbyIllustration mIllustration = new();
+    private readonly PlayerCard mPlayerCard = new(OnClickContentDevlope);
+    private readonly TodayMissions mTodayMissions = new(OnClickContentDevlope, OnClickContentDevlope);
+    private readonly BattleButton mBattleButton = new(OnClickBattle);
+    private readonly ModeButton mDailyDungeonButton = new(Icons.Temple, LOBBY_TEMPLES, Theme.Leaf, OnClickContentDevlope);
+    private readonly ModeButton mTowerButton = new(Icons.Tower, LOBBY_TOWER, Theme.Violet, OnClickContentDevlope);
+    private readonly ModeButton mArenaButton = new(Icons.Arena, LOBBY_ARENA, Theme.Fire, OnClickContentDevlope);
+    private readonly ModeButton mDispatchButton = new(Icons.Dispatch, LOBBY_DISPATCH, Theme.Earth, OnClickContentDevlope);
+    private readonly ModeButton mClanButton = new(Icons.Clan, LOBBY_CLAN, color: null, OnClickContentDevlope);
+
+    private readonly Badge mNewMailIcon = Kit.Badge();
+    private readonly Badge mNewSoulIcon = Kit.Badge();
+    private readonly Badge mNewAchievementIcon = Kit.Badge();
+    private readonly Badge mNewQuestIcon = Kit.Badge();
+    private readonly Badge mNewEventIcon = Kit.Badge();
+    private readonly Badge mRightCloseIcon = Kit.Badge();
+    private readonly Tag mFreeSummonIcon = Kit.Tag(LOBBY_FREE, Theme.Good).Bobbing(4).Floating().At(Anchor.Top, y: 16);
+
+    private Node mSideButtons = null!;
+    private Node mButtonOpen = null!;
+    private Node mButtonClose = null!;
+    private UiAnimator mAnimator = null!;
+
+    protected override Node Build()
+    {
+        var top = TopBar().At(Anchor.TopEdge);
+        var left = Column(Theme.Gap, Offers().At(Anchor.Left), Spacer(), mTodayMissions, ChatLine())
+            .Margin(new(Theme.Margin, 120, 0, DockHeight + Theme.Gap))
+            .Width(344)
+            .At(Anchor.LeftEdge);
+        var right = Stack(SideButtons().At(Anchor.TopRight), Adventures().At(Anchor.BottomRight))
+            .Margin(new(0, 88, Theme.Margin, Theme.Margin));
+        var dock = Dock().At(Anchor.BottomEdge);
+        var controls = Stack(dock, left, right, top).With(node => node.Alpha = 0);
+
+        const float seconds = 0.45f;
+        mAnimator = new(new UiClip(FocusInTrigger, seconds)
+            .Alpha(controls, new(0, 0), new(seconds / 2, 1))
+            .ShiftY(top, new(0, 96), new(seconds, 0, Ease.Out))
+            .ShiftX(left, new(0, -160), new(seconds, 0, Ease.Out))
+            .ShiftX(right, new(0, 160), new(seconds, 0, Ease.Out))
+            .ShiftY(dock, new(0, -DockHeight), new(seconds, 0, Ease.Out)))
+        { UsesRealTime = true };
+        return Stack(new LobbyScenery(), mIllustration, controls).With(mAnimator);
+    }
+
+    private static MenuButton Entry(Sprite? icon, int nameId, Action onClick, Node? mark = null, float size = SmallIcon) =>
+        Kit.MenuButton(icon, nameId, onClick, size).With(button =>
+        {
+            if (mark is not null)
+                button.Icon.Add(mark);
+        });
+
+    private static Node ChatLine() =>
+        Kit.Pressable(OnClickChatting, Kit.Pill(Row(Theme.Gap, Kit.Icon(Icons.Chat, 28), Kit.Small(LOBBY_CHAT).Grow())))
+            .Height(40)
+            .Named("Chat");
+
+    private Node TopBar() =>
+        Row(Theme.Padding,
+                mPlayerCard,
+                Spacer(),
+                Row(Theme.Padding,
+                        new TopCurrencyList(),
+                        Stack(Kit.IconButton(Icons.Mail, OnClickMailBoxPopup).Named("Mail"), mNewMailIcon).At(Anchor.Center),
+                        Kit.IconButton(Icons.Settings, OnClickGameSetting).Named("Settings"))
+                    .Height(56)
+                    .At(Anchor.Top))
+            .Padding(new(Theme.Margin, Theme.Padding, Theme.Margin, 0));
+
+    private Node Offers() =>
+        Column(gap: 4,
+            Entry(Icons.Moon, LOBBY_EVENTS, OnClickEventButton, mNewEventIcon),
+            Entry(Icons.Attendance, LOBBY_ATTENDANCE, OnClickContentDevlope),
+            Entry(Icons.Gift, LOBBY_GIFTS, OnClickContentDevlope),
+            Entry(Icons.Hourglass, LOBBY_PLAY_TIME, OnClickContentDevlope));
+
+    private Node SideButtons() =>
+        Row(Theme.Gap,
+            mSideButtons = Row(Theme.Gap,
+                Entry(Icons.Mission, LOBBY_MISSIONS, OnClickContentDevlope, mNewQuestIcon),
+                Entry(Icons.Achievement, LOBBY_ACHIEVEMENTS, OnClickContentDevlope, mNewAchievementIcon),
+                Entry(Icons.Library, LOBBY_LIBRARY, OnClickContentDevlope, mNewSoulIcon),
+                Entry(Icons.Notice, LOBBY_NOTICE, OnClickNotice)),
+            Stack(
+                    mButtonClose = Kit.IconButton(Icons.Right, () => OnValueChangedToggle(true), 40).Named("Fold"),
+                    mButtonOpen = Stack(
+                        Kit.IconButton(Icons.Left, () => OnValueChangedToggle(false), 40).Named("Unfold"),
+                        mRightCloseIcon))
+                .At(Anchor.Top, x: 0, y: -Theme.Gap)
+                .Margin((6, 0)));
+
+    private Node Adventures() =>
+        Column(gap: 12,
+                Grid(columns: 3, Theme.Gap,
+                    mDailyDungeonButton,
+                    mTowerButton,
+                    mArenaButton,
+                    new ModeButton(Icons.Raid, LOBBY_RAID, Theme.Rose, OnClickContentDevlope),
+                    new ModeButton(Icons.Practice, LOBBY_PRACTICE, Theme.Water, OnClickContentDevlope),
+                    mDispatchButton),
+                mBattleButton)
+            .Width(AdventureWidth);
+
+    private Node Dock()
+    {
+        const float icon = 64;
+        return Stack(
+                new Box(Theme.Ink.WithAlpha(0)) { EndColor = Theme.Ink.WithAlpha(0.9f) },
+                Row(Theme.Gap,
+                        Entry(Icons.Souls, LOBBY_SOULS, OnClickContentDevlope, size: icon).Grow(),
+                        Entry(Icons.Inventory, LOBBY_INVENTORY, OnClickContentDevlope, size: icon).Grow(),
+                        Entry(Icons.Forge, LOBBY_FORGE, OnClickContentDevlope, size: icon).Grow(),
+                        Entry(Icons.Story, LOBBY_STORY, OnClickStory, size: icon).Grow(),
+                        Entry(Icons.Friends, LOBBY_FRIENDS, OnClickContentDevlope, size: icon).Grow(),
+                        mClanButton.Grow(),
+                        Entry(Icons.Store, LOBBY_STORE, OnClickContentDevlope, size: icon).Grow(),
+                        Entry(Icons.Summon, LOBBY_SUMMON, OnClickSummon, mFreeSummonIcon, icon).Grow())
+                    .Margin(new(Theme.Padding, 0, AdventureWidth + Theme.Margin * 2, 12)))
+            .Height(DockHeight);
+    }
+}

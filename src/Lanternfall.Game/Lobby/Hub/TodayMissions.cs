@@ -1,0 +1,61 @@
+namespace Lanternfall.Game.Lobby;
+
+/// <summary>One daily mission and one achievement under way, each a shortcut to where it is done.</summary>
+/// <param name="openMissions">Where a mission without a shortcut leads.</param>
+/// <param name="openAchievements">Where an achievement without a shortcut leads.</param>
+public sealed class TodayMissions(Action openMissions, Action openAchievements) : Node
+{
+    private const int FewestCandidates = 2;
+
+    private readonly Label mMissionText = Kit.Small().Colored(Theme.Text).OneLine();
+    private readonly Label mAchievementText = Kit.Small().Colored(Theme.Text).OneLine();
+
+    public QuestProto? Quest { get; private set; }
+
+    public AchievementProto? Achievement { get; private set; }
+
+    /// <summary>Keeps each line while it is under way, and draws another by lot once it is not.</summary>
+    public void SetupTodayMissions()
+    {
+        var account = DataManager.UserData;
+        Achievement = KeepOrDraw(Achievement, [.. UnderWay(account.Achievements, DataManager.Achievements)]);
+        Quest = KeepOrDraw(
+            Quest, [.. UnderWay(account.Quests, DataManager.Quests).Where(quest => quest.eMainType == QuestMainType.DAILY)]);
+        mAchievementText.Text = "- " + Achievement?.GetDescription();
+        mMissionText.Text = "- " + Quest?.GetDescription();
+    }
+
+    public void OnClickMissionQuick() => Follow(Quest?.eQuickLink, openMissions);
+
+    public void OnClickAchievementQuick() => Follow(Achievement?.QuickLinkPanel, openAchievements);
+
+    protected override Node Build() =>
+        Kit.Panel(Kit.Section(StringConstants.LOBBY_TODAY,
+                    Line(Icons.Mission, mMissionText, OnClickMissionQuick).Named("TodayMission"),
+                    Line(Icons.Achievement, mAchievementText, OnClickAchievementQuick).Named("TodayAchievement"))
+                .With(section => section.Gap = 2))
+            .Padding((12, Theme.Gap));
+
+    private static IEnumerable<TProto> UnderWay<TProgress, TProto>(
+        Dictionary<int, TProgress> progress, IReadOnlyDictionary<int, TProto> table) where TProgress : AchievementData =>
+        progress.Where(entry => entry.Value.Status == ProgressStatus.InProgress && table.ContainsKey(entry.Key))
+            .Select(entry => table[entry.Key]);
+
+    private static T? KeepOrDraw<T>(T? shown, List<T> candidates) where T : class =>
+        candidates.Count < FewestCandidates || (shown is not null && candidates.Contains(shown))
+            ? shown
+            : candidates[Rng.Range(0, candidates.Count)];
+
+    private static void Follow(MainPanelType? link, Action otherwise)
+    {
+        if (link is { } panel and not MainPanelType.None)
+            MainWindowLinker.Goto(panel);
+        else
+            otherwise();
+    }
+
+    private static ScrollButton Line(Sprite? icon, Label text, Action onClick) =>
+        Kit.Pressable(onClick, Row(gap: 4, Kit.Icon(icon, 28), text.Grow(), Kit.Icon(Icons.Right, 20)))
+            .With(button => button.Feedback.HoverScale = 1.02f)
+            .Height(32);
+}

@@ -1,0 +1,32 @@
+namespace Lanternfall.Game.Lobby;
+
+/// <summary>The scene between battles: the lobby, and every window that can be reached from it.</summary>
+public static class MainScene
+{
+    public static void Build(Scene scene)
+    {
+        scene.Add(new Canvas(CanvasOrder.Windows, Windows()));
+        SceneObject.Create(nameof(MainWindowLinker)).AddComponent<MainWindowLinker>();
+    }
+
+    /// <summary>Their order is free, since a window comes to the front when it opens.</summary>
+    private static Node[] Windows() =>
+    [
+        // The lobby, souls and teams
+        new MainRootPanel(),
+        new TeamSettingPanel(),
+        new PopupSynergyInfo(),
+        new PopupSoulCollectComplete(),
+
+        // The campaign
+
+        // Summoning and items
+
+        // Mail and chat
+
+        // Stories
+
+        // Settings and help
+        new PopupInputText(),
+    ];
+}

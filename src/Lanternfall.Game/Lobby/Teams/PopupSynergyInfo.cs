@@ -1,0 +1,32 @@
+namespace Lanternfall.Game.Lobby;
+
+/// <summary>Lists every synergy, those within reach first. Its answer is the owned souls of the one chosen, or none.</summary>
+public sealed class PopupSynergyInfo : WindowBase<List<BaseSoulData>?>
+{
+    private SynergyInfoScrollView mScrollView = null!;
+
+    public override Type WindowType => Type.Popup;
+
+    public WindowResult<List<BaseSoulData>?> Open()
+    {
+        var result = Show();
+        foreach (var synergy in DataManager.Synergies.Values)
+            synergy.IsSynergy = SynergyInfoListCell.OwnedSoulsOf(synergy).Count >= synergy.MinCount;
+
+        mScrollView.CellData = [.. DataManager.Synergies.Values.OrderByDescending(synergy => synergy.IsSynergy)];
+        return result;
+    }
+
+    public void OnClickApply(SynergyInfoListCell cell) => Hide(cell.List_ApplySoulData);
+
+    public void Close() => Hide(null);
+
+    public override void OnBackButton() => Close();
+
+    protected override Node Build() =>
+        Kit.Popup(StringConstants.SYNERGIES, Close,
+            Column(Theme.Gap,
+                    Kit.Small(StringConstants.SYNERGY_HINT).Centered(),
+                    Kit.Well(mScrollView = new(OnClickApply)).Padding(0).Grow())
+                .Size(1040, 500));
+}

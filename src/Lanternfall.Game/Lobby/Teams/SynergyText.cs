@@ -1,0 +1,22 @@
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Game.Lobby;
+
+/// <summary>Puts a synergy into words.</summary>
+public static class SynergyText
+{
+    private const string NumberKey = "Number";
+
+    /// <summary>How many souls it takes, whom it helps, and each bonus that it gives, parted by slashes.</summary>
+    public static string GetDescription(this SynergyProto synergy) => string.Join('/',
+    [
+        StringTable.GetStringFormatKey(SYNERGY_PARTY_MIN_COUNT, NumberKey, synergy.MinCount),
+        StringTable.GetString(synergy.Target == SynergyTargetType.Group ? SYNERGY_GROUP_BUFF : SYNERGY_ALL_BUFF),
+        .. Bonus(SYNERGY_DAMAGE_BONUS, synergy.DamageBonus),
+        .. Bonus(SYNERGY_DAMAGE_REDUCE, synergy.DamageReduce),
+        .. Bonus(SYNERGY_DAMAGE_INCREASE_HP, synergy.IncreaseHp),
+    ]);
+
+    private static string[] Bonus(int textId, float share) =>
+        share == 0 ? [] : [StringTable.GetStringFormatKey(textId, NumberKey, $"{share:0.0%}")];
+}

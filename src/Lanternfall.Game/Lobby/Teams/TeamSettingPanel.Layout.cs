@@ -1,0 +1,83 @@
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Game.Lobby;
+
+public sealed partial class TeamSettingPanel
+{
+    private const float RosterWidth = 456;
+
+    private static readonly MemberStyle sMemberStyle = new(144, 232)
+    {
+        HasSkills = true,
+        HasEventStats = true,
+        ToolTip = ToolTipPress.Long,
+    };
+
+    private readonly SkillRow mLeaderSkill = new();
+
+    private TabGroup mTeamIndexTabGroup = null!;
+    private TeamSoulSlotList mTeam = null!;
+    private Label mBattlePower = null!;
+    private Node mNoLeaderHint = null!;
+    private Label mSynergyDesc = null!;
+    private Label mOwnedSoulCountText = null!;
+    private DropDown mSubSortDropDown = null!;
+    private Toggle mSortOrderToggle = null!;
+    private TabGroup mSoulTypeTabGroup = null!;
+    private SoulScrollView mScrollView = null!;
+
+    protected override Node Build() =>
+        Kit.FullPanel(TEAM_SETTING, Close,
+            Row(Theme.Padding,
+                Column(gap: 12,
+                        mTeamIndexTabGroup = Kit.Tabs(OnTeamIndexChange, TEAM_NAME_TEXT.Select(name => new Tab(name))),
+                        Stack(mTeam = new TeamSoulSlotList(sMemberStyle, OnPartyCellClicked).At(Anchor.Across))
+                            .Padding(new(Top: 12))
+                            .Grow(),
+                        Bonuses())
+                    .Grow(),
+                Column(Theme.Padding,
+                        Roster().Grow(),
+                        Row(Theme.Padding, Power().Grow(), Kit.MainButton(TEAM_DONE, Close).Large()))
+                    .Width(RosterWidth)));
+
+    private static Tab ClassTab(CharacterType type) =>
+        new Tab(default, StaticResourceManager.Instance.ClassIcons[type]).Named($"{type}");
+
+    private Node Bonuses()
+    {
+        mNoLeaderHint = Kit.Small(TEAM_NO_LEADER).Margin(new(Left: 68));
+        mSynergyDesc = Kit.Small().Aligned(TextAlignment.TopLeft);
+        var synergies = new ScrollView(mSynergyDesc, horizontal: false, vertical: true);
+        return Kit.Panel(Column(Theme.Gap,
+            Stack(mLeaderSkill, mNoLeaderHint).Height(64),
+            Row(Theme.Padding,
+                Kit.Section(TEAM_ACTIVE_SYNERGIES, synergies.Height(88)).Grow(),
+                Kit.Button(SYNERGIES, OnClickSynergy, Icons.Team).At(Anchor.Bottom))));
+    }
+
+    private Node Roster()
+    {
+        mScrollView = new(OnCellClicked, () => CurrentStageType);
+        mScrollView.SetEmptyText(SOUL_LIST_EMPTY);
+        return Kit.Panel(Column(Theme.Gap,
+                Row(Theme.Gap,
+                    Kit.Icon(Icons.Souls, 36),
+                    mOwnedSoulCountText = Kit.Strong().Grow(),
+                    mSubSortDropDown = Kit.DropDown(OnSubOrderChange, [.. SOUL_SORT_NAMES]).Width(200).Named("SortKey"),
+                    mSortOrderToggle = new SortDirectionToggle(OnOrderChange)),
+                mSoulTypeTabGroup = Kit.Tabs(
+                    OnCharacterTypeChange,
+                    Enum.GetValues<CharacterType>().Where(type => type <= CharacterType.Priest).Select(ClassTab)),
+                Kit.Well(mScrollView).Padding(0).Grow()))
+            .Padding(12);
+    }
+
+    private Node Power() =>
+        Kit.Panel(Row(Theme.Gap,
+                Kit.Icon(Icons.Power, 48),
+                Column(gap: -4, Kit.Small(BATTLE_POWER), mBattlePower = Kit.Heading().OneLine())
+                    .Justify(Align.Center)
+                    .Grow()))
+            .Padding((12, 0));
+}

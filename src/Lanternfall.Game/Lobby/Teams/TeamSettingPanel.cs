@@ -1,0 +1,189 @@
+namespace Lanternfall.Game.Lobby;
+
+/// <summary>
+/// Edits a working copy of the five teams, and saves them all on closing if one was changed. Its answer is the index of
+/// the team that it showed last.
+/// </summary>
+public sealed partial class TeamSettingPanel : WindowBase<int>
+{
+    private const int LeaderPlace = 0;
+    private const int EmptyPlace = 0;
+    private const string PlaceSound = "Ui_Place";
+
+    /// <summary>Five soul ids under each of the keys "1" to "5".</summary>
+    private readonly Dictionary<string, int[]> mCopiedTeamSettng = [];
+
+    private int mCurrentTeamIndex;
+    private bool mIsModified;
+
+    public override Type WindowType => Type.Panel;
+
+    /// <summary>The mode that the team is for; it decides whose event bonuses count.</summary>
+    public StageType CurrentStageType { get; private set; }
+
+    private static UserData Account => DataManager.UserData;
+
+    private static GameSaveData Save => GameInstance.GameSave;
+
+    /// <summary>The shown team's part of the working copy.</summary>
+    private int[] Team => mCopiedTeamSettng[$"{mCurrentTeamIndex + 1}"];
+
+    /// <param name="startTeamIndex">0 to 4.</param>
+    public WindowResult<int> Open(int startTeamIndex, StageType stageType)
+    {
+        var result = Show();
+        mIsModified = false;
+        CurrentStageType = stageType;
+        for (var number = 1; number <= Account.Parties.Count; number++)
+            mCopiedTeamSettng[$"{number}"] = [.. Account.GetParty(number).SoulIDs];
+
+        mOwnedSoulCountText.Text = $"{Account.OwnedSouls.Count()}/{Account.AvailableSouls.Count}";
+        mTeamIndexTabGroup.SelectTabWithoutCallback(startTeamIndex);
+        OnTeamIndexChange(startTeamIndex);
+        ShowSavedOrder();
+        SortSouls();
+        return result;
+    }
+
+    public void Close() => StartTask(CoClose());
+
+    public override void OnBackButton() => Close();
+
+    public void OnTeamIndexChange(int index)
+    {
+        mCurrentTeamIndex = index;
+        RefreshTeam();
+    }
+
+    /// <summary>Takes a soul of the list out of the team, or puts it into the first empty place.</summary>
+    public void OnCellClicked(int index)
+    {
+        var soul = mScrollView.CellData[index];
+        if (IsInTeam(soul))
+            OnPartyCellClicked(Array.IndexOf(Team, soul.ProtoID));
+        else if (Team.Contains(EmptyPlace))
+            AddToTeam(soul);
+        else
+            ToastManager.Show(StringConstants.TOAST_TEAM_FULL);
+    }
+
+    /// <summary>Empties a place. The souls behind it do not move up.</summary>
+    public void OnPartyCellClicked(int index)
+    {
+        if (Team[index] == EmptyPlace)
+            return;
+
+        Team[index] = EmptyPlace;
+        OnTeamModified();
+    }
+
+    public void OnClickSynergy() => StartTask(CoFillFromSynergy());
+
+    public void OnCharacterTypeChange(int characterType)
+    {
+        Save.SoulCharacterTypeOrder = (CharacterType)characterType;
+        SortSouls();
+    }
+
+    public void OnOrderChange(bool descending)
+    {
+        Save.SoulSortOrder = descending ? SortOrder.Descending : SortOrder.Ascending;
+        SortSouls();
+    }
+
+    public void OnSubOrderChange(int selectedIndex)
+    {
+        Save.SoulSortSubOrder = (SoulScrollView.SoulSortSubOrder)selectedIndex;
+        SortSouls();
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        mScrollView.IsSelectedFunc = IsInTeam;
+    }
+
+    private bool IsInTeam(BaseSoulData soul) => Team.Contains(soul.ProtoID);
+
+    private void AddToTeam(BaseSoulData soul)
+    {
+        var place = Array.IndexOf(Team, EmptyPlace);
+        soul.IsNewlyAdded = false;
+        Team[place] = soul.ProtoID;
+        OnTeamModified();
+        mTeam.GetSoulSlots(place).SoulSlot.Pop();
+        SoundManager.Instance.PlayUISound(PlaceSound);
+    }
+
+    private void OnTeamModified()
+    {
+        mIsModified = true;
+        RefreshTeam();
+    }
+
+    private void RefreshTeam()
+    {
+        mTeam.RefreshOtherTeamInfo(Team.Select(id => Account.SoulAt(id)), CurrentStageType, illust: true);
+        mBattlePower.Text = InterfaceUtility.FormatCurrency(mTeam.BattlePower);
+        mScrollView.UpdateSelection();
+        RefreshLeaderSkill();
+        RefreshSynergyDesc();
+    }
+
+    private void RefreshLeaderSkill()
+    {
+        var skill = Account.SoulAt(Team[LeaderPlace])?.LeaderSkill;
+        mLeaderSkill.Slot.SetSkill(skill);
+        mNoLeaderHint.Active = skill is null;
+    }
+
+    private void RefreshSynergyDesc()
+    {
+        var active = StatusHelper.GetAvailableSynergies([.. mTeam.Souls]);
+        mSynergyDesc.Color = active.Count > 0 ? Theme.Good : Theme.Quiet;
+        mSynergyDesc.SetText(active.Count > 0
+            ? string.Join('\n', active.Select(synergy => synergy.GetDescription()))
+            : StringConstants.SYNERGY_EMPTY);
+    }
+
+    private void ShowSavedOrder()
+    {
+        mSoulTypeTabGroup.SelectTabWithoutCallback((int)Save.SoulCharacterTypeOrder);
+        mSortOrderToggle.SetWithoutNotify(Save.SoulSortOrder == SortOrder.Descending);
+        mSubSortDropDown.SetWithoutNotify((int)Save.SoulSortSubOrder);
+    }
+
+    private void SortSouls() => mScrollView.Sort(
+        Save.SoulCharacterTypeOrder, Save.SoulSortSubOrder, Save.SoulSortOrder == SortOrder.Descending, CurrentStageType);
+
+    /// <summary>The synergy's souls take the first places; the other places keep theirs, unless those have moved up.</summary>
+    private IEnumerator CoFillFromSynergy()
+    {
+        var choice = MainWindowLinker.Instance.SynergyInfoPopup.Open();
+        yield return choice;
+        if (choice.Value is not { } souls)
+            yield break;
+
+        foreach (var (place, soul) in souls.Take(PartyData.Size).Index())
+        {
+            Team.AsSpan().Replace(soul.ProtoID, EmptyPlace);
+            Team[place] = soul.ProtoID;
+        }
+
+        OnTeamModified();
+    }
+
+    /// <summary>A failed save is reported by the pipeline; the account then keeps the teams that it had.</summary>
+    private IEnumerator CoClose()
+    {
+        if (mIsModified)
+        {
+            var request = NetworkManager.Instance.SendRequest<SetPartyRequest, SetPartyResponse>(new(mCopiedTeamSettng));
+            yield return request;
+            if (request.IsSucceeded)
+                request.Result.Apply();
+        }
+
+        Hide(mCurrentTeamIndex);
+    }
+}

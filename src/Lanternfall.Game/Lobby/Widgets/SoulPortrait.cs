@@ -1,0 +1,71 @@
+namespace Lanternfall.Game.Lobby;
+
+/// <summary>
+/// The look that all soul cards share: a picture on the element's colour, framed by grade, with class, stars and level.
+/// One that is taller than wide also carries the name.
+/// </summary>
+public sealed class SoulPortrait(float width, float height) : Node
+{
+    private const float Radius = 10;
+    private const float Rim = 3;
+    private const float LargeFrom = 120;
+
+    private Box mAttribugeBG = null!;
+    private Box mFrame = null!;
+    private ClassMark mClassMark = null!;
+    private Label mLevelText = null!;
+    private Label? mNameText;
+
+    public Image Picture { get; private set; } = null!;
+
+    public StarRow Stars { get; private set; } = null!;
+
+    public void Show(BaseSoulData soul, bool illust)
+    {
+        Show(soul.Proto, soul.Grade, illust);
+        mLevelText.Text = $"Lv.{soul.Level}";
+    }
+
+    /// <summary>Shows the soul as it is first summoned, without a level.</summary>
+    public void Show(SoulProto proto, bool illust)
+    {
+        Show(proto, proto.iDefaultGrade, illust);
+        mLevelText.Text = "";
+    }
+
+    protected override Node Build()
+    {
+        var isTall = height > width;
+        var markSize = Math.Clamp(width * 0.32f, 24, 48);
+        var nameStyle = width < LargeFrom ? TextStyle.SmallOutlined : TextStyle.Outlined;
+        mNameText = isTall ? Kit.Text("", nameStyle).Centered().OneLine() : null;
+        mLevelText = Kit.Text("", width < LargeFrom ? TextStyle.Tiny : TextStyle.SmallOutlined);
+        Stars = Kit.Stars(BaseSoulData.MaxGrade, Math.Min(width * 0.19f, 32)).Justify(Align.Center);
+
+        this.Size(width, height);
+        return Stack(
+            mAttribugeBG = new Box(Theme.Raised) { Radius = Radius, ShadowSize = 3, ShadowColor = Theme.Ink },
+            Picture = new Image { Fit = ImageFit.Cover, Focus = new(0.5f, 0.8f) }.Floating().Margin(Rim),
+            Shade().Height(height * (isTall ? 0.4f : 0.34f)).At(Anchor.BottomEdge).Margin(Rim),
+            mFrame = new Box(Color.Clear) { Radius = Radius, RimWidth = Rim + 0.5f },
+            mClassMark = new ClassMark(markSize).Floating().At(Anchor.TopLeft, -2, 2),
+            isTall ? mLevelText.At(Anchor.TopRight, -Theme.Gap, -Rim) : null,
+            Column(gap: -2, mNameText ?? mLevelText.Aligned(TextAlignment.Right), Stars)
+                .Padding(new(6, 0, 6, isTall ? Theme.Gap : 4))
+                .Floating()
+                .At(Anchor.BottomEdge));
+    }
+
+    private static Box Shade() => new(Theme.Ink.WithAlpha(0)) { EndColor = Theme.Ink.WithAlpha(0.85f) };
+
+    private void Show(SoulProto proto, int grade, bool illust)
+    {
+        var (element, rarity) = (Theme.Of(proto.Elemental), Theme.Grade(grade - 1));
+        (mAttribugeBG.Color, mAttribugeBG.EndColor) = (element.Lighter(0.25f), element.Darker(0.55f));
+        (mFrame.RimColor, mFrame.RimEndColor) = (rarity.Lighter(0.5f), rarity);
+        mClassMark.Setup(proto.eClassType, proto.Elemental);
+        Stars.SetCount(grade);
+        mNameText?.SetText(proto.iName);
+        this.LoadImageOnce(Picture, illust ? BundleNames.Illust : BundleNames.Face_Box, proto.sResourceName);
+    }
+}

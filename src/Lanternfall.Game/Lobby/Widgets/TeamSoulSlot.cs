@@ -1,0 +1,90 @@
+namespace Lanternfall.Game.Lobby;
+
+/// <summary>The size of a team member's card, and what goes with it.</summary>
+public sealed record MemberStyle(float Width, float Height)
+{
+    /// <summary>A square, for faces.</summary>
+    public static readonly MemberStyle Face = new(Theme.SlotSize, Theme.SlotSize);
+
+    /// <summary>A tall card with the name, for illustrations.</summary>
+    public static readonly MemberStyle Card = new(128, 176);
+
+    /// <summary>The icons of the two active skills stand under the card.</summary>
+    public bool HasSkills { get; init; }
+
+    /// <summary>The soul's event bonuses lie on the card.</summary>
+    public bool HasEventStats { get; init; }
+
+    /// <summary>A card that is also a button wants the long press.</summary>
+    public ToolTipPress ToolTip { get; init; } = ToolTipPress.Short;
+}
+
+/// <summary>One place of a team: a soul's card and, as its style asks, the soul's active skills and event bonuses.</summary>
+public sealed class TeamSoulSlot(MemberStyle style, bool isLeader = false, Action? onClick = null) : Node
+{
+    private const float LargestSkillSize = 56;
+
+    private readonly EventStatSlots? mEventStatSlots = style.HasEventStats ? new() : null;
+    private SkillSlot? mActive1Slot;
+    private SkillSlot? mActive2Slot;
+
+    public BaseSoulData? SoulData { get; private set; }
+
+    public SoulSlot SoulSlot { get; } = new(style.Width, style.Height, style.ToolTip);
+
+    /// <param name="onSelected">Marks the place, while it is empty, as one that can still be filled.</param>
+    public void Setup(
+        BaseSoulData? soulData, StageType stageType = StageType.NONE, bool onSelected = false, bool illust = false,
+        bool isDefaultGrade = false)
+    {
+        SoulData = soulData;
+        SoulSlot.Setup(soulData, illust, isDefaultGrade);
+        SoulSlot.SetStageType(stageType);
+        SoulSlot.SetSelected(onSelected && soulData is null);
+        ShowSkill(mActive1Slot, soulData?.ActiveSkill_1);
+        ShowSkill(mActive2Slot, soulData?.ActiveSkill_2);
+        if (soulData is null)
+            mEventStatSlots?.Active = false;
+        else
+            mEventStatSlots?.Setup(soulData.Proto, stageType);
+    }
+
+    public void SetupWithProto(SoulProto protoData, bool isIllust)
+    {
+        if (isIllust)
+            SoulSlot.SetupWithIllust(protoData);
+        else
+            SoulSlot.Setup(protoData);
+    }
+
+    /// <summary>Lets go of the picture; the next set-up loads it again.</summary>
+    public void UnloadImage() => SoulSlot.GetRawImage().ShowSprite(null);
+
+    protected override Node Build()
+    {
+        var card = Stack(
+            SoulSlot,
+            mEventStatSlots?.Floating().At(Anchor.Bottom, y: style.Height * 0.3f),
+            isLeader ? Crown() : null);
+        return Column(Theme.Gap, onClick is null ? card : Kit.Pressable(onClick, card), style.HasSkills ? Skills() : null)
+            .Width(style.Width);
+    }
+
+    private static void ShowSkill(SkillSlot? slot, SkillProto? skill)
+    {
+        slot?.SetSkill(skill);
+        slot?.Drawn = skill is not null;
+    }
+
+    private Image Crown()
+    {
+        var size = Math.Min(style.Width * 0.34f, 44);
+        return Kit.Icon(Icons.Crown, size).Floating().At(Anchor.Top, y: size * 0.55f);
+    }
+
+    private Node Skills()
+    {
+        var size = Math.Min(style.Width * 0.36f, LargestSkillSize);
+        return Row(Theme.Gap, mActive1Slot = new(size), mActive2Slot = new(size)).Justify(Align.Center);
+    }
+}

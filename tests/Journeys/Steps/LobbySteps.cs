@@ -1,0 +1,39 @@
+using Lanternfall.Game.App;
+using Lanternfall.Game.Data;
+using Lanternfall.Game.Lobby;
+using Lanternfall.Game.Net;
+using Lanternfall.Game.UI;
+
+namespace Lanternfall.Journeys;
+
+/// <summary>The way into the lobby, and back to it.</summary>
+public static class LobbySteps
+{
+    private const float EntranceSeconds = 0.5f;
+
+    /// <summary>Starts the game, signs in, skips the opening story, and waits until the lobby is idle.</summary>
+    public static Driver ReachLobby(this Driver game) => game.StartGame().SignIn().EnterLobby();
+
+    /// <summary>Goes on from the title's prompt as <see cref="ReachLobby"/> does.</summary>
+    public static Driver EnterLobby(this Driver game)
+    {
+        game.Send<UpdateReadStoryRequest, SimpleResponse>(new());
+        DataManager.UserData.ReadStory = 1;
+        return game.ClickAnywhere().ReturnToLobby();
+    }
+
+    /// <summary>Waits for the lobby's scene, and backs out of every window that lies above the lobby.</summary>
+    public static Driver ReturnToLobby(this Driver game)
+    {
+        var windows = WindowManager.Instance;
+        game.WaitUntil(() => windows.Windows is [MainRootPanel, ..] && !GameInstance.IsInSceneTransition);
+        game.WaitUntil(() =>
+        {
+            if (windows.Top is not MainRootPanel)
+                game.Press(Key.Escape).Wait(Theme.EaseSeconds);
+
+            return windows.Top is MainRootPanel { CanTakeInput: true } && NetworkManager.Instance.IsIdle;
+        }, what: "an idle lobby");
+        return game.Wait(EntranceSeconds);
+    }
+}
