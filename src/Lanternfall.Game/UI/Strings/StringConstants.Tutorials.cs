@@ -35,4 +35,10 @@ public static partial class StringConstants
     public const int TUTORIAL_HELP_CHAPTER2 = 90073;
     public const int TUTORIAL_HELP_CHAPTER3 = 90074;
     public const int TUTORIAL_SELECT_ILLUST = 900063;
+    public const int TUTORIAL_GUIDE_NAME = 922000;
+    public const int TUTORIAL_GO = 922001;
+    public const int TUTORIAL_LATER = 922002;
+    public const int TUTORIAL_HELP_TITLE = 922003;
+    public const int TUTORIAL_HELP_NEXT = 922004;
+    public const int TUTORIAL_HELP_DONE = 922005;
 }
