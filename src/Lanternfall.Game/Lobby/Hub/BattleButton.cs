@@ -7,9 +7,9 @@ public sealed class BattleButton : ScrollButton
     {
         var caption = Kit.Text(StringConstants.LOBBY_BATTLE, TextStyle.Title with { ShadowDrop = 0 }).Colored(Theme.Umber);
         Feedback.HoverScale = 1.03f;
-        Face.Add(new Surface(Skin.GoldButton).Shining());
+        Face.Add(new Image(LobbyArt.BattlePlate).Floating().Margin(-Theme.Gap).Shining());
         Face.Add(Row(Theme.Gap,
-                Stack(Kit.Rays(Theme.PaleGold.WithAlpha(0.7f), 200), Kit.Icon(Icons.Battle, 104).Bobbing(4)).Width(112),
+                Kit.Icon(Icons.Battle, 104).Bobbing(4),
                 Column(gap: -4,
                         caption.OneLine(),
                         Kit.Text(StringConstants.LOBBY_BATTLE_HINT, TextStyle.SmallStrong).Colored(Theme.Umber).OneLine())

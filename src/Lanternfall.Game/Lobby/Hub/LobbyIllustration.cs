@@ -40,12 +40,12 @@ public sealed class LobbyIllustration : Node
 
     protected override Node Build()
     {
-        (AnchorMin, AnchorMax) = (new(0.26f, 0.145f), new(0.69f, 0.9f));
+        (AnchorMin, AnchorMax) = (new(0.26f, 0.125f), new(0.69f, 0.89f));
         mCharacter = new Image { Focus = new(0.5f, 0) }.Pivot(0.5f, 0).Looping(BreathSeconds, Breathe);
         mSparkles = Kit.Burst(Theme.Gold, count: 16, reach: 220);
         return Stack(
-            mAura = Kit.Glow(Color.Clear, 0).Size(440, 120).At(Anchor.Bottom, y: -36).Pulsing(0.6f),
-            new Image(Icons.Glow) { Color = Theme.Ink, Fit = ImageFit.Stretch }.Size(300, 72).At(Anchor.Bottom, y: -12),
+            mAura = Kit.Glow(Color.Clear, 0).Size(440, 120).At(Anchor.Bottom, y: -28).Pulsing(0.6f),
+            new Image(Icons.Glow) { Color = Theme.Ink, Fit = ImageFit.Stretch }.Size(300, 72).At(Anchor.Bottom, y: -8),
             mSparkles,
             mCharacter.Floating(),
             new Button(OnClickCharacter).With(new ButtonSound()).Width(320).Named("Character"));

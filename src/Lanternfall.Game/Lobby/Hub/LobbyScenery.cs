@@ -1,7 +1,73 @@
 namespace Lanternfall.Game.Lobby;
 
-/// <summary>The keepers' terrace at dusk.</summary>
+/// <summary>
+/// The keepers' terrace at twilight: one painted picture, and over it the few small things that move. Their places are
+/// those of the picture, from its top left.
+/// </summary>
 public sealed class LobbyScenery : Node
 {
-    protected override Node Build() => Stack(new Image(Icons.Backdrop) { Fit = ImageFit.Cover }.Floating(), Kit.Embers());
+    private const float SwingDegrees = 4;
+
+    protected override Node Build()
+    {
+        var stage = new Image(LobbyArt.Terrace,
+            Place(Stack(Kit.Glow(Theme.Gold.WithAlpha(0.7f), 190).Pulsing(0.5f)), 985, 214),
+            Place(SkyLanterns().Size(440, 120), 1010, 300),
+            HangingLantern(x: 196, y: 164, cord: 68, size: 76, seconds: 4.3f),
+            HangingLantern(x: 276, y: 140, cord: 38, size: 60, seconds: 3.4f),
+            HangingLantern(x: 352, y: 112, cord: 24, size: 48, seconds: 2.9f),
+            Fire(x: 392, y: 431, seconds: 1.1f),
+            Fire(x: 836, y: 431, seconds: 1.3f),
+            Place(Petals().Size(460, 100), 240, 60));
+        return Stack(stage.Size(Canvas.ReferenceSize.X, Canvas.ReferenceSize.Y).Floating().At(Anchor.Center))
+            .With(new SubCanvasExpendScaler());
+    }
+
+    /// <summary>Centres the node on a point of the picture, or hangs it there.</summary>
+    private static Node Place(Node node, float x, float y, float pivotY = 0.5f) =>
+        node.Floating().At(Anchor.TopLeft, x, -y).Pivot(0.5f, pivotY);
+
+    private static float Wave(float phase) => MathF.Sin(phase * MathF.Tau);
+
+    private static Node HangingLantern(float x, float y, float cord, float size, float seconds)
+    {
+        var lantern = Column(gap: -2,
+            new Box(Theme.Ink).Size(2, cord),
+            Stack(Kit.Glow(Theme.Amber, size * 2.4f).At(Anchor.Center, y: -8), new Image(LobbyArt.Lantern).Height(size)));
+        return Place(lantern, x, y, pivotY: 1).Looping(seconds, (node, phase) => node.Rotation = SwingDegrees * Wave(phase));
+    }
+
+    private static Node Fire(float x, float y, float seconds)
+    {
+        var flame = new Image(LobbyArt.Flame).Pivot(0.5f, 0).Looping(seconds, (node, phase) =>
+            node.Scale = new(1 + 0.05f * Wave(phase * 2), 1 + 0.08f * Wave(phase) - 0.05f * Wave(phase * 3)));
+        var fire = Stack(Kit.Glow(Theme.Amber, 190).Pulsing(0.7f), flame, Kit.Embers(rate: 2));
+        return Place(fire.Size(44, 60), x, y, pivotY: 0);
+    }
+
+    private static UiParticles SkyLanterns() => new(new()
+    {
+        Sprite = LobbyArt.SkyLantern,
+        Rate = 0.6f,
+        Life = (14, 22),
+        Speed = (6, 14),
+        Angle = (88, 108),
+        Size = (24, 52),
+        EndScale = 0.5f,
+        FadeIn = 0.08f,
+    })
+    { Additive = false };
+
+    private static UiParticles Petals() => new(new()
+    {
+        Sprite = LobbyArt.Petal,
+        Rate = 2,
+        Life = (8, 12),
+        Speed = (45, 85),
+        Angle = (-55, -20),
+        Size = (10, 18),
+        Spin = (-140, 140),
+        EndScale = 0.8f,
+    })
+    { Additive = false };
 }

@@ -39,7 +39,8 @@ public sealed partial class TeamSettingPanel
                 Column(Theme.Padding,
                         Roster().Grow(),
                         Row(Theme.Padding, Power().Grow(), Kit.MainButton(TEAM_DONE, Close).Large()))
-                    .Width(RosterWidth)));
+                    .Width(RosterWidth)))
+            .With(frame => (frame.Backdrop.Sprite, frame.Backdrop.Color) = (LobbyArt.Terrace, Theme.Quiet.Darker(0.4f)));
 
     private static Tab ClassTab(CharacterType type) =>
         new Tab(default, StaticResourceManager.Instance.ClassIcons[type]).Named($"{type}");
