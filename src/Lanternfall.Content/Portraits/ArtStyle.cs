@@ -5,12 +5,15 @@ namespace Lanternfall.Content.Portraits;
 /// <summary>A way of painting the cast. Widths are in the model's units, so a close-up has bolder lines.</summary>
 public abstract record ArtStyle(string BundleSuffix, float OuterLine, float InnerLine, float Aura)
 {
-    /// <summary>Towards the light, from the picture's upper right; pictures look along -z, with -x on their right.</summary>
+    /// <summary>Towards the light, at the upper right; pictures look along -z, with -x on their right.</summary>
     public static Vector3 Light { get; } = Vector3.Normalize(new(-0.38f, 0.5f, 0.8f));
 
     public static ArtStyle Toon { get; } = new ToonStyle();
 
     public static ArtStyle Fantasy { get; } = new FantasyStyle();
+
+    /// <summary>The share of a picture left free on each side of a whole figure; an aura needs room to fade.</summary>
+    public float Margin => Aura > 0 ? 0.06f : 0.03f;
 
     protected static Vector3 Halfway { get; } = Vector3.Normalize(Light + Vector3.UnitZ);
 
@@ -37,7 +40,8 @@ public abstract record ArtStyle(string BundleSuffix, float OuterLine, float Inne
         {
             var (color, normal) = (surface.Color, surface.Normal);
             float facing = Vector3.Dot(normal, Light);
-            float lit = Space.SmoothStep(0.35f, 0.65f, sunlit) * Edge(facing, surface.Finish == Finish.Skin ? -0.04f : 0.36f);
+            float lit = Space.SmoothStep(0.35f, 0.65f, sunlit)
+                * Edge(facing, surface.Finish == Finish.Skin ? -0.04f : 0.36f);
             if (surface.Finish == Finish.Ink)
                 return color * float.Lerp(0.93f, 1, lit);
             if (surface.Finish == Finish.Skin)
@@ -54,7 +58,7 @@ public abstract record ArtStyle(string BundleSuffix, float OuterLine, float Inne
             return Vector3.Lerp(shaded, Rgb.Lighten(accent, 0.6f), 0.35f * Edge(Vector3.Dot(normal, RimLight), 0.64f));
         }
 
-        public override Vector3 LineColor(Vector3 surface) => Rgb.Darken(surface * 0.8f, 0.66f);
+        public override Vector3 LineColor(Vector3 surface) => Rgb.Darken(surface * 0.66f, 0.72f);
 
         private static float Edge(float value, float threshold) =>
             Space.SmoothStep(threshold - 0.012f, threshold + 0.012f, value);

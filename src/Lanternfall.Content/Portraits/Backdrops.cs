@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Lanternfall.Content.Portraits;
 
-/// <summary>Paints what lies behind a figure on a card: its element's sky, a halo, a skyline and drifting motes.</summary>
+/// <summary>Paints what lies behind a figure: its element's sky, a halo, a skyline and drifting motes.</summary>
 public sealed class Backdrops(SKCanvas canvas, SKSizeI size, ElementalType element, ArtStyle style, int seed)
 {
     private const int Rays = 14;
@@ -14,7 +14,8 @@ public sealed class Backdrops(SKCanvas canvas, SKSizeI size, ElementalType eleme
     {
         [ElementalType.Fire] = new(0x7A1F4A, 0xF2603F, 0xFFD27A,
             "M0-9C2-4 6-2 6 3A6 6 0 0 1-6 3C-6 0-4-1-3-4-1-3 0-5 0-9Z",
-            "M0 0C10-4 8-16 18-24 16-12 26-10 30-6 40-12 34-28 50-40 46-22 62-20 64-8 72-10 74-18 82-24 80-10 92-6 100 0"),
+            "M0 0C10-4 8-16 18-24 16-12 26-10 30-6 40-12 34-28 50-40 46-22 62-20 64-8 "
+                + "72-10 74-18 82-24 80-10 92-6 100 0"),
         [ElementalType.Water] = new(0x232F8A, 0x3C9BEB, 0xBFF3FF,
             "M0-9C3-4 6 0 6 3A6 6 0 0 1-6 3C-6 0-3-4 0-9Z",
             "M0 0C22 0 28-26 52-26 64-26 70-18 66-12 60-18 52-14 54-8 58 2 80 0 100 0"),
@@ -36,7 +37,8 @@ public sealed class Backdrops(SKCanvas canvas, SKSizeI size, ElementalType eleme
 
     private Vector3 Bright => Rgb.Of(mIsNight ? mTheme.Middle : mTheme.Bright);
 
-    public static SKColor Tone(Vector3 color, float opacity = 1) => (SKColor)new SKColorF(color.X, color.Y, color.Z, opacity);
+    public static SKColor Tone(Vector3 color, float opacity = 1) =>
+        (SKColor)new SKColorF(color.X, color.Y, color.Z, opacity);
 
     /// <summary>A glow about a point, fading to the element's deep tone.</summary>
     public void PaintSky(SKPoint focus)
@@ -90,7 +92,8 @@ public sealed class Backdrops(SKCanvas canvas, SKSizeI size, ElementalType eleme
         canvas.DrawCircle(focus, radius * 0.86f, paint);
     }
 
-    /// <param name="level">Where it stands, and <paramref name="stretch"/> how wide it repeats, in picture heights.</param>
+    /// <param name="level">How far down it stands, in picture heights.</param>
+    /// <param name="stretch">How wide one repeat of it is, likewise.</param>
     private void PaintSkyline(float level, float stretch, Vector3 color)
     {
         using var path = SKPath.ParseSvgPathData(mTheme.Skyline + "H101V200H0Z");
@@ -130,7 +133,8 @@ public sealed class Backdrops(SKCanvas canvas, SKSizeI size, ElementalType eleme
 
     private float Between(float low, float high) => float.Lerp(low, high, mRandom.NextSingle());
 
-    private static SKPaint Brush(Vector3 color, float opacity) => new() { Color = Tone(color, opacity), IsAntialias = true };
+    private static SKPaint Brush(Vector3 color, float opacity) =>
+        new() { Color = Tone(color, opacity), IsAntialias = true };
 
     private sealed record Theme(int Deep, int Middle, int Bright, string Mote, string Skyline);
 }

@@ -9,6 +9,9 @@ public sealed class FigurePainter
 {
     private const int Oversampling = 2;
     private const float ShadowBias = 0.012f;
+
+    /// <summary>How much further than the picture the shadow map sees, since it looks from aside.</summary>
+    private const float ShadowReach = 1.3f;
     private const float GlowSpread = 0.045f;
     private const float AuraSpread = 0.07f;
 
@@ -26,12 +29,12 @@ public sealed class FigurePainter
         (mSitting, mStyle, mVertices, mIndices) = (sitting, style, [.. sitting.Shape.Vertices], sitting.Shape.Indices);
         mPixelsPerUnit = height / framing.Height;
         var middle = new Vector2(width, height) / 2;
-        var points = Array.ConvertAll(mVertices, vertex =>
-            new Vector3(middle - (sitting.Project(vertex.Position) - framing.Centre) * mPixelsPerUnit, vertex.Position.Z));
+        var points = Array.ConvertAll(mVertices, vertex => new Vector3(
+            middle - (sitting.Project(vertex.Position) - framing.Centre) * mPixelsPerUnit, vertex.Position.Z));
         mView = new(width, height, points, mIndices, triangle => FacesCamera(points, triangle));
 
         int side = Math.Max(width, height);
-        float density = side / (framing.Height * side / height * 1.3f);
+        float density = mPixelsPerUnit / ShadowReach;
         mToShadows = Matrix4x4.CreateTranslation(new(-framing.Centre, 0))
             * Matrix4x4.CreateFromQuaternion(Space.Between(ArtStyle.Light, Vector3.UnitZ))
             * Matrix4x4.CreateScale(density, density, 1) * Matrix4x4.CreateTranslation(side / 2f, side / 2f, 0);
@@ -100,8 +103,8 @@ public sealed class FigurePainter
         var info = new SKImageInfo(mView.Width, mView.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var large = new SKBitmap(info);
         MemoryMarshal.AsBytes(pixels.AsSpan()).CopyTo(large.GetPixelSpan());
-        using var small = large.Resize(
-            info.WithSize(info.Width / Oversampling, info.Height / Oversampling), new SKSamplingOptions(SKFilterMode.Linear));
+        var smallInfo = info.WithSize(info.Width / Oversampling, info.Height / Oversampling);
+        using var small = large.Resize(smallInfo, new SKSamplingOptions(SKFilterMode.Linear));
         return SKImage.FromBitmap(small);
     }
 

@@ -2,7 +2,7 @@ using Lanternfall.Content.Models;
 
 namespace Lanternfall.Content.Portraits;
 
-/// <summary>Draws a figure's lines: bold round its silhouette, finer where one of its pieces lies over another.</summary>
+/// <summary>Draws a figure's lines: bold round its silhouette, finer where one piece lies over another.</summary>
 public sealed class Inking(DepthMap view, Shape shape, ArtStyle style, float pixelsPerUnit)
 {
     /// <summary>The step in depth at which an inner line has its full width, and one piece overlaps itself.</summary>
@@ -35,7 +35,7 @@ public sealed class Inking(DepthMap view, Shape shape, ArtStyle style, float pix
                 foreach (int offset in neighbours)
                     width = MathF.Max(width, LineBetween(pixel, pixel + offset));
                 if (width > 0)
-                    Dab(colors, x, y, MathF.Max(width * pixelsPerUnit, 1), Pack(style.LineColor(VertexAt(pixel).Color)));
+                    Dab(colors, x, y, MathF.Max(width * pixelsPerUnit, 1));
             }
         }
     }
@@ -55,12 +55,13 @@ public sealed class Inking(DepthMap view, Shape shape, ArtStyle style, float pix
         return isOneSurface && step < 1 ? 0 : style.InnerLine * here.Outline * float.Lerp(TouchingShare, 1, step);
     }
 
-    /// <summary>Inks a disc, but only what lies behind its middle: a line runs outside the piece that it bounds.</summary>
-    private void Dab(uint[] colors, int x, int y, float radius, uint color)
+    /// <summary>Inks a disc, but only what lies behind its middle: a line runs outside its piece.</summary>
+    private void Dab(uint[] colors, int x, int y, float radius)
     {
         int reach = (int)radius;
         float depth = view.Depths[y * view.Width + x];
-        int piece = VertexAt(y * view.Width + x).Piece;
+        var edge = VertexAt(y * view.Width + x);
+        uint color = Pack(style.LineColor(edge.Color));
         for (int row = Math.Max(y - reach, 0); row <= Math.Min(y + reach, view.Height - 1); row++)
         {
             int half = (int)MathF.Sqrt(radius * radius - (row - y) * (row - y));
@@ -68,7 +69,7 @@ public sealed class Inking(DepthMap view, Shape shape, ArtStyle style, float pix
             {
                 int pixel = row * view.Width + column;
                 float behind = depth - view.Depths[pixel];
-                if (behind > FullStep || behind > -DepthSlack && VertexAt(pixel).Piece != piece)
+                if (behind > FullStep || behind > -DepthSlack && VertexAt(pixel).Piece != edge.Piece)
                     colors[pixel] = color;
             }
         }

@@ -3,11 +3,12 @@ using SkiaSharp;
 
 namespace Lanternfall.Content.Portraits;
 
-/// <summary>Packs the faces, cards and standing pictures of souls and speakers in both styles, and of raid bosses.</summary>
+/// <summary>
+/// Packs faces, cards and standing pictures: of souls and speakers in both styles, and of raid bosses.
+/// </summary>
 public sealed class PortraitStep : PackStep
 {
     public const string RaidBundle = "raid";
-    public const string StandingBundle = "illust_stand";
 
     private static readonly Format sFace = new(128, 128, 2, artist => artist.PaintFace);
     private static readonly Format sMedallion = new(96, 96, 2, artist => artist.PaintMedallion);
@@ -16,18 +17,18 @@ public sealed class PortraitStep : PackStep
     private static readonly Format sBanner = new(512, 160, 1.5f, artist => artist.PaintBanner);
 
     private static readonly (string Bundle, Format Format)[] sStyledPictures =
-        [("face_box", sFace), ("face_round", sMedallion), ("illust", sCard), (StandingBundle, sStanding)];
+        [("face_box", sFace), ("face_round", sMedallion), ("illust", sCard), ("illust_stand", sStanding)];
 
     private static readonly (string Suffix, Format Format)[] sRaidPictures =
         [("_p", sFace), ("_s", sCard), ("_h", sBanner), ("_b", sStanding)];
 
     private static readonly ArtStyle[] sStyles = [ArtStyle.Toon, ArtStyle.Fantasy];
 
-    /// <summary>The title shows these before anything is downloaded, so their standing pictures are also built in.</summary>
+    /// <summary>The title shows these before any download, so their standing pictures are also built in.</summary>
     private static readonly string[] sTitleSouls = ["Soul_Maren", "Soul_Wren", "Soul_Pip"];
 
-    /// <summary>Every bundle that holds a picture of each soul.</summary>
-    public static IEnumerable<string> SoulBundles =>
+    /// <summary>Every bundle that holds a picture of each soul and speaker.</summary>
+    public static IEnumerable<string> StyledBundles =>
         sStyledPictures.SelectMany(picture => sStyles.Select(style => picture.Bundle + style.BundleSuffix));
 
     public override IEnumerable<string> OtherCode => ["Lanternfall.Content/Models", "Lanternfall.Content/Art"];
@@ -43,7 +44,10 @@ public sealed class PortraitStep : PackStep
         var artist = new Lazy<Portraitist>(() => new(book, recipe));
         string source = book.TextBehind(recipe);
         if (recipe.Kind == BlockKind.Raid)
-            return sRaidPictures.Select(picture => Job(RaidBundle, recipe.Name + picture.Suffix, picture.Format, ArtStyle.Toon));
+        {
+            return sRaidPictures.Select(picture =>
+                Job(RaidBundle, recipe.Name + picture.Suffix, picture.Format, ArtStyle.Toon));
+        }
 
         var builtIn = sStyles.Where(_ => sTitleSouls.Contains(recipe.Name))
             .Select(style => Job(Bundles.BuiltIn, $"title_{recipe.Name}{style.BundleSuffix}", sStanding, style));
@@ -60,7 +64,8 @@ public sealed class PortraitStep : PackStep
     }
 
     /// <summary>A kind of picture: its size in interface units, its pixels to a unit, and how it is painted.</summary>
-    private sealed record Format(int Width, int Height, float Scale, Func<Portraitist, Action<SKCanvas, SKSizeI, ArtStyle>> Painter)
+    private sealed record Format(
+        int Width, int Height, float Scale, Func<Portraitist, Action<SKCanvas, SKSizeI, ArtStyle>> Painter)
     {
         public byte[] Make(Portraitist artist, ArtStyle style)
         {

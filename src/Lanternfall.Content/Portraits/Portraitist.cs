@@ -29,8 +29,8 @@ public sealed class Portraitist
         mElement = mFigure.Choice<ElementalType>("element");
         if (BodyMaker.WeaponHands(mFigure).Any())
         {
-            RecipeBlock[] weapon = [mFigure.Block("element", BlockKind.Make), mFigure.Block("weapon", BlockKind.Weapon)];
-            mWeapon = FigureBuilder.Build(book, Detail, weapon).Shape;
+            var make = mFigure.Block("element", BlockKind.Make);
+            mWeapon = FigureBuilder.Build(book, Detail, make, mFigure.Block("weapon", BlockKind.Weapon)).Shape;
         }
     }
 
@@ -53,8 +53,8 @@ public sealed class Portraitist
     public void PaintStanding(SKCanvas canvas, SKSizeI size, ArtStyle style)
     {
         var sitting = Sit("standing", StandingYaw, mWeapon);
-        float margin = style.Aura > 0 ? 0.055f : 0.03f;
-        FigurePainter.Paint(canvas, size, sitting, style, sitting.Whole((float)size.Width / size.Height, StandingHeight, margin));
+        var framing = sitting.Whole((float)size.Width / size.Height, StandingHeight, style.Margin);
+        FigurePainter.Paint(canvas, size, sitting, style, framing);
     }
 
     /// <summary>The figure in action before its element.</summary>
@@ -65,7 +65,8 @@ public sealed class Portraitist
     public void PaintBanner(SKCanvas canvas, SKSizeI size, ArtStyle style) =>
         PaintScene(canvas, size, style, Sit("action", -StandingYaw, mWeapon), 1, new(BannerFacePlace, 0.5f));
 
-    private void PaintScene(SKCanvas canvas, SKSizeI size, ArtStyle style, Sitting sitting, float faces, Vector2 facePlace)
+    private void PaintScene(
+        SKCanvas canvas, SKSizeI size, ArtStyle style, Sitting sitting, float faces, Vector2 facePlace)
     {
         float height = sitting.Face.Height * faces;
         var offCentre = (facePlace - new Vector2(0.5f)) * new Vector2(height * size.Width / size.Height, height);

@@ -1,6 +1,8 @@
+using Lanternfall.Engine.Scene3D;
+
 namespace Lanternfall.Content.Models;
 
-/// <summary>Makes the two files of a combatant from its figure: the model with its clips, and the body's data.</summary>
+/// <summary>Makes a combatant's two files from its figure: the model with its clips, and the body's data.</summary>
 public sealed class BodyMaker
 {
     private const string EntryName = "Entry";
@@ -26,7 +28,7 @@ public sealed class BodyMaker
 
     public byte[] MakeModel()
     {
-        var glb = new GlbWriter().AddNode(BakedClip.RootMotionNode).AddNode(SkeletonNode);
+        var glb = new GlbWriter().AddNode(ModelAsset.RootMotionNode).AddNode(SkeletonNode);
         var bones = mFigure.Skeleton.Bones;
         foreach (var (i, bone) in bones.Index())
         {
@@ -62,7 +64,8 @@ public sealed class BodyMaker
         };
     }
 
-    private static bool IsBase(string name) => name is AnimationNames.Stand or AnimationNames.Run or AnimationNames.Damage;
+    private static bool IsBase(string name) =>
+        name is AnimationNames.Stand or AnimationNames.Run or AnimationNames.Damage;
 
     private IEnumerable<Track> ReadTracks()
     {

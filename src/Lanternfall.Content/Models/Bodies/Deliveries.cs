@@ -5,6 +5,7 @@ namespace Lanternfall.Content.Models;
 /// <summary>Turns the moment of a hit into the events that carry a skill to its targets.</summary>
 public sealed class Deliveries(EventPalette palette, float bodyRadius)
 {
+    private const string Target = BodyData.TargetMarker;
     private const float WholeField = 20;
     private const float NearRadius = 3.5f;
     private const float BlastRadius = 3;
@@ -15,8 +16,9 @@ public sealed class Deliveries(EventPalette palette, float bodyRadius)
     private const float ArrowSpeed = 22;
     private const float BoltSpeed = 13;
     private const float ArcHeight = 2.2f;
+    private static readonly float[] sSummonAzimuths = [55, -55, 0];
 
-    /// <summary>The events of one hit. Only the last of several runs the skill's rules, so that they run once.</summary>
+    /// <summary>The events of one hit. Only the last of several runs the skill's rules, so they run once.</summary>
     public IEnumerable<PlayableAnimationEvent> For(Delivery delivery, float time, bool isSkill, bool isLast)
     {
         var invoke = isLast ? EventInvokeType.SkillAndDamage : EventInvokeType.Damage;
@@ -27,8 +29,7 @@ public sealed class Deliveries(EventPalette palette, float bodyRadius)
             Delivery.Sweep => [Strike(HitBoxData.Sector(NearRadius, SweepDegrees))],
             Delivery.Nova => [Strike(HitBoxData.Sphere(NearRadius)), .. Eruption("Nova")],
             Delivery.Line => [Strike(HitBoxData.Box(LineLength, LineWidth)), .. Eruption("Wave")],
-            Delivery.Blast =>
-                [Strike(HitBoxData.Sphere(BlastRadius, BodyData.TargetMarker)), .. Eruption("Burst", BodyData.TargetMarker)],
+            Delivery.Blast => [Strike(HitBoxData.Sphere(BlastRadius, Target)), .. Eruption("Burst", Target)],
             Delivery.Storm => [Storm(), EventPalette.Shake(time), EventPalette.Sound(time, $"Burst_{element}")],
             Delivery.Shot => Shoot(isSkill ? "Orb" : "Bolt"),
             Delivery.Volley => Shoot("Bolt"),
@@ -42,7 +43,8 @@ public sealed class Deliveries(EventPalette palette, float bodyRadius)
         PlayableAnimationEvent Strike(params List<HitBoxData> area)
         {
             string hit = isSkill && isLast ? palette.Spell : palette.Blow;
-            return At(time, new AttackEventData { InvokeType = invoke, HitTemplate = hit, HitSound = hit, HitBoxes = area });
+            var blow = new AttackEventData { InvokeType = invoke, HitTemplate = hit, HitSound = hit, HitBoxes = area };
+            return At(time, blow);
         }
 
         PlayableAnimationEvent[] Eruption(string effect, string? anchor = null) =>
@@ -93,6 +95,7 @@ public sealed class Deliveries(EventPalette palette, float bodyRadius)
     private PlayableAnimationEvent Summon(float time) => At(time, new SpecialEventData
     {
         SpecialEventType = SpecialEventData.Type.Summon,
-        SummonTransform = [.. new[] { 55, -55, 0 }.Select(azimuth => new PlaceData(Space.Direction(azimuth, 0) * (bodyRadius + 1)))],
+        SummonTransform =
+            [.. sSummonAzimuths.Select(azimuth => new PlaceData(Space.Direction(azimuth, 0) * (bodyRadius + 1)))],
     });
 }

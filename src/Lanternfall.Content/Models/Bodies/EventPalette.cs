@@ -2,7 +2,7 @@ using static Lanternfall.Data.PlayableAnimationEvent;
 
 namespace Lanternfall.Content.Models;
 
-/// <summary>The effects and sounds of one figure: its element's, in its size, for each cue that a clip can give.</summary>
+/// <summary>The effects and sounds of one figure: its element's, in its size, for each cue of a clip.</summary>
 public sealed class EventPalette(Figure figure)
 {
     /// <summary>The cue on which a skill is delivered.</summary>
@@ -41,6 +41,8 @@ public sealed class EventPalette(Figure figure)
         "swing" => [Sound(time, "Swing_Heavy")],
         "cast" => [Effect(time, $"Cast_{Element}", SpellLife), Sound(time, $"Cast_{Element}")],
         "charge" => [Effect(time, $"Charge_{Element}", SwingLife, Muzzle)],
+        "breath" => [Effect(time, $"Breath_{Element}", SpellLife, Muzzle), Sound(time, $"Shot_{Element}")],
+        "rain" => [Grounded(time, $"Rain_{Element}", BodyData.TargetMarker), Sound(time, "Bow_Shot")],
         "slam" => [Effect(time, "Slam", SpellLife), Sound(time, "Slam"), Shake(time)],
         "roar" => [Effect(time, "Roar", SpellLife), Sound(time, "Roar")],
         "dust" => [Effect(time, "Dust", SpellLife)],

@@ -41,12 +41,15 @@ public static class Polygon
         return new(along.Y, -along.X);
     }
 
+    /// <summary>A point is inside when the outline passes to its right an odd number of times.</summary>
+    public static bool Contains(IReadOnlyList<Vector2> outline, Vector2 point) => int.IsOddInteger(Edges(outline)
+        .Where(edge => (edge.From.Y > point.Y) != (edge.To.Y > point.Y))
+        .Count(edge => (Cross(edge.To - edge.From, point - edge.From) > 0) == (edge.To.Y > edge.From.Y)));
+
     /// <summary>The point itself when it lies in the outline, else the nearest point of the outline.</summary>
     public static Vector2 Confine(IReadOnlyList<Vector2> outline, Vector2 point)
     {
-        int crossings = Edges(outline).Count(edge => edge.From.Y > point.Y != edge.To.Y > point.Y
-            && Cross(edge.To - edge.From, point - edge.From) > 0 == edge.To.Y > edge.From.Y);
-        return crossings % 2 == 1 ? point : Edges(outline).Select(Nearest).MinBy(near => (near - point).Length());
+        return Contains(outline, point) ? point : Edges(outline).Select(Nearest).MinBy(near => (near - point).Length());
 
         Vector2 Nearest((Vector2 From, Vector2 To) edge)
         {

@@ -6,7 +6,10 @@ public sealed partial class Sculptor
     /// <summary>Narrow enough for a patch to follow the curve of what it is laid on.</summary>
     private const float PatchRingWidth = 0.11f;
 
-    /// <summary>Rounds an outline by running a closed curve through its points. One given twice stays a corner.</summary>
+    /// <summary>The width of a plate's bevel as a share of its thickness.</summary>
+    private const float BevelShare = 0.6f;
+
+    /// <summary>Rounds an outline with a closed curve through its points. One given twice stays a corner.</summary>
     public List<Vector2> Rounded(IEnumerable<Vector2> outline) =>
         [.. Spline.Through([.. outline.Select(point => point.AsVector4())], FlatStepsFor, closed: true)
             .Select(point => point.AsVector2())];
@@ -15,7 +18,7 @@ public sealed partial class Sculptor
         [.. Circle(SidesFor(2 * MathF.Max(radii.X, radii.Y), fewest: 5))
             .Select(point => new Vector2(point.X, point.Z) * radii)];
 
-    /// <summary>An outline given thickness, thinning to an edge at its rim: blades, leaves, wings and shields.</summary>
+    /// <summary>An outline given thickness, thinning to an edge at its rim: blades, wings and shields.</summary>
     public static Shape Plate(IEnumerable<Vector2> outline, float thickness)
     {
         var rim = Polygon.CounterClockwise(outline);
@@ -23,11 +26,12 @@ public sealed partial class Sculptor
         var shape = new Shape();
         var outward = rim.Select((_, i) => Polygon.Outward(rim, i)).ToList();
         shape.Vertices.AddRange(rim.Select((point, i) => new Vertex(new(point, 0), new(outward[i], 0))));
+        var inner = rim.Select((point, i) => Inset(rim, point, -outward[i] * thickness * BevelShare)).ToList();
         foreach (int side in new[] { 1, -1 })
         {
             int face = shape.Vertices.Count;
-            shape.Vertices.AddRange(rim.Select((point, i) => new Vertex(
-                new(point - outward[i] * thickness * 0.6f, side * thickness / 2),
+            shape.Vertices.AddRange(inner.Select((point, i) => new Vertex(
+                new(point, side * Vector2.Distance(point, rim[i]) / BevelShare / 2),
                 Space.Unit(new(outward[i] * 0.2f, side)))));
             var bevel = Enumerable.Range(0, count).SelectMany(i => new[]
             {
@@ -42,7 +46,7 @@ public sealed partial class Sculptor
         return AlongHeight(shape);
     }
 
-    /// <summary>A one-sided sheet, fanned out from the middle of an outline that can be seen whole from there.</summary>
+    /// <summary>A one-sided sheet, fanned out from the middle of an outline that is all in sight from there.</summary>
     public Shape Patch(IEnumerable<Vector2> outline)
     {
         var rim = Polygon.CounterClockwise(outline);
@@ -64,6 +68,14 @@ public sealed partial class Sculptor
             return new[] { point.AsVector3() - side, point.AsVector3() + side };
         });
         return Loft([.. rows], closed: false);
+    }
+
+    /// <summary>Steps in from the rim, but less where the outline is too narrow for the bevels of both sides.</summary>
+    private static Vector2 Inset(List<Vector2> rim, Vector2 point, Vector2 step)
+    {
+        for (int halving = 0; halving < 4 && !Polygon.Contains(rim, point + step * 2); halving++)
+            step /= 2;
+        return point + step;
     }
 
     private static Shape AlongHeight(Shape shape)

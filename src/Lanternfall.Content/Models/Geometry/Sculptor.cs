@@ -56,7 +56,8 @@ public sealed partial class Sculptor(float detail = 1)
 
     /// <summary>Stands on the origin.</summary>
     public Shape Cylinder(float radius, float height, int? sides = null) =>
-        Lathe([new(0, 0), new(radius, 0), new(radius, height), new(0, height)], new() { IsSharp = true, Sides = sides });
+        Lathe(
+            [new(0, 0), new(radius, 0), new(radius, height), new(0, height)], new() { IsSharp = true, Sides = sides });
 
     /// <summary>Stands on the origin.</summary>
     public Shape Cone(float radius, float height, int? sides = null) =>

@@ -1,6 +1,6 @@
 namespace Lanternfall.Content.Models;
 
-/// <summary>Smooth curves through given points. The fourth coordinate is carried along, as a strand's radius is.</summary>
+/// <summary>Smooth curves through points. The fourth coordinate is carried along, as a strand's radius is.</summary>
 public static class Spline
 {
     /// <summary>Samples a Catmull-Rom curve. A point given twice makes a corner.</summary>

@@ -1,6 +1,6 @@
 namespace Lanternfall.Content.Models;
 
-/// <summary>How a surface takes light. The game tells only glowing from lit; pictures tell them all apart.</summary>
+/// <summary>How a surface takes light. The game only weakens the shading of some; pictures add their sheens.</summary>
 public enum Finish : byte
 {
     Matte,

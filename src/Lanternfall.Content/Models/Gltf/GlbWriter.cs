@@ -82,7 +82,7 @@ public sealed class GlbWriter
         Write("POSITION", DimensionType.VEC3, vertex => vertex.Position);
         Write("NORMAL", DimensionType.VEC3, vertex => vertex.Normal == default ? Vector3.UnitY : vertex.Normal);
         Write("COLOR_0", DimensionType.VEC4, vertex => new Vector4(
-            Vector3.Clamp(vertex.Color, Vector3.Zero, Vector3.One), vertex.Finish == Finish.Glow ? 0 : 1));
+            Vector3.Clamp(vertex.Color, Vector3.Zero, Vector3.One), LitShare(vertex.Finish)));
         Write("TEXCOORD_0", DimensionType.VEC2, vertex => new Vector2(vertex.Outline, 0));
         if (isSkinned)
         {
@@ -98,7 +98,8 @@ public sealed class GlbWriter
         primitive.SetIndexAccessor(indices);
         return mesh;
 
-        void Write<T>(string attribute, DimensionType size, Func<Vertex, T> read, EncodingType type = EncodingType.FLOAT)
+        void Write<T>(
+            string attribute, DimensionType size, Func<Vertex, T> read, EncodingType type = EncodingType.FLOAT)
             where T : struct
         {
             var accessor = mRoot.CreateAccessor();
@@ -107,6 +108,15 @@ public sealed class GlbWriter
             primitive.SetVertexAccessor(attribute, accessor);
         }
     }
+
+    /// <summary>How much the game's shading counts. A hard shadow across a face would hide its expression.</summary>
+    private static float LitShare(Finish finish) => finish switch
+    {
+        Finish.Glow => 0,
+        Finish.Ink => 0.2f,
+        Finish.Skin => 0.35f,
+        _ => 1,
+    };
 
     private static bool IsBlended(SkinWeights skin) => skin.First != skin.Second && skin.Blend is > 0 and < 1;
 

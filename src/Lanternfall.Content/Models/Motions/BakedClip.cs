@@ -1,10 +1,10 @@
+using Lanternfall.Engine.Scene3D;
+
 namespace Lanternfall.Content.Models;
 
 /// <summary>A motion played by one figure, frame by frame.</summary>
 public sealed class BakedClip
 {
-    public const string RootMotionNode = "RootMotion";
-
     private const int FramesPerSecond = 30;
     private const float Stillness = 1e-4f;
 
@@ -15,7 +15,8 @@ public sealed class BakedClip
     {
         mFigure = figure;
         int steps = (int)MathF.Ceiling(motion.Length * FramesPerSecond - Stillness);
-        var poses = Enumerable.Range(0, steps + 1).Select(step => Glance(motion.At(motion.Length * step / steps))).ToList();
+        var poses = Enumerable.Range(0, steps + 1)
+            .Select(step => Glance(motion.At(motion.Length * step / steps))).ToList();
         mTravel = [.. poses.Select(pose => pose[Motion.Travel])];
         Frames = [.. poses.Select(pose => new Posture(figure.Skeleton, pose))];
         Sway.Apply(figure.Skeleton, Frames, motion.Length / steps, motion.Loops);
@@ -38,7 +39,7 @@ public sealed class BakedClip
                 UnlessAlways(Vector3.One, [.. joints.Select(joint => joint.Scale)]));
         }
 
-        yield return new(RootMotionNode, UnlessAlways(Vector3.Zero, mTravel), null, null);
+        yield return new(ModelAsset.RootMotionNode, UnlessAlways(Vector3.Zero, mTravel), null, null);
     }
 
     private static Vector3[]? UnlessAlways(Vector3 rest, Vector3[] values) =>

@@ -32,7 +32,8 @@ public sealed record Motion(IReadOnlyList<MotionKey> Keys, bool Loops)
 
     public float Length => Keys[^1].Time;
 
-    public IEnumerable<(float Time, string Name)> Cues => Keys.SelectMany(key => key.Cues.Select(cue => (key.Time, cue)));
+    public IEnumerable<(float Time, string Name)> Cues =>
+        Keys.SelectMany(key => key.Cues.Select(cue => (key.Time, cue)));
 
     public KeyPose At(float time)
     {

@@ -54,7 +54,7 @@ public sealed class MotionReader(Figure figure)
             if (word is ['!', .. var cue])
                 cues.Add(cue);
             else if (words.IsAtNumbers)
-                Set(word.TrimStart('+'), words.Triple(), isRelative: word[0] == '+');
+                Set(CheckChannel(word.TrimStart('+'), line), words.Triple(), isRelative: word[0] == '+');
             else
                 Apply(word, line);
         }
@@ -70,6 +70,15 @@ public sealed class MotionReader(Figure figure)
         foreach (var line in figure.Block(role, BlockKind.Pose, askedBy).Lines)
             ReadChanges(line, line.Read());
         mBase = mPose.Copy();
+    }
+
+    /// <summary>Clips are shared, so they may name a bone that this figure lacks; but not one that all lack.</summary>
+    private string CheckChannel(string channel, RecipeLine line)
+    {
+        string bone = channel.Replace(KeyPose.Move, "").Replace(KeyPose.Scale, "");
+        return bone == Motion.Travel || figure.Book.KnowsBone(bone)
+            ? channel
+            : throw line.Error($"'{channel}' is not a channel of any bone");
     }
 
     /// <summary>"Arm" without a side stands for both arms.</summary>

@@ -70,7 +70,8 @@ public sealed class Posture
         var wanted = limb.Kind == LimbKind.Arm
             ? Space.Direction(reach.X, reach.Y) * side * reach.Z * (first.Length() + second.Length())
             : end.Position - mSkeleton.Bones[0].Position + pose[end.Name + KeyPose.Move] * side - root;
-        var bend = Bend(wanted, first.Length(), second.Length(), (limb.Kind == LimbKind.Arm ? sElbowWay : sKneeWay) * side);
+        var way = (limb.Kind == LimbKind.Arm ? sElbowWay : sKneeWay) * side;
+        var bend = Bend(wanted, first.Length(), second.Length(), way);
 
         var upperRotation = Space.Between(Vector3.Transform(first, carrierRotation), bend) * carrierRotation;
         var lowerRotation = Space.Between(Vector3.Transform(second, upperRotation), wanted - bend) * upperRotation;
@@ -78,6 +79,8 @@ public sealed class Posture
         Joints[limb.Upper].Rotation = Quaternion.Conjugate(carrierRotation) * upperRotation;
         Joints[limb.Lower].Rotation = Quaternion.Conjugate(upperRotation) * lowerRotation;
         Joints[limb.End].Rotation = Quaternion.Conjugate(lowerRotation) * endRotation;
+
+        // The pose's move of a foot was its goal, and is spent.
         Joints[limb.End].Position = second;
     }
 
@@ -87,7 +90,8 @@ public sealed class Posture
         float distance = Math.Clamp(wanted.Length(), MathF.Abs(first - second) + 0.01f, first + second);
         float along = (first * first - second * second + distance * distance) / (2 * distance);
         var direction = Space.Unit(wanted);
-        return direction * along + Space.SquareTo(direction, way) * MathF.Sqrt(MathF.Max(first * first - along * along, 0));
+        float aside = MathF.Sqrt(MathF.Max(first * first - along * along, 0));
+        return direction * along + Space.SquareTo(direction, way) * aside;
     }
 
     private (Vector3 Position, Quaternion Rotation) InBody(int bone)

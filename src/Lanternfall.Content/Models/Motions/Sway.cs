@@ -1,6 +1,6 @@
 namespace Lanternfall.Content.Models;
 
-/// <summary>Lets hair, cloth and tails trail behind the body and swing on after it, as a weight on a spring would.</summary>
+/// <summary>Lets hair, cloth and tails trail the body and swing on after it, like a weight on a spring.</summary>
 public static class Sway
 {
     private const float Stiffness = 170;

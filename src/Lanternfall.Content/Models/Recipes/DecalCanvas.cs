@@ -58,5 +58,6 @@ public sealed class DecalCanvas(Shape surface, bool isFine)
         return null;
     }
 
-    private static float Area(Vector3 a, Vector3 b, Vector3 c) => Polygon.Cross((b - a).AsVector2(), (c - a).AsVector2());
+    private static float Area(Vector3 a, Vector3 b, Vector3 c) =>
+        Polygon.Cross((b - a).AsVector2(), (c - a).AsVector2());
 }

@@ -1,8 +1,10 @@
 namespace Lanternfall.Content.Models;
 
-/// <summary>What a recipe makes: a mesh on a skeleton, at the size it was drawn, and all that was said about it.</summary>
+/// <summary>What a recipe makes: a mesh on a skeleton, at the size it was drawn, with its settings.</summary>
 public sealed class Figure(RecipeBook book, RecipeBlock recipe)
 {
+    public RecipeBook Book => book;
+
     public string Name => recipe.Name;
 
     public BlockKind Kind => recipe.Kind;

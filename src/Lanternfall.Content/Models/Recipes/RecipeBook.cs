@@ -27,6 +27,7 @@ public sealed record RecipeBlock(BlockKind Kind, string Name, RecipeLine Heading
 public sealed class RecipeBook
 {
     private readonly OrderedDictionary<string, RecipeBlock> mBlocks = [];
+    private readonly HashSet<string> mBones = [];
 
     public RecipeBook(IEnumerable<(string Path, string Text)> files)
     {
@@ -42,7 +43,10 @@ public sealed class RecipeBook
 
     public RecipeBlock? Find(string name) => mBlocks.GetValueOrDefault(name);
 
-    /// <summary>The words of some blocks and of every block that they mention: all that their result depends on.</summary>
+    /// <summary>Whether any figure has such a bone, on one side or without a side.</summary>
+    public bool KnowsBone(string name) => mBones.Contains(name);
+
+    /// <summary>The words of some blocks and of every block that they mention: all that they depend on.</summary>
     public string TextBehind(params RecipeBlock[] blocks)
     {
         var reached = blocks.ToList();
@@ -66,10 +70,13 @@ public sealed class RecipeBook
         RecipeBlock? block = null;
         foreach (var (index, source) in text.Split('\n').Index())
         {
-            var line = new RecipeLine($"{path}:{index + 1}", source.Split([' ', '\r'], StringSplitOptions.RemoveEmptyEntries));
+            string[] words = source.Split([' ', '\r'], StringSplitOptions.RemoveEmptyEntries);
+            var line = new RecipeLine($"{path}:{index + 1}", words);
             if (line.Words is [] or ["#", ..])
                 continue;
 
+            if (words is ["bone", var bone, ..])
+                mBones.UnionWith([bone, Sides.Swap(bone), bone.Replace(Sides.Right, "")]);
             if (source[0] != ' ')
                 block = Begin(line);
             else if (line.Words[0] == "..." && block?.Lines is [.., var last])

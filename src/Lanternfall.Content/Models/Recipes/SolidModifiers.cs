@@ -70,6 +70,6 @@ public static class SolidModifiers
     private static Func<Solid, IEnumerable<Solid>> Repeat(int count, Func<Shape, int, Shape> place) =>
         solid => Enumerable.Range(0, count).Select(i => solid with { Shape = place(solid.Shape.Copy(), i) });
 
-    private static Shape Confine(Shape shape, List<Vector2> outline) =>
-        shape.Change(vertex => vertex with { Position = new(Polygon.Confine(outline, vertex.Position.AsVector2()), 0) });
+    private static Shape Confine(Shape shape, List<Vector2> outline) => shape.Change(vertex =>
+        vertex with { Position = new(Polygon.Confine(outline, vertex.Position.AsVector2()), 0) });
 }
