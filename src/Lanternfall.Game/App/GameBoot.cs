@@ -32,5 +32,6 @@ public static class GameBoot
         Scenes.Register(SceneNames.Logo, LogoCanvas.BuildScene);
         Scenes.Register(SceneNames.Title, TitleRootPanel.BuildScene);
         Scenes.Register(SceneNames.Main, MainScene.Build);
+        Scenes.Register(SceneNames.Battle, BattleWindowLinker.BuildScene);
     }
 }

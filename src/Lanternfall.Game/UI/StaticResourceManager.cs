@@ -47,6 +47,13 @@ public sealed class StaticResourceManager : Component
     /// <summary>A currency's icon, by the icon name of its item; none for an unknown name.</summary>
     public Sprite? GetSystemIcon(string iconName) => BuiltIn.Load<Sprite>(iconName);
 
+    /// <summary>The flag of a nation's number as the server sent it; none for an unknown one.</summary>
+    public Sprite? GetNationIcon(int nation) =>
+        Enum.IsDefined((NationType)nation) ? NationIcons[(NationType)nation] : null;
+
+    /// <inheritdoc cref="GetNationIcon(int)"/>
+    public Sprite? GetNationIcon(string? nation) => int.TryParse(nation, out var number) ? GetNationIcon(number) : null;
+
     public Sprite? GetRaidRank(int rank) => Load("rank_{0}", rank);
 
     protected override void OnWake() => Instance = this;

@@ -5,9 +5,6 @@ namespace Lanternfall.Game.App;
 /// <summary>The usual loading screen: a random soul with its story, a tip and a bar.</summary>
 public sealed partial class DefaultLoading : LoadingBase
 {
-    /// <summary>The share of the bar that fills each second even while the load reports nothing.</summary>
-    private const float CreepRate = 0.01f;
-
     public override void ShowLoadingCanvas()
     {
         Active = true;
@@ -21,16 +18,7 @@ public sealed partial class DefaultLoading : LoadingBase
         mProgressLoadingBar.SetFillAmount(0);
     }
 
-    protected override IEnumerator CoWaitAsyncOperation(IOperation operation, float min, float max)
-    {
-        var creep = 0f;
-        while (!operation.IsDone)
-        {
-            creep += Clock.DeltaTime * CreepRate;
-            mProgressLoadingBar.SetFillAmount(Math.Min(max, float.Lerp(min, max, operation.Progress) + creep));
-            yield return null;
-        }
-    }
+    protected override void ShowProgress(float share) => mProgressLoadingBar.SetFillAmount(share);
 
     private static string TipText(int tip)
     {

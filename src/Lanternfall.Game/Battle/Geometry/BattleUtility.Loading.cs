@@ -24,16 +24,20 @@ public static partial class BattleUtility
         return soul;
     }
 
+    /// <summary>A soul as its row describes it, wearing nothing.</summary>
+    public static BaseSoulData CreateTableSoul(SoulProto proto, int level) => new()
+    {
+        ProtoID = proto.ID,
+        Grade = proto.iDefaultGrade,
+        Level = level,
+        PassiveProtoID = proto.iPassive,
+        Skills = [proto.iSkillID01, proto.iSkillID02],
+    };
+
     /// <summary>A level 1 soul at the origin that the player need not own, for a story's puppets.</summary>
     public static SoulController CreateEmptyBaseSoulData(SoulProto proto)
     {
-        var data = new BaseSoulData
-        {
-            ProtoID = proto.ID,
-            Level = 1,
-            PassiveProtoID = proto.iPassive,
-            Skills = [proto.iSkillID01, proto.iSkillID02],
-        };
+        var data = CreateTableSoul(proto, level: 1);
         var leaderSkill = DataManager.LeaderSkills.GetValueOrDefault(proto.iLeaderSkillID);
         return LoadSoul(null, data, Pose.Origin, leaderSkill, StageType.DUNGEON, NoItems);
     }

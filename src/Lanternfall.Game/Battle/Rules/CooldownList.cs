@@ -1,7 +1,11 @@
 namespace Lanternfall.Game.Battle;
 
 /// <summary>A skill's wait, in seconds of battle clock.</summary>
-public readonly record struct Cooldown(int SkillProtoID, float StartTime, float EndTime);
+public readonly record struct Cooldown(int SkillProtoID, float StartTime, float EndTime)
+{
+    /// <summary>From 1 when the skill is used to 0 when it is ready again.</summary>
+    public float ShareLeftAt(float battleTime) => 1 - Maths.InverseLerp(StartTime, EndTime, battleTime);
+}
 
 /// <summary>The running cool-downs of one combatant, by skill id.</summary>
 public sealed class CooldownList

@@ -1,0 +1,82 @@
+namespace Lanternfall.Game.Battle;
+
+// What follows a fight, by the kind of battle.
+public sealed partial class BattleRootPanel
+{
+    private const int StarBits = 0b111;
+
+    private float ClearTime => mCurrentBattleGroup?.BattleTime ?? 0;
+
+    public void OnBattleEnded(bool win)
+    {
+        BattleTimeManager.Current.Clear();
+        if (GameInstance.NextBattleInfo is not { } record)
+            return;
+
+        if (record.Type != StageType.STORY)
+            SoundManager.Instance.PlayBgSound(win ? BgmSoundType.BattleVictory : BgmSoundType.BattleDefeat);
+
+        switch (record)
+        {
+            case StageBattleInfo stage:
+                StartTask(CoEndStage(stage, win));
+                break;
+            case DailyDungeonBattleInfo or DefenceBattleInfo:
+                StartTask(CoEndDailyDungeon(record, win));
+                break;
+            case StoryBattleInfo:
+            case InfinityTowerBattleInfo or DuelBattleInfo:
+                BattleMode.ReturnToLobby();
+                break;
+        }
+    }
+
+    public void OnRaidBattleEnded(float hpLeft, float time) => BattleMode.ReturnToLobby();
+
+    public TaskHandle ShowBattleEnd(bool win) => Play(win ? mStageEndWin : mStageEndLose, staysUp: true);
+
+    private static WinResult ResultOf(bool win) => win ? WinResult.Win : WinResult.Lose;
+
+    private IEnumerator CoEndStage(StageBattleInfo record, bool win)
+    {
+        var stage = record.Proto;
+        var team = mSoulControllers.Select(soul => (soul.SoulData.Proto, soul.IsDead));
+        var stars = DataManager.Sweeps[stage.ID].SetupStars(team, win, (int)ClearTime);
+        if (win)
+            mStageEndWin.ShowStars(int.PopCount(stars & StarBits));
+        else
+            AnalyticsHelper.LogStageFail(stage.Difficulty, stage.Chapter, stage.Stage);
+
+        yield return ShowBattleEnd(win);
+        yield return CoReport(new AdventureEndRequest(record.BattleToken!, ResultOf(win), stars), win, isStage: true);
+    }
+
+    private IEnumerator CoEndDailyDungeon(BattleInfoBase record, bool win)
+    {
+        yield return ShowBattleEnd(win);
+
+        var (token, result, seconds) = (record.BattleToken!, ResultOf(win), (int)ClearTime);
+        yield return record is DefenceBattleInfo
+            ? CoReport(new AttributeDailyDungeonEndRequest(token, result, seconds), win, isStage: false)
+            : CoReport(new ClassDailyDungeonEndRequest(token, result, seconds), win, isStage: false);
+    }
+
+    /// <summary>A request that ends in a restart never comes back here; any other failure leads to the lobby.</summary>
+    private IEnumerator CoReport<TRequest>(TRequest message, bool win, bool isStage) where TRequest : struct
+    {
+        var request = NetworkManager.Instance.SendRequest<TRequest, BattleEndResponse>(message);
+        yield return request;
+
+        mStageEndWin.Active = mStageEndLose.Active = false;
+        if (request.IsSucceeded)
+            ShowResult(request.Result, win, isStage);
+        else
+            BattleMode.ReturnToLobby();
+    }
+
+    private void ShowResult(BattleEndResponse reply, bool win, bool isStage)
+    {
+        _ = isStage ? reply.Apply() : reply.ApplyDailyDungeon();
+        BattleMode.ReturnToLobby();
+    }
+}

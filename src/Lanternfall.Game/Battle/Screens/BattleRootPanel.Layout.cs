@@ -1,0 +1,59 @@
+namespace Lanternfall.Game.Battle;
+
+public sealed partial class BattleRootPanel
+{
+    private const int TeamSize = 5;
+    private const float EntranceSeconds = 0.4f;
+    private const float EntranceTravel = 140;
+
+    private Node mControls = null!;
+    private UiAnimator mEntrance = null!;
+    private BattleTopInfoArena mTopInfoArena = null!;
+    private BattleTopInfoStage mTopInfoStage = null!;
+    private BattleTopInfoRaid mTopInfoRaid = null!;
+    private BattleBanner mStageStart = null!;
+    private BattleBanner mWaveStart = null!;
+    private BattleBanner mStageEndWin = null!;
+    private BattleBanner mStageEndLose = null!;
+    private BattleSoulSlot[] mBattleSoulSlots = null!;
+    private BattleFriendSoulSlot mBattleFriendSoulSlot = null!;
+    private BattleSwitch mAutoSkillToggle = null!;
+    private BattleSwitch mFastModeToggle = null!;
+    private Node mPauseButton = null!;
+    private DragDropHandler mCommandReceiver = null!;
+
+    protected override Node Build() => Stack(
+        mControls = Controls(),
+        mStageStart = BattleBanner.Start(),
+        mWaveStart = BattleBanner.Wave(),
+        mStageEndWin = BattleBanner.Victory(),
+        mStageEndLose = BattleBanner.Defeat());
+
+    private Node Controls()
+    {
+        var (top, bottom) = (TopEdge(), BottomEdge());
+        mEntrance = UiAnimator.Playing(
+            new UiClip(WindowTriggers.In, EntranceSeconds)
+                .ShiftY(top, (0, EntranceTravel), (EntranceSeconds, 0, Ease.Out))
+                .ShiftY(bottom, (0, -EntranceTravel), (EntranceSeconds, 0, Ease.Out)),
+            usesRealTime: true);
+        return Stack(mCommandReceiver = new DragDropHandler().Named("Field"), top, bottom)
+            .With(mEntrance)
+            .With(controls => controls.Drawn = false);
+    }
+
+    private Node TopEdge() => Stack(
+        mTopInfoStage = new BattleTopInfoStage().Hidden(),
+        mTopInfoArena = new BattleTopInfoArena().Hidden(),
+        mTopInfoRaid = new BattleTopInfoRaid().Hidden(),
+        Row(12,
+                mAutoSkillToggle = new BattleSwitch(Icons.Auto, StringConstants.BATTLE_SWITCH_AUTO, OnToggleAutoSkill),
+                mFastModeToggle = new BattleSwitch(Icons.Fast, StringConstants.BATTLE_SPEED_NORMAL, OnToggleFastMode)
+                    .Named("Speed"),
+                mPauseButton = Kit.IconButton(Icons.Pause, OnBackButton).Named("Pause").With(pause => pause.Drawn = false))
+            .At(Anchor.TopRight, -Theme.Padding, -12));
+
+    private Node BottomEdge() => Stack(
+        Row(Theme.Gap, mBattleSoulSlots = Repeat(TeamSize, _ => new BattleSoulSlot())).At(Anchor.Bottom, 0, Theme.Gap),
+        mBattleFriendSoulSlot = new BattleFriendSoulSlot().At(Anchor.BottomLeft, Theme.Margin, 140));
+}

@@ -1,0 +1,29 @@
+namespace Lanternfall.Game.Battle;
+
+public sealed partial class BattleHud
+{
+    private const float NameWidth = 96;
+    private const int EffectPlaces = 4;
+
+    private Image mFillImage = null!;
+    private Image mAttributeImage = null!;
+    private Label mLevelText = null!;
+    private Label mNameText = null!;
+    private Image mSpeechImage = null!;
+    private Label mSpeechText = null!;
+
+    public EffectIconRow Effects { get; private set; } = null!;
+
+    protected override Node Build()
+    {
+        this.Size(80, 24).At(Anchor.BottomLeft).Pivot(0.5f, 0.3f);
+        return Stack(
+            new Surface(Skin.Track, mFillImage = new Image(Skin.Fill.Sprite).Margin(2)).Size(62, 12).At(Anchor.Right),
+            mAttributeImage = Kit.Icon(size: 24).At(Anchor.Left),
+            mLevelText = Kit.Text("", TextStyle.Tiny).Centered().OneLine().Size(36, 24).At(Anchor.Left, -6, 0),
+            mNameText = Kit.Text("", TextStyle.Tiny).OneLine().Floating().At(Anchor.Bottom, 8, 17),
+            Effects = new EffectIconRow(EffectPlaces, size: 20).Floating().At(Anchor.Bottom, 8, 35),
+            mSpeechImage = new Image(null, mSpeechText = Kit.Text("", BattleTheme.Speech).Centered())
+                .Padding(new(14, 8, 14, 18)).MaxSize(240).Floating().At(Anchor.BottomLeft, 24, 36).Hidden());
+    }
+}

@@ -1,0 +1,47 @@
+namespace Lanternfall.Game.Battle;
+
+public sealed partial class BattleHudCanvas
+{
+    private static readonly Curve sLateFade = new((0, 1), (0.65f, 1), (0.95f, 0));
+
+    private static readonly TextMotion sDamage = new(
+        BattleTheme.Number,
+        Rise: new((0, 0.2f), (0.3f, 0.95f, Ease.Out), (1, 1.2f, Ease.Linear)),
+        Alpha: sLateFade,
+        Size: new((0, 0.6f), (0.08f, 1.35f, Ease.Out), (0.22f, 1), (1, 0.85f, Ease.In)),
+        HorizontalRandom: 0.9f);
+
+    private static readonly TextMotion sCritical = new(
+        BattleTheme.CriticalNumber,
+        Rise: new((0, 0.6f), (0.2f, 1.1f, Ease.Out), (1, 1.5f, Ease.In)),
+        Alpha: sLateFade,
+        Size: new((0, 2.1f), (0.1f, 0.95f, Ease.In), (0.18f, 1.15f), (0.3f, 1)),
+        HorizontalRandom: 0.6f);
+
+    // Words keep low, under the numbers that the same blow sends up.
+    private static readonly TextMotion sEffect = new(
+        BattleTheme.Remark,
+        Rise: new((0, -0.5f), (1, -0.15f, Ease.Out)),
+        Alpha: sLateFade,
+        Size: new((0, 0.5f), (0.15f, 1, Ease.Back)),
+        HorizontalRandom: 0.15f);
+
+    private static readonly TextMotion sDodge = sEffect with
+    {
+        Rise = new((0, 0), (1, 0.45f, Ease.Out)),
+        HorizontalRandom = 0.5f,
+    };
+
+    private Node mBars = null!;
+    private BattleTextDrawer mDamageDrawer = null!;
+    private BattleTextDrawer mCritDrawer = null!;
+    private BattleTextDrawer mEffectDrawer = null!;
+    private BattleTextDrawer mDodgeDrawer = null!;
+
+    protected override Node Build() => Stack(
+        mBars = Stack(),
+        mEffectDrawer = new BattleTextDrawer(sEffect).Named("Effect"),
+        mDodgeDrawer = new BattleTextDrawer(sDodge).Named("Dodge"),
+        mDamageDrawer = new BattleTextDrawer(sDamage).Named("Damage"),
+        mCritDrawer = new BattleTextDrawer(sCritical).Named("Critical"));
+}

@@ -1,0 +1,58 @@
+namespace Lanternfall.Game.Battle;
+
+/// <summary>A track that the raid boss's skills climb while they cool down; one that reaches the top is ready again.</summary>
+public sealed class RaidSkillBar : Node
+{
+    private const float TrackHeight = 280;
+    private const float IconSize = 44;
+
+    private readonly Dictionary<SkillProto, Sprite?> mSkillIconDic = [];
+    private readonly DuplicateSortedList<float, SkillProto> mCooldownCache = new();
+    private Image[] mSkillSlots = [];
+    private RaidBossController mBoss = null!;
+
+    public void Setup(RaidBossController boss)
+    {
+        mBoss = boss;
+        foreach (var skill in boss.Skills)
+            mSkillIconDic[skill] = BundleManager.LoadFromAssetBundle<Sprite>(BundleNames.Icon_Skill, skill.sSkillIcon);
+
+        mSkillSlots = Repeat(boss.Skills.Count, _ => Add(Slot()));
+
+        // The skill that comes soonest lies on top.
+        Array.Reverse(mSkillSlots);
+    }
+
+    public void UpdateSkillIcons(float battleTime)
+    {
+        foreach (var skill in mBoss.Skills)
+        {
+            if (mBoss.Cooldowns.TryGetCooldown(skill.ID, out var cooldown))
+                mCooldownCache.Add(cooldown.ShareLeftAt(battleTime), skill);
+        }
+
+        for (var i = 0; i < mSkillSlots.Length; i++)
+        {
+            var slot = mSkillSlots[i];
+            slot.Drawn = i < mCooldownCache.Count;
+            if (!slot.Drawn)
+                continue;
+
+            slot.Sprite = mSkillIconDic[mCooldownCache.GetValueAtIndex(i)];
+            slot.Position = new(0, -mCooldownCache.GetKeyAtIndex(i) * TrackHeight);
+        }
+
+        mCooldownCache.Clear();
+    }
+
+    protected override Node Build()
+    {
+        this.Size(IconSize, TrackHeight);
+        return Stack(
+            new Box(BattleTheme.Enemy) { EndColor = Theme.Panel, Radius = 6, RimWidth = 2, RimColor = Theme.Ink }.Width(12),
+            Kit.Icon(BattleTheme.BossWave, IconSize).At(Anchor.Top).Pivot(0.5f, 0.2f));
+    }
+
+    private static Image Slot() =>
+        new Image(null, new Image(BattleTheme.SkillFrame).Margin(-2)).Size(IconSize).At(Anchor.Top).Pivot(0.5f, 0.5f);
+}
