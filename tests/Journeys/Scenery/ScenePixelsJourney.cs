@@ -12,6 +12,7 @@ public sealed class ScenePixelsJourney : Journey
 
     public override void Play(Driver game)
     {
+        game.PackContent();
         using var props = new StageProps();
         var body = props.StandSoul(SceneObject.Create("Stand"), number: 0);
         body.CastsShadow = false;

@@ -14,6 +14,7 @@ public sealed class SceneryJourney : Journey
 
     public override void Play(Driver game)
     {
+        game.PackContent();
         using var props = new StageProps();
         ShowMaps(game, props);
         ShowRaid(game, props);
