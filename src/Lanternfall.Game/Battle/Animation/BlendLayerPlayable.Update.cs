@@ -119,7 +119,8 @@ public sealed partial class BlendLayerPlayable
         var time = PlayingTime(play);
         mMixer.SetTime(play.ClipIndex, time);
         var hasFadeOut = CanEnd(play) && mNextPlayDataList.Count == 0;
-        return mClips[play.ClipIndex]!.EvaluateBlending(mMixer.GetWeight(play.ClipIndex), time, play.FadeInDelta, hasFadeOut);
+        var weight = mMixer.GetWeight(play.ClipIndex);
+        return mClips[play.ClipIndex]!.EvaluateBlending(weight, time, play.FadeInDelta, hasFadeOut);
     }
 
     private bool CanEnd(ClipPlayData play) => !play.Clamped && !mClips[play.ClipIndex]!.Clip.IsLooping;

@@ -31,7 +31,7 @@ public sealed partial class BlendLayerPlayable
         IPlayableAnimationEventReceiver receiver,
         int initialAnimHash = AnimationHash.None)
     {
-        mClips = [.. records.Select(data => model.Asset.FindClip(data.Clip) is { } clip ? new PlayableClip(data, clip) : null)];
+        mClips = [.. records.Select(data => PlayableClip.Find(data, model.Asset))];
         mMixer = model.AddLayer(mClips.Select(clip => clip?.Clip));
         mEventReceiver = receiver;
         mIsDefaultLayer = isDefaultLayer;

@@ -11,7 +11,7 @@ internal sealed class PlayableClip
     private readonly Curve mInCurve;
     private readonly Curve mOutCurve;
 
-    public PlayableClip(PlayableAnimationData data, AnimationClip clip)
+    private PlayableClip(PlayableAnimationData data, AnimationClip clip)
     {
         Data = data;
         Clip = clip;
@@ -35,7 +35,11 @@ internal sealed class PlayableClip
 
     public float BlendInTime => mInCurve.Duration;
 
-    /// <summary>The playing time of the nth event to fire, counting on through a loop's cycles; infinite past the last.</summary>
+    /// <summary>None when the model lacks the record's clip.</summary>
+    public static PlayableClip? Find(PlayableAnimationData data, ModelAsset model) =>
+        model.FindClip(data.Clip) is { } clip ? new(data, clip) : null;
+
+    /// <summary>When the nth event fires, counting on through a loop's cycles; infinite past the last.</summary>
     public float TimeOfEvent(int number)
     {
         var events = Data.Events;

@@ -7,7 +7,7 @@ public sealed partial class AnimationEventPlayer
     private readonly List<RunningEffect> mRunningEffects = new(8);
     private readonly Dictionary<EffectAsset, (ParticleEffect Instance, int RefCount)> mRunningBattleEffects = [];
 
-    /// <summary>Shows an effect for a second, at the feet or where hits land. It moves with the body but does not turn.</summary>
+    /// <summary>Shows an effect for a second, at the feet or where hits land. It follows but does not turn.</summary>
     public void ShowHitEvent(EffectAsset? template, bool onGround)
     {
         if (template is null)
@@ -15,7 +15,8 @@ public sealed partial class AnimationEventPlayer
 
         var pose = new Pose((onGround ? Transform : HitTransform).Position, Transform.Rotation);
         var instance = EffectPool.GetPooledEffect(template, pose, Transform, Vector3.One);
-        mRunningEffects.Add(new(instance, pose, FollowsPosition: true, FollowsRotation: false, Clock.Time + HitEffectSeconds));
+        var end = Clock.Time + HitEffectSeconds;
+        mRunningEffects.Add(new(instance, pose, FollowsPosition: true, FollowsRotation: false, end));
     }
 
     public void ShowSummonEffect() => ShowHitEvent(BattleStaticResources.GetSummonEffect(), onGround: true);
@@ -60,7 +61,8 @@ public sealed partial class AnimationEventPlayer
         var turn = Maths.Euler(data.Rotation.X, data.Rotation.Y, data.Rotation.Z);
         var pose = new Pose(anchor.TransformPoint(data.Position), anchor.Rotation * turn);
         var instance = EffectPool.GetPooledEffect(template, pose, anchor, data.Scale);
-        mRunningEffects.Add(new(instance, pose, data.PositionFollowBone, data.RotationFollowBone, Clock.Time + data.LifeTime));
+        var end = Clock.Time + data.LifeTime;
+        mRunningEffects.Add(new(instance, pose, data.PositionFollowBone, data.RotationFollowBone, end));
     }
 
     private void UpdateEffects()

@@ -41,7 +41,8 @@ public sealed partial class AnimationEventPlayer
             return previous with { Position = position };
 
         var heading = Maths.LookRotation(position - previous.Position);
-        return new(position, Quaternion.Slerp(previous.Rotation, heading, Maths.Clamp01(Clock.DeltaTime * ProjectileTurnRate)));
+        var turn = Maths.Clamp01(Clock.DeltaTime * ProjectileTurnRate);
+        return new(position, Quaternion.Slerp(previous.Rotation, heading, turn));
     }
 
     private void UpdateProjectiles()

@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Battle;
 
 public delegate void SpeechDelegate(int stringIndex, bool isShout);
 
-/// <summary>What is seen and heard of a body besides its model: effects, projectiles, the hit flash and its sounds.</summary>
+/// <summary>What a body shows besides its model: effects, projectiles, the hit flash and its sounds.</summary>
 /// <param name="hitTransform">Where hits land on it.</param>
 public sealed partial class AnimationEventPlayer(ModelInstance model, Transform hitTransform) : Component
 {

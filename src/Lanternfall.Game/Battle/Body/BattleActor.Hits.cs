@@ -46,7 +46,8 @@ public sealed partial class BattleActor
             if (target == attacker)
                 continue;
 
-            Deliver(attacker, target, hit, eventInfo, box.Shape.UseAsAttackPosition ? box.Origin : Transform.Position, isArea: true);
+            var position = box.Shape.UseAsAttackPosition ? box.Origin : Transform.Position;
+            Deliver(attacker, target, hit, eventInfo, position, isArea: true);
             hitsLeft--;
         }
 
@@ -65,8 +66,8 @@ public sealed partial class BattleActor
         if (hit.AreaTarget is AreaTargetType.Ally or AreaTargetType.Both)
             Search(attacker.CurrentSide);
 
-        void Search(BattleGroup.Group side) =>
-            BattleUtility.SearchHitBoxInternal(side.Controllers, mPlacedShapes, mCacheForMultiTarget, mCacheForHitBoxIndex);
+        void Search(BattleGroup.Group side) => BattleUtility.SearchHitBoxInternal(
+            side.Controllers, mPlacedShapes, mCacheForMultiTarget, mCacheForHitBoxIndex);
     }
 
     private void Deliver(
@@ -77,13 +78,18 @@ public sealed partial class BattleActor
         Vector3 position,
         bool isArea)
     {
-        if (hit is ProjectileEventData projectile)
-            attacker.OnProjectile(target, Launch(projectile, target.GetActor()), eventInfo, hit.InvokeType, position, isArea);
-        else
+        if (hit is not ProjectileEventData projectile)
+        {
             attacker.OnAttack(target, eventInfo, hit.InvokeType, position, isArea);
+            return;
+        }
+
+        var seconds = Launch(projectile, target.GetActor());
+        attacker.OnProjectile(target, seconds, eventInfo, hit.InvokeType, position, isArea);
     }
 
-    private bool IsWithinReach(BattleActor target) => Vector3.DistanceSquared(Transform.Position, target.Transform.Position)
+    private bool IsWithinReach(BattleActor target) =>
+        Vector3.DistanceSquared(Transform.Position, target.Transform.Position)
         < (mApproachRange + Radius + target.Radius + ReachSlack).Squared();
 
     /// <summary>Lets the visible projectile fly, and returns how long it takes.</summary>

@@ -147,7 +147,8 @@ public sealed partial class BattleActor
             return moved;
 
         var centre = target.Transform.Position with { Y = position.Y };
-        return Vector3.Dot((moved - centre).Normalized(), (position - centre).Normalized()) > MinOrbitCosine ? moved : position;
+        var cosine = Vector3.Dot((moved - centre).Normalized(), (position - centre).Normalized());
+        return cosine > MinOrbitCosine ? moved : position;
     }
 
     /// <summary>A direction without length on the ground leaves the facing as it is.</summary>

@@ -12,6 +12,8 @@ public sealed partial class BattleActor
 
     public ActorPushMode PushMode => Animator.DefaultLayer.PushMode;
 
+    private bool IsIntangible => PushMode == ActorPushMode.Ignore;
+
     /// <summary>Pushes every overlapping pair apart; the heavier gives way less.</summary>
     public static void ProcessPush(List<BattleActor> bodies)
     {
@@ -26,7 +28,7 @@ public sealed partial class BattleActor
     {
         var between = a.WayTo(b.Transform.Position);
         var reach = a.Radius + b.Radius;
-        if (between.LengthSquared() > reach.Squared() || a.PushMode == ActorPushMode.Ignore || b.PushMode == ActorPushMode.Ignore)
+        if (between.LengthSquared() > reach.Squared() || a.IsIntangible || b.IsIntangible)
             return;
 
         var direction = between.Normalized();

@@ -9,7 +9,11 @@ public abstract partial class BattleControllerBase
 
     /// <summary>An attack event of the playing clip reaches the target.</summary>
     public void OnAttack(
-        BattleControllerBase target, AnimationEventInfo eventInfo, EventInvokeType invokeType, Vector3 position, bool isArea)
+        BattleControllerBase target,
+        AnimationEventInfo eventInfo,
+        EventInvokeType invokeType,
+        Vector3 position,
+        bool isArea)
     {
         if (mLastSkill is null || !target.CanBeHit)
             return;

@@ -107,8 +107,9 @@ public abstract partial class BattleControllerBase
 
     private void Mitigate(ref DamageInfo damage, BattleTargetCode attackerCode)
     {
+        var criticalFactor = damage.CritMultiplier - GetProperty(ItemPropertyType.CriticalDamagePercentReduce);
         if (damage.IsCritical && damage.AttackType.IsDirect())
-            damage.Amount *= Math.Max(1, damage.CritMultiplier - GetProperty(ItemPropertyType.CriticalDamagePercentReduce));
+            damage.Amount *= Math.Max(1, criticalFactor);
 
         foreach (var (bit, _, resist) in DamageTables.Affinities)
         {
@@ -128,7 +129,7 @@ public abstract partial class BattleControllerBase
         if (!damage.IsPanerated)
             return defence;
 
-        var kept = GetProperty(ItemPropertyType.PanerateDefReducePercent) + DataManager.GameSettings.SoulBasePanerationRatio;
-        return defence * Maths.Clamp01(kept - damage.PanetrateBonus);
+        var kept = DataManager.GameSettings.SoulBasePanerationRatio - damage.PanetrateBonus;
+        return defence * Maths.Clamp01(kept + GetProperty(ItemPropertyType.PanerateDefReducePercent));
     }
 }

@@ -87,7 +87,7 @@ public abstract partial class BattleControllerBase
         Skills.AddRange(FindSkills(row.Skills));
     }
 
-    /// <summary>Starts each skill between halfway and the whole of its cool-down, so a wave does not cast as one.</summary>
+    /// <summary>Starts each skill on half to all of its cool-down, so that a wave does not cast as one.</summary>
     protected void StaggerCooldowns()
     {
         foreach (var skill in Skills)

@@ -14,7 +14,7 @@ public sealed class MonsterController : BattleControllerBase
 
     public MonsterProto MonsterProto { get; private set; } = null!;
 
-    /// <summary>Readies it for a new life. Stats, passives and untimed effects carry over while the row is the same.</summary>
+    /// <summary>Readies it for a new life. With the same row, stats, passives and untimed effects carry over.</summary>
     public void Setup(MonsterProto monster, int? customLevel = null)
     {
         if (monster != mBuiltFrom)

@@ -18,8 +18,8 @@ public sealed class SoulController : BattleControllerBase
     /// <summary>The model in the weapon bundle that a soul holds, given its owner's items.</summary>
     public static string GetWeaponName(BaseSoulData data, IReadOnlyDictionary<ulong, ItemData> items)
     {
-        var id = data.Equipments.FirstOrDefault();
-        if (id == 0 || items.GetValueOrDefault(id) is not { Proto: EquipmentItemProto { sPrefabName: { } name } row } weapon)
+        var weapon = items.GetValueOrDefault(data.Equipments.FirstOrDefault());
+        if (weapon?.Proto is not EquipmentItemProto { sPrefabName: { } name } row)
             return data.Proto.DefaultWeaponName;
 
         var glows = weapon.EnchantLevel == GlowEnchantLevel
@@ -52,7 +52,8 @@ public sealed class SoulController : BattleControllerBase
         BeginLife(GetFinalStat(SoulStatusType.Hp));
 
         SetupMovement(row.DefaultAttackRange, row.DefaultAttackDelay, row.fMoveSpeed);
-        GetActor().ApplyItem(BundleManager.LoadFromAssetBundle<ModelAsset>(BundleNames.Weapon, GetWeaponName(data, items)));
+        var weapon = GetWeaponName(data, items);
+        GetActor().ApplyItem(BundleManager.LoadFromAssetBundle<ModelAsset>(BundleNames.Weapon, weapon));
         DefaultSkills.AddRange(FindSkills(row.DefaultAttackIds));
         Skills.AddRange([data.ActiveSkill_1, data.ActiveSkill_2]);
     }

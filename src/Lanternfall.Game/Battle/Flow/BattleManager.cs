@@ -43,7 +43,8 @@ public sealed class BattleManager(IBattleScreen screen, Transform cameraRig, Pla
         FriendSoulData? friendSoulData) =>
         Begin(() => new StageBattle(this, proto, new(souls, items), runInitial, friendSoulData));
 
-    public void StartStoryBattle(StageProto proto, List<BaseSoulData> souls, bool runInitial, IReadOnlyDictionary<ulong, ItemData>? items) =>
+    public void StartStoryBattle(
+        StageProto proto, List<BaseSoulData> souls, bool runInitial, IReadOnlyDictionary<ulong, ItemData>? items) =>
         StartStageBattle(proto, souls, runInitial, items, friendSoulData: null);
 
     public void StartPvPBattle(
@@ -59,7 +60,11 @@ public sealed class BattleManager(IBattleScreen screen, Transform cameraRig, Pla
         Begin(() => new RaidBattle(this, raidData, new(souls, items), stageType));
 
     public void StartPracticeBattle(
-        List<BaseSoulData> souls, IReadOnlyDictionary<ulong, ItemData>? items, int level, ElementalType elemental, bool hasLeader) =>
+        List<BaseSoulData> souls,
+        IReadOnlyDictionary<ulong, ItemData>? items,
+        int level,
+        ElementalType elemental,
+        bool hasLeader) =>
         Begin(() => new PracticeBattle(this, new(souls, items, hasLeader), level, elemental));
 
     public void StartTestBattle(BaseSoulData soulData, MonsterProto monster, int monsterCount, StageType stageType) =>
@@ -94,13 +99,17 @@ public sealed class BattleManager(IBattleScreen screen, Transform cameraRig, Pla
                 new RaidBattle(this, raid.CurrentRaidData, team, raid.Type),
             DuelBattleInfo duel => new DuelBattle(this, team, OpponentOf(duel), duel.Type),
             PracticeBattleInfo practice => new PracticeBattle(
-                this, team with { HasLeader = BattleTeam.IsLeaderSlotFilled(record.SelectedTeam) }, practice.Level, practice.Elemental),
+                this,
+                team with { HasLeader = BattleTeam.IsLeaderSlotFilled(record.SelectedTeam) },
+                practice.Level,
+                practice.Elemental),
             _ => throw new BattleSetupException($"There is no battle of the kind {record.Type}"),
         };
     }
 
-    private static BattleTeam OpponentOf(DuelBattleInfo duel) =>
-        new([.. duel.OpponentData.List_SoulData.Values.OfType<BaseSoulData>()], duel.Dic_OpponentItem ?? BattleUtility.NoItems);
+    private static BattleTeam OpponentOf(DuelBattleInfo duel) => new(
+        [.. duel.OpponentData.List_SoulData.Values.OfType<BaseSoulData>()],
+        duel.Dic_OpponentItem ?? BattleUtility.NoItems);
 
     private void Begin(Func<BattleMode> createMode) => StartTask(CoRun(createMode));
 

@@ -2,7 +2,8 @@ namespace Lanternfall.Game.Battle;
 
 /// <summary>The souls of one side, leader first and without gaps.</summary>
 /// <param name="Items">Their owner's items; none for the signed-in account's.</param>
-internal sealed record BattleTeam(List<BaseSoulData> Souls, IReadOnlyDictionary<ulong, ItemData>? Items, bool HasLeader = true)
+internal sealed record BattleTeam(
+    List<BaseSoulData> Souls, IReadOnlyDictionary<ulong, ItemData>? Items, bool HasLeader = true)
 {
     public LeaderSkillProto? LeaderSkill => HasLeader ? Souls[0].LeaderSkill : null;
 

@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Battle;
 
-/// <summary>The player's team against a shared boss. There is no win or loss, only the HP that the boss has left.</summary>
+/// <summary>The player's team against a shared boss. Its outcome is the HP that the boss has left.</summary>
 internal sealed class RaidBattle(BattleManager manager, RaidData raid, BattleTeam team, StageType stageType)
     : BattleMode(manager)
 {

@@ -57,7 +57,8 @@ internal sealed partial class StageBattle(
 
         foreach (var name in names)
         {
-            mFormations.Add(BattleFormationBase.Create(name, BattleUtility.Require<FormationData>(BundleNames.Stage_Formation, name)));
+            var data = BattleUtility.Require<FormationData>(BundleNames.Stage_Formation, name);
+            mFormations.Add(BattleFormationBase.Create(name, data));
             mFormations[^1].Validate(stage);
         }
     }

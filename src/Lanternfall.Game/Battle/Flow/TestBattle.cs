@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Battle;
 
-/// <summary>For development: one soul and a crowd of one monster, all with HP enough to watch every skill at length.</summary>
+/// <summary>For development: one soul against a crowd, all with HP enough to watch every skill at length.</summary>
 internal sealed class TestBattle(
     BattleManager manager, BaseSoulData soulData, MonsterProto monster, int monsterCount, StageType stageType)
     : BattleMode(manager)

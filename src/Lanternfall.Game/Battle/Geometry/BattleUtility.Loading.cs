@@ -7,8 +7,8 @@ public static partial class BattleUtility
 
     /// <summary>A soul's or monster's body without a mind, as viewers show it.</summary>
     /// <exception cref="BattleSetupException">The bundle has no such body.</exception>
-    public static BattleActor LoadBody(string bundle, string resourceName, Pose pose, SceneObject? parent = null) =>
-        BattleActor.Create(Require<ModelAsset>(bundle, resourceName), Require<BodyData>(bundle, resourceName), pose, parent);
+    public static BattleActor LoadBody(string bundle, string name, Pose pose, SceneObject? parent = null) =>
+        BattleActor.Create(Require<ModelAsset>(bundle, name), Require<BodyData>(bundle, name), pose, parent);
 
     /// <param name="items">The owner's items; none for the signed-in account's.</param>
     public static SoulController LoadSoul(

@@ -43,7 +43,9 @@ public sealed partial class BattleGroup
             BattleControllerBase? weakest = null;
             foreach (var controller in Controllers)
             {
-                if (!controller.IsDead && !controller.IsSummoned && (weakest is null || controller.HpShare <= weakest.HpShare))
+                if (controller.IsDead || controller.IsSummoned)
+                    continue;
+                if (weakest is null || controller.HpShare <= weakest.HpShare)
                     weakest = controller;
             }
 

@@ -44,7 +44,9 @@ public sealed class BattleEffectList(BattleControllerBase owner)
     /// <returns>False when it was resisted or a running effect outranks it.</returns>
     public bool AddEffect(BattleEffectProto proto, BattleControllerBase caster, float duration)
     {
-        if (IsImmuneTo(proto) || !PassesRules(proto, caster, ref duration) || !owner.TryCalculateApplyEffect(caster, proto))
+        if (IsImmuneTo(proto)
+            || !PassesRules(proto, caster, ref duration)
+            || !owner.TryCalculateApplyEffect(caster, proto))
         {
             owner.OnBattleEffectResisted(proto);
             return false;
@@ -154,7 +156,8 @@ public sealed class BattleEffectList(BattleControllerBase owner)
         return true;
     }
 
-    private void RemoveOldest(int key, Func<RunningBattleEffect, int, bool> matches, int count, BattleEffectRemoveReason reason)
+    private void RemoveOldest(
+        int key, Func<RunningBattleEffect, int, bool> matches, int count, BattleEffectRemoveReason reason)
     {
         for (; count > 0 && IndexOf(key, matches) is >= 0 and var index; count--)
             RemoveEffectWithUniqueID(mRunning[index].UniqueId, reason);

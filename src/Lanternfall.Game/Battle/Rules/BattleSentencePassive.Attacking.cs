@@ -31,7 +31,8 @@ public static partial class BattleSentencePassive
         sOnAttack.Run(attacker.Passives, new(attacker, defender, ref damage));
 
     /// <summary>An attack or projectile, after its skill's own rules.</summary>
-    public static void OnAttackDirect(BattleControllerBase attacker, BattleControllerBase defender, ref DamageInfo damage) =>
+    public static void OnAttackDirect(
+        BattleControllerBase attacker, BattleControllerBase defender, ref DamageInfo damage) =>
         sOnAttackDirect.Run(attacker.Passives, new(attacker, defender, ref damage));
 
     private static void BonusByOwnHealth(DealtHit hit, Param threshold, Param below, Param bonus) =>

@@ -39,11 +39,13 @@ public static partial class BattleSentencePassive
         Run(sOnGetHit, attacker, receiver, ref damage);
 
     /// <summary>An attack or projectile, after all the attacker's rules.</summary>
-    public static void OnGetHitDirect(BattleControllerBase? attacker, BattleControllerBase receiver, ref DamageInfo damage) =>
+    public static void OnGetHitDirect(
+        BattleControllerBase? attacker, BattleControllerBase receiver, ref DamageInfo damage) =>
         Run(sOnGetHitDirect, attacker, receiver, ref damage);
 
     /// <summary>Any harm, just before HP falls.</summary>
-    public static void OnLateGetHit(BattleControllerBase? attacker, BattleControllerBase receiver, ref DamageInfo damage) =>
+    public static void OnLateGetHit(
+        BattleControllerBase? attacker, BattleControllerBase receiver, ref DamageInfo damage) =>
         Run(sOnLateGetHit, attacker, receiver, ref damage);
 
     /// <summary>The receiver is out of HP but has not left the group yet.</summary>

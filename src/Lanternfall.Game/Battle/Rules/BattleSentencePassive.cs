@@ -93,7 +93,8 @@ public static partial class BattleSentencePassive
     private static void ShortenCooldownOnAttack(SkillStart start, Param skillIndex, Param share)
     {
         var (self, started) = start;
-        if (!self.DefaultSkills.Contains(started) || BattleUtility.GetSkillWithSkillIndex(self, skillIndex.Whole) is not { } skill)
+        var skill = BattleUtility.GetSkillWithSkillIndex(self, skillIndex.Whole);
+        if (skill is null || !self.DefaultSkills.Contains(started))
             return;
 
         var length = skillIndex.Whole == 0 ? self.DefaultCoolDown : skill.Cooldown;

@@ -6,7 +6,8 @@ namespace Lanternfall.Game.Battle;
 internal static class Schedule
 {
     /// <summary>Takes the earliest entry out, if its time has come.</summary>
-    public static bool TryTakeDue<T>(this DuplicateSortedList<float, T> schedule, float now, [MaybeNullWhen(false)] out T due)
+    public static bool TryTakeDue<T>(
+        this DuplicateSortedList<float, T> schedule, float now, [MaybeNullWhen(false)] out T due)
     {
         if (schedule.Count == 0 || schedule.GetKeyAtIndex(0) > now)
         {

@@ -13,7 +13,8 @@ public static class BattleScene
         scene.Add(new BattleTimeManager());
         scene.Add(new BattleStaticResources());
         scene.Add(new MonsterPool());
-        var manager = scene.Add(new BattleManager(screen, scene.Add(BuildCameraRig()).Transform, scene.Add(new PlayerFormation())));
+        var rig = scene.Add(BuildCameraRig());
+        var manager = scene.Add(new BattleManager(screen, rig.Transform, scene.Add(new PlayerFormation())));
         manager.Object.AddComponent<BattleFriendListener>();
         return manager;
     }

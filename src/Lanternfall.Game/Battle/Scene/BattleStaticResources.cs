@@ -32,5 +32,6 @@ public sealed class BattleStaticResources : SceneService<BattleStaticResources>
         }
     }
 
-    private static EffectAsset? Find(string? name) => name is null ? null : Instance?.mBattleEffectDic.GetValueOrDefault(name);
+    private static EffectAsset? Find(string? name) =>
+        name is null ? null : Instance?.mBattleEffectDic.GetValueOrDefault(name);
 }

@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Battle;
 
-/// <summary>A component of which the battle scene has one. Nothing keeps it, or its battle, once the scene is gone.</summary>
+/// <summary>A component of which the battle scene has one. It is forgotten with the scene.</summary>
 public abstract class SceneService<T> : Component where T : SceneService<T>
 {
     /// <summary>None outside a battle scene.</summary>

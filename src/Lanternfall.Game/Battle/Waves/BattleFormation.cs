@@ -5,7 +5,8 @@ public sealed class BattleFormation : BattleFormationBase
 {
     private readonly DuplicateSortedList<float, BattleFormationElement> mDelayedElements = new();
 
-    public override void SpawnInitialMonsters(int grade, StageProto proto, List<MonsterController> monsters, BattleGroup group)
+    public override void SpawnInitialMonsters(
+        int grade, StageProto proto, List<MonsterController> monsters, BattleGroup group)
     {
         foreach (var element in Elements.Where(element => !element.Delay && element.IsUsedIn(proto, grade)))
             monsters.Add(element.Spawn(proto));

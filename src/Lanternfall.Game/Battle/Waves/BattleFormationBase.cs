@@ -27,7 +27,9 @@ public abstract class BattleFormationBase : Component
             new Pose(point.Position, GroundMaths.Yaw(point.Yaw)).ApplyTo(element.Transform);
         }
 
-        BattleFormationBase formation = data.Defence is { } defence ? new DefenceFormation(defence) : new BattleFormation();
+        BattleFormationBase formation = data.Defence is { } defence
+            ? new DefenceFormation(defence)
+            : new BattleFormation();
         return Scenes.Active.Add(root.AddComponent(formation));
     }
 
@@ -35,13 +37,14 @@ public abstract class BattleFormationBase : Component
     public virtual void Validate(StageProto proto) { }
 
     /// <summary>Appends the monsters that stand there from the start. The caller joins them once they are ready.</summary>
-    public abstract void SpawnInitialMonsters(int grade, StageProto proto, List<MonsterController> monsters, BattleGroup group);
+    public abstract void SpawnInitialMonsters(
+        int grade, StageProto proto, List<MonsterController> monsters, BattleGroup group);
 
     /// <summary>Starts the wave's fight. The task ends when the fight has.</summary>
     public TaskHandle ProcessFormation(int waveCount, int grade, StageProto proto, BattleGroup group) =>
         StartTask(CoProcessFormation(waveCount, grade, proto, group));
 
-    /// <summary>Keeps every point on the ground of the field: this side's area, the gap or the other side's area.</summary>
+    /// <summary>Keeps every point on the ground of the field: in either side's area or in the gap.</summary>
     public void ClampPositions()
     {
         var min = -MaxSize / 2;

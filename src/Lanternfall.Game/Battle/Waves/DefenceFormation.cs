@@ -14,7 +14,8 @@ public sealed class DefenceFormation(DefenceData data) : BattleFormationBase
 
     public override void Validate(StageProto proto)
     {
-        if (proto.UsingMonsterIDs.Length < 2 || Elements.Count < 2 || Elements.ElementAtOrDefault(data.BossElement) is null)
+        var hasPlaces = Elements.Count >= 2 && Elements.ElementAtOrDefault(data.BossElement) is not null;
+        if (proto.UsingMonsterIDs.Length < 2 || !hasPlaces)
             throw new BattleSetupException($"Defence stage {proto.ID} needs a boss, another monster and a place for each");
 
         // Any of them may be drawn in the middle of the fight, which is too late to find one missing.
@@ -22,12 +23,13 @@ public sealed class DefenceFormation(DefenceData data) : BattleFormationBase
             BattleUtility.Require<ModelAsset>(BundleNames.Monster, DataManager.Monsters[id].sResourceName);
     }
 
-    public override void SpawnInitialMonsters(int grade, StageProto proto, List<MonsterController> monsters, BattleGroup group)
+    public override void SpawnInitialMonsters(
+        int grade, StageProto proto, List<MonsterController> monsters, BattleGroup group)
     {
         mBossElement = Elements[data.BossElement];
         Elements.Remove(mBossElement);
 
-        var byLevel = proto.UsingMonsterIDs.Select(id => DataManager.Monsters[id]).OrderBy(monster => monster.iLevel).ToList();
+        var byLevel = proto.UsingMonsterIDs.Select(id => DataManager.Monsters[id]).OrderBy(row => row.iLevel).ToList();
         mBossMonsterProto = byLevel[^1];
         mLevelSortedMonsters = byLevel[..^1];
         Spawn(includeBoss: data.TotalWaveCount == 1, monsters.Add);
