@@ -32,5 +32,5 @@ internal sealed record BattleTeam(
         return controllers;
     }
 
-    private static int[] SoulIDsOf(int number) => DataManager.UserData.Parties[$"{number}"].SoulIDs;
+    private static int[] SoulIDsOf(int number) => DataManager.UserData.GetParty(number).SoulIDs;
 }
