@@ -1,4 +1,4 @@
-namespace Lanternfall.Tests.Battle;
+namespace Lanternfall.Game.Tests;
 
 /// <summary>The two layers of a body that has no controller.</summary>
 public sealed class AnimationLayerTests : BattleTest, IPlayableAnimationEventReceiver

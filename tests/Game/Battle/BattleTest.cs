@@ -1,7 +1,7 @@
 using Lanternfall.Data.Tests;
 using Lanternfall.Journeys;
 
-namespace Lanternfall.Tests.Battle;
+namespace Lanternfall.Game.Tests;
 
 /// <summary>
 /// A battle scene over tables made for mental arithmetic. Everyone has 1000 HP, 100 attack and a defence that lets

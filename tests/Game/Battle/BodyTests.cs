@@ -1,6 +1,6 @@
 using Lanternfall.Engine.Scene3D;
 
-namespace Lanternfall.Tests.Battle;
+namespace Lanternfall.Game.Tests;
 
 /// <summary>Walking, pushing, and what the events of a clip do.</summary>
 public sealed class BodyTests : FightTest

@@ -1,6 +1,6 @@
 using static Lanternfall.Data.ElementalType;
 
-namespace Lanternfall.Tests.Battle;
+namespace Lanternfall.Game.Tests;
 
 /// <summary>The two halves of the formula. A direct hit rolls penetration, critical, spread and dodge, in that order.</summary>
 public sealed class DamageTests : FightTest

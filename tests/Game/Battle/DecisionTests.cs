@@ -1,4 +1,4 @@
-namespace Lanternfall.Tests.Battle;
+namespace Lanternfall.Game.Tests;
 
 /// <summary>What combatants choose to do, and whom they do it to.</summary>
 public sealed class DecisionTests : FightTest
@@ -104,7 +104,7 @@ public sealed class DecisionTests : FightTest
             ID = 900,
             eType = ItemType.EQUIPMENT,
             MainPropertyType = ItemPropertyType.PvpHpPercent,
-            MainPropertyValue = 50,
+            MainPropertyRollMin = 50,
         };
         record.Equipments[1] = 5;
         List<SynergyProto> synergies =

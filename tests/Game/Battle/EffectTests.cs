@@ -1,6 +1,6 @@
 using Lanternfall.Engine.Scene3D;
 
-namespace Lanternfall.Tests.Battle;
+namespace Lanternfall.Game.Tests;
 
 /// <summary>Effects that a soul with 1000 HP casts on a monster at 500 of 1000.</summary>
 public sealed class EffectTests : FightTest

@@ -1,4 +1,4 @@
-namespace Lanternfall.Tests.Battle;
+namespace Lanternfall.Game.Tests;
 
 /// <summary>A running fight on a 15 by 10 field, into which a test puts its own combatants.</summary>
 public abstract class FightTest : BattleTest

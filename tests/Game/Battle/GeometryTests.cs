@@ -1,6 +1,6 @@
 using static Lanternfall.Data.CharacterType;
 
-namespace Lanternfall.Tests.Battle;
+namespace Lanternfall.Game.Tests;
 
 /// <summary>Shapes, bounds, places, the camera and the time scale.</summary>
 public sealed class GeometryTests : FightTest

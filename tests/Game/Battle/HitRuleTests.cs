@@ -1,4 +1,4 @@
-namespace Lanternfall.Tests.Battle;
+namespace Lanternfall.Game.Tests;
 
 /// <summary>
 /// The rules that one hit sets off. A knight at half HP that bears effect 1 (group 1) hits a monster at 800 HP that

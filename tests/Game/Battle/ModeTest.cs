@@ -1,4 +1,4 @@
-namespace Lanternfall.Tests.Battle;
+namespace Lanternfall.Game.Tests;
 
 /// <summary>A whole battle, started as the development host starts one. Its fighters never attack.</summary>
 public abstract class ModeTest : BattleTest

@@ -1,4 +1,4 @@
-namespace Lanternfall.Tests.Battle;
+namespace Lanternfall.Game.Tests;
 
 /// <summary>The passive rules that act at other moments than a hit's, or that remember.</summary>
 public sealed class PassiveRuleTests : FightTest

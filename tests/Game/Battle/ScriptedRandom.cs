@@ -1,4 +1,4 @@
-namespace Lanternfall.Tests.Battle;
+namespace Lanternfall.Game.Tests;
 
 /// <summary>Gives the scripted rolls and then zeros, with which every chance comes up and no hit is dodged.</summary>
 internal sealed class ScriptedRandom(IEnumerable<float> rolls) : Random

@@ -1,4 +1,4 @@
-namespace Lanternfall.Tests.Battle;
+namespace Lanternfall.Game.Tests;
 
 /// <summary>Duels, raids, practice and the test battle.</summary>
 public sealed class SingleFightTests : ModeTest

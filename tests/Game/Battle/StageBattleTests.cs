@@ -1,4 +1,4 @@
-namespace Lanternfall.Tests.Battle;
+namespace Lanternfall.Game.Tests;
 
 /// <summary>Battles in waves.</summary>
 public sealed class StageBattleTests : ModeTest

@@ -1,4 +1,4 @@
-namespace Lanternfall.Tests.Battle;
+namespace Lanternfall.Game.Tests;
 
 /// <summary>Skill rules that heal, revive, summon and command, each performed through its animation.</summary>
 public sealed class SupportRuleTests : FightTest

@@ -4,7 +4,7 @@ using Lanternfall.Content.Models;
 using Lanternfall.Engine.Scene3D;
 using static Lanternfall.Data.PlayableAnimationEvent;
 
-namespace Lanternfall.Tests.Battle;
+namespace Lanternfall.Game.Tests;
 
 /// <summary>One small figure whose clips all last a second and strike halfway, with the maps and effects it needs.</summary>
 internal static class TestBundles

@@ -1,0 +1,63 @@
+using Lanternfall.Data;
+using Lanternfall.Game.Data;
+using static Lanternfall.Journeys.HeadlessBattles;
+
+namespace Lanternfall.Journeys;
+
+/// <summary>Holds the tables to their promises: a gentle start, and recommended powers that mean something.</summary>
+public sealed class BattleBalanceJourney : Journey
+{
+    private const int FirstStages = 3;
+    private const float ShortestFirstStage = 30;
+    private const float LongestFirstStage = 60;
+    private const int BattlesPerGroup = 8;
+    private const float Usually = 0.75f;
+    private const float FrameTime = 0.1f;
+
+    public override void Play(Driver game)
+    {
+        game.PackContent();
+        Prepare();
+        Rng.Source = new(1);
+        var stages = DataManager.Stages.Values.Where(stage => stage.StageType != StageType.STORY).ToList();
+        var starts = stages.Take(FirstStages).Select(StartsGently).ToList();
+        var groups = stages.GroupBy(GroupOf).Select(group => KeepsItsPromise(group.Key, [.. group])).ToList();
+        game.Check(!starts.Contains(false), "the starting team wins each of the first stages in 30 to 60 s");
+        game.Check(!groups.Contains(false), "the recommended power usually wins, and half of it usually loses");
+    }
+
+    private static string GroupOf(StageProto stage) => stage.StageType is StageType.DUNGEON or StageType.BOSS
+        ? $"{stage.Difficulty} {stage.StageType}"
+        : $"{stage.StageType}";
+
+    /// <summary>The time is the player's, from the start banner to the result, at normal speed.</summary>
+    private static bool StartsGently(StageProto stage)
+    {
+        var screen = Begin(RecordFor(stage), TeamMaker.AtLevel(TeamMaker.Starters, level: 1));
+        var start = Clock.RealTime;
+        var hasWon = screen.Finish(Driver.FrameTime).HasWon == true;
+        var seconds = Clock.RealTime - start;
+        Console.WriteLine($"{stage.Chapter}-{stage.Stage}: {(hasWon ? "won" : "lost")} in {seconds:0} s, {screen.Group!.BattleTime:0} s of them fighting");
+        return hasWon && seconds is >= ShortestFirstStage and <= LongestFirstStage;
+    }
+
+    private static bool KeepsItsPromise(string name, List<StageProto> stages)
+    {
+        var count = BattlesPerGroup * Thoroughness;
+        var sample = Enumerable.Range(0, count).Select(index => stages[index * stages.Count / count]).ToList();
+        var (full, half) = (sample.ConvertAll(stage => Fight(stage, 1)), sample.ConvertAll(stage => Fight(stage, 0.5f)));
+        var (fullWins, halfWins) = (WinShare(full), WinShare(half));
+        var seconds = full.Average(battle => battle.Seconds);
+        Console.WriteLine($"{name,-15} wins {fullWins,4:0%} at the recommended power, in {seconds:0} s, and {halfWins:0%} at half");
+        return fullWins >= Usually && 1 - halfWins >= Usually;
+    }
+
+    private static float WinShare(List<(bool HasWon, float Seconds)> battles) => battles.Average(battle => battle.HasWon ? 1f : 0);
+
+    private static (bool HasWon, float Seconds) Fight(StageProto stage, float powerShare)
+    {
+        var team = TeamMaker.AtPower(TeamMaker.SensibleSouls(), stage.RecommendedBattlePower * powerShare);
+        var screen = Begin(RecordFor(stage), team).Finish(FrameTime);
+        return (screen.HasWon == true, screen.Group!.BattleTime);
+    }
+}

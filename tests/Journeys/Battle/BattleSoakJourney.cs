@@ -1,0 +1,86 @@
+using Lanternfall.Data;
+using Lanternfall.Game.Data;
+using static Lanternfall.Journeys.HeadlessBattles;
+
+namespace Lanternfall.Journeys;
+
+/// <summary>Random teams fight in every mode, at several frame rates. Each battle is seeded, so a failure repeats.</summary>
+public sealed class BattleSoakJourney : Journey
+{
+    private const int BattlesPerMode = 20;
+    private const int FriendEvery = 3;
+
+    private static readonly StageType[] sModes =
+        [.. Enum.GetValues<StageType>().Except([StageType.NONE, StageType.EVENT])];
+
+    /// <summary>Mostly long frames, which are both the cheapest and the hardest on movement and events.</summary>
+    private static readonly float[] sFrameTimes = [0.1f, 0.1f, 0.07f, 0.05f, Driver.FrameTime];
+
+    public override void Play(Driver game)
+    {
+        game.PackContent();
+        Prepare();
+        foreach (var mode in sModes)
+        {
+            var battles = Enumerable.Range(0, BattlesPerMode * Thoroughness).Select(seed => Fight(game, mode, seed)).ToList();
+            Console.WriteLine(
+                $"{mode,-11} {battles.Count} battles, {battles.Count(battle => battle.HasWon)} won, "
+                + $"{battles.Average(battle => battle.Seconds):0} s on average, {battles.Max(battle => battle.Seconds):0} s at most");
+        }
+    }
+
+    private static (bool HasWon, float Seconds) Fight(Driver game, StageType mode, int seed)
+    {
+        try
+        {
+            Rng.Source = new(seed * sModes.Length + (int)mode);
+            var (record, level) = Choose(mode);
+            var screen = Begin(record, AnyTeam(level), FastSpeed, autoSkill: Rng.Value < 0.9f).Finish(Rng.Pick(sFrameTimes));
+            game.Step();
+            return (screen.HasWon == true, screen.Group!.BattleTime);
+        }
+        catch (JourneyException failure)
+        {
+            throw new JourneyException($"{mode} with seed {seed}: {failure.Message}");
+        }
+    }
+
+    private static (BattleInfoBase Record, int Level) Choose(StageType mode)
+    {
+        var level = Rng.Range(1, TeamMaker.MaxLevel + 1);
+        switch (mode)
+        {
+            case StageType.ARENA or StageType.CLANBATTLE:
+                return (Duel(mode, AnyTeam(level)), level);
+            case StageType.FRIENDRAID or StageType.CLANRAID:
+                var raid = Rng.Pick([.. DataManager.Raids.Values]);
+                var boss = new RaidData { ProtoID = raid.ID, CurrentBossHp = 1 + (int)(raid.MaxHp * Rng.Value * Rng.Value) };
+                return (new RaidBattleInfo(mode, 1, Token, boss), raid.Level);
+            case StageType.PRACTICE:
+                return (new PracticeBattleInfo(1, Rng.Range(0, 250), Rng.Pick(Enum.GetValues<ElementalType>())), level);
+            default:
+                var stage = Rng.Pick([.. DataManager.Stages.Values.Where(stage => stage.StageType == mode)]);
+                level = DataManager.Monsters[stage.UsingMonsterIDs[0]].iLevel;
+                return (RecordFor(stage, Rng.Range(0, FriendEvery) == 0 ? Friend(level) : null), level);
+        }
+    }
+
+    /// <summary>Any souls at all, mostly five, from half to one and a half times the level.</summary>
+    private static UserData AnyTeam(int level) => TeamMaker.AtLevel(
+        TeamMaker.AnySouls(Math.Min(Rng.Range(1, 10), PartyData.Size)),
+        Math.Clamp((int)(level * Rng.Range(0.5f, 1.5f)), 1, TeamMaker.MaxLevel));
+
+    private static FriendSoulData Friend(int level)
+    {
+        var friend = AnyTeam(level);
+        return new() { SoulData = friend.AvailableSouls.Values.First(), Items = new(friend.Items) };
+    }
+
+    private static DuelBattleInfo Duel(StageType mode, UserData rival)
+    {
+        var opponent = new ArenaBattleOpponentData { List_SoulData = rival.AvailableSouls };
+        return mode == StageType.ARENA
+            ? new ArenaBattleInfo(1, opponent, new(rival.Items), 1, ArenaBattleType.Local, Token)
+            : new ClanBattleInfo(opponent, new(rival.Items), 1, Token);
+    }
+}
