@@ -7,7 +7,7 @@ namespace Lanternfall.Journeys;
 /// <summary>Random teams fight in every mode, at several frame rates. Each battle is seeded, so a failure repeats.</summary>
 public sealed class BattleSoakJourney : Journey
 {
-    private const int BattlesPerMode = 20;
+    private const int BattlesPerMode = 50;
     private const int FriendEvery = 3;
 
     private static readonly StageType[] sModes =

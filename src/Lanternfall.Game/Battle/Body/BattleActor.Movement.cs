@@ -132,9 +132,10 @@ public sealed partial class BattleActor
             Face(motion.Look);
 
         Turn();
-        var position = AddRootMotion(Transform.Position + motion.Step.Flattened());
-        Transform.Position = Bound?.ClampIntoStage(position) ?? position;
+        PlaceWithinBound(AddRootMotion(Transform.Position + motion.Step.Flattened()));
     }
+
+    private void PlaceWithinBound(Vector3 position) => Transform.Position = Bound?.ClampIntoStage(position) ?? position;
 
     private Vector3 AddRootMotion(Vector3 position)
     {
@@ -170,7 +171,7 @@ public sealed partial class BattleActor
         var centre = target.Transform.Position with { Y = Transform.Position.Y };
         var beyond = WayTo(centre).Normalized() * (target.Radius + Radius);
         var offset = Bound?.IsInside(centre + beyond) == false ? -beyond : beyond;
-        Transform.Position = centre + offset;
+        PlaceWithinBound(centre + offset);
         Face(-offset);
         Turn();
     }
