@@ -1,3 +1,5 @@
+using Lanternfall.Data;
+
 namespace Lanternfall.Content.Tables;
 
 /// <summary>The numbers and curves that set the pace of the game. Whatever is individual is in content/tables.</summary>
@@ -48,16 +50,25 @@ public static class Tuning
 
     // Monsters wear nothing, so they grow by what a soul of their level gains from equipment, runes and skills.
 
-    public static double MonsterAttack(int level) => 1 + 0.012 * (level - 1);
+    public static double MonsterAttack(int level) => 1 + 0.017 * (level - 1);
 
-    public static double MonsterHp(int level) => 1 + 0.02 * (level - 1);
+    public static double MonsterHp(int level) => 1 + 0.011 * (level - 1);
 
-    /// <summary>The battle power of a team that can expect to beat monsters of a level.</summary>
-    public static int RecommendedPower(int level)
+    /// <summary>
+    /// The battle power of a team that can expect to beat a stage with monsters of a level; half of it should lose.
+    /// The journey "battle-balance" plays the stages to see that this holds.
+    /// </summary>
+    public static int RecommendedPower(int level, StageType type)
     {
         var bareSoul = 0.035 * Hp(level) + 0.36 * Attack(level);
-        var team = 4.3 * (1 + 0.016 * (level - 1));
-        return Round(bareSoul * team, 10);
+        var team = 3.6 + 0.29 * Math.Pow(level - 1, 0.61);
+        var hardship = type switch
+        {
+            StageType.BOSS or StageType.INFINITY => 1.08,
+            StageType.DEFENCE => 1.2 + 1.5 / level,
+            _ => 1,
+        };
+        return Round(bareSoul * team * hardship, 10);
     }
 
     public static int TowerLevel(int floor) => 4 + (int)(floor * 3.6);

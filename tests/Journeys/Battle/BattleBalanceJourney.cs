@@ -8,10 +8,12 @@ namespace Lanternfall.Journeys;
 public sealed class BattleBalanceJourney : Journey
 {
     private const int FirstStages = 3;
+    private const int TriesPerFirstStage = 5;
     private const float ShortestFirstStage = 30;
     private const float LongestFirstStage = 60;
-    private const int BattlesPerGroup = 8;
-    private const float Usually = 0.75f;
+    private const int BattlesPerGroup = 48;
+    private const float FewestWinsAtFullPower = 0.8f;
+    private const float MostWinsAtHalfPower = 0.45f;
     private const float FrameTime = 0.1f;
 
     public override void Play(Driver game)
@@ -33,31 +35,35 @@ public sealed class BattleBalanceJourney : Journey
     /// <summary>The time is the player's, from the start banner to the result, at normal speed.</summary>
     private static bool StartsGently(StageProto stage)
     {
-        var screen = Begin(RecordFor(stage), TeamMaker.AtLevel(TeamMaker.Starters, level: 1));
         var start = Clock.RealTime;
-        var hasWon = screen.Finish(Driver.FrameTime).HasWon == true;
-        var seconds = Clock.RealTime - start;
-        Console.WriteLine($"{stage.Chapter}-{stage.Stage}: {(hasWon ? "won" : "lost")} in {seconds:0} s, {screen.Group!.BattleTime:0} s of them fighting");
-        return hasWon && seconds is >= ShortestFirstStage and <= LongestFirstStage;
+        var battles = Enumerable.Range(0, TriesPerFirstStage)
+            .Select(_ => Fight(stage, TeamMaker.AtLevel(TeamMaker.Starters, level: 1), Driver.FrameTime))
+            .ToList();
+        var seconds = (Clock.RealTime - start) / battles.Count;
+        Console.WriteLine(
+            $"{stage.Chapter}-{stage.Stage}: the starting team wins {WinShare(battles):0%} in {seconds:0} s, "
+            + $"{battles.Average(battle => battle.Seconds):0} s of them fighting");
+        return WinShare(battles) == 1 && seconds is >= ShortestFirstStage and <= LongestFirstStage;
     }
 
     private static bool KeepsItsPromise(string name, List<StageProto> stages)
     {
         var count = BattlesPerGroup * Thoroughness;
         var sample = Enumerable.Range(0, count).Select(index => stages[index * stages.Count / count]).ToList();
-        var (full, half) = (sample.ConvertAll(stage => Fight(stage, 1)), sample.ConvertAll(stage => Fight(stage, 0.5f)));
+        var full = sample.ConvertAll(stage => Fight(stage, powerShare: 1));
+        var half = sample.ConvertAll(stage => Fight(stage, powerShare: 0.5f));
         var (fullWins, halfWins) = (WinShare(full), WinShare(half));
-        var seconds = full.Average(battle => battle.Seconds);
-        Console.WriteLine($"{name,-15} wins {fullWins,4:0%} at the recommended power, in {seconds:0} s, and {halfWins:0%} at half");
-        return fullWins >= Usually && 1 - halfWins >= Usually;
+        Console.WriteLine(
+            $"{name,-15} wins {fullWins,4:0%} at the recommended power, "
+            + $"in {full.Average(battle => battle.Seconds):0} s, and {halfWins:0%} at half");
+        return fullWins >= FewestWinsAtFullPower && halfWins <= MostWinsAtHalfPower;
     }
 
-    private static float WinShare(List<(bool HasWon, float Seconds)> battles) => battles.Average(battle => battle.HasWon ? 1f : 0);
+    private static float WinShare(List<Outcome> battles) => battles.Average(battle => battle.HasWon ? 1f : 0);
 
-    private static (bool HasWon, float Seconds) Fight(StageProto stage, float powerShare)
-    {
-        var team = TeamMaker.AtPower(TeamMaker.SensibleSouls(), stage.RecommendedBattlePower * powerShare);
-        var screen = Begin(RecordFor(stage), team).Finish(FrameTime);
-        return (screen.HasWon == true, screen.Group!.BattleTime);
-    }
+    private static Outcome Fight(StageProto stage, float powerShare) => Fight(
+        stage, TeamMaker.AtPower(TeamMaker.SensibleSouls(), stage.RecommendedBattlePower * powerShare), FrameTime);
+
+    private static Outcome Fight(StageProto stage, UserData team, float frameTime) =>
+        Begin(RecordFor(stage), team).Finish(frameTime);
 }

@@ -19,19 +19,21 @@ public sealed class BattleFailuresJourney : Journey
         stages[1].ResourceGround = "Map_nowhere";
         stages[2].WaveGrades = [1];
         stages[3].WaveFormationNames[0] = "Wave_Unknown";
-        DataManager.Souls.Values.Except(TeamMaker.Starters).First().sResourceName = "Soul_Nobody";
+        var bodiless = DataManager.Souls.Values.Except(TeamMaker.Starters).First();
+        bodiless.sResourceName = "Soul_Nobody";
+        var overdressed = new ArenaBattleOpponentData { List_SoulData = team.AvailableSouls };
         var raid = DataManager.Raids.Values.First();
         raid.MapResources = BattleManager.PvPMapName;
 
         Fails(game, null, team, "without a battle");
         Fails(game, RecordFor(stages[0]), TeamMaker.AtLevel([], 1), "has no soul");
-        Fails(game, RecordFor(stages[0]), TeamMaker.AtLevel([.. DataManager.Souls.Values.Except(TeamMaker.Starters).Take(1)], 1), "Soul_Nobody");
+        Fails(game, RecordFor(stages[0]), TeamMaker.AtLevel([bodiless], 1), "Soul_Nobody");
         Fails(game, RecordFor(stages[1]), team, "Map_nowhere");
         Fails(game, RecordFor(stages[2]), team, "fewer wave grades");
         Fails(game, RecordFor(stages[3]), team, "Wave_Unknown");
         Fails(game, new RaidBattleInfo(StageType.FRIENDRAID, 1, Token, new() { ProtoID = raid.ID }), team, "no raid map");
         Fails(game, new ClanBattleInfo(new(), [], 1, Token), team, "opponent has no soul");
-        Fails(game, new ClanBattleInfo(new() { List_SoulData = team.AvailableSouls }, [], 1, Token), team, nameof(KeyNotFoundException));
+        Fails(game, new ClanBattleInfo(overdressed, [], 1, Token), team, nameof(KeyNotFoundException));
     }
 
     private static void Fails(Driver game, BattleInfoBase? record, UserData account, string cause)

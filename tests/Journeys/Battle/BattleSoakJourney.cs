@@ -4,11 +4,12 @@ using static Lanternfall.Journeys.HeadlessBattles;
 
 namespace Lanternfall.Journeys;
 
-/// <summary>Random teams fight in every mode, at several frame rates. Each battle is seeded, so a failure repeats.</summary>
+/// <summary>Random teams fight in every mode, at several frame rates. Each battle has a seed of its own.</summary>
 public sealed class BattleSoakJourney : Journey
 {
-    private const int BattlesPerMode = 50;
+    private const int BattlesPerMode = 200;
     private const int FriendEvery = 3;
+    private const float AutoSkillShare = 0.9f;
 
     private static readonly StageType[] sModes =
         [.. Enum.GetValues<StageType>().Except([StageType.NONE, StageType.EVENT])];
@@ -22,22 +23,25 @@ public sealed class BattleSoakJourney : Journey
         Prepare();
         foreach (var mode in sModes)
         {
-            var battles = Enumerable.Range(0, BattlesPerMode * Thoroughness).Select(seed => Fight(game, mode, seed)).ToList();
+            var seeds = Enumerable.Range(0, BattlesPerMode * Thoroughness);
+            var battles = seeds.Select(seed => Fight(game, mode, seed)).ToList();
+            var seconds = battles.ConvertAll(battle => battle.Seconds);
             Console.WriteLine(
                 $"{mode,-11} {battles.Count} battles, {battles.Count(battle => battle.HasWon)} won, "
-                + $"{battles.Average(battle => battle.Seconds):0} s on average, {battles.Max(battle => battle.Seconds):0} s at most");
+                + $"{seconds.Average():0} s on average, {seconds.Max():0} s at most");
         }
     }
 
-    private static (bool HasWon, float Seconds) Fight(Driver game, StageType mode, int seed)
+    private static Outcome Fight(Driver game, StageType mode, int seed)
     {
         try
         {
             Rng.Source = new(seed * sModes.Length + (int)mode);
             var (record, level) = Choose(mode);
-            var screen = Begin(record, AnyTeam(level), FastSpeed, autoSkill: Rng.Value < 0.9f).Finish(Rng.Pick(sFrameTimes));
+            var screen = Begin(record, AnyTeam(level), FastSpeed, autoSkill: Rng.Value < AutoSkillShare);
+            var outcome = screen.Finish(Rng.Pick(sFrameTimes));
             game.Step();
-            return (screen.HasWon == true, screen.Group!.BattleTime);
+            return outcome;
         }
         catch (JourneyException failure)
         {
@@ -54,7 +58,7 @@ public sealed class BattleSoakJourney : Journey
                 return (Duel(mode, AnyTeam(level)), level);
             case StageType.FRIENDRAID or StageType.CLANRAID:
                 var raid = Rng.Pick([.. DataManager.Raids.Values]);
-                var boss = new RaidData { ProtoID = raid.ID, CurrentBossHp = 1 + (int)(raid.MaxHp * Rng.Value * Rng.Value) };
+                var boss = new RaidData { ProtoID = raid.ID, CurrentBossHp = Rng.Range(1, raid.MaxHp / 2) };
                 return (new RaidBattleInfo(mode, 1, Token, boss), raid.Level);
             case StageType.PRACTICE:
                 return (new PracticeBattleInfo(1, Rng.Range(0, 250), Rng.Pick(Enum.GetValues<ElementalType>())), level);

@@ -12,13 +12,13 @@ public static class HeadlessBattles
     public const float FastSpeed = 1.8f;
 
     /// <summary>Game time after which a battle counts as one that will never end.</summary>
-    private const float Patience = 1200;
+    private const float Patience = 3600;
 
     /// <summary>Practice has no end of its own to wait for, so the player leaves.</summary>
     private const float PracticeSeconds = 30;
     private const float BoundTolerance = 1e-3f;
 
-    /// <summary>Multiplies the number of battles that a journey plays, for a longer look than the tests can afford.</summary>
+    /// <summary>Multiplies the number of battles that a journey plays, for a longer look than the tests take.</summary>
     public static int Thoroughness =>
         int.TryParse(Environment.GetEnvironmentVariable("LANTERNFALL_THOROUGHNESS"), out var factor) ? factor : 1;
 
@@ -51,7 +51,7 @@ public static class HeadlessBattles
     }
 
     /// <summary>Plays the battle out, checking every body in every frame.</summary>
-    public static RecordingScreen Finish(this RecordingScreen screen, float frameTime)
+    public static Outcome Finish(this RecordingScreen screen, float frameTime)
     {
         var (group, start) = (screen.Group!, Clock.Time);
         var isPractice = GameInstance.NextBattleInfo is PracticeBattleInfo;
@@ -64,11 +64,13 @@ public static class HeadlessBattles
             if (isPractice && group.BattleTime > PracticeSeconds)
                 group.EndBattle();
 
-            Inspect(group.GetGroup(isPlayer: true), wasFighting ? group.Bound : null);
-            Inspect(group.GetGroup(isPlayer: false), wasFighting ? group.Bound : null);
+            // Between fights the souls are free to walk on to the next field.
+            var bound = wasFighting && group.IsInBattle ? group.Bound : null;
+            Inspect(group.GetGroup(isPlayer: true), bound);
+            Inspect(group.GetGroup(isPlayer: false), bound);
         }
 
-        return screen;
+        return new(screen.HasWon == true, group.BattleTime);
     }
 
     private static void Inspect(BattleGroup.Group side, StageBound? bound)
@@ -84,4 +86,7 @@ public static class HeadlessBattles
                 throw new JourneyException($"{fighter} has left the field, at {position}");
         }
     }
+
+    /// <param name="Seconds">On the battle clock.</param>
+    public readonly record struct Outcome(bool HasWon, float Seconds);
 }

@@ -15,9 +15,11 @@ public static class TeamMaker
     private const int LevelsPerRuneLevel = 22;
     private const int LevelsPerItemGrade = 30;
 
-    public static List<SoulProto> Starters => [.. DataManager.GameSettings.InitialSouls.Select(id => DataManager.Souls[id])];
+    public static List<SoulProto> Starters =>
+        [.. DataManager.GameSettings.InitialSouls.Select(id => DataManager.Souls[id])];
 
-    public static List<SoulProto> AnySouls(int count) => [.. DataManager.Souls.Values.OrderBy(_ => Rng.Value).Take(count)];
+    public static List<SoulProto> AnySouls(int count) =>
+        [.. DataManager.Souls.Values.OrderBy(_ => Rng.Value).Take(count)];
 
     /// <summary>What a player would field: a knight to lead, a priest, and any three others.</summary>
     public static List<SoulProto> SensibleSouls()
@@ -43,26 +45,19 @@ public static class TeamMaker
         return account;
     }
 
-    /// <summary>The team at the level that comes nearest to the power. Below its power at level 1, souls stay home.</summary>
+    /// <summary>The team at the level that comes nearest the power; for less than level 1, souls stay home.</summary>
     public static UserData AtPower(List<SoulProto> souls, float power)
     {
-        var best = AtLevel(souls, 1);
-        if (PowerOf(best) > power)
+        var (low, high) = (1, MaxLevel);
+        while (high - low > 1)
         {
-            return Enumerable.Range(1, souls.Count).Select(count => AtLevel(souls[..count], 1))
-                .MinBy(team => Math.Abs(PowerOf(team) - power))!;
+            var middle = (low + high) / 2;
+            (low, high) = PowerOf(AtLevel(souls, middle)) < power ? (middle, high) : (low, middle);
         }
 
-        for (var level = 2; level <= MaxLevel && PowerOf(best) < power; level++)
-        {
-            var next = AtLevel(souls, level);
-            if (PowerOf(next) - power > power - PowerOf(best))
-                break;
-
-            best = next;
-        }
-
-        return best;
+        return Enumerable.Range(1, souls.Count - 1).Select(count => AtLevel(souls[..count], 1))
+            .Concat([AtLevel(souls, low), AtLevel(souls, high)])
+            .MinBy(team => Math.Abs(PowerOf(team) - power))!;
     }
 
     public static int PowerOf(UserData account) =>
@@ -107,7 +102,8 @@ public static class TeamMaker
     private static ItemProto Rune(int level, int slot) => Rng.Pick(
     [
         .. DataManager.Items.Values.OfType<RuneItemProto>()
-            .Where(rune => rune.Level == 1 + level / LevelsPerRuneLevel && InterfaceUtility.IsAvailablAtTab(rune.eSubType, slot)),
+            .Where(rune => rune.Level == 1 + level / LevelsPerRuneLevel)
+            .Where(rune => InterfaceUtility.IsAvailablAtTab(rune.eSubType, slot)),
     ]);
 
     private static ulong Give(UserData owner, ItemProto proto, int level)

@@ -47,7 +47,7 @@ public sealed class Challenges(Workbook book, Catalogue items, StageSheet stages
         {
             ["key"] = book.NextId("temple"),
             ["difficulty"] = difficulty,
-            ["attack_power"] = Tuning.RecommendedPower(plan.Level),
+            ["attack_power"] = Tuning.RecommendedPower(plan.Level, plan.Type),
             ["image_resource"] = "temple_" + row["image"],
             ["tip"] = book.Text(TextBlock.TempleTip, day, row["tip"]),
             ["stage_id"] = plan.Id,
@@ -90,7 +90,7 @@ public sealed class Challenges(Workbook book, Catalogue items, StageSheet stages
             Grade = isBoss ? 3 : 4,
             BattlePoints = TowerBattlePoints,
             Monsters = monsters,
-            Waves = ["Leader"],
+            Waves = ["Line", "Leader"],
         };
         stages.Add(plan, StageSheet.FirstClear(items["gem"], isBoss ? 100 + 5 * floor : 20 + floor).With(new()
         {

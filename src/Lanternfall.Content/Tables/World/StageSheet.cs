@@ -58,7 +58,7 @@ public sealed class StageSheet(Workbook book, Bestiary bestiary)
         ["battle_point"] = plan.BattlePoints,
         ["reward_exp"] = Tuning.StageExp(plan.Level),
         ["reward_gold"] = Tuning.StageGold(plan.Level),
-        ["battle_power_multplier"] = Tuning.RecommendedPower(plan.Level),
+        ["battle_power_multplier"] = Tuning.RecommendedPower(plan.Level, plan.Type),
         ["using_monster_id"] = MonsterIds(plan),
         ["show_monster_index"] = sShown,
         ["show_monster_size"] = sShown.Select(index => PreviewScale(plan.Monsters[index])),
