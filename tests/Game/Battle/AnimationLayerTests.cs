@@ -17,7 +17,8 @@ public sealed class AnimationLayerTests : BattleTest, IPlayableAnimationEventRec
     /// <summary>The action's clip holds the hand at height 1, and the base layer's at 0.</summary>
     private float HandHeight => mBody.FindBone("Hand")!.Position.Y;
 
-    void IPlayableAnimationEventReceiver.OnAnimationEvent(PlayableAnimationEvent eventData, AnimationEventInfo eventInfo) =>
+    void IPlayableAnimationEventReceiver.OnAnimationEvent(
+        PlayableAnimationEvent eventData, AnimationEventInfo eventInfo) =>
         mHeard.Add(eventInfo.IsDefaultLayer ? $"{eventData.Time}" : "base");
 
     void IPlayableAnimationEventReceiver.OnDefaultAnimationEnd() => mHeard.Add("end");

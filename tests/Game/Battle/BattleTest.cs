@@ -20,7 +20,8 @@ public abstract class BattleTest : EngineTest
     protected BattleTest()
     {
         var sheets = SmallWorld.Sheets();
-        sheets["stat"] = SheetWriter.Write<StatProto>("LEVEL=1 Hp=1 ATK=1", "LEVEL=2 Hp=2 ATK=1", "LEVEL=200 Hp=200 ATK=1");
+        sheets["stat"] = SheetWriter.Write<StatProto>(
+            "LEVEL=1 Hp=1 ATK=1", "LEVEL=2 Hp=2 ATK=1", "LEVEL=200 Hp=200 ATK=1");
         sheets["gamesetting"] = SheetWriter.WriteSettings("""
             SoulStatTypeAttackSpeed=1 SoulStatTypeCiritalMultiplier=1.5 SoulStatTypePanerationRatio=0.5
             SoulStatTypeCCHitRate=1 SoulStatTypeDotHitRate=1 SoulElementalStrong=1.5 SoulElementalWeak=0.5
@@ -110,7 +111,8 @@ public abstract class BattleTest : EngineTest
         var row = Fill(new SoulProto { eClassType = job, fMoveSpeed = 4 });
         (row.iPassive, row.iSkillID01, row.iSkillID02) = (Passive(passive), Skill().ID, Skill().ID);
         Tables.Souls[row.ID] = row;
-        return new() { ProtoID = row.ID, Level = 1, PassiveProtoID = row.iPassive, Skills = [row.iSkillID01, row.iSkillID02] };
+        int[] skills = [row.iSkillID01, row.iSkillID02];
+        return new() { ProtoID = row.ID, Level = 1, PassiveProtoID = row.iPassive, Skills = skills };
     }
 
     private int Passive(string rules) =>

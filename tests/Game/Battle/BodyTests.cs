@@ -102,7 +102,8 @@ public sealed class BodyTests : FightTest
     [InlineData("Blast", 9, 2)]
     public void AnAreaHitsUpToItsLimitAndNeverItsUser(string track, int limit, int hurt)
     {
-        BattleControllerBase[] all = [Soul(), Soul(x: -4), Monster(x: 3), Monster(x: 4.2f), Monster(x: 6), Monster(z: 4.5f)];
+        BattleControllerBase[] all =
+            [Soul(), Soul(x: -4), Monster(x: 3), Monster(x: 4.2f), Monster(x: 6), Monster(z: 4.5f)];
         var skill = Skill(track: track);
         skill.MaxTargetCount = limit;
         Rng.Source = new(1);

@@ -2,7 +2,7 @@ using static Lanternfall.Data.ElementalType;
 
 namespace Lanternfall.Game.Tests;
 
-/// <summary>The two halves of the formula. A direct hit rolls penetration, critical, spread and dodge, in that order.</summary>
+/// <summary>The damage formula. A direct hit rolls penetration, critical, spread and dodge, in that order.</summary>
 public sealed class DamageTests : FightTest
 {
     [Theory]

@@ -128,7 +128,9 @@ public sealed class DecisionTests : FightTest
         var record = SoulRecord();
         (record.Proto.DefaultWeaponName, record.Equipments[0]) = ("Stick", 5);
         Tables.Items[row] = new EquipmentItemProto { ID = row, sPrefabName = "Blade" };
-        var items = new Dictionary<ulong, ItemData> { [row == 0 ? 6ul : 5] = new() { ProtoID = row, EnchantLevel = enchantLevel } };
+        var items = new Dictionary<ulong, ItemData>();
+        if (row != 0)
+            items[5] = new() { ProtoID = row, EnchantLevel = enchantLevel };
 
         Assert.Equal(expected, SoulController.GetWeaponName(record, items));
     }

@@ -24,7 +24,8 @@ public sealed class GeometryTests : FightTest
         var anchor = SceneObject.Create("Anchor").Transform;
         At(3, -2, yaw: 60).ApplyTo(anchor);
 
-        Assert.Equal(isInside, BattleHitBox.Place(shape, anchor).IsInside(anchor.TransformPoint(new(across, 5, along)), 0.5f));
+        var point = anchor.TransformPoint(new(across, 5, along));
+        Assert.Equal(isInside, BattleHitBox.Place(shape, anchor).IsInside(point, 0.5f));
     }
 
     [Fact]
@@ -43,7 +44,8 @@ public sealed class GeometryTests : FightTest
     [Fact]
     public void MeleeSoulsStandNextAfterTheLeader()
     {
-        List<BaseSoulData> team = [.. new[] { Archer, Wizard, Knight, Priest, Assassin }.Select(job => SoulRecord(job: job))];
+        List<CharacterType> jobs = [Archer, Wizard, Knight, Priest, Assassin];
+        var team = jobs.ConvertAll(job => SoulRecord(job: job));
 
         Assert.Equal([0, 3, 1, 4, 2], BattleUtility.SortSoulsForPosition(team));
     }

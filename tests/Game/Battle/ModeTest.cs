@@ -9,7 +9,8 @@ public abstract class ModeTest : BattleTest
 
     protected string Calls => string.Join(' ', Screen.Calls);
 
-    protected static void Kill(IEnumerable<BattleControllerBase> fighters) => fighters.ToList().ForEach(each => each.ForceDead());
+    protected static void Kill(IEnumerable<BattleControllerBase> fighters) =>
+        fighters.ToList().ForEach(each => each.ForceDead());
 
     protected List<BaseSoulData> Team(int size = 2) => [.. Enumerable.Range(0, size).Select(_ =>
     {

@@ -95,7 +95,8 @@ public sealed class SingleFightTests : ModeTest
         Manager.StartTestBattle(Team(1)[0], Pacifist(), 15, StageType.NONE);
         WaitFor("setup");
 
-        Assert.Equal([(4, 7), (5, 7), (6, 1)], Enemies.CountBy(each => MathF.Round(each.Transform.Position.X)).Select(row => (row.Key, row.Value)));
+        var rows = Enemies.CountBy(each => MathF.Round(each.Transform.Position.X));
+        Assert.Equal([(4, 7), (5, 7), (6, 1)], rows.Select(row => (row.Key, row.Value)));
         Assert.Equal((1000, 1_000_000), (Group.GetGroup(isPlayer: true).LeaderMaxHp, Screen.Souls[0].CurrentHp));
     }
 

@@ -100,7 +100,7 @@ public sealed class SupportRuleTests : FightTest
         Perform(mCaster, Skill("1:1", "Hex"));
         TimeUntil(mEnemy.IsReadyForBattle);
 
-        Assert.InRange(2 - mEnemy.Transform.Position.X, 0.8 * TestBundles.KnockbackDistance, TestBundles.KnockbackDistance);
+        Assert.InRange((2 - mEnemy.Transform.Position.X) / TestBundles.KnockbackDistance, 0.8, 1);
     }
 
     [Fact]

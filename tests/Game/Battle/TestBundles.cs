@@ -6,7 +6,7 @@ using static Lanternfall.Data.PlayableAnimationEvent;
 
 namespace Lanternfall.Game.Tests;
 
-/// <summary>One small figure whose clips all last a second and strike halfway, with the maps and effects it needs.</summary>
+/// <summary>A small figure whose clips last a second and strike halfway, with maps and an effect.</summary>
 internal static class TestBundles
 {
     public const string Figure = "Figure";
@@ -60,7 +60,7 @@ internal static class TestBundles
         Camera = new() { Bone = "Camera", LookAt = "Hand", FieldOfView = 34 },
         BaseDatas =
         [
-            Base(AnimationNames.Stand, "Loop", At(0.5f, new SpecialEventData { SpecialEventType = SpecialEventData.Type.Speech })),
+            Base(AnimationNames.Stand, "Loop", Speech(0.5f, isShout: false)),
             Base(AnimationNames.Run, "Loop"),
             Base(AnimationNames.Damage, "Act"),
         ],
@@ -70,13 +70,13 @@ internal static class TestBundles
             Act("Combo", Hit(0.6f), Hit(0.2f), Hit(0.4f, EventInvokeType.Skill)),
             Act("Flurry", Hit(0.5f), Hit(0.5f)),
             Act("Hex", Hit(0.5f, EventInvokeType.Skill)),
-            Act("Nova", At(0.5f, new AttackEventData { AreaTarget = AreaTargetType.Both, HitBoxes = [HitBoxData.Sphere(9)] })),
-            Act("Blast", At(0.5f, new AttackEventData { HitBoxes = [HitBoxData.Sphere(1, BodyData.TargetMarker)] })),
+            Act("Nova", Area(AreaTargetType.Both, HitBoxData.Sphere(9))),
+            Act("Blast", Area(AreaTargetType.Enemy, HitBoxData.Sphere(1, BodyData.TargetMarker))),
             Act("Shot", At(0.5f, new ProjectileEventData { ProjectileTemplate = Spark, Speed = 4 })),
             Act("Blink", Special(SpecialEventData.Type.Teleport)),
             Act("Summon", Special(SpecialEventData.Type.Summon)),
             Act("Enter", Special(SpecialEventData.Type.Introduce)),
-            Act(AnimationNames.Death, At(0, new SpecialEventData { SpecialEventType = SpecialEventData.Type.Speech, IsShout = true })),
+            Act(AnimationNames.Death, Speech(0, isShout: true)),
             new() { AnimationName = AnimationNames.Knockback, Clip = "Slide" },
             new() { AnimationName = "Opener", Clip = "Act", NextAnimationName = "Hex", PushMode = ActorPushMode.PushOnly },
         ],
@@ -90,6 +90,12 @@ internal static class TestBundles
 
     private static PlayableAnimationEvent Hit(float time, EventInvokeType type = EventInvokeType.SkillAndDamage) =>
         At(time, new AttackEventData { InvokeType = type, HitTemplate = Spark });
+
+    private static PlayableAnimationEvent Area(AreaTargetType side, HitBoxData shape) =>
+        At(0.5f, new AttackEventData { AreaTarget = side, HitBoxes = [shape] });
+
+    private static PlayableAnimationEvent Speech(float time, bool isShout) =>
+        At(time, new SpecialEventData { SpecialEventType = SpecialEventData.Type.Speech, IsShout = isShout });
 
     private static PlayableAnimationEvent Special(SpecialEventData.Type type) => At(0.5f, new SpecialEventData
     {

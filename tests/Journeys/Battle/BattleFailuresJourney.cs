@@ -54,7 +54,8 @@ public sealed class BattleFailuresJourney : Journey
         game.AllowError(cause).WaitUntil(() => Scenes.Active.Name == SceneNames.Main && !GameInstance.IsInSceneTransition);
 
         Log.Message -= logged.Add;
-        game.Check(logged.Exists(entry => entry.Text.Contains(cause)), $"the log names {cause}").CheckEqual(1, Clock.Scale);
+        game.Check(logged.Exists(entry => entry.Text.Contains(cause)), $"the log names {cause}");
+        game.CheckEqual(1, Clock.Scale);
     }
 
     private sealed class EmptyRoot(Func<bool> isReady) : RootPanelBase

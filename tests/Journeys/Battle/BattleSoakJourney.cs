@@ -10,6 +10,7 @@ public sealed class BattleSoakJourney : Journey
     private const int BattlesPerMode = 200;
     private const int FriendEvery = 3;
     private const float AutoSkillShare = 0.9f;
+    private const float MostStalemates = 0.005f;
 
     private static readonly StageType[] sModes =
         [.. Enum.GetValues<StageType>().Except([StageType.NONE, StageType.EVENT])];
@@ -29,6 +30,7 @@ public sealed class BattleSoakJourney : Journey
             Console.WriteLine(
                 $"{mode,-11} {battles.Count} battles, {battles.Count(battle => battle.HasWon)} won, "
                 + $"{seconds.Average():0} s on average, {seconds.Max():0} s at most");
+            game.Check(battles.Count(battle => battle.IsStalemate) <= MostStalemates * battles.Count);
         }
     }
 

@@ -11,8 +11,11 @@ public static class HeadlessBattles
     public const string Token = "token";
     public const float FastSpeed = 1.8f;
 
-    /// <summary>Game time after which a battle counts as one that will never end.</summary>
-    private const float Patience = 3600;
+    /// <summary>Game time without anybody's HP changing, after which a battle counts as stuck.</summary>
+    private const float Patience = 60;
+
+    /// <summary>Stages have no time limit, so healers can hold out for ever. A player quits long before this.</summary>
+    private const float StalemateSeconds = 1800;
 
     /// <summary>Practice has no end of its own to wait for, so the player leaves.</summary>
     private const float PracticeSeconds = 30;
@@ -53,15 +56,18 @@ public static class HeadlessBattles
     /// <summary>Plays the battle out, checking every body in every frame.</summary>
     public static Outcome Finish(this RecordingScreen screen, float frameTime)
     {
-        var (group, start) = (screen.Group!, Clock.Time);
+        var group = screen.Group!;
+        var (hp, lastChange) = (0f, Clock.Time);
         var isPractice = GameInstance.NextBattleInfo is PracticeBattleInfo;
         while (isPractice ? !screen.Calls.Contains("over0") : screen.HasWon is null)
         {
             var wasFighting = group.IsInBattle;
             GameLoop.Step(frameTime);
-            if (Clock.Time - start > Patience)
-                throw new JourneyException($"The battle never ended: {string.Join(' ', screen.Calls)}");
-            if (isPractice && group.BattleTime > PracticeSeconds)
+            var hpNow = group.GetGroup(isPlayer: true).TotalHp + group.GetGroup(isPlayer: false).TotalHp;
+            (hp, lastChange) = (hpNow, hpNow == hp ? lastChange : Clock.Time);
+            if (Clock.Time - lastChange > Patience)
+                throw new JourneyException($"The battle is stuck after: {string.Join(' ', screen.Calls)}");
+            if (group.BattleTime > (isPractice ? PracticeSeconds : StalemateSeconds))
                 group.EndBattle();
 
             // Between fights the souls are free to walk on to the next field.
@@ -88,5 +94,8 @@ public static class HeadlessBattles
     }
 
     /// <param name="Seconds">On the battle clock.</param>
-    public readonly record struct Outcome(bool HasWon, float Seconds);
+    public readonly record struct Outcome(bool HasWon, float Seconds)
+    {
+        public bool IsStalemate => Seconds > StalemateSeconds;
+    }
 }

@@ -5,7 +5,6 @@ internal sealed partial class StageBattle
     /// <summary>The share of the way to the next field that the camera covers in a second.</summary>
     private const float CameraPace = 0.3f;
 
-    /// <summary>It sets off gently but early, so that the souls never outrun the picture.</summary>
     private static readonly Curve sCameraMovementCurve = new((0, 0), (1, 1, Ease.InOut));
 
     private void SendSoulsTo(int field)
