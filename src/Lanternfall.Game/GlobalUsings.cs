@@ -8,6 +8,7 @@ global using Lanternfall.Game.App;
 global using Lanternfall.Game.Battle;
 global using Lanternfall.Game.Data;
 global using Lanternfall.Game.Lobby;
+global using Lanternfall.Game.Modes;
 global using Lanternfall.Game.Net;
 global using Lanternfall.Game.UI;
 global using Newtonsoft.Json;

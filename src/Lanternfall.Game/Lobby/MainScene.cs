@@ -5,7 +5,9 @@ public static class MainScene
 {
     public static void Build(Scene scene)
     {
+        scene.Add(new StageMonsterViewer());
         scene.Add(new Canvas(CanvasOrder.Windows, Windows()));
+        scene.Add(new Canvas(CanvasOrder.Tutorial, new PopupTutorial()));
         SceneObject.Create(nameof(MainWindowLinker)).AddComponent<MainWindowLinker>();
     }
 
@@ -19,6 +21,11 @@ public static class MainScene
         new PopupSoulCollectComplete(),
 
         // The campaign
+        new MainWorldMapPanel(),
+        new MainChapterMapPanel(),
+        new PopupPrepareBattleFriendList(),
+        new PopupSweepCountSetting(),
+        new PopupSweepResult(),
 
         // Summoning and items
 
@@ -28,5 +35,6 @@ public static class MainScene
 
         // Settings and help
         new PopupInputText(),
+        new PopupHelpTutorial(),
     ];
 }

@@ -12,6 +12,11 @@ public sealed class MainWindowLinker : Component
     public PopupSynergyInfo SynergyInfoPopup => field ??= Find<PopupSynergyInfo>();
 
     // The campaign
+    public MainWorldMapPanel MainWorldMapPanel => field ??= Find<MainWorldMapPanel>();
+    public MainChapterMapPanel ChapterMapPanel => field ??= Find<MainChapterMapPanel>();
+    public PopupPrepareBattleFriendList HelperFriendPopup => field ??= Find<PopupPrepareBattleFriendList>();
+    public PopupSweepCountSetting SweepCountPopup => field ??= Find<PopupSweepCountSetting>();
+    public PopupSweepResult SweepResultPopup => field ??= Find<PopupSweepResult>();
 
     // Summoning and items
 
@@ -57,6 +62,8 @@ public sealed class MainWindowLinker : Component
         switch (type)
         {
             case MainPanelType.WorldMap or MainPanelType.LatestAdventure:
+                ChapterMapPanel.OpenLastStage();
+                break;
             case MainPanelType.SummonStore or MainPanelType.RuneSummonStore or MainPanelType.EventSummonStore:
             case MainPanelType.Soul or MainPanelType.Library or MainPanelType.Inventory or MainPanelType.BlackSmith:
             case MainPanelType.Arena or MainPanelType.FriendRaid or MainPanelType.DailyTemple:

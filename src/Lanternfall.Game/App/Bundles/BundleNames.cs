@@ -14,6 +14,7 @@ public static class BundleNames
     public const string Stage_Bgm = "battle_bgms";
     public const string Stage_Formation = "battle_formation";
     public const string Maps = "maps";
+    public const string Campaign = "campaign";
     public const string Icon_Skill = "skillicons";
     public const string Store = "store";
     public const string Clan = "clan";

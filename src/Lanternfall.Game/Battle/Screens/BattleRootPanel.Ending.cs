@@ -69,14 +69,8 @@ public sealed partial class BattleRootPanel
 
         mStageEndWin.Active = mStageEndLose.Active = false;
         if (request.IsSucceeded)
-            ShowResult(request.Result, win, isStage);
+            BattleWindowLinker.Current.StageResultPopup.Open(request.Result, mSoulControllers, win, isStage);
         else
             BattleMode.ReturnToLobby();
-    }
-
-    private void ShowResult(BattleEndResponse reply, bool win, bool isStage)
-    {
-        _ = isStage ? reply.Apply() : reply.ApplyDailyDungeon();
-        BattleMode.ReturnToLobby();
     }
 }

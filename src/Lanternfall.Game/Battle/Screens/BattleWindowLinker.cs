@@ -7,11 +7,21 @@ public sealed class BattleWindowLinker : SceneService<BattleWindowLinker>
 
     public BattleIntroducePanel IntroducePanel { get; } = new();
 
+    public PopupStageResult StageResultPopup { get; } = new();
+
+    public PopupAccountLevelUp AccountLevelupPopup { get; } = new(type => PopupTutorial.Instance.OpenTutorial(type));
+
+    public PopupNewChapterOpen NewChapterOpenPopup { get; } = new();
+
     /// <summary>Every window of the scene. Whichever is opened last comes to the front.</summary>
     private Node[] Windows =>
     [
         RootPanel,
         IntroducePanel,
+        StageResultPopup,
+        AccountLevelupPopup,
+        NewChapterOpenPopup,
+        new PopupSoulCollectComplete(),
     ];
 
     public static void BuildScene(Scene scene)
@@ -19,6 +29,7 @@ public sealed class BattleWindowLinker : SceneService<BattleWindowLinker>
         var linker = scene.Add(new BattleWindowLinker());
         scene.Add(new BattleHudCanvas());
         scene.Add(new Canvas(CanvasOrder.Windows, linker.Windows));
+        scene.Add(new Canvas(CanvasOrder.Tutorial, new PopupTutorial()));
         BattleScene.Build(scene, linker.RootPanel);
     }
 }

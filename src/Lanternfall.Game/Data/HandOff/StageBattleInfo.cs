@@ -14,4 +14,27 @@ public sealed class StageBattleInfo(int selectedTeam, int stageProtoID, string b
 
     public bool IsWorldMap { get; set; }
     public bool IsChapterMap { get; set; }
+
+    public override void MoveToMainContents()
+    {
+        if (TutorialLink != TutorialType.None)
+            PopupTutorial.Instance.GotoPanel(TutorialLink);
+        else if (DefeatedTipType != DefeatedTip.NONE)
+            MainWindowLinker.Instance.DefeatedHelpLink(DefeatedTipType);
+        else
+            OpenMaps(MainWindowLinker.Instance);
+    }
+
+    /// <summary>The world map always opens first, so that the way back leads through it.</summary>
+    private void OpenMaps(MainWindowLinker windows)
+    {
+        windows.MainWorldMapPanel.Open();
+        if (IsWorldMap)
+            return;
+
+        if (IsChapterMap)
+            windows.ChapterMapPanel.OpenChapter(Proto.Chapter);
+        else
+            windows.ChapterMapPanel.OpenStage(StageProtoID);
+    }
 }

@@ -7,7 +7,7 @@ public sealed partial class MainRootPanel
     public static void OnClickContentDevlope() => GlobalPopupManager.Instance.Open(
         StringConstants.POPUP_TITLE_NOTICE, StringConstants.POPUP_CONTENTS_DEVELOPE, StringConstants.CONFIRM);
 
-    public static void OnClickBattle() => MainWindowLinker.Goto(MainPanelType.WorldMap);
+    public static void OnClickBattle() => MainWindowLinker.Instance.MainWorldMapPanel.Open();
 
     public static void OnClickSummon() => MainWindowLinker.Goto(MainPanelType.SummonStore);
 

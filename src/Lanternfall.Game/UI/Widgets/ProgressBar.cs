@@ -35,6 +35,13 @@ public sealed class ProgressBar : Surface
         Label.Text = $"{current:N0}/{total:N0}";
     }
 
+    /// <summary>Fills by the share and writes it on the bar, as in "15%".</summary>
+    public void SetPercent(float normalizedAmount)
+    {
+        SetFillAmount(normalizedAmount);
+        Label.Text = Fill.FillAmount.ToString("0%");
+    }
+
     /// <summary>Lets the bar run to the amount.</summary>
     public TaskHandle FillTo(float normalizedAmount, float seconds = FillSeconds)
     {

@@ -1,0 +1,52 @@
+namespace Lanternfall.Game.Modes;
+
+/// <summary>
+/// The campaign's drawings, and the places on them where buttons stand. Places are in the drawings' own units, from
+/// the top left, so that they can be read off the files in content/art/campaign.
+/// </summary>
+public static class CampaignArt
+{
+    public const int BoosterAmountCount = 4;
+
+    public static readonly Vector2 WorldSize = new(2560, 720);
+    public static readonly Vector2 ChapterSize = new(1280, 720);
+    public static readonly Vector2 LandSize = new(400, 360);
+
+    /// <summary>The flame of the great lantern in every land's picture.</summary>
+    public static readonly Vector2 LandLantern = new(200, 62);
+
+    /// <summary>The flame of the great lantern on every chapter's map.</summary>
+    public static readonly Vector2 ChapterLantern = new(1010, 168);
+
+    /// <summary>The middle of each land on the world map.</summary>
+    public static readonly IReadOnlyList<Vector2> Lands =
+    [
+        new(250, 490), new(500, 260), new(770, 515), new(1030, 265), new(1290, 510),
+        new(1550, 260), new(1810, 515), new(2050, 262), new(2330, 450),
+    ];
+
+    /// <summary>The clearings along each of the three roads that the chapters' maps take in turn.</summary>
+    private static readonly Vector2[][] sRoads =
+    [
+        [new(250, 530), new(440, 400), new(650, 520), new(820, 410), new(1010, 385)],
+        [new(250, 390), new(420, 530), new(610, 400), new(810, 525), new(1010, 385)],
+        [new(260, 520), new(490, 535), new(570, 375), new(800, 470), new(1010, 385)],
+    ];
+
+    public static Sprite? World => Load("world_map");
+
+    public static Sprite? Fog => Load("world_fog");
+
+    public static IReadOnlyList<Vector2> StagePlaces(int chapter) => sRoads[(chapter - 1) % sRoads.Length];
+
+    public static Sprite? Land(int chapter) => Load($"land_{chapter}");
+
+    public static Sprite? ChapterMap(int chapter) => Load($"chapter_map_{chapter}");
+
+    /// <summary>The clearing in which the chapter's monsters are shown.</summary>
+    public static Sprite? Clearing(int chapter) => Load($"clearing_{chapter}");
+
+    public static Sprite? BoosterAmount(int index) => Load($"booster_amount_{index + 1}");
+
+    private static Sprite? Load(string name) => BundleManager.LoadFromAssetBundle<Sprite>(BundleNames.Campaign, name);
+}

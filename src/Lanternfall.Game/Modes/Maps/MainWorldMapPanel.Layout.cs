@@ -1,0 +1,24 @@
+namespace Lanternfall.Game.Modes;
+
+public sealed partial class MainWorldMapPanel
+{
+    private Image mSea = null!;
+    private WorldChapterButton[] mChapterButtons = null!;
+
+    protected override Node Build()
+    {
+        var size = CampaignArt.WorldSize;
+        var sheet = new MapSheet(size, fitsWidth: true);
+        mSea = sheet.Pin(new Image { Fit = ImageFit.Stretch }.Size(size.X, size.Y), size / 2);
+        mChapterButtons = Repeat(CampaignArt.Lands.Count, i => new WorldChapterButton(i + 1, () => MoveToChapter(i + 1)));
+
+        // Far lands first, so that the nearer ones overlap them.
+        foreach (var (button, place) in mChapterButtons.Zip(CampaignArt.Lands).OrderBy(land => land.Second.Y))
+            sheet.Pin(button, place);
+
+        var frame = Kit.FullPanel(StringConstants.WORLD_MAP, Close, Stack());
+        frame.Backdrop.Active = false;
+        frame.Add(ScrollView.Horizontal(sheet).With(view => view.IsElastic = false).Named("World")).SendToBack();
+        return frame;
+    }
+}

@@ -1,0 +1,67 @@
+namespace Lanternfall.Game.Modes;
+
+/// <summary>A stage on a chapter's map: its badge, number and stars, and a beacon while it is the one to play next.</summary>
+public sealed class WorldStageButton : ScrollButton
+{
+    private const float BadgeSize = 84;
+    private const float BossBadgeSize = 108;
+    private const float RippleSeconds = 1.6f;
+
+    private static readonly Color sUnreachedTint = Theme.Quiet;
+
+    private readonly Image mBadge = new();
+    private readonly Label mTitle = Kit.Strong().Centered();
+    private readonly StarRow mStars = Kit.Stars(StarConditionList.StarCount, size: 32);
+    private readonly Node mLock = Kit.Icon(Icons.Lock, 34);
+    private readonly Node mBeacon = Beacon();
+    private readonly Node mPointer = Kit.Icon(Icons.Battle, 56).Shining().Bobbing(10);
+    private Action? mOpen;
+
+    public WorldStageButton() : base(onClick: null)
+    {
+        Clicked += () => mOpen?.Invoke();
+        Feedback.GreysWhenDisabled = false;
+        Feedback.HoverScale = 1.1f;
+        Face.Add(mBeacon.Floating().At(Anchor.Center));
+        Face.Add(mBadge.Floating().At(Anchor.Bottom, y: 50));
+        Face.Add(Kit.Pill(mTitle).Padding((14, 0)).At(Anchor.Bottom, y: 28));
+        Face.Add(mLock.At(Anchor.Center, 28, 8));
+        mBadge.Add(mPointer.Floating().At(Anchor.Top, y: 58));
+        Face.Add(mStars.Justify(Align.Center).At(Anchor.Bottom, y: -4));
+        this.Size(112, 136);
+    }
+
+    public bool IsMarked => mBeacon.Active;
+
+    public void SetStage(MainChapterMapPanel chapterPanel, int stageID)
+    {
+        var stage = DataManager.Stages[stageID];
+        var isNext = CampaignProgress.IsNextToPlay(stage);
+        mOpen = () => chapterPanel.OpenPrepareBattle(stageID);
+        Interactable = stage.Progress is not null;
+        mTitle.Colored(Interactable ? Theme.Text : Theme.Quiet).Text = stage.Number;
+        mBadge.Size(stage.StageType == StageType.BOSS ? BossBadgeSize : BadgeSize).Sprite = BadgeOf(stage, isNext);
+        mBadge.IsGrey = mLock.Active = !Interactable;
+        mBadge.Color = Interactable ? Color.White : sUnreachedTint;
+        mBeacon.Active = mPointer.Active = isNext;
+        mStars.Active = Interactable;
+        mStars.SetCount(stage.Progress?.GetStarEnableCount() ?? 0, StarConditionList.StarCount);
+    }
+
+    private static Sprite? BadgeOf(StageProto stage, bool isSelected)
+    {
+        var sprites = StaticResourceManager.Instance;
+        if (stage.StageType == StageType.BOSS)
+            return isSelected ? sprites.BossStageSpriteSelected : sprites.BossStageSprite;
+
+        return (isSelected ? sprites.DifficultySpritesSelected : sprites.DifficultySprites)[stage.Difficulty];
+    }
+
+    private static Node Beacon()
+    {
+        var ripple = new Image(Icons.Ring) { Color = Theme.Gold, Fit = ImageFit.Stretch }.Size(190, 84);
+        return Stack(
+            Kit.Glow(Theme.Amber.WithAlpha(0.8f), 240).At(Anchor.Center, y: 20),
+            ripple.Looping(RippleSeconds, (ring, phase) => (ring.Scale, ring.Alpha) = (new(0.4f + 0.6f * phase), 1 - phase)));
+    }
+}

@@ -1,0 +1,84 @@
+namespace Lanternfall.Game.Modes;
+
+/// <summary>The boosters that are running, each with the time that it has left.</summary>
+public sealed class BoosterIconList : CanvasBehaviour
+{
+    private const float PercentPerAmount = 50;
+
+    private readonly ServerBooster mServerGold = new(Icons.Gold);
+    private readonly ServerBooster mServerExp = new(Icons.Star);
+    private readonly ServerBooster mServerItem = new(Icons.Chest);
+    private readonly ServerBooster mServerCard = new(Icons.Souls);
+    private readonly UserBooster mUserExp = new(Icons.Star);
+    private readonly UserBooster mUserItem = new(Icons.Chest);
+    private readonly UserBooster mUserCard = new(Icons.Souls);
+
+    private static BoosterData Boosters => DataManager.UserData.Booster;
+
+    /// <summary>Which of the amount pictures stands for a bonus; one beyond them all takes the nearest.</summary>
+    public static int AmountIndex(int bonusPercent) =>
+        Math.Clamp((int)MathF.Round(bonusPercent / PercentPerAmount) - 1, 0, CampaignArt.BoosterAmountCount - 1);
+
+    public void Refresh()
+    {
+        mServerGold.SetTimeLeft(Boosters.BonusGoldTime);
+        mServerExp.SetTimeLeft(Boosters.BonusExpTime);
+        mServerItem.SetTimeLeft(Boosters.BonusItemTime);
+        mServerCard.SetTimeLeft(Boosters.BonusCardTime);
+        mUserExp.SetExpireTime(Boosters.ExpBoosterTime);
+        mUserItem.SetExpireTime(Boosters.ItemBoosterTime);
+        mUserCard.SetExpireTime(Boosters.CardBoosterTime);
+    }
+
+    protected override Node Build() =>
+        Row(gap: 4, mServerGold, mServerExp, mServerItem, mServerCard, mUserExp, mUserItem, mUserCard).Justify(Align.End);
+
+    protected override void OnFirstFrame()
+    {
+        Refresh();
+        mServerGold.SetBonus(Boosters.BonusGold);
+        mServerExp.SetBonus(Boosters.BonusExp);
+        mServerItem.SetBonus(Boosters.BonusItem);
+        mServerCard.SetBonus(Boosters.BonusCard);
+    }
+
+    protected override void OnUpdate() => Refresh();
+
+    private class Booster(Sprite? icon) : Node
+    {
+        private Label mTimeText = null!;
+
+        protected Image Icon { get; } = Kit.Icon(icon, 26);
+
+        protected void ShowFor(TimeSpan timeLeft)
+        {
+            Active = timeLeft > TimeSpan.Zero;
+            if (Active)
+                mTimeText.Text = InterfaceUtility.FormatTimeSpan(timeLeft);
+        }
+
+        protected override Node Build()
+        {
+            this.Hidden();
+            return Column(gap: -8, Icon, mTimeText = Kit.Text("", TextStyle.Tiny).Colored(Theme.Good).Centered().OneLine());
+        }
+    }
+
+    /// <summary>A bonus that the server grants to everyone.</summary>
+    private sealed class ServerBooster(Sprite? icon) : Booster(icon)
+    {
+        public void SetTimeLeft(float timeLeft) => ShowFor(TimeSpan.FromSeconds(timeLeft));
+
+        public void SetBonus(int percent)
+        {
+            if (percent > 0)
+                Icon.Add(Kit.Icon(CampaignArt.BoosterAmount(AmountIndex(percent)), 22).Floating().At(Anchor.Right, x: 16));
+        }
+    }
+
+    /// <summary>A bonus that the player used an item for.</summary>
+    private sealed class UserBooster(Sprite? icon) : Booster(icon)
+    {
+        public void SetExpireTime(DateTime expireTime) => ShowFor(expireTime - Clock.UtcNow);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Lanternfall.Game.Modes;
+
+/// <summary>The circle of the four elements, each pointing at the one that it beats.</summary>
+public sealed class ElementChart : Node
+{
+    private const float Radius = 124;
+
+    private static readonly ElementalType[] sCircle =
+        [ElementalType.Fire, ElementalType.Leaf, ElementalType.Earth, ElementalType.Water];
+
+    protected override Node Build()
+    {
+        var circle = Stack(new Image(Icons.Ring) { Color = Theme.Quiet.WithAlpha(0.2f) }.Size(Radius * 2.1f));
+        foreach (var (index, element) in sCircle.Index())
+        {
+            var clockwise = 360f * index / sCircle.Length;
+            var between = clockwise + 180f / sCircle.Length;
+            circle.Add(OnCircle(Kit.Icon(Icons.Arrow, 48), between)).Rotation = -between;
+            circle.Add(OnCircle(Emblem(element), clockwise));
+        }
+
+        return Kit.Well(Column(0, circle.Grow(), Kit.Small(StringConstants.PREPARE_ELEMENT_HINT).Centered()))
+            .Padding(Theme.Padding);
+    }
+
+    private static Node Emblem(ElementalType element) =>
+        Stack(
+            Kit.Glow(Theme.Of(element).WithAlpha(0.6f), 170),
+            Kit.Icon(StaticResourceManager.Instance.AttributeSprites[element], 76),
+            Kit.Outlined(StringConstants.ELEMENTAL_NAMES[element]).Floating().At(Anchor.Bottom, y: -22));
+
+    private static Node OnCircle(Node node, float degreesFromTop)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degreesFromTop));
+        return node.At(Anchor.Center, sin * Radius, cos * Radius);
+    }
+}

@@ -1,0 +1,96 @@
+namespace Lanternfall.Game.Modes;
+
+public sealed partial class PrepareBattleDialog
+{
+    private const float RewardSize = 72;
+    private const float FootHeight = 104;
+    private const float TallestPanels = 560;
+
+    private Image mElementImage = null!;
+    private Label mStageName = null!;
+    private Node mPrevStageButton = null!;
+    private Node mNextStageButton = null!;
+    private TabGroup mInfoTabs = null!;
+    private StageInfoDialog mStageInfo = null!;
+    private Node mElementChart = null!;
+    private TeamSoulSlotList mTeamSlots = null!;
+    private SkillRow mLeaderSkill = null!;
+    private PrepareBattleHelperFriendSlot mHelperSlot = null!;
+    private Node mFirstRewardRoot = null!;
+    private ItemSlot mFirstRewardSlot = null!;
+    private Node mFirstRewardReceived = null!;
+    private RewardScrollView mDropList = null!;
+    private CheckBox mRepeatToggle = null!;
+    private CostButton mStartButton = null!;
+
+    protected override Node Build()
+    {
+        Add(Kit.Dim().With(dim => dim.Color = Theme.Dim.WithAlpha(0.5f)));
+        return Row(Theme.Padding, Half(StagePanel(), Rewards()), Half(TeamPanel(), Actions()))
+            .MaxSize(1400, TallestPanels + FootHeight);
+
+        static Node Half(Node panel, Node foot) => Column(gap: 12, panel.Grow(), foot.Height(FootHeight)).Grow();
+    }
+
+    private Node StagePanel()
+    {
+        var elements = StaticResourceManager.Instance.AttributeSprites;
+        mInfoTabs = Kit.Tabs(OnChangedValueInfoTab,
+            [new Tab(default, Icons.Skull).Named("Enemies"), new Tab(default, elements[ElementalType.All]).Named("Elements")]);
+        mPrevStageButton = Kit.IconButton(Icons.Left, OpenPrevStage, Theme.ControlHeight).Named("PrevStage");
+        mNextStageButton = Kit.IconButton(Icons.Right, OpenNextStage, Theme.ControlHeight).Named("NextStage");
+        return Kit.Panel(Column(Theme.Gap,
+                Row(Theme.Gap, mElementImage = Kit.Icon(size: 44), mStageName = Kit.Heading().OneLine().Grow(), mInfoTabs.Width(116)),
+                Stack(
+                    mStageInfo = new StageInfoDialog(),
+                    mElementChart = new ElementChart(),
+                    mPrevStageButton.At(Anchor.Left, Theme.Gap, 96),
+                    mNextStageButton.At(Anchor.Right, -Theme.Gap, 96)).Grow()))
+            .Padding(12);
+    }
+
+    private Node TeamPanel() =>
+        Kit.Panel(Column(Theme.Gap,
+                TeamHeading(),
+                mTeamSlots.Margin(new(Top: Theme.Padding)),
+                Kit.Well(mLeaderSkill = new SkillRow()),
+                Kit.Section(StringConstants.PREPARE_HELPER, mHelperSlot = new(OnClickFriendListSlot)))
+                .Justify(Align.Stretch))
+            .Padding(12);
+
+    private Node TeamHeading()
+    {
+        var power = Kit.Amount(Icons.Power);
+        mTeamSlots = new(new(108, 160), _ => OnTeamSettingButton()) { TeamNameText = Kit.Heading(), BattlePowerText = power.Label };
+        return Row(Theme.Padding,
+            mTeamSlots.TeamNameText.OneLine(),
+            Kit.Pill(power).At(Anchor.Center),
+            Spacer(),
+            Kit.Button(StringConstants.PREPARE_EDIT_TEAM, OnTeamSettingButton, Icons.Team).Compact());
+    }
+
+    private Node Rewards()
+    {
+        mFirstRewardReceived = new Box(Theme.Dim, Kit.Icon(Icons.Check, 48)) { Radius = Theme.Radius };
+        mFirstRewardRoot = Row(gap: 12,
+            Column(gap: 0,
+                Kit.Text(StringConstants.FIRST_CLEAR, TextStyle.Tiny).Colored(Theme.Gold).Centered(),
+                Stack(mFirstRewardSlot = new(RewardSize), mFirstRewardReceived).Size(RewardSize)),
+            new Box(Theme.Quiet.WithAlpha(0.18f)).Width(1).Margin((0, Theme.Gap)));
+        mDropList = new(ListLayout.Strip(RewardSize, RewardSize) with { ContentPadding = 0 }, makeCell: () => new(RewardSize));
+        return Kit.Panel(Row(gap: 12,
+                mFirstRewardRoot,
+                Column(gap: 0, Kit.Text(StringConstants.PREPARE_DROPS, TextStyle.Tiny).Colored(Theme.Quiet), mDropList).Grow()))
+            .Padding(new(Theme.Padding, 4, Theme.Padding, Theme.Gap));
+    }
+
+    private Node Actions() =>
+        Stack(
+            Row(Theme.Padding,
+                mRepeatToggle = Kit.CheckBox(StringConstants.REPEAT_BATTLE, OnRepeatToggleButton).MinSize(height: 32),
+                new BoosterIconList().Grow()).At(Anchor.TopEdge, y: 4),
+            Row(Theme.Padding,
+                Kit.Button(StringConstants.SWEEP, OnClickSweep, Icons.Sweep).Height(64),
+                mStartButton = Kit.CostButton(StringConstants.BATTLE_START, StartBattle, Icons.BattlePoint)
+                    .Large().Height(64).Shining().Grow()).At(Anchor.BottomEdge));
+}

@@ -1,0 +1,63 @@
+namespace Lanternfall.Game.Modes;
+
+public sealed partial class StageInfoDialog
+{
+    private Image mClearing = null!;
+    private Image mPreview = null!;
+    private Image mDifficultyIcon = null!;
+    private Label mDifficultyText = null!;
+    private MonsterPlate[] mMonsterPlates = null!;
+    private StarConditionList mConditions = null!;
+    private Amount mRecommendedPower = null!;
+
+    protected override Node Build() =>
+        Column(Theme.Gap,
+            Preview().Grow(),
+            Row(Theme.Gap,
+                Kit.Well(mConditions = new()).Padding((12, 6)).Grow(),
+                Kit.Well(Column(gap: 0,
+                        Kit.Small(StringConstants.PREPARE_RECOMMENDED_POWER).Centered(),
+                        mRecommendedPower = Kit.Amount(Icons.Power).Justify(Align.Center))
+                    .Justify(Align.Center)).Width(196)));
+
+    private Node Preview()
+    {
+        mMonsterPlates = Repeat(StageMonsterViewer.PlaceCount, _ => new MonsterPlate().Width(184));
+        var difficulty = Row(gap: 4, mDifficultyIcon = Kit.Icon(), mDifficultyText = Kit.Text("", TextStyle.SmallStrong));
+        return Stack(
+            mClearing = new Image { Fit = ImageFit.Cover, Focus = new(0.5f, 0) }.Floating(),
+            Kit.Embers(),
+            mPreview = new Image().Size(588, 336).Floating().At(Anchor.Bottom),
+            Row(Theme.Gap, mMonsterPlates).At(Anchor.Bottom, y: Theme.Gap),
+            Kit.Pill(difficulty).Padding(new(2, 0, 12, 0)).At(Anchor.TopLeft, Theme.Gap, -Theme.Gap),
+            new Box(Color.Clear) { RimWidth = 2, RimColor = Theme.Ink }.Floating())
+            .Clipped();
+    }
+
+    /// <summary>A monster's element, name and level.</summary>
+    private sealed class MonsterPlate : Node
+    {
+        private ClassMark mElement = null!;
+        private Label mName = null!;
+        private Label mLevel = null!;
+
+        public void Setup(MonsterProto? monster)
+        {
+            Drawn = monster is not null;
+            if (monster is null)
+                return;
+
+            mElement.Setup(monster.eJobType, monster.Elemental);
+            mName.SetText(monster.iName);
+            mLevel.Text = $"Lv.{monster.iLevel}";
+        }
+
+        protected override Node Build() =>
+            Kit.Pill(Row(gap: 6,
+                    mElement = new ClassMark(36),
+                    Column(gap: -4,
+                        mName = Kit.Text("", TextStyle.SmallStrong).OneLine(),
+                        mLevel = Kit.Text("", TextStyle.Tiny).Colored(Theme.Gold)).Grow()))
+                .Padding(new(6, 2, Theme.Gap, 2));
+    }
+}

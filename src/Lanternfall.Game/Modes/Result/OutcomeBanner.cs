@@ -1,0 +1,74 @@
+namespace Lanternfall.Game.Modes;
+
+/// <summary>The word of victory or defeat, and the stars that are struck in under it one by one.</summary>
+public sealed class OutcomeBanner : Node
+{
+    private const float TitleSeconds = 0.35f;
+    private const float StarSeconds = 0.25f;
+    private const float StarSize = 80;
+    private const float MiddleStarSize = 100;
+
+    private Label mTitle = null!;
+    private Node mLight = null!;
+    private Node mStarRow = null!;
+    private Image[] mStars = null!;
+    private UiParticles[] mBursts = null!;
+
+    /// <param name="earnedStars">None for a battle without stars.</param>
+    public void Play(bool isWin, List<int>? earnedStars)
+    {
+        mTitle.Styled(TextStyle.Display).SetText(isWin ? StringConstants.RESULT_VICTORY : StringConstants.RESULT_DEFEAT);
+        if (!isWin)
+            mTitle.Colored(Theme.Quiet);
+
+        mLight.Active = isWin;
+        mStarRow.Active = earnedStars is not null;
+        Array.ForEach(mStars, star => star.Active = false);
+        StopAllTasks();
+        StartTask(CoPlay(isWin, earnedStars ?? []));
+    }
+
+    protected override Node Build()
+    {
+        mStars = Repeat(StarConditionList.StarCount, _ => new Image(Icons.Star));
+        mBursts = Repeat(StarConditionList.StarCount, _ => Kit.Burst(Theme.Gold, count: 14, reach: 110).Hidden());
+        mStarRow = Row(gap: -4, Repeat(StarConditionList.StarCount, StarPlace));
+        mLight = Kit.Glow(Theme.Amber.WithAlpha(0.45f), 0).Size(900, 300);
+        return Row(Theme.Margin, mLight, mTitle = Kit.Text("", TextStyle.Display).OneLine(), mStarRow)
+            .Justify(Align.Center)
+            .Height(132);
+    }
+
+    private Node StarPlace(int index)
+    {
+        var fromMiddle = index - StarConditionList.StarCount / 2;
+        return Stack(new Image(Icons.EmptyStar), mStars[index], mBursts[index])
+            .Size(fromMiddle == 0 ? MiddleStarSize : StarSize)
+            .At(Anchor.Center, y: fromMiddle == 0 ? 10 : -6)
+            .With(place => place.Rotation = -14 * fromMiddle);
+    }
+
+    /// <summary>The stars of earlier victories are only there after a defeat; they are not celebrated.</summary>
+    private IEnumerator CoPlay(bool isWin, List<int> earnedStars)
+    {
+        if (!isWin)
+            earnedStars.ForEach(index => mStars[index].Active = true);
+
+        yield return CoStrike(mTitle, TitleSeconds);
+        if (!isWin)
+            yield break;
+
+        foreach (var index in earnedStars)
+        {
+            yield return CoStrike(mStars[index], StarSeconds);
+            mBursts[index].Active = true;
+            SoundManager.Instance.PlayUISound("Ui_Star");
+        }
+    }
+
+    private static IEnumerator CoStrike(Node node, float seconds)
+    {
+        node.Active = true;
+        return Tween.OverReal(seconds, done => (node.Alpha, node.Scale) = (done, new(float.Lerp(2.4f, 1, done))), Ease.In);
+    }
+}

@@ -1,0 +1,78 @@
+namespace Lanternfall.Game.Modes;
+
+public sealed partial class PopupStageResult
+{
+    private const float SheetWidth = 792;
+    private const float MenuIconSize = 52;
+
+    private readonly List<Node> mStageOnlyParts = [];
+    private Image mLeaderPicture = null!;
+    private Node mLeaderLight = null!;
+    private OutcomeBanner mBanner = null!;
+    private Image mStageIcon = null!;
+    private Label mStageName = null!;
+    private Label mDifficultyText = null!;
+    private StarConditionList mConditions = null!;
+    private StageRewardScrollView mRewardList = null!;
+    private StageResultTeam mSouls = null!;
+    private CheckBox mRepeatToggle = null!;
+    private ProgressBar mRepeatCountdown = null!;
+    private CostButton mRestartButton = null!;
+    private TextButton mNextStageButton = null!;
+    private TextButton mDailyDungeonButton = null!;
+    private UiAnimator mEntrance = null!;
+
+    protected override Node Build()
+    {
+        var leader = Stack(mLeaderLight = Kit.Rays(Theme.Amber.WithAlpha(0.45f), 720), mLeaderPicture = new Image());
+        var sheet = Sheet();
+        var foot = Foot();
+        mEntrance = UiAnimator.Playing(new UiClip("Entrance", 0.5f)
+            .ShiftX(leader, new(0, -160), new(0.5f, 0, Ease.Out))
+            .ShiftX(sheet, new(0, 120), new(0.4f, 0, Ease.Out))
+            .ShiftY(foot, new(0, -100), new(0.4f, 0, Ease.Out)), usesRealTime: true);
+        return Stack(
+                Kit.Dim(),
+                leader.Size(540, 608).At(Anchor.Center, -410, 24),
+                Column(gap: 0, mBanner = new(), sheet).Width(SheetWidth).At(Anchor.Center, 220, 48),
+                foot.At(Anchor.BottomEdge))
+            .With(mEntrance);
+    }
+
+    private Node Sheet() =>
+        Kit.Panel(Column(Theme.Gap,
+            Row(Theme.Padding,
+                Column(gap: 2,
+                    Row(Theme.Gap,
+                        mStageIcon = Kit.Icon(size: 52),
+                        Column(gap: -4, mStageName = Kit.Heading().OneLine(), mDifficultyText = Kit.Small()).Grow()),
+                    Spacer()).Grow(),
+                ForStages(Kit.Well(mConditions = new()).Padding((12, 6)).Width(340))),
+            Kit.Section(StringConstants.REWARD_LIST, mRewardList = new()).With(section => section.Gap = 0),
+            mSouls = new()));
+
+    private Node Foot()
+    {
+        mRepeatToggle = Kit.CheckBox(StringConstants.REPEAT_BATTLE, OnToggleRepeatBattle);
+        mRepeatCountdown = Kit.ProgressBar(Theme.Good, height: 8).With(bar => bar.Drawn = false);
+        mRestartButton = Kit.CostButton(StringConstants.RESULT_PLAY_AGAIN, OnRestartButton, Icons.BattlePoint);
+        mNextStageButton = Kit.MainButton(StringConstants.RESULT_NEXT_STAGE, OnNextStageButton).Large();
+        mDailyDungeonButton = Kit.MainButton(StringConstants.RESULT_TO_DUNGEONS, OnToDailyDungeon, Icons.Temple).Large();
+        var shade = new Box(Theme.Ink.WithAlpha(0)) { EndColor = Theme.Ink }.Floating().Margin(new(Top: -96));
+        return Row(Theme.Margin,
+                shade,
+                Kit.MenuButton(Icons.Home, StringConstants.RESULT_TO_LOBBY, OnToLobbyButton, MenuIconSize),
+                ForStages(Kit.MenuButton(Icons.Globe, StringConstants.WORLD_MAP, OnWorldMapSelectButton, MenuIconSize)),
+                ForStages(Kit.MenuButton(Icons.Map, StringConstants.RESULT_TO_STAGE, OnDungeonSelectButton, MenuIconSize)),
+                Spacer(),
+                ForStages(mRepeatToggle.With(toggle => toggle.Add(mRepeatCountdown.Floating().At(Anchor.BottomEdge, y: -8)))),
+                ForStages(mRestartButton.Large()),
+                ForStages(mNextStageButton),
+                mDailyDungeonButton)
+            .Align(Align.Center)
+            .Padding(new(Theme.Margin, 0, Theme.Margin, Theme.Padding));
+    }
+
+    /// <summary>Notes a part that a daily dungeon's result does without.</summary>
+    private Node ForStages(Node part) => part.With(mStageOnlyParts.Add);
+}

@@ -1,0 +1,100 @@
+namespace Lanternfall.Game.Modes;
+
+/// <summary>Shows what a stage or a daily dungeon has earned, and leads on: again, further, or back to the lobby.</summary>
+public sealed partial class PopupStageResult : WindowBase
+{
+    private bool mWon;
+    private BattleEndResponse.ApplyResult? mStageResult;
+
+    public override Type WindowType => Type.Panel;
+
+    private static StagedBattleInfo Battle => (StagedBattleInfo)GameInstance.NextBattleInfo!;
+
+    public WindowResult Open(BattleEndResponse response, List<SoulController> controllers, bool win, bool isStage)
+    {
+        var closed = Show();
+        var stage = Battle.Proto;
+        mWon = win;
+        mStageResult = isStage ? response.Apply() : response.ApplyDailyDungeon();
+        ShowControls(stage, isStage);
+        ShowStage(stage, isStage);
+        mRewardList.Show(mStageResult.FirstItems, mStageResult.NormalItems);
+        mSouls.Setup(controllers.ConvertAll<BaseSoulData?>(soul => soul.SoulData), isStage ? mStageResult.SoulExp : []);
+        ShowOutcome(controllers.FirstOrDefault()?.SoulData, isStage ? stage.Progress : null);
+        StartTask(CoProcessStageResult(mStageResult));
+        return closed;
+    }
+
+    public void Close()
+    {
+        mStageResult = null;
+        Hide();
+    }
+
+    public void OnNextStageButton()
+    {
+        Battle.StageProtoID = Battle.Proto.NextStageID;
+        mStageResult?.ApplyPartySouls();
+        Leave();
+    }
+
+    public void OnWorldMapSelectButton()
+    {
+        ((StageBattleInfo)Battle).IsWorldMap = true;
+        Leave();
+    }
+
+    public void OnDungeonSelectButton() => Leave();
+
+    public void OnToDailyDungeon() => Leave();
+
+    public void OnToLobbyButton()
+    {
+        GameInstance.SetBattleInfo(null);
+        Leave();
+    }
+
+    /// <summary>The player has to choose where to go.</summary>
+    public override void OnBackButton()
+    {
+    }
+
+    /// <summary>Returns to the lobby, which reopens whatever the battle's record names.</summary>
+    private void Leave()
+    {
+        StopAutoRepeat();
+        GameInstance.Get().ChangeSceneAsync(SceneNames.Main);
+    }
+
+    private void ShowControls(StageProto stage, bool isStage)
+    {
+        foreach (var part in mStageOnlyParts)
+            part.Active = isStage;
+
+        mDailyDungeonButton.Active = !isStage;
+        mRepeatToggle.SetWithoutNotify(GameInstance.GameSave.RepeatBattle);
+        mNextStageButton.Interactable = stage.NextStage?.Progress is not null;
+        mRestartButton.SetCost(stage.BattlePoint);
+        mRestartButton.SetStyle(mNextStageButton.Interactable ? ButtonStyle.Plain : ButtonStyle.Main);
+    }
+
+    private void ShowStage(StageProto stage, bool isStage)
+    {
+        mStageIcon.Sprite = StaticResourceManager.Instance.DifficultySprites[stage.Difficulty];
+        mStageName.Text = isStage ? stage.NumberAndName : StringTable.GetString(stage.Name);
+        mDifficultyText.SetText(StringConstants.STAGE_DIFFICULTIES[stage.Difficulty]);
+        if (isStage)
+            mConditions.Setup(stage);
+    }
+
+    private void ShowOutcome(BaseSoulData? leader, OpenStageData? progress)
+    {
+        mBanner.Play(mWon, progress?.GetStarEnableList());
+        mLeaderPicture.Tint = mWon ? Color.White : Theme.Quiet;
+        mLeaderLight.Active = mWon;
+        if (leader is not null)
+            this.LoadImageAsync(mLeaderPicture, BundleNames.Illust_Stand, leader.Proto.sResourceName);
+
+        mEntrance.Restart();
+    }
+}

@@ -1,0 +1,36 @@
+namespace Lanternfall.Game.Modes;
+
+public sealed partial class StageResultSoulSlot
+{
+    private const string LevelUpTrigger = "LevelUp";
+
+    private Image mPortraitBack = null!;
+    private Image mPortrait = null!;
+    private Image mPortraitFrame = null!;
+    private Label mLevelText = null!;
+    private Label mEarnedText = null!;
+    private Node mLevelUpMark = null!;
+    private ProgressBar mExpBar = null!;
+    private UiAnimator mAnimator = null!;
+
+    protected override Node Build()
+    {
+        mLevelUpMark = Stack(Kit.Burst(Theme.Good, count: 10, reach: 60), Kit.Tag(StringConstants.LEVEL_UP, Theme.Good).Shining());
+        var face = Stack(
+            mPortraitBack = new Image(),
+            mPortrait = new Image().Margin(5),
+            mPortraitFrame = new Image(),
+            mLevelUpMark.Floating().At(Anchor.Top, y: 14));
+        mAnimator = Object.AddComponent(new UiAnimator(new UiClip(LevelUpTrigger, 0.35f)
+            .Scale(face, new(0, 1.18f), new(0.35f, 1, Ease.Out))
+            .Scale(mLevelUpMark, new(0, 0.4f), new(0.3f, 1, Ease.Back))));
+        return Kit.Card(Column(gap: 2,
+                face.Size(Theme.SlotSize),
+                Row(gap: 4,
+                    mLevelText = Kit.Text("", TextStyle.SmallStrong).Grow(),
+                    mEarnedText = Kit.Small().Colored(Theme.Good).OneLine()),
+                mExpBar = Kit.ProgressBar(Theme.Water, height: 18)))
+            .Padding(new(10, 12, 10, 10))
+            .Width(144);
+    }
+}

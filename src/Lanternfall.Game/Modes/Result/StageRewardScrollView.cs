@@ -1,0 +1,31 @@
+namespace Lanternfall.Game.Modes;
+
+/// <summary>The rewards of a battle or a sweep, which spring into sight one after another.</summary>
+public sealed class StageRewardScrollView : ReuseScroller<StageItemRepresentation>
+{
+    private const float FirstPopDelay = 0.3f;
+    private const float PopInterval = 0.08f;
+
+    private readonly Label mEmptyText;
+
+    public StageRewardScrollView()
+        : base(RewardScrollView.Strip with { ContentPadding = (4, 14) }, () => new StageRewardListCell())
+    {
+        mEmptyText = Add(Kit.Body(StringConstants.RESULT_NO_REWARDS).Colored(Theme.Quiet).Centered().Floating());
+    }
+
+    public void Show(IEnumerable<ItemRepresentation> firstClearRewards, IEnumerable<ItemRepresentation> rewards)
+    {
+        CellData =
+        [
+            .. firstClearRewards.Select(reward => new StageItemRepresentation(reward, IsFirstReward: true)),
+            .. rewards.Select(reward => new StageItemRepresentation(reward, IsFirstReward: false)),
+        ];
+        mEmptyText.Active = CellData.Count == 0;
+        foreach (var cell in ShownCells)
+            cell.Pop(FirstPopDelay + PopInterval * cell.DataIndex);
+
+        if (CellData.Count > 0)
+            SoundManager.Instance.PlayUISound("Ui_Reward");
+    }
+}

@@ -1,0 +1,42 @@
+namespace Lanternfall.Game.Modes;
+
+public sealed partial class PopupSweepCountSetting
+{
+    private Label mStageName = null!;
+    private TextField mCountField = null!;
+    private Amount mBattlePointPrice = null!;
+    private Amount mTicketPrice = null!;
+    private Label mSweepsLeftText = null!;
+    private TextButton mSweepButton = null!;
+
+    protected override Node Build() =>
+        Kit.Popup(StringConstants.SWEEP, Close,
+            Column(Theme.Padding,
+                    Row(Theme.Padding,
+                        Stack(Kit.Glow(Theme.Amber.WithAlpha(0.5f), 150), Kit.Icon(Icons.Sweep, 72)),
+                        Column(gap: 0, mStageName = Kit.Heading().OneLine(), Kit.Small(StringConstants.SWEEP_HINT)).Grow()),
+                    CountRow(),
+                    Kit.Well(Column(Theme.Gap,
+                        Kit.StatRow(StringConstants.SWEEP_BATTLE_POINTS, mBattlePointPrice = Kit.Amount(Icons.BattlePoint)),
+                        Kit.StatRow(StringConstants.SWEEP_TICKETS, mTicketPrice = Kit.Amount()),
+                        Kit.StatRow(StringConstants.SWEEP_LEFT, mSweepsLeftText = Kit.Strong()))).Padding(Theme.Padding),
+                    Kit.Buttons(
+                        Kit.Button(StringConstants.CANCEL, Close),
+                        mSweepButton = Kit.MainButton(StringConstants.SWEEP, OnClickSweep).Named("ConfirmSweep")))
+                .Width(520));
+
+    private Node CountRow()
+    {
+        var box = Kit.TextBox(characterLimit: 4).MinSize(96).Named("Count");
+        mCountField = box.Field;
+        mCountField.IsNumeric = true;
+        mCountField.Label.Centered();
+        mCountField.EndEdit += OnEndEditCount;
+        return Row(gap: 12,
+            Kit.Button(StringConstants.SWEEP_MIN, OnClickMin).Compact(),
+            Kit.IconButton(Icons.Minus, OnClickMinus, Theme.ControlHeight).Named("Less"),
+            box.Grow(),
+            Kit.IconButton(Icons.Plus, OnClickPlus, Theme.ControlHeight).Named("More"),
+            Kit.Button(StringConstants.SWEEP_MAX, OnClickMax).Compact());
+    }
+}

@@ -1,0 +1,89 @@
+namespace Lanternfall.Game.Modes;
+
+/// <summary>Asks how many times to clear a mastered stage without fighting, and has the server do it.</summary>
+public sealed partial class PopupSweepCountSetting : WindowBase
+{
+    private int mStageProtoID;
+    private int mItemCount = 1;
+
+    public override Type WindowType => Type.Popup;
+
+    private static UserData Account => DataManager.UserData;
+
+    private static ItemData? Tickets => Account.Items.Values.FirstOrDefault(item => IsTicket(item.Proto));
+
+    private StageProto Stage => DataManager.Stages[mStageProtoID];
+
+    public WindowResult Open(int stageProtoID)
+    {
+        var result = Show();
+        mStageProtoID = stageProtoID;
+        mStageName.Text = Stage.NumberAndName;
+        var ticket = DataManager.Items.Values.First(IsTicket);
+        this.LoadImageAsync(mTicketPrice.Icon, ticket.BundleName, ticket.sIconName);
+        ApplySweepCount(1);
+        return result;
+    }
+
+    public void Close() => Hide();
+
+    public void ApplySweepCount(int count)
+    {
+        var limits = Limits();
+        mItemCount = limits.Clamp(count);
+        mSweepButton.Interactable = limits.CanSweep;
+        mCountField.Text = mItemCount.ToString();
+        mSweepsLeftText.Text = limits.SweepsLeft.ToString();
+        ShowPrice(mBattlePointPrice, limits.BattlePoints, limits.BattlePointCost * mItemCount);
+        ShowPrice(mTicketPrice, limits.Tickets, limits.TicketCost * mItemCount);
+    }
+
+    public void OnEndEditCount(string str) => ApplySweepCount(int.TryParse(str, out var count) ? count : mItemCount);
+
+    public void OnClickPlus() => ApplySweepCount(mItemCount + 1);
+
+    public void OnClickMinus() => ApplySweepCount(mItemCount - 1);
+
+    public void OnClickMin() => ApplySweepCount(1);
+
+    public void OnClickMax() => ApplySweepCount(int.MaxValue);
+
+    public void OnClickSweep() => StartTask(CoWaitForSweep());
+
+    public override void OnBackButton() => Close();
+
+    private static bool IsTicket(ItemProto? item) => item is ConsumableItemProto { SubType: ConsumableItemType.CLEARTICKET };
+
+    private static void ShowPrice(Amount price, int held, int needed)
+    {
+        price.Label.SetText($"{InterfaceUtility.FormatCurrency(held)}/{InterfaceUtility.FormatCurrency(needed)}");
+        price.Label.Color = InterfaceUtility.SetColorByCondition(held, needed);
+    }
+
+    private SweepLimits Limits()
+    {
+        var sweep = DataManager.Sweeps[mStageProtoID];
+        return new(
+            Account.BattlePoint.Current, Stage.BattlePoint,
+            Tickets?.Count ?? 0, sweep.TicketCount,
+            Stage.Progress!.SweepCount,
+            Math.Min(sweep.SweepMaxCount, DataManager.GameSettings.MaxSweepCountPerTry));
+    }
+
+    private IEnumerator CoWaitForSweep()
+    {
+        var count = mItemCount;
+        var request = NetworkManager.Instance.SendRequest<AdventureSweepRequest, AdventureSweepResponse>(
+            new(mStageProtoID, GameInstance.GameSave.StageTeamIndex + 1, count));
+        yield return request;
+        if (!request.IsSucceeded)
+            yield break;
+
+        Close();
+        MainWindowLinker.Instance.SweepResultPopup.Open(request.Result.Apply(), count, mStageProtoID);
+        if (Tickets is { Count: <= 0 } spent)
+            Account.RemoveItem(spent.ID);
+
+        Stage.Progress!.SweepCount = request.Result.SweepCount;
+    }
+}

@@ -1,0 +1,36 @@
+namespace Lanternfall.Game.Modes;
+
+public sealed partial class PopupSweepResult
+{
+    private PopupFrame mFrame = null!;
+    private StageRewardScrollView mRewardList = null!;
+    private Label mCurrentLevelText = null!;
+    private Node mNextLevelRoot = null!;
+    private Label mNextLevelText = null!;
+    private ProgressBar mExpBar = null!;
+    private StageResultTeam mSouls = null!;
+
+    protected override Node Build() =>
+        mFrame = Kit.Popup(StringConstants.SWEEP, Close,
+            Column(gap: 12,
+                    Kit.Section(StringConstants.REWARD_LIST, mRewardList = new()).With(section => section.Gap = 0),
+                    AccountLevel(),
+                    mSouls = new(),
+                    Kit.Buttons(Kit.MainButton(StringConstants.CONFIRM, Close)))
+                .Width(760));
+
+    private Node AccountLevel()
+    {
+        mNextLevelRoot = Row(Theme.Gap,
+            Kit.Burst(Theme.Gold),
+            Kit.Icon(Icons.Arrow, 24),
+            mNextLevelText = Kit.Heading(),
+            Kit.Tag(StringConstants.LEVEL_UP, Theme.Gold).Shining());
+        return Kit.Well(Row(gap: 12,
+                Kit.Icon(Icons.Lantern, 40),
+                mCurrentLevelText = Kit.Strong(),
+                mNextLevelRoot,
+                mExpBar = Kit.ProgressBar(height: 24).Grow()))
+            .Padding((Theme.Padding, Theme.Gap));
+    }
+}
