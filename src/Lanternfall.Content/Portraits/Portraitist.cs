@@ -15,7 +15,7 @@ public sealed class Portraitist
     private const float StandingHeight = 2.3f;
 
     /// <summary>A card is this many faces high, with the face this far down it.</summary>
-    private const float FacesPerCard = 2.05f;
+    private const float FacesPerCard = 2.15f;
     private const float CardFaceLevel = 0.36f;
     private const float BannerFacePlace = 0.72f;
 

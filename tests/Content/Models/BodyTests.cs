@@ -59,7 +59,7 @@ public sealed class BodyTests
         string[] complaints =
         [
             "no animation \"Death\"", "no clip \"Dead\"", "no node \"Mouth\"", "no effect \"Bolt_Leaf\"",
-            "after the clip's end", "no socket", "needs its camera",
+            "no sound \"Shot_Leaf\"", "after the clip's end", "no socket", "needs its camera",
         ];
         Assert.All(complaints, complaint => Assert.Contains(complaint, report));
     }

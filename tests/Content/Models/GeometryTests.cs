@@ -16,8 +16,7 @@ public sealed class GeometryTests
         ["ring"] = (() => sFine.Ring(2, 0.5f), 9.87f),
         ["lathe drawn downwards"] =
             (() => sFine.Lathe([new(0, 3), new(1, 0), new(0, 0)], new() { IsSharp = true }), 3.14f),
-        ["pointed strand"] =
-            (() => sFine.Strand([new(0, 0, 0, 0), new(0, 0, 0, 0), new(3, 0, 0, 0.5f), new(3, 0, 0, 0.5f)]), 0.85f),
+        ["pointed tube"] = (() => sFine.Tube([new(0, 0, 0, 0), new(3, 0, 0, 0.5f)]), 0.93f),
         ["concave clockwise plate"] =
             (() => Sculptor.Plate([new(0, 0), new(0, 4), new(2, 4), new(2, 2), new(4, 2), new(4, 0)], 0.1f), 1.16f),
         ["mirror image"] = (() => sFine.Ball(1).Move(2, 0, 0).MirrorImage(), 4.19f),

@@ -17,6 +17,9 @@ public sealed class CastJourney : Journey
 
     private static readonly string[] sPictureBundles = ["face_box", "face_round", "illust", "illust_stand"];
 
+    /// <summary>These fight on the souls' side, and look the other way.</summary>
+    private static readonly string[] sSummons = ["Mon_TideSprite", "Mon_CandleWisp"];
+
     /// <summary>One of each body plan, and a raid boss.</summary>
     private static readonly string[] sMonsterStrips =
         ["Mon_Mossling", "Mon_RimeWolf", "Mon_SquallGull", "Mon_SlagOgre", "Mon_BogWisp", "Raid_Pyrewing"];
@@ -78,15 +81,16 @@ public sealed class CastJourney : Journey
     {
         const int Columns = 6, Rows = 3;
         var models = Open(BundleNames.Monster).LoadAll<ModelAsset>();
-        var stills = models.Select(model => new Still(model, null, AnimationNames.Stand, 0, AsMonster - 20)).ToList();
+        var stills = Array.ConvertAll(models, model =>
+            new Still(model, null, AnimationNames.Stand, 0, sSummons.Contains(model.Name) ? AsSoul : AsMonster));
         foreach (var page in stills.GroupBy(still => still.Model.Name.StartsWith("Mon_") ? "monsters" : "bosses"))
         {
             Show(game, page.Key, page.Chunk(Columns).Select(row =>
-                row.Select(still => Cell(still, Width / Columns, Height / Rows, room: 1.25f, still.Model.Name))));
+                row.Select(still => Cell(still, Width / Columns, Height / Rows, room: 1.3f, still.Model.Name))));
         }
 
         foreach (var still in stills.Where(still => sMonsterStrips.Contains(still.Model.Name)))
-            ShowStrips(game, still with { Yaw = AsMonster });
+            ShowStrips(game, still);
     }
 
     private void ShowWeapons(Driver game)

@@ -1,3 +1,4 @@
+using Lanternfall.Engine.Audio;
 using Lanternfall.Engine.Scene3D;
 
 namespace Lanternfall.Content;
@@ -48,6 +49,7 @@ public sealed class BodyCheck(ModelAsset model, BodyData body, Bundle effects)
         var anchors = (hit?.HitBoxes ?? []).Select(box => box.Anchor);
         var problems = UnknownNodes([projectile?.BoneTransform, effect?.BoneTransform, .. anchors])
             .Concat(Unknown<EffectAsset>("effect", hit?.HitTemplate, projectile?.ProjectileTemplate, effect?.Template))
+            .Concat(Unknown<AudioClip>("sound", hit?.HitSound, animationEvent.SoundEvent?.Clip))
             .ToList();
         if (animationEvent.Time > clip.Length)
             problems.Add("an event falls after the clip's end");

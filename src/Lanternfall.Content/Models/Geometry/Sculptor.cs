@@ -8,6 +8,12 @@ public sealed partial class Sculptor(float detail = 1)
     private const float StepsPerRootLength = 3.6f;
     private const int MaxSidesPerDetail = 16;
 
+    /// <summary>How far the dome that closes a tube stands out, as a share of its radius.</summary>
+    private const float CapHeight = 0.6f;
+
+    /// <summary>Up to this level of detail, a flattened tube has just four sides.</summary>
+    private const float FinestWithFlatDiamonds = 1.25f;
+
     /// <summary>Whether it works for pictures, where triangles cost nothing.</summary>
     public bool IsFine => detail >= 2;
 
@@ -59,10 +65,6 @@ public sealed partial class Sculptor(float detail = 1)
         Lathe(
             [new(0, 0), new(radius, 0), new(radius, height), new(0, height)], new() { IsSharp = true, Sides = sides });
 
-    /// <summary>Stands on the origin.</summary>
-    public Shape Cone(float radius, float height, int? sides = null) =>
-        Lathe([new(0, 0), new(radius, 0), new(0, height)], new() { IsSharp = true, Sides = sides });
-
     /// <summary>A hoop about the y axis, or the part of one between two azimuths.</summary>
     public Shape Ring(float radius, float thickness, LatheOptions? options = null)
     {
@@ -87,21 +89,20 @@ public sealed partial class Sculptor(float detail = 1)
         return Revolve([.. curve.Select(point => new Vector2(MathF.Max(point.X, 0), point.Y))], options, sides);
     }
 
-    /// <summary>A tube that curves through (x, y, z, radius) points: hair, horns, tails, limbs and branches.</summary>
-    /// <param name="flatness">Its thickness as a share of its width.</param>
-    /// <param name="facing">Where its flat side looks at a given point; forward by default.</param>
-    public Shape Strand(
-        IReadOnlyList<Vector4> points, float flatness = 1, Func<Vector3, Vector3>? facing = null, int? sides = null) =>
-        Tube(Curve(points), flatness, facing, sides);
-
+    /// <summary>Samples a smooth curve through (x, y, z, radius) points.</summary>
     public List<Vector4> Curve(IReadOnlyList<Vector4> points) => Spline.Through(points, StepsFor);
 
-    /// <summary>A <see cref="Strand"/> along a curve that is sampled already.</summary>
-    public Shape Tube(IReadOnlyList<Vector4> curve, float flatness, Func<Vector3, Vector3>? facing, int? sides)
+    /// <summary>A tube along (x, y, z, radius) samples: hair, horns, tails, limbs and branches.</summary>
+    /// <param name="flatness">Its thickness as a share of its width.</param>
+    /// <param name="facing">Where its flat side looks at a given point; forward by default.</param>
+    public Shape Tube(
+        IReadOnlyList<Vector4> curve, float flatness = 1, Func<Vector3, Vector3>? facing = null, int? sides = null)
     {
-        int count = sides ?? (flatness < 1 && detail <= 1.25f ? 4 : SidesFor(curve.Max(point => point.W)));
+        int count = sides
+            ?? (flatness < 1 && detail <= FinestWithFlatDiamonds ? 4 : SidesFor(curve.Max(point => point.W)));
         var rows = new List<Vector3[]>();
         var face = Vector3.UnitZ;
+        float[] cap = IsFine ? [30, 60, 90] : [90];
         for (int i = 0; i < curve.Count; i++)
         {
             var centre = curve[i].AsVector3();
@@ -110,24 +111,25 @@ public sealed partial class Sculptor(float detail = 1)
             face = Space.SquareTo(tangent, facing?.Invoke(centre) ?? face);
             var (thick, wide) = (face * radius * flatness, Vector3.Cross(tangent, face) * radius);
             if (i == 0 && radius > 0)
-                rows.Add([.. Enumerable.Repeat(centre - tangent * radius * flatness / 2, count)]);
-            rows.Add([.. Circle(count).Select(point => centre + thick * point.Z + wide * point.X)]);
+                rows.AddRange(cap.Reverse().Select(latitude => Row(-latitude)));
+            rows.Add(Row(0));
             if (i == curve.Count - 1 && radius > 0)
-                rows.Add([.. Enumerable.Repeat(centre + tangent * radius * flatness / 2, count)]);
+                rows.AddRange(cap.Select(Row));
+
+            Vector3[] Row(float latitude) => [.. Circle(count, latitude).Select(point =>
+                centre + thick * point.Z + wide * point.X + tangent * point.Y * radius * flatness * CapHeight)];
         }
 
         return Loft(rows);
     }
 
-    private static IEnumerable<Vector3> Circle(int count) =>
-        Enumerable.Range(0, count).Select(i => Space.Direction(360f * i / count, 0));
+    private static IEnumerable<Vector3> Circle(int count, float latitude = 0) => Enumerable.Range(0, count)
+        .Select(i => Space.Direction(MathF.Abs(latitude) >= 90 ? 0 : 360f * i / count, latitude));
 
     private static Shape Globe(int sides)
     {
         int bands = Math.Max(3, sides * 5 / 8);
-        var rows = Enumerable.Range(0, bands + 1).Select(band => Enumerable.Range(0, sides)
-            .Select(side => Space.Direction(band % bands == 0 ? 0 : 360f * side / sides, 180f * band / bands - 90))
-            .ToArray());
+        var rows = Enumerable.Range(0, bands + 1).Select(band => Circle(sides, 180f * band / bands - 90).ToArray());
         return Loft([.. rows]).Change(vertex => vertex with { Normal = vertex.Position });
     }
 

@@ -51,14 +51,9 @@ public sealed class Shape
 
     public Shape Paint(Func<Vertex, Vector3> color) => Change(vertex => vertex with { Color = color(vertex) });
 
-    /// <summary>Blends towards a colour from where the solid was begun to where it ends.</summary>
-    public Shape Fade(Vector3 color) => Paint(vertex => Vector3.Lerp(vertex.Color, color, vertex.Along));
-
     public Shape Finished(Finish finish) => Change(vertex => vertex with { Finish = finish });
 
     public Shape Outlined(float width) => Change(vertex => vertex with { Outline = width });
-
-    public Shape Glowing() => Finished(Finish.Glow).Outlined(0);
 
     public Shape Bind(Func<Vector3, SkinWeights> weights) =>
         Change(vertex => vertex with { Skin = weights(vertex.Position) });

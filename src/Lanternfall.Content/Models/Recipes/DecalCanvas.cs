@@ -9,7 +9,7 @@ public sealed class DecalCanvas(Shape surface, bool isFine)
 
     // Coarse meshes bulge through a drawing between its vertices, so they need wider gaps.
     private readonly float mFirstGap = isFine ? 0.003f : 0.009f;
-    private readonly float mLayerGap = isFine ? 0.0007f : 0.0025f;
+    private readonly float mLayerGap = isFine ? 0.0012f : 0.0025f;
 
     private readonly List<(Vector2 Min, Vector2 Max, int Layer)> mDrawn = [];
 
