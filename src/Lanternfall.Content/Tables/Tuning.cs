@@ -64,7 +64,7 @@ public static class Tuning
         var team = 3.6 + 0.29 * Math.Pow(level - 1, 0.61);
         var hardship = type switch
         {
-            StageType.BOSS or StageType.INFINITY => 1.08,
+            StageType.INFINITY => 1.08,
             StageType.DEFENCE => 1.2 + 1.5 / level,
             _ => 1,
         };

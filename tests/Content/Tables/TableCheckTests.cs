@@ -13,7 +13,7 @@ public class TableCheckTests
     [Theory]
     [InlineData("world", "10101011", "using_monster_id", "101001/101001/109001/109001/7", "sheet monster has no row 7")]
     [InlineData("world", "10101011", "drop_group_id", "5", "sheet itemdrop has no DropID 5")]
-    [InlineData("world", "10101011", "wave_grade", "1", "1 entries where 2 are needed")]
+    [InlineData("world", "10101011", "wave_grade", "1", "1 entries where 3 are needed")]
     [InlineData("world", "10101011", "show_monster_index", "0/5/2", "the stage has no monster at index 5")]
     [InlineData("world", "10101011", "Stage_locked", "", "\"\" is no ProtoLockType")]
     [InlineData("character", "104100201", "Passive", "0", "sheet passive has no row 0")]
