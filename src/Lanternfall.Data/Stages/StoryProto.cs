@@ -3,6 +3,8 @@ namespace Lanternfall.Data;
 /// <summary>A row of the sheet "story": one spoken line of a scene.</summary>
 public sealed class StoryProto
 {
+    public const string NoIllustration = "0";
+
     [DataKey("ID")] public int ID;
     [DataKey("season")] public int SeasonID;
     [DataKey("chapter")] public int Chapter;
@@ -24,6 +26,9 @@ public sealed class StoryProto
 
     public bool IsReverse => Reverse != 0;
     public bool IsSpecialMap => SpecialMap != 0;
+    public bool HasIllustration => ResourcePath is not (null or NoIllustration);
+    public string BackgroundName => $"{MapResourcePath}_{(IsSpecialMap ? "b_special" : "b")}";
+    public string ThumbnailName => $"{MapResourcePath}_{(IsSpecialMap ? "s_special" : "s")}";
 
     /// <summary>Set only on the entry that the story list adds for the opening.</summary>
     public OpeningData? Opening { get; set; }

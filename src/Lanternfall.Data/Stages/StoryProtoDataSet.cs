@@ -11,7 +11,8 @@ public sealed class StoryProtoDataSet
     public Dictionary<int, StoryProto> Dictionary { get; } = [];
     public Dictionary<int, StoryProto> ChapterDictionary { get; } = [];
 
-    public List<StoryProto> GetStoryListWithGroupID(int groupID) => mScenes[groupID];
+    /// <summary>A scene's lines; none for a scene that the sheet lacks.</summary>
+    public List<StoryProto> GetStoryListWithGroupID(int groupID) => mScenes.GetValueOrDefault(groupID) ?? [];
 
     public StoryProto GetStoryListWithChapterID(int chapterID) => ChapterDictionary[chapterID];
 

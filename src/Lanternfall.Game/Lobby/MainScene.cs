@@ -32,6 +32,8 @@ public static class MainScene
         // Mail and chat
 
         // Stories
+        new MainStoryPanel(),
+        new PopupStory(),
 
         // Settings and help
         new PopupInputText(),

@@ -23,6 +23,7 @@ public sealed class MainWindowLinker : Component
     // Mail and chat
 
     // Stories
+    public MainStoryPanel MainStoryPanel => field ??= Find<MainStoryPanel>();
 
     // Settings and help
     public PopupInputText InputTextPopup => field ??= Find<PopupInputText>();

@@ -6,7 +6,8 @@ namespace Lanternfall.Content.Tables;
 public static class StorySheet
 {
     private const int GroupsPerChapter = 100;
-    private const string NoPicture = "0";
+    private const int LanternScene = 3;
+    private const string NoPicture = StoryProto.NoIllustration;
 
     private sealed record Speaker(int Name, string Picture);
 
@@ -55,7 +56,9 @@ public static class StorySheet
 
                 // The pictures look to the right, so those on that side are turned to face the others.
                 ["reverse"] = isRight ? 1 : 0,
-                ["special"] = 0,
+
+                // A land's last scene is played under its lantern, alight again.
+                ["special"] = scene.Key == GroupOf(land.Int("chapter"), LanternScene) ? 1 : 0,
                 ["face_title"] = pictures,
             });
         }

@@ -37,5 +37,7 @@ public static class BundleNames
 
     public static string Illust_Access => InStyle("illust_access");
 
+    public static string Story_Thumbnails => IsToonIllust ? Story : Story_Fantasy;
+
     private static string InStyle(string name) => IsToonIllust ? name : name + "_fantasy";
 }

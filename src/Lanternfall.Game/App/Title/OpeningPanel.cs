@@ -8,6 +8,15 @@ public sealed partial class OpeningPanel : WindowBase
 
     public override Type WindowType => Type.Panel;
 
+    /// <summary>Makes the film for one showing among the windows of a canvas.</summary>
+    public static IEnumerator CoPlayOnce(Node parent)
+    {
+        var film = parent.Add(new OpeningPanel());
+        yield return film.Open();
+        yield return Wait.RealSeconds(Theme.EaseSeconds);
+        film.Object.Destroy();
+    }
+
     public WindowResult Open()
     {
         mLastClip = SoundManager.Instance.LastBGClip;

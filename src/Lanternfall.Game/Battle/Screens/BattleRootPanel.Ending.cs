@@ -25,6 +25,8 @@ public sealed partial class BattleRootPanel
                 StartTask(CoEndDailyDungeon(record, win));
                 break;
             case StoryBattleInfo:
+                StartTask(CoEndStory());
+                break;
             case InfinityTowerBattleInfo or DuelBattleInfo:
                 BattleMode.ReturnToLobby();
                 break;
@@ -37,6 +39,12 @@ public sealed partial class BattleRootPanel
 
     private static WinResult ResultOf(bool win) => win ? WinResult.Win : WinResult.Lose;
 
+    private static IEnumerator CoEndStory()
+    {
+        yield return PopupStory.Instance.Open(PopupStory.PrologueEndGroup);
+        BattleMode.ReturnToLobby();
+    }
+
     private IEnumerator CoEndStage(StageBattleInfo record, bool win)
     {
         var stage = record.Proto;
@@ -48,6 +56,9 @@ public sealed partial class BattleRootPanel
             AnalyticsHelper.LogStageFail(stage.Difficulty, stage.Chapter, stage.Stage);
 
         yield return ShowBattleEnd(win);
+        if (win && stage.StoryLink != 0 && !DataManager.UserData.OpenStages[stage.ID].IsCleared)
+            yield return PopupStory.Instance.Open(stage.StoryLink);
+
         yield return CoReport(new AdventureEndRequest(record.BattleToken!, ResultOf(win), stars), win, isStage: true);
     }
 

@@ -13,10 +13,14 @@ public sealed class BattleWindowLinker : SceneService<BattleWindowLinker>
 
     public PopupNewChapterOpen NewChapterOpenPopup { get; } = new();
 
+    public PopupDefeatedTip DefeatedTipPopup { get; } = new();
+
     /// <summary>Every window of the scene. Whichever is opened last comes to the front.</summary>
     private Node[] Windows =>
     [
         RootPanel,
+        new PopupStory(),
+        DefeatedTipPopup,
         IntroducePanel,
         StageResultPopup,
         AccountLevelupPopup,

@@ -62,6 +62,10 @@ public static partial class Kit
     /// <summary>An ornamented line.</summary>
     public static Image Divider() => new Image(Icons.Divider) { Fit = ImageFit.Stretch }.Height(16);
 
+    /// <summary>A thin frame over the edges of the picture that fills its parent.</summary>
+    public static Box PictureRim() =>
+        new Box(Color.Clear) { Radius = 6, RimWidth = 3, RimColor = Theme.Ink }.Floating().Margin(-2);
+
     /// <summary>A plain hairline.</summary>
     public static Box Rule() => new Box(Theme.Quiet.WithAlpha(0.18f)).Height(1);
 

@@ -25,6 +25,7 @@ public sealed record TextStyle(float Size, Color Color, bool Bold = false)
     public static readonly TextStyle Heading = Title with { Size = 26 };
     public static readonly TextStyle Body = new(20, Theme.Text);
     public static readonly TextStyle Strong = Body with { Bold = true };
+    public static readonly TextStyle Dialogue = Body with { Size = 26 };
     public static readonly TextStyle Small = new(16, Theme.Quiet);
     public static readonly TextStyle SmallStrong = new(16, Theme.Text, Bold: true);
 

@@ -22,7 +22,7 @@ public class WindowResult : IWaitable
 /// <summary>The result of a window that closes with an answer.</summary>
 public sealed class WindowResult<T> : WindowResult
 {
-    public T Value { get; private set; } = default!;
+    public T Value { get; set; } = default!;
 
     public void Done(T result)
     {
