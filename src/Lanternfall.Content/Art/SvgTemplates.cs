@@ -32,11 +32,16 @@ public sealed partial class SvgTemplates
     /// <summary>A file or folder whose name starts with an underscore is only there to be included.</summary>
     public static bool IsPart(SourceFile file) => file.RelativePath.Contains("/_", StringComparison.Ordinal);
 
-    /// <summary>One drawing for each variant of the file, or the file's own when it has none.</summary>
+    /// <summary>
+    /// One drawing for each variant of the file, or the file's own when it has none. A <c>variants</c> element borrows
+    /// those of another file, whose names then follow this file's.
+    /// </summary>
     public IEnumerable<Drawing> Expand(SourceFile file)
     {
-        var variants = Children(Parse(file), "variant").Select(variant => ValuesOf([variant]));
-        return variants.DefaultIfEmpty(Values.Empty).Select(values => new Drawing(
+        var borrowed = Children(Parse(file), "variants")
+            .SelectMany(reference => VariantsOf(Referenced(reference, file)))
+            .Select(values => values.SetItem("name", $"{file.Name}_{values["name"]}"));
+        return VariantsOf(file).Concat(borrowed).DefaultIfEmpty(Values.Empty).Select(values => new Drawing(
             values.GetValueOrDefault("name", file.Name),
             values.GetValueOrDefault("bundle"),
             Resolve(file, values, depth: 0).ToString(SaveOptions.DisableFormatting)));
@@ -51,7 +56,7 @@ public sealed partial class SvgTemplates
         var own = ValuesOf(Children(root, "defaults")).SetItems(given);
         var values = mPalette.SetItems(own.Select(value =>
             KeyValuePair.Create(value.Key, Substitute(value.Value, mPalette, file))));
-        Children(root, "defaults").Concat(Children(root, "variant")).Remove();
+        Children(root, "defaults").Concat(Children(root, "variant")).Concat(Children(root, "variants")).Remove();
 
         foreach (var attribute in root.DescendantsAndSelf().Attributes())
             attribute.Value = Substitute(attribute.Value, values, file);
@@ -65,13 +70,21 @@ public sealed partial class SvgTemplates
 
     private XElement Included(XElement include, SourceFile owner, int depth)
     {
-        var href =
-            (string?)include.Attribute("href") ?? throw new ContentException($"{owner}: an include has no href.");
-        var path = href.StartsWith('/') ? ArtFolder + href : $"{Path.GetDirectoryName(owner.RelativePath)}/{href}";
-        var part = Resolve(mContent.File(path), ValuesOf([include]), depth + 1);
+        var part = Resolve(Referenced(include, owner), ValuesOf([include]), depth + 1);
         return new XElement(
             include.Name.Namespace + "g", sGroupAttributes.Select(name => include.Attribute(name)), part.Nodes());
     }
+
+    private SourceFile Referenced(XElement reference, SourceFile owner)
+    {
+        var href = (string?)reference.Attribute("href")
+            ?? throw new ContentException($"{owner}: its {reference.Name.LocalName} has no href.");
+        return mContent.File(
+            href.StartsWith('/') ? ArtFolder + href : $"{Path.GetDirectoryName(owner.RelativePath)}/{href}");
+    }
+
+    private static IEnumerable<Values> VariantsOf(SourceFile file) =>
+        Children(Parse(file), "variant").Select(variant => ValuesOf([variant]));
 
     private static string Substitute(string text, Values values, SourceFile file) => !text.Contains('$')
         ? text
