@@ -7,6 +7,7 @@ global using Lanternfall.Engine.UI;
 global using Lanternfall.Game.App;
 global using Lanternfall.Game.Battle;
 global using Lanternfall.Game.Data;
+global using Lanternfall.Game.Items;
 global using Lanternfall.Game.Lobby;
 global using Lanternfall.Game.Modes;
 global using Lanternfall.Game.Net;

@@ -28,6 +28,18 @@ public static class MainScene
         new PopupSweepResult(),
 
         // Summoning and items
+        new SummonStorePanel(),
+        new GachaListPopup(),
+        new PopupProbabilityInfo(),
+        new PopupSummonEventInfo(),
+        new SingleRandomGachaPanel(),
+        new MultipleRandomGachaPanel(),
+        new MainItemChoicePanel(),
+        new MainRuneChoicePanel(),
+        new MainSoulChoicePanel(),
+        new PopupRuneChoiceResult(),
+        new PopupSoulChoiceResult(),
+        new GeneralUseItemPopup(),
 
         // Mail and chat
 

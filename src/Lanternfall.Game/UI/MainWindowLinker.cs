@@ -19,6 +19,17 @@ public sealed class MainWindowLinker : Component
     public PopupSweepResult SweepResultPopup => field ??= Find<PopupSweepResult>();
 
     // Summoning and items
+    public SummonStorePanel SummonStorePanel => field ??= Find<SummonStorePanel>();
+    public GachaListPopup GachaListPopup => field ??= Find<GachaListPopup>();
+    public PopupProbabilityInfo ProbabilityInfoPopup => field ??= Find<PopupProbabilityInfo>();
+    public PopupSummonEventInfo SummonEventInfoPopup => field ??= Find<PopupSummonEventInfo>();
+    public SingleRandomGachaPanel SingleRandomGachaPanel => field ??= Find<SingleRandomGachaPanel>();
+    public MultipleRandomGachaPanel MultipleRandomGachaPanel => field ??= Find<MultipleRandomGachaPanel>();
+    public MainItemChoicePanel ItemChoicePanel => field ??= Find<MainItemChoicePanel>();
+    public MainRuneChoicePanel RuneChoicePanel => field ??= Find<MainRuneChoicePanel>();
+    public MainSoulChoicePanel SoulChoicePanel => field ??= Find<MainSoulChoicePanel>();
+    public PopupRuneChoiceResult RuneChoiceResultPopup => field ??= Find<PopupRuneChoiceResult>();
+    public PopupSoulChoiceResult SoulChoiceResultPopup => field ??= Find<PopupSoulChoiceResult>();
 
     // Mail and chat
 
@@ -65,7 +76,15 @@ public sealed class MainWindowLinker : Component
             case MainPanelType.WorldMap or MainPanelType.LatestAdventure:
                 ChapterMapPanel.OpenLastStage();
                 break;
-            case MainPanelType.SummonStore or MainPanelType.RuneSummonStore or MainPanelType.EventSummonStore:
+            case MainPanelType.SummonStore:
+                SummonStorePanel.Open(SummonStorePanel.TabType.Soul);
+                break;
+            case MainPanelType.RuneSummonStore:
+                SummonStorePanel.Open(SummonStorePanel.TabType.Rune);
+                break;
+            case MainPanelType.EventSummonStore:
+                SummonStorePanel.Open(SummonStorePanel.TabType.Event);
+                break;
             case MainPanelType.Soul or MainPanelType.Library or MainPanelType.Inventory or MainPanelType.BlackSmith:
             case MainPanelType.Arena or MainPanelType.FriendRaid or MainPanelType.DailyTemple:
             case MainPanelType.EndlessTower or MainPanelType.Clan or MainPanelType.Friend:

@@ -17,6 +17,7 @@ public static class BundleNames
     public const string Campaign = "campaign";
     public const string Icon_Skill = "skillicons";
     public const string Store = "store";
+    public const string Summon = "summon";
     public const string Clan = "clan";
     public const string Raid = "raid";
     public const string Consumable = "consumable";

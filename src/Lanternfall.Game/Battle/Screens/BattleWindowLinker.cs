@@ -26,6 +26,7 @@ public sealed class BattleWindowLinker : SceneService<BattleWindowLinker>
         AccountLevelupPopup,
         NewChapterOpenPopup,
         new PopupSoulCollectComplete(),
+        new GeneralUseItemPopup(),
     ];
 
     public static void BuildScene(Scene scene)

@@ -124,7 +124,7 @@ public sealed partial class MainRootPanel : RootPanelBase
     {
         mNewAchievementIcon.Active = Account.Achievements.Values.Any(IsRewardable);
         mNewQuestIcon.Active = Account.Quests.Values.Any(IsRewardable);
-        mFreeSummonIcon.Active = Account.FreeCardPickCount > 0 || Account.FreeRunePickCount > 0;
+        mFreeSummonIcon.Active = SummonStorePanel.HasFreeSoulTicket() || SummonStorePanel.HasFreeRuneTicket();
         mRightCloseIcon.Active = mNewAchievementIcon.Active || mNewQuestIcon.Active || mNewSoulIcon.Active;
 
         static bool IsRewardable(AchievementData progress) => progress.Status == ProgressStatus.Completed;

@@ -9,6 +9,13 @@ public sealed partial class PopupSoulCollectComplete : WindowBase
 
     public override Type WindowType => Type.Popup;
 
+    /// <summary>Presents the souls one after another.</summary>
+    public static IEnumerator CoOpenEach(IEnumerable<BaseSoulData> souls)
+    {
+        foreach (var soul in souls)
+            yield return Instance.Open(soul);
+    }
+
     public WindowResult Open(BaseSoulData soulData)
     {
         var result = Show();

@@ -52,6 +52,9 @@ public sealed partial class PopupStageResult
         if (StageLauncher.IsShortOfPoints(Battle.Proto, isBattle: true))
         {
             yield return Warn(StringConstants.BATTLE_AUTOREPEATSTOP_BATTLE_POINT);
+            if (GeneralUseItemPopup.HasBattlePointTicket())
+                yield return GeneralUseItemPopup.Instance.OpenUseBattlePointTicket(isBattle: true);
+
             mRepeatToggle.IsOn = false;
         }
         else if (!mWon)

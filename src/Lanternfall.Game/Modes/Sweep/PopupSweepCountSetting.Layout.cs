@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Modes;
 public sealed partial class PopupSweepCountSetting
 {
     private Label mStageName = null!;
-    private TextField mCountField = null!;
+    private CountField mCountField = null!;
     private Amount mBattlePointPrice = null!;
     private Amount mTicketPrice = null!;
     private Label mSweepsLeftText = null!;
@@ -15,7 +15,7 @@ public sealed partial class PopupSweepCountSetting
                     Row(Theme.Padding,
                         Stack(Kit.Glow(Theme.Amber.WithAlpha(0.5f), 150), Kit.Icon(Icons.Sweep, 72)),
                         Column(gap: 0, mStageName = Kit.Heading().OneLine(), Kit.Small(StringConstants.SWEEP_HINT)).Grow()),
-                    CountRow(),
+                    mCountField = new(ApplySweepCount),
                     Kit.Well(Column(Theme.Gap,
                         Kit.StatRow(StringConstants.SWEEP_BATTLE_POINTS, mBattlePointPrice = Kit.Amount(Icons.BattlePoint)),
                         Kit.StatRow(StringConstants.SWEEP_TICKETS, mTicketPrice = Kit.Amount()),
@@ -24,19 +24,4 @@ public sealed partial class PopupSweepCountSetting
                         Kit.Button(StringConstants.CANCEL, Close),
                         mSweepButton = Kit.MainButton(StringConstants.SWEEP, OnClickSweep).Named("ConfirmSweep")))
                 .Width(520));
-
-    private Node CountRow()
-    {
-        var box = Kit.TextBox(characterLimit: 4).MinSize(96).Named("Count");
-        mCountField = box.Field;
-        mCountField.IsNumeric = true;
-        mCountField.Label.Centered();
-        mCountField.EndEdit += OnEndEditCount;
-        return Row(gap: 12,
-            Kit.Button(StringConstants.SWEEP_MIN, OnClickMin).Compact(),
-            Kit.IconButton(Icons.Minus, OnClickMinus, Theme.ControlHeight).Named("Less"),
-            box.Grow(),
-            Kit.IconButton(Icons.Plus, OnClickPlus, Theme.ControlHeight).Named("More"),
-            Kit.Button(StringConstants.SWEEP_MAX, OnClickMax).Compact());
-    }
 }

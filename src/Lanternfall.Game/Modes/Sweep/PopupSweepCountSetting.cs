@@ -32,21 +32,11 @@ public sealed partial class PopupSweepCountSetting : WindowBase
         var limits = Limits();
         mItemCount = limits.Clamp(count);
         mSweepButton.Interactable = limits.CanSweep;
-        mCountField.Text = mItemCount.ToString();
+        mCountField.Value = mItemCount;
         mSweepsLeftText.Text = limits.SweepsLeft.ToString();
         ShowPrice(mBattlePointPrice, limits.BattlePoints, limits.BattlePointCost * mItemCount);
         ShowPrice(mTicketPrice, limits.Tickets, limits.TicketCost * mItemCount);
     }
-
-    public void OnEndEditCount(string str) => ApplySweepCount(int.TryParse(str, out var count) ? count : mItemCount);
-
-    public void OnClickPlus() => ApplySweepCount(mItemCount + 1);
-
-    public void OnClickMinus() => ApplySweepCount(mItemCount - 1);
-
-    public void OnClickMin() => ApplySweepCount(1);
-
-    public void OnClickMax() => ApplySweepCount(int.MaxValue);
 
     public void OnClickSweep() => StartTask(CoWaitForSweep());
 

@@ -1,7 +1,9 @@
 namespace Lanternfall.Game.UI;
 
 /// <summary>An item icon for a reward list or a fixed place in a row, with its chance under it if asked.</summary>
-public sealed class RewardListCell(float size = Theme.SlotSize, bool showsPercent = false, bool isClickable = false)
+public sealed class RewardListCell(
+    float size = Theme.SlotSize, bool showsPercent = false, bool isClickable = false,
+    ToolTipPress toolTip = ToolTipPress.Short)
     : ReuseCell<ItemRepresentation>
 {
     private Node mSelectMark = null!;
@@ -19,7 +21,7 @@ public sealed class RewardListCell(float size = Theme.SlotSize, bool showsPercen
 
     protected override Node Build()
     {
-        var icon = Stack(Slot = new(size), mSelectMark = Kit.SelectionMark()).Size(size);
+        var icon = Stack(Slot = new(size, toolTip), mSelectMark = Kit.SelectionMark()).Size(size);
         return Column(gap: 2,
             isClickable ? Kit.Pressable(InvokeCellClick, icon) : icon,
             mPercentText = showsPercent ? Kit.Small().Centered() : null);

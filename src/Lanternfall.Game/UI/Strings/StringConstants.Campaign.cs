@@ -31,6 +31,4 @@ public static partial class StringConstants
     public const int SWEEP_BATTLE_POINTS = 942026;
     public const int SWEEP_TICKETS = 942027;
     public const int SWEEP_LEFT = 942028;
-    public const int SWEEP_MIN = 942029;
-    public const int SWEEP_MAX = 942030;
 }

@@ -12,4 +12,6 @@ public static partial class StringConstants
     public const int EVENT_BONUS_DEFENCE = 901006;
     public const int EVENT_BONUS_HEALTH = 901007;
     public const int EVENT_BONUS_REWARD = 901008;
+    public const int COUNT_MIN = 901020;
+    public const int COUNT_MAX = 901021;
 }

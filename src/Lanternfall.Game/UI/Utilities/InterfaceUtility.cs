@@ -71,6 +71,9 @@ public static partial class InterfaceUtility
         if (currentPoint >= needPoint)
             return false;
 
+        if (systemProtoType == SystemItemProto.BATTLE_POINT)
+            GeneralUseItemPopup.Instance.OpenUseBattlePointTicket(isBattle);
+
         return true;
     }
 

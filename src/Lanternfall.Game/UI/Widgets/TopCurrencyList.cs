@@ -63,6 +63,7 @@ public sealed class TopCurrencyList : CanvasBehaviour
     private static void OnChargeBattlePointClicked()
     {
         Log.Info(nameof(OnChargeBattlePointClicked));
+        GeneralUseItemPopup.Instance.OpenUseBattlePointTicket(isBattle: false);
     }
 
     private static void OnChargeGoldClicked()

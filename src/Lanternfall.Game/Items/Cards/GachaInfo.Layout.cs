@@ -1,0 +1,93 @@
+namespace Lanternfall.Game.Items;
+
+public sealed partial class GachaInfo
+{
+    private const string Resting = "Resting";
+    private const string LowTurn = "LowTurn";
+    private const string HighTurn = "HighTurn";
+    private const string Landing = "Landing";
+    private const float Aspect = 4f / 3;
+
+    /// <summary>The share of the card's width that its frame takes on each side.</summary>
+    private const float FrameShare = 0.04f;
+
+    private readonly Image mCardImage = new();
+    private readonly Image mFaceField = new(SummonArt.CardFace);
+    private readonly Image mFaceFrame = new(SummonArt.CardFrame);
+    private readonly Box mFaceHalo = CardEffects.Halo(Theme.Gold, width * 0.16f);
+    private readonly TeamSoulSlot mSoulSlot = new(new(width * (1 - FrameShare * 2), width * (Aspect - FrameShare * 2)));
+    private readonly RuneSlot mRuneSlot = new(width * 0.56f, hasBackground: false);
+    private readonly Label mCardPieceText = Kit.Text("", TextStyle.SmallOutlined);
+    private readonly Label mRuneNameText = Kit.Outlined().Centered();
+    private readonly Tag mNewMark = Kit.Tag(StringConstants.SOUL_NEW, Theme.Rose);
+    private readonly Node mLowDefault = CardEffects.Halo(Theme.Water.WithAlpha(0.5f), width * 0.1f);
+    private readonly Node mFiveStarBG = Stack(Kit.Rays(Theme.Gold, width * 3), CardEffects.Sparks(Theme.Gold, rate: 14));
+
+    private readonly Node mHighDefault = Stack(
+        Kit.Glow(Theme.Violet, width * 2.4f).Pulsing(),
+        CardEffects.Halo(Theme.Violet, width * 0.18f).Pulsing(0.6f),
+        CardEffects.Sparks(Theme.Gold, rate: 22));
+
+    private readonly Node mCharge = Stack(
+        Kit.Glow(Theme.Gold, width * 3),
+        CardEffects.Gathering(Theme.Gold, width * 1.5f, rate: 60));
+
+    private readonly Dictionary<OpeningEffect, (Node Effect, string Sound)> mOpenings = new()
+    {
+        [OpeningEffect.Low] = (CardEffects.Blast(Theme.Water, width * 0.8f, stars: 10), CardSounds.Rare),
+        [OpeningEffect.Middle] = (CardEffects.Blast(Theme.Violet, width * 1.3f, stars: 28), CardSounds.Epic),
+        [OpeningEffect.High] = (CardEffects.Blast(Theme.Gold, width * 2.2f, stars: 64), CardSounds.Legend),
+    };
+
+    private ScrollButton mButton = null!;
+    private Node mFace = null!;
+    private Node mSoulFace = null!;
+    private Node mRuneFace = null!;
+    private UiAnimator mAnimator = null!;
+
+    private IEnumerable<Node> Effects =>
+        [mLowDefault, mHighDefault, mCharge, mFiveStarBG, .. mOpenings.Values.Select(opening => opening.Effect)];
+
+    protected override Node Build()
+    {
+        mButton = Kit.Pressable(() => onClick(this), mCardImage.Shining()).Named("Card");
+        mButton.Feedback.GreysWhenDisabled = false;
+        mFace = Stack(mFaceHalo, mFaceField, mFaceFrame, mSoulFace = SoulFace(), mRuneFace = RuneFace());
+        var card = Stack(mLowDefault, mHighDefault, mButton, mFace);
+        mAnimator = new(Turns(card)) { UsesRealTime = true };
+        this.Size(width, width * Aspect).With(mAnimator).Hidden();
+        return Stack([mFiveStarBG, mCharge, card, .. mOpenings.Values.Select(opening => opening.Effect)]);
+    }
+
+    private Node SoulFace() => Stack(
+        mSoulSlot.At(Anchor.Center),
+        Kit.Pill(mCardPieceText).Padding((12, 0)).Height(26).Floating().At(Anchor.Bottom, y: -16),
+        mNewMark.Bobbing(3).Floating().At(Anchor.TopRight, 6, 2));
+
+    private Node RuneFace() => Stack(
+        mRuneSlot.At(Anchor.Center, y: width * 0.12f),
+        mRuneNameText.Size(width * 0.84f, width * 0.36f).At(Anchor.Bottom, y: width * 0.08f));
+
+    /// <summary>Both turns end with the card edge-on; the landing brings its face round.</summary>
+    private UiClip[] Turns(Node card)
+    {
+        var lift = 1f;
+        return
+        [
+            Turn(Resting, 0, lifts: [(0, 1)], angles: [(0, 0)]),
+            Turn(LowTurn, 0.16f, lifts: [(0, 1), (0.16f, 1.15f)], angles: [(0, 0), (0.16f, 90, Ease.Linear)])
+                .Sound(0, CardSounds.Flip),
+            Turn(HighTurn, 1.5f, lifts: [(0, 1), (0.15f, 0.92f), (1.5f, 1.35f)], angles: [(0.6f, 0), (1.5f, 810, Ease.In)])
+                .Track(strength => card.Rotation = CardEffects.Tremor(strength), (0, 0), (0.8f, 4), (1.3f, 0))
+                .Show(mCharge)
+                .Alpha(mCharge, (0, 0), (0.8f, 1))
+                .Sound(0, CardSounds.Charge)
+                .Sound(1.3f, CardSounds.Flip),
+            Turn(Landing, 0.4f, lifts: [(0.1f, 1.2f), (0.4f, 1, Ease.Back)], angles: [(0, 90), (0.2f, 0, Ease.Out)]),
+        ];
+
+        UiClip Turn(string name, float seconds, CurveKey[] lifts, CurveKey[] angles) => new UiClip(name, seconds)
+            .Track(value => lift = value, lifts)
+            .Track(angle => card.Scale = new Vector2(MathF.Abs(float.CosPi(angle / 180)), 1) * lift, angles);
+    }
+}

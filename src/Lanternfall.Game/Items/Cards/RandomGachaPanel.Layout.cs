@@ -1,0 +1,37 @@
+namespace Lanternfall.Game.Items;
+
+public abstract partial class RandomGachaPanel
+{
+    /// <summary>The table sits this far above the middle, to leave room for the buttons.</summary>
+    private const float TableRise = 36;
+
+    private readonly Image mBackdrop = new Image { Fit = ImageFit.Cover }.Blocking();
+    private readonly Label mHintText = Kit.Outlined(StringConstants.CARDS_HINT).Pulsing();
+    private readonly SoulEntrance mEntrance = new();
+    private PackOpening mOpening = null!;
+    private TextButton mConfirmButton = null!;
+
+    /// <summary>Makes the places, each with <see cref="Place"/>.</summary>
+    protected abstract GachaInfo[] BuildPlaces();
+
+    /// <summary>Buttons that stand before the one that confirms.</summary>
+    protected virtual Node[] BuildButtons() => [];
+
+    protected GachaInfo Place(float width, Vector2 position = default) =>
+        new GachaInfo(width, place => Reveal(place)).At(Anchor.Center, position.X, position.Y);
+
+    protected sealed override Node Build()
+    {
+        Places = BuildPlaces();
+        mOpening = new(Places);
+        mConfirmButton = Kit.MainButton(StringConstants.CONFIRM, Close).Large();
+        return Stack(
+            mBackdrop,
+            Kit.Embers(rate: 5),
+            Stack([SummonArt.Sigil(Theme.Violet.WithAlpha(0.22f), 600), .. Places]).Margin(new(Bottom: TableRise * 2)),
+            mOpening.Padding(new(Bottom: TableRise * 2)),
+            mHintText.At(Anchor.Bottom, y: 46),
+            Row(Theme.Padding, [.. BuildButtons(), mConfirmButton]).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin),
+            mEntrance);
+    }
+}

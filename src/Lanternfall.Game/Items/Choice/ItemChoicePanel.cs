@@ -1,0 +1,58 @@
+namespace Lanternfall.Game.Items;
+
+/// <summary>A choice among items.</summary>
+public abstract class ItemChoicePanel : ChoicePanel
+{
+    private const float TileSize = 112;
+
+    private readonly ItemSlot mSelectedItemSlot = new(176, ToolTipPress.Never);
+    private readonly Label mSelectedNameText = Kit.Heading().Centered();
+    private readonly Label mSelectedDescText = Kit.Body().Centered();
+    private RewardScrollView mScrollView = null!;
+
+    protected ItemProto? Choice { get; private set; }
+
+    protected virtual TabGroup? BuildTabs() => null;
+
+    protected abstract Caption Describe(ItemProto item);
+
+    /// <param name="keepsChoice">Off, the first candidate becomes the choice, if there is one.</param>
+    protected void List(IEnumerable<ItemRepresentation> candidates, bool keepsChoice = false)
+    {
+        mScrollView.CellData = [.. candidates];
+        if (!keepsChoice && mScrollView.CellData.Count > 0)
+            OnItemClicked(0);
+    }
+
+    protected sealed override Node Build()
+    {
+        mScrollView = new(ListLayout.Tiles(TileSize, TileSize), OnItemClicked,
+            () => new(TileSize, isClickable: true, toolTip: ToolTipPress.Never));
+        mScrollView.IsSelectedFunc = candidate => (int)candidate.ID == Choice?.ID;
+        mScrollView.SetEmptyText(StringConstants.CHOICE_EMPTY);
+        var showcase = Column(gap: 12,
+            Stack(Kit.Rays(Theme.PaleGold.WithAlpha(0.6f), 460), SummonArt.Sigil(Theme.Gold, 340), mSelectedItemSlot.Bobbing())
+                .Grow(),
+            Kit.Panel(Column(Theme.Gap, mSelectedNameText, Kit.Divider(), mSelectedDescText)));
+        return Frame(BuildTabs(), mScrollView, showcase, OnSummonClicked);
+    }
+
+    private void OnItemClicked(int index)
+    {
+        Choice = DataManager.Items[(int)mScrollView.CellData[index].ID];
+        mScrollView.UpdateSelection();
+        mSelectedNameText.SetText(Choice.iName);
+        mSelectedDescText.SetText(Describe(Choice));
+        mSelectedItemSlot.SetupProtoItem(Choice.ID, count: 1);
+        mSelectedItemSlot.Pop();
+    }
+
+    private void OnSummonClicked()
+    {
+        if (Choice is not { } item)
+            return;
+
+        var name = StringTable.GetString(item.iName);
+        Choose(item.ID, StringTable.GetStringFormatKey(StringConstants.SELECT_RUNE_TICKET_DESC, "RuneName", name));
+    }
+}

@@ -1,0 +1,33 @@
+namespace Lanternfall.Game.Items;
+
+/// <summary>The souls that a ticket offers.</summary>
+public sealed class SoulChoiceScrollView(Action<int> onCellClick) : ReuseScroller<BaseSoulData>(
+    ListLayout.Tiles(SoulChoiceListCell.CardWidth, SoulChoiceListCell.CardHeight) with { Spacing = new(12) },
+    () => new SoulChoiceListCell(),
+    onCellClick)
+{
+    /// <param name="index">A <see cref="CharacterType"/>, or 0 for every class.</param>
+    public static List<BaseSoulData> Sort(IEnumerable<BaseSoulData> souls, int index) =>
+        [.. souls.Where(soul => index == 0 || (int)soul.Proto.eClassType == index)];
+}
+
+/// <summary>A soul that can be chosen, marked if the account has it already.</summary>
+public sealed class SoulChoiceListCell : ReuseCell<BaseSoulData>
+{
+    public const float CardWidth = 124;
+    public const float CardHeight = 156;
+
+    private readonly SoulPortrait mPortrait = new(CardWidth, CardHeight);
+    private readonly Node mHasSoulMark = Kit.Tag(StringConstants.CHOICE_OWNED, Theme.Good).At(Anchor.TopRight);
+    private readonly Node mSelectImage = Kit.SelectionMark();
+
+    public override void UpdateContent(BaseSoulData soul)
+    {
+        mPortrait.Show(soul.Proto, illust: false);
+        mHasSoulMark.Active = soul.HasSoul;
+    }
+
+    public override void OnSelectionUpdate(bool selected) => mSelectImage.Active = selected;
+
+    protected override Node Build() => Kit.Pressable(InvokeCellClick, mPortrait, mHasSoulMark, mSelectImage);
+}
