@@ -23,6 +23,9 @@ public sealed class LauncherTests : IDisposable
     [InlineData("--fullscreen", "Unknown option '--fullscreen'")]
     [InlineData("--data --dev", "--data needs a value")]
     [InlineData("--content-root file:///etc", "http or https")]
+    [InlineData("--battle raid", "need --dev")]
+    [InlineData("--dev --battle brawl", "one of pvp, stage")]
+    [InlineData("--dev --battle stage --chapter two", "--chapter needs a whole number")]
     [InlineData("--port 80", "with serve only")]
     [InlineData("serve --port 70000", "0 to 65535")]
     public async Task AWrongOptionGetsOneLine(string arguments, string reason) =>

@@ -1,9 +1,11 @@
+using Lanternfall.Game.Battle;
+
 namespace Lanternfall.Desktop.Launch;
 
 /// <summary>What the command line asks for.</summary>
 public sealed record LaunchOptions
 {
-    public const string Usage = """
+    public const string Usage = $"""
         Usage: ./run.sh [OPTIONS]          play, against a local server of its own
                ./run.sh serve [OPTIONS]    run the server alone
 
@@ -13,6 +15,8 @@ public sealed record LaunchOptions
           --port N             serve: listen on this port (default: any free one)
           --host ADDRESS       serve: listen on this address (default: 127.0.0.1)
           --help               show this text
+
+        {TestBattleOptions.Usage}
         """;
 
     public bool ShowsHelp { get; init; }
@@ -32,6 +36,11 @@ public sealed record LaunchOptions
 
     public string? Host { get; init; }
 
+    public bool PreviewsEffects { get; init; }
+
+    /// <summary>The battle to start in place of the game.</summary>
+    public TestBattleSettings? TestBattle { get; init; }
+
     public static LaunchOptions Parse(IEnumerable<string> arguments)
     {
         var rest = new Queue<string>(arguments);
@@ -41,7 +50,11 @@ public sealed record LaunchOptions
 
         while (rest.TryDequeue(out string? option))
             options = options.With(option, () => ValueOf(option, rest));
-        return options;
+
+        var asksForTool = options.PreviewsEffects || options.TestBattle is not null;
+        return asksForTool && (!options.IsDevelopment || options.ServesOnly)
+            ? throw Wrong("Test battles and the effect preview need --dev, and do not go with serve")
+            : options;
     }
 
     private static string ValueOf(string option, Queue<string> rest) =>
@@ -54,12 +67,12 @@ public sealed record LaunchOptions
             ? port
             : throw Wrong($"--port needs a number from 0 to 65535, not '{text}'");
 
-    private static string ParseAddress(string text) =>
+    internal static string ParseAddress(string option, string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
             ? text.TrimEnd('/')
-            : throw Wrong($"--content-root needs an http or https address, not '{text}'");
+            : throw Wrong($"{option} needs an http or https address, not '{text}'");
 
-    private static LaunchException Wrong(string problem) =>
+    internal static LaunchException Wrong(string problem) =>
         LaunchException.Usage($"{problem}; --help lists the options.");
 
     private LaunchOptions With(string option, Func<string> value) => option switch
@@ -67,11 +80,13 @@ public sealed record LaunchOptions
         "--help" or "-h" => this with { ShowsHelp = true },
         "--dev" => this with { IsDevelopment = true },
         "--data" => this with { DataFolder = Path.GetFullPath(value()) },
-        "--content-root" when !ServesOnly => this with { ContentRoot = ParseAddress(value()) },
+        "--content-root" when !ServesOnly => this with { ContentRoot = ParseAddress(option, value()) },
         "--port" when ServesOnly => this with { Port = ParsePort(value()) },
         "--host" when ServesOnly => this with { Host = value() },
         "--content-root" => throw Wrong("--content-root does not go with serve"),
         "--port" or "--host" => throw Wrong($"{option} goes with serve only"),
+        "--effect-preview" => this with { PreviewsEffects = true },
+        _ when (TestBattle ?? TestBattleOptions.Defaults).With(option, value) is { } battle => this with { TestBattle = battle },
         _ => throw Wrong($"Unknown option '{option}'"),
     };
 }

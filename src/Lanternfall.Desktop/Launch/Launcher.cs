@@ -47,6 +47,8 @@ public static class Launcher
         DataFolder = options.DataFolder,
         ContentRoot = contentRoot,
         IsDevelopment = options.IsDevelopment,
+        TestBattle = options.TestBattle,
+        PreviewsEffects = options.PreviewsEffects,
     });
 
     internal static int Serve(LaunchOptions options)

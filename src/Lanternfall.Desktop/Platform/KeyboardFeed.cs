@@ -48,7 +48,10 @@ internal sealed class KeyboardFeed
         KeyboardKey.Grave => Key.BackQuote,
         KeyboardKey.A => Key.A,
         KeyboardKey.C => Key.C,
+        KeyboardKey.D => Key.D,
+        KeyboardKey.S => Key.S,
         KeyboardKey.V => Key.V,
+        KeyboardKey.W => Key.W,
         KeyboardKey.X => Key.X,
         _ => Key.Other,
     };

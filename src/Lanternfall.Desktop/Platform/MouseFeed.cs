@@ -23,6 +23,15 @@ internal sealed class MouseFeed
             SetHeld(Raylib.IsMouseButtonDown(MouseButton.Left));
         if (Raylib.GetMouseWheelMove() is var notches and not 0)
             Input.ReportWheel(notches);
+
+        ReportAsKey(MouseButton.Right, Key.RightButton);
+        ReportAsKey(MouseButton.Middle, Key.MiddleButton);
+    }
+
+    private static void ReportAsKey(MouseButton button, Key key)
+    {
+        if (Raylib.IsMouseButtonPressed(button) || Raylib.IsMouseButtonReleased(button))
+            Input.ReportKey(key, Raylib.IsMouseButtonDown(button));
     }
 
     private void MoveTo(Vector2 position)

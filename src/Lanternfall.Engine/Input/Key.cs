@@ -24,6 +24,13 @@ public enum Key
     BackQuote,
     A,
     C,
+    D,
+    S,
     V,
+    W,
     X,
+
+    /// <summary>The mouse's other buttons count as keys: only the left one is the pointer's.</summary>
+    RightButton,
+    MiddleButton,
 }

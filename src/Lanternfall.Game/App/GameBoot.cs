@@ -7,6 +7,13 @@ public static class GameBoot
 
     public static void Start(GameConfig config)
     {
+        if (config.PreviewsEffects || config.TestBattle is not null)
+        {
+            StartStandAlone(config);
+            GameInstance.Get().ChangeScene(config.PreviewsEffects ? SceneNames.EffectPreview : SceneNames.Battle);
+            return;
+        }
+
         Configure(config);
         Scenes.Load(SceneNames.Manager);
     }
@@ -33,5 +40,6 @@ public static class GameBoot
         Scenes.Register(SceneNames.Title, TitleRootPanel.BuildScene);
         Scenes.Register(SceneNames.Main, MainScene.Build);
         Scenes.Register(SceneNames.Battle, BattleWindowLinker.BuildScene);
+        Scenes.Register(SceneNames.EffectPreview, EffectPreviewPanel.BuildScene);
     }
 }

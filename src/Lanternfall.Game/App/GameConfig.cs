@@ -15,6 +15,12 @@ public sealed record GameConfig
 
     public bool IsDevelopment { get; init; }
 
+    /// <summary>The battle that a development build starts in, in place of the logo and the title.</summary>
+    public TestBattleSettings? TestBattle { get; init; }
+
+    /// <summary>A development build starts in the effect preview.</summary>
+    public bool PreviewsEffects { get; init; }
+
     public BundleManager.PatchMode PatchMode { get; init; } = BundleManager.PatchMode.Remote;
 
     /// <summary>The address that serves the guide; by default the content root's own server.</summary>

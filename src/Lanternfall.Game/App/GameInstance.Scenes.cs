@@ -14,17 +14,16 @@ public sealed partial class GameInstance
     public void ChangeScene(string sceneName)
     {
         WindowManager.Instance.StartSceneChange();
-        Scenes.Load(sceneName);
-        StartTask(CoEndSceneChange());
+        StartTask(CoEndSceneChange(Scenes.Load(sceneName)));
     }
 
     /// <summary>Changes scene behind a loading screen: the one given, or the default.</summary>
     public TaskHandle ChangeSceneAsync(string sceneName, LoadingBase? canvas = null) =>
         StartTask(CoChangeSceneAsync(sceneName, canvas));
 
-    private static IEnumerator CoEndSceneChange()
+    private static IEnumerator CoEndSceneChange(SceneLoad load)
     {
-        yield return null;
+        yield return load;
         WindowManager.Instance.EndSceneChange();
     }
 

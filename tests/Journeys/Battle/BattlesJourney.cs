@@ -2,7 +2,6 @@ using Lanternfall.Data;
 using Lanternfall.Game.App;
 using Lanternfall.Game.Battle;
 using Lanternfall.Game.Data;
-using Lanternfall.Game.Lobby;
 using Lanternfall.Game.Net;
 using Lanternfall.Game.UI;
 using static Lanternfall.Game.UI.StringConstants;
@@ -24,6 +23,7 @@ public sealed class BattlesJourney : Journey
         mGame = game.ReachLobby();
         WinStage();
         LoseToBoss();
+        FailToReportStage();
         FailToReportDefence();
         Duel();
         Raid();
@@ -45,7 +45,7 @@ public sealed class BattlesJourney : Journey
         mGame.WaitForFight().Wait(1.5f).Shot("auto");
         mGame.WaitFor(TitleSteps.Text(BATTLE_BANNER_VICTORY), LongestBattle).CheckEqual(1, Clock.Scale);
         mGame.Wait(1.2f).Shot("victory");
-        LeaveBattle().Check(DataManager.UserData.OpenStages[stage.ID].IsCleared);
+        mGame.LeaveStage().Check(DataManager.UserData.OpenStages[stage.ID].IsCleared);
     }
 
     private void LoseToBoss()
@@ -63,10 +63,18 @@ public sealed class BattlesJourney : Journey
         Souls[1].ForceDead();
         Souls[2].CurrentHp = Souls[2].MaxHp * 0.15f;
         Souls[3].CurrentHp = Souls[3].MaxHp * 0.5f;
+        Enemies[0].GetActor().EventPlayer.ShowSpeach(Souls[0].SoulData.Proto.Speech, isShout: true);
         mGame.Wait(0.5f).Shot("boss").Check(mGame.Sees("Fighting"), "the friend has joined");
 
         mGame.Retreat().WaitFor(BATTLE_BANNER_DEFEAT).Wait(1).Shot("defeat");
-        LeaveBattle().Check(!DataManager.UserData.OpenStages[CampaignStage(1, BossStage).ID].IsCleared);
+        mGame.LeaveStage().Check(!DataManager.UserData.OpenStages[CampaignStage(1, BossStage).ID].IsCleared);
+    }
+
+    private void FailToReportStage()
+    {
+        var gold = DataManager.UserData.Gold;
+        mGame.AllowError("Game Error").EnterBattle(new StageBattleInfo(1, CampaignStage(1, 1).ID, UnknownToken, null));
+        mGame.WaitFor<GlobalPopupManager>(LongestBattle).Click(CONFIRM).LeaveBattle().CheckEqual(gold, DataManager.UserData.Gold);
     }
 
     private void FailToReportDefence()
@@ -74,9 +82,8 @@ public sealed class BattlesJourney : Journey
         var stage = DataManager.Stages.Values.First(stage => stage.StageType == StageType.DEFENCE);
         mGame.EnterBattle(new DefenceBattleInfo(1, UnknownToken, stage.ID)).WaitFor("05:00");
         mGame.WaitForFight().Wait(6).Shot("defence");
-        mGame.AllowError("Game Error").Retreat().WaitFor(BATTLE_BANNER_DEFEAT);
-        mGame.WaitUntil(() => mGame.IsShown<MainRootPanel>() || GlobalPopupManager.Instance.IsUsing).Shot("refused");
-        LeaveBattle();
+        mGame.Retreat().WaitFor(BATTLE_BANNER_DEFEAT);
+        mGame.WaitFor<GlobalPopupManager>().Shot("refused").Click(CONFIRM).LeaveBattle();
     }
 
     private void Duel()
@@ -89,7 +96,7 @@ public sealed class BattlesJourney : Journey
         GameInstance.Get().ChangeSceneAsync(SceneNames.Battle, PopupArenaLoading.Create());
         mGame.WaitUntil(() => mGame.Find<PopupArenaLoading>().IsReady).Snap("versus").Check(mGame.Sees(rival.Name));
         mGame.WaitForFight().Wait(6).Shot("duel").Check(mGame.Sees(rival.Name) && Scenes.FindAll<PopupArenaLoading>() is []);
-        LeaveBattle();
+        mGame.LeaveBattle();
     }
 
     private void Raid()
@@ -99,7 +106,7 @@ public sealed class BattlesJourney : Journey
         mGame.Shot("raid-entrance").WaitFor<BattleIntroducePanel>().Wait(0.5f).Shot("raid-introduction");
         mGame.WaitForFight().Wait(5).Shot("raid");
         mGame.Press(Key.Escape).WaitFor(Question(BATTLE_STOP_RAID_DESCRIPTION)).Click(CONFIRM);
-        LeaveBattle();
+        mGame.LeaveBattle();
     }
 
     /// <summary>The dummy is harmless and outlasts the team, which leaves time for every command.</summary>
@@ -112,7 +119,7 @@ public sealed class BattlesJourney : Journey
         CastByHand(Souls[0]);
         Pause();
         mGame.Retreat();
-        LeaveBattle();
+        mGame.LeaveBattle();
     }
 
     private void DragToMove(SoulController soul)
@@ -147,18 +154,5 @@ public sealed class BattlesJourney : Journey
         var time = Fight.BattleTime;
         mGame.Shot("pause").CheckEqual(time, Fight.BattleTime);
         mGame.Press(Key.Escape).Wait(0.5f).Check(Fight.IsInBattle && Fight.BattleTime > time);
-    }
-
-    /// <summary>Backs out of whatever follows the fight.</summary>
-    private Driver LeaveBattle()
-    {
-        mGame.WaitUntil(() =>
-        {
-            if (WindowManager.Instance.Top is not (null or BattleRootPanel or MainRootPanel))
-                mGame.Press(Key.Escape).Wait(Theme.EaseSeconds);
-
-            return BattleManager.Instance is null;
-        }, LongestBattle, "the battle scene to go");
-        return mGame.ReturnToLobby();
     }
 }

@@ -34,11 +34,13 @@ public sealed partial class Driver
     }
 
     /// <summary>Starts the whole game, and its server unless that has been started before.</summary>
-    public Driver StartGame()
+    /// <param name="arguments">A command line, to which the journey's own data folder is added.</param>
+    public Driver StartGame(params string[] arguments)
     {
         if (mPort == 0)
             StartServer();
-        Launcher.StartGame(LaunchOptions, ContentRoot);
+        var options = arguments is [] ? LaunchOptions : LaunchOptions.Parse([.. arguments, "--data", DataFolder]);
+        Launcher.StartGame(options, ContentRoot);
         return Step();
     }
 

@@ -61,4 +61,12 @@ public static class BattleSteps
 
     /// <summary>Gives the running fight up through the pause button.</summary>
     public static Driver Retreat(this Driver game) => game.Click("Pause").Click(StringConstants.CONFIRM);
+
+    /// <summary>Lets a stage run to its result, and goes from there to the lobby.</summary>
+    public static Driver LeaveStage(this Driver game) =>
+        game.FightToResult().SettleResult().Click(StringConstants.RESULT_TO_LOBBY).ReturnToLobby();
+
+    /// <summary>Lets a battle that has no result window run until it has led back to the lobby.</summary>
+    public static Driver LeaveBattle(this Driver game) =>
+        game.WaitUntil(() => BattleManager.Instance is null, LongestBattle, "the battle scene to go").ReturnToLobby();
 }

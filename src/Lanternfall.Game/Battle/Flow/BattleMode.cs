@@ -26,10 +26,12 @@ internal abstract class BattleMode(BattleManager manager)
             yield return null;
     }
 
+    /// <summary>A test battle has no account, and so no lobby to return to.</summary>
     public static void ReturnToLobby()
     {
         BattleTimeManager.Current.Clear();
-        GameInstance.Get().ChangeSceneAsync(SceneNames.Main);
+        if (TestBattleManager.Instance is null)
+            GameInstance.Get().ChangeSceneAsync(SceneNames.Main);
     }
 
     /// <summary>The costly part, done behind the loading screen while the map loads.</summary>

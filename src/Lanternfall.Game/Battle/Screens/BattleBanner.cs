@@ -9,6 +9,8 @@ public sealed class BattleBanner : Node
     private const float StarInterval = 0.25f;
     private const float StarDropSeconds = 0.18f;
 
+    private static readonly Vector2 sBelowFighters = new(0, -172);
+
     private readonly UiClip mClip;
     private readonly UiAnimator mAnimator;
     private Image[] mStars = [];
@@ -22,7 +24,7 @@ public sealed class BattleBanner : Node
         if (sound is not null)
             mClip.Event(0, () => SoundManager.Instance.PlayUISound(sound));
 
-        this.At(Anchor.Across, 0, 110).Height(0).Hidden();
+        this.At(Anchor.Across, 0, 40).Height(0).Hidden();
     }
 
     public Label Text { get; }
@@ -31,8 +33,9 @@ public sealed class BattleBanner : Node
     {
         const float seconds = 1.4f;
         var banner = new BattleBanner(Kit.Text(StringConstants.BATTLE_BANNER_START, TextStyle.Display), seconds, "Ui_BattleStart");
-        banner.AddBand(1100, 112);
-        banner.AddEmblem(Kit.Icon(Icons.Battle, 104), 88);
+        banner.Position = sBelowFighters;
+        banner.AddBand(1200, 104);
+        banner.AddEmblem(Kit.Icon(Icons.Battle, 96), 80);
         banner.SlamText();
         banner.FadeOut();
         return banner;
@@ -42,7 +45,8 @@ public sealed class BattleBanner : Node
     {
         const float seconds = 1.1f;
         var banner = new BattleBanner(Kit.Text("", TextStyle.Display), seconds, "Ui_Whoosh");
-        banner.AddBand(760, 96);
+        banner.Position = sBelowFighters;
+        banner.AddBand(900, 96);
         var text = banner.Add(banner.Text.Size(640, 96).At(Anchor.Center));
         banner.mClip.ShiftX(text, (0, -420), (0.22f, -16, Ease.Out), (0.88f, 16, Ease.Linear), (seconds, 420, Ease.In))
             .Alpha(text, (0, 0), (0.16f, 1));
@@ -55,7 +59,7 @@ public sealed class BattleBanner : Node
         var banner = new BattleBanner(Kit.Text(StringConstants.BATTLE_BANNER_VICTORY, BattleTheme.Outcome), seconds: 2.1f);
         var rays = banner.Add(Kit.Rays(Theme.Gold.WithAlpha(0.7f), 620));
         banner.mClip.Scale(rays, (0, 0), (0.5f, 1, Ease.Out));
-        banner.AddBand(1100, 136);
+        banner.AddBand(1280, 136);
         banner.AddEmblem(Stack(new Image(Icons.Laurel), Kit.Icon(Icons.Lantern, 96).At(Anchor.Center)).Size(220, 132), 116);
         banner.SlamText();
         banner.mClip.Show(banner.Add(Kit.Burst(Theme.Gold, count: 36, reach: 300)), from: 0.25f);
@@ -66,7 +70,7 @@ public sealed class BattleBanner : Node
     public static BattleBanner Defeat()
     {
         var banner = new BattleBanner(Kit.Text(StringConstants.BATTLE_BANNER_DEFEAT, BattleTheme.Defeat), seconds: 1.8f);
-        banner.AddBand(1100, 136).IsGrey = true;
+        banner.AddBand(1280, 136).Tint = Theme.Quiet;
         var lantern = banner.AddEmblem(Kit.Icon(Icons.Lantern, 104).With(icon => icon.IsGrey = true), 108);
         var text = banner.Add(banner.Text.Size(900, 136).At(Anchor.Center));
         banner.mClip.ShiftY(text, (0, 70), (0.7f, 0, Ease.Out))
@@ -94,7 +98,7 @@ public sealed class BattleBanner : Node
 
     private Node AddBand(float width, float height)
     {
-        var band = Add(new Surface(Skin.Band).Size(width, height).At(Anchor.Center));
+        var band = Add(new Surface(BattleTheme.Band).Size(width, height).At(Anchor.Center));
         mClip.Track(open => band.Scale = new(1, open), (0, 0), (0.18f, 1, Ease.Out));
         return band;
     }

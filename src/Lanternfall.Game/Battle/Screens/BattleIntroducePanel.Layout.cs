@@ -40,14 +40,14 @@ public sealed partial class BattleIntroducePanel
 
         void Place(float progress)
         {
-            var position = Vector3.Lerp(new(-7.5f, 2.4f, 4), new(-2.2f, -0.3f, 6.2f), progress);
-            eye.SetLocalPose(position, Maths.LookRotation(new Vector3(0, -0.15f, 0) - position), Vector3.One);
+            var position = Vector3.Lerp(new(-8.5f, 2.6f, 4.5f), new(-3.2f, -0.2f, 7), progress);
+            eye.SetLocalPose(position, Maths.LookRotation(new Vector3(0, -0.25f, 0) - position), Vector3.One);
         }
     }
 
     private Node Banner()
     {
-        var band = new Surface(Skin.Band).Size(1100, 100).At(Anchor.Center);
+        var band = new Surface(BattleTheme.Band).Size(1280, 100).At(Anchor.Center);
         var rank = Row(Theme.Gap, Kit.Icon(BattleTheme.BossWave, 52), mRankText = Kit.Text("", TextStyle.LargeOutlined))
             .At(Anchor.Center, 0, 62);
         mMonsterNameText = Kit.Text("", BattleTheme.BossName).Centered().OneLine().Size(860, 96).At(Anchor.Center);

@@ -13,6 +13,7 @@ public sealed partial class BattleRootPanel
         if (GameInstance.NextBattleInfo is not { } record)
             return;
 
+        HideControls();
         if (record.Type != StageType.STORY)
             SoundManager.Instance.PlayBgSound(win ? BgmSoundType.BattleVictory : BgmSoundType.BattleDefeat);
 

@@ -32,14 +32,20 @@ public sealed partial class BattleRootPanel
     private Node Controls()
     {
         var (top, bottom) = (TopEdge(), BottomEdge());
-        mEntrance = UiAnimator.Playing(
-            new UiClip(WindowTriggers.In, EntranceSeconds)
-                .ShiftY(top, (0, EntranceTravel), (EntranceSeconds, 0, Ease.Out))
-                .ShiftY(bottom, (0, -EntranceTravel), (EntranceSeconds, 0, Ease.Out)),
-            usesRealTime: true);
+        mEntrance = new(Slide(WindowTriggers.In, 0, 1), Slide(WindowTriggers.Out, 1, 0)) { UsesRealTime = true };
         return Stack(mCommandReceiver = new DragDropHandler().Named("Field"), top, bottom)
             .With(mEntrance)
             .With(controls => controls.Drawn = false);
+
+        UiClip Slide(string name, float from, float to) =>
+            new UiClip(name, EntranceSeconds).Track(Pose, (0, from), (EntranceSeconds, to, Ease.Out));
+
+        void Pose(float shown)
+        {
+            top.Shift = new(0, EntranceTravel * (1 - shown));
+            bottom.Shift = -top.Shift;
+            mControls.Alpha = shown;
+        }
     }
 
     private Node TopEdge() => Stack(

@@ -117,7 +117,15 @@ public sealed partial class BattleRootPanel : RootPanelBase, IBattleScreen, IBat
             return;
 
         mControls.Drawn = true;
-        mEntrance.Restart();
+        mEntrance.SetTrigger(WindowTriggers.In);
+    }
+
+    /// <summary>Leaves the field to the outcome.</summary>
+    private void HideControls()
+    {
+        mEntrance.SetTrigger(WindowTriggers.Out);
+        mControls.AcceptsInput = false;
+        BattleHudCanvas.Instance.Alpha = 0;
     }
 
     private void SetupMode(StageType stageType, BattleGroup group, StageProto? proto, List<BattleFormationBase>? formations)

@@ -35,6 +35,8 @@ public sealed class BattleWindowLinker : SceneService<BattleWindowLinker>
         scene.Add(new BattleHudCanvas());
         scene.Add(new Canvas(CanvasOrder.Windows, linker.Windows));
         scene.Add(new Canvas(CanvasOrder.Tutorial, new PopupTutorial()));
-        BattleScene.Build(scene, linker.RootPanel);
+        var manager = BattleScene.Build(scene, linker.RootPanel);
+        if (GameConfig.Current.TestBattle is { } settings)
+            manager.Object.AddComponent(new TestBattleManager(settings));
     }
 }

@@ -54,6 +54,9 @@ public static class BattleTheme
     /// <summary>White streaks that rush in from the edges and leave the middle clear.</summary>
     public static Sprite? SpeedLines => Load("speed_lines");
 
+    /// <summary>What the great words of a battle stand on.</summary>
+    public static Skin Band { get; } = new("battle_band");
+
     public static Skin SlotPlate { get; } = new("battle_slot_plate");
 
     /// <summary>A plate that hangs from the top edge of the screen.</summary>

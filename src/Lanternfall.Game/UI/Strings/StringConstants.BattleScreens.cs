@@ -8,7 +8,6 @@ public static partial class StringConstants
     public const int BATTLE_BANNER_VICTORY = 930002;
     public const int BATTLE_BANNER_DEFEAT = 930003;
     public const int BATTLE_SWITCH_AUTO = 930004;
-    public const int BATTLE_SWITCH_SPEED = 930005;
     public const int BATTLE_SWITCH_REPEAT = 930006;
     public const int BATTLE_FRIEND_SLOT = 930007;
     public const int BATTLE_INTRODUCE_BOSS = 930008;
@@ -16,4 +15,5 @@ public static partial class StringConstants
     public const int BATTLE_VERSUS = 930010;
     public const int BATTLE_SPEED_NORMAL = 930011;
     public const int BATTLE_SPEED_FAST = 930012;
+    public const int EFFECT_PREVIEW_HELP = 930100;
 }

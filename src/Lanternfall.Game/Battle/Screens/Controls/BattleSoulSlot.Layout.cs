@@ -39,10 +39,10 @@ public sealed partial class BattleSoulSlot
 
     private Node Portrait()
     {
-        var ring = Stack(Gauge().With(track => track.Color = Theme.Raised), mSoulHpFillImage = Gauge());
+        var ring = Stack(Gauge().With(track => track.Color = Theme.Raised), mSoulHpFillImage = Gauge().Named("Hp"));
         return Stack(
             mMedallion = new SoulMedallion(Diameter, ring),
-            mWarningHp = Alarm().Hidden(),
+            mWarningHp = Alarm().Named("Warning").Hidden(),
             mLeaderMark = Kit.Icon(Icons.Crown, 34).At(Anchor.TopLeft, -2, 10).With(crown => crown.Rotation = 30));
     }
 }

@@ -56,6 +56,6 @@ public sealed class MoveCommandViewer : Component
         mLine.Object.Active = hasLine;
         Place(mOwner, start);
         Place(marker, end);
-        mLine.SetLocalPose((start + end) / 2, Maths.LookRotation(end - start), new(1, 1, Vector3.Distance(start, end)));
+        mLine.SetLocalPose(start, Maths.LookRotation(end - start), new(1, 1, Vector3.Distance(start, end)));
     }
 }

@@ -2,7 +2,9 @@ namespace Lanternfall.Game.Battle;
 
 public sealed partial class BattleHud
 {
-    private const float NameWidth = 96;
+    private const float UsualWidth = 80;
+    private const float BossWidth = 140;
+    private const float NameRoom = 16;
     private const int EffectPlaces = 4;
 
     private Image mFillImage = null!;
@@ -16,13 +18,14 @@ public sealed partial class BattleHud
 
     protected override Node Build()
     {
-        this.Size(80, 24).At(Anchor.BottomLeft).Pivot(0.5f, 0.3f);
+        this.Size(UsualWidth, 24).At(Anchor.BottomLeft).Pivot(0.5f, 0.3f);
         return Stack(
-            new Surface(Skin.Track, mFillImage = new Image(Skin.Fill.Sprite).Margin(2)).Size(62, 12).At(Anchor.Right),
+            new Surface(Skin.Track, mFillImage = new Image(Skin.Fill.Sprite).Margin(2))
+                .Height(13).At(Anchor.Across).Margin(new(Left: 18)),
             mAttributeImage = Kit.Icon(size: 24).At(Anchor.Left),
             mLevelText = Kit.Text("", TextStyle.Tiny).Centered().OneLine().Size(36, 24).At(Anchor.Left, -6, 0),
-            mNameText = Kit.Text("", TextStyle.Tiny).OneLine().Floating().At(Anchor.Bottom, 8, 17),
-            Effects = new EffectIconRow(EffectPlaces, size: 20).Floating().At(Anchor.Bottom, 8, 35),
+            Column(0, mNameText = Kit.Text("", TextStyle.Tiny).OneLine(), Effects = new EffectIconRow(EffectPlaces, size: 20))
+                .Align(Align.Center).Floating().At(Anchor.Bottom, 8, 19),
             mSpeechImage = new Image(null, mSpeechText = Kit.Text("", BattleTheme.Speech).Centered())
                 .Padding(new(14, 8, 14, 18)).MaxSize(240).Floating().At(Anchor.BottomLeft, 24, 36).Hidden());
     }

@@ -4,18 +4,27 @@ namespace Lanternfall.Game.Battle;
 public sealed partial class BattleHud : Node
 {
     private const float FillRate = 5;
+    private const float NameFadeRate = 4;
     private const float SpeechSeconds = 3;
 
     private BattleControllerBase? mController;
     private TaskHandle? mSpeech;
+
+    /// <summary>In a crowd the name fades out, which leaves the bars readable.</summary>
+    public bool IsCrowded { get; set; }
+
+    /// <summary>Whether this bar's name would lie on the other bar, or on its name.</summary>
+    public bool Collides(BattleHud other) =>
+        Math.Abs(other.Position.X - Position.X) < UsualWidth && other.Position.Y - Position.Y is > -NameRoom and < 3 * NameRoom;
 
     public void Setup(BattleControllerBase controller, Color foregroundColor)
     {
         mController = controller;
         mLevelText.Text = $"{controller.Level}";
         mAttributeImage.Sprite = StaticResourceManager.Instance.AttributeBGs[controller.Elemental];
+        Width = controller is MonsterController { MonsterProto.eJobType: CharacterType.Boss } ? BossWidth : UsualWidth;
         mNameText.Text = NameOf(controller);
-        mNameText.Scale = new(Math.Min(1, NameWidth / mNameText.Measure().X), 1);
+        mNameText.Scale = new(Math.Min(1, (Width.Value + NameRoom) / mNameText.Measure().X), 1);
         mFillImage.Color = foregroundColor;
         mFillImage.FillAmount = 0;
         for (var i = 0; i < controller.BattleEffects.Count; i++)
@@ -45,6 +54,7 @@ public sealed partial class BattleHud : Node
             return;
 
         mFillImage.FillAmount = Maths.Lerp(mFillImage.FillAmount, mController.HpShare, Clock.RealDeltaTime * FillRate);
+        mNameText.Alpha = Maths.MoveTowards(mNameText.Alpha, IsCrowded ? 0 : 1, Clock.RealDeltaTime * NameFadeRate);
         Follow(mController);
     }
 

@@ -6,14 +6,14 @@ public sealed partial class BattleHudCanvas
 
     private static readonly TextMotion sDamage = new(
         BattleTheme.Number,
-        Rise: new((0, 0.2f), (0.3f, 0.95f, Ease.Out), (1, 1.2f, Ease.Linear)),
+        Rise: new((0, -0.1f), (0.25f, 0.35f, Ease.Out), (1, 0.55f, Ease.Linear)),
         Alpha: sLateFade,
         Size: new((0, 0.6f), (0.08f, 1.35f, Ease.Out), (0.22f, 1), (1, 0.85f, Ease.In)),
         HorizontalRandom: 0.9f);
 
     private static readonly TextMotion sCritical = new(
         BattleTheme.CriticalNumber,
-        Rise: new((0, 0.6f), (0.2f, 1.1f, Ease.Out), (1, 1.5f, Ease.In)),
+        Rise: new((0, 0.25f), (0.2f, 0.45f, Ease.Out), (1, 0.75f, Ease.In)),
         Alpha: sLateFade,
         Size: new((0, 2.1f), (0.1f, 0.95f, Ease.In), (0.18f, 1.15f), (0.3f, 1)),
         HorizontalRandom: 0.6f);
@@ -21,14 +21,14 @@ public sealed partial class BattleHudCanvas
     // Words keep low, under the numbers that the same blow sends up.
     private static readonly TextMotion sEffect = new(
         BattleTheme.Remark,
-        Rise: new((0, -0.5f), (1, -0.15f, Ease.Out)),
+        Rise: new((0, -0.75f), (1, -0.45f, Ease.Out)),
         Alpha: sLateFade,
         Size: new((0, 0.5f), (0.15f, 1, Ease.Back)),
         HorizontalRandom: 0.15f);
 
     private static readonly TextMotion sDodge = sEffect with
     {
-        Rise = new((0, 0), (1, 0.45f, Ease.Out)),
+        Rise = new((0, -0.3f), (1, 0.1f, Ease.Out)),
         HorizontalRandom = 0.5f,
     };
 

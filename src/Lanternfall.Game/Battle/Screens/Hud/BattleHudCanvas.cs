@@ -80,6 +80,16 @@ public sealed partial class BattleHudCanvas() : Canvas(CanvasOrder.World), IBatt
         Instance = this;
     }
 
+    protected override void OnUpdate()
+    {
+        foreach (var hud in mRunningHud.Values)
+        {
+            hud.IsCrowded = false;
+            foreach (var other in mRunningHud.Values)
+                hud.IsCrowded |= other != hud && hud.Collides(other);
+        }
+    }
+
     protected override void OnDestroy()
     {
         base.OnDestroy();

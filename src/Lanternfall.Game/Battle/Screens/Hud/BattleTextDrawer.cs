@@ -8,6 +8,8 @@ public sealed class BattleTextDrawer(TextMotion motion) : Node
 {
     private const float LifeSeconds = 1;
     private const float CurveUnit = 100;
+    private const float FreshSeconds = 0.3f;
+    private const int MostLines = 3;
 
     private readonly List<RunningText> mRunningText = [];
     private readonly Queue<BattleText> mTextPool = [];
@@ -17,7 +19,7 @@ public sealed class BattleTextDrawer(TextMotion motion) : Node
         var shown = mTextPool.TryDequeue(out var idle) ? idle : Add(new BattleText(motion.Style));
         shown.Show(text, color, showIcon);
 
-        var start = BattleHudCanvas.Project(controller.Transform.Position + Vector3.UnitY);
+        var start = FreeLineFrom(BattleHudCanvas.Project(controller.Transform.Position + Vector3.UnitY));
         mRunningText.Add(new(Clock.Time, shown, Rng.Range(-1f, 1f) * motion.HorizontalRandom, start));
         Pose(mRunningText[^1], 0);
     }
@@ -38,6 +40,27 @@ public sealed class BattleTextDrawer(TextMotion motion) : Node
             running.TextObject.Drawn = false;
             mTextPool.Enqueue(running.TextObject);
         }
+    }
+
+    /// <summary>Texts that appear together at one place stand above one another, so that each can be read.</summary>
+    private Vector2 FreeLineFrom(Vector2 point)
+    {
+        for (var line = 1; line < MostLines && IsTaken(point); line++)
+            point.Y += motion.Style.Size;
+
+        return point;
+    }
+
+    private bool IsTaken(Vector2 point)
+    {
+        foreach (var running in mRunningText)
+        {
+            var apart = Vector2.Abs(running.StartPosition - point) / motion.Style.Size;
+            if (Clock.Time - running.StartTime < FreshSeconds && apart is { X: < 2, Y: < 0.7f })
+                return true;
+        }
+
+        return false;
     }
 
     private void Pose(RunningText running, float age)

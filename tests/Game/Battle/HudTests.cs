@@ -1,0 +1,153 @@
+using Lanternfall.Engine.Graphics;
+using Lanternfall.Engine.UI;
+
+namespace Lanternfall.Game.Tests;
+
+/// <summary>What the battle screen's widgets make of a fight.</summary>
+public sealed class HudTests : FightTest
+{
+    private readonly BattleHudCanvas mHud;
+
+    public HudTests()
+    {
+        Scenes.Active.Add(new StaticResourceManager());
+        Group.Listeners.Add(mHud = Scenes.Active.Add(new BattleHudCanvas()));
+    }
+
+    private static string[] TextsOf(Node node) =>
+        [.. node.Object.FindAllInChildren<Label>().Where(label => label.IsVisible).Select(label => label.Text)];
+
+    [Theory]
+    [InlineData(DamageInfo.Type.Attack, "dodged critical pierced", "Dodge", "Critical Dodged", nameof(BattleTheme.Dodge))]
+    [InlineData(DamageInfo.Type.Attack, "dodged pierced", "Dodge", "Pierce Dodged", nameof(BattleTheme.Dodge))]
+    [InlineData(DamageInfo.Type.Attack, "dodged immune", "Dodge", "Dodge", nameof(BattleTheme.Dodge))]
+    [InlineData(DamageInfo.Type.Dot, "immune", "Dodge", "Immune", nameof(BattleTheme.Dodge))]
+    [InlineData(DamageInfo.Type.Heal, "critical pierced", "Critical", "1,235", nameof(BattleTheme.Healing))]
+    [InlineData(DamageInfo.Type.Attack, "", "Damage", "1,235", nameof(BattleTheme.PhysicalDamage))]
+    [InlineData(DamageInfo.Type.Reflect, "magic pierced icon", "Damage", "1,235", nameof(BattleTheme.MagicDamage))]
+    [InlineData(DamageInfo.Type.Attack, "magic critical", "Critical", "1,235", nameof(BattleTheme.MagicCritical))]
+    public void AHitFloatsTheTextOfItsKind(DamageInfo.Type type, string traits, string drawer, string text, string color)
+    {
+        var kind = traits.Contains("magic") ? DamageType.MagicDamage : DamageType.PhysicsDamage;
+        mHud.ShowText(Monster(), new(type, kind, 1234.6f,
+            traits.Contains("critical"), traits.Contains("pierced"), traits.Contains("immune"), traits.Contains("dodged")));
+
+        var shown = Assert.Single(Scenes.FindAll<BattleText>());
+        Assert.Equal((drawer, text, traits.Contains("icon")), (shown.Parent!.Name, shown.Text.Text, shown.IconImage.Active));
+        Assert.Equal((Color)typeof(BattleTheme).GetField(color)!.GetValue(null)!, shown.Text.BottomColor);
+    }
+
+    [Fact]
+    public void TextsStandStillInAPauseAndAreReusedLikeBars()
+    {
+        var (soul, first, _) = (Soul(), Monster(), Monster());
+        Hit(soul, first);
+        Clock.Scale = 0;
+        StepSeconds(2);
+        Assert.Contains("100", TextsOf(mHud));
+
+        Clock.Scale = 1;
+        first.ForceDead();
+        StepSeconds(1.1f);
+        Assert.DoesNotContain("100", TextsOf(mHud));
+
+        Hit(soul, Monster());
+        Assert.Single(Scenes.FindAll<BattleText>());
+        Assert.Equal(3, Scenes.FindAll<BattleHud>().Count);
+    }
+
+    [Fact]
+    public void IconsFollowTheEffectsThatHaveOne()
+    {
+        var row = mHud.Add(new EffectIconRow(places: 2, size: 20));
+        var (plain, burn) = (new BattleEffectProto(), new BattleEffectProto { IconName = "burn" });
+        Array.ForEach([plain, burn, burn, burn], row.Add);
+        Assert.Equal(2, Icons());
+
+        Array.ForEach([burn, burn], row.Remove);
+        Assert.Equal(1, Icons());
+        Assert.Contains(Logged, entry => entry.Text.Contains("burn"));
+
+        int Icons() => row.Object.FindAllInChildren<Image>().Count(icon => icon.Active);
+    }
+
+    [Fact]
+    public void ANewLineOfSpeechRestartsTheBubblesTime()
+    {
+        var body = Soul().GetActor();
+        var voice = body.EventPlayer;
+        body.SetFireEvents(false);
+        voice.ShowSpeach(StringConstants.BATTLE_DODGE, isShout: false);
+        StepSeconds(2);
+        voice.ShowSpeach(StringConstants.BATTLE_IMMUNE, isShout: true);
+        StepSeconds(2);
+        Assert.Contains("Immune", TextsOf(mHud));
+
+        StepSeconds(1.1f);
+        Assert.DoesNotContain("Immune", TextsOf(mHud));
+    }
+
+    [Theory]
+    [InlineData(650, nameof(BattleTheme.HighHp), false)]
+    [InlineData(645, nameof(BattleTheme.MiddleHp), false)]
+    [InlineData(210, nameof(BattleTheme.MiddleHp), false)]
+    [InlineData(205, nameof(BattleTheme.LowHp), true)]
+    [InlineData(0, nameof(BattleTheme.LowHp), false)]
+    public void TheGaugeChangesColourByItsFill(float hp, string color, bool warns)
+    {
+        var (slot, soul) = (mHud.Add(new BattleSoulSlot()), Soul());
+        soul.CurrentHp = hp;
+        slot.Setup(soul, isLeader: false);
+
+        var gauge = (Image)slot.Object.Find("Hp")!.Node!;
+        Assert.Equal((Color)typeof(BattleTheme).GetField(color)!.GetValue(null)!, gauge.Color);
+        Assert.Equal(warns, slot.Object.Find("Warning")!.Active);
+    }
+
+    [Fact]
+    public void ARevivedFriendIsShownFightingAgain()
+    {
+        var (slot, friend, _) = (mHud.Add(new BattleFriendSoulSlot()), Soul(), Soul());
+        var mark = slot.Object.Find("Fighting")!;
+        slot.Setup(friend.SoulData);
+        slot.OnSpawn(friend);
+        friend.ForceDead();
+        Assert.False(mark.Active);
+
+        friend.Revive(1, Pose.Origin);
+        TimeUntil(() => mark.Active, limitSeconds: 3);
+    }
+
+    [Fact]
+    public void TheDefenceCounterCountsMonstersButNoSouls()
+    {
+        var bubble = mHud.Add(new DefenceBubble());
+        bubble.Setup(new(new() { TotalWaveCount = 10, MonsterPerWave = 10 }), Group);
+        BattleControllerBase[] fighters = [Soul(), Monster(), Soul(), Monster()];
+        fighters[0].ForceDead();
+        fighters[1].ForceDead();
+        Assert.Equal(["1/100"], TextsOf(bubble));
+    }
+
+    [Fact]
+    public void ADuelsTotalsCountThoseStillEntering()
+    {
+        var (bar, _) = (mHud.Add(new BattleTopInfoArena().Hidden()), Soul());
+        var entrant = Idle(Join(MonsterRow(body: TestBundles.Entrant)));
+        Assert.Contains(entrant, Group.GetGroup(isPlayer: false).DelayedControllers);
+
+        bar.Setup(Group);
+        entrant.CurrentHp = 250;
+        StepSeconds(2.5f);
+        Assert.Equal([1, 0.25f], Scenes.FindAll<HpGauge>().Select(gauge => gauge.FillAmount));
+        Assert.Contains("04:57", TextsOf(bar));
+    }
+
+    [Theory]
+    [InlineData("1", true)]
+    [InlineData("2", false)]
+    [InlineData("KR", false)]
+    [InlineData(null, false)]
+    public void OnlyAKnownNationHasAFlag(string? nation, bool hasFlag) =>
+        Assert.Equal(hasFlag, StaticResourceManager.Instance.GetNationIcon(nation) is not null);
+}
