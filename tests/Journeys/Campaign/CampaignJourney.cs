@@ -43,7 +43,7 @@ public sealed class CampaignJourney : Journey
 
         game.GoToNextStage().ChooseHelper().Wait(1).Shot("prepare-boss").StartStage().FightToResult();
         game.SettleResult(until: game.IsShown<PopupNewChapterOpen>).Wait(1.2f).Shot("new-chapter");
-        game.SettleResult(until: IsMessageUp).WaitFor(BATTLE_QUICK_ALLSTAGE_REWARD);
+        game.SettleResult(until: IsMessageUp);
         game.Click(CONFIRM).WaitFor<MainChapterMapPanel>().WaitUntil(() => !GameInstance.IsInSceneTransition);
     }
 

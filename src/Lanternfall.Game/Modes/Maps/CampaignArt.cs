@@ -16,7 +16,7 @@ public static class CampaignArt
     public static readonly Vector2 LandLantern = new(200, 62);
 
     /// <summary>The flame of the great lantern on every chapter's map.</summary>
-    public static readonly Vector2 ChapterLantern = new(1010, 168);
+    public static readonly Vector2 ChapterLantern = new(1068, 160);
 
     /// <summary>The middle of each land on the world map.</summary>
     public static readonly IReadOnlyList<Vector2> Lands =
@@ -28,9 +28,9 @@ public static class CampaignArt
     /// <summary>The clearings along each of the three roads that the chapters' maps take in turn.</summary>
     private static readonly Vector2[][] sRoads =
     [
-        [new(250, 530), new(440, 400), new(650, 520), new(820, 410), new(1010, 385)],
-        [new(250, 390), new(420, 530), new(610, 400), new(810, 525), new(1010, 385)],
-        [new(260, 520), new(490, 535), new(570, 375), new(800, 470), new(1010, 385)],
+        [new(250, 530), new(440, 400), new(650, 520), new(820, 410), new(985, 420)],
+        [new(250, 390), new(420, 530), new(610, 400), new(810, 525), new(985, 420)],
+        [new(260, 520), new(490, 535), new(570, 375), new(790, 490), new(985, 420)],
     ];
 
     public static Sprite? World => Load("world_map");

@@ -5,7 +5,8 @@ public sealed class LanternLight(float size) : Node
 {
     protected override Node Build() =>
         Stack(
-            Kit.Rays(Theme.Gold.WithAlpha(0.5f), size * 1.3f),
-            Kit.Glow(Theme.Amber, size).Pulsing(0.75f),
-            Kit.Glow(Theme.PaleGold, size / 3.5f));
+            Kit.Rays(Theme.Amber.WithAlpha(0.2f), size * 1.3f),
+            Kit.Glow(Theme.Amber.WithAlpha(0.4f), size * 0.8f).Pulsing(0.7f),
+            Kit.Glow(Theme.Gold, size / 4),
+            Kit.Icon(Icons.Flame, size / 9).Floating().At(Anchor.Center));
 }
