@@ -20,6 +20,16 @@ public abstract class BattleInfoBase(StageType type, int selectedTeam, string? b
     public virtual void MoveToMainContents()
     {
     }
+
+    /// <summary>Opens the screen that helps with the tip, if the player chose one.</summary>
+    protected bool FollowDefeatedTip()
+    {
+        if (DefeatedTipType == DefeatedTip.NONE)
+            return false;
+
+        MainWindowLinker.Instance.DefeatedHelpLink(DefeatedTipType);
+        return true;
+    }
 }
 
 /// <summary>A battle on a row of the stage table.</summary>

@@ -6,15 +6,23 @@ public sealed class DailyDungeonBattleInfo(int selectedTeam, string battleToken,
 {
     /// <summary>The player chose to play again.</summary>
     public bool IsOpenPrepare { get; set; }
+
+    public override void MoveToMainContents() => FollowDefeatedTip();
 }
 
 /// <summary>An element dungeon.</summary>
 public sealed class DefenceBattleInfo(int selectedTeam, string battleToken, int stageProtoID)
-    : StagedBattleInfo(StageType.DEFENCE, selectedTeam, battleToken, stageProtoID);
+    : StagedBattleInfo(StageType.DEFENCE, selectedTeam, battleToken, stageProtoID)
+{
+    public override void MoveToMainContents() => FollowDefeatedTip();
+}
 
 /// <summary>A floor of the endless tower.</summary>
 public sealed class InfinityTowerBattleInfo(int selectedTeam, string battleToken, int stageProtoID)
-    : StagedBattleInfo(StageType.INFINITY, selectedTeam, battleToken, stageProtoID);
+    : StagedBattleInfo(StageType.INFINITY, selectedTeam, battleToken, stageProtoID)
+{
+    public override void MoveToMainContents() => FollowDefeatedTip();
+}
 
 /// <summary>A battle of the story, fought without the server.</summary>
 public sealed class StoryBattleInfo(int selectedTeam, int stageProtoID)

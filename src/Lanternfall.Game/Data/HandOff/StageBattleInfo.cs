@@ -19,9 +19,7 @@ public sealed class StageBattleInfo(int selectedTeam, int stageProtoID, string b
     {
         if (TutorialLink != TutorialType.None)
             PopupTutorial.Instance.GotoPanel(TutorialLink);
-        else if (DefeatedTipType != DefeatedTip.NONE)
-            MainWindowLinker.Instance.DefeatedHelpLink(DefeatedTipType);
-        else
+        else if (!FollowDefeatedTip())
             OpenMaps(MainWindowLinker.Instance);
     }
 

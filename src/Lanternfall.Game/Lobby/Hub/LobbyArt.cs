@@ -1,9 +1,10 @@
 namespace Lanternfall.Game.Lobby;
 
-/// <summary>The lobby's own pictures.</summary>
+/// <summary>The pictures of the lobby and of team setting.</summary>
 internal static class LobbyArt
 {
     public static Sprite? Terrace => Load("lobby_terrace");
+    public static Sprite? TeamHall => Load("team_hall");
     public static Sprite? Lantern => Load("lobby_lantern");
     public static Sprite? SkyLantern => Load("lobby_sky_lantern");
     public static Sprite? Petal => Load("lobby_petal");

@@ -19,8 +19,10 @@ public sealed class LobbyScenery : Node
             Fire(x: 392, y: 431, seconds: 1.1f),
             Fire(x: 836, y: 431, seconds: 1.3f),
             Place(Petals().Size(460, 100), 240, 60));
-        return Stack(stage.Size(Canvas.ReferenceSize.X, Canvas.ReferenceSize.Y).Floating().At(Anchor.Center))
-            .With(new SubCanvasExpendScaler());
+
+        // A wide window crops the sky rather than the floor that the soul stands on.
+        stage.Size(Canvas.ReferenceSize.X, Canvas.ReferenceSize.Y).Floating().At(Anchor.Point(0.5f, 0.15f));
+        return Stack(stage).With(new SubCanvasExpendScaler());
     }
 
     /// <summary>Centres the node on a point of the picture, or hangs it there.</summary>

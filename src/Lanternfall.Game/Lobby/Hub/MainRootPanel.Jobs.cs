@@ -30,6 +30,8 @@ public sealed partial class MainRootPanel
             Save.ShowSpecialAccessReward = true;
             yield return CoWaitForInitUser();
         }
+
+        PopupTutorial.Instance.OpenTutorial(TutorialType.FirstLogin, GetTutorialRect(TutorialObjType.Battle));
     }
 
     private IEnumerator CoWaitForInitUser()

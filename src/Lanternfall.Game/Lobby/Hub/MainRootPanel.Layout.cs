@@ -18,7 +18,7 @@ public sealed partial class MainRootPanel
     private readonly ModeButton mDispatchButton = new(Icons.Dispatch, LOBBY_DISPATCH, Theme.Earth, OnClickContentDevlope);
     private readonly ModeButton mClanButton = new(Icons.Clan, LOBBY_CLAN, color: null, OnClickContentDevlope);
 
-    private readonly Badge mNewMailIcon = Kit.Badge();
+    private readonly Badge mNewMailIcon = Kit.Badge().Named("NewMail");
     private readonly Badge mNewSoulIcon = Kit.Badge();
     private readonly Badge mNewAchievementIcon = Kit.Badge();
     private readonly Badge mNewQuestIcon = Kit.Badge();
@@ -41,10 +41,11 @@ public sealed partial class MainRootPanel
         var right = Stack(SideButtons().At(Anchor.TopRight), Adventures().At(Anchor.BottomRight))
             .Margin(new(0, 88, Theme.Margin, Theme.Margin));
         var dock = Dock().At(Anchor.BottomEdge);
-        var controls = Stack(dock, left, right, top).With(node => node.Alpha = 0);
+        var controls = Stack(dock, left, right, top).With(node => node.Drawn = false);
 
         const float seconds = 0.45f;
         mAnimator = new(new UiClip(FocusInTrigger, seconds)
+            .Track(_ => controls.Drawn = true, new CurveKey(0, 1))
             .Alpha(controls, new(0, 0), new(seconds / 2, 1))
             .ShiftY(top, new(0, 96), new(seconds, 0, Ease.Out))
             .ShiftX(left, new(0, -160), new(seconds, 0, Ease.Out))

@@ -31,19 +31,23 @@ public sealed partial class TeamSettingPanel
             Row(Theme.Padding,
                 Column(gap: 12,
                         mTeamIndexTabGroup = Kit.Tabs(OnTeamIndexChange, TEAM_NAME_TEXT.Select(name => new Tab(name))),
-                        Stack(mTeam = new TeamSoulSlotList(sMemberStyle, OnPartyCellClicked).At(Anchor.Across))
-                            .Padding(new(Top: 12))
-                            .Grow(),
+                        Members().Grow(),
                         Bonuses())
                     .Grow(),
                 Column(Theme.Padding,
                         Roster().Grow(),
                         Row(Theme.Padding, Power().Grow(), Kit.MainButton(TEAM_DONE, Close).Large()))
                     .Width(RosterWidth)))
-            .With(frame => (frame.Backdrop.Sprite, frame.Backdrop.Color) = (LobbyArt.Terrace, Theme.Quiet.Darker(0.4f)));
+            .With(frame => frame.Backdrop.Sprite = LobbyArt.TeamHall);
 
     private static Tab ClassTab(CharacterType type) =>
         new Tab(default, StaticResourceManager.Instance.ClassIcons[type]).Named($"{type}");
+
+    private Node Members()
+    {
+        mTeam = new(sMemberStyle, OnPartyCellClicked);
+        return Stack(mTeam.At(Anchor.Across).MaxSize(width: 840)).Padding(new(Top: 12));
+    }
 
     private Node Bonuses()
     {

@@ -8,6 +8,7 @@ public sealed class SoulSlot(float width = Theme.SlotSize, float? height = null,
 
     private readonly SoulPortrait mSlotRoot = new SoulPortrait(width, height ?? width).Hidden();
     private SlotBackground mSocket = null!;
+    private Node mVacancy = null!;
     private SoulProto? mSoulProto;
     private StageType mStageType;
 
@@ -51,6 +52,7 @@ public sealed class SoulSlot(float width = Theme.SlotSize, float? height = null,
     {
         mSocket.ShowSelectedMark(show);
         mSocket.ShowPlusMark(show);
+        mVacancy.Active = !show;
     }
 
     /// <summary>The tooltip lists the soul's event bonuses for this mode.</summary>
@@ -71,8 +73,16 @@ public sealed class SoulSlot(float width = Theme.SlotSize, float? height = null,
     protected override Node Build()
     {
         this.Size(width, height ?? width).WithToolTip(toolTip);
-        return mSocket = new SlotBackground(mSlotRoot);
+        return mSocket = new SlotBackground(Stack(mVacancy = Vacancy(), mSlotRoot));
     }
+
+    private Node Vacancy() =>
+        new Box(Theme.Night.WithAlpha(0.6f), Kit.Icon(Icons.Souls, width / 2).With(icon => icon.Alpha = 0.22f))
+        {
+            Radius = Theme.Radius,
+            RimWidth = 1.5f,
+            RimColor = Theme.Quiet.WithAlpha(0.45f),
+        };
 
     private void TintStars(int defaultGrade)
     {

@@ -87,6 +87,8 @@ public abstract class WindowBase : CanvasBehaviour
 
     protected override void OnWake()
     {
+        // First, since the base's step enables the window, which must find itself locked.
+        LockInput();
         base.OnWake();
         if (WakesHidden)
         {
@@ -96,8 +98,6 @@ public abstract class WindowBase : CanvasBehaviour
             mCanvas.Hide(isEased: false);
             SetEnabled(false);
         }
-
-        LockInput();
     }
 
     /// <summary>Shows and pushes the window. The result is done at the next <see cref="Hide"/>.</summary>

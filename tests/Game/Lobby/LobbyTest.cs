@@ -1,0 +1,88 @@
+using Lanternfall.Data.Tests;
+using Lanternfall.Engine.UI;
+using Lanternfall.Game.Lobby;
+using Newtonsoft.Json.Linq;
+using static Lanternfall.Data.Tests.SheetWriter;
+
+namespace Lanternfall.Game.Tests;
+
+/// <summary>
+/// A test in the lobby's scene. The account owns souls 1 to 7 and lacks soul 8; its first team is 1, 2, 3.
+/// </summary>
+public abstract class LobbyTest : InterfaceTest
+{
+    protected LobbyTest()
+    {
+        SmallWorld.Load(Sheets());
+        Account.AvailableSouls = DataManager.Souls.Values.ToDictionary(proto => proto.ID, proto => new BaseSoulData
+        {
+            ProtoID = proto.ID,
+            Grade = proto.ID == 8 ? 0 : 3,
+            Level = 1,
+            Skills = [1, 1],
+        });
+        Account.GetParty(1).SoulIDs = [1, 2, 3, 0, 0];
+        Account.ReadStory = 1;
+        Account.DailyRefreshTime = Clock.UtcNow.AddHours(1);
+    }
+
+    protected static MainWindowLinker Linker => MainWindowLinker.Instance;
+
+    protected static MainRootPanel Lobby => Linker.MainRootPanel;
+
+    protected static GameSaveData Save => GameInstance.GameSave;
+
+    /// <summary>Loads the scene, and pushes the lobby.</summary>
+    protected static void LoadLobby()
+    {
+        Scenes.Load(SceneNames.Main);
+        Step();
+        Windows.EndSceneChange();
+    }
+
+    /// <summary>Also waits for the buttons to have slid in.</summary>
+    protected static void EnterLobby()
+    {
+        LoadLobby();
+        StepSeconds(2);
+    }
+
+    protected static T Find<T>(Node root) where T : Component => root.Object.FindAllInChildren<T>().First();
+
+    protected static int[] IdsOf(IEnumerable<BaseSoulData?> souls) => [.. souls.Select(soul => soul?.ProtoID ?? 0)];
+
+    /// <summary>Takes the next request, which must go to the path, and answers it.</summary>
+    /// <returns>What the request said.</returns>
+    protected JObject Serve(string path, string reply)
+    {
+        var exchange = Receive();
+        Assert.Contains(path, exchange.Line);
+        exchange.Answer(Plain(reply));
+        StepUntil(() => Network.IsIdle);
+        Step(2);
+        return JObject.Parse(exchange.Body);
+    }
+
+    private static Dictionary<string, string> Sheets()
+    {
+        var sheets = SmallWorld.Sheets();
+        string[] souls =
+        [
+            "ID=1 Job=1 Attr=3 HP=10 P_Attack=10 Synergy=7 LeaderSkill=1",
+            "ID=2 Job=1 Attr=2 HP=30 Synergy=7 EventContent=INFINITY",
+            "ID=3 Job=3 Attr=1 HP=10 Synergy=7/8",
+            "ID=4 Job=3 Attr=4 HP=10 Synergy=7 LeaderSkill=1",
+            "ID=5 Job=6 Attr=4 HP=10 Synergy=7/8 EventContent=INFINITY",
+            "ID=6 Job=6 Attr=1 HP=20 Synergy=7/8",
+            "ID=7 Job=4 Attr=2 HP=10 Synergy=6/7",
+            "ID=8 Job=4 Attr=4 HP=10 Synergy=6",
+        ];
+        sheets["character"] = Write<SoulProto>([.. souls.Select(row => row + " Grade=3 NumberPieces=10/20/30/40")]);
+        sheets["stat"] = Write<StatProto>("LEVEL=1 Hp=100 ATK=10", "LEVEL=2 Hp=100 ATK=10");
+        sheets["leaderskill"] = Write<LeaderSkillProto>("ID=1");
+        sheets["synergy"] = Write<SynergyProto>(
+            "ID=6 minCount=2", "ID=7 minCount=4 target=all damage_bonus=0.125 damage_reduce=0.1 hp=0.05", "ID=8 minCount=3");
+        sheets["quest"] = Write<QuestProto>("ID=1 main_type=DAILY", "ID=2 main_type=DAILY", "ID=3 main_type=WEEKLY");
+        return sheets;
+    }
+}

@@ -1,0 +1,127 @@
+using Lanternfall.Game.Lobby;
+
+namespace Lanternfall.Game.Tests;
+
+public sealed class MainRootPanelTests : LobbyTest
+{
+    private const float PollSeconds = 10;
+
+    [Fact]
+    public void ThePointerWaitsForTheButtonsButTheBackKeyAsksAtOnce()
+    {
+        LoadLobby();
+        Step(2);
+        Assert.False(Lobby.AcceptsInput);
+
+        Press(Key.Escape);
+        Assert.True(Box.IsUsing);
+        Box.OnNoButton();
+        StepSeconds(2);
+        Assert.True(Lobby.AcceptsInput && !Application.IsQuitRequested);
+
+        Press(Key.Escape);
+        Box.OnYesButton();
+        Settle();
+        Assert.True(Application.IsQuitRequested);
+    }
+
+    [Fact]
+    public void MailIsPolledOnlyWhileTheLobbyIsOnTop()
+    {
+        EnterLobby();
+        var mark = Lobby.Object.Find("NewMail")!;
+        Linker.TeamSettingPanel.Open(0, StageType.NONE);
+        StepSeconds(PollSeconds * 2);
+        Assert.True(Network.IsIdle);
+
+        Linker.TeamSettingPanel.Close();
+        StepSeconds(PollSeconds);
+        Assert.False(Network.IsIdle || Network.IsBlocking);
+        Serve("/user/new_mail", """{"result": true}""");
+        Assert.True(mark.Active);
+
+        Serve("/user/new_mail", """{"result": false}""");
+        Assert.False(mark.Active);
+    }
+
+    [Theory]
+    [InlineData(-500, 300)]
+    [InlineData(-100, 7)]
+    public void ANewDayRestartsThePlayTimeOfWhoeverPlayedThroughIt(int foregroundSeconds, int playTime)
+    {
+        var now = new DateTime(2030, 1, 2, 0, 5, 0, DateTimeKind.Utc);
+        Clock.Calendar = new StillCalendar(now);
+        GameInstance.Get().StartPlaytimeChecker();
+        GameInstance.Get().StopPlaytimeChecker();
+        Account.DailyRefreshTime = now.Date;
+        (Save.LastForegroundTime, Save.LastPlayTimeInSecs, Save.ShowDailyReward) = (now.AddSeconds(foregroundSeconds), 7, false);
+
+        LoadLobby();
+        Serve("/user/initUser", """{"initAt": "2030-01-03T00:00:00Z"}""");
+
+        Assert.Equal((playTime, true), (Save.LastPlayTimeInSecs, Save.ShowDailyReward));
+        Assert.Equal(now.Date.AddDays(1), Account.DailyRefreshTime);
+    }
+
+    [Theory]
+    [InlineData(StageType.DUNGEON, true)]
+    [InlineData(StageType.NONE, null)]
+    public void TheLastBattleIsReturnedToOnceAndSilently(StageType type, bool? wasMuted)
+    {
+        var battle = new RecordingBattle(type);
+        GameInstance.SetBattleInfo(battle);
+
+        LoadLobby();
+
+        Assert.Equal(wasMuted, battle.WasMuted);
+        Assert.True(GameInstance.NextBattleInfo is null && !WindowSound.Mute);
+    }
+
+    [Fact]
+    public void TodaysMissionNeedsTwoCandidatesAndStaysWhileUnderWay()
+    {
+        var today = new TodayMissions(() => { }, () => { });
+        Account.Quests[3] = new();
+        today.SetupTodayMissions();
+        Assert.Null(today.Quest);
+
+        Account.Quests[2] = new();
+        var shown = Enumerable.Range(0, 20).Select(_ =>
+        {
+            today.SetupTodayMissions();
+            return today.Quest!.ID;
+        });
+        Assert.InRange(Assert.Single(shown.Distinct()), 1, 2);
+    }
+
+    [Fact]
+    public void TheIllustrationGoesRoundTheTeamOrShowsTheRepresentative()
+    {
+        EnterLobby();
+        var picture = Find<LobbyIllustration>(Lobby);
+        Assert.Equal([2, 3, 1, 2], Enumerable.Range(0, 4).Select(_ => ClickThrough()));
+
+        Account.GetParty(1).SoulIDs = new int[PartyData.Size];
+        Account.LeaderSoulInfos[CharacterType.ALL] = Account.AvailableSouls[6];
+        picture.UpdateMainCharacter();
+        Assert.Equal(6, ClickThrough());
+
+        int ClickThrough()
+        {
+            Click(picture, "Character");
+            return picture.ShownSoul!.ID;
+        }
+    }
+
+    private sealed class StillCalendar(DateTime now) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => now;
+    }
+
+    private sealed class RecordingBattle(StageType type) : BattleInfoBase(type, selectedTeam: 1, battleToken: null)
+    {
+        public bool? WasMuted { get; private set; }
+
+        public override void MoveToMainContents() => WasMuted = WindowSound.Mute;
+    }
+}

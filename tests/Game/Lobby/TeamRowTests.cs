@@ -1,0 +1,51 @@
+using Lanternfall.Engine.UI;
+using Lanternfall.Game.Lobby;
+
+namespace Lanternfall.Game.Tests;
+
+public sealed class TeamRowTests : LobbyTest
+{
+    private readonly TeamSoulSlotList mRow = new(MemberStyle.Card with { HasSkills = true, HasEventStats = true });
+
+    public TeamRowTests() => Scenes.Active.Add(new Canvas(CanvasOrder.Windows, mRow));
+
+    [Fact]
+    public void ElementMarksDoNotOutliveTheirSoul()
+    {
+        mRow.RefreshMyTeamInfo(0, StageType.NONE, illust: false);
+        mRow.SetupElement(ElementalType.Leaf);
+        Assert.Equal("v.^..", Marks());
+
+        mRow.RefreshMyTeamInfo(1, StageType.NONE, illust: false);
+        mRow.SetupElement(ElementalType.Leaf);
+        Assert.Equal(".....", Marks());
+        Assert.Equal(0, mRow.BattlePower);
+        Assert.False(mRow.GetSoulSlots(0).SoulSlot.IsTootipAvailable());
+    }
+
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(4, 2)]
+    public void EmptyPlacesInviteOnlyWhileASoulIsLeftOver(int owned, int invitations)
+    {
+        foreach (var soul in Account.AvailableSouls.Values.Skip(owned))
+            soul.Grade = 0;
+
+        mRow.RefreshMyTeamInfo(0, StageType.NONE, illust: false);
+
+        Assert.Equal(invitations, mRow.Object.FindAllInChildren<SoulSlot>().Count(slot => slot.IsSelected));
+    }
+
+    [Fact]
+    public void AShortListLeavesTheOtherPlacesAlone()
+    {
+        mRow.RefreshMyTeamInfo(0, StageType.NONE, illust: false);
+        mRow.RefreshOtherTeamInfo([Account.SoulAt(6), Account.SoulAt(7)], StageType.NONE, illust: false);
+
+        Assert.Equal([6, 7, 3], IdsOf(mRow.Souls));
+    }
+
+    private string Marks() => string.Concat(Enumerable.Range(0, PartyData.Size)
+        .Select(place => mRow.GetSoulSlots(place).Object.Parent!)
+        .Select(place => place.Find("Advantage")!.Active ? '^' : place.Find("Disadvantage")!.Active ? 'v' : '.'));
+}

@@ -1,0 +1,104 @@
+using Lanternfall.Game.Lobby;
+using Newtonsoft.Json;
+
+namespace Lanternfall.Game.Tests;
+
+public sealed class TeamSettingTests : LobbyTest
+{
+    private const string SavePath = "/character/new_set_party";
+
+    public TeamSettingTests() => EnterLobby();
+
+    private static TeamSettingPanel Panel => Linker.TeamSettingPanel;
+
+    private static int[] ShownTeam => IdsOf(Panel.Object.FindAllInChildren<TeamSoulSlot>().Select(slot => slot.SoulData));
+
+    [Fact]
+    public void LookingAtTeamsSavesNothing()
+    {
+        var result = Panel.Open(2, StageType.DUNGEON);
+        Panel.OnPartyCellClicked(0);
+        Panel.OnTeamIndexChange(1);
+        Panel.OnClickSynergy();
+        Press(Key.Escape);
+        Press(Key.Escape);
+
+        Assert.True(result.IsDone && Network.IsIdle);
+        Assert.Equal(1, result.Value);
+    }
+
+    [Fact]
+    public void ChangesSurviveSwitchingTeamsAndAreSavedTogether()
+    {
+        var result = Panel.Open(0, StageType.DUNGEON);
+        ClickSoul(2);
+        Panel.OnTeamIndexChange(3);
+        ClickSoul(2);
+        Panel.Close();
+
+        var sent = Serve(SavePath, """{"party": {"4": {"charId_0": 2}}}""");
+
+        Assert.Equal(
+            """{"1":[1,0,3,0,0],"2":[0,0,0,0,0],"3":[0,0,0,0,0],"4":[2,0,0,0,0],"5":[0,0,0,0,0]}""",
+            sent["party"]!.ToString(Formatting.None));
+        Assert.Equal((true, 3, 2), (result.IsDone, result.Value, Account.GetParty(4).SoulIDs[0]));
+    }
+
+    [Fact]
+    public void ARefusedSaveClosesThePanelAndKeepsTheTeams()
+    {
+        var result = Panel.Open(0, StageType.DUNGEON);
+        ClickSoul(1);
+        Panel.Close();
+        Receive().Answer(Plain("""{"error": {"name": "InvalidParameter"}}"""));
+        StepUntil(() => Box.IsUsing);
+        Box.OnYesButton();
+        StepUntil(() => result.IsDone);
+        ExpectError("InvalidParameter");
+
+        Panel.Open(0, StageType.DUNGEON);
+        Assert.Equal([1, 2, 3, 0, 0], ShownTeam);
+    }
+
+    [Fact]
+    public void SoulsTakeTheFirstEmptyPlaceUntilTheTeamIsFull()
+    {
+        Save.NewlyAddedSoul = [4, 7];
+        Panel.Open(0, StageType.DUNGEON);
+        var leaderSkill = Find<SkillRow>(Panel).Slot.NameText!;
+
+        Panel.OnPartyCellClicked(0);
+        Assert.Empty(leaderSkill.Text);
+
+        Array.ForEach([4, 5, 6, 7], ClickSoul);
+        Assert.Equal([4, 2, 3, 5, 6], ShownTeam);
+        Assert.NotEmpty(leaderSkill.Text);
+        Assert.Equal([7], Save.NewlyAddedSoul);
+        Assert.Contains("4 or more / Whole team / Damage +12.5% / Damage taken −10.0% / Health +5.0%\n3 or more / Members ",
+            TextsOf(Panel));
+    }
+
+    [Theory]
+    [InlineData(7, new[] { 1, 2, 3, 4, 5 })]
+    [InlineData(8, new[] { 3, 5, 6, 7, 0 })]
+    public void ASynergyFillsTheFirstPlacesWithoutDoublingASoul(int synergy, int[] expected)
+    {
+        Account.GetParty(1).SoulIDs = [6, 2, 1, 7, 3];
+        Panel.Open(0, StageType.DUNGEON);
+        Panel.OnClickSynergy();
+        Settle();
+        var list = Find<SynergyInfoScrollView>(Linker.SynergyInfoPopup);
+        Assert.Equal([7, 8, 6], list.CellData.Select(row => row.ID));
+
+        var buttons = list.ShownCells.ToDictionary(cell => list.CellData[cell.DataIndex].ID, Find<TextButton>);
+        Assert.False(buttons[6].Interactable);
+        Click(buttons[synergy]);
+        Assert.Equal(expected, ShownTeam);
+
+        Panel.Close();
+        Serve(SavePath, "{}");
+    }
+
+    private static void ClickSoul(int id) =>
+        Panel.OnCellClicked(Array.IndexOf(IdsOf(Find<SoulScrollView>(Panel).CellData), id));
+}
