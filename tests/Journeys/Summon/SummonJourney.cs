@@ -1,20 +1,78 @@
+using Lanternfall.Data;
 using Lanternfall.Game.Data;
 using Lanternfall.Game.Items;
+using Lanternfall.Game.UI;
 using static Lanternfall.Game.UI.StringConstants;
 
 namespace Lanternfall.Journeys.Summon;
 
+/// <summary>The summon store with its odds, free and paid summons, a refused one, and then every kind of ticket.</summary>
 public sealed class SummonJourney : Journey
 {
+    private static UserData Account => DataManager.UserData;
+
     public override void Play(Driver game)
     {
-        game.ReachLobby().OpenSummonStore().Wait(0.5f).Shot("store");
-        game.Click(SUMMON_ODDS).Shot("odds").Press(Key.Escape);
-        game.Click(SUMMON_LIST).Wait(0.5f).Shot("list").Press(Key.Escape);
-        game.Click(SUMMON_TAB_EVENT).Wait(1).Shot("event").Click(SUMMON_EVENT_INFO).Shot("event-info").Press(Key.Escape);
-        game.Click(SUMMON_TAB_RUNE).Shot("runes").Click(STORE_PRICE_FREE).TurnCards().Shot("rune").CollectCards();
-        game.Click(SUMMON_TAB_SOUL).BuySummon(10).WaitFor<PackOpening>().Wait(1.3f).Shot("pack").WaitForCards().Shot("dealt");
-        game.TurnCards().Shot("open").CollectCards();
+        game.ReachLobby().OpenSummonStore().Shot("store");
+        ReadTheOdds(game);
+        SummonForFree(game);
+        SummonTenSouls(game);
+        SummonRunesTwice(game);
+        GetRefused(game);
+        game.ReturnToLobby();
+
+        TicketErrands.RedeemAll(game);
         game.AssertAccountMatchesServer();
+    }
+
+    private static void ReadTheOdds(Driver game)
+    {
+        game.Click(SUMMON_ODDS).WaitFor("70%").WaitFor("0.5%").Shot("odds").Press(Key.Escape);
+        game.Click(SUMMON_LIST).Wait(1).Shot("soul-list").Press(Key.Escape);
+        game.Click(SUMMON_TAB_EVENT).Wait(1).Shot("event");
+        game.Click(SUMMON_EVENT_INFO).Shot("event-info").Press(Key.Escape);
+    }
+
+    private static void SummonForFree(Driver game)
+    {
+        var gems = Account.TotalGem;
+        game.Click(SUMMON_TAB_SOUL).Click(STORE_PRICE_FREE).WaitForCards().Shot("one-card").RevealCards();
+        game.Check(!game.Sees(TitleSteps.Text(STORE_PRICE_FREE)), "the used summon counts down").Shot("countdown");
+
+        game.Click(SUMMON_TAB_RUNE).Shot("runes").Check(!game.Sees(TitleSteps.Text(SUMMON_LIST)));
+        game.Click(STORE_PRICE_FREE).TurnCards().Shot("one-rune").CollectCards();
+        game.Check(!SummonStorePanel.HasFreeSoulTicket() && !SummonStorePanel.HasFreeRuneTicket());
+        game.CheckEqual(gems, Account.TotalGem);
+    }
+
+    private static void SummonTenSouls(Driver game)
+    {
+        var gems = Account.TotalGem;
+        game.Click(SUMMON_TAB_SOUL).BuySummon(10).WaitFor<PackOpening>().Wait(1.9f).Snap("pack").Wait(0.85f).Snap("deal");
+        game.WaitForCards().Shot("ten-closed").TurnCards().Wait(1).Shot("ten-open");
+        game.CheckEqual(gems - 900, Account.TotalGem);
+
+        game.Click(CARDS_RETRY).Click(CANCEL).WaitUntilGone<GlobalPopupManager>();
+        game.CollectCards();
+    }
+
+    private static void SummonRunesTwice(Driver game)
+    {
+        var runes = CountRunes();
+        game.ReceiveGift(SystemItemProto.GEM, 1000).Click(SUMMON_TAB_RUNE).BuySummon(10).TurnCards();
+        game.Click(CARDS_RETRY).Click(CONFIRM).TurnCards().Wait(1).Shot("ten-runes").CollectCards();
+        game.CheckEqual(runes + 20, CountRunes());
+
+        static int CountRunes() => Account.Items.Values.Where(item => item.Proto is RuneItemProto).Sum(item => item.Count);
+    }
+
+    /// <summary>The client believes in gems that the server knows nothing of.</summary>
+    private static void GetRefused(Driver game)
+    {
+        const int imagined = 5000;
+        Account.BonusGem += imagined;
+        game.AllowError("Game Error Name").Click(SUMMON_TAB_SOUL).BuySummon(10).WaitFor(WARNING).Shot("refused");
+        game.Click(CONFIRM).WaitUntil(() => WindowManager.Instance.Top is SummonStorePanel);
+        Account.BonusGem -= imagined;
     }
 }

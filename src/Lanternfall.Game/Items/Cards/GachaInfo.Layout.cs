@@ -7,6 +7,7 @@ public sealed partial class GachaInfo
     private const string HighTurn = "HighTurn";
     private const string Landing = "Landing";
     private const float Aspect = 4f / 3;
+    private const float LargeFrom = 240;
 
     /// <summary>The share of the card's width that its frame takes on each side.</summary>
     private const float FrameShare = 0.04f;
@@ -17,8 +18,8 @@ public sealed partial class GachaInfo
     private readonly Box mFaceHalo = CardEffects.Halo(Theme.Gold, width * 0.16f);
     private readonly TeamSoulSlot mSoulSlot = new(new(width * (1 - FrameShare * 2), width * (Aspect - FrameShare * 2)));
     private readonly RuneSlot mRuneSlot = new(width * 0.56f, hasBackground: false);
-    private readonly Label mCardPieceText = Kit.Text("", TextStyle.SmallOutlined);
-    private readonly Label mRuneNameText = Kit.Outlined().Centered();
+    private readonly Label mCardPieceText = Kit.Text("", width < LargeFrom ? TextStyle.SmallStrong : TextStyle.Heading);
+    private readonly Label mRuneNameText = Kit.Text("", width < LargeFrom ? TextStyle.Outlined : TextStyle.Title).Centered();
     private readonly Tag mNewMark = Kit.Tag(StringConstants.SOUL_NEW, Theme.Rose);
     private readonly Node mLowDefault = CardEffects.Halo(Theme.Water.WithAlpha(0.5f), width * 0.1f);
     private readonly Node mFiveStarBG = Stack(Kit.Rays(Theme.Gold, width * 3), CardEffects.Sparks(Theme.Gold, rate: 14));
@@ -61,7 +62,7 @@ public sealed partial class GachaInfo
 
     private Node SoulFace() => Stack(
         mSoulSlot.At(Anchor.Center),
-        Kit.Pill(mCardPieceText).Padding((12, 0)).Height(26).Floating().At(Anchor.Bottom, y: -16),
+        Kit.Pill(mCardPieceText).Padding((width * 0.07f, 1)).Floating().At(Anchor.Bottom, y: -width * 0.085f),
         mNewMark.Bobbing(3).Floating().At(Anchor.TopRight, 6, 2));
 
     private Node RuneFace() => Stack(
@@ -83,7 +84,8 @@ public sealed partial class GachaInfo
                 .Alpha(mCharge, (0, 0), (0.8f, 1))
                 .Sound(0, CardSounds.Charge)
                 .Sound(1.3f, CardSounds.Flip),
-            Turn(Landing, 0.4f, lifts: [(0.1f, 1.2f), (0.4f, 1, Ease.Back)], angles: [(0, 90), (0.2f, 0, Ease.Out)]),
+            Turn(Landing, 0.4f, lifts: [(0.1f, 1.2f), (0.4f, 1, Ease.Back)], angles: [(0, 90), (0.2f, 0, Ease.Out)])
+                .Event(0.4f, Settle),
         ];
 
         UiClip Turn(string name, float seconds, CurveKey[] lifts, CurveKey[] angles) => new UiClip(name, seconds)

@@ -53,6 +53,13 @@ public sealed partial class GachaInfo(float width, Action<GachaInfo> onClick) : 
         ShowFace(card);
     }
 
+    /// <summary>Back among the others, a card's rays shine from behind its neighbours instead of over them.</summary>
+    private void Settle()
+    {
+        if (Card is { IsFiveStar: true })
+            SendToBack();
+    }
+
     /// <summary>Draws the face while it is still hidden, so that its picture does not fade in after the turn.</summary>
     private void PrepareFace(SummonedCard card)
     {

@@ -25,11 +25,12 @@ public abstract partial class RandomGachaPanel
         Places = BuildPlaces();
         mOpening = new(Places);
         mConfirmButton = Kit.MainButton(StringConstants.CONFIRM, Close).Large();
+        var table = new Insets(Bottom: TableRise * 2);
         return Stack(
             mBackdrop,
             Kit.Embers(rate: 5),
-            Stack([SummonArt.Sigil(Theme.Violet.WithAlpha(0.22f), 600), .. Places]).Margin(new(Bottom: TableRise * 2)),
-            mOpening.Padding(new(Bottom: TableRise * 2)),
+            Stack(SummonArt.Sigil(Theme.Violet.WithAlpha(0.22f), 600), Stack([.. Places])).Margin(table),
+            mOpening.Padding(table),
             mHintText.At(Anchor.Bottom, y: 46),
             Row(Theme.Padding, [.. BuildButtons(), mConfirmButton]).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin),
             mEntrance);

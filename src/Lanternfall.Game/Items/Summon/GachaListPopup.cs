@@ -4,7 +4,7 @@ namespace Lanternfall.Game.Items;
 public sealed class GachaListPopup : SimplePopup
 {
     private const float CardWidth = 132;
-    private const float CardHeight = 176;
+    private const float CardHeight = 156;
 
     private readonly ReuseScroller<SoulProto> mScrollView = new(ListLayout.Tiles(CardWidth, CardHeight), () => new Cell());
 
@@ -15,17 +15,13 @@ public sealed class GachaListPopup : SimplePopup
     }
 
     protected override Node Build() =>
-        Kit.Popup(StringConstants.SUMMON_LIST_TITLE, Close, Kit.Well(mScrollView).Size(880, 480));
+        Kit.Popup(StringConstants.SUMMON_LIST_TITLE, Close, Kit.Well(mScrollView).Size(880, 468));
 
     private sealed class Cell : ReuseCell<SoulProto>
     {
         private readonly SoulSlot mSlot = new(CardWidth, CardHeight);
 
-        public override void UpdateContent(SoulProto soul)
-        {
-            mSlot.Setup(soul);
-            mSlot.SetupWithIllust(soul);
-        }
+        public override void UpdateContent(SoulProto soul) => mSlot.Setup(soul);
 
         protected override Node Build() => mSlot;
     }

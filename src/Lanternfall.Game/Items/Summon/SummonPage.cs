@@ -17,12 +17,13 @@ internal sealed class SummonPage(TabType tab, Caption title, Caption description
     {
         var stage = Stack(mGate, SummonArt.Sigil(Color.White.WithAlpha(0.4f), 430), mShowcase)
             .Size(730, 576)
-            .At(Anchor.Bottom, x: -68);
-        var words = Column(Theme.Gap,
-            Kit.Text(title, TextStyle.Title with { OutlineWidth = 2.5f }).Centered(),
+            .At(Anchor.Bottom, x: -80);
+        var words = Kit.Panel(Column(Theme.Gap,
+            Kit.Title(title).Centered().OneLine(),
             Kit.Divider(),
-            Kit.Outlined(description).Centered());
-        var side = Column(Theme.Padding, Spacer(), words, Spacer(), Kit.Panel(offers)).Width(OffersWidth).At(Anchor.RightEdge);
+            Kit.Body(description).Centered()));
+        words.Background.Color = Color.White.WithAlpha(0.88f);
+        var side = Column(gap: 12, words, Kit.Panel(offers)).Width(OffersWidth).At(Anchor.BottomRight);
 
         var arrival = new UiClip(nameof(SummonPage), 0.4f)
             .Alpha(mShowcase, (0, 0), (0.25f, 1))
@@ -69,7 +70,7 @@ internal sealed class SummonPage(TabType tab, Caption title, Caption description
                 Kit.Outlined(soul.iName),
                 Kit.Stars(size: 22).With(stars => stars.SetCount(soul.iDefaultGrade)))
             .Align(Align.Center);
-        return Stack(picture, plate.Floating().At(Anchor.Bottom, y: -28))
+        return Stack(picture, plate.Floating().At(Anchor.Bottom, y: isRaised ? -44 : -28))
             .Size(FigureHeight * scale)
             .At(Anchor.Bottom, x, y);
     }

@@ -28,6 +28,9 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
 
     public static GlobalSlidingCanvas Instance { get; private set; } = null!;
 
+    /// <summary>While it is on, banners wait in their queue, so as not to cover a great moment.</summary>
+    public bool IsHeld { get; set; }
+
     public void QueueQuestAnimation(int id) => QueueCompleted(
         MessageType.Quest, id, DataManager.Quests.GetValueOrDefault(id)?.iName,
         StringConstants.MSG_COMPLETED_QUEST, Theme.Good);
@@ -86,7 +89,7 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
         var (display, poll) = (Wait.Seconds(DisplayTime), Wait.RealSeconds(PollSeconds));
         while (true)
         {
-            if (mMessageQueue.TryDequeue(out var message))
+            if (!IsHeld && mMessageQueue.TryDequeue(out var message))
             {
                 Show(message);
                 yield return display;

@@ -1,0 +1,33 @@
+using Lanternfall.Data;
+using Lanternfall.Game.Net;
+using Microsoft.Data.Sqlite;
+using Newtonsoft.Json;
+
+namespace Lanternfall.Journeys;
+
+/// <summary>Gives the player what would take days to earn.</summary>
+public static class GiftSteps
+{
+    /// <summary>Puts a mail straight into the server's database, as its keeper could, and returns it as it loads.</summary>
+    public static MailData SendGift(this Driver game, int itemProtoID, int count = 1)
+    {
+        var database = Directory.GetFiles(game.DataFolder, "server.db", SearchOption.AllDirectories).Single();
+        using var connection = new SqliteConnection($"Data Source={database};Pooling=False");
+        using var insert = new SqliteCommand(
+            "INSERT INTO mail (player_id, sent_at, letter) VALUES ($player, $now, $letter)", connection);
+        var letter = new { Title = "$EVENT_MAIL_TITLE", Reward = new { ProtoId = itemProtoID, Count = count } };
+        insert.Parameters.AddWithValue("$player", Game.Data.DataManager.UserData.ID);
+        insert.Parameters.AddWithValue("$now", DateTime.UtcNow);
+        insert.Parameters.AddWithValue("$letter", JsonConvert.SerializeObject(letter));
+        connection.Open();
+        insert.ExecuteNonQuery();
+        return game.Send<LoadMailRequest, LoadMailResponse>(new()).Mails.MaxBy(mail => mail.ID)!;
+    }
+
+    /// <summary>Sends a gift, and takes it out of the mail at once.</summary>
+    public static Driver ReceiveGift(this Driver game, int itemProtoID, int count)
+    {
+        game.Send<ReceiveMailRequest, ReceiveMailResponse>(new(game.SendGift(itemProtoID, count).ID)).Apply();
+        return game;
+    }
+}
