@@ -10,18 +10,25 @@ public static class StageLauncher
         InterfaceUtility.IsNotEnoughPoint(
             SystemItemProto.BATTLE_POINT, stage.BattlePoint, Account.BattlePoint.Current, isBattle);
 
-    /// <summary>Yes at once while the inventory has room; otherwise the player is asked.</summary>
-    public static WindowResult<bool> ConfirmInventory() =>
-        Account.Items.Count < Account.MaxInventoryCount
-            ? WindowResult.Refused(true)
-            : GlobalPopupManager.Instance.Open(
-                StringConstants.WARNING, StringConstants.POPUP_STAGESTART_INVENTORY_FULL,
-                StringConstants.CONFIRM, StringConstants.CANCEL);
-
     /// <summary>Pays for the stage and goes to battle with the team last chosen. A refusal changes nothing.</summary>
     /// <param name="onPaid">Runs just before the scene changes.</param>
-    public static IEnumerator CoLaunch(StageProto stage, FriendData? helper, Action? onPaid = null)
+    /// <param name="onCancelled">Runs when the player, warned of a full inventory, stays behind.</param>
+    public static IEnumerator CoLaunch(
+        StageProto stage, FriendData? helper, Action? onPaid = null, Action? onCancelled = null)
     {
+        if (Account.Items.Count >= Account.MaxInventoryCount)
+        {
+            var goesAnyway = GlobalPopupManager.Instance.Open(
+                StringConstants.WARNING, StringConstants.POPUP_STAGESTART_INVENTORY_FULL,
+                StringConstants.CONFIRM, StringConstants.CANCEL);
+            yield return goesAnyway;
+            if (!goesAnyway.Value)
+            {
+                onCancelled?.Invoke();
+                yield break;
+            }
+        }
+
         var teamIndex = GameInstance.GameSave.StageTeamIndex;
         var request = NetworkManager.Instance.SendRequest<AdventureStartRequest, AdventureStartResponse>(
             new(stage.ID, teamIndex + 1, helper?.FriendID ?? 0, helper?.CurrentSoulData?.ProtoID ?? 0));

@@ -1,5 +1,6 @@
 using Lanternfall.Data;
 using Lanternfall.Game.App;
+using Lanternfall.Game.Battle;
 using Lanternfall.Game.Data;
 using Lanternfall.Game.Modes;
 using Lanternfall.Game.UI;
@@ -39,7 +40,7 @@ public sealed class CampaignJourney : Journey
     private static void PlayToTheNextChapter(Driver game)
     {
         for (var stage = 2; stage < 5; stage++)
-            game.GoToNextStage().ChooseHelper().PlayStage();
+            game.GoToNextStage().WinStage();
 
         game.GoToNextStage().ChooseHelper().Wait(1).Shot("prepare-boss").StartStage().FightToResult();
         game.SettleResult(until: game.IsShown<PopupNewChapterOpen>).Wait(1.2f).Shot("new-chapter");
@@ -58,7 +59,7 @@ public sealed class CampaignJourney : Journey
     private static void RepeatAndLose(Driver game)
     {
         game.PrepareStage("1-1").PlayStage().RepeatTwice();
-        game.Click(REPEAT_BATTLE).WaitForBattle().Retreat().FightToResult();
+        game.Click(REPEAT_BATTLE).WaitForBattle().Retreat().FightToResult().WaitFor<PopupDefeatedTip>();
         game.SettleResult(until: IsMessageUp).WaitFor(BATTLE_AUTOREPEATSTOP_LOSE);
         game.Check(!GameInstance.GameSave.RepeatBattle).SettleResult().Shot("defeat").GoBackToStage();
     }

@@ -86,20 +86,25 @@ public static class CampaignSteps
     /// <summary>From the result back to the preparation for the same stage.</summary>
     public static Driver GoBackToStage(this Driver game) => game.Click(RESULT_TO_STAGE).WaitForPreparation();
 
-    /// <summary>From the preparation for a stage to the result of its chapter's last, with a helper in every battle.</summary>
+    /// <summary>As <see cref="PlayStage"/> with a helper, trying again should the dice go against the team.</summary>
+    public static Driver WinStage(this Driver game)
+    {
+        while (game.ChooseHelper().PlayStage().StageFought().Progress is not { IsCleared: true })
+            game.GoBackToStage();
+
+        return game;
+    }
+
+    /// <summary>From the preparation for a stage to the result of its chapter's last.</summary>
     public static Driver ClearChapter(this Driver game)
     {
-        while (true)
-        {
-            game.ChooseHelper().PlayStage();
-            var stage = ((StageBattleInfo)GameInstance.NextBattleInfo!).Proto;
-            game.Check(stage.Progress!.IsCleared, $"stage {stage.Number} is won");
-            if (stage.Stage == StagesInAChapter)
-                return game;
-
+        while (game.WinStage().StageFought().Stage < StagesInAChapter)
             game.GoToNextStage();
-        }
+
+        return game;
     }
+
+    public static StageProto StageFought(this Driver _) => ((StageBattleInfo)GameInstance.NextBattleInfo!).Proto;
 
     /// <summary>From a settled result: repeats the battle until it has once restarted by itself, and then stops.</summary>
     public static Driver RepeatTwice(this Driver game)

@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Modes;
 /// <summary>The circle of the four elements, each pointing at the one that it beats.</summary>
 public sealed class ElementChart : Node
 {
-    private const float Radius = 124;
+    private const float Radius = 108;
 
     private static readonly ElementalType[] sCircle =
         [ElementalType.Fire, ElementalType.Leaf, ElementalType.Earth, ElementalType.Water];

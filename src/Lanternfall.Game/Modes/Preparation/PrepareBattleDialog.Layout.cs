@@ -2,7 +2,8 @@ namespace Lanternfall.Game.Modes;
 
 public sealed partial class PrepareBattleDialog
 {
-    private const float RewardSize = 72;
+    private const float RewardSize = 68;
+    private const float StepButtonSize = 40;
     private const float FootHeight = 104;
     private const float TallestPanels = 560;
 
@@ -32,21 +33,25 @@ public sealed partial class PrepareBattleDialog
         static Node Half(Node panel, Node foot) => Column(gap: 12, panel.Grow(), foot.Height(FootHeight)).Grow();
     }
 
-    private Node StagePanel()
-    {
-        var elements = StaticResourceManager.Instance.AttributeSprites;
-        mInfoTabs = Kit.Tabs(OnChangedValueInfoTab,
-            [new Tab(default, Icons.Skull).Named("Enemies"), new Tab(default, elements[ElementalType.All]).Named("Elements")]);
-        mPrevStageButton = Kit.IconButton(Icons.Left, OpenPrevStage, Theme.ControlHeight).Named("PrevStage");
-        mNextStageButton = Kit.IconButton(Icons.Right, OpenNextStage, Theme.ControlHeight).Named("NextStage");
-        return Kit.Panel(Column(Theme.Gap,
-                Row(Theme.Gap, mElementImage = Kit.Icon(size: 44), mStageName = Kit.Heading().OneLine().Grow(), mInfoTabs.Width(116)),
-                Stack(
-                    mStageInfo = new StageInfoDialog(),
-                    mElementChart = new ElementChart(),
-                    mPrevStageButton.At(Anchor.Left, Theme.Gap, 96),
-                    mNextStageButton.At(Anchor.Right, -Theme.Gap, 96)).Grow()))
+    private Node StagePanel() =>
+        Kit.Panel(Column(Theme.Gap,
+                StageHeading(),
+                Stack(mStageInfo = new StageInfoDialog(), mElementChart = new ElementChart()).Grow()))
             .Padding(12);
+
+    private Node StageHeading()
+    {
+        var elements = StaticResourceManager.Instance.AttributeSprites[ElementalType.All];
+        mInfoTabs = Kit.Tabs(OnChangedValueInfoTab,
+            [new Tab(default, Icons.Skull).Named("Enemies"), new Tab(default, elements).Named("Elements")]);
+        mPrevStageButton = Kit.IconButton(Icons.Left, OpenPrevStage, StepButtonSize).Named("PrevStage");
+        mNextStageButton = Kit.IconButton(Icons.Right, OpenNextStage, StepButtonSize).Named("NextStage");
+        return Row(Theme.Gap,
+            mElementImage = Kit.Icon(size: 40),
+            mStageName = Kit.Heading().OneLine().Grow(),
+            Stack(mPrevStageButton).Size(StepButtonSize),
+            Stack(mNextStageButton).Size(StepButtonSize),
+            mInfoTabs.Width(108));
     }
 
     private Node TeamPanel() =>
@@ -61,7 +66,7 @@ public sealed partial class PrepareBattleDialog
     private Node TeamHeading()
     {
         var power = Kit.Amount(Icons.Power);
-        mTeamSlots = new(new(108, 160), _ => OnTeamSettingButton()) { TeamNameText = Kit.Heading(), BattlePowerText = power.Label };
+        mTeamSlots = new(new(108, 176), _ => OnTeamSettingButton()) { TeamNameText = Kit.Heading(), BattlePowerText = power.Label };
         return Row(Theme.Padding,
             mTeamSlots.TeamNameText.OneLine(),
             Kit.Pill(power).At(Anchor.Center),
@@ -71,17 +76,18 @@ public sealed partial class PrepareBattleDialog
 
     private Node Rewards()
     {
-        mFirstRewardReceived = new Box(Theme.Dim, Kit.Icon(Icons.Check, 48)) { Radius = Theme.Radius };
+        mFirstRewardReceived = new Box(Theme.Dim.WithAlpha(0.5f), Kit.Icon(Icons.Check, 44)) { Radius = Theme.Radius };
         mFirstRewardRoot = Row(gap: 12,
             Column(gap: 0,
                 Kit.Text(StringConstants.FIRST_CLEAR, TextStyle.Tiny).Colored(Theme.Gold).Centered(),
                 Stack(mFirstRewardSlot = new(RewardSize), mFirstRewardReceived).Size(RewardSize)),
             new Box(Theme.Quiet.WithAlpha(0.18f)).Width(1).Margin((0, Theme.Gap)));
-        mDropList = new(ListLayout.Strip(RewardSize, RewardSize) with { ContentPadding = 0 }, makeCell: () => new(RewardSize));
+        var strip = ListLayout.Strip(RewardSize, RewardSize) with { ContentPadding = new(Bottom: Theme.Gap) };
+        mDropList = new(strip, makeCell: () => new(RewardSize));
         return Kit.Panel(Row(gap: 12,
                 mFirstRewardRoot,
                 Column(gap: 0, Kit.Text(StringConstants.PREPARE_DROPS, TextStyle.Tiny).Colored(Theme.Quiet), mDropList).Grow()))
-            .Padding(new(Theme.Padding, 4, Theme.Padding, Theme.Gap));
+            .Padding(new(Theme.Padding, 6, Theme.Padding, 2));
     }
 
     private Node Actions() =>

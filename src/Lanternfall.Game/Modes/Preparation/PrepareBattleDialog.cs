@@ -145,15 +145,7 @@ public sealed partial class PrepareBattleDialog : DialogBase
         SetHelper(choice.Value);
     }
 
-    private IEnumerator CoStartBattle(StageProto stage)
-    {
-        var goesOn = StageLauncher.ConfirmInventory();
-        if (!goesOn.IsDone)
-            yield return goesOn;
-        if (!goesOn.Value)
-            yield break;
-
-        yield return StageLauncher.CoLaunch(stage, mLastSelectedData,
+    private IEnumerator CoStartBattle(StageProto stage) =>
+        StageLauncher.CoLaunch(stage, mLastSelectedData,
             onPaid: () => AnalyticsHelper.LogStageStart(stage.Difficulty, stage.Chapter, stage.Stage));
-    }
 }

@@ -2,6 +2,8 @@ namespace Lanternfall.Game.Modes;
 
 public sealed partial class StageInfoDialog
 {
+    private const int LeaderPlace = StageMonsterViewer.PlaceCount / 2;
+
     private Image mClearing = null!;
     private Image mPreview = null!;
     private Image mDifficultyIcon = null!;
@@ -22,10 +24,10 @@ public sealed partial class StageInfoDialog
 
     private Node Preview()
     {
-        mMonsterPlates = Repeat(StageMonsterViewer.PlaceCount, _ => new MonsterPlate().Width(184));
+        mMonsterPlates = Repeat(StageMonsterViewer.PlaceCount, i => new MonsterPlate().Width(i == LeaderPlace ? 224 : 164));
         var difficulty = Row(gap: 4, mDifficultyIcon = Kit.Icon(), mDifficultyText = Kit.Text("", TextStyle.SmallStrong));
         return Stack(
-            mClearing = new Image { Fit = ImageFit.Cover, Focus = new(0.5f, 0) }.Floating(),
+            mClearing = new Image { Fit = ImageFit.Cover, Focus = new(0.5f, 0.4f) }.Floating(),
             Kit.Embers(),
             mPreview = new Image().Size(588, 336).Floating().At(Anchor.Bottom),
             Row(Theme.Gap, mMonsterPlates).At(Anchor.Bottom, y: Theme.Gap),

@@ -22,6 +22,7 @@ public sealed class OutcomeBanner : Node
             mTitle.Colored(Theme.Quiet);
 
         mLight.Active = isWin;
+        mStarRow.IsGrey = !isWin;
         mStarRow.Active = earnedStars is not null;
         Array.ForEach(mStars, star => star.Active = false);
         StopAllTasks();
@@ -48,7 +49,7 @@ public sealed class OutcomeBanner : Node
             .With(place => place.Rotation = -14 * fromMiddle);
     }
 
-    /// <summary>The stars of earlier victories are only there after a defeat; they are not celebrated.</summary>
+    /// <summary>After a defeat the stars of earlier victories are simply there, without a celebration.</summary>
     private IEnumerator CoPlay(bool isWin, List<int> earnedStars)
     {
         if (!isWin)

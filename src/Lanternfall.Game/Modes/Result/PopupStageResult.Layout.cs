@@ -33,7 +33,7 @@ public sealed partial class PopupStageResult
             .ShiftY(foot, new(0, -100), new(0.4f, 0, Ease.Out)), usesRealTime: true);
         return Stack(
                 Kit.Dim(),
-                leader.Size(540, 608).At(Anchor.Center, -410, 24),
+                leader.Size(480, 540).At(Anchor.Center, -400, 8),
                 Column(gap: 0, mBanner = new(), sheet).Width(SheetWidth).At(Anchor.Center, 220, 48),
                 foot.At(Anchor.BottomEdge))
             .With(mEntrance);
@@ -42,12 +42,10 @@ public sealed partial class PopupStageResult
     private Node Sheet() =>
         Kit.Panel(Column(Theme.Gap,
             Row(Theme.Padding,
-                Column(gap: 2,
-                    Row(Theme.Gap,
-                        mStageIcon = Kit.Icon(size: 52),
-                        Column(gap: -4, mStageName = Kit.Heading().OneLine(), mDifficultyText = Kit.Small()).Grow()),
-                    Spacer()).Grow(),
-                ForStages(Kit.Well(mConditions = new()).Padding((12, 6)).Width(340))),
+                mStageIcon = Kit.Icon(size: 72),
+                Column(gap: 0, mStageName = Kit.Heading().OneLine(), mDifficultyText = Kit.Body().Colored(Theme.Quiet))
+                    .Justify(Align.Center).Grow(),
+                ForStages(Kit.Well(mConditions = new()).Padding((12, 6)).Width(320))),
             Kit.Section(StringConstants.REWARD_LIST, mRewardList = new()).With(section => section.Gap = 0),
             mSouls = new()));
 

@@ -35,17 +35,8 @@ public sealed partial class PopupStageResult
     }
 
     /// <summary>A friend lends a soul for one battle only.</summary>
-    private IEnumerator CoRestart()
-    {
-        var goesOn = StageLauncher.ConfirmInventory();
-        if (!goesOn.IsDone)
-            yield return goesOn;
-
-        if (goesOn.Value)
-            yield return StageLauncher.CoLaunch(Battle.Proto, helper: null);
-        else
-            mRepeatToggle.IsOn = false;
-    }
+    private IEnumerator CoRestart() =>
+        StageLauncher.CoLaunch(Battle.Proto, helper: null, onCancelled: () => mRepeatToggle.IsOn = false);
 
     private IEnumerator CoWaitAnAutoRestart()
     {

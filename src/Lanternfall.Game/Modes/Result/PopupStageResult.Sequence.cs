@@ -11,13 +11,27 @@ public sealed partial class PopupStageResult
     private IEnumerator CoProcessStageResult(BattleEndResponse.ApplyResult result)
     {
         LockInput();
-        foreach (var soul in result.list_NewSouls)
-            yield return PopupSoulCollectComplete.Instance.Open(soul);
+        if (!mWon)
+        {
+            // A tip that is followed changes the scene without ever closing.
+            var followsTip = Windows.DefeatedTipPopup.Open();
+            yield return Wait.Until(() => followsTip.IsDone || followsTip.Value);
+            if (followsTip.Value)
+            {
+                result.ApplyPartySouls();
+                yield break;
+            }
+        }
 
+        yield return PopupSoulCollectComplete.CoOpenEach(result.list_NewSouls);
         var isRepeating = mRepeatToggle is { IsOn: true, Active: true };
         yield return Wait.Until(() => mSouls.IsAnimationDone);
         result.ApplyPartySouls();
+        yield return CoAnnounce(result, isRepeating);
+    }
 
+    private IEnumerator CoAnnounce(BattleEndResponse.ApplyResult result, bool isRepeating)
+    {
         float? timeOut = isRepeating ? AnnouncementSeconds : null;
         if (result.AccountLevelUp)
         {

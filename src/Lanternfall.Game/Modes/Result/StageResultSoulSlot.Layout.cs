@@ -20,7 +20,7 @@ public sealed partial class StageResultSoulSlot
             mPortraitBack = new Image(),
             mPortrait = new Image().Margin(5),
             mPortraitFrame = new Image(),
-            mLevelUpMark.Floating().At(Anchor.Top, y: 14));
+            mLevelUpMark.Floating().At(Anchor.Top, y: 20));
         mAnimator = Object.AddComponent(new UiAnimator(new UiClip(LevelUpTrigger, 0.35f)
             .Scale(face, new(0, 1.18f), new(0.35f, 1, Ease.Out))
             .Scale(mLevelUpMark, new(0, 0.4f), new(0.3f, 1, Ease.Back))));

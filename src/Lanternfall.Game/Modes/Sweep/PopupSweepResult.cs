@@ -34,8 +34,7 @@ public sealed partial class PopupSweepResult : WindowBase
         mRewardList.Show([], result.NormalItems);
         ApplyAccountLevel(result);
         yield return CoSetupSoulsExp(result);
-        foreach (var soul in result.list_NewSouls)
-            yield return PopupSoulCollectComplete.Instance.Open(soul);
+        yield return PopupSoulCollectComplete.CoOpenEach(result.list_NewSouls);
 
         var windows = MainWindowLinker.Instance;
         windows.MainRootPanel.Refresh();

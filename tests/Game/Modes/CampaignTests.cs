@@ -1,0 +1,110 @@
+using Lanternfall.Game.Modes;
+
+namespace Lanternfall.Game.Tests;
+
+public sealed class CampaignTests : MirrorTest
+{
+    [Theory]
+    [InlineData(20, 4, 10, 1, 3, int.MaxValue, 3, true)]
+    [InlineData(20, 4, 10, 1, 30, int.MaxValue, 5, true)]
+    [InlineData(999, 4, 99, 1, 30, int.MaxValue, 10, true)]
+    [InlineData(20, 4, 10, 1, 30, -2, 1, true)]
+    [InlineData(20, 4, 3, 2, 30, int.MaxValue, 1, true)]
+    [InlineData(0, 0, 7, 1, 30, int.MaxValue, 7, true)]
+    [InlineData(20, 4, 1, 2, 30, 2, 1, false)]
+    [InlineData(20, 4, 0, 1, 30, 2, 1, false)]
+    [InlineData(3, 4, 10, 1, 30, 2, 1, false)]
+    [InlineData(20, 4, 10, 1, 0, 2, 1, false)]
+    public void A_sweep_is_limited_by_what_can_be_paid_and_what_is_left(
+        int points, int pointCost, int tickets, int ticketCost, int sweepsLeft, int asked, int allowed, bool canSweep)
+    {
+        var limits = new SweepLimits(points, pointCost, tickets, ticketCost, sweepsLeft, MostAtOnce: 10);
+
+        Assert.Equal((allowed, canSweep), (limits.Clamp(asked), limits.CanSweep));
+    }
+
+    [Theory]
+    [InlineData(1, 2, 9, 0, 9)]
+    [InlineData(1, 2, 10, 1, 0)]
+    [InlineData(1, 2, 35, 2, 5)]
+    [InlineData(1, 1, 9999, 1, 20)]
+    [InlineData(1, 2, 9999, 3, 0)]
+    [InlineData(7, 2, 50, 0, 0)]
+    public void Experience_becomes_levels_up_to_the_grades_limit_or_the_tables_end(
+        int level, int grade, long exp, int levelUps, long remainder)
+    {
+        DataManager.GameSettings.SoulLimitLevels = [2, 50];
+        DataManager.Stats.Clear();
+        foreach (var (row, needed) in new[] { (1, 10), (2, 20), (3, 30), (4, 0) })
+            DataManager.Stats[row] = new() { Exp = needed };
+
+        var left = StageResultSoulSlot.GetRemainderExp(level, grade, exp, out var gained, out _);
+
+        Assert.Equal((levelUps, remainder), (gained, left));
+    }
+
+    [Theory]
+    [InlineData(10, 0)]
+    [InlineData(25, 0)]
+    [InlineData(100, 1)]
+    [InlineData(125, 1)]
+    [InlineData(175, 3)]
+    [InlineData(900, 3)]
+    public void Every_bonus_has_a_picture(int percent, int index) =>
+        Assert.Equal(index, BoosterIconList.AmountIndex(percent));
+
+    [Fact]
+    public void Play_continues_at_the_saved_stage_or_else_the_furthest_on_the_highest_difficulty()
+    {
+        Account.OpenStages.Clear();
+        Open(901, StageDifficulty.Easy, chapter: 9, number: 5);
+        Open(902, StageDifficulty.Normal, chapter: 1, number: 5);
+        Open(903, StageDifficulty.Normal, chapter: 2, number: 2);
+        Open(904, StageDifficulty.Normal, chapter: 2, number: 1);
+        Open(905, StageDifficulty.Hell, chapter: 11, number: 40).StageType = StageType.INFINITY;
+
+        Assert.Equal(901, CampaignProgress.StageToContinue(901));
+        Assert.Equal(903, CampaignProgress.StageToContinue(0));
+        Assert.Equal(903, CampaignProgress.StageToContinue(777));
+    }
+
+    [Fact]
+    public void A_chapter_counts_opened_and_cleared_stages_but_not_its_story_battle()
+    {
+        Open(900, StageDifficulty.Hard, chapter: 7, number: 0);
+        Open(901, StageDifficulty.Hard, chapter: 7, number: 1).Progress!.IsCleared = true;
+        Open(902, StageDifficulty.Hard, chapter: 7, number: 2);
+        Account.OpenStages.Remove(Open(903, StageDifficulty.Hard, chapter: 7, number: 3).ID);
+
+        Assert.Equal(new(Opened: 2, Cleared: 1, Total: 3), CampaignProgress.Tally(7, StageDifficulty.Hard));
+    }
+
+    [Fact]
+    public void Only_the_last_opened_stage_is_next_to_play_and_only_open_unlocked_ones_can_be_visited()
+    {
+        var first = Open(901, StageDifficulty.Easy, chapter: 1, number: 1);
+        var last = Open(902, StageDifficulty.Easy, chapter: 1, number: 2);
+        first.NextStageID = last.ID;
+        Assert.Equal((false, false), (CampaignProgress.IsNextToPlay(first), CampaignProgress.IsNextToPlay(last)));
+        Assert.Equal((true, false), (CampaignProgress.CanVisit(first.NextStage), CampaignProgress.CanVisit(last.NextStage)));
+
+        Account.OpenStages.Remove(last.ID);
+        first.LockType = ProtoLockType.Locked;
+        Assert.True(CampaignProgress.IsNextToPlay(first));
+        Assert.Equal((false, false), (CampaignProgress.CanVisit(first), CampaignProgress.CanVisit(last)));
+    }
+
+    private static StageProto Open(int id, StageDifficulty difficulty, int chapter, int number)
+    {
+        Account.OpenStages[id] = new() { ID = id };
+        return DataManager.Stages[id] = new()
+        {
+            ID = id,
+            StageType = StageType.DUNGEON,
+            Difficulty = difficulty,
+            Chapter = chapter,
+            Stage = number,
+            LockType = ProtoLockType.Unlocked,
+        };
+    }
+}
