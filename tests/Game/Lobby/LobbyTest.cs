@@ -81,7 +81,9 @@ public abstract class LobbyTest : InterfaceTest
         sheets["stat"] = Write<StatProto>("LEVEL=1 Hp=100 ATK=10", "LEVEL=2 Hp=100 ATK=10");
         sheets["leaderskill"] = Write<LeaderSkillProto>("ID=1");
         sheets["synergy"] = Write<SynergyProto>(
-            "ID=6 minCount=2", "ID=7 minCount=4 target=all damage_bonus=0.125 damage_reduce=0.1 hp=0.05", "ID=8 minCount=3");
+            "ID=6 minCount=2",
+            "ID=7 minCount=4 target=all damage_bonus=0.125 damage_reduce=0.1 hp=0.05",
+            "ID=8 minCount=3");
         sheets["quest"] = Write<QuestProto>("ID=1 main_type=DAILY", "ID=2 main_type=DAILY", "ID=3 main_type=WEEKLY");
         return sheets;
     }

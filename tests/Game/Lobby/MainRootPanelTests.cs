@@ -44,6 +44,19 @@ public sealed class MainRootPanelTests : LobbyTest
         Assert.False(mark.Active);
     }
 
+    [Fact]
+    public void TheOpeningStoryIsMarkedAsReadBeforeTheNewDayBegins()
+    {
+        (Account.ReadStory, Account.DailyRefreshTime) = (0, Clock.UtcNow.AddHours(-1));
+        LoadLobby();
+
+        var first = Receive();
+        Assert.Contains("/user/updateReadStory", first.Line);
+        Assert.Equal(0, Account.ReadStory);
+        first.Answer(Plain("{}"));
+        StepUntil(() => Account.ReadStory == 1);
+    }
+
     [Theory]
     [InlineData(-500, 300)]
     [InlineData(-100, 7)]
@@ -54,7 +67,8 @@ public sealed class MainRootPanelTests : LobbyTest
         GameInstance.Get().StartPlaytimeChecker();
         GameInstance.Get().StopPlaytimeChecker();
         Account.DailyRefreshTime = now.Date;
-        (Save.LastForegroundTime, Save.LastPlayTimeInSecs, Save.ShowDailyReward) = (now.AddSeconds(foregroundSeconds), 7, false);
+        Save.LastForegroundTime = now.AddSeconds(foregroundSeconds);
+        (Save.LastPlayTimeInSecs, Save.ShowDailyReward) = (7, false);
 
         LoadLobby();
         Serve("/user/initUser", """{"initAt": "2030-01-03T00:00:00Z"}""");

@@ -74,7 +74,8 @@ public sealed class TeamSettingTests : LobbyTest
         Assert.Equal([4, 2, 3, 5, 6], ShownTeam);
         Assert.NotEmpty(leaderSkill.Text);
         Assert.Equal([7], Save.NewlyAddedSoul);
-        Assert.Contains("4 or more / Whole team / Damage +12.5% / Damage taken −10.0% / Health +5.0%\n3 or more / Members ",
+        Assert.Contains(
+            "4 or more / Whole team / Damage +12.5% / Damage taken −10.0% / Health +5.0%\n3 or more / Members ",
             TextsOf(Panel));
     }
 

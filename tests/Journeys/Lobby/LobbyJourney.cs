@@ -9,7 +9,7 @@ using static Lanternfall.Game.UI.StringConstants;
 
 namespace Lanternfall.Journeys;
 
-/// <summary>The lobby, team setting and synergies against the real server; then a restart that finds it all again.</summary>
+/// <summary>The lobby, team setting and synergies; then a restart that finds it all again.</summary>
 public sealed class LobbyJourney : Journey
 {
     private const int TenSoulsProduct = 3;

@@ -36,7 +36,8 @@ public sealed class LobbyScenery : Node
         var lantern = Column(gap: -2,
             new Box(Theme.Ink).Size(2, cord),
             Stack(Kit.Glow(Theme.Amber, size * 2.4f).At(Anchor.Center, y: -8), new Image(LobbyArt.Lantern).Height(size)));
-        return Place(lantern, x, y, pivotY: 1).Looping(seconds, (node, phase) => node.Rotation = SwingDegrees * Wave(phase));
+        return Place(lantern, x, y, pivotY: 1)
+            .Looping(seconds, (node, phase) => node.Rotation = SwingDegrees * Wave(phase));
     }
 
     private static Node Fire(float x, float y, float seconds)

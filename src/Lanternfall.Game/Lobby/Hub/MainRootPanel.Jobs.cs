@@ -60,7 +60,8 @@ public sealed partial class MainRootPanel
         {
             if (!IsLocked)
             {
-                var request = NetworkManager.Instance.SendRequest<NewMailRequest, SimpleResponse>(new(), background: true);
+                var request = NetworkManager.Instance
+                    .SendRequest<NewMailRequest, SimpleResponse>(new(), background: true);
                 yield return request;
                 if (request.IsSucceeded)
                     mNewMailIcon.Active = request.Result.Result;

@@ -55,12 +55,13 @@ public sealed partial class MainRootPanel
         return Stack(new LobbyScenery(), mIllustration, controls).With(mAnimator);
     }
 
-    private static MenuButton Entry(Sprite? icon, int nameId, Action onClick, Node? mark = null, float size = SmallIcon) =>
-        Kit.MenuButton(icon, nameId, onClick, size).With(button =>
-        {
-            if (mark is not null)
-                button.Icon.Add(mark);
-        });
+    private static MenuButton Entry(Sprite? icon, int nameId, Action onClick, Node? mark = null, float size = SmallIcon)
+    {
+        var button = Kit.MenuButton(icon, nameId, onClick, size);
+        if (mark is not null)
+            button.Icon.Add(mark);
+        return button;
+    }
 
     private static Node ChatLine() =>
         Kit.Pressable(OnClickChatting, Kit.Pill(Row(Theme.Gap, Kit.Icon(Icons.Chat, 28), Kit.Small(LOBBY_CHAT).Grow())))
@@ -73,7 +74,8 @@ public sealed partial class MainRootPanel
                 Spacer(),
                 Row(Theme.Padding,
                         new TopCurrencyList(),
-                        Stack(Kit.IconButton(Icons.Mail, OnClickMailBoxPopup).Named("Mail"), mNewMailIcon).At(Anchor.Center),
+                        Stack(Kit.IconButton(Icons.Mail, OnClickMailBoxPopup).Named("Mail"), mNewMailIcon)
+                            .At(Anchor.Center),
                         Kit.IconButton(Icons.Settings, OnClickGameSetting).Named("Settings"))
                     .Height(56)
                     .At(Anchor.Top))

@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Lobby;
 
-/// <summary>A lobby button for content that the account's level may not have opened yet. It can always be pressed.</summary>
+/// <summary>A button for content that opens at an account level. It can be pressed while it shows as locked.</summary>
 public sealed class ModeButton : ScrollButton
 {
     private const float IconSize = 64;

@@ -19,8 +19,8 @@ public sealed class TodayMissions(Action openMissions, Action openAchievements) 
     {
         var account = DataManager.UserData;
         Achievement = KeepOrDraw(Achievement, [.. UnderWay(account.Achievements, DataManager.Achievements)]);
-        Quest = KeepOrDraw(
-            Quest, [.. UnderWay(account.Quests, DataManager.Quests).Where(quest => quest.eMainType == QuestMainType.DAILY)]);
+        var quests = UnderWay(account.Quests, DataManager.Quests);
+        Quest = KeepOrDraw(Quest, [.. quests.Where(quest => quest.eMainType == QuestMainType.DAILY)]);
         mAchievementText.Text = "- " + Achievement?.GetDescription();
         mMissionText.Text = "- " + Quest?.GetDescription();
     }

@@ -30,9 +30,10 @@ public sealed class SoulScrollView(Action<int>? onCellClick, Func<StageType>? ge
         Show(ByAnyKey(souls, subOrder, stageType), isDescending);
     }
 
-    /// <summary>Lists the owned souls of an element, or of all elements, that are not in use. It sorts by strength only.</summary>
+    /// <summary>Lists the free souls of an element, or of all. The element and event keys do not sort here.</summary>
     public void Sort(
-        ElementalType elementType, SoulSortSubOrder subOrder, bool isDescending, IReadOnlyCollection<int>? alreadyUseSouls)
+        ElementalType elementType, SoulSortSubOrder subOrder, bool isDescending,
+        IReadOnlyCollection<int>? alreadyUseSouls)
     {
         var souls = DataManager.UserData.OwnedSouls
             .Where(soul => alreadyUseSouls?.Contains(soul.ProtoID) != true)

@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Lobby;
 
-/// <summary>Lists every synergy, those within reach first. Its answer is the owned souls of the one chosen, or none.</summary>
+/// <summary>Lists the synergies, those within reach first. It answers with the chosen one's owned souls.</summary>
 public sealed class PopupSynergyInfo : WindowBase<List<BaseSoulData>?>
 {
     private SynergyInfoScrollView mScrollView = null!;

@@ -1,9 +1,5 @@
 namespace Lanternfall.Game.Lobby;
 
-/// <summary>A strip of souls, owned or not.</summary>
-public sealed class SoulProtoScrollView()
-    : ReuseScroller<SoulProto>(ListLayout.Strip(SoulProtoListCell.Side, SoulProtoListCell.Side), () => new SoulProtoListCell());
-
 /// <summary>A soul as it is first summoned, grey and padlocked while the account lacks it.</summary>
 public sealed class SoulProtoListCell : ReuseCell<SoulProto>
 {

@@ -1,11 +1,6 @@
 namespace Lanternfall.Game.Lobby;
 
-/// <summary>A list of synergies. A drag that starts on a row's souls, up or down, moves this list.</summary>
-/// <param name="onApply">None leaves out the rows' buttons.</param>
-public sealed class SynergyInfoScrollView(Action<SynergyInfoListCell>? onApply)
-    : ReuseScroller<SynergyProto>(ListLayout.Rows(SynergyInfoListCell.RowHeight), () => new SynergyInfoListCell(onApply));
-
-/// <summary>A synergy: what it gives, the souls that carry it, and a button that fills the team with the owned ones.</summary>
+/// <summary>A synergy: what it gives, the souls that carry it, and a button to choose it.</summary>
 public sealed class SynergyInfoListCell(Action<SynergyInfoListCell>? onApply) : ReuseCell<SynergyProto>
 {
     public const float RowHeight = 112;

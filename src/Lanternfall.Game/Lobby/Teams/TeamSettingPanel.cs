@@ -156,7 +156,7 @@ public sealed partial class TeamSettingPanel : WindowBase<int>
     private void SortSouls() => mScrollView.Sort(
         Save.SoulCharacterTypeOrder, Save.SoulSortSubOrder, Save.SoulSortOrder == SortOrder.Descending, CurrentStageType);
 
-    /// <summary>The synergy's souls take the first places; the other places keep theirs, unless those have moved up.</summary>
+    /// <summary>The synergy's souls take the first places, and leave any place that they held before.</summary>
     private IEnumerator CoFillFromSynergy()
     {
         var choice = MainWindowLinker.Instance.SynergyInfoPopup.Open();

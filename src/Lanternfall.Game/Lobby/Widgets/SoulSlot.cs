@@ -1,8 +1,8 @@
 namespace Lanternfall.Game.Lobby;
 
 /// <summary>A socket that holds a soul's card, with its tooltip. It is square unless it is given a height.</summary>
-public sealed class SoulSlot(float width = Theme.SlotSize, float? height = null, ToolTipPress toolTip = ToolTipPress.Short)
-    : Node, IToolTipSoul
+public sealed class SoulSlot(
+    float width = Theme.SlotSize, float? height = null, ToolTipPress toolTip = ToolTipPress.Short) : Node, IToolTipSoul
 {
     private static readonly Color sDefaultStarColor = Color.Rgb(0xFFA05A);
 

@@ -76,7 +76,7 @@ public sealed class TeamSoulSlotList(MemberStyle style, Action<int>? onClickMemb
     private static Node Mark(Sprite? arrow, Color color) =>
         Stack(Kit.Glow(color, MarkSize * 2), new Image(arrow).Bobbing(4)).Size(MarkSize).Floating().Hidden();
 
-    /// <summary>The marks go where the card has no level: the corner of a face, and under the corner of a tall card.</summary>
+    /// <summary>A member with its marks, which keep clear of the level in the corner of a tall card.</summary>
     private Node Place(int index)
     {
         var drop = style.Height > style.Width ? -Theme.Margin : Theme.Gap;
