@@ -126,6 +126,21 @@ public sealed class EffectTests : FightTest
     }
 
     [Fact]
+    public void AMonsterReusedWhileConfusedReturnsToItsOwnSide()
+    {
+        var (row, confusion) = (MonsterRow(), Effect("110"));
+        var monster = Join(row);
+        Cast(confusion.ID, monster, duration: -1);
+        monster.ForceDead();
+        TimeUntil(() => !monster.Object.Active);
+
+        Assert.Same(monster, Join(row));
+        monster.BattleEffects.RemoveEffect(confusion, BattleEffectRemoveReason.Skill);
+
+        Assert.False(monster.IsPlayer);
+    }
+
+    [Fact]
     public void PriorityDecidesWithinAGroupWithoutAResistance()
     {
         BattleEffectProto[] ranks = [Effect(""), Effect(""), Effect("")];

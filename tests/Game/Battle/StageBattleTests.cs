@@ -105,6 +105,7 @@ public sealed class StageBattleTests : ModeTest
         Start("Pair Pair", team: team, friend: new() { SoulData = Team(1)[0] });
         WaitFor("fight0");
         var (fallen, stunned) = (Screen.Souls[0], Screen.Souls[2]);
+        Assert.Null(Screen.Souls[1].TargetPosition);
 
         fallen.ForceDead();
         var friend = Manager.FriendListener.Controller!;

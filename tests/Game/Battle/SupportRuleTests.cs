@@ -62,6 +62,20 @@ public sealed class SupportRuleTests : FightTest
         Assert.Equal(3, Group.GetGroup(isPlayer: true).SoulControllers.Count);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACasterWhoDiesCastingRevivesOnlyWhileTheFightGoesOn(bool isLastStanding)
+    {
+        mFirst.ForceDead();
+        if (isLastStanding)
+            mSecond.ForceDead();
+
+        Perform(mCaster, Skill("17:2/1 12:0.3/0.2", "Hex"));
+
+        Assert.Equal((isLastStanding, !isLastStanding), (mFirst.IsDead, Group.IsInBattle));
+    }
+
     [Fact]
     public void TheWeakestAllyGetsTheEffectAndCooldownsShrinkByAShareOfTheirLength()
     {

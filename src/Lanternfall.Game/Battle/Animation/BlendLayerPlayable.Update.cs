@@ -5,6 +5,9 @@ public sealed partial class BlendLayerPlayable
     /// <summary>The share of the time owed to a hit-stop that is paid back in a second.</summary>
     private const float CatchUpRate = 5;
 
+    /// <summary>How much of their weight the fading clips have lost, by the time since the layer went idle.</summary>
+    private static readonly Curve sNullAnimationBlend = new((0, 0), (PlayableClip.DefaultBlendTime, 1));
+
     private double mTime;
     private float mFriction;
     private float mDelayedTime;
@@ -32,12 +35,12 @@ public sealed partial class BlendLayerPlayable
     {
         if (Current is not { } clip)
         {
-            BlendFadingClips(0, budget: 1 - PlayableClip.DefaultInCurve.Evaluate(PlayingTime(mCurrentPlayData)));
+            BlendFadingClips(0, budget: 1 - sNullAnimationBlend.Evaluate(PlayingTime(mCurrentPlayData)));
             return;
         }
 
         var time = PlayingTime(mCurrentPlayData);
-        if (!TryProcessAnimationEvents(clip, time))
+        if (!ProcessAnimationEvents(clip, time))
             return;
 
         if (time > clip.Clip.Length && CanEnd(mCurrentPlayData))
@@ -53,7 +56,7 @@ public sealed partial class BlendLayerPlayable
     }
 
     /// <summary>Fires the events that are due; false when one of their handlers changed the clip.</summary>
-    private bool TryProcessAnimationEvents(PlayableClip clip, float time)
+    private bool ProcessAnimationEvents(PlayableClip clip, float time)
     {
         var playCount = mPlayCount;
         while (playCount == mPlayCount && time >= clip.TimeOfEvent(mNextEventIndex))

@@ -3,9 +3,9 @@ namespace Lanternfall.Game.Battle;
 /// <summary>An animation record joined with its clip, and what follows from the two.</summary>
 internal sealed class PlayableClip
 {
-    private const float DefaultBlendTime = 0.1f;
+    public const float DefaultBlendTime = 0.1f;
 
-    public static readonly Curve DefaultInCurve = new((0, 0), (DefaultBlendTime, 1));
+    private static readonly Curve sDefaultInCurve = new((0, 0), (DefaultBlendTime, 1));
     private static readonly Curve sDefaultOutCurve = new((0, 1), (DefaultBlendTime, 0));
 
     private readonly Curve mInCurve;
@@ -15,7 +15,7 @@ internal sealed class PlayableClip
     {
         Data = data;
         Clip = clip;
-        mInCurve = ToCurve(data.InCurve) ?? DefaultInCurve;
+        mInCurve = ToCurve(data.InCurve) ?? sDefaultInCurve;
         mOutCurve = ToCurve(data.OutCurve) ?? sDefaultOutCurve;
         NextAnimationHash = AnimationHash.Of(data.NextAnimationName);
         data.Events = [.. data.Events.OrderBy(each => each.Time)];

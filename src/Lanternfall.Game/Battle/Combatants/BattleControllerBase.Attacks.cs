@@ -127,7 +127,7 @@ public abstract partial class BattleControllerBase
 
     private void ShowHitOn(BattleControllerBase target, AnimationEventInfo? source, bool showGetHit)
     {
-        if (source is { } info && mActor.GetEventData(info) is { } animationEvent)
-            target.mActor.ShowHitEvent(animationEvent, showGetHit);
+        if (source is { } info)
+            target.mActor.ShowHitEvent(mActor.GetEventData(info), showGetHit);
     }
 }

@@ -11,7 +11,7 @@ public abstract partial class BattleControllerBase
         (ItemPropertyType.PvpMagicDefBonusPercent, ItemPropertyType.MagicDefBonusPercent),
     ];
 
-    private readonly StackCounter<SoulStatusType> mZeroedStats = new();
+    private readonly StackCounter<SoulStatusType> mZeroedDictionary = new();
     private Dictionary<SoulStatusType, float> mStats = [];
     private Dictionary<SoulStatusType, float> mFinalStat = [];
     private Dictionary<ItemPropertyType, float> mProperties = [];
@@ -33,17 +33,20 @@ public abstract partial class BattleControllerBase
 
     public void RefreshSoulStat(SoulStatusType stat)
     {
-        if (mStats.TryGetValue(stat, out var value))
-            mFinalStat[stat] = mZeroedStats.Contains(stat) ? 0 : StatusHelper.ApplyItemProperty(mProperties, value, stat);
+        if (!mStats.TryGetValue(stat, out var value))
+            return;
+
+        var isZeroed = mZeroedDictionary.Contains(stat);
+        mFinalStat[stat] = isZeroed ? 0 : StatusHelper.ApplyItemProperty(mProperties, value, stat);
     }
 
     /// <summary>Holds a stat at 0 until as many calls have released it.</summary>
     public void SetStatZeroed(SoulStatusType stat, bool isZeroed)
     {
         if (isZeroed)
-            mZeroedStats.Add(stat);
+            mZeroedDictionary.Add(stat);
         else
-            mZeroedStats.Remove(stat);
+            mZeroedDictionary.Remove(stat);
 
         RefreshSoulStat(stat);
     }

@@ -82,8 +82,11 @@ public abstract partial class BattleControllerBase : Component
 
     public void SetBattleGroup(BattleGroup group, bool isPlayer)
     {
-        IsPlayer = mJoinedAsPlayer = isPlayer;
+        mJoinedAsPlayer = isPlayer;
         CurrentBattleGroup = group;
+
+        // A pooled monster may still be confused from its last life, and must be on its own side once that ends.
+        IsPlayer = isPlayer != HaveStatus(SpecialStatus.TeamReversed);
 
         // Joining a running fight starts passive effects at once, before the first update has set this clock.
         BattleEffects.SetClock(group.BattleTime);

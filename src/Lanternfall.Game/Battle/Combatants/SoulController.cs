@@ -5,8 +5,9 @@ public sealed class SoulController : BattleControllerBase
 {
     private const string GlowSuffix = "_Glow";
     private const int GlowEnchantLevel = 10;
-    private const int FirstWeaponWithoutGlow = 101025;
-    private const int LastWeaponWithoutGlow = 101032;
+
+    /// <summary>The weapons that never glow.</summary>
+    private static readonly int[] sDecludeEffects = [101025, 101026, 101027, 101028, 101029, 101030, 101031, 101032];
 
     public BaseSoulData SoulData { get; private set; } = null!;
 
@@ -22,8 +23,7 @@ public sealed class SoulController : BattleControllerBase
         if (weapon?.Proto is not EquipmentItemProto { sPrefabName: { } name } row)
             return data.Proto.DefaultWeaponName;
 
-        var glows = weapon.EnchantLevel == GlowEnchantLevel
-            && row.ID is not (>= FirstWeaponWithoutGlow and <= LastWeaponWithoutGlow);
+        var glows = weapon.EnchantLevel == GlowEnchantLevel && !sDecludeEffects.Contains(row.ID);
         return glows ? name + GlowSuffix : name;
     }
 

@@ -116,7 +116,12 @@ public sealed class BattleManager(IBattleScreen screen, Transform cameraRig, Pla
     private IEnumerator CoRun(Func<BattleMode> createMode)
     {
         BattleMode mode = null!;
-        var isSetUp = Attempt(() => SetUp(mode = createMode()));
+        var isSetUp = Attempt(() =>
+        {
+            mode = createMode();
+            CommonSetup(mode);
+            mode.Prepare();
+        });
         if (isSetUp)
         {
             yield return LoadSceneAsyncOperation;
@@ -126,13 +131,12 @@ public sealed class BattleManager(IBattleScreen screen, Transform cameraRig, Pla
         yield return isSetUp ? mode.CoFight() : CoAbandon();
     }
 
-    private void SetUp(BattleMode mode)
+    private void CommonSetup(BattleMode mode)
     {
         BattleStaticResources.Current.LoadBattleEffects();
         LoadSceneAsyncOperation = BattleScene.LoadMap(mode.MapName);
         mode.Group.Listeners.AddRange(screen.Listeners);
         mBattleGroups.Add(mode.Group);
-        mode.Prepare();
     }
 
     /// <summary>Teams come from the server and rows from the tables, so any lookup of a set-up may fail.</summary>

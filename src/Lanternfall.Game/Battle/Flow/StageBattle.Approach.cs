@@ -39,6 +39,12 @@ internal sealed partial class StageBattle
             yield return null;
     }
 
+    private IEnumerator CoStartInPlace()
+    {
+        Souls.ForEach(CarryIfImmobile);
+        yield return CoShowBattleStart();
+    }
+
     /// <summary>The battle clock stands still between waves, so a stun would never wear off on the way.</summary>
     private static void CarryIfImmobile(SoulController soul)
     {

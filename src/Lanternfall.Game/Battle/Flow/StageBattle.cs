@@ -97,7 +97,7 @@ internal sealed partial class StageBattle(
         BattleUtility.SetupFormation(mFormations[wave].Transform, isPlayer: false, field);
         mFormations[wave].SpawnInitialMonsters(stage.WaveGrades[wave], stage, monsters, Group);
         SendSoulsTo(field);
-        yield return field > 0 ? CoApproach(field) : CoShowBattleStart();
+        yield return field > 0 ? CoApproach(field) : CoStartInPlace();
 
         while (!monsters.TrueForAll(static monster => monster.IsReadyForBattle()))
             yield return null;

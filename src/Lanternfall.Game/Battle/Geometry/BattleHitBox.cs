@@ -38,9 +38,9 @@ public readonly record struct BattleHitBox(HitBoxData Shape, Vector3 Origin, Vec
     public bool IsInsideSector(Vector3 position, float radius)
     {
         var (across, along) = ToLocal(position);
-        var distance = across.Squared() + along.Squared();
-        var angle = distance > 0 ? float.RadiansToDegrees(MathF.Atan2(Math.Abs(across), along)) : 0;
-        return distance <= (Shape.Size + radius).Squared() && angle <= Shape.Degree / 2 + AngleTolerance;
+        var distanceSquared = across.Squared() + along.Squared();
+        var angle = distanceSquared > 0 ? float.RadiansToDegrees(MathF.Atan2(Math.Abs(across), along)) : 0;
+        return distanceSquared <= (Shape.Size + radius).Squared() && angle <= Shape.Degree / 2 + AngleTolerance;
     }
 
     private (float Across, float Along) ToLocal(Vector3 position)

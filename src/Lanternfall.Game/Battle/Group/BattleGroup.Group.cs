@@ -52,9 +52,15 @@ public sealed partial class BattleGroup
             return weakest;
         }
 
-        /// <summary>The first soul that can be revived. One that is still running its death rules cannot.</summary>
+        /// <summary>
+        /// The first soul that can be revived. One that is still running its death rules cannot, and nobody can once
+        /// the side is beaten: that would turn a fight that is already lost into a win.
+        /// </summary>
         public SoulController? FindFallenSoul(BattleControllerBase except)
         {
+            if (!HasRemainder)
+                return null;
+
             foreach (var soul in SoulControllers)
             {
                 if (soul != except && soul.HasFallen)

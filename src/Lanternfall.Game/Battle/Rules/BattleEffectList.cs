@@ -5,7 +5,9 @@ public sealed class BattleEffectList(BattleControllerBase owner)
 {
     /// <summary>In the order they started.</summary>
     private readonly List<RunningBattleEffect> mRunning = new(10);
-    private readonly DuplicateSortedList<float, int> mExpiries = new(5);
+
+    /// <summary>The unique ids of the timed effects, by their expiry.</summary>
+    private readonly DuplicateSortedList<float, int> mRunningBuffs = new(5);
     private readonly DuplicateSortedList<float, TickInfo> mScheduledTicks = new(5);
     private readonly Queue<RunningBattleEffect> mRunningEffectPool = new(5);
     private float mTime;
@@ -36,7 +38,7 @@ public sealed class BattleEffectList(BattleControllerBase owner)
                 owner.OnBattleEffectTick(effect, tick.SentenceIndex);
         }
 
-        while (mExpiries.TryTakeDue(time, out var id))
+        while (mRunningBuffs.TryTakeDue(time, out var id))
             RemoveEffectWithUniqueID(id, BattleEffectRemoveReason.Timeout);
     }
 
@@ -59,7 +61,7 @@ public sealed class BattleEffectList(BattleControllerBase owner)
         effect.Begin(++mUniqueID, proto, caster);
         mRunning.Add(effect);
         if (duration > 0)
-            mExpiries.Add(mTime + duration, effect.UniqueId);
+            mRunningBuffs.Add(mTime + duration, effect.UniqueId);
 
         owner.OnBattleEffectAdded(effect);
         return true;
@@ -82,7 +84,7 @@ public sealed class BattleEffectList(BattleControllerBase owner)
             return;
 
         mRunning.Remove(effect);
-        mExpiries.RemoveValue(uniqueId);
+        mRunningBuffs.RemoveValue(uniqueId);
         owner.OnBattleEffectRemoved(effect, reason);
         mRunningEffectPool.Enqueue(effect);
     }
@@ -112,7 +114,7 @@ public sealed class BattleEffectList(BattleControllerBase owner)
     /// <summary>Ends the timed effects. The others stay, through the end of a fight and through death.</summary>
     public void Clear()
     {
-        while (mExpiries.TryTakeDue(float.PositiveInfinity, out var id))
+        while (mRunningBuffs.TryTakeDue(float.PositiveInfinity, out var id))
             RemoveEffectWithUniqueID(id, BattleEffectRemoveReason.EndBattle);
     }
 

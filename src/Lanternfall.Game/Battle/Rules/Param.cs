@@ -35,5 +35,6 @@ internal readonly record struct Param(float Value)
     }
 
     /// <summary>As an HP share: whether the combatant is below it, or else at or above it.</summary>
-    public bool IsMetBy(BattleControllerBase controller, bool below) => controller.HpShare < Value == below;
+    public bool IsMetBy(BattleControllerBase controller, bool below) =>
+        below ? controller.HpShare < Value : controller.HpShare >= Value;
 }

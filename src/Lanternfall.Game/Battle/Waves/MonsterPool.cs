@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Battle;
 /// <summary>Idle monsters by row, for waves and summons to reuse.</summary>
 public sealed class MonsterPool : SceneService<MonsterPool>
 {
-    private readonly Dictionary<int, Queue<MonsterController>> mIdleByProtoID = [];
+    private readonly Dictionary<int, Queue<MonsterController>> mProtoIDToMonsterController = [];
 
     /// <summary>A monster that is set up and has begun its entry, but has joined no side.</summary>
     public MonsterController LoadMonster(MonsterProto proto, Pose pose, int? customLevel = null)
@@ -49,5 +49,7 @@ public sealed class MonsterPool : SceneService<MonsterPool>
     }
 
     private Queue<MonsterController> QueueOf(MonsterProto proto) =>
-        mIdleByProtoID.TryGetValue(proto.ID, out var queue) ? queue : mIdleByProtoID[proto.ID] = new();
+        mProtoIDToMonsterController.TryGetValue(proto.ID, out var queue)
+            ? queue
+            : mProtoIDToMonsterController[proto.ID] = new();
 }
