@@ -4,6 +4,7 @@ namespace Lanternfall.Journeys;
 
 public sealed partial class Driver
 {
+    private const int DecodingMilliseconds = 200;
     private const float SettlingSeconds = 0.3f;
 
     private readonly Action mShowFrame;
@@ -12,7 +13,14 @@ public sealed partial class Driver
     private int mShotCount;
 
     /// <summary>Lets a window finish easing in, then saves the picture as "NN-name.png".</summary>
-    public Driver Shot(string name) => Wait(SettlingSeconds).Snap(name);
+    public Driver Shot(string name)
+    {
+        // Frames are stepped far faster than real time, and would outrun the threads that decode pictures.
+        if (mOptions.ShotFolder is not null)
+            Thread.Sleep(DecodingMilliseconds);
+
+        return Wait(SettlingSeconds).Snap(name);
+    }
 
     /// <summary>Saves the picture of the very next frame, for things that do not hold still.</summary>
     public Driver Snap(string name)

@@ -8,6 +8,7 @@ public sealed partial class GachaInfo
     private const string Landing = "Landing";
     private const float Aspect = 4f / 3;
     private const float LargeFrom = 240;
+    private const float BeyondAnyScreen = 6000;
 
     /// <summary>The share of the card's width that its frame takes on each side.</summary>
     private const float FrameShare = 0.04f;
@@ -17,9 +18,9 @@ public sealed partial class GachaInfo
     private readonly Image mFaceFrame = new(SummonArt.CardFrame);
     private readonly Box mFaceHalo = CardEffects.Halo(Theme.Gold, width * 0.16f);
     private readonly TeamSoulSlot mSoulSlot = new(new(width * (1 - FrameShare * 2), width * (Aspect - FrameShare * 2)));
-    private readonly RuneSlot mRuneSlot = new(width * 0.56f, hasBackground: false);
+    private readonly RuneSlot mRuneSlot = new(width * 0.62f, hasBackground: false);
     private readonly Label mCardPieceText = Kit.Text("", width < LargeFrom ? TextStyle.SmallStrong : TextStyle.Heading);
-    private readonly Label mRuneNameText = Kit.Text("", width < LargeFrom ? TextStyle.Outlined : TextStyle.Title).Centered();
+    private readonly Label mRuneNameText = Kit.Text("", width < LargeFrom ? TextStyle.Outlined : TextStyle.Title).Centered().OneLine();
     private readonly Tag mNewMark = Kit.Tag(StringConstants.SOUL_NEW, Theme.Rose);
     private readonly Node mLowDefault = CardEffects.Halo(Theme.Water.WithAlpha(0.5f), width * 0.1f);
     private readonly Node mFiveStarBG = Stack(Kit.Rays(Theme.Gold, width * 3), CardEffects.Sparks(Theme.Gold, rate: 14));
@@ -30,7 +31,9 @@ public sealed partial class GachaInfo
         CardEffects.Sparks(Theme.Gold, rate: 22));
 
     private readonly Node mCharge = Stack(
-        Kit.Glow(Theme.Gold, width * 3),
+        new Box(Theme.Dim).Size(BeyondAnyScreen).Floating().At(Anchor.Center),
+        Kit.Rays(Theme.Gold, width * 3.6f),
+        SummonArt.Sigil(Theme.Gold, width * 2.4f),
         CardEffects.Gathering(Theme.Gold, width * 1.5f, rate: 60));
 
     private readonly Dictionary<OpeningEffect, (Node Effect, string Sound)> mOpenings = new()
@@ -81,7 +84,8 @@ public sealed partial class GachaInfo
             Turn(HighTurn, 1.5f, lifts: [(0, 1), (0.15f, 0.92f), (1.5f, 1.35f)], angles: [(0.6f, 0), (1.5f, 810, Ease.In)])
                 .Track(strength => card.Rotation = CardEffects.Tremor(strength), (0, 0), (0.8f, 4), (1.3f, 0))
                 .Show(mCharge)
-                .Alpha(mCharge, (0, 0), (0.8f, 1))
+                .Show(mHighDefault, until: 0.3f)
+                .Alpha(mCharge, (0, 0), (0.5f, 1))
                 .Sound(0, CardSounds.Charge)
                 .Sound(1.3f, CardSounds.Flip),
             Turn(Landing, 0.4f, lifts: [(0.1f, 1.2f), (0.4f, 1, Ease.Back)], angles: [(0, 90), (0.2f, 0, Ease.Out)])

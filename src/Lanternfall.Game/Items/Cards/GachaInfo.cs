@@ -65,7 +65,7 @@ public sealed partial class GachaInfo(float width, Action<GachaInfo> onClick) : 
     {
         var isSoul = card.Type == CardType.Soul;
         mSoulFace.Active = isSoul;
-        mRuneFace.Active = !isSoul;
+        mRuneFace.Active = mFaceField.Active = !isSoul;
         if (isSoul)
         {
             mSoulSlot.SetupWithProto(DataManager.Souls[card.ProtoID], isIllust: true);

@@ -53,7 +53,7 @@ public sealed partial class MultipleRandomGachaPanel : RandomGachaPanel
     {
         var answer = SummonStorePanel.AskToSpendGems();
         yield return answer;
-        if (answer.Value)
+        if (answer.Value && IsAllRevealed)
             Buy(product);
     }
 }

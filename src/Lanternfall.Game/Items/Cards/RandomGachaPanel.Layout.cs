@@ -7,7 +7,7 @@ public abstract partial class RandomGachaPanel
 
     private readonly Image mBackdrop = new Image { Fit = ImageFit.Cover }.Blocking();
     private readonly Label mHintText = Kit.Outlined(StringConstants.CARDS_HINT).Pulsing();
-    private readonly SoulEntrance mEntrance = new();
+    private SoulEntrance mEntrance = null!;
     private PackOpening mOpening = null!;
     private TextButton mConfirmButton = null!;
 
@@ -26,13 +26,13 @@ public abstract partial class RandomGachaPanel
         mOpening = new(Places);
         mConfirmButton = Kit.MainButton(StringConstants.CONFIRM, Close).Large();
         var table = new Insets(Bottom: TableRise * 2);
-        return Stack(
+        var room = Stack(
             mBackdrop,
             Kit.Embers(rate: 5),
             Stack(SummonArt.Sigil(Theme.Violet.WithAlpha(0.22f), 600), Stack([.. Places])).Margin(table),
             mOpening.Padding(table),
             mHintText.At(Anchor.Bottom, y: 46),
-            Row(Theme.Padding, [.. BuildButtons(), mConfirmButton]).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin),
-            mEntrance);
+            Row(Theme.Padding, [.. BuildButtons(), mConfirmButton]).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin));
+        return Stack(room, mEntrance = new(room));
     }
 }

@@ -48,7 +48,7 @@ public abstract partial class RandomGachaPanel : WindowBase
 
     protected virtual void RefreshButtons()
     {
-        mHintText.Active = HasClosedCard;
+        mHintText.Active = mIsDealt && Places.All(place => place.IsClosed || place.Card is null);
         mConfirmButton.Active = IsAllRevealed;
     }
 

@@ -10,9 +10,10 @@ public sealed partial class SoulEntrance
     private const float FigureOffset = -260;
 
     private readonly Box mSky = new(Theme.Ink);
-    private readonly Box mBand = new(Color.Clear) { IsGradientSideways = true, Rotation = 8, RimWidth = 2 };
+    private readonly Box mBand = new(Color.Clear) { IsGradientSideways = true, Rotation = 8, RimWidth = 3 };
     private readonly Image mFigure = new Image().Size(640, 720).At(Anchor.Center);
     private readonly Node mBurst = CardEffects.Blast(Color.White, reach: 640, stars: 80);
+    private readonly Node mSparks = CardEffects.Sparks(Color.White, rate: 36);
     private readonly Label mHeraldText = Kit.Heading();
     private readonly Label mNameText = Kit.Text("", TextStyle.Display).OneLine();
     private readonly Label mSpeechText = Kit.Outlined();
@@ -23,7 +24,7 @@ public sealed partial class SoulEntrance
 
     protected override Node Build()
     {
-        mBand.RimColor = Theme.Gold.WithAlpha(0.6f);
+        (mBand.EndColor, mBand.RimColor) = (Theme.Night, Theme.Gold);
         mLight = Stack(Kit.Rays(Color.White, 1100), Kit.Glow(Color.White, 800), SummonArt.Sigil(Color.White, 680));
         var stage = Stack(mLight, mBurst, mFigure).At(Anchor.Center);
         var words = Column(Theme.Gap,
@@ -33,15 +34,15 @@ public sealed partial class SoulEntrance
                 Kit.Divider(),
                 mSpeechText)
             .Width(480)
-            .At(Anchor.Center, x: 320, y: 16);
+            .At(Anchor.Center, x: 352, y: 16);
         var flash = CardEffects.Flash();
 
         this.With(mAnimator = UiAnimator.Playing(Arrival(stage, words, flash), usesRealTime: true)).Hidden();
         return new Button(OnClickSkip,
                 mSky,
-                mBand.Size(2400, 380).Floating().At(Anchor.Center),
+                mBand.Size(1800, 400).Floating().At(Anchor.Center),
                 stage,
-                Kit.Embers(rate: 10),
+                mSparks,
                 words,
                 flash)
             .Named("Entrance");
@@ -51,6 +52,7 @@ public sealed partial class SoulEntrance
     {
         var clip = new UiClip(nameof(Arrival), Seconds)
             .Alpha(this, (0, 0), (0.12f, 1), (LeavesAt, 1), (Seconds, 0))
+            .Track(_ => covered.Drawn = Alpha < 1, (0, 0))
             .Scale(stage, (0, 1.7f), (UnveilsAt, 0.88f, Ease.Out), (UnveilsAt + 0.3f, 1, Ease.Back), (Seconds, 1.04f))
             .ShiftX(stage, (UnveilsAt, 0), (UnveilsAt + 0.5f, FigureOffset, Ease.Out))
             .Track(lit => mFigure.Color = Color.Lerp(Color.Black, Color.White, lit), (0, 0), (UnveilsAt, 1, Ease.Step))

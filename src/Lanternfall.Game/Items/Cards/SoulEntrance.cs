@@ -1,7 +1,8 @@
 namespace Lanternfall.Game.Items;
 
-/// <summary>A rare soul takes the whole screen: first as a shadow against the light, then in full. A click ends it.</summary>
-public sealed partial class SoulEntrance : Node
+/// <summary>A new or rare soul takes the screen: as a shadow against the light, then in full. A click ends it.</summary>
+/// <param name="covered">What lies beneath, which is not drawn while none of it can be seen.</param>
+public sealed partial class SoulEntrance(Node covered) : Node
 {
     /// <summary>Souls that come at the same moment take their turns.</summary>
     public IEnumerator CoPlay(SummonedCard card)
@@ -18,10 +19,9 @@ public sealed partial class SoulEntrance : Node
     private void Introduce(SoulProto soul, SummonedCard card)
     {
         var element = Theme.Of(soul.Elemental);
-        mSky.EndColor = element.Darker(0.55f);
-        mBand.Color = element.WithAlpha(0.4f);
-        mBand.EndColor = element.WithAlpha(0.05f);
-        mLight.Tint = mBurst.Tint = card.Color;
+        mSky.EndColor = Color.Lerp(Theme.Panel, element, 0.2f);
+        mBand.Color = element;
+        mLight.Tint = mSparks.Tint = mBurst.Tint = card.Color;
         mBurst.Active = false;
         mFigure.Sprite = BundleManager.LoadFromAssetBundle<Sprite>(BundleNames.Illust_Stand, soul.sResourceName);
         mHeraldText.SetText(card.IsFiveStar ? StringConstants.CARDS_LEGEND_ANSWERS : StringConstants.CARDS_NEW_SOUL_ANSWERS);

@@ -36,7 +36,7 @@ public sealed record SummonedCard(CardType Type, int ProtoID, int Grade)
     public bool IsFiveStar => Grade >= FiveStarGrade;
 
     /// <summary>The soul takes the whole screen for a moment before its card is shown.</summary>
-    public bool HasEntrance => Type == CardType.Soul && (IsFiveStar || (IsHigh && IsNew));
+    public bool HasEntrance => Type == CardType.Soul && (IsFiveStar || IsNew);
 
     public OpeningEffect OpeningEffect => (Type, Grade) switch
     {

@@ -38,7 +38,15 @@ public abstract class ChoicePanel : WindowBase
                 Kit.Panel(Column(gap: 12, tabs, Kit.Well(list).Grow())).Grow(),
                 Column(gap: 12, showcase.Grow(), Kit.MainButton(CHOICE_CONFIRM, onChoose).Large()).Width(ShowcaseWidth)));
 
+    /// <summary>The panel stays locked in the frames between one window and the next.</summary>
     private IEnumerator CoChoose(int protoID, string question)
+    {
+        LockInput();
+        yield return CoAskAndReceive(protoID, question);
+        UnlockInput();
+    }
+
+    private IEnumerator CoAskAndReceive(int protoID, string question)
     {
         var answer = GlobalPopupManager.Instance.Open(SUMMON, question, CONFIRM, CANCEL);
         yield return answer;

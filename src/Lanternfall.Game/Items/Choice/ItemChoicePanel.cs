@@ -1,10 +1,8 @@
 namespace Lanternfall.Game.Items;
 
 /// <summary>A choice among items.</summary>
-public abstract class ItemChoicePanel : ChoicePanel
+public abstract class ItemChoicePanel(float tileSize) : ChoicePanel
 {
-    private const float TileSize = 112;
-
     private readonly ItemSlot mSelectedItemSlot = new(176, ToolTipPress.Never);
     private readonly Label mSelectedNameText = Kit.Heading().Centered();
     private readonly Label mSelectedDescText = Kit.Body().Centered();
@@ -26,8 +24,8 @@ public abstract class ItemChoicePanel : ChoicePanel
 
     protected sealed override Node Build()
     {
-        mScrollView = new(ListLayout.Tiles(TileSize, TileSize), OnItemClicked,
-            () => new(TileSize, isClickable: true, toolTip: ToolTipPress.Never));
+        mScrollView = new(ListLayout.Tiles(tileSize, tileSize) with { Spacing = new(tileSize / 8) }, OnItemClicked,
+            () => new(tileSize, isClickable: true, toolTip: ToolTipPress.Never));
         mScrollView.IsSelectedFunc = candidate => (int)candidate.ID == Choice?.ID;
         mScrollView.SetEmptyText(StringConstants.CHOICE_EMPTY);
         var showcase = Column(gap: 12,

@@ -14,20 +14,23 @@ public sealed class SoulChoiceScrollView(Action<int> onCellClick) : ReuseScrolle
 /// <summary>A soul that can be chosen, marked if the account has it already.</summary>
 public sealed class SoulChoiceListCell : ReuseCell<BaseSoulData>
 {
-    public const float CardWidth = 124;
-    public const float CardHeight = 156;
+    public const float CardWidth = 156;
+    public const float CardHeight = 188;
 
-    private readonly SoulPortrait mPortrait = new(CardWidth, CardHeight);
+    private readonly SoulPortrait mPortrait = new(CardWidth, CardWidth);
+    private readonly Label mNameText = Kit.Strong().Centered().OneLine();
     private readonly Node mHasSoulMark = Kit.Tag(StringConstants.CHOICE_OWNED, Theme.Good).At(Anchor.TopRight);
     private readonly Node mSelectImage = Kit.SelectionMark();
 
     public override void UpdateContent(BaseSoulData soul)
     {
         mPortrait.Show(soul.Proto, illust: false);
+        mNameText.SetText(soul.Proto.iName);
         mHasSoulMark.Active = soul.HasSoul;
     }
 
     public override void OnSelectionUpdate(bool selected) => mSelectImage.Active = selected;
 
-    protected override Node Build() => Kit.Pressable(InvokeCellClick, mPortrait, mHasSoulMark, mSelectImage);
+    protected override Node Build() =>
+        Kit.Pressable(InvokeCellClick, Column(gap: 4, Stack(mPortrait, mHasSoulMark, mSelectImage), mNameText));
 }

@@ -3,8 +3,8 @@ namespace Lanternfall.Game.Items;
 /// <summary>Lists the souls that a summon can bring.</summary>
 public sealed class GachaListPopup : SimplePopup
 {
-    private const float CardWidth = 132;
-    private const float CardHeight = 156;
+    private const float CardWidth = 128;
+    private const float CardHeight = 160;
 
     private readonly ReuseScroller<SoulProto> mScrollView = new(ListLayout.Tiles(CardWidth, CardHeight), () => new Cell());
 
@@ -15,14 +15,19 @@ public sealed class GachaListPopup : SimplePopup
     }
 
     protected override Node Build() =>
-        Kit.Popup(StringConstants.SUMMON_LIST_TITLE, Close, Kit.Well(mScrollView).Size(880, 468));
+        Kit.Popup(StringConstants.SUMMON_LIST_TITLE, Close, Kit.Well(mScrollView).Size(856, 468));
 
     private sealed class Cell : ReuseCell<SoulProto>
     {
-        private readonly SoulSlot mSlot = new(CardWidth, CardHeight);
+        private readonly SoulSlot mSlot = new(CardWidth);
+        private readonly Label mNameText = Kit.Strong().Centered().OneLine();
 
-        public override void UpdateContent(SoulProto soul) => mSlot.Setup(soul);
+        public override void UpdateContent(SoulProto soul)
+        {
+            mSlot.Setup(soul);
+            mNameText.SetText(soul.iName);
+        }
 
-        protected override Node Build() => mSlot;
+        protected override Node Build() => Column(gap: 2, mSlot, mNameText);
     }
 }

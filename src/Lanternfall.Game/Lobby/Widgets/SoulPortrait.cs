@@ -37,7 +37,12 @@ public sealed class SoulPortrait(float width, float height) : Node
     {
         var isTall = height > width;
         var markSize = Math.Clamp(width * 0.32f, 24, 48);
-        var nameStyle = width < LargeFrom ? TextStyle.SmallOutlined : TextStyle.Outlined;
+        var nameStyle = width switch
+        {
+            < LargeFrom => TextStyle.SmallOutlined,
+            < LargeFrom * 2 => TextStyle.Outlined,
+            _ => TextStyle.LargeOutlined,
+        };
         mNameText = isTall ? Kit.Text("", nameStyle).Centered().OneLine() : null;
         mLevelText = Kit.Text("", width < LargeFrom ? TextStyle.Tiny : TextStyle.SmallOutlined);
         Stars = Kit.Stars(BaseSoulData.MaxGrade, Math.Min(width * 0.19f, 32)).Justify(Align.Center);

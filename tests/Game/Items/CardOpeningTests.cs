@@ -1,0 +1,101 @@
+using Lanternfall.Data.Tests;
+using Lanternfall.Game.Items;
+using Lanternfall.Game.Lobby;
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Game.Tests;
+
+public sealed class CardOpeningTests : ItemsTest
+{
+    private const string TwoCardsOfANewSoul = """
+        "bonusGem": 30, "getCharacterInfo": {"2": {"skinId": 2, "grade": 4}},
+        "cardPieceLists": {"1": {"skinId": 2, "count": 0, "getCount": 20}, "2": {"skinId": 2, "count": 20, "getCount": 20}}
+        """;
+
+    private readonly MultipleRandomGachaPanel mPanel;
+
+    public CardOpeningTests() => mPanel = Add<MultipleRandomGachaPanel>();
+
+    [Theory]
+    [InlineData(CardType.Soul, 2, false, false, OpeningEffect.None)]
+    [InlineData(CardType.Soul, 3, false, false, OpeningEffect.Low)]
+    [InlineData(CardType.Soul, 4, true, false, OpeningEffect.Middle)]
+    [InlineData(CardType.Soul, 5, true, true, OpeningEffect.High)]
+    [InlineData(CardType.Soul, 6, true, true, OpeningEffect.None)]
+    [InlineData(CardType.Rune, 1, false, false, OpeningEffect.Low)]
+    [InlineData(CardType.Rune, 4, true, false, OpeningEffect.Middle)]
+    [InlineData(CardType.Rune, 7, true, true, OpeningEffect.High)]
+    [InlineData(CardType.Rune, 8, true, true, OpeningEffect.None)]
+    public void TheGradeDecidesHowMuchIsMadeOfACard(
+        CardType type, int grade, bool isHigh, bool isFiveStar, OpeningEffect effect)
+    {
+        var card = new SummonedCard(type, ProtoID: 0, grade);
+
+        Assert.Equal((isHigh, isFiveStar, effect), (card.IsHigh, card.IsFiveStar, card.OpeningEffect));
+    }
+
+    [Fact]
+    public void ASoulDrawnTwiceIsNewOnceAndRunesHideTheSoulsOfTheirReply()
+    {
+        var souls = CardPack.Receive(SmallWorld.Read<ShopBuyResponse>($"{{{TwoCardsOfANewSoul}}}"));
+        var runes = CardPack.Receive(SmallWorld.Read<ShopBuyResponse>($"{{{TwoCardsOfANewSoul}, 'showRunes': [{Rune}]}}"));
+
+        Assert.Equal([true, false], souls.Cards.Select(card => card.IsNew));
+        Assert.Equal([new SummonedCard(CardType.Rune, Rune, Grade: 3)], runes.Cards);
+    }
+
+    [Fact]
+    public void AMailedPackClosesOnceItsFewCardsLieOpenAndOffersNoRetry()
+    {
+        var mail = new MailData { ID = 9 };
+        var result = mPanel.Open(mail);
+        Assert.Contains("\"mailId\": 9", Reply($"{{'showRunes': [{Rune}, {Rune}]}}"));
+        StepUntil(() => Sees(mPanel, CARDS_OPEN_ALL));
+
+        Click(mPanel.Places[0]);
+        StepSeconds(1);
+        Press(Key.Escape);
+        Assert.False(result.IsDone || Sees(mPanel, CONFIRM));
+
+        Click(mPanel.Places[1]);
+        StepSeconds(1);
+        Assert.Equal((true, false, 2), (Sees(mPanel, CONFIRM), Sees(mPanel, CARDS_RETRY), CountCardsOnTheTable()));
+
+        Press(Key.Escape);
+        Assert.True(result.IsDone && mail.RewardReceived);
+        Assert.Contains("/user/sendNoticeChat", Receive().Line);
+    }
+
+    [Fact]
+    public void AFailedRetryClosesThePanelAfterShowingTheEarlierNewSouls()
+    {
+        var result = mPanel.Open(TenSouls);
+        Reply($"{{{TwoCardsOfANewSoul}}}");
+        StepUntil(() => Sees(mPanel, CARDS_OPEN_ALL));
+        Click(mPanel, CARDS_OPEN_ALL);
+        StepUntil(() => Sees(mPanel, CARDS_RETRY));
+
+        Click(mPanel, CARDS_RETRY);
+        Click(Box, CONFIRM);
+        Refuse();
+        Assert.IsType<PopupSoulCollectComplete>(Windows.Top);
+        Assert.Equal((false, 0), (result.IsDone, CountCardsOnTheTable()));
+
+        Press(Key.Escape);
+        Assert.True(result.IsDone);
+        Assert.Empty(Windows.Windows);
+    }
+
+    [Fact]
+    public void AReplyWithoutCardsClosesThePanel()
+    {
+        var result = Add<SingleRandomGachaPanel>().Open(TenSouls);
+
+        Reply("{}");
+
+        StepUntil(() => result.IsDone);
+        Assert.False(GlobalSlidingCanvas.Instance.IsHeld);
+    }
+
+    private int CountCardsOnTheTable() => mPanel.Places.Count(place => place.IsVisible);
+}

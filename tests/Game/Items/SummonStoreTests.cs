@@ -1,0 +1,58 @@
+using Lanternfall.Game.Items;
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Game.Tests;
+
+public sealed class SummonStoreTests : ItemsTest
+{
+    private readonly SummonStorePanel mStore;
+
+    public SummonStoreTests() => mStore = Add<SummonStorePanel>();
+
+    [Fact]
+    public void AUsedFreeSummonCountsDownAndStaysOffUntilTheServerGivesItBack()
+    {
+        Account.DailyRefreshTime = Clock.UtcNow + new TimeSpan(100, 30, 30);
+        mStore.Open();
+        Assert.Contains(TextsOf(mStore), text => text.StartsWith("100:30:"));
+
+        Account.DailyRefreshTime = Clock.UtcNow.AddSeconds(-1);
+        StepSeconds(1);
+        Click(mStore, STORE_PRICE_FREE);
+
+        Assert.Same(mStore, Windows.Top);
+    }
+
+    [Fact]
+    public void AFreeSummonThatCameBackWhileTheStoreWasClosedShowsNoOldTime()
+    {
+        Account.DailyRefreshTime = Clock.UtcNow.AddHours(1);
+        mStore.Open();
+        mStore.Close();
+
+        Account.FreeCardPickCount = Account.FreeRunePickCount = 1;
+        mStore.Open();
+
+        Assert.True(Sees(mStore, STORE_PRICE_FREE));
+    }
+
+    [Theory]
+    [InlineData(19, "You do not have enough gems")]
+    [InlineData(20, "You have 20 bonus and 0 paid gems")]
+    public void APaidSummonAsksFirstAndBuysNothingWhenDeclined(int gems, string question)
+    {
+        Account.BonusGem = gems;
+        mStore.Open();
+        Settle();
+
+        Click(Scenes.Find<SummonStoreProductCell>()!);
+        Assert.Contains(TextsOf(Box), text => text.Contains(question));
+        Click(Box, CANCEL);
+        Settle();
+
+        Assert.Equal((mStore, true), (Windows.Top, Network.IsIdle));
+    }
+
+    [Fact]
+    public void TheOddsOfRunesLeaveOutTheHighestLevel() => Assert.Equal([(2, 20), (1, 10.5f)], SummonOdds.RuneLevels);
+}
