@@ -11,6 +11,7 @@ global using Lanternfall.Game.Items;
 global using Lanternfall.Game.Lobby;
 global using Lanternfall.Game.Modes;
 global using Lanternfall.Game.Net;
+global using Lanternfall.Game.Social;
 global using Lanternfall.Game.UI;
 global using Newtonsoft.Json;
 global using static Lanternfall.Engine.UI.Compose;

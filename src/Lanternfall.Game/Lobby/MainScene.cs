@@ -42,6 +42,7 @@ public static class MainScene
         new GeneralUseItemPopup(),
 
         // Mail and chat
+        new MailBoxPopup(),
 
         // Stories
         new MainStoryPanel(),

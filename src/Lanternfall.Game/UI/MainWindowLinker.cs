@@ -32,6 +32,7 @@ public sealed class MainWindowLinker : Component
     public PopupSoulChoiceResult SoulChoiceResultPopup => field ??= Find<PopupSoulChoiceResult>();
 
     // Mail and chat
+    public MailBoxPopup MailBoxPopup => field ??= Find<MailBoxPopup>();
 
     // Stories
     public MainStoryPanel MainStoryPanel => field ??= Find<MainStoryPanel>();

@@ -8,21 +8,26 @@ namespace Lanternfall.Journeys;
 /// <summary>Gives the player what would take days to earn.</summary>
 public static class GiftSteps
 {
-    /// <summary>Puts a mail straight into the server's database, as its keeper could, and returns it as it loads.</summary>
-    public static MailData SendGift(this Driver game, int itemProtoID, int count = 1)
+    /// <summary>Puts a mail straight into the server's database, as its keeper could.</summary>
+    public static Driver PostMail(
+        this Driver game, int protoID, int count = 1, string title = "$EVENT_MAIL_TITLE", bool isCardPiece = false)
     {
         var database = Directory.GetFiles(game.DataFolder, "server.db", SearchOption.AllDirectories).Single();
         using var connection = new SqliteConnection($"Data Source={database};Pooling=False");
         using var insert = new SqliteCommand(
             "INSERT INTO mail (player_id, sent_at, letter) VALUES ($player, $now, $letter)", connection);
-        var letter = new { Title = "$EVENT_MAIL_TITLE", Reward = new { ProtoId = itemProtoID, Count = count } };
+        var letter = new { Title = title, Reward = new { ProtoId = protoID, Count = count, IsCardPiece = isCardPiece } };
         insert.Parameters.AddWithValue("$player", Game.Data.DataManager.UserData.ID);
         insert.Parameters.AddWithValue("$now", DateTime.UtcNow);
         insert.Parameters.AddWithValue("$letter", JsonConvert.SerializeObject(letter));
         connection.Open();
         insert.ExecuteNonQuery();
-        return game.Send<LoadMailRequest, LoadMailResponse>(new()).Mails.MaxBy(mail => mail.ID)!;
+        return game;
     }
+
+    /// <summary>Posts a mail, and returns it as it loads.</summary>
+    public static MailData SendGift(this Driver game, int itemProtoID, int count = 1) =>
+        game.PostMail(itemProtoID, count).Send<LoadMailRequest, LoadMailResponse>(new()).Mails.MaxBy(mail => mail.ID)!;
 
     /// <summary>Sends a gift, and takes it out of the mail at once.</summary>
     public static Driver ReceiveGift(this Driver game, int itemProtoID, int count)

@@ -13,7 +13,7 @@ public sealed partial class MainRootPanel
 
     public static void OnClickStory() => MainWindowLinker.Instance.MainStoryPanel.Open();
 
-    public static void OnClickMailBoxPopup() => OnClickContentDevlope();
+    public static void OnClickMailBoxPopup() => MainWindowLinker.Instance.MailBoxPopup.Open();
 
     public static void OnClickChatting() => OnClickContentDevlope();
 

@@ -21,6 +21,7 @@ public sealed partial class MainRootPanel
         if (Account.ReadStory == 0)
         {
             yield return CoReadStory();
+            yield return MainWindowLinker.Instance.MailBoxPopup.OpenWithOpenCard();
         }
 
         if (Account.DailyRefreshTime < Clock.UtcNow && !mRequestingInitUser)

@@ -9,6 +9,22 @@ public static partial class StringConstants
     public const int TOAST_MAIL_REWARD_DESCRIPTION_NOMAIL = 1826;
     public const int POPUP_MAIL_REWARD_DESCRIPTION = 2008;
     public const int POPUP_CHECK_YOUR_MAILBOX = 700106;
+    public const int MAIL_TITLE = 945000;
+    public const int MAIL_TAB_TICKETS = 945001;
+    public const int MAIL_TAB_CURRENCIES = 945002;
+    public const int MAIL_TAB_ITEMS = 945003;
+    public const int MAIL_TAB_LOG = 945004;
+    public const int MAIL_COLLECT = 945005;
+    public const int MAIL_OPEN = 945006;
+    public const int MAIL_COLLECT_ALL = 945007;
+    public const int MAIL_EXPIRES_AT = 945008;
+    public const int MAIL_RECEIVED_AT = 945009;
+    public const int MAIL_COUNT = 945010;
+    public const int MAIL_EMPTY = 945011;
+    public const int MAIL_LOG_EMPTY = 945012;
+    public const int MAIL_HINT_TICKETS = 945013;
+    public const int MAIL_HINT_EXPIRY = 945014;
+    public const int MAIL_HINT_LOG = 945015;
 
     /// <summary>Titles and contents that the server sends as a key instead of a text.</summary>
     public static readonly IReadOnlyDictionary<string, int> POPUP_MAIL_PREDEFINED_MESSAGES =

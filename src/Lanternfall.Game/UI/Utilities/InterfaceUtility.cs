@@ -4,6 +4,7 @@ namespace Lanternfall.Game.UI;
 public static partial class InterfaceUtility
 {
     private const int DaysShownAsAgo = 30;
+    private const string DateFormat = "yyyy-MM-dd";
     private const int LastMedalRank = 3;
 
     public static string FormatCurrency(int currency) => currency.ToString("N0");
@@ -15,10 +16,14 @@ public static partial class InterfaceUtility
         ? timeSpan.ToString(@"mm\:ss")
         : $"{(int)timeSpan.TotalHours:D2}:{timeSpan.Minutes:D2}:{timeSpan.Seconds:D2}";
 
+    public static string LocalDate(DateTime utc) => ToLocal(utc).ToString(DateFormat);
+
+    public static string LocalTimeOfDay(DateTime utc) => ToLocal(utc).ToString("HH:mm");
+
     /// <summary>How long ago a UTC instant was; at least a minute.</summary>
     public static string LastLoginTime(DateTime lastPlayTime) => (Clock.UtcNow - lastPlayTime) switch
     {
-        { Days: > DaysShownAsAgo } => lastPlayTime.ToString("yyyy-MM-dd"),
+        { Days: > DaysShownAsAgo } => lastPlayTime.ToString(DateFormat),
         { Days: > 0 and var days } => days + StringTable.GetString(StringConstants.TIME_DAYS_AGO),
         { Hours: > 0 and var hours } => hours + StringTable.GetString(StringConstants.TIME_HOURS_AGO),
         var elapsed => Math.Max(1, elapsed.Minutes) + StringTable.GetString(StringConstants.TIME_MINUTES_AGO),
@@ -88,4 +93,6 @@ public static partial class InterfaceUtility
     /// <summary>The text with a star for each letter of a bad word.</summary>
     public static string GetFilteredBadWord(string text) =>
         BadWordFilter.Pattern.Replace(text, match => new('*', match.Length));
+
+    private static DateTime ToLocal(DateTime utc) => TimeZoneInfo.ConvertTimeFromUtc(utc, Clock.Calendar.LocalTimeZone);
 }

@@ -1,0 +1,45 @@
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Game.Social;
+
+public sealed partial class MailListCell
+{
+    public const float RowHeight = 96;
+
+    private const float SlotSize = 76;
+    private const float ActionWidth = 176;
+
+    private readonly ItemSlot mRewardSlot = new(SlotSize);
+    private readonly Image mTicketGlow = Kit.Glow(Theme.Amber.WithAlpha(0.8f), SlotSize * 1.9f).Pulsing();
+    private readonly Label mMailTitle = Kit.Strong().OneLine();
+    private readonly Label mMailContents = Kit.Small().Colored(Theme.Text);
+    private readonly Label mReceiveTimeText = Kit.Small().Centered().OneLine();
+    private readonly Label mLogText = Kit.Small().Centered().OneLine();
+    private TextButton mReceiveButton = null!;
+    private Node mReceivedMark = null!;
+
+    protected override Node Build() =>
+        Kit.Card(
+                new Image(MailArt.Postmark) { Color = Theme.Quiet.WithAlpha(0.16f) }
+                    .Size(168, 80).Floating().At(Anchor.Right, x: -ActionWidth),
+                Row(Theme.Padding,
+                    Stack(mTicketGlow, mRewardSlot).Size(SlotSize),
+                    Column(gap: 2, mMailTitle, mMailContents).Justify(Align.Center).Grow(),
+                    Column(gap: 2,
+                            mReceiveButton = Kit.GoodButton(MAIL_COLLECT, InvokeCellClick).Compact(),
+                            mReceiveTimeText,
+                            mReceivedMark = Column(gap: 2, Kit.Icon(Icons.Check).At(Anchor.Center), mLogText))
+                        .Justify(Align.Center)
+                        .Width(ActionWidth)))
+            .Padding((12, Theme.Gap));
+
+    /// <summary>A waiting mail has a gold title, and a waiting ticket glows.</summary>
+    private void ShowSeal(bool isReceived, bool isTicket)
+    {
+        mReceivedMark.Active = isReceived;
+        mReceiveButton.Active = !isReceived;
+        mReceiveButton.Label.SetText(isTicket ? MAIL_OPEN : MAIL_COLLECT);
+        mMailTitle.Color = isReceived ? Theme.Quiet : Theme.Gold;
+        mTicketGlow.Active = isTicket && !isReceived;
+    }
+}
