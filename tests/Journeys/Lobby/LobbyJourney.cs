@@ -77,7 +77,8 @@ public sealed class LobbyJourney : Journey
     private static void FillFromASynergy(Driver game)
     {
         OpenTeams();
-        game.Click(TEAM_NAME_TEXT[1]).Shot("second-team").Click(SYNERGIES).Wait(1).Shot("synergies");
+        game.Click(TEAM_NAME_TEXT[1]).Shot("second-team").Click(SYNERGIES);
+        AwaitPortraits(game).Shot("synergies");
 
         var list = game.Find<SynergyInfoScrollView>().ScrollView;
         var onASoul = game.Find<SoulProtoListCell>().ScreenRect.Center;

@@ -6,12 +6,7 @@ public sealed partial class TeamSettingPanel
 {
     private const float RosterWidth = 456;
 
-    private static readonly MemberStyle sMemberStyle = new(144, 232)
-    {
-        HasSkills = true,
-        HasEventStats = true,
-        ToolTip = ToolTipPress.Long,
-    };
+    private static readonly MemberStyle sMemberStyle = new(144, 232) { HasSkills = true, HasEventStats = true };
 
     private readonly SkillRow mLeaderSkill = new();
 

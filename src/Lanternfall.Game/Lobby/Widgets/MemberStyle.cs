@@ -14,7 +14,4 @@ public sealed record MemberStyle(float Width, float Height)
 
     /// <summary>The soul's event bonuses lie on the card.</summary>
     public bool HasEventStats { get; init; }
-
-    /// <summary>A card that is also a button wants the long press.</summary>
-    public ToolTipPress ToolTip { get; init; } = ToolTipPress.Short;
 }
