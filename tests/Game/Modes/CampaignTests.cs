@@ -86,7 +86,8 @@ public sealed class CampaignTests : MirrorTest
         var last = Open(902, StageDifficulty.Easy, chapter: 1, number: 2);
         first.NextStageID = last.ID;
         Assert.Equal((false, false), (CampaignProgress.IsNextToPlay(first), CampaignProgress.IsNextToPlay(last)));
-        Assert.Equal((true, false), (CampaignProgress.CanVisit(first.NextStage), CampaignProgress.CanVisit(last.NextStage)));
+        Assert.True(CampaignProgress.CanVisit(first.NextStage));
+        Assert.False(CampaignProgress.CanVisit(last.NextStage));
 
         Account.OpenStages.Remove(last.ID);
         first.LockType = ProtoLockType.Locked;

@@ -50,9 +50,10 @@ public sealed class CampaignJourney : Journey
 
     private static void ClaimReward(Driver game)
     {
+        var reward = DataManager.GameSettings.ChapterClearRewards[0].EasyRewardIDAndQuantity[1];
         var gems = Account.BonusGem;
         game.Check(!game.IsShown<PrepareBattleDialog>()).Shot("chapter-cleared").ClaimChapterReward();
-        game.CheckEqual(gems + DataManager.GameSettings.ChapterClearRewards[0].EasyRewardIDAndQuantity[1], Account.BonusGem);
+        game.CheckEqual(gems + reward, Account.BonusGem);
         game.Click("NextChapter").WaitFor("2-1").Click("PrevChapter");
     }
 

@@ -32,8 +32,10 @@ public sealed class CampaignMapsJourney : Journey
     /// <summary>Only the mirror is told: no request of this journey depends on it.</summary>
     private static void OpenAllOfEasy()
     {
-        for (var stage = BattleSteps.CampaignStage(1, 1); stage.Difficulty == StageDifficulty.Easy; stage = stage.NextStage!)
-            DataManager.UserData.OpenStages[stage.ID] = new() { ID = stage.ID, IsCleared = true, StarCount = 8 - stage.Stage };
+        var opened = DataManager.UserData.OpenStages;
+        var chapters = Enumerable.Range(1, CHAPTER_NAMES.Count);
+        foreach (var stage in chapters.SelectMany(chapter => CampaignProgress.StagesOf(chapter, StageDifficulty.Easy)))
+            opened[stage.ID] = new() { ID = stage.ID, IsCleared = true, StarCount = 8 - stage.Stage };
     }
 
     private static void RefuseClosedDifficulty(Driver game)
@@ -41,7 +43,8 @@ public sealed class CampaignMapsJourney : Journey
         var below = StringTable.GetString(STAGE_DIFFICULTIES[StageDifficulty.Hard]);
         game.Click(STAGE_DIFFICULTIES[StageDifficulty.Hell])
             .WaitFor(StringTable.GetStringFormatKey(TOAST_CHAPTER_DIFFICULTY_CLOSE, "Difficulty", below));
-        game.CheckEqual(StageDifficulty.Easy, Scenes.FindAll<StageDifficultyToggle>().Single(toggle => toggle.IsOn).Difficulty);
+        var chosen = Scenes.FindAll<StageDifficultyToggle>().Single(toggle => toggle.IsOn);
+        game.CheckEqual(StageDifficulty.Easy, chosen.Difficulty);
 
         game.Find<MainChapterMapPanel>().Refresh(1, StageDifficulty.Hell);
         game.PrepareStage("1-1").CheckEqual(BattleSteps.CampaignStage(1, 1).ID, GameInstance.GameSave.LastPlayedStageID);

@@ -63,7 +63,8 @@ public sealed class CampaignSnagsJourney : Journey
 
     private static void FollowDefeatTip(Driver game)
     {
-        game.ChooseHelper().Click("Helper").WaitFor(nameof(StageFriendListCell)).Click(CONFIRM).WaitFor(PREPARE_HELPER_CHOOSE);
+        game.ChooseHelper().Click("Helper").WaitFor(nameof(StageFriendListCell)).Click(CONFIRM);
+        game.WaitFor(PREPARE_HELPER_CHOOSE);
         game.StartStage().Check(GameInstance.NextBattleInfo is StageBattleInfo { FriendData: null });
         game.Retreat().FightToResult().WaitFor<PopupDefeatedTip>().Shot("tips");
         game.Find<PopupDefeatedTip>().OnClickQuickLink(0);

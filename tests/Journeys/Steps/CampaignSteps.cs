@@ -9,7 +9,7 @@ using static Lanternfall.Journeys.TitleSteps;
 
 namespace Lanternfall.Journeys;
 
-/// <summary>The campaign as a player goes through it: maps, preparation, battle, result, sweep and chapter reward.</summary>
+/// <summary>The campaign as it is played: maps, preparation, battle, result, sweep and chapter reward.</summary>
 public static class CampaignSteps
 {
     private const int StagesInAChapter = 5;
@@ -106,7 +106,7 @@ public static class CampaignSteps
 
     public static StageProto StageFought(this Driver _) => ((StageBattleInfo)GameInstance.NextBattleInfo!).Proto;
 
-    /// <summary>From a settled result: repeats the battle until it has once restarted by itself, and then stops.</summary>
+    /// <summary>From a settled result: repeats the battle until it has restarted by itself once.</summary>
     public static Driver RepeatTwice(this Driver game)
     {
         game.Click(REPEAT_BATTLE).WaitForBattle().FightToResult().SettleResult();

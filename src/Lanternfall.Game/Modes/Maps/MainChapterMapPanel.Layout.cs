@@ -4,6 +4,9 @@ public sealed partial class MainChapterMapPanel
 {
     private const float ChapterButtonSize = 60;
 
+    /// <summary>Keeps the arrows clear of the first and last stages on a narrow screen.</summary>
+    private const float ChapterButtonLift = 88;
+
     private PanelFrame mFrame = null!;
     private Node mMapPage = null!;
     private WorldChapterMap[] mChapters = null!;
@@ -21,8 +24,8 @@ public sealed partial class MainChapterMapPanel
         mNextChapterButton = Kit.IconButton(Icons.Right, OnClickNextChapter, ChapterButtonSize).Named("NextChapter");
         mMapPage = Stack(
             Stack(mChapters).Floating(),
-            mPrevChapterButton.At(Anchor.Left),
-            mNextChapterButton.At(Anchor.Right),
+            mPrevChapterButton.At(Anchor.Left, y: ChapterButtonLift),
+            mNextChapterButton.At(Anchor.Right, y: ChapterButtonLift),
             Difficulties().At(Anchor.BottomLeft),
             mClearReward = new ChapterClearRewardButton().At(Anchor.BottomRight));
 

@@ -1,13 +1,11 @@
 namespace Lanternfall.Game.Modes;
 
-/// <summary>A stage on a chapter's map: its badge, number and stars, and a beacon while it is the one to play next.</summary>
+/// <summary>A stage on a chapter's map: badge, number, stars, and a beacon while it is next to play.</summary>
 public sealed class WorldStageButton : ScrollButton
 {
     private const float BadgeSize = 84;
     private const float BossBadgeSize = 108;
     private const float RippleSeconds = 1.6f;
-
-    private static readonly Color sUnreachedTint = Theme.Quiet;
 
     private readonly Image mBadge = new();
     private readonly Label mTitle = Kit.Strong().Centered();
@@ -31,8 +29,6 @@ public sealed class WorldStageButton : ScrollButton
         this.Size(112, 136);
     }
 
-    public bool IsMarked => mBeacon.Active;
-
     public void SetStage(MainChapterMapPanel chapterPanel, int stageID)
     {
         var stage = DataManager.Stages[stageID];
@@ -42,7 +38,7 @@ public sealed class WorldStageButton : ScrollButton
         mTitle.Colored(Interactable ? Theme.Text : Theme.Quiet).Text = stage.Number;
         mBadge.Size(stage.StageType == StageType.BOSS ? BossBadgeSize : BadgeSize).Sprite = BadgeOf(stage, isNext);
         mBadge.IsGrey = mLock.Active = !Interactable;
-        mBadge.Color = Interactable ? Color.White : sUnreachedTint;
+        mBadge.Color = Interactable ? Color.White : Theme.Quiet;
         mBeacon.Active = mPointer.Active = isNext;
         mStars.Active = Interactable;
         mStars.SetCount(stage.Progress?.GetStarEnableCount() ?? 0, StarConditionList.StarCount);
@@ -60,8 +56,11 @@ public sealed class WorldStageButton : ScrollButton
     private static Node Beacon()
     {
         var ripple = new Image(Icons.Ring) { Color = Theme.Gold, Fit = ImageFit.Stretch }.Size(190, 84);
-        return Stack(
-            Kit.Glow(Theme.Amber.WithAlpha(0.8f), 240).At(Anchor.Center, y: 20),
-            ripple.Looping(RippleSeconds, (ring, phase) => (ring.Scale, ring.Alpha) = (new(0.4f + 0.6f * phase), 1 - phase)));
+        ripple.Looping(RippleSeconds, (ring, phase) =>
+        {
+            ring.Scale = new(float.Lerp(0.4f, 1, phase));
+            ring.Alpha = 1 - phase;
+        });
+        return Stack(Kit.Glow(Theme.Amber.WithAlpha(0.8f), 240).At(Anchor.Center, y: 20), ripple);
     }
 }

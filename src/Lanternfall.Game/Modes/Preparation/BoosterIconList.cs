@@ -31,7 +31,8 @@ public sealed class BoosterIconList : CanvasBehaviour
     }
 
     protected override Node Build() =>
-        Row(gap: 4, mServerGold, mServerExp, mServerItem, mServerCard, mUserExp, mUserItem, mUserCard).Justify(Align.End);
+        Row(Theme.Gap, mServerGold, mServerExp, mServerItem, mServerCard, mUserExp, mUserItem, mUserCard)
+            .Justify(Align.End);
 
     protected override void OnFirstFrame()
     {
@@ -60,7 +61,8 @@ public sealed class BoosterIconList : CanvasBehaviour
         protected override Node Build()
         {
             this.Hidden();
-            return Column(gap: -8, Icon, mTimeText = Kit.Text("", TextStyle.Tiny).Colored(Theme.Good).Centered().OneLine());
+            mTimeText = Kit.Text("", TextStyle.Tiny).Colored(Theme.Good).Centered().OneLine();
+            return Column(gap: -8, Icon, mTimeText);
         }
     }
 
@@ -71,8 +73,11 @@ public sealed class BoosterIconList : CanvasBehaviour
 
         public void SetBonus(int percent)
         {
-            if (percent > 0)
-                Icon.Add(Kit.Icon(CampaignArt.BoosterAmount(AmountIndex(percent)), 22).Floating().At(Anchor.Right, x: 16));
+            if (percent <= 0)
+                return;
+
+            var amount = CampaignArt.BoosterAmount(AmountIndex(percent));
+            Icon.Add(Kit.Icon(amount, 22).Floating().At(Anchor.Right, x: 16));
         }
     }
 

@@ -27,7 +27,9 @@ public sealed partial class PopupPrepareBattleFriendList : WindowBase<FriendData
     public void OnChangeValueTab(int index)
     {
         var type = (CharacterType)index;
-        var lenders = mFriends.Values.Where(friend => friend.SoulData.GetValueOrDefault(type) is { ProtoID: not 0 }).ToList();
+        var lenders = mFriends.Values
+            .Where(friend => friend.SoulData.GetValueOrDefault(type) is { ProtoID: not 0 })
+            .ToList();
         lenders.ForEach(friend => friend.SoulIndex = type);
         mList.CellData = lenders;
     }

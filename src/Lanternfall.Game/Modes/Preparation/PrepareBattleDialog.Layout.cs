@@ -26,7 +26,7 @@ public sealed partial class PrepareBattleDialog
 
     protected override Node Build()
     {
-        Add(Kit.Dim().With(dim => dim.Color = Theme.Dim.WithAlpha(0.5f)));
+        Add(Kit.Dim().With(dim => dim.Color = Theme.Dim.WithAlpha(0.62f)));
         return Row(Theme.Padding, Half(StagePanel(), Rewards()), Half(TeamPanel(), Actions()))
             .MaxSize(1400, TallestPanels + FootHeight);
 
@@ -66,7 +66,11 @@ public sealed partial class PrepareBattleDialog
     private Node TeamHeading()
     {
         var power = Kit.Amount(Icons.Power);
-        mTeamSlots = new(new(108, 176), _ => OnTeamSettingButton()) { TeamNameText = Kit.Heading(), BattlePowerText = power.Label };
+        mTeamSlots = new(new(108, 176), _ => OnTeamSettingButton())
+        {
+            TeamNameText = Kit.Heading(),
+            BattlePowerText = power.Label,
+        };
         return Row(Theme.Padding,
             mTeamSlots.TeamNameText.OneLine(),
             Kit.Pill(power).At(Anchor.Center),
@@ -84,9 +88,8 @@ public sealed partial class PrepareBattleDialog
             new Box(Theme.Quiet.WithAlpha(0.18f)).Width(1).Margin((0, Theme.Gap)));
         var strip = ListLayout.Strip(RewardSize, RewardSize) with { ContentPadding = new(Bottom: Theme.Gap) };
         mDropList = new(strip, makeCell: () => new(RewardSize));
-        return Kit.Panel(Row(gap: 12,
-                mFirstRewardRoot,
-                Column(gap: 0, Kit.Text(StringConstants.PREPARE_DROPS, TextStyle.Tiny).Colored(Theme.Quiet), mDropList).Grow()))
+        var dropsCaption = Kit.Text(StringConstants.PREPARE_DROPS, TextStyle.Tiny).Colored(Theme.Quiet);
+        return Kit.Panel(Row(gap: 12, mFirstRewardRoot, Column(gap: 0, dropsCaption, mDropList).Grow()))
             .Padding(new(Theme.Padding, 6, Theme.Padding, 2));
     }
 

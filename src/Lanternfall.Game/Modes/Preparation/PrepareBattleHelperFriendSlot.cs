@@ -48,7 +48,9 @@ public sealed class PrepareBattleHelperFriendSlot(Action onClick) : Node
             Row(Theme.Gap, [mPassiveSlot = new(SkillSize), .. mActiveSlots]));
         mInvitation = Row(gap: 12,
             Kit.Well(Kit.Icon(Icons.Plus, 36).Pulsing()).Size(FaceSize),
-            Column(gap: 0, Kit.Strong(StringConstants.PREPARE_HELPER_CHOOSE), Kit.Small(StringConstants.PREPARE_HELPER_HINT))
+            Column(gap: 0,
+                Kit.Strong(StringConstants.PREPARE_HELPER_CHOOSE),
+                Kit.Small(StringConstants.PREPARE_HELPER_HINT))
                 .Justify(Align.Center).Grow(),
             Kit.Icon(Icons.Friends, 56));
         return Kit.CardButton(onClick, mDetails, mInvitation).Named("Helper");

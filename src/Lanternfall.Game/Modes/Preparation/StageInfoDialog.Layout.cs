@@ -24,7 +24,8 @@ public sealed partial class StageInfoDialog
 
     private Node Preview()
     {
-        mMonsterPlates = Repeat(StageMonsterViewer.PlaceCount, i => new MonsterPlate().Width(i == LeaderPlace ? 224 : 164));
+        mMonsterPlates = Repeat(StageMonsterViewer.PlaceCount,
+            i => new MonsterPlate().Width(i == LeaderPlace ? 224 : 164));
         var difficulty = Row(gap: 4, mDifficultyIcon = Kit.Icon(), mDifficultyText = Kit.Text("", TextStyle.SmallStrong));
         return Stack(
             mClearing = new Image { Fit = ImageFit.Cover, Focus = new(0.5f, 0.4f) }.Floating(),

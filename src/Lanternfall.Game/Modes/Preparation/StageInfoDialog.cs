@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Modes;
 
-/// <summary>The page that tells of a stage: its monsters, alive in their land, its stars and the power that it asks.</summary>
+/// <summary>Tells of a stage: its monsters, alive in their land, its stars and the power that it asks.</summary>
 public sealed partial class StageInfoDialog : DialogBase
 {
     /// <summary>The id of the stage on show.</summary>

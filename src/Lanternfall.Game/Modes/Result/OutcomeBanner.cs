@@ -5,6 +5,7 @@ public sealed class OutcomeBanner : Node
 {
     private const float TitleSeconds = 0.35f;
     private const float StarSeconds = 0.25f;
+    private const float StrikeScale = 2.4f;
     private const float StarSize = 80;
     private const float MiddleStarSize = 100;
 
@@ -70,6 +71,10 @@ public sealed class OutcomeBanner : Node
     private static IEnumerator CoStrike(Node node, float seconds)
     {
         node.Active = true;
-        return Tween.OverReal(seconds, done => (node.Alpha, node.Scale) = (done, new(float.Lerp(2.4f, 1, done))), Ease.In);
+        return Tween.OverReal(seconds, done =>
+        {
+            node.Alpha = done;
+            node.Scale = new(float.Lerp(StrikeScale, 1, done));
+        }, Ease.In);
     }
 }

@@ -53,23 +53,26 @@ public sealed partial class PopupStageResult
     {
         mRepeatToggle = Kit.CheckBox(StringConstants.REPEAT_BATTLE, OnToggleRepeatBattle);
         mRepeatCountdown = Kit.ProgressBar(Theme.Good, height: 8).With(bar => bar.Drawn = false);
+        mRepeatToggle.Add(mRepeatCountdown.Floating().At(Anchor.BottomEdge, y: -8));
         mRestartButton = Kit.CostButton(StringConstants.RESULT_PLAY_AGAIN, OnRestartButton, Icons.BattlePoint);
         mNextStageButton = Kit.MainButton(StringConstants.RESULT_NEXT_STAGE, OnNextStageButton).Large();
         mDailyDungeonButton = Kit.MainButton(StringConstants.RESULT_TO_DUNGEONS, OnToDailyDungeon, Icons.Temple).Large();
         var shade = new Box(Theme.Ink.WithAlpha(0)) { EndColor = Theme.Ink }.Floating().Margin(new(Top: -96));
         return Row(Theme.Margin,
                 shade,
-                Kit.MenuButton(Icons.Home, StringConstants.RESULT_TO_LOBBY, OnToLobbyButton, MenuIconSize),
-                ForStages(Kit.MenuButton(Icons.Globe, StringConstants.WORLD_MAP, OnWorldMapSelectButton, MenuIconSize)),
-                ForStages(Kit.MenuButton(Icons.Map, StringConstants.RESULT_TO_STAGE, OnDungeonSelectButton, MenuIconSize)),
+                Exit(Icons.Home, StringConstants.RESULT_TO_LOBBY, OnToLobbyButton),
+                ForStages(Exit(Icons.Globe, StringConstants.WORLD_MAP, OnWorldMapSelectButton)),
+                ForStages(Exit(Icons.Map, StringConstants.RESULT_TO_STAGE, OnDungeonSelectButton)),
                 Spacer(),
-                ForStages(mRepeatToggle.With(toggle => toggle.Add(mRepeatCountdown.Floating().At(Anchor.BottomEdge, y: -8)))),
+                ForStages(mRepeatToggle),
                 ForStages(mRestartButton.Large()),
                 ForStages(mNextStageButton),
                 mDailyDungeonButton)
             .Align(Align.Center)
             .Padding(new(Theme.Margin, 0, Theme.Margin, Theme.Padding));
     }
+
+    private static Node Exit(Sprite? icon, int text, Action onClick) => Kit.MenuButton(icon, text, onClick, MenuIconSize);
 
     /// <summary>Notes a part that a daily dungeon's result does without.</summary>
     private Node ForStages(Node part) => part.With(mStageOnlyParts.Add);

@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Modes;
 
-/// <summary>Shows what a stage or a daily dungeon has earned, and leads on: again, further, or back to the lobby.</summary>
+/// <summary>Shows what a stage or a daily dungeon has earned, and leads on: again, further, or back.</summary>
 public sealed partial class PopupStageResult : WindowBase
 {
     private bool mWon;

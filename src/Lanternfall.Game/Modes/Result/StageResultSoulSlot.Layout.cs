@@ -15,7 +15,9 @@ public sealed partial class StageResultSoulSlot
 
     protected override Node Build()
     {
-        mLevelUpMark = Stack(Kit.Burst(Theme.Good, count: 10, reach: 60), Kit.Tag(StringConstants.LEVEL_UP, Theme.Good).Shining());
+        mLevelUpMark = Stack(
+            Kit.Burst(Theme.Good, count: 10, reach: 60),
+            Kit.Tag(StringConstants.LEVEL_UP, Theme.Good).Shining());
         var face = Stack(
             mPortraitBack = new Image(),
             mPortrait = new Image().Margin(5),

@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Modes;
 
-/// <summary>A reward, marked when it is for the first clear. Card pieces tell how near their soul's next grade is.</summary>
+/// <summary>A reward, marked if it is for a first clear. Card pieces tell how near the next grade is.</summary>
 public sealed class StageRewardListCell : ReuseCell<StageItemRepresentation>
 {
     private ItemSlot mSlot = null!;
@@ -21,7 +21,8 @@ public sealed class StageRewardListCell : ReuseCell<StageItemRepresentation>
     protected override Node Build() =>
         Stack(
             mSlot = new(),
-            mFirstRewardMark = Kit.Tag(StringConstants.RESULT_FIRST, Theme.Gold).Shining().Floating().At(Anchor.Top, y: 12),
+            mFirstRewardMark = Kit.Tag(StringConstants.RESULT_FIRST, Theme.Gold).Shining()
+                .Floating().At(Anchor.Top, y: 12),
             mCardPieceRoot = Kit.Pill(mCardPieceText = Kit.Text("", TextStyle.Tiny)).Padding((Theme.Gap, 0))
                 .Floating().At(Anchor.TopRight, 4, 12));
 

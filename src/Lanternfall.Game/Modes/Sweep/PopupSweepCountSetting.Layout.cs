@@ -12,16 +12,22 @@ public sealed partial class PopupSweepCountSetting
     protected override Node Build() =>
         Kit.Popup(StringConstants.SWEEP, Close,
             Column(Theme.Padding,
-                    Row(Theme.Padding,
-                        Stack(Kit.Glow(Theme.Amber.WithAlpha(0.5f), 150), Kit.Icon(Icons.Sweep, 72)),
-                        Column(gap: 0, mStageName = Kit.Heading().OneLine(), Kit.Small(StringConstants.SWEEP_HINT)).Grow()),
+                    Heading(),
                     mCountField = new(ApplySweepCount),
-                    Kit.Well(Column(Theme.Gap,
-                        Kit.StatRow(StringConstants.SWEEP_BATTLE_POINTS, mBattlePointPrice = Kit.Amount(Icons.BattlePoint)),
-                        Kit.StatRow(StringConstants.SWEEP_TICKETS, mTicketPrice = Kit.Amount()),
-                        Kit.StatRow(StringConstants.SWEEP_LEFT, mSweepsLeftText = Kit.Strong()))).Padding(Theme.Padding),
+                    Kit.Well(Prices()).Padding(Theme.Padding),
                     Kit.Buttons(
                         Kit.Button(StringConstants.CANCEL, Close),
                         mSweepButton = Kit.MainButton(StringConstants.SWEEP, OnClickSweep).Named("ConfirmSweep")))
                 .Width(520));
+
+    private Node Heading() =>
+        Row(Theme.Padding,
+            Stack(Kit.Glow(Theme.Amber.WithAlpha(0.5f), 150), Kit.Icon(Icons.Sweep, 72)),
+            Column(gap: 0, mStageName = Kit.Heading().OneLine(), Kit.Small(StringConstants.SWEEP_HINT)).Grow());
+
+    private Node Prices() =>
+        Column(Theme.Gap,
+            Kit.StatRow(StringConstants.SWEEP_BATTLE_POINTS, mBattlePointPrice = Kit.Amount(Icons.BattlePoint)),
+            Kit.StatRow(StringConstants.SWEEP_TICKETS, mTicketPrice = Kit.Amount()),
+            Kit.StatRow(StringConstants.SWEEP_LEFT, mSweepsLeftText = Kit.Strong()));
 }

@@ -42,7 +42,8 @@ public sealed partial class PopupSweepCountSetting : WindowBase
 
     public override void OnBackButton() => Close();
 
-    private static bool IsTicket(ItemProto? item) => item is ConsumableItemProto { SubType: ConsumableItemType.CLEARTICKET };
+    private static bool IsTicket(ItemProto? item) =>
+        item is ConsumableItemProto { SubType: ConsumableItemType.CLEARTICKET };
 
     private static void ShowPrice(Amount price, int held, int needed)
     {

@@ -8,7 +8,8 @@ public readonly record struct SweepLimits(
 {
     public bool CanSweep => Possible > 0;
 
-    private int Possible => Math.Min(SweepsLeft, Math.Min(Covers(BattlePoints, BattlePointCost), Covers(Tickets, TicketCost)));
+    private int Possible =>
+        Math.Min(SweepsLeft, Math.Min(Covers(BattlePoints, BattlePointCost), Covers(Tickets, TicketCost)));
 
     /// <summary>The nearest count that is allowed; 1 when none is, so that the price of one can be shown.</summary>
     public int Clamp(int count) => Math.Max(1, Math.Min(count, Math.Min(MostAtOnce, Possible)));
