@@ -53,15 +53,18 @@ public static class Screen
         return null;
     }
 
+    /// <summary>Everything in view that a click would reach.</summary>
+    public static List<Node> Controls() =>
+        [.. InView().Where(node => node is IClickHandler or Control && PointOn(node) is not null)];
+
     /// <summary>What a journey could have asked for.</summary>
     public static string Describe()
     {
         var nodes = InView().ToList();
-        var clickable = nodes.Where(node => node is IClickHandler or Control && PointOn(node) is not null);
         var disabled = nodes.Where(node => node is Control { Interactable: false });
         return $"""
             Scenes: {List(Scenes.Loaded.Select(scene => scene.Name))}
-            Clickable: {List(clickable.Select(Caption))}
+            Clickable: {List(Controls().Select(Caption))}
             Disabled: {List(disabled.Select(Caption))}
             Texts: {List(nodes.OfType<Label>().Select(label => $"'{TextOf(label)}'"))}
             Names: {List(nodes.Select(node => node.Name))}
@@ -109,7 +112,7 @@ public static class Screen
 
     private static string TextOf(Label label) => label.PlainText.Replace('\n', ' ');
 
-    private static string Caption(Node node) =>
+    public static string Caption(Node node) =>
         DrawnTree(node).OfType<Label>().FirstOrDefault(label => label.Text.Length > 0) is { } label
             ? $"{node.Name} '{TextOf(label)}'"
             : node.Name;

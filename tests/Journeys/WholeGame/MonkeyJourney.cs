@@ -1,0 +1,147 @@
+using Lanternfall.Game.App;
+using Lanternfall.Game.Lobby;
+using Lanternfall.Game.Net;
+using Lanternfall.Game.UI;
+using static Lanternfall.Game.UI.StringConstants;
+using static Lanternfall.Journeys.TitleSteps;
+
+namespace Lanternfall.Journeys;
+
+/// <summary>
+/// Clicks, drags, types and backs out at random while requests fail now and then, and after each round finds its way
+/// back to the lobby. MONKEY_SEED in the environment picks another monkey.
+/// </summary>
+public sealed class MonkeyJourney : Journey
+{
+    private const int Rounds = 12;
+    private const int ActionsEachRound = 250;
+    private const int RequestsToAFailure = 25;
+    private const int MostStepsHome = 3000;
+    private const int RememberedActions = 25;
+
+    private static readonly string[] sTexts = ["1", "99999999999", "-3", " ", "Moth", "<color=#ff0000>[x]", "등불", "فانوس"];
+    private static readonly string[] sApiAreas = ["/user/", "/adventure/", "/shop/", "/mail/", "/item/", "/friend/", "/character/"];
+
+    /// <summary>What a failed request logs on its way, the title's steps included; and the refusal of typed nonsense.</summary>
+    private static readonly string[] sExpectedErrors =
+        ["Http Error Code : 503", "Request is failed", "The account could not be loaded", "Coupon", "Nickname"];
+
+    /// <summary>What a player who wants the lobby presses, where the back key does nothing.</summary>
+    private static readonly int[] sWaysOn =
+        [RETRY, RESULT_TO_LOBBY, CARDS_OPEN_ALL, LOGIN_GUEST, OPENING_SKIP, CONFIRM];
+
+    private static readonly string[] sLures = ["Battle", "Chapter1", "1-1", "1-2"];
+
+    private readonly Queue<string> mRecentActions = new();
+    private readonly SortedSet<string> mVisited = [];
+    private readonly Dictionary<string, int> mClicks = [];
+    private Random mRandom = null!;
+    private Driver mGame = null!;
+
+    private static bool IsHome => WindowManager.Instance.Top is MainRootPanel { CanTakeInput: true }
+        && !GameInstance.IsInSceneTransition && NetworkManager.Instance.IsIdle;
+
+    public override void Play(Driver game)
+    {
+        var seed = int.TryParse(Environment.GetEnvironmentVariable("MONKEY_SEED"), out var given) ? given : 1;
+        (mGame, mRandom, Rng.Source) = (game, new(seed), new(seed));
+        Array.ForEach(sExpectedErrors, error => game.AllowError(error));
+        using var relay = new FaultyRelay(game);
+        game.ReachLobby();
+
+        try
+        {
+            var failures = new Random(seed);
+            for (var round = 0; round < Rounds; round++)
+            {
+                relay.Refuses = path => sApiAreas.Any(path.StartsWith) && failures.Next(RequestsToAFailure) == 0;
+                for (var action = 0; action < ActionsEachRound; action++)
+                    Act();
+
+                relay.Mend();
+                GoHome();
+            }
+        }
+        catch (JourneyException)
+        {
+            Console.Error.WriteLine($"The last actions: {string.Join("; ", mRecentActions)}");
+            throw;
+        }
+
+        Console.WriteLine($"Visited {string.Join(", ", mVisited)}");
+        game.AssertAccountMatchesServer();
+    }
+
+    private void Act()
+    {
+        Action act = mRandom.Next(100) switch
+        {
+            _ when WindowManager.Instance.Top is TitleRootPanel => GoHome,
+            < 62 => ClickAControl,
+            < 70 => () => Do("click", () => mGame.ClickAt(AnyPlace())),
+            < 78 => () => Do("drag", () => mGame.Drag(AnyPlace(), AnyPlace())),
+            < 81 => () => Do("hold", () => mGame.PressAt(AnyPlace()).Wait(0.7f).Release()),
+            < 84 => () => Do("wheel", () => Input.ReportWheel(mRandom.Next(-5, 6))),
+            < 90 => () => Do("type", () => mGame.Type(sTexts[mRandom.Next(sTexts.Length)]).Press(Key.Enter)),
+            < 97 => () => Do("escape", () => mGame.Press(Key.Escape)),
+            _ => () => Do("idle", () => mGame.Wait(5)),
+        };
+        act();
+
+        // Half the time the next action comes at once, into whatever is still opening or on its way.
+        if (mRandom.Next(2) == 0)
+            Settle();
+    }
+
+    /// <summary>It is curious, and drawn to gold buttons, or it would seldom get far from the lobby.</summary>
+    private void ClickAControl()
+    {
+        var controls = Screen.Controls();
+        var eager = mRandom.Next(3) == 0 ? controls.FindAll(control => sLures.Contains(control.Name)
+            || (control is TextButton button && button.Label.Color == ButtonStyle.Main.Text.Color)) : [];
+        var control = (eager.Count > 0 ? eager : controls)
+            .MinBy(each => (mClicks.GetValueOrDefault(KindOf(each)) + 1) * mRandom.NextSingle());
+        if (control is null)
+            return;
+
+        mClicks[KindOf(control)] = mClicks.GetValueOrDefault(KindOf(control)) + 1;
+        Do(Screen.Caption(control), () => mGame.ClickAt(Screen.PointOn(control)!.Value));
+
+        static string KindOf(Node control) => $"{WindowManager.Instance.Top?.Name} {Screen.Caption(control)}";
+    }
+
+    private void GoHome()
+    {
+        GameInstance.GameSave.RepeatBattle = false;
+        for (var step = 0; !IsHome; step++)
+        {
+            mGame.Check(step < MostStepsHome, "there is a way back to the lobby");
+            if (sWaysOn.Select(Text).SelectMany(Screen.Clickable).ToList() is [var way, ..] && step % 4 != 3)
+                Do("go on", () => mGame.ClickAt(way));
+            else if (step % 8 == 7)
+                Do("drag", () => mGame.Drag(AnyPlace(), AnyPlace()));
+            else if (step % 8 == 3)
+                ClickAControl();
+            else
+                Do("escape", () => mGame.Press(Key.Escape));
+
+            Settle();
+        }
+    }
+
+    private void Settle() =>
+        mGame.Wait(0.3f).WaitUntil(() => NetworkManager.Instance.IsIdle || GlobalPopupManager.Instance.IsUsing);
+
+    private Vector2 AnyPlace() => Application.ScreenSize * new Vector2(mRandom.NextSingle(), mRandom.NextSingle());
+
+    private void Do(string description, Action action)
+    {
+        var window = WindowManager.Instance.Top?.GetType().Name ?? "nothing";
+        mVisited.Add(window);
+        mRecentActions.Enqueue($"{description} in {window}");
+        if (mRecentActions.Count > RememberedActions)
+            mRecentActions.Dequeue();
+
+        action();
+    }
+}
