@@ -22,7 +22,7 @@ case $command in
   format) cd "$ROOT" && dotnet format whitespace --folder --exclude build ;;
   pack) install_missing && build src/Lanternfall.Content && dotnet "$(program Content)" pack "$@" ;;
   check-content) install_missing && build src/Lanternfall.Content && dotnet "$(program Content)" check "$@" ;;
-  test) install_missing && with_display dotnet test "$ROOT/tests/${1:?name a folder of tests/}" -c Release -m:1 ${2:+--filter "$2"} ;;
+  test) "$0" pack && with_display dotnet test "$ROOT/tests/${1:?name a folder of tests/}" -c Release -m:1 ${2:+--filter "$2"} ;;
   journey) install_missing && build tests/Journeys && with_display dotnet "$(program Journeys)" "$@" ;;
   bench) install_missing && build tests/Benchmarks && with_display dotnet "$(program Benchmarks)" "$@" ;;
   --help | -h) usage ;;

@@ -21,13 +21,23 @@ public static class AccountSteps
     public static Driver AssertAccountMatchesServer(this Driver game)
     {
         game.WaitUntil(() => NetworkManager.Instance.IsIdle);
-        var loaded = Flatten(game.Send<LoadRequest, UserData>(new()));
+        var fresh = game.Send<LoadRequest, UserData>(new());
+        AllowForRefill(ref fresh.BattlePoint, DataManager.UserData.BattlePoint);
+        var loaded = Flatten(fresh);
         var mirrored = Flatten(DataManager.UserData);
         var differences = loaded.Keys.Union(mirrored.Keys)
             .Where(path => loaded.GetValueOrDefault(path) != mirrored.GetValueOrDefault(path))
             .Select(path => $"\n  {path}: {mirrored.GetValueOrDefault(path)} here, {loaded.GetValueOrDefault(path)} there")
             .ToList();
         return game.Check(differences.Count == 0, "the account equals a fresh load:" + string.Concat(differences));
+    }
+
+    /// <summary>A journey's clock outruns the server's, so the game may have counted refills that are not due yet.</summary>
+    private static void AllowForRefill(ref IntervalPoint loaded, IntervalPoint mirrored)
+    {
+        var lead = mirrored.Current - loaded.Current;
+        if (mirrored.Current <= mirrored.Max && lead >= -1 && lead <= 1 + Clock.RealTime / mirrored.Internval)
+            loaded.Current = mirrored.Current;
     }
 
     /// <summary>Every value by its path, less what only tells of one reply or counts down by the second.</summary>
