@@ -10,6 +10,8 @@ public static class SvgArt
     /// <summary>Pixels for each unit of the 1280 x 720 reference: sharp at 1920 x 1080.</summary>
     public const float DefaultScale = 1.5f;
 
+    private const int JpegQuality = 90;
+
     public static PackJob Job(string bundle, string name, string svg) =>
         new(bundle, name + SpriteFile.Extension, () => ToSprite(svg), svg);
 
@@ -22,6 +24,13 @@ public static class SvgArt
         var scale = (float?)root.Attribute("data-scale") ?? DefaultScale;
         using var bitmap = Rasterise(svg, scale);
         return SpriteEncoder.Encode(bitmap, scale, ParseBorder((string?)root.Attribute("data-border")));
+    }
+
+    public static byte[] ToJpeg(string svg)
+    {
+        using var bitmap = Rasterise(svg);
+        using var data = bitmap.Encode(SKEncodedImageFormat.Jpeg, JpegQuality);
+        return data.ToArray();
     }
 
     public static SKBitmap Rasterise(string svg, float scale = DefaultScale)

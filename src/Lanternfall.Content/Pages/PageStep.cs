@@ -1,34 +1,34 @@
-using SkiaSharp;
+using System.Text.RegularExpressions;
 
 namespace Lanternfall.Content;
 
 /// <summary>
-/// Puts pages/ under the server's content root as it is, but for its drawings, which become JPEG banners.
+/// Puts pages/ under the server's content root as it is, but for its drawings, which become JPEG banners, and for
+/// <c>&lt;!--#include file="_menu.html"--&gt;</c> comments, which become the text of that file.
 /// </summary>
-public sealed class PageStep : PackStep
+public sealed partial class PageStep : PackStep
 {
     private const string Folder = "pages/";
-    private const int BannerQuality = 90;
 
     public override IEnumerable<PackJob> Jobs(ContentFolder content)
     {
         var templates = new SvgTemplates(content);
-        return content.Files(Folder).SelectMany(file =>
+        return content.Files(Folder).Where(file => !file.Name.StartsWith('_')).SelectMany(file =>
         {
             var path = file.RelativePath[Folder.Length..];
+            var folder = path[..(path.LastIndexOf('/') + 1)];
             return path.EndsWith(".svg", StringComparison.Ordinal)
-                ? templates.Expand(file).Select(drawing => Banner(path[..(path.LastIndexOf('/') + 1)], drawing))
-                : [PackJob.Text(Bundles.Web, path, file.Text)];
+                ? templates.Expand(file).Select(drawing => Banner(folder, drawing))
+                : [PackJob.Text(Bundles.Web, path, WithIncludes(content, folder, file.Text))];
         });
     }
 
     private static PackJob Banner(string folder, Drawing drawing) =>
-        new(Bundles.Web, $"{folder}{drawing.Name}.jpg", () => ToJpeg(drawing.Svg), drawing.Svg);
+        new(Bundles.Web, $"{folder}{drawing.Name}.jpg", () => SvgArt.ToJpeg(drawing.Svg), drawing.Svg);
 
-    private static byte[] ToJpeg(string svg)
-    {
-        using var bitmap = SvgArt.Rasterise(svg);
-        using var data = bitmap.Encode(SKEncodedImageFormat.Jpeg, BannerQuality);
-        return data.ToArray();
-    }
+    private static string WithIncludes(ContentFolder content, string folder, string text) =>
+        Include().Replace(text, match => content.File(Folder + folder + match.Groups[1].Value).Text.TrimEnd());
+
+    [GeneratedRegex("<!--#include file=\"([^\"]+)\"-->")]
+    private static partial Regex Include();
 }

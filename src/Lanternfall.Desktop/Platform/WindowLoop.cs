@@ -11,6 +11,7 @@ internal sealed class WindowLoop
     private readonly GameWindow mWindow;
     private readonly Action mShowFrame;
     private readonly Stopwatch mClock = Stopwatch.StartNew();
+    private readonly ScreenKeeper mScreenKeeper = new();
     private TimeSpan mPreviousFrame;
     private TimeSpan mNextFrame;
 
@@ -41,6 +42,7 @@ internal sealed class WindowLoop
 
         var now = mClock.Elapsed;
         GameLoop.Step((float)(now - mPreviousFrame).TotalSeconds, mWindow.IsMinimised ? null : mShowFrame);
+        mScreenKeeper.Update(now);
         mPreviousFrame = now;
     }
 

@@ -43,7 +43,7 @@ internal static unsafe partial class X11Buttons
     }
 
     [LibraryImport("libGL.so.1", EntryPoint = "glXGetCurrentDisplay")]
-    private static partial nint CurrentDisplay();
+    public static partial nint CurrentDisplay();
 
     [LibraryImport("libX11.so.6", EntryPoint = "XESetWireToEvent")]
     private static partial nint SetDecoder(

@@ -21,7 +21,8 @@ internal sealed class FrameRenderer
         Rlgl.ClearScreenBuffers();
         if (Camera.Running.Count > 0)
             mScene ??= new();
-        mScene?.Draw();
+        if (!Canvas.IsSceneCovered)
+            mScene?.Draw();
 
         UseWindow();
         Canvas.DrawAll(mDrawList);

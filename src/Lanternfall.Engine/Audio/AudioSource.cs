@@ -6,6 +6,20 @@ public sealed class AudioSource : Component
     private IAudioVoice? mVoice;
     private double mEndTime;
 
+    static AudioSource() => GameLoop.Resetting += () => ListenerVolume = 1;
+
+    /// <summary>Scales the volume of every source.</summary>
+    public static float ListenerVolume
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var source in Scenes.FindAll<AudioSource>())
+                source.mVoice?.SetVolume(source.HeardVolume);
+        }
+    } = 1;
+
     /// <summary>Set by the host; none on a machine without sound.</summary>
     public static IAudioDevice? Device { get; set; }
 
@@ -31,11 +45,13 @@ public sealed class AudioSource : Component
         set
         {
             field = Maths.Clamp01(value);
-            mVoice?.SetVolume(field);
+            mVoice?.SetVolume(HeardVolume);
         }
     } = 1;
 
     public bool IsPlaying => Clock.ExactRealTime < mEndTime;
+
+    private float HeardVolume => Volume * ListenerVolume;
 
     public void Play()
     {
@@ -44,7 +60,7 @@ public sealed class AudioSource : Component
             return;
 
         mEndTime = Loops ? double.PositiveInfinity : Clock.ExactRealTime + Clip.Length;
-        mVoice = Device?.Play(Clip, Loops, Volume);
+        mVoice = Device?.Play(Clip, Loops, HeardVolume);
     }
 
     public void Stop()

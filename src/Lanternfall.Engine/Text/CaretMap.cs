@@ -8,6 +8,9 @@ internal readonly record struct CharacterSpan(float Start, float End, float Base
 /// <summary>Translates between positions in a string and points in its layout.</summary>
 internal sealed class CaretMap
 {
+    /// <summary>How far a character reaches below its baseline, in font sizes.</summary>
+    private const float Descent = 0.3f;
+
     // One more than there are characters: the caret can stand after the last.
     private readonly List<CharacterSpan> mSpans = [];
 
@@ -50,6 +53,11 @@ internal sealed class CaretMap
 
         return best.Index;
     }
+
+    /// <summary>The character that covers a point, or -1.</summary>
+    public int CharacterAt(Vector2 point, float fontSize) => mSpans.FindIndex(span =>
+        point.X >= MathF.Min(span.Start, span.End) && point.X < MathF.Max(span.Start, span.End)
+        && point.Y >= span.Baseline - fontSize * Descent && point.Y < span.Baseline + fontSize);
 
     // The characters of a ligature share its width evenly.
     private void AddCluster(TextLayout layout, PlacedLine line, ShapedGlyph cluster, int characterCount)

@@ -23,17 +23,25 @@ public class Canvas(int sortOrder = 0, params ReadOnlySpan<Node?> children) : No
     /// <summary>The canvases of the loaded scenes, back to front.</summary>
     public static IReadOnlyList<Canvas> All => sCanvases;
 
+    /// <summary>An opaque canvas is in sight, so the host need not draw the cameras.</summary>
+    public static bool IsSceneCovered => FrontmostOpaque >= 0;
+
     public int SortOrder { get; } = sortOrder;
+
+    /// <summary>The canvas paints the whole window, so nothing behind it is drawn.</summary>
+    public bool IsOpaque { get; set; }
+
+    private static int FrontmostOpaque => sCanvases.FindLastIndex(static canvas => canvas is { IsOpaque: true, IsVisible: true });
 
     /// <summary>For the host: fills the list with this frame's interface.</summary>
     public static void DrawAll(DrawList list)
     {
         LayOutAll();
         list.Clear(Application.ScreenSize);
-        foreach (var canvas in sCanvases)
+        for (var i = Math.Max(0, FrontmostOpaque); i < sCanvases.Count; i++)
         {
-            if (canvas.IsVisible)
-                canvas.Draw(list);
+            if (sCanvases[i].IsVisible)
+                sCanvases[i].Draw(list);
         }
 
         CaptureImage.TakeRequests(list.Captures);

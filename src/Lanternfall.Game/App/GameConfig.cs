@@ -23,14 +23,14 @@ public sealed record GameConfig
 
     public BundleManager.PatchMode PatchMode { get; init; } = BundleManager.PatchMode.Remote;
 
-    /// <summary>The address that serves the guide; by default the content root's own server.</summary>
+    /// <summary>The address, or https host, that serves the guide; by default the content root's own server.</summary>
     public string GuideHost
     {
         get => field ?? (Uri.TryCreate(ContentRoot, UriKind.Absolute, out var root)
             ? root.GetLeftPart(UriPartial.Authority)
             : "");
-        init;
-    } = Setting("GUIDE_HOST");
+        init => field = WithScheme(value);
+    } = WithScheme(Setting("GUIDE_HOST"));
 
     public string PushApplicationId { get; init; } = Setting("PUSH_APP_ID") ?? Guid.Empty.ToString();
 
@@ -40,6 +40,8 @@ public sealed record GameConfig
     /// <summary>How long a server may take to answer before the transfer counts as failed.</summary>
     public TimeSpan RequestTimeout { get; init; } =
         TimeSpan.FromSeconds(int.TryParse(Setting("REQUEST_TIMEOUT"), out var seconds) && seconds > 0 ? seconds : 30);
+
+    private static string? WithScheme(string? host) => host is null || host.Contains("://") ? host : "https://" + host;
 
     private static string? Setting(string name) =>
         Environment.GetEnvironmentVariable($"LANTERNFALL_{name}") is { Length: > 0 } value ? value : null;

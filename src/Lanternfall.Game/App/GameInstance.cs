@@ -109,18 +109,12 @@ public sealed partial class GameInstance : Component
 
         BundleNames.IsToonIllust = OptionSave.IsToonIllust;
         LocalizationBase.Language = OptionSave.SelectedLanguage;
+        PowerSaveModeCanvas.Instance.SetDuration(OptionSave.PowerSaveMode);
         foreach (var group in OptionSaveData.Groups)
             SoundManager.Instance.ChangeVolumn(group, OptionSave.VolumeOf(group));
 
         Application.KeepScreenAwake = OptionSave.NoSleepTimeout;
         Application.QualityLevel = (int)OptionSave.QualityLevel;
-    }
-
-    private static void SendPushOptions()
-    {
-        PushTags.SendSwitch(PushTags.RemotePush, OptionSave.RemotePushEnabled);
-        PushTags.SendSwitch(PushTags.NoticePush, OptionSave.NoticePushEnabled);
-        PushTags.SendSwitch(PushTags.NightPush, OptionSave.NightPushEnabled);
     }
 
     private static void SaveAll()
@@ -163,7 +157,7 @@ public sealed partial class GameInstance : Component
         ApplySaveGames();
         yield return Platform.InitializePlatform();
         if (isFirstStart)
-            SendPushOptions();
+            PushTags.SendOptions(OptionSave);
 
         ChangeScene(SceneNames.Logo);
     }

@@ -49,6 +49,8 @@ public static class MainScene
         new PopupStory(),
 
         // Settings and help
+        new GameSettingPopup(),
+        new GuidePopup(),
         new PopupInputText(),
         new PopupHelpTutorial(),
     ];

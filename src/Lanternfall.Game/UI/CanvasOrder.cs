@@ -7,6 +7,7 @@ public static class CanvasOrder
     public const int World = -100;
 
     public const int Windows = 0;
+    public const int WebPage = 50;
     public const int Tutorial = 100;
     public const int Loading = 200;
     public const int Transition = 300;

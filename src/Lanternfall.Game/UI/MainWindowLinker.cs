@@ -38,6 +38,8 @@ public sealed class MainWindowLinker : Component
     public MainStoryPanel MainStoryPanel => field ??= Find<MainStoryPanel>();
 
     // Settings and help
+    public GameSettingPopup GameSettingPopup => field ??= Find<GameSettingPopup>();
+    public GuidePopup GuidePopup => field ??= Find<GuidePopup>();
     public PopupInputText InputTextPopup => field ??= Find<PopupInputText>();
 
     /// <summary>Opens the screen that a table or a quick link names. Outside the lobby it does nothing.</summary>

@@ -10,7 +10,8 @@ namespace Lanternfall.Server;
 public static partial class ContentSite
 {
     public const string Root = "/Global";
-    private const string GuideScript = "/guide/index.php";
+    private const string GuideFolder = "/guide";
+    private const string GuideScript = GuideFolder + "/index.php";
     private const string FallbackLanguage = "EN";
 
     public static string FolderIn(string contentFolder) => Path.GetFullPath(Path.Combine(contentFolder, "public"));
@@ -22,8 +23,8 @@ public static partial class ContentSite
         var files = new PhysicalFileProvider(FolderIn(contentFolder));
         app.Use((context, next) =>
         {
-            if (context.Request.Path == GuideScript)
-                context.Request.Path = Root + GuideScript;
+            if (context.Request.Path.StartsWithSegments(GuideFolder))
+                context.Request.Path = new PathString(Root).Add(context.Request.Path);
 
             return next(context);
         });

@@ -103,6 +103,14 @@ public class Label(string? text = "") : Graphic
         }
     }
 
+    /// <summary>The index in <see cref="PlainText"/> of the character at a point of the label; -1 beside the text.</summary>
+    public int CharacterAt(Vector2 point)
+    {
+        var carets = new CaretMap();
+        carets.Rebuild(Layout);
+        return carets.CharacterAt(point - Rect.Inset(Padding).Min, ShownFontSize);
+    }
+
     protected override Vector2 MeasureContent(float availableWidth)
     {
         var size = Shaped().Measure(Format, availableWidth > 0 ? availableWidth : float.MaxValue);

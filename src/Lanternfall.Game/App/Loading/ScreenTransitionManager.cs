@@ -34,9 +34,12 @@ public sealed class ScreenTransitionManager() : Canvas(CanvasOrder.Transition)
 
     private static IEnumerator CoShowTransitionEffect(float duration, CaptureImage image)
     {
-        image.Capture();
-        yield return null;
-        image.Active = true;
+        if (!PowerSaveModeCanvas.IsEnabled)
+        {
+            image.Capture();
+            yield return null;
+            image.Active = true;
+        }
 
         for (var factor = 1f; factor > 0; factor -= Clock.DeltaTime / duration)
         {

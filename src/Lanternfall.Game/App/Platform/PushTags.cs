@@ -10,5 +10,12 @@ public static class PushTags
     public static void Send(string name, object value) =>
         GameInstance.Platform?.GetAs<IPlatformPushService>()?.SendTag(name, $"{value}");
 
-    public static void SendSwitch(string name, bool isOn) => Send(name, isOn ? "ON" : "OFF");
+    public static void SendOptions(OptionSaveData options)
+    {
+        SendSwitch(RemotePush, options.RemotePushEnabled);
+        SendSwitch(NoticePush, options.NoticePushEnabled);
+        SendSwitch(NightPush, options.NightPushEnabled);
+    }
+
+    private static void SendSwitch(string name, bool isOn) => Send(name, isOn ? "ON" : "OFF");
 }

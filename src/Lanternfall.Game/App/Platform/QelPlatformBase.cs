@@ -11,6 +11,9 @@ public abstract class QelPlatformBase : Component
 
     public virtual string ServerListUrl => Address.Join(RootCdnUrl, "serverlist.json");
 
+    /// <summary>The edition for another publisher, who brings languages, coupons and support of their own.</summary>
+    public bool IsPartnerEdition => GetType().Name == "JovPlatform";
+
     /// <summary>A routine that ends when the platform's services are ready.</summary>
     public abstract IEnumerator InitializePlatform();
 

@@ -54,6 +54,14 @@ public sealed class GameSaveData : SaveData<GameSaveData>
 
     [SaveGameField] public bool IsOpenMainTab;
 
+    /// <summary>Forgets the login, and what was noted of that account's progress. The player's habits stay.</summary>
+    public void ForgetAccount()
+    {
+        LastLoginData = null;
+        NewlyAddedSoul.Clear();
+        LastPlayedStageID = LastDailyAttendRewarded = LastSpecialAttendReward = LastPlayTimeInSecs = 0;
+    }
+
     protected internal override void OnAfterLoad()
     {
         if (mEncryptedLoginDataJson.Length == 0)

@@ -18,7 +18,7 @@ public sealed partial class PopupHelpTutorial
     public override void OnAfterAdd()
     {
         base.OnAfterAdd();
-        mGuideFace.Sprite = BundleManager.LoadFromAssetBundle<Sprite>(BundleNames.Face_Round, PopupTutorial.GuidePicture);
+        mGuideFace.Sprite = PopupTutorial.LoadGuide(BundleNames.Face_Round);
     }
 
     protected override Node Build() => Kit.Popup(TUTORIAL_HELP_TITLE, Close,

@@ -8,8 +8,6 @@ namespace Lanternfall.Game.App;
 /// </summary>
 public sealed partial class PopupTutorial : WindowBase<bool>
 {
-    internal const string GuidePicture = "GuideCharacter";
-
     private Action<bool>? mOnCompleteCallback;
     private WindowResult<bool>? mDialogResult;
 
@@ -39,7 +37,7 @@ public sealed partial class PopupTutorial : WindowBase<bool>
 
         mImage_Arrow.Active = false;
         mText_Contents.SetText(stringId);
-        mGuideCharacter.Sprite = BundleManager.LoadFromAssetBundle<Sprite>(BundleNames.Illust_Stand, GuidePicture);
+        mGuideCharacter.Sprite = LoadGuide(BundleNames.Illust_Stand);
         mOnCompleteCallback = action;
         return mDialogResult = new();
     }
@@ -78,6 +76,9 @@ public sealed partial class PopupTutorial : WindowBase<bool>
     public override void OnAfterAdd() => PlayOpenSound();
 
     public override void OnBackButton() => Close(false);
+
+    /// <summary>The guide's picture from one of the portrait bundles.</summary>
+    internal static Sprite? LoadGuide(string bundle) => BundleManager.LoadFromAssetBundle<Sprite>(bundle, "GuideCharacter");
 
     protected override void OnWake()
     {

@@ -4,9 +4,12 @@ namespace Lanternfall.Game.App;
 public sealed class TutorialArrow : Node
 {
     private const float RippleSeconds = 1.1f;
-    private const float ArrowSize = 88;
+    private const float ArrowSize = 104;
 
-    private readonly Node mShaft = Stack(Kit.Icon(Icons.Arrow, ArrowSize).At(Anchor.Top, y: -12).Bobbing(18));
+    /// <summary>Higher on the screen than this, there is no room above the target and the arrow points up.</summary>
+    private const float HighestFromAbove = 0.8f;
+
+    private readonly Node mShaft = Stack(Arrow());
     private Node? mTarget;
 
     public void PointAt(Node target)
@@ -18,7 +21,7 @@ public sealed class TutorialArrow : Node
     protected override Node Build()
     {
         this.Size(0).At(Anchor.Center);
-        return Stack(Ripple(), mShaft.Size(ArrowSize, ArrowSize * 2.5f).Floating().At(Anchor.Center));
+        return Stack(Ripple(), mShaft.Size(ArrowSize, ArrowSize * 2.1f).Floating().At(Anchor.Center));
     }
 
     protected override void OnUpdate()
@@ -36,8 +39,12 @@ public sealed class TutorialArrow : Node
 
         var centre = mTarget!.ScreenRect.Center;
         MoveToScreen(centre);
-        mShaft.Rotation = centre.Y > Application.ScreenSize.Y * 0.8f ? 180 : 0;
+        mShaft.Rotation = centre.Y > Application.ScreenSize.Y * HighestFromAbove ? 180 : 0;
     }
+
+    private static Node Arrow() => Stack(
+        Kit.Glow(Theme.Gold.WithAlpha(0.7f), ArrowSize * 2),
+        Kit.Icon(Icons.Arrow, ArrowSize).With(arrow => arrow.Rotation = -90)).At(Anchor.Top).Bobbing(18);
 
     private static Image Ripple() => new Image(Icons.Ring) { Color = Theme.Gold }.Size(140).Floating().At(Anchor.Center)
         .Looping(RippleSeconds, (ring, phase) =>

@@ -17,7 +17,7 @@ public sealed partial class MainRootPanel
 
     public static void OnClickChatting() => OnClickContentDevlope();
 
-    public static void OnClickGameSetting() => OnClickContentDevlope();
+    public static void OnClickGameSetting() => MainWindowLinker.Instance.GameSettingPopup.Open();
 
     public static void OnClickNotice() => Application.OpenUrl(NetworkManager.NoticeURL);
 

@@ -98,6 +98,7 @@ public static class Icons
     public static Sprite? Sweep => Load("icon_sweep");
     public static Sprite? Sword => Load("icon_sword");
     public static Sprite? Trash => Load("icon_trash");
+    public static Sprite? Unlock => Load("icon_unlock");
     public static Sprite? Up => Load("icon_up");
     public static Sprite? User => Load("icon_user");
     public static Sprite? Warning => Load("icon_warning");

@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.UI;
 
-/// <summary>A ring of light and a few sparks at every click.</summary>
+/// <summary>A ring of light and a few sparks at every click. Any input also puts off power saving.</summary>
 public sealed class ClickEffectCanvas() : Canvas(CanvasOrder.Touch)
 {
     private const int SparkCount = 10;
@@ -43,5 +43,8 @@ public sealed class ClickEffectCanvas() : Canvas(CanvasOrder.Touch)
     {
         if (Input.IsPointerDown)
             ShowClickParticle(Input.PointerPosition);
+
+        if (Input.IsPointerHeld || Input.IsAnyKeyHeld || Input.Wheel != 0 || Input.TypedText.Length > 0)
+            PowerSaveModeCanvas.Instance.OnScreenTouched();
     }
 }

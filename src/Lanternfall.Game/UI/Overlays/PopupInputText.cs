@@ -67,6 +67,9 @@ public sealed partial class PopupInputText : WindowBase<bool>
 
     public void OnConfirmClicked()
     {
+        if (IsLocked || mIsClosing)
+            return;
+
         Log.Info("PopupInputText.OnConfirm : " + (mIsSecret ? "" : mInputField.Text));
         mOnCompleteCallback?.Invoke(mInputField.Text);
     }

@@ -1,0 +1,25 @@
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Game.App;
+
+public sealed partial class PowerSaveModeCanvas
+{
+    private readonly Label mTimeText = Kit.Text(default, TextStyle.Display).Centered();
+    private readonly Image mLockImage = Kit.Icon(size: 64);
+    private Node mLockImageTransform = null!;
+
+    protected override Node Build() => Stack(
+        new Image(BuiltIn.Load<Sprite>("power_save_night")) { Fit = ImageFit.Cover }.Floating(),
+        Column(Theme.Gap,
+            Kit.Body(POWER_SAVE_TITLE).Colored(Theme.Quiet).Centered(),
+            mTimeText,
+            Kit.Divider().Width(320),
+            mLockImageTransform = Stack(Kit.Glow(Theme.Amber.WithAlpha(0.25f), 180), mLockImage).Height(176),
+            Kit.Body(POWER_SAVE_HINT).Colored(Theme.Quiet).Centered().Pulsing()).At(Anchor.Center, y: 56));
+
+    private void ShowLock(bool isOpen)
+    {
+        mLockImage.Sprite = isOpen ? Icons.Unlock : Icons.Lock;
+        mLockImage.Color = isOpen ? Color.White : Theme.Quiet;
+    }
+}

@@ -1,0 +1,67 @@
+namespace Lanternfall.Game.UI;
+
+// The settings, the guide and the power-save screen.
+public static partial class StringConstants
+{
+    public const int SETTING_TITLE = 921000;
+    public const int SETTING_TAB_GAME = 921001;
+    public const int SETTING_TAB_ACCOUNT = 921002;
+    public const int SETTING_TAB_HELP = 921003;
+    public const int SETTING_TAB_LANGUAGE = 921004;
+    public const int SETTING_SOUND = 921005;
+    public const int SETTING_SOUND_MUSIC = 921006;
+    public const int SETTING_SOUND_EFFECT = 921007;
+    public const int SETTING_SOUND_BATTLE = 921008;
+    public const int SETTING_PUSH = 921009;
+    public const int SETTING_PUSH_REMOTE = 921010;
+    public const int SETTING_PUSH_NOTICE = 921011;
+    public const int SETTING_PUSH_NIGHT = 921012;
+    public const int SETTING_PICTURE = 921013;
+    public const int SETTING_ART_STYLE = 921014;
+    public const int SETTING_QUALITY = 921015;
+    public const int SETTING_QUALITY_LOW = 921016;
+    public const int SETTING_QUALITY_MID = 921017;
+    public const int SETTING_QUALITY_HIGH = 921018;
+    public const int SETTING_POWER = 921019;
+    public const int SETTING_POWER_OFF = 921020;
+    public const int SETTING_POWER_1_MINUTE = 921021;
+    public const int SETTING_POWER_5_MINUTES = 921022;
+    public const int SETTING_KEEP_AWAKE = 921023;
+    public const int SETTING_IGNORE_ELEMENTS = 921024;
+    public const int SETTING_PLAYER_ID = 921025;
+    public const int SETTING_FREE_GEMS = 921026;
+    public const int SETTING_PAID_GEMS = 921027;
+    public const int SETTING_LINK = 921028;
+    public const int SETTING_LINK_HINT = 921029;
+    public const int SETTING_LINKED = 921030;
+    public const int SETTING_LOG_OUT = 921031;
+    public const int SETTING_GUIDE_HINT = 921032;
+    public const int SETTING_OPEN_GUIDE = 921033;
+    public const int SETTING_COUPON = 921034;
+    public const int SETTING_COUPON_HINT = 921035;
+    public const int SETTING_NICKNAME = 921036;
+    public const int SETTING_NICKNAME_HINT = 921037;
+    public const int SETTING_NOTICES = 921038;
+    public const int SETTING_COMMUNITY = 921039;
+    public const int SETTING_SUPPORT = 921040;
+    public const int SETTING_OPENS_BROWSER = 921041;
+    public const int SETTING_LANGUAGE_HINT = 921042;
+    public const int SETTING_STRING_IDS = 921043;
+    public const int LANGUAGE_ENGLISH = 921044;
+    public const int LANGUAGE_KOREAN = 921045;
+    public const int LANGUAGE_RUSSIAN = 921046;
+    public const int LANGUAGE_TURKISH = 921047;
+    public const int LANGUAGE_VIETNAMESE = 921048;
+    public const int LANGUAGE_THAI = 921049;
+    public const int LANGUAGE_GERMAN = 921050;
+    public const int LANGUAGE_FRENCH = 921051;
+    public const int LANGUAGE_SPANISH = 921052;
+    public const int LANGUAGE_JAPANESE = 921053;
+    public const int LANGUAGE_CHINESE = 921054;
+    public const int LANGUAGE_INDONESIAN = 921055;
+    public const int GUIDE_TITLE = 921056;
+    public const int WEB_LOADING = 921057;
+    public const int WEB_FAILED = 921058;
+    public const int POWER_SAVE_TITLE = 921059;
+    public const int POWER_SAVE_HINT = 921060;
+}
