@@ -36,7 +36,7 @@ public sealed partial class SummonStorePanel
             new(TabType.Rune, SUMMON_RUNE_TITLE, SUMMON_RUNE_DESC, Offers(mFreeRuneButton, OneRune, TenRunes)),
             new(TabType.Event, SUMMON_EVENT_TITLE, SUMMON_EVENT_DESC, Offers(Banner(), OneEventSoul, TenEventSouls)),
         ];
-        return mFrame = Kit.FullPanel(SUMMON, Close, Stack([.. mPages, Side()]));
+        return mFrame = Kit.FullPanel(SUMMON, Close, Stack([.. mPages, Side()])).WithGuide(WebGuideLinkType.Store);
     }
 
     private Node Side() =>

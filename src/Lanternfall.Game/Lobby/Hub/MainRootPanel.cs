@@ -59,12 +59,17 @@ public sealed partial class MainRootPanel : RootPanelBase
         mIllustration.UpdateMainCharacter();
     }
 
-    public override void OnBackButton() => GlobalPopupManager.Instance.Open(
-        POPUP_TITLE_NOTICE, DIALOG_QUIT_GAME, CONFIRM, CANCEL, onComplete: isYes =>
+    public override void OnBackButton()
+    {
+        if (MainWindowLinker.Instance.GuidePopup.WebHandler.IsVisible())
+            return;
+
+        GlobalPopupManager.Instance.Open(POPUP_TITLE_NOTICE, DIALOG_QUIT_GAME, CONFIRM, CANCEL, onComplete: isYes =>
         {
             if (isYes)
                 GameInstance.QuitGame();
         });
+    }
 
     protected override void OnEnable() => StartTask(CheckMail());
 

@@ -33,6 +33,7 @@ public sealed partial class TeamSettingPanel
                         Roster().Grow(),
                         Row(Theme.Padding, Power().Grow(), Kit.MainButton(TEAM_DONE, Close).Large()))
                     .Width(RosterWidth)))
+            .WithGuide(WebGuideLinkType.Soul)
             .With(frame => frame.Backdrop.Sprite = LobbyArt.TeamHall);
 
     private static Tab ClassTab(CharacterType type) =>

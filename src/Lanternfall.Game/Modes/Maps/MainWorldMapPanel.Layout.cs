@@ -16,7 +16,7 @@ public sealed partial class MainWorldMapPanel
         foreach (var (button, place) in mChapterButtons.Zip(CampaignArt.Lands).OrderBy(land => land.Second.Y))
             sheet.Pin(button, place);
 
-        var frame = Kit.FullPanel(StringConstants.WORLD_MAP, Close, Stack());
+        var frame = Kit.FullPanel(StringConstants.WORLD_MAP, Close, Stack()).WithGuide(WebGuideLinkType.Adventure);
         frame.Backdrop.Active = false;
         frame.Add(ScrollView.Horizontal(sheet).With(view => view.IsElastic = false).Named("World")).SendToBack();
         return frame;

@@ -37,6 +37,13 @@ public sealed class PanelFrame : Node, IWindowFrame
     /// <summary>Takes more buttons after the title, such as one for help.</summary>
     public LinearGroup TitleRow { get; }
 
+    /// <summary>Puts a button beside the title that opens the guide on the screen's topic.</summary>
+    public PanelFrame WithGuide(WebGuideLinkType topic)
+    {
+        TitleRow.Add(new WebGuideButton(topic));
+        return this;
+    }
+
     public void Pose(float openness)
     {
         var away = SlideDistance * (1 - Ease.Out.Apply(openness));

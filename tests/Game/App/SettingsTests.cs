@@ -1,0 +1,59 @@
+using Lanternfall.Engine.UI;
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Game.Tests;
+
+public sealed class SettingsTests : InterfaceTest
+{
+    private readonly GameSettingPopup mPopup = new();
+
+    public SettingsTests()
+    {
+        GameInstance.Platform = GameInstance.Get().Object.AddComponent<GlobalPlatform>();
+        GameInstance.Platform.StartTask(GameInstance.Platform.InitializePlatform());
+        GameInstance.GameSave.LastLoginData = new();
+        Scenes.Active.Add(new Canvas(CanvasOrder.Windows, mPopup));
+        mPopup.Open();
+        Settle();
+    }
+
+    [Fact]
+    public void PushOptionsAreSentOnLeavingAndOnlyWhenTheyDiffer()
+    {
+        Choose(SETTING_PUSH_REMOTE, SETTING_PUSH_REMOTE, SETTING_TAB_LANGUAGE, SETTING_TAB_GAME, SETTING_PUSH_NIGHT);
+        Assert.True(Network.IsIdle);
+
+        mPopup.Close();
+        var update = Receive();
+        Assert.Contains("/user/updatePushMode", update.Line);
+        Assert.Contains("""
+            "RemotePush":"ON","NoticePush":"ON","NightPush":"OFF"
+            """, update.Body);
+    }
+
+    [Theory]
+    [InlineData(true, LoginPlatformType.Google)]
+    [InlineData(false, LoginPlatformType.Guest)]
+    public void TheLoginTypeChangesOnlyWhenTheServerLinks(bool isLinked, LoginPlatformType expected)
+    {
+        Choose(SETTING_TAB_ACCOUNT, LOGIN_GOOGLE);
+        Receive().Answer(Plain("""{"result": false}"""));
+        var change = Receive();
+        Assert.Contains("/user/changeAccount", change.Line);
+        change.Answer(Plain($$"""{"result": {{(isLinked ? "true" : "false")}}}"""));
+        StepUntil(() => Box.IsUsing);
+
+        Assert.Equal(expected, GameInstance.GameSave.LastLoginData!.Type);
+        if (!isLinked)
+            ExpectError("ChangeAccountRequest response is failed.");
+    }
+
+    private void Choose(params int[] captions)
+    {
+        foreach (var text in captions.Select(id => StringTable.GetString(id)))
+        {
+            Click(mPopup.Object.FindAllInChildren<Label>().First(label => label.IsVisible && label.Text == text));
+            Settle();
+        }
+    }
+}

@@ -1,0 +1,127 @@
+using Lanternfall.Engine.UI;
+
+namespace Lanternfall.Game.Tests;
+
+public sealed class WebPageTests : InterfaceTest
+{
+    private readonly WebPageHandler mHandler = SceneObject.Create("Web").AddComponent<WebPageHandler>();
+    private readonly ScriptedServer mStranger = new();
+
+    private WebView View => mHandler.GetWebView()!;
+
+    public override void Dispose()
+    {
+        mStranger.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void TheTokenGoesToTheGameServerAndTheGuideHostOnly()
+    {
+        using var guide = new ScriptedServer();
+        GameConfig.Current = new() { GuideHost = guide.Url };
+
+        mHandler.OpenWebPage("/news", transparent: true);
+        Expect(Server, Token).Answer("", 302, $"Location: {mStranger.Url}/moved\r\n");
+        Expect(mStranger, token: null).Answer("", 307, $"Location: {guide.Url}/page\r\n");
+        Expect(guide, Token).Answer($"<img src='{mStranger.Url}/a.png'><img src='b.png'>");
+        Expect(mStranger, token: null).Cut();
+        Expect(guide, Token).Cut();
+
+        View.Follow(mStranger.Url);
+        Expect(mStranger, token: null);
+
+        // Glued to the game server's address, this turns that address into a user name.
+        mHandler.OpenWebPage($"@{new Uri(mStranger.Url).Authority}/", transparent: true);
+        Expect(mStranger, token: null);
+    }
+
+    [Fact]
+    public void APageShowsItsTextAndNeverItsScriptsOrOurTags()
+    {
+        Show($"""
+            <title>Unseen</title><script>alert(1)</script><style>p</style>
+            <h1>  Tide
+               tables </h1>
+            <p>High <b>and</b> low<br> &lt;color=red&gt;water&lt;/color&gt;</p>
+            <ol><li>Ebb<li>Flow</ol>
+            {string.Concat(Enumerable.Repeat("<div>", 2000))}Too deep
+            """);
+
+        Assert.Equal(["Tide tables", "High and low\n<color=red>water</color>", "1.", "Ebb", "2.", "Flow"], PageTexts());
+    }
+
+    [Fact]
+    public void OnlyTheLinksOwnWordsFollowItAndAnAnchorScrolls()
+    {
+        var filler = string.Concat(Enumerable.Repeat("<p>Line</p>", 40));
+        Show($"<p><a href='#end'>To the end</a> of this page</p>{filler}<h2 id='end'>End</h2>{filler}");
+        var (line, end) = (LabelOf("To the end of this page"), LabelOf("End"));
+        var start = line.ScreenRect.PointAt(new(0, 0.5f));
+
+        Click(start + new Vector2(170, 0));
+        Assert.True(end.ScreenRect.Top < 0);
+
+        Click(start + new Vector2(40, 0));
+        Assert.Equal(Application.ScreenSize.Y, end.ScreenRect.Top, tolerance: 16);
+        Assert.False(Server.HasRequest);
+    }
+
+    [Fact]
+    public void CommandsComeAsLinks()
+    {
+        Show("<p id='string-15'>?</p>");
+        foreach (var link in (string[])["lanternfall:", "lanternfall:other?1", "file:///etc/passwd", "javascript:close()"])
+            View.Follow(link);
+
+        View.Follow("lanternfall:Close");
+        ExpectError("WebPageHandler.OnCommand Invalid format: Close");
+        View.Follow("lanternfall:queryString?15?ignored");
+        Assert.Equal([StringTable.GetString(15)], PageTexts());
+
+        View.Follow("lanternfall:close?now");
+        Assert.False(mHandler.IsVisible());
+        Assert.Null(mHandler.GetWebView());
+    }
+
+    [Fact]
+    public void AnErrorPageIsLoggedAndNotShown()
+    {
+        mHandler.OpenWebPage("/missing", transparent: false);
+        Receive().Answer("<p>Stack trace</p>", status: 500);
+        StepUntil(() => PageTexts().Contains(StringTable.GetString(StringConstants.WEB_FAILED)));
+
+        ExpectError("WebPageHandler.OnHttpError(/missing): 500");
+        Assert.Single(PageTexts());
+    }
+
+    [Fact]
+    public void TheGuidesAddressCarriesLanguagePageAndPosition()
+    {
+        GameConfig.Current = new() { GuideHost = "guide.example" };
+        Assert.Equal(
+            "https://guide.example/guide/index.php?type=en&page=2&pos=11", GuidePopup.AddressOf(WebGuideLinkType.Adventure));
+    }
+
+    private static ScriptedServer.Exchange Expect(ScriptedServer server, string? token)
+    {
+        StepUntil(() => server.HasRequest);
+        var request = server.Take();
+        Assert.Equal(token, request.Headers.GetValueOrDefault("AuthToken"));
+        Assert.Equal(("no-cache,must-revalidate", "EN"), (request.Headers["Cache-Control"], request.Headers["GameLang"]));
+        return request;
+    }
+
+    private void Show(string html)
+    {
+        mHandler.OpenWebPage("/page", transparent: true);
+        Receive().Answer(html);
+        StepUntil(() => View.Address is not null);
+    }
+
+    private IEnumerable<Label> Labels() => View.Object.FindAllInChildren<Label>().Where(label => label.IsVisible);
+
+    private Label LabelOf(string text) => Labels().Single(label => label.PlainText == text);
+
+    private string[] PageTexts() => [.. Labels().Select(label => label.PlainText)];
+}
