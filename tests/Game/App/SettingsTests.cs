@@ -28,7 +28,7 @@ public sealed class SettingsTests : InterfaceTest
         Assert.Contains("/user/updatePushMode", update.Line);
         Assert.Contains("""
             "RemotePush":"ON","NoticePush":"ON","NightPush":"OFF"
-            """, update.Body);
+            """, string.Concat(update.Body.Split()));
     }
 
     [Theory]
