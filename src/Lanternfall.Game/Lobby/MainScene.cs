@@ -6,6 +6,7 @@ public static class MainScene
     public static void Build(Scene scene)
     {
         scene.Add(new StageMonsterViewer());
+        scene.Add(new SoulCharacterViewer());
         scene.Add(new Canvas(CanvasOrder.Windows, Windows()));
         scene.Add(new Canvas(CanvasOrder.Tutorial, new PopupTutorial()));
         SceneObject.Create(nameof(MainWindowLinker)).AddComponent<MainWindowLinker>();

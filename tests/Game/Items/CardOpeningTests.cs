@@ -9,7 +9,8 @@ public sealed class CardOpeningTests : ItemsTest
 {
     private const string TwoCardsOfANewSoul = """
         "bonusGem": 30, "getCharacterInfo": {"2": {"skinId": 2, "grade": 4}},
-        "cardPieceLists": {"1": {"skinId": 2, "count": 0, "getCount": 20}, "2": {"skinId": 2, "count": 20, "getCount": 20}}
+        "cardPieceLists": {"1": {"skinId": 2, "count": 0, "getCount": 20},
+                           "2": {"skinId": 2, "count": 20, "getCount": 20}}
         """;
 
     private readonly MultipleRandomGachaPanel mPanel;
@@ -38,7 +39,8 @@ public sealed class CardOpeningTests : ItemsTest
     public void ASoulDrawnTwiceIsNewOnceAndRunesHideTheSoulsOfTheirReply()
     {
         var souls = CardPack.Receive(SmallWorld.Read<ShopBuyResponse>($"{{{TwoCardsOfANewSoul}}}"));
-        var runes = CardPack.Receive(SmallWorld.Read<ShopBuyResponse>($"{{{TwoCardsOfANewSoul}, 'showRunes': [{Rune}]}}"));
+        var runes =
+            CardPack.Receive(SmallWorld.Read<ShopBuyResponse>($"{{{TwoCardsOfANewSoul}, 'showRunes': [{Rune}]}}"));
 
         Assert.Equal([true, false], souls.Cards.Select(card => card.IsNew));
         Assert.Equal([new SummonedCard(CardType.Rune, Rune, Grade: 3)], runes.Cards);

@@ -1,4 +1,5 @@
 using Lanternfall.Game.Items;
+using Lanternfall.Game.Lobby;
 using static Lanternfall.Game.UI.StringConstants;
 
 namespace Lanternfall.Game.Tests;
@@ -10,6 +11,7 @@ public sealed class ChoiceTests : ItemsTest
     [Fact]
     public void AClassWithoutCandidatesLeavesNothingToChooseAndAFailureKeepsTheSoulPanelOpen()
     {
+        Scenes.Active.Add(new SoulCharacterViewer());
         var panel = Add<MainSoulChoicePanel>();
         var result = panel.Open(sMail);
         Settle();

@@ -18,7 +18,8 @@ public abstract class ItemsTest : InterfaceTest
         var sheets = SmallWorld.Sheets();
         sheets["item"] += "\n" + RowsOf(SmallWorld.Items(
             $"ID={BattlePointTicket} main_type=CONSUMABLE sub_type=BPTICKET",
-            $"ID={SoulChoiceTicket} main_type=USABLE sub_type=SOULSELECTTICKET property_type_2=GRADE property_value_2=4"));
+            $"ID={SoulChoiceTicket} main_type=USABLE sub_type=SOULSELECTTICKET "
+            + "property_type_2=GRADE property_value_2=4"));
         sheets["store"] = Write<StoreProto>([.. Enumerable.Range(1, 8).Select(Summon)]);
         sheets["skill"] = Write<SkillProto>("ID=0");
         sheets["passive"] = Write<PassiveProto>("ID=0");

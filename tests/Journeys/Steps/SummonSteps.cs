@@ -36,7 +36,10 @@ public static class SummonSteps
     {
         var panel = game.Find<RandomGachaPanel>();
         while (panel.IsCanvasActive)
-            game.Click(CONFIRM).WaitUntil(() => !panel.IsCanvasActive || game.IsShown<PopupSoulCollectComplete>()).Step(2);
+        {
+            game.Click(CONFIRM)
+                .WaitUntil(() => !panel.IsCanvasActive || game.IsShown<PopupSoulCollectComplete>()).Step(2);
+        }
 
         return game.WaitUntilGone<RandomGachaPanel>();
     }

@@ -6,7 +6,7 @@ using static Lanternfall.Game.UI.StringConstants;
 
 namespace Lanternfall.Journeys.Summon;
 
-/// <summary>The summon store with its odds, free and paid summons, a refused one, and then every kind of ticket.</summary>
+/// <summary>The store with its odds, free and paid summons, a refused one, and every kind of ticket.</summary>
 public sealed class SummonJourney : Journey
 {
     private static UserData Account => DataManager.UserData;
@@ -48,7 +48,8 @@ public sealed class SummonJourney : Journey
     private static void SummonTenSouls(Driver game)
     {
         var gems = Account.TotalGem;
-        game.Click(SUMMON_TAB_SOUL).BuySummon(10).WaitFor<PackOpening>().Wait(1.9f).Snap("pack").Wait(0.85f).Snap("deal");
+        game.Click(SUMMON_TAB_SOUL).BuySummon(10).WaitFor<PackOpening>();
+        game.Wait(1.9f).Snap("pack").Wait(0.85f).Snap("deal");
         game.WaitForCards().Shot("ten-closed").TurnCards().Wait(1).Shot("ten-open");
         game.CheckEqual(gems - 900, Account.TotalGem);
 
@@ -63,7 +64,8 @@ public sealed class SummonJourney : Journey
         game.Click(CARDS_RETRY).Click(CONFIRM).TurnCards().Wait(1).Shot("ten-runes").CollectCards();
         game.CheckEqual(runes + 20, CountRunes());
 
-        static int CountRunes() => Account.Items.Values.Where(item => item.Proto is RuneItemProto).Sum(item => item.Count);
+        static int CountRunes() =>
+            Account.Items.Values.Where(item => item.Proto is RuneItemProto).Sum(item => item.Count);
     }
 
     /// <summary>The client believes in gems that the server knows nothing of.</summary>

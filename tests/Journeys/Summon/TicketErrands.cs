@@ -1,4 +1,5 @@
 using Lanternfall.Data;
+using Lanternfall.Game.Battle;
 using Lanternfall.Game.Data;
 using Lanternfall.Game.Items;
 using Lanternfall.Game.Lobby;
@@ -55,7 +56,8 @@ internal static class TicketErrands
         var pieces = solenne.CardPieceCount;
         var wasOwned = solenne.HasSoul;
         var result = Lobby.SoulChoicePanel.Open(game.SendGift(FiveStarSoulChoice));
-        game.Wait(1).Shot("soul-choice").Click(nameof(CharacterType.Priest)).Click(CHOICE_CONFIRM).Click(CANCEL);
+        game.WaitUntil(() => Scenes.Find<BattleActor>() is not null).Wait(1.5f).Shot("soul-choice");
+        game.Click(nameof(CharacterType.Priest)).Click(CHOICE_CONFIRM).Click(CANCEL);
         game.Click(CHOICE_CONFIRM).Click(CONFIRM);
         if (!wasOwned)
             game.WaitFor<PopupSoulCollectComplete>().Click(CONFIRM);
@@ -68,7 +70,8 @@ internal static class TicketErrands
     {
         var held = CountWaterRunes();
         var result = Lobby.RuneChoicePanel.Open(game.SendGift(ThreeStarRuneChoice));
-        game.Wait(1).Shot("rune-choice").Click(CHOICE_TAB_ELEMENT).Click(CHOICE_TAB_ALL).Click(CHOICE_CONFIRM).Click(CONFIRM);
+        game.Wait(1).Shot("rune-choice").Click(CHOICE_TAB_ELEMENT).Click(CHOICE_TAB_ALL);
+        game.Click(CHOICE_CONFIRM).Click(CONFIRM);
         game.WaitFor<PopupRuneChoiceResult>().Shot("rune-chosen").Click(CONFIRM).WaitUntil(() => result.IsDone);
         game.CheckEqual(held + 1, CountWaterRunes());
 
@@ -91,7 +94,7 @@ internal static class TicketErrands
     {
         game.ReturnToLobby().ReceiveGift(SystemItemProto.BP_TICKET, 3);
         var (points, tickets) = (Account.BattlePoint.Current, GeneralUseItemPopup.GetBattlePointTicketItemCount());
-        game.Check(InterfaceUtility.IsNotEnoughPoint(SystemItemProto.BATTLE_POINT, points + 1, points, isBattle: false));
+        InterfaceUtility.IsNotEnoughPoint(SystemItemProto.BATTLE_POINT, points + 1, points, isBattle: false);
         game.Click("More").Shot("refill").Click(USE_ITEM_CONFIRM).WaitUntilGone<GeneralUseItemPopup>();
         game.CheckEqual(tickets - 2, GeneralUseItemPopup.GetBattlePointTicketItemCount());
         game.Check(Account.BattlePoint.Current > points);

@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Items;
 
-/// <summary>The cards that a purchase or a mail gave, in order, and the souls among them that the account lacked.</summary>
+/// <summary>The cards that a purchase or a mail gave, in order, and the new souls among them.</summary>
 public sealed record CardPack(IReadOnlyList<SummonedCard> Cards, IReadOnlyList<BaseSoulData> NewSouls)
 {
     /// <summary>Merges the reply into the account.</summary>
@@ -18,7 +18,8 @@ public sealed record CardPack(IReadOnlyList<SummonedCard> Cards, IReadOnlyList<B
     private static CardPack Of(List<int> runes, IEnumerable<CardData> pieces, List<BaseSoulData> newSouls) =>
         new([.. runes.Count > 0 ? runes.Select(RuneCard) : SoulCards(pieces, newSouls)], newSouls);
 
-    private static SummonedCard RuneCard(int id) => new(CardType.Rune, id, ((RuneItemProto)DataManager.Items[id]).Level);
+    private static SummonedCard RuneCard(int id) =>
+        new(CardType.Rune, id, ((RuneItemProto)DataManager.Items[id]).Level);
 
     /// <summary>Of a new soul that was drawn twice, only the first card is new.</summary>
     private static IEnumerable<SummonedCard> SoulCards(IEnumerable<CardData> pieces, List<BaseSoulData> newSouls)

@@ -20,10 +20,13 @@ public sealed partial class GachaInfo
     private readonly TeamSoulSlot mSoulSlot = new(new(width * (1 - FrameShare * 2), width * (Aspect - FrameShare * 2)));
     private readonly RuneSlot mRuneSlot = new(width * 0.62f, hasBackground: false);
     private readonly Label mCardPieceText = Kit.Text("", width < LargeFrom ? TextStyle.SmallStrong : TextStyle.Heading);
-    private readonly Label mRuneNameText = Kit.Text("", width < LargeFrom ? TextStyle.Outlined : TextStyle.Title).Centered().OneLine();
+    private readonly Label mRuneNameText = Kit.Text("", width < LargeFrom ? TextStyle.Outlined : TextStyle.Title);
     private readonly Tag mNewMark = Kit.Tag(StringConstants.SOUL_NEW, Theme.Rose);
     private readonly Node mLowDefault = CardEffects.Halo(Theme.Water.WithAlpha(0.5f), width * 0.1f);
-    private readonly Node mFiveStarBG = Stack(Kit.Rays(Theme.Gold, width * 3), CardEffects.Sparks(Theme.Gold, rate: 14));
+
+    private readonly Node mFiveStarBG = Stack(
+        Kit.Rays(Theme.Gold, width * 3),
+        CardEffects.Sparks(Theme.Gold, rate: 14));
 
     private readonly Node mHighDefault = Stack(
         Kit.Glow(Theme.Violet, width * 2.4f).Pulsing(),
@@ -70,7 +73,7 @@ public sealed partial class GachaInfo
 
     private Node RuneFace() => Stack(
         mRuneSlot.At(Anchor.Center, y: width * 0.12f),
-        mRuneNameText.Size(width * 0.84f, width * 0.36f).At(Anchor.Bottom, y: width * 0.08f));
+        mRuneNameText.Centered().OneLine().Size(width * 0.84f, width * 0.36f).At(Anchor.Bottom, y: width * 0.08f));
 
     /// <summary>Both turns end with the card edge-on; the landing brings its face round.</summary>
     private UiClip[] Turns(Node card)
@@ -81,7 +84,8 @@ public sealed partial class GachaInfo
             Turn(Resting, 0, lifts: [(0, 1)], angles: [(0, 0)]),
             Turn(LowTurn, 0.16f, lifts: [(0, 1), (0.16f, 1.15f)], angles: [(0, 0), (0.16f, 90, Ease.Linear)])
                 .Sound(0, CardSounds.Flip),
-            Turn(HighTurn, 1.5f, lifts: [(0, 1), (0.15f, 0.92f), (1.5f, 1.35f)], angles: [(0.6f, 0), (1.5f, 810, Ease.In)])
+            Turn(HighTurn, 1.5f, lifts: [(0, 1), (0.15f, 0.92f), (1.5f, 1.35f)],
+                    angles: [(0.6f, 0), (1.5f, 810, Ease.In)])
                 .Track(strength => card.Rotation = CardEffects.Tremor(strength), (0, 0), (0.8f, 4), (1.3f, 0))
                 .Show(mCharge)
                 .Show(mHighDefault, until: 0.3f)

@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Items;
 
-/// <summary>One place on the table: a card that lies closed until it is turned. Without a card it shows nothing.</summary>
+/// <summary>One place on the table: a card that lies closed until it is turned, or nothing.</summary>
 public sealed partial class GachaInfo(float width, Action<GachaInfo> onClick) : Node
 {
     public SummonedCard? Card { get; private set; }

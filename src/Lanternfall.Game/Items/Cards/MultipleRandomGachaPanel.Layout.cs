@@ -11,12 +11,14 @@ public sealed partial class MultipleRandomGachaPanel
     private TextButton mOpenButton = null!;
     private CostButton mRetryButton = null!;
 
-    protected override GachaInfo[] BuildPlaces() => Repeat(Columns * Rows, index =>
-        Place(CardWidth, sPitch * new Vector2(index % Columns - (Columns - 1) / 2f, (Rows - 1) / 2f - index / Columns)));
+    protected override GachaInfo[] BuildPlaces() => Repeat(Columns * Rows, index => Place(CardWidth, PositionOf(index)));
 
     protected override Node[] BuildButtons() =>
     [
         mOpenButton = Kit.MainButton(StringConstants.CARDS_OPEN_ALL, OnClickAllOpen).Large(),
         mRetryButton = Kit.CostButton(StringConstants.CARDS_RETRY, OnClickRetry, Icons.Gem, ButtonStyle.Plain).Large(),
     ];
+
+    private static Vector2 PositionOf(int index) =>
+        sPitch * new Vector2(index % Columns - (Columns - 1) / 2f, (Rows - 1) / 2f - index / Columns);
 }

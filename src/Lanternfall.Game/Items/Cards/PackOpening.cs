@@ -37,17 +37,19 @@ public sealed class PackOpening(IReadOnlyList<GachaInfo> places) : Node
         var rays = Kit.Rays(Color.White, 1000);
         var sigil = SummonArt.Sigil(Color.White, 600);
         var flash = CardEffects.Flash();
-        mLight = Stack(rays, Kit.Glow(Color.White, 760), sigil, CardEffects.Gathering(Color.White, reach: 460, rate: 70));
+        var motes = CardEffects.Gathering(Color.White, reach: 460, rate: 70);
+        mLight = Stack(rays, Kit.Glow(Color.White, 760), sigil, motes);
 
         var dealSeconds = Math.Max(places.Count * DealInterval + FlightSeconds, FadeSeconds);
         var clip = new UiClip(nameof(PackOpening), BurstsAt + dealSeconds)
             .ShiftY(mPackImage, (0, 560), (LandsAt, 0, Ease.Back))
-            .Scale(mPackImage, (LandsAt, 0.9f), (BurstsAt - 0.3f, 1.1f), (BurstsAt - 0.1f, 0.85f), (BurstsAt, 1.5f, Ease.In))
+            .Scale(mPackImage,
+                (LandsAt, 0.9f), (BurstsAt - 0.3f, 1.1f), (BurstsAt - 0.1f, 0.85f), (BurstsAt, 1.5f, Ease.In))
             .Track(strength => mPackImage.Rotation = CardEffects.Tremor(strength), (LandsAt, 0), (BurstsAt, 6))
             .Show(mPackImage, until: BurstsAt)
             .Alpha(mLight, (0.15f, 0), (LandsAt + 0.2f, 1), (BurstsAt, 1), (BurstsAt + FadeSeconds, 0))
-            .Scale(sigil, (0.15f, 0.3f), (LandsAt + 0.3f, 1, Ease.Out), (BurstsAt - 0.3f, 1.05f), (BurstsAt, 0.6f, Ease.In),
-                (BurstsAt + FadeSeconds, 1.8f, Ease.Out))
+            .Scale(sigil, (0.15f, 0.3f), (LandsAt + 0.3f, 1, Ease.Out), (BurstsAt - 0.3f, 1.05f),
+                (BurstsAt, 0.6f, Ease.In), (BurstsAt + FadeSeconds, 1.8f, Ease.Out))
             .Rotation(mLight, (0, 0), (BurstsAt + FadeSeconds, 200, Ease.In))
             .Scale(rays, (LandsAt, 0.3f), (BurstsAt, 1.2f))
             .Alpha(flash, (BurstsAt - 0.08f, 0), (BurstsAt, 0.9f), (BurstsAt + 0.35f, 0, Ease.Out))

@@ -32,7 +32,8 @@ public abstract partial class RandomGachaPanel
             Stack(SummonArt.Sigil(Theme.Violet.WithAlpha(0.22f), 600), Stack([.. Places])).Margin(table),
             mOpening.Padding(table),
             mHintText.At(Anchor.Bottom, y: 46),
-            Row(Theme.Padding, [.. BuildButtons(), mConfirmButton]).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin));
+            Row(Theme.Padding, [.. BuildButtons(), mConfirmButton])
+                .At(Anchor.BottomRight, -Theme.Margin, Theme.Margin));
         return Stack(room, mEntrance = new(room));
     }
 }

@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Items;
 
-/// <summary>Buys a summon or receives a card pack from the mail, deals its cards, and lets the player turn them.</summary>
+/// <summary>Buys a summon or takes a pack from the mail, and deals its cards for the player to turn.</summary>
 public abstract partial class RandomGachaPanel : WindowBase
 {
     private readonly List<BaseSoulData> mNewSouls = [];

@@ -1,6 +1,8 @@
+using static Lanternfall.Game.UI.StringConstants;
+
 namespace Lanternfall.Game.Items;
 
-/// <summary>A new or rare soul takes the screen: as a shadow against the light, then in full. A click ends it.</summary>
+/// <summary>A new or rare soul takes the screen: as a shadow against the light, then in full.</summary>
 /// <param name="covered">What lies beneath, which is not drawn while none of it can be seen.</param>
 public sealed partial class SoulEntrance(Node covered) : Node
 {
@@ -24,7 +26,7 @@ public sealed partial class SoulEntrance(Node covered) : Node
         mLight.Tint = mSparks.Tint = mBurst.Tint = card.Color;
         mBurst.Active = false;
         mFigure.Sprite = BundleManager.LoadFromAssetBundle<Sprite>(BundleNames.Illust_Stand, soul.sResourceName);
-        mHeraldText.SetText(card.IsFiveStar ? StringConstants.CARDS_LEGEND_ANSWERS : StringConstants.CARDS_NEW_SOUL_ANSWERS);
+        mHeraldText.SetText(card.IsFiveStar ? CARDS_LEGEND_ANSWERS : CARDS_NEW_SOUL_ANSWERS);
         mNameText.SetText(soul.iName);
         mSpeechText.SetText(soul.Speech);
         mClassMark.Setup(soul.eClassType, soul.Elemental);

@@ -24,6 +24,8 @@ public sealed record SummonedCard(CardType Type, int ProtoID, int Grade)
     public const int HighGrade = 4;
     public const int FiveStarGrade = 5;
 
+    private const int HighestRuneLevel = 7;
+
     /// <summary>The card pieces that a soul's card is worth.</summary>
     public int Pieces { get; init; }
 
@@ -42,7 +44,8 @@ public sealed record SummonedCard(CardType Type, int ProtoID, int Grade)
     {
         (CardType.Soul, LowGrade) or (CardType.Rune, >= 1 and <= LowGrade) => OpeningEffect.Low,
         (_, HighGrade) => OpeningEffect.Middle,
-        (CardType.Soul, FiveStarGrade) or (CardType.Rune, >= FiveStarGrade and <= StarRow.MostStars) => OpeningEffect.High,
+        (CardType.Soul, FiveStarGrade) => OpeningEffect.High,
+        (CardType.Rune, >= FiveStarGrade and <= HighestRuneLevel) => OpeningEffect.High,
         _ => OpeningEffect.None,
     };
 

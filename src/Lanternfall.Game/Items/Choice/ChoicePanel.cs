@@ -36,7 +36,8 @@ public abstract class ChoicePanel : WindowBase
         mFrame = Kit.FullPanel(default, Close,
             Row(Theme.Margin,
                 Kit.Panel(Column(gap: 12, tabs, Kit.Well(list).Grow())).Grow(),
-                Column(gap: 12, showcase.Grow(), Kit.MainButton(CHOICE_CONFIRM, onChoose).Large()).Width(ShowcaseWidth)));
+                Column(gap: 12, showcase.Grow(), Kit.MainButton(CHOICE_CONFIRM, onChoose).Large())
+                    .Width(ShowcaseWidth)));
 
     /// <summary>The panel stays locked in the frames between one window and the next.</summary>
     private IEnumerator CoChoose(int protoID, string question)

@@ -28,9 +28,9 @@ public abstract class ItemChoicePanel(float tileSize) : ChoicePanel
             () => new(tileSize, isClickable: true, toolTip: ToolTipPress.Never));
         mScrollView.IsSelectedFunc = candidate => (int)candidate.ID == Choice?.ID;
         mScrollView.SetEmptyText(StringConstants.CHOICE_EMPTY);
+        var light = Stack(Kit.Rays(Theme.PaleGold.WithAlpha(0.6f), 460), SummonArt.Sigil(Theme.Gold, 340));
         var showcase = Column(gap: 12,
-            Stack(Kit.Rays(Theme.PaleGold.WithAlpha(0.6f), 460), SummonArt.Sigil(Theme.Gold, 340), mSelectedItemSlot.Bobbing())
-                .Grow(),
+            Stack(light, mSelectedItemSlot.Bobbing()).Grow(),
             Kit.Panel(Column(Theme.Gap, mSelectedNameText, Kit.Divider(), mSelectedDescText)));
         return Frame(BuildTabs(), mScrollView, showcase, OnSummonClicked);
     }

@@ -26,6 +26,12 @@ public sealed partial class MainSoulChoicePanel : ChoicePanel
     /// <summary>The panel stays open, so that the player can try again.</summary>
     protected override void OnRequestFailed() { }
 
+    protected override void OnDisable()
+    {
+        if (SoulCharacterViewer.Instance.Exists())
+            SoulCharacterViewer.Instance.Hide();
+    }
+
     private void OnValueChangedTab(int index)
     {
         mScrollView.CellData = SoulChoiceScrollView.Sort(mCandidates, index);
@@ -58,6 +64,7 @@ public sealed partial class MainSoulChoicePanel : ChoicePanel
         mActiveSkillSlot1.SetSkill(DataManager.Skills[proto.iSkillID01]);
         mActiveSkillSlot2.SetSkill(DataManager.Skills[proto.iSkillID02]);
         mLight.Tint = Theme.Of(proto.Elemental);
-        this.LoadImageAsync(mFigure, BundleNames.Illust_Stand, proto.sResourceName);
+        mFigure.Texture = SoulCharacterViewer.Instance.Picture;
+        SoulCharacterViewer.Instance.Show(soul);
     }
 }

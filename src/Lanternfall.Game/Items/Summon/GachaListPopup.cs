@@ -6,7 +6,8 @@ public sealed class GachaListPopup : SimplePopup
     private const float CardWidth = 128;
     private const float CardHeight = 160;
 
-    private readonly ReuseScroller<SoulProto> mScrollView = new(ListLayout.Tiles(CardWidth, CardHeight), () => new Cell());
+    private readonly ReuseScroller<SoulProto> mScrollView =
+        new(ListLayout.Tiles(CardWidth, CardHeight), () => new Cell());
 
     public void Open(bool withEvent)
     {

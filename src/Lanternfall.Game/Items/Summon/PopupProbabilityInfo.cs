@@ -38,9 +38,11 @@ public sealed class PopupProbabilityInfo : WindowBase
         rows.DestroyChildren();
         foreach (var (grade, percent) in odds)
         {
+            var bar = Kit.ProgressBar(SummonedCard.ColorOf(grade), height: 14);
+            bar.SetFillAmount(percent / 100);
             rows.Add(Row(Theme.Padding,
                     Kit.Stars().With(stars => stars.SetCount(grade)).Width(128),
-                    Kit.ProgressBar(SummonedCard.ColorOf(grade), height: 14).With(bar => bar.SetFillAmount(percent / 100)).Grow(),
+                    bar.Grow(),
                     Kit.Strong(SummonOdds.Format(percent)).Aligned(TextAlignment.Right).Width(72))
                 .Height(24));
         }

@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Items;
 
-/// <summary>The button of one summon, with its count and its price. The price turns red while it cannot be paid.</summary>
+/// <summary>The button of one summon, with its count and its price, which is red while it cannot be paid.</summary>
 public sealed class SummonStoreProductCell(int storeProtoID, ButtonStyle style, Action<int> onSummon) : CanvasBehaviour
 {
     private CostButton mButton = null!;
@@ -25,7 +25,7 @@ public sealed class SummonStoreProductCell(int storeProtoID, ButtonStyle style, 
     }
 }
 
-/// <summary>The daily free summon: it shines while it waits to be used, and afterwards counts down to the next.</summary>
+/// <summary>The daily free summon: it shines until it is used, and then counts down to the next.</summary>
 public sealed class FreeSummonButton(Action onSummon) : Node
 {
     private readonly Node mOutline = Kit.SelectionMark().Pulsing();

@@ -7,6 +7,7 @@ internal sealed class SummonPage(TabType tab, Caption title, Caption description
 {
     private const float OffersWidth = 336;
     private const float FigureHeight = 420;
+    private const float BreathSeconds = 3;
 
     private readonly Image mGate = new();
     private readonly Node mShowcase = new();
@@ -64,7 +65,7 @@ internal sealed class SummonPage(TabType tab, Caption title, Caption description
 
         var picture = new Image(BundleManager.LoadFromAssetBundle<Sprite>(BundleNames.Illust_Stand, soul.sResourceName))
             .Pivot(0.5f, 0)
-            .Looping(3, (image, phase) => image.Scale = new(x > 0 ? -1 : 1, 1 + 0.008f * float.SinPi(phase * 2 + x / 200)));
+            .Looping(BreathSeconds, (image, phase) => image.Scale = new(x > 0 ? -1 : 1, Breath(phase + x / FigureHeight)));
         var plate = Column(gap: -4,
                 isRaised ? Kit.Tag(StringConstants.SUMMON_RATE_UP, Theme.Rose) : null,
                 Kit.Outlined(soul.iName),
@@ -74,6 +75,8 @@ internal sealed class SummonPage(TabType tab, Caption title, Caption description
             .Size(FigureHeight * scale)
             .At(Anchor.Bottom, x, y);
     }
+
+    private static float Breath(float phase) => 1 + 0.008f * float.SinPi(phase * 2);
 
     private static Node Runestones()
     {

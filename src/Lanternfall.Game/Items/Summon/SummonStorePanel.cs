@@ -30,7 +30,8 @@ public sealed partial class SummonStorePanel : WindowBase
 
     private static string EventBannerAddress => Address.Join(
         NetworkManager.ServerInfo!.CS_Path,
-        $"{LocalizationBase.Language}".ToUpperInvariant() + (BundleNames.IsToonIllust ? "/" : "/Fantasy/") + EventBanner);
+        LocalizationBase.Language.ToString().ToUpperInvariant()
+        + (BundleNames.IsToonIllust ? "/" : "/Fantasy/") + EventBanner);
 
     public static bool HasFreeSoulTicket() => Account.FreeCardPickCount > 0;
 
@@ -56,7 +57,7 @@ public sealed partial class SummonStorePanel : WindowBase
 
     internal static WindowResult<bool> AskToSpendGems()
     {
-        string[] gems = [InterfaceUtility.FormatCurrency(Account.BonusGem), InterfaceUtility.FormatCurrency(Account.CashGem)];
+        var gems = Array.ConvertAll([Account.BonusGem, Account.CashGem], InterfaceUtility.FormatCurrency);
         return GlobalPopupManager.Instance.Ask(DescriptionStringHelper.GetRegexStringFormat(gems, SUMMON_GEM_DESC));
     }
 
@@ -137,7 +138,8 @@ public sealed partial class SummonStorePanel : WindowBase
         if (product.Payment_Type == StorePaymentType.Gem)
             LogPremiumSummon(isTen: product.Goods_Count > 1);
 
-        RandomGachaPanel cards = product.Goods_Count == 1 ? Lobby.SingleRandomGachaPanel : Lobby.MultipleRandomGachaPanel;
+        RandomGachaPanel cards =
+            product.Goods_Count == 1 ? Lobby.SingleRandomGachaPanel : Lobby.MultipleRandomGachaPanel;
         yield return cards.Open(product.ID);
         RefreshFreeSummons();
     }

@@ -14,11 +14,14 @@ public sealed partial class GeneralUseItemPopup
     protected override Node Build() =>
         mFrame = Kit.Popup(default, onClose: OnBackButton,
             Column(Theme.Padding,
-                    Kit.Well(Row(Theme.Padding, mItemSlot, Column(gap: 0, mNameText, mDescriptionText).At(Anchor.Across).Grow()))
-                        .Padding(Theme.Padding),
+                    ItemSummary(),
                     mContentsText,
                     mQuantity = new(SetQuantity),
                     Kit.Divider(),
                     Kit.Buttons(Kit.Button(CANCEL, OnBackButton), Kit.MainButton(USE_ITEM_CONFIRM, OnConfirmClicked)))
                 .Width(520));
+
+    private Node ItemSummary() =>
+        Kit.Well(Row(Theme.Padding, mItemSlot, Column(gap: 0, mNameText, mDescriptionText).At(Anchor.Across).Grow()))
+            .Padding(Theme.Padding);
 }

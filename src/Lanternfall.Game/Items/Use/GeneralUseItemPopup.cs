@@ -58,7 +58,9 @@ public sealed partial class GeneralUseItemPopup : WindowBase<bool>
     }
 
     private static ItemData? FindBattlePointTicket() =>
-        Account.Items.Values.Where(item => item.ProtoID == SystemItemProto.BP_TICKET).ToList() is [var only] ? only : null;
+        Account.Items.Values.Where(item => item.ProtoID == SystemItemProto.BP_TICKET).ToList() is [var only]
+            ? only
+            : null;
 
     private static WindowResult<bool> OfferStore() => GlobalPopupManager.Instance.Open(
         POPUP_TITLE_USE_BP_TICKET, POPUP_NOTENOUGH_BP_TICKE_DESCRIPTION, CONFIRM, CANCEL, onComplete: isYes =>
