@@ -1,7 +1,7 @@
 namespace Lanternfall.Game.Lobby;
 
-/// <summary>A small set, far from anything else in the scene, that films one armed soul into a texture.</summary>
-public sealed class SoulCharacterViewer : Component
+/// <summary>Films one armed soul into a texture.</summary>
+public sealed class SoulCharacterViewer() : ModelViewer(new(560, 480))
 {
     private const float FieldOfView = 16;
     private const float Yaw = 160;
@@ -12,12 +12,8 @@ public sealed class SoulCharacterViewer : Component
 
     private BattleActor? mLoadedSoul;
     private TaskHandle? mLoading;
-    private Camera mCamera = null!;
 
     public static SoulCharacterViewer Instance { get; private set; } = null!;
-
-    /// <summary>Blank while no soul is shown.</summary>
-    public RenderTexture Picture { get; } = new(560, 480);
 
     /// <summary>The soul greets with one attack, and then stands at ease.</summary>
     public void Show(BaseSoulData data)
@@ -31,22 +27,14 @@ public sealed class SoulCharacterViewer : Component
         mLoading?.Stop();
         mLoadedSoul?.Object.Destroy();
         mLoadedSoul = null;
-        mCamera.Enabled = false;
+        Camera.Enabled = false;
     }
 
     protected override void OnWake()
     {
         Instance = this;
-        Object.Layer = Layers.Viewer;
-        Transform.Position = sSetPosition;
-        mCamera = SceneObject.Create(nameof(Camera), Object).AddComponent(
-            new Camera { FieldOfView = FieldOfView, CullingMask = Layers.Mask(Layers.Viewer), Target = Picture });
-        mCamera.Transform.LocalPosition = sCameraPosition;
-        mCamera.Transform.LookAt(sSetPosition + sCameraTarget);
-        Hide();
+        BuildSet(sSetPosition, sCameraPosition, sCameraTarget, FieldOfView);
     }
-
-    protected override void OnDestroy() => Picture.Dispose();
 
     private IEnumerator CoLoadSoul(BaseSoulData data)
     {
@@ -62,6 +50,6 @@ public sealed class SoulCharacterViewer : Component
         mLoadedSoul.ApplyItem(BundleManager.LoadFromAssetBundle<ModelAsset>(BundleNames.Weapon, weapon));
         mLoadedSoul.SetFireEvents(false);
         mLoadedSoul.SetAnimation(AnimationHash.Attack);
-        mCamera.Enabled = true;
+        Camera.Enabled = true;
     }
 }

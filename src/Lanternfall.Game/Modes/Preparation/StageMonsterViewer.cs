@@ -1,7 +1,7 @@
 namespace Lanternfall.Game.Modes;
 
-/// <summary>A small set, far from anything else in the scene, that films a stage's monsters into a texture.</summary>
-public sealed class StageMonsterViewer : Component
+/// <summary>Films a stage's monsters into a texture.</summary>
+public sealed class StageMonsterViewer() : ModelViewer(new(784, 448))
 {
     public const int PlaceCount = 3;
 
@@ -18,12 +18,8 @@ public sealed class StageMonsterViewer : Component
     private readonly List<BattleActor> mLoadedMonsters = [];
     private readonly HashSet<StageProto> mLoadingProto = [];
     private StageProto? mStageProto;
-    private Camera mCamera = null!;
 
     public static StageMonsterViewer Instance { get; private set; } = null!;
-
-    /// <summary>Blank while no monsters are shown.</summary>
-    public RenderTexture Picture { get; } = new(784, 448);
 
     public IReadOnlyList<BattleActor> Monsters => mLoadedMonsters;
 
@@ -39,23 +35,15 @@ public sealed class StageMonsterViewer : Component
     {
         mLoadedMonsters.ForEach(monster => monster.Object.Destroy());
         mLoadedMonsters.Clear();
-        mCamera.Enabled = false;
+        Camera.Enabled = false;
         mStageProto = null;
     }
 
     protected override void OnWake()
     {
         Instance = this;
-        Object.Layer = Layers.Viewer;
-        Transform.Position = sSetPosition;
-        mCamera = SceneObject.Create(nameof(Camera), Object).AddComponent(
-            new Camera { FieldOfView = FieldOfView, CullingMask = Layers.Mask(Layers.Viewer), Target = Picture });
-        mCamera.Transform.LocalPosition = sCameraPosition;
-        mCamera.Transform.LookAt(sSetPosition + sCameraTarget);
-        Hide();
+        BuildSet(sSetPosition, sCameraPosition, sCameraTarget, FieldOfView);
     }
-
-    protected override void OnDestroy() => Picture.Dispose();
 
     private IEnumerator CoLoadMonsters(StageProto proto)
     {
@@ -72,7 +60,7 @@ public sealed class StageMonsterViewer : Component
 
         for (var i = 0; i < monsters.Length; i++)
             mLoadedMonsters.Add(Spawn(monsters[i], sPlaces[i], proto.ShowMonsterSizes[i]));
-        mCamera.Enabled = true;
+        Camera.Enabled = true;
     }
 
     private BattleActor Spawn(MonsterProto monster, (Vector3 Position, float Yaw) place, float size)
