@@ -40,7 +40,7 @@ public sealed partial class MainChapterMapPanel : WindowBase
         }
 
         GameInstance.GameSave.LastPlayedStageID = stageID;
-        mMapPage.Drawn = false;
+        ShowMap(false);
         PrepareBattleDialog.Open(stageID, openSweep: false);
     }
 
@@ -84,7 +84,7 @@ public sealed partial class MainChapterMapPanel : WindowBase
     public void CloseAllDialog()
     {
         PrepareBattleDialog.Close();
-        mMapPage.Drawn = true;
+        ShowMap(true);
     }
 
     public void Close()
@@ -99,6 +99,13 @@ public sealed partial class MainChapterMapPanel : WindowBase
             CloseAllDialog();
         else
             Close();
+    }
+
+    /// <summary>Behind the dialog only the drawing stays, darkened, which costs less than a sheet laid over it.</summary>
+    private void ShowMap(bool isInFront)
+    {
+        mMapPage.Drawn = isInFront;
+        mFrame.Backdrop.Color = isInFront ? Color.White : Theme.Quiet.Darker(0.5f);
     }
 
     private void ShowChapter(int chapterID)

@@ -24,14 +24,11 @@ public sealed partial class PrepareBattleDialog
     private CheckBox mRepeatToggle = null!;
     private CostButton mStartButton = null!;
 
-    protected override Node Build()
-    {
-        Add(Kit.Dim().With(dim => dim.Color = Theme.Dim.WithAlpha(0.62f)));
-        return Row(Theme.Padding, Half(StagePanel(), Rewards()), Half(TeamPanel(), Actions()))
+    protected override Node Build() =>
+        Row(Theme.Padding, Half(StagePanel(), Rewards()), Half(TeamPanel(), Actions()))
             .MaxSize(1400, TallestPanels + FootHeight);
 
-        static Node Half(Node panel, Node foot) => Column(gap: 12, panel.Grow(), foot.Height(FootHeight)).Grow();
-    }
+    private static Node Half(Node panel, Node foot) => Column(gap: 12, panel.Grow(), foot.Height(FootHeight)).Grow();
 
     private Node StagePanel() =>
         Kit.Panel(Column(Theme.Gap,

@@ -1,7 +1,7 @@
 namespace Lanternfall.Game.Modes;
 
 /// <summary>Films a stage's monsters into a texture.</summary>
-public sealed class StageMonsterViewer() : ModelViewer(new(784, 448))
+public sealed class StageMonsterViewer() : ModelViewer(new(686, 392))
 {
     public const int PlaceCount = 3;
 
