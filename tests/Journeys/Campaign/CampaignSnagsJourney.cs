@@ -2,6 +2,7 @@ using Lanternfall.Data;
 using Lanternfall.Game.App;
 using Lanternfall.Game.Battle;
 using Lanternfall.Game.Data;
+using Lanternfall.Game.Items;
 using Lanternfall.Game.Modes;
 using Lanternfall.Game.Net;
 using Lanternfall.Game.UI;
@@ -25,6 +26,7 @@ public sealed class CampaignSnagsJourney : Journey
         game.AssertAccountMatchesServer();
         FollowDefeatTip(game);
         RunOutOfPoints(game);
+        RefillFromTheResult(game);
         ShowDailyDungeonResult(game);
     }
 
@@ -78,6 +80,14 @@ public sealed class CampaignSnagsJourney : Journey
         Account.BattlePoint.Current = 0;
         game.SettleResult(until: () => game.Sees(TitleSteps.Text(BATTLE_AUTOREPEATSTOP_BATTLE_POINT)));
         game.SettleResult().Wait(5).Check(!GameInstance.GameSave.RepeatBattle && game.IsShown<PopupStageResult>());
+    }
+
+    private static void RefillFromTheResult(Driver game)
+    {
+        game.ReceiveGift(SystemItemProto.BP_TICKET, 1);
+        Account.BattlePoint.Current = 0;
+        game.Find<PopupStageResult>().OnRestartButton();
+        game.Click(USE_ITEM_CONFIRM).WaitUntilGone<GeneralUseItemPopup>().Check(Account.BattlePoint.Current > 0);
     }
 
     /// <summary>The reply names a raid, whose tutorial only a stage's record could lead to.</summary>

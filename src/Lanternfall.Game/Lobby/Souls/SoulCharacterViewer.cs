@@ -1,10 +1,10 @@
 namespace Lanternfall.Game.Lobby;
 
 /// <summary>Films one armed soul into a texture.</summary>
-public sealed class SoulCharacterViewer() : ModelViewer(new(560, 480))
+public sealed class SoulCharacterViewer() : ModelViewer(new(840, 720))
 {
     private const float FieldOfView = 16;
-    private const float Yaw = 160;
+    private const float Yaw = 142;
 
     private static readonly Vector3 sSetPosition = new(-2000, 0, 0);
     private static readonly Vector3 sCameraPosition = new(0, 2.2f, -9.5f);
