@@ -87,7 +87,8 @@ public sealed class CampaignSnagsJourney : Journey
         game.ReceiveGift(SystemItemProto.BP_TICKET, 1);
         Account.BattlePoint.Current = 0;
         game.Find<PopupStageResult>().OnRestartButton();
-        game.Click(USE_ITEM_CONFIRM).WaitUntilGone<GeneralUseItemPopup>().Check(Account.BattlePoint.Current > 0);
+        game.Click(USE_ITEM_CONFIRM).WaitUntil(() => !GeneralUseItemPopup.Instance.IsUsing);
+        game.Check(Account.BattlePoint.Current > 0);
     }
 
     /// <summary>The reply names a raid, whose tutorial only a stage's record could lead to.</summary>
