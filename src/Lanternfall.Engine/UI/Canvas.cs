@@ -31,7 +31,8 @@ public class Canvas(int sortOrder = 0, params ReadOnlySpan<Node?> children) : No
     /// <summary>The canvas paints the whole window, so nothing behind it is drawn.</summary>
     public bool IsOpaque { get; set; }
 
-    private static int FrontmostOpaque => sCanvases.FindLastIndex(static canvas => canvas is { IsOpaque: true, IsVisible: true });
+    private static int FrontmostOpaque =>
+        sCanvases.FindLastIndex(static canvas => canvas is { IsOpaque: true, IsVisible: true });
 
     /// <summary>For the host: fills the list with this frame's interface.</summary>
     public static void DrawAll(DrawList list)

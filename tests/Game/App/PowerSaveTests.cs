@@ -38,10 +38,12 @@ public sealed class PowerSaveTests : InterfaceTest
         window.Object.AddComponent(new PowerSaveModeElement(changes.Add, worker));
         Press(Key.Escape);
         Drag(320);
-        Assert.Equal((true, false, 0f, 0), (PowerSaveModeCanvas.IsEnabled, worker.Enabled, AudioSource.ListenerVolume, window.Backs));
+        Assert.Equal((true, false, 0f, 0),
+            (PowerSaveModeCanvas.IsEnabled, worker.Enabled, AudioSource.ListenerVolume, window.Backs));
 
         Drag(324);
-        Assert.Equal((false, true, 1f, 0), (PowerSaveModeCanvas.IsEnabled, worker.Enabled, AudioSource.ListenerVolume, window.Clicks));
+        Assert.Equal((false, true, 1f, 0),
+            (PowerSaveModeCanvas.IsEnabled, worker.Enabled, AudioSource.ListenerVolume, window.Clicks));
         Assert.Equal([true, false], changes);
         Assert.True(window.CanTakeInput);
     }

@@ -40,7 +40,8 @@ public sealed class TutorialTests : InterfaceTest
         Assert.True(second.Value);
 
         var help = Screen.Add(new PopupHelpTutorial());
-        var (soul, equipment) = (help.Open(HelpTutorialType.FirstOpenSoulPanel), help.Open(HelpTutorialType.FirstOpenSoulTabEquip));
+        var soul = help.Open(HelpTutorialType.FirstOpenSoulPanel);
+        var equipment = help.Open(HelpTutorialType.FirstOpenSoulTabEquip);
         Assert.Equal((true, false), (soul.IsDone, equipment.IsDone));
         Press(Key.Escape);
         Assert.True(equipment.IsDone);

@@ -26,9 +26,10 @@ public sealed class TutorialsJourney : Journey
     {
         var pages = HelpPage.Of(type);
         var result = PopupHelpTutorial.Instance.Open(type);
+        var images = PopupHelpTutorial.Instance.Object.FindAllInChildren<Image>();
         foreach (var page in pages)
         {
-            game.WaitFor(page.TextId).Check(BundleManager.LoadFromAssetBundle<Sprite>(BundleNames.Story, page.Picture) is not null);
+            game.WaitFor(page.TextId).WaitUntil(() => images.Any(image => image.Sprite?.Name == page.Picture));
             if (type == HelpTutorialType.FirstOpenChapterMap)
                 game.Wait(0.2f).Shot(page.Picture);
 

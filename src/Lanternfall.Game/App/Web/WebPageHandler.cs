@@ -10,7 +10,8 @@ public sealed class WebPageHandler : Component
     public void OpenWebPage(string url, bool transparent)
     {
         var view = GetWebView() ?? (mWebView = CreateWebView(url, transparent));
-        var isWhole = url.StartsWith("http://", StringComparison.Ordinal) || url.StartsWith("https://", StringComparison.Ordinal);
+        var isWhole = url.StartsWith("http://", StringComparison.Ordinal)
+            || url.StartsWith("https://", StringComparison.Ordinal);
         var address = isWhole ? url : NetworkManager.ServerInfo?.GameServer + url;
         if (GameInstance.DevelopmentBuild)
             Log.Info($"WebPagerHandler.OpenWebPage(url: {url}, uri: {address})");

@@ -4,7 +4,7 @@ public sealed partial class WebView
 {
     private readonly Node mPaper = new Box(Theme.Night).Floating();
     private readonly Node mMenu = Stack().Width(216).Named("Menu").Hidden();
-    private readonly ScrollView mScrollView = ScrollView.Vertical(Stack().Padding(new(Theme.Gap, 0, Theme.Margin, Theme.Margin)));
+    private readonly ScrollView mScrollView = ScrollView.Vertical(Stack().Padding(new(Theme.Gap, 0, 24, 24)));
     private readonly EmptyNote mNote = Kit.EmptyNote(StringConstants.WEB_LOADING);
 
     protected override Node Build() =>
