@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using SkiaSharp;
 
 namespace Lanternfall.Content.Illustrations;
 
@@ -13,9 +14,9 @@ internal sealed partial class Collage(string svg, Cuttings cuttings)
     public string[] Sources { get; } =
         [svg, .. ImageReference().Matches(svg).Select(match => match.Value).Distinct().Select(href => cuttings[href].Source)];
 
-    /// <summary>Plain SVG, with each image's pixels in place of its reference.</summary>
-    public string Paste() =>
-        ImageReference().Replace(svg, match => "data:image/png;base64," + cuttings[match.Value].Png.Value);
+    /// <summary>Painted once, however many files are made of it.</summary>
+    public Lazy<SKBitmap> Picture { get; } = new(() => SvgArt.Rasterise(
+        ImageReference().Replace(svg, match => "data:image/png;base64," + cuttings[match.Value].Png.Value)));
 
     [GeneratedRegex("(?<=<image href=\")[^\"]+")]
     private static partial Regex ImageReference();

@@ -12,12 +12,16 @@ internal sealed record Cutting(string Source, Lazy<string> Png);
 internal sealed class Cuttings(ContentFolder content, SvgTemplates templates, RecipeBook book)
 {
     private const string CastScheme = "cast:";
-    private const float DrawingScale = 4;
+    private const float DrawingScale = 3;
 
-    private static readonly SKSizeI sFaceSize = new(192, 192);
-    private static readonly SKSizeI sStandingSize = new(480, 540);
+    /// <summary>Only decides how hard the encoder tries; the pixels are lossless either way.</summary>
+    private const int FastestCompression = 1;
+
+    private static readonly SKSizeI sFaceSize = new(144, 144);
+    private static readonly SKSizeI sStandingSize = new(400, 450);
 
     private readonly ConcurrentDictionary<string, Cutting> mCuttings = new();
+    private readonly ConcurrentDictionary<string, Lazy<Portraitist>> mArtists = new();
 
     public Cutting this[string reference] => mCuttings.GetOrAdd(reference, _ => reference.Split('#') switch
     {
@@ -30,7 +34,8 @@ internal sealed class Cuttings(ContentFolder content, SvgTemplates templates, Re
     private static Cutting Of(string source, Func<SKBitmap> paint) => new(source, new(() =>
     {
         using var bitmap = paint();
-        using var png = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
+        using var pixels = bitmap.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.None, FastestCompression))!;
         return Convert.ToBase64String(png.AsSpan());
     }));
 
@@ -54,10 +59,11 @@ internal sealed class Cuttings(ContentFolder content, SvgTemplates templates, Re
     private Cutting OfFigure(string name, string view)
     {
         var recipe = book.Find(name) ?? throw new ContentException($"An illustration shows {name}, who has no recipe.");
+        var artist = mArtists.GetOrAdd(name, _ => new(() => new(book, recipe)));
         return Of(book.TextBehind(recipe), view switch
         {
-            "face" => () => Paint(sFaceSize, new Portraitist(book, recipe).PaintFace),
-            "standing" => () => Paint(sStandingSize, new Portraitist(book, recipe).PaintStanding),
+            "face" => () => Paint(sFaceSize, artist.Value.PaintFace),
+            "standing" => () => Paint(sStandingSize, artist.Value.PaintStanding),
             _ => throw new ContentException($"A figure has a face or is standing, not '{view}'."),
         });
     }

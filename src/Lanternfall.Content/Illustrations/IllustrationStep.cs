@@ -1,4 +1,5 @@
 using Lanternfall.Content.Models;
+using SkiaSharp;
 
 namespace Lanternfall.Content.Illustrations;
 
@@ -11,6 +12,7 @@ public sealed class IllustrationStep : PackStep
     private const string Folder = "illustrations/";
     private const string HelpFolder = Folder + "help/";
     private const string HelpBundle = "story";
+    private const int JpegQuality = 90;
 
     public override IEnumerable<string> OtherCode =>
         ["Lanternfall.Content/Models", "Lanternfall.Content/Portraits", "Lanternfall.Content/Art"];
@@ -22,11 +24,13 @@ public sealed class IllustrationStep : PackStep
         foreach (var file in content.Files(Folder, "*.svg").Where(file => !SvgTemplates.IsPart(file)))
         {
             var collage = new Collage(templates.Expand(file).Single().Svg, cuttings);
-            yield return new(
-                Bundles.Web, $"guide/pictures/{file.Name}.jpg", () => SvgArt.ToJpeg(collage.Paste()), collage.Sources);
+            yield return new(Bundles.Web, $"guide/pictures/{file.Name}.jpg",
+                () => collage.Picture.Value.Encode(SKEncodedImageFormat.Jpeg, JpegQuality).ToArray(), collage.Sources);
             if (file.RelativePath.StartsWith(HelpFolder, StringComparison.Ordinal))
-                yield return new(
-                    HelpBundle, file.Name + SpriteFile.Extension, () => SvgArt.ToSprite(collage.Paste()), collage.Sources);
+            {
+                yield return new(HelpBundle, file.Name + SpriteFile.Extension,
+                    () => SpriteEncoder.Encode(collage.Picture.Value, SvgArt.DefaultScale), collage.Sources);
+            }
         }
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class GameSettingPopup
         [new GameSettingTabGame(), new GameSettingTabAccount(), new GameSettingTabHelp(), new GameSettingTabLanguage()];
 
     private readonly Tab mLanguageTab = new(SETTING_TAB_LANGUAGE, Icons.Globe);
-    private readonly Label mVersionText = Kit.Small().Aligned(TextAlignment.BottomRight).Named("Version");
+    private readonly Label mVersionText = Kit.Small().Aligned(TextAlignment.TopRight).Named("Version");
     private TabGroup mSettingTabGroup = null!;
 
     protected override Node Build() => Kit.Popup(SETTING_TITLE, Close,
@@ -23,5 +23,7 @@ public sealed partial class GameSettingPopup
                     Kit.Glow(Theme.Amber.WithAlpha(0.45f), 240).Pulsing(0.6f),
                     Kit.Icon(Icons.Lantern, 128).Bobbing(),
                     Kit.Embers()).Grow()).Width(208),
-            Column(4, Stack(mTabPages).Grow(), mVersionText.Height(24)).Grow()).Size(1080, 496));
+            Column(Theme.Gap,
+                Stack(mTabPages).Grow(),
+                Stack(mVersionText.Floating().At(Anchor.TopRight)).Height(20)).Grow()).Size(1080, 496));
 }

@@ -25,7 +25,7 @@ public sealed partial class PopupHelpTutorial
         Column(12,
             Kit.Well(
                 mRaw_Resource.Size(PictureWidth, PictureHeight),
-                mPageDots.Floating().At(Anchor.Bottom, y: Theme.Padding)).Padding(4),
+                mPageDots.Floating().At(Anchor.TopLeft, Theme.Padding, -Theme.Padding)).Padding(4),
             Row(Theme.Padding,
                 mGuideFace.Size(Theme.SlotSize),
                 mText_Contents.Height(Theme.SlotSize).Grow(),
