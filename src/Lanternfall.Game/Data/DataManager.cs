@@ -68,6 +68,7 @@ public sealed partial class DataManager : Component
 
     private IEnumerator CoFetchUserData()
     {
+        HasAccountLoadFailed = true;
         var request = NetworkManager.Instance.SendRequest<LoadRequest, UserData>(new(), background: true);
         yield return request;
 

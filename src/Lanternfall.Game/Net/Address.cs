@@ -1,5 +1,6 @@
 namespace Lanternfall.Game.Net;
 
+/// <summary>Puts web addresses together.</summary>
 public static class Address
 {
     /// <summary>Joins with one "/", unless the left part already ends with one.</summary>

@@ -25,14 +25,11 @@ public sealed partial class NetworkManager
         string? json, string uri, NetworkRequest<TRes> request, bool background, bool handleErrors)
     {
         var ticket = mQueuedIndex++;
-        if (ticket != mNextIndex)
-            yield return CoHoldBlocker(Wait.Until(() => ticket == mNextIndex), background);
-
-        yield return CoTransfer(json, uri, request, background);
+        yield return CoHoldBlocker(CoTransfer(ticket, json, uri, request), background);
         while (handleErrors && request.WebRequest!.IsFailed)
         {
             yield return CoAskToRetry();
-            yield return CoTransfer(json, uri, request, background: false);
+            yield return CoHoldBlocker(CoTransfer(ticket, json, uri, request), background: false);
         }
 
         if (request.WebRequest!.IsFailed || !TryReadReply(uri, request))
@@ -54,22 +51,25 @@ public sealed partial class NetworkManager
         mNextIndex++;
     }
 
-    private IEnumerator CoHoldBlocker(IWaitable awaited, bool background)
+    private IEnumerator CoHoldBlocker(IEnumerator routine, bool background)
     {
         if (!background)
             BlockerRequest(add: true);
-        yield return awaited;
+        yield return routine;
         if (!background)
             BlockerRequest(add: false);
     }
 
-    private IEnumerator CoTransfer<TRes>(string? json, string uri, NetworkRequest<TRes> request, bool background)
+    private IEnumerator CoTransfer<TRes>(int ticket, string? json, string uri, NetworkRequest<TRes> request)
     {
+        while (ticket != mNextIndex)
+            yield return null;
+
         var transfer = request.WebRequest = BuildTransfer(json, uri);
         transfer.Timeout = transfer.SilenceTimeout = RequestTimeout;
         try
         {
-            yield return CoHoldBlocker(transfer.Send(), background);
+            yield return transfer.Send();
         }
         finally
         {
@@ -104,6 +104,7 @@ public sealed partial class NetworkManager
             }
             else
             {
+                DropNullEntries(reply);
                 request.JsonObject = reply;
                 request.Result = reply.ToObject<TRes>(mSerializer)!;
             }
@@ -120,6 +121,18 @@ public sealed partial class NetworkManager
     private static JObject ParseObject(string json) =>
         JsonConvert.DeserializeObject<JToken>(json, JsonConverterInitializer.Settings) as JObject ??
         throw new JsonSerializationException("The text is no JSON object.");
+
+    /// <summary>The reader skips a null member, but would hand a merge the nulls in lists and in maps by id.</summary>
+    private static void DropNullEntries(JObject reply)
+    {
+        foreach (var value in reply.Descendants().Where(token => token.Type == JTokenType.Null).ToList())
+        {
+            if (value.Parent is JArray)
+                value.Remove();
+            else if (value.Parent is JProperty entry && entry.Name.All(char.IsAsciiDigit))
+                entry.Remove();
+        }
+    }
 
     private static JObject WithoutSecrets(JObject message) =>
         new(message.Properties().Where(member => !sSecretKeys.Contains(member.Name)));

@@ -76,8 +76,14 @@ public sealed partial class NetworkManager : Component
     public NetworkRequest<TRes> SendRequest<TReq, TRes>(TReq data, bool background = false, bool handleErrors = true)
         where TReq : struct
     {
-        var url = ServerInfo!.GameServer + Binding<TReq>.Path;
-        return Enqueue<TRes>(BuildBody(data), url, background, handleErrors);
+        // A scene outlives a restart by a frame. What it still sends is abandoned, like the requests before it.
+        if (ServerInfo is null)
+        {
+            Log.Warning($"{Binding<TReq>.Path} is not sent: no server is chosen");
+            return new();
+        }
+
+        return Enqueue<TRes>(BuildBody(data), ServerInfo.GameServer + Binding<TReq>.Path, background, handleErrors);
     }
 
     /// <summary>Queues a GET of a whole address, outside the session.</summary>

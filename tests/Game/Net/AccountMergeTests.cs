@@ -114,7 +114,8 @@ public sealed class AccountMergeTests : MirrorTest
         Assert.Equal([101UL, 301UL], Account.Items.Keys);
 
         Read<MakeItemResponse>("""
-            {"showItemInfos": {"0": {"id": 301, "count": 0}, "1": {"id": 101, "count": 2}, "2": {"id": 404, "count": 1}}}
+            {"showItemInfos":
+              {"0": {"id": 301, "count": 0}, "1": {"id": 101, "count": 2}, "2": {"id": 404, "count": 1}}}
             """).ShowItemsApply();
         Assert.True(Assert.Single(Account.Items.Values) is { ID: 101, ProtoID: 31, Count: 2 });
     }
@@ -139,6 +140,35 @@ public sealed class AccountMergeTests : MirrorTest
             .Apply();
 
         Assert.True(soul is { Grade: 4, Level: 1, IsUpgradable: false });
+    }
+
+    [Fact]
+    public void AChoiceMailGivesTheSoulOfItsKeyAndSkipsAnAbsentItem()
+    {
+        var souls = Read<SelectReceiveMailResponse>("""
+            {
+              "getCharacterInfo": {"2": {"grade": 4, "level": 9}, "99": {"grade": 3}}, "cardPieces": {"1": 20},
+              "showItemInfos": {"100": null, "300": {"id": 300, "count": 2}}
+            }
+            """).Apply();
+
+        Assert.Equal((1, 20), (souls.Count, Account.OwnedCardPieces[1]));
+        Assert.True(Account.AvailableSouls[2] is { Grade: 4, Level: 1, IsNewlyAdded: true });
+        Assert.Equal([4, 9, 2], Account.Items.Values.Select(item => item.Count));
+    }
+
+    [Fact]
+    public void ADispatchBringsBackItemsAndLevelsPastAnUnknownSoul()
+    {
+        Read<DispatchEndResponse>("""
+            {
+              "dispatchGemCount": 2, "bonusGem": 40, "items": {"300": {"id": 300, "count": 2}},
+              "characters": {"99": {"level": 9}, "1": {"level": 2, "grade": 6}}
+            }
+            """).Apply();
+
+        Assert.True(Account is { DispatchImmediateCount: 2, BonusGem: 40 } && Account.Items[300].IsNewlyAdded);
+        Assert.True(Account.AvailableSouls[1] is { Level: 2, Grade: 3 });
     }
 
     [Fact]

@@ -27,6 +27,8 @@ public abstract class MirrorTest : EngineTest
     /// <summary>
     /// A reward list in short: "p" for a prototype, "c" for card pieces, "i" for an owned item, then id and count.
     /// </summary>
-    protected static string Shown(IEnumerable<ItemRepresentation> rewards) => string.Join(
-        ' ', rewards.Select(entry => $"{(entry.IsProto ? 'p' : entry.IsCardPiece ? 'c' : 'i')}{entry.ID}x{entry.Count}"));
+    protected static string Shown(IEnumerable<ItemRepresentation> rewards) =>
+        string.Join(' ', rewards.Select(entry => $"{KindOf(entry)}{entry.ID}x{entry.Count}"));
+
+    private static char KindOf(ItemRepresentation entry) => entry.IsProto ? 'p' : entry.IsCardPiece ? 'c' : 'i';
 }

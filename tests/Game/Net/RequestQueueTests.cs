@@ -46,6 +46,21 @@ public sealed class RequestQueueTests : PipelineTest
     }
 
     [Fact]
+    public void NullEntriesDoNotStopAMergeHalfway()
+    {
+        var request = Network.SendRequest<AdventureSweepRequest, AdventureSweepResponse>(new(11, 1, 1));
+        Finish(request, Plain("""
+            {
+              "items": [null, {"id": 300, "getCount": 1}], "quests": {"1": null}, "cardPieces": {"2": null},
+              "getCharacterInfo": {"2": null}, "reward": {"getGold": 5}
+            }
+            """));
+
+        Assert.Equal("i300x1 p1x5", Shown(request.Result.Apply().NormalItems));
+        Assert.Equal(ProgressStatus.InProgress, Account.Quests[1].Status);
+    }
+
+    [Fact]
     public void NoSecretReachesTheLog()
     {
         var login = Network.SendRequest<LoginRequest, LoginResponse>(
@@ -136,9 +151,12 @@ public sealed class RequestQueueTests : PipelineTest
         Network.Restart();
         Assert.Equal((null, "", false), (NetworkManager.ServerInfo, NetworkManager.AuthToken, Network.IsBlocking));
 
+        var late = Send();
+        Assert.True(Network is { IsIdle: true, IsBlocking: false });
+
         NetworkManager.SetServerInformation(new() { GameServer = Server.Url });
         Finish(Send(), Plain(Yes));
-        Assert.DoesNotContain(abandoned, request => request.IsDone);
+        Assert.DoesNotContain([.. abandoned, late], request => request.IsDone);
         Assert.False(Network.IsBlocking);
     }
 

@@ -31,7 +31,10 @@ public readonly struct ArenaBattleResultRequest(
     [JsonProperty("defenserHpList")] public Dictionary<int, int> Dic_OpponentHp => opponent.Hp;
     [JsonProperty("defenserDieList")] public Dictionary<int, int> Dic_OpponentDie => opponent.Die;
     [JsonProperty("defenserDamageList")] public Dictionary<int, int> DicOpponentHitDamage => opponent.HitDamage;
-    [JsonProperty("defenserInjuryList")] public Dictionary<int, int> Dic_OpponentReceiveDamage => opponent.ReceiveDamage;
+
+    [JsonProperty("defenserInjuryList")]
+    public Dictionary<int, int> Dic_OpponentReceiveDamage => opponent.ReceiveDamage;
+
     [JsonProperty("defenserHealList")] public Dictionary<int, int> Dic_OpponentHitHeal => opponent.HitHeal;
     [JsonProperty("defenserReviveList")] public Dictionary<int, int> Dic_OpponentRevive => opponent.Revive;
     [JsonProperty("result")] public string IsWin => DuelResult.Of(isWin);
