@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Lanternfall.Content;
 
 /// <summary>One file of a bundle: how to make it, and every input besides code that its bytes depend on.</summary>
@@ -8,6 +10,19 @@ public sealed record PackJob(string Bundle, string File, Func<byte[]> Make, para
 
     public static PackJob Json(string bundle, string name, object record) =>
         Text(bundle, name + AssetJson.Extension, AssetJson.Write(record));
+
+    /// <summary>A record that is authored as JSON. It is read first, so that a misspelt key stops the packing.</summary>
+    public static PackJob Record<T>(string bundle, SourceFile file) where T : class
+    {
+        try
+        {
+            return Json(bundle, file.Name, AssetJson.Read<T>(file.Text));
+        }
+        catch (JsonException exception)
+        {
+            throw new ContentException($"{file}: {exception.Message}");
+        }
+    }
 }
 
 /// <summary>The two destinations that are not downloaded bundles.</summary>

@@ -13,21 +13,9 @@ public sealed class CastCheck : ContentCheck
     private const string GuidePicture = "GuideCharacter";
     private const string NoPicture = "0";
 
-    public override IEnumerable<string> Problems(PackedContent packed)
-    {
-        var tables = new GameTables();
-        var sheets = packed.Bundle(TableStep.BundleName);
-        try
-        {
-            tables.Load(sheet => sheets.Load<TextAsset>(sheet)?.Text ?? "", includeLocked: true);
-        }
-        catch (TableLoadException)
-        {
-            return ["The cast cannot be checked until the tables load."];
-        }
-
-        return Problems(tables, packed);
-    }
+    public override IEnumerable<string> Problems(PackedContent packed) => TableStep.TryLoad(packed) is { } tables
+        ? Problems(tables, packed)
+        : ["The cast cannot be checked until the tables load."];
 
     public static IEnumerable<string> Problems(GameTables tables, PackedContent packed) =>
     [

@@ -9,12 +9,12 @@ public sealed partial class OpeningPanel : WindowBase
     public override Type WindowType => Type.Panel;
 
     /// <summary>Makes the film for one showing among the windows of a canvas.</summary>
-    public static IEnumerator CoPlayOnce(Node parent)
+    public static WindowResult PlayOnce(Node parent)
     {
         var film = parent.Add(new OpeningPanel());
-        yield return film.Open();
-        yield return Wait.RealSeconds(Theme.EaseSeconds);
-        film.Object.Destroy();
+        var result = film.Open();
+        film.StartTask(film.CoDestroyAfter(result));
+        return result;
     }
 
     public WindowResult Open()
@@ -40,6 +40,13 @@ public sealed partial class OpeningPanel : WindowBase
             yield return null;
 
         Close();
+    }
+
+    private IEnumerator CoDestroyAfter(WindowResult showing)
+    {
+        yield return showing;
+        yield return Wait.RealSeconds(Theme.EaseSeconds);
+        Object.Destroy();
     }
 
     private void Close()

@@ -3,12 +3,14 @@ namespace Lanternfall.Game.Battle;
 /// <summary>Lets a window narrower than the desired shape see the same width, with more height.</summary>
 public sealed class CameraFovModifier : Component
 {
+    public const float BattleFov = 30;
+
     private Vector2 mFittedSize;
 
     public Vector2 DesiredRatio { get; set; } = new(16, 9);
 
     /// <summary>The vertical field of view at the desired shape, in degrees.</summary>
-    public float DefaultFov { get; set; } = 30;
+    public float DefaultFov { get; set; } = BattleFov;
 
     public void SetProperFov()
     {

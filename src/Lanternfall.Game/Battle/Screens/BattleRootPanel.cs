@@ -39,11 +39,8 @@ public sealed partial class BattleRootPanel : RootPanelBase, IBattleScreen, IBat
 
     public void ForceReady() => mSetup = true;
 
-    public IWaitable? ShowOpeningStory(BattleGroup group, string storyName)
-    {
-        mSoulControllers.ForEach(soul => soul.Object.Active = true);
-        return null;
-    }
+    public IWaitable? ShowOpeningStory(BattleGroup group, string storyName) =>
+        StartTask(CoShowOpeningStory(group, storyName));
 
     public IWaitable ShowBattleStart()
     {
@@ -109,6 +106,21 @@ public sealed partial class BattleRootPanel : RootPanelBase, IBattleScreen, IBat
         UnlockInput();
         if (!IsStoryBattle)
             ShowControls();
+    }
+
+    private IEnumerator CoShowOpeningStory(BattleGroup group, string storyName)
+    {
+        // The scene change is about to push this screen, and must not push it over the film.
+        yield return Wait.Until(() => !GameInstance.IsInSceneTransition || WindowManager.Instance.Windows.Contains(this));
+        yield return OpeningPanel.PlayOnce(Parent!);
+
+        var story = BundleManager.LoadFromAssetBundle<BattleStoryData>(BundleNames.Story, storyName);
+        if (story is null)
+            Log.Error($"There is no cut-scene named '{storyName}'");
+
+        var panel = BattleWindowLinker.Current.StoryPanel;
+        var formation = SceneObject.Create(storyName, panel.Object).AddComponent(new BattleStoryFormation(story ?? new()));
+        yield return panel.Open(group, formation);
     }
 
     private void ShowControls()

@@ -13,13 +13,17 @@ public sealed class BattleWindowLinker : SceneService<BattleWindowLinker>
 
     public PopupNewChapterOpen NewChapterOpenPopup { get; } = new();
 
+    public BattleStoryPanel StoryPanel { get; } = new();
+
     public PopupDefeatedTip DefeatedTipPopup { get; } = new();
 
     /// <summary>Every window of the scene. Whichever is opened last comes to the front.</summary>
     private Node[] Windows =>
     [
         RootPanel,
+        StoryPanel,
         new PopupStory(),
+        new PopupHelpTutorial(),
         DefeatedTipPopup,
         IntroducePanel,
         StageResultPopup,

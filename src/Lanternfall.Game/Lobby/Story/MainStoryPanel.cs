@@ -35,7 +35,7 @@ public sealed partial class MainStoryPanel : WindowBase
         if (cell.CurrentData.Opening is null)
             PopupStory.Instance.Open(cell.CurrentData.GroupID);
         else
-            StartTask(OpeningPanel.CoPlayOnce(Parent!));
+            OpeningPanel.PlayOnce(Parent!);
     }
 
     public override void OnBackButton() => Close();

@@ -43,7 +43,8 @@ public sealed partial class PopupStory
                 .Padding(new(72, 42, 72, 12))
                 .With(box => box.Background.Alpha = 0.95f),
             mNamePlate = Kit.Plaque(mText_Name = Kit.Heading()).Height(60).MinSize(260),
-            mNextMark = Kit.Icon(Icons.Flame, 36).At(Anchor.BottomRight, -Theme.Margin, Theme.Padding).Bobbing())
+            mNextMark = Kit.Icon(Icons.Flame, 36).Named("NextMark").Bobbing()
+                .At(Anchor.BottomRight, -Theme.Margin, Theme.Padding))
         .Height(BoxHeight)
         .At(Anchor.BottomEdge)
         .Margin(Theme.Margin);

@@ -1,4 +1,4 @@
-namespace Lanternfall.Game.App;
+namespace Lanternfall.Data;
 
 /// <summary>The sets of help pages. Stories name them by these values.</summary>
 public enum HelpTutorialType

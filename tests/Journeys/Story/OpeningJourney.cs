@@ -1,0 +1,40 @@
+using Lanternfall.Game.App;
+using Lanternfall.Game.Battle;
+using Lanternfall.Game.Data;
+using Lanternfall.Game.Lobby;
+using static Lanternfall.Journeys.StorySteps;
+
+namespace Lanternfall.Journeys;
+
+/// <summary>A new player's first minutes: the film, the cut-scene, the first fight and the way into the lobby.</summary>
+public sealed class OpeningJourney : Journey
+{
+    public override bool NeedsWindow => true;
+
+    public override void Play(Driver game)
+    {
+        game.StartGame().SignIn().StartOpeningStory().Wait(16).Snap("film");
+        WatchTheCutScene(game);
+
+        game.WaitForFight().Check(BattleSteps.Souls.TrueForAll(soul => soul.Object.Active));
+        game.Check(!Scenes.FindAll<TutorialController>().Any(puppet => puppet.Object.Active));
+        game.Press(Key.Escape).Check(IsOnTop<BattleRootPanel>()).Wait(4).Snap("fight");
+        game.WatchUntil<PopupStory>(BattleSteps.LongestBattle).Check(BattleSteps.Enemies.Count == 0);
+
+        game.FinishLine().Shot("after-the-fight").ReadDialogue().WaitForLobbyScene().Wait(1).Shot("lobby");
+        game.WaitUntil(() => DataManager.UserData.ReadStory == 1).AssertAccountMatchesServer();
+    }
+
+    private static void WatchTheCutScene(Driver game)
+    {
+        game.WatchUntil<BattleStoryPanel>().Press(Key.Escape);
+        game.Check(!BattleSteps.Souls.Exists(soul => soul.Object.Active));
+        for (var i=0; !IsOnTop<PopupStory>(); i++) game.Wait(0.8f).Snap($"a{i}");
+
+        game.WatchUntil<PopupStory>().Press(Key.Escape).FinishLine().Shot("narrator");
+        game.NextLine().Shot("tallow").NextLine().NextLine().Shot("maren").ReadDialogue();
+        for (var i=0; !IsOnTop<PopupHelpTutorial>(); i++) game.Wait(0.7f).Snap($"b{i}");
+
+        game.WatchUntil<PopupHelpTutorial>().Shot("help").ReadBattleHelp();
+    }
+}
