@@ -1,3 +1,4 @@
+using Lanternfall.Data;
 using Lanternfall.Game.App;
 using Lanternfall.Game.Data;
 using Lanternfall.Game.Lobby;

@@ -29,11 +29,11 @@ public sealed class OpeningJourney : Journey
     {
         game.WatchUntil<BattleStoryPanel>().Press(Key.Escape);
         game.Check(!BattleSteps.Souls.Exists(soul => soul.Object.Active));
-        for (var i=0; !IsOnTop<PopupStory>(); i++) game.Wait(0.8f).Snap($"a{i}");
+        game.Wait(2.2f).Snap("flame").Wait(3).Snap("mossling").Wait(3.6f).Snap("souls");
 
         game.WatchUntil<PopupStory>().Press(Key.Escape).FinishLine().Shot("narrator");
         game.NextLine().Shot("tallow").NextLine().NextLine().Shot("maren").ReadDialogue();
-        for (var i=0; !IsOnTop<PopupHelpTutorial>(); i++) game.Wait(0.7f).Snap($"b{i}");
+        game.Wait(2.8f).Snap("guard").Wait(3).Snap("skirmish").Wait(3).Snap("chase").Wait(2.2f).Snap("straggler");
 
         game.WatchUntil<PopupHelpTutorial>().Shot("help").ReadBattleHelp();
     }

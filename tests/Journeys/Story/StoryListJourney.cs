@@ -27,7 +27,7 @@ public sealed class StoryListJourney : Journey
         for (var stage = 2; stage <= 5; stage++)
             game.SkipStage(BattleSteps.CampaignStage(1, stage));
 
-        game.Click("Story").Wheel("Episodes", -30).Shot("earned").Click(TitleSteps.Text(STORY_WATCH), index: 2);
+        game.Click("Story").Wheel("Episodes", -30).Wait(2).Shot("earned").Click(TitleSteps.Text(STORY_WATCH), index: 2);
         game.NextLine().NextLine().Shot("replay").Click(STORY_AUTO).WatchUntil<MainStoryPanel>();
         game.Check(GameInstance.GameSave.AutoStoryMode).ReturnToLobby().AssertAccountMatchesServer();
     }

@@ -72,7 +72,10 @@ public sealed class Campaign(Workbook book, Catalogue items, StageSheet stages, 
             Number = 0,
             Name = book.Text(TextBlock.StageName, 0, "The Last Flame"),
             BattlePoints = 0,
-            Waves = first.Waves[..1],
+
+            // The wave holds the monsters that the cut-scene sends running.
+            Waves = ["Leader"],
+            Grade = 2,
         },
         new() { ["story_formation"] = "Story_Opening", ["reward_exp"] = 0, ["reward_gold"] = 0 });
 

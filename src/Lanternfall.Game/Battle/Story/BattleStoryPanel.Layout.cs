@@ -31,7 +31,7 @@ public sealed partial class BattleStoryPanel
     /// <param name="share">The part of the battle's own field of view that is seen.</param>
     private static void SetLens(float share)
     {
-        if (BattleManager.Instance is null || BattleManager.BattleCamera?.Object.GetComponent<CameraFovModifier>() is not { } lens)
+        if (BattleManager.BattleCamera?.Object.GetComponent<CameraFovModifier>() is not { } lens)
             return;
 
         lens.DefaultFov = CameraFovModifier.BattleFov * share;

@@ -27,7 +27,7 @@ public sealed class DefeatAdvice(BattleInfoBase battle, bool hasFriendJoined)
             (DefeatedTip.ENCHANT_EQUIP, mParty.Any(CanEnchantEquipment)),
             (DefeatedTip.USE_FRIEND, !hasFriendJoined && battle.Type == StageType.DUNGEON),
             (DefeatedTip.LEVELUP_SOUL, mParty.Any(CanLevelUp)),
-            (DefeatedTip.FREE_SUMMON_RUNE_SOUL, Account.FreeRunePickCount > 0 || Account.FreeCardPickCount > 0),
+            (DefeatedTip.FREE_SUMMON_RUNE_SOUL, SummonStorePanel.HasFreeRuneTicket() || SummonStorePanel.HasFreeSoulTicket()),
             (DefeatedTip.GET_NEW_SOUL, true),
             (DefeatedTip.GET_NEW_RUNE, true),
             (DefeatedTip.GET_EXP_TOKEN, true),

@@ -13,7 +13,7 @@ public sealed partial class PopupDefeatedTip
         mIcons = Repeat(DefeatAdvice.TipCount, _ => Kit.Icon(size: 64));
         mText_Desc = Repeat(DefeatAdvice.TipCount, _ => Kit.Strong());
         return Kit.Popup(StringConstants.DEFEAT_TIP_TITLE, Close,
-            Row(Theme.Margin, Guide().Width(280), Column(Theme.Gap, Repeat(DefeatAdvice.TipCount, TipLine)).Width(560)));
+            Row(Theme.Margin, Guide().Width(304), Column(Theme.Gap, Repeat(DefeatAdvice.TipCount, TipLine)).Width(560)));
     }
 
     private static Sprite? IconOf(DefeatedTip tip) => tip switch

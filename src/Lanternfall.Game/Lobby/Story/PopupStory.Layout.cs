@@ -4,6 +4,7 @@ public sealed partial class PopupStory
 {
     private const float BoxHeight = 164;
     private const float SpeakerInset = 280;
+    private const float SpeakerLift = 128;
     private const float NameInset = 150;
     private const float HopSeconds = 0.3f;
     private const float HopHeight = 14;
@@ -21,8 +22,8 @@ public sealed partial class PopupStory
         new Button(OnClickFinished,
             mRaw_BG = new Image { Fit = ImageFit.Cover },
             Kit.Embers(),
-            mRaw_Left = Illustration().At(Anchor.BottomLeft, SpeakerInset, 56).Pivot(0.5f, 0),
-            mRaw_Right = Illustration().At(Anchor.BottomRight, -SpeakerInset, 56).Pivot(0.5f, 0),
+            mRaw_Left = Illustration().At(Anchor.BottomLeft, SpeakerInset, SpeakerLift).Pivot(0.5f, 0),
+            mRaw_Right = Illustration().At(Anchor.BottomRight, -SpeakerInset, SpeakerLift).Pivot(0.5f, 0),
             DialogueBox()).Named("Dialogue"),
         Row(12,
                 mToggle_Auto = Kit.Chip(StringConstants.STORY_AUTO, OnValueChangedAuto, Icons.Play),
@@ -32,7 +33,7 @@ public sealed partial class PopupStory
     /// <summary>A speaker gives a little hop with each line.</summary>
     private static Image Illustration()
     {
-        var picture = new Image().Size(576, 648).Hidden();
+        var picture = new Image().Size(512, 576).Hidden();
         var hop = new UiClip(WindowTriggers.In, HopSeconds)
             .ShiftY(picture, (0, 0), (HopSeconds / 2, HopHeight, Ease.Out), (HopSeconds, 0, Ease.In));
         return picture.With(UiAnimator.Playing(hop));

@@ -27,6 +27,10 @@ public sealed partial class StoryListCell
             Kit.PictureRim())
         .Padding(6);
 
+    /// <summary>A chapter's episodes share a picture, so each shows another strip of it; a burning lantern is in view.</summary>
+    private static Vector2 FocusOf(StoryProto episode) =>
+        new(0.5f, episode.IsSpecialMap || episode.ChapterOrder % 2 == 0 ? 0.85f : 0.15f);
+
     private static Box LockCover() => new Box(Theme.Ink.WithAlpha(0.62f),
             Row(Theme.Gap, Kit.Icon(Icons.Lock, 40), Kit.Outlined(StringConstants.STORY_LOCKED).Colored(Theme.Quiet))
                 .At(Anchor.BottomLeft, Theme.Padding, Theme.Padding))

@@ -15,6 +15,7 @@ public sealed partial class StoryListCell(Action<StoryListCell> onWatch) : Reuse
         else
             ShowEpisode(item);
 
+        mImage_BG.Focus = FocusOf(item);
         mWatchButton.Active = !IsLocked;
         ShowCast(IsLocked ? [] : item.TitleSoulsPath);
     }

@@ -1,0 +1,101 @@
+using Lanternfall.Data.Tests;
+using Lanternfall.Engine.UI;
+using Lanternfall.Game.Lobby;
+using static Lanternfall.Data.Tests.SheetWriter;
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Game.Tests;
+
+/// <summary>The dialogue player and the story list. Scene 1 has the lines "Watch" and "Skip".</summary>
+public sealed class StoryTests : InterfaceTest
+{
+    private readonly PopupStory mPlayer;
+
+    public StoryTests()
+    {
+        var sheets = SmallWorld.Sheets();
+        sheets["story"] = Write<StoryProto>(
+            $"ID=1 chapter=1 group=1 chapter_order=1 contentIndex={STORY_WATCH} illust_path=0",
+            $"ID=2 chapter=1 group=1 chapter_order=1 contentIndex={STORY_SKIP} illust_path=Maren position=1 reverse=1",
+            $"ID=3 chapter=1 group=101 chapter_order=2 contentIndex={STORY_SKIP}",
+            $"ID=4 chapter=1 group=102 chapter_order=3 contentIndex={STORY_SKIP}",
+            $"ID=5 chapter=2 group=201 chapter_order=1 contentIndex={STORY_SKIP}");
+        SmallWorld.Load(sheets);
+        (DataManager.Stages[11].StoryLink, DataManager.Stages[11].Name) = (101, STORY_AUTO);
+        mPlayer = Screen.Add(new PopupStory());
+    }
+
+    private string Line => mPlayer.Object.FindAllInChildren<Label>().Single(label => label.RichText).Text;
+
+    [Fact]
+    public void ATouchCompletesTheLineAndEndsAutoModeAndTheNextGoesOn()
+    {
+        GameInstance.GameSave.AutoStoryMode = true;
+        var result = mPlayer.Open(1);
+        Assert.Equal("<color=#ffffff00>Watch</color>", Line);
+
+        mPlayer.OnClickFinished();
+        StepSeconds(3);
+        Press(Key.Escape);
+        Assert.Equal(("Watch", false), (Line, GameInstance.GameSave.AutoStoryMode));
+
+        Click(mPlayer, "Dialogue");
+        StepSeconds(1);
+        Assert.Equal("Skip<color=#ffffff00></color>", Line);
+        var speaker = Assert.Single(mPlayer.Object.FindAllInChildren<Image>(), image => image.Scale.X < 0);
+        Assert.True(speaker.IsVisible && speaker.ScreenRect.Center.X > 640);
+
+        Click(mPlayer, "Dialogue");
+        Assert.Equal((true, false), (result.IsDone, result.Value));
+    }
+
+    [Fact]
+    public void AutoModePausesASecondAfterEachLineAndSkippingAnswersTrue()
+    {
+        GameInstance.GameSave.AutoStoryMode = true;
+        var result = mPlayer.Open(1);
+        StepSeconds(1.2f);
+        Assert.StartsWith("Watch", Line);
+        StepSeconds(1.7f);
+        Assert.Equal((true, false), (result.IsDone, result.Value));
+
+        result = mPlayer.Open(1);
+        mPlayer.OnClickSkip();
+        StepSeconds(3);
+        Assert.Equal((true, true, null), (result.IsDone, result.Value, Windows.Top));
+        Assert.EndsWith("Watch</color>", Line);
+    }
+
+    [Fact]
+    public void ASceneWithoutLinesIsOverAtOnce()
+    {
+        var result = mPlayer.Open(999);
+
+        Assert.Equal((true, false, null), (result.IsDone, result.Value, Windows.Top));
+        ExpectError("999");
+    }
+
+    [Fact]
+    public void TheListOpensEpisodesAsTheirStagesAreCleared()
+    {
+        var list = Screen.Add(new MainStoryPanel());
+        list.Open();
+        Assert.Equal("opening 1 (101) (102)", Episodes());
+
+        Account.OpenStages[11].IsCleared = true;
+        list.OnClickCell(1);
+        Assert.Equal("(201)", Episodes());
+        list.OnClickCell(0);
+        Assert.Equal("opening 1 101 (102)", Episodes());
+        Assert.Contains("1-1 Auto", TextsOf(list));
+
+        string Episodes()
+        {
+            Settle();
+            var cells = list.Object.FindAllInChildren<StoryListCell>().Where(cell => cell.Active);
+            return string.Join(' ', cells.OrderBy(cell => cell.DataIndex).Select(cell =>
+                cell.CurrentData.Opening?.ResourcesPath
+                ?? (cell.IsLocked ? $"({cell.CurrentData.GroupID})" : $"{cell.CurrentData.GroupID}")));
+        }
+    }
+}
