@@ -1,5 +1,6 @@
 using Lanternfall.Data.Tests;
 using Lanternfall.Engine.UI;
+using Lanternfall.Game.Lobby;
 using static Lanternfall.Data.BattleStoryElement;
 
 namespace Lanternfall.Game.Tests;

@@ -9,7 +9,7 @@ namespace Lanternfall.Game.Tests;
 /// <summary>The dialogue player and the story list. Scene 1 has the lines "Watch" and "Skip".</summary>
 public sealed class StoryTests : InterfaceTest
 {
-    private readonly PopupStory mPlayer;
+    private readonly PopupStory mPlayer = new();
 
     public StoryTests()
     {
@@ -20,9 +20,9 @@ public sealed class StoryTests : InterfaceTest
             $"ID=3 chapter=1 group=101 chapter_order=2 contentIndex={STORY_SKIP}",
             $"ID=4 chapter=1 group=102 chapter_order=3 contentIndex={STORY_SKIP}",
             $"ID=5 chapter=2 group=201 chapter_order=1 contentIndex={STORY_SKIP}");
-        SmallWorld.Load(sheets);
-        (DataManager.Stages[11].StoryLink, DataManager.Stages[11].Name) = (101, STORY_AUTO);
-        mPlayer = Screen.Add(new PopupStory());
+        var stage = SmallWorld.Load(sheets).Stages[11];
+        (stage.StoryLink, stage.Name) = (101, STORY_AUTO);
+        Scenes.Active.Add(new Canvas(CanvasOrder.Windows, mPlayer));
     }
 
     private string Line => mPlayer.Object.FindAllInChildren<Label>().Single(label => label.RichText).Text;

@@ -21,15 +21,16 @@ public sealed class OpeningJourney : Journey
         game.Press(Key.Escape).Check(IsOnTop<BattleRootPanel>()).Wait(4).Snap("fight");
         game.WatchUntil<PopupStory>(BattleSteps.LongestBattle).Check(BattleSteps.Enemies.Count == 0);
 
-        game.FinishLine().Shot("after-the-fight").ReadDialogue().WaitForLobbyScene().Wait(1).Shot("lobby");
-        game.WaitUntil(() => DataManager.UserData.ReadStory == 1).AssertAccountMatchesServer();
+        game.FinishLine().Shot("after-the-fight").ReadDialogue().WaitForLobbyScene();
+        game.WaitUntil(() => DataManager.UserData.ReadStory == 1).Wait(1).Shot("first-cards");
+        game.RevealCards().ReturnToLobby().Shot("lobby").AssertAccountMatchesServer();
     }
 
     private static void WatchTheCutScene(Driver game)
     {
         game.WatchUntil<BattleStoryPanel>().Press(Key.Escape);
         game.Check(!BattleSteps.Souls.Exists(soul => soul.Object.Active));
-        game.Wait(2.2f).Snap("flame").Wait(3).Snap("mossling").Wait(3.6f).Snap("souls");
+        game.Wait(2.2f).Snap("flame").Wait(3.4f).Snap("mossling").Wait(4.4f).Snap("souls");
 
         game.WatchUntil<PopupStory>().Press(Key.Escape).FinishLine().Shot("narrator");
         game.NextLine().Shot("tallow").NextLine().NextLine().Shot("maren").ReadDialogue();
