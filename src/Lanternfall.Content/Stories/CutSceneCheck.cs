@@ -48,7 +48,8 @@ public sealed class CutSceneCheck(BattleStoryData story, GameTables tables, Pack
         ElementType.MonsterAnimation => Puppet(mMonsters, step.AnimMonsterIndex) ?? (step.SoulTargetIndex == NoTarget
             ? Animation(mMonsters[step.AnimMonsterIndex], step.MonsterAnimationName)
             : Puppet(mSouls, step.SoulTargetIndex)),
-        ElementType.Effect => Effect(step.Effect, step.Execute == ExecuteType.Single || next?.Execute == ExecuteType.Single),
+        ElementType.Effect =>
+            Effect(step.Effect, step.Execute == ExecuteType.Single || next?.Execute == ExecuteType.Single),
         ElementType.Sound when !mEffects.Contains<AudioClip>(step.AudioClip) => $"there is no sound \"{step.AudioClip}\"",
         ElementType.Talk when tables.Stories.GetStoryListWithGroupID(step.TalkGroupIndex) is [] =>
             $"there is no dialogue {step.TalkGroupIndex}",

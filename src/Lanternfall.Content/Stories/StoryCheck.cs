@@ -25,7 +25,11 @@ public sealed class StoryCheck : ContentCheck
             .Select(picture => $"Bundle {picture.Bundle} lacks \"{picture.Name}\", which the stories show.");
 
     private static IEnumerable<(string Bundle, string Name)> PicturesOf(StoryProto line) =>
-        [(StoryStep.Bundle, line.BackgroundName), (StoryStep.Bundle, line.ThumbnailName), (FantasyBundle, line.ThumbnailName)];
+    [
+        (StoryStep.Bundle, line.BackgroundName),
+        (StoryStep.Bundle, line.ThumbnailName),
+        (FantasyBundle, line.ThumbnailName),
+    ];
 
     private static IEnumerable<string> CutSceneProblems(GameTables tables, PackedContent packed)
     {

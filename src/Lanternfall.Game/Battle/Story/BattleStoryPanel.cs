@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Battle;
 
-/// <summary>Frames a cut-scene: it hides the player's team, plays the scene at normal speed, and lets it be skipped.</summary>
+/// <summary>Frames a cut-scene: it hides the team, plays the scene at normal speed, and lets it be skipped.</summary>
 public sealed partial class BattleStoryPanel : WindowBase
 {
     private BattleGroup mBattleGroup = null!;

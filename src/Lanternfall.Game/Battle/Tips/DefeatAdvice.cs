@@ -27,7 +27,7 @@ public sealed class DefeatAdvice(BattleInfoBase battle, bool hasFriendJoined)
             (DefeatedTip.ENCHANT_EQUIP, mParty.Any(CanEnchantEquipment)),
             (DefeatedTip.USE_FRIEND, !hasFriendJoined && battle.Type == StageType.DUNGEON),
             (DefeatedTip.LEVELUP_SOUL, mParty.Any(CanLevelUp)),
-            (DefeatedTip.FREE_SUMMON_RUNE_SOUL, SummonStorePanel.HasFreeRuneTicket() || SummonStorePanel.HasFreeSoulTicket()),
+            (DefeatedTip.FREE_SUMMON_RUNE_SOUL, HasFreeSummon()),
             (DefeatedTip.GET_NEW_SOUL, true),
             (DefeatedTip.GET_NEW_RUNE, true),
             (DefeatedTip.GET_EXP_TOKEN, true),
@@ -35,6 +35,8 @@ public sealed class DefeatAdvice(BattleInfoBase battle, bool hasFriendJoined)
         ];
         return [.. tips.Where(entry => entry.Applies).Select(entry => entry.Tip).Take(TipCount)];
     }
+
+    private static bool HasFreeSummon() => SummonStorePanel.HasFreeRuneTicket() || SummonStorePanel.HasFreeSoulTicket();
 
     private static bool HasRoomForRune(BaseSoulData soul) =>
         Slots.Any(slot => soul.IsRuneSlotAvailable(slot) && soul.IsRuneSlotOpened(slot) && soul.Runes[slot] == 0);

@@ -18,7 +18,9 @@ public sealed partial class MainStoryPanel
             Kit.Divider(),
             mChapterScrollView.Grow());
         return Kit.FullPanel(StringConstants.LOBBY_STORY, Close,
-            Row(Theme.Padding, Kit.Panel(chapters).Padding(Theme.Gap).Width(352), Kit.Well(mStoryScrollView.Named("Episodes")).Grow())
+            Row(Theme.Padding,
+                    Kit.Panel(chapters).Padding(Theme.Gap).Width(352),
+                    Kit.Well(mStoryScrollView.Named("Episodes")).Grow())
                 .Align(Align.Stretch));
     }
 }

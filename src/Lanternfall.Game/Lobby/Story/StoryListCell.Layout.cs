@@ -27,7 +27,7 @@ public sealed partial class StoryListCell
             Kit.PictureRim())
         .Padding(6);
 
-    /// <summary>A chapter's episodes share a picture, so each shows another strip of it; a burning lantern is in view.</summary>
+    /// <summary>A chapter's episodes share a picture, so each shows another strip of it.</summary>
     private static Vector2 FocusOf(StoryProto episode) =>
         new(0.5f, episode.IsSpecialMap || episode.ChapterOrder % 2 == 0 ? 0.85f : 0.15f);
 
