@@ -21,7 +21,7 @@ public sealed class JourneyTests
     public sealed class InWindow
     {
         public static TheoryData<string> Windowed =>
-            NamesOf(journey => journey is ToolkitJourney or (not RealInputJourney and { NeedsWindow: true }));
+            NamesOf(journey => journey is ToolkitJourney or NewPlayerJourney or (not RealInputJourney and { NeedsWindow: true }));
 
         [Theory]
         [MemberData(nameof(Windowed))]

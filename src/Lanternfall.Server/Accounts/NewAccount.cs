@@ -4,6 +4,7 @@ namespace Lanternfall.Server;
 public static class NewAccount
 {
     private const int StartingFriends = 4;
+    private const int WelcomeSweepTickets = 10;
 
     public static Player Create(World world, string wishedName)
     {
@@ -11,6 +12,7 @@ public static class NewAccount
 
         // The lobby opens the first ticket in the mailbox as the player's first summon.
         player.SendMail(MailTitles.Welcome, new Reward(PlainSummonTicket.ID, 1));
+        player.SendMail(MailTitles.Welcome, new Reward(SweepTicket.ID, WelcomeSweepTickets));
         Furnish(player);
         foreach (var friend in SimulatedPlayers.PickBeginners(world.Random, StartingFriends))
             world.Friends.Add(player.Id, friend);
@@ -41,4 +43,7 @@ public static class NewAccount
 
     private static UsableItemProto PlainSummonTicket =>
         Tables.Items.Values.OfType<UsableItemProto>().First(item => item.eSubType == UsableItemType.SOULRANDOMTICKET);
+
+    private static ConsumableItemProto SweepTicket =>
+        Tables.Items.Values.OfType<ConsumableItemProto>().First(item => item.SubType == ConsumableItemType.CLEARTICKET);
 }
