@@ -13,7 +13,7 @@ public sealed class StoryListJourney : Journey
 {
     public override void Play(Driver game)
     {
-        game.StartGame().SignIn().SkipOpeningStory().ReturnToLobby();
+        game.StartGame().SignIn().SkipOpeningStory().RevealCards().ReturnToLobby();
         game.Click("Story").Shot("list").Click(STORY_WATCH).WatchUntil<OpeningPanel>().Press(Key.Escape);
         game.WaitUntil(() => Scenes.Find<OpeningPanel>() is null).Click("Mirrormere").Shot("locked");
         game.Check(!game.Sees(TitleSteps.Text(STORY_WATCH))).ReturnToLobby();
