@@ -10,3 +10,22 @@ public enum ArenaTierGradeType
     Platinum,
     Diamond,
 }
+
+/// <summary>An arena grade by its number: a tier, and the level inside it.</summary>
+public enum ArenaRealTierGrade
+{
+    Iron,
+    Bronze01,
+    Bronze02,
+    Bronze03,
+    Silver01,
+    Silver02,
+    Silver03,
+    Gold01,
+    Gold02,
+    Gold03,
+    Platinum01,
+    Platinum02,
+    Platinum03,
+    Diamond,
+}

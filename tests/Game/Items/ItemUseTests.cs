@@ -50,11 +50,11 @@ public sealed class ItemUseTests : ItemsTest
     [Theory]
     [InlineData(true, BATTLE_POINTS_LACKING)]
     [InlineData(false, POPUP_NOTENOUGH_BP_TICKE_DESCRIPTION)]
-    public void WithoutTicketsTheStoreIsOfferedExceptInBattle(bool isBattle, int text)
+    public void WithoutTicketsThereIsOnlyANotice(bool isBattle, int text)
     {
         mPopup.OpenUseBattlePointTicket(isBattle);
 
-        Assert.Equal((true, !isBattle, false), (Sees(Box, text), Sees(Box, CANCEL), mPopup.IsUsing));
+        Assert.Equal((true, false, false), (Sees(Box, text), Sees(Box, CANCEL), mPopup.IsUsing));
     }
 
     private WindowResult<bool> Offer(int owned)

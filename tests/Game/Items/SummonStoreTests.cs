@@ -47,7 +47,7 @@ public sealed class SummonStoreTests : ItemsTest
 
         Click(Scenes.Find<SummonStoreProductCell>()!);
         Assert.Contains(TextsOf(Box), text => text.Contains(question));
-        Click(Box, CANCEL);
+        Press(Key.Escape);
         Settle();
 
         Assert.Equal((mStore, true), (Windows.Top, Network.IsIdle));

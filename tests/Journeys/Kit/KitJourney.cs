@@ -54,6 +54,10 @@ public sealed class KitJourney : Journey
         game.WaitFor("You received:").Shot("rewards").Press(Key.Escape).WaitUntil(() => !Box.IsUsing);
         game.Check(question is { IsDone: true, Value: false });
 
+        Box.Open([KitWorld.Sword], INVENTORY_SELL, POPUP_SELL_DESCRIPTION, CONFIRM, CANCEL);
+        game.Shot("question-with-item").Click("No").WaitUntil(() => !Box.IsUsing);
+        Box.Open(SUMMON, "Summon ten souls?", Icons.Gem, "2,700", CONFIRM, CANCEL);
+        game.Shot("price-alone").Click("Price").WaitUntil(() => !Box.IsUsing);
         game.Click("ArenaTickets/Charge").Shot("price").Click("Cancel").WaitUntil(() => !Box.IsUsing);
     }
 
@@ -70,6 +74,6 @@ public sealed class KitJourney : Journey
         var result = PopupInputText.Instance.StartChangeNickname(blockCancle: false);
         game.Fill("Input", "Wick Bearer").Shot("text-input").Press(Key.Enter);
         game.WaitFor("A name cannot contain spaces.").Click("Yes").WaitUntil(() => !Box.IsUsing);
-        game.Click("Cancel").WaitUntil(() => result.IsDone);
+        game.Check(TextField.Focused?.Text == "Wick Bearer").Click("Cancel").WaitUntil(() => result.IsDone);
     }
 }

@@ -55,7 +55,7 @@ internal static class TicketErrands
         var solenne = Account.AvailableSouls.Values.Single(soul => soul.Proto.sResourceName == "Soul_Solenne");
         var pieces = solenne.CardPieceCount;
         var wasOwned = solenne.HasSoul;
-        var result = Lobby.SoulChoicePanel.Open(game.SendGift(FiveStarSoulChoice));
+        var result = Lobby.MainSoulChoicePanel.Open(game.SendGift(FiveStarSoulChoice));
         game.WaitUntil(() => Scenes.Find<BattleActor>() is not null).Wait(1.5f).Shot("soul-choice");
         game.Click(nameof(CharacterType.Priest)).Click(CHOICE_CONFIRM).Click(CANCEL);
         game.Click(CHOICE_CONFIRM).Click(CONFIRM);
@@ -69,7 +69,7 @@ internal static class TicketErrands
     private static void ChooseRune(Driver game)
     {
         var held = CountWaterRunes();
-        var result = Lobby.RuneChoicePanel.Open(game.SendGift(ThreeStarRuneChoice));
+        var result = Lobby.MainRuneChoicePanel.Open(game.SendGift(ThreeStarRuneChoice));
         game.Wait(1).Shot("rune-choice").Click(CHOICE_TAB_ELEMENT).Click(CHOICE_TAB_ALL);
         game.Click(CHOICE_CONFIRM).Click(CONFIRM);
         game.WaitFor<PopupRuneChoiceResult>().Shot("rune-chosen").Click(CONFIRM).WaitUntil(() => result.IsDone);

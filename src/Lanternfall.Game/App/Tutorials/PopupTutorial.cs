@@ -15,6 +15,9 @@ public sealed partial class PopupTutorial : WindowBase<bool>
 
     public override Type WindowType => Type.Popup;
 
+    /// <summary>Whether a topic's yes leads anywhere. One that does not is not offered, and stays pending.</summary>
+    public static bool CanGotoPanel(TutorialType type) => MainWindowLinker.CanGoto(PanelOf(type));
+
     /// <summary>Shows what is still pending of a topic. Unless that is a question, the answer is "no" at once.</summary>
     /// <param name="target">What the arrow points at, for the topics that have one.</param>
     public WindowResult<bool> OpenTutorial(TutorialType type, Node? target = null, Action<bool>? action = null)
@@ -56,21 +59,8 @@ public sealed partial class PopupTutorial : WindowBase<bool>
     /// <summary>Opens the lobby's screen that a topic is about.</summary>
     public void GotoPanel(TutorialType type)
     {
-        MainPanelType? panel = type switch
-        {
-            TutorialType.GetFirstEquipItem or TutorialType.GetSameEquipmentItemType or TutorialType.GetFisrtExpToken
-                or TutorialType.GetFirstMagicStone or TutorialType.GetFirstClassToken
-                or TutorialType.GetFirstSkillBook => MainPanelType.Soul,
-            TutorialType.OpenArena => MainPanelType.Arena,
-            TutorialType.OpenInfinityTower => MainPanelType.EndlessTower,
-            TutorialType.FirstFindRaidBoss => MainPanelType.FriendRaid,
-            TutorialType.OpenClan => MainPanelType.Clan,
-            TutorialType.GetFirstMagicPowder => MainPanelType.BlackSmith,
-            TutorialType.OpenDailyDungeon => MainPanelType.DailyTemple,
-            _ => null,
-        };
-        if (panel is { } destination)
-            MainWindowLinker.Goto(destination);
+        if (CanGotoPanel(type))
+            MainWindowLinker.Goto(PanelOf(type));
     }
 
     public override void OnAfterAdd() => PlayOpenSound();
@@ -85,6 +75,20 @@ public sealed partial class PopupTutorial : WindowBase<bool>
         base.OnWake();
         Instance = this;
     }
+
+    private static MainPanelType PanelOf(TutorialType type) => type switch
+    {
+        TutorialType.GetFirstEquipItem or TutorialType.GetSameEquipmentItemType or TutorialType.GetFisrtExpToken
+            or TutorialType.GetFirstMagicStone or TutorialType.GetFirstClassToken
+            or TutorialType.GetFirstSkillBook => MainPanelType.Soul,
+        TutorialType.OpenArena => MainPanelType.Arena,
+        TutorialType.OpenInfinityTower => MainPanelType.EndlessTower,
+        TutorialType.FirstFindRaidBoss => MainPanelType.FriendRaid,
+        TutorialType.OpenClan => MainPanelType.Clan,
+        TutorialType.GetFirstMagicPowder => MainPanelType.BlackSmith,
+        TutorialType.OpenDailyDungeon => MainPanelType.DailyTemple,
+        _ => MainPanelType.None,
+    };
 
     private static int? TakeQuestion(TutorialType type, TutorialSaveData save) => type switch
     {

@@ -9,7 +9,8 @@ public sealed class BattleWindowLinker : SceneService<BattleWindowLinker>
 
     public PopupStageResult StageResultPopup { get; } = new();
 
-    public PopupAccountLevelUp AccountLevelupPopup { get; } = new(type => PopupTutorial.Instance.OpenTutorial(type));
+    public PopupAccountLevelUp AccountLevelupPopup { get; } = new(type =>
+        PopupTutorial.CanGotoPanel(type) ? PopupTutorial.Instance.OpenTutorial(type) : WindowResult.Refused(false));
 
     public PopupNewChapterOpen NewChapterOpenPopup { get; } = new();
 

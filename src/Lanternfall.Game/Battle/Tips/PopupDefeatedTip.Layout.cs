@@ -7,11 +7,14 @@ public sealed partial class PopupDefeatedTip
     private Image mGuide = null!;
     private Image[] mIcons = null!;
     private Label[] mText_Desc = null!;
+    private TextButton[] mLinks = null!;
 
     protected override Node Build()
     {
         mIcons = Repeat(DefeatAdvice.TipCount, _ => Kit.Icon(size: 64));
         mText_Desc = Repeat(DefeatAdvice.TipCount, _ => Kit.Strong());
+        mLinks = Repeat(DefeatAdvice.TipCount,
+            index => Kit.Button(StringConstants.DEFEAT_TIP_GO, () => OnClickQuickLink(index)).Compact());
         return Kit.Popup(StringConstants.DEFEAT_TIP_TITLE, Close,
             Row(Theme.Margin, Guide().Width(304), Column(Theme.Gap, Repeat(DefeatAdvice.TipCount, TipLine)).Width(560)));
     }
@@ -36,10 +39,6 @@ public sealed partial class PopupDefeatedTip
         Stack(Kit.Glow(Theme.Amber.WithAlpha(0.45f), 340), mGuide = new Image().Bobbing()).Height(272),
         Kit.Well(Kit.Body(StringConstants.DEFEAT_TIP_COMFORT).Centered()).Height(96));
 
-    private Node TipLine(int index) => Kit.Card(
-            Row(Theme.Padding,
-                mIcons[index],
-                mText_Desc[index].Grow(),
-                Kit.Button(StringConstants.DEFEAT_TIP_GO, () => OnClickQuickLink(index)).Compact()))
-        .Height(88);
+    private Node TipLine(int index) =>
+        Kit.Card(Row(Theme.Padding, mIcons[index], mText_Desc[index].Grow(), mLinks[index])).Height(88);
 }

@@ -40,6 +40,7 @@ public sealed partial class PopupDefeatedTip : WindowBase<bool>
         {
             mText_Desc[index].SetText(StringConstants.DEFEAT_TIP_NAMES[tip]);
             mIcons[index].Sprite = IconOf(tip);
+            mLinks[index].Active = MainWindowLinker.HasHelpLink(tip);
         }
 
         this.LoadImageOnce(mGuide, BundleNames.Illust_Stand, GuidePicture);

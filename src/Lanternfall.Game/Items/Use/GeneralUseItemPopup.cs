@@ -24,11 +24,11 @@ public sealed partial class GeneralUseItemPopup : WindowBase<bool>
     public static int GetBattlePointTicketItemCount() => FindBattlePointTicket()?.Count ?? 0;
 
     /// <summary>Offers to refill battle points. Without tickets the result is that of a message box instead.</summary>
-    /// <param name="isBattle">There is no way to the store from where the player is.</param>
+    /// <param name="isBattle">The player is in the battle scene, and wants to fight again.</param>
     public WindowResult<bool> OpenUseBattlePointTicket(bool isBattle)
     {
         if (FindBattlePointTicket() is not { Count: not 0 } tickets)
-            return isBattle ? GlobalPopupManager.Instance.Notify(BATTLE_POINTS_LACKING) : OfferStore();
+            return isBattle ? GlobalPopupManager.Instance.Notify(BATTLE_POINTS_LACKING) : SayNoTickets();
 
         mFrame.SetTitle(POPUP_TITLE_USE_BP_TICKET);
         mContentsText.SetText(POPUP_USE_BP_TICKET_DESCRIPTION);
@@ -62,12 +62,8 @@ public sealed partial class GeneralUseItemPopup : WindowBase<bool>
             ? only
             : null;
 
-    private static WindowResult<bool> OfferStore() => GlobalPopupManager.Instance.Open(
-        POPUP_TITLE_USE_BP_TICKET, POPUP_NOTENOUGH_BP_TICKE_DESCRIPTION, CONFIRM, CANCEL, onComplete: isYes =>
-        {
-            if (isYes)
-                MainRootPanel.OnClickContentDevlope();
-        });
+    private static WindowResult<bool> SayNoTickets() =>
+        GlobalPopupManager.Instance.Open(POPUP_TITLE_USE_BP_TICKET, POPUP_NOTENOUGH_BP_TICKE_DESCRIPTION, CONFIRM);
 
     private void SetQuantity(int quantity) =>
         mQuantity.Value = Math.Min(Math.Clamp(quantity, 1, USE_MAX_COUNT), mHaveCount);

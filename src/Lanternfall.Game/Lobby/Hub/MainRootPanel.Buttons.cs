@@ -11,7 +11,7 @@ public sealed partial class MainRootPanel
 
     public static void OnClickSummon() => MainWindowLinker.Goto(MainPanelType.SummonStore);
 
-    public static void OnClickStory() => MainWindowLinker.Instance.MainStoryPanel.Open();
+    public static void OnClickStory() => MainWindowLinker.Instance.StoryPanel.Open();
 
     public static void OnClickMailBoxPopup() => MainWindowLinker.Instance.MailBoxPopup.Open();
 

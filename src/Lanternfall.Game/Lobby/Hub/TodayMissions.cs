@@ -48,7 +48,7 @@ public sealed class TodayMissions(Action openMissions, Action openAchievements) 
 
     private static void Follow(MainPanelType? link, Action otherwise)
     {
-        if (link is { } panel and not MainPanelType.None)
+        if (link is { } panel && MainWindowLinker.CanGoto(panel))
             MainWindowLinker.Goto(panel);
         else
             otherwise();

@@ -54,7 +54,7 @@ public sealed partial class PopupStageResult
 
     private IEnumerator CoOfferWaysOn(BattleEndResponse.ApplyResult result, StageBattleInfo record, bool isRepeating)
     {
-        foreach (var tutorial in ResultTutorials.DueAfter(result))
+        foreach (var tutorial in ResultTutorials.DueAfter(result).Where(PopupTutorial.CanGotoPanel))
         {
             var accepts = PopupTutorial.Instance.OpenTutorial(tutorial);
             yield return accepts;

@@ -38,8 +38,8 @@ public sealed partial class MailBoxPopup
         {
             RUNERANDOMTICKET or SOULRANDOMTICKET => CoReloadAfter(windows.SingleRandomGachaPanel.Open(mail)),
             PREMIUMRUNEPACK or PREMIUMCARDPACK => CoReloadAfter(windows.MultipleRandomGachaPanel.Open(mail)),
-            RUNESELECTTICKET => CoReloadAfter(windows.RuneChoicePanel.Open(mail)),
-            SOULSELECTTICKET => CoReloadAfter(windows.SoulChoicePanel.Open(mail)),
+            RUNESELECTTICKET => CoReloadAfter(windows.MainRuneChoicePanel.Open(mail)),
+            SOULSELECTTICKET => CoReloadAfter(windows.MainSoulChoicePanel.Open(mail)),
             SKILLBOOKSELECT => CoReloadAfter(windows.ItemChoicePanel.Open(mail, ticket.GetSkillBookList())),
             EXP_BOOSTER or ITEM_BOOSTER or CARD_BOOSTER => CoUseBooster(mail, StringTable.GetString(ticket.iName)),
             BOOSTER_PACKAGE => CoReceiveSingle(mail, onReceived: ShowEveryBooster),

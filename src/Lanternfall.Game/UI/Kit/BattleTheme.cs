@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.UI;
 
-/// <summary>The colours, writing and pictures that only battles use. They are louder than the rest of the theme.</summary>
+/// <summary>The colours, writing and pictures that only battles use. They are louder than the theme's own.</summary>
 public static class BattleTheme
 {
     public static readonly Color Player = Color.Rgb(0x62F08A);

@@ -42,6 +42,9 @@ public static partial class Kit
         EndColor = color,
     }).Floating().At(Anchor.Center);
 
+    /// <summary>For a popup's body: a burst around the crest above it. It starts hidden.</summary>
+    public static UiParticles TitleSparks() => Burst(Theme.Gold, count: 14, reach: 90).At(Anchor.Top, y: 100).Hidden();
+
     /// <summary>Makes the node breathe in and out of sight, like a prompt to press.</summary>
     public static T Pulsing<T>(this T node, float lowestAlpha = 0.45f) where T : Node =>
         node.Looping(PulseSeconds, (_, phase) => node.Alpha = float.Lerp(1, lowestAlpha, Swell(phase)));

@@ -2,11 +2,20 @@ namespace Lanternfall.Game.UI;
 
 public sealed partial class GlobalPopupManager
 {
-    /// <summary>Says that gems are lacking, and offers the way to the store.</summary>
-    public void OpenLackPopup() => Ask(StringConstants.LACK_GEM_GO_TO_STORE_DESC, isYes =>
+    /// <summary>Says that gems are lacking, and offers the way to the store if there is one.</summary>
+    public void OpenLackPopup()
+    {
+        if (MainWindowLinker.CanGoto(MainPanelType.GemStore))
+            AskToGo(StringConstants.LACK_GEM_GO_TO_STORE_DESC, MainPanelType.GemStore);
+        else
+            Notify(StringConstants.LACK_GEM_DESC);
+    }
+
+    /// <summary>A question whose yes opens a screen of the lobby.</summary>
+    public void AskToGo(Caption question, MainPanelType destination) => Ask(question, isYes =>
     {
         if (isYes)
-            MainWindowLinker.Goto(MainPanelType.GemStore);
+            MainWindowLinker.Goto(destination);
     });
 
     /// <returns>Whether the inventory is full, in which case the player has been told.</returns>

@@ -13,7 +13,7 @@ public sealed partial class GlobalPopupManager
     protected override Node Build() =>
         mFrame = Kit.Popup(default, onClose: null,
             Column(gap: 12,
-                mTitleEffect = Kit.Burst(Theme.Gold, count: 14).At(Anchor.Top, y: 56).Hidden(),
+                mTitleEffect = Kit.TitleSparks(),
                 mContentsText = Kit.Body().Centered().MinSize(height: 72).MaxSize(height: 300),
                 mScrollView = new RewardScrollView(RewardScrollView.CenteredStrip),
                 Kit.Divider(),

@@ -104,7 +104,7 @@ public sealed partial class GlobalPopupManager : WindowBase
         mScrollView.Active = message.Items.Count > 0;
         mScrollView.CellData = [.. message.Items];
         PresentButtons(message);
-        mTitleEffect.Active = true;
+        mTitleEffect.Active = message.Title.Text.Length > 0;
         Show();
     }
 

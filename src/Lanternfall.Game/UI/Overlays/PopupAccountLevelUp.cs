@@ -7,6 +7,8 @@ namespace Lanternfall.Game.UI;
 /// <param name="openTutorial">Offers a tutorial, and answers whether the player wants it.</param>
 public sealed partial class PopupAccountLevelUp(Func<TutorialType, WindowResult<bool>> openTutorial) : WindowBase<bool>
 {
+    private const string FanfareSound = "Ui_LevelUp";
+
     private float? mTimeout;
     private float mStartTime;
     private bool mIsOpen;
@@ -25,6 +27,7 @@ public sealed partial class PopupAccountLevelUp(Func<TutorialType, WindowResult<
         mPrevMaxBattlePointText.Text = DataManager.AccountStats[level - 1].MaxBattlePoint.ToString();
         mCurrentMaxBattlePointText.Text = DataManager.AccountStats[level].MaxBattlePoint.ToString();
         mAnimator.Restart();
+        SoundManager.Instance.PlayUISound(FanfareSound);
 
         var unlock = Unlocks().FirstOrDefault(unlock => unlock.Level == level);
         mContentsOpenRoot.Active = unlock is not null;

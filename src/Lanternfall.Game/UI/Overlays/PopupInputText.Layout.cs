@@ -14,7 +14,7 @@ public sealed partial class PopupInputText
     protected override Node Build() =>
         mFrame = Kit.Popup(default, onClose: null,
             Column(gap: 16,
-                mFontEffect = Kit.Burst(Theme.Gold, count: 14).At(Anchor.Top, y: 56).Hidden(),
+                mFontEffect = Kit.TitleSparks(),
                 mContentsText = Kit.Body().Centered().MinSize(height: 40),
                 Row(gap: 16,
                     mInputLabelText = Kit.Strong().Colored(Theme.Gold),

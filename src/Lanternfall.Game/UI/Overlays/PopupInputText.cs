@@ -29,7 +29,6 @@ public sealed partial class PopupInputText : WindowBase<bool>
         mBlockBackButton = blockBackButton;
         mIsSecret = false;
         mCancelButton.Active = !blockBackButton;
-        mInputField.Focus();
         return result;
     }
 
@@ -72,6 +71,14 @@ public sealed partial class PopupInputText : WindowBase<bool>
 
         Log.Info("PopupInputText.OnConfirm : " + (mIsSecret ? "" : mInputField.Text));
         mOnCompleteCallback?.Invoke(mInputField.Text);
+    }
+
+    /// <summary>The player can type at once, also after a message has said what was wrong with the text.</summary>
+    public override void OnFocusIn(bool fromBackground)
+    {
+        base.OnFocusIn(fromBackground);
+        if (!IsLocked)
+            mInputField.Focus();
     }
 
     public override void OnBackButton()

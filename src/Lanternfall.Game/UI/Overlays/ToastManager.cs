@@ -6,6 +6,7 @@ namespace Lanternfall.Game.UI;
 public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
 {
     private const float FadeSeconds = 2;
+    private const string ToastSound = "Ui_Toast";
 
     private Node mToast = null!;
     private Label mToastText = null!;
@@ -38,6 +39,7 @@ public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
         mToast.Active = true;
         mToast.Alpha = 1;
         mToastText.Text = message.Text;
+        SoundManager.Instance.PlayUISound(ToastSound);
         yield return Wait.Seconds(displayTime);
         yield return Tween.OverReal(FadeSeconds, faded => mToast.Alpha = 1 - faded);
         mToast.Active = false;

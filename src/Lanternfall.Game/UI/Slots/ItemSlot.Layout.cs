@@ -9,6 +9,7 @@ public sealed partial class ItemSlot
 
     private Image mGradeBg = null!;
     private Image mIconImage = null!;
+    private Box mStarShade = null!;
     private Image mGradeFrame = null!;
     private Node mMarks = null!;
     private ClassMark mClassMark = null!;
@@ -23,6 +24,7 @@ public sealed partial class ItemSlot
         return Stack(
             mGradeBg = new Image(),
             mIconImage = new Image(),
+            mStarShade = StarShade(),
             mGradeFrame = new Image(),
             mMarks = Stack(
                     mClassMark = new ClassMark(size * 0.36f).At(Anchor.TopLeft, -size * MarkInset, size * MarkInset)
@@ -34,4 +36,10 @@ public sealed partial class ItemSlot
                         .At(Anchor.BottomEdge, y: -3))
                 .Padding(size * MarkInset));
     }
+
+    /// <summary>Darkens the foot of the picture, so that stars stand out against a face or a rune.</summary>
+    private Box StarShade() =>
+        new Box(Theme.Ink.WithAlpha(0)) { EndColor = Theme.Ink.WithAlpha(0.9f), Radius = size * IconInset }
+            .Margin(new(size * FaceInset / 2, size * 0.55f, size * FaceInset / 2, size * FaceInset / 2))
+            .Hidden();
 }

@@ -8,7 +8,6 @@ public sealed partial class ItemSlot(float size = Theme.SlotSize, ToolTipPress t
 {
     private ItemRepresentation mRepresentation;
     private bool mToolTipAvailable = true;
-    private (string Bundle, string Name) mLoadedIcon;
 
     /// <summary>The owned item on show, if it is one.</summary>
     public ItemData? CurrentData { get; private set; }
@@ -99,7 +98,7 @@ public sealed partial class ItemSlot(float size = Theme.SlotSize, ToolTipPress t
     {
         DrawFrame(ItemGradeType.Normal);
         mClassMark.Active = mTierText.Active = false;
-        mStars.Active = stars > 0;
+        mStars.Active = mStarShade.Active = stars > 0;
         mStars.SetCount(stars);
         mCountText.Active = true;
         mCountText.Text = count > 1 ? InterfaceUtility.FormatCurrency(count) : "";
@@ -111,7 +110,7 @@ public sealed partial class ItemSlot(float size = Theme.SlotSize, ToolTipPress t
         DrawFrame(CurrentData?.GradeType ?? ItemGradeType.Normal);
         mClassMark.Active = proto.eClassType != CharacterType.ALL;
         mClassMark.Setup(proto.eClassType, ElementalType.None);
-        mStars.Active = false;
+        mStars.Active = mStarShade.Active = false;
         mTierText.Active = true;
         mTierText.Text = $"T{proto.Tier}";
         mCountText.Active = CurrentData is { EnchantLevel: > 0 };
@@ -126,19 +125,13 @@ public sealed partial class ItemSlot(float size = Theme.SlotSize, ToolTipPress t
 
     private void ShowSystemIcon(string name)
     {
-        mLoadedIcon = default;
         mIconImage.Margin = size * IconInset;
         mIconImage.ShowSprite(Shared.GetSystemIcon(name));
     }
 
-    /// <summary>An icon that is already there stays, so that a refresh does not make a list blink.</summary>
     private void LoadIcon(string bundle, string name, float inset)
     {
-        if (mLoadedIcon == (bundle, name) && mIconImage.Color.A > 0)
-            return;
-
-        mLoadedIcon = (bundle, name);
         mIconImage.Margin = size * inset;
-        this.LoadImageAsync(mIconImage, bundle, name);
+        this.LoadImageOnce(mIconImage, bundle, name);
     }
 }

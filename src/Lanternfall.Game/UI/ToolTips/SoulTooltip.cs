@@ -33,7 +33,7 @@ public sealed class SoulTooltip() : ToolTipBase(width: 560)
     }
 
     protected override Node Layout() =>
-        Column(Theme.Gap,
+        Column(gap: 12,
             Row(Theme.Gap, mSoulNameText = Kit.Heading().OneLine().Grow(), mBattlePower = Kit.Amount(Icons.Power)),
             Kit.Rule(),
             mLeaderSkill,

@@ -1,12 +1,15 @@
+using static Lanternfall.Data.ArenaRealTierGrade;
+
 namespace Lanternfall.Game.UI;
 
 public static partial class InterfaceUtility
 {
     private const int LevelsInATier = 3;
-    private const int DiamondGrade = 13;
+    private const int DiamondGrade = (int)Diamond;
 
     /// <summary>The lowest arena grade that meets each <see cref="ClanConditionArenaTier"/>, in its order.</summary>
-    private static readonly int[] sClanConditionGrades = [0, 3, 6, 7, 8, 9, 10, 11, 12];
+    private static readonly ArenaRealTierGrade[] sClanConditionGrades =
+        [Iron, Bronze03, Silver03, Gold01, Gold02, Gold03, Platinum01, Platinum02, Platinum03];
 
     public static ArenaTierGradeType GetArenaGrade(int grade) => grade is > 0 and <= DiamondGrade
         ? ArenaTierGradeType.Bronze + (grade - 1) / LevelsInATier
@@ -69,7 +72,7 @@ public static partial class InterfaceUtility
 
     /// <summary>The lowest arena grade that meets a clan's condition.</summary>
     public static int ClanArenaConditionChangeArenaGrade(ClanConditionArenaTier tier) =>
-        sClanConditionGrades.ElementAtOrDefault((int)tier);
+        (int)sClanConditionGrades.ElementAtOrDefault((int)tier);
 
     public static bool IsClanMaster(ulong id) => id != 0 && DataManager.UserData.Clan.Master?.ID == id;
 

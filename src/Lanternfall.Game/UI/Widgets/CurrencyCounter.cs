@@ -42,6 +42,9 @@ public sealed class CurrencyCounter : Surface
     public void ShowRefill(IntervalPoint points)
     {
         mRefill.Active = !points.IsFull;
+        if (points.IsFull)
+            return;
+
         mRefillBar.SetFillAmount(1 - points.RemainTimeSec / points.Internval);
         if (mShownSeconds == (int)points.RemainTimeSec)
             return;

@@ -30,8 +30,10 @@ public sealed class TopCurrencyList : CanvasBehaviour
             counter.ShowAmount(Account.BattlePoint.Current, Account.BattlePoint.Max);
             counter.ShowRefill(Account.BattlePoint);
         });
-        AddCounter("Gold", Icons.Gold, OnChargeGoldClicked, counter => counter.ShowAmount(Account.Gold));
-        AddCounter("Gems", Icons.Gem, OnChargeGemClicked, counter => counter.ShowAmount(Account.TotalGem));
+        AddCounter("Gold", Icons.Gold, MainWindowLinker.CanGoto(MainPanelType.GoldStore) ? OnChargeGoldClicked : null,
+            counter => counter.ShowAmount(Account.Gold));
+        AddCounter("Gems", Icons.Gem, MainWindowLinker.CanGoto(MainPanelType.GemStore) ? OnChargeGemClicked : null,
+            counter => counter.ShowAmount(Account.TotalGem));
     }
 
     private static UserData Account => DataManager.UserData;
@@ -69,11 +71,7 @@ public sealed class TopCurrencyList : CanvasBehaviour
     private static void OnChargeGoldClicked()
     {
         Log.Info(nameof(OnChargeGoldClicked));
-        GlobalPopupManager.Instance.Ask(StringConstants.BUY_GOLD_DESC, isYes =>
-        {
-            if (isYes)
-                MainWindowLinker.Goto(MainPanelType.GoldStore);
-        });
+        GlobalPopupManager.Instance.AskToGo(StringConstants.BUY_GOLD_DESC, MainPanelType.GoldStore);
     }
 
     private static void OnChargeGemClicked()

@@ -25,7 +25,7 @@ public static partial class InterfaceExtensionMethods
         return null;
     }
 
-    /// <summary>As <see cref="LoadImageAsync"/>, but an image that already has or awaits the sprite does not blink.</summary>
+    /// <summary>As <see cref="LoadImageAsync"/>, but an image that has or awaits the sprite does not blink.</summary>
     public static void LoadImageOnce(this Component behaviour, Image targetImage, string bundleName, string assetName)
     {
         if (targetImage.Object.GetComponent<ImageLoad>()?.Source != (bundleName, assetName))
@@ -49,7 +49,10 @@ public static partial class InterfaceExtensionMethods
         {
             yield return request;
             if (request is null)
+            {
+                load.Source = null;
                 yield break;
+            }
 
             if (request.Asset is null)
                 Log.Info($"Could not found {bundleName} : {assetName}");

@@ -1,0 +1,31 @@
+using Lanternfall.Game.Lobby;
+
+namespace Lanternfall.Game.Tests;
+
+public sealed class LinkTests : LobbyTest
+{
+    [Fact]
+    public void ATypeWithoutARouteIsReportedButATipWithoutOneIsNot()
+    {
+        EnterLobby();
+        Linker.DefeatedHelpLink(DefeatedTip.NONE);
+        MainWindowLinker.Goto(MainPanelType.Store);
+
+        ExpectError("MainWindowLinker.Goto unknown type: Store");
+        Assert.Equal([Lobby], Windows.Windows);
+    }
+
+    [Fact]
+    public void AMissionWhoseLinkLeadsNowhereFallsBackToTheList()
+    {
+        var listOpenings = 0;
+        var today = new TodayMissions(() => listOpenings++, () => { });
+        (Account.Quests[1], Account.Quests[2]) = (new(), new());
+        today.SetupTodayMissions();
+        today.Quest!.eQuickLink = MainPanelType.Store;
+
+        today.OnClickMissionQuick();
+
+        Assert.Equal(1, listOpenings);
+    }
+}
