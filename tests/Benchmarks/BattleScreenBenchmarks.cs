@@ -17,8 +17,8 @@ public abstract class CrowdedBattleBenchmark : Benchmark
     /// <summary>Nobody dies, so the whole crowd fights in every frame. Returns the milliseconds of each.</summary>
     protected static double[] PlayCrowdedFight(Driver game)
     {
-        var stage = CampaignStage(1, 1);
         game.ReachLobby();
+        var stage = CampaignStage(1, 1);
         GameInstance.GameSave.AutoSkill = true;
         Rng.Source = new(1);
         game.EnterBattle(game.PayForStage(stage)).WaitForFight();

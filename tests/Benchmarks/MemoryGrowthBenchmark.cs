@@ -31,7 +31,9 @@ public sealed class MemoryGrowthBenchmark : Benchmark
         for (var i = 0; i < battles; i++)
             PlayStage(game);
 
-        return GC.GetTotalMemory(forceFullCollection: true) + TextureCache.Bytes;
+        var heap = GC.GetTotalMemory(forceFullCollection: true);
+        TextureCache.FreeReleased();
+        return heap + TextureCache.Bytes;
     }
 
     /// <summary>Textures are uploaded when they are drawn, so a frame of each screen is.</summary>

@@ -42,14 +42,20 @@ public static class Launcher
     }
 
     /// <summary>Starts the game in whichever host is running the engine.</summary>
-    public static void StartGame(LaunchOptions options, string contentRoot) => GameBoot.Start(new()
+    public static void StartGame(LaunchOptions options, string contentRoot)
     {
-        DataFolder = options.DataFolder,
-        ContentRoot = contentRoot,
-        IsDevelopment = options.IsDevelopment,
-        TestBattle = options.TestBattle,
-        PreviewsEffects = options.PreviewsEffects,
-    });
+        if (Raylib.IsWindowReady())
+            Precompiler.Start();
+
+        GameBoot.Start(new()
+        {
+            DataFolder = options.DataFolder,
+            ContentRoot = contentRoot,
+            IsDevelopment = options.IsDevelopment,
+            TestBattle = options.TestBattle,
+            PreviewsEffects = options.PreviewsEffects,
+        });
+    }
 
     internal static int Serve(LaunchOptions options)
     {

@@ -25,7 +25,7 @@ internal sealed class GpuTexture(uint id, long bytes)
     /// </summary>
     public unsafe void Configure(Texture texture, bool isShrunk)
     {
-        bool usesMipmaps = isShrunk && texture.Pixels is not null;
+        bool usesMipmaps = isShrunk && texture.HasPixels;
         if (usesMipmaps && !mHasMipmaps)
         {
             int levels;

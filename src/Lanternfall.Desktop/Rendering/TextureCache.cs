@@ -19,7 +19,7 @@ public static unsafe class TextureCache
     /// <summary>The OpenGL name of the texture, ready to bind; 0 when it has no picture.</summary>
     public static uint IdOf(Texture texture, bool isShrunk = false)
     {
-        if (texture.Pixels is not null)
+        if (texture.HasPixels && (texture.RendererData is null || texture.ChangedRows != default))
             Upload(texture);
         if (texture.RendererData is not GpuTexture copy)
             return 0;
@@ -99,6 +99,8 @@ public static unsafe class TextureCache
                 copy.ForgetMipmaps();
             }
         }
+
+        texture.ReleasePixels();
     }
 
     private static GpuTexture Create(Texture texture, byte* pixels, PixelFormat format)

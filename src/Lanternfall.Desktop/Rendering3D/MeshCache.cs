@@ -12,10 +12,9 @@ internal sealed class MeshCache
         layout(location = 4) in vec3 skin;
         """;
 
-    private const int IdleFrames = 300;
+    private const float IdleSeconds = 10;
 
     private readonly Dictionary<Mesh, Uploaded> mUploaded = [];
-    private long mFrame;
 
     public void DrawSurface(Mesh mesh) => Use(mesh).Triangles.Draw(0, mesh.Indices.Length);
 
@@ -29,10 +28,9 @@ internal sealed class MeshCache
     /// <summary>Call once a frame.</summary>
     public void FreeIdle()
     {
-        mFrame++;
         foreach (var (mesh, uploaded) in mUploaded)
         {
-            if (mFrame - uploaded.LastFrame <= IdleFrames)
+            if (Math.Abs(Clock.RealTime - uploaded.LastDrawn) <= IdleSeconds)
                 continue;
 
             uploaded.Triangles.Dispose();
@@ -53,12 +51,12 @@ internal sealed class MeshCache
         if (!mUploaded.TryGetValue(mesh, out var uploaded))
             mUploaded[mesh] = uploaded = Upload(mesh);
 
-        uploaded.LastFrame = mFrame;
+        uploaded.LastDrawn = Clock.RealTime;
         return uploaded;
     }
 
     private sealed record Uploaded(VertexArray<MeshVertex> Triangles, int OutlinedIndexCount)
     {
-        public long LastFrame { get; set; }
+        public float LastDrawn { get; set; }
     }
 }

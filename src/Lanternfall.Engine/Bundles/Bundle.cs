@@ -6,9 +6,12 @@ namespace Lanternfall.Engine;
 /// <summary>A zip archive of assets. Each asset is decoded once, when first asked for, on any thread.</summary>
 public sealed class Bundle : IDisposable
 {
+    private const int LargePicturePixels = 400 * 400;
+
     private readonly ZipArchive mArchive;
     private readonly ILookup<string, ZipArchiveEntry> mEntries;
     private readonly ConcurrentDictionary<(Type, string), Lazy<object?>> mAssets = new();
+    private readonly ConcurrentDictionary<(Type, string), WeakReference> mLooseAssets = new();
     private bool mIsUnloaded;
 
     private Bundle(string name, Stream stream)
@@ -50,7 +53,7 @@ public sealed class Bundle : IDisposable
 
     /// <summary>The asset, shared by all who load it; null when the bundle has none of that name and type.</summary>
     public T? Load<T>(string name) where T : class =>
-        (T?)mAssets.GetOrAdd((typeof(T), name), static (key, self) => new(() => self.Decode<T>(key.Item2)), this).Value;
+        (T?)mAssets.GetOrAdd((typeof(T), name), static (key, self) => new(() => self.Obtain<T>(key.Item2)), this).Value;
 
     public T[] LoadAll<T>() where T : class => [.. Names<T>().Select(Load<T>).OfType<T>()];
 
@@ -61,7 +64,24 @@ public sealed class Bundle : IDisposable
     {
         var isReady =
             !Contains<T>(name) || mAssets.TryGetValue((typeof(T), name), out var asset) && asset.IsValueCreated;
-        return new AssetLoad<T>(isReady ? Task.FromResult(Load<T>(name)) : Task.Run(() => Load<T>(name)));
+        return new AssetLoad<T>(isReady ? Task.FromResult(Load<T>(name)) : Task.Run(() => Prepared(Load<T>(name))));
+    }
+
+    /// <summary>
+    /// Keeps the large pictures loaded so far only while something else does. One that is still alive when it is next
+    /// asked for is shared as before; any other is decoded again.
+    /// </summary>
+    public void LoosenLargePictures()
+    {
+        foreach (var (key, asset) in mAssets)
+        {
+            var texture = asset.IsValueCreated ? TextureOf(asset.Value) : null;
+            if (texture is null || texture.Width * texture.Height < LargePicturePixels)
+                continue;
+
+            mLooseAssets[key] = new(asset.Value);
+            mAssets.TryRemove(key, out _);
+        }
     }
 
     /// <summary>Closes the archive. Unless they are kept, the assets loaded from it are disposed too.</summary>
@@ -80,9 +100,21 @@ public sealed class Bundle : IDisposable
         }
 
         mAssets.Clear();
+        mLooseAssets.Clear();
     }
 
     public void Dispose() => Unload();
+
+    private static Texture? TextureOf(object? asset) => asset as Texture ?? (asset as Sprite)?.Texture;
+
+    private static T? Prepared<T>(T? asset)
+    {
+        TextureOf(asset)?.Prepare();
+        return asset;
+    }
+
+    private object? Obtain<T>(string name) =>
+        (mLooseAssets.TryRemove((typeof(T), name), out var loose) ? loose.Target : null) ?? Decode<T>(name);
 
     private ZipArchiveEntry? Find(string name, AssetFormat format) =>
         mEntries[name].FirstOrDefault(entry => format.Reads(entry.FullName));

@@ -18,7 +18,7 @@ public static class SpriteFile
     public static byte[] ImageOf(byte[] sprite) => sprite[HeaderSize..];
 
     internal static Texture ReadTexture(AssetFile file) =>
-        ImageDecoder.Decode(file.Bytes.AsSpan(HeaderSize), file.Name)
+        ImageDecoder.Defer(file.Bytes.AsMemory(HeaderSize), file.Name)
         ?? throw new InvalidDataException($"{file.Bundle.Name}/{file.Name} is not a picture.");
 
     internal static Sprite? ReadSprite(AssetFile file)

@@ -3,11 +3,14 @@ namespace Lanternfall.Engine.Graphics;
 /// <summary>A picture of premultiplied RGBA bytes, top row first. The renderer uploads it when it is first drawn.</summary>
 public class Texture : IDisposable
 {
+    private Func<byte[]>? mDecode;
+    private byte[]? mPixels;
+
     public Texture(int width, int height, byte[]? pixels)
     {
         Width = width;
         Height = height;
-        Pixels = pixels;
+        mPixels = pixels;
     }
 
     /// <summary>Raised by <see cref="Dispose"/>, so that the renderer frees its copy.</summary>
@@ -24,7 +27,10 @@ public class Texture : IDisposable
     public Vector2 Size => new(Width, Height);
 
     /// <summary>None for a texture that the renderer draws into, and after disposal.</summary>
-    public byte[]? Pixels { get; private set; }
+    public byte[]? Pixels => mPixels ??= mDecode?.Invoke();
+
+    /// <summary>Whether there are <see cref="Pixels"/> to be had. Asking decodes nothing.</summary>
+    public bool HasPixels => mPixels is not null || mDecode is not null;
 
     /// <summary>No pixel is translucent, so the renderer may skip blending.</summary>
     public bool IsOpaque { get; init; }
@@ -39,6 +45,24 @@ public class Texture : IDisposable
 
     /// <summary>The renderer's own record of this texture.</summary>
     public object? RendererData { get; set; }
+
+    /// <summary>A texture whose pixels are only decoded once they are needed: those of a hidden window may never be.</summary>
+    public static Texture Deferred(int width, int height, string name, bool isOpaque, Func<byte[]> decode) =>
+        new(width, height, pixels: null) { Name = name, IsOpaque = isOpaque, mDecode = decode };
+
+    /// <summary>Decodes now, unless the renderer already has the picture: for a worker, to spare the first frame that draws it.</summary>
+    public void Prepare()
+    {
+        if (RendererData is null)
+            _ = Pixels;
+    }
+
+    /// <summary>For the renderer, once it has its copy. Only pixels that can be decoded again are let go.</summary>
+    public void ReleasePixels()
+    {
+        if (mDecode is not null)
+            mPixels = null;
+    }
 
     public void MarkChanged(int firstRow, int rowCount)
     {
@@ -62,7 +86,7 @@ public class Texture : IDisposable
             return;
 
         IsDisposed = true;
-        Pixels = null;
+        (mPixels, mDecode) = (null, null);
         Disposed?.Invoke(this);
         GC.SuppressFinalize(this);
     }

@@ -40,11 +40,14 @@ public sealed partial class GameInstance
         var loading = LoadingCanvas.Instance;
         IsInSceneTransition = true;
         WindowManager.Instance.StartSceneChange();
+        var isBattle = sceneName == SceneNames.Battle;
+        if (isBattle)
+            BattlePreload.Begin(NextBattleInfo);
+
         loading.ShowLoadingCanvas(canvas);
         while (!loading.IsReady)
             yield return null;
 
-        var isBattle = sceneName == SceneNames.Battle;
         yield return loading.WaitAsyncOperation(Scenes.Load(sceneName), 0, isBattle ? BattleSceneShare : 1);
         if (isBattle)
             yield return CoWaitForBattleMap(loading);
@@ -55,6 +58,7 @@ public sealed partial class GameInstance
         var transition = ScreenTransitionManager.Instance.ShowTransitionEffect(DissolveSeconds);
         yield return null;
         loading.HideLoadingCavnas();
+        BundleManager.ReleaseUnusedPictures();
         yield return transition;
         IsInSceneTransition = false;
     }

@@ -43,14 +43,21 @@ public sealed class MapAsset
     /// <summary>Decodes what drawing needs. The bundle keeps none of it, so that past battles hold no memory.</summary>
     internal MapScenery LoadScenery()
     {
-        var ground = Task.Run(() => Decode<Texture>(GroundSuffix));
-        var sky = Task.Run(() => Decode<Texture>(SkySuffix));
+        var ground = Task.Run(() => DecodePicture(GroundSuffix));
+        var sky = Task.Run(() => DecodePicture(SkySuffix));
         var sections = Decode<ModelAsset>("").Meshes.Zip(mData.Ambience, (scenery, emitters) =>
             new MapSection(scenery.Mesh, new(Name, emitters, () => mBundle.Load<Texture>(EffectAsset.AtlasName))));
         return new([.. sections], ground.Result, sky.Result);
     }
 
     private static Color ColorOf(Vector3 channels) => new(channels.X, channels.Y, channels.Z);
+
+    private Texture DecodePicture(string suffix)
+    {
+        var texture = Decode<Texture>(suffix);
+        texture.Prepare();
+        return texture;
+    }
 
     private T Decode<T>(string suffix) where T : class =>
         mBundle.Decode<T>(Name + suffix) as T ?? throw new InvalidDataException($"{Name}{suffix} is missing.");

@@ -73,6 +73,9 @@ public class Image(Sprite? sprite = null, params ReadOnlySpan<Node?> children) :
         return Vector2.Max(own, base.MeasureContent(availableWidth));
     }
 
+    /// <summary>Whatever still refers to a destroyed window must not keep its pictures in memory.</summary>
+    protected override void OnDestroy() => Sprite = null;
+
     protected override bool Covers(Vector2 local)
     {
         if (AlphaHitThreshold <= 0 || Sprite is null)

@@ -30,6 +30,15 @@ public sealed partial class BundleManager : Component
     public static BundleRequest<T>? LoadFromAssetBundleAsync<T>(string bundleName, string assetName) where T : class =>
         sAssetBundles.TryGetValue(bundleName, out var bundle) ? new(bundle.LoadAsync<T>(assetName)) : null;
 
+    /// <summary>Lets go of the large pictures that nothing shows any more, such as those of the scene before.</summary>
+    public static void ReleaseUnusedPictures()
+    {
+        foreach (var bundle in sAssetBundles.Values.Append(BuiltIn.Bundle))
+            bundle.LoosenLargePictures();
+
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    }
+
     /// <summary>Loads every packed bundle at once, for tools that start without the title.</summary>
     public static void LoadAllLocal()
     {
