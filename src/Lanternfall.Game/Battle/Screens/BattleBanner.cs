@@ -8,8 +8,7 @@ public sealed class BattleBanner : Node
     private const float FirstStarTime = 0.7f;
     private const float StarInterval = 0.25f;
     private const float StarDropSeconds = 0.18f;
-
-    private static readonly Vector2 sBelowFighters = new(0, -172);
+    private const float BelowFighters = -172;
 
     private readonly UiClip mClip;
     private readonly UiAnimator mAnimator;
@@ -24,7 +23,7 @@ public sealed class BattleBanner : Node
         if (sound is not null)
             mClip.Event(0, () => SoundManager.Instance.PlayUISound(sound));
 
-        this.At(Anchor.Across, 0, 40).Height(0).Hidden();
+        this.At(Anchor.Across, 0, BelowFighters).Height(0).Hidden();
     }
 
     public Label Text { get; }
@@ -33,7 +32,6 @@ public sealed class BattleBanner : Node
     {
         const float seconds = 1.4f;
         var banner = new BattleBanner(Kit.Text(StringConstants.BATTLE_BANNER_START, TextStyle.Display), seconds, "Ui_BattleStart");
-        banner.Position = sBelowFighters;
         banner.AddBand(1200, 104);
         banner.AddEmblem(Kit.Icon(Icons.Battle, 96), 80);
         banner.SlamText();
@@ -45,7 +43,6 @@ public sealed class BattleBanner : Node
     {
         const float seconds = 1.1f;
         var banner = new BattleBanner(Kit.Text("", TextStyle.Display), seconds, "Ui_Whoosh");
-        banner.Position = sBelowFighters;
         banner.AddBand(900, 96);
         var text = banner.Add(banner.Text.Size(640, 96).At(Anchor.Center));
         banner.mClip.ShiftX(text, (0, -420), (0.22f, -16, Ease.Out), (0.88f, 16, Ease.Linear), (seconds, 420, Ease.In))

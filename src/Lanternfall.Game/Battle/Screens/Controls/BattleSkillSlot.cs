@@ -6,6 +6,7 @@ public sealed class BattleSkillSlot : Button, IToolTipSkill
     private const float Side = 62;
     private const float ShineSeconds = 0.5f;
     private const float ReadySwell = 0.2f;
+    private const float WaitingShade = 0.42f;
 
     private Image mSkillIconImage = null!;
     private Image mCooldownDimImage = null!;
@@ -47,6 +48,7 @@ public sealed class BattleSkillSlot : Button, IToolTipSkill
         mSkillIconImage.IsGrey = !isAlive;
         mScheduledObject.Drawn = isAlive && mController.NextSkill == mProto;
         mReadyGlow.Drawn = isAlive && !isCooling;
+        mSkillIconImage.Color = mReadyGlow.Drawn ? Color.White : Color.White.Darker(WaitingShade);
         mFrame.Color = mReadyGlow.Drawn ? Color.White : Theme.Raised.Lighter(0.25f);
         mCooldownDimImage.FillAmount = isCooling ? cooldown.ShareLeftAt(group.BattleTime) : 0;
         mSecondsLeft.Drawn = isCooling;
@@ -64,7 +66,7 @@ public sealed class BattleSkillSlot : Button, IToolTipSkill
             mSkillIconImage = new Image().Margin(3),
             mCooldownDimImage = new Image(BattleTheme.SkillCover)
             {
-                Color = Theme.Ink.WithAlpha(0.78f),
+                Color = Theme.Ink.WithAlpha(0.66f),
                 FillOrigin = FillOrigin.Anticlockwise,
                 FillAmount = 0,
             }.Margin(2),

@@ -27,6 +27,6 @@ public sealed partial class BattleHud
             Column(0, mNameText = Kit.Text("", TextStyle.Tiny).OneLine(), Effects = new EffectIconRow(EffectPlaces, size: 20))
                 .Align(Align.Center).Floating().At(Anchor.Bottom, 8, 19),
             mSpeechImage = new Image(null, mSpeechText = Kit.Text("", BattleTheme.Speech).Centered())
-                .Padding(new(14, 8, 14, 18)).MaxSize(240).Floating().At(Anchor.BottomLeft, 24, 36).Hidden());
+                .Padding(new(14, 8, 14, 18)).MaxSize(240).Floating().At(Anchor.BottomLeft, 24, 54).Hidden());
     }
 }
