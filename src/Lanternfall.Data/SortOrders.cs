@@ -1,5 +1,6 @@
 namespace Lanternfall.Data;
 
+/// <summary>The direction in which a list is sorted.</summary>
 public enum SortOrder
 {
     Ascending,

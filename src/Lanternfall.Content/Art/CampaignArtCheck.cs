@@ -14,8 +14,7 @@ public sealed class CampaignArtCheck : ContentCheck
 
     public override IEnumerable<string> Problems(PackedContent packed)
     {
-        var tables = packed.Bundle(TableStep.BundleName);
-        var stages = new CheckedSheets(name => tables.Load<TextAsset>(name)?.Text ?? "")["world"]
+        var stages = CheckedSheets.Of(packed)["world"]
             .Where(row => (StageType)row["stage_type"].Int is StageType.DUNGEON or StageType.BOSS)
             .ToList();
         var missing =

@@ -20,8 +20,7 @@ public sealed class IconCheck : ContentCheck
 
     public override IEnumerable<string> Problems(PackedContent packed)
     {
-        var tables = packed.Bundle(TableStep.BundleName);
-        var sheets = new CheckedSheets(name => tables.Load<TextAsset>(name)?.Text ?? "");
+        var sheets = CheckedSheets.Of(packed);
         IEnumerable<(Cell Cell, string Bundle)> icons = sFixedBundles
             .SelectMany(place => sheets.Cells(place.Sheet, place.Column).Select(cell => (cell, place.Bundle)))
             .Concat(sSheetsWithBundles.SelectMany(sheet =>

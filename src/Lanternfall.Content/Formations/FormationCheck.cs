@@ -8,17 +8,10 @@ public sealed class FormationCheck : ContentCheck
 {
     public override IEnumerable<string> Problems(PackedContent packed)
     {
-        var (sheets, formations) = (packed.Bundle(TableStep.BundleName), packed.Bundle(FormationStep.Bundle));
-        var tables = new GameTables();
-        try
-        {
-            tables.Load(name => sheets.Load<TextAsset>(name)?.Text ?? "");
-        }
-        catch (TableLoadException)
-        {
-            return ["The formations were not checked, because the tables do not load."];
-        }
+        if (TableStep.TryLoad(packed) is not { } tables)
+            return ["The formations cannot be checked until the tables load."];
 
+        var formations = packed.Bundle(FormationStep.Bundle);
         return
             from stage in tables.Stages.Values
             from wave in stage.WaveFormationNames.Zip(stage.WaveGrades)

@@ -14,12 +14,8 @@ public sealed class SceneryCheck : ContentCheck
     private static readonly string[] sFixedEffects =
         ["Revive", "Summon", "FriendAppear", "Marker_Owner", "Marker_Target", "Marker_Position", "Marker_Line"];
 
-    public override IEnumerable<string> Problems(PackedContent packed)
-    {
-        var tables = packed.Bundle(TableStep.BundleName);
-        var sheets = new CheckedSheets(name => tables.Load<TextAsset>(name)?.Text ?? "");
-        return Problems(sheets, packed.Bundle(MapStep.Bundle), packed.Bundle(EffectStep.Bundle));
-    }
+    public override IEnumerable<string> Problems(PackedContent packed) =>
+        Problems(CheckedSheets.Of(packed), packed.Bundle(MapStep.Bundle), packed.Bundle(EffectStep.Bundle));
 
     public static IEnumerable<string> Problems(CheckedSheets sheets, Bundle maps, Bundle effects) =>
     [

@@ -4,6 +4,7 @@ namespace Lanternfall.Data;
 public sealed class OpenStageData
 {
     private const int MaxStars = 3;
+    private const uint AllStars = (1 << MaxStars) - 1;
 
     [JsonProperty("stageId")] public int ID;
     [JsonProperty("limitCount")] public int LimitCount;
@@ -17,7 +18,7 @@ public sealed class OpenStageData
 
     [JsonIgnore] public StageProto Proto => GameTables.Current.Stages[ID];
 
-    public int GetStarEnableCount() => GetStarEnableList().Count;
+    public int GetStarEnableCount() => BitOperations.PopCount((uint)StarCount & AllStars);
 
     public List<int> GetStarEnableList() => [.. Enumerable.Range(0, MaxStars).Where(i => (StarCount & (1 << i)) != 0)];
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lanternfall.Data;
 
 /// <summary>The part of <see cref="EnumList{TEnum,TValue}"/> that needs no type arguments.</summary>
@@ -40,9 +42,9 @@ public class EnumList<TEnum, TValue> : EnumListBase, IEnumerable<KeyValuePair<TE
     /// <summary>
     /// Takes the key's number as the position: only for enumerations that count up from 0 without gaps.
     /// </summary>
-    public TValue GetFast(TEnum key) => mList[Convert.ToInt32(key)];
+    public TValue GetFast(TEnum key) => mList[Unsafe.BitCast<TEnum, int>(key)];
 
-    public void SetFast(TEnum key, TValue value) => mList[Convert.ToInt32(key)] = value;
+    public void SetFast(TEnum key, TValue value) => mList[Unsafe.BitCast<TEnum, int>(key)] = value;
 
     public override Array GetEnumValues() => sEnumArray;
 

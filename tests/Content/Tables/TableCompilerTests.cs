@@ -94,6 +94,8 @@ public class TableCompilerTests
     [InlineData("economy/attendance.csv", "1,gold 5000", "1,gold 5,000", "line 2: more cells than columns")]
     [InlineData("cast/skills.csv", "APPLY_KNOCKBACK", "KNOCK", "column rules: \"SKILL_KNOCK\" is no BattleSentenceType")]
     [InlineData("cast/skills.csv", "{a4}", "{a9}", "line 3, column description: the rules have no parameter a9")]
+    [InlineData("cast/souls.csv", "Knight,Water", "Knight,7", "column element: \"7\" is no ElementalType")]
+    [InlineData("world/lands.csv", "/Pip/Maren", "/Pip", "column souls: the list has no entry 5")]
     [InlineData("world/stages.csv", "Mossling/Mossling/", "Mossling/", "the formations need five monsters")]
     public void AFaultInASourceIsReportedWithItsPlace(string file, string text, string mistake, string expected)
     {

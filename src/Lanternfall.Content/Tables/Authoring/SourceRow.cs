@@ -28,6 +28,10 @@ public sealed class SourceRow(string file, int line, Dictionary<string, string> 
 
     public string[] List(string column) => this[column].Split('/', StringSplitOptions.RemoveEmptyEntries);
 
+    /// <summary>The entry of a list at a place counted from 1.</summary>
+    public string Entry(string column, int place) =>
+        List(column).ElementAtOrDefault(place - 1) ?? throw Fault(column, $"the list has no entry {place}");
+
     public int[] Ints(string column) => [.. List(column).Select(text => (int)Quantity(column, text).Start)];
 
     /// <summary>The words of each phrase of a cell such as "gem 5; gold 2000".</summary>
@@ -41,8 +45,9 @@ public sealed class SourceRow(string file, int line, Dictionary<string, string> 
 
     public T MemberOrNone<T>(string column) where T : struct, Enum => Has(column) ? Member<T>(column) : default;
 
-    public T Member<T>(string column, string name) where T : struct, Enum =>
-        Enum.TryParse<T>(name, out var member) ? member : throw Fault(column, $"\"{name}\" is no {typeof(T).Name}");
+    public T Member<T>(string column, string name) where T : struct, Enum => Enum.IsDefined(typeof(T), name)
+        ? Enum.Parse<T>(name)
+        : throw Fault(column, $"\"{name}\" is no {typeof(T).Name}");
 
     /// <summary>What the cell names among the given things.</summary>
     public T Find<T>(string column, IReadOnlyDictionary<string, T> things) => Find(column, this[column], things);

@@ -58,6 +58,7 @@ public sealed class Roster
         var row = soul.Source;
         var strength = Tuning.GradeStrength[GradeOf(soul) - Tuning.LowestSoulGrade];
         var lean = row.Number("lean");
+        var synergyIds = row.List("synergies").Select(key => row.Find("synergies", key, synergies).Int("id"));
         mBook.Add("character", new SheetRow
         {
             ["ID"] = IdOf(soul),
@@ -76,7 +77,7 @@ public sealed class Roster
             ["CriticalChance"] = soul.Archetype.Number("critical"),
             ["EventContent"] = row.MemberOrNone<StageType>("event"),
             ["EventStat"] = row.Has("event") ? EventBonusId : 0,
-            ["Synergy"] = row.List("synergies").Select(key => row.Find("synergies", key, synergies).Int("id")),
+            ["Synergy"] = synergyIds.DefaultIfEmpty(),
             ["GachaRate"] = SummonPercent(soul, isEvent: false),
             ["EventGachaRate"] = SummonPercent(soul, isEvent: true),
         }.With(soul.Figures(strength * (1 + lean), strength * (1 - lean), strength)));

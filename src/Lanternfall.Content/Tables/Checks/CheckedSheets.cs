@@ -16,6 +16,9 @@ public sealed record Cell(CheckedRow Row, string Column)
 
     public int Length => Text.Length == 0 ? 0 : Text.Split('/').Length;
 
+    /// <summary>For a numbered column of the sheet "sweep": the type of the condition that it belongs to.</summary>
+    public SweepType StarType => (SweepType)Row[$"sweep_type{Column[^1]}"].Int;
+
     public string Problem(string what) => $"Sheet {Row.Sheet}, row {Row.Key}, column {Column}: {what}.";
 }
 
@@ -52,6 +55,10 @@ public sealed class CheckedSheets
     }
 
     public List<CheckedRow> this[string sheet] => mRows[sheet];
+
+    /// <summary>A sheet that was not packed has no rows here; <see cref="TableCheck"/> reports it.</summary>
+    public static CheckedSheets Of(PackedContent packed) =>
+        new(sheet => packed.Bundle(TableStep.BundleName).Load<TextAsset>(sheet)?.Text ?? "");
 
     public static string KeyColumnOf(string sheet) => sKeyColumns.GetValueOrDefault(sheet, "ID");
 

@@ -43,8 +43,7 @@ public static class ListCheck
         .Where(cell => cell.Length != needed(cell))
         .Select(cell => cell.Problem($"{cell.Length} entries where {needed(cell)} are needed"));
 
-    private static int StarValueCount(Cell cell) =>
-        sStarsWithCount.Contains((SweepType)cell.Row[cell.Column.Replace("value", "type")].Int) ? 2 : 1;
+    private static int StarValueCount(Cell cell) => sStarsWithCount.Contains(cell.StarType) ? 2 : 1;
 
     private static IEnumerable<string> ShownMonsters(CheckedSheets sheets) =>
         from cell in sheets.Cells("world", "show_monster_index")

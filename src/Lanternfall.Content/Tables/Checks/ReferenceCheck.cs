@@ -2,7 +2,7 @@ using Lanternfall.Data;
 
 namespace Lanternfall.Content.Tables;
 
-/// <summary>Finds ids that name no row.</summary>
+/// <summary>Finds ids that name no row, and odds and prices that cannot be used.</summary>
 public static class ReferenceCheck
 {
     private sealed record Link(string Sheet, string Columns, string Target, string? TargetColumn = null);
@@ -20,7 +20,6 @@ public static class ReferenceCheck
         new("raidboss", "MoB_ID", "monster"),
         new("raidboss", "Level", "stat"),
         new("dispatch", "account_level", "account_stat"),
-        new("dailyreward", "PROTO_ID", "item"),
     ];
 
     /// <summary>In these, 0 stands for none.</summary>
@@ -45,13 +44,14 @@ public static class ReferenceCheck
         new("dispatch", @"get_item\d", "item"),
         new("achievement", "unlock_id", "achievement"),
         new("achievement", "trigger_val|link_id", "world"),
-        new("quest", "condition_val", "world"),
+        new("quest", "condition_val|link_id", "world"),
     ];
 
     private static readonly (string Sheet, string Type, string Id)[] sRewards =
     [
         ("itemdrop", "Main_Type", "Reference_ID"),
         ("world", "clear_reward02_type", "clear_reward02_id"),
+        ("dailyreward", "MAINTYPE", "PROTO_ID"),
         ("quest", "reward_type", "reward_id"),
         ("achievement", "reward_0_type", "reward_0_id"),
         ("achievement", "reward_1_type", "reward_1_id"),
@@ -64,6 +64,7 @@ public static class ReferenceCheck
         .. sOptional.SelectMany(link => Broken(sheets, link, isOptional: true)),
         .. Rewards(sheets),
         .. Products(sheets),
+        .. Prices(sheets),
         .. Boxes(sheets),
         .. Settings(sheets),
     ];
@@ -90,6 +91,12 @@ public static class ReferenceCheck
             StoreGoodsType.CARD or StoreGoodsType.SOUL => sheets.Expect(cell, cell.Int, "character"),
             _ => [],
         });
+
+    /// <summary>The sheet holds prices as text, and all but those in real money are read as whole numbers.</summary>
+    private static IEnumerable<string> Prices(CheckedSheets sheets) =>
+        from cell in sheets.Cells("store", "goods_price")
+        where cell.Row["payment_type"].Int != (int)StorePaymentType.Cash && !uint.TryParse(cell.Text, out _)
+        select cell.Problem($"\"{cell.Text}\" is no whole price");
 
     /// <summary>A box always gives exactly one of its prizes.</summary>
     private static IEnumerable<string> Boxes(CheckedSheets sheets)

@@ -72,7 +72,12 @@ public static class RuleCheck
                select new Sentence(cell, entry.Family),
         ];
         var groups = sheets.Cells("battle_effect", "GroupID").SelectMany(cell => cell.Ints).ToHashSet();
-        return [.. sentences.SelectMany(sentence => Problems(sheets, sentence, groups)), .. Unused(sheets, sentences)];
+        return
+        [
+            .. sentences.SelectMany(sentence => Problems(sheets, sentence, groups)),
+            .. sheets.Cells("raidboss", "ResistGroup").SelectMany(cell => EmptyGroups(cell, cell.Ints, groups)),
+            .. Unused(sheets, sentences),
+        ];
     }
 
     private static IEnumerable<string> Problems(CheckedSheets sheets, Sentence sentence, HashSet<int> groups)
@@ -89,9 +94,12 @@ public static class RuleCheck
         [
             .. sentence.Ids(Effect).SelectMany(id => sheets.Expect(values, id, "battle_effect")),
             .. sentence.Ids(Monster).SelectMany(id => sheets.Expect(values, id, "monster")),
-            .. sentence.Ids(Group).Except(groups).Select(id => values.Problem($"no effect is in group {id}")),
+            .. EmptyGroups(values, sentence.Ids(Group), groups),
         ];
     }
+
+    private static IEnumerable<string> EmptyGroups(Cell cell, IEnumerable<int> ids, HashSet<int> groups) =>
+        ids.Except(groups).Select(id => cell.Problem($"no effect is in group {id}"));
 
     private static IEnumerable<string> Unused(CheckedSheets sheets, List<Sentence> sentences)
     {

@@ -57,7 +57,7 @@ public static partial class TextCheck
     private static string[] OfAchievement(Cell cell) =>
         ["[#COUNT]", "[#TRIGGERID]", "[#TRIGGERVAL]", cell.Row["trigger_val"].Int == 0 ? "" : "[#STAGEID]"];
 
-    private static string[] OfStar(Cell cell) => (SweepType)cell.Row[cell.Column.Replace("name", "type")].Int switch
+    private static string[] OfStar(Cell cell) => cell.StarType switch
     {
         SweepType.TimeClear => ["[#Time]"],
         SweepType.ATTR_EXCLUDE => ["[#Attr]"],

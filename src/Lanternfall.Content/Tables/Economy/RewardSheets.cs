@@ -88,11 +88,8 @@ public sealed class RewardSheets(Workbook book, Catalogue items)
 
     private SheetRow RewardsOf(SourceRow achievement, int step, bool isLast)
     {
-        var gems = achievement.Ints("gems");
-        if (step > gems.Length)
-            throw achievement.Fault("gems", $"step {step} has none");
-
-        List<(Goods Goods, int Count)> rewards = [(items["gem"], gems[step - 1])];
+        var gems = (int)achievement.Quantity("gems", achievement.Entry("gems", step)).Start;
+        List<(Goods Goods, int Count)> rewards = [(items["gem"], gems)];
         if (isLast)
             rewards.Add(items.Amount(achievement, "prize"));
 

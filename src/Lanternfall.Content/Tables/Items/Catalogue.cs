@@ -68,7 +68,8 @@ public sealed class Catalogue
     {
         List<Goods> found = row[column].Split('*') switch
         {
-            [[var grade, '★']] => mRoster.Souls.FindAll(soul => Roster.GradeOf(soul) == grade - '0').ConvertAll(PiecesOf),
+            [[var grade, '★']] =>
+                mRoster.Souls.FindAll(soul => Roster.GradeOf(soul) == grade - '0').ConvertAll(PiecesOf),
             [var start, var end] => [.. mGoods.Where(entry => Fits(entry.Key, start, end)).Select(entry => entry.Value)],
             _ => [Find(row, column)],
         };
@@ -111,4 +112,5 @@ public sealed class Catalogue
 }
 
 /// <summary>What every item has. Its kind is a member of the enumeration that belongs to its type.</summary>
-public sealed record ItemEntry(string Key, int Id, ItemType Type, Enum Kind, string Icon, string Name, string Description);
+public sealed record ItemEntry(
+    string Key, int Id, ItemType Type, Enum Kind, string Icon, string Name, string Description);

@@ -62,6 +62,7 @@ public sealed class ItemSheet(Workbook book, Catalogue items)
             ["property_value_1"] = (int)job,
             ["property_type_2"] = ConsumablePropertyType.GRADE,
             ["property_value_2"] = 1,
+            ["property_type_3"] = ConsumablePropertyType.NONE,
         };
         items.Add(crest, columns);
         items.Add(manual, columns);

@@ -56,7 +56,8 @@ public sealed class RecipeSheet(Workbook book, Catalogue items)
 
     private (Goods, int) Powder(int count) => (items["powder"], count);
 
-    private void Add(MakeItemType tab, Goods result, ItemTierType grade, int gold, List<(Goods Goods, int Count)> materials)
+    private void Add(
+        MakeItemType tab, Goods result, ItemTierType grade, int gold, List<(Goods Goods, int Count)> materials)
     {
         var row = new SheetRow
         {

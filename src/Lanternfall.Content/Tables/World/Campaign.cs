@@ -112,7 +112,7 @@ public sealed class Campaign(Workbook book, Catalogue items, StageSheet stages, 
             drops.Add(plan.Id, items[Catalogue.EquipmentKey(kind, tier)], isBoss ? BossEquipmentRate : EquipmentRate);
         }
 
-        var soul = items.Find(land, "souls", land.List("souls")[plan.Number - 1]);
+        var soul = items.Find(land, "souls", land.Entry("souls", plan.Number));
         drops.Add(plan.Id, soul, difficulty.Int("piece_rate"), 1, isBoss ? 1 : 2);
         drops.Add(plan.Id, items[$"candle_{Tuning.CandleSize(plan.Level)}"], CandleRate, 1, 2);
         drops.Add(plan.Id, items[tier[turn % 2 == 0 ? "whetstone" : "ingot"]], MaterialRate, 1, 2);
@@ -134,7 +134,7 @@ public sealed class Campaign(Workbook book, Catalogue items, StageSheet stages, 
             ["sweep_count"] = plan.Type == StageType.BOSS ? BossSweepsPerDay : SweepsPerDay,
             ["ticket_count"] = 1,
         };
-        string[] keys = ["clear", "unbroken", difficulty.List("stars")[plan.Number - 1]];
+        string[] keys = ["clear", "unbroken", difficulty.Entry("stars", plan.Number)];
         for (var i = 1; i <= keys.Length; i++)
         {
             var star = difficulty.Find("stars", keys[i - 1], mStars);
