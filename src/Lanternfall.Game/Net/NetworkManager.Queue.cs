@@ -49,6 +49,25 @@ public sealed partial class NetworkManager
 
         request.IsDone = true;
         mNextIndex++;
+        if (!background)
+            yield return CoBlockUntilSenderResumes(request);
+    }
+
+    /// <summary>
+    /// The sender sees the outcome only after the next frame's input, in which a press would send the request again.
+    /// </summary>
+    private static IEnumerator CoBlockUntilSenderResumes(object request)
+    {
+        var windows = WindowManager.Instance;
+        windows.RegisterBlockControl(request);
+        try
+        {
+            yield return null;
+        }
+        finally
+        {
+            windows.ReleaseBlockControl(request);
+        }
     }
 
     private IEnumerator CoHoldBlocker(IEnumerator routine, bool background)

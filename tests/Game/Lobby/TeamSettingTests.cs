@@ -45,6 +45,20 @@ public sealed class TeamSettingTests : LobbyTest
     }
 
     [Fact]
+    public void TheBackKeyInTheFrameAfterTheReplyDoesNotSaveAgain()
+    {
+        var result = Panel.Open(0, StageType.DUNGEON);
+        ClickSoul(1);
+        Panel.Close();
+        Receive().Answer(Plain("{}"));
+        StepUntil(() => Network.IsIdle);
+
+        Press(Key.Escape);
+
+        Assert.True(result.IsDone && Network.IsIdle);
+    }
+
+    [Fact]
     public void ARefusedSaveClosesThePanelAndKeepsTheTeams()
     {
         var result = Panel.Open(0, StageType.DUNGEON);

@@ -26,6 +26,8 @@ public sealed class CampaignJourney : Journey
 
     private static bool IsMessageUp() => GlobalPopupManager.Instance.IsUsing;
 
+    private static bool IsStageCleared(Driver game) => game.StageFought().Progress is { IsCleared: true };
+
     private static void PlayFirstStage(Driver game)
     {
         game.Click("Battle").Shot("world").Check(!game.CanClick("Chapter2"));
@@ -35,6 +37,8 @@ public sealed class CampaignJourney : Journey
         game.Click("Helper").Click(nameof(StageFriendListCell), 0).Shot("helpers").Click(CONFIRM);
         game.StartStage().Check(GameInstance.NextBattleInfo is StageBattleInfo { FriendData.SoulData: not null });
         game.FightToResult().Wait(0.9f).Snap("victory").SettleResult().Shot("result");
+        if (!IsStageCleared(game))
+            game.GoBackToStage().WinStage();
     }
 
     private static void PlayToTheNextChapter(Driver game)
@@ -43,6 +47,9 @@ public sealed class CampaignJourney : Journey
             game.GoToNextStage().WinStage();
 
         game.GoToNextStage().ChooseHelper().Wait(1).Shot("prepare-boss").StartStage().FightToResult();
+        while (!IsStageCleared(game))
+            game.SettleResult().GoBackToStage().ChooseHelper().StartStage().FightToResult();
+
         game.SettleResult(until: game.IsShown<PopupNewChapterOpen>).Wait(1.2f).Shot("new-chapter");
         game.SettleResult(until: IsMessageUp);
         game.Click(CONFIRM).WaitFor<MainChapterMapPanel>().WaitUntil(() => !GameInstance.IsInSceneTransition);
@@ -69,6 +76,7 @@ public sealed class CampaignJourney : Journey
     {
         var stage = BattleSteps.CampaignStage(1, 1);
         var sweepsLeft = stage.Progress!.SweepCount;
+        game.MasterStage(stage);
         game.Click(SWEEP).Shot("sweep-without-tickets").Check(!game.CanClick("ConfirmSweep")).Click(CANCEL);
         game.BuySweepTickets().Sweep(3).Wait(1.2f).Shot("swept").CloseSweepResult();
         game.CheckEqual(sweepsLeft - 3, stage.Progress!.SweepCount);

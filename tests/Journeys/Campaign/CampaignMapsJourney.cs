@@ -10,10 +10,13 @@ namespace Lanternfall.Journeys;
 /// <summary>A player at the end of Easy looks over the world, every chapter's map and every boss.</summary>
 public sealed class CampaignMapsJourney : Journey
 {
+    private static StageDifficulty ShownDifficulty =>
+        Scenes.FindAll<StageDifficultyToggle>().Single(toggle => toggle.IsOn).Difficulty;
+
     public override void Play(Driver game)
     {
         game.ReachLobby();
-        OpenAllOfEasy();
+        OpenStages(StageDifficulty.Easy, CHAPTER_NAMES.Count);
         game.Click("Battle").Shot("world-west").Wheel("World", -40).Wait(1).Shot("world-east");
         game.Click("Chapter9");
         for (var chapter = CHAPTER_NAMES.Count; chapter > 0; chapter--)
@@ -27,14 +30,15 @@ public sealed class CampaignMapsJourney : Journey
         game.Check(!game.Sees("PrevChapter"));
         RefuseClosedDifficulty(game);
         BrowseStages(game);
+        GoOnToNormal(game);
     }
 
     /// <summary>Only the mirror is told: no request of this journey depends on it.</summary>
-    private static void OpenAllOfEasy()
+    private static void OpenStages(StageDifficulty difficulty, int lastChapter)
     {
         var opened = DataManager.UserData.OpenStages;
-        var chapters = Enumerable.Range(1, CHAPTER_NAMES.Count);
-        foreach (var stage in chapters.SelectMany(chapter => CampaignProgress.StagesOf(chapter, StageDifficulty.Easy)))
+        var chapters = Enumerable.Range(1, lastChapter);
+        foreach (var stage in chapters.SelectMany(chapter => CampaignProgress.StagesOf(chapter, difficulty)))
             opened[stage.ID] = new() { ID = stage.ID, IsCleared = true, StarCount = 8 - stage.Stage };
     }
 
@@ -43,8 +47,7 @@ public sealed class CampaignMapsJourney : Journey
         var below = StringTable.GetString(STAGE_DIFFICULTIES[StageDifficulty.Hard]);
         game.Click(STAGE_DIFFICULTIES[StageDifficulty.Hell])
             .WaitFor(StringTable.GetStringFormatKey(TOAST_CHAPTER_DIFFICULTY_CLOSE, "Difficulty", below));
-        var chosen = Scenes.FindAll<StageDifficultyToggle>().Single(toggle => toggle.IsOn);
-        game.CheckEqual(StageDifficulty.Easy, chosen.Difficulty);
+        game.CheckEqual(StageDifficulty.Easy, ShownDifficulty);
 
         game.Find<MainChapterMapPanel>().Refresh(1, StageDifficulty.Hell);
         game.PrepareStage("1-1").CheckEqual(BattleSteps.CampaignStage(1, 1).ID, GameInstance.GameSave.LastPlayedStageID);
@@ -69,5 +72,18 @@ public sealed class CampaignMapsJourney : Journey
             ExpBoosterTime = Clock.UtcNow.AddHours(2),
         };
         game.Click("Enemies").WaitForPreparation().Shot("boosters");
+    }
+
+    private static void GoOnToNormal(Driver game)
+    {
+        OpenStages(StageDifficulty.Normal, lastChapter: 2);
+        game.ReturnToLobby().Click("Battle").Wheel("World", 40).Wait(1).Click("Chapter1").Click("NextChapter");
+        game.Shot("normal").CheckEqual(StageDifficulty.Normal, ShownDifficulty).Check(!game.Sees("NextChapter"));
+        game.Click(STAGE_DIFFICULTIES[StageDifficulty.Easy]).WaitFor("NextChapter");
+        game.Click(STAGE_DIFFICULTIES[StageDifficulty.Normal]).Click("PrevChapter").PrepareStage("1-1");
+
+        // The stage before Normal's first is Easy's last.
+        game.Shot("normal-stage").Click("PrevStage").WaitFor(CHAPTER_NAMES[^1]);
+        game.CheckEqual(StageDifficulty.Easy, ShownDifficulty);
     }
 }

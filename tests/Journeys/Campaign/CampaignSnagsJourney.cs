@@ -3,6 +3,7 @@ using Lanternfall.Game.App;
 using Lanternfall.Game.Battle;
 using Lanternfall.Game.Data;
 using Lanternfall.Game.Items;
+using Lanternfall.Game.Lobby;
 using Lanternfall.Game.Modes;
 using Lanternfall.Game.Net;
 using Lanternfall.Game.UI;
@@ -17,16 +18,21 @@ public sealed class CampaignSnagsJourney : Journey
 
     private static StageProto Stage => BattleSteps.CampaignStage(1, 1);
 
+    private static int SweepTicketID => DataManager.Items.Values
+        .First(item => item is ConsumableItemProto { SubType: ConsumableItemType.CLEARTICKET }).ID;
+
     public override void Play(Driver game)
     {
         game.ReachLobby().SkipStage(Stage).OpenChapter(1).PrepareStage("1-1");
         RefuseEmptyTeam(game);
         AskAboutFullInventory(game);
+        BeRefusedByTheServer(game);
         SweepWithTheLastTickets(game);
         game.AssertAccountMatchesServer();
         FollowDefeatTip(game);
         RunOutOfPoints(game);
-        RefillFromTheResult(game);
+        RefillWhenOfferedAgain(game);
+        FindASoulAndFollowATutorial(game);
         ShowDailyDungeonResult(game);
     }
 
@@ -47,6 +53,38 @@ public sealed class CampaignSnagsJourney : Journey
         filler.ForEach(id => Account.Items[id] = new() { ID = id });
         game.Click(BATTLE_START).Click(CANCEL).Wait(1).Check(GameInstance.NextBattleInfo is null);
         filler.ForEach(Account.RemoveItem);
+    }
+
+    /// <summary>The mirror is made to promise what the server will not grant.</summary>
+    private static void BeRefusedByTheServer(Driver game)
+    {
+        var closedStage = BattleSteps.CampaignStage(1, 3);
+        var tickets = new ItemData { ID = ulong.MaxValue, ProtoID = SweepTicketID, Count = 1 };
+        Account.Items[tickets.ID] = tickets;
+        Account.OpenStages[closedStage.ID] = new() { ID = closedStage.ID };
+        Account.StageRewards[1] = new() { [StageDifficulty.Easy] = RewardStatus.Available };
+
+        game.AllowError("Game Error Name").Click(SWEEP).Click("ConfirmSweep");
+        AcceptRefusal(game).Check(game.IsShown<PopupSweepCountSetting>()).Click(CANCEL);
+        game.Click("Back").Click("Back").Click("Chapter1").Click(CHAPTER_REWARD_CLAIM);
+        AcceptRefusal(game).Check(game.CanClick(TitleSteps.Text(CHAPTER_REWARD_CLAIM)));
+        game.PrepareStage(closedStage.Number).Click(BATTLE_START);
+        AcceptRefusal(game).Check(GameInstance.NextBattleInfo is null).Click("Back").PrepareStage(Stage.Number);
+
+        Account.RemoveItem(tickets.ID);
+        Account.OpenStages.Remove(closedStage.ID);
+        Account.StageRewards.Remove(1);
+        game.AssertAccountMatchesServer();
+    }
+
+    /// <summary>Waits for the reply, and closes its message if that is a box rather than a toast.</summary>
+    private static Driver AcceptRefusal(Driver game)
+    {
+        game.WaitUntil(() => NetworkManager.Instance.IsIdle || GlobalPopupManager.Instance.IsUsing);
+        if (GlobalPopupManager.Instance.IsUsing)
+            game.Click(CONFIRM);
+
+        return game.WaitUntil(() => NetworkManager.Instance.IsIdle).Wait(1);
     }
 
     private static void SweepWithTheLastTickets(Driver game)
@@ -82,24 +120,60 @@ public sealed class CampaignSnagsJourney : Journey
         game.SettleResult().Wait(5).Check(!GameInstance.GameSave.RepeatBattle && game.IsShown<PopupStageResult>());
     }
 
-    private static void RefillFromTheResult(Driver game)
+    /// <summary>With a ticket held, the offer outlasts the warning. Even a refill does not resume the repeat.</summary>
+    private static void RefillWhenOfferedAgain(Driver game)
     {
-        game.ReceiveGift(SystemItemProto.BP_TICKET, 1);
+        game.ReceiveGift(SystemItemProto.BP_TICKET, 1).GoBackToStage();
+        game.ReceiveGift(SystemItemProto.BATTLE_POINT, Stage.BattlePoint);
+        game.Click(REPEAT_BATTLE).StartStage().FightToResult();
         Account.BattlePoint.Current = 0;
-        game.Find<PopupStageResult>().OnRestartButton();
-        game.Click(USE_ITEM_CONFIRM).WaitUntil(() => !GeneralUseItemPopup.Instance.IsUsing);
-        game.Check(Account.BattlePoint.Current > 0);
+        game.SettleResult(until: () => game.Sees(TitleSteps.Text(BATTLE_AUTOREPEATSTOP_BATTLE_POINT)));
+        game.Press(Key.Escape).WaitUntilGone<GlobalPopupManager>().Shot("ticket-offer").Click(USE_ITEM_CONFIRM);
+        game.WaitUntilGone<GeneralUseItemPopup>().Wait(5).Check(Account.BattlePoint.Current > 0);
+        game.Check(!GameInstance.GameSave.RepeatBattle && game.CanClick(TitleSteps.Text(RESULT_TO_LOBBY)));
+    }
+
+    /// <summary>Such finds are too rare to be played for, so the reply is made up.</summary>
+    private static void FindASoulAndFollowATutorial(Driver game)
+    {
+        var proto = Account.AvailableSouls.Values.First(soul => !soul.HasSoul).Proto;
+        var record = (StageBattleInfo)GameInstance.NextBattleInfo!;
+        var reply = ReplyNamingARaid();
+        reply.ReceivedSouls[proto.ID] = new()
+        {
+            ProtoID = proto.ID,
+            Grade = proto.iDefaultGrade,
+            Level = 1,
+            Skills = [proto.iSkillID01, proto.iSkillID02],
+        };
+        ShowResultAgain(game, reply, isStage: true);
+        game.WaitFor<PopupSoulCollectComplete>().Wait(1).Shot("new-soul").Click(CONFIRM).Click(TUTORIAL_GO);
+        game.ReturnToLobby().CheckEqual(TutorialType.FirstFindRaidBoss, record.TutorialLink);
+        game.Check(Account.AvailableSouls[proto.ID].HasSoul);
+    }
+
+    private static BattleEndResponse ReplyNamingARaid() => new()
+    {
+        AccountLevel = Account.AccountLevel,
+        BattlePoint = Account.BattlePoint,
+        FindRaidInfo = new() { ID = 1 },
+    };
+
+    private static void ShowResultAgain(Driver game, BattleEndResponse reply, bool isStage)
+    {
+        var result = game.Find<PopupStageResult>();
+        result.Close();
+        result.Open(reply, BattleSteps.Souls, win: true, isStage);
     }
 
     /// <summary>The reply names a raid, whose tutorial only a stage's record could lead to.</summary>
     private static void ShowDailyDungeonResult(Driver game)
     {
         var dungeon = DataManager.Stages.Values.First(stage => stage.StageType == StageType.DAILY);
-        var result = game.Find<PopupStageResult>();
-        var reply = new BattleEndResponse { AccountLevel = Account.AccountLevel, FindRaidInfo = new() { ID = 1 } };
+        game.OpenChapter(1).PrepareStage(Stage.Number).PlayStage();
+        GameInstance.TutorialSave.FirstFindRaidBoss = true;
         GameInstance.SetBattleInfo(new DailyDungeonBattleInfo(1, "", dungeon.ID));
-        result.Close();
-        result.Open(reply, BattleSteps.Souls, win: true, isStage: false);
+        ShowResultAgain(game, ReplyNamingARaid(), isStage: false);
         game.Wait(2).Shot("daily-dungeon").Check(GameInstance.TutorialSave.FirstFindRaidBoss);
         game.Check(!game.Sees(TitleSteps.Text(REPEAT_BATTLE))).Click(RESULT_TO_DUNGEONS).ReturnToLobby();
     }

@@ -39,7 +39,8 @@ public sealed class LobbyJourney : Journey
 
     private static string Teams() => string.Join(' ', Account.Parties.Values.SelectMany(team => team.SoulIDs));
 
-    private static void OpenTeams() => MainWindowLinker.Instance.TeamSettingPanel.Open(0, StageType.INFINITY);
+    /// <summary>For a mode in which one of the first souls has event bonuses.</summary>
+    private static void OpenTeams() => MainWindowLinker.Instance.TeamSettingPanel.Open(0, StageType.DEFENCE);
 
     private static Driver AwaitPortraits(Driver game) => game.WaitUntil(() =>
         Scenes.FindAll<SoulPortrait>().All(portrait => !portrait.IsVisible || portrait.Picture.Color.A >= 1));
@@ -83,7 +84,10 @@ public sealed class LobbyJourney : Journey
         var list = game.Find<SynergyInfoScrollView>().ScrollView;
         var onASoul = game.Find<SoulProtoListCell>().ScreenRect.Center;
         game.Drag(onASoul, onASoul + new Vector2(0, 120)).Check(list.NormalizedPosition.Y < 1, "the synergies scrolled");
-        game.Wait(2).Click(SYNERGY_APPLY).WaitUntilGone<PopupSynergyInfo>().Wait(1).Shot("synergy-team").ReturnToLobby();
+
+        // Only the first rows are sure to be within reach.
+        game.Press(Key.Escape).Click(SYNERGIES).Click(SYNERGY_APPLY).WaitUntilGone<PopupSynergyInfo>();
+        game.Wait(1).Shot("synergy-team").ReturnToLobby();
         game.Check(StatusHelper.GetAvailableSynergies(
             [.. Account.GetParty(2).SoulIDs.Select(id => Account.SoulAt(id)).OfType<BaseSoulData>()]).Count > 0);
     }

@@ -17,6 +17,8 @@ public static class CampaignSteps
     /// <summary>Longer than any pause between two windows of a result.</summary>
     private const int QuietFrames = 10;
 
+    private static int sBattlesFought;
+
     private static WindowBase? Top => WindowManager.Instance.Top;
 
     /// <summary>From the lobby to a chapter's map.</summary>
@@ -44,9 +46,13 @@ public static class CampaignSteps
     /// <summary>Presses start in the preparation dialog, and waits until the fight is on.</summary>
     public static Driver StartStage(this Driver game) => game.Click(BATTLE_START).WaitForBattle();
 
-    public static Driver WaitForBattle(this Driver game) =>
-        game.WaitUntil(() => GameInstance.IsInSceneTransition).WaitUntil(() => !GameInstance.IsInSceneTransition)
-            .WaitForFight();
+    /// <summary>Each battle is seeded with its number: runs are alike, yet a second try is another fight.</summary>
+    public static Driver WaitForBattle(this Driver game)
+    {
+        game.WaitUntil(() => GameInstance.IsInSceneTransition);
+        Rng.Source = new(++sBattlesFought);
+        return game.WaitUntil(() => !GameInstance.IsInSceneTransition).WaitForFight();
+    }
 
     /// <summary>Lets the battle run, skipping its story, until the result window opens.</summary>
     public static Driver FightToResult(this Driver game) =>
@@ -94,6 +100,10 @@ public static class CampaignSteps
 
         return game;
     }
+
+    /// <summary>Reports the stage as won with all its stars, unless the battles so far have earned them.</summary>
+    public static Driver MasterStage(this Driver game, StageProto stage) =>
+        stage.Progress!.OnAutoButtonAndSweep() ? game : game.SkipStage(stage);
 
     /// <summary>From the preparation for a stage to the result of its chapter's last.</summary>
     public static Driver ClearChapter(this Driver game)

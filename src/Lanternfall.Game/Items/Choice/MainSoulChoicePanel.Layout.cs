@@ -15,7 +15,7 @@ public sealed partial class MainSoulChoicePanel
 
     protected override Node Build()
     {
-        mTabGroup = Kit.Tabs(OnValueChangedTab, [new Tab(StringConstants.CHOICE_TAB_ALL), .. ClassTabs()]);
+        mTabGroup = Kit.ClassTabs(OnValueChangedTab);
         mScrollView = new(OnClickCell) { IsSelectedFunc = soul => soul == mLastSelectedData };
         mScrollView.SetEmptyText(StringConstants.CHOICE_EMPTY);
         var showcase = Column(gap: 0,
@@ -28,8 +28,4 @@ public sealed partial class MainSoulChoicePanel
                 mActiveSkillSlot2)));
         return Frame(mTabGroup, mScrollView, showcase, OnClickSelect);
     }
-
-    private static IEnumerable<Tab> ClassTabs() => Enum.GetValues<CharacterType>()
-        .Where(type => type is >= CharacterType.Knight and <= CharacterType.Priest)
-        .Select(type => new Tab(default, StaticResourceManager.Instance.ClassIcons[type]).Named($"{type}"));
 }

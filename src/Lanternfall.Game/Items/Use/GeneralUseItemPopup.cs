@@ -72,8 +72,6 @@ public sealed partial class GeneralUseItemPopup : WindowBase<bool>
 
     private IEnumerator CoWaitUseItem(ItemData item, int count)
     {
-        // The click blocker lifts for a frame between two requests.
-        LockInput();
         var used = 0;
         for (; used < count; used++)
         {
@@ -86,7 +84,6 @@ public sealed partial class GeneralUseItemPopup : WindowBase<bool>
             TakeOne(item);
         }
 
-        UnlockInput();
         Close(used > 0);
     }
 

@@ -47,7 +47,7 @@ public sealed class SoulListCell(Func<StageType>? getStageType) : ReuseCell<Base
             mPortrait,
             mUpgradeMark = Kit.Icon(Icons.Rise, 24).Bobbing(3).At(Anchor.BottomLeft, 2, 20),
             mSelectImage = Stack(
-                new Box(Theme.Ink.WithAlpha(0.4f)) { Radius = Theme.Radius },
+                new Box(Theme.Ink.WithAlpha(0.25f)) { Radius = Theme.Radius },
                 Skin.Selection.Layer(),
                 Kit.Icon(Icons.Check, 36).At(Anchor.TopRight, 4, 4)),
             mNewMark = Kit.Tag(StringConstants.SOUL_NEW, Theme.Gold).Floating().At(Anchor.TopRight, 2, 2));

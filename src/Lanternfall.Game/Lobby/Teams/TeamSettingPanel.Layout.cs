@@ -8,12 +8,11 @@ public sealed partial class TeamSettingPanel
 
     private static readonly MemberStyle sMemberStyle = new(144, 232) { HasSkills = true, HasEventStats = true };
 
-    private readonly SkillRow mLeaderSkill = new();
+    private readonly LeaderSkillRow mLeaderSkill = new();
 
     private TabGroup mTeamIndexTabGroup = null!;
     private TeamSoulSlotList mTeam = null!;
     private Label mBattlePower = null!;
-    private Node mNoLeaderHint = null!;
     private Label mSynergyDesc = null!;
     private Label mOwnedSoulCountText = null!;
     private DropDown mSubSortDropDown = null!;
@@ -36,9 +35,6 @@ public sealed partial class TeamSettingPanel
             .WithGuide(WebGuideLinkType.Soul)
             .With(frame => frame.Backdrop.Sprite = LobbyArt.TeamHall);
 
-    private static Tab ClassTab(CharacterType type) =>
-        new Tab(default, StaticResourceManager.Instance.ClassIcons[type]).Named($"{type}");
-
     private Node Members()
     {
         mTeam = new(sMemberStyle, OnPartyCellClicked);
@@ -47,11 +43,10 @@ public sealed partial class TeamSettingPanel
 
     private Node Bonuses()
     {
-        mNoLeaderHint = Kit.Small(TEAM_NO_LEADER).Margin(new(Left: 68));
         mSynergyDesc = Kit.Small().Aligned(TextAlignment.TopLeft);
         var synergies = new ScrollView(mSynergyDesc, horizontal: false, vertical: true);
         return Kit.Panel(Column(Theme.Gap,
-            Stack(mLeaderSkill, mNoLeaderHint).Height(64),
+            mLeaderSkill.Height(64),
             Row(Theme.Padding,
                 Kit.Section(TEAM_ACTIVE_SYNERGIES, synergies.Height(88)).Grow(),
                 Kit.Button(SYNERGIES, OnClickSynergy, Icons.Team).At(Anchor.Bottom))));
@@ -67,9 +62,7 @@ public sealed partial class TeamSettingPanel
                     mOwnedSoulCountText = Kit.Strong().Grow(),
                     mSubSortDropDown = Kit.DropDown(OnSubOrderChange, [.. SOUL_SORT_NAMES]).Width(200).Named("SortKey"),
                     mSortOrderToggle = new SortDirectionToggle(OnOrderChange)),
-                mSoulTypeTabGroup = Kit.Tabs(
-                    OnCharacterTypeChange,
-                    Enum.GetValues<CharacterType>().Where(type => type <= CharacterType.Priest).Select(ClassTab)),
+                mSoulTypeTabGroup = Kit.ClassTabs(OnCharacterTypeChange),
                 Kit.Well(mScrollView).Padding(0).Grow()))
             .Padding(12);
     }

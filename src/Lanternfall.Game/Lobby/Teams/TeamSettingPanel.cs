@@ -126,15 +126,8 @@ public sealed partial class TeamSettingPanel : WindowBase<int>
         mTeam.RefreshOtherTeamInfo(Team.Select(id => Account.SoulAt(id)), CurrentStageType, illust: true);
         mBattlePower.Text = InterfaceUtility.FormatCurrency(mTeam.BattlePower);
         mScrollView.UpdateSelection();
-        RefreshLeaderSkill();
+        mLeaderSkill.Setup(Account.SoulAt(Team[LeaderPlace]));
         RefreshSynergyDesc();
-    }
-
-    private void RefreshLeaderSkill()
-    {
-        var skill = Account.SoulAt(Team[LeaderPlace])?.LeaderSkill;
-        mLeaderSkill.Slot.SetSkill(skill);
-        mNoLeaderHint.Active = skill is null;
     }
 
     private void RefreshSynergyDesc()

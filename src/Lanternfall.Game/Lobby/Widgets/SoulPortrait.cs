@@ -27,10 +27,19 @@ public sealed class SoulPortrait(float width, float height) : Node
     }
 
     /// <summary>Shows the soul as it is first summoned, without a level.</summary>
-    public void Show(SoulProto proto, bool illust)
+    public void Show(SoulProto proto, bool illust) => Show(proto, proto.iDefaultGrade, illust);
+
+    /// <summary>Shows the soul at a grade, without a level.</summary>
+    public void Show(SoulProto proto, int grade, bool illust)
     {
-        Show(proto, proto.iDefaultGrade, illust);
+        var (element, rarity) = (Theme.Of(proto.Elemental), Theme.Grade(grade - 1));
+        (mAttribugeBG.Color, mAttribugeBG.EndColor) = (element.Lighter(0.25f), element.Darker(0.55f));
+        (mFrame.RimColor, mFrame.RimEndColor) = (rarity.Lighter(0.5f), rarity);
+        mClassMark.Setup(proto.eClassType, proto.Elemental);
+        Stars.SetCount(grade);
         mLevelText.Text = "";
+        mNameText?.SetText(proto.iName);
+        this.LoadImageOnce(Picture, illust ? BundleNames.Illust : BundleNames.Face_Box, proto.sResourceName);
     }
 
     protected override Node Build()
@@ -62,15 +71,4 @@ public sealed class SoulPortrait(float width, float height) : Node
     }
 
     private static Box Shade() => new(Theme.Ink.WithAlpha(0)) { EndColor = Theme.Ink.WithAlpha(0.85f) };
-
-    private void Show(SoulProto proto, int grade, bool illust)
-    {
-        var (element, rarity) = (Theme.Of(proto.Elemental), Theme.Grade(grade - 1));
-        (mAttribugeBG.Color, mAttribugeBG.EndColor) = (element.Lighter(0.25f), element.Darker(0.55f));
-        (mFrame.RimColor, mFrame.RimEndColor) = (rarity.Lighter(0.5f), rarity);
-        mClassMark.Setup(proto.eClassType, proto.Elemental);
-        Stars.SetCount(grade);
-        mNameText?.SetText(proto.iName);
-        this.LoadImageOnce(Picture, illust ? BundleNames.Illust : BundleNames.Face_Box, proto.sResourceName);
-    }
 }

@@ -6,7 +6,6 @@ public sealed partial class MainChapterMapPanel : WindowBase
     private int mCurrentStageID;
     private int mCurrentChapterID;
     private StageDifficulty mCurrentDifficulty;
-    private bool mBlockChangeDifficultyButton;
 
     public override Type WindowType => Type.Panel;
 
@@ -127,16 +126,11 @@ public sealed partial class MainChapterMapPanel : WindowBase
             .Refresh([.. CampaignProgress.StagesOf(chapterID, difficulty).OrderBy(stage => stage.Stage)], this);
     }
 
-    private void MarkCurrentDifficulty()
-    {
-        mBlockChangeDifficultyButton = true;
-        ToggleOf(mCurrentDifficulty).IsOn = true;
-        mBlockChangeDifficultyButton = false;
-    }
+    private void MarkCurrentDifficulty() => ToggleOf(mCurrentDifficulty).SetWithoutNotify(true);
 
     private void OnDifficultyButton(StageDifficulty difficulty, bool isOn)
     {
-        if (!isOn || mBlockChangeDifficultyButton)
+        if (!isOn)
             return;
 
         if (difficulty == StageDifficulty.Easy || ToggleOf(difficulty).IsClickable)

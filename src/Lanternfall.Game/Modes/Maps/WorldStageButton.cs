@@ -9,7 +9,8 @@ public sealed class WorldStageButton : ScrollButton
 
     private readonly Image mBadge = new();
     private readonly Label mTitle = Kit.Strong().Centered();
-    private readonly StarRow mStars = Kit.Stars(StarConditionList.StarCount, size: 32);
+    private readonly StarRow mStars = Kit.Stars(StarConditionList.StarCount, size: 26);
+    private readonly Node mStarPlate;
     private readonly Node mLock = Kit.Icon(Icons.Lock, 34);
     private readonly Node mBeacon = Beacon();
     private readonly Node mPointer = Kit.Icon(Icons.Battle, 56).Shining().Bobbing(10);
@@ -25,7 +26,7 @@ public sealed class WorldStageButton : ScrollButton
         Face.Add(Kit.Pill(mTitle).Padding((14, 0)).At(Anchor.Bottom, y: 28));
         Face.Add(mLock.At(Anchor.Center, 28, 8));
         mBadge.Add(mPointer.Floating().At(Anchor.Top, y: 58));
-        Face.Add(mStars.Justify(Align.Center).At(Anchor.Bottom, y: -4));
+        mStarPlate = Face.Add(Kit.Pill(mStars).Padding((6, 1)).At(Anchor.Bottom, y: -2));
         this.Size(112, 136);
     }
 
@@ -40,7 +41,7 @@ public sealed class WorldStageButton : ScrollButton
         mBadge.IsGrey = mLock.Active = !Interactable;
         mBadge.Color = Interactable ? Color.White : Theme.Quiet;
         mBeacon.Active = mPointer.Active = isNext;
-        mStars.Active = Interactable;
+        mStarPlate.Active = Interactable;
         mStars.SetCount(stage.Progress?.GetStarEnableCount() ?? 0, StarConditionList.StarCount);
     }
 

@@ -31,7 +31,7 @@ public sealed class BoosterIconList : CanvasBehaviour
     }
 
     protected override Node Build() =>
-        Row(Theme.Gap, mServerGold, mServerExp, mServerItem, mServerCard, mUserExp, mUserItem, mUserCard)
+        Row(gap: 12, mServerGold, mServerExp, mServerItem, mServerCard, mUserExp, mUserItem, mUserCard)
             .Justify(Align.End);
 
     protected override void OnFirstFrame()
@@ -48,14 +48,19 @@ public sealed class BoosterIconList : CanvasBehaviour
     private class Booster(Sprite? icon) : Node
     {
         private Label mTimeText = null!;
+        private long mShownSeconds = -1;
 
         protected Image Icon { get; } = Kit.Icon(icon, 26);
 
         protected void ShowFor(TimeSpan timeLeft)
         {
             Active = timeLeft > TimeSpan.Zero;
-            if (Active)
-                mTimeText.Text = InterfaceUtility.FormatTimeSpan(timeLeft);
+            var seconds = (long)timeLeft.TotalSeconds;
+            if (!Active || seconds == mShownSeconds)
+                return;
+
+            mShownSeconds = seconds;
+            mTimeText.Text = InterfaceUtility.FormatTimeSpan(timeLeft);
         }
 
         protected override Node Build()

@@ -7,14 +7,11 @@ public sealed partial class PopupPrepareBattleFriendList
 
     protected override Node Build()
     {
-        var classes = Enum.GetValues<CharacterType>().Where(type => type <= CharacterType.Priest);
-        mClassTabs = Kit.Tabs(OnChangeValueTab,
-            classes.Select(type => new Tab(default, StaticResourceManager.Instance.ClassIcons[type]).Named($"{type}")));
         mList = new(OnClickCell) { IsSelectedFunc = friend => friend == mSelected };
         mList.SetEmptyText(StringConstants.PREPARE_HELPER_NONE);
         return Kit.Popup(StringConstants.PREPARE_HELPER, Close,
             Column(gap: 12,
-                    mClassTabs,
+                    mClassTabs = Kit.ClassTabs(OnChangeValueTab),
                     Kit.Well(mList).Padding(0).Grow(),
                     Kit.Buttons(Kit.MainButton(StringConstants.CONFIRM, Close)))
                 .Size(800, 476));

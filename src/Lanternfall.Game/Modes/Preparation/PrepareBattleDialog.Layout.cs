@@ -15,7 +15,7 @@ public sealed partial class PrepareBattleDialog
     private StageInfoDialog mStageInfo = null!;
     private Node mElementChart = null!;
     private TeamSoulSlotList mTeamSlots = null!;
-    private SkillRow mLeaderSkill = null!;
+    private LeaderSkillRow mLeaderSkill = null!;
     private PrepareBattleHelperFriendSlot mHelperSlot = null!;
     private Node mFirstRewardRoot = null!;
     private ItemSlot mFirstRewardSlot = null!;
@@ -55,7 +55,7 @@ public sealed partial class PrepareBattleDialog
         Kit.Panel(Column(Theme.Gap,
                 TeamHeading(),
                 mTeamSlots.Margin(new(Top: Theme.Padding)),
-                Kit.Well(mLeaderSkill = new SkillRow()),
+                Kit.Well(mLeaderSkill = new()),
                 Kit.Section(StringConstants.PREPARE_HELPER, mHelperSlot = new(OnClickFriendListSlot)))
                 .Justify(Align.Stretch))
             .Padding(12);

@@ -43,7 +43,7 @@ public sealed partial class PrepareBattleDialog : DialogBase
         mTeamSlots.RefreshMyTeamInfo(newIndex, StageType.NONE, illust: true);
         mTeamSlots.SetupElement(Stage.ElementalType);
         mRepeatToggle.IsOn = Save.RepeatBattle;
-        mLeaderSkill.Slot.SetSkill(mTeamSlots.GetSoulSlots(0).SoulData?.LeaderSkill);
+        mLeaderSkill.Setup(mTeamSlots.GetSoulSlots(0).SoulData);
         mCurrentTeamIndex = Save.StageTeamIndex = newIndex;
     }
 

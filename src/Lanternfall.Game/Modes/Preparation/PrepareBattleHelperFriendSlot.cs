@@ -11,23 +11,19 @@ public sealed class PrepareBattleHelperFriendSlot(Action onClick) : Node
     private Node mInvitation = null!;
     private SkillSlot mPassiveSlot = null!;
     private SkillSlot[] mActiveSlots = null!;
-    private Label mSoulName = null!;
-    private Label mUserName = null!;
-    private Image mNationIcon = null!;
+    private LentSoulCaption mCaption = null!;
 
     public void Setup(FriendData? data)
     {
         IsOnObjects(data is not null);
-        mSoulSlot.Setup(data?.CurrentSoulData, illust: false, isDefaultGrade: false);
+        mSoulSlot.Setup(data?.CurrentSoulData);
         if (data?.CurrentSoulData is not { } soul)
             return;
 
-        mPassiveSlot.SetSkill(DataManager.Passives[soul.Proto.iPassive]);
+        mPassiveSlot.SetSkill(DataManager.Passives.GetValueOrDefault(soul.Proto.iPassive));
         mActiveSlots[0].SetSkill(soul.ActiveSkill_1);
         mActiveSlots[1].SetSkill(soul.ActiveSkill_2);
-        mSoulName.SetText(soul.Proto.iName);
-        mUserName.Text = data.Name;
-        mNationIcon.Sprite = StaticResourceManager.Instance.NationIcons[(NationType)data.NationId];
+        mCaption.Setup(data, soul);
     }
 
     public void IsOnObjects(bool isOn)
@@ -41,10 +37,7 @@ public sealed class PrepareBattleHelperFriendSlot(Action onClick) : Node
         mActiveSlots = Repeat(BaseSoulData.SkillCount, _ => new SkillSlot(SkillSize));
         mDetails = Row(gap: 12,
             mSoulSlot = new SoulSlot(FaceSize),
-            Column(gap: 0,
-                mSoulName = Kit.Heading().OneLine(),
-                Row(Theme.Gap, mNationIcon = Kit.Icon(size: 28), mUserName = Kit.Small().OneLine()))
-                .Justify(Align.Center).Grow(),
+            mCaption = new LentSoulCaption().Grow(),
             Row(Theme.Gap, [mPassiveSlot = new(SkillSize), .. mActiveSlots]));
         mInvitation = Row(gap: 12,
             Kit.Well(Kit.Icon(Icons.Plus, 36).Pulsing()).Size(FaceSize),

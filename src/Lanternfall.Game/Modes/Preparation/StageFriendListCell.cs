@@ -9,23 +9,16 @@ public sealed class StageFriendListCell : ReuseCell<FriendData>
 {
     private CardButton mCard = null!;
     private LeaderSoulSlot mSoulSlot = null!;
-    private Label mSoulName = null!;
-    private Label mUserName = null!;
-    private Image mNationIcon = null!;
+    private LentSoulCaption mCaption = null!;
     private Node mTick = null!;
 
-    public override void UpdateContent(FriendData item)
-    {
-        mUserName.Text = item.Name;
-        SetSoulData(item);
-    }
+    public override void UpdateContent(FriendData item) => SetSoulData(item);
 
     public void SetSoulData(FriendData data)
     {
         var soul = data.SoulData[data.SoulIndex];
-        mNationIcon.Sprite = StaticResourceManager.Instance.NationIcons[(NationType)data.NationId];
-        mSoulSlot.Setup(soul, illust: false);
-        mSoulName.SetText(soul.Proto.iName);
+        mSoulSlot.Setup(soul);
+        mCaption.Setup(data, soul);
     }
 
     public override void OnSelectionUpdate(bool selected) => mCard.IsSelected = mTick.Active = selected;
@@ -34,9 +27,6 @@ public sealed class StageFriendListCell : ReuseCell<FriendData>
         mCard = Kit.CardButton(InvokeCellClick,
             Row(gap: 12,
                 mSoulSlot = new LeaderSoulSlot(),
-                Column(gap: 0,
-                    mSoulName = Kit.Heading().OneLine(),
-                    Row(Theme.Gap, mNationIcon = Kit.Icon(size: 28), mUserName = Kit.Small().OneLine()))
-                    .Justify(Align.Center).Grow(),
+                mCaption = new LentSoulCaption().Grow(),
                 mTick = Kit.Icon(Icons.Check, 40)));
 }

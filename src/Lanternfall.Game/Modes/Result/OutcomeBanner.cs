@@ -25,9 +25,14 @@ public sealed class OutcomeBanner : Node
         mLight.Active = isWin;
         mStarRow.IsGrey = !isWin;
         mStarRow.Active = earnedStars is not null;
-        Array.ForEach(mStars, star => star.Active = false);
+
+        // After a defeat the stars of earlier victories are simply there, without a celebration.
+        earnedStars ??= [];
+        foreach (var (index, star) in mStars.Index())
+            star.Active = !isWin && earnedStars.Contains(index);
+
         StopAllTasks();
-        StartTask(CoPlay(isWin, earnedStars ?? []));
+        StartTask(CoPlay(isWin ? earnedStars : []));
     }
 
     protected override Node Build()
@@ -50,17 +55,10 @@ public sealed class OutcomeBanner : Node
             .With(place => place.Rotation = -14 * fromMiddle);
     }
 
-    /// <summary>After a defeat the stars of earlier victories are simply there, without a celebration.</summary>
-    private IEnumerator CoPlay(bool isWin, List<int> earnedStars)
+    private IEnumerator CoPlay(List<int> starsToStrike)
     {
-        if (!isWin)
-            earnedStars.ForEach(index => mStars[index].Active = true);
-
         yield return CoStrike(mTitle, TitleSeconds);
-        if (!isWin)
-            yield break;
-
-        foreach (var index in earnedStars)
+        foreach (var index in starsToStrike)
         {
             yield return CoStrike(mStars[index], StarSeconds);
             mBursts[index].Active = true;

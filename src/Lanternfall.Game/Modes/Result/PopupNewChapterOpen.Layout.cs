@@ -28,8 +28,8 @@ public sealed partial class PopupNewChapterOpen
         return Stack(
                 Kit.Dim().With(dim => dim.Color = Theme.Dim.WithAlpha(0.92f)),
                 Column(gap: 0, land.Size(CampaignArt.LandSize.X, CampaignArt.LandSize.Y), title, plaque)
-                    .Align(Align.Center).At(Anchor.Center, y: 20),
-                Kit.Small(StringConstants.PRESS_TO_CONTINUE).Pulsing().At(Anchor.Bottom, y: 32))
+                    .Align(Align.Center).At(Anchor.Center, y: 40),
+                Kit.Small(StringConstants.PRESS_TO_CONTINUE).Pulsing().At(Anchor.Bottom, y: 96))
             .With(mAnimator);
     }
 }

@@ -75,7 +75,10 @@ public sealed partial class PopupStageResult : WindowBase
         mRepeatToggle.SetWithoutNotify(GameInstance.GameSave.RepeatBattle);
         mNextStageButton.Interactable = stage.NextStage?.Progress is not null;
         mRestartButton.SetCost(stage.BattlePoint);
-        mRestartButton.SetStyle(mNextStageButton.Interactable ? ButtonStyle.Plain : ButtonStyle.Main);
+
+        var leadsOn = mWon && mNextStageButton.Interactable;
+        mNextStageButton.SetStyle(leadsOn ? ButtonStyle.Main : ButtonStyle.Plain);
+        mRestartButton.SetStyle(leadsOn ? ButtonStyle.Plain : ButtonStyle.Main);
     }
 
     private void ShowStage(StageProto stage, bool isStage)

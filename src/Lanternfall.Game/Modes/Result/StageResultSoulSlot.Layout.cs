@@ -4,9 +4,7 @@ public sealed partial class StageResultSoulSlot
 {
     private const string LevelUpTrigger = "LevelUp";
 
-    private Image mPortraitBack = null!;
-    private Image mPortrait = null!;
-    private Image mPortraitFrame = null!;
+    private SoulPortrait mPortrait = null!;
     private Label mLevelText = null!;
     private Label mEarnedText = null!;
     private Node mLevelUpMark = null!;
@@ -19,10 +17,8 @@ public sealed partial class StageResultSoulSlot
             Kit.Burst(Theme.Good, count: 10, reach: 60),
             Kit.Tag(StringConstants.LEVEL_UP, Theme.Good).Shining());
         var face = Stack(
-            mPortraitBack = new Image(),
-            mPortrait = new Image().Margin(5),
-            mPortraitFrame = new Image(),
-            mLevelUpMark.Floating().At(Anchor.Top, y: 20));
+            mPortrait = new(Theme.SlotSize, Theme.SlotSize),
+            mLevelUpMark.Floating().At(Anchor.Bottom, y: -2));
         mAnimator = Object.AddComponent(new UiAnimator(new UiClip(LevelUpTrigger, 0.35f)
             .Scale(face, new(0, 1.18f), new(0.35f, 1, Ease.Out))
             .Scale(mLevelUpMark, new(0, 0.4f), new(0.3f, 1, Ease.Back))));

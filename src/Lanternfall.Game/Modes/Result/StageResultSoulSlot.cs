@@ -15,10 +15,8 @@ public sealed partial class StageResultSoulSlot : Node
         mSoulData = data;
         IsAnimationDone = false;
         mLevelUpMark.Active = false;
-        mPortraitBack.Sprite = StaticResourceManager.Instance.GetItemBackground(data.Grade);
-        mPortraitFrame.Sprite = StaticResourceManager.Instance.GetItemFrame(data.Grade);
+        mPortrait.Show(data.Proto, data.Grade, illust: false);
         mEarnedText.Text = expEarned > 0 ? $"+{expEarned:N0}" : "";
-        this.LoadImageAsync(mPortrait, BundleNames.Face_Box, data.Proto.sResourceName);
         StartTask(CoShowExpEarnAnimation(expEarned));
     }
 

@@ -3,8 +3,6 @@ namespace Lanternfall.Game.Modes;
 /// <summary>Shows what a sweep has brought: rewards, and experience for the account and the team.</summary>
 public sealed partial class PopupSweepResult : WindowBase
 {
-    private AdventureSweepResponse.ApplyResult? mApplyResult;
-
     public override Type WindowType => Type.Popup;
 
     private static UserData Account => DataManager.UserData;
@@ -13,19 +11,13 @@ public sealed partial class PopupSweepResult : WindowBase
     {
         var result = Show();
         var stage = DataManager.Stages[stageProtoID];
-        mApplyResult = applyResult;
         mFrame.SetTitle(StringTable.GetStringFormatKey(StringConstants.SWEEP_COUNT, "Count", useSweep));
         AnalyticsHelper.LogStageSweep(stage.Difficulty, stage.Chapter, stage.Stage, useSweep);
         StartTask(CoWaitForResult(applyResult));
         return result;
     }
 
-    /// <summary>The souls get their levels even if the player leaves for a battle before the bars have filled.</summary>
-    public void Close()
-    {
-        mApplyResult?.ApplyPartySouls();
-        Hide();
-    }
+    public void Close() => Hide();
 
     public override void OnBackButton() => Close();
 
@@ -55,11 +47,12 @@ public sealed partial class PopupSweepResult : WindowBase
         SoundManager.Instance.PlayUISound("Ui_LevelUp");
     }
 
+    /// <summary>Closing cuts the wait short, so that nothing is still to come once the player has moved on.</summary>
     private IEnumerator CoSetupSoulsExp(AdventureSweepResponse.ApplyResult result)
     {
         var team = Account.GetParty(GameInstance.GameSave.StageTeamIndex + 1);
-        mSouls.Setup([.. team.SoulIDs.Select(id => Account.AvailableSouls.GetValueOrDefault(id))], result.SoulExp);
-        yield return Wait.Until(() => mSouls.IsAnimationDone);
+        mSouls.Setup([.. team.SoulIDs.Select(id => Account.SoulAt(id))], result.SoulExp);
+        yield return Wait.Until(() => mSouls.IsAnimationDone || !IsCanvasActive);
         result.ApplyPartySouls();
     }
 }

@@ -63,6 +63,12 @@ public static partial class Kit
     public static TabGroup Tabs(Action<int>? onTab, IEnumerable<Tab> tabs) =>
         Framed(new(isVertical: false, onTab, [.. tabs.Select(tab => tab.Grow())]), Skin.Well);
 
+    /// <summary>A tab for all classes and one for each; a tab's index is its <see cref="CharacterType"/>.</summary>
+    public static TabGroup ClassTabs(Action<int>? onTab) =>
+        Tabs(onTab, Enum.GetValues<CharacterType>()
+            .Where(type => type <= CharacterType.Priest)
+            .Select(type => new Tab(default, StaticResourceManager.Instance.ClassIcons[type]).Named($"{type}")));
+
     /// <summary>Tabs one above the other, for the side of a screen.</summary>
     public static TabGroup SideTabs(Action<int>? onTab, params IEnumerable<Tab> tabs) =>
         Framed(new(isVertical: true, onTab, [.. tabs.Select(tab => tab.Height(Theme.ButtonHeight).Leading())]),
