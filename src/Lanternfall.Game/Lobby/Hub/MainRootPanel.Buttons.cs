@@ -9,7 +9,7 @@ public sealed partial class MainRootPanel
 
     public static void OnClickBattle() => MainWindowLinker.Instance.MainWorldMapPanel.Open();
 
-    public static void OnClickSummon() => MainWindowLinker.Instance.SummonStorePanel.Open();
+    public static void OnClickSummon() => MainWindowLinker.Instance.SummonPanel.Open();
 
     public static void OnClickStory() => MainWindowLinker.Instance.StoryPanel.Open();
 

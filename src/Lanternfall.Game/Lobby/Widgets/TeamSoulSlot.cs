@@ -5,6 +5,9 @@ public sealed class TeamSoulSlot(MemberStyle style, bool isLeader = false, Actio
 {
     private const float LargestSkillSize = 56;
 
+    /// <summary>The foot of a card, which holds its name and stars.</summary>
+    private const float NameHeight = 58;
+
     private readonly EventStatSlots? mEventStatSlots = style.HasEventStats ? new() : null;
     private SkillSlot? mActive1Slot;
     private SkillSlot? mActive2Slot;
@@ -47,7 +50,7 @@ public sealed class TeamSoulSlot(MemberStyle style, bool isLeader = false, Actio
     {
         var card = Stack(
             SoulSlot,
-            mEventStatSlots?.Floating().At(Anchor.Bottom, y: style.Height * 0.3f),
+            mEventStatSlots?.Floating().At(Anchor.Bottom, y: NameHeight),
             isLeader ? Crown() : null);
         return Column(Theme.Gap, onClick is null ? card : Kit.Pressable(onClick, card), style.HasSkills ? Skills() : null)
             .Width(style.Width);

@@ -5,12 +5,15 @@ namespace Lanternfall.Game.UI;
 /// </summary>
 public sealed class EventStatSlots : GridGroup
 {
-    private readonly Tag[] mRows;
+    private readonly Label[] mRows;
 
     public EventStatSlots(int columns = 1) : base(columns)
     {
-        mRows = Repeat(4, _ => Add(Kit.Tag("", Theme.Good)));
-        Gap = new(4);
+        mRows = Repeat(4, _ => Kit.Text("", TextStyle.Tiny).Colored(Theme.Good).Centered());
+        foreach (var row in mRows)
+            Add(Kit.Pill(row).Padding((Theme.Gap, 0)));
+
+        Gap = new(4, 1);
         Active = false;
     }
 
@@ -27,9 +30,9 @@ public sealed class EventStatSlots : GridGroup
         Show(mRows[3], StringConstants.EVENT_BONUS_REWARD, bonus.RewardPct);
     }
 
-    private static void Show(Tag row, int nameId, float share)
+    private static void Show(Label row, int nameId, float share)
     {
-        row.Active = share > 0;
-        row.Label.Text = $"{StringTable.GetString(nameId)} +{share:0%}";
+        row.Parent!.Active = share > 0;
+        row.Text = $"{StringTable.GetString(nameId)} +{share:0%}";
     }
 }
