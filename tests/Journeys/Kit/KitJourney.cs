@@ -54,7 +54,7 @@ public sealed class KitJourney : Journey
         game.WaitFor("You received:").Shot("rewards").Press(Key.Escape).WaitUntil(() => !Box.IsUsing);
         game.Check(question is { IsDone: true, Value: false });
 
-        Box.Open([KitWorld.Sword], INVENTORY_SELL, POPUP_SELL_DESCRIPTION, CONFIRM, CANCEL);
+        Box.Open([KitWorld.Sword], INVENTORY_SELL, "Sell this sword?", CONFIRM, CANCEL);
         game.Shot("question-with-item").Click("No").WaitUntil(() => !Box.IsUsing);
         Box.Open(SUMMON, "Summon ten souls?", Icons.Gem, "2,700", CONFIRM, CANCEL);
         game.Shot("price-alone").Click("Price").WaitUntil(() => !Box.IsUsing);
