@@ -8,6 +8,9 @@ internal static class SummonArt
     public static Sprite? Night => Load("backdrop_night");
     public static Sprite? CardFace => Load("card_face");
     public static Sprite? CardFrame => Load("card_frame");
+    public static Sprite? CardCrest => Load("card_crest");
+    public static Sprite? Shard => Load("soul_shard");
+    public static Sprite? SkyLantern => Load("sky_lantern");
 
     public static Sprite? Backdrop(SummonStorePanel.TabType tab) => Load($"backdrop_{tab}");
 

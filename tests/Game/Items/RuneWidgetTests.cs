@@ -23,11 +23,15 @@ public sealed class RuneWidgetTests : ItemsTest
     [Fact]
     public void TheListCountsTheRunesThatNobodyWears()
     {
-        var list = Screen.Add(new RuneScrollView(getUsedRuneCount: id => id == FourRunes.ID ? 3 : 0));
+        var worn = 3;
+        var list = Screen.Add(new RuneScrollView(getUsedRuneCount: id => id == FourRunes.ID ? worn : 0));
 
         list.CellData = [FourRunes];
         Step();
-
         Assert.Equal(["1"], TextsOf(list));
+
+        worn = 2;
+        list.ReloadData(keepPosition: true);
+        Assert.Equal(["2"], TextsOf(list));
     }
 }

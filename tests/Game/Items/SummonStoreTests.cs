@@ -54,5 +54,21 @@ public sealed class SummonStoreTests : ItemsTest
     }
 
     [Fact]
+    public void AProductThatIsNoSummonIsBoughtAtOnceAndShownInTheRewardBox()
+    {
+        foreach (var product in DataManager.Stores.Values)
+            product.Goods_Type = default;
+        Account.BonusGem = 20;
+        mStore.Open();
+        Settle();
+
+        Click(Scenes.Find<SummonStoreProductCell>()!);
+        Assert.Contains("\"itemId\": 2", Reply("{'bonusGem': 0}"));
+
+        StepUntil(() => Sees(Box, POPUP_MAIL_REWARD_DESCRIPTION));
+        Assert.Equal(0, Account.BonusGem);
+    }
+
+    [Fact]
     public void TheOddsOfRunesLeaveOutTheHighestLevel() => Assert.Equal([(2, 20), (1, 10.5f)], SummonOdds.RuneLevels);
 }

@@ -1,4 +1,3 @@
-using System.Text;
 using Lanternfall.Data;
 using Lanternfall.Game.App;
 using Lanternfall.Game.Data;
@@ -127,9 +126,7 @@ public sealed class MailJourney : Journey
     private void MeetAFailingServer()
     {
         mGame.AllowError("InvalidMail").AllowError("AlreadyRecvMailReward");
-        var error = """{"error": {"name": "InvalidMail", "message": "InvalidMail"}}"""u8;
-        var refusal = Encoding.UTF8.GetBytes("0xxxxx" + Convert.ToBase64String(error));
-        mRelay.Alters = (path, body) => path == "/user/mail_log" ? refusal : body;
+        mRelay.Replace("/user/mail_log", """{"error": {"name": "InvalidMail", "message": "InvalidMail"}}""");
         mGame.PostMail(TicketOf(ITEM_BOOSTER).ID).Click("Refresh").Click(CONFIRM).WaitForMail().WaitFor("1/100");
         mRelay.Mend();
 

@@ -32,6 +32,13 @@ public sealed class FaultyRelay : IDisposable
     /// <summary>Every exchange so far, as "GET /path".</summary>
     public System.Collections.Concurrent.ConcurrentQueue<string> Seen { get; } = new();
 
+    /// <summary>The server still does its work, but the game is told this instead.</summary>
+    public void Replace(string path, string json)
+    {
+        var reply = Encoding.UTF8.GetBytes("0xxxxx" + Convert.ToBase64String(Encoding.UTF8.GetBytes(json)));
+        Alters = (asked, body) => asked == path ? reply : body;
+    }
+
     public void Mend() => (Refuses, Alters) = (_ => false, (_, body) => body);
 
     public void Dispose()

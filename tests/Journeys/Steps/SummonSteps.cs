@@ -1,6 +1,7 @@
 using Lanternfall.Game.Items;
 using Lanternfall.Game.Lobby;
 using Lanternfall.Game.UI;
+using Newtonsoft.Json;
 using static Lanternfall.Game.UI.StringConstants;
 
 namespace Lanternfall.Journeys;
@@ -19,6 +20,16 @@ public static class SummonSteps
     /// <summary>Buys that many cards on the store's open page.</summary>
     public static Driver BuySummon(this Driver game, int count) =>
         game.Click(StringTable.GetStringFormat(SUMMON_TIMES, count)).Click(CONFIRM);
+
+    /// <summary>Every summon will seem to bring souls of those grades, and leave the account out of step.</summary>
+    public static void RigSummons(this FaultyRelay relay, params int[] grades)
+    {
+        var souls = SummonOdds.Souls(withEvent: false).ToLookup(soul => soul.iDefaultGrade);
+        var cards = grades
+            .Select((grade, place) => souls[grade].ElementAt(place % souls[grade].Count()))
+            .Select(soul => new { skinId = soul.ID, count = 20, getCount = 20 });
+        relay.Replace("/shop/buy", JsonConvert.SerializeObject(new { cardPieceLists = cards.Index().ToDictionary() }));
+    }
 
     /// <summary>Sees whichever card panel is opening through to its end.</summary>
     public static Driver RevealCards(this Driver game) => game.TurnCards().CollectCards();

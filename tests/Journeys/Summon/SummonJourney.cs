@@ -11,6 +11,8 @@ public sealed class SummonJourney : Journey
 {
     private static UserData Account => DataManager.UserData;
 
+    private static IEnumerable<ItemData> Runes => Account.Items.Values.Where(item => item.Proto is RuneItemProto);
+
     public override void Play(Driver game)
     {
         game.ReachLobby().OpenSummonStore().Shot("store");
@@ -18,6 +20,7 @@ public sealed class SummonJourney : Journey
         SummonForFree(game);
         SummonTenSouls(game);
         SummonRunesTwice(game);
+        WearARune(game);
         GetRefused(game);
         game.ReturnToLobby();
 
@@ -64,8 +67,17 @@ public sealed class SummonJourney : Journey
         game.Click(CARDS_RETRY).Click(CONFIRM).TurnCards().Wait(1).Shot("ten-runes").CollectCards();
         game.CheckEqual(runes + 20, CountRunes());
 
-        static int CountRunes() =>
-            Account.Items.Values.Where(item => item.Proto is RuneItemProto).Sum(item => item.Count);
+        static int CountRunes() => Runes.Sum(stack => stack.Count);
+    }
+
+    private static void WearARune(Driver game)
+    {
+        var shelf = new RuneShelf();
+        Scenes.Active.Add(new Canvas(CanvasOrder.Windows + 1, shelf));
+        shelf.Open([.. Runes]);
+        game.Wait(0.5f).Click(game.Find<RuneListCell>()).Shot("rune-list");
+        game.Check(game.Sees($"{nameof(RuneListCell)}/{shelf.Worn!.Count - 1}"), "the worn rune is not counted");
+        game.Press(Key.Escape).WaitUntilGone<RuneShelf>();
     }
 
     /// <summary>The client believes in gems that the server knows nothing of.</summary>

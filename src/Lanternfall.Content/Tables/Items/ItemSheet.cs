@@ -53,7 +53,8 @@ public sealed class ItemSheet(Workbook book, Catalogue items)
             "token_" + row["colour"], $"{job}’s Crest", $"Earned by keeping vigil. {job}s need it to upgrade a skill.");
         var manual = new ItemEntry(
             Catalogue.ManualKey(job), FirstManualId + (int)job, ItemType.CONSUMABLE, ConsumableItemType.SKILLBOX,
-            "book_" + row["colour"], $"{job}’s Manual", $"Much thumbed. {job}s need it to upgrade a skill.");
+            $"manual_{job}".ToLowerInvariant(), $"{job}’s Manual",
+            $"Much thumbed. {job}s need it to upgrade a skill.");
         var columns = new SheetRow
         {
             ["Job"] = (int)job,

@@ -37,6 +37,19 @@ internal static class CardEffects
         StartColor = color,
     }).Floating().At(Anchor.Center);
 
+    /// <summary>Paper lanterns that climb through its parent.</summary>
+    public static UiParticles SkyLanterns(float rate) => new UiParticles(new()
+    {
+        Sprite = SummonArt.SkyLantern,
+        Rate = rate,
+        Life = (2.5f, 4),
+        Speed = (50, 150),
+        Angle = (82, 98),
+        Size = (36, 120),
+        EndScale = 0.7f,
+        FadeIn = 0.2f,
+    }).Floating();
+
     /// <summary>A flash, a ring that races outwards, and a shower of stars.</summary>
     public static Node Blast(Color color, float reach, int stars)
     {

@@ -16,11 +16,13 @@ public sealed partial class GachaInfo
     private readonly Image mCardImage = new();
     private readonly Image mFaceField = new(SummonArt.CardFace);
     private readonly Image mFaceFrame = new(SummonArt.CardFrame);
+    private readonly Image mFaceCrest = new Image(SummonArt.CardCrest).Width(width * 0.4f).Floating();
     private readonly Box mFaceHalo = CardEffects.Halo(Theme.Gold, width * 0.16f);
     private readonly TeamSoulSlot mSoulSlot = new(new(width * (1 - FrameShare * 2), width * (Aspect - FrameShare * 2)));
     private readonly RuneSlot mRuneSlot = new(width * 0.62f, hasBackground: false);
     private readonly Label mCardPieceText = Kit.Text("", width < LargeFrom ? TextStyle.SmallStrong : TextStyle.Heading);
     private readonly Label mRuneNameText = Kit.Text("", width < LargeFrom ? TextStyle.Outlined : TextStyle.Title);
+    private readonly Label mRuneOptionText = Kit.Text("", width < LargeFrom ? TextStyle.Small : TextStyle.Strong);
     private readonly Tag mNewMark = Kit.Tag(StringConstants.SOUL_NEW, Theme.Rose);
     private readonly Node mLowDefault = CardEffects.Halo(Theme.Water.WithAlpha(0.5f), width * 0.1f);
 
@@ -59,7 +61,13 @@ public sealed partial class GachaInfo
     {
         mButton = Kit.Pressable(() => onClick(this), mCardImage.Shining()).Named("Card");
         mButton.Feedback.GreysWhenDisabled = false;
-        mFace = Stack(mFaceHalo, mFaceField, mFaceFrame, mSoulFace = SoulFace(), mRuneFace = RuneFace());
+        mFace = Stack(
+            mFaceHalo,
+            mFaceField,
+            mFaceFrame,
+            mSoulFace = SoulFace(),
+            mRuneFace = RuneFace(),
+            mFaceCrest.At(Anchor.Top, y: width * 0.04f));
         var card = Stack(mLowDefault, mHighDefault, mButton, mFace);
         mAnimator = new(Turns(card)) { UsesRealTime = true };
         this.Size(width, width * Aspect).With(mAnimator).Hidden();
@@ -68,12 +76,16 @@ public sealed partial class GachaInfo
 
     private Node SoulFace() => Stack(
         mSoulSlot.At(Anchor.Center),
-        Kit.Pill(mCardPieceText).Padding((width * 0.07f, 1)).Floating().At(Anchor.Bottom, y: -width * 0.085f),
+        Kit.Pill(Row(gap: 2, Kit.Icon(SummonArt.Shard, width * 0.11f), mCardPieceText))
+            .Padding((width * 0.05f, 1)).Floating().At(Anchor.Bottom, y: -width * 0.085f),
         mNewMark.Bobbing(3).Floating().At(Anchor.TopRight, 6, 2));
 
     private Node RuneFace() => Stack(
         mRuneSlot.At(Anchor.Center, y: width * 0.12f),
-        mRuneNameText.Centered().OneLine().Size(width * 0.84f, width * 0.36f).At(Anchor.Bottom, y: width * 0.08f));
+        Column(gap: 0, mRuneNameText.Centered().OneLine(), mRuneOptionText.Colored(Theme.Good).Centered())
+            .Justify(Align.Center)
+            .Size(width * 0.84f, width * 0.38f)
+            .At(Anchor.Bottom, y: width * 0.08f));
 
     /// <summary>Both turns end with the card edge-on; the landing brings its face round.</summary>
     private UiClip[] Turns(Node card)

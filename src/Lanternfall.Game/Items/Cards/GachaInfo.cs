@@ -74,8 +74,11 @@ public sealed partial class GachaInfo(float width, Action<GachaInfo> onClick) : 
         }
         else
         {
-            mRuneSlot.SetupProto(card.ProtoID, count: 1);
-            mRuneNameText.SetText(DataManager.Items[card.ProtoID].iName);
+            var rune = (RuneItemProto)DataManager.Items[card.ProtoID];
+            mRuneSlot.SetupProto(rune.ID, count: 1);
+            mRuneNameText.SetText(rune.iName);
+            mRuneOptionText.Text =
+                DescriptionStringHelper.BuildPropertyString(rune.MainProperty.Type, rune.MainProperty.Value);
         }
     }
 
@@ -95,7 +98,7 @@ public sealed partial class GachaInfo(float width, Action<GachaInfo> onClick) : 
         mFace.Active = true;
         mFaceHalo.Active = card.IsHigh;
         mFaceHalo.ShadowColor = mFaceField.Color = card.Color;
-        mFaceFrame.Color = card.Color.Lighter(0.2f);
+        mFaceFrame.Color = mFaceCrest.Color = card.Color.Lighter(0.2f);
         mAnimator.SetTrigger(Landing);
     }
 }

@@ -11,7 +11,8 @@ public sealed partial class MultipleRandomGachaPanel
     private TextButton mOpenButton = null!;
     private CostButton mRetryButton = null!;
 
-    protected override GachaInfo[] BuildPlaces() => Repeat(Columns * Rows, index => Place(CardWidth, PositionOf(index)));
+    protected override GachaInfo[] BuildPlaces() =>
+        Repeat(Columns * Rows, index => Place(CardWidth, PositionOf(index)));
 
     protected override Node[] BuildButtons() =>
     [

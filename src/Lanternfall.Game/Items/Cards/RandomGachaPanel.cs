@@ -20,15 +20,17 @@ public abstract partial class RandomGachaPanel : WindowBase
 
     public WindowResult Open(int shopProtoID)
     {
+        var result = Show();
         Buy(DataManager.Stores[shopProtoID]);
-        return Show();
+        return result;
     }
 
     public WindowResult Open(MailData mailData)
     {
+        var result = Show();
         Product = null;
         Begin<ReceiveMailRequest, ReceiveMailResponse>(new(mailData.ID), reply => CardPack.Receive(reply, mailData));
-        return Show();
+        return result;
     }
 
     public void Close() => StartTask(CoClose());

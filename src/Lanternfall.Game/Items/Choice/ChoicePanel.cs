@@ -8,6 +8,7 @@ public abstract class ChoicePanel : WindowBase
     private const float ShowcaseWidth = 440;
 
     private PanelFrame mFrame = null!;
+    private TextButton mChooseButton = null!;
     private ulong mMailID;
 
     public override Type WindowType => Type.Panel;
@@ -30,13 +31,15 @@ public abstract class ChoicePanel : WindowBase
     /// <summary>Shows what was received. The panel closes afterwards.</summary>
     protected abstract WindowResult ShowResult();
 
+    protected void AllowChoosing(bool hasChoice) => mChooseButton.Interactable = hasChoice;
+
     protected virtual void OnRequestFailed() => Close();
 
     protected Node Frame(TabGroup? tabs, Node list, Node showcase, Action onChoose) =>
         mFrame = Kit.FullPanel(default, Close,
             Row(Theme.Margin,
                 Kit.Panel(Column(gap: 12, tabs, Kit.Well(list).Grow())).Grow(),
-                Column(gap: 12, showcase.Grow(), Kit.MainButton(CHOICE_CONFIRM, onChoose).Large())
+                Column(gap: 12, showcase.Grow(), mChooseButton = Kit.MainButton(CHOICE_CONFIRM, onChoose).Large())
                     .Width(ShowcaseWidth)));
 
     /// <summary>The panel stays locked in the frames between one window and the next.</summary>

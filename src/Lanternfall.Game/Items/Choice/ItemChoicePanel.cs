@@ -1,8 +1,10 @@
 namespace Lanternfall.Game.Items;
 
 /// <summary>A choice among items.</summary>
-public abstract class ItemChoicePanel(float tileSize) : ChoicePanel
+public abstract class ItemChoicePanel(float tileSize, int columns) : ChoicePanel
 {
+    private const float NameHeight = 26;
+
     private readonly ItemSlot mSelectedItemSlot = new(176, ToolTipPress.Never);
     private readonly Label mSelectedNameText = Kit.Heading().Centered();
     private readonly Label mSelectedDescText = Kit.Body().Centered();
@@ -24,8 +26,9 @@ public abstract class ItemChoicePanel(float tileSize) : ChoicePanel
 
     protected sealed override Node Build()
     {
-        mScrollView = new(ListLayout.Tiles(tileSize, tileSize) with { Spacing = new(tileSize / 8) }, OnItemClicked,
-            () => new(tileSize, isClickable: true, toolTip: ToolTipPress.Never));
+        var tiles = ListLayout.Rows(tileSize + NameHeight, columns) with { Spacing = new(tileSize / 16) };
+        mScrollView = new(tiles, OnItemClicked,
+            () => new(tileSize, isClickable: true, toolTip: ToolTipPress.Never, showsName: true));
         mScrollView.IsSelectedFunc = candidate => (int)candidate.ID == Choice?.ID;
         mScrollView.SetEmptyText(StringConstants.CHOICE_EMPTY);
         var light = Stack(Kit.Rays(Theme.PaleGold.WithAlpha(0.6f), 460), SummonArt.Sigil(Theme.Gold, 340));

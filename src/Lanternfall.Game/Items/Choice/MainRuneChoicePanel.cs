@@ -3,7 +3,7 @@ using static Lanternfall.Game.UI.StringConstants;
 namespace Lanternfall.Game.Items;
 
 /// <summary>Lets the player pick any rune of a ticket's level.</summary>
-public sealed class MainRuneChoicePanel() : ItemChoicePanel(tileSize: 104)
+public sealed class MainRuneChoicePanel() : ItemChoicePanel(tileSize: 88, columns: 4)
 {
     private const int AllTab = 0;
 

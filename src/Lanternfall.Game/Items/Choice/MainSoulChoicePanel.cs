@@ -54,6 +54,7 @@ public sealed partial class MainSoulChoicePanel : ChoicePanel
     {
         mLastSelectedData = soul;
         mScrollView.UpdateSelection();
+        AllowChoosing(soul is not null);
         if (soul?.Proto is not { } proto)
             return;
 

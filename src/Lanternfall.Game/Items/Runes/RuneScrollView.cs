@@ -15,11 +15,10 @@ public sealed class RuneListCell(Func<ulong, int> getUsedRuneCount) : ReuseCell<
 
     public override void UpdateContent(ItemData item)
     {
-        if (item == mItemData)
-            return;
+        if (item != mItemData)
+            mSlot.SetupProtoItem(item.ProtoID, count: 1);
 
         mItemData = item;
-        mSlot.SetupProtoItem(item.ProtoID, count: 1);
         mRuneCount.Text = InterfaceUtility.FormatCurrency(item.Count - getUsedRuneCount(item.ID));
     }
 

@@ -31,14 +31,11 @@ public sealed class FreeSummonButton(Action onSummon) : Node
     private readonly Node mOutline = Kit.SelectionMark().Pulsing();
     private TextButton mButton = null!;
 
-    public bool IsAvailable
+    public void SetAvailable(bool isAvailable)
     {
-        set
-        {
-            mButton.Interactable = value;
-            if (value)
-                ShowWait(null);
-        }
+        mButton.Interactable = isAvailable;
+        if (isAvailable)
+            ShowWait(null);
     }
 
     /// <param name="left">None shows the summon as free.</param>

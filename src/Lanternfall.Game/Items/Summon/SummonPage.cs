@@ -42,15 +42,15 @@ internal sealed class SummonPage(TabType tab, Caption title, Caption description
         mShowcase.DestroyChildren();
         mShowcase.Add(tab switch
         {
-            TabType.Soul => Trio([.. SummonOdds.Souls(withEvent: false)]),
+            TabType.Soul => Trio([.. SummonOdds.Souls(withEvent: false).Except(SummonOdds.EventGuests)]),
             TabType.Event => Guests([.. SummonOdds.EventGuests]),
             _ => Runestones(),
         });
     }
 
     private static Node Trio(SoulProto[] souls) => Stack(
-        Figure(souls.ElementAtOrDefault(2), x: -176, y: 92, scale: 0.84f),
-        Figure(souls.ElementAtOrDefault(3), x: 176, y: 92, scale: 0.84f),
+        Figure(souls.ElementAtOrDefault(1), x: -176, y: 92, scale: 0.84f),
+        Figure(souls.ElementAtOrDefault(2), x: 176, y: 92, scale: 0.84f),
         Figure(souls.ElementAtOrDefault(0), x: 0, y: 40, scale: 1));
 
     private static Node Guests(SoulProto[] souls) => Stack(
@@ -63,15 +63,16 @@ internal sealed class SummonPage(TabType tab, Caption title, Caption description
         if (soul is null)
             return null;
 
+        var facing = x > 0 ? -1 : 1;
         var picture = new Image(BundleManager.LoadFromAssetBundle<Sprite>(BundleNames.Illust_Stand, soul.sResourceName))
             .Pivot(0.5f, 0)
-            .Looping(BreathSeconds, (image, phase) => image.Scale = new(x > 0 ? -1 : 1, Breath(phase + x / FigureHeight)));
+            .Looping(BreathSeconds, (image, phase) => image.Scale = new(facing, Breath(phase + x / FigureHeight)));
         var plate = Column(gap: -4,
-                isRaised ? Kit.Tag(StringConstants.SUMMON_RATE_UP, Theme.Rose) : null,
+                isRaised ? Kit.Tag(StringConstants.SUMMON_RATE_UP, Theme.Rose).Margin(new(Bottom: 6)) : null,
                 Kit.Outlined(soul.iName),
                 Kit.Stars(size: 22).With(stars => stars.SetCount(soul.iDefaultGrade)))
             .Align(Align.Center);
-        return Stack(picture, plate.Floating().At(Anchor.Bottom, y: isRaised ? -44 : -28))
+        return Stack(picture, plate.Floating().At(Anchor.Bottom, y: isRaised ? -52 : -28))
             .Size(FigureHeight * scale)
             .At(Anchor.Bottom, x, y);
     }

@@ -86,10 +86,16 @@ public sealed partial class SummonStorePanel : WindowBase
 
     private void RefreshFreeSummons()
     {
-        mTabGroup[(int)TabType.Soul].Badge.Active = mFreeSoulButton.IsAvailable = HasFreeSoulTicket();
-        mTabGroup[(int)TabType.Rune].Badge.Active = mFreeRuneButton.IsAvailable = HasFreeRuneTicket();
+        Offer(TabType.Soul, mFreeSoulButton, HasFreeSoulTicket());
+        Offer(TabType.Rune, mFreeRuneButton, HasFreeRuneTicket());
         if (!HasFreeSoulTicket() || !HasFreeRuneTicket())
             StartCountdown();
+    }
+
+    private void Offer(TabType tab, FreeSummonButton button, bool isAvailable)
+    {
+        mTabGroup[(int)tab].Badge.Active = isAvailable;
+        button.SetAvailable(isAvailable);
     }
 
     private void StartCountdown()

@@ -16,7 +16,8 @@ public sealed partial class MailBoxPopup
     protected override Node Build() =>
         Kit.Popup(MAIL_TITLE, Close,
             Row(Theme.Padding,
-                    Stack(new PostOwlScene(), Counts().At(Anchor.BottomEdge).Margin(Theme.Gap)).Width(PostOwlScene.Breadth),
+                    Stack(new PostOwlScene(), Counts().At(Anchor.BottomEdge).Margin(Theme.Gap))
+                        .Width(PostOwlScene.Breadth),
                     Column(gap: 12,
                             mMailTypeTabGroup = Kit.Tabs(OnChangeTypeButton,
                             [

@@ -25,7 +25,10 @@ public readonly record struct MailText(string Title, string Contents)
     private static string? RaidReport(string content)
     {
         if (content.Split('/') is [var key, var number, var percent, var userName])
-            return TextOfKey(key)?.Replace("[#Number]", number).Replace("[#PCT]", percent).Replace("[#UserName]", userName);
+        {
+            return TextOfKey(key)
+                ?.Replace("[#Number]", number).Replace("[#PCT]", percent).Replace("[#UserName]", userName);
+        }
 
         Log.Info("Please check, mail contents from server is valid");
         return "ERR: " + content;

@@ -1,13 +1,14 @@
 namespace Lanternfall.Game.UI;
 
-/// <summary>An item icon for a reward list or a fixed place in a row, with its chance under it if asked.</summary>
+/// <summary>An item icon for a reward list or a fixed place in a row, with its chance or name under it if asked.</summary>
 public sealed class RewardListCell(
     float size = Theme.SlotSize, bool showsPercent = false, bool isClickable = false,
-    ToolTipPress toolTip = ToolTipPress.Short)
+    ToolTipPress toolTip = ToolTipPress.Short, bool showsName = false)
     : ReuseCell<ItemRepresentation>
 {
     private Node mSelectMark = null!;
     private Label? mPercentText;
+    private Label? mNameText;
 
     public ItemSlot Slot { get; private set; } = null!;
 
@@ -15,6 +16,7 @@ public sealed class RewardListCell(
     {
         Slot.Setup(item);
         mPercentText?.Text = $"{item.Percent}%";
+        mNameText?.SetText(DataManager.Items[(int)item.ID].iName);
     }
 
     public override void OnSelectionUpdate(bool selected) => mSelectMark.Active = selected;
@@ -23,8 +25,9 @@ public sealed class RewardListCell(
     {
         var icon = Stack(Slot = new(size, toolTip), mSelectMark = Kit.SelectionMark()).Size(size);
         return Column(gap: 2,
-            isClickable ? Kit.Pressable(InvokeCellClick, icon) : icon,
-            mPercentText = showsPercent ? Kit.Small().Centered() : null);
+            (isClickable ? Kit.Pressable(InvokeCellClick, icon) : icon).At(Anchor.Top),
+            mPercentText = showsPercent ? Kit.Small().Centered() : null,
+            mNameText = showsName ? Kit.Text("", TextStyle.SmallStrong).Centered().OneLine() : null);
     }
 }
 
