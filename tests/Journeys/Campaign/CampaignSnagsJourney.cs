@@ -32,7 +32,7 @@ public sealed class CampaignSnagsJourney : Journey
         FollowDefeatTip(game);
         RunOutOfPoints(game);
         RefillWhenOfferedAgain(game);
-        FindASoulAndFollowATutorial(game);
+        FindASoul(game);
         ShowDailyDungeonResult(game);
     }
 
@@ -134,11 +134,10 @@ public sealed class CampaignSnagsJourney : Journey
     }
 
     /// <summary>Such finds are too rare to be played for, so the reply is made up.</summary>
-    private static void FindASoulAndFollowATutorial(Driver game)
+    private static void FindASoul(Driver game)
     {
         var proto = Account.AvailableSouls.Values.First(soul => !soul.HasSoul).Proto;
-        var record = (StageBattleInfo)GameInstance.NextBattleInfo!;
-        var reply = ReplyNamingARaid();
+        var reply = EmptyReply();
         reply.ReceivedSouls[proto.ID] = new()
         {
             ProtoID = proto.ID,
@@ -147,17 +146,12 @@ public sealed class CampaignSnagsJourney : Journey
             Skills = [proto.iSkillID01, proto.iSkillID02],
         };
         ShowResultAgain(game, reply, isStage: true);
-        game.WaitFor<PopupSoulCollectComplete>().Wait(1).Shot("new-soul").Click(CONFIRM).Click(TUTORIAL_GO);
-        game.ReturnToLobby().CheckEqual(TutorialType.FirstFindRaidBoss, record.TutorialLink);
+        game.WaitFor<PopupSoulCollectComplete>().Wait(1).Shot("new-soul").Click(CONFIRM).SettleResult();
         game.Check(Account.AvailableSouls[proto.ID].HasSoul);
     }
 
-    private static BattleEndResponse ReplyNamingARaid() => new()
-    {
-        AccountLevel = Account.AccountLevel,
-        BattlePoint = Account.BattlePoint,
-        FindRaidInfo = new() { ID = 1 },
-    };
+    private static BattleEndResponse EmptyReply() =>
+        new() { AccountLevel = Account.AccountLevel, BattlePoint = Account.BattlePoint };
 
     private static void ShowResultAgain(Driver game, BattleEndResponse reply, bool isStage)
     {
@@ -170,10 +164,10 @@ public sealed class CampaignSnagsJourney : Journey
     private static void ShowDailyDungeonResult(Driver game)
     {
         var dungeon = DataManager.Stages.Values.First(stage => stage.StageType == StageType.DAILY);
-        game.OpenChapter(1).PrepareStage(Stage.Number).PlayStage();
-        GameInstance.TutorialSave.FirstFindRaidBoss = true;
+        var reply = EmptyReply();
+        reply.FindRaidInfo = new() { ID = 1 };
         GameInstance.SetBattleInfo(new DailyDungeonBattleInfo(1, "", dungeon.ID));
-        ShowResultAgain(game, ReplyNamingARaid(), isStage: false);
+        ShowResultAgain(game, reply, isStage: false);
         game.Wait(2).Shot("daily-dungeon").Check(GameInstance.TutorialSave.FirstFindRaidBoss);
         game.Check(!game.Sees(TitleSteps.Text(REPEAT_BATTLE))).Click(RESULT_TO_DUNGEONS).ReturnToLobby();
     }
