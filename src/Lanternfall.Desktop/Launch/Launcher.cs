@@ -22,6 +22,7 @@ public static class Launcher
         using var preparation = new Preparation(options);
         using var onInterrupt = QuitOn(PosixSignal.SIGINT);
         using var onTerminate = QuitOn(PosixSignal.SIGTERM);
+        using var onHangUp = QuitOn(PosixSignal.SIGHUP);
         var loop = new WindowLoop(window);
 
         Application.TargetFrameRate = SplashFrameRate;

@@ -1,6 +1,8 @@
 namespace Lanternfall.Engine.Audio;
 
-/// <summary>A sound as the bytes of a WAV file. Its length is known without a device, so timing is the same headless.</summary>
+/// <summary>
+/// A sound as the bytes of a WAV file. Its length is known without a device, so timing is the same headless.
+/// </summary>
 public sealed class AudioClip : IDisposable
 {
     private const int HeaderBytes = 44;

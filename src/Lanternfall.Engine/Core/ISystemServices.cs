@@ -15,7 +15,9 @@ public interface ISystemServices
     void OpenBrowser(Uri address);
 }
 
-/// <summary>The system services of a host without a desktop: a private clipboard, and a browser that only remembers.</summary>
+/// <summary>
+/// The system services of a host without a desktop: a private clipboard, and a browser that only remembers.
+/// </summary>
 public sealed class HeadlessSystemServices : ISystemServices
 {
     public string Clipboard { get; set; } = "";

@@ -35,7 +35,8 @@ public sealed class SceneLoad : IOperation
 
     public bool IsDone { get; private set; }
 
-    public float Progress => IsDone ? 1 : PreparationShare * ((mPreparation as IOperation)?.Progress ?? 0);
+    public float Progress =>
+        IsDone ? 1 : PreparationShare * (IsPrepared ? 1 : (mPreparation as IOperation)?.Progress ?? 0);
 
     internal LoadMode Mode { get; }
 

@@ -67,7 +67,9 @@ public static class Input
 
     public static void ReportText(string text) => sEvents.Enqueue(new(Kind.Text) { Text = text });
 
-    /// <summary>A frame ends its intake at a button change or a key press, so a quick click or chord is never lost.</summary>
+    /// <summary>
+    /// A frame ends its intake at a button change or a key press, so a quick click or chord is never lost.
+    /// </summary>
     internal static void BeginFrame()
     {
         IsPointerDown = IsPointerUp = false;

@@ -1,6 +1,8 @@
 namespace Lanternfall.Engine;
 
-/// <summary>Writes files so that a reader, or a start after a crash, finds the old content or the new and never a part.</summary>
+/// <summary>
+/// Writes files so that a reader, or a start after a crash, finds the old content or the new and never a part.
+/// </summary>
 public static class AtomicFile
 {
     public static void Write(string path, ReadOnlySpan<byte> bytes)

@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace Lanternfall.Engine;
 
-/// <summary>The player's key and text store. Changes reach its file at a flush; until a file is opened they stay in memory.</summary>
+/// <summary>
+/// The player's key and text store. Changes reach its file at a flush; until a file is opened they stay in memory.
+/// </summary>
 public static class Preferences
 {
     private const string DeviceIdKey = "DeviceId";
@@ -37,7 +39,8 @@ public static class Preferences
             sValues = JsonConvert.DeserializeObject<OrderedDictionary<string, string>>(File.ReadAllText(path))
                 ?? throw new JsonException("The file is empty.");
         }
-        catch (Exception exception) when (exception is JsonException or ArgumentException)
+        catch (Exception exception)
+            when (exception is JsonException or ArgumentException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The preferences were damaged and have been set aside as {SetAside(path)}");
         }

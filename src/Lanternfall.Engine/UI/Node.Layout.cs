@@ -38,7 +38,9 @@ public partial class Node
     /// <summary>In a row or a column, this node's share of the room that the others leave.</summary>
     public float Grow { get; set => SetLayout(ref field, value); }
 
-    /// <summary>Placed by its anchors on the parent's whole rectangle and left out of its size: a backdrop or a badge.</summary>
+    /// <summary>
+    /// Placed by its anchors on the parent's whole rectangle and left out of its size: a backdrop or a badge.
+    /// </summary>
     public bool IsFloating { get; set => SetLayout(ref field, value); }
 
     /// <summary>The offset from where the layout puts the node. Changing it costs no layout.</summary>
@@ -230,7 +232,7 @@ public partial class Node
         parent.EnsurePlaced();
         parent.Arrange();
         if (!Active)
-            PlaceIn(new(Vector2.Zero, parent.mSize));
+            PlaceIn(new Rect(Vector2.Zero, parent.mSize).Inset(IsFloating ? default : parent.Padding));
     }
 
     private void Arrange()

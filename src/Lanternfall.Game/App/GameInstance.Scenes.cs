@@ -7,23 +7,22 @@ public sealed partial class GameInstance
     private const float SettleSeconds = 0.05f;
     private const float DissolveSeconds = 1;
 
+    private TaskHandle? mSceneChange;
+
     /// <summary>True from the loading screen's first frame until it has dissolved.</summary>
     public static bool IsInSceneTransition { get; private set; }
 
     /// <summary>Changes scene without a loading screen.</summary>
-    public void ChangeScene(string sceneName)
-    {
-        WindowManager.Instance.StartSceneChange();
-        StartTask(CoEndSceneChange(Scenes.Load(sceneName)));
-    }
+    public void ChangeScene(string sceneName) => ReplaceSceneChange(CoChangeScene(sceneName));
 
     /// <summary>Changes scene behind a loading screen: the one given, or the default.</summary>
     public TaskHandle ChangeSceneAsync(string sceneName, LoadingBase? canvas = null) =>
-        StartTask(CoChangeSceneAsync(sceneName, canvas));
+        ReplaceSceneChange(CoChangeSceneAsync(sceneName, canvas));
 
-    private static IEnumerator CoEndSceneChange(SceneLoad load)
+    private static IEnumerator CoChangeScene(string sceneName)
     {
-        yield return load;
+        WindowManager.Instance.StartSceneChange();
+        yield return Scenes.Load(sceneName);
         WindowManager.Instance.EndSceneChange();
     }
 
@@ -61,5 +60,15 @@ public sealed partial class GameInstance
         BundleManager.ReleaseUnusedPictures();
         yield return transition;
         IsInSceneTransition = false;
+    }
+
+    /// <summary>A scene takes input before its loading screen has dissolved, so one change can overtake another.</summary>
+    private TaskHandle ReplaceSceneChange(IEnumerator change)
+    {
+        mSceneChange?.Stop();
+        if (IsInSceneTransition)
+            LoadingCanvas.Instance.HideLoadingCavnas();
+        IsInSceneTransition = false;
+        return mSceneChange = StartTask(change);
     }
 }

@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.App;
 
-/// <summary>The application object: it starts the client, changes scenes, restarts, and keeps what all screens share.</summary>
+/// <summary>
+/// The application object: it starts the client, changes scenes, restarts, and keeps what all screens share.
+/// </summary>
 public sealed partial class GameInstance : Component
 {
     private const int FrameRate = 30;
@@ -21,7 +23,9 @@ public sealed partial class GameInstance : Component
 
     public static QelPlatformBase Platform { get; set; } = null!;
 
-    /// <summary>The next or current battle; the lobby clears it once it has reopened the panel the player came from.</summary>
+    /// <summary>
+    /// The next or current battle; the lobby clears it once it has reopened the panel the player came from.
+    /// </summary>
     public static BattleInfoBase? NextBattleInfo { get; set; }
 
     public static bool DevelopmentBuild => GameConfig.Current.IsDevelopment;
@@ -108,8 +112,8 @@ public sealed partial class GameInstance : Component
         }
 
         BundleNames.IsToonIllust = OptionSave.IsToonIllust;
-        LocalizationBase.Language = OptionSave.SelectedLanguage;
         PowerSaveModeCanvas.Instance.SetDuration(OptionSave.PowerSaveMode);
+        LocalizationBase.Language = OptionSave.SelectedLanguage;
         foreach (var group in OptionSaveData.Groups)
             SoundManager.Instance.ChangeVolumn(group, OptionSave.VolumeOf(group));
 
@@ -167,8 +171,8 @@ public sealed partial class GameInstance : Component
         yield return Wait.EndOfFrame;
         StopAllTasks();
         IsStartedPlaytimeChecker = false;
-        IsInSceneTransition = false;
         LoadingCanvas.Instance.HideLoadingCavnas();
+        BundleManager.Instance.CancelDownload();
         NetworkManager.Instance.Restart();
         SoundManager.Instance.PlayBgSound(clip: null);
 

@@ -32,6 +32,7 @@ public sealed class SaveTests : EngineTest
         Preferences.Set("GameSaveData_StageTeamIndex", "true");
         Preferences.Set("GameSaveData_ArenaTeamIndex", "3");
         Preferences.Set("GameSaveData_NewlyAddedSoul", "null");
+        Preferences.Set("OptionSaveData_QualityLevel", "7");
         Preferences.Set("OptionSaveData_SoundVolumnes", """{"Music":0.25}""");
         Preferences.Set("OptionSaveData_SoundToggles", """{"Battle":false}""");
 
@@ -39,7 +40,9 @@ public sealed class SaveTests : EngineTest
 
         Assert.Equal((0, 3, 0), (game.StageTeamIndex, game.ArenaTeamIndex, game.NewlyAddedSoul.Count));
         Assert.Equal([0.25f, 1, 0], Enum.GetValues<VolumnGroup>().Select(options.VolumeOf));
+        Assert.Equal(OptionSaveData.QualityOption.High, options.QualityLevel);
         ExpectError("JsonReaderException");
+        ExpectError("7 is no QualityOption");
     }
 
     [Fact]

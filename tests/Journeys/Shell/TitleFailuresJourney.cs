@@ -86,10 +86,14 @@ public sealed class TitleFailuresJourney : Journey
         Expect(PATCH_FILE_FAILED);
         mGame.Check(!File.Exists(cached), "a truncated download stays out of the cache");
 
-        mRelay.Alters = (path, body) => path.EndsWith(Manifest) ? Edit(body, "Manifest", Tables[1..], "../escaped") : body;
-        mGame.Click(RETRY).WaitUntilGone<GlobalPopupManager>();
-        Expect(PATCH_FILE_FAILED);
-        mGame.Check(!mRelay.Seen.Any(seen => seen.Contains("escaped")));
+        foreach (var name in (string[])["../escaped", "%2e%2e/escaped"])
+        {
+            mRelay.Alters = (path, body) => path.EndsWith(Manifest) ? Edit(body, "Manifest", Tables[1..], name) : body;
+            mGame.Click(RETRY).WaitUntilGone<GlobalPopupManager>();
+            Expect(PATCH_FILE_FAILED);
+            mGame.Check(!mRelay.Seen.Any(seen => seen.Contains("escaped")));
+        }
+
         Recover();
     }
 

@@ -1,6 +1,8 @@
 namespace Lanternfall.Engine.UI;
 
-/// <summary>Plays one of its clips at a time. It starts, and restarts whenever its object is activated, in its default state.</summary>
+/// <summary>
+/// Plays one of its clips at a time. It starts, and restarts whenever its object is activated, in its default state.
+/// </summary>
 public sealed class UiAnimator(params IEnumerable<UiClip> clips) : Component
 {
     private readonly Dictionary<string, UiClip> mClips = clips.ToDictionary(clip => clip.Name);
@@ -21,7 +23,9 @@ public sealed class UiAnimator(params IEnumerable<UiClip> clips) : Component
 
     public string? State => mClip?.Name;
 
-    /// <summary>How many times over the state has played. It passes 1 before any next state begins; idle, it is 1.</summary>
+    /// <summary>
+    /// How many times over the state has played. It passes 1 before any next state begins; idle, it is 1.
+    /// </summary>
     public float NormalizedTime => mClip is { Duration: > 0 } ? mTime / mClip.Duration : 1;
 
     public bool IsFinished => NormalizedTime >= 1;

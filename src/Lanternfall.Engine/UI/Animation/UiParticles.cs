@@ -2,13 +2,17 @@ using System.Runtime.InteropServices;
 
 namespace Lanternfall.Engine.UI;
 
-/// <summary>How interface particles are born and move. Pairs are ranges to draw from; angles are degrees from the right.</summary>
+/// <summary>
+/// How interface particles are born and move. Pairs are ranges to draw from; angles are degrees from the right.
+/// </summary>
 public sealed record UiParticleStyle
 {
     /// <summary>None gives a soft dot.</summary>
     public Sprite? Sprite { get; init; }
 
-    /// <summary>Particles a second while playing. A style with a rate starts as if it had been running for a while.</summary>
+    /// <summary>
+    /// Particles a second while playing. A style with a rate starts as if it had been running for a while.
+    /// </summary>
     public float Rate { get; init; }
 
     /// <summary>Particles at each start.</summary>

@@ -31,7 +31,9 @@ public class ScrollView : Node, IPressHandler, IDragHandler, IWheelHandler
         Content = Add(content.Floating().At(anchor));
     }
 
-    /// <summary>Raised with the normalised position, at most once a frame, when the content moved or a size changed.</summary>
+    /// <summary>
+    /// Raised with the normalised position, at most once a frame, when the content moved or a size changed.
+    /// </summary>
     public event Action<Vector2>? Scrolled;
 
     public Node Content { get; }

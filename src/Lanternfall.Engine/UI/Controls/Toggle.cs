@@ -1,6 +1,8 @@
 namespace Lanternfall.Engine.UI;
 
-/// <summary>A control that is on or off. Setting it, by click or from code, notifies at once, on a real change only.</summary>
+/// <summary>
+/// A control that is on or off. Setting it, by click or from code, notifies at once, on a real change only.
+/// </summary>
 public class Toggle(Action<bool>? onChanged = null, params ReadOnlySpan<Node?> children)
     : Control(children), IClickHandler
 {

@@ -47,7 +47,9 @@ public class Image(Sprite? sprite = null, params ReadOnlySpan<Node?> children) :
 
     public ImageFit Fit { get; set; }
 
-    /// <summary>The point, in fractions from the bottom left, that stays in place when fitting crops or leaves room.</summary>
+    /// <summary>
+    /// The point, in fractions from the bottom left, that stays in place when fitting crops or leaves room.
+    /// </summary>
     public Vector2 Focus { get; set; } = new(0.5f);
 
     /// <summary>The part of the sprite shown, in fractions from its bottom left.</summary>

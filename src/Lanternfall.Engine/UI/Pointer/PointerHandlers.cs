@@ -30,7 +30,9 @@ public interface IClickHandler : IPointerHandler
     void OnClick(PointerEvent pointer);
 }
 
-/// <summary>The nearest one above the pressed node that wants the drag gets it, so a drag on a button scrolls its list.</summary>
+/// <summary>
+/// The nearest one above the pressed node that wants the drag gets it, so a drag on a button scrolls its list.
+/// </summary>
 public interface IDragHandler : IPointerHandler
 {
     /// <returns>False to pass the drag on to the next handler up.</returns>

@@ -103,7 +103,9 @@ public class Label(string? text = "") : Graphic
         }
     }
 
-    /// <summary>The index in <see cref="PlainText"/> of the character at a point of the label; -1 beside the text.</summary>
+    /// <summary>
+    /// The index in <see cref="PlainText"/> of the character at a point of the label; -1 beside the text.
+    /// </summary>
     public int CharacterAt(Vector2 point)
     {
         var carets = new CaretMap();

@@ -3,6 +3,9 @@ namespace Lanternfall.Game.App;
 /// <summary>The downloaded bundles on disk, by name and hash. Opening and storing may run on any thread.</summary>
 internal sealed class BundleCache(string folder)
 {
+    /// <summary>The last three mean something in an address, where "%2e%2e" climbs a folder as two dots do.</summary>
+    private const string UnsafeCharacters = "\\:\0%?#";
+
     /// <summary>A manifest comes from outside, and its names and hashes become paths and addresses.</summary>
     public static bool IsSafe(BundleManifest.Entry? entry) => entry is not null && IsSafe(entry.Name) && IsSafe(entry.Hash);
 
@@ -52,7 +55,7 @@ internal sealed class BundleCache(string folder)
 
     private static bool IsSafe(string? part) =>
         !string.IsNullOrEmpty(part) && !Path.IsPathRooted(part) && !part.Contains("..")
-        && part.AsSpan().IndexOfAny("\\:\0") < 0;
+        && part.AsSpan().IndexOfAny(UnsafeCharacters) < 0;
 
     private static void Verify(BundleManifest.Entry entry, byte[] bytes)
     {

@@ -11,6 +11,9 @@ public sealed partial class BundleManager
     public TaskHandle DownloadAssetBundles(string cdnURL, ProgressBar progressBar, Label statusText) =>
         StartTask(CoDownloadAssetBundles(cdnURL, progressBar, statusText));
 
+    /// <summary>A download would otherwise outlive its title screen, and go on beside the next one's.</summary>
+    public void CancelDownload() => StopAllTasks();
+
     private IEnumerator CoDownloadAssetBundles(string cdnURL, ProgressBar progressBar, Label statusText)
     {
         while (true)

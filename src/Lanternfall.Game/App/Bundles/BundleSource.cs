@@ -81,10 +81,17 @@ internal sealed class RemoteBundleSource(string root, BundleCache cache) : Bundl
     private IEnumerator CoDownload(BundleManifest.Entry entry, Action<float> progress, Action<Bundle?> done)
     {
         var transfer = HttpTransfer.Get(Address.Join(root, entry.Name)).Send();
-        while (!transfer.IsDone)
+        try
         {
-            progress(transfer.Progress);
-            yield return null;
+            while (!transfer.IsDone)
+            {
+                progress(transfer.Progress);
+                yield return null;
+            }
+        }
+        finally
+        {
+            transfer.Abort();
         }
 
         if (HasFailed(transfer))

@@ -4,7 +4,9 @@ using static Lanternfall.Game.UI.StringConstants;
 
 namespace Lanternfall.Game.App;
 
-/// <summary>One try at loading every bundle: manifest, size question, then each bundle. It stops at the first failure.</summary>
+/// <summary>
+/// One try at loading every bundle: manifest, size question, then each bundle. It stops at the first failure.
+/// </summary>
 internal sealed partial class Patch(BundleSource source, ProgressBar progressBar, Label statusText)
 {
     private const float MegabytesPerByte = 0.000001f;

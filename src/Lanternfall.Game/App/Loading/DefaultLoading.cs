@@ -12,7 +12,8 @@ public sealed partial class DefaultLoading : LoadingBase
         mStarParent.SetCount(soul.iDefaultGrade);
         mCharacterName.SetText(soul.iName);
         mGameTip.SetText(TipText(Rng.Pick(LOADINGTIPS)));
-        mFrontCharacterImage.Sprite = BundleManager.LoadFromAssetBundle<Sprite>(BundleNames.Illust_Stand, soul.sResourceName);
+        mFrontCharacterImage.Sprite =
+            BundleManager.LoadFromAssetBundle<Sprite>(BundleNames.Illust_Stand, soul.sResourceName);
         mSpeech.SetText(soul.Speech);
         mStory.SetText(soul.Story);
         mProgressLoadingBar.SetFillAmount(0);

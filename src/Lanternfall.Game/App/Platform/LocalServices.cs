@@ -2,7 +2,9 @@ using System.Security.Cryptography;
 
 namespace Lanternfall.Game.App;
 
-/// <summary>Stands in for a social sign-in: the account is a random id, made once and kept encrypted on this device.</summary>
+/// <summary>
+/// Stands in for a social sign-in: the account is a random id, made once and kept encrypted on this device.
+/// </summary>
 public sealed class LocalSignIn(LoginPlatformType type) : ISignInService
 {
     private const int IdDigits = 32;

@@ -44,7 +44,7 @@ public abstract class SaveData<T> : SaveData where T : SaveData<T>, new()
         {
             try
             {
-                if (Preferences.Get(sPrefix + saved.Key) is { } json && FromJson(json, saved.FieldInfo.FieldType) is { } value)
+                if (Read(saved) is { } value)
                     saved.FieldInfo.SetValue(record, value);
             }
             catch (JsonException exception)
@@ -63,5 +63,14 @@ public abstract class SaveData<T> : SaveData where T : SaveData<T>, new()
         toSave.OnBeforeSave();
         foreach (var saved in sSaveGameKeys)
             Preferences.Set(sPrefix + saved.Key, ToJson(saved.FieldInfo.GetValue(toSave)));
+    }
+
+    private static object? Read(SaveGameFieldAttribute saved)
+    {
+        var type = saved.FieldInfo.FieldType;
+        var value = Preferences.Get(sPrefix + saved.Key) is { } json ? FromJson(json, type) : null;
+        return value is Enum && !Enum.IsDefined(type, value)
+            ? throw new JsonSerializationException($"{value} is no {type.Name}.")
+            : value;
     }
 }

@@ -56,7 +56,9 @@ public sealed partial class GameSettingTabAccount : GameSettingTabBase
         mLinkedText.Text = StringTable.GetStringFormatKey(SETTING_LINKED, "Platform", type);
     }
 
-    /// <summary>Nothing blocks the screen while the service or the change is awaited, so a second press is ignored.</summary>
+    /// <summary>
+    /// Nothing blocks the screen while the service or the change is awaited, so a second press is ignored.
+    /// </summary>
     private void OnSocialButton(LoginPlatformType type)
     {
         if (mLinkTask is not { IsDone: false })

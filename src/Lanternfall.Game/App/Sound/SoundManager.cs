@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.App;
 
-/// <summary>Plays all sound: one piece of music, faded when it changes, and any number of effects on pooled sources.</summary>
+/// <summary>
+/// Plays all sound: one piece of music, faded when it changes, and any number of effects on pooled sources.
+/// </summary>
 public sealed class SoundManager : Component
 {
     private const float FadeOutSeconds = 1;

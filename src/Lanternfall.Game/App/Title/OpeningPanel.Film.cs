@@ -32,14 +32,16 @@ public sealed partial class OpeningPanel
     private static Image Backdrop(string name) =>
         new(BundleManager.LoadFromAssetBundle<Sprite>(BundleNames.Opening, name)) { Fit = ImageFit.Cover };
 
-    private static Image Figure(string name) => new(BundleManager.LoadFromAssetBundle<Sprite>(BundleNames.Illust_Stand, name));
+    private static Image Figure(string name) =>
+        new(BundleManager.LoadFromAssetBundle<Sprite>(BundleNames.Illust_Stand, name));
 
     private static Node Land(UiClip film)
     {
         var lit = Backdrop("film_lit");
         var land = Stack(Backdrop("film_dark"), lit).Pivot(0.85f, 0.72f);
         film.Scale(land, (0, 1.7f), (Shot(1.4f), 1), (Shot(4), 1.08f), (Shot(6), 1))
-            .Alpha(lit, (Shot(1.5f), 1), (Shot(1.6f), 0.4f), (Shot(1.66f), 0.8f), (Shot(2.1f), 0), (Shot(4.2f), 0), (Shot(5), 1));
+            .Alpha(lit, (Shot(1.5f), 1), (Shot(1.6f), 0.4f), (Shot(1.66f), 0.8f), (Shot(2.1f), 0),
+                (Shot(4.2f), 0), (Shot(5), 1));
         return land;
     }
 
@@ -55,7 +57,8 @@ public sealed partial class OpeningPanel
             StartColor = Theme.Gold,
             EndColor = Theme.Violet,
         }).Floating().At(Anchor.Center);
-        var villain = Stack(Kit.Glow(Theme.Violet.WithAlpha(0.6f), 760), gathered, Figure("Boss_Vael")).Height(520).At(Anchor.Center);
+        var villain = Stack(Kit.Glow(Theme.Violet.WithAlpha(0.6f), 760), gathered, Figure("Boss_Vael"))
+            .Height(520).At(Anchor.Center);
         film.Show(villain, Shot(1), Shot(2.5f))
             .Alpha(villain, (Shot(1), 0), (Shot(1.25f), 1), (Shot(2.1f), 1), (Shot(2.5f), 0))
             .ShiftY(villain, (Shot(1), 0), (Shot(2.5f), 70, Ease.Linear));
@@ -77,10 +80,13 @@ public sealed partial class OpeningPanel
         var heroes = Repeat(sHeroes.Length, index =>
         {
             var (hero, entrance) = (Figure(sHeroes[index]).Size(330, 400), Shot(4.1f + index * 0.1f));
-            film.Alpha(hero, (entrance, 0), (entrance + 0.5f, 1)).ShiftY(hero, (entrance, -60), (entrance + 0.7f, 0, Ease.Out));
+            film.Alpha(hero, (entrance, 0), (entrance + 0.5f, 1))
+                .ShiftY(hero, (entrance, -60), (entrance + 0.7f, 0, Ease.Out));
             return hero;
         });
-        return Stack(Row(-90, heroes).At(Anchor.Bottom, y: 40), Kit.Embers(rate: 8).With(embers => film.Show(embers, Shot(4.3f))));
+        var embers = Kit.Embers(rate: 8);
+        film.Show(embers, Shot(4.3f));
+        return Stack(Row(-90, heroes).At(Anchor.Bottom, y: 80), embers);
     }
 
     private static Node Wordmark(UiClip film)
@@ -92,7 +98,8 @@ public sealed partial class OpeningPanel
 
     private Node Captions(UiClip film)
     {
-        var band = new Box(Color.Clear, mText = Kit.Text("", TextStyle.LargeOutlined).Centered()) { EndColor = Color.Black };
+        mText = Kit.Text("", TextStyle.LargeOutlined).Centered();
+        var band = new Box(Color.Clear, mText) { EndColor = Color.Black };
         var keys = new List<CurveKey>();
         foreach (var (index, caption) in sCaptions.Index())
         {

@@ -128,6 +128,8 @@ public sealed partial class TitleRootPanel
 
         SetStatus(TITLE_DOWNLOADING_DATA);
         mLoadingBar.Active = true;
+        // The login switches back, and so reads the texts that belong to this download's tables.
+        StringTable.UseAssetBundle = false;
         BundleManager.UnloadAll();
         var root = Address.Join(NetworkManager.ServerInfo!.Patch_Path, ContentLayout.Platform);
         yield return BundleManager.Instance.DownloadAssetBundles(root, mLoadingBar, mStatusText);
