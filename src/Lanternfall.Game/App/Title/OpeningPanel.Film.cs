@@ -30,7 +30,11 @@ public sealed partial class OpeningPanel
     private static float Shot(float number) => number * ShotSeconds;
 
     private static Image Backdrop(string name) =>
-        new(BundleManager.LoadFromAssetBundle<Sprite>(BundleNames.Opening, name)) { Fit = ImageFit.Cover };
+        new(BundleManager.LoadFromAssetBundle<Sprite>(BundleNames.Opening, name))
+        {
+            Fit = ImageFit.Cover,
+            Focus = new(0.8f, 0.5f),
+        };
 
     private static Image Figure(string name) =>
         new(BundleManager.LoadFromAssetBundle<Sprite>(BundleNames.Illust_Stand, name));
