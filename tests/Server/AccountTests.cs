@@ -71,12 +71,14 @@ public sealed class AccountTests : ServerTest
     {
         var battleToken = Client.Start();
 
+        // In a framed reply the token is Base64, at one of three alignments.
+        var framed = Enumerable.Range(0, 3)
+            .Select(skipped => Convert.ToBase64String(Encoding.ASCII.GetBytes(battleToken, skipped, 30)));
         foreach (var path in Directory.EnumerateFiles(DataFolder))
         {
             using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
             var stored = new StreamReader(file, Encoding.Latin1).ReadToEnd();
-            var framedReply = Convert.ToBase64String("{\"battleToken\":"u8);
-            Assert.All([Client.Token, Client.DeviceId, battleToken, framedReply], secret =>
+            Assert.All([Client.Token, Client.DeviceId, battleToken, .. framed], secret =>
                 Assert.DoesNotContain(secret, stored));
         }
     }

@@ -54,6 +54,39 @@ public sealed class MailTests : ServerTest
         AssertRefused("MaxInventoryCount", Receive, new { mailId });
     }
 
+    [Fact]
+    public void LootForAFullInventoryDoesNotBlockLaterMail()
+    {
+        var sword = new Reward(Tables.Items.Values.OfType<EquipmentItemProto>().First().ID, 1);
+        Client.Send("/mail/all_recv");
+        Arrange(player =>
+        {
+            FillInventory(player);
+            new Haul(player, Carrier.Stage).Add(sword with { Count = Settings.MaxPostCount + 1 });
+        });
+
+        Post(Reward.Of(SystemItemType.GEM, 9));
+
+        Assert.Equal((Settings.MaxPostCount, "GEM"), (Mails().Count, Mails()[^1].Text("rewardType")));
+        var reply = Client.Send("/mail/all_recv");
+        Assert.Equal(("MaxInventoryCount", 9), (reply.Text("mailResult"), reply.Int("getBonusGem")));
+    }
+
+    [Fact]
+    public void WhatAFullStackCannotTakeWaitsInTheMail()
+    {
+        var oil = Consumable(ConsumableItemType.BPTICKET);
+        var product = Tables.Stores.Values.First(row => row.Goods_Sub_Type == oil.ID);
+        Give(oil, Settings.LimitItemStack);
+
+        Assert.Empty(Client.Send("/shop/buy", new { itemId = product.ID }).List("items"));
+
+        var mailId = Mails()[^1].Int("id");
+        AssertRefused("MaxInventoryCount", Receive, new { mailId });
+        Client.Send("/item/use", new { itemId = 1 });
+        Assert.Equal(Settings.LimitItemStack, Client.Send(Receive, new { mailId }).Int("items.1.count"));
+    }
+
     [Theory]
     [InlineData(UsableItemType.SOULRANDOMTICKET, 1, 0)]
     [InlineData(UsableItemType.PREMIUMCARDPACK, 10, 0)]

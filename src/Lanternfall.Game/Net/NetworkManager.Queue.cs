@@ -7,8 +7,8 @@ public sealed partial class NetworkManager
 {
     private const string ErrorKey = "error";
 
-    /// <summary>The token and the sign-in ids are each enough to take over an account.</summary>
-    private static readonly string[] sSecretKeys = [AuthTokenKey, "uid", "deviceId"];
+    /// <summary>What proves who the player is, or which battle they paid for.</summary>
+    private static readonly string[] sSecretKeys = [AuthTokenKey, "battleToken", "uid", "deviceId"];
 
     private int mQueuedIndex;
     private int mNextIndex;

@@ -14,7 +14,10 @@ public sealed class Inventory
     public Item this[long id] =>
         (id is > 0 and <= int.MaxValue ? Items.GetValueOrDefault((int)id) : null).OrRefuse(GameError.InvalidItemId);
 
-    public bool HasRoomFor(ItemProto proto) => !IsFull || StackOf(proto) != null;
+    /// <summary>There is a slot for it, and its stack can take them all.</summary>
+    public bool HasRoomFor(ItemProto proto, int count) => (!IsFull || StackOf(proto) != null) && CanStack(proto, count);
+
+    public bool CanStack(ItemProto proto, int count) => count <= Settings.LimitItemStack - (StackOf(proto)?.Count ?? 0);
 
     public Item? FindConsumable(ConsumableItemType kind) =>
         Items.Values.FirstOrDefault(item => item.Proto is ConsumableItemProto proto && proto.SubType == kind);
@@ -25,13 +28,12 @@ public sealed class Inventory
         return Items[item.Id] = item;
     }
 
-    /// <returns>The stack, and how many fitted on it.</returns>
-    public (Item Stack, int Added) AddToStack(ItemProto proto, int count)
+    /// <returns>The stack.</returns>
+    public Item AddToStack(ItemProto proto, int count)
     {
         var stack = StackOf(proto) ?? Add(new Item { ProtoId = proto.ID });
-        var added = Math.Clamp(Settings.LimitItemStack - stack.Count, 0, count);
-        stack.Count += added;
-        return (stack, added);
+        stack.Count += count;
+        return stack;
     }
 
     /// <summary>A stack that is used up leaves the inventory.</summary>

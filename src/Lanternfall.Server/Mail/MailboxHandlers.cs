@@ -17,8 +17,14 @@ public static class MailboxHandlers
     public static Reply Log(Player player) =>
         ListOf(player, player.World.Mail.Received(player.Id, Settings.MaxPostCount));
 
+    /// <summary>What can be taken comes in first, so that loot for a full inventory cannot block the mailbox.</summary>
     private static List<Mail> Shown(Player player) =>
-        [.. player.World.Mail.Waiting(player.Id).Take(Settings.MaxPostCount)];
+    [
+        .. player.World.Mail.Waiting(player.Id)
+            .OrderByDescending(mail => player.HasRoomFor(mail.Reward))
+            .Take(Settings.MaxPostCount)
+            .OrderBy(mail => mail.Id),
+    ];
 
     private static Reply ListOf(Player player, List<Mail> mails) =>
         new(new { mails = mails.ConvertAll(mail => ToWire(player, mail)), lastMaxId = player.LastSeenMailId });

@@ -18,7 +18,7 @@ public static class ReceiveHandlers
     public static Reply Receive(Player player, MailRequest request)
     {
         var mail = Take(player, request.MailId);
-        Refuse.Unless(HasRoomFor(player, mail.Reward), GameError.MaxInventoryCount);
+        Refuse.Unless(player.HasRoomFor(mail.Reward), GameError.MaxInventoryCount);
 
         var haul = new Haul(player, Carrier.Mail);
         if (mail.Reward.Item is UsableItemProto ticket)
@@ -33,28 +33,24 @@ public static class ReceiveHandlers
     public static Reply ReceiveAll(Player player)
     {
         var plain = player.World.Mail.Waiting(player.Id).FindAll(mail => mail.Reward.Item is not UsableItemProto);
-        var result = plain.Count == 0 ? MailResult.NotGetMail
-            : plain.Count > Settings.MaxPostCount ? MailResult.MaxMailCount
-            : MailResult.OK;
+
+        // The client does not merge this result, so it must not publish any progress.
+        if (plain.Count == 0)
+            return new(new { mailResult = $"{MailResult.NotGetMail}" });
+
         var haul = new Haul(player, Carrier.Mail);
         var received = new List<long>();
-        foreach (var mail in plain.Take(Settings.MaxPostCount))
+        foreach (var mail in plain.Where(mail => player.HasRoomFor(mail.Reward)).Take(Settings.MaxPostCount))
         {
-            if (!HasRoomFor(player, mail.Reward))
-            {
-                result = MailResult.MaxInventoryCount;
-                continue;
-            }
-
             player.World.Mail.MarkReceived(mail);
             haul.Add(mail.Reward);
             received.Add(mail.Id);
         }
 
-        // The client does not merge this result, so it must not publish any progress.
-        return result == MailResult.NotGetMail
-            ? new(new { mailResult = $"{result}" })
-            : ReceiptOf(haul, result, received);
+        var result = received.Count == plain.Count ? MailResult.OK
+            : received.Count == Settings.MaxPostCount ? MailResult.MaxMailCount
+            : MailResult.MaxInventoryCount;
+        return ReceiptOf(haul, result, received);
     }
 
     public static Reply ReceiveChoice(Player player, ChoiceRequest request)
@@ -63,7 +59,7 @@ public static class ReceiveHandlers
             .OrRefuse(GameError.InvalidMailRewardInfo);
         var choice = Tickets.ChoicesOf(ticket).FirstOrDefault(choice => choice.ProtoId == request.SelectId)
             .OrRefuse(GameError.InvalidParameter);
-        Refuse.Unless(HasRoomFor(player, choice), GameError.MaxInventoryCount);
+        Refuse.Unless(player.HasRoomFor(choice), GameError.MaxInventoryCount);
 
         var haul = new Haul(player, Carrier.Mail);
         haul.Add(choice);
@@ -83,13 +79,6 @@ public static class ReceiveHandlers
         player.World.Mail.MarkReceived(mail);
         return mail;
     }
-
-    private static bool HasRoomFor(Player player, Reward reward) => reward.Item switch
-    {
-        null or SystemItemProto => true,
-        UsableItemProto ticket => !Tickets.GivesItems(ticket) || !player.Inventory.IsFull,
-        var item => player.Inventory.HasRoomFor(item),
-    };
 
     private static Reply ReceiptOf(Haul haul, MailResult result, List<long> mailIds)
     {

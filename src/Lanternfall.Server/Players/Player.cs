@@ -54,6 +54,13 @@ public sealed class Player
         Goals.Report(ProgressCondition.SpendBattlePoints, amount);
     }
 
+    public bool HasRoomFor(Reward reward) => reward.Item switch
+    {
+        null or SystemItemProto => true,
+        UsableItemProto ticket => !Tickets.GivesItems(ticket) || !Inventory.IsFull,
+        var item => Inventory.HasRoomFor(item, reward.Count),
+    };
+
     /// <summary>Each ticket travels alone, since the screen that opens one expects one summon or one choice.</summary>
     public void SendMail(string title, Reward reward)
     {

@@ -39,12 +39,11 @@ public sealed class Haul(Player player, Carrier carrier)
                 for (var i = 0; i < reward.Count; i++)
                     Add(reward with { Count = 1 });
                 break;
-            case EquipmentItemProto equipment when CanKeep(equipment):
+            case EquipmentItemProto equipment when CanKeep(equipment, 1):
                 Note(player.Inventory.Add(EquipmentRolls.Roll(equipment, Random)), 1);
                 break;
-            case (ConsumableItemProto or RuneItemProto) and var goods when CanKeep(goods):
-                var (stack, added) = player.Inventory.AddToStack(goods, reward.Count);
-                Note(stack, added);
+            case (ConsumableItemProto or RuneItemProto) and var goods when CanKeep(goods, reward.Count):
+                Note(player.Inventory.AddToStack(goods, reward.Count), reward.Count);
                 break;
             default:
                 player.SendMail(carrier.MailTitle, reward);
@@ -80,11 +79,13 @@ public sealed class Haul(Player player, Carrier carrier)
 
     public Dictionary<int, object> NewSouls() => player.SoulsWire(mNewSouls);
 
-    public IEnumerable<object> Mailed() =>
-        mMailed.Select(reward => new { proto_id = reward.ProtoId, getCount = reward.Count });
+    /// <summary>Without card pieces, since the client takes each id here for an item's.</summary>
+    public IEnumerable<object> Mailed() => mMailed
+        .Where(reward => !reward.IsCardPiece)
+        .Select(reward => new { proto_id = reward.ProtoId, getCount = reward.Count });
 
-    private bool CanKeep(ItemProto item) =>
-        carrier.CarriesItems && (carrier.Overfills || player.Inventory.HasRoomFor(item));
+    private bool CanKeep(ItemProto item, int count) => carrier.CarriesItems
+        && (carrier.Overfills ? player.Inventory.CanStack(item, count) : player.Inventory.HasRoomFor(item, count));
 
     private void AddCurrency(SystemItemType currency, int amount)
     {

@@ -74,7 +74,7 @@ public sealed class Database : IDisposable
                 RunAndFlush(batch);
                 batch.ForEach(transaction => transaction.Outcome.TrySetResult());
             }
-            catch (SqliteException fault)
+            catch (Exception fault)
             {
                 batch.ForEach(transaction => transaction.Outcome.TrySetException(fault));
             }

@@ -5,16 +5,19 @@ using Lanternfall.Game.Net;
 namespace Lanternfall.Journeys.Net;
 
 /// <summary>
-/// Plays an evening's worth past the screens, through the game's own messages and merges, and checks after each
+/// Plays some evenings past the screens, through the game's own messages and merges, and checks after each
 /// activity that the account is still what the server has.
 /// </summary>
 public sealed class LongSessionJourney : Journey
 {
-    private const int Rounds = 5;
     private const int StagesPerRound = 5;
     private const int AllStars = 7;
 
+    /// <summary>The days that pass after each evening: enough for a new day, a new week and a new month.</summary>
+    private static readonly int[] sAbsences = [1, 1, 7, 31, 1, 1];
+
     private Driver mGame = null!;
+    private int mOilUsed;
 
     private static UserData Account => DataManager.UserData;
 
@@ -24,17 +27,72 @@ public sealed class LongSessionJourney : Journey
         foreach (var code in (string[])["FIRSTLIGHT", "FULLPURSE", "LONGNIGHT"])
             game.Send<CouponGetRewardRequest, SimpleResponse>(new(code));
 
-        Action[] activities = [TakeMail, Shop, PlayStages, ClaimRewards, Sweep];
-        for (var round = 0; round < Rounds; round++)
+        Action[] activities =
+            [TakeMail, Shop, FormTeams, UseOil, PlayStages, ClaimChapters, ClaimRewards, Sweep];
+        foreach (var days in sAbsences)
         {
             foreach (var activity in activities)
             {
                 activity();
                 game.AssertAccountMatchesServer();
             }
+
+            TurnTheDay(days);
         }
 
-        game.Check(Account.AccountLevel > 3 && Account.AvailableSouls.Values.Count(soul => soul.HasSoul) > 5);
+        game.Check(Account.AccountLevel > 3 && Account.OwnedSouls.Count() > PartyData.Size && mOilUsed > 0);
+        game.CheckEqual(RewardStatus.Rewarded, Account.StageRewards[1][StageDifficulty.Easy]);
+        ComeBackTomorrow();
+    }
+
+    private void TurnTheDay(int days)
+    {
+        DataManager.Instance.SetUserData(mGame.BackdateAccount(days).Send<LoadRequest, UserData>(new()));
+        var attended = Account.AttendCount;
+        mGame.Send<InitUserRequest, InitUserResponse>(new(Account.DailyRefreshTime)).Apply();
+        mGame.CheckEqual(attended + 1, Account.AttendCount).AssertAccountMatchesServer();
+    }
+
+    /// <summary>This time it is the lobby that notices the new day.</summary>
+    private void ComeBackTomorrow()
+    {
+        var attended = Account.AttendCount;
+        mGame.BackdateAccount(days: 1).RestartGame().SignIn().EnterLobby();
+        mGame.WaitUntil(() => Account.AttendCount == attended + 1).AssertAccountMatchesServer();
+    }
+
+    /// <summary>The newest souls go first; each later team is one shorter.</summary>
+    private void FormTeams()
+    {
+        var souls = Account.OwnedSouls.OrderByDescending(soul => soul.GetTime).Select(soul => soul.ProtoID).ToList();
+        var teams = Account.Parties.Keys.Index().ToDictionary(
+            team => team.Item, int[] (team) => [.. new int[team.Index], .. souls[team.Index..PartyData.Size]]);
+        mGame.Send<SetPartyRequest, SetPartyResponse>(new(teams)).Apply();
+        mGame.Check(Account.Parties.All(team => team.Value.SoulIDs.SequenceEqual(teams[team.Key])));
+    }
+
+    private void UseOil()
+    {
+        if (Account.Items.Values.FirstOrDefault(item => item.ProtoID == SystemItemProto.BP_TICKET) is not { } oil)
+            return;
+
+        mGame.Send<ItemUseRequest, ItemUseResponse>(new(oil.ID)).Apply();
+        mOilUsed++;
+        if (--oil.Count == 0)
+            Account.RemoveItem(oil.ID);
+    }
+
+    private void ClaimChapters()
+    {
+        foreach (var (chapter, rewards) in Account.StageRewards)
+        {
+            if (rewards[StageDifficulty.Easy] != RewardStatus.Available)
+                continue;
+
+            var claim = new ChapterClearRewardRequest(chapter, (int)StageDifficulty.Easy);
+            Account.BonusGem = mGame.Send<ChapterClearRewardRequest, ChapterClearRewardResponse>(claim).Gem;
+            rewards[StageDifficulty.Easy] = RewardStatus.Rewarded;
+        }
     }
 
     private void TakeMail()

@@ -12,18 +12,16 @@ public static class GiftSteps
     public static Driver PostMail(
         this Driver game, int protoID, int count = 1, string title = "$EVENT_MAIL_TITLE", bool isCardPiece = false)
     {
-        var database = Directory.GetFiles(game.DataFolder, "server.db", SearchOption.AllDirectories).Single();
-        using var connection = new SqliteConnection($"Data Source={database};Pooling=False");
-        using var insert = new SqliteCommand(
-            "INSERT INTO mail (player_id, sent_at, letter) VALUES ($player, $now, $letter)", connection);
-        var letter = new { Title = title, Reward = new { ProtoId = protoID, Count = count, IsCardPiece = isCardPiece } };
-        insert.Parameters.AddWithValue("$player", Game.Data.DataManager.UserData.ID);
-        insert.Parameters.AddWithValue("$now", DateTime.UtcNow);
-        insert.Parameters.AddWithValue("$letter", JsonConvert.SerializeObject(letter));
-        connection.Open();
-        insert.ExecuteNonQuery();
-        return game;
+        var reward = new { ProtoId = protoID, Count = count, IsCardPiece = isCardPiece };
+        return game.ChangeDatabase(
+            "INSERT INTO mail (player_id, sent_at, letter) VALUES ($player, datetime('now'), $value)",
+            JsonConvert.SerializeObject(new { Title = title, Reward = reward }));
     }
+
+    /// <summary>Moves the account's last day into the past. The game learns of it with its next load.</summary>
+    public static Driver BackdateAccount(this Driver game, int days) => game.ChangeDatabase(
+        "UPDATE players SET state = json_set(state, '$.Calendar.Today', $value) WHERE id = $player",
+        $"{DateTime.UtcNow.Date.AddDays(-days):O}");
 
     /// <summary>Posts a mail, and returns it as it loads.</summary>
     public static MailData SendGift(this Driver game, int itemProtoID, int count = 1) =>
@@ -33,6 +31,18 @@ public static class GiftSteps
     public static Driver ReceiveGift(this Driver game, int itemProtoID, int count)
     {
         game.Send<ReceiveMailRequest, ReceiveMailResponse>(new(game.SendGift(itemProtoID, count).ID)).Apply();
+        return game;
+    }
+
+    private static Driver ChangeDatabase(this Driver game, string statement, string value)
+    {
+        var database = Directory.GetFiles(game.DataFolder, "server.db", SearchOption.AllDirectories).Single();
+        using var connection = new SqliteConnection($"Data Source={database};Pooling=False");
+        using var command = new SqliteCommand(statement, connection);
+        command.Parameters.AddWithValue("$player", Game.Data.DataManager.UserData.ID);
+        command.Parameters.AddWithValue("$value", value);
+        connection.Open();
+        command.ExecuteNonQuery();
         return game;
     }
 }
