@@ -37,6 +37,9 @@ public sealed record GameConfig
     /// <summary>The key of the stored last login. A login stored under one key cannot be read under another.</summary>
     public string KeyText { get; init; } = Setting("KEY_TEXT") ?? "KiteMoor";
 
+    /// <summary>What the chat logs in with when there is no session. The local server accepts no such token.</summary>
+    public string FallbackChatAuthToken { get; init; } = Setting("FALLBACK_CHAT_AUTH_TOKEN") ?? "";
+
     /// <summary>How long a server may take to answer before the transfer counts as failed.</summary>
     public TimeSpan RequestTimeout { get; init; } =
         TimeSpan.FromSeconds(int.TryParse(Setting("REQUEST_TIMEOUT"), out var seconds) && seconds > 0 ? seconds : 30);

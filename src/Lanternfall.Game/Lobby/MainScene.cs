@@ -44,6 +44,7 @@ public static class MainScene
 
         // Mail and chat
         new MailBoxPopup(),
+        new ChattingPopup(),
 
         // Stories
         new MainStoryPanel(),

@@ -103,6 +103,7 @@ public sealed partial class NetworkManager : Component
     protected override void OnWake()
     {
         Instance = this;
+        Object.AddComponent<ChattingHandler>();
         Object.AddChild(mClickBlocker.Object);
     }
 

@@ -33,6 +33,7 @@ public sealed class MainWindowLinker : Component
 
     // Mail and chat
     public MailBoxPopup MailBoxPopup => field ??= Find<MailBoxPopup>();
+    public ChattingPopup ChattingPopup => field ??= Find<ChattingPopup>();
 
     // Stories
     public MainStoryPanel StoryPanel => field ??= Find<MainStoryPanel>();

@@ -14,6 +14,11 @@ public static class SupportSouls
             .ToDictionary(id => id, id => FriendWire(player.World.Players.Find(id)!)),
     });
 
+    public static Reply ListFriends(Player player) => new(new
+    {
+        friendList = player.World.Friends.Of(player.Id).ConvertAll(id => FriendWire(player.World.Players.Find(id)!)),
+    });
+
     /// <returns>The soul with what it wears, as the wire has it.</returns>
     public static object Borrow(Player player, Support support)
     {

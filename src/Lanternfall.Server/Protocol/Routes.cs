@@ -34,6 +34,7 @@ public static class Routes
         ["/adventure/end"] = InGame<EndRequest>(StageHandlers.End),
         ["/adventure/sweep"] = InGame<SweepRequest>(SweepHandlers.Sweep),
         ["/user/allStageRewards"] = InGame<ChapterRequest>(ChapterHandlers.Claim),
+        ["/friend/load"] = InGame(SupportSouls.ListFriends),
         ["/friend/soulList"] = InGame(SupportSouls.List),
 
         ["/shop/buy"] = InGame<BuyRequest>(ShopHandlers.Buy),

@@ -19,8 +19,10 @@ public sealed class MailTests : InterfaceTest
     [InlineData("$NO_SUCH_KEY", "words", "$NO_SUCH_KEY", "words")]
     [InlineData("$EVENT_MAIL_TITLE", "unknown reward", "$EVENT_MAIL_TITLE", "unknown reward")]
     [InlineData("$FRIEND_POINT_MAIL_TITLE", "no key", "$FRIEND_POINT_MAIL_TITLE", "no key")]
-    [InlineData("$FRIEND_POINT_MAIL_TITLE", "$FRIEND_POINT_MAIL_CONTENT", "A Gift from a Friend", "Ida sent you Friend Points.")]
-    [InlineData("$CLAN_RAID_FINISH_TITLE", "$FRIEND_POINT_MAIL_CONTENT/1/40/Bo", "Clan Raid Reward", "Bo sent you Friend Points.")]
+    [InlineData("$FRIEND_POINT_MAIL_TITLE", "$FRIEND_POINT_MAIL_CONTENT",
+        "A Gift from a Friend", "Ida sent you Friend Points.")]
+    [InlineData("$CLAN_RAID_FINISH_TITLE", "$FRIEND_POINT_MAIL_CONTENT/1/40/Bo",
+        "Clan Raid Reward", "Bo sent you Friend Points.")]
     [InlineData("$CLAN_RAID_FINISH_TITLE", "a/b/c", "Clan Raid Reward", "ERR: a/b/c")]
     public void Keys_are_put_into_words_or_left_as_they_came(string title, string content, string heading, string text)
     {

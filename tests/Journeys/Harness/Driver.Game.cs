@@ -63,6 +63,14 @@ public sealed partial class Driver
         return this;
     }
 
+    /// <summary>Has the game play on a server that someone else runs, instead of starting one.</summary>
+    public Driver UseServer(string contentRoot)
+    {
+        ContentRoot = contentRoot;
+        mPort = new Uri(contentRoot).Port;
+        return this;
+    }
+
     public Driver StopServer()
     {
         mServer?.Dispose();

@@ -16,6 +16,9 @@ public abstract class Journey
 
     public abstract void Play(Driver game);
 
+    /// <summary>The part of a second player, in the process that <see cref="SecondPlayer"/> starts.</summary>
+    public virtual void PlaySecond(Driver game) => throw new JourneyException($"{Name} has no second player");
+
     /// <summary>Plays the journey and reports on the console how it went.</summary>
     public bool Run(JourneyOptions options)
     {
@@ -23,7 +26,10 @@ public abstract class Journey
         using var game = new Driver(options);
         try
         {
-            Play(game);
+            if (options.JoinedContentRoot is { } contentRoot)
+                PlaySecond(game.UseServer(contentRoot));
+            else
+                Play(game);
             game.Step();
             Console.WriteLine($"{Name}: passed in {clock.Elapsed.TotalSeconds:0.0} s ({Clock.RealTime:0} s of play)");
             return true;

@@ -11,6 +11,7 @@ public sealed record JourneyOptions
           --size WxH    the window's size (default: 1280x720)
           --headless    play without a window, and so without shots
           --log         print the whole log, not only warnings
+          --join URL    play the journey's second player, on the server with this content root
         """;
 
     public string? Name { get; init; }
@@ -22,6 +23,8 @@ public sealed record JourneyOptions
     public bool IsHeadless { get; init; }
 
     public bool PrintsLog { get; init; }
+
+    public string? JoinedContentRoot { get; init; }
 
     public static JourneyOptions Parse(IEnumerable<string> arguments)
     {
@@ -35,6 +38,7 @@ public sealed record JourneyOptions
                 "--headless" => options with { IsHeadless = true },
                 "--log" => options with { PrintsLog = true },
                 "--shots" when rest.Count > 0 => options with { ShotFolder = Path.GetFullPath(rest.Dequeue()) },
+                "--join" when rest.Count > 0 => options with { JoinedContentRoot = rest.Dequeue() },
                 "--size" when rest.Count > 0 => options with { Size = ParseSize(rest.Dequeue()) },
                 [not '-', ..] when options.Name is null => options with { Name = argument },
                 _ => throw LaunchException.Usage($"Unexpected '{argument}'; --help lists the options."),

@@ -2,6 +2,7 @@ using Lanternfall.Engine.Audio;
 using Lanternfall.Game.App;
 using Lanternfall.Game.Data;
 using Lanternfall.Game.Net;
+using Lanternfall.Game.Social;
 using Lanternfall.Game.UI;
 using static Lanternfall.Game.UI.StringConstants;
 
@@ -125,12 +126,22 @@ public sealed class SettingsJourney : Journey
             .Check(DataManager.UserData.ID != first.ID && NetworkManager.AuthToken != token)
             .Check(!game.Sees(Nickname) && GameInstance.GameSave.NewlyAddedSoul.Count == 0)
             .AssertAccountMatchesServer();
+        CheckThatChatSpeaksAsThePlayer(game);
 
         // The second guest declines to take over the first account's sign-in, which therefore still leads there.
         game.Click("Settings").Click(SETTING_TAB_ACCOUNT).Click(LOGIN_GOOGLE).Click(CANCEL);
         SignOut(game).SignIn(LOGIN_GOOGLE).EnterLobby()
             .CheckEqual((first.ID, Nickname), (DataManager.UserData.ID, DataManager.UserData.UserName))
             .AssertAccountMatchesServer();
+    }
+
+    private static void CheckThatChatSpeaksAsThePlayer(Driver game)
+    {
+        var chat = ChattingHandler.Instance;
+        game.WaitUntil(() => chat.ChannelNumber > 0);
+        chat.SendChatMessage(ChannelType.Public, "Who am I?");
+        var heard = chat.ChatMessagesByChannel[ChannelType.Public];
+        game.WaitUntil(() => heard.Count > 0).CheckEqual(DataManager.UserData.UserName, heard[0].Name);
     }
 
     private static Driver SignOut(Driver game) => Confirm(game.Click(SETTING_LOG_OUT)).WaitFor<TitleRootPanel>();

@@ -145,6 +145,7 @@ public sealed partial class TitleRootPanel
             yield break;
         }
 
+        ChattingHandler.Instance.Connect(NetworkManager.ServerInfo!.ChatServer);
         StartPlayDay();
     }
 

@@ -61,5 +61,7 @@ public sealed partial class BattleRootPanel
 
     private Node BottomEdge() => Stack(
         Row(Theme.Gap, mBattleSoulSlots = Repeat(TeamSize, _ => new BattleSoulSlot())).At(Anchor.Bottom, 0, Theme.Gap),
-        mBattleFriendSoulSlot = new BattleFriendSoulSlot().At(Anchor.BottomLeft, Theme.Margin, 140));
+        mBattleFriendSoulSlot = new BattleFriendSoulSlot().At(Anchor.BottomLeft, Theme.Margin, 140),
+        Kit.IconButton(Icons.Chat, OnClickOpenChatting).Named("Chat").At(Anchor.BottomRight, -Theme.Padding, 140),
+        new ChatMessageArea().Size(400, 36).At(Anchor.BottomRight, -80, 148));
 }

@@ -72,6 +72,8 @@ public sealed partial class BattleRootPanel : RootPanelBase, IBattleScreen, IBat
         mPauseButton.Drawn = false;
     }
 
+    public static void OnClickOpenChatting() => BattleWindowLinker.Current.ChattingPopup.Open(ChattingPopup.TabType.All);
+
     public override void OnBackButton()
     {
         if (mCurrentBattleGroup is { IsInBattle: true } group && !IsStoryBattle)

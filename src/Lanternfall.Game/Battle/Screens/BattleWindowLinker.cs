@@ -18,6 +18,8 @@ public sealed class BattleWindowLinker : SceneService<BattleWindowLinker>
 
     public PopupDefeatedTip DefeatedTipPopup { get; } = new();
 
+    public ChattingPopup ChattingPopup { get; } = new();
+
     /// <summary>Every window of the scene. Whichever is opened last comes to the front.</summary>
     private Node[] Windows =>
     [
@@ -30,6 +32,7 @@ public sealed class BattleWindowLinker : SceneService<BattleWindowLinker>
         StageResultPopup,
         AccountLevelupPopup,
         NewChapterOpenPopup,
+        ChattingPopup,
         new PopupSoulCollectComplete(),
         new GeneralUseItemPopup(),
     ];

@@ -15,7 +15,7 @@ public sealed partial class MainRootPanel
 
     public static void OnClickMailBoxPopup() => MainWindowLinker.Instance.MailBoxPopup.Open();
 
-    public static void OnClickChatting() => OnClickContentDevlope();
+    public static void OnClickChatting() => MainWindowLinker.Instance.ChattingPopup.Open(ChattingPopup.TabType.All);
 
     public static void OnClickGameSetting() => MainWindowLinker.Instance.GameSettingPopup.Open();
 

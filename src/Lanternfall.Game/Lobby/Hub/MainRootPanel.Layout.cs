@@ -64,9 +64,7 @@ public sealed partial class MainRootPanel
     }
 
     private static Node ChatLine() =>
-        Kit.Pressable(OnClickChatting, Kit.Pill(Row(Theme.Gap, Kit.Icon(Icons.Chat, 28), Kit.Small(LOBBY_CHAT).Grow())))
-            .Height(40)
-            .Named("Chat");
+        Kit.Pressable(OnClickChatting, new ChatMessageArea(LOBBY_CHAT)).Height(40).Named("Chat");
 
     private Node TopBar() =>
         Row(Theme.Padding,

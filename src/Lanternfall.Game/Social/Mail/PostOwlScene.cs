@@ -10,14 +10,11 @@ internal sealed class PostOwlScene : Node
     private const float BreathSeconds = 3;
     private const float BreathDepth = 0.012f;
 
-    protected override Node Build() => Stack(
-        Stack(
-                new Image(MailArt.Post) { Fit = ImageFit.Cover },
-                Kit.Glow(Theme.Amber.WithAlpha(0.7f), 170).At(Anchor.Center, 98, -42).Pulsing(0.6f),
-                Owl().Size(176, 184).Floating().At(Anchor.Center, -12, 6).Pivot(0.5f, 0),
-                Kit.Embers(rate: 2))
-            .With(picture => picture.Clips = true),
-        Kit.PictureRim());
+    protected override Node Build() =>
+        Kit.FramedPicture(
+            MailArt.Post,
+            Kit.Glow(Theme.Amber.WithAlpha(0.7f), 170).At(Anchor.Center, 98, -42).Pulsing(0.6f),
+            Owl().Size(176, 184).Floating().At(Anchor.Center, -12, 6).Pivot(0.5f, 0));
 
     private static Image Owl()
     {

@@ -66,6 +66,11 @@ public static partial class Kit
     public static Box PictureRim() =>
         new Box(Color.Clear) { Radius = 6, RimWidth = 3, RimColor = Theme.Ink }.Floating().Margin(-2);
 
+    /// <summary>An illustration in a thin frame, cropped to its place, with embers drifting over its layers.</summary>
+    public static Node FramedPicture(Sprite? scene, params ReadOnlySpan<Node?> layers) => Stack(
+        Stack([new Image(scene) { Fit = ImageFit.Cover }, .. layers, Embers(rate: 2)]).With(view => view.Clips = true),
+        PictureRim());
+
     /// <summary>A plain hairline.</summary>
     public static Box Rule() => new Box(Theme.Quiet.WithAlpha(0.18f)).Height(1);
 

@@ -43,6 +43,19 @@ public static partial class StringConstants
     public const int CHAT_SYSTEM_STAGE_NEW_RECORD = 900013;
     public const int CHAT_SYSTEM_GET_RUNE = 900014;
     public const int CHAT_SYSTEM_USER_COMPLETE_ACHIEVEMENT = 900015;
+    public const int CHAT_TAB_ALL = 946000;
+    public const int CHAT_TAB_CLAN = 946001;
+    public const int CHAT_TAB_WHISPER = 946002;
+    public const int CHAT_SEND = 946003;
+    public const int CHAT_INPUT_HINT = 946004;
+    public const int CHAT_WHISPER_HINT = 946005;
+    public const int CHAT_PICK_PARTNER = 946006;
+    public const int CHAT_PARTNER_TITLE = 946007;
+    public const int CHAT_PARTNER_HINT = 946008;
+    public const int CHAT_CHANGE_CHANNEL = 946009;
+    public const int CHAT_CHANNEL_HINT = 946010;
+    public const int CHAT_CHANNEL_CLEAR = 946011;
+    public const int CHAT_CHANNEL_JOIN = 946012;
 
     /// <summary>Announcements of a summoned rune, by its grade.</summary>
     public static readonly IReadOnlyDictionary<int, int> CHAT_SYSTEM_GET_RUNE_SUMMON =

@@ -15,6 +15,7 @@ public static partial class StringConstants
     public const int TIME_MINUTES_AGO = 335;
     public const int TIME_HOURS_AGO = 336;
     public const int TIME_DAYS_AGO = 337;
+    public const int TIME_JUST_NOW = 700055;
     public const int COMPLETED = 381;
     public const int SUCCEEDED = 584;
     public const int TIME_DAYS = 593;

@@ -1,0 +1,126 @@
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Game.Social;
+
+/// <summary>The chat's client. It lasts the whole run; this part keeps the connection and logs in on it.</summary>
+public sealed partial class ChattingHandler : Component
+{
+    private const float HistoryDelaySeconds = 1;
+
+    private IChatSocket? mSocket;
+    private TaskHandle? mLogin;
+
+    /// <summary>Whose connection, and whose lists, these are.</summary>
+    private (string Address, ulong AccountID) mOwner;
+
+    private bool mIsLoginRefused;
+
+    public event Action? OnDisconnectedServer;
+
+    public event Action<int>? OnJoinChannel;
+
+    public static ChattingHandler Instance { get; private set; } = null!;
+
+    /// <summary>Opens the connection to an address.</summary>
+    public Func<string, IChatSocket> Transport { get; set; } = address => new ChatSocket(address);
+
+    public bool IsConnected => mSocket is { IsConnected: true };
+
+    /// <summary>The public channel; 0 until a join has been acknowledged.</summary>
+    public int ChannelNumber { get; private set; }
+
+    /// <summary>Connects as the signed-in account. A live connection of that account to that address is kept.</summary>
+    public void Connect(string serverUrl)
+    {
+        Log.Info("Chat.Connect ");
+        var owner = (serverUrl, DataManager.UserData.ID);
+        var isSameOwner = owner == mOwner;
+        mOwner = owner;
+        if (!isSameOwner)
+        {
+            ChannelNumber = 0;
+            ClearMessages();
+        }
+
+        AddLocalSystemMessage(CHAT_SERVER_CONNECTING);
+        if (isSameOwner && IsConnected && !mIsLoginRefused)
+            return;
+
+        EndSession();
+        mSocket?.Dispose();
+        mSocket = Transport(serverUrl);
+        mSocket.Connected += OnReceivedConnected;
+        mSocket.Reconnecting += retries => Log.Info("Chat.OnReconnecting " + retries);
+        mSocket.ConnectFailed += OnReceivedConnectError;
+        mSocket.Disconnected += OnReceivedDisconnected;
+        mSocket.Received += Reading<ChatPacket>(AddChatMessage);
+    }
+
+    protected override void OnWake() => Instance = this;
+
+    protected override void OnUpdate() => mSocket?.Pump();
+
+    protected override void OnDestroy() => mSocket?.Dispose();
+
+    private void OnReceivedConnected(int retries)
+    {
+        Log.Info(retries == 0 ? "OnConnected" : "Chat.OnReconnected " + retries);
+        mLogin = StartTask(CoProcessLogin());
+    }
+
+    private void OnReceivedConnectError(string error)
+    {
+        Log.Info("Chat.ConnectError " + error);
+        AddLocalSystemMessage(CHAT_SERVER_CONNECT_FAIL);
+    }
+
+    private void OnReceivedDisconnected()
+    {
+        EndSession();
+        Log.Info("Chat.OnReceivedDisconnected");
+        AddLocalSystemMessage(CHAT_SERVER_DISCONNECTED);
+        OnDisconnectedServer?.Invoke();
+    }
+
+    private void EndSession()
+    {
+        mLogin?.Stop();
+        mIsLoginRefused = mIsFetchedClanChat = mIsFetchedWhisperChat = false;
+    }
+
+    private IEnumerator CoProcessLogin()
+    {
+        var token = NetworkManager.AuthToken is { Length: > 0 } session
+            ? session
+            : GameConfig.Current.FallbackChatAuthToken;
+        Log.Info("authToken: " + token.Length);
+        SendPacket(new LoginPacket(token), Reading<JoinPacketACK>(OnLoginAcknowledged));
+
+        yield return Wait.RealSeconds(HistoryDelaySeconds);
+        FetchLastChat(ChannelType.Whisper);
+        if (!DataManager.HasUserData || !DataManager.UserData.HasClan)
+            yield break;
+
+        yield return Wait.RealSeconds(HistoryDelaySeconds);
+        FetchLastChat(ChannelType.Clan);
+    }
+
+    private void OnLoginAcknowledged(JoinPacketACK answer)
+    {
+        mIsLoginRefused = !answer.Success;
+        OnJoinAcknowledged(answer);
+    }
+
+    private void OnJoinAcknowledged(JoinPacketACK answer)
+    {
+        if (!answer.Success)
+        {
+            AddLocalSystemMessage(StringTable.GetStringFormatKey(CHAT_CHANNEL_JOIN_FAILED, "CHANNEL", ChannelNumber));
+            return;
+        }
+
+        ChannelNumber = answer.ChannelNumber;
+        AddLocalSystemMessage(StringTable.GetStringFormatKey(CHAT_CHANNEL_JOIN_SUCCESS, "Number", ChannelNumber));
+        OnJoinChannel?.Invoke(ChannelNumber);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Lanternfall.Game.Social;
+
+/// <summary>The one-line strip that shows the chat's messages, one after the other, outside its window.</summary>
+/// <param name="invitation">Fills the strip while nothing is said. Without one, the strip goes out of sight.</param>
+public sealed class ChatMessageArea(Caption invitation = default) : Node
+{
+    private const float DisplayTime = 2;
+    private const float DelayTime = 0.2f;
+
+    private readonly Label mText = Kit.Text("", TextStyle.SmallStrong).OneLine();
+    private readonly Label mInvitation = Kit.Small(invitation).OneLine();
+    private Node mGameObj = null!;
+
+    protected override Node Build() =>
+        mGameObj = Kit.Pill(Row(Theme.Gap,
+            invitation == default ? null : Kit.Icon(Icons.Chat, 28),
+            Stack(mInvitation, mText).Grow()));
+
+    protected override void OnWake() => StartTask(CoShowMessages());
+
+    private IEnumerator CoShowMessages()
+    {
+        var (display, delay) = (Wait.RealSeconds(DisplayTime), Wait.RealSeconds(DelayTime));
+        while (true)
+        {
+            var chat = ChattingHandler.Instance.PopChatMessage();
+            mInvitation.Active = chat is null;
+            if (chat is not null)
+            {
+                mText.Text = chat.GetSenderPrefix() + chat.Message;
+                mText.Color = chat.GetBaseTextColor();
+                mGameObj.Active = mText.Active = true;
+                yield return display;
+            }
+
+            mText.Active = false;
+            mGameObj.Active = invitation != default;
+            yield return delay;
+        }
+    }
+}

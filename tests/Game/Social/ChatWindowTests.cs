@@ -1,0 +1,112 @@
+using Lanternfall.Engine.UI;
+using Lanternfall.Game.Social;
+using static Lanternfall.Game.Social.ChannelType;
+
+namespace Lanternfall.Game.Tests;
+
+public sealed class ChatWindowTests : ChatTest
+{
+    private ChattingPopup Window => field ??= Screen.Add(new ChattingPopup());
+
+    [Theory]
+    [InlineData("/ch 7", null)]
+    [InlineData("/ch 0", "/ch 0")]
+    [InlineData("/ch seven", "/ch seven")]
+    [InlineData("/ch", "/ch")]
+    public void Only_a_whole_channel_command_is_no_message(string typed, string? message)
+    {
+        Open(ChattingPopup.TabType.All);
+        Say(typed);
+
+        var packet = Socket.Take();
+        Assert.Equal((message, message is null ? 7 : null), ((string?)packet["msg"], (int?)packet["channelNum"]));
+        Assert.Empty(Socket.Sent);
+    }
+
+    [Fact]
+    public void The_clan_tab_is_for_members_and_shows_its_history_once_that_arrives()
+    {
+        Open(ChattingPopup.TabType.All);
+        Assert.DoesNotContain("Clan", TextsOf(Window));
+        Window.Close();
+
+        Account.Clan.ID = 5;
+        Open(ChattingPopup.TabType.Clan);
+        Socket.Take(answer: History(Clan, "long ago"));
+        Say("hello");
+
+        Assert.Contains("Clan", TextsOf(Window));
+        Assert.Contains(TextsOf(Window), text => text.StartsWith("[Ida] long ago (19"));
+        Assert.Equal((int)Clan, (int)Socket.Take()["channelType"]!);
+    }
+
+    [Fact]
+    public void The_list_follows_new_messages_unless_the_player_has_scrolled_back()
+    {
+        var list = Window.Object.FindInChildren<ChattingScrollView>()!;
+        for (var i = 0; i < 40; i++)
+            Hear(Public, $"{i}");
+        Open(ChattingPopup.TabType.All);
+        Assert.Contains("[Ida] 39", TextsOf(list));
+
+        list.SetNormalizedPosition(1);
+        Hear(Public, "40");
+        Settle();
+        Assert.Contains("[Ida] 0", TextsOf(list));
+    }
+
+    [Fact]
+    public void The_keyboard_follows_the_tab()
+    {
+        Open(ChattingPopup.TabType.All);
+        var tabs = Window.Object.FindInChildren<TabGroup>()!;
+        foreach (var (tab, hint) in new[] { (2, "Whisper something…"), (0, "Say something…") })
+        {
+            Click(tabs[tab]);
+            Settle();
+            Assert.Equal(hint, TextField.Focused?.Placeholder);
+        }
+    }
+
+    [Theory]
+    [InlineData(20, "(just now)")]
+    [InlineData(200, "(3m ago)")]
+    [InlineData(3 * 3600, "(3h ago)")]
+    [InlineData(30 * 86400, "(30d ago)")]
+    public void A_history_entry_tells_its_age(int seconds, string suffix)
+    {
+        var cell = Screen.Add(new ChattingListCell());
+        var sentAt = DateTimeOffset.UtcNow.AddSeconds(-seconds).ToUnixTimeMilliseconds();
+        cell.UpdateContent(new() { Channel = Clan, Message = "hi", IsFetchedData = true, TimestampMS = sentAt });
+        Assert.Equal(["hi " + suffix], TextsOf(cell));
+    }
+
+    [Fact]
+    public void The_strip_shows_a_burst_one_at_a_time_even_in_a_pause()
+    {
+        Clock.Scale = 0;
+        Chat.ChatMessageQueue.Clear();
+        Hear(Public, "one");
+        Hear(Clan, "two");
+        var strip = Screen.Add(new ChatMessageArea());
+
+        foreach (var expected in (string[][])[["[Ida] one"], ["[Ida] two"], []])
+        {
+            StepSeconds(1);
+            Assert.Equal(expected, TextsOf(strip));
+            StepSeconds(1.2f);
+        }
+    }
+
+    private static void Say(string text)
+    {
+        TextField.Focused!.Text = text;
+        Press(Key.Enter);
+    }
+
+    private void Open(ChattingPopup.TabType tab)
+    {
+        Window.Open(tab);
+        Settle();
+    }
+}

@@ -1,0 +1,128 @@
+using Lanternfall.Data;
+using Lanternfall.Game.Data;
+using Lanternfall.Game.Net;
+using Lanternfall.Game.Social;
+using Lanternfall.Game.UI;
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Journeys.Social;
+
+/// <summary>Two games talk on one server. Then one of them loses its chat, hears news, and chats in a battle.</summary>
+public sealed class ChatJourney : Journey
+{
+    private const string Host = "Tarnwick";
+    private const string Guest = "Tarnwick1000";
+    private const string Greeting = "Good evening! 안녕하세요 こんばんは Привет مساء الخير สวัสดี";
+    private const string Tags = "<color=#FF0000>Am I red?</color> <b>[or bold]</b>";
+    private const string Rude = "No, and that boss is bullshit";
+    private const string Invitation = "Meet me in channel 27";
+    private const string Secret = "The coupon is FIRSTLIGHT";
+    private const string Thanks = "Danke schön, 谢谢!";
+
+    private static readonly string[] sCountdown = ["three", "two", "one"];
+
+    private static ChattingHandler Chat => ChattingHandler.Instance;
+
+    public override void Play(Driver game)
+    {
+        using var relay = new FaultyRelay(game);
+        using var cable = new ChatCable(game, relay);
+        game.ReachLobby().Click("Chat").WaitFor("Channel 1");
+
+        using (var guest = new SecondPlayer(this, game))
+        {
+            TalkInPublic(game);
+            Whisper(game);
+            guest.Finish();
+        }
+
+        ChooseAFriend(game);
+        PlayOnWithoutChat(game, cable);
+        HearOfARareSummon(game);
+        ChatInBattle(game);
+        game.AssertAccountMatchesServer();
+    }
+
+    public override void PlaySecond(Driver game)
+    {
+        game.ReachLobby().Click("Chat").WaitFor("Channel 1");
+        Say(game, Greeting).WaitFor($"[{Host}] {Tags}");
+        Say(game, Rude).WaitFor($"[{Host}] {Invitation}");
+        Say(game, "/ch 27").WaitFor("Channel 27").Click(CHAT_TAB_WHISPER).WaitFor($"[{Host}->] {Secret}");
+        Say(game.Click($"[{Host}->] {Secret}"), Thanks).Click(CHAT_TAB_ALL).WaitFor($"[{Host}] {sCountdown[^1]}");
+        game.Check(Chat.ChatMessages.Select(chat => chat.Message).TakeLast(sCountdown.Length).SequenceEqual(sCountdown));
+    }
+
+    private static Driver Say(Driver game, string text) => game.Fill("Message", text).Press(Key.Enter);
+
+    private static void TalkInPublic(Driver game)
+    {
+        const float timeToArrive = 3000;
+        game.WaitFor($"[{Guest}] {Greeting}", timeToArrive);
+        game.Type(Tags).Click(CHAT_SEND).WaitFor($"[{Host}] {Tags}").WaitFor($"[{Guest}] No, and that boss is ********");
+        game.Check(game.Find($"[{Host}] {Tags}") is Label { RichText: false });
+        Say(game, Invitation).WaitFor($"[{Host}] {Invitation}").Shot("channel");
+
+        game.Click("ChangeChannel").Click("ChannelNumberDialog/2").Click("ChannelNumberDialog/7").Shot("number-pad");
+        game.Click(CHAT_CHANNEL_JOIN).WaitFor("Channel 27");
+    }
+
+    private static void Whisper(Driver game)
+    {
+        game.Click($"[{Guest}] {Greeting}");
+        Say(game, Secret).WaitFor($"[->{Guest}]{Secret}").WaitFor($"[{Guest}->] {Thanks}").Shot("whispers");
+
+        // All in one frame, to see that they keep their order.
+        foreach (var number in sCountdown)
+            Chat.SendChatMessage(ChannelType.Public, number);
+        game.Click(CHAT_TAB_ALL).WaitFor($"[{Host}] {sCountdown[^1]}").Click(CHAT_TAB_WHISPER);
+    }
+
+    private static void ChooseAFriend(Driver game)
+    {
+        game.Click("Partner").WaitFor<WhisperTargetListCell>().Wait(0.5f).Shot("partners");
+        game.Click("Filter").Click(CHAT_TAB_CLAN).WaitFor(CHAT_ANNOUNCE_WHISPER_TARGET);
+        game.WaitUntilGone<WhisperTargetDialog>();
+
+        game.Click("Partner").WaitFor<WhisperTargetListCell>();
+        var friend = game.Find<WhisperTargetScrollView>().CellData[0].Name;
+        Say(game.Click(friend), "Thanks for the help").WaitFor($"[->{friend}]Thanks for the help");
+    }
+
+    private static void PlayOnWithoutChat(Driver game, ChatCable cable)
+    {
+        cable.Unplug();
+        game.Click(CHAT_TAB_ALL).WaitFor(CHAT_CHANNEL_CONNECTING).Wait(3).Shot("down");
+        Say(game, "Anybody there?").ReturnToLobby().TakeMail();
+
+        cable.PlugIn();
+        game.Click("Chat").WaitFor("Channel 1").Click(CHAT_TAB_WHISPER);
+        game.WaitUntil(() => game.Find<ChattingScrollView>().CellData is [{ Message: Secret, IsFetchedData: true }, ..]);
+        game.Shot("history").ReturnToLobby();
+    }
+
+    private static void HearOfARareSummon(Driver game)
+    {
+        var ticket = DataManager.Items.Values.OfType<UsableItemProto>()
+            .First(item => item.eSubType == UsableItemType.PREMIUMRUNEPACK);
+        while (!DataManager.UserData.Items.Values.Any(item => item.Proto is RuneItemProto { Level: 5 or 6 }))
+            game.ReceiveGift(ticket.ID, 1);
+
+        NetworkManager.RequestPendingSystemChatMessages();
+        var news = Chat.ChatMessagesByChannel[ChannelType.System];
+        game.WaitUntil(() => news.Count > 0).Check(news[0].Message.StartsWith($"{Host} summoned"));
+        game.WaitFor($"{nameof(GlobalSlidingCanvas)}/{news[0].Message}").Shot("announcement");
+    }
+
+    private static void ChatInBattle(Driver game)
+    {
+        const string cheer = "For the lanterns!";
+        game.WaitUntil(() => Chat.ChatMessageQueue.Count == 0, seconds: 90);
+        game.EnterBattle(game.PayForStage(BattleSteps.CampaignStage(1, 1))).WaitForFight().Click("Chat");
+        game.Type(cheer).Press(Key.Enter).WaitFor($"{nameof(ChattingPopup)}/[{Host}] {cheer}").Click("Close");
+        game.WaitUntilGone<ChattingPopup>().WaitFor($"[{Host}] {cheer}").Shot("battle");
+
+        // The result comes up over the open window.
+        game.Click("Chat").LeaveStage();
+    }
+}
