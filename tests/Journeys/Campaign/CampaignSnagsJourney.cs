@@ -41,6 +41,7 @@ public sealed class CampaignSnagsJourney : Journey
         var dialog = game.Find<PrepareBattleDialog>();
         dialog.RefreshTeamInfo(UserData.PartyCount - 1);
         game.Click(BATTLE_START).Check(NetworkManager.Instance.IsIdle).WaitFor(TOAST_TEAM_EMPTY).Shot("empty-team");
+        game.Click(SWEEP).Check(!game.IsShown<PopupSweepCountSetting>());
         dialog.RefreshTeamInfo(0);
         game.Click(PREPARE_EDIT_TEAM).Wait(1).CheckEqual(0, StageMonsterViewer.Instance.Monsters.Count);
         game.Press(Key.Escape).WaitForPreparation();

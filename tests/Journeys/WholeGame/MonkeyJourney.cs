@@ -24,7 +24,10 @@ public sealed class MonkeyJourney : Journey
 
     /// <summary>What a failed request logs on its way, the title's steps included; and the refusal of typed nonsense.</summary>
     private static readonly string[] sExpectedErrors =
-        ["Http Error Code : 503", "Request is failed", "The account could not be loaded", "Coupon", "Nickname"];
+    [
+        "Http Error Code : 503", "Request is failed", "The account could not be loaded",
+        "SerialCode", "BadName", "AlreadyUseName",
+    ];
 
     /// <summary>What a player who wants the lobby presses, where the back key does nothing.</summary>
     private static readonly int[] sWaysOn =
@@ -116,6 +119,7 @@ public sealed class MonkeyJourney : Journey
         for (var step = 0; !IsHome; step++)
         {
             mGame.Check(step < MostStepsHome, "there is a way back to the lobby");
+            mGame.WaitUntil(() => !IsTitleAtWork());
             if (sWaysOn.Select(Text).SelectMany(Screen.Clickable).ToList() is [var way, ..] && step % 4 != 3)
                 Do("go on", () => mGame.ClickAt(way));
             else if (step % 8 == 7)
@@ -128,6 +132,10 @@ public sealed class MonkeyJourney : Journey
             Settle();
         }
     }
+
+    /// <summary>A download takes real time, which steps of the game's clock do not give it.</summary>
+    private bool IsTitleAtWork() => WindowManager.Instance.Top is TitleRootPanel
+        && Screen.Controls().Count == 0 && !mGame.Sees(Text(TITLE_TOUCH_THE_SCREEN));
 
     private void Settle() =>
         mGame.Wait(0.3f).WaitUntil(() => NetworkManager.Instance.IsIdle || GlobalPopupManager.Instance.IsUsing);

@@ -76,6 +76,8 @@ public sealed partial class PrepareBattleDialog : DialogBase
             ToastManager.Show(StringConstants.SWEEP_TOAST);
         else if (progress.SweepCount <= 0)
             ToastManager.Show(StringConstants.SWEEP_NOT_ENOUGH_COUNT);
+        else if (mTeamSlots.SoulSlotCount == 0)
+            ToastManager.Show(StringConstants.TOAST_TEAM_EMPTY);
         else
             Windows.SweepCountPopup.Open(mCurrentStageID);
     }
