@@ -78,7 +78,8 @@ public sealed class Scenery
             float sun = 0.92f + 0.13f * Vector3.Dot(vertex.Normal, MapLayout.SunDirection);
             float aloft = foot.Y == 0 ? Space.SmoothStep(0, FootHeight, vertex.Position.Y) : 1;
             var lamplight = near.Aggregate(Vector3.Zero, (sum, lamp) => sum + lamp.LightOn(vertex)) * LampStrength;
-            var color = Rgb.Darken(vertex.Color, 0.16f * (1 - aloft)) * sun + (vertex.Color + new Vector3(0.2f)) * lamplight;
+            var color = Rgb.Darken(vertex.Color, 0.16f * (1 - aloft)) * sun
+                + (vertex.Color + new Vector3(0.2f)) * lamplight;
             return Vector3.Min(color, Vector3.One);
         });
     }

@@ -34,13 +34,13 @@ internal sealed class ModelPass(MeshCache meshes)
 
     private void DrawAll(in SceneView view, bool outlines)
     {
-        RenderState.Solid(insideOut: outlines);
         foreach (var model in ModelInstance.Running)
         {
             var look = model.Bearer;
             if (look.Dissolve >= 1)
                 continue;
 
+            RenderState.Solid(insideOut: outlines != look.IsMirrored);
             var shaders = look.Dissolve > 0 ? mDissolving : mWhole;
             foreach (var part in model.Parts)
             {

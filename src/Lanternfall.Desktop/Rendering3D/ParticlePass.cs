@@ -1,6 +1,6 @@
 namespace Lanternfall.Desktop.Rendering3D;
 
-/// <summary>Draws all particles in one call. Premultiplied blending lets painted and glowing ones mix freely.</summary>
+/// <summary>Draws many particles in one call. Premultiplied blending lets painted and glowing ones mix freely.</summary>
 internal sealed class ParticlePass
 {
     private const int QuadsPerCall = 4096;
@@ -22,14 +22,14 @@ internal sealed class ParticlePass
     private readonly ShaderProgram mProgram = new(QuadStream.VertexShader, FragmentShader);
     private readonly QuadStream mQuads = new(QuadsPerCall);
 
-    public void Draw(in SceneView view, ParticleBatch batch)
+    public void Draw(in SceneView view, Texture? atlas, ReadOnlySpan<ParticleVertex> vertices)
     {
-        if (batch.Atlas is not { } atlas)
+        if (atlas is null || vertices.IsEmpty)
             return;
 
         Rlgl.EnableTexture(TextureCache.IdOf(atlas));
         mProgram.Use();
         mProgram.Set("worldToClip", view.WorldToClip);
-        mQuads.Draw(batch.Vertices);
+        mQuads.Draw(vertices);
     }
 }

@@ -3,7 +3,7 @@ namespace Lanternfall.Desktop.Rendering3D;
 /// <summary>Draws every camera's picture: first those that go into textures, then the one on the screen.</summary>
 internal sealed class SceneRenderer
 {
-    /// <summary>Pictures for the interface are drawn this much larger and shown shrunk, which smooths their edges.</summary>
+    /// <summary>Pictures for the interface are drawn this much larger, which smooths their edges.</summary>
     private const int TextureOversampling = 2;
 
     private readonly Dictionary<RenderTexture, Framebuffer> mTargets = [];
@@ -71,7 +71,6 @@ internal sealed class SceneRenderer
             SoftwareDriver.StartDrawing();
         }
 
-        mModels.Draw(view);
         foreach (var effect in ParticleEffect.Running)
         {
             if (effect.Object.IsIn(view.Camera.CullingMask))
@@ -80,7 +79,10 @@ internal sealed class SceneRenderer
 
         RenderState.Translucent();
         mShadows.Draw(view);
-        mParticles.Draw(view, mBatch);
+        mParticles.Draw(view, mBatch.Atlas, mBatch.VerticesBehind);
+        mModels.Draw(view);
+        RenderState.Translucent();
+        mParticles.Draw(view, mBatch.Atlas, mBatch.Vertices);
     }
 
     private void FreeIdleTargets()

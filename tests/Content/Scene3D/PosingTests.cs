@@ -63,6 +63,21 @@ public sealed class PosingTests : EngineTest
     }
 
     [Fact]
+    public void AMirroredModelSwapsSidesWithItsSocketsInEveryFrame()
+    {
+        mBody.IsMirrored = true;
+        for (var frame = 0; frame < 2; frame++)
+        {
+            Play(mAction, Swing, 1);
+            AssertNear(new(-1, 1, 0), mBody.FindBone("Hand")!.Position);
+            AssertNear(new(-2, 1, -1), Vector3.Transform(new(1, 0, 1), mBody.FindBone("Prop")!.LocalToWorld));
+        }
+
+        mBody.IsMirrored = false;
+        AssertNear(new(1, 1, 0), mBody.FindBone("Hand")!.Position);
+    }
+
+    [Fact]
     public void RootMotionIsTheLastStepsTravelAndARestartGivesNone()
     {
         Play(mAction, Swing, 0.25f);

@@ -54,6 +54,16 @@ public sealed class ParticleEffectTests : EngineTest
         Assert.Equal(new Random(7).Next(), Rng.Source.Next());
     }
 
+    [Fact]
+    public void ParticlesBehindTheModelsAreKeptApart()
+    {
+        var batch = new ParticleBatch();
+        batch.Begin(SceneObject.Create("Camera").AddComponent<Camera>());
+        new EffectAsset("Test", [new() { Count = 2, Behind = true }, new()], () => null).Instantiate().Draw(batch);
+
+        Assert.Equal((2 * 4, 4), (batch.VerticesBehind.Length, batch.Vertices.Length));
+    }
+
     private static ParticleEffect Create(Emitter emitter) => new EffectAsset("Test", [emitter], () => null).Instantiate();
 
     private static ParticleVertex[] Draw(ParticleEffect effect)

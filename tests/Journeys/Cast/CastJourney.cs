@@ -10,12 +10,23 @@ namespace Lanternfall.Journeys.Cast;
 public sealed class CastJourney : Journey
 {
     private const int Width = 1280, Height = 720;
-    private const int StripFrames = 8;
+    private const int StripFrames = 10;
 
     /// <summary>Yaws: nearly facing the camera, turned from it, and as each side stands in battle.</summary>
     private const float Posing = 140, FromBehind = 30, AsSoul = 90, AsMonster = -90;
 
     private static readonly string[] sPictureBundles = ["face_box", "face_round", "illust", "illust_stand"];
+
+    private static readonly string[] sSkills = ["Skill01", "Skill02"];
+
+    private static readonly string[][] sStripRows =
+    [
+        [AnimationNames.Run, AnimationNames.Damage],
+        [AnimationNames.Attack],
+        sSkills,
+        ["Entry", AnimationNames.Knockback],
+        [AnimationNames.Death],
+    ];
 
     /// <summary>These fight on the souls' side, and look the other way.</summary>
     private static readonly string[] sSummons = ["Mon_TideSprite", "Mon_CandleWisp"];
@@ -35,7 +46,9 @@ public sealed class CastJourney : Journey
         {
             Show(game, $"souls-{souls.Key}", souls.Select(SoulRow));
             Show(game, $"close-{souls.Key}", [CloseUps(souls, Posing), CloseUps(souls, FromBehind)]);
-            ShowStrips(game, StillOf(souls.First()) with { Yaw = AsSoul });
+            var fighters = souls.Select(soul => StillOf(soul) with { Yaw = AsSoul }).ToList();
+            ShowStrips(game, fighters[0]);
+            Show(game, $"skills-{souls.Key}", fighters.Select(still => Strip(still, sSkills, Height / fighters.Count)));
         }
 
         ShowMonsters(game);
@@ -56,13 +69,20 @@ public sealed class CastJourney : Journey
 
     private static void ShowStrips(Driver game, Still still)
     {
-        string[] clips = [AnimationNames.Run, AnimationNames.Attack, "Skill01", "Skill02", AnimationNames.Death];
-        var shown = clips.Where(clip => still.Model.FindClip(clip) is not null).ToList();
-        Show(game, $"clips-{still.Model.Name}", shown.Select(Strip));
+        var rows = sStripRows.Select(clips => Array.FindAll(clips, clip => still.Model.FindClip(clip) is not null))
+            .Where(clips => clips.Length > 0).ToList();
+        Show(game, $"clips-{still.Model.Name}", rows.Select(clips => Strip(still, clips, Height / rows.Count)));
+    }
 
-        IEnumerable<Node> Strip(string clip) => Enumerable.Range(1, StripFrames).Select(frame => Cell(
-            still with { Clip = clip, Progress = frame / (StripFrames + 0.5f) },
-            Width / StripFrames, Height / shown.Count, room: 1.45f, frame == 1 ? clip : ""));
+    /// <summary>A row of frames, which the clips share evenly.</summary>
+    private static IEnumerable<Node> Strip(Still still, string[] clips, int height)
+    {
+        int frames = StripFrames / clips.Length;
+        return
+            from clip in clips
+            from frame in Enumerable.Range(1, frames)
+            let shown = still with { Clip = clip, Progress = frame / (frames + 0.5f) }
+            select Cell(shown, Width / StripFrames, height, room: 1.45f, frame == 1 ? clip : "");
     }
 
     private IEnumerable<Node> SoulRow(SoulProto soul)

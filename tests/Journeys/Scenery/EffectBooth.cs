@@ -12,9 +12,9 @@ internal sealed class EffectBooth(EffectAsset asset, int number, StageProps prop
     private const float Climax = 0.3f;
 
     private static readonly string[] sFlying = ["Bolt", "Orb", "Arrow"];
-    private static readonly string[] sAtChestHeight = [.. sFlying, "Hit", "Charge"];
+    private static readonly string[] sAtChestHeight = [.. sFlying, "Hit", "Charge", "Breath"];
     private static readonly string[] sFarReaching = ["Wave"];
-    private static readonly string[] sWide = [.. sFarReaching, "Nova", "Burst", "Pillar", "Lantern"];
+    private static readonly string[] sWide = [.. sFarReaching, "Nova", "Burst", "Pillar", "Rain", "Lantern"];
 
     private readonly SceneObject mPlace = new("Booth");
     private ParticleEffect mEffect = null!;

@@ -73,7 +73,8 @@ public sealed class SceneryJourney : Journey
 
     private static void ShowEffects(Driver game, StageProps props)
     {
-        foreach (var page in props.Effects.LoadAll<EffectAsset>().OrderByDescending(IsElemental).Chunk(EffectSheet.Capacity))
+        var effects = props.Effects.LoadAll<EffectAsset>().OrderByDescending(IsElemental);
+        foreach (var page in effects.Chunk(EffectSheet.Capacity))
         {
             var sheet = Scenes.Active.Add(new EffectSheet(page, props));
             game.DrawsEveryFrame = true;

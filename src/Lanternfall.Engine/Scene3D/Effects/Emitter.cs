@@ -15,7 +15,7 @@ public enum ParticleStyle
     /// <summary>A picture that stands on its lower edge and turns to the camera.</summary>
     Upright,
 
-    /// <summary>A cut: a band that sweeps round the emitter. The size is its radius, the aspect its share of that.</summary>
+    /// <summary>A band that sweeps round the emitter. The size is its radius, the aspect its share of that.</summary>
     Arc,
 
     /// <summary>A standing ring wall. The size is its diameter.</summary>
@@ -43,7 +43,7 @@ public sealed class Emitter
     /// <summary>The births are spread evenly over this many seconds.</summary>
     public float Over { get; set; }
 
-    /// <summary>Each particle is born anew after the longest life. With no <see cref="Over"/>, it is the same one.</summary>
+    /// <summary>Each is born anew after the longest life. With no <see cref="Over"/>, it is the same one.</summary>
     public bool Loop { get; set; }
 
     public Vector2 Life { get; set; } = Vector2.One;
@@ -92,6 +92,9 @@ public sealed class Emitter
 
     /// <summary>How far they are drawn towards the camera, to show in front of a body.</summary>
     public float Lift { get; set; }
+
+    /// <summary>Drawn before the models, so never covering a fighter: for whatever is large or lasting.</summary>
+    public bool Behind { get; set; }
 
     public float[] Size { get; set; } = [1];
 

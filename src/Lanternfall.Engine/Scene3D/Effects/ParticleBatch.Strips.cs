@@ -64,7 +64,7 @@ public sealed partial class ParticleBatch
         var along = (float)step / StripSteps;
         var rung = (Bottom: Corner(bottom, along, 0, color), Top: Corner(top, along, 1, color));
         if (step > 0)
-            mVertices.AddRange([mLastRung.Bottom, rung.Bottom, rung.Top, mLastRung.Top]);
+            Output.AddRange([mLastRung.Bottom, rung.Bottom, rung.Top, mLastRung.Top]);
 
         mLastRung = rung;
     }

@@ -9,7 +9,8 @@ public readonly record struct ParticleVertex(Vector3 Position, Vector3 Uv, Vecto
 /// <summary>The quads, in world space, of the effects that one camera sees.</summary>
 public sealed partial class ParticleBatch
 {
-    private readonly List<ParticleVertex> mVertices = [];
+    private readonly List<ParticleVertex> mAmongModels = [];
+    private readonly List<ParticleVertex> mBehindModels = [];
     private Vector3 mEye;
     private Vector3 mRight;
     private Vector3 mUp;
@@ -22,14 +23,20 @@ public sealed partial class ParticleBatch
     private EffectMoment mMoment;
 
     /// <summary>Four for each quad, in order round it.</summary>
-    public ReadOnlySpan<ParticleVertex> Vertices => CollectionsMarshal.AsSpan(mVertices);
+    public ReadOnlySpan<ParticleVertex> Vertices => CollectionsMarshal.AsSpan(mAmongModels);
+
+    /// <summary>Likewise, the quads that the models are drawn over.</summary>
+    public ReadOnlySpan<ParticleVertex> VerticesBehind => CollectionsMarshal.AsSpan(mBehindModels);
 
     /// <summary>The effects of one batch share their atlas.</summary>
     public Texture? Atlas { get; private set; }
 
+    private List<ParticleVertex> Output => mEmitter.Behind ? mBehindModels : mAmongModels;
+
     public void Begin(Camera camera)
     {
-        mVertices.Clear();
+        mAmongModels.Clear();
+        mBehindModels.Clear();
         Atlas = null;
         var view = camera.Transform;
         (mEye, mRight, mUp, mForward) = (view.Position, view.Right, view.Up, view.Forward);
@@ -108,9 +115,9 @@ public sealed partial class ParticleBatch
 
     private void AddQuad(Vector3 center, Vector3 right, Vector3 up, Vector4 color)
     {
-        mVertices.Add(Corner(center - right - up, 0, 0, color));
-        mVertices.Add(Corner(center + right - up, 1, 0, color));
-        mVertices.Add(Corner(center + right + up, 1, 1, color));
-        mVertices.Add(Corner(center - right + up, 0, 1, color));
+        Output.Add(Corner(center - right - up, 0, 0, color));
+        Output.Add(Corner(center + right - up, 1, 0, color));
+        Output.Add(Corner(center + right + up, 1, 1, color));
+        Output.Add(Corner(center - right + up, 0, 1, color));
     }
 }

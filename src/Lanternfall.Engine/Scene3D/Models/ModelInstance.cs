@@ -35,6 +35,18 @@ public sealed class ModelInstance : Tracked<ModelInstance>
     /// <summary>A soft shadow lies on the ground under it.</summary>
     public bool CastsShadow { get; set; }
 
+    /// <summary>Left and right change places, so that a figure made to be seen from one side suits the other.</summary>
+    public bool IsMirrored
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Reflect();
+            field = value;
+        }
+    }
+
     /// <summary>The outermost model that carries this one, whose tint, flash and dissolve it shows; else itself.</summary>
     public ModelInstance Bearer => Object.Parent?.FindInParents<ModelInstance>()?.Bearer ?? this;
 
@@ -57,6 +69,8 @@ public sealed class ModelInstance : Tracked<ModelInstance>
     /// <summary>Poses the nodes now. The rest pose takes whatever weight the layers leave.</summary>
     public void Pose()
     {
+        bool wasMirrored = IsMirrored;
+        IsMirrored = false;
         Array.Clear(mPose);
         var rootMotion = Vector3.Zero;
         var share = 1f;
@@ -71,6 +85,7 @@ public sealed class ModelInstance : Tracked<ModelInstance>
 
         RootMotion = rootMotion;
         PlaceSockets();
+        IsMirrored = wasMirrored;
     }
 
     protected override void OnAnimate()
@@ -90,6 +105,16 @@ public sealed class ModelInstance : Tracked<ModelInstance>
         }
 
         return nodes;
+    }
+
+    /// <summary>Reflects the top-level nodes, which carry all others. Doing it again undoes it.</summary>
+    private void Reflect()
+    {
+        for (var i = 0; i < mNodes.Length; i++)
+        {
+            if (Asset.Nodes[i].Parent < 0)
+                NodePose.Of(mNodes[i]).Reflected().ApplyTo(mNodes[i]);
+        }
     }
 
     /// <summary>Sockets copy their bones after blending; blended by themselves they would leave the hand.</summary>

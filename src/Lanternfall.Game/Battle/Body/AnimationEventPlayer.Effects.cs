@@ -4,8 +4,16 @@ public sealed partial class AnimationEventPlayer
 {
     private const float HitEffectSeconds = 1;
 
+    /// <summary>The height of the body that looping effects are drawn for, and how far they adapt to another.</summary>
+    private const float StandardHeight = 2, SmallestFit = 0.7f, LargestFit = 2.5f;
+
     private readonly List<RunningEffect> mRunningEffects = new(8);
     private readonly Dictionary<EffectAsset, (ParticleEffect Instance, int RefCount)> mRunningBattleEffects = [];
+
+    /// <summary>The scale that keeps a shield round this body, and a badge over its head.</summary>
+    private Vector3 BodyFit => new(Math.Clamp(BodyHeight / StandardHeight, SmallestFit, LargestFit));
+
+    private float BodyHeight => model.Asset.Bounds.Center.Y + model.Asset.Bounds.Extents.Y;
 
     /// <summary>Shows an effect for a second, at the feet or where hits land. It follows but does not turn.</summary>
     public void ShowHitEvent(EffectAsset? template, bool onGround)
@@ -33,7 +41,7 @@ public sealed partial class AnimationEventPlayer
 
         mRunningBattleEffects[template] = mRunningBattleEffects.TryGetValue(template, out var running)
             ? (running.Instance, running.RefCount + 1)
-            : (EffectPool.GetPooledEffect(template, Pose.Of(Transform), Transform, Vector3.One), 1);
+            : (EffectPool.GetPooledEffect(template, Pose.Of(Transform), Transform, BodyFit), 1);
     }
 
     public void HideBattleEffect(BattleEffectProto proto)

@@ -36,6 +36,7 @@ public abstract partial class BattleControllerBase
 
             mSummonedList.Add(summon);
             summon.mSummonerID = BattleID;
+            summon.mActor.Model.IsMirrored = mActor.Model.IsMirrored;
             summon.SetBattleGroup(Battle, IsPlayer);
             summon.mActor.ShowSummonEffect();
         }

@@ -26,6 +26,9 @@ internal sealed record BattleTeam(
         {
             controllers.Add(BattleUtility.LoadSoul(synergies, soul, placeOf(place), LeaderSkill, stageType, Items));
             controllers[^1].SetBattleGroup(group, isPlayer);
+
+            // Souls are posed to be seen from their right; unmirrored, a rival team would show only its backs.
+            controllers[^1].GetActor().Model.IsMirrored = !isPlayer;
         }
 
         group.GetGroup(isPlayer).LeaderMaxHp = controllers[0].MaxHp;
