@@ -4,24 +4,48 @@ using Lanternfall.Journeys.Toolkit;
 
 namespace Lanternfall.Tests.EndToEnd;
 
-/// <summary>Plays every journey in a process of its own.</summary>
-public sealed class JourneyTests
+/// <summary>Plays every journey in a process of its own. Test classes run side by side, hence the lanes.</summary>
+public static class JourneyTests
 {
-    public static TheoryData<string> Headless => NamesOf(journey => !journey.NeedsWindow);
+    private const int Lanes = 3;
 
-    [Theory]
-    [MemberData(nameof(Headless))]
-    public async Task PlaysHeadless(string journey) =>
+    public static TheoryData<string> Headless(int lane) =>
+        [.. NamesOf(journey => !journey.NeedsWindow).Where((_, index) => index % Lanes == lane)];
+
+    private static IEnumerable<string> NamesOf(Func<Journey, bool> isWanted) =>
+        Journey.All.Where(isWanted).Select(journey => journey.Name);
+
+    private static async Task PlayHeadless(string journey) =>
         (await ProgramRun.Of("Journeys", journey, "--headless")).AssertSucceeded();
 
-    private static TheoryData<string> NamesOf(Func<Journey, bool> isWanted) =>
-        [.. Journey.All.Where(isWanted).Select(journey => journey.Name)];
+    public sealed class FirstLane
+    {
+        [Theory]
+        [MemberData(nameof(Headless), 0, MemberType = typeof(JourneyTests))]
+        public Task Plays(string journey) => PlayHeadless(journey);
+    }
 
-    /// <summary>A class of its own, so that it runs beside the headless journeys.</summary>
+    public sealed class SecondLane
+    {
+        [Theory]
+        [MemberData(nameof(Headless), 1, MemberType = typeof(JourneyTests))]
+        public Task Plays(string journey) => PlayHeadless(journey);
+    }
+
+    public sealed class ThirdLane
+    {
+        [Theory]
+        [MemberData(nameof(Headless), 2, MemberType = typeof(JourneyTests))]
+        public Task Plays(string journey) => PlayHeadless(journey);
+    }
+
     public sealed class InWindow
     {
         public static TheoryData<string> Windowed =>
-            NamesOf(journey => journey is ToolkitJourney or NewPlayerJourney or (not RealInputJourney and { NeedsWindow: true }));
+        [
+            .. NamesOf(journey =>
+                journey is ToolkitJourney or NewPlayerJourney or (not RealInputJourney and { NeedsWindow: true })),
+        ];
 
         [Theory]
         [MemberData(nameof(Windowed))]

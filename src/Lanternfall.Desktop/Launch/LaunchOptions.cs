@@ -36,6 +36,9 @@ public sealed record LaunchOptions
 
     public string? Host { get; init; }
 
+    /// <summary>Makes the server's dice repeatable.</summary>
+    public int? ServerSeed { get; init; }
+
     public bool PreviewsEffects { get; init; }
 
     /// <summary>The battle to start in place of the game.</summary>

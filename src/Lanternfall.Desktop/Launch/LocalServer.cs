@@ -56,6 +56,8 @@ public sealed class LocalServer : IDisposable
         List<string> arguments = ["--child", "--port", $"{options.Port}", "--data", options.DataFolder];
         if (options.Host is not null)
             arguments.AddRange("--host", options.Host);
+        if (options.ServerSeed is { } seed)
+            arguments.AddRange("--seed", $"{seed}");
         if (options.IsDevelopment)
             arguments.Add("--dev");
         return arguments;

@@ -5,7 +5,8 @@ namespace Lanternfall.Server;
 /// <summary>How a server is started.</summary>
 public sealed record ServerOptions(string DataFolder)
 {
-    public const string Usage = "Usage: --data DIR [--port N] [--host ADDRESS] [--content DIR] [--dev] [--child]";
+    public const string Usage =
+        "Usage: --data DIR [--port N] [--host ADDRESS] [--content DIR] [--seed N] [--dev] [--child]";
 
     /// <summary>0 takes any free port.</summary>
     public int Port { get; init; }
@@ -22,6 +23,7 @@ public sealed record ServerOptions(string DataFolder)
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>The dice of drops and summons; tokens never come from it.</summary>
     public Random Random { get; init; } = Random.Shared;
 
     /// <summary>Null when an option is unknown, lacks its value, or no data folder is named.</summary>
@@ -36,6 +38,8 @@ public sealed record ServerOptions(string DataFolder)
         ["--content", var path, .. var rest] => Apply(options with { ContentFolder = path }, rest),
         ["--port", var text, .. var rest] when ushort.TryParse(text, out var port) =>
             Apply(options with { Port = port }, rest),
+        ["--seed", var text, .. var rest] when int.TryParse(text, out var seed) =>
+            Apply(options with { Random = new(seed) }, rest),
         ["--host", "localhost", .. var rest] => Apply(options with { Host = IPAddress.Loopback }, rest),
         ["--host", var text, .. var rest] when IPAddress.TryParse(text, out var host) =>
             Apply(options with { Host = host }, rest),

@@ -20,7 +20,10 @@ public sealed partial class Driver
 
     public string ContentRoot { get; set; } = "";
 
-    private LaunchOptions LaunchOptions => new() { DataFolder = DataFolder, IsDevelopment = IsDevelopment, Port = mPort };
+    public int Seed => mOptions.Seed;
+
+    private LaunchOptions LaunchOptions =>
+        new() { DataFolder = DataFolder, IsDevelopment = IsDevelopment, Port = mPort, ServerSeed = Seed };
 
     /// <summary>
     /// Brings the packed content up to date, for a journey that opens bundles without starting the game.
@@ -40,6 +43,7 @@ public sealed partial class Driver
         if (mPort == 0)
             StartServer();
         var options = arguments is [] ? LaunchOptions : LaunchOptions.Parse([.. arguments, "--data", DataFolder]);
+        Rng.Source = new(Seed);
         Launcher.StartGame(options, ContentRoot);
         return Step();
     }

@@ -10,6 +10,7 @@ public sealed record JourneyOptions
           --shots DIR   save a PNG at each named step
           --size WxH    the window's size (default: 1280x720)
           --headless    play without a window, and so without shots
+          --seed N      the dice of the game and of its server (default: 1)
           --log         print the whole log, not only warnings
           --join URL    play the journey's second player, on the server with this content root
         """;
@@ -19,6 +20,8 @@ public sealed record JourneyOptions
     public string? ShotFolder { get; init; }
 
     public (int Width, int Height) Size { get; init; } = (1280, 720);
+
+    public int Seed { get; init; } = 1;
 
     public bool IsHeadless { get; init; }
 
@@ -39,6 +42,7 @@ public sealed record JourneyOptions
                 "--log" => options with { PrintsLog = true },
                 "--shots" when rest.Count > 0 => options with { ShotFolder = Path.GetFullPath(rest.Dequeue()) },
                 "--join" when rest.Count > 0 => options with { JoinedContentRoot = rest.Dequeue() },
+                "--seed" when rest.Count > 0 && int.TryParse(rest.Dequeue(), out int seed) => options with { Seed = seed },
                 "--size" when rest.Count > 0 => options with { Size = ParseSize(rest.Dequeue()) },
                 [not '-', ..] when options.Name is null => options with { Name = argument },
                 _ => throw LaunchException.Usage($"Unexpected '{argument}'; --help lists the options."),

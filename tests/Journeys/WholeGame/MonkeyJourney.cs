@@ -9,7 +9,7 @@ namespace Lanternfall.Journeys;
 
 /// <summary>
 /// Clicks, drags, types and backs out at random while requests fail now and then, and after each round finds its way
-/// back to the lobby. MONKEY_SEED in the environment picks another monkey.
+/// back to the lobby. Another --seed is another monkey.
 /// </summary>
 public sealed class MonkeyJourney : Journey
 {
@@ -46,15 +46,14 @@ public sealed class MonkeyJourney : Journey
 
     public override void Play(Driver game)
     {
-        var seed = int.TryParse(Environment.GetEnvironmentVariable("MONKEY_SEED"), out var given) ? given : 1;
-        (mGame, mRandom, Rng.Source) = (game, new(seed), new(seed));
+        (mGame, mRandom) = (game, new(game.Seed));
         Array.ForEach(sExpectedErrors, error => game.AllowError(error));
         using var relay = new FaultyRelay(game);
         game.ReachLobby();
 
         try
         {
-            var failures = new Random(seed);
+            var failures = new Random(game.Seed);
             for (var round = 0; round < Rounds; round++)
             {
                 relay.Refuses = path => sApiAreas.Any(path.StartsWith) && failures.Next(RequestsToAFailure) == 0;
