@@ -19,7 +19,7 @@ public sealed class GameWindow : IDisposable
     /// <param name="waitsForDisplay">Shows frames in step with the display, so that none is torn.</param>
     public GameWindow(int width, int height, bool waitsForDisplay)
     {
-        NativeHeap.KeepFreedMemory();
+        NativeHeap.Tune();
         NativeLog.Listen();
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
@@ -31,6 +31,7 @@ public sealed class GameWindow : IDisposable
         mRenderer = new FrameRenderer();
         mMouse = new MouseFeed();
         Application.System = Services;
+        Application.HasWindow = true;
         ReportSize();
     }
 

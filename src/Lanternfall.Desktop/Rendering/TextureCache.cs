@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 
 namespace Lanternfall.Desktop.Rendering;
 
@@ -8,6 +9,8 @@ namespace Lanternfall.Desktop.Rendering;
 public static unsafe class TextureCache
 {
     private const int BytesPerPixel = 4;
+    private const int SharpeningBias = -50;
+    private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
     private static readonly ConcurrentQueue<GpuTexture> sReleased = new();
 
@@ -19,8 +22,8 @@ public static unsafe class TextureCache
     /// <summary>The OpenGL name of the texture, ready to bind; 0 when it has no picture.</summary>
     public static uint IdOf(Texture texture, bool isShrunk = false)
     {
-        if (texture.HasPixels && (texture.RendererData is null || texture.ChangedRows != default))
-            Upload(texture);
+        if (texture.HasPixels)
+            BringUpToDate(texture, needsMipmaps: isShrunk);
         if (texture.RendererData is not GpuTexture copy)
             return 0;
 
@@ -81,31 +84,50 @@ public static unsafe class TextureCache
         Release(copy);
     }
 
-    private static void Upload(Texture texture)
+    private static void BringUpToDate(Texture texture, bool needsMipmaps)
     {
-        const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
+        var copy = texture.RendererData as GpuTexture;
         var (first, end) = texture.ChangedRows;
-        texture.ChangedRows = default;
-        fixed (byte* pixels = texture.Pixels)
-        {
-            if (texture.RendererData is not GpuTexture copy)
-            {
-                Create(texture, pixels, format);
-            }
-            else if (first < end)
-            {
-                byte* rows = pixels + first * texture.Width * BytesPerPixel;
-                Rlgl.UpdateTexture(copy.Id, 0, first, texture.Width, end - first, format, rows);
-                copy.ForgetMipmaps();
-            }
-        }
+        if (needsMipmaps && (copy is not { HasMipmaps: true } || first < end))
+            UploadWithMipmaps(texture);
+        else if (copy is null)
+            Upload(texture);
+        else if (first < end)
+            UploadRows(texture, copy, first, end);
 
+        texture.ChangedRows = default;
         texture.ReleasePixels();
     }
 
-    private static GpuTexture Create(Texture texture, byte* pixels, PixelFormat format)
+    private static void Upload(Texture texture)
     {
-        uint id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, format, 1);
+        fixed (byte* pixels = texture.Pixels)
+            Create(texture, pixels, Format);
+    }
+
+    private static void UploadRows(Texture texture, GpuTexture copy, int first, int end)
+    {
+        fixed (byte* rows = &texture.Pixels![first * texture.Width * BytesPerPixel])
+            Rlgl.UpdateTexture(copy.Id, 0, first, texture.Width, end - first, Format, rows);
+        copy.HasMipmaps = false;
+    }
+
+    private static void UploadWithMipmaps(Texture texture)
+    {
+        Forget(texture);
+        int length = Mipmaps.PixelsOf(texture);
+        void* chain = NativeMemory.Alloc((nuint)length, BytesPerPixel);
+        Mipmaps.Write(texture, new(chain, length));
+        var copy = Create(texture, chain, Format, Mipmaps.LevelsOf(texture));
+        NativeMemory.Free(chain);
+
+        copy.HasMipmaps = true;
+        Rlgl.TextureParameters(copy.Id, Gl.MipmapBiasPercent, SharpeningBias);
+    }
+
+    private static GpuTexture Create(Texture texture, void* pixels, PixelFormat format, int levels = 1)
+    {
+        uint id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, format, levels);
         var copy = new GpuTexture(id, (long)texture.Width * texture.Height * BytesPerPixel);
         texture.RendererData = copy;
         Bytes += copy.Bytes;

@@ -11,6 +11,7 @@ internal sealed unsafe class UiRenderer
 
     private readonly uint mVertexArray = Rlgl.LoadVertexArray();
     private readonly BatchMerger mMerger = new();
+    private readonly HashSet<Texture> mNewPictures = [];
     private UiVertex[] mCorners = [];
     private uint mBuffer;
 
@@ -18,6 +19,7 @@ internal sealed unsafe class UiRenderer
     {
         Rlgl.EnableVertexArray(mVertexArray);
         var batches = Upload(list);
+        DecodeNewPictures(batches);
 
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
@@ -59,6 +61,20 @@ internal sealed unsafe class UiRenderer
         return covered * texture.Width * texture.Height > pixels * ShrunkTexelsPerPixel;
 
         static float Area(Vector2 a, Vector2 b, Vector2 c) => MathF.Abs(Vector2.Cross(b - a, c - a));
+    }
+
+    /// <summary>A screen that opens brings dozens of pictures at once, which are decoded side by side.</summary>
+    private void DecodeNewPictures(ReadOnlySpan<DrawBatch> batches)
+    {
+        foreach (ref readonly var batch in batches)
+        {
+            if (batch.Texture is { RendererData: null, HasPixels: true })
+                mNewPictures.Add(batch.Texture);
+        }
+
+        if (mNewPictures.Count > 1)
+            Parallel.ForEach(mNewPictures.ToArray(), static picture => picture.Prepare());
+        mNewPictures.Clear();
     }
 
     private void Draw(in DrawBatch batch)

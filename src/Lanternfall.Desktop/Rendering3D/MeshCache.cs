@@ -40,10 +40,17 @@ internal sealed class MeshCache
 
     private static Uploaded Upload(Mesh mesh)
     {
-        var byOutline = mesh.Indices.Chunk(3)
-            .ToLookup(triangle => triangle.Any(index => mesh.Vertices[index].Outline != Vector3.Zero));
-        ushort[] indices = [.. byOutline[true].Concat(byOutline[false]).SelectMany(triangle => triangle)];
-        return new(new(mesh.Vertices, indices, 3, 3, 3, 4, 3), byOutline[true].Count() * 3);
+        List<ushort> outlined = [], plain = [];
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var triangle = mesh.Indices.AsSpan(i, 3);
+            var hasOutline = HasOutline(triangle[0]) || HasOutline(triangle[1]) || HasOutline(triangle[2]);
+            (hasOutline ? outlined : plain).AddRange(triangle);
+        }
+
+        return new(new(mesh.Vertices, [.. outlined, .. plain], 3, 3, 3, 4, 3), outlined.Count);
+
+        bool HasOutline(ushort corner) => mesh.Vertices[corner].Outline != Vector3.Zero;
     }
 
     private Uploaded Use(Mesh mesh)

@@ -38,6 +38,11 @@ internal sealed class QuadStream(int capacity)
         }
     }
 
-    private static ushort[] IndicesFor(int quads) => [.. Enumerable.Range(0, quads)
-        .SelectMany(quad => sQuadIndices.Select(corner => (ushort)(quad * CornersPerQuad + corner)))];
+    private static ushort[] IndicesFor(int quads)
+    {
+        var indices = new ushort[quads * sQuadIndices.Length];
+        for (var i = 0; i < indices.Length; i++)
+            indices[i] = (ushort)(i / sQuadIndices.Length * CornersPerQuad + sQuadIndices[i % sQuadIndices.Length]);
+        return indices;
+    }
 }

@@ -10,6 +10,9 @@ public static class Application
 
     public static ISystemServices System { get; set; } = new HeadlessSystemServices();
 
+    /// <summary>False in the headless host, which has no use for pixels.</summary>
+    public static bool HasWindow { get; set; }
+
     public static bool HasFocus { get; private set; } = true;
 
     public static bool IsQuitRequested { get; private set; }

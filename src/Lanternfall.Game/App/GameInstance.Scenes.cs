@@ -51,6 +51,7 @@ public sealed partial class GameInstance
         if (isBattle)
             yield return CoWaitForBattleMap(loading);
 
+        loading.DrawSceneBehind();
         yield return WindowManager.Instance.EndSceneChange();
         yield return Wait.RealSeconds(SettleSeconds);
 
@@ -58,6 +59,9 @@ public sealed partial class GameInstance
         yield return null;
         loading.HideLoadingCavnas();
         BundleManager.ReleaseUnusedPictures();
+        if (sceneName == SceneNames.Main)
+            BattlePreload.BeginLikely();
+
         yield return transition;
         IsInSceneTransition = false;
     }

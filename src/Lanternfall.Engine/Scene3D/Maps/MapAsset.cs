@@ -12,6 +12,7 @@ public sealed class MapAsset
 
     private readonly Bundle mBundle;
     private readonly MapData mData;
+    private Task<MapScenery>? mPreloaded;
 
     internal MapAsset(AssetFile file)
     {
@@ -32,12 +33,19 @@ public sealed class MapAsset
 
     public RaidPlaces? Raid => mData.Raid;
 
+    /// <summary>Starts decoding the next instance's scenery on the workers, to spare the frame that first draws it.</summary>
+    public void Preload()
+    {
+        if (Application.HasWindow)
+            mPreloaded ??= Task.Run(LoadScenery);
+    }
+
     /// <summary>Adds the map to <paramref name="onto"/>, or to a new object of the active scene.</summary>
     public MapInstance Instantiate(SceneObject? onto = null)
     {
         onto ??= SceneObject.Create(Name);
         onto.AddChild(new SceneObject(nameof(Layers.Floor)) { Layer = Layers.Floor }).AddComponent<GroundCollider>();
-        return onto.AddComponent(new MapInstance(this));
+        return onto.AddComponent(new MapInstance(this, Interlocked.Exchange(ref mPreloaded, null)));
     }
 
     /// <summary>Decodes what drawing needs. The bundle keeps none of it, so that past battles hold no memory.</summary>

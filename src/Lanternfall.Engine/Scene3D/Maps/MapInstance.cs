@@ -11,7 +11,7 @@ public sealed record MapScenery(MapSection[] Sections, Texture Ground, Texture S
 }
 
 /// <summary>A battlefield in the scene. It always lies at the world's origin, and runs on for ever along x.</summary>
-public sealed class MapInstance(MapAsset asset) : Tracked<MapInstance>
+public sealed class MapInstance(MapAsset asset, Task<MapScenery>? preloaded) : Tracked<MapInstance>
 {
     /// <summary>Motes have been drifting for this long when the map appears.</summary>
     private const float HeadStart = 60;
@@ -20,8 +20,8 @@ public sealed class MapInstance(MapAsset asset) : Tracked<MapInstance>
 
     public MapAsset Asset => asset;
 
-    /// <summary>Decoded when first drawn, so that a host without a window never does.</summary>
-    public MapScenery Scenery => mScenery ??= asset.LoadScenery();
+    /// <summary>Unless preloaded, decoded when first drawn, so that a host without a window never does.</summary>
+    public MapScenery Scenery => mScenery ??= preloaded?.Result ?? asset.LoadScenery();
 
     /// <summary>Lists the sections that a camera sees, each with the shift along x of the repeat that it is in.</summary>
     public void FindVisible(Camera camera, List<(MapSection Section, float Shift)> visible)

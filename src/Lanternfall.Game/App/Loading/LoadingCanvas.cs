@@ -15,11 +15,16 @@ public sealed class LoadingCanvas() : Canvas(CanvasOrder.Loading)
     {
         mCurrentCanvas = loadingCanvas ?? mDefaultCanvas;
         mCurrentCanvas.ShowLoadingCanvas();
+        IsOpaque = mCurrentCanvas == mDefaultCanvas;
     }
+
+    /// <summary>Lets the new scene be drawn behind the screen, so that its pictures are ready before it is revealed.</summary>
+    public void DrawSceneBehind() => IsOpaque = false;
 
     /// <summary>A caller's own screen may have removed itself already.</summary>
     public void HideLoadingCavnas()
     {
+        IsOpaque = false;
         if (mCurrentCanvas.Exists())
             mCurrentCanvas.HideLoadingCavnas();
     }
