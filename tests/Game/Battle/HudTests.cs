@@ -17,6 +17,10 @@ public sealed class HudTests : FightTest
     private static string[] TextsOf(Node node) =>
         [.. node.Object.FindAllInChildren<Label>().Where(label => label.IsVisible).Select(label => label.Text)];
 
+    private static void AssertApart(IReadOnlyList<Node> nodes, Vector2 least) => Assert.All(
+        from a in nodes from b in nodes where a != b select Vector2.Abs(a.Position - b.Position),
+        apart => Assert.True(apart.X >= least.X || apart.Y >= least.Y, $"Only {apart} apart"));
+
     [Theory]
     [InlineData(DamageInfo.Type.Attack, "dodged critical pierced", "Dodge", "Critical Dodged", nameof(BattleTheme.Dodge))]
     [InlineData(DamageInfo.Type.Attack, "dodged pierced", "Dodge", "Pierce Dodged", nameof(BattleTheme.Dodge))]
@@ -54,6 +58,29 @@ public sealed class HudTests : FightTest
         Hit(soul, Monster());
         Assert.Single(Scenes.FindAll<BattleText>());
         Assert.Equal(3, Scenes.FindAll<BattleHud>().Count);
+    }
+
+    [Fact]
+    public void BlowsThatLandTogetherCanEachBeReadAndNoneReadsZero()
+    {
+        var monster = Monster();
+        foreach (var (amount, isCritical) in new[] { (120, false), (0.3f, false), (340, true), (56, false), (78, false) })
+            mHud.ShowText(monster, new(DamageInfo.Type.Attack, default, amount, isCritical, false, false, false));
+
+        StepSeconds(0.3f);
+        var texts = Scenes.FindAll<BattleText>();
+        Assert.Equal(["120", "340", "56", "78"], texts.Select(text => text.Text.Text).Order());
+        AssertApart(texts, new(30, 24));
+    }
+
+    [Fact]
+    public void TheBarsOfACrowdMoveOffOneAnother()
+    {
+        foreach (var soul in new[] { Soul(), Soul(), Soul() })
+            soul.Transform.Position = Vector3.Zero;
+
+        StepSeconds(1);
+        AssertApart(Scenes.FindAll<BattleHud>(), new(78, 18));
     }
 
     [Fact]

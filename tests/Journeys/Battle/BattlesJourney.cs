@@ -74,7 +74,8 @@ public sealed class BattlesJourney : Journey
     {
         var gold = DataManager.UserData.Gold;
         mGame.AllowError("Game Error").EnterBattle(new StageBattleInfo(1, CampaignStage(1, 1).ID, UnknownToken, null));
-        mGame.WaitFor<GlobalPopupManager>(LongestBattle).Click(CONFIRM).LeaveBattle().CheckEqual(gold, DataManager.UserData.Gold);
+        mGame.WaitFor<GlobalPopupManager>(LongestBattle).Click(CONFIRM).LeaveBattle()
+            .CheckEqual(gold, DataManager.UserData.Gold);
     }
 
     private void FailToReportDefence()
@@ -88,21 +89,25 @@ public sealed class BattlesJourney : Journey
 
     private void Duel()
     {
-        var rival = new ArenaBattleOpponentData { Name = "Marigold", NationId = (int)NationType.France, Grade = 8, Exp = 1840 };
-        foreach (var (place, soul) in DataManager.Souls.Values.Where(soul => soul.iDefaultGrade == 5).Take(PartyData.Size).Index())
+        var rival =
+            new ArenaBattleOpponentData { Name = "Marigold", NationId = (int)NationType.France, Grade = 8, Exp = 1840 };
+        var legends = DataManager.Souls.Values.Where(soul => soul.iDefaultGrade == 5);
+        foreach (var (place, soul) in legends.Take(PartyData.Size).Index())
             rival.List_SoulData[place] = BattleUtility.CreateTableSoul(soul, level: 2);
 
         GameInstance.SetBattleInfo(new ArenaBattleInfo(0, rival, [], 1, default, UnknownToken));
         GameInstance.Get().ChangeSceneAsync(SceneNames.Battle, PopupArenaLoading.Create());
         mGame.WaitUntil(() => mGame.Find<PopupArenaLoading>().IsReady).Snap("versus").Check(mGame.Sees(rival.Name));
-        mGame.WaitForFight().Wait(6).Shot("duel").Check(mGame.Sees(rival.Name) && Scenes.FindAll<PopupArenaLoading>() is []);
+        mGame.WaitForFight().Wait(6).Shot("duel")
+            .Check(mGame.Sees(rival.Name) && Scenes.FindAll<PopupArenaLoading>() is []);
         mGame.LeaveBattle();
     }
 
     private void Raid()
     {
         var raid = DataManager.Raids.Values.First();
-        mGame.EnterBattle(new RaidBattleInfo(StageType.FRIENDRAID, 1, UnknownToken, new() { ProtoID = raid.ID, CurrentBossHp = raid.MaxHp }));
+        mGame.EnterBattle(new RaidBattleInfo(
+            StageType.FRIENDRAID, 1, UnknownToken, new() { ProtoID = raid.ID, CurrentBossHp = raid.MaxHp }));
         mGame.Shot("raid-entrance").WaitFor<BattleIntroducePanel>().Wait(0.5f).Shot("raid-introduction");
         mGame.WaitForFight().Wait(5).Shot("raid");
         mGame.Press(Key.Escape).WaitFor(Question(BATTLE_STOP_RAID_DESCRIPTION)).Click(CONFIRM);

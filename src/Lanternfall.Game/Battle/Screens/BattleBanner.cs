@@ -8,7 +8,7 @@ public sealed class BattleBanner : Node
     private const float FirstStarTime = 0.7f;
     private const float StarInterval = 0.25f;
     private const float StarDropSeconds = 0.18f;
-    private const float BelowFighters = -172;
+    private const float BelowFighters = -154;
 
     private readonly UiClip mClip;
     private readonly UiAnimator mAnimator;
@@ -31,7 +31,8 @@ public sealed class BattleBanner : Node
     public static BattleBanner Start()
     {
         const float seconds = 1.4f;
-        var banner = new BattleBanner(Kit.Text(StringConstants.BATTLE_BANNER_START, TextStyle.Display), seconds, "Ui_BattleStart");
+        var banner = new BattleBanner(
+            Kit.Text(StringConstants.BATTLE_BANNER_START, TextStyle.Display), seconds, "Ui_BattleStart");
         banner.AddBand(1200, 104);
         banner.AddEmblem(Kit.Icon(Icons.Battle, 96), 80);
         banner.SlamText();
@@ -53,11 +54,13 @@ public sealed class BattleBanner : Node
 
     public static BattleBanner Victory()
     {
-        var banner = new BattleBanner(Kit.Text(StringConstants.BATTLE_BANNER_VICTORY, BattleTheme.Outcome), seconds: 2.1f);
+        var banner = new BattleBanner(
+            Kit.Text(StringConstants.BATTLE_BANNER_VICTORY, BattleTheme.Outcome), seconds: 2.1f);
         var rays = banner.Add(Kit.Rays(Theme.Gold.WithAlpha(0.7f), 620));
         banner.mClip.Scale(rays, (0, 0), (0.5f, 1, Ease.Out));
         banner.AddBand(1280, 136);
-        banner.AddEmblem(Stack(new Image(Icons.Laurel), Kit.Icon(Icons.Lantern, 96).At(Anchor.Center)).Size(220, 132), 116);
+        banner.AddEmblem(
+            Stack(new Image(Icons.Laurel), Kit.Icon(Icons.Lantern, 96).At(Anchor.Center)).Size(220, 132), 116);
         banner.SlamText();
         banner.mClip.Show(banner.Add(Kit.Burst(Theme.Gold, count: 36, reach: 300)), from: 0.25f);
         banner.AddStars();

@@ -34,7 +34,8 @@ public sealed partial class BattleIntroducePanel
     {
         var rig = new SceneObject("CloseUpRig") { Active = false };
         var eye = FocusCamera(rig.AddChild(new("CloseUpCamera"))).Transform;
-        var swing = new UiClip("Swing", SwingSeconds).Track(Place, (0, 0), (0.6f, 0.85f, Ease.Out), (SwingSeconds, 1, Ease.Linear));
+        var swing = new UiClip("Swing", SwingSeconds)
+            .Track(Place, (0, 0), (0.6f, 0.85f, Ease.Out), (SwingSeconds, 1, Ease.Linear));
         rig.AddComponent(UiAnimator.Playing(swing, usesRealTime: true));
         return rig;
 

@@ -20,7 +20,8 @@ public sealed partial class BattleIntroducePanel : WindowBase
         Open(focusedController, focusedController.MonsterProto, StringConstants.BATTLE_INTRODUCE_BOSS, CoIntroduce());
 
     public WindowResult Open(RaidBossController focusedController) =>
-        Open(focusedController, focusedController.MonsterProto, StringConstants.BATTLE_INTRODUCE_RAID_BOSS, CoIntroduceRaid());
+        Open(
+            focusedController, focusedController.MonsterProto, StringConstants.BATTLE_INTRODUCE_RAID_BOSS, CoIntroduceRaid());
 
     /// <summary>An introduction cannot be skipped.</summary>
     public override void OnBackButton() { }

@@ -34,7 +34,12 @@ public sealed partial class BattleRootPanel
         }
     }
 
-    public void OnRaidBattleEnded(float hpLeft, float time) => BattleMode.ReturnToLobby();
+    public void OnRaidBattleEnded(float hpLeft, float time)
+    {
+        BattleTimeManager.Current.Clear();
+        HideControls();
+        BattleMode.ReturnToLobby();
+    }
 
     public TaskHandle ShowBattleEnd(bool win) => Play(win ? mStageEndWin : mStageEndLose, staysUp: true);
 

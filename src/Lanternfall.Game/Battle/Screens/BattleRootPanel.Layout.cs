@@ -56,12 +56,13 @@ public sealed partial class BattleRootPanel
                 mAutoSkillToggle = new BattleSwitch(Icons.Auto, StringConstants.BATTLE_SWITCH_AUTO, OnToggleAutoSkill),
                 mFastModeToggle = new BattleSwitch(Icons.Fast, StringConstants.BATTLE_SPEED_NORMAL, OnToggleFastMode)
                     .Named("Speed"),
-                mPauseButton = Kit.IconButton(Icons.Pause, OnBackButton).Named("Pause").With(pause => pause.Drawn = false))
+                mPauseButton = Kit.IconButton(Icons.Pause, OnBackButton).Named("Pause")
+                    .With(pause => pause.Drawn = false))
             .At(Anchor.TopRight, -Theme.Padding, -12));
 
     private Node BottomEdge() => Stack(
         Row(Theme.Gap, mBattleSoulSlots = Repeat(TeamSize, _ => new BattleSoulSlot())).At(Anchor.Bottom, 0, Theme.Gap),
         mBattleFriendSoulSlot = new BattleFriendSoulSlot().At(Anchor.BottomLeft, Theme.Margin, 140),
-        Kit.IconButton(Icons.Chat, OnClickOpenChatting).Named("Chat").At(Anchor.BottomRight, -Theme.Padding, 140),
-        new ChatMessageArea().Size(400, 36).At(Anchor.BottomRight, -80, 148));
+        Kit.IconButton(Icons.Chat, OnClickOpenChatting).Named("Chat").At(Anchor.BottomRight, -Theme.Padding, 114),
+        new ChatMessageArea().Size(400, 36).At(Anchor.BottomRight, -80, 120));
 }

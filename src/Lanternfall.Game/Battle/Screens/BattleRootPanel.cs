@@ -121,7 +121,8 @@ public sealed partial class BattleRootPanel : RootPanelBase, IBattleScreen, IBat
             Log.Error($"There is no cut-scene named '{storyName}'");
 
         var panel = BattleWindowLinker.Current.StoryPanel;
-        var formation = SceneObject.Create(storyName, panel.Object).AddComponent(new BattleStoryFormation(story ?? new()));
+        var formation = SceneObject.Create(storyName, panel.Object)
+            .AddComponent(new BattleStoryFormation(story ?? new()));
         yield return panel.Open(group, formation);
     }
 
@@ -142,7 +143,8 @@ public sealed partial class BattleRootPanel : RootPanelBase, IBattleScreen, IBat
         BattleHudCanvas.Instance.Alpha = 0;
     }
 
-    private void SetupMode(StageType stageType, BattleGroup group, StageProto? proto, List<BattleFormationBase>? formations)
+    private void SetupMode(
+        StageType stageType, BattleGroup group, StageProto? proto, List<BattleFormationBase>? formations)
     {
         switch (stageType)
         {

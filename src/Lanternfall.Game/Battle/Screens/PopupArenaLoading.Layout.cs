@@ -29,8 +29,10 @@ public sealed partial class PopupArenaLoading
                 .Show(sparks, from: ClashTime)
                 .Event(ClashTime, () => SoundManager.Instance.PlayUISound("Ui_BattleStart")),
             usesRealTime: true);
-        mPercentText = Kit.Outlined().Aligned(TextAlignment.Right).Size(96, 32).At(Anchor.BottomRight, -Theme.Margin, Theme.Gap);
-        return Stack(new Image(Icons.Backdrop) { Fit = ImageFit.Cover }, mine, theirs, versus, sparks, mPercentText).With(mIntro);
+        mPercentText = Kit.Outlined().Aligned(TextAlignment.Right).Size(96, 32)
+            .At(Anchor.BottomRight, -Theme.Margin, Theme.Gap);
+        return Stack(new Image(Icons.Backdrop) { Fit = ImageFit.Cover }, mine, theirs, versus, sparks, mPercentText)
+            .With(mIntro);
     }
 
     private static TeamSoulSlotList Team() => new TeamSoulSlotList(new(160, 220)).Width(848);
@@ -39,8 +41,9 @@ public sealed partial class PopupArenaLoading
     {
         var (strong, faint) = (color.Darker(0.35f).WithAlpha(0.92f), Theme.Night.WithAlpha(0.6f));
         var isPlateFirst = left is DuellistPlate;
+        var (start, end) = isPlateFirst ? (strong, faint) : (faint, strong);
         return Stack(
-                new Box(isPlateFirst ? strong : faint) { EndColor = isPlateFirst ? faint : strong, IsGradientSideways = true },
+                new Box(start) { EndColor = end, IsGradientSideways = true },
                 new Box(color).At(Anchor.TopEdge).Height(3),
                 new Box(color).At(Anchor.BottomEdge).Height(3),
                 Row(Theme.Margin, left, right).At(Anchor.Center))
@@ -62,7 +65,8 @@ public sealed partial class PopupArenaLoading
             var (tier, level) = (InterfaceUtility.GetArenaGrade(grade), InterfaceUtility.GetArenaGradeLevel(grade));
             mGradeIcon.Sprite = StaticResourceManager.Instance.ArenaTiers[tier];
             mGradeLevel.Text = level == 0 ? "" : $"{level}";
-            mGradeName.SetText(StringConstants.TIER_GRADE_NAMES[tier]).Colored(StaticResourceManager.Instance.ArenaTierColors[tier]);
+            mGradeName.SetText(StringConstants.TIER_GRADE_NAMES[tier])
+                .Colored(StaticResourceManager.Instance.ArenaTierColors[tier]);
             mTotalExp.Text = $"{points}";
             mUserName.Text = name;
             mNationFlag.Sprite = flag;

@@ -9,12 +9,12 @@ public sealed class PlayerFormation : Component
     /// <summary>Staggered, so that from the camera's side nobody hides anybody.</summary>
     private static readonly PlaceData[] sPlaces =
     [
-        new(new(0, 0, 1.3f)),
-        new(new(-2.2f, 0, 2.0f)),
-        new(new(2.2f, 0, 0.4f)),
-        new(new(-1.6f, 0, -0.2f)),
-        new(new(0.6f, 0, -1.1f)),
-        new(new(3.4f, 0, -1.0f)),
+        new(new(0, 0, 2.4f)),
+        new(new(-3.2f, 0, 0.1f)),
+        new(new(3.2f, 0, 1.2f)),
+        new(new(-1.8f, 0, -2.3f)),
+        new(new(0.3f, 0, -0.6f)),
+        new(new(2.6f, 0, -1.2f)),
     ];
 
     public Pose GetPlace(int index) => Pose.Of(sPlaces[index], Transform);

@@ -18,13 +18,15 @@ public sealed partial class BattleSoulSlot
         this.Size(244, Diameter);
         return Stack(
             new Surface(BattleTheme.SlotPlate).Margin(new(Diameter / 2, 4, 0, 4)).Blocking(),
-            mNameText = Kit.Text("", TextStyle.SmallStrong).Centered().OneLine().Size(128, 22).At(Anchor.TopRight, -8, -7),
+            mNameText = Kit.Text("", TextStyle.SmallStrong).Centered().OneLine().Size(128, 22)
+                .At(Anchor.TopRight, -8, -7),
             Row(4, mFirstSkillSlot = new BattleSkillSlot(), mSecondSkillSlot = new BattleSkillSlot())
                 .At(Anchor.BottomRight, -8, 11),
             Stack(mDragHandler = new DragDropHandler(Portrait()).Named("Portrait")).Size(Diameter).At(Anchor.Left));
     }
 
-    private static Image Gauge() => new Image(BattleTheme.Gauge) { FillOrigin = FillOrigin.Clockwise, Rotation = 180 }.Margin(3);
+    private static Image Gauge() =>
+        new Image(BattleTheme.Gauge) { FillOrigin = FillOrigin.Clockwise, Rotation = 180 }.Margin(3);
 
     private static Node Alarm() => Stack(
         new Box(BattleTheme.LowHp.WithAlpha(0.22f))

@@ -18,7 +18,8 @@ public sealed class BattleSwitch(Sprite? icon, Caption caption, Action<bool> onC
             Skin.RoundButton.Layer().Margin(-Diameter / 7),
             OnMark = Stack(LitRim(), orbit),
             mIcon = Kit.Icon(icon, 32).At(Anchor.Center, 0, 3),
-            Label = Kit.Text(caption, TextStyle.SmallOutlined).Centered().OneLine().Size(64, 22).At(Anchor.Bottom, 0, -11));
+            Label = Kit.Text(caption, TextStyle.SmallOutlined).Centered().OneLine().Size(64, 22)
+                .At(Anchor.Bottom, 0, -11));
         OnValueChanged();
         this.Size(Diameter).With(new ControlFeedback(face)).With(new ButtonSound());
         return face;

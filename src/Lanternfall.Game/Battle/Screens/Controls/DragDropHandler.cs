@@ -91,7 +91,8 @@ public sealed class DragDropHandler(params ReadOnlySpan<Node?> children) : Node(
     /// <summary>Of the living combatants under a pixel, the one whose feet are nearest to it.</summary>
     private static T? FindNearest<T>(Vector2 pixel, int layer, Func<T, bool> accepts) where T : BattleControllerBase
     {
-        var count = Physics.SphereCast(Camera.ScreenToRay(pixel), CastRadius, sNonAllocHits, CastDistance, Layers.Mask(layer));
+        var count = Physics.SphereCast(
+            Camera.ScreenToRay(pixel), CastRadius, sNonAllocHits, CastDistance, Layers.Mask(layer));
         var (nearest, nearestDistance) = ((T?)null, float.PositiveInfinity);
         foreach (var hit in sNonAllocHits.AsSpan(0, count))
         {

@@ -59,7 +59,8 @@ public sealed class EffectPreviewCamera : Component
     private static Quaternion Turn(Vector3 axis, float degrees) =>
         Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
 
-    private static float Clamp(float angle, float range) => range < FullTurn ? Math.Clamp(angle, -range / 2, range / 2) : angle;
+    private static float Clamp(float angle, float range) =>
+        range < FullTurn ? Math.Clamp(angle, -range / 2, range / 2) : angle;
 
     private static float Held(Key letter, Key arrow) => Input.IsKeyHeld(letter) || Input.IsKeyHeld(arrow) ? 1 : 0;
 

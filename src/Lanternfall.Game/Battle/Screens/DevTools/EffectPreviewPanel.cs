@@ -31,7 +31,8 @@ public sealed class EffectPreviewPanel : RootPanelBase
     {
         DataManager.StaticLoadProtoData(includeLocked: false);
         BattleScene.LoadMap(BattleManager.PvPMapName);
-        BattleUtility.LoadBody(BundleNames.Soul, DataManager.Souls.Values.First().sResourceName, new(Vector3.Zero, sFacingRight));
+        BattleUtility.LoadBody(
+            BundleNames.Soul, DataManager.Souls.Values.First().sResourceName, new(Vector3.Zero, sFacingRight));
         mList.IsSelectedFunc = effect => effect == mPlaying?.Asset;
         mList.CellData = [.. mEffects];
     }
@@ -43,7 +44,8 @@ public sealed class EffectPreviewPanel : RootPanelBase
     }
 
     protected override Node Build() => Stack(
-        Kit.Panel(mList = new(ListLayout.Rows(Theme.ControlHeight), () => new EffectCell(), index => Play(mEffects[index])))
+        Kit.Panel(mList = new(
+            ListLayout.Rows(Theme.ControlHeight), () => new EffectCell(), index => Play(mEffects[index])))
             .At(Anchor.LeftEdge, Theme.Padding).Margin((0, Theme.Padding)).Width(280).Blocking(),
         Kit.Pill(Kit.Small(StringConstants.EFFECT_PREVIEW_HELP)).At(Anchor.BottomRight, -Theme.Padding, Theme.Padding));
 

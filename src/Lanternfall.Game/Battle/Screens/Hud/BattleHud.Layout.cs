@@ -4,7 +4,10 @@ public sealed partial class BattleHud
 {
     private const float UsualWidth = 80;
     private const float BossWidth = 140;
-    private const float NameRoom = 16;
+    private const float BarRoom = 20;
+    private const float NameRoom = 14;
+    private const float NameInset = 8;
+    private const float EffectSize = 18;
     private const int EffectPlaces = 4;
 
     private Image mFillImage = null!;
@@ -24,8 +27,8 @@ public sealed partial class BattleHud
                 .Height(13).At(Anchor.Across).Margin(new(Left: 18)),
             mAttributeImage = Kit.Icon(size: 24).At(Anchor.Left),
             mLevelText = Kit.Text("", TextStyle.Tiny).Centered().OneLine().Size(36, 24).At(Anchor.Left, -6, 0),
-            Column(0, mNameText = Kit.Text("", TextStyle.Tiny).OneLine(), Effects = new EffectIconRow(EffectPlaces, size: 20))
-                .Align(Align.Center).Floating().At(Anchor.Bottom, 8, 19),
+            Column(0, mNameText = Kit.Text("", TextStyle.Tiny).OneLine(), Effects = new(EffectPlaces, EffectSize))
+                .Align(Align.Center).Floating().At(Anchor.Bottom, NameInset, 19),
             mSpeechImage = new Image(null, mSpeechText = Kit.Text("", BattleTheme.Speech).Centered())
                 .Padding(new(14, 8, 14, 18)).MaxSize(240).Floating().At(Anchor.BottomLeft, 24, 54).Hidden());
     }

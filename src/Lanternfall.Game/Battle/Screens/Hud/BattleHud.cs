@@ -5,17 +5,33 @@ public sealed partial class BattleHud : Node
 {
     private const float FillRate = 5;
     private const float NameFadeRate = 4;
+    private const float GlideRate = 10;
     private const float SpeechSeconds = 3;
 
     private BattleControllerBase? mController;
     private TaskHandle? mSpeech;
+    private Vector2 mOffset;
+    private float mNameWidth;
 
     /// <summary>In a crowd the name fades out, which leaves the bars readable.</summary>
     public bool IsCrowded { get; set; }
 
-    /// <summary>Whether this bar's name would lie on the other bar, or on its name.</summary>
-    public bool Collides(BattleHud other) =>
-        Math.Abs(other.Position.X - Position.X) < UsualWidth && other.Position.Y - Position.Y is > -NameRoom and < 3 * NameRoom;
+    /// <summary>The point over its owner's head.</summary>
+    public Vector2 Home { get; private set; }
+
+    /// <summary>How far from home it should glide, to be clear of other bars.</summary>
+    public Vector2 Nudge { get; set; }
+
+    /// <summary>What the bar and its effect icons would cover.</summary>
+    public Rect AreaAt(Vector2 nudge) => new(
+        Home + nudge - new Vector2(Width!.Value / 2, BarRoom / 4),
+        new Vector2(Width.Value, BarRoom + (Effects.ShownCount > 0 ? EffectSize : 0)));
+
+    public Rect NameAreaAt(Vector2 nudge)
+    {
+        var below = AreaAt(nudge);
+        return new(new Vector2(below.Center.X + NameInset - mNameWidth / 2, below.Max.Y + 1), new(mNameWidth, NameRoom));
+    }
 
     public void Setup(BattleControllerBase controller, Color foregroundColor)
     {
@@ -24,13 +40,14 @@ public sealed partial class BattleHud : Node
         mAttributeImage.Sprite = StaticResourceManager.Instance.AttributeBGs[controller.Elemental];
         Width = controller is MonsterController { MonsterProto.eJobType: CharacterType.Boss } ? BossWidth : UsualWidth;
         mNameText.Text = NameOf(controller);
-        mNameText.Scale = new(Math.Min(1, (Width.Value + NameRoom) / mNameText.Measure().X), 1);
+        SqueezeName(Width.Value + 2 * NameInset);
         mFillImage.Color = foregroundColor;
         mFillImage.FillAmount = 0;
         for (var i = 0; i < controller.BattleEffects.Count; i++)
             Effects.Add(controller.BattleEffects.GetEffect(i).Proto);
 
         mSpeechImage.Active = false;
+        mOffset = Nudge = Vector2.Zero;
         Follow(controller);
     }
 
@@ -55,6 +72,7 @@ public sealed partial class BattleHud : Node
 
         mFillImage.FillAmount = Maths.Lerp(mFillImage.FillAmount, mController.HpShare, Clock.RealDeltaTime * FillRate);
         mNameText.Alpha = Maths.MoveTowards(mNameText.Alpha, IsCrowded ? 0 : 1, Clock.RealDeltaTime * NameFadeRate);
+        mOffset = Vector2.Lerp(mOffset, Nudge, Maths.Clamp01(Clock.RealDeltaTime * GlideRate));
         Follow(mController);
     }
 
@@ -65,8 +83,18 @@ public sealed partial class BattleHud : Node
         _ => "",
     };
 
-    private void Follow(BattleControllerBase controller) =>
-        Position = BattleHudCanvas.Project(controller.Transform.Position + Vector3.UnitY * controller.GetActor().HudHeight);
+    private void SqueezeName(float room)
+    {
+        var width = mNameText.Measure().X;
+        mNameWidth = Math.Min(width, room);
+        mNameText.Scale = new(Math.Min(1, room / width), 1);
+    }
+
+    private void Follow(BattleControllerBase controller)
+    {
+        Home = BattleHudCanvas.Project(controller.Transform.Position + Vector3.UnitY * controller.GetActor().HudHeight);
+        Position = Home + mOffset;
+    }
 
     private IEnumerator CoSpeak()
     {

@@ -6,17 +6,17 @@ public sealed partial class BattleHudCanvas
 
     private static readonly TextMotion sDamage = new(
         BattleTheme.Number,
-        Rise: new((0, -0.1f), (0.25f, 0.35f, Ease.Out), (1, 0.55f, Ease.Linear)),
+        Rise: new((0, -0.1f), (0.25f, 0.2f, Ease.Out), (1, 0.45f, Ease.Linear)),
         Alpha: sLateFade,
         Size: new((0, 0.6f), (0.08f, 1.35f, Ease.Out), (0.22f, 1), (1, 0.85f, Ease.In)),
-        HorizontalRandom: 0.9f);
+        HorizontalRandom: 0.35f);
 
     private static readonly TextMotion sCritical = new(
         BattleTheme.CriticalNumber,
-        Rise: new((0, 0.25f), (0.2f, 0.45f, Ease.Out), (1, 0.75f, Ease.In)),
+        Rise: new((0, 0.1f), (0.2f, 0.25f, Ease.Out), (1, 0.5f, Ease.In)),
         Alpha: sLateFade,
         Size: new((0, 2.1f), (0.1f, 0.95f, Ease.In), (0.18f, 1.15f), (0.3f, 1)),
-        HorizontalRandom: 0.6f);
+        HorizontalRandom: 0.25f);
 
     // Words keep low, under the numbers that the same blow sends up.
     private static readonly TextMotion sEffect = new(
@@ -24,14 +24,17 @@ public sealed partial class BattleHudCanvas
         Rise: new((0, -0.75f), (1, -0.45f, Ease.Out)),
         Alpha: sLateFade,
         Size: new((0, 0.5f), (0.15f, 1, Ease.Back)),
-        HorizontalRandom: 0.15f);
+        HorizontalRandom: 0.1f)
+    { SharedWithin = 220 };
 
     private static readonly TextMotion sDodge = sEffect with
     {
         Rise = new((0, -0.3f), (1, 0.1f, Ease.Out)),
-        HorizontalRandom = 0.5f,
+        HorizontalRandom = 0.3f,
+        SharedWithin = 0,
     };
 
+    private readonly TextCrowd mCrowd = new();
     private Node mBars = null!;
     private BattleTextDrawer mDamageDrawer = null!;
     private BattleTextDrawer mCritDrawer = null!;
@@ -40,8 +43,8 @@ public sealed partial class BattleHudCanvas
 
     protected override Node Build() => Stack(
         mBars = Stack(),
-        mEffectDrawer = new BattleTextDrawer(sEffect).Named("Effect"),
-        mDodgeDrawer = new BattleTextDrawer(sDodge).Named("Dodge"),
-        mDamageDrawer = new BattleTextDrawer(sDamage).Named("Damage"),
-        mCritDrawer = new BattleTextDrawer(sCritical).Named("Critical"));
+        mEffectDrawer = new BattleTextDrawer(sEffect, mCrowd).Named("Effect"),
+        mDodgeDrawer = new BattleTextDrawer(sDodge, mCrowd).Named("Dodge"),
+        mDamageDrawer = new BattleTextDrawer(sDamage, mCrowd).Named("Damage"),
+        mCritDrawer = new BattleTextDrawer(sCritical, mCrowd).Named("Critical"));
 }

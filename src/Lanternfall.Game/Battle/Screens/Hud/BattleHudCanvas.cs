@@ -3,6 +3,10 @@ namespace Lanternfall.Game.Battle;
 /// <summary>Gives each combatant a floating bar, and turns what happens to it into floating texts.</summary>
 public sealed partial class BattleHudCanvas() : Canvas(CanvasOrder.World), IBattleGroupReceiver
 {
+    /// <summary>Less would read "0": a blow that a shield has swallowed floats no number.</summary>
+    private const float LeastShownAmount = 0.5f;
+
+    private readonly HudSpreader mSpreader = new();
     private readonly Queue<BattleHud> mHudPool = [];
     private readonly Dictionary<BattleControllerBase, BattleHud> mRunningHud = [];
     private readonly string mDodgeString = StringTable.GetString(StringConstants.BATTLE_DODGE);
@@ -67,12 +71,17 @@ public sealed partial class BattleHudCanvas() : Canvas(CanvasOrder.World), IBatt
             return;
         }
 
+        if (result.Amount <= LeastShownAmount)
+            return;
+
         var drawer = result.IsCritical ? mCritDrawer : mDamageDrawer;
-        drawer.ShowText(controller, $"{result.Amount:N0}", ColorOf(result), result.IsPanetrated && result.Type.IsNegative());
+        var isPiercing = result.IsPanetrated && result.Type.IsNegative();
+        drawer.ShowText(controller, $"{result.Amount:N0}", ColorOf(result), showIcon: isPiercing);
     }
 
     /// <summary>Where a point of the battlefield shows, from the canvas's bottom left.</summary>
-    internal static Vector2 Project(Vector3 point) => BattleManager.BattleCamera!.WorldToScreen(point).AsVector2() / ScaleFactor;
+    internal static Vector2 Project(Vector3 point) =>
+        BattleManager.BattleCamera!.WorldToScreen(point).AsVector2() / ScaleFactor;
 
     protected override void OnWake()
     {
@@ -80,15 +89,7 @@ public sealed partial class BattleHudCanvas() : Canvas(CanvasOrder.World), IBatt
         Instance = this;
     }
 
-    protected override void OnUpdate()
-    {
-        foreach (var hud in mRunningHud.Values)
-        {
-            hud.IsCrowded = false;
-            foreach (var other in mRunningHud.Values)
-                hud.IsCrowded |= other != hud && hud.Collides(other);
-        }
-    }
+    protected override void OnUpdate() => mSpreader.Spread(mRunningHud.Values);
 
     protected override void OnDestroy()
     {

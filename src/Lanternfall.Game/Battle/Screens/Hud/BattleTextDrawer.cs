@@ -1,27 +1,26 @@
 namespace Lanternfall.Game.Battle;
 
-/// <summary>How a kind of floating text looks and moves. Curves span its life from 0 to 1; distances are in hundreds.</summary>
-public sealed record TextMotion(TextStyle Style, Curve Rise, Curve Alpha, Curve Size, float HorizontalRandom);
-
 /// <summary>Floats texts of one kind up from combatants, on the battle's time.</summary>
-public sealed class BattleTextDrawer(TextMotion motion) : Node
+/// <param name="crowd">Shared by all drawers, so that no text starts on another of any kind.</param>
+public sealed class BattleTextDrawer(TextMotion motion, TextCrowd crowd) : Node
 {
-    private const float LifeSeconds = 1;
-    private const float CurveUnit = 100;
-    private const float FreshSeconds = 0.3f;
-    private const int MostLines = 3;
-
     private readonly List<RunningText> mRunningText = [];
     private readonly Queue<BattleText> mTextPool = [];
 
     public void ShowText(BattleControllerBase controller, string text, Color color, bool showIcon)
     {
+        var point = BattleHudCanvas.Project(controller.Transform.Position + Vector3.UnitY);
+        if (motion.SharedWithin > 0 && IsAlreadySaid(text, point))
+            return;
+
         var shown = mTextPool.TryDequeue(out var idle) ? idle : Add(new BattleText(motion.Style));
         shown.Show(text, color, showIcon);
 
-        var start = FreeLineFrom(BattleHudCanvas.Project(controller.Transform.Position + Vector3.UnitY));
-        mRunningText.Add(new(Clock.Time, shown, Rng.Range(-1f, 1f) * motion.HorizontalRandom, start));
-        Pose(mRunningText[^1], 0);
+        var drift = Rng.Range(-1f, 1f) * motion.HorizontalRandom;
+        var extent = new Vector2(shown.Measure().X, motion.Style.Size);
+        var running = crowd.Admit(new(shown, motion, Clock.Time, point, drift, extent));
+        mRunningText.Add(running);
+        running.Pose();
     }
 
     protected override void OnLateUpdate()
@@ -29,10 +28,9 @@ public sealed class BattleTextDrawer(TextMotion motion) : Node
         for (var i = mRunningText.Count - 1; i >= 0; i--)
         {
             var running = mRunningText[i];
-            var age = (Clock.Time - running.StartTime) / LifeSeconds;
-            if (age <= 1)
+            if (running.EndTime >= Clock.Time)
             {
-                Pose(running, age);
+                running.Pose();
                 continue;
             }
 
@@ -42,34 +40,15 @@ public sealed class BattleTextDrawer(TextMotion motion) : Node
         }
     }
 
-    /// <summary>Texts that appear together at one place stand above one another, so that each can be read.</summary>
-    private Vector2 FreeLineFrom(Vector2 point)
-    {
-        for (var line = 1; line < MostLines && IsTaken(point); line++)
-            point.Y += motion.Style.Size;
-
-        return point;
-    }
-
-    private bool IsTaken(Vector2 point)
+    private bool IsAlreadySaid(string text, Vector2 point)
     {
         foreach (var running in mRunningText)
         {
-            var apart = Vector2.Abs(running.StartPosition - point) / motion.Style.Size;
-            if (Clock.Time - running.StartTime < FreshSeconds && apart is { X: < 2, Y: < 0.7f })
+            var isNear = Vector2.Distance(running.StartPosition, point) < motion.SharedWithin;
+            if (isNear && running.IsFresh && running.TextObject.Text.Text == text)
                 return true;
         }
 
         return false;
     }
-
-    private void Pose(RunningText running, float age)
-    {
-        var text = running.TextObject;
-        text.Position = running.StartPosition + new Vector2(running.Drift * age, motion.Rise.Evaluate(age)) * CurveUnit;
-        text.Alpha = motion.Alpha.Evaluate(age);
-        text.Scale = new(motion.Size.Evaluate(age));
-    }
-
-    private readonly record struct RunningText(float StartTime, BattleText TextObject, float Drift, Vector2 StartPosition);
 }

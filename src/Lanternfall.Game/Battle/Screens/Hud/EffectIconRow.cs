@@ -6,6 +6,8 @@ public sealed class EffectIconRow(int places, float size) : Node
     private readonly List<BattleEffectProto> mBattleEffects = new(10);
     private Image[] mBattleEffectIcons = null!;
 
+    public int ShownCount { get; private set; }
+
     public void Add(BattleEffectProto proto)
     {
         mBattleEffects.Add(proto);
@@ -29,14 +31,14 @@ public sealed class EffectIconRow(int places, float size) : Node
 
     private void Refresh()
     {
-        var used = 0;
+        ShownCount = 0;
         foreach (var effect in mBattleEffects)
         {
-            if (used < places && !string.IsNullOrEmpty(effect.IconName))
-                mBattleEffectIcons[used++].Sprite = BattleHudCanvas.Instance.GetEffectIcon(effect.IconName);
+            if (ShownCount < places && !string.IsNullOrEmpty(effect.IconName))
+                mBattleEffectIcons[ShownCount++].Sprite = BattleHudCanvas.Instance.GetEffectIcon(effect.IconName);
         }
 
         for (var i = 0; i < places; i++)
-            mBattleEffectIcons[i].Active = i < used;
+            mBattleEffectIcons[i].Active = i < ShownCount;
     }
 }

@@ -65,7 +65,8 @@ public sealed class BattleTopInfoArena : BattleTopInfoBase
         protected override Node Build()
         {
             this.Size(320, 68);
-            Node[] owner = [mNationImage = Kit.Icon(size: 30).Hidden(), mNameText = Kit.Outlined().OneLine().MaxSize(270)];
+            Node[] owner =
+                [mNationImage = Kit.Icon(size: 30).Hidden(), mNameText = Kit.Outlined().OneLine().MaxSize(270)];
             mGauge = isPlayer ? new(BattleTheme.Player, FillOrigin.Right) : new(BattleTheme.Enemy);
             return Stack(
                 Row(Theme.Gap, isPlayer ? owner : [owner[1], owner[0]])

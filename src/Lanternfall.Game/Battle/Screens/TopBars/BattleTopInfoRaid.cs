@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Battle;
 
-/// <summary>The top bar of raids: the boss's face, HP and effects, the countdown, and the skills that it is readying.</summary>
+/// <summary>The top bar of raids: the boss's face, HP and effects, the countdown, and its cooling skills.</summary>
 public sealed class BattleTopInfoRaid : BattleTopInfoBase
 {
     private const int EffectPlaces = 10;

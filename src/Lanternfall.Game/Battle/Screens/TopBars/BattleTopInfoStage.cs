@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Battle;
 
-/// <summary>The top bar of battles in waves: the stage's name, the clock, and the wave marks or the count of kills.</summary>
+/// <summary>The top bar of battles in waves: the stage's name, the clock, and the wave marks or kills.</summary>
 public sealed class BattleTopInfoStage : BattleTopInfoBase
 {
     private Node mStageMarkRoot = null!;
@@ -42,7 +42,8 @@ public sealed class BattleTopInfoStage : BattleTopInfoBase
 
     public override void OnEndBattle(int wave)
     {
-        if (!mIsDefenceMode && Group.GetGroup(isPlayer: true).HasRemainder && wave + 1 < mMaxWaveCount && !Group.ForceEnded)
+        var isWon = Group.GetGroup(isPlayer: true).HasRemainder && !Group.ForceEnded;
+        if (!mIsDefenceMode && isWon && wave + 1 < mMaxWaveCount)
             mWaveBubble.SetWaveMark(wave + 1);
     }
 
@@ -87,6 +88,7 @@ public sealed class BattleTopInfoStage : BattleTopInfoBase
         .Padding(new(Theme.Padding, 0, 72, 0)).Height(56).At(Anchor.TopLeft, 0, -10);
 
     private Node RepeatSwitch() => mRepeatBattleToggle =
-        new BattleSwitch(Icons.Repeat, StringConstants.BATTLE_SWITCH_REPEAT, isOn => GameInstance.GameSave.RepeatBattle = isOn)
+        new BattleSwitch(
+            Icons.Repeat, StringConstants.BATTLE_SWITCH_REPEAT, isOn => GameInstance.GameSave.RepeatBattle = isOn)
             .At(Anchor.TopLeft, Theme.Padding, -80);
 }

@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Battle;
 
-/// <summary>A long HP bar with its number. What has just been lost stays lit for a moment, so that big blows show.</summary>
+/// <summary>A long HP bar with its number. What has just been lost stays lit a moment, so big blows show.</summary>
 public sealed class HpGauge(Color color, FillOrigin origin = FillOrigin.Left) : Node
 {
     private const float TrailRate = 3;

@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Battle;
 
-/// <summary>A track that the raid boss's skills climb while they cool down; one that reaches the top is ready again.</summary>
+/// <summary>A track that the raid boss's skills climb while they cool down; at the top they are ready.</summary>
 public sealed class RaidSkillBar : Node
 {
     private const float TrackHeight = 280;
@@ -49,7 +49,8 @@ public sealed class RaidSkillBar : Node
     {
         this.Size(IconSize, TrackHeight);
         return Stack(
-            new Box(BattleTheme.Enemy) { EndColor = Theme.Panel, Radius = 6, RimWidth = 2, RimColor = Theme.Ink }.Width(12),
+            new Box(BattleTheme.Enemy) { EndColor = Theme.Panel, Radius = 6, RimWidth = 2, RimColor = Theme.Ink }
+                .Width(12),
             Kit.Icon(BattleTheme.BossWave, IconSize).At(Anchor.Top).Pivot(0.5f, 0.2f));
     }
 

@@ -1,0 +1,34 @@
+namespace Lanternfall.Game.Battle;
+
+/// <summary>How a kind of floating text looks and moves. Curves run from 0 to 1; distances are in hundreds.</summary>
+public sealed record TextMotion(TextStyle Style, Curve Rise, Curve Alpha, Curve Size, float HorizontalRandom)
+{
+    /// <summary>Neighbours this near, in canvas units, share one text when it comes to them together.</summary>
+    public float SharedWithin { get; init; }
+}
+
+/// <summary>A floating text in flight. Its whole path is known from the start.</summary>
+public readonly record struct RunningText(
+    BattleText TextObject, TextMotion Motion, float StartTime, Vector2 StartPosition, float Drift, Vector2 Extent)
+{
+    public const float LifeSeconds = 1;
+
+    private const float FreshSeconds = 0.5f;
+    private const float CurveUnit = 100;
+
+    public float EndTime => StartTime + LifeSeconds;
+
+    public bool IsFresh => Clock.Time - StartTime < FreshSeconds;
+
+    public Vector2 PositionAt(float time) =>
+        StartPosition + new Vector2(Drift * AgeAt(time), Motion.Rise.Evaluate(AgeAt(time))) * CurveUnit;
+
+    public void Pose()
+    {
+        TextObject.Position = PositionAt(Clock.Time);
+        TextObject.Alpha = Motion.Alpha.Evaluate(AgeAt(Clock.Time));
+        TextObject.Scale = new(Motion.Size.Evaluate(AgeAt(Clock.Time)));
+    }
+
+    private float AgeAt(float time) => (time - StartTime) / LifeSeconds;
+}
