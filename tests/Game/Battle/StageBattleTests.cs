@@ -37,7 +37,7 @@ public sealed class StageBattleTests : ModeTest
         Assert.Equal(4, Scenes.FindAll<MonsterController>().Count);
 
         WaitFor("fight0");
-        AssertNear(new(11.3f, 0, 0), Screen.Souls[0].Transform.Position, 0.35f);
+        AssertNear(new(12.4f, 0, 0), Screen.Souls[0].Transform.Position, 0.35f);
         AssertNear(new(20, 0, 5), Enemies[1].Transform.Position);
         StepSeconds(2);
         Kill(Enemies);
@@ -114,7 +114,7 @@ public sealed class StageBattleTests : ModeTest
         stunned.BattleEffects.AddEffect(Effect("118"), stunned, 1);
         WaitFor("fight1");
 
-        AssertNear(new(11.3f, 0, 0), friend.Transform.Position, 0.35f);
+        AssertNear(new(12.4f, 0, 0), friend.Transform.Position, 0.35f);
         Assert.All(Screen.Souls[1..], soul => Assert.True(Group.Bound.IsInside(soul.Transform.Position)));
     }
 

@@ -8,7 +8,7 @@ public sealed class BattleBanner : Node
     private const float FirstStarTime = 0.7f;
     private const float StarInterval = 0.25f;
     private const float StarDropSeconds = 0.18f;
-    private const float BelowFighters = -154;
+    private const float AboveControls = 206;
 
     private readonly UiClip mClip;
     private readonly UiAnimator mAnimator;
@@ -23,7 +23,7 @@ public sealed class BattleBanner : Node
         if (sound is not null)
             mClip.Event(0, () => SoundManager.Instance.PlayUISound(sound));
 
-        this.At(Anchor.Across, 0, BelowFighters).Height(0).Hidden();
+        this.At(Anchor.BottomEdge, 0, AboveControls).Height(0).Hidden();
     }
 
     public Label Text { get; }
