@@ -76,6 +76,16 @@ public sealed class TextFieldTests : EngineTest
     }
 
     [Fact]
+    public void ATypedKeyIsNoShortcut()
+    {
+        Input.ReportKey(Key.Slash, isDown: true);
+        Step();
+
+        Assert.True(mField.IsFocused);
+        Assert.False(Input.IsKeyDown(Key.Slash));
+    }
+
+    [Fact]
     public void ACoveredFieldTakesNoMoreKeys()
     {
         mField.Parent!.AcceptsInput = false;

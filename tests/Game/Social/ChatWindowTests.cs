@@ -41,6 +41,19 @@ public sealed class ChatWindowTests : ChatTest
     }
 
     [Fact]
+    public void A_closed_window_does_not_rejoin_the_channel_of_a_former_clan()
+    {
+        Account.Clan.ID = 5;
+        Open(ChattingPopup.TabType.Clan);
+        Socket.Take(answer: History(Clan));
+        Window.Close();
+
+        Hear(ChannelType.System, "/CLAN_KICKED");
+        Assert.Equal((int)PacketType.Leave, (int)Socket.Take()["type"]!);
+        Assert.Empty(Socket.Sent);
+    }
+
+    [Fact]
     public void The_list_follows_new_messages_unless_the_player_has_scrolled_back()
     {
         var list = Window.Object.FindInChildren<ChattingScrollView>()!;

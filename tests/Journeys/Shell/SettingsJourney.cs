@@ -120,7 +120,8 @@ public sealed class SettingsJourney : Journey
     {
         var (first, token) = (DataManager.UserData, NetworkManager.AuthToken);
         GameInstance.GameSave.NewlyAddedSoul.Add(first.RepresentativeSoul!.ID);
-        SignOut(game).Check(!DataManager.HasUserData && NetworkManager.AuthToken is null or "");
+        SignOut(game).Check(!DataManager.HasUserData && NetworkManager.AuthToken is null or "")
+            .Check(ChattingHandler.Instance is { IsConnected: false, ChatMessages: [], ChannelNumber: 0 });
 
         game.SignIn(LOGIN_GUEST).EnterLobby().Shot("someone-else")
             .Check(DataManager.UserData.ID != first.ID && NetworkManager.AuthToken != token)

@@ -71,6 +71,7 @@ public sealed class ChatJourney : Journey
     {
         game.Click($"[{Guest}] {Greeting}");
         Say(game, Secret).WaitFor($"[->{Guest}]{Secret}").WaitFor($"[{Guest}->] {Thanks}").Shot("whispers");
+        game.Resize(1024, 768).Shot("whispers-1024").Resize(1280, 720);
 
         // All in one frame, to see that they keep their order.
         foreach (var number in sCountdown)
@@ -111,7 +112,7 @@ public sealed class ChatJourney : Journey
         NetworkManager.RequestPendingSystemChatMessages();
         var news = Chat.ChatMessagesByChannel[ChannelType.System];
         game.WaitUntil(() => news.Count > 0).Check(news[0].Message.StartsWith($"{Host} summoned"));
-        game.WaitFor($"{nameof(GlobalSlidingCanvas)}/{news[0].Message}").Shot("announcement");
+        game.WaitFor($"{nameof(GlobalSlidingCanvas)}/{news[0].Message}").Wait(0.5f).Shot("announcement");
     }
 
     private static void ChatInBattle(Driver game)
@@ -120,7 +121,8 @@ public sealed class ChatJourney : Journey
         game.WaitUntil(() => Chat.ChatMessageQueue.Count == 0, seconds: 90);
         game.EnterBattle(game.PayForStage(BattleSteps.CampaignStage(1, 1))).WaitForFight().Click("Chat");
         game.Type(cheer).Press(Key.Enter).WaitFor($"{nameof(ChattingPopup)}/[{Host}] {cheer}").Click("Close");
-        game.WaitUntilGone<ChattingPopup>().WaitFor($"[{Host}] {cheer}").Shot("battle");
+        GlobalSlidingCanvas.Instance.QueueAchievementAnimation(DataManager.Achievements.Keys.First());
+        game.WaitUntilGone<ChattingPopup>().WaitFor($"[{Host}] {cheer}").Wait(0.8f).Shot("battle");
 
         // The result comes up over the open window.
         game.Click("Chat").LeaveStage();

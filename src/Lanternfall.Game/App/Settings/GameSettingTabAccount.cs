@@ -45,6 +45,7 @@ public sealed partial class GameSettingTabAccount : GameSettingTabBase
 
         GameInstance.Platform.LogOut(Save.LastLoginData?.Type ?? LoginPlatformType.Guest);
         Save.ForgetAccount();
+        ChattingHandler.Instance.LogOut();
         GameInstance.Get().Restart();
     }
 

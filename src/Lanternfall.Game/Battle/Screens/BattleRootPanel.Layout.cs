@@ -22,6 +22,9 @@ public sealed partial class BattleRootPanel
     private Node mPauseButton = null!;
     private DragDropHandler mCommandReceiver = null!;
 
+    /// <summary>The clock and a boss's health reach the very edge.</summary>
+    public override float BannerInset => Theme.HeaderHeight + Theme.Padding;
+
     protected override Node Build() => Stack(
         mControls = Controls(),
         mStageStart = BattleBanner.Start(),

@@ -61,16 +61,23 @@ internal sealed class ChatSocket : IChatSocket
                 services.AddSingleton(new WebSocketOptions { Proxy = new WebProxy() });
         });
 
-    /// <summary>Ends by being cancelled. The pause between attempts doubles, from a second.</summary>
+    /// <summary>Ends by being cancelled.</summary>
     private async Task StayConnectedAsync(string address)
     {
-        for (var retries = 0; ;)
+        var retries = 0;
+        while (true)
         {
             var wasConnected = await ServeConnectionAsync(address, retries);
-            var next = retries = wasConnected ? 1 : retries + 1;
-            await Task.Delay(TimeSpan.FromSeconds(Math.Min(Math.Pow(2, next - 1), LongestRetrySeconds)), mEnd.Token);
-            mInbox.Enqueue(() => Reconnecting?.Invoke(next));
+            retries = wasConnected ? 1 : retries + 1;
+            await PauseBeforeAsync(retries);
         }
+    }
+
+    /// <summary>The pause doubles with each retry, from a second.</summary>
+    private async Task PauseBeforeAsync(int retry)
+    {
+        await Task.Delay(TimeSpan.FromSeconds(Math.Min(Math.Pow(2, retry - 1), LongestRetrySeconds)), mEnd.Token);
+        mInbox.Enqueue(() => Reconnecting?.Invoke(retry));
     }
 
     /// <summary>Makes one connection and sends on it until it is lost.</summary>
@@ -83,7 +90,7 @@ internal sealed class ChatSocket : IChatSocket
         {
             using var client = NewClient(new(address));
             client.OnDisconnected += (_, _) => outbox.Writer.TryComplete();
-            client.On(IncomingEvent, message => Deliver(message.GetValue<JsonElement>(0), json => Received?.Invoke(json)));
+            client.On(IncomingEvent, message => Deliver(message.GetValue<JsonElement>(0), OnReceived));
             await client.ConnectAsync(mEnd.Token);
             isMade = true;
             mInbox.Enqueue(() => OnMade(outbox.Writer, retries));
@@ -103,7 +110,8 @@ internal sealed class ChatSocket : IChatSocket
     }
 
     private Task SendAsync(SocketIO client, Outgoing packet) => packet.OnAcknowledged is { } handler
-        ? client.EmitAsync(OutgoingEvent, [packet.Json], ack => Deliver(ack.GetValue<JsonElement>(0), handler), mEnd.Token)
+        ? client.EmitAsync(
+            OutgoingEvent, [packet.Json], ack => Deliver(ack.GetValue<JsonElement>(0), handler), mEnd.Token)
         : client.EmitAsync(OutgoingEvent, [packet.Json], mEnd.Token);
 
     /// <param name="argument">A packet, or the JSON text of one.</param>
@@ -119,6 +127,8 @@ internal sealed class ChatSocket : IChatSocket
         mOutbox = outbox;
         Connected?.Invoke(retries);
     }
+
+    private void OnReceived(string json) => Received?.Invoke(json);
 
     private void OnLost()
     {

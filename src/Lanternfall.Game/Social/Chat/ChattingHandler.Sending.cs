@@ -59,7 +59,7 @@ public sealed partial class ChattingHandler
         mIsFetchedClanChat = false;
     }
 
-    /// <summary>Unsigned between a logout and the next login, when the connection still reports on itself.</summary>
+    /// <summary>Unsigned during a restart, when there is no account but the connection still reports on itself.</summary>
     private static ChatPacket MakeChatPacket(ChannelType channel, string message)
     {
         var packet = new ChatPacket { Channel = channel, Message = message };

@@ -34,26 +34,29 @@ public sealed partial class ChattingHandler : Component
     {
         Log.Info("Chat.Connect ");
         var owner = (serverUrl, DataManager.UserData.ID);
-        var isSameOwner = owner == mOwner;
-        mOwner = owner;
-        if (!isSameOwner)
-        {
-            ChannelNumber = 0;
-            ClearMessages();
-        }
+        if (owner != mOwner)
+            LogOut();
 
+        mOwner = owner;
         AddLocalSystemMessage(CHAT_SERVER_CONNECTING);
-        if (isSameOwner && IsConnected && !mIsLoginRefused)
+        if (IsConnected && !mIsLoginRefused)
             return;
 
-        EndSession();
-        mSocket?.Dispose();
+        CloseConnection();
         mSocket = Transport(serverUrl);
         mSocket.Connected += OnReceivedConnected;
         mSocket.Reconnecting += retries => Log.Info("Chat.OnReconnecting " + retries);
         mSocket.ConnectFailed += OnReceivedConnectError;
         mSocket.Disconnected += OnReceivedDisconnected;
         mSocket.Received += Reading<ChatPacket>(AddChatMessage);
+    }
+
+    /// <summary>Closes the connection, and forgets all that its account has heard.</summary>
+    public void LogOut()
+    {
+        CloseConnection();
+        ChannelNumber = 0;
+        ClearMessages();
     }
 
     protected override void OnWake() => Instance = this;
@@ -80,6 +83,13 @@ public sealed partial class ChattingHandler : Component
         Log.Info("Chat.OnReceivedDisconnected");
         AddLocalSystemMessage(CHAT_SERVER_DISCONNECTED);
         OnDisconnectedServer?.Invoke();
+    }
+
+    private void CloseConnection()
+    {
+        EndSession();
+        mSocket?.Dispose();
+        mSocket = null;
     }
 
     private void EndSession()

@@ -21,7 +21,7 @@ public interface IChatSocket : IDisposable
 
     bool IsConnected { get; }
 
-    /// <summary>Sends a packet's JSON text. Packets leave in order; those of a lost connection are lost with it.</summary>
+    /// <summary>Sends a packet's JSON text. Packets leave in order, or are lost with their connection.</summary>
     void Emit(string json, Action<string>? onAcknowledged);
 
     void Pump();

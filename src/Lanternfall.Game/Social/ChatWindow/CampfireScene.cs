@@ -9,5 +9,6 @@ internal sealed class CampfireScene : Node
             Kit.Glow(Theme.Amber.WithAlpha(0.7f), 200).At(Anchor.Center, y: -118).Pulsing(0.6f),
             new Image(Load("chat_bubbles")).Size(208, 120).Floating().At(Anchor.Center, y: -4).Bobbing(5));
 
-    private static Sprite? Load(string name) => BundleManager.LoadFromAssetBundle<Sprite>(BundleNames.Interface_BG, name);
+    private static Sprite? Load(string name) =>
+        BundleManager.LoadFromAssetBundle<Sprite>(BundleNames.Interface_BG, name);
 }

@@ -28,7 +28,7 @@ public sealed partial class ChattingPopup
         Add(Kit.Popup(CHAT_TITLE, Close,
             Row(Theme.Padding,
                     Side().Width(SideWidth),
-                    Column(gap: 12, Kit.Well(mScrollView = new(OnClickChatSender)).Padding(2).Grow(), InputRow()).Grow())
+                    Column(gap: 12, MessageList().Grow(), InputRow()).Grow())
                 .Size(1080, 520)));
         return Stack(mWhisperTargetDialog = new(SetWhisperTarget), mChannelDialog = new(OnChannelChosen));
     }
@@ -53,12 +53,16 @@ public sealed partial class ChattingPopup
             .Padding(new(12, 0, Theme.Gap, 0))
             .Height(Theme.ButtonHeight);
 
+    private Node MessageList() => Kit.Well(mScrollView = new(OnClickChatSender)).Padding(2);
+
     private Node InputRow() =>
         Row(12,
                 mChatCommon = InputBox(CHAT_INPUT_HINT, out mCommonInputField).Grow(),
-                mChatWhisper = Row(12, PartnerButton(), InputBox(CHAT_WHISPER_HINT, out mWhisperInputField).Grow()).Grow(),
+                mChatWhisper = WhisperInput().Grow(),
                 Kit.MainButton(CHAT_SEND, OnSendMessage, Icons.Send))
             .Height(Theme.ButtonHeight);
+
+    private Node WhisperInput() => Row(12, PartnerButton(), InputBox(CHAT_WHISPER_HINT, out mWhisperInputField).Grow());
 
     private Node PartnerButton() =>
         Kit.CardButton(OnClickSelectWhisperTarget,

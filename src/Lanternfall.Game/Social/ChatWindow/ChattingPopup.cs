@@ -2,7 +2,7 @@ using static Lanternfall.Game.UI.StringConstants;
 
 namespace Lanternfall.Game.Social;
 
-/// <summary>The chat's window: the public channel, the clan and whispers. The lobby and the battle each have one.</summary>
+/// <summary>The chat's window: public channel, clan and whispers. The lobby and the battle each have one.</summary>
 public sealed partial class ChattingPopup : WindowBase
 {
     private const string ChannelCommand = "/ch";
@@ -58,6 +58,10 @@ public sealed partial class ChattingPopup : WindowBase
 
     private void OnChatMessage(ChatPacket packet)
     {
+        // Opening refreshes. Closed on the clan's tab, it would ask its way back into a channel that was just left.
+        if (!Enabled)
+            return;
+
         RefreshTab();
         if (IsCanvasActive && packet.MessageType == MessageType.Normal)
             SoundManager.Instance.PlayUISound(MessageSound);

@@ -2,6 +2,7 @@ namespace Lanternfall.Game.UI;
 
 /// <summary>
 /// Banners that slide in at the top of the screen, one after the other: missions, achievements, announcements.
+/// They are slim enough for the margin above a header's currencies and a popup's title.
 /// </summary>
 public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
 {
@@ -9,7 +10,7 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
     private const float DisplayTime = 2.5f;
     private const float PollSeconds = 0.5f;
     private const float SlideSeconds = 0.3f;
-    private const float SlideDistance = 72;
+    private const float BannerHeight = 28;
 
     private readonly Queue<Message> mMessageQueue = new();
     private Node mMessageObj = null!;
@@ -45,15 +46,15 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
 
     protected override Node Build() =>
         mMessageObj = new Surface(Skin.Band,
-                Row(gap: 12,
-                    mQuestIconObj = Kit.Icon(Icons.Mission, 40),
-                    mAchievementIconObj = Kit.Icon(Icons.Achievement, 40),
-                    mText = Kit.Strong().Centered())
+                Row(Theme.Gap,
+                    mQuestIconObj = Kit.Icon(Icons.Mission, 24),
+                    mAchievementIconObj = Kit.Icon(Icons.Achievement, 24),
+                    mText = Kit.Text("", TextStyle.SmallStrong).Centered())
                 .Justify(Align.Center))
-            .Padding((120, Theme.Gap))
-            .MinSize(640, 56)
+            .Padding((96, 2))
+            .MinSize(480, BannerHeight)
             .MaxSize(1120)
-            .At(Anchor.Top, y: -(Theme.HeaderHeight + Theme.Padding))
+            .At(Anchor.Top)
             .Hidden();
 
     protected override void OnWake()
@@ -69,10 +70,14 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
         const float leaves = DisplayTime - SlideSeconds;
         return new UiClip(ShowTrigger, DisplayTime)
             .Show(mMessageObj, until: DisplayTime)
-            .Alpha(mMessageObj, new(0, 0), new(SlideSeconds, 1), new(leaves, 1), new(DisplayTime, 0))
-            .ShiftY(mMessageObj,
-                new(0, SlideDistance), new(SlideSeconds, 0, Ease.Out),
-                new(leaves, 0), new(DisplayTime, SlideDistance, Ease.In));
+            .Track(Pose, new(0, 0), new(SlideSeconds, 1, Ease.Out), new(leaves, 1), new(DisplayTime, 0, Ease.In));
+    }
+
+    private void Pose(float shown)
+    {
+        var inset = WindowManager.Instance.Top?.BannerInset ?? 0;
+        mMessageObj.Alpha = shown;
+        mMessageObj.Shift = new(0, BannerHeight * (1 - shown) - inset);
     }
 
     private void QueueCompleted(MessageType type, int id, int? nameId, int textId, Color color)

@@ -30,6 +30,9 @@ public abstract class WindowBase : CanvasBehaviour
     /// <summary>The window stays above whatever is pushed after it, and on the stack through a scene change.</summary>
     public virtual bool StaysOnTop => false;
 
+    /// <summary>How far below the screen's top edge the sliding banners keep while this window is uppermost.</summary>
+    public virtual float BannerInset => 0;
+
     public bool IsLocked => mLockCount > 0;
 
     /// <summary>Shown, and not hidden by a panel above.</summary>
