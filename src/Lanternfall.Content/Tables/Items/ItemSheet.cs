@@ -50,7 +50,8 @@ public sealed class ItemSheet(Workbook book, Catalogue items)
     {
         var crest = new ItemEntry(
             Catalogue.CrestKey(job), FirstCrestId + (int)job, ItemType.CONSUMABLE, ConsumableItemType.JOBTOKEN,
-            "token_" + row["colour"], $"{job}’s Crest", $"Earned by keeping vigil. {job}s need it to upgrade a skill.");
+            $"crest_{job}".ToLowerInvariant(), $"{job}’s Crest",
+            $"Earned by keeping vigil. {job}s need it to upgrade a skill.");
         var manual = new ItemEntry(
             Catalogue.ManualKey(job), FirstManualId + (int)job, ItemType.CONSUMABLE, ConsumableItemType.SKILLBOX,
             $"manual_{job}".ToLowerInvariant(), $"{job}’s Manual",
