@@ -63,7 +63,8 @@ public sealed class LifeCycleTests : EngineTest
         var dropped = SceneObject.Create("dropped");
         Scenes.MakePersistent(kept);
         var isPrepared = false;
-        var map = Scenes.Load("Map", LoadMode.Additive, scene => scene.Add(new SceneObject("tree")), Wait.Until(() => isPrepared));
+        var map = Scenes.Load(
+            "Map", LoadMode.Additive, scene => scene.Add(new SceneObject("tree")), Wait.Until(() => isPrepared));
         Step(2);
         Assert.False(map.IsDone);
 

@@ -1,6 +1,6 @@
 namespace Lanternfall.Content.Sound;
 
-/// <summary>A voice made of sine partials and filtered noise under one envelope. The settings are told in instruments.txt.</summary>
+/// <summary>Sine partials and filtered noise under one envelope; instruments.txt explains the settings.</summary>
 public sealed record Instrument
 {
     private const float VibratoRate = 5.2f;
@@ -91,7 +91,9 @@ public sealed record Instrument
         for (var i = 0; i < samples.Length && level > 1e-4f; i++)
         {
             var time = (float)i / Mix.Rate;
-            var waver = Vibrato == 0 ? 0 : Vibrato * Math.Min(1, time / VibratoDelay) * MathF.Sin(time * VibratoRate * MathF.Tau);
+            var waver = Vibrato == 0
+                ? 0
+                : Vibrato * Math.Min(1, time / VibratoDelay) * MathF.Sin(time * VibratoRate * MathF.Tau);
             var step = frequency * (1 + bend + waver) / Mix.Rate;
             phase = (phase + step) % 1;
             samples[i] += step < HighestShare ? level * MathF.Sin(phase * MathF.Tau) : 0;
@@ -122,7 +124,8 @@ public sealed record Instrument
         {
             var time = (float)i / Mix.Rate;
             var released = Maths.Clamp01(1 - (time - held) / Release);
-            samples[i] *= Ease.InOut.Apply(time / Attack) * MathF.Exp(-Math.Max(0, time - Attack) / Decay) * released * released;
+            var decayed = MathF.Exp(-Math.Max(0, time - Attack) / Decay);
+            samples[i] *= Ease.InOut.Apply(time / Attack) * decayed * released * released;
         }
     }
 }

@@ -89,7 +89,8 @@ public sealed record LaunchOptions
         "--content-root" => throw Wrong("--content-root does not go with serve"),
         "--port" or "--host" => throw Wrong($"{option} goes with serve only"),
         "--effect-preview" => this with { PreviewsEffects = true },
-        _ when (TestBattle ?? TestBattleOptions.Defaults).With(option, value) is { } battle => this with { TestBattle = battle },
+        _ when (TestBattle ?? TestBattleOptions.Defaults).With(option, value) is { } battle =>
+            this with { TestBattle = battle },
         _ => throw Wrong($"Unknown option '{option}'"),
     };
 }

@@ -48,7 +48,8 @@ public sealed class SaveTests : EngineTest
     [Fact]
     public void TheLoginIsStoredInItsCipher()
     {
-        GameSaveData.Save(new() { LastLoginData = new() { Type = LoginPlatformType.GameCenter, ServerName = "S", UserID = "u" } });
+        var login = new LoginInfo { Type = LoginPlatformType.GameCenter, ServerName = "S", UserID = "u" };
+        GameSaveData.Save(new() { LastLoginData = login });
         Assert.Equal("\"sG9w88C20LD6Q7AKxTWmRUMcvR0d1/D0BT9NsxI+cDZGERLR7uGVnl7b8n0avQL7\"", Preferences.Get(LoginKey));
         Assert.Equal("u", GameSaveData.Load().LastLoginData!.UserID);
     }

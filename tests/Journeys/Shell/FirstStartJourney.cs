@@ -25,7 +25,8 @@ public sealed class FirstStartJourney : Journey
         game.WaitUntil(() => game.Find<ScrollView>().Content.Active).Wait(2).Shot("terms");
         game.Click(TERMS_AGREE_PERSONAL).WaitFor<LoginTypeSelectPopup>().Shot("login-type").Click(LOGIN_GUEST);
 
-        game.Click("Server").Shot("server").Click(SecondServer).Click(CONFIRM).WaitFor(QUIT).Shot("download-question").Click(CONFIRM);
+        game.Click("Server").Shot("server").Click(SecondServer).Click(CONFIRM);
+        game.WaitFor(QUIT).Shot("download-question").Click(CONFIRM);
         game.WaitFor(TITLE_TOUCH_THE_SCREEN).Shot("title").AssertAccountMatchesServer();
         var account = DataManager.UserData.ID;
         WatchTheFilm(game);

@@ -131,7 +131,8 @@ public sealed class TitleFailuresJourney : Journey
     }
 
     private void Expect(int message) =>
-        mGame.AnswerTitleUntil(() => mGame.CanClick(Text(RETRY))).Check(mGame.Sees(Text(message).Replace('\n', ' ')), $"it says '{Text(message)}'");
+        mGame.AnswerTitleUntil(() => mGame.CanClick(Text(RETRY)))
+            .Check(mGame.Sees(Text(message).Replace('\n', ' ')), $"it says '{Text(message)}'");
 
     private void Recover()
     {

@@ -98,7 +98,8 @@ public sealed class FaultyRelay : IDisposable
     private byte[] PointAtRelay(byte[] serverList)
     {
         var list = JObject.Parse(Encoding.UTF8.GetString(serverList));
-        foreach (var address in list.Descendants().OfType<JProperty>().Where(each => each.Name is "cdn" or "gameserver").ToList())
+        var addresses = list.Descendants().OfType<JProperty>().Where(each => each.Name is "cdn" or "gameserver");
+        foreach (var address in addresses.ToList())
             address.Value = $"{address.Value}".Replace(mServer, mAddress);
 
         return Encoding.UTF8.GetBytes(list.ToString());

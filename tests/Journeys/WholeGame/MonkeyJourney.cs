@@ -19,8 +19,11 @@ public sealed class MonkeyJourney : Journey
     private const int MostStepsHome = 3000;
     private const int RememberedActions = 25;
 
-    private static readonly string[] sTexts = ["1", "99999999999", "-3", " ", "Moth", "<color=#ff0000>[x]", "등불", "فانوس"];
-    private static readonly string[] sApiAreas = ["/user/", "/adventure/", "/shop/", "/mail/", "/item/", "/friend/", "/character/"];
+    private static readonly string[] sTexts =
+        ["1", "99999999999", "-3", " ", "Moth", "<color=#ff0000>[x]", "등불", "فانوس"];
+
+    private static readonly string[] sApiAreas =
+        ["/user/", "/adventure/", "/shop/", "/mail/", "/item/", "/friend/", "/character/"];
 
     /// <summary>What a failed request logs on its way, the title's steps included; and the refusal of typed nonsense.</summary>
     private static readonly string[] sExpectedErrors =

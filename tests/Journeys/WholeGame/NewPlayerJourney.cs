@@ -36,7 +36,7 @@ public sealed class NewPlayerJourney : Journey
     {
         var before = Account.GetParty(1).SoulIDs.ToList();
 
-        // Should twenty-odd cards ever bring no one new, the leader and the last change places instead.
+        // Should eleven cards ever bring no one new, the leader and the last change places instead.
         var newcomer = Account.OwnedSouls.Where(soul => !before.Contains(soul.ProtoID)).MaxBy(soul => soul.Grade);
         game.Click(PREPARE_EDIT_TEAM).Click("Member4");
         if (newcomer is null)

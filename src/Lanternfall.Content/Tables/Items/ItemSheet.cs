@@ -15,7 +15,7 @@ public sealed class ItemSheet(Workbook book, Catalogue items)
         foreach (var row in book.Read("items/items"))
             WriteListed(row);
         foreach (var row in book.Read("cast/classes"))
-            WriteSkillMaterials(row, row.Member<CharacterType>("class"));
+            WriteSkillMaterials(row.Member<CharacterType>("class"));
         foreach (var row in book.Read("items/runes"))
             WriteRunes(row, row.Member<RuneItemType>("family"));
     }
@@ -46,7 +46,7 @@ public sealed class ItemSheet(Workbook book, Catalogue items)
         items.Add(new(row["key"], id, type, KindOf(row, type), row["icon"], row["name"], description), columns);
     }
 
-    private void WriteSkillMaterials(SourceRow row, CharacterType job)
+    private void WriteSkillMaterials(CharacterType job)
     {
         var crest = new ItemEntry(
             Catalogue.CrestKey(job), FirstCrestId + (int)job, ItemType.CONSUMABLE, ConsumableItemType.JOBTOKEN,
