@@ -126,6 +126,23 @@ public sealed class EffectTests : FightTest
     }
 
     [Fact]
+    public void TheConfusedComeBackToLifeOnTheirOwnSide()
+    {
+        var confused = Soul(z: 3);
+        Cast(Effect("110").ID, confused, duration: -1);
+        confused.ForceDead();
+
+        confused.Revive(500, At(-2));
+        Step();
+
+        Assert.Equal((false, true), (confused.IsPlayer, Group.GetGroup(isPlayer: true).Controllers.Contains(confused)));
+        Assert.DoesNotContain(confused, Group.GetGroup(isPlayer: false).Controllers);
+        mCaster.ForceDead();
+        confused.ForceDead();
+        Assert.False(Group.IsInBattle);
+    }
+
+    [Fact]
     public void AMonsterReusedWhileConfusedReturnsToItsOwnSide()
     {
         var (row, confusion) = (MonsterRow(), Effect("110"));
