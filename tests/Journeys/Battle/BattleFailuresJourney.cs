@@ -32,6 +32,7 @@ public sealed class BattleFailuresJourney : Journey
         Fails(game, RecordFor(stages[2]), team, "fewer wave grades");
         Fails(game, RecordFor(stages[3]), team, "Wave_Unknown");
         Fails(game, new RaidBattleInfo(StageType.FRIENDRAID, 1, Token, new() { ProtoID = raid.ID }), team, "no raid map");
+        Fails(game, new RaidBattleInfo(StageType.EVENT, 1, Token, new() { ProtoID = raid.ID }), team, "of the kind EVENT");
         Fails(game, new ClanBattleInfo(new(), [], 1, Token), team, "opponent has no soul");
         Fails(game, new ClanBattleInfo(overdressed, [], 1, Token), team, nameof(KeyNotFoundException));
     }
