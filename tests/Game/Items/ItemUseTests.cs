@@ -1,3 +1,4 @@
+using Lanternfall.Engine.UI;
 using Lanternfall.Game.Items;
 using static Lanternfall.Game.UI.StringConstants;
 
@@ -22,6 +23,22 @@ public sealed class ItemUseTests : ItemsTest
         Click(mPopup, "More");
 
         Assert.Equal(most, Scenes.Find<CountField>()!.Value);
+    }
+
+    [Theory]
+    [InlineData("", 2)]
+    [InlineData("two", 2)]
+    [InlineData("3", 3)]
+    public void TypedTextThatIsNoCountKeepsTheCount(string typed, int count)
+    {
+        Offer(5);
+        Click(mPopup, "More");
+        Click(mPopup, "Count");
+
+        TextField.Focused!.Text = typed;
+        Press(Key.Enter);
+
+        Assert.Equal(count, Scenes.Find<CountField>()!.Value);
     }
 
     [Theory]

@@ -25,6 +25,24 @@ public sealed class MainRootPanelTests : LobbyTest
         Assert.True(Application.IsQuitRequested);
     }
 
+    [Theory]
+    [InlineData("https://news.example/today", true)]
+    [InlineData("http://news.example", true)]
+    [InlineData("file:///usr/bin/xterm", false)]
+    [InlineData("/usr/bin/xterm", false)]
+    [InlineData("news.example/today", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("", false)]
+    public void TheNoticeOpensOnlyAWebAddress(string address, bool opens)
+    {
+        NetworkManager.SetURLs(address, "", "");
+
+        MainRootPanel.OnClickNotice();
+
+        Uri[] expected = opens ? [new(address)] : [];
+        Assert.Equal(expected, ((HeadlessSystemServices)Application.System).OpenedAddresses);
+    }
+
     [Fact]
     public void MailIsPolledOnlyWhileTheLobbyIsOnTop()
     {

@@ -23,6 +23,18 @@ public sealed class TeamRowTests : LobbyTest
         Assert.False(mRow.GetSoulSlots(0).SoulSlot.IsTootipAvailable());
     }
 
+    [Fact]
+    public void AnEmptyPlaceShowsNoEventBonus()
+    {
+        DataManager.Souls[2].EventStatID = 1;
+        DataManager.EventStats[1] = new() { AttackPct = 0.1f };
+        mRow.RefreshMyTeamInfo(0, StageType.INFINITY, illust: false);
+        Assert.Equal([false, true, false], EventRows().Take(3));
+
+        mRow.RefreshMyTeamInfo(1, StageType.INFINITY, illust: false);
+        Assert.DoesNotContain(true, EventRows());
+    }
+
     [Theory]
     [InlineData(3, 0)]
     [InlineData(4, 2)]
@@ -44,6 +56,9 @@ public sealed class TeamRowTests : LobbyTest
 
         Assert.Equal([6, 7, 3], IdsOf(mRow.Souls));
     }
+
+    private IEnumerable<bool> EventRows() => Enumerable.Range(0, PartyData.Size)
+        .Select(place => mRow.GetSoulSlots(place).Object.FindAllInChildren<EventStatSlots>().Single().IsVisible);
 
     private string Marks() => string.Concat(Enumerable.Range(0, PartyData.Size)
         .Select(place => mRow.GetSoulSlots(place).Object.Parent!)

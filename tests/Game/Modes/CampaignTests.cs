@@ -1,3 +1,4 @@
+using Lanternfall.Engine.UI;
 using Lanternfall.Game.Modes;
 
 namespace Lanternfall.Game.Tests;
@@ -41,6 +42,20 @@ public sealed class CampaignTests : MirrorTest
         var left = StageResultSoulSlot.GetRemainderExp(level, grade, exp, out var gained, out _);
 
         Assert.Equal((levelUps, remainder), (gained, left));
+    }
+
+    [Fact]
+    public void A_soul_missing_from_the_experience_earned_none_and_its_bar_still_finishes()
+    {
+        DataManager.GameSettings.SoulLimitLevels = [50, 50, 50, 50, 50];
+        var team = new StageResultTeam();
+        Scenes.Active.Add(new Canvas(CanvasOrder.Windows, team));
+        Account.SoulAt(2)!.Grade = 3;
+
+        team.Setup([Account.SoulAt(1), null, Account.SoulAt(2)], new() { [1] = 5 });
+        StepSeconds(2);
+
+        Assert.True(team.IsAnimationDone);
     }
 
     [Theory]

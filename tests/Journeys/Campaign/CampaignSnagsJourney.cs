@@ -108,9 +108,32 @@ public sealed class CampaignSnagsJourney : Journey
         game.WaitFor(PREPARE_HELPER_CHOOSE);
         game.StartStage().Check(GameInstance.NextBattleInfo is StageBattleInfo { FriendData: null });
         game.Retreat().FightToResult().WaitFor<PopupDefeatedTip>().Shot("tips");
+        var taught = LoseWithExperience(game);
+        var level = taught.Level;
         game.Find<PopupDefeatedTip>().OnClickQuickLink(0);
         GameInstance.NextBattleInfo!.DefeatedTipType = DefeatedTip.USE_FRIEND;
-        game.WaitForPreparation().AssertAccountMatchesServer();
+        game.WaitForPreparation().CheckEqual(level + 1, taught.Level);
+        taught.Level = level;
+        game.AssertAccountMatchesServer();
+    }
+
+    /// <summary>The server teaches nothing in a defeat, so the reply is made up; following a tip must keep it.</summary>
+    /// <returns>The held soul, which the reply puts a level higher.</returns>
+    private static BaseSoulData LoseWithExperience(Driver game)
+    {
+        var held = BattleSteps.Souls[0].SoulData;
+        var reply = EmptyReply();
+        reply.ModifiedPartySouls[held.ProtoID] = new()
+        {
+            ProtoID = held.ProtoID,
+            Level = held.Level + 1,
+            Exp = held.Exp,
+            NextLevelExp = held.NextLevelExp,
+        };
+        game.Find<PopupDefeatedTip>().Close();
+        ShowResultAgain(game, reply, isStage: true, win: false);
+        game.WaitFor<PopupDefeatedTip>();
+        return held;
     }
 
     private static void RunOutOfPoints(Driver game)
@@ -151,14 +174,25 @@ public sealed class CampaignSnagsJourney : Journey
         game.Check(Account.AvailableSouls[proto.ID].HasSoul);
     }
 
-    private static BattleEndResponse EmptyReply() =>
-        new() { AccountLevel = Account.AccountLevel, BattlePoint = Account.BattlePoint };
+    /// <summary>A reply that gains nothing, and so repeats the account's totals.</summary>
+    private static BattleEndResponse EmptyReply() => new()
+    {
+        AccountLevel = Account.AccountLevel,
+        Exp = Account.Exp,
+        ExpRemainderToLevelUp = Account.TotalExpRequired,
+        Gold = Account.Gold,
+        CashGem = Account.CashGem,
+        BonusGem = Account.BonusGem,
+        LastPlayedStageId = Account.LastPlayedStageId,
+        BattlePoint = Account.BattlePoint,
+        FriendPoint = Account.FriendPoint,
+    };
 
-    private static void ShowResultAgain(Driver game, BattleEndResponse reply, bool isStage)
+    private static void ShowResultAgain(Driver game, BattleEndResponse reply, bool isStage, bool win = true)
     {
         var result = game.Find<PopupStageResult>();
         result.Close();
-        result.Open(reply, BattleSteps.Souls, win: true, isStage);
+        result.Open(reply, BattleSteps.Souls, win, isStage);
     }
 
     /// <summary>The reply names a raid, whose tutorial only a stage's record could lead to.</summary>
