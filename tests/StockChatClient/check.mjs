@@ -1,4 +1,5 @@
-// Checks that the stock JavaScript client can use our chat server. It makes two accounts, so give it a spare server:
+// Checks that the stock JavaScript client can use our chat server. The server tests run it once `npm install` has
+// fetched the client here. It makes two accounts, so to run it by hand, give it a spare server:
 //   ./run.sh serve --port 8900 --data "$(mktemp -d)"
 //   cd tests/StockChatClient && npm install --no-package-lock && node check.mjs http://127.0.0.1:8900
 import assert from "node:assert/strict";
