@@ -120,6 +120,26 @@ public sealed class ChatTests : ServerTest
     }
 
     [Fact]
+    public void AConnectionLastsAsLongAsItsHeartbeat()
+    {
+        using var lively = ChatClient.LoggedIn(Client);
+        using var silent = ChatClient.LoggedIn(NewAccount());
+        for (var beat = 0; beat < 3; beat++)
+        {
+            Pass(TimeSpan.FromSeconds(25));
+            Assert.Equal("2", lively.Receive());
+            lively.Send("3");
+            Assert.Empty(lively.Heard());
+            if (beat == 0)
+                Assert.Equal("2", silent.Receive());
+        }
+
+        Assert.All(silent.UntilEnded(), frame => Assert.Equal("2", frame));
+        lively.Emit(new { type = 4, channelType = Public, msg = "still beating" });
+        Assert.Single(lively.Heard());
+    }
+
+    [Fact]
     public void GarbageClosesOnlyItsOwnConnection()
     {
         using var bystander = ChatClient.LoggedIn(Client);
