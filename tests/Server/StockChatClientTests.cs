@@ -2,11 +2,14 @@ using System.Diagnostics;
 
 namespace Lanternfall.Server.Tests;
 
-/// <summary>The chat as the stock JavaScript client sees it, over the WebSocket transport.</summary>
+/// <summary>
+/// The server as a client in another language sees it, written from the wire forms alone, with the stock JavaScript
+/// chat client over the WebSocket transport.
+/// </summary>
 public sealed class StockChatClientTests : ServerTest
 {
     [StockChatClientFact]
-    public void TheStockClientLogsInChatsAndWhispers()
+    public void AClientOfTheWireFormsAlonePlaysAndChats()
     {
         using var node = Process.Start(new ProcessStartInfo("node", ["check.mjs", Client.Address])
         {
