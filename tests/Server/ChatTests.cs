@@ -41,6 +41,17 @@ public sealed class ChatTests : ServerTest
     }
 
     [Fact]
+    public void ALostConnectionComesBackToItsAccountsChannel()
+    {
+        using (var lost = ChatClient.LoggedIn(Client))
+            lost.Ask(new { type = 2, channelNum = 7 });
+
+        using var again = new ChatClient(Client);
+        Assert.Equal(7, again.Ask(new { type = 1, authToken = Client.Token, lastChannel = 0 }).Int("channelNum"));
+        using var other = ChatClient.LoggedIn(NewAccount());
+    }
+
+    [Fact]
     public void AWhisperReachesBothEndsAndTheirHistoriesOnly()
     {
         var receiver = NewAccount();
