@@ -41,6 +41,17 @@ public sealed class ChatTests : ServerTest
     }
 
     [Fact]
+    public void ALostConnectionComesBackToItsAccountsChannel()
+    {
+        using (var lost = ChatClient.LoggedIn(Client))
+            lost.Ask(new { type = 2, channelNum = 7 });
+
+        using var again = new ChatClient(Client);
+        Assert.Equal(7, again.Ask(new { type = 1, authToken = Client.Token, lastChannel = 0 }).Int("channelNum"));
+        using var other = ChatClient.LoggedIn(NewAccount());
+    }
+
+    [Fact]
     public void AWhisperReachesBothEndsAndTheirHistoriesOnly()
     {
         var receiver = NewAccount();
@@ -117,6 +128,26 @@ public sealed class ChatTests : ServerTest
         Assert.InRange(burst.Count, 3, 10);
         Assert.Equal("two lines".PadRight(200, '!'), burst[0].Text("msg"));
         Assert.Single(listener.Heard());
+    }
+
+    [Fact]
+    public void AConnectionLastsAsLongAsItsHeartbeat()
+    {
+        using var lively = ChatClient.LoggedIn(Client);
+        using var silent = ChatClient.LoggedIn(NewAccount());
+        for (var beat = 0; beat < 3; beat++)
+        {
+            Pass(TimeSpan.FromSeconds(25));
+            Assert.Equal("2", lively.Receive());
+            lively.Send("3");
+            Assert.Empty(lively.Heard());
+            if (beat == 0)
+                Assert.Equal("2", silent.Receive());
+        }
+
+        Assert.All(silent.UntilEnded(), frame => Assert.Equal("2", frame));
+        lively.Emit(new { type = 4, channelType = Public, msg = "still beating" });
+        Assert.Single(lively.Heard());
     }
 
     [Fact]

@@ -1,4 +1,6 @@
-// Checks that the stock JavaScript client can use our chat server. It makes two accounts, so give it a spare server:
+// Checks that the stock JavaScript client can use our chat server, and that a client which knows nothing but the wire
+// forms can play: make an account, clear a stage, summon and take its mail. The server tests run it once `npm install`
+// has fetched the client here. It makes two accounts, so to run it by hand, give it a spare server:
 //   ./run.sh serve --port 8900 --data "$(mktemp -d)"
 //   cd tests/StockChatClient && npm install --no-package-lock && node check.mjs http://127.0.0.1:8900
 import assert from "node:assert/strict";
@@ -8,6 +10,7 @@ import { io } from "socket.io-client";
 
 const [Login, Chat, Whisper, FetchLastChat] = [1, 4, 5, 7];
 const [PublicChannel, WhisperChannel] = [3, 5];
+const [FirstStage, TenSouls] = [10101011, 3];
 const address = process.argv[2];
 
 async function post(path, body) {
@@ -18,11 +21,38 @@ async function post(path, body) {
 
 async function newPlayer() {
   const device = { platform: "guest", uid: "", deviceId: randomUUID() };
-  await post("/user/login", { ...device, options: JSON.stringify({ name: "Visitor" }) });
+  assert.equal((await post("/user/login", { ...device, options: JSON.stringify({ name: "Visitor" }) })).RESULT, true);
   const { authToken } = await post("/user/login", { ...device, storeType: "google" });
+  await play(authToken);
   const socket = io(address, { transports: ["websocket"], forceNew: true });
   assert.equal((await socket.emitWithAck("data", { type: Login, authToken, lastChannel: 0 })).channelNum, 1);
   return socket;
+}
+
+async function play(authToken) {
+  let sequenceId = 1;
+  const send = async (path, body = {}) => {
+    const reply = await post(path, { ...body, authToken, sequenceId: ++sequenceId });
+    assert.equal(reply.error, undefined, `${path}: ${JSON.stringify(reply.error)}`);
+    return reply;
+  };
+
+  const account = await send("/user/load");
+  const { battleToken } = await send("/adventure/start", { stageId: FirstStage, teamPos: 1, friendUserId: 0 });
+  const end = await send("/adventure/end", {
+    battleToken, isWinResult: 1, clearWaveCnt: 0, clearTimeSec: 0, killMonsters: {}, invokedSkills: {}, maxDamage: 0,
+    starCount: 0b111,
+  });
+  assert.equal(end.chapters[FirstStage].isCleared, 1);
+
+  const summon = await send("/shop/buy", { itemId: TenSouls, platformId: "" });
+  assert.equal(Object.keys(summon.cardPieceLists).length, 10);
+  assert.ok(summon.bonusGem < account.bonusGem);
+
+  const [mail] = (await send("/user/load_mail")).mails;
+  await send("/mail/recv", { mailId: mail.id });
+  assert.ok(!(await send("/user/load_mail")).mails.some(left => left.id === mail.id));
+  assert.equal((await send("/user/mail_log")).mails[0].id, mail.id);
 }
 
 const nextMessages = (...sockets) => Promise.all(sockets.map(socket => new Promise(heard => socket.once("msg", heard))));
@@ -43,4 +73,4 @@ assert.deepEqual((await one.emitWithAck("data", { type: FetchLastChat, channel: 
 
 one.close();
 other.close();
-console.log("The stock client logged in, chatted, whispered and read its history.");
+console.log("Both players cleared a stage, summoned, took their mail, chatted, whispered and read their history.");

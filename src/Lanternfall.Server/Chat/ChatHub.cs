@@ -8,6 +8,7 @@ public sealed class ChatHub(Database database, TimeProvider clock, CancellationT
 {
     private readonly ConcurrentDictionary<ChatMember, SocketIoConnection> mConnections = new();
     private readonly ConcurrentDictionary<long, RateLimit> mMessageLimits = new();
+    private readonly ConcurrentDictionary<long, int> mChannels = new();
 
     public Database Database => database;
 
@@ -52,6 +53,11 @@ public sealed class ChatHub(Database database, TimeProvider clock, CancellationT
 
     public ChatMessage Compose(ChannelType channel, MessageType kind, string text) =>
         new(channel, kind, text, clock.GetUtcNow().ToUnixTimeMilliseconds());
+
+    /// <summary>The public channel that an account was in last, so that a lost connection comes back to it.</summary>
+    public int ChannelOf(long playerId, int fallback) => mChannels.GetValueOrDefault(playerId, fallback);
+
+    public void Remember(long playerId, int channel) => mChannels[playerId] = channel;
 
     /// <summary>Counts a message against its account, so that more connections buy no more messages.</summary>
     public bool MaySpeak(long playerId) =>

@@ -43,7 +43,7 @@ public sealed class ChatMember(ChatHub hub)
         var session = await hub.Database.TransactAsync(world => world.Sessions.Find(packet.AuthToken ?? ""));
         mPlayerId = session is { IsLive: true } ? session.PlayerId : 0;
         mHasLeftClan = false;
-        return Join(IsChannel(packet.LastChannel) ? packet.LastChannel : FirstChannel);
+        return Join(IsChannel(packet.LastChannel) ? packet.LastChannel : hub.ChannelOf(mPlayerId, FirstChannel));
     }
 
     private object Join(int channel)
@@ -52,6 +52,7 @@ public sealed class ChatMember(ChatHub hub)
             return sRefusedJoin;
 
         mChannel = channel;
+        hub.Remember(mPlayerId, channel);
         return new { result = true, channelNum = channel, msg = "" };
     }
 

@@ -52,6 +52,26 @@ public sealed class ChatClientTests : ChatTest
     }
 
     [Theory]
+    [InlineData(null, "")]
+    [InlineData("dev-token", "dev-token")]
+    public void Without_a_session_only_a_configured_fallback_is_sent(string? fallback, string sent)
+    {
+        var config = GameConfig.Current;
+        GameConfig.Current = fallback is null ? new() : new() { FallbackChatAuthToken = fallback };
+        try
+        {
+            NetworkManager.SetAuthToken("");
+            Socket.Break();
+            Socket.Open(retries: 1);
+            AssertSent($$"""{type: 1, authToken: "{{sent}}", lastChannel: 0}""");
+        }
+        finally
+        {
+            GameConfig.Current = config;
+        }
+    }
+
+    [Theory]
     [InlineData(Address, 77, true)]
     [InlineData(Address, 78, false)]
     [InlineData("http://elsewhere", 77, false)]

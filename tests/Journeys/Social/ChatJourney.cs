@@ -97,7 +97,7 @@ public sealed class ChatJourney : Journey
         Say(game, "Anybody there?").ReturnToLobby().TakeMail();
 
         cable.PlugIn();
-        game.Click("Chat").WaitFor("Channel 1").Click(CHAT_TAB_WHISPER);
+        game.Click("Chat").WaitFor("Channel 27").Click(CHAT_TAB_WHISPER);
         game.WaitUntil(() => game.Find<ChattingScrollView>().CellData is [{ Message: Secret, IsFetchedData: true }, ..]);
         game.Shot("history").ReturnToLobby();
     }

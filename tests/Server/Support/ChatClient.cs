@@ -78,6 +78,23 @@ public sealed class ChatClient : IDisposable
         return piece.MessageType == WebSocketMessageType.Close ? null : Encoding.UTF8.GetString(frame.ToArray());
     }
 
+    /// <summary>The frames that arrive until the server ends the connection, with or without a closing frame.</summary>
+    public List<string> UntilEnded()
+    {
+        List<string> frames = [];
+        try
+        {
+            while (Receive() is { } frame)
+                frames.Add(frame);
+        }
+        catch (WebSocketException)
+        {
+            return frames;
+        }
+
+        return frames;
+    }
+
     public void Dispose()
     {
         mSocket.Dispose();

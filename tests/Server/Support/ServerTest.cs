@@ -79,12 +79,90 @@ public abstract class ServerTest : IAsyncLifetime
     protected static UsableItemProto Ticket(UsableItemType kind) =>
         Tables.Items.Values.OfType<UsableItemProto>().First(item => item.eSubType == kind);
 
+    /// <summary>Time moves only when a test passes it, and the timers that fall due in the meantime fire then.</summary>
     private sealed class StoppedClock : TimeProvider
     {
+        private readonly Lock mLock = new();
+        private readonly List<StoppedTimer> mTimers = [];
+
         /// <summary>A Wednesday noon.</summary>
-        public DateTimeOffset Now { get; set; } = new(2031, 5, 14, 12, 0, 0, TimeSpan.Zero);
+        private DateTimeOffset mNow = new(2031, 5, 14, 12, 0, 0, TimeSpan.Zero);
+
+        public DateTimeOffset Now
+        {
+            get
+            {
+                lock (mLock)
+                    return mNow;
+            }
+
+            set
+            {
+                lock (mLock)
+                    mNow = value;
+                while (NextDue() is { } timer)
+                    timer.Fire();
+            }
+        }
 
         public override DateTimeOffset GetUtcNow() => Now;
+
+        public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
+        {
+            var timer = new StoppedTimer(this, () => callback(state));
+            timer.Change(dueTime, period);
+            return timer;
+        }
+
+        /// <summary>The earliest timer that is due, moved on to its next time.</summary>
+        private StoppedTimer? NextDue()
+        {
+            lock (mLock)
+            {
+                var timer = mTimers.Where(timer => timer.Due <= mNow).MinBy(timer => timer.Due);
+                timer?.Advance();
+                return timer;
+            }
+        }
+
+        private sealed class StoppedTimer(StoppedClock clock, Action callback) : ITimer
+        {
+            private TimeSpan mPeriod;
+
+            public DateTimeOffset Due { get; private set; }
+
+            public bool Change(TimeSpan dueTime, TimeSpan period)
+            {
+                lock (clock.mLock)
+                {
+                    clock.mTimers.Remove(this);
+                    (Due, mPeriod) = (clock.mNow + dueTime, period);
+                    if (dueTime != Timeout.InfiniteTimeSpan)
+                        clock.mTimers.Add(this);
+                }
+
+                return true;
+            }
+
+            /// <summary>Called under the clock's lock.</summary>
+            public void Advance()
+            {
+                if (mPeriod is { Ticks: > 0 } period && period != Timeout.InfiniteTimeSpan)
+                    Due += period;
+                else
+                    clock.mTimers.Remove(this);
+            }
+
+            public void Fire() => callback();
+
+            public void Dispose() => Change(Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+
+            public ValueTask DisposeAsync()
+            {
+                Dispose();
+                return ValueTask.CompletedTask;
+            }
+        }
     }
 }
 
