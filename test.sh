@@ -4,6 +4,7 @@ source "$(dirname "$0")/scripts/common.sh"
 cd "$ROOT"
 
 install_missing
+install_chat_client
 build Lanternfall.slnx
 
 say "Checking the format (./dev.sh format mends it)"

@@ -24,6 +24,16 @@ install_missing() {
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2
 }
 
+# The stock chat client that the server's tests speak with. Without Node they say that they were skipped.
+install_chat_client() {
+  local folder="$ROOT/tests/StockChatClient"
+  command -v npm >/dev/null && command -v node >/dev/null || return 0
+  [[ -d $folder/node_modules/socket.io-client ]] && return 0
+  say "Installing the stock chat client for the tests"
+  (cd "$folder" && npm install --no-package-lock --no-audit --no-fund --silent >&2) ||
+    say "The stock chat client could not be installed, so its tests will say that they were skipped"
+}
+
 # build PROJECT_OR_SOLUTION
 build() {
   say "Building (the first time takes a minute)"
