@@ -28,6 +28,7 @@ public sealed class OverlayTests : InterfaceTest
         var banners = GlobalSlidingCanvas.Instance;
         DataManager.Quests[1].iName = StringConstants.SUMMON;
         banners.QueueAchievementAnimation(404);
+        banners.QueueQuestAnimation(405);
         banners.QueueChatMessage("<b>Hear ye</b>", Theme.Gold);
         banners.QueueQuestAnimation(1);
 
@@ -37,7 +38,9 @@ public sealed class OverlayTests : InterfaceTest
         Assert.Equal(["Mission complete: Summon"], TextsOf(banners));
         StepSeconds(3);
         Assert.Empty(TextsOf(banners));
-        Assert.Contains(Logged, entry => entry.Type == LogType.Warning && entry.Text.Contains("404"));
+        Assert.Equal(
+            ["No banner for Achievement 404: the table has no such row", "No banner for Quest 405: the table has no such row"],
+            Logged.Where(entry => entry.Type == LogType.Warning).Select(entry => entry.Text));
     }
 
     [Theory]
@@ -127,6 +130,7 @@ public sealed class OverlayTests : InterfaceTest
         Step(2);
         popup.Close();
         Assert.Equal((true, accepts), (result.IsDone, result.Value));
+        Assert.DoesNotContain(Logged, entry => entry.Type == LogType.Warning);
         Assert.Equal(accepts, battle.TutorialLink == TutorialType.OpenArena);
     }
 
