@@ -104,6 +104,23 @@ public sealed class ApplicationTests : EngineTest
         ExpectError("three");
     }
 
+    [Fact]
+    public void TheCaptureCameraFollowsNoSoulOutsideTheList()
+    {
+        Scenes.Load("Map", LoadMode.Additive, _ => { });
+        Step();
+        var camera = Scenes.Active.Add(new VideoCaptureHelper { Type = VideoCaptureHelper.CameraType.Character });
+        camera.Setup([]);
+        foreach (var index in (int[])[-1, 0, 5])
+        {
+            camera.SoulIndex = index;
+            Step();
+        }
+
+        Assert.Equal(3, Scenes.Loaded.Count);
+        Assert.Equal(Vector3.Zero, camera.Transform.Position);
+    }
+
     private static AudioClip OneSecondClip() => new("clip", [.. "RIFF"u8, .. new byte[24], 100, .. new byte[15 + 100]]);
 
     private sealed class SilentService : ISignInService
