@@ -48,7 +48,7 @@ public sealed class ApplicationTests : EngineTest
     public void AnUnreadyPlatformRestartsOnceAndASilentSignInFailsInTime()
     {
         GameBoot.StartStandAlone(new());
-        var platform = Scenes.Persistent.Add(new GlobalPlatform(new LocalPush(), new SilentService(), new SilentService()));
+        var platform = Scenes.Persistent.Add(new GlobalPlatform(new LocalPush(), new FakeService(), new FakeService()));
         var start = platform.StartTask(platform.InitializePlatform());
         var (silent, unknown) = (platform.Login(LoginPlatformType.Google), platform.Login(LoginPlatformType.Torvane));
         Assert.True(unknown is { IsDone: true, IsSucceeded: false });
@@ -62,6 +62,19 @@ public sealed class ApplicationTests : EngineTest
         StepSeconds(GlobalPlatform.LIMIT_TIME_SOCIAL_LOGIN);
         Assert.True(start.IsDone && !GlobalPopupManager.Instance.IsUsing);
         Assert.True(silent is { IsDone: true, IsSucceeded: false, UserID: "" });
+    }
+
+    [Fact]
+    public void ADevelopmentBuildLogsASignInWithoutTheAccountsId()
+    {
+        GameBoot.StartStandAlone(new() { IsDevelopment = true });
+        var facebook = new FakeService(new("secret-id"));
+        var platform = Scenes.Persistent.Add(new GlobalPlatform(new LocalPush(), new FakeService(), facebook));
+
+        var login = platform.Login(LoginPlatformType.Facebook);
+        Assert.True(login is { IsDone: true, IsSucceeded: true, UserID: "secret-id" });
+        Assert.Contains(Logged, entry => entry.Text == "Facebook login succeeded");
+        Assert.DoesNotContain(Logged, entry => entry.Text.Contains("secret-id"));
     }
 
     [Fact]
@@ -104,19 +117,41 @@ public sealed class ApplicationTests : EngineTest
         ExpectError("three");
     }
 
+    [Fact]
+    public void TheCaptureCameraFollowsNoSoulOutsideTheList()
+    {
+        Scenes.Load("Map", LoadMode.Additive, _ => { });
+        Step();
+        var camera = Scenes.Active.Add(new VideoCaptureHelper { Type = VideoCaptureHelper.CameraType.Character });
+        camera.Setup([]);
+        foreach (var index in (int[])[-1, 0, 5])
+        {
+            camera.SoulIndex = index;
+            Step();
+        }
+
+        Assert.Equal(3, Scenes.Loaded.Count);
+        Assert.Equal(Vector3.Zero, camera.Transform.Position);
+    }
+
     private static AudioClip OneSecondClip() => new("clip", [.. "RIFF"u8, .. new byte[24], 100, .. new byte[15 + 100]]);
 
-    private sealed class SilentService : ISignInService
+    /// <summary>A sign-in service that gives one answer, or that is never ready and never answers.</summary>
+    private sealed class FakeService(SignInResult? answer = null) : ISignInService
     {
-        public bool IsReady => false;
+        public bool IsReady => answer is not null;
 
         public bool IsSignedIn => false;
 
         public void Initialize() { }
 
-        public void SignIn(Action<SignInResult?> answer) { }
+        public void SignIn(Action<SignInResult?> answerWith)
+        {
+            if (answer is not null)
+                answerWith(answer);
+        }
 
-        public void Refresh(Action<SignInResult?> answer) { }
+        public void Refresh(Action<SignInResult?> answerWith) => SignIn(answerWith);
 
         public void SignOut() { }
     }

@@ -27,6 +27,16 @@ public sealed class PowerSaveTests : InterfaceTest
     }
 
     [Fact]
+    public void AHeldButtonKeepsTheScreenAwake()
+    {
+        Input.ReportPointer(Vector2.One);
+        Input.ReportButton(true);
+        StepSeconds(120);
+        Assert.False(PowerSaveModeCanvas.IsEnabled);
+        Release();
+    }
+
+    [Fact]
     public void TheLockRestsEverythingUntilALongDrag()
     {
         var window = AddPanel();

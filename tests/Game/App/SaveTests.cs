@@ -55,12 +55,24 @@ public sealed class SaveTests : EngineTest
     }
 
     [Theory]
-    [InlineData("""{"platform":"martian","serverName":"S"}""", "KiteMoor", "S")]
-    [InlineData("""{"serverName":"S"}""", "AnotherKey", null)]
-    [InlineData("", "KiteMoor", null)]
-    public void AnUnreadableLoginIsForgottenAndAnUnreadableMemberSkipped(string json, string key, string? server)
+    [InlineData("""{"platform":"martian","serverName":"S"}""", "KiteMoor", "KiteMoor", "S")]
+    [InlineData("""{"serverName":"S"}""", "AnotherKey", "KiteMoor", null)]
+    [InlineData("""{"serverName":"S"}""", "AnotherKey", "AnotherKey", "S")]
+    [InlineData("", "KiteMoor", "KiteMoor", null)]
+    [InlineData(null, "KiteMoor", "KiteMoor", null)]
+    public void AnUnreadableLoginIsForgottenAndAnUnreadableMemberSkipped(
+        string? json, string storedUnder, string readUnder, string? server)
     {
-        Preferences.Set(LoginKey, $"\"{AESEncryption.Encrypt(json, key)}\"");
-        Assert.Equal(server, GameSaveData.Load().LastLoginData?.ServerName);
+        var stored = json is null ? "not Base64!" : AESEncryption.Encrypt(json, storedUnder);
+        Preferences.Set(LoginKey, $"\"{stored}\"");
+        GameConfig.Current = new() { KeyText = readUnder };
+        try
+        {
+            Assert.Equal(server, GameSaveData.Load().LastLoginData?.ServerName);
+        }
+        finally
+        {
+            GameConfig.Current = new();
+        }
     }
 }

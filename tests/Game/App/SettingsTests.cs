@@ -48,6 +48,16 @@ public sealed class SettingsTests : InterfaceTest
             ExpectError("ChangeAccountRequest response is failed.");
     }
 
+    [Fact]
+    public void TheHelpLinksOpenOnlyWebAddresses()
+    {
+        NetworkManager.SetURLs("https://notice.example/news?id=1", "file:///usr/bin/xterm", "");
+        Choose(SETTING_TAB_HELP, SETTING_NOTICES, SETTING_COMMUNITY, SETTING_SUPPORT);
+
+        var browser = (HeadlessSystemServices)Application.System;
+        Assert.Equal(["https://notice.example/news?id=1"], browser.OpenedAddresses.Select(address => address.AbsoluteUri));
+    }
+
     private void Choose(params int[] captions)
     {
         foreach (var text in captions.Select(id => StringTable.GetString(id)))

@@ -94,7 +94,16 @@ public sealed class TitleFailuresJourney : Journey
             mGame.Check(!mRelay.Seen.Any(seen => seen.Contains("escaped")));
         }
 
-        Recover();
+        var tables = File.ReadAllBytes(ContentLayout.BundlePath(ContentLayout.Packed, BundleNames.Proto));
+        mRelay.Alters = (path, body) => path.EndsWith(Manifest) ? tables : body;
+        mGame.Click(RETRY).WaitUntilGone<GlobalPopupManager>();
+        Expect(PATCH_FILE_FAILED);
+
+        // The tables are no longer cached, but a download whose size is not told counts as nothing to ask about.
+        mRelay.Mend();
+        mRelay.HidesLengths = true;
+        mGame.Click(RETRY).WaitFor(TITLE_TOUCH_THE_SCREEN).Check(File.Exists(cached), "the tables came again");
+        mRelay.Mend();
     }
 
     private void SurviveABrokenTable()

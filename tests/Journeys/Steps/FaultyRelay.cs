@@ -29,6 +29,9 @@ public sealed class FaultyRelay : IDisposable
     /// <summary>Changes a reply's body, given its path. Called on a worker thread.</summary>
     public Func<string, byte[], byte[]> Alters { get; set; } = (_, body) => body;
 
+    /// <summary>Answers to HEAD requests tell no length. Read on a worker thread.</summary>
+    public bool HidesLengths { get; set; }
+
     /// <summary>Every exchange so far, as "GET /path".</summary>
     public System.Collections.Concurrent.ConcurrentQueue<string> Seen { get; } = new();
 
@@ -39,7 +42,7 @@ public sealed class FaultyRelay : IDisposable
         Alters = (asked, body) => asked == path ? reply : body;
     }
 
-    public void Mend() => (Refuses, Alters) = (_ => false, (_, body) => body);
+    public void Mend() => (Refuses, Alters, HidesLengths) = (_ => false, (_, body) => body, false);
 
     public void Dispose()
     {
@@ -75,7 +78,11 @@ public sealed class FaultyRelay : IDisposable
             var body = await reply.Content.ReadAsByteArrayAsync();
             body = Alters(path, path.EndsWith("serverlist.json") ? PointAtRelay(body) : body);
             response.StatusCode = (int)reply.StatusCode;
-            response.ContentLength64 = request.HttpMethod == "HEAD" ? reply.Content.Headers.ContentLength ?? 0 : body.Length;
+            if (request.HttpMethod == "HEAD" && HidesLengths)
+                response.SendChunked = true;
+            else
+                response.ContentLength64 =
+                    request.HttpMethod == "HEAD" ? reply.Content.Headers.ContentLength ?? 0 : body.Length;
             await response.OutputStream.WriteAsync(request.HttpMethod == "HEAD" ? Array.Empty<byte>() : body);
         }
         finally

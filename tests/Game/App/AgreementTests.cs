@@ -1,0 +1,26 @@
+using Lanternfall.Engine.UI;
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Game.Tests;
+
+public sealed class AgreementTests : InterfaceTest
+{
+    [Fact]
+    public void ATermsTextThatFailsStaysHiddenAndBothCanStillBeAgreedTo()
+    {
+        GameConfig.Current = new() { ContentRoot = Server.Url };
+        var popup = Screen.Add(new AgreementPopup());
+        var agreed = popup.Open();
+        Receive().Answer("""["EN"]""");
+        Receive().Answer("<p>Stack trace</p>", status: 500);
+        Receive().Answer("Keep what you write & Share nothing");
+        StepUntil(() => TextsOf(popup).Contains("Share nothing"));
+
+        Assert.DoesNotContain(TextsOf(popup), text => text.Contains("Stack trace"));
+        foreach (var agreement in (int[])[TERMS_AGREE_SERVICE, TERMS_AGREE_PERSONAL])
+            Click(popup.Object.FindAllInChildren<Label>().First(label => label.Text == StringTable.GetString(agreement)));
+
+        StepSeconds(1);
+        Assert.True(agreed.IsDone);
+    }
+}
