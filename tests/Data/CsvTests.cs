@@ -25,6 +25,20 @@ public sealed class CsvTests
     public void RefusesAShortRowAndARepeatedColumn(string text) =>
         Assert.Throws<FormatException>(() => CsvUtility.ParseCsvToList(text));
 
+    [Theory]
+    [InlineData(" ID,ID\n1,2", "head : ID")]
+    [InlineData("ID, ID\n1,2", null)]
+    public void ARepeatedColumnIsWarnedOfOnlyWhenSpelledAlike(string text, string? warning)
+    {
+        var warnings = new List<string>();
+        DataLog.WarningLogged += warnings.Add;
+
+        Assert.Throws<FormatException>(() => CsvUtility.ParseCsvToList(text));
+
+        DataLog.WarningLogged -= warnings.Add;
+        Assert.Equal(warning is null ? [] : [warning], warnings);
+    }
+
     [Fact]
     public void FillsEveryKindOfBinding()
     {

@@ -106,6 +106,17 @@ public sealed class FormulaTests
     }
 
     [Fact]
+    public void RuneSlotsOpenByGradeAndAreWornByLevel()
+    {
+        var soul = new BaseSoulData { Grade = 3, Level = 25 };
+        int[] slots = [0, 1, 2, 3, 4];
+
+        Assert.Equal([true, true, false, false, false], slots.Select(soul.IsRuneSlotOpened));
+        Assert.Equal([true, true, true, false, false], slots.Select(soul.IsRuneSlotAvailable));
+        Assert.Equal((1, 4), (soul.LastOpenedRuneSlotIndex(), soul.GetOpenSlotGrade(3)));
+    }
+
+    [Fact]
     public void RaidPointsAlreadySpentBuyNothing()
     {
         var account = new UserData { CurrentFriendRaidPoint = 59, TotalFriendRaidPoint = 1000 };
