@@ -70,6 +70,24 @@ public sealed class AccountJsonTests : IDisposable
         Assert.ThrowsAny<Exception>(
             () => JsonConvert.DeserializeObject(json, record, JsonConverterInitializer.Settings));
 
+    [Theory]
+    [InlineData("\"ON\"", true)]
+    [InlineData("\"on\"", false)]
+    [InlineData("\"Off\"", false)]
+    [InlineData("\"\"", false)]
+    [InlineData("\"1\"", false)]
+    public void OnlyOnInCapitalsSwitchesOn(string json, bool expected) =>
+        Assert.Equal(expected, JsonConvert.DeserializeObject<bool>(json, new OnOffConverter()));
+
+    [Theory]
+    [InlineData("1", true)]
+    [InlineData("\"5\"", true)]
+    [InlineData("0", false)]
+    [InlineData("-1", false)]
+    [InlineData("null", false)]
+    public void AStageIsClearedByAPositiveNumber(string json, bool expected) =>
+        Assert.Equal(expected, Read<OpenStageData>($$"""{"isCleared": {{json}}}""").IsCleared);
+
     [Fact]
     public void ServerDatesShiftToUtcButSavedOnesDoNot()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lanternfall.Data.Tests;
 
 public sealed class CsvTests
@@ -23,6 +25,20 @@ public sealed class CsvTests
     public void RefusesAShortRowAndARepeatedColumn(string text) =>
         Assert.Throws<FormatException>(() => CsvUtility.ParseCsvToList(text));
 
+    [Theory]
+    [InlineData(" ID,ID\n1,2", "head : ID")]
+    [InlineData("ID, ID\n1,2", null)]
+    public void ARepeatedColumnIsWarnedOfOnlyWhenSpelledAlike(string text, string? warning)
+    {
+        var warnings = new List<string>();
+        DataLog.WarningLogged += warnings.Add;
+
+        Assert.Throws<FormatException>(() => CsvUtility.ParseCsvToList(text));
+
+        DataLog.WarningLogged -= warnings.Add;
+        Assert.Equal(warning is null ? [] : [warning], warnings);
+    }
+
     [Fact]
     public void FillsEveryKindOfBinding()
     {
@@ -38,6 +54,28 @@ public sealed class CsvTests
         Assert.Equal([0.35f, 100], full.Parts[0].Weights);
         Assert.Equal((0, null, DamageType.PhysicsDamage), (empty.ID, empty.Name, empty.Kind));
         Assert.Equal([""], empty.List);
+    }
+
+    [Fact]
+    public void NumbersReadTheSameUnderADecimalCommaLocale()
+    {
+        var before = CultureInfo.CurrentCulture;
+        var decimalComma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        decimalComma.NumberFormat.NumberDecimalSeparator = ",";
+        decimalComma.NumberFormat.NumberGroupSeparator = ".";
+        CultureInfo.CurrentCulture = decimalComma;
+        try
+        {
+            var row = Assert.Single(DataParser<Sample>.ParseCsvToList(Header + "1,,,,,,,,,0.35/1e2,3"));
+            var point = SmallWorld.Read<IntervalPoint>("""{"remainTime": 1.5}""");
+
+            Assert.Equal([0.35f, 100], row.Parts[0].Weights);
+            Assert.Equal(1.5f, point.RemainTimeSec);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     [Fact]

@@ -106,6 +106,17 @@ public sealed class FormulaTests
     }
 
     [Fact]
+    public void RuneSlotsOpenByGradeAndAreWornByLevel()
+    {
+        var soul = new BaseSoulData { Grade = 3, Level = 25 };
+        int[] slots = [0, 1, 2, 3, 4];
+
+        Assert.Equal([true, true, false, false, false], slots.Select(soul.IsRuneSlotOpened));
+        Assert.Equal([true, true, true, false, false], slots.Select(soul.IsRuneSlotAvailable));
+        Assert.Equal((1, 4), (soul.LastOpenedRuneSlotIndex(), soul.GetOpenSlotGrade(3)));
+    }
+
+    [Fact]
     public void RaidPointsAlreadySpentBuyNothing()
     {
         var account = new UserData { CurrentFriendRaidPoint = 59, TotalFriendRaidPoint = 1000 };
@@ -114,6 +125,35 @@ public sealed class FormulaTests
         Assert.False(mTables.Stores[70].HasEnoughMoney(account, 2));
         Assert.True(mTables.Stores[71].HasEnoughMoney(account, 2));
     }
+
+    [Fact]
+    public void AProductCountsWhatIsLeftOfItsLimitAndOfItsGoods()
+    {
+        var (item, soul) = (mTables.Stores[70], mTables.Stores[71]);
+        var account = new UserData { Gold = 500, StoreProducts = { [71] = new() { PurchaseLimitCount = 2 } } };
+        StoreProto[] kinds =
+        [
+            item, new() { Display_Area_Type = StoreDisplayAreaType.INSTANCE },
+            new() { Purchase_Type = StorePurchaseType.Daily },
+        ];
+
+        Assert.Equal((5, 2), (item.GetCurrentPurchaseLimitCount(account), soul.GetCurrentPurchaseLimitCount(account)));
+        Assert.Equal(
+            ("x6", "x2", ""), (item.GetRealQuantityText(3), item.GetRealQuantityText(), soul.GetRealQuantityText(3)));
+        Assert.Equal([false, true, true], kinds.Select(product => product.IsPurchaseLimitProduct()));
+        Assert.Equal(0, new StoreProto { Payment_Type = StorePaymentType.Cash }.GetMyMoney(account));
+    }
+
+    // The sheet gives tier 1 weapons 7 at grade 1 and 14 at grade 2, and nothing else.
+    [Theory]
+    [InlineData(EquipmentItemType.WEAPON, 1, 1, 7)]
+    [InlineData(EquipmentItemType.WEAPON, 1, 2, 14)]
+    [InlineData(EquipmentItemType.WEAPON, 1, 0, 0)]
+    [InlineData(EquipmentItemType.WEAPON, 1, 3, 0)]
+    [InlineData(EquipmentItemType.WEAPON, 2, 1, 0)]
+    [InlineData(EquipmentItemType.HELM, 1, 1, 0)]
+    public void AGradeBonusOutsideTheSheetIsNothing(EquipmentItemType slot, int tier, int grade, int expected) =>
+        Assert.Equal(expected, mTables.EquipMainStatAdd.GetAddedMainPropertyValue(slot, tier, grade));
 
     private static BaseSoulData Soul(int id, int grade = 3) => new() { ProtoID = id, Level = 1, Grade = grade };
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Lanternfall.Data.UsableItemType;
 
 namespace Lanternfall.Server;
@@ -46,5 +47,5 @@ public static class Tickets
     };
 
     private static int Number(this UsableItemProto ticket, string property) =>
-        int.Parse(ticket.MainProperties.Last(entry => entry.Type == property).Value!);
+        int.Parse(ticket.MainProperties.Last(entry => entry.Type == property).Value!, CultureInfo.InvariantCulture);
 }

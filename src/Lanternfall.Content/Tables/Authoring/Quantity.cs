@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lanternfall.Content.Tables;
 
 /// <summary>A number as the sources write it: 6, 40%, or 40%+5 for one that grows by 5 points a level.</summary>
@@ -7,7 +9,7 @@ public sealed record Quantity(double Start, double Step, bool IsPercent)
     {
         var sign = text.LastIndexOfAny(['+', '-']);
         var (first, growth) = sign > 0 ? (text[..sign], text[sign..]) : (text, "0");
-        return double.TryParse(first.TrimEnd('%'), out var start) && double.TryParse(growth, out var step)
+        return TryRead(first.TrimEnd('%'), out var start) && TryRead(growth, out var step)
             ? new(start, step, first.EndsWith('%'))
             : null;
     }
@@ -15,7 +17,11 @@ public sealed record Quantity(double Start, double Step, bool IsPercent)
     public double At(int level) => Written(level) / (IsPercent ? 100 : 1);
 
     /// <summary>As a description shows it: without a sign, since the words say "more" or "less".</summary>
-    public string Shown(int level) => $"{Math.Abs(Written(level)):0.##}{(IsPercent ? "%" : "")}";
+    public string Shown(int level) =>
+        Math.Abs(Written(level)).ToString("0.##", CultureInfo.InvariantCulture) + (IsPercent ? "%" : "");
 
     private double Written(int level) => Start + Step * (level - 1);
+
+    private static bool TryRead(string text, out double number) =>
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out number);
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lanternfall.Data;
 
 namespace Lanternfall.Content.Tables;
@@ -26,9 +27,10 @@ public sealed class SheetRow : OrderedDictionary<string, object?>
     private static string? Format(object? value) => value switch
     {
         string text => text,
-        double number => number.ToString("0.####"),
+        double number => number.ToString("0.####", CultureInfo.InvariantCulture),
         Enum member => SerializationInfo.GetStringOfEnumValue(member),
         IEnumerable list => string.Join('/', list.Cast<object>().Select(Format)),
+        IFormattable number => number.ToString(null, CultureInfo.InvariantCulture),
         _ => value?.ToString(),
     };
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Lanternfall.Data;
 
@@ -8,7 +9,7 @@ public sealed record Cell(CheckedRow Row, string Column)
 {
     public string Text => Row.Cells[Column];
 
-    public double[] Numbers => [.. Text.Split('/').Select(part => double.TryParse(part, out var number) ? number : 0)];
+    public double[] Numbers => [.. Text.Split('/').Select(NumberOf)];
 
     public int[] Ints => Array.ConvertAll(Numbers, number => Tuning.Round(number));
 
@@ -20,6 +21,10 @@ public sealed record Cell(CheckedRow Row, string Column)
     public SweepType StarType => (SweepType)Row[$"sweep_type{Column[^1]}"].Int;
 
     public string Problem(string what) => $"Sheet {Row.Sheet}, row {Row.Key}, column {Column}: {what}.";
+
+    /// <summary>A piece that is no number counts as 0; the checks that care say so themselves.</summary>
+    private static double NumberOf(string piece) =>
+        double.TryParse(piece, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : 0;
 }
 
 /// <summary>One row of a packed sheet, known by the text of its key column.</summary>

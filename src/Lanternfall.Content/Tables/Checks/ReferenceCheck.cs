@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lanternfall.Data;
 
 namespace Lanternfall.Content.Tables;
@@ -95,7 +96,8 @@ public static class ReferenceCheck
     /// <summary>The sheet holds prices as text, and all but those in real money are read as whole numbers.</summary>
     private static IEnumerable<string> Prices(CheckedSheets sheets) =>
         from cell in sheets.Cells("store", "goods_price")
-        where cell.Row["payment_type"].Int != (int)StorePaymentType.Cash && !uint.TryParse(cell.Text, out _)
+        where cell.Row["payment_type"].Int != (int)StorePaymentType.Cash &&
+            !uint.TryParse(cell.Text, CultureInfo.InvariantCulture, out _)
         select cell.Problem($"\"{cell.Text}\" is no whole price");
 
     /// <summary>A box always gives exactly one of its prizes.</summary>

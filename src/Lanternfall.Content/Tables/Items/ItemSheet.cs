@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lanternfall.Data;
 
 namespace Lanternfall.Content.Tables;
@@ -40,7 +41,7 @@ public sealed class ItemSheet(Workbook book, Catalogue items)
             var value = words.Length > 1 ? (int)row.Quantity("properties", words[1]).Start : id;
             columns[$"property_type_{i}"] = words[0];
             columns[$"property_value_{i}"] = value;
-            description = description.Replace($"{{{i}}}", value.ToString("N0"));
+            description = description.Replace($"{{{i}}}", value.ToString("N0", CultureInfo.InvariantCulture));
         }
 
         items.Add(new(row["key"], id, type, KindOf(row, type), row["icon"], row["name"], description), columns);

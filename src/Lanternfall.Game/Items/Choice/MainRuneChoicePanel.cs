@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Lanternfall.Game.UI.StringConstants;
 
 namespace Lanternfall.Game.Items;
@@ -13,7 +14,7 @@ public sealed class MainRuneChoicePanel() : ItemChoicePanel(tileSize: 88, column
     public WindowResult Open(MailData mailData)
     {
         var ticket = (UsableItemProto)DataManager.Items[mailData.RewardProtoID];
-        var level = int.Parse(ticket.MainProperties[1].Value!);
+        var level = int.Parse(ticket.MainProperties[1].Value!, CultureInfo.InvariantCulture);
         mItemList = [.. DataManager.Items.Values.OfType<RuneItemProto>().Where(rune => rune.Level == level)];
 
         var result = Show(mailData, ITEM_RUNE_SELECT_SUMMON_NAMES[level], SummonStorePanel.TabType.Rune);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lanternfall.Game.Items;
 
 /// <summary>Lets the player pick any soul of a ticket's grade, owned or not.</summary>
@@ -11,7 +13,9 @@ public sealed partial class MainSoulChoicePanel : ChoicePanel
     public WindowResult Open(MailData mailData)
     {
         var ticket = (UsableItemProto)DataManager.Items[mailData.RewardProtoID];
-        var grade = int.Parse(ticket.MainProperties.LastOrDefault(each => each.Type == GradeProperty)?.Value ?? "0");
+        var grade = int.Parse(
+            ticket.MainProperties.LastOrDefault(each => each.Type == GradeProperty)?.Value ?? "0",
+            CultureInfo.InvariantCulture);
         mCandidates = [.. DataManager.UserData.AvailableSouls.Values.Where(soul => soul.Proto.iDefaultGrade == grade)];
 
         var result = Show(mailData, ticket.iName, SummonStorePanel.TabType.Soul);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Lanternfall.Game.UI.StringConstants;
 
 namespace Lanternfall.Game.Items;
@@ -121,7 +122,7 @@ public sealed partial class SummonStorePanel : WindowBase
     private void OnSummonClicked(int protoID)
     {
         var product = DataManager.Stores[protoID];
-        var isFree = int.TryParse(product.Goods_Price, out var price) && price == 0;
+        var isFree = int.TryParse(product.Goods_Price, CultureInfo.InvariantCulture, out var price) && price == 0;
         if (!isFree && !product.HasEnoughMoney())
             GlobalPopupManager.Instance.OpenLackPopup();
         else
