@@ -38,6 +38,27 @@ public sealed class AccountMergeTests : MirrorTest
     }
 
     [Fact]
+    public void APackageKeepsItsStoreProductAndTheLimitGoesToBothCopies()
+    {
+        var reply = Read<GetEventStoreInfoResponse>("""
+            {
+              "eventStoreInfos": {"70": {"store_id": 70, "name_id": 9, "inapp_id": "lantern.pack.1",
+                "purchase_type": "WEEKLY", "next_open_id": 71,
+                "items": [{"item_type": "GOLD", "item_proto": 1, "item_count": 500}]}},
+              "stores": {"70": {"limit_count": 2}, "71": {"limit_count": 3}}
+            }
+            """);
+        reply.Apply();
+
+        Assert.True(reply.StoreInfos[70] is { InappID: "lantern.pack.1", NextOpenID: 71, Items.Count: 1 });
+        Assert.Equal(EventStoreInfo.BuyLimitType.WEEKLY, reply.StoreInfos[70].LimitType);
+        Assert.Equal(
+            (2, 3, 2),
+            (Account.StoreProducts[70].PurchaseLimitCount, Account.StoreProducts[71].PurchaseLimitCount,
+                DataManager.Stores[70].CurrentLimitCount));
+    }
+
+    [Fact]
     public void MailTakesATotalOnlyWithAGain()
     {
         var result = Read<ReceiveMailResponse>("""

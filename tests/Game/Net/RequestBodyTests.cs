@@ -29,7 +29,7 @@ public sealed class RequestBodyTests : PipelineTest
             """{"ClientVersion":"1","RemotePush":"OFF","NoticePush":"ON","NightPush":"OFF","name":"Åsa"}""", options);
         Assert.Equal(
             """{"platform":"apple","uid":"","deviceId":"d","nationId":"82","options":"é","arena_servers":["1"]}""",
-            BodyOf(new LoginRequest(LoginPlatformType.GameCenter, "", "d", "82", "é", null, ["1"])));
+            BodyOf(new LoginRequest(LoginPlatformType.GameCenter, "", "d", "82", "é", null, null, ["1"])));
         Assert.Equal(
             """{"postMan":"NONE","userId":5,"battleType":"arena","partyType":"DEFAULT_PARTY","teamPos":2}""",
             BodyOf(new TeamInfoRequest(5, 2)));

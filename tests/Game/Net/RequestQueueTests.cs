@@ -64,13 +64,35 @@ public sealed class RequestQueueTests : PipelineTest
     public void NoSecretReachesTheLog()
     {
         var login = Network.SendRequest<LoginRequest, LoginResponse>(
-            new(LoginPlatformType.Google, "secret-uid", "secret-device", "82", "{}", null, []));
+            new(LoginPlatformType.Google, "secret-uid", "secret-device", "82", "{}", null, null, []));
         Finish(login, Plain("""{"authToken": "secret-new", "timezone": "UTC"}"""));
         Finish(Send(), Plain(Yes));
 
         Assert.Equal("secret-new", login.Result.AuthToken);
         Assert.Equal(4, Logged.Count(entry => entry.Text.Contains(Server.Url)));
         Assert.DoesNotContain(Logged, entry => entry.ToString().Contains("secret"));
+    }
+
+    [Theory]
+    [InlineData("https://lanternfall.example/notice?id=1", true)]
+    [InlineData("http://127.0.0.1:8080/notice", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/usr/bin/xterm", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("notice.html", false)]
+    [InlineData("", false)]
+    public void OnlyWebAddressesFromTheLoginAreOpened(string address, bool opens)
+    {
+        var login = Network.SendRequest<LoginRequest, LoginResponse>(
+            new(LoginPlatformType.Guest, "", "device", "82", "{}", null, null, []), handleErrors: false);
+        Finish(login, Plain($$"""{"authToken": "t", "noticeUrl": "{{address}}", "communityUrl": null}"""));
+        NetworkManager.SetURLs(login.Result.NoticeURL, login.Result.CommunityURL, login.Result.CustomerURL);
+
+        Lobby.MainRootPanel.OnClickNotice();
+
+        var opened = ((HeadlessSystemServices)Application.System).OpenedAddresses;
+        Assert.Equal(opens ? [new Uri(address)] : [], opened);
+        Assert.Equal(!opens, Logged.Any(entry => entry.Text.StartsWith("Not opening")));
     }
 
     public static TheoryData<string> UnreadableReplies =>
