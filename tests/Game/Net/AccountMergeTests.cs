@@ -142,6 +142,71 @@ public sealed class AccountMergeTests : MirrorTest
     }
 
     [Fact]
+    public void AFailedSkillEnchantStillSpendsItsMaterials()
+    {
+        Read<SkillEnchantResponse>("""
+            {
+              "result": false, "gold": 120, "achievements": {"1": {"status": "COMPLETE"}},
+              "showItemInfos": [{"id": 100, "proto_id": 20, "count": 0}, {"id": 101, "proto_id": 31, "count": 3}]
+            }
+            """).Apply();
+        Assert.True(Account is { Gold: 120, Items.Count: 1 } && Account.Items[101].Count == 3);
+        Assert.Equal(ProgressStatus.Completed, Account.Achievements[1].Status);
+
+        Read<ItemOptionChangeResponse>("""
+            {"items": [{"id": 300, "proto_id": 30, "count": 1}, {"id": 101, "proto_id": 31, "count": 0}]}
+            """).Apply();
+        Assert.Equal([300UL], Account.Items.Keys);
+    }
+
+    [Fact]
+    public void TokensRaiseTheLevelOfTheSoulsThatTheAccountHolds()
+    {
+        Read<SoulExpTokenResponse>("""
+            {
+              "useCount": 7, "quests": {"1": {"status": "COMPLETE"}},
+              "characters": {"99": {"level": 9}, "1": {"level": 7, "exp": 3, "goalExp": 50}}
+            }
+            """).Apply();
+
+        Assert.True(Account.AvailableSouls[1] is { Level: 7, Exp: 3, NextLevelExp: 50, Grade: 3 });
+        Assert.Equal(ProgressStatus.Completed, Account.Quests[1].Status);
+    }
+
+    [Fact]
+    public void SmallRepliesTakeOnlyTheirOwnTotals()
+    {
+        Read<FriendRaidPointInfoResponse>("""
+            {"raidPointInfo": {"clanRaidPoint": 10, "clanRaidTotalPoint": 90, "friendRaidPoint": 5,
+             "friendRaidTotalPoint": 40}}
+            """).Apply();
+        Assert.True(Account is { ClanRaidPoint: 10, TotalClanRaidPoint: 90 });
+        Assert.True(Account is { CurrentFriendRaidPoint: 5, TotalFriendRaidPoint: 40 });
+
+        Read<ExpansionInventoryResponse>("""
+            {"result": true, "paidGem": 3, "bonusGem": 7, "inventoryExpansionCount": 2}
+            """).Apply();
+        Read<DispatchUpgradeResponse>("""{"result": true, "gold": 80, "level": 3}""").Apply();
+        Read<DispatchStartResponse>("""{"battlePoint": {"cur": 6, "max": 10}, "rewardTime": 1.5}""").Apply();
+        Assert.True(Account is { CashGem: 3, BonusGem: 7, InventoryExpansionCount: 2, Gold: 80 });
+        Assert.True(Account is { BattlePoint.Current: 6, DispatchJewelLevel: 0 });
+
+        Read<DailyDungeonStartResponse>("""
+            {"bonusGem": 1, "dayDungeon": {"freeCount": 1, "TotalCount": 4},
+             "quests": {"1": {"status": "COMPLETE"}}}
+            """).Apply();
+        Assert.True(Account is { BonusGem: 7, DailyDungeon: { FreeCount: 1, TotalCount: 4, Mode2: 3 } });
+
+        Read<ArenaEndResponse>("""
+            {"arenaPoint": {"cur": 0}, "achievements": {"1": {"status": "FINISH"}},
+             "quests": {"1": {"status": "FINISH"}}}
+            """).Apply();
+        Assert.Equal(2, Account.ArenaTicket.Current);
+        Assert.Equal(ProgressStatus.Finished, Account.Quests[1].Status);
+        Assert.Equal(ProgressStatus.Finished, Account.Achievements[1].Status);
+    }
+
+    [Fact]
     public void SavedTeamsChangeOnlyTheSlotsThatTheReplyNames()
     {
         Read<SetPartyResponse>("""{"party": {"1": {"charId_4": 2}, "3": {"charId_0": 2}}}""").Apply();
