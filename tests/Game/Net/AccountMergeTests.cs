@@ -207,6 +207,28 @@ public sealed class AccountMergeTests : MirrorTest
     }
 
     [Fact]
+    public void AnEmptiedStackStaysWhereTheMergeDoesNotRemoveIt()
+    {
+        const string emptied = """{"id": 101, "proto_id": 31, "count": 0}""";
+        var isUsable = false;
+        Action[] merges =
+        [
+            () => Read<ShopBuyResponse>($$"""{"items": [{{emptied}}]}""").Apply(),
+            () => Read<ReceiveMailResponse>($$$"""{"items": {"101": {{{emptied}}}}}""").Apply(),
+            () => Read<QuestGetRewardResponse>($$"""{"items": [{{emptied}}]}""").Apply(ref isUsable),
+            () => Read<DispatchEndResponse>($$$"""{"items": {"101": {{{emptied}}}}}""").Apply(),
+            () => Read<BattleEndResponse>($$"""{"items": [{{emptied}}]}""").ApplyDailyDungeon(),
+        ];
+
+        foreach (var merge in merges)
+        {
+            Account.Items[101].Count = 9;
+            merge();
+            Assert.Equal(0, Account.Items[101].Count);
+        }
+    }
+
+    [Fact]
     public void SavedTeamsChangeOnlyTheSlotsThatTheReplyNames()
     {
         Read<SetPartyResponse>("""{"party": {"1": {"charId_4": 2}, "3": {"charId_0": 2}}}""").Apply();
