@@ -43,6 +43,8 @@ public sealed class RequestQueueTests : PipelineTest
 
         Assert.Equal(("GET /lib/arena_mode HTTP/1.1", 1), (exchange.Line, NetworkManager.SequenceID));
         Assert.True(request.Result is { ArenaStatus: ContentsStatus.Close, ClanRaidStatus: ContentsStatus.Open });
+        Assert.DoesNotContain(Logged, entry => entry.Text.StartsWith("request "));
+        Assert.Contains(Logged, entry => entry.Text.StartsWith("response "));
     }
 
     [Fact]
@@ -185,13 +187,20 @@ public sealed class RequestQueueTests : PipelineTest
     [Theory]
     [InlineData("\uFEFF{\"serverlist\": {\"1.0\": [{\"mode\": \"live\", \"cdn\": \"http://c/\"}]}}", "http://c/Patch")]
     [InlineData("null", null)]
-    public void TheServerDirectoryIsPlainJson(string text, string? patchPath)
+    [InlineData(null, null)]
+    [InlineData("{\"serverlist\": ", null)]
+    public void TheServerDirectoryIsPlainJson(string? text, string? patchPath)
     {
         var download = HttpTransfer.Get(Server.Url).Send();
-        Finish(download, text);
+        Receive().Answer(text ?? "{}", text is null ? 404 : 200);
+        StepUntil(() => download.IsDone);
+        Logged.Clear();
 
         Assert.Equal(patchPath != null, download.TryDeserialize(out ServerList? list));
         Assert.Equal(patchPath, list?.ServerDictionary["1.0"][0].Patch_Path);
+        Assert.Equal(text is ['{', ..], Logged.Count > 0);
+        if (Logged.Count > 0)
+            ExpectError("Exception");
     }
 
     private static void Fail(ScriptedServer.Exchange exchange, string fault)
