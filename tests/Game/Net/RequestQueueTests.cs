@@ -65,14 +65,17 @@ public sealed class RequestQueueTests : PipelineTest
     [Fact]
     public void NoSecretReachesTheLog()
     {
-        var login = Network.SendRequest<LoginRequest, LoginResponse>(
-            new(LoginPlatformType.Google, "secret-uid", "secret-device", "82", "{}", null, null, []));
+        var message = new LoginRequest(LoginPlatformType.Google, "secret-uid", "secret-device", "82", "{}", null, null, []);
+        var broken = Network.SendRequest<LoginRequest, LoginResponse>(message, handleErrors: false);
+        Finish(broken, Plain("""{"authToken": "secret-old", "utcTime": []}"""));
+        var login = Network.SendRequest<LoginRequest, LoginResponse>(message);
         Finish(login, Plain("""{"authToken": "secret-new", "timezone": "UTC"}"""));
-        Finish(Send(), Plain(Yes));
+        Finish(Network.SendRequest<AdventureEndRequest, SimpleResponse>(new("secret-battle", WinResult.Win, 1)), Plain(Yes));
 
-        Assert.Equal("secret-new", login.Result.AuthToken);
-        Assert.Equal(4, Logged.Count(entry => entry.Text.Contains(Server.Url)));
+        Assert.Equal((true, "secret-new"), (broken.HasNetworkError, login.Result.AuthToken));
+        Assert.Equal(6, Logged.Count(entry => entry.Text.Contains(Server.Url)));
         Assert.DoesNotContain(Logged, entry => entry.ToString().Contains("secret"));
+        ExpectError("Exception");
     }
 
     [Theory]
