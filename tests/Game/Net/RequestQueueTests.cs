@@ -65,12 +65,14 @@ public sealed class RequestQueueTests : PipelineTest
     [Fact]
     public void NoSecretReachesTheLog()
     {
-        var message = new LoginRequest(LoginPlatformType.Google, "secret-uid", "secret-device", "82", "{}", null, null, []);
+        var message = new LoginRequest(
+            LoginPlatformType.Google, "secret-uid", "secret-device", "82", "{}", null, null, []);
         var broken = Network.SendRequest<LoginRequest, LoginResponse>(message, handleErrors: false);
         Finish(broken, Plain("""{"authToken": "secret-old", "utcTime": []}"""));
         var login = Network.SendRequest<LoginRequest, LoginResponse>(message);
         Finish(login, Plain("""{"authToken": "secret-new", "timezone": "UTC"}"""));
-        Finish(Network.SendRequest<AdventureEndRequest, SimpleResponse>(new("secret-battle", WinResult.Win, 1)), Plain(Yes));
+        var end = Network.SendRequest<AdventureEndRequest, SimpleResponse>(new("secret-battle", WinResult.Win, 1));
+        Finish(end, Plain(Yes));
 
         Assert.Equal((true, "secret-new"), (broken.HasNetworkError, login.Result.AuthToken));
         Assert.Equal(6, Logged.Count(entry => entry.Text.Contains(Server.Url)));
