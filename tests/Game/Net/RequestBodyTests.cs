@@ -82,7 +82,8 @@ public sealed class RequestBodyTests : PipelineTest
     {
         AssertMembers(new ArenaRankRequest(BattleType.Arena), """{"battleType":0}""");
         AssertMembers(new ArenaBattleRecordRequest(ArenaBattleType.Local), """{"type":0}""");
-        AssertMembers(new ItemUseRequest(ulong.MaxValue), """{"itemId":18446744073709551615,"selectId":0,"target":0}""");
+        AssertMembers(
+            new ItemUseRequest(ulong.MaxValue), """{"itemId":18446744073709551615,"selectId":0,"target":0}""");
         AssertMembers(new DispatchEndRequest(4, 95, 0), """{"dispatchId":4,"dispatchTime":95,"useGem":0}""");
         AssertMembers(
             new CreateClanRequest("Ember", "hi", 2, ClanConditionJoinWay.Auto, ClanConditionArenaTier.Gold01),
