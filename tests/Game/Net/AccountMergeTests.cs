@@ -38,6 +38,27 @@ public sealed class AccountMergeTests : MirrorTest
     }
 
     [Fact]
+    public void APackageKeepsItsStoreProductAndTheLimitGoesToBothCopies()
+    {
+        var reply = Read<GetEventStoreInfoResponse>("""
+            {
+              "eventStoreInfos": {"70": {"store_id": 70, "name_id": 9, "inapp_id": "lantern.pack.1",
+                "purchase_type": "WEEKLY", "next_open_id": 71,
+                "items": [{"item_type": "GOLD", "item_proto": 1, "item_count": 500}]}},
+              "stores": {"70": {"limit_count": 2}, "71": {"limit_count": 3}}
+            }
+            """);
+        reply.Apply();
+
+        Assert.True(reply.StoreInfos[70] is { InappID: "lantern.pack.1", NextOpenID: 71, Items.Count: 1 });
+        Assert.Equal(EventStoreInfo.BuyLimitType.WEEKLY, reply.StoreInfos[70].LimitType);
+        Assert.Equal(
+            (2, 3, 2),
+            (Account.StoreProducts[70].PurchaseLimitCount, Account.StoreProducts[71].PurchaseLimitCount,
+                DataManager.Stores[70].CurrentLimitCount));
+    }
+
+    [Fact]
     public void MailTakesATotalOnlyWithAGain()
     {
         var result = Read<ReceiveMailResponse>("""
@@ -118,6 +139,93 @@ public sealed class AccountMergeTests : MirrorTest
               {"0": {"id": 301, "count": 0}, "1": {"id": 101, "count": 2}, "2": {"id": 404, "count": 1}}}
             """).ShowItemsApply();
         Assert.True(Assert.Single(Account.Items.Values) is { ID: 101, ProtoID: 31, Count: 2 });
+    }
+
+    [Fact]
+    public void AFailedSkillEnchantStillSpendsItsMaterials()
+    {
+        Read<SkillEnchantResponse>("""
+            {
+              "result": false, "gold": 120, "achievements": {"1": {"status": "COMPLETE"}},
+              "showItemInfos": [{"id": 100, "proto_id": 20, "count": 0}, {"id": 101, "proto_id": 31, "count": 3}]
+            }
+            """).Apply();
+        Assert.True(Account is { Gold: 120, Items.Count: 1 } && Account.Items[101].Count == 3);
+        Assert.Equal(ProgressStatus.Completed, Account.Achievements[1].Status);
+
+        Read<ItemOptionChangeResponse>("""
+            {"items": [{"id": 300, "proto_id": 30, "count": 1}, {"id": 101, "proto_id": 31, "count": 0}]}
+            """).Apply();
+        Assert.Equal([300UL], Account.Items.Keys);
+    }
+
+    [Fact]
+    public void TokensRaiseTheLevelOfTheSoulsThatTheAccountHolds()
+    {
+        Read<SoulExpTokenResponse>("""
+            {
+              "useCount": 7, "quests": {"1": {"status": "COMPLETE"}},
+              "characters": {"99": {"level": 9}, "1": {"level": 7, "exp": 3, "goalExp": 50}}
+            }
+            """).Apply();
+
+        Assert.True(Account.AvailableSouls[1] is { Level: 7, Exp: 3, NextLevelExp: 50, Grade: 3 });
+        Assert.Equal(ProgressStatus.Completed, Account.Quests[1].Status);
+    }
+
+    [Fact]
+    public void SmallRepliesTakeOnlyTheirOwnTotals()
+    {
+        Read<FriendRaidPointInfoResponse>("""
+            {"raidPointInfo": {"clanRaidPoint": 10, "clanRaidTotalPoint": 90, "friendRaidPoint": 5,
+             "friendRaidTotalPoint": 40}}
+            """).Apply();
+        Assert.True(Account is { ClanRaidPoint: 10, TotalClanRaidPoint: 90 });
+        Assert.True(Account is { CurrentFriendRaidPoint: 5, TotalFriendRaidPoint: 40 });
+
+        Read<ExpansionInventoryResponse>("""
+            {"result": true, "paidGem": 3, "bonusGem": 7, "inventoryExpansionCount": 2}
+            """).Apply();
+        Read<DispatchUpgradeResponse>("""{"result": true, "gold": 80, "level": 3}""").Apply();
+        Read<DispatchStartResponse>("""{"battlePoint": {"cur": 6, "max": 10}, "rewardTime": 1.5}""").Apply();
+        Assert.True(Account is { CashGem: 3, BonusGem: 7, InventoryExpansionCount: 2, Gold: 80 });
+        Assert.True(Account is { BattlePoint.Current: 6, DispatchJewelLevel: 0 });
+
+        Read<DailyDungeonStartResponse>("""
+            {"bonusGem": 1, "dayDungeon": {"freeCount": 1, "TotalCount": 4},
+             "quests": {"1": {"status": "COMPLETE"}}}
+            """).Apply();
+        Assert.True(Account is { BonusGem: 7, DailyDungeon: { FreeCount: 1, TotalCount: 4, Mode2: 3 } });
+
+        Read<ArenaEndResponse>("""
+            {"arenaPoint": {"cur": 0}, "achievements": {"1": {"status": "FINISH"}},
+             "quests": {"1": {"status": "FINISH"}}}
+            """).Apply();
+        Assert.Equal(2, Account.ArenaTicket.Current);
+        Assert.Equal(ProgressStatus.Finished, Account.Quests[1].Status);
+        Assert.Equal(ProgressStatus.Finished, Account.Achievements[1].Status);
+    }
+
+    [Fact]
+    public void AnEmptiedStackStaysWhereTheMergeDoesNotRemoveIt()
+    {
+        const string emptied = """{"id": 101, "proto_id": 31, "count": 0}""";
+        var isUsable = false;
+        Action[] merges =
+        [
+            () => Read<ShopBuyResponse>($$"""{"items": [{{emptied}}]}""").Apply(),
+            () => Read<ReceiveMailResponse>($$$"""{"items": {"101": {{{emptied}}}}}""").Apply(),
+            () => Read<QuestGetRewardResponse>($$"""{"items": [{{emptied}}]}""").Apply(ref isUsable),
+            () => Read<DispatchEndResponse>($$$"""{"items": {"101": {{{emptied}}}}}""").Apply(),
+            () => Read<BattleEndResponse>($$"""{"items": [{{emptied}}]}""").ApplyDailyDungeon(),
+        ];
+
+        foreach (var merge in merges)
+        {
+            Account.Items[101].Count = 9;
+            merge();
+            Assert.Equal(0, Account.Items[101].Count);
+        }
     }
 
     [Fact]

@@ -50,12 +50,20 @@ public sealed class ErrorHandlingTests : PipelineTest
         ExpectError("timed out");
     }
 
-    [Fact]
-    public void AnUnreadableReplyLeavesTheAccountAloneAndRestarts()
+    public static TheoryData<string> UnreadableAccounts =>
+    [
+        Plain(SmallWorld.AccountJson("\"gold\": 1, \"items\": 5")),
+        Compressed(SmallWorld.AccountJson("\"gold\": 1"))[..26],
+        "<html>Bad gateway</html>",
+    ];
+
+    [Theory]
+    [MemberData(nameof(UnreadableAccounts))]
+    public void AnUnreadableReplyLeavesTheAccountAloneAndRestarts(string reply)
     {
         var load = DataManager.Instance.FetchUserDataFromServer();
 
-        Receive().Answer(Plain(SmallWorld.AccountJson("\"gold\": 1, \"items\": 5")));
+        Receive().Answer(reply);
         AwaitBox("Something went wrong");
         Press(Key.Escape);
         Assert.Equal(500, Account.Gold);

@@ -29,7 +29,7 @@ public sealed class RequestBodyTests : PipelineTest
             """{"ClientVersion":"1","RemotePush":"OFF","NoticePush":"ON","NightPush":"OFF","name":"Åsa"}""", options);
         Assert.Equal(
             """{"platform":"apple","uid":"","deviceId":"d","nationId":"82","options":"é","arena_servers":["1"]}""",
-            BodyOf(new LoginRequest(LoginPlatformType.GameCenter, "", "d", "82", "é", null, ["1"])));
+            BodyOf(new LoginRequest(LoginPlatformType.GameCenter, "", "d", "82", "é", null, null, ["1"])));
         Assert.Equal(
             """{"postMan":"NONE","userId":5,"battleType":"arena","partyType":"DEFAULT_PARTY","teamPos":2}""",
             BodyOf(new TeamInfoRequest(5, 2)));
@@ -77,11 +77,32 @@ public sealed class RequestBodyTests : PipelineTest
         AssertMembers(new ClanChangeGradeRequest(8, ClanMemberGradeType.General), """{"memberId":8,"grade":9}""");
     }
 
+    [Fact]
+    public void SocialAndStoreRequestsKeepTheirWireForms()
+    {
+        AssertMembers(new ArenaRankRequest(BattleType.Arena), """{"battleType":0}""");
+        AssertMembers(new ArenaBattleRecordRequest(ArenaBattleType.Local), """{"type":0}""");
+        AssertMembers(
+            new ItemUseRequest(ulong.MaxValue), """{"itemId":18446744073709551615,"selectId":0,"target":0}""");
+        AssertMembers(new DispatchEndRequest(4, 95, 0), """{"dispatchId":4,"dispatchTime":95,"useGem":0}""");
+        AssertMembers(
+            new CreateClanRequest("Ember", "hi", 2, ClanConditionJoinWay.Auto, ClanConditionArenaTier.Gold01),
+            """{"name":"Ember","introduce":"hi","emblemId":2,"freeJoin":1,"arenaGrade":3}""");
+        AssertMembers(new ClanWarEndRequest("t", true), """{"battleToken":"t","resultClanWar":"win"}""");
+        AssertMembers(new SearchFriendRequest("Ash", 1), """{"name":"Ash","isFriend":1}""");
+        AssertMembers(new SoulSetRequest(new() { [0] = 2, [1] = 1 }), """{"skinIds":{"0":2,"1":1}}""");
+        AssertMembers(new GetEventRewardRequest(0, 7, 1), """{"eventType":0,"eventId":7,"eventPos":1}""");
+        AssertMembers(new ShopBuyRequest(70, ""), """{"itemId":70,"platformId":""}""");
+        AssertMembers(new ReceiveMailRequest(9), """{"mailId":9}""");
+        AssertMembers(new SendPendingSystemChatMessageRequest(), """{}""");
+    }
+
     private void AssertMembers<TReq>(TReq message, string members) where TReq : struct
     {
         var body = JObject.Parse(BodyOf(message)).ToString(Formatting.None);
 
-        Assert.Equal($"{members[..^1]},\"authToken\":\"{Token}\",\"sequenceId\":{NetworkManager.SequenceID}}}", body);
+        var own = members == "{}" ? "{" : members[..^1] + ",";
+        Assert.Equal($"{own}\"authToken\":\"{Token}\",\"sequenceId\":{NetworkManager.SequenceID}}}", body);
     }
 
     private string BodyOf<TReq>(TReq message) where TReq : struct

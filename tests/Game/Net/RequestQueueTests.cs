@@ -43,6 +43,8 @@ public sealed class RequestQueueTests : PipelineTest
 
         Assert.Equal(("GET /lib/arena_mode HTTP/1.1", 1), (exchange.Line, NetworkManager.SequenceID));
         Assert.True(request.Result is { ArenaStatus: ContentsStatus.Close, ClanRaidStatus: ContentsStatus.Open });
+        Assert.DoesNotContain(Logged, entry => entry.Text.StartsWith("request "));
+        Assert.Contains(Logged, entry => entry.Text.StartsWith("response "));
     }
 
     [Fact]
@@ -63,14 +65,41 @@ public sealed class RequestQueueTests : PipelineTest
     [Fact]
     public void NoSecretReachesTheLog()
     {
-        var login = Network.SendRequest<LoginRequest, LoginResponse>(
-            new(LoginPlatformType.Google, "secret-uid", "secret-device", "82", "{}", null, []));
+        var message = new LoginRequest(
+            LoginPlatformType.Google, "secret-uid", "secret-device", "82", "{}", null, null, []);
+        var broken = Network.SendRequest<LoginRequest, LoginResponse>(message, handleErrors: false);
+        Finish(broken, Plain("""{"authToken": "secret-old", "utcTime": []}"""));
+        var login = Network.SendRequest<LoginRequest, LoginResponse>(message);
         Finish(login, Plain("""{"authToken": "secret-new", "timezone": "UTC"}"""));
-        Finish(Send(), Plain(Yes));
+        var end = Network.SendRequest<AdventureEndRequest, SimpleResponse>(new("secret-battle", WinResult.Win, 1));
+        Finish(end, Plain(Yes));
 
-        Assert.Equal("secret-new", login.Result.AuthToken);
-        Assert.Equal(4, Logged.Count(entry => entry.Text.Contains(Server.Url)));
+        Assert.Equal((true, "secret-new"), (broken.HasNetworkError, login.Result.AuthToken));
+        Assert.Equal(6, Logged.Count(entry => entry.Text.Contains(Server.Url)));
         Assert.DoesNotContain(Logged, entry => entry.ToString().Contains("secret"));
+        ExpectError("Exception");
+    }
+
+    [Theory]
+    [InlineData("https://lanternfall.example/notice?id=1", true)]
+    [InlineData("http://127.0.0.1:8080/notice", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/usr/bin/xterm", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("notice.html", false)]
+    [InlineData("", false)]
+    public void OnlyWebAddressesFromTheLoginAreOpened(string address, bool opens)
+    {
+        var login = Network.SendRequest<LoginRequest, LoginResponse>(
+            new(LoginPlatformType.Guest, "", "device", "82", "{}", null, null, []), handleErrors: false);
+        Finish(login, Plain($$"""{"authToken": "t", "noticeUrl": "{{address}}", "communityUrl": null}"""));
+        NetworkManager.SetURLs(login.Result.NoticeURL, login.Result.CommunityURL, login.Result.CustomerURL);
+
+        Lobby.MainRootPanel.OnClickNotice();
+
+        var opened = ((HeadlessSystemServices)Application.System).OpenedAddresses;
+        Assert.Equal(opens ? [new Uri(address)] : [], opened);
+        Assert.Equal(!opens, Logged.Any(entry => entry.Text.StartsWith("Not opening")));
     }
 
     public static TheoryData<string> UnreadableReplies =>
@@ -163,13 +192,20 @@ public sealed class RequestQueueTests : PipelineTest
     [Theory]
     [InlineData("\uFEFF{\"serverlist\": {\"1.0\": [{\"mode\": \"live\", \"cdn\": \"http://c/\"}]}}", "http://c/Patch")]
     [InlineData("null", null)]
-    public void TheServerDirectoryIsPlainJson(string text, string? patchPath)
+    [InlineData(null, null)]
+    [InlineData("{\"serverlist\": ", null)]
+    public void TheServerDirectoryIsPlainJson(string? text, string? patchPath)
     {
         var download = HttpTransfer.Get(Server.Url).Send();
-        Finish(download, text);
+        Receive().Answer(text ?? "{}", text is null ? 404 : 200);
+        StepUntil(() => download.IsDone);
+        Logged.Clear();
 
         Assert.Equal(patchPath != null, download.TryDeserialize(out ServerList? list));
         Assert.Equal(patchPath, list?.ServerDictionary["1.0"][0].Patch_Path);
+        Assert.Equal(text is ['{', ..], Logged.Count > 0);
+        if (Logged.Count > 0)
+            ExpectError("Exception");
     }
 
     private static void Fail(ScriptedServer.Exchange exchange, string fault)

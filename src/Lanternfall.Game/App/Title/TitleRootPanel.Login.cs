@@ -90,7 +90,8 @@ public sealed partial class TitleRootPanel
         SetStatus(TITLE_CONNECTING);
         var server = NetworkManager.ServerInfo!;
         var request = new LoginRequest(
-            mTempLoginInfo.Type, mTempLoginInfo.UserID, DeviceIdFor(server), server.Nation, "", null, server.ArenaServers);
+            mTempLoginInfo.Type, mTempLoginInfo.UserID, DeviceIdFor(server), server.Nation, "", null, null,
+            server.ArenaServers);
 
         yield return CoEnsureAccount(request);
         if (!mTitleProcess.ShouldRestart)

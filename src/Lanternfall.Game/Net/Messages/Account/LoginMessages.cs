@@ -40,6 +40,7 @@ public readonly record struct LoginRequest(
     [property: JsonProperty("deviceId")] string DeviceID,
     [property: JsonProperty("nationId")] string NationID,
     [property: JsonProperty("options")] string Options,
+    [property: JsonProperty("name")] string? NickName,
     [property: JsonProperty("storeType")] string? StoreType,
     [property: JsonProperty("arena_servers")] IReadOnlyList<string> ArenaServers)
 {

@@ -47,11 +47,13 @@ public sealed class BattleEndResponse : BattleRewardResponse
 
     public ApplyResult ApplyDailyDungeon()
     {
+        var result = new ApplyResult(this);
+        ApplyAccountLevel();
+        ApplyWallet();
         Account.DailyDungeon.SetCounts(DailyDungeonInfo);
         Account.DaliyDungeonAttrNum = DailyDungeonInfo.DaliyDungeonAttrNum;
         Account.DailyDungeon.SetMode(DailyDungeonInfo);
-
-        var result = ApplyOutsideCampaign();
+        ReceiveOutsideCampaign(result);
         result.NormalItems.AddGain(SystemItemProto.GOLD, DailyDungeonGetGold);
         return result;
     }
@@ -59,20 +61,20 @@ public sealed class BattleEndResponse : BattleRewardResponse
     /// <summary>The caller stores the floor and the entries left.</summary>
     public ApplyResult ApplyInfinityTower()
     {
-        var result = ApplyOutsideCampaign();
+        var result = new ApplyResult(this);
+        ApplyAccountLevel();
+        ApplyWallet();
+        ReceiveOutsideCampaign(result);
         result.NormalItems.AddGain(SystemItemProto.GOLD, StageReward.GetGold);
         result.NormalItems.AddGain(SystemItemProto.GEM, StageReward.GetGem);
         return result;
     }
 
-    private ApplyResult ApplyOutsideCampaign()
+    /// <summary>Missions, then the items; outside the campaign no item starts a tutorial.</summary>
+    private void ReceiveOutsideCampaign(ApplyResult result)
     {
-        var result = new ApplyResult(this);
-        ApplyAccountLevel();
-        ApplyWallet();
         ApplyProgress();
         ResponseUtility.ReceiveItems(ReceivedItems, result.NormalItems);
-        return result;
     }
 
     private void ReceiveFirstClearRewards(ApplyResult result)
