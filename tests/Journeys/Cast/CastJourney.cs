@@ -99,14 +99,17 @@ public sealed class CastJourney : Journey
 
     private void ShowMonsters(Driver game)
     {
-        const int Columns = 6, Rows = 3;
+        const int Columns = 6, FewestRows = 3;
         var models = Open(BundleNames.Monster).LoadAll<ModelAsset>();
         var stills = Array.ConvertAll(models, model =>
             new Still(model, null, AnimationNames.Stand, 0, sSummons.Contains(model.Name) ? AsSoul : AsMonster));
         foreach (var page in stills.GroupBy(still => still.Model.Name.StartsWith("Mon_") ? "monsters" : "bosses"))
         {
-            Show(game, page.Key, page.Chunk(Columns).Select(row =>
-                row.Select(still => Cell(still, Width / Columns, Height / Rows, room: 1.3f, still.Model.Name))));
+            // Every monster is on its page: the rows grow shorter rather than run off it.
+            var rows = page.Chunk(Columns).ToList();
+            int height = Height / Math.Max(FewestRows, rows.Count);
+            Show(game, page.Key, rows.Select(row =>
+                row.Select(still => Cell(still, Width / Columns, height, room: 1.3f, still.Model.Name))));
         }
 
         foreach (var still in stills.Where(still => sMonsterStrips.Contains(still.Model.Name)))
