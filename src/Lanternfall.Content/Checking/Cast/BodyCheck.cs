@@ -13,13 +13,18 @@ public sealed class BodyCheck(ModelAsset model, BodyData body, Bundle effects)
     public IEnumerable<string> Problems(bool isSoul, bool isRaidBoss)
     {
         string[] entry = body.StartAnimationName.Length > 0 ? [body.StartAnimationName] : [];
+
+        // Without the clip a body shrugs a knockback off: bosses may, but every soul must feel it.
+        string[] knockback = isSoul ? [AnimationNames.Knockback] : [];
         var problems = Missing(body.BaseDatas, [AnimationNames.Stand, AnimationNames.Run, AnimationNames.Damage])
-            .Concat(Missing(body.DefaultDatas, [AnimationNames.Attack, AnimationNames.Death, .. entry]))
+            .Concat(Missing(body.DefaultDatas, [AnimationNames.Attack, AnimationNames.Death, .. knockback, .. entry]))
             .Concat(body.BaseDatas.Concat(body.DefaultDatas).SelectMany(AnimationProblems))
             .Concat(UnknownNodes([body.HitTransform, body.Camera?.Bone, body.Camera?.LookAt]))
             .ToList();
-        if (isSoul && !model.NodeNames.Any(node => node.Contains(SocketMark, StringComparison.OrdinalIgnoreCase)))
-            problems.Add("it has no socket for a weapon");
+        // A weapon is put only on the body's direct children, and it moves with the hand only if its socket does.
+        if (isSoul && !model.TopNodes.Any(node =>
+                node.Name.Contains(SocketMark, StringComparison.OrdinalIgnoreCase) && node.Follows is not null))
+            problems.Add("it has no socket for a weapon at its top that follows a hand");
         if (isRaidBoss && body.Camera is null)
             problems.Add("a raid boss needs its camera");
         if (body.Weight <= 0)
