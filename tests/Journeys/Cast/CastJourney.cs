@@ -11,6 +11,7 @@ public sealed class CastJourney : Journey
 {
     private const int Width = 1280, Height = 720;
     private const int StripFrames = 10;
+    private const string GuidePicture = "GuideCharacter";
 
     /// <summary>Yaws: nearly facing the camera, turned from it, and as each side stands in battle.</summary>
     private const float Posing = 140, FromBehind = 30, AsSoul = 90, AsMonster = -90;
@@ -51,6 +52,7 @@ public sealed class CastJourney : Journey
             Show(game, $"skills-{souls.Key}", fighters.Select(still => Strip(still, sSkills, Height / fighters.Count)));
         }
 
+        Show(game, "guide", [PictureCells(GuidePicture, Width / 8, Height / 2)]);
         ShowMonsters(game);
         ShowWeapons(game);
         foreach (var bundle in mBundles.Values)
@@ -88,11 +90,14 @@ public sealed class CastJourney : Journey
     private IEnumerable<Node> SoulRow(SoulProto soul)
     {
         const int CellWidth = Width / 9, CellHeight = Height / 4;
-        var pictures = new[] { "", "_fantasy" }
-            .SelectMany(style => sPictureBundles.Select(bundle => Open(bundle + style)));
-        return pictures.Select(bundle => Cell(bundle.Load<Texture>(soul.sResourceName)!, CellWidth, CellHeight))
+        return PictureCells(soul.sResourceName, CellWidth, CellHeight)
             .Prepend(Cell(StillOf(soul), CellWidth, CellHeight, room: 1.12f, soul.sResourceName));
     }
+
+    /// <summary>The faces, the illustration and the standing picture, in the toon style and then the fantasy.</summary>
+    private IEnumerable<Node> PictureCells(string sitter, int width, int height) => new[] { "", "_fantasy" }
+        .SelectMany(style => sPictureBundles.Select(bundle => Open(bundle + style)))
+        .Select(bundle => Cell(bundle.Load<Texture>(sitter)!, width, height));
 
     private IEnumerable<Node> CloseUps(IEnumerable<SoulProto> souls, float yaw) =>
         souls.Select(soul => Cell(StillOf(soul) with { Yaw = yaw }, Width / souls.Count(), Height / 2, room: 1.08f));
