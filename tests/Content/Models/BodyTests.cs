@@ -52,6 +52,7 @@ public sealed class BodyTests
         var attack = body.DefaultDatas.Single(animation => animation.Clip == AnimationNames.Attack);
         var shot = attack.Events.Single(animationEvent => animationEvent.ProjectileEvent is not null);
         (shot.Time, shot.ProjectileEvent!.BoneTransform) = (9, "Mouth");
+        shot.ProjectileEvent.HitBoxes.Add(HitBoxData.Sector(2, degree: 0));
         body.DefaultDatas.Single(animation => animation.Clip == AnimationNames.Death).Clip = "Dead";
         body.DefaultDatas.RemoveAll(animation => animation.Clip == AnimationNames.Knockback);
         using var noEffects = Bundle.Open("none", BundleArchive.Zip([]));
@@ -63,7 +64,7 @@ public sealed class BodyTests
         [
             "no animation \"Death\"", "no clip \"Dead\"", "no node \"Mouth\"", "no effect \"Bolt_Leaf\"",
             "no sound \"Shot_Leaf\"", "after the clip's end", "no socket", "needs its camera",
-            "no animation \"Knockback\"",
+            "no animation \"Knockback\"", "a Sector hit shape reaches nobody",
         ];
         Assert.All(complaints, complaint => Assert.Contains(complaint, report));
     }

@@ -58,12 +58,19 @@ public sealed class BodyCheck(ModelAsset model, BodyData body, Bundle effects)
             .ToList();
         if (animationEvent.Time > clip.Length)
             problems.Add("an event falls after the clip's end");
+        if (hit?.HitBoxes.Find(box => !Reaches(box)) is { } flat)
+            problems.Add($"a {flat.ShapeType} hit shape reaches nobody");
         if (projectile is { Speed: <= 0 })
             problems.Add("a projectile has no speed");
         if (effect is { LifeTime: <= 0 })
             problems.Add("an effect has no life time");
         return problems;
     }
+
+    /// <summary>A sector that does not open, or a negative measure, would find no target and deal no damage.</summary>
+    private static bool Reaches(HitBoxData box) =>
+        box is { Length: >= 0, Width: >= 0, Radius: >= 0, Size: >= 0 }
+        && (box.ShapeType != HitBoxShape.Sector || box.Degree > 0);
 
     private IEnumerable<string> UnknownNodes(IEnumerable<string?> names) => names.OfType<string>()
         .Except([.. model.NodeNames, BodyData.TargetMarker])
