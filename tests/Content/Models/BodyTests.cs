@@ -23,6 +23,8 @@ public sealed class BodyTests
         ["more than once"] =
             ("Soul_Nettle", skill => Hits(skill, hit => hit.InvokeType = EventInvokeType.SkillAndDamage)),
         ["needs a summon event"] = ("Soul_Ondu", skill => skill.Events.RemoveAll(e => e.SpecialEvent is not null)),
+        ["with 3 places"] = ("Soul_Vesper", skill => skill.Events
+            .ForEach(e => e.SpecialEvent?.SummonTransform.RemoveRange(0, e.SpecialEvent.SummonTransform.Count - 2))),
     };
 
     public static TheoryData<string> Complaints => [.. sFaults.Keys];
@@ -50,7 +52,9 @@ public sealed class BodyTests
         var attack = body.DefaultDatas.Single(animation => animation.Clip == AnimationNames.Attack);
         var shot = attack.Events.Single(animationEvent => animationEvent.ProjectileEvent is not null);
         (shot.Time, shot.ProjectileEvent!.BoneTransform) = (9, "Mouth");
+        shot.ProjectileEvent.HitBoxes.Add(HitBoxData.Sector(2, degree: 0));
         body.DefaultDatas.Single(animation => animation.Clip == AnimationNames.Death).Clip = "Dead";
+        body.DefaultDatas.RemoveAll(animation => animation.Clip == AnimationNames.Knockback);
         using var noEffects = Bundle.Open("none", BundleArchive.Zip([]));
 
         var check = new BodyCheck(model, body, noEffects);
@@ -60,8 +64,26 @@ public sealed class BodyTests
         [
             "no animation \"Death\"", "no clip \"Dead\"", "no node \"Mouth\"", "no effect \"Bolt_Leaf\"",
             "no sound \"Shot_Leaf\"", "after the clip's end", "no socket", "needs its camera",
+            "no animation \"Knockback\"", "a Sector hit shape reaches nobody",
         ];
         Assert.All(complaints, complaint => Assert.Contains(complaint, report));
+    }
+
+    /// <summary>Weapons go only onto the body's direct children, and stay in the hand only if the socket follows it.</summary>
+    [Theory]
+    [InlineData(null, "Hand_R", true)]
+    [InlineData("Hand_R", null, false)]
+    [InlineData(null, null, false)]
+    public void AWeaponSocketSitsAtTheTopAndFollowsAHand(string? parent, string? follows, bool holds)
+    {
+        var model = ModelAsset.FromGlb("Socket", new GlbWriter()
+            .AddNode("Hand_R").AddNode("Weapon_prop", parent, follows: follows).ToBytes());
+        using var noEffects = Bundle.Open("none", BundleArchive.Zip([]));
+
+        var problems = new BodyCheck(model, Maker("Soul_Maren").MakeData(), noEffects)
+            .Problems(isSoul: true, isRaidBoss: false);
+
+        Assert.Equal(!holds, problems.Any(problem => problem.Contains("socket")));
     }
 
     [Fact]

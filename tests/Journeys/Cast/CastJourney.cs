@@ -11,6 +11,7 @@ public sealed class CastJourney : Journey
 {
     private const int Width = 1280, Height = 720;
     private const int StripFrames = 10;
+    private const string GuidePicture = "GuideCharacter";
 
     /// <summary>Yaws: nearly facing the camera, turned from it, and as each side stands in battle.</summary>
     private const float Posing = 140, FromBehind = 30, AsSoul = 90, AsMonster = -90;
@@ -51,6 +52,7 @@ public sealed class CastJourney : Journey
             Show(game, $"skills-{souls.Key}", fighters.Select(still => Strip(still, sSkills, Height / fighters.Count)));
         }
 
+        Show(game, "guide", [PictureCells(GuidePicture, Width / 8, Height / 2)]);
         ShowMonsters(game);
         ShowWeapons(game);
         foreach (var bundle in mBundles.Values)
@@ -88,25 +90,31 @@ public sealed class CastJourney : Journey
     private IEnumerable<Node> SoulRow(SoulProto soul)
     {
         const int CellWidth = Width / 9, CellHeight = Height / 4;
-        var pictures = new[] { "", "_fantasy" }
-            .SelectMany(style => sPictureBundles.Select(bundle => Open(bundle + style)));
-        return pictures.Select(bundle => Cell(bundle.Load<Texture>(soul.sResourceName)!, CellWidth, CellHeight))
+        return PictureCells(soul.sResourceName, CellWidth, CellHeight)
             .Prepend(Cell(StillOf(soul), CellWidth, CellHeight, room: 1.12f, soul.sResourceName));
     }
+
+    /// <summary>The faces, the illustration and the standing picture, in the toon style and then the fantasy.</summary>
+    private IEnumerable<Node> PictureCells(string sitter, int width, int height) => new[] { "", "_fantasy" }
+        .SelectMany(style => sPictureBundles.Select(bundle => Open(bundle + style)))
+        .Select(bundle => Cell(bundle.Load<Texture>(sitter)!, width, height));
 
     private IEnumerable<Node> CloseUps(IEnumerable<SoulProto> souls, float yaw) =>
         souls.Select(soul => Cell(StillOf(soul) with { Yaw = yaw }, Width / souls.Count(), Height / 2, room: 1.08f));
 
     private void ShowMonsters(Driver game)
     {
-        const int Columns = 6, Rows = 3;
+        const int Columns = 6, FewestRows = 3;
         var models = Open(BundleNames.Monster).LoadAll<ModelAsset>();
         var stills = Array.ConvertAll(models, model =>
             new Still(model, null, AnimationNames.Stand, 0, sSummons.Contains(model.Name) ? AsSoul : AsMonster));
         foreach (var page in stills.GroupBy(still => still.Model.Name.StartsWith("Mon_") ? "monsters" : "bosses"))
         {
-            Show(game, page.Key, page.Chunk(Columns).Select(row =>
-                row.Select(still => Cell(still, Width / Columns, Height / Rows, room: 1.3f, still.Model.Name))));
+            // Every monster is on its page: the rows grow shorter rather than run off it.
+            var rows = page.Chunk(Columns).ToList();
+            int height = Height / Math.Max(FewestRows, rows.Count);
+            Show(game, page.Key, rows.Select(row =>
+                row.Select(still => Cell(still, Width / Columns, height, room: 1.3f, still.Model.Name))));
         }
 
         foreach (var still in stills.Where(still => sMonsterStrips.Contains(still.Model.Name)))

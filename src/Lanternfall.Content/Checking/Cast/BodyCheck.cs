@@ -13,13 +13,18 @@ public sealed class BodyCheck(ModelAsset model, BodyData body, Bundle effects)
     public IEnumerable<string> Problems(bool isSoul, bool isRaidBoss)
     {
         string[] entry = body.StartAnimationName.Length > 0 ? [body.StartAnimationName] : [];
+
+        // Without the clip a body shrugs a knockback off: bosses may, but every soul must feel it.
+        string[] knockback = isSoul ? [AnimationNames.Knockback] : [];
         var problems = Missing(body.BaseDatas, [AnimationNames.Stand, AnimationNames.Run, AnimationNames.Damage])
-            .Concat(Missing(body.DefaultDatas, [AnimationNames.Attack, AnimationNames.Death, .. entry]))
+            .Concat(Missing(body.DefaultDatas, [AnimationNames.Attack, AnimationNames.Death, .. knockback, .. entry]))
             .Concat(body.BaseDatas.Concat(body.DefaultDatas).SelectMany(AnimationProblems))
             .Concat(UnknownNodes([body.HitTransform, body.Camera?.Bone, body.Camera?.LookAt]))
             .ToList();
-        if (isSoul && !model.NodeNames.Any(node => node.Contains(SocketMark, StringComparison.OrdinalIgnoreCase)))
-            problems.Add("it has no socket for a weapon");
+        // A weapon is put only on the body's direct children, and it moves with the hand only if its socket does.
+        if (isSoul && !model.TopNodes.Any(node =>
+                node.Name.Contains(SocketMark, StringComparison.OrdinalIgnoreCase) && node.Follows is not null))
+            problems.Add("it has no socket for a weapon at its top that follows a hand");
         if (isRaidBoss && body.Camera is null)
             problems.Add("a raid boss needs its camera");
         if (body.Weight <= 0)
@@ -53,12 +58,19 @@ public sealed class BodyCheck(ModelAsset model, BodyData body, Bundle effects)
             .ToList();
         if (animationEvent.Time > clip.Length)
             problems.Add("an event falls after the clip's end");
+        if (hit?.HitBoxes.Find(box => !Reaches(box)) is { } flat)
+            problems.Add($"a {flat.ShapeType} hit shape reaches nobody");
         if (projectile is { Speed: <= 0 })
             problems.Add("a projectile has no speed");
         if (effect is { LifeTime: <= 0 })
             problems.Add("an effect has no life time");
         return problems;
     }
+
+    /// <summary>A sector that does not open, or a negative measure, would find no target and deal no damage.</summary>
+    private static bool Reaches(HitBoxData box) =>
+        box is { Length: >= 0, Width: >= 0, Radius: >= 0, Size: >= 0 }
+        && (box.ShapeType != HitBoxShape.Sector || box.Degree > 0);
 
     private IEnumerable<string> UnknownNodes(IEnumerable<string?> names) => names.OfType<string>()
         .Except([.. model.NodeNames, BodyData.TargetMarker])

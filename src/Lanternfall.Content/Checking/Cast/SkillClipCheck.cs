@@ -5,9 +5,6 @@ namespace Lanternfall.Content;
 /// <summary>A skill acts only through its clip's events. This finds those that would silently do nothing.</summary>
 public static class SkillClipCheck
 {
-    private static readonly Need sSummoning = new("a summon event with a place", animationEvent =>
-        animationEvent.SpecialEvent is { SpecialEventType: SpecialEventData.Type.Summon, SummonTransform.Count: > 0 });
-
     private static readonly Need sDamage = Hit("a damaging hit", hit =>
         hit.InvokeType != EventInvokeType.Skill && !ReachesOnlyAllies(hit));
 
@@ -52,7 +49,7 @@ public static class SkillClipCheck
 
     private static Need NeedOf(BattleSentence rule, bool dealsDamage) => rule.Type switch
     {
-        SKILL_SUMMON_MONSTER or SKILL_SUMMON_MONSTER_REFRESH => sSummoning,
+        SKILL_SUMMON_MONSTER or SKILL_SUMMON_MONSTER_REFRESH => Summoning(rule.Params is [_, var count, ..] ? count : 1),
         SKILL_LOWEST_HEAL or SKILL_REVIVE_OR_HEAL or SKILL_SACRIFICE_SELF or SKILL_FOCUS_FIRE
             or SKILL_APPLY_EFFECT_ONLOWEST or SKILL_FARTHEST_TARGET => sRules,
         SKILL_APPLY_KNOCKBACK => sRulesOnEnemies,
@@ -62,6 +59,11 @@ public static class SkillClipCheck
             rule.Params is [(float)BattleTargetCode.Self, ..] ? sRules : dealsDamage ? sRulesOnEnemies : sRulesOnAllies,
         _ => sRulesWithDamage,
     };
+
+    /// <summary>Each summon takes a place of its own: with fewer places, fewer come.</summary>
+    private static Need Summoning(float count) => new($"a summon event with {count} places", animationEvent =>
+        animationEvent.SpecialEvent is { SpecialEventType: SpecialEventData.Type.Summon } summon
+        && summon.SummonTransform.Count >= Math.Max(1, count));
 
     private static bool RunsRules(HitEventData hit) => hit.InvokeType != EventInvokeType.Damage;
 

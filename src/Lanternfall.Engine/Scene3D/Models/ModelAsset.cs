@@ -33,6 +33,10 @@ public sealed class ModelAsset
 
     public IEnumerable<string> NodeNames => Nodes.Select(node => node.Name);
 
+    /// <summary>The nodes that become direct children of the instance's object, with the bone each follows.</summary>
+    public IEnumerable<(string Name, string? Follows)> TopNodes => Nodes.Where(node => node.Parent < 0)
+        .Select(node => (node.Name, node.Follows < 0 ? null : Nodes[node.Follows].Name));
+
     /// <summary>The meshes, with the names of their nodes.</summary>
     public IEnumerable<(string Name, Mesh Mesh)> Meshes =>
         Nodes.Where(node => node.Mesh is not null).Select(node => (node.Name, node.Mesh!));
