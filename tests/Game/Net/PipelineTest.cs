@@ -12,6 +12,10 @@ public abstract class PipelineTest : MirrorTest
     {
         NetworkManager.SetServerInformation(new() { GameServer = Server.Url, Nation = "82" });
         NetworkManager.SetAuthToken(Token);
+
+        // While a test waits on the socket it steps frames much faster than wall time, so minutes of idle play can pass
+        // before a time-out arrives; the idle lock would then take the next click.
+        PowerSaveModeCanvas.Instance.SetDuration(PowerSaveModeCanvas.Duration.Off);
     }
 
     protected static NetworkManager Network => NetworkManager.Instance;
