@@ -123,6 +123,20 @@ public sealed class AccountJsonTests : IDisposable
     }
 
     [Fact]
+    public void ALeaderTakesTheGradeAndLevelOfTheAccountsOwnRecord()
+    {
+        var account = new UserData
+        {
+            LeaderSoulInfos = { [CharacterType.ALL] = new() { ProtoID = 1, Grade = 3, Level = 9 } },
+            AvailableSouls = { [2] = new() { ProtoID = 2, Grade = 5, Level = 40 } },
+        };
+
+        account.UpdateLeaderSoulInfos(CharacterType.ALL, new BaseSoulData { ProtoID = 2, Grade = 3, Level = 1 });
+
+        Assert.True(account.LeaderSoulInfos[CharacterType.ALL] is { ProtoID: 2, Grade: 5, Level: 40 });
+    }
+
+    [Fact]
     public void OnlyTheFirstDungeonModeIsTakenOver()
     {
         var dungeon = new DailyDungeonData { Mode1 = 2 };

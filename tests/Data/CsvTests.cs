@@ -20,6 +20,12 @@ public sealed class CsvTests
     }
 
     [Theory]
+    [InlineData("")]
+    [InlineData("A,B")]
+    [InlineData("A,B\r\n\r\n")]
+    public void AHeaderAloneGivesNoRows(string text) => Assert.Empty(CsvUtility.ParseCsvToList(text));
+
+    [Theory]
     [InlineData("A,B\n   ")]
     [InlineData("ID, ID\n1,2")]
     public void RefusesAShortRowAndARepeatedColumn(string text) =>
@@ -90,6 +96,19 @@ public sealed class CsvTests
         Assert.Equal(
             ["Got error from proto class : Part, field : Weights", "Got error from proto class : Sample, field : Parts"],
             errors);
+    }
+
+    // The sheets that the content packer writes are read back through the same texts.
+    [Theory]
+    [InlineData(DamageType.MagicDamage, "Magic")]
+    [InlineData(RewardType.ARENACOIN, "ARENAPOINT")]
+    [InlineData(LockingType.LOCK, "LOCK")]
+    [InlineData((DamageType)7, null)]
+    public void AMemberIsWrittenAndReadUnderItsSerialisedName(Enum member, string? text)
+    {
+        Assert.Equal(text, SerializationInfo.GetStringOfEnumValue(member));
+        if (text != null)
+            Assert.Equal(member, SerializationInfo.GetValueOfEnum(member.GetType(), text));
     }
 
     [Fact]

@@ -43,6 +43,17 @@ public sealed class GameTablesTests
         { "item", SmallWorld.Items("ID=1 main_type=equipment"), "Sheet item, row 2, column main_type: " },
         { "gamesetting", WriteSettings("UnlockCharIDs="), "Sheet gamesetting, column UnlockCharIDs: " },
         { "enchant_equipment", Write<EnchantEquipmentProto>("ID=4 invoke_val01_max=9"), "Sheet enchant_equipment: " },
+        {
+            "enchant_equipment",
+            Write<EnchantEquipmentProto>(
+                "ID=1 main_type=10 invoke_val01_max=2", "ID=2 main_type=10 invoke_val01_min=1 invoke_val01_max=3",
+                "ID=3 invoke_val01_max=10"),
+            "Sheet enchant_equipment: "
+        },
+        {
+            "equipstat", Write<EquipGradeStatProto>("tier=1 sub_type=HELM", "tier=1 sub_type=HELM"),
+            "Sheet equipstat, row 3: "
+        },
     };
 
     [Theory]
@@ -53,6 +64,25 @@ public sealed class GameTablesTests
         sheets[sheet] = text;
 
         Assert.StartsWith(expectedStart, Assert.Throws<TableLoadException>(() => SmallWorld.Load(sheets)).Message);
+    }
+
+    [Fact]
+    public void TheLastRowOfASubTypeNamesTheWellKnownItem()
+    {
+        var sheets = SmallWorld.Sheets();
+        sheets["item"] = SmallWorld.Items(
+            "ID=7 main_type=SYSTEM sub_type=GOLD", "ID=8 main_type=SYSTEM sub_type=GOLD",
+            "ID=9 main_type=CONSUMABLE sub_type=BPTICKET", "ID=12 main_type=SYSTEM sub_type=COLOSSEUMPOINT");
+        try
+        {
+            SmallWorld.Load(sheets);
+
+            Assert.Equal((8, 9, 0), (SystemItemProto.GOLD, SystemItemProto.BP_TICKET, SystemItemProto.COLOSSEUM_POINT));
+        }
+        finally
+        {
+            SmallWorld.Load();
+        }
     }
 
     [Fact]
