@@ -100,7 +100,7 @@ public static class ReceiveHandlers
             getMileage = haul.Gained(SystemItemType.MILEAGE),
             mileage = player.Wallet.Of(SystemItemType.MILEAGE),
 
-            // The client lists these two as a reward whenever they are present.
+            // The client shows any rise of these two as a reward of the mail, so they travel only with a gain.
             battlePoint = haul.Gained(SystemItemType.BATTLEPOINT) > 0 ? player.BattlePointWire() : null,
             arenaPoint = haul.Gained(SystemItemType.ARENATICKET) > 0 ? player.ArenaTicketWire() : null,
             quests = player.PublishQuests(),

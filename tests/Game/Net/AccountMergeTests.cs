@@ -78,6 +78,28 @@ public sealed class AccountMergeTests : MirrorTest
         Assert.True(Account.Booster is { ExpBoosterTime.Year: 2999, ItemBoosterTime.Year: 1 });
     }
 
+    [Theory]
+    [InlineData(13, "p3x3")]
+    [InlineData(10, "")]
+    [InlineData(7, "")]
+    public void MailedBattlePointsAreListedOnlyWhenTheyRise(int points, string shown)
+    {
+        var result = Read<ReceiveMailResponse>($$$"""{"battlePoint": {"cur": {{{points}}}, "max": 20}}""").Apply();
+
+        Assert.Equal((shown, points, 20), (Shown(result.Items), Account.BattlePoint.Current, Account.BattlePoint.Max));
+    }
+
+    [Theory]
+    [InlineData(12, 12)]
+    [InlineData(0, 10)]
+    [InlineData(-1, 10)]
+    public void AnItemGivesBattlePointsOnlyWhenItNamesSome(int reply, int points)
+    {
+        Read<ItemUseResponse>($$"""{"result": true, "bp": {{reply}}, "gold": 1}""").Apply();
+
+        Assert.Equal((points, 500), (Account.BattlePoint.Current, Account.Gold));
+    }
+
     [Fact]
     public void AClaimTakesTheLaterOfTwoRecordsAndEveryTotal()
     {

@@ -58,6 +58,20 @@ public sealed class BattleMergeTests : MirrorTest
     public void OnlyANewUnclearedFirstStageOpensAChapter(string reply) =>
         Assert.False(Read<BattleEndResponse>(reply).Apply().NewChapterOpen);
 
+    [Theory]
+    [InlineData("""{"first_items": [{"id": 200, "proto_id": 10}], "items": [{"id": 201, "proto_id": 10}]}""", true)]
+    [InlineData("""{"items": [{"id": 201, "proto_id": 10}, {"id": 202, "proto_id": 10}]}""", true)]
+    [InlineData("""{"items": [{"id": 201, "proto_id": 10}, {"id": 202, "proto_id": 11}]}""", false)]
+    [InlineData("""{"items": [{"id": 201, "proto_id": 10}, {"id": 201, "proto_id": 10}]}""", false)]
+    public void OnlyASecondCopyOfAnEquipmentCallsForItsTutorial(string reply, bool isSecondCopy)
+    {
+        GameInstance.TutorialSave.GetFirstEquipItem = false;
+
+        var result = Read<BattleEndResponse>(reply).Apply();
+
+        Assert.Equal((true, isSecondCopy), (result.FirstGetEquipItem, result.FirstGetSameEquipItem));
+    }
+
     [Fact]
     public void DungeonAndTowerEachTakeOnlyTheirOwnMembers()
     {
