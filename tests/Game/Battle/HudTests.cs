@@ -114,6 +114,26 @@ public sealed class HudTests : FightTest
         Assert.DoesNotContain("Immune", TextsOf(mHud));
     }
 
+    [Fact]
+    public void SpeechNearTheTopOrASideStaysClearOfTheControls()
+    {
+        var (high, aside) = (Soul(), Monster(x: 8.5f));
+        var (field, body) = (Application.ScreenSize / Canvas.ScaleFactor, high.GetActor().Data);
+        for (Step(); Scenes.FindAll<BattleHud>().Max(hud => hud.Home.Y) < field.Y - Theme.HeaderHeight - 20; Step())
+            body.HudHeight += 0.1f;
+
+        foreach (var speaker in new BattleControllerBase[] { high, aside })
+            speaker.GetActor().EventPlayer.ShowSpeach(StringConstants.BATTLE_DODGE, isShout: false);
+        StepSeconds(0.2f);
+
+        foreach (var bubble in Scenes.FindAll<BattleHud>().Select(hud => hud.Object.Find("Speech")!.Node!))
+        {
+            var area = bubble.ScreenRect.Transformed(Matrix3x2.CreateScale(1 / Canvas.ScaleFactor));
+            Assert.True(area.Top <= field.Y - Theme.HeaderHeight, $"{area} covers the top");
+            Assert.True(area.X >= 0 && area.Right <= field.X, $"{area} runs off the side");
+        }
+    }
+
     [Theory]
     [InlineData(650, nameof(BattleTheme.HighHp), false)]
     [InlineData(645, nameof(BattleTheme.MiddleHp), false)]
