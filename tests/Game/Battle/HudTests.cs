@@ -152,6 +152,42 @@ public sealed class HudTests : FightTest
     }
 
     [Fact]
+    public void ASkillButtonQueuesItsSkillAndShinesOnceWhenTheSkillIsReady()
+    {
+        var soul = Soul();
+        Scenes.Active.Add(new SoundManager());
+        var (skill, other) = (soul.SoulData.ActiveSkill_1, soul.SoulData.ActiveSkill_2);
+        var (first, second) = (mHud.Add(new BattleSkillSlot()), mHud.Add(new BattleSkillSlot()));
+        first.Setup(skill, soul);
+        second.Setup(other, soul);
+        soul.AutoSkill = false;
+        soul.Cooldowns.UseSkill(skill.ID, 0.5f);
+
+        first.OnClick(default);
+        Assert.Equal(skill, soul.NextSkill);
+        second.OnClick(default);
+        Assert.Equal(other, soul.NextSkill);
+        second.OnClick(default);
+        Assert.Null(soul.NextSkill);
+
+        var (swells, wasSwollen) = (0, false);
+        for (var frame = 0; frame < 2 / FrameTime; frame++, Step())
+        {
+            var isSwollen = PictureOf(first).Scale.X > 1.05f;
+            swells += isSwollen && !wasSwollen ? 1 : 0;
+            wasSwollen = isSwollen;
+        }
+
+        Assert.Equal((1, false), (swells, wasSwollen));
+        soul.ForceDead();
+        Step();
+        Assert.Contains(first.Object.FindAllInChildren<Image>(), icon => icon.IsGrey);
+
+        static Node PictureOf(BattleSkillSlot slot) =>
+            slot.Object.FindAllInChildren<Image>().First(image => image.Sprite == BattleTheme.SkillFrame).Parent!;
+    }
+
+    [Fact]
     public void ARevivedFriendIsShownFightingAgain()
     {
         var (slot, friend, _) = (mHud.Add(new BattleFriendSoulSlot()), Soul(), Soul());
