@@ -1,8 +1,10 @@
 using Lanternfall.Engine.UI;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Lanternfall.Game.Tests;
 
-/// <summary>What the battle screen does when the server will not take a battle's outcome.</summary>
+/// <summary>What the battle screen reports of a lost battle, and what it does when the server will not take it.</summary>
 public sealed class BattleEndTests : PipelineTest
 {
     private const int Stage = 11;
@@ -21,11 +23,12 @@ public sealed class BattleEndTests : PipelineTest
         Step();
     }
 
-    public static TheoryData<string> Kinds => ["stage", "daily", "defence"];
-
     [Theory]
-    [MemberData(nameof(Kinds))]
-    public void ARefusedReportLeadsBackToTheLobby(string kind)
+    [InlineData("stage", "/adventure/end",
+        "'isWinResult':-1,'clearWaveCnt':0,'clearTimeSec':0,'killMonsters':{},'invokedSkills':{},'maxDamage':0,'starCount':0")]
+    [InlineData("daily", "/adventure/day_end", "'isWinResult':-1,'clearTimeSec':0")]
+    [InlineData("defence", "/adventure/day_attr_end", "'isWinResult':-1,'clearTimeSec':0")]
+    public void ARefusedReportLeadsBackToTheLobby(string kind, string path, string fields)
     {
         GameInstance.SetBattleInfo(kind switch
         {
@@ -35,7 +38,10 @@ public sealed class BattleEndTests : PipelineTest
         });
         mScreen.OnBattleEnded(win: false);
 
-        Receive().Answer(Plain("""{"error": {"name": "InvalidParameter", "message": ""}}"""));
+        var report = Receive();
+        Assert.StartsWith($"POST {path} ", report.Line);
+        Assert.Contains(fields.Replace('\'', '"'), JObject.Parse(report.Body).ToString(Formatting.None));
+        report.Answer(Plain("""{"error": {"name": "InvalidParameter", "message": ""}}"""));
         StepUntil(() => GlobalPopupManager.Instance.IsUsing);
         StepSeconds(0.5f);
         Press(Key.Escape);
