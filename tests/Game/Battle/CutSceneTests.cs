@@ -100,11 +100,12 @@ public sealed class CutSceneTests : BattleTest
             new() { Type = ElementType.Move, MoveSoulIndex = 7 },
             new() { Type = ElementType.MonsterAnimation, SoulTargetIndex = -8 },
             new() { Type = ElementType.Effect, Effect = "Fireworks" },
+            new() { Type = ElementType.Effect, Effect = TestBundles.Spark },
             new() { Type = ElementType.Sound }));
 
         TimeUntil(() => result.IsDone, limitSeconds: 3);
 
-        Array.ForEach(["puppet 7", "puppet -8", "Fireworks", "AudioClip"], ExpectError);
+        Array.ForEach(["puppet 7", "puppet -8", "Fireworks", "no particles", "AudioClip"], ExpectError);
     }
 
     private BattleStoryFormation Formation(params List<BattleStoryElement> steps) =>

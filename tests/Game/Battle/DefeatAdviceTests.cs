@@ -19,6 +19,10 @@ public sealed class DefeatAdviceTests : MirrorTest
         ["too heavy a sword"] = (() => WeaponRow(Give(Weapon)).MinEquipLevel = 2, GET_NEW_SOUL),
         ["gold for a skill"] = (() => Account.Gold = 1000, ENCHANT_SOUL_SKILL),
         ["gold for a skill at its top"] = (() => (Account.Gold, Knight.ActiveSkill_1.iLevel) = (1000, 2), GET_NEW_SOUL),
+        ["books, the last stack of them full"] = (() => (_, _) = (NeedBooks(Give(Material, 0)), Give(Material, 2)),
+            ENCHANT_SOUL_SKILL),
+        ["books, the last stack of them spent"] = (() => (_, _) = (NeedBooks(Give(Material, 2)), Give(Material, 0)),
+            GET_NEW_SOUL),
         ["material for a worn sword"] = (() => Wear(enchantLevel: 0), ENCHANT_EQUIP),
         ["a worn sword at its top"] = (() => Wear(enchantLevel: 10), GET_NEW_SOUL),
         ["tokens for a level"] = (() => Give(Token, 10), LEVELUP_SOUL),
@@ -73,6 +77,16 @@ public sealed class DefeatAdviceTests : MirrorTest
     {
         var id = (ulong)Account.Items.Count + 1;
         return Account.Items[id] = new() { ID = id, ProtoID = protoID, Count = count };
+    }
+
+    /// <summary>Every skill of the knight asks for two of the material as well as its gold.</summary>
+    private static ItemData NeedBooks(ItemData stack)
+    {
+        Account.Gold = 1000;
+        foreach (var skill in new EnchantableProto[] { Knight.PassiveSkill, Knight.ActiveSkill_1, Knight.ActiveSkill_2 })
+            (skill.iReqItemID, skill.iReqItemCnt) = (Material, 2);
+
+        return stack;
     }
 
     private static EquipmentItemProto WeaponRow(ItemData item) => item.ProtoAs<EquipmentItemProto>()!;

@@ -114,6 +114,26 @@ public sealed class HudTests : FightTest
         Assert.DoesNotContain("Immune", TextsOf(mHud));
     }
 
+    [Fact]
+    public void SpeechNearTheTopOrASideStaysClearOfTheControls()
+    {
+        var (high, aside) = (Soul(), Monster(x: 8.5f));
+        var (field, body) = (Application.ScreenSize / Canvas.ScaleFactor, high.GetActor().Data);
+        for (Step(); Scenes.FindAll<BattleHud>().Max(hud => hud.Home.Y) < field.Y - Theme.HeaderHeight - 20; Step())
+            body.HudHeight += 0.1f;
+
+        foreach (var speaker in new BattleControllerBase[] { high, aside })
+            speaker.GetActor().EventPlayer.ShowSpeach(StringConstants.BATTLE_DODGE, isShout: false);
+        StepSeconds(0.2f);
+
+        foreach (var bubble in Scenes.FindAll<BattleHud>().Select(hud => hud.Object.Find("Speech")!.Node!))
+        {
+            var area = bubble.ScreenRect.Transformed(Matrix3x2.CreateScale(1 / Canvas.ScaleFactor));
+            Assert.True(area.Top <= field.Y - Theme.HeaderHeight, $"{area} covers the top");
+            Assert.True(area.X >= 0 && area.Right <= field.X, $"{area} runs off the side");
+        }
+    }
+
     [Theory]
     [InlineData(650, nameof(BattleTheme.HighHp), false)]
     [InlineData(645, nameof(BattleTheme.MiddleHp), false)]
@@ -129,6 +149,42 @@ public sealed class HudTests : FightTest
         var gauge = (Image)slot.Object.Find("Hp")!.Node!;
         Assert.Equal((Color)typeof(BattleTheme).GetField(color)!.GetValue(null)!, gauge.Color);
         Assert.Equal(warns, slot.Object.Find("Warning")!.Active);
+    }
+
+    [Fact]
+    public void ASkillButtonQueuesItsSkillAndShinesOnceWhenTheSkillIsReady()
+    {
+        var soul = Soul();
+        Scenes.Active.Add(new SoundManager());
+        var (skill, other) = (soul.SoulData.ActiveSkill_1, soul.SoulData.ActiveSkill_2);
+        var (first, second) = (mHud.Add(new BattleSkillSlot()), mHud.Add(new BattleSkillSlot()));
+        first.Setup(skill, soul);
+        second.Setup(other, soul);
+        soul.AutoSkill = false;
+        soul.Cooldowns.UseSkill(skill.ID, 0.5f);
+
+        first.OnClick(default);
+        Assert.Equal(skill, soul.NextSkill);
+        second.OnClick(default);
+        Assert.Equal(other, soul.NextSkill);
+        second.OnClick(default);
+        Assert.Null(soul.NextSkill);
+
+        var (swells, wasSwollen) = (0, false);
+        for (var frame = 0; frame < 2 / FrameTime; frame++, Step())
+        {
+            var isSwollen = PictureOf(first).Scale.X > 1.05f;
+            swells += isSwollen && !wasSwollen ? 1 : 0;
+            wasSwollen = isSwollen;
+        }
+
+        Assert.Equal((1, false), (swells, wasSwollen));
+        soul.ForceDead();
+        Step();
+        Assert.Contains(first.Object.FindAllInChildren<Image>(), icon => icon.IsGrey);
+
+        static Node PictureOf(BattleSkillSlot slot) =>
+            slot.Object.FindAllInChildren<Image>().First(image => image.Sprite == BattleTheme.SkillFrame).Parent!;
     }
 
     [Fact]

@@ -1,9 +1,10 @@
-using System.Diagnostics;
+using Lanternfall.Journeys.Battle;
+using static Lanternfall.Journeys.Desktop;
 
 namespace Lanternfall.Journeys.Toolkit;
 
 /// <summary>
-/// Works a button, a list and a text field with the X server's own mouse and keyboard, through xdotool.
+/// Works a button, a list, a text field and then a battle with the X server's own mouse and keyboard, through xdotool.
 /// </summary>
 public sealed class RealInputJourney : Journey
 {
@@ -24,6 +25,7 @@ public sealed class RealInputJourney : Journey
         WorkField(game, page);
         WorkList(game, page);
         game.Shot("worked");
+        BattleByHand.Play(game);
     }
 
     private static void WorkField(Driver game, ControlPage page)
@@ -46,19 +48,5 @@ public sealed class RealInputJourney : Journey
         float dragged = page.List.VerticalPosition;
         Send("click", WheelDown);
         game.WaitUntil(() => page.List.VerticalPosition < dragged);
-    }
-
-    private static string[] MoveTo(Driver game, string target)
-    {
-        var point = game.Aim(target);
-        var onDesktop = game.Window!.Position + point with { Y = Application.ScreenSize.Y - point.Y };
-        return ["mousemove", $"{onDesktop.X:0}", $"{onDesktop.Y:0}"];
-    }
-
-    // No frame runs meanwhile, so each press and its release reach the window within one frame: the hardest case.
-    private static void Send(params string[] arguments)
-    {
-        using var xdotool = Process.Start("xdotool", arguments);
-        xdotool.WaitForExit();
     }
 }

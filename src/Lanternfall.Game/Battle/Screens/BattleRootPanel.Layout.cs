@@ -57,7 +57,7 @@ public sealed partial class BattleRootPanel
         mTopInfoRaid = new BattleTopInfoRaid().Hidden(),
         Row(12,
                 mAutoSkillToggle = new BattleSwitch(Icons.Auto, StringConstants.BATTLE_SWITCH_AUTO, OnToggleAutoSkill),
-                mFastModeToggle = new BattleSwitch(Icons.Fast, StringConstants.BATTLE_SPEED_NORMAL, OnToggleFastMode)
+                mFastModeToggle = new BattleSwitch(Icons.Fast, NormalLabel, OnToggleFastMode)
                     .Named("Speed"),
                 mPauseButton = Kit.IconButton(Icons.Pause, OnBackButton).Named("Pause")
                     .With(pause => pause.Drawn = false))

@@ -7,6 +7,11 @@ public sealed partial class BattleRootPanel : RootPanelBase, IBattleScreen, IBat
 
     private const float LockedSeconds = 1;
 
+    // Marks of the screen's own, the same in every language.
+    private const string WaveMark = "WAVE ";
+    private const string FastLabel = "2X";
+    private const string NormalLabel = "1X";
+
     private bool mSetup;
     private BattleTopInfoBase? mCurrentBattleTopInfo;
     private BattleGroup? mCurrentBattleGroup;
@@ -50,7 +55,7 @@ public sealed partial class BattleRootPanel : RootPanelBase, IBattleScreen, IBat
 
     public IWaitable ShowWaveStart(int waveCount)
     {
-        mWaveStart.Text.SetText(StringTable.GetStringFormat(StringConstants.BATTLE_BANNER_WAVE, waveCount + 1));
+        mWaveStart.Text.Text = WaveMark + (waveCount + 1);
         return Play(mWaveStart);
     }
 
@@ -198,7 +203,7 @@ public sealed partial class BattleRootPanel : RootPanelBase, IBattleScreen, IBat
     {
         GameInstance.GameSave.FastMode = isOn;
         BattleTimeManager.Current.SetDefaultTimeScale(isOn ? FastModeRatio : 1);
-        mFastModeToggle.Label.SetText(isOn ? StringConstants.BATTLE_SPEED_FAST : StringConstants.BATTLE_SPEED_NORMAL);
+        mFastModeToggle.Label.Text = isOn ? FastLabel : NormalLabel;
     }
 
     private void OnToggleAutoSkill(bool isOn)

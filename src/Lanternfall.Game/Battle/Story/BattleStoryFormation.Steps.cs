@@ -138,8 +138,16 @@ public sealed partial class BattleStoryFormation
 
     private IEnumerator CoEffect(BattleStoryElement step)
     {
-        if (Asset<EffectAsset>(step.Effect)?.Instantiate() is not { } effect)
+        if (Asset<EffectAsset>(step.Effect) is not { } asset)
             yield break;
+
+        if (asset.Emitters.Count == 0)
+        {
+            Log.Error($"A story step plays the effect '{step.Effect}', which has no particles");
+            yield break;
+        }
+
+        var effect = asset.Instantiate();
 
         var angles = step.EffectRotation;
         effect.Transform.Position = step.EffectPosition;

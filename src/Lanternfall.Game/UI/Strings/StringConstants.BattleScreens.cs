@@ -4,7 +4,6 @@ namespace Lanternfall.Game.UI;
 public static partial class StringConstants
 {
     public const int BATTLE_BANNER_START = 930000;
-    public const int BATTLE_BANNER_WAVE = 930001;
     public const int BATTLE_BANNER_VICTORY = 930002;
     public const int BATTLE_BANNER_DEFEAT = 930003;
     public const int BATTLE_SWITCH_AUTO = 930004;
@@ -13,7 +12,5 @@ public static partial class StringConstants
     public const int BATTLE_INTRODUCE_BOSS = 930008;
     public const int BATTLE_INTRODUCE_RAID_BOSS = 930009;
     public const int BATTLE_VERSUS = 930010;
-    public const int BATTLE_SPEED_NORMAL = 930011;
-    public const int BATTLE_SPEED_FAST = 930012;
     public const int EFFECT_PREVIEW_HELP = 930100;
 }

@@ -57,7 +57,9 @@ public sealed class BattleSkillSlot : Button, IToolTipSkill
         else if (mWasInCooldown && isAlive)
             AnnounceReady();
 
-        mWasInCooldown = isCooling;
+        // A fallen soul's skill keeps what it was doing, so a soul revived after its cool-down ran out still shines.
+        if (isAlive)
+            mWasInCooldown = isCooling;
     }
 
     protected override Node Build()

@@ -9,6 +9,7 @@ public sealed partial class BattleHud
     private const float NameInset = 8;
     private const float EffectSize = 18;
     private const int EffectPlaces = 4;
+    private static readonly Vector2 sSpeechOffset = new(24, 54);
 
     private Image mFillImage = null!;
     private Image mAttributeImage = null!;
@@ -30,6 +31,7 @@ public sealed partial class BattleHud
             Column(0, mNameText = Kit.Text("", TextStyle.Tiny).OneLine(), Effects = new(EffectPlaces, EffectSize))
                 .Align(Align.Center).Floating().At(Anchor.Bottom, NameInset, 19),
             mSpeechImage = new Image(null, mSpeechText = Kit.Text("", BattleTheme.Speech).Centered())
-                .Padding(new(14, 8, 14, 18)).MaxSize(240).Floating().At(Anchor.BottomLeft, 24, 54).Hidden());
+                .Padding(new(14, 8, 14, 18)).MaxSize(240).Floating().At(Anchor.BottomLeft, sSpeechOffset.X, sSpeechOffset.Y).Named("Speech")
+                .Hidden());
     }
 }

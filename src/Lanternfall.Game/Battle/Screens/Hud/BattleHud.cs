@@ -8,6 +8,9 @@ public sealed partial class BattleHud : Node
     private const float GlideRate = 10;
     private const float SpeechSeconds = 3;
 
+    /// <summary>The screen's own controls lie along the top, this far down.</summary>
+    private const float ControlsHeight = Theme.HeaderHeight + Theme.Gap;
+
     private BattleControllerBase? mController;
     private TaskHandle? mSpeech;
     private Vector2 mOffset;
@@ -74,6 +77,8 @@ public sealed partial class BattleHud : Node
         mNameText.Alpha = Maths.MoveTowards(mNameText.Alpha, IsCrowded ? 0 : 1, Clock.RealDeltaTime * NameFadeRate);
         mOffset = Vector2.Lerp(mOffset, Nudge, Maths.Clamp01(Clock.RealDeltaTime * GlideRate));
         Follow(mController);
+        if (mSpeechImage.Active)
+            KeepSpeechInField();
     }
 
     private static string NameOf(BattleControllerBase controller) => controller switch
@@ -94,6 +99,22 @@ public sealed partial class BattleHud : Node
     {
         Home = BattleHudCanvas.Project(controller.Transform.Position + Vector3.UnitY * controller.GetActor().HudHeight);
         Position = Home + mOffset;
+    }
+
+    /// <summary>
+    /// A bubble that would cover the controls along the top hangs under the bar instead, turned over so that it
+    /// still points at the speaker; and none runs off a side.
+    /// </summary>
+    private void KeepSpeechInField()
+    {
+        var field = Application.ScreenSize / Canvas.ScaleFactor;
+        var bubble = mSpeechImage.Size;
+        var corner = Position - Pivot * Size + sSpeechOffset;
+        var hangs = corner.Y + bubble.Y > field.Y - ControlsHeight;
+        var rightmost = Math.Max(Theme.Margin, field.X - Theme.Margin - bubble.X);
+        var sidestep = Math.Clamp(corner.X, Theme.Margin, rightmost) - corner.X;
+        mSpeechImage.Shift = new(sidestep, hangs ? -sSpeechOffset.Y - Theme.Gap : 0);
+        mSpeechImage.Scale = mSpeechText.Scale = new(1, hangs ? -1 : 1);
     }
 
     private IEnumerator CoSpeak()

@@ -1,0 +1,52 @@
+using Lanternfall.Engine.UI;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Lanternfall.Game.Tests;
+
+/// <summary>What the battle screen reports of a lost battle, and what it does when the server will not take it.</summary>
+public sealed class BattleEndTests : PipelineTest
+{
+    private const int Stage = 11;
+
+    private readonly BattleRootPanel mScreen = new();
+    private bool mIsInLobby;
+
+    public BattleEndTests()
+    {
+        Scenes.Register(SceneNames.Main, _ => mIsInLobby = true);
+        Scenes.Active.Add(new BattleTimeManager());
+        Scenes.Active.Add(new BattleHudCanvas());
+        Scenes.Active.Add(new Canvas(CanvasOrder.Windows, mScreen));
+        DataManager.Sweeps[Stage] = new();
+        mScreen.ForceReady();
+        Step();
+    }
+
+    [Theory]
+    [InlineData("stage", "/adventure/end",
+        "'isWinResult':-1,'clearWaveCnt':0,'clearTimeSec':0,'killMonsters':{},'invokedSkills':{},'maxDamage':0,'starCount':0")]
+    [InlineData("daily", "/adventure/day_end", "'isWinResult':-1,'clearTimeSec':0")]
+    [InlineData("defence", "/adventure/day_attr_end", "'isWinResult':-1,'clearTimeSec':0")]
+    public void ARefusedReportLeadsBackToTheLobby(string kind, string path, string fields)
+    {
+        GameInstance.SetBattleInfo(kind switch
+        {
+            "stage" => new StageBattleInfo(1, Stage, Token, null),
+            "daily" => new DailyDungeonBattleInfo(1, Token, Stage),
+            _ => new DefenceBattleInfo(1, Token, Stage),
+        });
+        mScreen.OnBattleEnded(win: false);
+
+        var report = Receive();
+        Assert.StartsWith($"POST {path} ", report.Line);
+        Assert.Contains(fields.Replace('\'', '"'), JObject.Parse(report.Body).ToString(Formatting.None));
+        report.Answer(Plain("""{"error": {"name": "InvalidParameter", "message": ""}}"""));
+        StepUntil(() => GlobalPopupManager.Instance.IsUsing);
+        StepSeconds(0.5f);
+        Press(Key.Escape);
+
+        StepUntil(() => mIsInLobby);
+        ExpectError("InvalidParameter");
+    }
+}
