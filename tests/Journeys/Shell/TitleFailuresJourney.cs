@@ -55,7 +55,13 @@ public sealed class TitleFailuresJourney : Journey
             Expect(message);
         }
 
+        // The failed login's slot reports once its box is closed, and the next pass signs in without asking again.
+        using var reports = new TitleReports();
+        mRelay.Seen.Clear();
         Recover();
+        mGame.CheckEqual($"Bootstrap_9_Login, {TitleReports.Pass}", reports.Take());
+        mGame.Check(mRelay.Seen.Any(seen => seen.EndsWith("/user/checkAccount")))
+            .Check(!mRelay.Seen.Any(seen => seen.EndsWith(".json") || seen.Contains("/lib/") || seen.Contains("/Patch/")));
     }
 
     private void SurviveAFailedVersionCheckAndAccountLoad()
