@@ -36,6 +36,7 @@ public sealed class TitleFailuresJourney : Journey
 
         SurviveAnOutageAtEachStep();
         SurviveAFailedVersionCheckAndAccountLoad();
+        SurviveAVersionWithoutServers();
         SurviveSpoiltBundles();
         SurviveABrokenTable();
         SurviveACorruptSave();
@@ -77,6 +78,23 @@ public sealed class TitleFailuresJourney : Journey
         Expect(SERVER_LOGIN_FAIL_DESCRIPTION);
         mGame.Check(!DataManager.HasUserData);
         Recover();
+    }
+
+    /// <summary>A directory that offers this version no server sends the player to the store, then asks again.</summary>
+    private void SurviveAVersionWithoutServers()
+    {
+        var version = $"\"{GameInstance.BuildVersion}\"";
+        mRelay.Alters = (path, body) => path.EndsWith("serverlist.json")
+            ? Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(body).Replace(version, "\"0.0.1\""))
+            : body;
+        mGame.System.OpenedAddresses.Clear();
+        mGame.RestartGame().AnswerTitleUntil(() => mGame.Sees(Text(CLIENT_VERSION_MISMATCH_DESCRIPTION).Replace('\n', ' ')))
+            .Check(mGame.CanClick(Text(CONFIRM)) && !mGame.CanClick(Text(RETRY)), "the box offers only to confirm");
+
+        mRelay.Mend();
+        mGame.Click(CONFIRM).WaitUntil(() => mGame.System.OpenedAddresses.Count > 0)
+            .CheckEqual("support.html", mGame.System.OpenedAddresses.Single().Segments[^1])
+            .SignIn();
     }
 
     private void SurviveSpoiltBundles()
