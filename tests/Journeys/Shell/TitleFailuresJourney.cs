@@ -15,15 +15,16 @@ public sealed class TitleFailuresJourney : Journey
     private const string Tables = "/" + BundleNames.Proto;
     private const string Manifest = "/Patch/Android/Android";
 
-    private static readonly (string Path, int Message)[] sOutages =
+    /// <summary>Each outage, its message, and the request with which its retry begins again.</summary>
+    private static readonly (string Path, int Message, string RetriedFrom)[] sOutages =
     [
-        ("/serverlist.json", SERVER_LIST_FAIL_DESCRIPTION),
-        ("/lib/server_mode", SERVER_STATUS_FAIL_DESCRIPTION),
-        (".manifest", PATCH_FILE_FAILED),
-        (Manifest, PATCH_FILE_FAILED),
-        (Tables, PATCH_FILE_FAILED),
-        ("/user/checkAccount", SERVER_LOGIN_FAIL_DESCRIPTION),
-        ("/user/login", SERVER_LOGIN_FAIL_DESCRIPTION),
+        ("/serverlist.json", SERVER_LIST_FAIL_DESCRIPTION, "/serverlist.json"),
+        ("/lib/server_mode", SERVER_STATUS_FAIL_DESCRIPTION, "/serverlist.json"),
+        (".manifest", PATCH_FILE_FAILED, ".manifest"),
+        (Manifest, PATCH_FILE_FAILED, ".manifest"),
+        (Tables, PATCH_FILE_FAILED, ".manifest"),
+        ("/user/checkAccount", SERVER_LOGIN_FAIL_DESCRIPTION, "/user/checkAccount"),
+        ("/user/login", SERVER_LOGIN_FAIL_DESCRIPTION, "/user/checkAccount"),
     ];
 
     private Driver mGame = null!;
@@ -47,13 +48,19 @@ public sealed class TitleFailuresJourney : Journey
     {
         mRelay.Refuses = _ => true;
         mGame.StartGame();
-        foreach (var (path, message) in sOutages)
+        string? retriedFrom = null;
+        foreach (var (path, message, retry) in sOutages)
         {
             mRelay.Refuses = requested => requested.EndsWith(path) || requested.Contains("_Terms");
-            if (path != sOutages[0].Path)
+            mRelay.Seen.Clear();
+            if (retriedFrom is not null)
                 mGame.Click(RETRY).WaitUntilGone<GlobalPopupManager>();
 
             Expect(message);
+            if (retriedFrom is not null)
+                mGame.Check(mRelay.Seen.First().EndsWith(retriedFrom), $"the retry begins with {retriedFrom}");
+
+            retriedFrom = retry;
         }
 
         // The failed login's slot reports once its box is closed, and the next pass signs in without asking again.
