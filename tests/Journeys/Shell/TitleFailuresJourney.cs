@@ -117,7 +117,8 @@ public sealed class TitleFailuresJourney : Journey
         Expect(PATCH_FILE_FAILED);
         mGame.Check(!File.Exists(cached), "a truncated download stays out of the cache");
 
-        foreach (var name in (string[])["../escaped", "%2e%2e/escaped"])
+        // The names as the manifest's JSON holds them: a backslash is written twice there.
+        foreach (var name in (string[])["../escaped", "%2e%2e/escaped", "/tmp/escaped", @"up\\escaped", "c:escaped"])
         {
             mRelay.Alters = (path, body) => path.EndsWith(Manifest) ? Edit(body, "Manifest", Tables[1..], name) : body;
             mGame.Click(RETRY).WaitUntilGone<GlobalPopupManager>();
