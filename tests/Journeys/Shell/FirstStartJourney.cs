@@ -44,8 +44,10 @@ public sealed class FirstStartJourney : Journey
         game.CheckEqual(
             $"Bootstrap_1_StartTitleProcess, Bootstrap_2_IllustSelect Style=Fantasy, {TitleReports.Pass}", reports.Take());
 
-        LoadingCanvas.Instance.ShowLoadingCanvas(null);
-        game.Shot("loading");
+        // A new account has not played the opening story yet, so the title leaves for it.
+        game.ClickAnywhere().WaitFor<DefaultLoading>().Shot("loading")
+            .CheckEqual("tag AccountLevel, Bootstrap_10_StartStory", reports.Take())
+            .WaitUntil(() => !GameInstance.IsInSceneTransition).CheckEqual(SceneNames.Battle, Scenes.Active.Name);
     }
 
     private static byte[] WithASecondServer(byte[] serverList)
