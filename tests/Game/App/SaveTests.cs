@@ -1,6 +1,7 @@
 using Lanternfall.Game.App;
 using Lanternfall.Game.Net;
 using Lanternfall.Tests;
+using Newtonsoft.Json.Linq;
 using static Lanternfall.Game.App.SoundManager;
 
 namespace Lanternfall.Game.Tests;
@@ -24,6 +25,82 @@ public sealed class SaveTests : EngineTest
         Assert.Equal("[7]", Preferences.Get("GameSaveData_NewlyAddedSoul"));
         Assert.Equal("\"2030-01-02T03:04:05Z\"", Preferences.Get("GameSaveData_LastInitUserTime"));
         Assert.Equal("\"\"", Preferences.Get(LoginKey));
+    }
+
+    /// <summary>Every stored key with its default, in the order written: a renamed field would lose what it held.</summary>
+    [Fact]
+    public void AFreshDeviceStoresEveryKeyWithItsDefault()
+    {
+        var file = Path.Combine(Directory.CreateTempSubdirectory("lanternfall-").FullName, "preferences.json");
+        Preferences.Open(file);
+        GameSaveData.Save(new());
+        OptionSaveData.Save(new());
+        TutorialSaveData.Save(new());
+        Preferences.Flush();
+
+        var stored = JObject.Parse(File.ReadAllText(file)).Properties().Select(key => $"{key.Name} {key.Value}");
+        Directory.Delete(Path.GetDirectoryName(file)!, recursive: true);
+        Preferences.Open(null);
+
+        string[] tutorials =
+        [
+            "FirstLogin", "GetFirstEquipItem", "GetFirstEquipItemArrow", "FirstCluster", "GetSameEquipmentItemType",
+            "GetFisrtExpToken", "GetFristExpTokenArrow", "OpenArena", "OpenInfinityTower", "FirstFindRaidBoss",
+            "OpenClan", "GetFirstMagicPowder", "GetFirstMagicStone", "GetFirstClassToken", "GetFirstSkillBook",
+            "OpenDailyDungeon", "IsOpenFirstSoulPanel", "IsOpenFirstSoulTabEquip", "IsOpenFirstMakeItem",
+            "IsOpenFirstDismantle", "IsOpenFirstDispatch", "IsOpenFirstLibrary", "IsOpenFirstDailyDungeon",
+            "IsOpenFirstInfinityTower", "IsOpenFirstSoulTabRune", "IsOpenFirstChaptermap",
+        ];
+        var expected = """
+            GameSaveData_AgreementShown false
+            GameSaveData_mEncryptedLoginDataJson ""
+            GameSaveData_CachedDeviceID ""
+            GameSaveData_LastPlayedStageID 0
+            GameSaveData_SoulPanelIllustView false
+            GameSaveData_RepeatBattle false
+            GameSaveData_AutoSkill false
+            GameSaveData_FastMode false
+            GameSaveData_ShowSpecialAccessReward true
+            GameSaveData_ShowDailyReward true
+            GameSaveData_AutoStoryMode false
+            GameSaveData_SoulSortOrder 1
+            GameSaveData_SoulSortSubOrder 0
+            GameSaveData_SoulCharacterTypeOrder 0
+            GameSaveData_NewlyAddedSoul []
+            GameSaveData_IgnoreElementalEffect false
+            GameSaveData_StageTeamIndex 0
+            GameSaveData_ArenaTeamIndex 0
+            GameSaveData_FriendRaidTeamIndex 0
+            GameSaveData_DailyDungeonTeamIndex 0
+            GameSaveData_InfinityTowerTeamIndex 0
+            GameSaveData_ClanRaidTeamIndex 0
+            GameSaveData_PracticeTeamIndex 0
+            GameSaveData_InventoryEquipSortOrder 1
+            GameSaveData_InventoryEtcSortOrder 1
+            GameSaveData_InventoryEquipItemSort 0
+            GameSaveData_InventoryEtcItemSort 0
+            GameSaveData_LastDailyAttendRewarded 0
+            GameSaveData_LastSpecialAttendReward 0
+            GameSaveData_LastPlayTimeInSecs 0
+            GameSaveData_LastForegroundTime "0001-01-01T00:00:00Z"
+            GameSaveData_LastInitUserTime "0001-01-01T00:00:00Z"
+            GameSaveData_IsOpenMainTab false
+            OptionSaveData_IsIllustStyleSelected false
+            OptionSaveData_IsToonIllust true
+            OptionSaveData_PushPlayerID ""
+            OptionSaveData_IsInitialized false
+            OptionSaveData_SelectedLanguage 4
+            OptionSaveData_NoSleepTimeout true
+            OptionSaveData_QualityLevel 2
+            OptionSaveData_RemotePushEnabled true
+            OptionSaveData_NoticePushEnabled true
+            OptionSaveData_NightPushEnabled true
+            OptionSaveData_IsDebuggingString false
+            OptionSaveData_PowerSaveMode 2
+            OptionSaveData_SoundVolumnes {"Battle":1.0,"Effect":1.0,"Music":1.0}
+            OptionSaveData_SoundToggles {"Battle":true,"Effect":true,"Music":true}
+            """.Split('\n').Concat(tutorials.Select(name => $"TutorialSaveData_{name} true"));
+        Assert.Equal(expected, stored);
     }
 
     [Fact]

@@ -17,6 +17,7 @@ public sealed class FirstStartJourney : Journey
     public override void Play(Driver game)
     {
         using var relay = new FaultyRelay(game);
+        using var reports = new TitleReports();
         relay.Alters = (path, body) => path.EndsWith("serverlist.json") ? WithASecondServer(body) : body;
         game.StartGame().WaitFor<LogoCanvas>().Wait(1).Shot("logo");
         game.WaitFor(STYLE_QUESTION).Wait(1).Shot("art-style").Click(STYLE_TOON);
@@ -28,6 +29,10 @@ public sealed class FirstStartJourney : Journey
         game.Click("Server").Shot("server").Click(SecondServer).Click(CONFIRM);
         game.WaitFor(QUIT).Shot("download-question").Click(CONFIRM);
         game.WaitFor(TITLE_TOUCH_THE_SCREEN).Shot("title").AssertAccountMatchesServer();
+        game.CheckEqual(
+            "tag RemotePush, tag NoticePush, tag NightPush, Bootstrap_1_StartTitleProcess, "
+            + $"Bootstrap_2_IllustSelect Style=Toon, {TitleReports.Pass}",
+            reports.Take());
         var account = DataManager.UserData.ID;
         WatchTheFilm(game);
 
@@ -36,9 +41,13 @@ public sealed class FirstStartJourney : Journey
         game.RestartGame().WaitFor<TitleRootPanel>().WaitFor(TITLE_TOUCH_THE_SCREEN).Shot("title-fantasy");
         game.CheckEqual(account, DataManager.UserData.ID).CheckEqual(SecondServer, NetworkManager.ServerInfo!.Name);
         game.CheckEqual(2, relay.Seen.Count(seen => seen.Contains("/Patch/")), "requests for the manifest and the bundles");
+        game.CheckEqual(
+            $"Bootstrap_1_StartTitleProcess, Bootstrap_2_IllustSelect Style=Fantasy, {TitleReports.Pass}", reports.Take());
 
-        LoadingCanvas.Instance.ShowLoadingCanvas(null);
-        game.Shot("loading");
+        // A new account has not played the opening story yet, so the title leaves for it.
+        game.ClickAnywhere().WaitFor<DefaultLoading>().Shot("loading")
+            .CheckEqual("tag AccountLevel, Bootstrap_10_StartStory", reports.Take())
+            .WaitUntil(() => !GameInstance.IsInSceneTransition).CheckEqual(SceneNames.Battle, Scenes.Active.Name);
     }
 
     private static byte[] WithASecondServer(byte[] serverList)

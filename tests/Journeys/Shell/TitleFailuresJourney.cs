@@ -15,15 +15,16 @@ public sealed class TitleFailuresJourney : Journey
     private const string Tables = "/" + BundleNames.Proto;
     private const string Manifest = "/Patch/Android/Android";
 
-    private static readonly (string Path, int Message)[] sOutages =
+    /// <summary>Each outage, its message, and the request with which its retry begins again.</summary>
+    private static readonly (string Path, int Message, string RetriedFrom)[] sOutages =
     [
-        ("/serverlist.json", SERVER_LIST_FAIL_DESCRIPTION),
-        ("/lib/server_mode", SERVER_STATUS_FAIL_DESCRIPTION),
-        (".manifest", PATCH_FILE_FAILED),
-        (Manifest, PATCH_FILE_FAILED),
-        (Tables, PATCH_FILE_FAILED),
-        ("/user/checkAccount", SERVER_LOGIN_FAIL_DESCRIPTION),
-        ("/user/login", SERVER_LOGIN_FAIL_DESCRIPTION),
+        ("/serverlist.json", SERVER_LIST_FAIL_DESCRIPTION, "/serverlist.json"),
+        ("/lib/server_mode", SERVER_STATUS_FAIL_DESCRIPTION, "/serverlist.json"),
+        (".manifest", PATCH_FILE_FAILED, ".manifest"),
+        (Manifest, PATCH_FILE_FAILED, ".manifest"),
+        (Tables, PATCH_FILE_FAILED, ".manifest"),
+        ("/user/checkAccount", SERVER_LOGIN_FAIL_DESCRIPTION, "/user/checkAccount"),
+        ("/user/login", SERVER_LOGIN_FAIL_DESCRIPTION, "/user/checkAccount"),
     ];
 
     private Driver mGame = null!;
@@ -36,6 +37,7 @@ public sealed class TitleFailuresJourney : Journey
 
         SurviveAnOutageAtEachStep();
         SurviveAFailedVersionCheckAndAccountLoad();
+        SurviveAVersionWithoutServers();
         SurviveSpoiltBundles();
         SurviveABrokenTable();
         SurviveACorruptSave();
@@ -46,16 +48,28 @@ public sealed class TitleFailuresJourney : Journey
     {
         mRelay.Refuses = _ => true;
         mGame.StartGame();
-        foreach (var (path, message) in sOutages)
+        string? retriedFrom = null;
+        foreach (var (path, message, retry) in sOutages)
         {
             mRelay.Refuses = requested => requested.EndsWith(path) || requested.Contains("_Terms");
-            if (path != sOutages[0].Path)
+            mRelay.Seen.Clear();
+            if (retriedFrom is not null)
                 mGame.Click(RETRY).WaitUntilGone<GlobalPopupManager>();
 
             Expect(message);
+            if (retriedFrom is not null)
+                mGame.Check(mRelay.Seen.First().EndsWith(retriedFrom), $"the retry begins with {retriedFrom}");
+
+            retriedFrom = retry;
         }
 
+        // The failed login's slot reports once its box is closed, and the next pass signs in without asking again.
+        using var reports = new TitleReports();
+        mRelay.Seen.Clear();
         Recover();
+        mGame.CheckEqual($"Bootstrap_9_Login, {TitleReports.Pass}", reports.Take());
+        mGame.Check(mRelay.Seen.Any(seen => seen.EndsWith("/user/checkAccount")))
+            .Check(!mRelay.Seen.Any(seen => seen.EndsWith(".json") || seen.Contains("/lib/") || seen.Contains("/Patch/")));
     }
 
     private void SurviveAFailedVersionCheckAndAccountLoad()
@@ -73,6 +87,23 @@ public sealed class TitleFailuresJourney : Journey
         Recover();
     }
 
+    /// <summary>A directory that offers this version no server sends the player to the store, then asks again.</summary>
+    private void SurviveAVersionWithoutServers()
+    {
+        var version = $"\"{GameInstance.BuildVersion}\"";
+        mRelay.Alters = (path, body) => path.EndsWith("serverlist.json")
+            ? Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(body).Replace(version, "\"0.0.1\""))
+            : body;
+        mGame.System.OpenedAddresses.Clear();
+        mGame.RestartGame().AnswerTitleUntil(() => mGame.Sees(Text(CLIENT_VERSION_MISMATCH_DESCRIPTION).Replace('\n', ' ')))
+            .Check(mGame.CanClick(Text(CONFIRM)) && !mGame.CanClick(Text(RETRY)), "the box offers only to confirm");
+
+        mRelay.Mend();
+        mGame.Click(CONFIRM).WaitUntil(() => mGame.System.OpenedAddresses.Count > 0)
+            .CheckEqual("support.html", mGame.System.OpenedAddresses.Single().Segments[^1])
+            .SignIn();
+    }
+
     private void SurviveSpoiltBundles()
     {
         var cached = Directory.GetFiles(Path.Combine(GameConfig.Current.BundleCacheFolder, BundleNames.Proto)).Single();
@@ -86,7 +117,8 @@ public sealed class TitleFailuresJourney : Journey
         Expect(PATCH_FILE_FAILED);
         mGame.Check(!File.Exists(cached), "a truncated download stays out of the cache");
 
-        foreach (var name in (string[])["../escaped", "%2e%2e/escaped"])
+        // The names as the manifest's JSON holds them: a backslash is written twice there.
+        foreach (var name in (string[])["../escaped", "%2e%2e/escaped", "/tmp/escaped", @"up\\escaped", "c:escaped"])
         {
             mRelay.Alters = (path, body) => path.EndsWith(Manifest) ? Edit(body, "Manifest", Tables[1..], name) : body;
             mGame.Click(RETRY).WaitUntilGone<GlobalPopupManager>();
