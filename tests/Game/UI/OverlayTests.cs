@@ -22,6 +22,23 @@ public sealed class OverlayTests : InterfaceTest
         Assert.Empty(TextsOf(ToastManager.Instance));
     }
 
+    [Theory]
+    [InlineData(120, false)]
+    [InlineData(440, true)]
+    [InlineData(600, false)]
+    public void A_toast_moves_below_a_tall_popup_when_there_is_room(float bodyHeight, bool moves)
+    {
+        var popup = Screen.Add(new FramedPopup(bodyHeight));
+        popup.Open();
+        Settle();
+        ToastManager.Show("Done");
+        Step();
+
+        var toast = ToastManager.Instance.Children.Single();
+        Assert.Equal(moves, toast.Position != Vector2.Zero);
+        Assert.Equal(bodyHeight >= 600, toast.ScreenRect.Overlaps(popup.Frame.Sheet.ScreenRect));
+    }
+
     [Fact]
     public void Banners_show_in_order_and_an_unknown_row_has_none()
     {
@@ -192,5 +209,18 @@ public sealed class OverlayTests : InterfaceTest
         public string GetDescription() => "Description";
 
         public Control GetSelectableToDisable() => this;
+    }
+
+    private sealed class FramedPopup(float bodyHeight) : WindowBase
+    {
+        public override Type WindowType => Type.Popup;
+
+        public PopupFrame Frame { get; private set; } = null!;
+
+        public void Open() => Show();
+
+        public override void OnBackButton() => Hide();
+
+        protected override Node Build() => Frame = Kit.Popup("Terms", null, new Node().Size(400, bodyHeight));
     }
 }
