@@ -40,6 +40,19 @@ public sealed class OverlayTests : InterfaceTest
     }
 
     [Fact]
+    public void A_banner_slides_in_below_a_panel_header_and_leaves_its_currencies_in_sight()
+    {
+        var panel = Screen.Add(new HeaderPanel());
+        panel.Open();
+        Settle();
+        GlobalSlidingCanvas.Instance.QueueChatMessage("Hear ye", Theme.Gold);
+        StepSeconds(1.5f);
+
+        var banner = GlobalSlidingCanvas.Instance.Children.Single().ScreenRect;
+        Assert.False(banner.Overlaps(panel.Object.FindInChildren<TopCurrencyList>()!.ScreenRect));
+    }
+
+    [Fact]
     public void Banners_show_in_order_and_an_unknown_row_has_none()
     {
         var banners = GlobalSlidingCanvas.Instance;
@@ -209,6 +222,18 @@ public sealed class OverlayTests : InterfaceTest
         public string GetDescription() => "Description";
 
         public Control GetSelectableToDisable() => this;
+    }
+
+    private sealed class HeaderPanel : WindowBase
+    {
+        public override Type WindowType => Type.Panel;
+
+        public void Open() => Show();
+
+        public override void OnBackButton() => Hide();
+
+        protected override Node Build() =>
+            Kit.FullPanel("Works", Hide, new Node(), Currency.ArenaTickets, Currency.RaidTickets);
     }
 
     private sealed class FramedPopup(float bodyHeight) : WindowBase
