@@ -111,6 +111,28 @@ public sealed class ChatWindowTests : ChatTest
         }
     }
 
+    [Fact]
+    public void The_lobby_strip_fades_one_message_into_the_next_and_never_stands_empty()
+    {
+        Chat.ChatMessageQueue.Clear();
+        Hear(Public, "one");
+        Hear(Public, "two");
+        var strip = Screen.Add(new ChatMessageArea(StringConstants.LOBBY_CHAT));
+        var fadedAt = new List<float>();
+        for (var frame = 0; frame < 2.6f / FrameTime; frame++)
+        {
+            Step();
+            var texts = TextsOf(strip);
+            Assert.Single(texts);
+            if (texts[0] == "[Ida] one" && strip.Object.FindAllInChildren<Label>().First(IsShown).Alpha < 1)
+                fadedAt.Add(frame * FrameTime);
+        }
+
+        Assert.InRange(fadedAt.Count, 2, 0.2f / FrameTime + 1);
+
+        static bool IsShown(Label label) => label.IsVisible && label.Text.Length > 0;
+    }
+
     private static void Say(string text)
     {
         TextField.Focused!.Text = text;

@@ -39,6 +39,18 @@ public sealed class MessageBoxTests : InterfaceTest
         Assert.Equal((canReceiveBackButton, false, canReceiveBackButton ? 1 : 0), (result.IsDone, result.Value, calls));
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-1, false)]
+    public void The_inventory_is_full_from_exactly_its_maximum(int beyondMaximum, bool isFull)
+    {
+        Account.Items.Clear();
+        for (var id = 1UL; id <= (ulong)(Account.MaxInventoryCount + beyondMaximum); id++)
+            Account.Items[id] = new() { ID = id, ProtoID = 10, Count = 1 };
+
+        Assert.Equal((isFull, isFull), (Box.OpenMaxInventory(), Box.IsUsing));
+    }
+
     [Fact]
     public void Nothing_takes_input_while_the_box_closes()
     {

@@ -22,6 +22,36 @@ public sealed class OverlayTests : InterfaceTest
         Assert.Empty(TextsOf(ToastManager.Instance));
     }
 
+    [Theory]
+    [InlineData(120, false)]
+    [InlineData(440, true)]
+    [InlineData(600, false)]
+    public void A_toast_moves_below_a_tall_popup_when_there_is_room(float bodyHeight, bool moves)
+    {
+        var popup = Screen.Add(new FramedPopup(bodyHeight));
+        popup.Open();
+        Settle();
+        ToastManager.Show("Done");
+        Step();
+
+        var toast = ToastManager.Instance.Children.Single();
+        Assert.Equal(moves, toast.Position != Vector2.Zero);
+        Assert.Equal(bodyHeight >= 600, toast.ScreenRect.Overlaps(popup.Frame.Sheet.ScreenRect));
+    }
+
+    [Fact]
+    public void A_banner_slides_in_below_a_panel_header_and_leaves_its_currencies_in_sight()
+    {
+        var panel = Screen.Add(new HeaderPanel());
+        panel.Open();
+        Settle();
+        GlobalSlidingCanvas.Instance.QueueChatMessage("Hear ye", Theme.Gold);
+        StepSeconds(1.5f);
+
+        var banner = GlobalSlidingCanvas.Instance.Children.Single().ScreenRect;
+        Assert.False(banner.Overlaps(panel.Object.FindInChildren<TopCurrencyList>()!.ScreenRect));
+    }
+
     [Fact]
     public void Banners_show_in_order_and_an_unknown_row_has_none()
     {
@@ -192,5 +222,30 @@ public sealed class OverlayTests : InterfaceTest
         public string GetDescription() => "Description";
 
         public Control GetSelectableToDisable() => this;
+    }
+
+    private sealed class HeaderPanel : WindowBase
+    {
+        public override Type WindowType => Type.Panel;
+
+        public void Open() => Show();
+
+        public override void OnBackButton() => Hide();
+
+        protected override Node Build() =>
+            Kit.FullPanel("Works", Hide, new Node(), Currency.ArenaTickets, Currency.RaidTickets);
+    }
+
+    private sealed class FramedPopup(float bodyHeight) : WindowBase
+    {
+        public override Type WindowType => Type.Popup;
+
+        public PopupFrame Frame { get; private set; } = null!;
+
+        public void Open() => Show();
+
+        public override void OnBackButton() => Hide();
+
+        protected override Node Build() => Frame = Kit.Popup("Terms", null, new Node().Size(400, bodyHeight));
     }
 }

@@ -42,6 +42,31 @@ public sealed class WidgetTests : InterfaceTest
         Assert.Equal(["12", "4/10", "01:15", "500", "1,050"], TextsOf(bar));
     }
 
+    [Theory]
+    [InlineData(1000, 1000, "1,000", 7)]
+    [InlineData(1, 3, "1~3", 1)]
+    public void A_possible_drop_shows_its_amount_or_its_range_and_a_range_shows_one_item(
+        int min, int max, string amount, int shownCount)
+    {
+        var cell = Screen.Add(new RewardListCellWithMinmax());
+        cell.UpdateContent(new(ItemRepresentation.OfProto(10, 7), min, max));
+
+        Assert.Equal(amount, TextsOf(cell)[^1]);
+        Assert.Equal(shownCount, cell.Object.FindInChildren<ItemSlot>()!.GetItemRepresentation().Count);
+    }
+
+    [Fact]
+    public void A_reward_shows_its_chance_only_where_asked_and_a_chance_of_0_still_reads()
+    {
+        var (plain, withChance) = (Screen.Add(new RewardListCell()), Screen.Add(new RewardListCell(showsPercent: true)));
+        var item = new ItemRepresentation(10, 1, isProto: true, isCardPiece: false, percent: 0);
+        plain.UpdateContent(item);
+        withChance.UpdateContent(item);
+
+        Assert.DoesNotContain("0%", TextsOf(plain));
+        Assert.Equal("0%", TextsOf(withChance)[^1]);
+    }
+
     [Fact]
     public void A_reused_item_slot_shows_only_what_belongs_to_its_latest_item()
     {

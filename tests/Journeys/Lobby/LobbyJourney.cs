@@ -56,7 +56,7 @@ public sealed class LobbyJourney : Journey
     private static void GainSouls(Driver game)
     {
         game.Send<ShopBuyRequest, ShopBuyResponse>(new(TenSoulsProduct, "")).Apply();
-        game.Wait(BannerSeconds);
+        game.Wait(1).Shot("banner").Wait(BannerSeconds);
         PopupSoulCollectComplete.Instance.Open(Account.OwnedSouls.MaxBy(soul => soul.Grade)!);
         AwaitPortraits(game).Wait(1).Shot("new-soul").ReturnToLobby();
     }

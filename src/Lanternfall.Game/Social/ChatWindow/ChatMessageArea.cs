@@ -25,17 +25,22 @@ public sealed class ChatMessageArea(Caption invitation = default) : Node
         {
             var chat = ChattingHandler.Instance.PopChatMessage();
             mInvitation.Active = chat is null;
-            if (chat is not null)
+            if (chat is null)
             {
-                mText.Text = chat.GetSenderPrefix() + chat.Message;
-                mText.Color = chat.GetBaseTextColor();
-                mGameObj.Active = mText.Active = true;
-                yield return display;
+                mText.Active = false;
+                mGameObj.Active = invitation != default;
+                yield return delay;
+                continue;
             }
 
-            mText.Active = false;
-            mGameObj.Active = invitation != default;
-            yield return delay;
+            mText.Text = chat.GetSenderPrefix() + chat.Message;
+            mText.Color = chat.GetBaseTextColor();
+            mText.Alpha = 1;
+            mGameObj.Active = mText.Active = true;
+            yield return display;
+
+            // The pause after a message fades it, so that the strip never stands empty between two of them.
+            yield return Tween.OverReal(DelayTime, faded => mText.Alpha = 1 - faded);
         }
     }
 }

@@ -2,7 +2,7 @@ namespace Lanternfall.Game.UI;
 
 /// <summary>
 /// Banners that slide in at the top of the screen, one after the other: missions, achievements, announcements.
-/// They are slim enough for the margin above a header's currencies and a popup's title.
+/// They are slim enough for the margin above the lobby's currencies and a popup's title.
 /// </summary>
 public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
 {
@@ -10,7 +10,7 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
     private const float DisplayTime = 2.5f;
     private const float PollSeconds = 0.5f;
     private const float SlideSeconds = 0.3f;
-    private const float BannerHeight = 28;
+    private const float BannerHeight = 24;
 
     private readonly Queue<Message> mMessageQueue = new();
     private Node mMessageObj = null!;
@@ -51,7 +51,7 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
                     mAchievementIconObj = Kit.Icon(Icons.Achievement, 24),
                     mText = Kit.Text("", TextStyle.SmallStrong).Centered())
                 .Justify(Align.Center))
-            .Padding((96, 2))
+            .Padding((96, 0))
             .MinSize(480, BannerHeight)
             .MaxSize(1120)
             .At(Anchor.Top)

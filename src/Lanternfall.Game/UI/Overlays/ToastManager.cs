@@ -1,7 +1,8 @@
 namespace Lanternfall.Game.UI;
 
 /// <summary>
-/// One line of text above every screen, which stays a while and fades. A new toast replaces the one on show.
+/// One line of text above every screen, which stays a while and fades. A new toast replaces the one on show. It keeps
+/// clear of a tall popup on top when there is room below the popup's frame.
 /// </summary>
 public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
 {
@@ -34,11 +35,27 @@ public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
         Instance = this;
     }
 
+    /// <summary>A popup's controls sit at its foot, where a tall frame reaches down across the toast's usual line.</summary>
+    private void KeepClearOfPopup()
+    {
+        mToast.Position = Vector2.Zero;
+        if (WindowManager.Instance.Top?.Children.OfType<PopupFrame>().FirstOrDefault() is not { } frame)
+            return;
+
+        var (frameRect, toast) = (frame.Sheet.ScreenRect, mToast.Bounds);
+        var (corner, otherCorner) = (mToast.Parent!.FromScreen(frameRect.Min), mToast.Parent.FromScreen(frameRect.Max));
+        var sheet = Rect.Between(Vector2.Min(corner, otherCorner), Vector2.Max(corner, otherCorner));
+        var below = sheet.Y - Theme.Gap - toast.Height;
+        if (toast.Overlaps(sheet) && below >= Theme.Gap)
+            mToast.Position = new(0, below - toast.Y);
+    }
+
     private IEnumerator CoShowToast(Caption message, float displayTime)
     {
         mToast.Active = true;
         mToast.Alpha = 1;
         mToastText.Text = message.Text;
+        KeepClearOfPopup();
         SoundManager.Instance.PlayUISound(ToastSound);
         yield return Wait.Seconds(displayTime);
         yield return Tween.OverReal(FadeSeconds, faded => mToast.Alpha = 1 - faded);

@@ -30,8 +30,11 @@ public abstract class WindowBase : CanvasBehaviour
     /// <summary>The window stays above whatever is pushed after it, and on the stack through a scene change.</summary>
     public virtual bool StaysOnTop => false;
 
-    /// <summary>How far below the screen's top edge the sliding banners keep while this window is uppermost.</summary>
-    public virtual float BannerInset => 0;
+    /// <summary>
+    /// How far below the screen's top edge the sliding banners keep while this window is uppermost: below a panel's
+    /// header, whose currencies reach up nearly to the edge, else at the edge itself.
+    /// </summary>
+    public virtual float BannerInset => Children.OfType<PanelFrame>().Any() ? Theme.HeaderHeight : 0;
 
     public bool IsLocked => mLockCount > 0;
 
