@@ -56,6 +56,18 @@ public sealed class EffectTests : FightTest
         Assert.Equal(casterHp, mCaster.CurrentHp, Tolerance);
     }
 
+    [Fact]
+    public void AnUntimedDrainOnTheDeadFeedsNobody()
+    {
+        mCaster.CurrentHp = 100;
+        Apply("120:3/1/0.5", duration: 0);
+        mOwner.ForceDead();
+
+        RunFor(7);
+
+        Assert.Equal((100, 0), (mCaster.CurrentHp, mOwner.CurrentHp));
+    }
+
     [Theory]
     [InlineData("103:2", "immune immune 100", false)]
     [InlineData("109", "immune immune immune", true)]

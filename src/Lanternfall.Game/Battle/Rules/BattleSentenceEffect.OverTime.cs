@@ -23,8 +23,10 @@ public static partial class BattleSentenceEffect
 
     private static void TickDrain(EffectRule rule, Param interval, Param factor, Param share)
     {
+        // An untimed drain outlives its owner, whose corpse takes nothing and so gives nothing.
+        var isTaken = rule.Owner is { IsInBattle: true, IsDead: false };
         var dealt = Tick(rule, interval, DamageInfo.Type.Dot, rule.Data.FloatVal_01);
-        if (dealt.IsImmuned)
+        if (!isTaken || dealt.IsImmuned)
             return;
 
         // A lethal tick has ended the effect, so the caster is taken from the damage.
