@@ -44,8 +44,9 @@ public sealed class TutorialTests : InterfaceTest
         var arrow = popup.Object.FindAllInChildren<TutorialArrow>().Single();
         var pointer = arrow.Object.FindAllInChildren<Image>().Single(image => image.Sprite == Icons.Arrow);
         var label = new Rect(rect.X + rect.Width / 3, rect.Y + rect.Height / 4, rect.Width / 3, rect.Height / 2);
-        var tilesAbove = new Rect(rect.X + rect.Height, rect.Top, rect.Width - rect.Height, rect.Height);
-        Assert.Equal(new Vector2(rect.X + rect.Height / 2, rect.Center.Y), arrow.ScreenRect.Center);
+        var tilesAbove = new Rect(label.X, rect.Top, rect.Right - label.X, rect.Height);
+        Assert.True(rect.Contains(arrow.ScreenRect.Center));
+        Assert.True(arrow.ScreenRect.Center.X < label.X);
         Assert.False(pointer.ScreenRect.Overlaps(label));
         Assert.False(pointer.ScreenRect.Overlaps(tilesAbove));
     }

@@ -15,6 +15,9 @@ public sealed class TutorialArrow : Node
     /// <summary>Leaning in from the middle of the screen, the arrow keeps clear of what stands above a broad target.</summary>
     private const float LeanDegrees = 45;
 
+    /// <summary>How far into a broad target the tip goes from its near end, clear of a label in its middle.</summary>
+    private const float NearEndInset = 60;
+
     private readonly Node mShaft = Stack(Arrow());
     private Node? mTarget;
 
@@ -60,7 +63,7 @@ public sealed class TutorialArrow : Node
         if (target.Width < target.Height * BroadFrom)
             return (centre, 0);
 
-        var inset = target.Height / 2;
+        var inset = NearEndInset * Canvas.ScaleFactor;
         return centre.X > screen.X / 2
             ? (new(target.X + inset, centre.Y), LeanDegrees)
             : (new(target.Right - inset, centre.Y), -LeanDegrees);
