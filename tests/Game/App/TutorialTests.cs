@@ -1,3 +1,4 @@
+using Lanternfall.Engine.Graphics;
 using Lanternfall.Engine.UI;
 
 namespace Lanternfall.Game.Tests;
@@ -28,6 +29,26 @@ public sealed class TutorialTests : InterfaceTest
         Assert.Equal([false], answers);
 
         WindowResult<bool> Open() => popup.OpenTutorial(TutorialType.GetFirstEquipItem, target, answers.Add);
+    }
+
+    /// <summary>The lobby's battle button lies low on the right, under a row of tiles with labels.</summary>
+    [Fact]
+    public void ABroadTargetIsPointedAtFromTheMiddleSideAndNotFromAbove()
+    {
+        var popup = Screen.Add(new PopupTutorial());
+        var target = Screen.Add(new Node().Size(344, 104).At(Anchor.BottomRight, -24, 24));
+        popup.ShowArrow(target);
+        Settle();
+
+        var rect = target.ScreenRect;
+        var arrow = popup.Object.FindAllInChildren<TutorialArrow>().Single();
+        var pointer = arrow.Object.FindAllInChildren<Image>().Single(image => image.Sprite == Icons.Arrow);
+        var label = new Rect(rect.X + rect.Width / 3, rect.Y + rect.Height / 4, rect.Width / 3, rect.Height / 2);
+        var tilesAbove = new Rect(label.X, rect.Top, rect.Right - label.X, rect.Height);
+        Assert.True(rect.Contains(arrow.ScreenRect.Center));
+        Assert.True(arrow.ScreenRect.Center.X < label.X);
+        Assert.False(pointer.ScreenRect.Overlaps(label));
+        Assert.False(pointer.ScreenRect.Overlaps(tilesAbove));
     }
 
     [Fact]

@@ -15,6 +15,8 @@ public sealed class TutorialsJourney : Journey
         game.ReachLobby();
         PopupTutorial.Instance.ShowArrow(game.Find<MainRootPanel>().GetTutorialRect(MainRootPanel.TutorialObjType.Battle));
         game.Shot("arrow").Press(Key.A).WaitUntilGone<TutorialArrow>();
+        game.Click("Battle").Click("Chapter1").PrepareStage("1-1").Check(game.IsShown<TutorialArrow>()).Shot("start-arrow");
+        game.Press(Key.A).WaitUntilGone<TutorialArrow>();
 
         var answer = PopupTutorial.Instance.OpenTutorial(TutorialType.GetFirstEquipItem);
         game.Shot("question").Click(TUTORIAL_GO).Check(answer is { IsDone: true, Value: true });

@@ -9,6 +9,15 @@ public sealed class TutorialArrow : Node
     /// <summary>Higher on the screen than this, there is no room above the target and the arrow points up.</summary>
     private const float HighestFromAbove = 0.8f;
 
+    /// <summary>A target this many times wider than tall is a broad button with controls stacked above it.</summary>
+    private const float BroadFrom = 2;
+
+    /// <summary>Leaning in from the middle of the screen, the arrow keeps clear of what stands above a broad target.</summary>
+    private const float LeanDegrees = 45;
+
+    /// <summary>How far into a broad target the tip goes from its near end, clear of a label in its middle.</summary>
+    private const float NearEndInset = 60;
+
     private readonly Node mShaft = Stack(Arrow());
     private Node? mTarget;
 
@@ -37,9 +46,27 @@ public sealed class TutorialArrow : Node
         if (!Drawn)
             return;
 
-        var centre = mTarget!.ScreenRect.Center;
-        MoveToScreen(centre);
-        mShaft.Rotation = centre.Y > Application.ScreenSize.Y * HighestFromAbove ? 180 : 0;
+        var (aim, rotation) = Placement(mTarget!.ScreenRect, Application.ScreenSize);
+        MoveToScreen(aim);
+        mShaft.Rotation = rotation;
+    }
+
+    /// <summary>
+    /// Where the tip goes and how the arrow turns. A broad target is pointed at its end nearer the middle of the
+    /// screen, from above and aside, so that neither its own label nor the controls above it are covered.
+    /// </summary>
+    private static (Vector2 Aim, float Rotation) Placement(Rect target, Vector2 screen)
+    {
+        var centre = target.Center;
+        if (centre.Y > screen.Y * HighestFromAbove)
+            return (centre, 180);
+        if (target.Width < target.Height * BroadFrom)
+            return (centre, 0);
+
+        var inset = NearEndInset * Canvas.ScaleFactor;
+        return centre.X > screen.X / 2
+            ? (new(target.X + inset, centre.Y), LeanDegrees)
+            : (new(target.Right - inset, centre.Y), -LeanDegrees);
     }
 
     private static Node Arrow() => Stack(
