@@ -203,6 +203,22 @@ public sealed class OverlayTests : InterfaceTest
         Assert.Equal(expectedClicks + 1, clicks);
     }
 
+    [Theory]
+    [InlineData(10, 1, "T1 | Normal | Level 0 | Physical Attack +20~0")]
+    [InlineData(30, 1, "")]
+    [InlineData(30, 1200, "1,200 | x1,200")]
+    [InlineData(20, 1200, "1,200 | x1200 | Health +20%")]
+    public void An_item_tooltip_tells_what_its_kind_has(int protoId, int count, string expected)
+    {
+        var slot = Screen.Add(new ItemSlot());
+        slot.SetupProtoItem(protoId, count);
+        var name = StringTable.GetString(DataManager.Items[protoId].iName);
+
+        Hold(slot);
+
+        Assert.Equal(expected, string.Join(" | ", TextsOf(ToolTipCanvas.Instance).Where(text => text != name)));
+    }
+
     [Fact]
     public void An_item_that_is_gone_has_no_tooltip()
     {
