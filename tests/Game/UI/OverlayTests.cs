@@ -78,17 +78,20 @@ public sealed class OverlayTests : InterfaceTest
     [InlineData("Assassin", 0)]
     [InlineData("ÉlodieÉlodieÉlod", 0)]
     [InlineData("가나다라마바사아", 0)]
+    [InlineData("", StringConstants.STRINGCHECK_TOOLONG_OR_SHORT)]
     [InlineData("Pip", StringConstants.STRINGCHECK_TOOLONG_OR_SHORT)]
     [InlineData("가나다라마바사아자", StringConstants.STRINGCHECK_TOOLONG_OR_SHORT)]
     [InlineData("far too long a name", StringConstants.STRINGCHECK_TOOLONG_OR_SHORT)]
     [InlineData("Old Bede", StringConstants.STRINGCHECK_CONTAINS_WHITESPACE)]
     [InlineData("Old_Bede", StringConstants.STRINGCHECK_SPECIALCHARACTER)]
+    [InlineData("Wren-\"Pip\"", StringConstants.STRINGCHECK_SPECIALCHARACTER)]
     [InlineData("Bedeㄱ", StringConstants.STRINGCHECK_SPECIALCHARACTER)]
     [InlineData("B1tchBede", StringConstants.STRINGCHECK_BADWORD)]
     public void A_name_is_refused_for_its_first_fault(string name, int reason)
     {
         Assert.Equal(reason == 0, InputStringCheckUtility.Check(name));
         Assert.Equal(StringTable.GetString(reason), TextsOf(Box).FirstOrDefault(""));
+        Assert.Equal(reason != 0, TextsOf(Box).Contains(StringTable.GetString(StringConstants.WARNING)));
     }
 
     [Fact]
