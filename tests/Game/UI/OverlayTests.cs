@@ -78,17 +78,20 @@ public sealed class OverlayTests : InterfaceTest
     [InlineData("Assassin", 0)]
     [InlineData("ÉlodieÉlodieÉlod", 0)]
     [InlineData("가나다라마바사아", 0)]
+    [InlineData("", StringConstants.STRINGCHECK_TOOLONG_OR_SHORT)]
     [InlineData("Pip", StringConstants.STRINGCHECK_TOOLONG_OR_SHORT)]
     [InlineData("가나다라마바사아자", StringConstants.STRINGCHECK_TOOLONG_OR_SHORT)]
     [InlineData("far too long a name", StringConstants.STRINGCHECK_TOOLONG_OR_SHORT)]
     [InlineData("Old Bede", StringConstants.STRINGCHECK_CONTAINS_WHITESPACE)]
     [InlineData("Old_Bede", StringConstants.STRINGCHECK_SPECIALCHARACTER)]
+    [InlineData("Wren-\"Pip\"", StringConstants.STRINGCHECK_SPECIALCHARACTER)]
     [InlineData("Bedeㄱ", StringConstants.STRINGCHECK_SPECIALCHARACTER)]
     [InlineData("B1tchBede", StringConstants.STRINGCHECK_BADWORD)]
     public void A_name_is_refused_for_its_first_fault(string name, int reason)
     {
         Assert.Equal(reason == 0, InputStringCheckUtility.Check(name));
         Assert.Equal(StringTable.GetString(reason), TextsOf(Box).FirstOrDefault(""));
+        Assert.Equal(reason != 0, TextsOf(Box).Contains(StringTable.GetString(StringConstants.WARNING)));
     }
 
     [Fact]
@@ -201,6 +204,22 @@ public sealed class OverlayTests : InterfaceTest
         Release();
         Click(button);
         Assert.Equal(expectedClicks + 1, clicks);
+    }
+
+    [Theory]
+    [InlineData(10, 1, "T1 | Normal | Level 0 | Physical Attack +20~0")]
+    [InlineData(30, 1, "")]
+    [InlineData(30, 1200, "1,200 | x1,200")]
+    [InlineData(20, 1200, "1,200 | x1200 | Health +20%")]
+    public void An_item_tooltip_tells_what_its_kind_has(int protoId, int count, string expected)
+    {
+        var slot = Screen.Add(new ItemSlot());
+        slot.SetupProtoItem(protoId, count);
+        var name = StringTable.GetString(DataManager.Items[protoId].iName);
+
+        Hold(slot);
+
+        Assert.Equal(expected, string.Join(" | ", TextsOf(ToolTipCanvas.Instance).Where(text => text != name)));
     }
 
     [Fact]

@@ -89,6 +89,10 @@ public sealed class WidgetTests : InterfaceTest
         slot.SetupItemData(new ItemData { ID = 6, ProtoID = 30, Count = 12, GetCount = 5 });
         Expect("5");
         Assert.Equal(12, slot.GetItemRepresentation().Count);
+        slot.SetupItemData(new ItemData { ID = 7, ProtoID = 999, Count = 2 });
+        Assert.False(slot.Active);
+        slot.SetupProtoItem(30, 2);
+        Expect("2");
     }
 
     [Fact]

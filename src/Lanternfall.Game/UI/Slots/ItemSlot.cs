@@ -65,8 +65,12 @@ public sealed partial class ItemSlot(float size = Theme.SlotSize, ToolTipPress t
 
     public bool IsTootipAvailable() => mToolTipAvailable && mRepresentation.ID != 0;
 
-    private void Hold(ItemData? item, ItemRepresentation representation) =>
+    /// <summary>Also shows the widget again, which an earlier item of an unknown kind may have hidden.</summary>
+    private void Hold(ItemData? item, ItemRepresentation representation)
+    {
         (CurrentData, mRepresentation) = (item, representation);
+        Active = true;
+    }
 
     private void Draw(ItemProto? proto, int count)
     {
