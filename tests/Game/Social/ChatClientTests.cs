@@ -90,6 +90,26 @@ public sealed class ChatClientTests : ChatTest
     }
 
     [Fact]
+    public void A_whisper_needs_no_public_channel_but_a_channel_message_does()
+    {
+        Account.ID = 78;
+        Chat.Connect(Address);
+        Socket.Open();
+        Socket.Take(answer: """{"result": false}""");
+
+        Chat.SendChatMessage(Public, "hello all");
+        Chat.SendChatMessage(Clan, "hello clan");
+        Chat.SendWhisperMessage("Ida", "psst");
+
+        Assert.Equal(0, Chat.ChannelNumber);
+        AssertSent("""
+            {type: 5, name: "Me", msg: "psst", channelType: 3, sender: "78", receiver: "Ida", tier: 0, grade: 0,
+             rank: 0, timestamp: 0, IsFetchedData: false, MessageType: 3}
+            """);
+        Assert.Empty(Socket.Sent);
+    }
+
+    [Fact]
     public void A_connection_whose_login_was_refused_is_not_kept()
     {
         var first = Socket;
@@ -148,12 +168,14 @@ public sealed class ChatClientTests : ChatTest
     [Fact]
     public void A_notice_is_a_toast_and_a_player_gives_no_commands()
     {
+        Chat.ChatMessageQueue.Clear();
         Hear(Notice, "Back at noon");
         Hear(Public, "/CLAN_KICKED");
         Step();
 
         Assert.Equal(["[Herald] Back at noon"], TextsOf(ToastManager.Instance));
         Assert.Equal(["Back at noon", "/CLAN_KICKED"], Chat.ChatMessages.TakeLast(2).Select(chat => chat.Message));
+        Assert.Equal(["/CLAN_KICKED"], Chat.ChatMessageQueue.Select(chat => chat.Message));
         Assert.Empty(Socket.Sent);
     }
 

@@ -86,12 +86,38 @@ public sealed class ChatWindowTests : ChatTest
     [InlineData(200, "(3m ago)")]
     [InlineData(3 * 3600, "(3h ago)")]
     [InlineData(30 * 86400, "(30d ago)")]
-    public void A_history_entry_tells_its_age(int seconds, string suffix)
+    [InlineData(45 * 86400, null)]
+    public void A_history_entry_tells_its_age(int seconds, string? suffix)
     {
         var cell = Screen.Add(new ChattingListCell());
-        var sentAt = DateTimeOffset.UtcNow.AddSeconds(-seconds).ToUnixTimeMilliseconds();
-        cell.UpdateContent(new() { Channel = Clan, Message = "hi", IsFetchedData = true, TimestampMS = sentAt });
+        var sentAt = DateTimeOffset.UtcNow.AddSeconds(-seconds);
+        suffix ??= $"({InterfaceUtility.LocalDate(sentAt.UtcDateTime)})";
+        cell.UpdateContent(new()
+        {
+            Channel = Clan,
+            Message = "hi",
+            IsFetchedData = true,
+            TimestampMS = sentAt.ToUnixTimeMilliseconds(),
+        });
         Assert.Equal(["hi " + suffix], TextsOf(cell));
+    }
+
+    [Theory]
+    [InlineData(Public, "Ida", true)]
+    [InlineData(Public, "", false)]
+    [InlineData(Notice, "Ida", false)]
+    [InlineData(ChannelType.System, "Ida", false)]
+    [InlineData(LocalSystem, "Ida", false)]
+    public void Only_a_players_message_picks_the_whisper_partner(ChannelType channel, string name, bool isPicked)
+    {
+        Hear(channel, "pick me", name);
+        Open(ChattingPopup.TabType.All);
+        Click(Window.Object.FindAllInChildren<ChattingListCell>()
+            .Last(cell => TextsOf(cell).Any(text => text.Contains("pick me"))));
+        Settle();
+
+        Assert.Equal(isPicked, TextField.Focused?.Placeholder == "Whisper something…");
+        Assert.Equal(isPicked, TextsOf(Window).Contains(name));
     }
 
     [Fact]
