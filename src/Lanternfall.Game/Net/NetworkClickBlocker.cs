@@ -30,6 +30,8 @@ public sealed class NetworkClickBlocker() : Canvas(CanvasOrder.Blocker)
         BlocksPointer = true,
     };
 
+    public void SetVisible(bool isVisible) => Active = isVisible;
+
     protected override void OnEnable()
     {
         WindowManager.Instance.RegisterBlockControl(this);

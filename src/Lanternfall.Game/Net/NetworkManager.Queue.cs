@@ -114,7 +114,7 @@ public sealed partial class NetworkManager
     {
         try
         {
-            var reply = ParseObject(ReplyDecoder.GetDecodedString(request.WebRequest!.Text));
+            var reply = ParseObject(GetDecodedString(request.WebRequest!.Text));
             Log.Info($"response {uri}\n{WithoutSecrets(reply)}");
             request.HasGameError = reply.ContainsKey(ErrorKey);
             if (request.HasGameError)

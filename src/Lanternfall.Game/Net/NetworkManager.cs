@@ -79,11 +79,11 @@ public sealed partial class NetworkManager : Component
         // A scene outlives a restart by a frame. What it still sends is abandoned, like the requests before it.
         if (ServerInfo is null)
         {
-            Log.Warning($"{Binding<TReq>.Path} is not sent: no server is chosen");
+            Log.Warning($"{ServerUri<TReq>.Value} is not sent: no server is chosen");
             return new();
         }
 
-        return Enqueue<TRes>(BuildBody(data), ServerInfo.GameServer + Binding<TReq>.Path, background, handleErrors);
+        return Enqueue<TRes>(BuildBody(data), ServerInfo.GameServer + ServerUri<TReq>.Value, background, handleErrors);
     }
 
     /// <summary>Queues a GET of a whole address, outside the session.</summary>
@@ -110,7 +110,7 @@ public sealed partial class NetworkManager : Component
     private string BuildBody<TReq>(TReq data) where TReq : struct
     {
         var body = JObject.FromObject(data, mSerializer);
-        if (!Binding<TReq>.IsInGame)
+        if (!TokenSequenceIDFeeder<TReq>.Value)
             return body.ToString(Formatting.None);
 
         body.Add(AuthTokenKey, AuthToken);
@@ -124,11 +124,17 @@ public sealed partial class NetworkManager : Component
         RefreshBlocker();
     }
 
-    private void RefreshBlocker() => mClickBlocker.Active = !mIsCheckingUserInput && mBlockingRequestCount > 0;
+    private void RefreshBlocker() => mClickBlocker.SetVisible(!mIsCheckingUserInput && mBlockingRequestCount > 0);
 
-    private static class Binding<TReq>
+    /// <summary>The path of a request message, read once from its type.</summary>
+    public static class ServerUri<T>
     {
-        public static readonly string Path = typeof(TReq).GetCustomAttribute<ServerUriAttribute>()!.Uri;
-        public static readonly bool IsInGame = typeof(TReq).IsDefined(typeof(InGameRequestAttribute));
+        public static readonly string Value = typeof(T).GetCustomAttribute<ServerUriAttribute>()!.Uri;
+    }
+
+    /// <summary>Whether a request message carries the session token and a sequence number.</summary>
+    public static class TokenSequenceIDFeeder<T>
+    {
+        public static readonly bool Value = typeof(T).IsDefined(typeof(InGameRequestAttribute));
     }
 }

@@ -47,6 +47,43 @@ public sealed class RequestQueueTests : PipelineTest
         Assert.Contains(Logged, entry => entry.Text.StartsWith("response "));
     }
 
+    [Theory]
+    [InlineData(StatusPaths.Server, """{"server_status": "STOP"}""", "Stopped")]
+    [InlineData(StatusPaths.Server, """{"server_status": 1}""", "Missing")]
+    [InlineData(StatusPaths.Server, """{"server_status": null}""", "Running")]
+    [InlineData(StatusPaths.Server, """{}""", "Running")]
+    [InlineData(StatusPaths.ClanRaid, """{"clan_raid_status": "MISS"}""", "Miss")]
+    [InlineData(StatusPaths.ClanRaid, """{"clan_raid_status": "SHUT"}""", null)]
+    [InlineData("/lib/version", """{"version_status": "ALLOW"}""", "Open")]
+    [InlineData("/lib/version", """{"version_status": null}""", "Close")]
+    public void StatusesTravelByTheirWireNames(string path, string reply, string? status)
+    {
+        var read = path switch
+        {
+            StatusPaths.Server => Read<ServerStatusResponse>(answer => answer.CurrentStatus),
+            StatusPaths.ClanRaid => Read<ContentsStatusResponse>(answer => answer.ClanRaidStatus),
+            _ => Read<CheckClientVersionResponse>(answer => answer.CurrentStatus),
+        };
+
+        Assert.Equal(status, read(reply));
+        if (status is null)
+            ExpectError("Exception");
+    }
+
+    [Theory]
+    [InlineData("82", """{"clientVersion":"1.2.0","nationId":"82"}""")]
+    [InlineData(null, """{"clientVersion":"1.2.0"}""")]
+    public void TheVersionCheckCarriesNoSession(string? nation, string body)
+    {
+        var check = Network.SendRequest<CheckClientVersionRequest, CheckClientVersionResponse>(new("1.2.0", nation!));
+        var exchange = Receive();
+        exchange.Answer(Plain("""{"version_status": "DENY"}"""));
+        StepUntil(() => check.IsDone);
+
+        Assert.Equal(("POST /lib/check_version HTTP/1.1", body), (exchange.Line, exchange.Body));
+        Assert.Equal((1, CheckVersionStatus.Close), (NetworkManager.SequenceID, check.Result.CurrentStatus));
+    }
+
     [Fact]
     public void NullEntriesDoNotStopAMergeHalfway()
     {
@@ -207,6 +244,14 @@ public sealed class RequestQueueTests : PipelineTest
         if (Logged.Count > 0)
             ExpectError("Exception");
     }
+
+    /// <summary>Reads one status reply: the status it held, or null when the read failed.</summary>
+    private Func<string, string?> Read<TRes>(Func<TRes, object> status) => reply =>
+    {
+        var request = Network.SendRequest<TRes>(Server.Url + "/lib/status", handleErrors: false);
+        Finish(request, Plain(reply));
+        return request.IsSucceeded ? status(request.Result).ToString() : null;
+    };
 
     private static void Fail(ScriptedServer.Exchange exchange, string fault)
     {
