@@ -41,6 +41,34 @@ public sealed class BattleEndTests : PipelineTest
         var report = Receive();
         Assert.StartsWith($"POST {path} ", report.Line);
         Assert.Contains(fields.Replace('\'', '"'), JObject.Parse(report.Body).ToString(Formatting.None));
+        Refuse(report);
+    }
+
+    [Fact]
+    public void AWonStageLightsItsLeadingStarsAndReportsTheConditionsMet()
+    {
+        DataManager.Sweeps[Stage] = new()
+        {
+            Values = [Condition(SweepType.StageClear), Condition(SweepType.TimeClear, -1), Condition(SweepType.StageClear)],
+        };
+        GameInstance.SetBattleInfo(new StageBattleInfo(1, Stage, Token, null));
+        mScreen.OnBattleEnded(win: true);
+
+        var report = Receive();
+        var body = JObject.Parse(report.Body).ToString(Formatting.None);
+        Assert.Contains("\"isWinResult\":1,", body);
+        Assert.Contains("\"starCount\":5", body);
+        var stars = mScreen.Object.FindAllInChildren<Image>().Where(image => image.Sprite == Icons.Star);
+        Assert.Equal([true, true, false], stars.Select(star => star.Active));
+        Refuse(report);
+
+        static SweepProto.SweepInfo Condition(SweepType type, params int[] values) =>
+            new() { Type = type, SweepValue = values };
+    }
+
+    /// <summary>The server turns the report down; the player is told, and finds the way back to the lobby.</summary>
+    private void Refuse(ScriptedServer.Exchange report)
+    {
         report.Answer(Plain("""{"error": {"name": "InvalidParameter", "message": ""}}"""));
         StepUntil(() => GlobalPopupManager.Instance.IsUsing);
         StepSeconds(0.5f);

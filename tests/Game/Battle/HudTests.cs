@@ -227,6 +227,37 @@ public sealed class HudTests : FightTest
     }
 
     [Theory]
+    [InlineData(StageType.DUNGEON, "1-3 Dodge|Easy|Repeat|00:00", "", 0)]
+    [InlineData(StageType.BOSS, "1-3 Dodge|Easy|Repeat", "", 1)]
+    [InlineData(StageType.DAILY, "Dodge|Easy", "1-3 Dodge|Repeat", 0)]
+    [InlineData(StageType.INFINITY, "Floor 12", "Floor [#FLOOR]|Easy|Repeat", 0)]
+    [InlineData(StageType.DEFENCE, "Dodge|Easy|05:00|0/100", "Repeat", 0)]
+    [InlineData(StageType.STORY, "00:00", "Dodge|Easy|Repeat", 0)]
+    public void TheStageBarNamesTheStageByItsMode(StageType type, string shown, string hidden, int bossMarks)
+    {
+        var bar = mHud.Add(new BattleTopInfoStage().Hidden());
+        var name = type == StageType.INFINITY ? 719 : StringConstants.BATTLE_DODGE;
+        var proto = new StageProto
+        {
+            StageType = type,
+            Chapter = 1,
+            Stage = type == StageType.INFINITY ? 12 : 3,
+            Name = name,
+            Difficulty = StageDifficulty.Easy,
+        };
+        GameInstance.GameSave = new() { RepeatBattle = true };
+        bar.Setup(Group);
+        var wave = new DefenceData { TotalWaveCount = 10, MonsterPerWave = 10 };
+        bar.SetAdditionalInfo(proto, [new DefenceFormation(wave), new DefenceFormation(wave), new DefenceFormation(wave)]);
+        Step();
+
+        var texts = TextsOf(bar);
+        Assert.All(shown.Split('|'), text => Assert.Contains(text, texts));
+        Assert.All(hidden.Split('|', StringSplitOptions.RemoveEmptyEntries), text => Assert.DoesNotContain(text, texts));
+        Assert.Equal(bossMarks, bar.Object.FindAllInChildren<Image>().Count(mark => mark.Sprite == BattleTheme.BossWave));
+    }
+
+    [Theory]
     [InlineData("1", true)]
     [InlineData("2", false)]
     [InlineData("KR", false)]
