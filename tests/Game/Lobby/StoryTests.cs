@@ -66,6 +66,23 @@ public sealed class StoryTests : InterfaceTest
         Assert.EndsWith("Watch</color>", Line);
     }
 
+    /// <summary>Each wait lasts whole frames, so the times are those of the rules rounded up to a frame.</summary>
+    [Theory]
+    [InlineData(true, 0.2f, 0.34f)]
+    [InlineData(false, 0.4f, 0.51f)]
+    public void EachLetterTakesItsTimeAndAutoModeWaitsASecondAfterTheLine(bool isAuto, float typing, float most)
+    {
+        GameInstance.GameSave.AutoStoryMode = isAuto;
+        mPlayer.Open(1);
+
+        Assert.InRange(SecondsUntil(() => Line == "Watch<color=#ffffff00></color>"), typing, most);
+        var toNextLine = SecondsUntil(() => Line.StartsWith("<color", StringComparison.Ordinal), limit: 3);
+        if (isAuto)
+            Assert.InRange(toNextLine, 1.04f, 1.11f);
+        else
+            Assert.True(float.IsPositiveInfinity(toNextLine), "Without auto mode a line waits for a touch.");
+    }
+
     [Fact]
     public void ASceneWithoutLinesIsOverAtOnce()
     {
@@ -97,5 +114,20 @@ public sealed class StoryTests : InterfaceTest
                 cell.CurrentData.Opening?.ResourcesPath
                 ?? (cell.IsLocked ? $"({cell.CurrentData.GroupID})" : $"{cell.CurrentData.GroupID}")));
         }
+    }
+
+    /// <returns>Infinity when it does not happen within the limit.</returns>
+    private static float SecondsUntil(Func<bool> condition, float limit = 5)
+    {
+        var start = Clock.Time;
+        while (!condition())
+        {
+            if (Clock.Time - start > limit)
+                return float.PositiveInfinity;
+
+            Step();
+        }
+
+        return Clock.Time - start;
     }
 }
