@@ -182,4 +182,17 @@ public sealed class DevelopmentServerTests : ServerTest
         Assert.All(teams, team => Nicknames.Check(team.Text("name")));
         Assert.Equal((2, Tables.AccountStats.Keys.Max()), (teams[0].Int("level"), teams[^1].Int("level")));
     }
+
+    [Fact]
+    public void ATeamIsShownPlaceByPlaceWithItsEmptyPlacesNull()
+    {
+        var mine = Settings.InitialSouls[0];
+        Client.Send("/character/new_set_party", new { party = new Dictionary<int, int[]> { [2] = [0, 0, 0, mine, 0] } });
+
+        var team = Client.Post("/user/teamInfo", new { userId = Client.Load().Int("id"), teamPos = 2 })["characters"]!;
+
+        Assert.Equal(5, team.AsObject().Count);
+        Assert.Null(team["0"]);
+        Assert.Equal(mine, (int)team["3"]!["skinId"]!);
+    }
 }

@@ -27,13 +27,17 @@ public static class TeamHandlers
     {
         var player = world.Players.Find(request.UserId).OrRefuse(GameError.UserNotFound);
         var souls = player.Teams.Members(request.TeamPos).Select(id => player.Souls[id]).ToList();
+
+        // Each soul keeps its place, and an empty place is null: whether the leader's place is filled matters.
+        var places = player.Teams.Slots[request.TeamPos - 1]
+            .Select(id => id == 0 ? null : player.SoulWire(player.Souls[id]));
         return new(new
         {
             name = player.Name,
             level = player.Level,
             nationId = (int)player.Nation,
             grade = player.ArenaGrade,
-            characters = PlayerWire.Numbered(souls.Select(soul => player.SoulWire(soul)), from: 0),
+            characters = PlayerWire.Numbered(places, from: 0),
             items = player.WornItemsWire(souls),
         });
     }
