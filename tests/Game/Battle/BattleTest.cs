@@ -43,6 +43,14 @@ public abstract class BattleTest : EngineTest
 
     protected BattleManager Manager { get; }
 
+    /// <summary>Starts the game's managers over this test's tables, for tests that need its windows too.</summary>
+    protected void StartGame()
+    {
+        GameBoot.StartStandAlone(new());
+        GameTables.Current = Tables;
+        TestBundles.Register();
+    }
+
     public override void Dispose()
     {
         BundleManager.UnloadAll();

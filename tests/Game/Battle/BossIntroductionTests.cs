@@ -11,9 +11,7 @@ public sealed class BossIntroductionTests : BattleTest
 
     public BossIntroductionTests()
     {
-        GameBoot.StartStandAlone(new());
-        GameTables.Current = Tables;
-        TestBundles.Register();
+        StartGame();
         mPanel = Scenes.Active.Add(new Canvas(CanvasOrder.Windows)).Add(new BattleIntroducePanel());
 
         var row = MonsterRow();

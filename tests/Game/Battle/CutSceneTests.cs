@@ -14,9 +14,7 @@ public sealed class CutSceneTests : BattleTest
 
     public CutSceneTests()
     {
-        GameBoot.StartStandAlone(new());
-        GameTables.Current = Tables;
-        TestBundles.Register();
+        StartGame();
         BattleTimeManager.Current.SetDefaultTimeScale(BattleRootPanel.FastModeRatio);
         mPanel = Scenes.Active.Add(new Canvas(CanvasOrder.Windows)).Add(new BattleStoryPanel());
 
