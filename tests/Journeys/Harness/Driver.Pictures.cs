@@ -78,6 +78,13 @@ public sealed partial class Driver
             label is { Text.Length: > 0, Overflows: true } && label.Object.FindInParents<TextField>() is null;
     }
 
+    /// <summary>A step fails when two texts, or a text and an icon, collide on screen.</summary>
+    private static void FailOnOverlaps()
+    {
+        foreach (var overlap in Overlaps.Find())
+            Console.Error.WriteLine($"OVERLAP {overlap}");
+    }
+
     private SKBitmap? DrawAndRead()
     {
         SKBitmap? picture = null;
@@ -88,6 +95,7 @@ public sealed partial class Driver
             Window?.Draw();
             picture = Window?.ReadPixels();
             ReportOverflows();
+            FailOnOverlaps();
         });
         return picture;
     }

@@ -22,9 +22,9 @@ public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
     }
 
     protected override Node Build() =>
-        mToast = new Surface(Skin.Band, mToastText = Kit.Strong().Centered())
-            .Padding((120, 14))
-            .MinSize(560)
+        mToast = new Surface(Skin.Toast, mToastText = Kit.Strong().Centered())
+            .Padding((Theme.Margin + Theme.Gap, Theme.Padding))
+            .MinSize(400)
             .MaxSize(1080)
             .At(Anchor.Point(0.5f, 0.24f))
             .Hidden();

@@ -7,6 +7,9 @@ public sealed partial class BattleHud
     private const float BarRoom = 20;
     private const float NameRoom = 14;
     private const float NameInset = 8;
+
+    /// <summary>How far a level of three figures reaches out of the bar's left end.</summary>
+    private const float LevelOverhang = 6;
     private const float EffectSize = 18;
     private const int EffectPlaces = 4;
     private static readonly Vector2 sSpeechOffset = new(24, 54);
@@ -27,7 +30,7 @@ public sealed partial class BattleHud
             new Surface(Skin.Track, mFillImage = new Image(Skin.Fill.Sprite).Margin(2))
                 .Height(13).At(Anchor.Across).Margin(new(Left: 18)),
             mAttributeImage = Kit.Icon(size: 24).At(Anchor.Left),
-            mLevelText = Kit.Text("", TextStyle.Tiny).Centered().OneLine().Size(36, 24).At(Anchor.Left, -6, 0),
+            mLevelText = Kit.Text("", TextStyle.Tiny).Centered().OneLine().Size(36, 24).At(Anchor.Left, -LevelOverhang, 0),
             Column(0, mNameText = Kit.Text("", TextStyle.Tiny).OneLine(), Effects = new(EffectPlaces, EffectSize))
                 .Align(Align.Center).Floating().At(Anchor.Bottom, NameInset, 19),
             mSpeechImage = new Image(null, mSpeechText = Kit.Text("", BattleTheme.Speech).Centered())

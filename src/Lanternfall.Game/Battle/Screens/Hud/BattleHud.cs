@@ -4,8 +4,8 @@ namespace Lanternfall.Game.Battle;
 public sealed partial class BattleHud : Node
 {
     private const float FillRate = 5;
-    private const float NameFadeRate = 4;
-    private const float GlideRate = 10;
+    private const float NameFadeRate = 8;
+    private const float GlideRate = 16;
     private const float SpeechSeconds = 3;
 
     /// <summary>The screen's own controls lie along the top, this far down.</summary>
@@ -27,8 +27,11 @@ public sealed partial class BattleHud : Node
 
     /// <summary>What the bar and its effect icons would cover.</summary>
     public Rect AreaAt(Vector2 nudge) => new(
-        Home + nudge - new Vector2(Width!.Value / 2, BarRoom / 4),
-        new Vector2(Width.Value, BarRoom + (Effects.ShownCount > 0 ? EffectSize : 0)));
+        Home + nudge - new Vector2(Width!.Value / 2 + LevelOverhang, BarRoom / 4),
+        new Vector2(Width.Value + LevelOverhang, BarRoom + (Effects.ShownCount > 0 ? EffectSize : 0)));
+
+    /// <summary>Where it is now, on its way to <see cref="Nudge"/>.</summary>
+    public Vector2 Offset => mOffset;
 
     public Rect NameAreaAt(Vector2 nudge)
     {

@@ -11,8 +11,14 @@ public sealed class HudSpreader
     private readonly List<BattleHud> mBars = [];
     private readonly List<Rect> mTaken = [];
 
-    /// <summary>The lowest bar keeps its place, so that the bars stay in the order of their owners.</summary>
-    public void Spread(Dictionary<BattleControllerBase, BattleHud>.ValueCollection bars)
+    /// <summary>What the bars and the shown names cover, as last spread.</summary>
+    public IReadOnlyList<Rect> Taken => mTaken;
+
+    /// <summary>
+    /// The lowest bar keeps its place, so that the bars stay in the order of their owners. A name waits until no
+    /// floating text is in its way.
+    /// </summary>
+    public void Spread(Dictionary<BattleControllerBase, BattleHud>.ValueCollection bars, TextCrowd texts)
     {
         mBars.Clear();
         mTaken.Clear();
@@ -24,10 +30,12 @@ public sealed class HudSpreader
             mTaken.Add(bar.AreaAt(bar.Nudge));
         }
 
+        // A bar still gliding to its place must not carry its name over another.
         foreach (var bar in mBars)
         {
             var name = bar.NameAreaAt(bar.Nudge);
-            bar.IsCrowded = Obstacle(name) is not null;
+            var nameNow = bar.NameAreaAt(bar.Offset);
+            bar.IsCrowded = Obstacle(name) is not null || Obstacle(nameNow) is not null || texts.Covers(nameNow);
             if (!bar.IsCrowded)
                 mTaken.Add(name);
         }
