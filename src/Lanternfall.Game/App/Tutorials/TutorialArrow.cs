@@ -16,7 +16,7 @@ public sealed class TutorialArrow : Node
     private const float LeanDegrees = 45;
 
     /// <summary>How far into a broad target the tip goes from its near end, clear of a label in its middle.</summary>
-    private const float NearEndInset = 60;
+    private const float NearEndInset = 96;
 
     private readonly Node mShaft = Stack(Arrow());
     private Node? mTarget;

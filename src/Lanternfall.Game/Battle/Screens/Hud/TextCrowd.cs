@@ -48,16 +48,17 @@ public sealed class TextCrowd(IReadOnlyList<Rect> bars)
         return best;
     }
 
-    /// <summary>Whether a text in flight lies on the area now.</summary>
-    public bool Covers(Rect area)
+    /// <summary>How much of the area the texts in flight cover now.</summary>
+    public float CoverOf(Rect area)
     {
+        var cover = 0f;
         foreach (var text in mTexts)
         {
-            if (text.EndTime >= Clock.Time && text.AreaAt(Clock.Time).Overlaps(area))
-                return true;
+            if (text.EndTime >= Clock.Time)
+                cover += AreaOf(text.AreaAt(Clock.Time).Intersect(area));
         }
 
-        return false;
+        return cover;
     }
 
     private float CoverOf(RunningText text)
