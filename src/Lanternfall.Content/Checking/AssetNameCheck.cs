@@ -1,0 +1,70 @@
+using System.Text.RegularExpressions;
+using Lanternfall.Engine.Audio;
+using Lanternfall.Engine.Graphics;
+
+namespace Lanternfall.Content;
+
+/// <summary>
+/// Finds pictures and clips that the game's code names and no bundle holds, and those that it names outside the
+/// registries: <c>Sounds</c> for clips; <c>Icons</c>, <c>Skin</c> and the classes named after their art or theme
+/// for pictures. A name built at run time is left to the check of the table it comes from.
+/// </summary>
+public sealed partial class AssetNameCheck : ContentCheck
+{
+    public const string GameCode = "../src/Lanternfall.Game";
+
+    public override IEnumerable<string> Problems(PackedContent packed)
+    {
+        var files = packed.Sources.Files(GameCode, "*.cs");
+        return files.Where(IsRegistry).SelectMany(file => Unheld(packed, file))
+            .Concat(files.Where(file => !IsRegistry(file)).SelectMany(Stray));
+    }
+
+    private static bool IsRegistry(SourceFile file) => Registry().IsMatch(file.Name);
+
+    private static IEnumerable<string> Unheld(PackedContent packed, SourceFile file)
+    {
+        var isSounds = file.Name == "Sounds";
+        var text = WithoutComments(file.Text);
+        return from match in (isSounds ? ClipName() : PictureName()).Matches(text)
+               let name = match.Groups["name"].Value
+               where isSounds ? !packed.AnyBundleHolds<AudioClip>(name) : !packed.AnyBundleHolds<Sprite>(name)
+               select $"{Where(file, text, match)} names {(isSounds ? "clip" : "picture")} \"{name}\", which no bundle holds.";
+    }
+
+    private static IEnumerable<string> Stray(SourceFile file)
+    {
+        var text = WithoutComments(file.Text);
+        return StrayClip().Matches(text).Select(match =>
+                $"{Where(file, text, match)} names clip {match.Value} by itself; name it in Sounds.")
+            .Concat(StrayLoad().Matches(text).Select(match =>
+                $"{Where(file, text, match)} loads \"{match.Groups["name"].Value}\" by itself; name it in Icons or an art class."));
+    }
+
+    /// <summary>The file from the repository's root, and the line of the match.</summary>
+    private static string Where(SourceFile file, string text, Match match) =>
+        $"{file.RelativePath.TrimStart('.', '/')}:{text.AsSpan(0, match.Index).Count('\n') + 1}";
+
+    /// <summary>Blanks comments out, keeping their line breaks so that line numbers still hold.</summary>
+    private static string WithoutComments(string code) =>
+        Comment().Replace(code, comment => new string('\n', comment.Value.Count(c => c == '\n')));
+
+    [GeneratedRegex(@"^(Icons|Sounds|Skin|\w+Art|\w+Theme)$")]
+    private static partial Regex Registry();
+
+    [GeneratedRegex(@"\bconst string \w+ = ""(?<name>\w+)""")]
+    private static partial Regex ClipName();
+
+    /// <summary>The first text given to a loader, or to a new skin.</summary>
+    [GeneratedRegex(@"\b(?:Load(?:<Sprite>)?|LoadFromAssetBundle<Sprite>|new|Skin)\((?:[\w.]+, )?""(?<name>\w+)""")]
+    private static partial Regex PictureName();
+
+    [GeneratedRegex(@"""(?:Ui|Bgm)_\w+""")]
+    private static partial Regex StrayClip();
+
+    [GeneratedRegex(@"\b(?:Load|LoadFromAssetBundle)<(?:Sprite|AudioClip)>\((?:[\w.]+, )?""(?<name>\w+)""")]
+    private static partial Regex StrayLoad();
+
+    [GeneratedRegex(@"//[^\n]*|/\*.*?\*/", RegexOptions.Singleline)]
+    private static partial Regex Comment();
+}
