@@ -11,11 +11,9 @@ namespace Lanternfall.Content;
 /// </summary>
 public sealed partial class AssetNameCheck : ContentCheck
 {
-    public const string GameCode = "../src/Lanternfall.Game";
-
     public override IEnumerable<string> Problems(PackedContent packed)
     {
-        var files = packed.Sources.Files(GameCode, "*.cs");
+        var files = GameSources.Files(packed.Sources);
         return files.Where(IsRegistry).SelectMany(file => Unheld(packed, file))
             .Concat(files.Where(file => !IsRegistry(file)).SelectMany(Stray));
     }
@@ -25,29 +23,22 @@ public sealed partial class AssetNameCheck : ContentCheck
     private static IEnumerable<string> Unheld(PackedContent packed, SourceFile file)
     {
         var isSounds = file.Name == "Sounds";
-        var text = WithoutComments(file.Text);
+        var text = GameSources.Code(file);
         return from match in (isSounds ? ClipName() : PictureName()).Matches(text)
                let name = match.Groups["name"].Value
                where isSounds ? !packed.AnyBundleHolds<AudioClip>(name) : !packed.AnyBundleHolds<Sprite>(name)
-               select $"{Where(file, text, match)} names {(isSounds ? "clip" : "picture")} \"{name}\", which no bundle holds.";
+               let kind = isSounds ? "clip" : "picture"
+               select $"{GameSources.Where(file, text, match.Index)} names {kind} \"{name}\", which no bundle holds.";
     }
 
     private static IEnumerable<string> Stray(SourceFile file)
     {
-        var text = WithoutComments(file.Text);
+        var text = GameSources.Code(file);
         return StrayClip().Matches(text).Select(match =>
-                $"{Where(file, text, match)} names clip {match.Value} by itself; name it in Sounds.")
-            .Concat(StrayLoad().Matches(text).Select(match =>
-                $"{Where(file, text, match)} loads \"{match.Groups["name"].Value}\" by itself; name it in Icons or an art class."));
+                $"{GameSources.Where(file, text, match.Index)} names clip {match.Value} by itself; name it in Sounds.")
+            .Concat(StrayLoad().Matches(text).Select(match => $"{GameSources.Where(file, text, match.Index)} loads "
+                + $"\"{match.Groups["name"].Value}\" by itself; name it in Icons or an art class."));
     }
-
-    /// <summary>The file from the repository's root, and the line of the match.</summary>
-    private static string Where(SourceFile file, string text, Match match) =>
-        $"{file.RelativePath.TrimStart('.', '/')}:{text.AsSpan(0, match.Index).Count('\n') + 1}";
-
-    /// <summary>Blanks comments out, keeping their line breaks so that line numbers still hold.</summary>
-    private static string WithoutComments(string code) =>
-        Comment().Replace(code, comment => new string('\n', comment.Value.Count(c => c == '\n')));
 
     [GeneratedRegex(@"^(Icons|Sounds|Skin|\w+Art|\w+Theme)$")]
     private static partial Regex Registry();
@@ -64,7 +55,4 @@ public sealed partial class AssetNameCheck : ContentCheck
 
     [GeneratedRegex(@"\b(?:Load|LoadFromAssetBundle)<(?:Sprite|AudioClip)>\((?:[\w.]+, )?""(?<name>\w+)""")]
     private static partial Regex StrayLoad();
-
-    [GeneratedRegex(@"//[^\n]*|/\*.*?\*/", RegexOptions.Singleline)]
-    private static partial Regex Comment();
 }
