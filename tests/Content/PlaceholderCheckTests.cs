@@ -50,7 +50,8 @@ public sealed class PlaceholderCheckTests : IDisposable
                     + "(src/Lanternfall.Game/Lobby/Popup.cs:3 fills [#Minutes]).",
                 "String 2 of \"ru\" holds [#Numbre], which nothing fills "
                     + "(src/Lanternfall.Game/Lobby/Popup.cs:4 fills [#UserName], [#Number]).",
-                "String 5 of \"en\" holds [#Raw], which nothing fills (src/Lanternfall.Game/Lobby/Popup.cs:7 shows it as it is).",
+                "String 5 of \"en\" holds [#Raw], which nothing fills "
+                    + "(src/Lanternfall.Game/Lobby/Popup.cs:7 shows it as it is).",
             ],
             check.Problems(mContent.Packed));
     }

@@ -154,8 +154,8 @@ public sealed partial class PlaceholderCheck(IReadOnlyList<(string Id, string Ke
     [GeneratedRegex(@"\bconst string (?<name>\w+) = ""(?<key>\w+)"";")]
     private static partial Regex KeyConstant();
 
-    [GeneratedRegex(
-        @"\b(?:GetStringFormatKey|Fill)\(\s*(?:StringConstants\.)?(?<id>[A-Z][A-Z0-9_]*),\s*(?:""(?<key>\w+)""|(?<keyName>\w+)\b)")]
+    [GeneratedRegex(@"\b(?:GetStringFormatKey|Fill)\(\s*(?:StringConstants\.)?(?<id>[A-Z][A-Z0-9_]*),\s*"
+        + @"(?:""(?<key>\w+)""|(?<keyName>\w+)\b)")]
     private static partial Regex FillCall();
 
     [GeneratedRegex(@"\bGetString\(\s*(?:StringConstants\.)?(?<id>[A-Z][A-Z0-9_]*)\)")]
