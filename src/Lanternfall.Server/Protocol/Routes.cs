@@ -5,7 +5,13 @@ namespace Lanternfall.Server;
 /// <summary>Every path of the game API that has rules.</summary>
 public static class Routes
 {
-    public static IReadOnlyDictionary<string, Route> Create(bool isDevelopment) => new Dictionary<string, Route>
+    public static IReadOnlyDictionary<string, Route> Create(bool isDevelopment) =>
+        Create(new ServerOptions("") { IsDevelopment = isDevelopment }, new Life([]));
+
+    public static IReadOnlyDictionary<string, Route> Create(ServerOptions options, Life life) =>
+        Create(options.IsDevelopment, DevelopmentTools.ClockRoute(options, life));
+
+    private static Dictionary<string, Route> Create(bool isDevelopment, Route clock) => new()
     {
         ["/lib/server_mode"] = Open(StatusHandlers.Server),
         ["/lib/arena_mode"] = Open(StatusHandlers.Arena),
@@ -29,6 +35,7 @@ public static class Routes
         ["/user/teamInfo"] = isDevelopment
             ? Open<TeamInfoRequest>(TeamHandlers.TeamInfo)
             : Open(() => throw new Refusal(GameError.PermissionDenied)),
+        ["/dev/clock"] = clock,
 
         ["/adventure/start"] = InGame<StartRequest>(StageHandlers.Start),
         ["/adventure/end"] = InGame<EndRequest>(StageHandlers.End),

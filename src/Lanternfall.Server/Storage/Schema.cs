@@ -39,6 +39,11 @@ public static class Schema
             packet TEXT NOT NULL);
         CREATE INDEX chat_by_room ON chat (room);
         """,
+        """
+        CREATE TABLE habits (
+            name TEXT PRIMARY KEY,
+            acted_at TEXT NOT NULL);
+        """,
     ];
 
     public static int Version => sSteps.Length;
