@@ -18,6 +18,7 @@ public sealed class GameServer : IAsyncDisposable
 
         var chat = new ChatHub(database, options.Clock, mHost.Lifetime.ApplicationStopping);
         var api = new GameApi(database, Routes.Create(options.IsDevelopment), chat);
+        mHost.Use(new RequestGuard(options.Host, () => new Uri(Address).Port).FilterAsync);
         mHost.Map(SocketIoConnection.Path, branch => branch.UseWebSockets().Run(chat.ServeAsync));
         ContentSite.Mount(mHost, options.ContentFolder);
         mHost.Run(api.ServeAsync);

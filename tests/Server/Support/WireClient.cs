@@ -55,7 +55,10 @@ public sealed class WireClient(string address)
     public JsonNode Post(string path, object body) => Post(path, JsonSerializer.SerializeToUtf8Bytes(body));
 
     public JsonNode Post(string path, byte[] body) =>
-        Exchange(new HttpRequestMessage(HttpMethod.Post, Address + path) { Content = new ByteArrayContent(body) });
+        Exchange(new HttpRequestMessage(HttpMethod.Post, Address + path) { Content = JsonBody(body) });
+
+    public static ByteArrayContent JsonBody(byte[] body) =>
+        new(body) { Headers = { { "Content-Type", "application/json" } } };
 
     public JsonNode Get(string path) => Exchange(new HttpRequestMessage(HttpMethod.Get, Address + path));
 
