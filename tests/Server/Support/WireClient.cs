@@ -17,10 +17,12 @@ public sealed class WireClient(string address)
     public string Token { get; set; } = "";
     public long Sequence { get; set; }
 
-    public WireClient SignUp()
+    public const string Name = "Wayfarer";
+
+    public WireClient SignUp(string name = Name)
     {
-        Post("/user/login",
-            new { platform = "guest", uid = "", deviceId = DeviceId, options = """{"name":"Tarnwick"}""" });
+        var options = JsonSerializer.Serialize(new { name });
+        Post("/user/login", new { platform = "guest", uid = "", deviceId = DeviceId, options });
         return SignIn();
     }
 
