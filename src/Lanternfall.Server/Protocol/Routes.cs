@@ -46,7 +46,6 @@ public static class Routes
         ["/adventure/end"] = InGame<EndRequest>(StageHandlers.End),
         ["/adventure/sweep"] = InGame<SweepRequest>(SweepHandlers.Sweep),
         ["/user/allStageRewards"] = InGame<ChapterRequest>(ChapterHandlers.Claim),
-        ["/friend/load"] = InGame(SupportSouls.ListFriends),
         ["/friend/soulList"] = InGame(SupportSouls.List),
 
         ["/shop/buy"] = InGame<BuyRequest>(ShopHandlers.Buy),
@@ -61,5 +60,23 @@ public static class Routes
 
         ["/quest/get"] = InGame<QuestRequest>(GoalHandlers.ClaimQuest),
         ["/achievement/get"] = InGame<AchievementRequest>(GoalHandlers.ClaimAchievement),
+
+        ["/friend/load"] = InGame(FriendHandlers.Load),
+        ["/friend/listAwait"] = InGame(FriendHandlers.ListReceived),
+        ["/friend/listRequest"] = InGame(FriendHandlers.ListSent),
+        ["/friend/recommendList"] = InGame(FriendHandlers.ListRecommended),
+        ["/friend/refreshRecommendList"] = InGame(FriendHandlers.RefreshRecommended),
+        ["/friend/request"] = InGame<TargetRequest>(FriendHandlers.Request),
+        ["/friend/cancelRequest"] = InGame<TargetRequest>(FriendHandlers.Cancel),
+        ["/friend/accept"] = InGame<FriendRequest>(FriendHandlers.Accept),
+        ["/friend/reject"] = InGame<FriendRequest>(FriendHandlers.Reject),
+        ["/friend/delete"] = InGame<FriendRequest>(FriendHandlers.Delete),
+        ["/friend/send_point"] = InGame<TargetRequest>(FriendHandlers.SendPoints),
+        ["/friend/search"] = InGame<SearchRequest>(FriendHandlers.Search),
+        ["/friend/all_send_point"] = InGame(FriendHandlers.SendPointsToAll),
+        ["/friend/all_accept"] = InGame(FriendHandlers.AcceptAll),
+        ["/friend/all_reject"] = InGame(FriendHandlers.RejectAll),
+        ["/friend/all_cancelRequest"] = InGame(FriendHandlers.CancelAll),
+        ["/friend/all_request"] = InGame(FriendHandlers.RequestAll),
     };
 }

@@ -44,6 +44,14 @@ public static class Schema
             name TEXT PRIMARY KEY,
             acted_at TEXT NOT NULL);
         """,
+        """
+        CREATE TABLE friend_requests (
+            sender_id INTEGER NOT NULL REFERENCES players,
+            receiver_id INTEGER NOT NULL REFERENCES players,
+            sent_at TEXT NOT NULL,
+            PRIMARY KEY (sender_id, receiver_id));
+        CREATE INDEX friend_requests_by_receiver ON friend_requests (receiver_id);
+        """,
     ];
 
     public static int Version => sSteps.Length;
