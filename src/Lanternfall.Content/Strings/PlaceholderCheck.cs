@@ -6,7 +6,8 @@ namespace Lanternfall.Content;
 /// Finds "[#Key]" placeholders that the game fills and a text lacks in some language, and those in a filled text that
 /// nothing fills. What the game fills is read from its sources: each call of <c>GetStringFormatKey</c> or <c>Fill</c>
 /// with a named string id and a key, each <c>GetString</c> of a named id, and the <c>Replace("[#Key]", …)</c> chained
-/// to either. The fills whose id is only known at run time are declared in a table.
+/// to either. The fills that this cannot follow, such as those whose id is known only at run time, are declared
+/// in a table.
 /// </summary>
 public sealed partial class PlaceholderCheck(IReadOnlyList<(string Id, string Keys, string FilledIn)> indirectFills)
     : ContentCheck
@@ -30,6 +31,7 @@ public sealed partial class PlaceholderCheck(IReadOnlyList<(string Id, string Ke
         ("CHAT_SYSTEM_GET_RUNE_SUMMON", "UserName RuneName", "Social/Chat/SystemCommands.cs"),
         ("CHAT_SYSTEM_GET_RUNE_COMBINE", "UserName RuneName", "Social/Chat/SystemCommands.cs"),
         ("CHAT_SYSTEM_GET_RUNE_UPGRADE", "UserName RuneName", "Social/Chat/SystemCommands.cs"),
+        ("TOAST_RUNE_NOT_UNLOCKED", "SGRADE SoulLevel", "Lobby/Souls/Tabs/SoulTabInfo.cs"),
     ];
 
     public PlaceholderCheck()
