@@ -18,7 +18,6 @@ public static class MainScene
         // The lobby, souls and teams
         new MainRootPanel(),
         new TeamSettingPanel(),
-        new MainSoulPanel(),
         new PopupSynergyInfo(),
         new PopupSoulCollectComplete(),
 

@@ -13,8 +13,6 @@ public sealed partial class MainRootPanel
 
     public static void OnClickStory() => MainWindowLinker.Instance.StoryPanel.Open();
 
-    public static void OnClickSouls() => MainWindowLinker.Instance.SoulPanel.Open();
-
     public static void OnClickMailBoxPopup() => MainWindowLinker.Instance.MailBoxPopup.Open();
 
     public static void OnClickChatting() => MainWindowLinker.Instance.ChattingPopup.Open(ChattingPopup.TabType.All);
