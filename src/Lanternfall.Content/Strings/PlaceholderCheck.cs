@@ -65,7 +65,9 @@ public sealed partial class PlaceholderCheck(IReadOnlyList<(string Id, string Ke
             let elsewhere = keys.Count == 0 ? "shows it as it is" : $"fills {string.Join(", ", keys)}"
             select $"String {filled.Key} of \"{language.language}\" holds {placeholder}, which nothing fills "
                 + $"({filled.First().Where} {elsewhere}).";
-        return missing.Distinct().Concat(unfilled.Distinct());
+        var undeclared = indirectFills.Where(fill => !ids.ContainsKey(fill.Id))
+            .Select(fill => $"A fill in {fill.FilledIn} is declared for {fill.Id}, which no string constant names.");
+        return missing.Distinct().Concat(unfilled.Distinct()).Concat(undeclared);
     }
 
     /// <summary>The ids that each constant of the string constants names: one, or all values of its table.</summary>
@@ -128,9 +130,7 @@ public sealed partial class PlaceholderCheck(IReadOnlyList<(string Id, string Ke
 
     private IEnumerable<Fill> IndirectFills(Dictionary<string, int[]> ids) =>
         from fill in indirectFills
-        from number in ids.GetValueOrDefault(fill.Id)
-            ?? throw new ContentException($"{nameof(PlaceholderCheck)} declares a fill of {fill.Id}, which no "
-                + "string constant names.")
+        from number in ids.GetValueOrDefault(fill.Id, [])
         from key in fill.Keys.Split(' ')
         select new Fill(number, key, $"{GameSources.Folder.TrimStart('.', '/')}/{fill.FilledIn}");
 
