@@ -55,7 +55,7 @@ public sealed class WireTests
     /// </summary>
     private static IEnumerable<string> Mismatches(IReadOnlyDictionary<string, Route> routes)
     {
-        foreach (var path in routes.Keys.Where(path => !sClientPaths.ContainsKey(path)))
+        foreach (var path in routes.Keys.Where(path => !sClientPaths.ContainsKey(path) && !IsDevelopmentTool(path)))
             yield return $"{path}: no request of the client goes to this path";
 
         var readers = routes.Where(route => sClientPaths.ContainsKey(route.Key))
@@ -78,6 +78,9 @@ public sealed class WireTests
             }
         }
     }
+
+    /// <summary>The development build's tools, such as the clock that the journeys move, serve no client.</summary>
+    private static bool IsDevelopmentTool(string path) => path.StartsWith("/dev/", StringComparison.Ordinal);
 
     /// <summary>A route that reads a record is made from a closure over the record's type.</summary>
     private static Type? RequestRecordOf(Route route) =>
