@@ -14,6 +14,7 @@ public sealed partial class PopupSkillEnchant : WindowBase
     private BaseSoulData mCurrentSoul = null!;
     private SkillEnchantType mCurrentType;
     private double mCurrentPercent;
+    private WindowResult? mResult;
 
     public override Type WindowType => Type.Popup;
 
@@ -34,7 +35,8 @@ public sealed partial class PopupSkillEnchant : WindowBase
                 mItemInfo[slot].Reset(mList_PercentItems[slot]);
         }
 
-        var result = Show();
+        // A retry fills the popup again where it stands.
+        var result = IsCanvasActive && mResult is { IsDone: false } open ? open : mResult = Show();
         Fill(EnchantRows.SkillOf(soul, type));
         return result;
     }

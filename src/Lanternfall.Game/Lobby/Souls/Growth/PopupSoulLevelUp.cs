@@ -179,8 +179,7 @@ public sealed partial class PopupSoulLevelUp : WindowBase
 
     private IEnumerator CoUseTokens()
     {
-        var stack = StackOf(Chosen);
-        if (stack is null)
+        if (mLastSelectedIndex < 0 || StackOf(Chosen) is not { } stack)
             yield break;
 
         var request = NetworkManager.Instance.SendRequest<SoulExpTokenRequest, SoulExpTokenResponse>(

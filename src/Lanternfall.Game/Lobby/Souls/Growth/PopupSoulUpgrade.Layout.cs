@@ -15,6 +15,8 @@ public sealed partial class PopupSoulUpgrade
     private TextButton mButton_Upgrade = null!;
     private Node[] mObj_AnimStar = null!;
     private Node[] mObj_UnLockEffects = null!;
+    private readonly TeamSoulSlot mHero = new(new MemberStyle(240, 330));
+    private Node mHeroLayer = null!;
     private Node mObj_Dim = null!;
     private Node mObj_Contents = null!;
     private UiAnimator mAnimator = null!;
@@ -38,17 +40,17 @@ public sealed partial class PopupSoulUpgrade
                 .Width(560));
         var flash = Kit.Glow(Theme.PaleGold, 900).At(Anchor.Center);
         var burst = Kit.Burst(Theme.Gold, count: 40, reach: 320).At(Anchor.Center);
+        var rays = Kit.Rays(Theme.Gold.WithAlpha(0.8f), 820).At(Anchor.Center);
+        mHeroLayer = Stack(rays, mHero.At(Anchor.Center), flash.With(node => node.Alpha = 0), burst,
+                Row(Theme.Gap, mObj_AnimStar).Justify(Align.Center).At(Anchor.Center, y: -200))
+            .Hidden();
         mAnimator = UiAnimator.Playing(new UiClip("GradeUp", FlashSeconds)
             .Alpha(flash, new(0, 0), new(0.3f, 1), new(FlashSeconds, 0))
             .Scale(flash, new(0, 0.2f), new(FlashSeconds, 1.4f, Ease.Out))
+            .Scale(mHero, new(0, 0.3f), new(0.45f, 1.08f, Ease.Out), new(FlashSeconds, 1))
+            .Alpha(rays, new(0, 0), new(FlashSeconds, 1))
             .Event(0.25f, burst.Play), usesRealTime: true);
-        return Stack(
-                mObj_Dim = Kit.Dim(),
-                mObj_Contents.At(Anchor.Center),
-                flash.With(node => node.Alpha = 0),
-                burst,
-                Row(Theme.Gap, mObj_AnimStar).Justify(Align.Center).At(Anchor.Center))
-            .With(mAnimator);
+        return Stack(mObj_Dim = Kit.Dim(), mObj_Contents.At(Anchor.Center), mHeroLayer).With(mAnimator);
     }
 
     private static Node Change(Caption name, Label before, Label after, Node? extra = null) =>
@@ -63,7 +65,7 @@ public sealed partial class PopupSoulUpgrade
             .Scale(star, new(0, 3), new(0.5f, 1, Ease.Back))
             .Rotation(star, new(0, -90), new(0.5f, 0, Ease.Out))
             .Alpha(star, new(0, 0), new(0.3f, 1), new(1.2f, 1)), usesRealTime: true);
-        return Stack(Kit.Rays(Theme.Gold.WithAlpha(0.7f), StarSize * 5), star).With(mStarAnimators[index]);
+        return Stack(star).Size(StarSize * 2).With(mStarAnimators[index]);
     }
 
     private static Node UnlockEffect() =>

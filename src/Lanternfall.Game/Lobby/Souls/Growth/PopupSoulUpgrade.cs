@@ -87,11 +87,13 @@ public sealed partial class PopupSoulUpgrade : WindowBase
         try
         {
             mObj_Contents.Active = false;
+            mHero.Setup(mSoulData, illust: true);
+            mHeroLayer.Active = true;
             yield return this.StartUIAnimation(mAnimator, isLock: false);
 
             mObj_Dim.Active = false;
-            var star = mObj_AnimStar[mSoulData.Grade - 1];
-            star.Active = true;
+            for (var earned = 0; earned < mSoulData.Grade; earned++)
+                mObj_AnimStar[earned].Active = true;
             SoundManager.Instance.PlayUISound(StarSound);
             yield return this.StartUIAnimation(mStarAnimators[mSoulData.Grade - 1], isLock: false);
 
@@ -104,6 +106,7 @@ public sealed partial class PopupSoulUpgrade : WindowBase
             UnlockInput();
             foreach (var star in mObj_AnimStar)
                 star.Active = false;
+            mHeroLayer.Active = false;
             mObj_Dim.Active = true;
             mObj_Contents.Active = true;
         }
