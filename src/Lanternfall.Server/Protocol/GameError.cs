@@ -6,6 +6,7 @@ namespace Lanternfall.Server;
 public enum GameError
 {
     AlreadyAllClearReward,
+    AlreadyFriendRequest,
     AlreadyBpFull,
     AlreadyRecvMailReward,
     AlreadyUseName,
@@ -32,7 +33,11 @@ public enum GameError
     LowLevel,
     LowShopLimitCount,
     LowStageLimitCount,
+    MaxFriendList,
+    MaxFriendRequest,
+    MaxFriendWait,
     MaxInventoryCount,
+    MaxMyFriend,
     NoPartyMember,
     NotAllowAllClearReward,
     NotEnoughArenaPoint,
@@ -43,9 +48,12 @@ public enum GameError
     NotEnoughRuneFreeCount,
     NotFoundAchievement,
     NotFoundQuest,
+    NotFoundName,
     NotGetSkin,
+    NotSendFriendPoint,
     PermissionDenied,
     ReceiptValidateError,
+    SearchMyNameError,
     UnImplemented,
     UserNotFound,
 }
