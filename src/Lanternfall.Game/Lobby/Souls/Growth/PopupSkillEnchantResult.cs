@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Lobby;
 /// <summary>Tells how an enchant went, and offers to try the skill that the soul now has once more.</summary>
 public sealed partial class PopupSkillEnchantResult : WindowBase<bool>
 {
-    private const string SuccessSound = "Ui_Reward";
+    private const string SuccessSound = Sounds.Reward;
 
     private UiAnimator mAnimator = null!;
     private int mCurrentSkillLevel;

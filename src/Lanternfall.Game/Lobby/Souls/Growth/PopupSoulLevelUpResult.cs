@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Lobby;
 /// <summary>Shows the level that a soul had before its tokens, and the one that it has now.</summary>
 public sealed partial class PopupSoulLevelUpResult : WindowBase
 {
-    private const string FanfareSound = "Ui_LevelUp";
+    private const string FanfareSound = Sounds.LevelUp;
 
     public override Type WindowType => Type.Popup;
 

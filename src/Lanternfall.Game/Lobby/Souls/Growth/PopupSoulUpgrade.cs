@@ -7,7 +7,7 @@ namespace Lanternfall.Game.Lobby;
 public sealed partial class PopupSoulUpgrade : WindowBase
 {
     private const float EffectSeconds = 2;
-    private const string StarSound = "Ui_Reward";
+    private const string StarSound = Sounds.Reward;
 
     private BaseSoulData mSoulData = null!;
 
