@@ -53,10 +53,11 @@ public sealed class GrowthJourney : Journey
     {
         Windows.SoulUpgradePopup.Open(Leader);
         game.WaitFor("RaiseGrade").Wait(1).Shot("grade-up");
+        game.Resize(1024, 768).Wait(0.5f).Shot("grade-up-1024").Resize(1280, 720);
         while (Leader.Grade < BaseSoulData.MaxGrade)
         {
             var grade = Leader.Grade;
-            game.Click("RaiseGrade").Wait(1.2f).Shot($"grade-{grade + 1}").WaitUntilGone<PopupSoulUpgrade>();
+            game.Click("RaiseGrade").Wait(1.6f).Shot($"grade-{grade + 1}").WaitUntilGone<PopupSoulUpgrade>();
             game.CheckEqual(grade + 1, Leader.Grade);
             if (Leader.Grade < BaseSoulData.MaxGrade)
                 Windows.SoulUpgradePopup.Open(Leader);
@@ -72,6 +73,7 @@ public sealed class GrowthJourney : Journey
         Windows.SoulLevelUpPopup.Open(Leader);
         game.WaitFor("Token1").Wait(0.5f).Shot("level-up");
         game.Click("Token1").Click("More").Click("More").Wait(0.5f).Shot("level-preview");
+        game.Resize(1024, 768).Wait(0.5f).Shot("level-preview-1024").Resize(1280, 720);
         game.Click("UseTokens").WaitFor<PopupSoulLevelUpResult>().Wait(1).Shot("level-result");
         game.Click("ConfirmLevelUp").WaitUntilGone<PopupSoulLevelUp>();
 
@@ -86,6 +88,7 @@ public sealed class GrowthJourney : Journey
     {
         Windows.SkillEnchantPopup.Open(Leader, SkillEnchantType.Active_1);
         game.WaitFor("Enchant").Wait(0.5f).Shot("enchant").Click("Booster1").Shot("enchant-boosted");
+        game.Resize(1024, 768).Wait(0.5f).Shot("enchant-1024").Resize(1280, 720);
         var (successes, failures) = (0, 0);
         for (var attempt = 0; attempt < MostEnchants && (successes == 0 || failures == 0); attempt++)
         {
