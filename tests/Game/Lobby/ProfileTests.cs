@@ -22,14 +22,17 @@ public sealed class ProfileTests : LobbyTest
     private static int RepresentativeOf(CharacterType type) => Account.LeaderSoulInfos[type].ProtoID;
 
     [Fact]
-    public void ChoosingAndTakingBackSendsNothing()
+    public void ChoosingAndTakingBackSendsNothingAndKeepsTheSavedLook()
     {
+        Account.LeaderSoulInfos[CharacterType.ALL] = new BaseSoulData { ProtoID = 1, Grade = 3, Level = 1 };
+        Account.AvailableSouls[1].Level = 30;
         var result = Panel.Open();
         Panel.OnClickCell(Array.IndexOf(Listed, 3));
         Panel.OnClickCell(Array.IndexOf(Listed, 1));
         Press(Key.Escape);
 
         Assert.True(result.IsDone && Network.IsIdle);
+        Assert.Equal(1, Account.LeaderSoulInfos[CharacterType.ALL].Level);
     }
 
     [Fact]

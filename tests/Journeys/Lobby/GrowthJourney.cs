@@ -13,8 +13,6 @@ namespace Lanternfall.Journeys;
 /// </summary>
 public sealed class GrowthJourney : Journey
 {
-    private const int MostEnchants = 9;
-
     private static UserData Account => DataManager.UserData;
 
     private static BaseSoulData Leader => Account.SoulAt(Account.GetParty(1).SoulIDs[0])!;
@@ -43,9 +41,9 @@ public sealed class GrowthJourney : Journey
             .PostMail(Consumable(ConsumableItemType.EXPTOKEN, item => item.MainPropertyValue).ID, 40)
             .PostMail(Consumable(ConsumableItemType.EXPTOKEN, item => -item.MainPropertyValue).ID, 5)
             .PostMail(Consumable(ConsumableItemType.PASSIVECAPSULE, item => -item.MainPropertyValue).ID, 2)
-            .PostMail(skill.iReqItemID, 200)
-            .PostMail(skill.iReqSkillBookID, 60)
-            .PostMail(SystemItemProto.GOLD, 500_000);
+            .PostMail(skill.iReqItemID, 400)
+            .PostMail(skill.iReqSkillBookID, 120)
+            .PostMail(SystemItemProto.GOLD, 900_000);
         game.Send<ReceiveAllMailRequest, ReceiveMailResponse>(new()).Apply();
     }
 
@@ -83,25 +81,41 @@ public sealed class GrowthJourney : Journey
         game.Click("ConfirmLevelUp").WaitUntilGone<PopupSoulLevelUp>().CheckEqual(cap, Leader.Level);
     }
 
-    /// <summary>Tries again after each outcome, until the dice have given one success and one failure.</summary>
+    /// <summary>
+    /// Tries again after each outcome until the dice have given one success and one failure, going on to the second
+    /// skill should the first reach its top without failing.
+    /// </summary>
     private static void EnchantASkill(Driver game)
     {
-        Windows.SkillEnchantPopup.Open(Leader, SkillEnchantType.Active_1);
-        game.WaitFor("Enchant").Wait(0.5f).Shot("enchant").Click("Booster1").Shot("enchant-boosted");
-        game.Resize(1024, 768).Wait(0.5f).Shot("enchant-1024").Resize(1280, 720);
         var (successes, failures) = (0, 0);
-        for (var attempt = 0; attempt < MostEnchants && (successes == 0 || failures == 0); attempt++)
+        foreach (var (place, type) in new[] { (0, SkillEnchantType.Active_1), (1, SkillEnchantType.Active_2) })
         {
-            var before = Leader.Skills[0];
-            game.Click("Enchant").WaitFor<PopupSkillEnchantResult>().Wait(0.8f);
-            var succeeded = Leader.Skills[0] != before;
-            if (succeeded ? successes++ == 0 : failures++ == 0)
-                game.Shot(succeeded ? "enchant-success" : "enchant-failure");
-            game.Click("EnchantAgain").WaitUntilGone<PopupSkillEnchantResult>();
+            Windows.SkillEnchantPopup.Open(Leader, type);
+            if (place == 0)
+            {
+                game.WaitFor("Enchant").Wait(0.5f).Shot("enchant").Click("Booster1").Shot("enchant-boosted");
+                game.Resize(1024, 768).Wait(0.5f).Shot("enchant-1024").Resize(1280, 720);
+            }
+
+            while (successes == 0 || failures == 0)
+            {
+                var before = Leader.Skills[place];
+                game.Click("Enchant").WaitFor<PopupSkillEnchantResult>().Wait(0.8f);
+                var succeeded = Leader.Skills[place] != before;
+                if (succeeded ? successes++ == 0 : failures++ == 0)
+                    game.Shot(succeeded ? "enchant-success" : "enchant-failure");
+                if (!Windows.SkillEnchantResultPopup.CanRetry)
+                    break;
+
+                game.Click("EnchantAgain").WaitUntilGone<PopupSkillEnchantResult>();
+            }
+
+            game.ReturnToLobby();
+            if (successes > 0 && failures > 0)
+                break;
         }
 
-        game.Check(successes > 0 && failures > 0, "the skill both rose and failed to");
-        game.Press(Key.Escape).WaitUntilGone<PopupSkillEnchant>();
+        game.Check(successes > 0 && failures > 0, "the skills both rose and failed to");
     }
 
     private static void ChooseRepresentatives(Driver game)

@@ -168,6 +168,8 @@ public sealed partial class MainProfileSettingPanel : WindowBase
                 .Any(slot => mList_ProtoIds[slot] != (Account.LeaderSoulInfos.GetValueOrDefault(ClassOf(slot))?.ProtoID ?? 0));
             if (changed)
                 yield return CoWaitForChangeSoul();
+            else
+                RestoreOpeningEntries();
 
             Hide();
         }
@@ -191,7 +193,15 @@ public sealed partial class MainProfileSettingPanel : WindowBase
             yield break;
         }
 
-        // Unsaved choices would pass for saved ones at the next opening, and be gone at the next sign-in.
+        RestoreOpeningEntries();
+    }
+
+    /// <summary>
+    /// Unsaved choices would pass for saved ones at the next opening, and be gone at the next sign-in. Choosing a
+    /// soul again also takes its present grade and level, which nothing sends when no soul has changed.
+    /// </summary>
+    private void RestoreOpeningEntries()
+    {
         foreach (var (slot, entry) in mOpeningEntries.Index())
         {
             if (Account.LeaderSoulInfos.GetValueOrDefault(ClassOf(slot)) is { } held)
