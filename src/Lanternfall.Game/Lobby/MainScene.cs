@@ -20,6 +20,12 @@ public static class MainScene
         new TeamSettingPanel(),
         new PopupSynergyInfo(),
         new PopupSoulCollectComplete(),
+        new PopupSoulLevelUp(),
+        new PopupSoulLevelUpResult(),
+        new PopupSoulUpgrade(),
+        new PopupSkillEnchant(),
+        new PopupSkillEnchantResult(),
+        new MainProfileSettingPanel(),
 
         // The campaign
         new MainWorldMapPanel(),

@@ -10,6 +10,12 @@ public sealed class MainWindowLinker : Component
     public MainRootPanel MainRootPanel => field ??= Find<MainRootPanel>();
     public TeamSettingPanel TeamSettingPanel => field ??= Find<TeamSettingPanel>();
     public PopupSynergyInfo SynergyInfoPopup => field ??= Find<PopupSynergyInfo>();
+    public MainProfileSettingPanel MainProfileSettingPanel => field ??= Find<MainProfileSettingPanel>();
+    public PopupSoulLevelUp SoulLevelUpPopup => field ??= Find<PopupSoulLevelUp>();
+    public PopupSoulLevelUpResult SoulLevelUpResultPopup => field ??= Find<PopupSoulLevelUpResult>();
+    public PopupSoulUpgrade SoulUpgradePopup => field ??= Find<PopupSoulUpgrade>();
+    public PopupSkillEnchant SkillEnchantPopup => field ??= Find<PopupSkillEnchant>();
+    public PopupSkillEnchantResult SkillEnchantResultPopup => field ??= Find<PopupSkillEnchantResult>();
 
     // The campaign
     public MainWorldMapPanel MainWorldMapPanel => field ??= Find<MainWorldMapPanel>();

@@ -11,6 +11,8 @@ public sealed partial class MainRootPanel
 
     public static void OnClickSummon() => MainWindowLinker.Instance.SummonPanel.Open();
 
+    public static void OnClickProfileButton() => MainWindowLinker.Instance.MainProfileSettingPanel.Open();
+
     public static void OnClickStory() => MainWindowLinker.Instance.StoryPanel.Open();
 
     public static void OnClickMailBoxPopup() => MainWindowLinker.Instance.MailBoxPopup.Open();

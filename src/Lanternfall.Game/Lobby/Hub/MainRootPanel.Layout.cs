@@ -9,7 +9,7 @@ public sealed partial class MainRootPanel
     private const float AdventureWidth = 344;
 
     private readonly LobbyIllustration mIllustration = new();
-    private readonly PlayerCard mPlayerCard = new(OnClickContentDevlope);
+    private readonly PlayerCard mPlayerCard = new(OnClickProfileButton);
     private readonly TodayMissions mTodayMissions = new(OnClickContentDevlope, OnClickContentDevlope);
     private readonly BattleButton mBattleButton = new(OnClickBattle);
     private readonly ModeButton mDailyDungeonButton = new(Icons.Temple, LOBBY_TEMPLES, Theme.Leaf, OnClickContentDevlope);
