@@ -46,6 +46,9 @@ public static class MainScene
         new MailBoxPopup(),
         new ChattingPopup(),
 
+        // Friends, rewards, missions and achievements
+        new MainFriendPanel(),
+
         // Stories
         new MainStoryPanel(),
         new PopupStory(),

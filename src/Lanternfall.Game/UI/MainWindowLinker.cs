@@ -35,6 +35,9 @@ public sealed class MainWindowLinker : Component
     public MailBoxPopup MailBoxPopup => field ??= Find<MailBoxPopup>();
     public ChattingPopup ChattingPopup => field ??= Find<ChattingPopup>();
 
+    // Friends, rewards, missions and achievements
+    public MainFriendPanel FriendPanel => field ??= Find<MainFriendPanel>();
+
     // Stories
     public MainStoryPanel StoryPanel => field ??= Find<MainStoryPanel>();
 
@@ -72,6 +75,7 @@ public sealed class MainWindowLinker : Component
         MainPanelType.SummonStore => lobby => lobby.SummonPanel.Open(SummonStorePanel.TabType.Soul),
         MainPanelType.RuneSummonStore => lobby => lobby.SummonPanel.Open(SummonStorePanel.TabType.Rune),
         MainPanelType.EventSummonStore => lobby => lobby.SummonPanel.Open(SummonStorePanel.TabType.Event),
+        MainPanelType.Friend => lobby => lobby.FriendPanel.Open(),
         _ => null,
     };
 

@@ -13,6 +13,8 @@ public sealed partial class MainRootPanel
 
     public static void OnClickStory() => MainWindowLinker.Instance.StoryPanel.Open();
 
+    public static void OnClickFriend() => MainWindowLinker.Instance.FriendPanel.Open();
+
     public static void OnClickMailBoxPopup() => MainWindowLinker.Instance.MailBoxPopup.Open();
 
     public static void OnClickChatting() => MainWindowLinker.Instance.ChattingPopup.Open(ChattingPopup.TabType.All);

@@ -123,7 +123,7 @@ public sealed partial class MainRootPanel
                         Entry(Icons.Inventory, LOBBY_INVENTORY, OnClickContentDevlope, size: icon).Grow(),
                         Entry(Icons.Forge, LOBBY_FORGE, OnClickContentDevlope, size: icon).Grow(),
                         Entry(Icons.Story, LOBBY_STORY, OnClickStory, size: icon).Grow(),
-                        Entry(Icons.Friends, LOBBY_FRIENDS, OnClickContentDevlope, size: icon).Grow(),
+                        Entry(Icons.Friends, LOBBY_FRIENDS, OnClickFriend, size: icon).Grow(),
                         mClanButton.Grow(),
                         Entry(Icons.Store, LOBBY_STORE, OnClickContentDevlope, size: icon).Grow(),
                         Entry(Icons.Summon, LOBBY_SUMMON, OnClickSummon, mFreeSummonIcon, icon).Grow())
