@@ -30,6 +30,11 @@ public static class Routes
         ["/coupon/get_reward"] = InGame<CouponRequest>(Coupons.Redeem),
 
         ["/character/new_set_party"] = InGame<SetTeamsRequest>(TeamHandlers.SetTeams),
+        ["/character/use_exp_token"] = InGame<ExpTokenRequest>(GrowthHandlers.UseExpToken),
+        ["/character/grade_up"] = InGame<GradeUpRequest>(GrowthHandlers.GradeUp),
+        ["/character/skill_levelup"] = InGame<SkillUpRequest>(SkillHandlers.LevelUpSkill),
+        ["/character/passive_levelup"] = InGame<SkillUpRequest>(SkillHandlers.LevelUpPassive),
+        ["/friend/soulSet"] = InGame<SoulSetRequest>(RepresentativeHandlers.SetSouls),
 
         // It carries no token, so anyone could read anyone's souls with it.
         ["/user/teamInfo"] = isDevelopment
