@@ -48,6 +48,8 @@ public static class MainScene
 
         // Friends, rewards, missions and achievements
         new MainFriendPanel(),
+        new QuestPanel(),
+        new AchievementPanel(),
 
         // Stories
         new MainStoryPanel(),

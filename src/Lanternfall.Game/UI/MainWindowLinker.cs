@@ -37,6 +37,8 @@ public sealed class MainWindowLinker : Component
 
     // Friends, rewards, missions and achievements
     public MainFriendPanel FriendPanel => field ??= Find<MainFriendPanel>();
+    public QuestPanel QuestPanel => field ??= Find<QuestPanel>();
+    public AchievementPanel AchievementPanel => field ??= Find<AchievementPanel>();
 
     // Stories
     public MainStoryPanel StoryPanel => field ??= Find<MainStoryPanel>();
@@ -76,6 +78,8 @@ public sealed class MainWindowLinker : Component
         MainPanelType.RuneSummonStore => lobby => lobby.SummonPanel.Open(SummonStorePanel.TabType.Rune),
         MainPanelType.EventSummonStore => lobby => lobby.SummonPanel.Open(SummonStorePanel.TabType.Event),
         MainPanelType.Friend => lobby => lobby.FriendPanel.Open(),
+        MainPanelType.Quest => lobby => lobby.QuestPanel.Open(),
+        MainPanelType.Achievement => lobby => lobby.AchievementPanel.Open(),
         _ => null,
     };
 
