@@ -52,6 +52,11 @@ public static class MainScene
         new MailBoxPopup(),
         new ChattingPopup(),
 
+        // Friends, rewards, missions and achievements
+        new MainFriendPanel(),
+        new QuestPanel(),
+        new AchievementPanel(),
+
         // Stories
         new MainStoryPanel(),
         new PopupStory(),

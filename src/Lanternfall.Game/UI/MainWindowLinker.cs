@@ -41,6 +41,11 @@ public sealed class MainWindowLinker : Component
     public MailBoxPopup MailBoxPopup => field ??= Find<MailBoxPopup>();
     public ChattingPopup ChattingPopup => field ??= Find<ChattingPopup>();
 
+    // Friends, rewards, missions and achievements
+    public MainFriendPanel FriendPanel => field ??= Find<MainFriendPanel>();
+    public QuestPanel QuestPanel => field ??= Find<QuestPanel>();
+    public AchievementPanel AchievementPanel => field ??= Find<AchievementPanel>();
+
     // Stories
     public MainStoryPanel StoryPanel => field ??= Find<MainStoryPanel>();
 
@@ -78,6 +83,9 @@ public sealed class MainWindowLinker : Component
         MainPanelType.SummonStore => lobby => lobby.SummonPanel.Open(SummonStorePanel.TabType.Soul),
         MainPanelType.RuneSummonStore => lobby => lobby.SummonPanel.Open(SummonStorePanel.TabType.Rune),
         MainPanelType.EventSummonStore => lobby => lobby.SummonPanel.Open(SummonStorePanel.TabType.Event),
+        MainPanelType.Friend => lobby => lobby.FriendPanel.Open(),
+        MainPanelType.Quest => lobby => lobby.QuestPanel.Open(),
+        MainPanelType.Achievement => lobby => lobby.AchievementPanel.Open(),
         _ => null,
     };
 
