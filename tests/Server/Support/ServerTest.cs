@@ -37,9 +37,12 @@ public abstract class ServerTest : IAsyncLifetime
     protected void Pass(TimeSpan time) => mClock.Now += time;
 
     /// <summary>Changes the account behind the API's back.</summary>
-    protected void Arrange(Action<Player> change) => mSideDoor.TransactAsync(world =>
+    protected void Arrange(Action<Player> change) => Arrange(Client, change);
+
+    /// <summary>Changes another client's account behind the API's back.</summary>
+    protected void Arrange(WireClient client, Action<Player> change) => mSideDoor.TransactAsync(world =>
     {
-        var player = world.Players.Find(world.Sessions.Find(Client.Token)!.PlayerId)!;
+        var player = world.Players.Find(world.Sessions.Find(client.Token)!.PlayerId)!;
         change(player);
         world.Players.Save(player);
         return player;
