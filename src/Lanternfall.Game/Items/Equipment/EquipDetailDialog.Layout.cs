@@ -8,26 +8,24 @@ public sealed partial class EquipDetailDialog
     private readonly EquipInfo mEquipInfo = new();
     private readonly Label mEnchantText = Kit.Text("", TextStyle.SmallOutlined).Colored(Theme.Gold).Centered();
     private readonly Node mEquipMark = Kit.Tag(ITEM_EQUIPPED, Theme.Good);
-    private readonly Node mEquipButton;
-    private readonly Node mUnEquipButton;
-    private readonly Node mCompareButton;
+    private Node mEquipButton = null!;
+    private Node mUnEquipButton = null!;
+    private Node mCompareButton = null!;
 
-    private readonly MainSoulPanel mRootSoulPanel;
+    private readonly MainSoulPanel mRootSoulPanel = rootSoulPanel;
 
-    public EquipDetailDialog(MainSoulPanel rootSoulPanel, string name)
+    protected override Node Build()
     {
-        (mRootSoulPanel, Name) = (rootSoulPanel, name);
+        Name = name;
         mEquipButton = Kit.MainButton(ITEM_EQUIP, OnEquipItemButton, Icons.Plus).Compact().Named("Equip");
         mUnEquipButton = Kit.Button(ITEM_UNEQUIP, OnUnEquipItemButton).Compact().Named("TakeOff");
         mCompareButton = DetailActions.CompareButton(OnClickCompare);
-    }
-
-    protected override Node Build() =>
-        Kit.Card(Column(Theme.Gap,
+        return Kit.Card(Column(Theme.Gap,
             Row(12,
                 Column(4, mBaseItemSlot, mEnchantText, mEquipMark).At(Anchor.Top),
                 mEquipInfo.Grow()),
             DetailActions.ButtonRow(
                 OnClickBeforeChangeItem, OnClickAfterChangeItem, mCompareButton, mUnEquipButton, mEquipButton)))
             .Blocking();
+    }
 }

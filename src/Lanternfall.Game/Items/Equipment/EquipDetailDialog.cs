@@ -4,7 +4,7 @@ namespace Lanternfall.Game.Items;
 /// One piece of equipment in full, for the soul chosen in the soul panel: put it on, take it off, compare it, or step
 /// through the equipment tab's list.
 /// </summary>
-public sealed partial class EquipDetailDialog : DialogBase
+public sealed partial class EquipDetailDialog(MainSoulPanel rootSoulPanel, string name) : DialogBase
 {
     private const int NoSlot = -1;
 

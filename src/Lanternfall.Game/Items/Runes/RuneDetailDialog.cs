@@ -4,7 +4,7 @@ namespace Lanternfall.Game.Items;
 /// One rune, for the soul chosen in the soul panel: set it in a slot, take it off for gold, compare it, or step
 /// through the rune tab's list. Setting it in a filled slot takes the old rune off first, for the same gold.
 /// </summary>
-public sealed partial class RuneDetailDialog : DialogBase
+public sealed partial class RuneDetailDialog(MainSoulPanel rootSoulPanel, SoulTabRune runeTab, string name) : DialogBase
 {
     private const int NotListed = -1;
 

@@ -9,18 +9,18 @@ public sealed partial class MainSoulPanel
 
     private readonly Label mOwnedSoulCountText = Kit.Strong().OneLine();
     private readonly Image mImage_JobIcon = Kit.Icon(size: 32);
-    private readonly Toggle mSortOrderToggle;
-    private readonly DropDown mSubSortDropDown;
-    private readonly Toggle mSortingButtonToggle;
-    private readonly Node mSortingButtons;
-    private readonly SoulScrollView mScrollView;
-    private readonly TabGroup mSoulTypeTabGroup;
-    private readonly TabGroup mSoulPageTabGroup;
-    private readonly SoulTabBase[] mSoulTabs;
-    private readonly SoulTabInfo mMainTab;
+    private Toggle mSortOrderToggle = null!;
+    private DropDown mSubSortDropDown = null!;
+    private Toggle mSortingButtonToggle = null!;
+    private Node mSortingButtons = null!;
+    private SoulScrollView mScrollView = null!;
+    private TabGroup mSoulTypeTabGroup = null!;
+    private TabGroup mSoulPageTabGroup = null!;
+    private SoulTabBase[] mSoulTabs = null!;
+    private SoulTabInfo mMainTab = null!;
     private PanelFrame mFrame = null!;
 
-    public MainSoulPanel()
+    protected override Node Build()
     {
         mSortOrderToggle = new SortDirectionToggle(OnOrderChange);
         mSubSortDropDown = Kit.DropDown(OnSubOrderChange, [.. SOUL_SORT_NAMES]).Named("SortKey");
@@ -40,16 +40,14 @@ public sealed partial class MainSoulPanel
             new Tab(SOUL_TAB_RUNES).Named("Runes"),
             new Tab(SOUL_TAB_COSTUME).Named("Costume"),
         ]);
-    }
-
-    protected override Node Build() =>
-        mFrame = Kit.FullPanel(SOUL_PANEL_TITLE, Close,
+        return mFrame = Kit.FullPanel(SOUL_PANEL_TITLE, Close,
                 Row(Theme.Padding,
                     Roster().Width(ListWidth),
                     mMainTab.Grow(),
                     Column(Theme.Gap, mSoulPageTabGroup, Stack(mSoulTabs).Grow()).Width(PageWidth)))
             .WithGuide(WebGuideLinkType.Soul)
             .With(frame => frame.Backdrop.Sprite = LobbyArt.SoulSanctum);
+    }
 
     private Node Roster() =>
         Kit.Panel(Column(Theme.Gap,

@@ -4,11 +4,11 @@ namespace Lanternfall.Game.Lobby;
 /// The equipment that the soul could wear and that no soul wears: all of it, or what fits the slot that the player
 /// touched. One dialog shows the item in that slot, another the item chosen in the list.
 /// </summary>
-public sealed partial class SoulTabEquip : SoulTabBase
+public sealed partial class SoulTabEquip(MainSoulPanel parentPanel) : SoulTabBase
 {
     private const int NoSlot = -1;
 
-    private readonly MainSoulPanel mParentPanel;
+    private readonly MainSoulPanel mParentPanel = parentPanel;
     private BaseSoulData? mSoulData;
     private int mEquipSlotIndex;
     private ItemData? mLastClickedItemData;

@@ -4,33 +4,30 @@ namespace Lanternfall.Game.Lobby;
 
 public sealed partial class SoulTabRune
 {
-    private readonly RuneScrollView mScrollView;
-    private readonly RuneDetailDialog mCurrentEquipDialog;
-    private readonly RuneDetailDialog mSelectedEquipDialog;
-    private readonly RuneDetailDialog mCompareDialog;
-    private readonly DropDown mSortDropDown;
-    private readonly Node mObj_Dropdown;
+    private RuneScrollView mScrollView = null!;
+    private RuneDetailDialog mCurrentEquipDialog = null!;
+    private RuneDetailDialog mSelectedEquipDialog = null!;
+    private RuneDetailDialog mCompareDialog = null!;
+    private DropDown mSortDropDown = null!;
+    private Node mObj_Dropdown = null!;
 
-    public SoulTabRune(MainSoulPanel parentPanel)
+    protected override Node Build()
     {
-        mParentPanel = parentPanel;
         mScrollView = new(GetUsedRuneCount, OnCellClicked);
         mScrollView.SetEmptyText(SOUL_RUNE_EMPTY);
-        mCurrentEquipDialog = new(parentPanel, this, "WornRune");
-        mSelectedEquipDialog = new(parentPanel, this, "ChosenRune");
-        mCompareDialog = new(parentPanel, this, "ComparedRune");
+        mCurrentEquipDialog = new(mParentPanel, this, "WornRune");
+        mSelectedEquipDialog = new(mParentPanel, this, "ChosenRune");
+        mCompareDialog = new(mParentPanel, this, "ComparedRune");
         mCurrentEquipDialog.CompareDialog = mSelectedEquipDialog.CompareDialog = mCompareDialog;
         mSortDropDown = Kit.DropDown(OnSortButton, [.. SOUL_RUNE_GROUPS]).Named("RuneGroup");
         mObj_Dropdown = mSortDropDown;
-    }
-
-    protected override Node Build() =>
-        Kit.Panel(Stack(
+        return Kit.Panel(Stack(
                 Column(Theme.Gap,
                     Row(Theme.Gap, Kit.Small(SOUL_RUNE_HINT).Grow(), mObj_Dropdown.Width(200)),
                     Kit.Well(mScrollView).Padding(0).Grow()),
-                mCurrentEquipDialog.Floating().At(Anchor.TopEdge),
+                mCurrentEquipDialog.Floating().At(Anchor.BottomEdge),
                 mSelectedEquipDialog.Floating().At(Anchor.BottomEdge),
                 mCompareDialog.Floating().At(Anchor.TopEdge)))
             .Padding(12);
+    }
 }

@@ -4,12 +4,12 @@ namespace Lanternfall.Game.Lobby;
 /// The runes of which a copy is still free, filtered by a group of kinds. One dialog shows the rune in the slot that
 /// the player touched, another the rune chosen in the list.
 /// </summary>
-public sealed partial class SoulTabRune : SoulTabBase
+public sealed partial class SoulTabRune(MainSoulPanel parentPanel) : SoulTabBase
 {
     private const int NoSlot = -1;
     private const int AllGroups = 0;
 
-    private readonly MainSoulPanel mParentPanel;
+    private readonly MainSoulPanel mParentPanel = parentPanel;
     private readonly Dictionary<ulong, int> mUsingRuneDic = [];
     private BaseSoulData? mSoulData;
     private int mRuneSlotIndex;
