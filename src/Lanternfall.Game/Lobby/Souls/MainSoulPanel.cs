@@ -84,6 +84,9 @@ public sealed partial class MainSoulPanel : WindowBase
         return result;
     }
 
+    /// <summary>For the first magic stone: the equipment page of the tutorial's soul, whose worn items take it.</summary>
+    public WindowResult OpenWithEnchantPopup() => OpenWithTab((int)TabType.Equipment);
+
     public WindowResult OpenWithStatTab(BaseSoulData data)
     {
         mCurrentSelectedSoulData = data;

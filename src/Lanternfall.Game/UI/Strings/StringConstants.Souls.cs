@@ -16,7 +16,6 @@ public static partial class StringConstants
     public const int SOUL_INFO_LEADER = 948010;
     public const int SOUL_INFO_MAKE_LEADER = 948011;
     public const int SOUL_STAT_PIECES = 948012;
-    public const int SOUL_SKILL_ACTIVE = 948013;
     public const int SOUL_EQUIP_EMPTY = 948014;
     public const int SOUL_EQUIP_HINT = 948015;
     public const int SOUL_RUNE_EMPTY = 948016;

@@ -1,5 +1,3 @@
-using static Lanternfall.Game.UI.StringConstants;
-
 namespace Lanternfall.Game.Lobby;
 
 public sealed partial class SoulTabSkill
@@ -13,13 +11,12 @@ public sealed partial class SoulTabSkill
 
     protected override Node Build() =>
         Kit.Panel(new ScrollView(Column(Theme.Gap,
-                    Card(SKILL_LEADER_NAME, mLeaderSkillSlot),
-                    Card(SKILL_PASSIVE_NAME, mPassiveSkillSlot),
-                    Card(SOUL_SKILL_ACTIVE, mActive1Slot),
-                    Card(SOUL_SKILL_ACTIVE, mActive2Slot)),
+                    Card(mLeaderSkillSlot),
+                    Card(mPassiveSkillSlot),
+                    Card(mActive1Slot),
+                    Card(mActive2Slot)),
                 horizontal: false, vertical: true))
             .Padding(Theme.Padding);
 
-    private static Node Card(int heading, SkillRow skill) =>
-        Kit.Well(Column(4, Kit.Small(heading).Colored(Theme.Quiet), skill)).Padding(12);
+    private static Node Card(SkillRow skill) => Kit.Well(skill).Padding(12);
 }
