@@ -6,7 +6,6 @@ public sealed class EquipTests : ServerTest
     private const string Unequip = "/item/unequip";
     private const string EquipRune = "/item/equip_rune";
     private const string UnequipRune = "/item/unequip_rune";
-    private const string ChooseSouls = "/friend/soulSet";
     private const int WeaponSlot = 0;
     private const int ArmourSlot = 1;
 
@@ -79,22 +78,6 @@ public sealed class EquipTests : ServerTest
         Client.Send(EquipRune, new { charId = First.ID, slot = 1, itemId = stack });
         Arrange(player => player.Wallet.Spend(SystemItemType.GOLD, player.Wallet.Gold - cost + 1));
         AssertRefused("NotEnoughGold", UnequipRune, new { charId = First.ID, slot = 1, itemId = stack });
-    }
-
-    [Fact]
-    public void TheProfileSoulsMergeByClassAndZeroClearsOne()
-    {
-        var type = First.eClassType;
-
-        Client.Send(ChooseSouls, new { skinIds = new Dictionary<string, int> { ["0"] = Other.ID, [$"{(int)type}"] = First.ID } });
-        Client.Send(ChooseSouls, new { skinIds = new Dictionary<string, int> { [$"{(int)type}"] = 0 } });
-
-        var account = Client.Load();
-        Assert.Equal((Other.ID, 0), (account.Int("soulInfos.0.skinId"), account.Int($"soulInfos.{(int)type}.skinId")));
-        AssertRefused("JobNotMatch", ChooseSouls, new { skinIds = new Dictionary<string, int> { [$"{(int)type}"] = Other.ID } });
-        var unowned = Tables.Souls.Values.First(soul => !Settings.InitialSouls.Contains(soul.ID));
-        AssertRefused("NotGetSkin", ChooseSouls, new { skinIds = new Dictionary<string, int> { ["0"] = unowned.ID } });
-        AssertRefused("InvalidParameter", ChooseSouls, new { skinIds = new Dictionary<string, int> { ["8"] = First.ID } });
     }
 
     private static EquipmentItemProto Kind(EquipmentItemType kind) => Tables.Items.Values.OfType<EquipmentItemProto>()

@@ -8,7 +8,7 @@ public static class NewAccount
 
     public static Player Create(World world, string wishedName)
     {
-        var player = world.Players.Create(Nicknames.FirstFree(world, wishedName));
+        var player = world.Players.Create(Nicknames.ForNewAccount(world, wishedName));
 
         // The lobby opens the first ticket in the mailbox as the player's first summon.
         player.SendMail(MailTitles.Welcome, new Reward(PlainSummonTicket.ID, 1));

@@ -27,6 +27,11 @@ public static class SimulatedPlayers
     private static readonly EquipmentItemType[][] sKindsBySlot =
         [[WEAPON], [HELM], [BRACELET, BOOTS], [RING], [EARRING, NECKLESS]];
 
+    /// <summary>They are the accounts with ids from 1 to this.</summary>
+    public static int Count => sNames.Length;
+
+    public static bool IsSimulated(long id) => id > 0 && id <= Count;
+
     /// <returns>Whether they were made now.</returns>
     public static bool SeedIfAbsent(World world)
     {

@@ -30,7 +30,7 @@ public static class EquipHandlers
             player.Inventory[soul.Equipment[slot]].WornBy = 0;
         soul.Equipment[slot] = item.Id;
         item.WornBy = soul.ProtoId;
-        return Done;
+        return Reply.Done;
     }
 
     public static Reply Unequip(Player player, EquipRequest request)
@@ -42,7 +42,7 @@ public static class EquipHandlers
 
         soul.Equipment[slot] = 0;
         item.WornBy = 0;
-        return Done;
+        return Reply.Done;
     }
 
     public static Reply EquipRune(Player player, EquipRequest request)
@@ -59,7 +59,7 @@ public static class EquipHandlers
 
         soul.Runes[slot] = rune.Id;
         rune.WornBy = soul.ProtoId;
-        return Done;
+        return Reply.Done;
     }
 
     public static Reply UnequipRune(Player player, EquipRequest request)
@@ -72,11 +72,8 @@ public static class EquipHandlers
         player.Wallet.Spend(SystemItemType.GOLD, Settings.RuneUnEquipGold[((RuneItemProto)rune.Proto).Level - 1]);
         soul.Runes[slot] = 0;
         rune.WornBy = 0;
-        return Done;
+        return Reply.Done;
     }
-
-    /// <summary>The client takes the change from its own request, and the totals it keeps from the rules it knows.</summary>
-    private static Reply Done => new(new { result = true });
 
     private static int EquipmentSlot(int slot)
     {

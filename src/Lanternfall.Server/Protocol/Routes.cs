@@ -5,7 +5,13 @@ namespace Lanternfall.Server;
 /// <summary>Every path of the game API that has rules.</summary>
 public static class Routes
 {
-    public static IReadOnlyDictionary<string, Route> Create(bool isDevelopment) => new Dictionary<string, Route>
+    public static IReadOnlyDictionary<string, Route> Create(bool isDevelopment) =>
+        Create(new ServerOptions("") { IsDevelopment = isDevelopment }, new Life([]));
+
+    public static IReadOnlyDictionary<string, Route> Create(ServerOptions options, Life life) =>
+        Create(options.IsDevelopment, DevelopmentTools.ClockRoute(options, life));
+
+    private static Dictionary<string, Route> Create(bool isDevelopment, Route clock) => new()
     {
         ["/lib/server_mode"] = Open(StatusHandlers.Server),
         ["/lib/arena_mode"] = Open(StatusHandlers.Arena),
@@ -24,17 +30,22 @@ public static class Routes
         ["/coupon/get_reward"] = InGame<CouponRequest>(Coupons.Redeem),
 
         ["/character/new_set_party"] = InGame<SetTeamsRequest>(TeamHandlers.SetTeams),
+        ["/character/use_exp_token"] = InGame<ExpTokenRequest>(GrowthHandlers.UseExpToken),
+        ["/character/grade_up"] = InGame<GradeUpRequest>(GrowthHandlers.GradeUp),
+        ["/character/skill_levelup"] = InGame<SkillUpRequest>(SkillHandlers.LevelUpSkill),
+        ["/character/passive_levelup"] = InGame<SkillUpRequest>(SkillHandlers.LevelUpPassive),
+        ["/friend/soulSet"] = InGame<SoulSetRequest>(RepresentativeHandlers.SetSouls),
 
         // It carries no token, so anyone could read anyone's souls with it.
         ["/user/teamInfo"] = isDevelopment
             ? Open<TeamInfoRequest>(TeamHandlers.TeamInfo)
             : Open(() => throw new Refusal(GameError.PermissionDenied)),
+        ["/dev/clock"] = clock,
 
         ["/adventure/start"] = InGame<StartRequest>(StageHandlers.Start),
         ["/adventure/end"] = InGame<EndRequest>(StageHandlers.End),
         ["/adventure/sweep"] = InGame<SweepRequest>(SweepHandlers.Sweep),
         ["/user/allStageRewards"] = InGame<ChapterRequest>(ChapterHandlers.Claim),
-        ["/friend/load"] = InGame(SupportSouls.ListFriends),
         ["/friend/soulList"] = InGame(SupportSouls.List),
 
         ["/shop/buy"] = InGame<BuyRequest>(ShopHandlers.Buy),
@@ -43,7 +54,6 @@ public static class Routes
         ["/item/unequip"] = InGame<EquipRequest>(EquipHandlers.Unequip),
         ["/item/equip_rune"] = InGame<EquipRequest>(EquipHandlers.EquipRune),
         ["/item/unequip_rune"] = InGame<EquipRequest>(EquipHandlers.UnequipRune),
-        ["/friend/soulSet"] = InGame<RepresentativesRequest>(RepresentativeHandlers.Choose),
 
         ["/user/new_mail"] = InGame(MailboxHandlers.HasNew),
         ["/user/load_mail"] = InGame(MailboxHandlers.Load),
@@ -54,5 +64,23 @@ public static class Routes
 
         ["/quest/get"] = InGame<QuestRequest>(GoalHandlers.ClaimQuest),
         ["/achievement/get"] = InGame<AchievementRequest>(GoalHandlers.ClaimAchievement),
+
+        ["/friend/load"] = InGame(FriendHandlers.Load),
+        ["/friend/listAwait"] = InGame(FriendHandlers.ListReceived),
+        ["/friend/listRequest"] = InGame(FriendHandlers.ListSent),
+        ["/friend/recommendList"] = InGame(FriendHandlers.ListRecommended),
+        ["/friend/refreshRecommendList"] = InGame(FriendHandlers.RefreshRecommended),
+        ["/friend/request"] = InGame<TargetRequest>(FriendHandlers.Request),
+        ["/friend/cancelRequest"] = InGame<TargetRequest>(FriendHandlers.Cancel),
+        ["/friend/accept"] = InGame<FriendRequest>(FriendHandlers.Accept),
+        ["/friend/reject"] = InGame<FriendRequest>(FriendHandlers.Reject),
+        ["/friend/delete"] = InGame<FriendRequest>(FriendHandlers.Delete),
+        ["/friend/send_point"] = InGame<TargetRequest>(FriendHandlers.SendPoints),
+        ["/friend/search"] = InGame<SearchRequest>(FriendHandlers.Search),
+        ["/friend/all_send_point"] = InGame(FriendHandlers.SendPointsToAll),
+        ["/friend/all_accept"] = InGame(FriendHandlers.AcceptAll),
+        ["/friend/all_reject"] = InGame(FriendHandlers.RejectAll),
+        ["/friend/all_cancelRequest"] = InGame(FriendHandlers.CancelAll),
+        ["/friend/all_request"] = InGame(FriendHandlers.RequestAll),
     };
 }

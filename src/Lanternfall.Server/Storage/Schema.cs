@@ -39,6 +39,19 @@ public static class Schema
             packet TEXT NOT NULL);
         CREATE INDEX chat_by_room ON chat (room);
         """,
+        """
+        CREATE TABLE habits (
+            name TEXT PRIMARY KEY,
+            acted_at TEXT NOT NULL);
+        """,
+        """
+        CREATE TABLE friend_requests (
+            sender_id INTEGER NOT NULL REFERENCES players,
+            receiver_id INTEGER NOT NULL REFERENCES players,
+            sent_at TEXT NOT NULL,
+            PRIMARY KEY (sender_id, receiver_id));
+        CREATE INDEX friend_requests_by_receiver ON friend_requests (receiver_id);
+        """,
     ];
 
     public static int Version => sSteps.Length;

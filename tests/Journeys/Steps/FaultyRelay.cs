@@ -95,10 +95,9 @@ public sealed class FaultyRelay : IDisposable
     {
         using var body = new MemoryStream();
         await request.InputStream.CopyToAsync(body);
-        return await mClient.SendAsync(new(new(request.HttpMethod), mServer + request.RawUrl)
-        {
-            Content = request.HasEntityBody ? new ByteArrayContent(body.ToArray()) : null,
-        });
+        var content = request.HasEntityBody ? new ByteArrayContent(body.ToArray()) : null;
+        content?.Headers.TryAddWithoutValidation("Content-Type", request.ContentType);
+        return await mClient.SendAsync(new(new(request.HttpMethod), mServer + request.RawUrl) { Content = content });
     }
 
     /// <summary>Chat keeps its direct line: the relay carries no WebSocket.</summary>

@@ -36,6 +36,10 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected void Pass(TimeSpan time) => mClock.Now += time;
 
+    /// <summary>Lets the simulated players do what falls due by now, as the server does every few seconds.</summary>
+    /// <returns>How many acts that took.</returns>
+    protected int Live() => mSideDoor.TransactAsync(Life.OfThePlayers().CatchUp).GetAwaiter().GetResult();
+
     /// <summary>Changes the account behind the API's back.</summary>
     protected void Arrange(Action<Player> change) => Arrange(Client, change);
 

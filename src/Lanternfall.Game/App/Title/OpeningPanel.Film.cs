@@ -7,7 +7,7 @@ public sealed partial class OpeningPanel
 {
     private const float ShotSeconds = 5;
     private const float CaptionFade = 0.5f;
-    private const string Music = "Bgm_opening";
+    private const string Music = Sounds.OpeningMusic;
 
     private static readonly int[] sCaptions = [OPENING_1, OPENING_2, OPENING_3, OPENING_4, OPENING_5];
     private static readonly string[] sHeroes = ["Soul_Bede", "Soul_Wren", "Soul_Maren", "Soul_Pip"];

@@ -40,7 +40,7 @@ public sealed partial class PopupTutorial : WindowBase<bool>
 
         mImage_Arrow.Active = false;
         mText_Contents.SetText(stringId);
-        mGuideCharacter.Sprite = LoadGuide(BundleNames.Illust_Stand);
+        mGuideCharacter.Sprite = TutorialArt.Guide(BundleNames.Illust_Stand);
         mOnCompleteCallback = action;
         return mDialogResult = new();
     }
@@ -62,9 +62,6 @@ public sealed partial class PopupTutorial : WindowBase<bool>
     public override void OnAfterAdd() => PlayOpenSound();
 
     public override void OnBackButton() => Close(false);
-
-    /// <summary>The guide's picture from one of the portrait bundles.</summary>
-    internal static Sprite? LoadGuide(string bundle) => BundleManager.LoadFromAssetBundle<Sprite>(bundle, "GuideCharacter");
 
     protected override void OnWake()
     {

@@ -8,7 +8,7 @@ public sealed partial class TeamSettingPanel : WindowBase<int>
 {
     private const int LeaderPlace = 0;
     private const int EmptyPlace = 0;
-    private const string PlaceSound = "Ui_Place";
+    private const string PlaceSound = Sounds.Place;
 
     /// <summary>Five soul ids under each of the keys "1" to "5".</summary>
     private readonly Dictionary<string, int[]> mCopiedTeamSettng = [];

@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Lanternfall.Game.Lobby;
 
 /// <summary>
@@ -9,8 +7,6 @@ namespace Lanternfall.Game.Lobby;
 public sealed partial class SoulTabInfo(MainSoulPanel parentPanel) : SoulTabBase
 {
     private const int LevelsPerRuneSlot = 10;
-
-    private static readonly Regex sPlaceholder = new(@"\[#(\w+)?\]", RegexOptions.CultureInvariant);
 
     private readonly MainSoulPanel mParentPanel = parentPanel;
     private readonly Dictionary<ulong, int> mUsingRuneDic = [];
@@ -130,14 +126,9 @@ public sealed partial class SoulTabInfo(MainSoulPanel parentPanel) : SoulTabBase
     }
 
     /// <summary>Both the grade and the level that open a slot, whichever of them is missing.</summary>
-    private static string LockMessage(int index) =>
-        sPlaceholder.Replace(StringTable.GetString(StringConstants.TOAST_RUNE_NOT_UNLOCKED), match =>
-            match.Groups[1].Value switch
-            {
-                "SGRADE" => $"{index + 2}",
-                "SoulLevel" => $"{index * LevelsPerRuneSlot}",
-                _ => match.Value,
-            });
+    private static string LockMessage(int index) => StringTable.GetString(StringConstants.TOAST_RUNE_NOT_UNLOCKED)
+        .Replace("[#SGRADE]", $"{index + 2}")
+        .Replace("[#SoulLevel]", $"{index * LevelsPerRuneSlot}");
 
     private static void Restart(Node effect, bool isOn)
     {

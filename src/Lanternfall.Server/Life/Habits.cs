@@ -1,0 +1,7 @@
+namespace Lanternfall.Server;
+
+/// <summary>The habits of the simulated players, each area's beside its rules.</summary>
+public static class Habits
+{
+    public static IReadOnlyList<IHabit> All { get; } = [.. FriendHabits.All];
+}
