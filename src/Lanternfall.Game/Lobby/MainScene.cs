@@ -18,6 +18,7 @@ public static class MainScene
         // The lobby, souls and teams
         new MainRootPanel(),
         new TeamSettingPanel(),
+        new MainSoulPanel(),
         new PopupSynergyInfo(),
         new PopupSoulCollectComplete(),
         new PopupSoulLevelUp(),

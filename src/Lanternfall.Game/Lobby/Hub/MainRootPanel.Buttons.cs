@@ -20,6 +20,7 @@ public sealed partial class MainRootPanel
     public static void OnClickAchievement() => MainWindowLinker.Instance.AchievementPanel.Open();
 
     public static void OnClickFriend() => MainWindowLinker.Instance.FriendPanel.Open();
+    public static void OnClickSouls() => MainWindowLinker.Instance.SoulPanel.Open();
 
     public static void OnClickMailBoxPopup() => MainWindowLinker.Instance.MailBoxPopup.Open();
 

@@ -119,7 +119,7 @@ public sealed partial class MainRootPanel
         return Stack(
                 new Box(Theme.Ink.WithAlpha(0)) { EndColor = Theme.Ink.WithAlpha(0.9f) },
                 Row(Theme.Gap,
-                        Entry(Icons.Souls, LOBBY_SOULS, OnClickContentDevlope, size: icon).Grow(),
+                        Entry(Icons.Souls, LOBBY_SOULS, OnClickSouls, size: icon).Grow(),
                         Entry(Icons.Inventory, LOBBY_INVENTORY, OnClickContentDevlope, size: icon).Grow(),
                         Entry(Icons.Forge, LOBBY_FORGE, OnClickContentDevlope, size: icon).Grow(),
                         Entry(Icons.Story, LOBBY_STORY, OnClickStory, size: icon).Grow(),
