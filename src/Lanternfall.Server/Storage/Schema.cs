@@ -39,6 +39,14 @@ public static class Schema
             packet TEXT NOT NULL);
         CREATE INDEX chat_by_room ON chat (room);
         """,
+
+        // The mailbox pages through waiting mail by what it holds without reading the letters.
+        """
+        ALTER TABLE mail ADD COLUMN reward_item INTEGER AS (
+            IIF(letter ->> '$.Reward.IsCardPiece', 0, letter ->> '$.Reward.ProtoId')) VIRTUAL;
+        ALTER TABLE mail ADD COLUMN reward_count INTEGER AS (letter ->> '$.Reward.Count') VIRTUAL;
+        CREATE INDEX mail_waiting ON mail (player_id, received_at, id, sent_at, reward_item, reward_count);
+        """,
     ];
 
     public static int Version => sSteps.Length;
