@@ -29,7 +29,7 @@ public sealed class ServerRestartJourney : Journey
         game.AssertAccountMatchesServer();
     }
 
-    /// <summary>Kills the server once the work of the first request to this path is done, and loses its reply.</summary>
+    /// <summary>Kills the server once the first request to this path has done its work, and loses the reply.</summary>
     private void KillAfterWork(string path)
     {
         var isKilled = 0;
@@ -45,7 +45,7 @@ public sealed class ServerRestartJourney : Journey
 
     private int Sent(string path) => mRelay.Seen.Count(exchange => exchange.EndsWith(path));
 
-    /// <summary>Answers the question that the lost reply brings up, while the game says that its server restarts.</summary>
+    /// <summary>Answers the question that the lost reply brings up, while the game says that it restarts.</summary>
     private Driver RetryWhileItRestarts(string shot)
     {
         mGame.WaitFor(RETRY).WaitFor(LOCAL_SERVER_RESTARTING).Shot(shot).Click(RETRY);
