@@ -21,6 +21,12 @@ public static class MainScene
         new MainSoulPanel(),
         new PopupSynergyInfo(),
         new PopupSoulCollectComplete(),
+        new PopupSoulLevelUp(),
+        new PopupSoulLevelUpResult(),
+        new PopupSoulUpgrade(),
+        new PopupSkillEnchant(),
+        new PopupSkillEnchantResult(),
+        new MainProfileSettingPanel(),
 
         // The campaign
         new MainWorldMapPanel(),
@@ -46,6 +52,11 @@ public static class MainScene
         // Mail and chat
         new MailBoxPopup(),
         new ChattingPopup(),
+
+        // Friends, rewards, missions and achievements
+        new MainFriendPanel(),
+        new QuestPanel(),
+        new AchievementPanel(),
 
         // Stories
         new MainStoryPanel(),

@@ -11,6 +11,12 @@ public sealed class MainWindowLinker : Component
     public TeamSettingPanel TeamSettingPanel => field ??= Find<TeamSettingPanel>();
     public MainSoulPanel SoulPanel => field ??= Find<MainSoulPanel>();
     public PopupSynergyInfo SynergyInfoPopup => field ??= Find<PopupSynergyInfo>();
+    public MainProfileSettingPanel MainProfileSettingPanel => field ??= Find<MainProfileSettingPanel>();
+    public PopupSoulLevelUp SoulLevelUpPopup => field ??= Find<PopupSoulLevelUp>();
+    public PopupSoulLevelUpResult SoulLevelUpResultPopup => field ??= Find<PopupSoulLevelUpResult>();
+    public PopupSoulUpgrade SoulUpgradePopup => field ??= Find<PopupSoulUpgrade>();
+    public PopupSkillEnchant SkillEnchantPopup => field ??= Find<PopupSkillEnchant>();
+    public PopupSkillEnchantResult SkillEnchantResultPopup => field ??= Find<PopupSkillEnchantResult>();
 
     // The campaign
     public MainWorldMapPanel MainWorldMapPanel => field ??= Find<MainWorldMapPanel>();
@@ -35,6 +41,11 @@ public sealed class MainWindowLinker : Component
     // Mail and chat
     public MailBoxPopup MailBoxPopup => field ??= Find<MailBoxPopup>();
     public ChattingPopup ChattingPopup => field ??= Find<ChattingPopup>();
+
+    // Friends, rewards, missions and achievements
+    public MainFriendPanel FriendPanel => field ??= Find<MainFriendPanel>();
+    public QuestPanel QuestPanel => field ??= Find<QuestPanel>();
+    public AchievementPanel AchievementPanel => field ??= Find<AchievementPanel>();
 
     // Stories
     public MainStoryPanel StoryPanel => field ??= Find<MainStoryPanel>();
@@ -74,6 +85,9 @@ public sealed class MainWindowLinker : Component
         MainPanelType.SummonStore => lobby => lobby.SummonPanel.Open(SummonStorePanel.TabType.Soul),
         MainPanelType.RuneSummonStore => lobby => lobby.SummonPanel.Open(SummonStorePanel.TabType.Rune),
         MainPanelType.EventSummonStore => lobby => lobby.SummonPanel.Open(SummonStorePanel.TabType.Event),
+        MainPanelType.Friend => lobby => lobby.FriendPanel.Open(),
+        MainPanelType.Quest => lobby => lobby.QuestPanel.Open(),
+        MainPanelType.Achievement => lobby => lobby.AchievementPanel.Open(),
         _ => null,
     };
 
