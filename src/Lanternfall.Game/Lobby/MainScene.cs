@@ -18,6 +18,7 @@ public static class MainScene
         // The lobby, souls and teams
         new MainRootPanel(),
         new TeamSettingPanel(),
+        new MainSoulPanel(),
         new PopupSynergyInfo(),
         new PopupSoulCollectComplete(),
         new PopupSoulLevelUp(),
@@ -51,6 +52,11 @@ public static class MainScene
         // Mail and chat
         new MailBoxPopup(),
         new ChattingPopup(),
+
+        // Friends, rewards, missions and achievements
+        new MainFriendPanel(),
+        new QuestPanel(),
+        new AchievementPanel(),
 
         // Stories
         new MainStoryPanel(),

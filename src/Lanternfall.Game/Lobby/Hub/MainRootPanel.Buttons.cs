@@ -15,6 +15,13 @@ public sealed partial class MainRootPanel
 
     public static void OnClickStory() => MainWindowLinker.Instance.StoryPanel.Open();
 
+    public static void OnClickQuest() => MainWindowLinker.Instance.QuestPanel.Open();
+
+    public static void OnClickAchievement() => MainWindowLinker.Instance.AchievementPanel.Open();
+
+    public static void OnClickFriend() => MainWindowLinker.Instance.FriendPanel.Open();
+    public static void OnClickSouls() => MainWindowLinker.Instance.SoulPanel.Open();
+
     public static void OnClickMailBoxPopup() => MainWindowLinker.Instance.MailBoxPopup.Open();
 
     public static void OnClickChatting() => MainWindowLinker.Instance.ChattingPopup.Open(ChattingPopup.TabType.All);
