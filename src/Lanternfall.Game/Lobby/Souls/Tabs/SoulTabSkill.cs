@@ -20,5 +20,26 @@ public sealed partial class SoulTabSkill : SoulTabBase
         mPassiveSkillSlot.Slot.SetSkill(mSoulData.PassiveSkill);
         mActive1Slot.Slot.SetSkill(mSoulData.ActiveSkill_1);
         mActive2Slot.Slot.SetSkill(mSoulData.ActiveSkill_2);
+        mButton_PassiveUpgrade.Interactable = EnchantRows.CanGrow(mSoulData.PassiveSkill);
+        mButton_Skill1Upgrade.Interactable = EnchantRows.CanGrow(mSoulData.ActiveSkill_1);
+        mButton_Skill2Upgrade.Interactable = EnchantRows.CanGrow(mSoulData.ActiveSkill_2);
+    }
+
+    public void OnUpgradePassiveButton() => Enchant(mPassiveSkillSlot, SkillEnchantType.Passive);
+
+    public void OnSkill1UpgradeButton() => Enchant(mActive1Slot, SkillEnchantType.Active_1);
+
+    public void OnSkill2UpgradeButton() => Enchant(mActive2Slot, SkillEnchantType.Active_2);
+
+    /// <summary>Opens the enchanting of the card's skill, once the soul's level allows it.</summary>
+    private void Enchant(SkillRow card, SkillEnchantType type)
+    {
+        var skill = (EnchantableProto?)card.Slot.PassiveProto ?? card.Slot.ActiveProto!;
+        var needed = EnchantRows.NeededSoulLevel(skill.iLevel);
+        if (mSoulData.Level >= needed)
+            MainWindowLinker.Instance.SkillEnchantPopup.Open(mSoulData, type);
+        else
+            ToastManager.Show(
+                StringTable.GetStringFormatKey(StringConstants.TOAST_NOT_ENOUGH_SOUL_LEVEL, "SoulLv", needed));
     }
 }

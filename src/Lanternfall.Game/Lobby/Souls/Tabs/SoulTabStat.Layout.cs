@@ -33,6 +33,9 @@ public sealed partial class SoulTabStat
     /// <summary>Where the arrow of the experience tutorial points.</summary>
     private Node mRect_Tutorial = null!;
 
+    private TextButton mLevelUpButton = null!;
+    private TextButton mUpgradeButton = null!;
+
     protected override Node Build() =>
         Kit.Panel(Column(Theme.Padding,
                 Row(Theme.Padding,
@@ -47,6 +50,9 @@ public sealed partial class SoulTabStat
                             Kit.Icon(Icons.Souls, 24),
                             Kit.Small(SOUL_STAT_PIECES).OneLine(),
                             Stack(mCardPieceBar, mCardPieceCountText.Centered()).Grow())).Grow()),
+                Row(Theme.Gap,
+                    mLevelUpButton = Kit.Button(SOUL_LEVEL_UP, OnClickLevelUp, Icons.Up).Named("LevelUp").Grow(),
+                    mUpgradeButton = Kit.Button(GRADE_UP, OnUpgradeButton, Icons.Star).Named("GradeUp").Grow()),
                 Kit.Divider(),
                 Grid(columns: 2, Theme.Gap, [.. sListedStats.Select(row => StatLine(row.Stat, row.Name))])))
             .Padding(Theme.Padding);

@@ -29,6 +29,8 @@ public sealed partial class SoulTabStat : SoulTabBase
 
         var fill = ExpFill(mSoulData);
         mExpProgressBar.SetFillAmount(fill);
+        mLevelUpButton.Interactable = mSoulData.Level < PopupSoulLevelUp.LevelCap(mSoulData);
+        mUpgradeButton.Interactable = mSoulData.IsUpgradable;
         mExpPercentText.Text = $"{(int)(fill * 100)}%";
         ShowCardPieces();
         ShowStats();
@@ -36,6 +38,10 @@ public sealed partial class SoulTabStat : SoulTabBase
         if (!GameInstance.TutorialSave.GetFisrtExpToken && GameInstance.TutorialSave.GetFristExpTokenArrow)
             PopupTutorial.Instance.OpenTutorial(TutorialType.GetFisrtExpToken, mRect_Tutorial);
     }
+
+    public void OnClickLevelUp() => MainWindowLinker.Instance.SoulLevelUpPopup.Open(mSoulData);
+
+    public void OnUpgradeButton() => MainWindowLinker.Instance.SoulUpgradePopup.Open(mSoulData);
 
     /// <summary>How far the soul is to its next level; nothing at all while it has no experience.</summary>
     public static float ExpFill(BaseSoulData soul) => soul.Exp == 0 ? 0 : (float)soul.Exp / soul.NextLevelExp;
