@@ -50,6 +50,9 @@ public static class MainScene
         new MainFriendPanel(),
         new QuestPanel(),
         new AchievementPanel(),
+        new DailyAttendRewardPopup(),
+        new SpecialConnectRewardPopup(),
+        new StayConnectRewardPopup(),
 
         // Stories
         new MainStoryPanel(),

@@ -61,6 +61,8 @@ public static class Routes
         ["/quest/get"] = InGame<QuestRequest>(GoalHandlers.ClaimQuest),
         ["/achievement/get"] = InGame<AchievementRequest>(GoalHandlers.ClaimAchievement),
 
+        ["/user/connectStayReward"] = InGame<StayRewardRequest>(StayRewards.Claim),
+
         ["/friend/load"] = InGame(FriendHandlers.Load),
         ["/friend/listAwait"] = InGame(FriendHandlers.ListReceived),
         ["/friend/listRequest"] = InGame(FriendHandlers.ListSent),

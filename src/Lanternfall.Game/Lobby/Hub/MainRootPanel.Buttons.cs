@@ -17,6 +17,13 @@ public sealed partial class MainRootPanel
 
     public static void OnClickAchievement() => MainWindowLinker.Instance.AchievementPanel.Open();
 
+    public static void OnClickAttendance() => MainWindowLinker.Instance.DailyAttendRewardPopup.Open();
+
+    public static void OnClickSpecialAccessReward() =>
+        MainWindowLinker.Instance.SpecialConnectRewardPopup.Open(withSkipToggle: false);
+
+    public static void OnClickStayLogin() => MainWindowLinker.Instance.StayConnectRewardPopup.Open();
+
     public static void OnClickFriend() => MainWindowLinker.Instance.FriendPanel.Open();
 
     public static void OnClickMailBoxPopup() => MainWindowLinker.Instance.MailBoxPopup.Open();
