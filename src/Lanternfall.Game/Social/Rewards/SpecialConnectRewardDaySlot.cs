@@ -7,14 +7,12 @@ namespace Lanternfall.Game.Social;
 public sealed class SpecialConnectRewardDaySlot(string soulName) : CanvasBehaviour
 {
     private const float SlotWidth = 140;
-    private const float StampSeconds = 0.5f;
 
     private readonly ItemSlot mRewardItemSlot = new(72);
     private readonly Label mDayText = Kit.Strong().Centered().OneLine();
     private readonly Label mPresentText = Kit.Small().Centered();
     private readonly SoulPortrait mSoulImage = new(SlotWidth - 16, 150);
-    private readonly Image mTick = Kit.Icon(Icons.Check, 56);
-    private Node mRewardedMarker = null!;
+    private readonly RewardStamp mRewardedMarker = new();
     private UiAnimator mAnimator = null!;
 
     private static GameSaveData Save => GameInstance.GameSave;
@@ -44,12 +42,7 @@ public sealed class SpecialConnectRewardDaySlot(string soulName) : CanvasBehavio
 
     protected override Node Build()
     {
-        mRewardedMarker = new Box(Theme.Dim, mTick) { Radius = Theme.Radius }.Floating().Hidden();
-        mAnimator = new UiAnimator(new UiClip("Stamp", StampSeconds)
-            .Show(mRewardedMarker)
-            .Alpha(mRewardedMarker, new(0, 0), new(StampSeconds / 2, 1))
-            .Scale(mTick, new(0, 3), new(StampSeconds, 1, Ease.Back)))
-        { DefaultState = "Stamp", Enabled = false };
+        mAnimator = mRewardedMarker.Animator();
         return Kit.Card(
                 Column(gap: 4,
                     mDayText,

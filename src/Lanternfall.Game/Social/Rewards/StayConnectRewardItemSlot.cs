@@ -5,15 +5,12 @@ namespace Lanternfall.Game.Social;
 /// <summary>One step of the ladder: its gift, the play time it needs in all, and whether it is claimed or claimable.</summary>
 public sealed class StayConnectRewardItemSlot : CanvasBehaviour
 {
-    private const float StampSeconds = 0.5f;
-
     private readonly ItemSlot mIcon = new(72);
     private readonly Label mNameText = Kit.Small().Colored(Theme.Text).Centered();
     private readonly Label mTimeText = Kit.Strong().Centered().OneLine();
     private readonly Image mGlow = Kit.Glow(Theme.Gold.WithAlpha(0.55f), 150).Pulsing();
-    private readonly Image mTick = Kit.Icon(Icons.Check, 56);
+    private readonly RewardStamp mCompletedMarker = new();
     private Node mCurrentMarker = null!;
-    private Node mCompletedMarker = null!;
 
     public UiAnimator Animator { get; private set; } = null!;
 
@@ -31,15 +28,10 @@ public sealed class StayConnectRewardItemSlot : CanvasBehaviour
 
     protected override Node Build()
     {
-        mCompletedMarker = new Box(Theme.Dim, mTick) { Radius = Theme.Radius }.Floating().Hidden();
         mCurrentMarker = new Box(Color.Clear) { Radius = Theme.Radius, RimWidth = 2, RimColor = Theme.Gold }
             .Floating()
             .Hidden();
-        Animator = new UiAnimator(new UiClip("Claim", StampSeconds)
-            .Show(mCompletedMarker)
-            .Alpha(mCompletedMarker, new(0, 0), new(StampSeconds / 2, 1))
-            .Scale(mTick, new(0, 3), new(StampSeconds, 1, Ease.Back)))
-        { DefaultState = "Claim", Enabled = false };
+        Animator = mCompletedMarker.Animator();
         return Kit.Card(
                 mGlow.Floating().At(Anchor.Center),
                 Column(gap: 4, mTimeText, mIcon.At(Anchor.Center), mNameText),
