@@ -23,7 +23,7 @@ public sealed class AssetNameCheckTests : IDisposable
         Write("UI/Kit/Skin.cs", """public static readonly Skin Panel = new("kit_panle", 12);""");
         Write("Lobby/Hub/LobbyArt.cs", """
             public static Sprite? Terrace => Load("lobby_terrace");
-            private static Sprite? Load(string name) => BundleManager.LoadFromAssetBundle<Sprite>(BundleNames.Interface_BG, name);
+            private static Sprite? Load(string name) => BundleManager.LoadFromAssetBundle<Sprite>(Bundle, name);
             """);
         Write("Modes/Popup.cs", """
             private const string Fanfare = "Ui_Reward"; // not "Ui_Old"
@@ -39,7 +39,8 @@ public sealed class AssetNameCheckTests : IDisposable
                 "src/Lanternfall.Game/UI/Kit/Icons.cs:2 names picture \"icon_lsot\", which no bundle holds.",
                 "src/Lanternfall.Game/UI/Kit/Skin.cs:1 names picture \"kit_panle\", which no bundle holds.",
                 "src/Lanternfall.Game/Modes/Popup.cs:1 names clip \"Ui_Reward\" by itself; name it in Sounds.",
-                "src/Lanternfall.Game/Modes/Popup.cs:4 loads \"power_save_night\" by itself; name it in Icons or an art class.",
+                "src/Lanternfall.Game/Modes/Popup.cs:4 loads \"power_save_night\" by itself; "
+                    + "name it in Icons or an art class.",
             ],
             new AssetNameCheck().Problems(packed));
     }

@@ -40,7 +40,8 @@ public sealed class PlaceholderCheckTests : IDisposable
                 var shown = StringTable.GetString(SHOWN);
                 """);
 
-        var check = new PlaceholderCheck([("$REPORT", "UserName Number PCT", "Social/Mail.cs")]);
+        var check = new PlaceholderCheck(
+            [("$REPORT", "UserName Number PCT", "Social/Mail.cs"), ("GONE", "Name", "Social/Gone.cs")]);
         Assert.Equal(
             [
                 "src/Lanternfall.Game/Lobby/Popup.cs:3 fills [#Minutes] in string 1, whose text in \"en\" lacks it.",
@@ -50,7 +51,9 @@ public sealed class PlaceholderCheckTests : IDisposable
                     + "(src/Lanternfall.Game/Lobby/Popup.cs:3 fills [#Minutes]).",
                 "String 2 of \"ru\" holds [#Numbre], which nothing fills "
                     + "(src/Lanternfall.Game/Lobby/Popup.cs:4 fills [#UserName], [#Number]).",
-                "String 5 of \"en\" holds [#Raw], which nothing fills (src/Lanternfall.Game/Lobby/Popup.cs:7 shows it as it is).",
+                "String 5 of \"en\" holds [#Raw], which nothing fills "
+                    + "(src/Lanternfall.Game/Lobby/Popup.cs:7 shows it as it is).",
+                "A fill in Social/Gone.cs is declared for GONE, which no string constant names.",
             ],
             check.Problems(mContent.Packed));
     }

@@ -10,7 +10,7 @@ public static partial class GameSources
     public static IReadOnlyList<SourceFile> Files(ContentFolder content, string pattern = "*.cs") =>
         content.Files(Folder, pattern);
 
-    /// <summary>The code with its comments blanked out, keeping their line breaks so that line numbers still hold.</summary>
+    /// <summary>The code with its comments blanked out, keeping their line breaks so that line numbers hold.</summary>
     public static string Code(SourceFile file) =>
         Comment().Replace(file.Text, comment => new string('\n', comment.Value.Count(c => c == '\n')));
 
@@ -18,7 +18,7 @@ public static partial class GameSources
     public static string Where(SourceFile file, string text, int index) =>
         $"{file.RelativePath.TrimStart('.', '/')}:{text.AsSpan(0, index).Count('\n') + 1}";
 
-    /// <summary>Where the call whose opening parenthesis is at <paramref name="open"/> ends, past its closing one.</summary>
+    /// <summary>Where the call whose parenthesis opens at <paramref name="open"/> ends, past its closing one.</summary>
     public static int EndOfCall(string code, int open)
     {
         var depth = 0;

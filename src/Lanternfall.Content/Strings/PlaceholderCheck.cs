@@ -6,7 +6,8 @@ namespace Lanternfall.Content;
 /// Finds "[#Key]" placeholders that the game fills and a text lacks in some language, and those in a filled text that
 /// nothing fills. What the game fills is read from its sources: each call of <c>GetStringFormatKey</c> or <c>Fill</c>
 /// with a named string id and a key, each <c>GetString</c> of a named id, and the <c>Replace("[#Key]", …)</c> chained
-/// to either. The fills whose id is only known at run time are declared in a table.
+/// to either. The fills that this cannot follow, such as those whose id is known only at run time, are declared
+/// in a table.
 /// </summary>
 public sealed partial class PlaceholderCheck(IReadOnlyList<(string Id, string Keys, string FilledIn)> indirectFills)
     : ContentCheck
@@ -30,6 +31,7 @@ public sealed partial class PlaceholderCheck(IReadOnlyList<(string Id, string Ke
         ("CHAT_SYSTEM_GET_RUNE_SUMMON", "UserName RuneName", "Social/Chat/SystemCommands.cs"),
         ("CHAT_SYSTEM_GET_RUNE_COMBINE", "UserName RuneName", "Social/Chat/SystemCommands.cs"),
         ("CHAT_SYSTEM_GET_RUNE_UPGRADE", "UserName RuneName", "Social/Chat/SystemCommands.cs"),
+        ("TOAST_RUNE_NOT_UNLOCKED", "SGRADE SoulLevel", "Lobby/Souls/Tabs/SoulTabInfo.cs"),
     ];
 
     public PlaceholderCheck()
@@ -63,7 +65,9 @@ public sealed partial class PlaceholderCheck(IReadOnlyList<(string Id, string Ke
             let elsewhere = keys.Count == 0 ? "shows it as it is" : $"fills {string.Join(", ", keys)}"
             select $"String {filled.Key} of \"{language.language}\" holds {placeholder}, which nothing fills "
                 + $"({filled.First().Where} {elsewhere}).";
-        return missing.Distinct().Concat(unfilled.Distinct());
+        var undeclared = indirectFills.Where(fill => !ids.ContainsKey(fill.Id))
+            .Select(fill => $"A fill in {fill.FilledIn} is declared for {fill.Id}, which no string constant names.");
+        return missing.Distinct().Concat(unfilled.Distinct()).Concat(undeclared);
     }
 
     /// <summary>The ids that each constant of the string constants names: one, or all values of its table.</summary>
@@ -126,9 +130,7 @@ public sealed partial class PlaceholderCheck(IReadOnlyList<(string Id, string Ke
 
     private IEnumerable<Fill> IndirectFills(Dictionary<string, int[]> ids) =>
         from fill in indirectFills
-        from number in ids.GetValueOrDefault(fill.Id)
-            ?? throw new ContentException($"{nameof(PlaceholderCheck)} declares a fill of {fill.Id}, which no "
-                + "string constant names.")
+        from number in ids.GetValueOrDefault(fill.Id, [])
         from key in fill.Keys.Split(' ')
         select new Fill(number, key, $"{GameSources.Folder.TrimStart('.', '/')}/{fill.FilledIn}");
 
@@ -154,8 +156,8 @@ public sealed partial class PlaceholderCheck(IReadOnlyList<(string Id, string Ke
     [GeneratedRegex(@"\bconst string (?<name>\w+) = ""(?<key>\w+)"";")]
     private static partial Regex KeyConstant();
 
-    [GeneratedRegex(
-        @"\b(?:GetStringFormatKey|Fill)\(\s*(?:StringConstants\.)?(?<id>[A-Z][A-Z0-9_]*),\s*(?:""(?<key>\w+)""|(?<keyName>\w+)\b)")]
+    [GeneratedRegex(@"\b(?:GetStringFormatKey|Fill)\(\s*(?:StringConstants\.)?(?<id>[A-Z][A-Z0-9_]*),\s*"
+        + @"(?:""(?<key>\w+)""|(?<keyName>\w+)\b)")]
     private static partial Regex FillCall();
 
     [GeneratedRegex(@"\bGetString\(\s*(?:StringConstants\.)?(?<id>[A-Z][A-Z0-9_]*)\)")]

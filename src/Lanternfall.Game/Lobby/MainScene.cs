@@ -18,8 +18,15 @@ public static class MainScene
         // The lobby, souls and teams
         new MainRootPanel(),
         new TeamSettingPanel(),
+        new MainSoulPanel(),
         new PopupSynergyInfo(),
         new PopupSoulCollectComplete(),
+        new PopupSoulLevelUp(),
+        new PopupSoulLevelUpResult(),
+        new PopupSoulUpgrade(),
+        new PopupSkillEnchant(),
+        new PopupSkillEnchantResult(),
+        new MainProfileSettingPanel(),
 
         // The campaign
         new MainWorldMapPanel(),

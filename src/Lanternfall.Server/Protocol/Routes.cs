@@ -50,6 +50,10 @@ public static class Routes
 
         ["/shop/buy"] = InGame<BuyRequest>(ShopHandlers.Buy),
         ["/item/use"] = InGame<UseRequest>(ItemHandlers.Use),
+        ["/item/equip"] = InGame<EquipRequest>(EquipHandlers.Equip),
+        ["/item/unequip"] = InGame<EquipRequest>(EquipHandlers.Unequip),
+        ["/item/equip_rune"] = InGame<EquipRequest>(EquipHandlers.EquipRune),
+        ["/item/unequip_rune"] = InGame<EquipRequest>(EquipHandlers.UnequipRune),
 
         ["/user/new_mail"] = InGame(MailboxHandlers.HasNew),
         ["/user/load_mail"] = InGame(MailboxHandlers.Load),

@@ -7,8 +7,8 @@ public sealed record SoulSetRequest(Dictionary<int, int>? SkinIds);
 public static class RepresentativeHandlers
 {
     /// <summary>
-    /// Classes left out keep their soul, and 0 chooses none. A soul that stays keeps the grade and level that it was
-    /// chosen with, as the client's copy does.
+    /// Classes left out keep their soul, and 0 chooses none. Each soul named is shown as it is now, as the client's
+    /// copy shows it after the reply.
     /// </summary>
     public static Reply SetSouls(Player player, SoulSetRequest request)
     {
@@ -24,8 +24,7 @@ public static class RepresentativeHandlers
 
             var soul = player.Souls[soulId];
             Refuse.Unless(type == CharacterType.ALL || soul.Proto.eClassType == type, GameError.InvalidSkinId);
-            if (player.Teams.Representatives.GetValueOrDefault(type)?.SoulId != soulId)
-                player.Teams.Representatives[type] = new Representative(soul.ProtoId, soul.Grade, soul.Level);
+            player.Teams.Representatives[type] = new Representative(soul.ProtoId, soul.Grade, soul.Level);
         }
 
         return Reply.Done;

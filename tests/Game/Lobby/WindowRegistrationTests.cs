@@ -32,5 +32,6 @@ public sealed class WindowRegistrationTests : LobbyTest
         from property in typeof(MainWindowLinker).GetProperties(BindingFlags.Public | BindingFlags.Instance)
         where property.PropertyType.IsSubclassOf(typeof(WindowBase))
         where !Scenes.FindAll<WindowBase>().Any(window => window.GetType() == property.PropertyType)
-        select $"{nameof(MainWindowLinker)}.{property.Name}: {nameof(MainScene)} does not list {property.PropertyType.Name}";
+        select $"{nameof(MainWindowLinker)}.{property.Name}: "
+            + $"{nameof(MainScene)} does not list {property.PropertyType.Name}";
 }

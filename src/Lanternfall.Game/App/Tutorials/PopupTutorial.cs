@@ -16,7 +16,7 @@ public sealed partial class PopupTutorial : WindowBase<bool>
     public override Type WindowType => Type.Popup;
 
     /// <summary>Whether a topic's yes leads anywhere. One that does not is not offered, and stays pending.</summary>
-    public static bool CanGotoPanel(TutorialType type) => MainWindowLinker.CanGoto(PanelOf(type));
+    public static bool CanGotoPanel(TutorialType type) => RouteOf(type) is not null;
 
     /// <summary>Shows what is still pending of a topic. Unless that is a question, the answer is "no" at once.</summary>
     /// <param name="target">What the arrow points at, for the topics that have one.</param>
@@ -57,11 +57,7 @@ public sealed partial class PopupTutorial : WindowBase<bool>
     }
 
     /// <summary>Opens the lobby's screen that a topic is about.</summary>
-    public void GotoPanel(TutorialType type)
-    {
-        if (CanGotoPanel(type))
-            MainWindowLinker.Goto(PanelOf(type));
-    }
+    public void GotoPanel(TutorialType type) => RouteOf(type)?.Invoke();
 
     public override void OnAfterAdd() => PlayOpenSound();
 
@@ -73,11 +69,22 @@ public sealed partial class PopupTutorial : WindowBase<bool>
         Instance = this;
     }
 
+    /// <summary>The soul topics lead to a page of the soul panel; the others to their screen.</summary>
+    private static Action? RouteOf(TutorialType type) => type switch
+    {
+        TutorialType.GetFirstEquipItem => () => SoulPanel.OpenWithTab((int)MainSoulPanel.TabType.Equipment),
+        TutorialType.GetFisrtExpToken => () => SoulPanel.OpenWithTab((int)MainSoulPanel.TabType.Stats),
+        TutorialType.GetFirstClassToken or TutorialType.GetFirstSkillBook =>
+            () => SoulPanel.OpenWithTab((int)MainSoulPanel.TabType.Skill),
+        TutorialType.GetFirstMagicStone => () => SoulPanel.OpenWithEnchantPopup(),
+        _ when MainWindowLinker.CanGoto(PanelOf(type)) => () => MainWindowLinker.Goto(PanelOf(type)),
+        _ => null,
+    };
+
+    private static MainSoulPanel SoulPanel => MainWindowLinker.Instance.SoulPanel;
+
     private static MainPanelType PanelOf(TutorialType type) => type switch
     {
-        TutorialType.GetFirstEquipItem or TutorialType.GetSameEquipmentItemType or TutorialType.GetFisrtExpToken
-            or TutorialType.GetFirstMagicStone or TutorialType.GetFirstClassToken
-            or TutorialType.GetFirstSkillBook => MainPanelType.Soul,
         TutorialType.OpenArena => MainPanelType.Arena,
         TutorialType.OpenInfinityTower => MainPanelType.EndlessTower,
         TutorialType.FirstFindRaidBoss => MainPanelType.FriendRaid,

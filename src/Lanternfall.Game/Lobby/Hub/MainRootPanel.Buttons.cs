@@ -11,6 +11,8 @@ public sealed partial class MainRootPanel
 
     public static void OnClickSummon() => MainWindowLinker.Instance.SummonPanel.Open();
 
+    public static void OnClickProfileButton() => MainWindowLinker.Instance.MainProfileSettingPanel.Open();
+
     public static void OnClickStory() => MainWindowLinker.Instance.StoryPanel.Open();
 
     public static void OnClickQuest() => MainWindowLinker.Instance.QuestPanel.Open();
@@ -25,6 +27,7 @@ public sealed partial class MainRootPanel
     public static void OnClickStayLogin() => MainWindowLinker.Instance.StayConnectRewardPopup.Open();
 
     public static void OnClickFriend() => MainWindowLinker.Instance.FriendPanel.Open();
+    public static void OnClickSouls() => MainWindowLinker.Instance.SoulPanel.Open();
 
     public static void OnClickMailBoxPopup() => MainWindowLinker.Instance.MailBoxPopup.Open();
 

@@ -9,7 +9,7 @@ public sealed partial class MainRootPanel
     private const float AdventureWidth = 344;
 
     private readonly LobbyIllustration mIllustration = new();
-    private readonly PlayerCard mPlayerCard = new(OnClickContentDevlope);
+    private readonly PlayerCard mPlayerCard = new(OnClickProfileButton);
     private readonly TodayMissions mTodayMissions = new(OnClickQuest, OnClickAchievement);
     private readonly BattleButton mBattleButton = new(OnClickBattle);
     private readonly ModeButton mDailyDungeonButton = new(Icons.Temple, LOBBY_TEMPLES, Theme.Leaf, OnClickContentDevlope);
@@ -119,7 +119,7 @@ public sealed partial class MainRootPanel
         return Stack(
                 new Box(Theme.Ink.WithAlpha(0)) { EndColor = Theme.Ink.WithAlpha(0.9f) },
                 Row(Theme.Gap,
-                        Entry(Icons.Souls, LOBBY_SOULS, OnClickContentDevlope, size: icon).Grow(),
+                        Entry(Icons.Souls, LOBBY_SOULS, OnClickSouls, size: icon).Grow(),
                         Entry(Icons.Inventory, LOBBY_INVENTORY, OnClickContentDevlope, size: icon).Grow(),
                         Entry(Icons.Forge, LOBBY_FORGE, OnClickContentDevlope, size: icon).Grow(),
                         Entry(Icons.Story, LOBBY_STORY, OnClickStory, size: icon).Grow(),
