@@ -66,6 +66,8 @@ public static class Routes
         ["/achievement/get"] = InGame<AchievementRequest>(GoalHandlers.ClaimAchievement),
 
         ["/user/connectStayReward"] = InGame<StayRewardRequest>(StayRewards.Claim),
+        ["/event/event_info"] = InGame<EventInfoRequest>(EventHandlers.Info),
+        ["/event/event_info_reward"] = InGame<EventRewardRequest>(EventHandlers.Claim),
 
         ["/friend/load"] = InGame(FriendHandlers.Load),
         ["/friend/listAwait"] = InGame(FriendHandlers.ListReceived),
