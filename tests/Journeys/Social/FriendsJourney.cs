@@ -13,8 +13,8 @@ namespace Lanternfall.Journeys.Social;
 /// </summary>
 public sealed class FriendsJourney : Journey
 {
-    private const string Host = "Tarnwick";
-    private const string Guest = "Tarnwick1000";
+    private const string Host = "Hearthwick";
+    private const string Guest = "Emberwick";
     private const float PatienceForTheOther = 120;
 
     private static IReadOnlyList<FriendData> Listed(Driver game) => game.Find<FriendScrollView>().CellData;
@@ -22,7 +22,7 @@ public sealed class FriendsJourney : Journey
     public override void Play(Driver game)
     {
         game.IsDevelopment = true;
-        game.ReachLobby().Click(LOBBY_FRIENDS);
+        TakeName(game.ReachLobby(), Host).Click(LOBBY_FRIENDS);
         WaitForList(game).Shot("friends");
         BefriendASimulatedPlayer(game);
 
@@ -43,7 +43,7 @@ public sealed class FriendsJourney : Journey
 
     public override void PlaySecond(Driver game)
     {
-        game.ReachLobby().Click(LOBBY_FRIENDS);
+        TakeName(game.ReachLobby(), Guest).Click(LOBBY_FRIENDS);
         WaitForList(WaitForList(game).Click(Tab(FriendsType.Recommend)));
         Find(game, Host).Click($"{Host}/{Text(FRIEND_REQUEST)}").WaitFor(Text(TOAST_REQUEST_FRIEND));
         WaitUntilListed(game, Tab(FriendsType.Friends), Host);
@@ -55,6 +55,14 @@ public sealed class FriendsJourney : Journey
             return !Listed(game).Any(friend => friend.Name == Host);
         }, PatienceForTheOther, "the host to part");
         game.ReturnToLobby().AssertAccountMatchesServer();
+    }
+
+    /// <summary>Each new account is named at random, so that the two can find each other they take known names.</summary>
+    private static Driver TakeName(Driver game, string name)
+    {
+        game.Send<ChangeNicknameRequest, ChangeNickNameResponse>(new(name)).Apply();
+        DataManager.UserData.UserName = name;
+        return game;
     }
 
     private static string Tab(FriendsType type) => $"{type}Tab";
