@@ -60,6 +60,7 @@ public static class MainScene
         new DailyAttendRewardPopup(),
         new SpecialConnectRewardPopup(),
         new StayConnectRewardPopup(),
+        new NoticePopup(),
 
         // Stories
         new MainStoryPanel(),

@@ -49,6 +49,7 @@ public sealed class MainWindowLinker : Component
     public DailyAttendRewardPopup DailyAttendRewardPopup => field ??= Find<DailyAttendRewardPopup>();
     public SpecialConnectRewardPopup SpecialConnectRewardPopup => field ??= Find<SpecialConnectRewardPopup>();
     public StayConnectRewardPopup StayConnectRewardPopup => field ??= Find<StayConnectRewardPopup>();
+    public NoticePopup NoticePopup => field ??= Find<NoticePopup>();
 
     // Stories
     public MainStoryPanel StoryPanel => field ??= Find<MainStoryPanel>();

@@ -50,9 +50,9 @@ public static class EventCalendar
         new(1, 101, "PROGRESS", StarlightName, EventPeriod.Month, ProgressImage, StarlightStep, Steps:
         [
             new(1, 3, Reward.Of(SystemItemType.GOLD, 5000)),
-            new(2, 15, Reward.Of(SystemItemType.GEM, 50)),
-            new(3, 45, Reward.Of(SystemItemType.GEM, 100), Reward.Of(SystemItemType.GOLD, 20000)),
-            new(4, 90, Reward.Of(SystemItemType.GEM, 200)),
+            new(2, 9, Reward.Of(SystemItemType.GEM, 50)),
+            new(3, 30, Reward.Of(SystemItemType.GEM, 100), Reward.Of(SystemItemType.GOLD, 20000)),
+            new(4, 60, Reward.Of(SystemItemType.GEM, 200)),
         ]),
         new(2, 201, "BANNER", FestivalName, EventPeriod.Week, BannerImage, LinkPage: "community"),
         new(3, 301, "SUMMON", SummonMoonName, EventPeriod.Week, GameUrl: "EventSummonStore"),

@@ -13,6 +13,9 @@ namespace Lanternfall.Journeys.Social;
 /// </summary>
 public sealed class DailyJourney : Journey
 {
+    /// <summary>The name of the server's banner event.</summary>
+    private const int Festival = 974002;
+
     private static UserData Account => DataManager.UserData;
 
     public override void Play(Driver game)
@@ -21,6 +24,7 @@ public sealed class DailyJourney : Journey
         game.ReachLobby();
         WelcomeTheNewDay(game);
         StayForAStep(game);
+        ClaimAnEventStep(game);
         game.SummonTenSouls();
         ClaimAMission(game);
         ClaimAnAchievement(game);
@@ -47,6 +51,19 @@ public sealed class DailyJourney : Journey
         game.Wait(1).Shot("lobby-vigil").Click("Vigil").WaitFor<StayConnectRewardPopup>().Wait(0.5f).Shot("vigil");
         game.Click(STAY_CONNECT_RECEIVE).WaitFor(POPUP_CHECK_YOUR_MAILBOX).Shot("vigil-claimed").Click(CONFIRM);
         game.CheckEqual(1, Account.StayConnectRewardedCount).ReturnToLobby();
+    }
+
+    /// <summary>The stars of the stage just won reach the first step of the progress event.</summary>
+    private static void ClaimAnEventStep(Driver game)
+    {
+        game.Click(LOBBY_EVENTS).WaitFor<EventDetailCell>().Wait(1).Shot("events").Click("Claim");
+        game.WaitFor(POPUP_CHECK_YOUR_MAILBOX).Click(CONFIRM).WaitUntil(() =>
+            game.Find<EventDetailScrollView>().CellData is [.., { Rewarded: "COMPLETE" }] && !game.CanClick("Claim"));
+        game.Wait(0.5f).Shot("event-claimed");
+        game.Click(Festival).WaitFor("Banner").Wait(1).Shot("festival");
+        game.Resize(1024, 768).Shot("festival-1024").Resize(1280, 720);
+        game.Click(EVENT_SEVEN_DAY_TAB).WaitFor<SpecialConnectRewardPopup>().Press(Key.Escape);
+        game.WaitUntilGone<SpecialConnectRewardPopup>().WaitFor("Banner").ReturnToLobby();
     }
 
     private static void ClaimAMission(Driver game)

@@ -39,7 +39,7 @@ public sealed partial class MainRootPanel
 
     public void OnClickEventButton()
     {
-        OnClickContentDevlope();
+        MainWindowLinker.Instance.NoticePopup.Open();
         mNewEventIcon.Active = false;
     }
 
