@@ -57,6 +57,10 @@ public static class MainScene
         new MainFriendPanel(),
         new QuestPanel(),
         new AchievementPanel(),
+        new DailyAttendRewardPopup(),
+        new SpecialConnectRewardPopup(),
+        new StayConnectRewardPopup(),
+        new NoticePopup(),
 
         // Stories
         new MainStoryPanel(),

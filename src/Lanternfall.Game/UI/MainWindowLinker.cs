@@ -46,6 +46,10 @@ public sealed class MainWindowLinker : Component
     public MainFriendPanel FriendPanel => field ??= Find<MainFriendPanel>();
     public QuestPanel QuestPanel => field ??= Find<QuestPanel>();
     public AchievementPanel AchievementPanel => field ??= Find<AchievementPanel>();
+    public DailyAttendRewardPopup DailyAttendRewardPopup => field ??= Find<DailyAttendRewardPopup>();
+    public SpecialConnectRewardPopup SpecialConnectRewardPopup => field ??= Find<SpecialConnectRewardPopup>();
+    public StayConnectRewardPopup StayConnectRewardPopup => field ??= Find<StayConnectRewardPopup>();
+    public NoticePopup NoticePopup => field ??= Find<NoticePopup>();
 
     // Stories
     public MainStoryPanel StoryPanel => field ??= Find<MainStoryPanel>();
@@ -88,6 +92,7 @@ public sealed class MainWindowLinker : Component
         MainPanelType.Friend => lobby => lobby.FriendPanel.Open(),
         MainPanelType.Quest => lobby => lobby.QuestPanel.Open(),
         MainPanelType.Achievement => lobby => lobby.AchievementPanel.Open(),
+        MainPanelType.SpecialConnectReward => lobby => lobby.SpecialConnectRewardPopup.Open(withSkipToggle: false),
         _ => null,
     };
 

@@ -65,6 +65,10 @@ public static class Routes
         ["/quest/get"] = InGame<QuestRequest>(GoalHandlers.ClaimQuest),
         ["/achievement/get"] = InGame<AchievementRequest>(GoalHandlers.ClaimAchievement),
 
+        ["/user/connectStayReward"] = InGame<StayRewardRequest>(StayRewards.Claim),
+        ["/event/event_info"] = InGame<EventInfoRequest>(EventHandlers.Info),
+        ["/event/event_info_reward"] = InGame<EventRewardRequest>(EventHandlers.Claim),
+
         ["/friend/load"] = InGame(FriendHandlers.Load),
         ["/friend/listAwait"] = InGame(FriendHandlers.ListReceived),
         ["/friend/listRequest"] = InGame(FriendHandlers.ListSent),

@@ -19,6 +19,13 @@ public sealed partial class MainRootPanel
 
     public static void OnClickAchievement() => MainWindowLinker.Instance.AchievementPanel.Open();
 
+    public static void OnClickAttendance() => MainWindowLinker.Instance.DailyAttendRewardPopup.Open();
+
+    public static void OnClickSpecialAccessReward() =>
+        MainWindowLinker.Instance.SpecialConnectRewardPopup.Open(withSkipToggle: false);
+
+    public static void OnClickStayLogin() => MainWindowLinker.Instance.StayConnectRewardPopup.Open();
+
     public static void OnClickFriend() => MainWindowLinker.Instance.FriendPanel.Open();
     public static void OnClickSouls() => MainWindowLinker.Instance.SoulPanel.Open();
 
@@ -32,7 +39,7 @@ public sealed partial class MainRootPanel
 
     public void OnClickEventButton()
     {
-        OnClickContentDevlope();
+        MainWindowLinker.Instance.NoticePopup.Open();
         mNewEventIcon.Active = false;
     }
 

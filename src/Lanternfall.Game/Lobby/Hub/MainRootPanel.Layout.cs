@@ -82,9 +82,9 @@ public sealed partial class MainRootPanel
     private Node Offers() =>
         Column(gap: 4,
             Entry(Icons.Moon, LOBBY_EVENTS, OnClickEventButton, mNewEventIcon),
-            Entry(Icons.Attendance, LOBBY_ATTENDANCE, OnClickContentDevlope),
-            Entry(Icons.Gift, LOBBY_GIFTS, OnClickContentDevlope),
-            Entry(Icons.Hourglass, LOBBY_PLAY_TIME, OnClickContentDevlope));
+            Entry(Icons.Attendance, LOBBY_ATTENDANCE, OnClickAttendance),
+            Entry(Icons.Gift, LOBBY_GIFTS, OnClickSpecialAccessReward),
+            new StayConnectRewardOpenButton(OnClickStayLogin));
 
     private Node SideButtons() =>
         Row(Theme.Gap,
