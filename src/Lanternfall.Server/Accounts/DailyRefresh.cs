@@ -6,6 +6,7 @@ public static class DailyRefresh
     public static Reply Refresh(Player player)
     {
         Refuse.If(player.Now < player.Calendar.NextDay, GameError.InvalidInitTime);
+        ArenaSeason.CloseIfDue(player.World, player);
         BeginDay(player);
         return new([.. AccountWire.DailyParts(player), player.PublishGoals()]);
     }

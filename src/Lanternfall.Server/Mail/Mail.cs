@@ -16,6 +16,7 @@ public sealed record Letter(
 public static class MailTitles
 {
     public const string Achievement = "$ACHIEVEMENTS_REWARD_TITLE";
+    public const string ArenaSeason = "$ARENA_SEASON_TITLE";
     public const string Attendance = "$DAILY_LOGIN_TITLE";
     public const string Coupon = "$USE_COUPON_TITLE";
     public const string Event = "$EVENT_MAIL_TITLE";
