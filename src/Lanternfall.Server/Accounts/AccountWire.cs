@@ -15,6 +15,7 @@ public static class AccountWire
             Profile(player),
             Points(player),
             Belongings(player),
+            player.DispatchLevelsWire(),
             .. DailyParts(player),
         ]);
     }
@@ -34,6 +35,7 @@ public static class AccountWire
             friendPoint = player.FriendPointWire(),
             arenaInfos = player.ArenaWire(),
             chapters = player.Campaign.StagesWire(player.Campaign.Stages.Keys),
+            dispatchGemCount = player.Dispatches.ImmediateLeft,
             dayDungeon = new { dayOfWeek = (int)CustomDayOfWeek.Sunday + (int)player.Calendar.Today.DayOfWeek },
         },
     ];

@@ -18,6 +18,7 @@ public static class DailyRefresh
         player.Campaign.BeginDay();
         player.Purchases.RenewFreeSummons();
         player.Wallet.TopUp(SystemItemType.ARENATICKET, Settings.LimitArenaPoint);
+        player.Dispatches.ImmediateLeft = Settings.DispatchImmediateMaxCount;
         Attend(player);
     }
 

@@ -70,6 +70,12 @@ public static class Routes
         ["/arena/load_records"] = InGame<RecordsRequest>(ArenaBoards.Records),
         ["/arena/load_rank"] = InGame<RankRequest>(ArenaBoards.Ranking),
 
+        ["/dispatch/dispatchList"] = InGame(DispatchHandlers.List),
+        ["/dispatch/start"] = InGame<DispatchStartRequest>(DispatchHandlers.Start),
+        ["/dispatch/end"] = InGame<DispatchEndRequest>(DispatchHandlers.End),
+        ["/dispatch/cancel"] = InGame<DispatchIdRequest>(DispatchHandlers.Cancel),
+        ["/dispatch/upgrade"] = InGame<DispatchUpgradeRequest>(DispatchHandlers.Upgrade),
+
         ["/quest/get"] = InGame<QuestRequest>(GoalHandlers.ClaimQuest),
         ["/achievement/get"] = InGame<AchievementRequest>(GoalHandlers.ClaimAchievement),
     };
