@@ -15,6 +15,9 @@ public sealed class ArenaJourney : Journey
 {
     private const int Veteran = 20;
 
+    /// <summary>Each a little shorter than a day, after which a silent session ends.</summary>
+    private const int DaysAway = 9;
+
     private Driver mGame = null!;
 
     private static UserData Account => DataManager.UserData;
@@ -37,7 +40,9 @@ public sealed class ArenaJourney : Journey
     /// <summary>A week passes while the player is away: the season closes, and others attack the defence.</summary>
     private void ClaimTheSeason()
     {
-        mGame.LetTimePass(TimeSpan.FromDays(7)).ReturnToLobby();
+        for (var day = 0; day < DaysAway; day++)
+            mGame.LetTimePass(TimeSpan.FromHours(20)).Send<LoadRequest, UserData>(new());
+        mGame.ReloadAccount().ReturnToLobby();
         mGame.Click(LOBBY_ARENA).WaitFor<PopupArenaSeasonReward>().Wait(Theme.EaseSeconds).Shot("season-reward");
         mGame.Click("ClaimSeason").WaitUntil(() => Panel.IsCanvasActive && !mGame.IsShown<PopupArenaSeasonReward>());
         mGame.WaitUntil(() => mGame.CanClick("Fight")).Wait(1).Shot("arena");
@@ -61,9 +66,10 @@ public sealed class ArenaJourney : Journey
 
     private void DrawAnew()
     {
-        mGame.Click(ARENA_TAB_LOCAL).Wait(0.5f);
-        mGame.LetTimePass(TimeSpan.FromMinutes(11)).Wait(0.5f).Click("Refresh")
-            .WaitUntil(() => NetworkManager.Instance.IsIdle).Shot("refreshed");
+        mGame.LetTimePass(TimeSpan.FromMinutes(11)).Press(Key.Escape).ReturnToLobby();
+
+        mGame.Click(LOBBY_ARENA).WaitUntil(() => mGame.CanClick("Refresh")).Click("Refresh")
+            .WaitUntil(() => NetworkManager.Instance.IsIdle).Wait(0.5f).Shot("refreshed");
     }
 
     private void TakeRevenge()

@@ -18,7 +18,7 @@ public sealed class ArenaOpponentsListCell : ReuseCell<ArenaOpponentData>
     private readonly Label mPoints = Kit.Small().Colored(Theme.Gold).OneLine();
     private readonly Label mWinCount = Kit.Small().Colored(Theme.Good).OneLine();
     private readonly Label mLoseCount = Kit.Small().Colored(Theme.Bad).OneLine();
-    private readonly TeamSoulSlotList mTeamSoulSlots = new(sMemberStyle);
+    private readonly TeamSoulSlotList mTeamSoulSlots = new(sMemberStyle) { AcceptsInput = false };
     private readonly Image mSelection = Kit.SelectionMark();
     private readonly Tag mWinMark = Kit.Tag(StringConstants.ARENA_WON, Theme.Good);
     private readonly Tag mLoseMark = Kit.Tag(StringConstants.ARENA_LOST, Theme.Bad);

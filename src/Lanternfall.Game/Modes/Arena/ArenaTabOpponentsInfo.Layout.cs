@@ -4,10 +4,10 @@ namespace Lanternfall.Game.Modes;
 
 public sealed partial class ArenaTabOpponentsInfo
 {
-    private readonly ArenaOpponentsScrollView mScrollView;
+    private ArenaOpponentsScrollView mScrollView = null!;
     private readonly Label mText_Refresh = Kit.Small().OneLine();
     private readonly EmptyNote mText_Empty = Kit.EmptyNote(ARENA_FRIENDS_EMPTY).Hidden();
-    private readonly DropDown mDropdown_Nation;
+    private DropDown mDropdown_Nation = null!;
     private readonly Image mNationFlag = Kit.Icon(size: 28);
     private readonly Amount mObj_ArenaTicket = Kit.Amount(Icons.ArenaTicket);
     private TabGroup mTabGroup_Area = null!;
@@ -15,16 +15,13 @@ public sealed partial class ArenaTabOpponentsInfo
     private ScrollButton mButton_Refresh = null!;
     private Node mNationRoot = null!;
 
-    public ArenaTabOpponentsInfo()
+    public Action? RefreshAction { get; set; }
+
+    protected override Node Build()
     {
         mScrollView = new(OnClickCell) { IsSelectedFunc = opponent => opponent == mLastSelectedData };
         mDropdown_Nation = new KitDropDown(OnValueChangedNation);
-    }
-
-    public Action? RefreshAction { get; set; }
-
-    protected override Node Build() =>
-        Column(Theme.Gap,
+        return Column(Theme.Gap,
             Row(Theme.Gap,
                 mTabGroup_Area = Kit.Tabs(OnValueChangedTab,
                 [
@@ -42,4 +39,5 @@ public sealed partial class ArenaTabOpponentsInfo
                     mButton_Start = Kit.MainButton(ARENA_FIGHT, OnClickGameStart, Icons.Sword).Width(232)
                         .Named("Fight"))
                 .Height(Theme.ButtonHeight));
+    }
 }

@@ -174,7 +174,6 @@ public sealed partial class ArenaTabOpponentsInfo : ArenaTabBase
     {
         mDic_Opponents[pool] = list;
         ShowList(list, pool);
-        mScrollView.SetNormalizedPosition(0);
     }
 
     private void ShowList(List<ArenaOpponentData> list, ArenaBattleType pool)
@@ -187,12 +186,16 @@ public sealed partial class ArenaTabOpponentsInfo : ArenaTabBase
         mTabGroup_Area.InteractableTab(true);
     }
 
+    /// <summary>
+    /// A time already past switches the controls on: frame time stands still while the game is away, so a countdown
+    /// begun earlier may not have run out although the server already allows the refresh.
+    /// </summary>
     private void UpdateRefreshData(DateTime next)
     {
         var now = Clock.UtcNow;
         if (next <= now)
         {
-            mText_Refresh.SetText(StringConstants.ARENA_REFRESH_TEXT);
+            OnOffRefreshInteractable(true);
             return;
         }
 

@@ -6,13 +6,10 @@ namespace Lanternfall.Game.Modes;
 /// <summary>The player's past duels, attacks and defences, with revenge on a lost one.</summary>
 public sealed class PopupArenaBattleRecord : WindowBase<bool>
 {
-    private readonly ArenaBattleRecordScrollView mScrollView;
+    private ArenaBattleRecordScrollView mScrollView = null!;
     private readonly EmptyNote mText_Empty = Kit.EmptyNote(ARENA_RECORDS_EMPTY).Hidden();
     private ArenaBattleRecordData? mLastSelectedData;
     private TextButton mButton_Retry = null!;
-
-    public PopupArenaBattleRecord() =>
-        mScrollView = new(OnClickCell) { IsSelectedFunc = record => record == mLastSelectedData };
 
     public override Type WindowType => Type.Popup;
 
@@ -76,7 +73,8 @@ public sealed class PopupArenaBattleRecord : WindowBase<bool>
     protected override Node Build() =>
         Kit.Popup(ARENA_RECORDS, Close,
             Column(Theme.Padding,
-                    Kit.Well(mScrollView, mText_Empty).Padding(2).Grow(),
+                    Kit.Well(mScrollView = new(OnClickCell) { IsSelectedFunc = record => record == mLastSelectedData },
+                            mText_Empty).Padding(2).Grow(),
                     Kit.Buttons(mButton_Retry = Kit.MainButton(ARENA_REVENGE, OnClickRetry, Icons.Sword)
                         .Named("Revenge")))
                 .Size(960, 540));
@@ -98,7 +96,7 @@ public sealed class ArenaBattleRecordListCell : ReuseCell<ArenaBattleRecordData>
     private readonly Label mUserName = Kit.Strong().OneLine();
     private readonly TierBadge mTier = new(size: 56);
     private readonly Label mPoints = Kit.Small().Colored(Theme.Gold).OneLine();
-    private readonly TeamSoulSlotList mTeam = new(sMemberStyle);
+    private readonly TeamSoulSlotList mTeam = new(sMemberStyle) { AcceptsInput = false };
     private readonly Tag mWinMark = Kit.Tag(ARENA_WON, Theme.Good);
     private readonly Tag mLoseMark = Kit.Tag(ARENA_LOST, Theme.Bad);
     private readonly Tag mRevengeMark = Kit.Tag(ARENA_REVENGE, Theme.Violet);

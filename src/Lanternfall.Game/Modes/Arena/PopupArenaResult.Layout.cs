@@ -4,13 +4,13 @@ namespace Lanternfall.Game.Modes;
 
 public sealed partial class PopupArenaResult
 {
-    private readonly ResultInfo mWinResultInfo = new();
-    private readonly ResultInfo mLoseResultInfo = new();
+    private readonly ResultInfo mWinResultInfo = new ResultInfo().Hidden();
+    private readonly ResultInfo mLoseResultInfo = new ResultInfo().Hidden();
     private readonly Label mText_CurrentArenaPoint = Kit.Strong().OneLine();
-    private readonly OutcomeTitle mObj_Win = new(ARENA_VICTORY, Theme.Gold);
-    private readonly OutcomeTitle mObj_Lose = new(ARENA_DEFEAT, Theme.Bad);
-    private readonly OutcomeTitle mObj_FriendWin = new(ARENA_VICTORY, Theme.Good);
-    private readonly OutcomeTitle mObj_FriendLose = new(ARENA_DEFEAT, Theme.Quiet);
+    private readonly OutcomeTitle mObj_Win = new OutcomeTitle(ARENA_VICTORY, Theme.Gold).Hidden();
+    private readonly OutcomeTitle mObj_Lose = new OutcomeTitle(ARENA_DEFEAT, Theme.Bad).Hidden();
+    private readonly OutcomeTitle mObj_FriendWin = new OutcomeTitle(ARENA_VICTORY, Theme.Good).Hidden();
+    private readonly OutcomeTitle mObj_FriendLose = new OutcomeTitle(ARENA_DEFEAT, Theme.Quiet).Hidden();
     private readonly Label mFriendlyNote = Kit.Body(ARENA_FRIENDLY).Centered().Hidden();
     private Node mCurrentArenaPointRoot = null!;
 
@@ -44,8 +44,7 @@ public sealed partial class PopupArenaResult
     private sealed class OutcomeTitle(int textID, Color color) : Node
     {
         protected override Node Build() =>
-            Stack(Kit.Rays(color.WithAlpha(0.5f), 220), Kit.Text(textID, TextStyle.Title).Colored(color).Centered())
-                .Hidden();
+            Stack(Kit.Rays(color.WithAlpha(0.5f), 220), Kit.Text(textID, TextStyle.Title).Colored(color).Centered());
     }
 
     /// <summary>The standing after the duel: the tier from before to now, the record, the points and the coins won.</summary>
@@ -100,7 +99,6 @@ public sealed partial class PopupArenaResult
                             Kit.StatRow(ARENA_COINS, Row(Theme.Gap, Kit.Icon(Icons.ArenaPoint, 24), Text_GetArenaPoint)))
                         .Justify(Align.Center),
                     Row(Theme.Margin, Text_Win, Text_Lose, Text_Percent).Justify(Align.Center)))
-                .Padding(Theme.Padding)
-                .Hidden();
+                .Padding(Theme.Padding);
     }
 }

@@ -43,7 +43,7 @@ public sealed class PopupArenaSeasonReward : WindowBase
             Column(Theme.Padding,
                     Stack(Kit.Rays(Theme.Gold, 260), mTier).Height(160),
                     Kit.Body(ARENA_SEASON_REWARD_DESC).Centered(),
-                    mRewardList.Height(Theme.SlotSize),
+                    mRewardList.Size(480, Theme.SlotSize),
                     Kit.Buttons(Kit.MainButton(CONFIRM, Close).Named("ClaimSeason")))
                 .Align(Align.Center)
                 .Width(560));
