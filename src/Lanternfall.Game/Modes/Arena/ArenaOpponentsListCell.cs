@@ -10,7 +10,8 @@ public sealed class ArenaOpponentsListCell : ReuseCell<ArenaOpponentData>
 {
     public const float RowHeight = 120;
 
-    private static readonly MemberStyle sMemberStyle = new(64, 88);
+    /// <summary>The size of the souls of another player's team in every arena list.</summary>
+    public static readonly MemberStyle TeamStyle = new(60, 84);
 
     private readonly Image mNationFlag = Kit.Icon(size: 28);
     private readonly Label mUserName = Kit.Strong().OneLine();
@@ -18,7 +19,7 @@ public sealed class ArenaOpponentsListCell : ReuseCell<ArenaOpponentData>
     private readonly Label mPoints = Kit.Small().Colored(Theme.Gold).OneLine();
     private readonly Label mWinCount = Kit.Small().Colored(Theme.Good).OneLine();
     private readonly Label mLoseCount = Kit.Small().Colored(Theme.Bad).OneLine();
-    private readonly TeamSoulSlotList mTeamSoulSlots = new(sMemberStyle) { AcceptsInput = false };
+    private readonly TeamSoulSlotList mTeamSoulSlots = new(TeamStyle) { AcceptsInput = false };
     private readonly Image mSelection = Kit.SelectionMark();
     private readonly Tag mWinMark = Kit.Tag(StringConstants.ARENA_WON, Theme.Good);
     private readonly Tag mLoseMark = Kit.Tag(StringConstants.ARENA_LOST, Theme.Bad);
@@ -63,7 +64,7 @@ public sealed class ArenaOpponentsListCell : ReuseCell<ArenaOpponentData>
                             mPoints,
                             Row(Theme.Padding, mWinCount, mLoseCount))
                         .Justify(Align.Center)
-                        .Width(220),
+                        .Width(200),
                     mTeamSoulSlots.Grow(),
                     mResult = Stack(mWinMark, mLoseMark).Width(88).Hidden())));
 }

@@ -35,7 +35,7 @@ public sealed partial class ArenaTabOpponentsInfo
                     mButton_Refresh = Kit.IconButton(Icons.Refresh, () => (RefreshAction ?? StartRefresh)(),
                         Theme.ControlHeight).Named("Refresh"),
                     mText_Refresh.Width(120),
-                    mObj_ArenaTicket.Grow(),
+                    Stack(mObj_ArenaTicket).Grow(),
                     mButton_Start = Kit.MainButton(ARENA_FIGHT, OnClickGameStart, Icons.Sword).Width(232)
                         .Named("Fight"))
                 .Height(Theme.ButtonHeight));

@@ -88,15 +88,13 @@ public sealed class ArenaBattleRecordScrollView(Action<int> onCellClick)
 /// <summary>One past duel, seen from the player's side: the other player, their team then, and who won.</summary>
 public sealed class ArenaBattleRecordListCell : ReuseCell<ArenaBattleRecordData>
 {
-    private static readonly MemberStyle sMemberStyle = new(64, 88);
-
     private readonly Tag mAttackMark = Kit.Tag(ARENA_ATTACK, Theme.Water);
     private readonly Tag mDefenceMark = Kit.Tag(ARENA_DEFENCE, Theme.Earth);
     private readonly Image mNationFlag = Kit.Icon(size: 28);
     private readonly Label mUserName = Kit.Strong().OneLine();
     private readonly TierBadge mTier = new(size: 56);
     private readonly Label mPoints = Kit.Small().Colored(Theme.Gold).OneLine();
-    private readonly TeamSoulSlotList mTeam = new(sMemberStyle) { AcceptsInput = false };
+    private readonly TeamSoulSlotList mTeam = new(ArenaOpponentsListCell.TeamStyle) { AcceptsInput = false };
     private readonly Tag mWinMark = Kit.Tag(ARENA_WON, Theme.Good);
     private readonly Tag mLoseMark = Kit.Tag(ARENA_LOST, Theme.Bad);
     private readonly Tag mRevengeMark = Kit.Tag(ARENA_REVENGE, Theme.Violet);

@@ -73,8 +73,6 @@ public sealed class PopupArenaRanking : WindowBase<bool>
 /// <summary>One ranked player: rank or medal, tier, points, record, name, nation and defence team.</summary>
 public sealed class ArenaRankingListCell : ReuseCell<ArenaRankData>
 {
-    private static readonly MemberStyle sMemberStyle = new(64, 88);
-
     private readonly Image mMedal = Kit.Icon(size: 56);
     private readonly Image mShine = Kit.Glow(Theme.Gold.WithAlpha(0.6f), 120).Pulsing();
     private readonly Label mRank = Kit.Heading().Centered().OneLine();
@@ -83,7 +81,7 @@ public sealed class ArenaRankingListCell : ReuseCell<ArenaRankData>
     private readonly Label mUserName = Kit.Strong().OneLine();
     private readonly Label mPoints = Kit.Small().Colored(Theme.Gold).OneLine();
     private readonly Label mRecord = Kit.Small().OneLine();
-    private readonly TeamSoulSlotList mTeam = new(sMemberStyle);
+    private readonly TeamSoulSlotList mTeam = new(ArenaOpponentsListCell.TeamStyle);
 
     public override void UpdateContent(ArenaRankData row)
     {

@@ -54,11 +54,16 @@ public sealed class PopupArenaTierInfo : WindowBase<bool>
                     Kit.Buttons(Kit.Button(CONFIRM, Close)))
                 .Width(960));
 
+    private static Label TierName(ArenaTierGradeType tier) => Kit.Strong(TIER_GRADE_NAMES[tier])
+        .Colored(StaticResourceManager.Instance.ArenaTierColors[tier]).Centered().OneLine();
+
     /// <summary>A tier's emblem over its levels' thresholds, the lowest at the bottom.</summary>
     private static Node Tier(ArenaRealTierGrade first, Label[] points) =>
         Kit.Card(Column(Theme.Gap,
                 [
-                    new TierBadge(size: 72).With(badge => badge.ShowTier(InterfaceUtility.GetArenaGrade((int)first))),
+                    new TierBadge(size: 72, withName: false)
+                        .With(badge => badge.ShowTier(InterfaceUtility.GetArenaGrade((int)first))),
+                    TierName(InterfaceUtility.GetArenaGrade((int)first)),
                     .. points.Reverse().Select(label => Kit.Well(label).Padding((Theme.Gap, 4))),
                 ]))
             .Width(148);
