@@ -7,7 +7,7 @@ namespace Lanternfall.Game.UI;
 public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
 {
     private const float FadeSeconds = 2;
-    private const string ToastSound = "Ui_Toast";
+    private const string ToastSound = Sounds.Toast;
 
     private Node mToast = null!;
     private Label mToastText = null!;

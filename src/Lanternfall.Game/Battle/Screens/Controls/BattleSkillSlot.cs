@@ -97,6 +97,6 @@ public sealed class BattleSkillSlot : Button, IToolTipSkill
     {
         mShinyEffect.SetTrigger(nameof(EffectKind.Shine));
         if (!mController.AutoSkill)
-            SoundManager.Instance.PlayUISound("Ui_SkillReady");
+            SoundManager.Instance.PlayUISound(Sounds.SkillReady);
     }
 }
