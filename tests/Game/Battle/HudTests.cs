@@ -94,7 +94,10 @@ public sealed class HudTests : FightTest
         foreach (var (monster, index) in crowd.Select((monster, index) => (monster, index)))
         {
             foreach (var amount in new[] { 80, 82, 1249 })
-                mHud.ShowText(monster, new(DamageInfo.Type.Attack, default, amount + index, amount > 1000, false, false, false));
+            {
+                var blow = new DamageResult(DamageInfo.Type.Attack, default, amount + index, amount > 1000, false, false, false);
+                mHud.ShowText(monster, blow);
+            }
         }
 
         StepSeconds(0.3f);
@@ -122,7 +125,8 @@ public sealed class HudTests : FightTest
         var text = badge.Object.FindInChildren<Label>()!;
         var ink = text.LineRects().Single().Transformed(text.LocalToScreen);
         Assert.Equal($"{level}", text.Text);
-        Assert.True(ink.X >= badge.ScreenRect.X && ink.Right <= badge.ScreenRect.Right, $"{ink} spills out of {badge.ScreenRect}");
+        var room = badge.ScreenRect;
+        Assert.True(ink.X >= room.X && ink.Right <= room.Right, $"{ink} spills out of {room}");
     }
 
     [Fact]
