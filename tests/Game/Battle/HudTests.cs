@@ -84,6 +84,24 @@ public sealed class HudTests : FightTest
     }
 
     [Fact]
+    public void NamesShowApartAndOnlyOneOfTwoThatWouldMeetStays()
+    {
+        var row = MonsterRow();
+        row.iName = StringConstants.BATTLE_DODGE;
+        var (left, right) = (Idle(Join(row, x: -6)), Idle(Join(row, x: 6)));
+        StepSeconds(1);
+        Assert.Equal(2, ShownNames());
+
+        right.Transform.Position = left.Transform.Position;
+        StepSeconds(1);
+        Assert.Equal(1, ShownNames());
+
+        static int ShownNames() => Scenes.FindAll<BattleHud>()
+            .SelectMany(hud => hud.Object.FindAllInChildren<Label>())
+            .Count(label => label is { IsVisible: true, Alpha: > 0.5f, Text: "Dodge" });
+    }
+
+    [Fact]
     public void InACrowdNoNumberLiesOnABarOrOnAnotherNumber()
     {
         var crowd = Enumerable.Range(0, 6).Select(_ => Monster()).ToList();
