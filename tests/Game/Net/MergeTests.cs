@@ -108,7 +108,7 @@ public sealed class MergeTests : MirrorTest
     private static MethodInfo? MergeOf(Type reply) =>
         reply.GetMethods(BindingFlags.Public | BindingFlags.Instance).SingleOrDefault(method => method.Name == "Apply");
 
-    /// <summary>What a merge is given when the reply's caller has nothing to add: false, nothing, or an empty list.</summary>
+    /// <summary>What a merge is given by a caller with nothing to add: false, nothing, or an empty list.</summary>
     private static object? Empty(Type type)
     {
         var value = type.IsByRef ? type.GetElementType()! : type;
