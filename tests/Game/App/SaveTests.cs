@@ -115,8 +115,8 @@ public sealed class SaveTests : EngineTest
             ("GameSaveData_RepeatBattle", () => GameInstance.GameSave.RepeatBattle = true),
             ("GameSaveData_NewlyAddedSoul", () => GameInstance.GameSave.NewlyAddedSoul.Add(7)),
             ("GameSaveData_LastInitUserTime", () => GameInstance.GameSave.LastInitUserTime = DateTime.UnixEpoch),
-            ("GameSaveData_mEncryptedLoginDataJson", () => GameInstance.GameSave.LastLoginData = new() { UserID = "7" }),
-            ("OptionSaveData_SoundVolumnes", () => GameInstance.OptionSave.SoundVolumnes[VolumnGroup.Music] = 0.25f),
+            (LoginKey, () => GameInstance.GameSave.LastLoginData = new() { UserID = "7" }),
+            ("OptionSaveData_SoundVolumnes", () => GameInstance.OptionSave.SoundVolumnes[VolumnGroup.Music] = 0.5f),
             ("TutorialSaveData_OpenArena", () => GameInstance.TutorialSave.OpenArena = false),
         ];
 

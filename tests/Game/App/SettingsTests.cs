@@ -58,6 +58,19 @@ public sealed class SettingsTests : InterfaceTest
         Assert.Equal(["https://notice.example/news?id=1"], browser.OpenedAddresses.Select(address => address.AbsoluteUri));
     }
 
+    [Fact]
+    public void WithoutABrowserALinkSaysWhereThePageIs()
+    {
+        const string Address = "https://notice.example/community";
+        NetworkManager.SetURLs("", Address, "");
+        ((HeadlessSystemServices)Application.System).HasBrowser = false;
+        Choose(SETTING_TAB_HELP, SETTING_COMMUNITY);
+        StepUntil(() => Box.IsUsing);
+
+        var shown = Box.Object.FindAllInChildren<Label>().Where(label => label.IsVisible).Select(label => label.Text);
+        Assert.Contains(shown, text => text.EndsWith(Address) && !text.Contains("[#"));
+    }
+
     private void Choose(params int[] captions)
     {
         foreach (var text in captions.Select(id => StringTable.GetString(id)))

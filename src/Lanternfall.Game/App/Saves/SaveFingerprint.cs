@@ -17,7 +17,8 @@ public static class SaveFingerprint
         return Expression.Lambda<Func<T, long>>(hash, record).Compile();
     }
 
-    public static long OfValue<TValue>(TValue value) => value is null ? 0 : EqualityComparer<TValue>.Default.GetHashCode(value);
+    public static long OfValue<TValue>(TValue value) =>
+        value is null ? 0 : EqualityComparer<TValue>.Default.GetHashCode(value);
 
     /// <summary>Without regard to order, as a set has none.</summary>
     public static long OfSet<TItem>(HashSet<TItem>? set)
@@ -45,9 +46,10 @@ public static class SaveFingerprint
     private static Expression HashOf(MemberExpression field)
     {
         var type = field.Type;
+        var kind = type.IsGenericType ? type.GetGenericTypeDefinition() : null;
         var (method, arguments) =
-            type.IsGenericType && type.GetGenericTypeDefinition() == typeof(HashSet<>) ? (nameof(OfSet), type.GetGenericArguments())
-            : type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>) ? (nameof(OfMap), type.GetGenericArguments())
+            kind == typeof(HashSet<>) ? (nameof(OfSet), type.GetGenericArguments())
+            : kind == typeof(Dictionary<,>) ? (nameof(OfMap), type.GetGenericArguments())
             : type != typeof(string) && type.IsAssignableTo(typeof(System.Collections.IEnumerable))
                 ? throw new NotSupportedException($"A saved {type.Name} has no fingerprint yet: {field.Member.Name}")
             : (nameof(OfValue), [type]);
