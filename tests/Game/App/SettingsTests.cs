@@ -5,10 +5,12 @@ namespace Lanternfall.Game.Tests;
 
 public sealed class SettingsTests : InterfaceTest
 {
-    private readonly GameSettingPopup mPopup = new();
+    private readonly GameSettingPopup mPopup;
 
+    /// <summary>The popup is built once the base has started the game, not with what an earlier test left.</summary>
     public SettingsTests()
     {
+        mPopup = new();
         GameInstance.Platform = GameInstance.Get().Object.AddComponent<GlobalPlatform>();
         GameInstance.Platform.StartTask(GameInstance.Platform.InitializePlatform());
         GameInstance.GameSave.LastLoginData = new();
