@@ -8,22 +8,29 @@ namespace Lanternfall.Server;
 /// <summary>The game API, the content and the chat, on one port. The tables must be loaded first.</summary>
 public sealed class GameServer : IAsyncDisposable
 {
+    /// <summary>How often the simulated players are brought up to the clock between requests.</summary>
+    private static readonly TimeSpan sLifeInterval = TimeSpan.FromSeconds(5);
+
     private readonly WebApplication mHost;
     private readonly Database mDatabase;
+    private readonly ChatHub mChat;
+    private readonly Life mLife = Life.OfThePlayers();
+    private readonly ITimer mLifeTimer;
 
     private GameServer(ServerOptions options, Database database)
     {
         mDatabase = database;
         mHost = BuildHost(options);
 
-        var chat = new ChatHub(database, options.Clock, mHost.Lifetime.ApplicationStopping);
-        var api = new GameApi(database, Routes.Create(options.IsDevelopment), chat);
+        var chat = mChat = new ChatHub(database, options.Clock, mHost.Lifetime.ApplicationStopping);
+        var api = new GameApi(database, Routes.Create(options, mLife), chat);
         mHost.Use(new RequestGuard(options.Host, () => new Uri(Address).Port).FilterAsync);
         mHost.Map(SocketIoConnection.Path, branch => branch.UseWebSockets().Run(chat.ServeAsync));
         ContentSite.Mount(mHost, options.ContentFolder);
         mHost.Run(api.ServeAsync);
 
         Stopping = Task.Delay(Timeout.Infinite, mHost.Lifetime.ApplicationStopping);
+        mLifeTimer = TimeProvider.System.CreateTimer(_ => _ = CatchUpAsync(), null, Timeout.InfiniteTimeSpan, sLifeInterval);
     }
 
     public string Address => mHost.Urls.First();
@@ -39,6 +46,7 @@ public sealed class GameServer : IAsyncDisposable
         {
             await server.mDatabase.TransactAsync(SimulatedPlayers.SeedIfAbsent);
             await server.mHost.StartAsync();
+            server.mLifeTimer.Change(sLifeInterval, sLifeInterval);
             return server;
         }
         catch (Exception fault) when (fault is IOException or SocketException)
@@ -50,9 +58,27 @@ public sealed class GameServer : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
+        await mLifeTimer.DisposeAsync();
         await mHost.StopAsync();
         await mHost.DisposeAsync();
         mDatabase.Dispose();
+    }
+
+    private async Task CatchUpAsync()
+    {
+        try
+        {
+            var announcements = await mDatabase.TransactAsync(world =>
+            {
+                mLife.CatchUp(world);
+                return world.Announcements;
+            });
+            announcements.ForEach(mChat.Announce);
+        }
+        catch (Exception fault) when (fault is not (InvalidOperationException or ObjectDisposedException))
+        {
+            Console.Error.WriteLine($"The simulated players stumbled: {fault}");
+        }
     }
 
     private static WebApplication BuildHost(ServerOptions options)

@@ -32,7 +32,7 @@ public sealed record ServerOptions(string DataFolder)
     private static ServerOptions? Apply(ServerOptions options, string[] args) => args switch
     {
         [] => options.DataFolder.Length > 0 ? options : null,
-        ["--dev", .. var rest] => Apply(options with { IsDevelopment = true }, rest),
+        ["--dev", .. var rest] => Apply(options with { IsDevelopment = true, Clock = new ShiftedClock(options.Clock) }, rest),
         ["--child", .. var rest] => Apply(options with { IsChild = true }, rest),
         ["--data", var path, .. var rest] => Apply(options with { DataFolder = path }, rest),
         ["--content", var path, .. var rest] => Apply(options with { ContentFolder = path }, rest),

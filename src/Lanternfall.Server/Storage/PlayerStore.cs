@@ -24,6 +24,12 @@ public sealed class PlayerStore(Sql sql, World world)
         return player;
     }
 
+    /// <summary>The ids of the accounts made after the one given, in order.</summary>
+    public List<long> IdsAfter(long id) =>
+        sql.Rows($"SELECT id FROM players WHERE id > {id} ORDER BY id", row => row.GetInt64(0));
+
+    public bool Exists(long id) => sql.Value<bool>($"SELECT EXISTS (SELECT 1 FROM players WHERE id = {id})");
+
     /// <summary>The account with that name, in any case; 0 for none.</summary>
     public long IdOf(string name) => sql.Value<long>($"SELECT id FROM players WHERE name_key = {KeyOf(name)}");
 

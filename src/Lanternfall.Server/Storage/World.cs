@@ -20,6 +20,13 @@ public sealed class World(Sql sql, DateTime now, Random random)
 
     public ChatStore Chat => new(sql);
 
+    public HabitStore Habits => new(sql);
+
+    public ArenaStore Arena => new(sql);
+
     /// <summary>What the chat tells everyone, once the transaction has been committed.</summary>
-    public List<string> Announcements { get; } = [];
+    public List<string> Announcements { get; private init; } = [];
+
+    /// <summary>The same transaction seen at another moment, for what the simulated players did then.</summary>
+    public World At(DateTime moment) => new(sql, moment, random) { Announcements = Announcements };
 }

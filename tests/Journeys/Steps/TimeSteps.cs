@@ -1,0 +1,34 @@
+using System.Net.Http.Json;
+using System.Text;
+using Lanternfall.Engine;
+
+namespace Lanternfall.Journeys;
+
+/// <summary>
+/// Lets hours or days pass at once, on the server's clock and the game's alike. The server must be a development
+/// build (<see cref="Driver.IsDevelopment"/>), which answers the clock path; the simulated players live through the
+/// time passed before the server answers.
+/// </summary>
+public static class TimeSteps
+{
+    /// <summary>A short reply is not compressed: a flag, five digits of length, then Base64.</summary>
+    private const int FrameHeader = 6;
+
+    private static readonly HttpClient sHttp = new();
+
+    public static Driver LetTimePass(this Driver game, TimeSpan span)
+    {
+        var body = new { seconds = (long)span.TotalSeconds };
+        using var reply = sHttp.PostAsJsonAsync(game.ServerAddress + "/dev/clock", body).GetAwaiter().GetResult();
+        var framed = reply.Content.ReadAsStringAsync().GetAwaiter().GetResult();
+        var json = Encoding.UTF8.GetString(Convert.FromBase64String(framed[FrameHeader..]));
+        game.Check(framed[0] == '0' && json.Contains("\"serverTime\""), "the server to let time pass: " + json);
+        Clock.Calendar = new ShiftedCalendar(Clock.Calendar, span);
+        return game.Step();
+    }
+
+    private sealed class ShiftedCalendar(TimeProvider inner, TimeSpan shift) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => inner.GetUtcNow() + shift;
+    }
+}
