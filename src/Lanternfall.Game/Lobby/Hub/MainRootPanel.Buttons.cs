@@ -37,7 +37,7 @@ public sealed partial class MainRootPanel
 
     public static void OnClickGameSetting() => MainWindowLinker.Instance.GameSettingPopup.Open();
 
-    public static void OnClickNotice() => Application.OpenUrl(NetworkManager.NoticeURL);
+    public static void OnClickNotice() => BrowserLink.Open(NetworkManager.NoticeURL);
 
     public void OnClickEventButton()
     {
