@@ -5,15 +5,20 @@ public static class AccountWire
 {
     private const int FirstFloor = 1;
 
-    public static Reply Load(Player player) => new(
-    [
-        player.LevelWire(),
-        player.MoneyWire(),
-        Profile(player),
-        Points(player),
-        Belongings(player),
-        .. DailyParts(player),
-    ]);
+    public static Reply Load(Player player)
+    {
+        ArenaSeason.CloseIfDue(player.World, player);
+        return new(
+        [
+            player.LevelWire(),
+            player.MoneyWire(),
+            Profile(player),
+            Points(player),
+            Belongings(player),
+            player.DispatchLevelsWire(),
+            .. DailyParts(player),
+        ]);
+    }
 
     /// <summary>What a new day changes.</summary>
     public static object[] DailyParts(Player player) =>
@@ -25,11 +30,13 @@ public static class AccountWire
             initWeek = player.Calendar.NextWeek,
             attendCount = player.Calendar.AttendanceDay,
             dayCount = player.Calendar.FirstWeekDay,
+            connectStayReward = player.Calendar.StayRewardsClaimed,
             battlePoint = player.BattlePointWire(),
             arenaPoint = player.ArenaTicketWire(),
             friendPoint = player.FriendPointWire(),
             arenaInfos = player.ArenaWire(),
             chapters = player.Campaign.StagesWire(player.Campaign.Stages.Keys),
+            dispatchGemCount = player.Dispatches.ImmediateLeft,
             dayDungeon = new { dayOfWeek = (int)CustomDayOfWeek.Sunday + (int)player.Calendar.Today.DayOfWeek },
         },
     ];
@@ -42,6 +49,7 @@ public static class AccountWire
         readStory = player.HasReadStory ? 1 : 0,
         attendAt = player.SignedInAt,
         teamPos = 1,
+        worldId = (int)player.Arena.WorldNation,
         maxFloor = FirstFloor,
         lastPlayedStage = player.Campaign.LastPlayedStage,
         allStageRewards = player.Campaign.ChapterRewards,

@@ -35,14 +35,18 @@ public static class SimulatedPlayers
     /// <returns>Whether they were made now.</returns>
     public static bool SeedIfAbsent(World world)
     {
-        if (!world.Players.IsEmpty)
-            return false;
+        var isNew = world.Players.IsEmpty;
+        if (isNew)
+        {
+            foreach (var (index, name) in sNames.Index())
+                Seed(world.Players.Create(name), progress: Math.Pow((index + 1.0) / sNames.Length, 1.5), new Random(index));
+        }
 
-        foreach (var (index, name) in sNames.Index())
-            Seed(world.Players.Create(name), progress: Math.Pow((index + 1.0) / sNames.Length, 1.5), new Random(index));
-
-        return true;
+        ArenaSeeding.SeedIfAbsent(world);
+        return isNew;
     }
+
+    public static bool IsSimulated(long playerId) => playerId is >= 1 && playerId <= sNames.Length;
 
     /// <summary>The ids of some whose souls help a newcomer without doing all the work.</summary>
     public static IEnumerable<long> PickBeginners(Random random, int count)

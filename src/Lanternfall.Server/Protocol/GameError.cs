@@ -6,6 +6,7 @@ namespace Lanternfall.Server;
 public enum GameError
 {
     AlreadyAllClearReward,
+    AlreadyEventTriggerReward,
     AlreadyFriendRequest,
     AlreadyBpFull,
     AlreadyEquippedItem,
@@ -54,6 +55,7 @@ public enum GameError
     NotEnoughMaterialCount,
     NotEnoughRuneFreeCount,
     NotFoundAchievement,
+    NotFoundEventTriggerId,
     NotFoundQuest,
     NotFoundName,
     NotGetSkin,

@@ -9,6 +9,8 @@ public sealed partial class MainRootPanel
 
     public static void OnClickBattle() => MainWindowLinker.Instance.MainWorldMapPanel.Open();
 
+    public static void OnClickArena() => MainWindowLinker.Instance.ArenaPanel.Open();
+
     public static void OnClickSummon() => MainWindowLinker.Instance.SummonPanel.Open();
 
     public static void OnClickProfileButton() => MainWindowLinker.Instance.MainProfileSettingPanel.Open();
@@ -18,6 +20,13 @@ public sealed partial class MainRootPanel
     public static void OnClickQuest() => MainWindowLinker.Instance.QuestPanel.Open();
 
     public static void OnClickAchievement() => MainWindowLinker.Instance.AchievementPanel.Open();
+
+    public static void OnClickAttendance() => MainWindowLinker.Instance.DailyAttendRewardPopup.Open();
+
+    public static void OnClickSpecialAccessReward() =>
+        MainWindowLinker.Instance.SpecialConnectRewardPopup.Open(withSkipToggle: false);
+
+    public static void OnClickStayLogin() => MainWindowLinker.Instance.StayConnectRewardPopup.Open();
 
     public static void OnClickFriend() => MainWindowLinker.Instance.FriendPanel.Open();
     public static void OnClickSouls() => MainWindowLinker.Instance.SoulPanel.Open();
@@ -32,7 +41,7 @@ public sealed partial class MainRootPanel
 
     public void OnClickEventButton()
     {
-        OnClickContentDevlope();
+        MainWindowLinker.Instance.NoticePopup.Open();
         mNewEventIcon.Active = false;
     }
 

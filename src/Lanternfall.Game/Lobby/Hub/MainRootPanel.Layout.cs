@@ -14,7 +14,7 @@ public sealed partial class MainRootPanel
     private readonly BattleButton mBattleButton = new(OnClickBattle);
     private readonly ModeButton mDailyDungeonButton = new(Icons.Temple, LOBBY_TEMPLES, Theme.Leaf, OnClickContentDevlope);
     private readonly ModeButton mTowerButton = new(Icons.Tower, LOBBY_TOWER, Theme.Violet, OnClickContentDevlope);
-    private readonly ModeButton mArenaButton = new(Icons.Arena, LOBBY_ARENA, Theme.Fire, OnClickContentDevlope);
+    private readonly ModeButton mArenaButton = new(Icons.Arena, LOBBY_ARENA, Theme.Fire, OnClickArena);
     private readonly ModeButton mDispatchButton = new(Icons.Dispatch, LOBBY_DISPATCH, Theme.Earth, OnClickContentDevlope);
     private readonly ModeButton mClanButton = new(Icons.Clan, LOBBY_CLAN, color: null, OnClickContentDevlope);
 
@@ -82,9 +82,9 @@ public sealed partial class MainRootPanel
     private Node Offers() =>
         Column(gap: 4,
             Entry(Icons.Moon, LOBBY_EVENTS, OnClickEventButton, mNewEventIcon),
-            Entry(Icons.Attendance, LOBBY_ATTENDANCE, OnClickContentDevlope),
-            Entry(Icons.Gift, LOBBY_GIFTS, OnClickContentDevlope),
-            Entry(Icons.Hourglass, LOBBY_PLAY_TIME, OnClickContentDevlope));
+            Entry(Icons.Attendance, LOBBY_ATTENDANCE, OnClickAttendance),
+            Entry(Icons.Gift, LOBBY_GIFTS, OnClickSpecialAccessReward),
+            new StayConnectRewardOpenButton(OnClickStayLogin));
 
     private Node SideButtons() =>
         Row(Theme.Gap,

@@ -1,3 +1,5 @@
+using static Lanternfall.Game.UI.StringConstants;
+
 namespace Lanternfall.Game.Lobby;
 
 public sealed partial class SoulTabSkill
@@ -12,23 +14,18 @@ public sealed partial class SoulTabSkill
     private TextButton mButton_Skill1Upgrade = null!;
     private TextButton mButton_Skill2Upgrade = null!;
 
-    protected override Node Build()
-    {
-        mButton_PassiveUpgrade = EnchantButton(OnUpgradePassiveButton, "EnchantPassive");
-        mButton_Skill1Upgrade = EnchantButton(OnSkill1UpgradeButton, "EnchantSkill1");
-        mButton_Skill2Upgrade = EnchantButton(OnSkill2UpgradeButton, "EnchantSkill2");
-        return Kit.Panel(new ScrollView(Column(Theme.Gap,
+    protected override Node Build() =>
+        Kit.Panel(new ScrollView(Column(Theme.Gap,
                     Card(mLeaderSkillSlot),
-                    Card(mPassiveSkillSlot, mButton_PassiveUpgrade),
-                    Card(mActive1Slot, mButton_Skill1Upgrade),
-                    Card(mActive2Slot, mButton_Skill2Upgrade)),
+                    Card(mPassiveSkillSlot, mButton_PassiveUpgrade = EnchantButton(OnUpgradePassiveButton, "Passive")),
+                    Card(mActive1Slot, mButton_Skill1Upgrade = EnchantButton(OnSkill1UpgradeButton, "Skill1")),
+                    Card(mActive2Slot, mButton_Skill2Upgrade = EnchantButton(OnSkill2UpgradeButton, "Skill2"))),
                 horizontal: false, vertical: true))
             .Padding(Theme.Padding);
-    }
 
-    private static TextButton EnchantButton(Action onClick, string name) =>
-        Kit.Button(StringConstants.SKILL_ENCHANT_BUTTON, onClick, Icons.Up).Compact().Named(name);
+    private static TextButton EnchantButton(Action onClick, string skill) =>
+        Kit.Button(SKILL_ENCHANT_BUTTON, onClick).Compact().Named($"Enchant{skill}");
 
-    private static Node Card(SkillRow skill, Node? enchant = null) =>
-        Kit.Well(Column(Theme.Gap, skill, enchant?.At(Anchor.Right))).Padding(12);
+    private static Node Card(SkillRow skill, Node? button = null) =>
+        Kit.Well(Row(Theme.Gap, skill.Grow(), button?.At(Anchor.Bottom))).Padding(12);
 }

@@ -25,6 +25,8 @@ public sealed partial class SoulTabStat
     private readonly Label mCardPieceCountText = Kit.Small().OneLine();
     private readonly ProgressBar mCardPieceBar = Kit.ProgressBar(Theme.Violet, 16);
     private readonly StarRow mStars = Kit.Stars(BaseSoulData.MaxGrade, 22);
+    private TextButton mButton_LevelUp = null!;
+    private TextButton mUpgradeButton = null!;
 
     /// <summary>Each listed stat's total, and the part that items add.</summary>
     private readonly Dictionary<SoulStatusType, (Label Value, Label Added)> mStatusTexts = sListedStats.ToDictionary(
@@ -32,9 +34,6 @@ public sealed partial class SoulTabStat
 
     /// <summary>Where the arrow of the experience tutorial points.</summary>
     private Node mRect_Tutorial = null!;
-
-    private TextButton mLevelUpButton = null!;
-    private TextButton mUpgradeButton = null!;
 
     protected override Node Build() =>
         Kit.Panel(Column(Theme.Padding,
@@ -50,11 +49,12 @@ public sealed partial class SoulTabStat
                             Kit.Icon(Icons.Souls, 24),
                             Kit.Small(SOUL_STAT_PIECES).OneLine(),
                             Stack(mCardPieceBar, mCardPieceCountText.Centered()).Grow())).Grow()),
-                Row(Theme.Gap,
-                    mLevelUpButton = Kit.Button(SOUL_LEVEL_UP, OnClickLevelUp, Icons.Up).Named("LevelUp").Grow(),
-                    mUpgradeButton = Kit.Button(GRADE_UP, OnUpgradeButton, Icons.Star).Named("GradeUp").Grow()),
                 Kit.Divider(),
-                Grid(columns: 2, Theme.Gap, [.. sListedStats.Select(row => StatLine(row.Stat, row.Name))])))
+                Grid(columns: 2, Theme.Gap, [.. sListedStats.Select(row => StatLine(row.Stat, row.Name))]),
+                Spacer(),
+                Kit.Buttons(
+                    mUpgradeButton = Kit.Button(GRADE_UP, OnUpgradeButton, Icons.Rise).Named("GradeUp"),
+                    mButton_LevelUp = Kit.MainButton(SOUL_LEVEL_UP, OnClickLevelUp, Icons.Plus).Named("LevelUp"))))
             .Padding(Theme.Padding);
 
     private Node StatLine(SoulStatusType stat, int name)

@@ -11,12 +11,18 @@ public sealed partial class SoulTabStat : SoulTabBase
 
     private static ProtoGameSettings Settings => DataManager.GameSettings;
 
+    private static MainSoulPanel Panel => MainWindowLinker.Instance.SoulPanel;
+
     public override void Open(BaseSoulData soulData)
     {
         SetActiveCanvas(true);
         mSoulData = soulData;
         RefreshDatas();
     }
+
+    public void OnClickLevelUp() => StartTask(CoGrow(MainWindowLinker.Instance.SoulLevelUpPopup.Open(mSoulData)));
+
+    public void OnUpgradeButton() => StartTask(CoGrow(MainWindowLinker.Instance.SoulUpgradePopup.Open(mSoulData)));
 
     public void RefreshDatas()
     {
@@ -26,11 +32,11 @@ public sealed partial class SoulTabStat : SoulTabBase
         mClassTypeNameText.SetText(StringConstants.CLASS_NAMES[proto.eClassType]);
         mLevelText.Text = $"Lv.{mSoulData.Level}";
         mStars.SetCount(mSoulData.Grade);
+        mButton_LevelUp.Interactable = mSoulData.Level < Settings.SoulLimitLevels[mSoulData.Grade - 1];
+        mUpgradeButton.Interactable = mSoulData.IsUpgradable;
 
         var fill = ExpFill(mSoulData);
         mExpProgressBar.SetFillAmount(fill);
-        mLevelUpButton.Interactable = mSoulData.Level < PopupSoulLevelUp.LevelCap(mSoulData);
-        mUpgradeButton.Interactable = mSoulData.IsUpgradable;
         mExpPercentText.Text = $"{(int)(fill * 100)}%";
         ShowCardPieces();
         ShowStats();
@@ -38,10 +44,6 @@ public sealed partial class SoulTabStat : SoulTabBase
         if (!GameInstance.TutorialSave.GetFisrtExpToken && GameInstance.TutorialSave.GetFristExpTokenArrow)
             PopupTutorial.Instance.OpenTutorial(TutorialType.GetFisrtExpToken, mRect_Tutorial);
     }
-
-    public void OnClickLevelUp() => MainWindowLinker.Instance.SoulLevelUpPopup.Open(mSoulData);
-
-    public void OnUpgradeButton() => MainWindowLinker.Instance.SoulUpgradePopup.Open(mSoulData);
 
     /// <summary>How far the soul is to its next level; nothing at all while it has no experience.</summary>
     public static float ExpFill(BaseSoulData soul) => soul.Exp == 0 ? 0 : (float)soul.Exp / soul.NextLevelExp;
@@ -67,6 +69,15 @@ public sealed partial class SoulTabStat : SoulTabBase
         var format = (NumberFormatInfo)CultureInfo.CurrentCulture.NumberFormat.Clone();
         (format.PercentPositivePattern, format.PercentNegativePattern) = (1, 1);
         return format;
+    }
+
+    /// <summary>A level or a grade shows everywhere: on this page, on the soul's slots and in the list's order.</summary>
+    private IEnumerator CoGrow(WindowResult popup)
+    {
+        yield return popup;
+        RefreshDatas();
+        Panel.InfoTab.RefreshItems();
+        Panel.RefreshSoulSorting();
     }
 
     private void ShowCardPieces()
