@@ -46,8 +46,6 @@ public static class SimulatedPlayers
         return isNew;
     }
 
-    public static bool IsSimulated(long playerId) => playerId is >= 1 && playerId <= sNames.Length;
-
     /// <summary>The ids of some whose souls help a newcomer without doing all the work.</summary>
     public static IEnumerable<long> PickBeginners(Random random, int count)
     {
