@@ -41,6 +41,8 @@ public static class SimulatedPlayers
         foreach (var (index, name) in sNames.Index())
             Seed(world.Players.Create(name), progress: Math.Pow((index + 1.0) / sNames.Length, 1.5), new Random(index));
 
+        RatingHabits.Seed(world);
+
         return true;
     }
 

@@ -52,6 +52,22 @@ public static class Schema
             PRIMARY KEY (sender_id, receiver_id));
         CREATE INDEX friend_requests_by_receiver ON friend_requests (receiver_id);
         """,
+        """
+        CREATE TABLE ratings (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            soul_id INTEGER NOT NULL,
+            player_id INTEGER NOT NULL REFERENCES players,
+            star INTEGER NOT NULL,
+            comment TEXT NOT NULL,
+            up INTEGER NOT NULL DEFAULT 0,
+            down INTEGER NOT NULL DEFAULT 0,
+            posted_at TEXT NOT NULL,
+            UNIQUE (soul_id, player_id));
+        CREATE TABLE rating_votes (
+            rating_id INTEGER NOT NULL REFERENCES ratings,
+            player_id INTEGER NOT NULL REFERENCES players,
+            PRIMARY KEY (rating_id, player_id));
+        """,
     ];
 
     public static int Version => sSteps.Length;

@@ -20,6 +20,8 @@ public sealed class World(Sql sql, DateTime now, Random random)
 
     public ChatStore Chat => new(sql);
 
+    public RatingStore Ratings => new(sql, Now);
+
     public HabitStore Habits => new(sql);
 
     /// <summary>What the chat tells everyone, once the transaction has been committed.</summary>
