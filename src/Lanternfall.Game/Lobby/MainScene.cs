@@ -61,6 +61,9 @@ public static class MainScene
         new SpecialConnectRewardPopup(),
         new StayConnectRewardPopup(),
         new NoticePopup(),
+        new MainLibraryPanel(),
+        new LibraryDetailPopup(),
+        new LibraryDropInfoPopup(),
 
         // Stories
         new MainStoryPanel(),
