@@ -64,6 +64,7 @@ public static class MainScene
         new MainLibraryPanel(),
         new LibraryDetailPopup(),
         new LibraryDropInfoPopup(),
+        new LibrarySoulDetailPopup(),
 
         // Stories
         new MainStoryPanel(),

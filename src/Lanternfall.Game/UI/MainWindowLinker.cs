@@ -53,6 +53,7 @@ public sealed class MainWindowLinker : Component
     public MainLibraryPanel LibraryPanel => field ??= Find<MainLibraryPanel>();
     public LibraryDetailPopup LibraryDetailPopup => field ??= Find<LibraryDetailPopup>();
     public LibraryDropInfoPopup LibraryDropInfoPopup => field ??= Find<LibraryDropInfoPopup>();
+    public LibrarySoulDetailPopup LibrarySoulDetailPopup => field ??= Find<LibrarySoulDetailPopup>();
 
     // Stories
     public MainStoryPanel StoryPanel => field ??= Find<MainStoryPanel>();

@@ -1,6 +1,7 @@
 using Lanternfall.Data;
 using Lanternfall.Game.App;
 using Lanternfall.Game.Data;
+using Lanternfall.Game.Items;
 using Lanternfall.Game.Lobby;
 using Lanternfall.Game.Modes;
 using Lanternfall.Game.UI;
@@ -31,6 +32,7 @@ public sealed class LibraryJourney : Journey
         RateAndAgree(game);
         game.Press(Key.Escape).WaitUntilGone<LibraryDetailPopup>();
         FollowADrop(game);
+        LookCloserAtAChoice(game.ReturnToLobby());
         game.ReturnToLobby().AssertAccountMatchesServer();
     }
 
@@ -65,6 +67,19 @@ public sealed class LibraryJourney : Journey
 
         game.Click(TitleSteps.Text(LIBRARY_ORDER_RECOMMENDED)).WaitFor(others.Comment).Click(others.Comment);
         game.Click("Agree").WaitFor(TOAST_BOARD_RECOMMEND_SUCCESS).Shot("agreed");
+    }
+
+    /// <summary>A ticket that lets the player pick a soul shows each candidate's skills in the library's words.</summary>
+    private static void LookCloserAtAChoice(Driver game)
+    {
+        var ticket = DataManager.Items.Values.OfType<UsableItemProto>()
+            .First(item => item.eSubType == UsableItemType.SOULSELECTTICKET);
+        game.PostMail(ticket.ID).OpenMailbox();
+        while (!game.OpenTicket().WaitUntil(() => game.IsShown<MainSoulChoicePanel>() || game.IsShown<RandomGachaPanel>())
+            .IsShown<MainSoulChoicePanel>())
+            game.RevealCards().WaitForMail();
+        game.Click("SoulDetail").WaitFor<LibrarySoulDetailPopup>().Wait(0.5f).Shot("choice-detail");
+        game.Press(Key.Escape).WaitUntilGone<LibrarySoulDetailPopup>();
     }
 
     private static void FollowADrop(Driver game)
