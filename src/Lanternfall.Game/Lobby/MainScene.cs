@@ -35,6 +35,14 @@ public static class MainScene
         new PopupSweepCountSetting(),
         new PopupSweepResult(),
 
+        // The arena
+        new MainArenaPanel(),
+        new PopupArenaSeasonReward(),
+        new PopupArenaTierInfo(),
+        new PopupArenaRanking(),
+        new PopupArenaBattleRecord(),
+        new PopupArenaRankingReward(),
+
         // Summoning and items
         new SummonStorePanel(),
         new GachaListPopup(),

@@ -25,6 +25,14 @@ public sealed class MainWindowLinker : Component
     public PopupSweepCountSetting SweepCountPopup => field ??= Find<PopupSweepCountSetting>();
     public PopupSweepResult SweepResultPopup => field ??= Find<PopupSweepResult>();
 
+    // The arena
+    public MainArenaPanel ArenaPanel => field ??= Find<MainArenaPanel>();
+    public PopupArenaSeasonReward ArenaSeasonRewardPopup => field ??= Find<PopupArenaSeasonReward>();
+    public PopupArenaTierInfo ArenaTierInfoPopup => field ??= Find<PopupArenaTierInfo>();
+    public PopupArenaRanking ArenaRankingPopup => field ??= Find<PopupArenaRanking>();
+    public PopupArenaBattleRecord ArenaBattleRecordPopup => field ??= Find<PopupArenaBattleRecord>();
+    public PopupArenaRankingReward ArenaRankingRewardPopup => field ??= Find<PopupArenaRankingReward>();
+
     // Summoning and items
     public SummonStorePanel SummonPanel => field ??= Find<SummonStorePanel>();
     public GachaListPopup GachaListPopup => field ??= Find<GachaListPopup>();
@@ -90,6 +98,7 @@ public sealed class MainWindowLinker : Component
     {
         MainPanelType.WorldMap or MainPanelType.LatestAdventure => lobby => lobby.ChapterMapPanel.OpenLastStage(),
         MainPanelType.Soul => lobby => lobby.SoulPanel.Open(),
+        MainPanelType.Arena => lobby => lobby.ArenaPanel.Open(),
         MainPanelType.SummonStore => lobby => lobby.SummonPanel.Open(SummonStorePanel.TabType.Soul),
         MainPanelType.RuneSummonStore => lobby => lobby.SummonPanel.Open(SummonStorePanel.TabType.Rune),
         MainPanelType.EventSummonStore => lobby => lobby.SummonPanel.Open(SummonStorePanel.TabType.Event),

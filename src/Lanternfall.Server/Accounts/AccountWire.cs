@@ -5,15 +5,20 @@ public static class AccountWire
 {
     private const int FirstFloor = 1;
 
-    public static Reply Load(Player player) => new(
-    [
-        player.LevelWire(),
-        player.MoneyWire(),
-        Profile(player),
-        Points(player),
-        Belongings(player),
-        .. DailyParts(player),
-    ]);
+    public static Reply Load(Player player)
+    {
+        ArenaSeason.CloseIfDue(player.World, player);
+        return new(
+        [
+            player.LevelWire(),
+            player.MoneyWire(),
+            Profile(player),
+            Points(player),
+            Belongings(player),
+            player.DispatchLevelsWire(),
+            .. DailyParts(player),
+        ]);
+    }
 
     /// <summary>What a new day changes.</summary>
     public static object[] DailyParts(Player player) =>
@@ -31,6 +36,7 @@ public static class AccountWire
             friendPoint = player.FriendPointWire(),
             arenaInfos = player.ArenaWire(),
             chapters = player.Campaign.StagesWire(player.Campaign.Stages.Keys),
+            dispatchGemCount = player.Dispatches.ImmediateLeft,
             dayDungeon = new { dayOfWeek = (int)CustomDayOfWeek.Sunday + (int)player.Calendar.Today.DayOfWeek },
         },
     ];
@@ -43,6 +49,7 @@ public static class AccountWire
         readStory = player.HasReadStory ? 1 : 0,
         attendAt = player.SignedInAt,
         teamPos = 1,
+        worldId = (int)player.Arena.WorldNation,
         maxFloor = FirstFloor,
         lastPlayedStage = player.Campaign.LastPlayedStage,
         allStageRewards = player.Campaign.ChapterRewards,

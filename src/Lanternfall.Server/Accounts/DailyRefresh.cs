@@ -6,6 +6,7 @@ public static class DailyRefresh
     public static Reply Refresh(Player player)
     {
         Refuse.If(player.Now < player.Calendar.NextDay, GameError.InvalidInitTime);
+        ArenaSeason.CloseIfDue(player.World, player);
         BeginDay(player);
         return new([.. AccountWire.DailyParts(player), player.PublishGoals()]);
     }
@@ -18,6 +19,7 @@ public static class DailyRefresh
         player.Campaign.BeginDay();
         player.Purchases.RenewFreeSummons();
         player.Wallet.TopUp(SystemItemType.ARENATICKET, Settings.LimitArenaPoint);
+        player.Dispatches.ImmediateLeft = Settings.DispatchImmediateMaxCount;
         Attend(player);
     }
 

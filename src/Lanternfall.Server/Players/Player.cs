@@ -29,6 +29,8 @@ public sealed class Player
     public Fellowship Fellowship { get; init; } = new();
     public EventClaims EventClaims { get; init; } = new();
     public Purchases Purchases { get; init; } = new();
+    public ArenaStanding Arena { get; init; } = new();
+    public Dispatches Dispatches { get; init; } = new();
     public HashSet<string> UsedCoupons { get; init; } = [];
     public List<string> HeldAnnouncements { get; init; } = [];
 

@@ -14,7 +14,7 @@ public static class Routes
     private static Dictionary<string, Route> Create(bool isDevelopment, Route clock) => new()
     {
         ["/lib/server_mode"] = Open(StatusHandlers.Server),
-        ["/lib/arena_mode"] = Open(StatusHandlers.Arena),
+        ["/lib/arena_mode"] = Open(ArenaHandlers.Status),
         ["/lib/clan_raid_mode"] = Open(StatusHandlers.ClanRaid),
         ["/lib/check_version"] = Open<VersionRequest>(StatusHandlers.CheckVersion),
 
@@ -61,6 +61,28 @@ public static class Routes
         ["/mail/recv"] = InGame<MailRequest>(ReceiveHandlers.Receive),
         ["/mail/all_recv"] = InGame(ReceiveHandlers.ReceiveAll),
         ["/mail/select_recv"] = InGame<ChoiceRequest>(ReceiveHandlers.ReceiveChoice),
+
+        ["/arena/check_arena_reward"] = InGame<SeasonCheckRequest>(ArenaSeason.Check),
+        ["/arena/arena_reward"] = InGame(ArenaSeason.Claim),
+        ["/arena/local/opponents"] = InGame(ArenaHandlers.LocalList),
+        ["/arena/world/opponents"] = InGame<WorldListRequest>(ArenaHandlers.WorldList),
+        ["/arena/friend/opponents"] = InGame(ArenaHandlers.FriendList),
+        ["/arena/local/refresh_opponents"] = InGame(ArenaHandlers.LocalRefresh),
+        ["/arena/world/refresh_opponents"] = InGame<WorldListRequest>(ArenaHandlers.WorldRefresh),
+        ["/arena/friend/refresh_opponents"] = InGame(ArenaHandlers.FriendRefresh),
+        ["/arena/local_start"] = InGame<LocalStartRequest>(ArenaHandlers.LocalStart),
+        ["/arena/world_start"] = InGame<WorldStartRequest>(ArenaHandlers.WorldStart),
+        ["/arena/local_result"] = InGame<DuelReportRequest>(ArenaHandlers.Report),
+        ["/arena/local_end"] = InGame<DuelEndRequest>(ArenaHandlers.LocalEnd),
+        ["/arena/world_end"] = InGame<DuelEndRequest>(ArenaHandlers.WorldEnd),
+        ["/arena/load_records"] = InGame<RecordsRequest>(ArenaBoards.Records),
+        ["/arena/load_rank"] = InGame<RankRequest>(ArenaBoards.Ranking),
+
+        ["/dispatch/dispatchList"] = InGame(DispatchHandlers.List),
+        ["/dispatch/start"] = InGame<DispatchStartRequest>(DispatchHandlers.Start),
+        ["/dispatch/end"] = InGame<DispatchEndRequest>(DispatchHandlers.End),
+        ["/dispatch/cancel"] = InGame<DispatchIdRequest>(DispatchHandlers.Cancel),
+        ["/dispatch/upgrade"] = InGame<DispatchUpgradeRequest>(DispatchHandlers.Upgrade),
 
         ["/quest/get"] = InGame<QuestRequest>(GoalHandlers.ClaimQuest),
         ["/achievement/get"] = InGame<AchievementRequest>(GoalHandlers.ClaimAchievement),

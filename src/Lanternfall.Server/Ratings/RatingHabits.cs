@@ -27,8 +27,11 @@ public static class RatingHabits
     public static IHabit[] All { get; } = [new LeaveRatings(), new VoteOnRatings()];
 
     /// <summary>Gives every soul its first ratings, so that no board is empty on a new server.</summary>
-    public static void Seed(World world)
+    public static void SeedIfAbsent(World world)
     {
+        if (!world.Ratings.IsEmpty)
+            return;
+
         foreach (var soul in Tables.Souls.Values)
         {
             for (var count = 0; count < FirstRatingsOfASoul; count++)

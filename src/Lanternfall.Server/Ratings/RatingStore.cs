@@ -8,6 +8,8 @@ public sealed class RatingStore(Sql sql, DateTime now)
 {
     public const int MostListed = 50;
 
+    public bool IsEmpty => !sql.Value<bool>($"SELECT EXISTS (SELECT 1 FROM ratings)");
+
     public List<Rating> Of(int soulId, RatingOrder order) => order switch
     {
         RatingOrder.Newest => sql.Rows($"""

@@ -205,4 +205,22 @@ public sealed class GrowthTests : LobbyTest
         Assert.Equal([false, true, false], offered);
         Assert.Equal((Skill, 3), (Soul.Skills[0], Soul.ArenaSkills[1]));
     }
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void TheSkillPageOpensEnchantingOnceTheSoulIsLevelledEnough(int level, bool opens)
+    {
+        (Soul.Level, Soul.Skills[0]) = (level, 101);
+        Linker.SoulPanel.Open();
+        Linker.SoulPanel.SelectSoul(Soul);
+
+        Linker.SoulPanel.SkillTab.Open(Soul);
+        Linker.SoulPanel.SkillTab.OnSkill1UpgradeButton();
+        Step();
+
+        Assert.Equal(opens, Enchant.IsCanvasActive);
+        var toast = StringTable.GetStringFormatKey(StringConstants.TOAST_NOT_ENOUGH_SOUL_LEVEL, "SoulLv", 5);
+        Assert.Equal(opens ? [] : [toast], TextsOf(ToastManager.Instance));
+    }
 }

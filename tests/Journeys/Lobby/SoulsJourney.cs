@@ -32,7 +32,9 @@ public sealed class SoulsJourney : Journey
         SetRunes();
         ChangeTheLeader();
         TryOtherShapes();
-        game.Press(Key.Escape).ReturnToLobby().AssertAccountMatchesServer();
+        GrowIt();
+        game.ReturnToLobby().ChooseRepresentatives(Account.SoulAt(Account.GetParty(1).SoulIDs[0])!);
+        game.AssertAccountMatchesServer();
     }
 
     private static EquipmentItemProto Lightest(EquipmentItemType kind) => DataManager.Items.Values
@@ -48,13 +50,7 @@ public sealed class SoulsJourney : Journey
     private static ItemData Newest(int protoID) =>
         Account.Items.Values.Where(item => item.ProtoID == protoID).MaxBy(item => item.ID)!;
 
-    /// <summary>Help pages that a first visit brings are read and closed.</summary>
-    private Driver CloseHelp() => mGame.WaitUntil(() =>
-    {
-        if (WindowManager.Instance.Top is PopupHelpTutorial)
-            mGame.Press(Key.Escape).Wait(Theme.EaseSeconds);
-        return WindowManager.Instance.Top is MainSoulPanel { CanTakeInput: true };
-    }, what: "the soul panel without help pages over it");
+    private Driver CloseHelp() => mGame.CloseSoulHelp();
 
     private void ReceiveThingsToWear()
     {
@@ -65,7 +61,7 @@ public sealed class SoulsJourney : Journey
 
     private void LookAtASoul()
     {
-        mGame.Click(LOBBY_SOULS).WaitFor<MainSoulPanel>().WaitFor<PopupHelpTutorial>().Wait(1).Shot("first-visit");
+        mGame.OpenSoulPanel().WaitFor<PopupHelpTutorial>().Wait(1).Shot("first-visit");
         CloseHelp().Wait(2).Shot("panel");
         mGame.Drag("Model", new Vector2(-240, 0)).Wait(1).Shot("turned");
         mGame.Click("ViewSwitch").Wait(1).Shot("illustration").Click("ViewSwitch");
@@ -112,6 +108,13 @@ public sealed class SoulsJourney : Journey
         mGame.Click(other.Proto.sResourceName).WaitUntil(() => Soul == other).Click("MakeLeader");
         mGame.WaitFor(TOAST_CHANGE_LEADER_SOUL).WaitFor("LeaderMark").Shot("leader");
         mGame.CheckEqual(other.ProtoID, Account.LeaderSoulInfos[CharacterType.ALL].ProtoID);
+    }
+
+    /// <summary>Levels, grades and skills, each to the top, with both outcomes of an enchant.</summary>
+    private void GrowIt()
+    {
+        mGame.ReceiveGrowthMaterials(Soul).BackToSoulPanel();
+        mGame.RaiseGrades().ShareMemories().EnchantUntilBothOutcomes();
     }
 
     private void TryOtherShapes()

@@ -9,6 +9,8 @@ public sealed partial class MainRootPanel
 
     public static void OnClickBattle() => MainWindowLinker.Instance.MainWorldMapPanel.Open();
 
+    public static void OnClickArena() => MainWindowLinker.Instance.ArenaPanel.Open();
+
     public static void OnClickSummon() => MainWindowLinker.Instance.SummonPanel.Open();
 
     public static void OnClickProfileButton() => MainWindowLinker.Instance.MainProfileSettingPanel.Open();

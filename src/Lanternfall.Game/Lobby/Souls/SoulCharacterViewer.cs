@@ -1,7 +1,7 @@
 namespace Lanternfall.Game.Lobby;
 
 /// <summary>Films one armed soul into a texture, turned as the player drags.</summary>
-public sealed class SoulCharacterViewer() : ModelViewer(new(840, 720))
+public sealed class SoulCharacterViewer() : ModelViewer(new(448, 384))
 {
     private const float FieldOfView = 16;
     private const float Yaw = 142;
@@ -15,6 +15,9 @@ public sealed class SoulCharacterViewer() : ModelViewer(new(840, 720))
     private BaseSoulData? mSoulData;
 
     public static SoulCharacterViewer Instance { get; private set; } = null!;
+
+    /// <summary>Whether the soul asked for last stands in the picture.</summary>
+    public bool HasModel => mLoadedSoul is not null;
 
     /// <summary>The soul greets with one attack, and then stands at ease. A load that is overtaken is dropped.</summary>
     public void Show(BaseSoulData data)
@@ -67,8 +70,10 @@ public sealed class SoulCharacterViewer() : ModelViewer(new(840, 720))
         mLoadingSoulData.Add(data);
         try
         {
+            // A model that is already in memory comes at once, without a frame's wait.
             var load = BundleManager.LoadFromAssetBundleAsync<ModelAsset>(BundleNames.Soul, resource);
-            yield return load;
+            if (load is { IsDone: false })
+                yield return load;
             if (load?.Asset is null || data != mSoulData)
                 yield break;
         }

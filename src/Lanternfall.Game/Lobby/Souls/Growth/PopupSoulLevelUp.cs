@@ -193,6 +193,12 @@ public sealed partial class PopupSoulLevelUp : WindowBase
         stack.Count -= request.Result.UseCount;
         if (stack.Count <= 0)
             Account.RemoveItem(stack.ID);
+        if (GrowingSoul.Panel is { } panel)
+        {
+            panel.StatTab.RefreshDatas();
+            panel.RefreshSoulSorting();
+            panel.InfoTab.RefreshItems();
+        }
 
         yield return MainWindowLinker.Instance.SoulLevelUpResultPopup.Open(mSoulData, levelBefore);
         Close();

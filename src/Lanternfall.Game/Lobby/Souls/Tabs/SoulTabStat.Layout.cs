@@ -25,6 +25,8 @@ public sealed partial class SoulTabStat
     private readonly Label mCardPieceCountText = Kit.Small().OneLine();
     private readonly ProgressBar mCardPieceBar = Kit.ProgressBar(Theme.Violet, 16);
     private readonly StarRow mStars = Kit.Stars(BaseSoulData.MaxGrade, 22);
+    private TextButton mButton_LevelUp = null!;
+    private TextButton mUpgradeButton = null!;
 
     /// <summary>Each listed stat's total, and the part that items add.</summary>
     private readonly Dictionary<SoulStatusType, (Label Value, Label Added)> mStatusTexts = sListedStats.ToDictionary(
@@ -48,7 +50,11 @@ public sealed partial class SoulTabStat
                             Kit.Small(SOUL_STAT_PIECES).OneLine(),
                             Stack(mCardPieceBar, mCardPieceCountText.Centered()).Grow())).Grow()),
                 Kit.Divider(),
-                Grid(columns: 2, Theme.Gap, [.. sListedStats.Select(row => StatLine(row.Stat, row.Name))])))
+                Grid(columns: 2, Theme.Gap, [.. sListedStats.Select(row => StatLine(row.Stat, row.Name))]),
+                Spacer(),
+                Kit.Buttons(
+                    mUpgradeButton = Kit.Button(GRADE_UP, OnUpgradeButton, Icons.Rise).Named("GradeUp"),
+                    mButton_LevelUp = Kit.MainButton(SOUL_LEVEL_UP, OnClickLevelUp, Icons.Plus).Named("LevelUp"))))
             .Padding(Theme.Padding);
 
     private Node StatLine(SoulStatusType stat, int name)

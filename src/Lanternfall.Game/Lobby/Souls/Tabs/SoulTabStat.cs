@@ -11,12 +11,18 @@ public sealed partial class SoulTabStat : SoulTabBase
 
     private static ProtoGameSettings Settings => DataManager.GameSettings;
 
+    private static MainSoulPanel Panel => MainWindowLinker.Instance.SoulPanel;
+
     public override void Open(BaseSoulData soulData)
     {
         SetActiveCanvas(true);
         mSoulData = soulData;
         RefreshDatas();
     }
+
+    public void OnClickLevelUp() => StartTask(CoGrow(MainWindowLinker.Instance.SoulLevelUpPopup.Open(mSoulData)));
+
+    public void OnUpgradeButton() => StartTask(CoGrow(MainWindowLinker.Instance.SoulUpgradePopup.Open(mSoulData)));
 
     public void RefreshDatas()
     {
@@ -26,6 +32,8 @@ public sealed partial class SoulTabStat : SoulTabBase
         mClassTypeNameText.SetText(StringConstants.CLASS_NAMES[proto.eClassType]);
         mLevelText.Text = $"Lv.{mSoulData.Level}";
         mStars.SetCount(mSoulData.Grade);
+        mButton_LevelUp.Interactable = mSoulData.Level < Settings.SoulLimitLevels[mSoulData.Grade - 1];
+        mUpgradeButton.Interactable = mSoulData.IsUpgradable;
 
         var fill = ExpFill(mSoulData);
         mExpProgressBar.SetFillAmount(fill);
@@ -61,6 +69,15 @@ public sealed partial class SoulTabStat : SoulTabBase
         var format = (NumberFormatInfo)CultureInfo.CurrentCulture.NumberFormat.Clone();
         (format.PercentPositivePattern, format.PercentNegativePattern) = (1, 1);
         return format;
+    }
+
+    /// <summary>A level or a grade shows everywhere: on this page, on the soul's slots and in the list's order.</summary>
+    private IEnumerator CoGrow(WindowResult popup)
+    {
+        yield return popup;
+        RefreshDatas();
+        Panel.InfoTab.RefreshItems();
+        Panel.RefreshSoulSorting();
     }
 
     private void ShowCardPieces()
