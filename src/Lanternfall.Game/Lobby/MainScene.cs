@@ -69,6 +69,10 @@ public static class MainScene
         new SpecialConnectRewardPopup(),
         new StayConnectRewardPopup(),
         new NoticePopup(),
+        new MainLibraryPanel(),
+        new LibraryDetailPopup(),
+        new LibraryDropInfoPopup(),
+        new LibrarySoulDetailPopup(),
 
         // Stories
         new MainStoryPanel(),

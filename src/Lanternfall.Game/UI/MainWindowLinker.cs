@@ -58,6 +58,10 @@ public sealed class MainWindowLinker : Component
     public SpecialConnectRewardPopup SpecialConnectRewardPopup => field ??= Find<SpecialConnectRewardPopup>();
     public StayConnectRewardPopup StayConnectRewardPopup => field ??= Find<StayConnectRewardPopup>();
     public NoticePopup NoticePopup => field ??= Find<NoticePopup>();
+    public MainLibraryPanel LibraryPanel => field ??= Find<MainLibraryPanel>();
+    public LibraryDetailPopup LibraryDetailPopup => field ??= Find<LibraryDetailPopup>();
+    public LibraryDropInfoPopup LibraryDropInfoPopup => field ??= Find<LibraryDropInfoPopup>();
+    public LibrarySoulDetailPopup LibrarySoulDetailPopup => field ??= Find<LibrarySoulDetailPopup>();
 
     // Stories
     public MainStoryPanel StoryPanel => field ??= Find<MainStoryPanel>();
@@ -99,6 +103,7 @@ public sealed class MainWindowLinker : Component
         MainPanelType.RuneSummonStore => lobby => lobby.SummonPanel.Open(SummonStorePanel.TabType.Rune),
         MainPanelType.EventSummonStore => lobby => lobby.SummonPanel.Open(SummonStorePanel.TabType.Event),
         MainPanelType.Friend => lobby => lobby.FriendPanel.Open(),
+        MainPanelType.Library => lobby => lobby.LibraryPanel.Open(),
         MainPanelType.Quest => lobby => lobby.QuestPanel.Open(),
         MainPanelType.Achievement => lobby => lobby.AchievementPanel.Open(),
         MainPanelType.SpecialConnectReward => lobby => lobby.SpecialConnectRewardPopup.Open(withSkipToggle: false),

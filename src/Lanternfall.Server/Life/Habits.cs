@@ -6,6 +6,7 @@ public static class Habits
     public static IReadOnlyList<IHabit> All { get; } =
     [
         .. FriendHabits.All,
+        .. RatingHabits.All,
         new ArenaSeasonHabit(),
         new ArenaDuelHabit(),
     ];

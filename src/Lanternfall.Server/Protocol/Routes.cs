@@ -91,6 +91,10 @@ public static class Routes
         ["/event/event_info"] = InGame<EventInfoRequest>(EventHandlers.Info),
         ["/event/event_info_reward"] = InGame<EventRewardRequest>(EventHandlers.Claim),
 
+        ["/rating/showList"] = InGame<RatingListRequest>(RatingHandlers.ShowList),
+        ["/rating/comment"] = InGame<RatingCommentRequest>(RatingHandlers.Comment),
+        ["/rating/recommend"] = InGame<RatingVoteRequest>(RatingHandlers.Recommend),
+
         ["/friend/load"] = InGame(FriendHandlers.Load),
         ["/friend/listAwait"] = InGame(FriendHandlers.ListReceived),
         ["/friend/listRequest"] = InGame(FriendHandlers.ListSent),

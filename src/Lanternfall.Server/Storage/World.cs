@@ -20,6 +20,8 @@ public sealed class World(Sql sql, DateTime now, Random random)
 
     public ChatStore Chat => new(sql);
 
+    public RatingStore Ratings => new(sql, Now);
+
     public HabitStore Habits => new(sql);
 
     public ArenaStore Arena => new(sql);

@@ -28,6 +28,8 @@ public sealed partial class MainRootPanel
 
     public static void OnClickStayLogin() => MainWindowLinker.Instance.StayConnectRewardPopup.Open();
 
+    public static void OnClickLibrary() => MainWindowLinker.Instance.LibraryPanel.Open();
+
     public static void OnClickFriend() => MainWindowLinker.Instance.FriendPanel.Open();
     public static void OnClickSouls() => MainWindowLinker.Instance.SoulPanel.Open();
 

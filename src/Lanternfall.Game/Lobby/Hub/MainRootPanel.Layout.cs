@@ -91,7 +91,7 @@ public sealed partial class MainRootPanel
             mSideButtons = Row(Theme.Gap,
                 Entry(Icons.Mission, LOBBY_MISSIONS, OnClickQuest, mNewQuestIcon),
                 Entry(Icons.Achievement, LOBBY_ACHIEVEMENTS, OnClickAchievement, mNewAchievementIcon),
-                Entry(Icons.Library, LOBBY_LIBRARY, OnClickContentDevlope, mNewSoulIcon),
+                Entry(Icons.Library, LOBBY_LIBRARY, OnClickLibrary, mNewSoulIcon),
                 Entry(Icons.Notice, LOBBY_NOTICE, OnClickNotice)),
             Stack(
                     mButtonClose = Kit.IconButton(Icons.Right, () => OnValueChangedToggle(true), 40).Named("Fold"),
