@@ -28,6 +28,11 @@ public static class MainScene
         new PopupSweepCountSetting(),
         new PopupSweepResult(),
 
+        // Temples, the tower, practice and raids
+        new MainDailyDungeonPanel(),
+        new MainClassDailyDungeonPanel(),
+        new MainAttributeDailyDungeonPanel(),
+
         // Summoning and items
         new SummonStorePanel(),
         new GachaListPopup(),

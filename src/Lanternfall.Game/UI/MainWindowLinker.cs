@@ -18,6 +18,11 @@ public sealed class MainWindowLinker : Component
     public PopupSweepCountSetting SweepCountPopup => field ??= Find<PopupSweepCountSetting>();
     public PopupSweepResult SweepResultPopup => field ??= Find<PopupSweepResult>();
 
+    // Temples, the tower, practice and raids
+    public MainDailyDungeonPanel DailyDungeonPanel => field ??= Find<MainDailyDungeonPanel>();
+    public MainClassDailyDungeonPanel ClassDailyDungeonPanel => field ??= Find<MainClassDailyDungeonPanel>();
+    public MainAttributeDailyDungeonPanel AttributeDailyDungeonPanel => field ??= Find<MainAttributeDailyDungeonPanel>();
+
     // Summoning and items
     public SummonStorePanel SummonPanel => field ??= Find<SummonStorePanel>();
     public GachaListPopup GachaListPopup => field ??= Find<GachaListPopup>();
@@ -69,6 +74,7 @@ public sealed class MainWindowLinker : Component
     private static Action<MainWindowLinker>? RouteTo(MainPanelType type) => type switch
     {
         MainPanelType.WorldMap or MainPanelType.LatestAdventure => lobby => lobby.ChapterMapPanel.OpenLastStage(),
+        MainPanelType.DailyTemple => lobby => lobby.DailyDungeonPanel.Open(false),
         MainPanelType.SummonStore => lobby => lobby.SummonPanel.Open(SummonStorePanel.TabType.Soul),
         MainPanelType.RuneSummonStore => lobby => lobby.SummonPanel.Open(SummonStorePanel.TabType.Rune),
         MainPanelType.EventSummonStore => lobby => lobby.SummonPanel.Open(SummonStorePanel.TabType.Event),

@@ -3,8 +3,6 @@ namespace Lanternfall.Server;
 /// <summary>The whole account, as the client mirrors it.</summary>
 public static class AccountWire
 {
-    private const int FirstFloor = 1;
-
     public static Reply Load(Player player) => new(
     [
         player.LevelWire(),
@@ -30,8 +28,10 @@ public static class AccountWire
             friendPoint = player.FriendPointWire(),
             arenaInfos = player.ArenaWire(),
             chapters = player.Campaign.StagesWire(player.Campaign.Stages.Keys),
-            dayDungeon = new { dayOfWeek = (int)CustomDayOfWeek.Sunday + (int)player.Calendar.Today.DayOfWeek },
+            dayDungeon = player.TemplesWire(),
+            dayDungeonAttr = player.Temples.ChosenAttribute,
         },
+        player.Tower.CountersWire(),
     ];
 
     private static object Profile(Player player) => new
@@ -42,7 +42,9 @@ public static class AccountWire
         readStory = player.HasReadStory ? 1 : 0,
         attendAt = player.SignedInAt,
         teamPos = 1,
-        maxFloor = FirstFloor,
+        maxFloor = player.Tower.MaxFloor,
+        tower_sweep_use_gem = player.Tower.NextSweepGems,
+        raidLevel = player.Raiding.Level,
         lastPlayedStage = player.Campaign.LastPlayedStage,
         allStageRewards = player.Campaign.ChapterRewards,
         quests = player.QuestsWire(player.Goals.Quests.Published.Keys),

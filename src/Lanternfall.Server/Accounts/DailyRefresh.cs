@@ -15,6 +15,8 @@ public static class DailyRefresh
         ResetLimits(player);
         player.Calendar.Today = player.Now.Date;
         player.Campaign.BeginDay();
+        player.Temples.BeginDay();
+        player.Tower.BeginDay();
         player.Purchases.RenewFreeSummons();
         player.Wallet.TopUp(SystemItemType.ARENATICKET, Settings.LimitArenaPoint);
         Attend(player);

@@ -27,6 +27,11 @@ public static class SimulatedPlayers
     private static readonly EquipmentItemType[][] sKindsBySlot =
         [[WEAPON], [HELM], [BRACELET, BOOTS], [RING], [EARRING, NECKLESS]];
 
+    public static int Count => sNames.Length;
+
+    /// <summary>They are the first accounts.</summary>
+    public static bool IsSimulated(long playerId) => playerId is > 0 && playerId <= Count;
+
     /// <returns>Whether they were made now.</returns>
     public static bool SeedIfAbsent(World world)
     {

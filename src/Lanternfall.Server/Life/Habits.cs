@@ -3,5 +3,5 @@ namespace Lanternfall.Server;
 /// <summary>The habits of the simulated players, each area's beside its rules.</summary>
 public static class Habits
 {
-    public static IReadOnlyList<IHabit> All { get; } = [];
+    public static IReadOnlyList<IHabit> All { get; } = [new RaidFinding(), new RaidAttacks()];
 }

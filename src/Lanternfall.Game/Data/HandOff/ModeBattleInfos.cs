@@ -7,14 +7,22 @@ public sealed class DailyDungeonBattleInfo(int selectedTeam, string battleToken,
     /// <summary>The player chose to play again.</summary>
     public bool IsOpenPrepare { get; set; }
 
-    public override void MoveToMainContents() => FollowDefeatedTip();
+    public override void MoveToMainContents()
+    {
+        if (!FollowDefeatedTip())
+            MainWindowLinker.Instance.DailyDungeonPanel.Open(IsOpenPrepare);
+    }
 }
 
 /// <summary>An element dungeon.</summary>
 public sealed class DefenceBattleInfo(int selectedTeam, string battleToken, int stageProtoID)
     : StagedBattleInfo(StageType.DEFENCE, selectedTeam, battleToken, stageProtoID)
 {
-    public override void MoveToMainContents() => FollowDefeatedTip();
+    public override void MoveToMainContents()
+    {
+        if (!FollowDefeatedTip())
+            MainWindowLinker.Instance.DailyDungeonPanel.Open(false);
+    }
 }
 
 /// <summary>A floor of the endless tower.</summary>

@@ -9,6 +9,8 @@ public sealed partial class MainRootPanel
 
     public static void OnClickBattle() => MainWindowLinker.Instance.MainWorldMapPanel.Open();
 
+    public static void OnClickDailyDungeon() => MainWindowLinker.Instance.DailyDungeonPanel.Open(false);
+
     public static void OnClickSummon() => MainWindowLinker.Instance.SummonPanel.Open();
 
     public static void OnClickStory() => MainWindowLinker.Instance.StoryPanel.Open();

@@ -12,7 +12,7 @@ public sealed partial class MainRootPanel
     private readonly PlayerCard mPlayerCard = new(OnClickContentDevlope);
     private readonly TodayMissions mTodayMissions = new(OnClickContentDevlope, OnClickContentDevlope);
     private readonly BattleButton mBattleButton = new(OnClickBattle);
-    private readonly ModeButton mDailyDungeonButton = new(Icons.Temple, LOBBY_TEMPLES, Theme.Leaf, OnClickContentDevlope);
+    private readonly ModeButton mDailyDungeonButton = new(Icons.Temple, LOBBY_TEMPLES, Theme.Leaf, OnClickDailyDungeon);
     private readonly ModeButton mTowerButton = new(Icons.Tower, LOBBY_TOWER, Theme.Violet, OnClickContentDevlope);
     private readonly ModeButton mArenaButton = new(Icons.Arena, LOBBY_ARENA, Theme.Fire, OnClickContentDevlope);
     private readonly ModeButton mDispatchButton = new(Icons.Dispatch, LOBBY_DISPATCH, Theme.Earth, OnClickContentDevlope);

@@ -35,7 +35,7 @@ public static partial class StringConstants
             ["$FRIEND_HELP_POINT_MAIL_TITLE"] = 700022,
             ["$FRIEND_POINT_MAIL_CONTENT"] = 700023,
             ["$FRIEND_HELP_POINT_MAIL_CONTENT"] = 700023,
-            ["$FRIEND_RAID_FINISH_DESC"] = 700083,
+            ["$FRIEND_RAID_FINISH_DESC"] = RAID_FINISH_DESC,
             ["$FRIEND_RAID_FINISH_TITLE"] = 700083,
             ["$CLAN_RAID_FINISH_DESC"] = 700083,
             ["$STORE_BUY_TITLE"] = 700124,
