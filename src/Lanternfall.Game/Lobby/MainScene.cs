@@ -32,6 +32,12 @@ public static class MainScene
         new MainDailyDungeonPanel(),
         new MainClassDailyDungeonPanel(),
         new MainAttributeDailyDungeonPanel(),
+        new PracticePopup(),
+        new MainInfinityTowerPanel(),
+        new MainRaidPanel(),
+        new PopupRaidRanking(),
+        new PopupRaidRewardStore(),
+        new PopupUserInfo(),
 
         // Summoning and items
         new SummonStorePanel(),

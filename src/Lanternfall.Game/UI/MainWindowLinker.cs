@@ -22,6 +22,12 @@ public sealed class MainWindowLinker : Component
     public MainDailyDungeonPanel DailyDungeonPanel => field ??= Find<MainDailyDungeonPanel>();
     public MainClassDailyDungeonPanel ClassDailyDungeonPanel => field ??= Find<MainClassDailyDungeonPanel>();
     public MainAttributeDailyDungeonPanel AttributeDailyDungeonPanel => field ??= Find<MainAttributeDailyDungeonPanel>();
+    public PracticePopup PracticePopup => field ??= Find<PracticePopup>();
+    public MainInfinityTowerPanel InfinityTowerPanel => field ??= Find<MainInfinityTowerPanel>();
+    public MainRaidPanel RaidPanel => field ??= Find<MainRaidPanel>();
+    public PopupRaidRanking RaidRankingPopup => field ??= Find<PopupRaidRanking>();
+    public PopupRaidRewardStore RaidRewardStorePopup => field ??= Find<PopupRaidRewardStore>();
+    public PopupUserInfo UserInfoPopup => field ??= Find<PopupUserInfo>();
 
     // Summoning and items
     public SummonStorePanel SummonPanel => field ??= Find<SummonStorePanel>();
@@ -75,6 +81,8 @@ public sealed class MainWindowLinker : Component
     {
         MainPanelType.WorldMap or MainPanelType.LatestAdventure => lobby => lobby.ChapterMapPanel.OpenLastStage(),
         MainPanelType.DailyTemple => lobby => lobby.DailyDungeonPanel.Open(false),
+        MainPanelType.EndlessTower => lobby => lobby.InfinityTowerPanel.Open(),
+        MainPanelType.FriendRaid => lobby => lobby.RaidPanel.Open(),
         MainPanelType.SummonStore => lobby => lobby.SummonPanel.Open(SummonStorePanel.TabType.Soul),
         MainPanelType.RuneSummonStore => lobby => lobby.SummonPanel.Open(SummonStorePanel.TabType.Rune),
         MainPanelType.EventSummonStore => lobby => lobby.SummonPanel.Open(SummonStorePanel.TabType.Event),

@@ -16,7 +16,7 @@ public static class AccountWire
     /// <summary>What a new day changes.</summary>
     public static object[] DailyParts(Player player) =>
     [
-        player.Purchases.ToWire(Tables.Stores.Values),
+        player.Purchases.ToWire(Tables.Stores.Values, player.Calendar),
         new
         {
             initAt = player.Calendar.NextDay,

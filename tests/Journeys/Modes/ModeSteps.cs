@@ -13,6 +13,9 @@ public static class ModeSteps
     /// <summary>A session lapses after a day unused, so long waits are let pass a part at a time.</summary>
     private static readonly TimeSpan sLongestQuietSpell = TimeSpan.FromHours(20);
 
+    /// <summary>The game's clock runs ahead of the server's by the time that its frames were stepped faster.</summary>
+    private static readonly TimeSpan sPastMidnight = TimeSpan.FromHours(2);
+
     private static UserData Account => DataManager.UserData;
 
     /// <summary>Wins campaign stages without fighting them until the account has the level.</summary>
@@ -27,12 +30,12 @@ public static class ModeSteps
     /// <summary>Lets days pass until the server's calendar shows that weekday, and begins that day in the game.</summary>
     public static Driver WaitUntilWeekday(this Driver game, DayOfWeek weekday)
     {
-        while (Clock.UtcNow.DayOfWeek != weekday || Account.DailyRefreshTime > Clock.UtcNow)
+        while (Clock.UtcNow.DayOfWeek != weekday || Account.DailyRefreshTime <= Clock.UtcNow)
         {
-            var toMidnight = Clock.UtcNow.Date.AddDays(1) - Clock.UtcNow + TimeSpan.FromMinutes(1);
+            var toMidnight = Clock.UtcNow.Date.AddDays(1) - Clock.UtcNow + sPastMidnight;
             game.LetTimePass(toMidnight < sLongestQuietSpell ? toMidnight : sLongestQuietSpell);
             game.Send<NewMailRequest, SimpleResponse>(new());
-            if (Account.DailyRefreshTime <= Clock.UtcNow)
+            if (Account.DailyRefreshTime + sPastMidnight / 2 <= Clock.UtcNow)
                 game.Send<InitUserRequest, InitUserResponse>(new(Account.DailyRefreshTime)).Apply();
         }
 

@@ -23,7 +23,8 @@ public sealed class TemplesJourney : Journey
         game.IsDevelopment = true;
         game.ReachLobby().ReachLevel(DataManager.GameSettings.ContentsUnlockLevel_DailyDungeon);
         game.WaitUntilWeekday(DayOfWeek.Saturday).Check(Today.DayOfWeek == CustomDayOfWeek.Saturday);
-        game.Click(LOBBY_TEMPLES).WaitFor<MainDailyDungeonPanel>().Wait(0.5f).Shot("hub");
+        game.Click(LOBBY_TEMPLES).WaitFor<MainDailyDungeonPanel>().Wait(0.5f).Shot("help").Click("Got it");
+        game.Wait(0.5f).Shot("hub");
 
         PlayClassTemple(game);
         PayForAnEntry(game);

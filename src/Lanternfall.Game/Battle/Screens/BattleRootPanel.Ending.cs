@@ -28,7 +28,10 @@ public sealed partial class BattleRootPanel
             case StoryBattleInfo:
                 StartTask(CoEndStory());
                 break;
-            case InfinityTowerBattleInfo or DuelBattleInfo:
+            case InfinityTowerBattleInfo:
+                BattleWindowLinker.Current.InfinityTowerResultPopup.Open(win, ClearTime);
+                break;
+            case DuelBattleInfo:
                 BattleMode.ReturnToLobby();
                 break;
         }
@@ -38,7 +41,7 @@ public sealed partial class BattleRootPanel
     {
         BattleTimeManager.Current.Clear();
         HideControls();
-        BattleMode.ReturnToLobby();
+        BattleWindowLinker.Current.RaidResultPopup.Open((int)MathF.Ceiling(hpLeft), time);
     }
 
     public TaskHandle ShowBattleEnd(bool win) => Play(win ? mStageEndWin : mStageEndLose, staysUp: true);

@@ -14,6 +14,10 @@ public sealed class BattleWindowLinker : SceneService<BattleWindowLinker>
 
     public PopupNewChapterOpen NewChapterOpenPopup { get; } = new();
 
+    public PopupInfinityTowerResult InfinityTowerResultPopup { get; } = new();
+
+    public PopupRaidResult RaidResultPopup { get; } = new();
+
     public BattleStoryPanel StoryPanel { get; } = new();
 
     public PopupDefeatedTip DefeatedTipPopup { get; } = new();
@@ -30,6 +34,8 @@ public sealed class BattleWindowLinker : SceneService<BattleWindowLinker>
         DefeatedTipPopup,
         IntroducePanel,
         StageResultPopup,
+        InfinityTowerResultPopup,
+        RaidResultPopup,
         AccountLevelupPopup,
         NewChapterOpenPopup,
         ChattingPopup,

@@ -11,6 +11,12 @@ public sealed partial class MainRootPanel
 
     public static void OnClickDailyDungeon() => MainWindowLinker.Instance.DailyDungeonPanel.Open(false);
 
+    public static void OnClickInfinityTower() => MainWindowLinker.Instance.InfinityTowerPanel.Open();
+
+    public static void OnClickRaid() => MainWindowLinker.Instance.RaidPanel.Open();
+
+    public static void OnClickPractice() => MainWindowLinker.Instance.PracticePopup.Open();
+
     public static void OnClickSummon() => MainWindowLinker.Instance.SummonPanel.Open();
 
     public static void OnClickStory() => MainWindowLinker.Instance.StoryPanel.Open();

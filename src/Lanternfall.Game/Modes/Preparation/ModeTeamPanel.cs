@@ -4,22 +4,15 @@ namespace Lanternfall.Game.Modes;
 /// The team of a mode's preparation dialog: the five souls with their element marks, the leader's skill, and the way
 /// to the team editor. The dialog remembers the index that it shows.
 /// </summary>
-public sealed class ModeTeamPanel : Node
+public sealed class ModeTeamPanel(Action onEdit) : Node
 {
-    private readonly Action mOnEdit;
+    private readonly Action mOnEdit = onEdit;
     private readonly Amount mPower = Kit.Amount(Icons.Power);
     private readonly LeaderSkillRow mLeaderSkill = new();
-    private readonly TeamSoulSlotList mTeamSlots;
-
-    public ModeTeamPanel(Action onEdit)
+    private readonly TeamSoulSlotList mTeamSlots = new(MemberStyle.Face with { HasEventStats = true }, _ => onEdit())
     {
-        mOnEdit = onEdit;
-        mTeamSlots = new(MemberStyle.Face with { HasEventStats = true }, _ => onEdit())
-        {
-            TeamNameText = Kit.Heading(),
-            BattlePowerText = mPower.Label,
-        };
-    }
+        TeamNameText = Kit.Heading(),
+    };
 
     public int SoulSlotCount => mTeamSlots.SoulSlotCount;
 
@@ -32,8 +25,10 @@ public sealed class ModeTeamPanel : Node
         mLeaderSkill.Setup(mTeamSlots.GetSoulSlots(0).SoulData);
     }
 
-    protected override Node Build() =>
-        Kit.Panel(Column(Theme.Gap,
+    protected override Node Build()
+    {
+        mTeamSlots.BattlePowerText = mPower.Label;
+        return Kit.Panel(Column(Theme.Gap,
                 Row(Theme.Padding,
                     mTeamSlots.TeamNameText!.OneLine(),
                     Kit.Pill(mPower).At(Anchor.Center),
@@ -43,4 +38,5 @@ public sealed class ModeTeamPanel : Node
                 Kit.Well(mLeaderSkill))
             .Justify(Align.Stretch))
             .Padding(12);
+    }
 }

@@ -1,18 +1,12 @@
 namespace Lanternfall.Game.Modes;
 
-public abstract partial class DailyDungeonPanelBase
+public abstract partial class DailyDungeonPanelBase(int cards, Caption title)
 {
     private const int CardsInARow = 4;
 
-    private readonly int mCardCount;
-    private readonly Caption mTitle;
+    private readonly int mCardCount = cards;
+    private readonly Caption mTitle = title;
     private DailyDungeonItem[] mDungeons = [];
-
-    protected DailyDungeonPanelBase(int cards, Caption title)
-    {
-        mCardCount = cards;
-        mTitle = title;
-    }
 
     protected override Node Build()
     {

@@ -6,21 +6,28 @@ public sealed partial class MainDailyDungeonPanel
 
     private readonly Label[] mText_FreeCount = [Kit.Strong().OneLine(), Kit.Strong().OneLine()];
     private readonly Label[] mText_PayCount = [Kit.Strong().OneLine(), Kit.Strong().OneLine()];
+    private readonly Image[] mDoorPictures = [new() { Fit = ImageFit.Cover }, new() { Fit = ImageFit.Cover }];
+    private readonly string[] mDoorArt = ["temple_all_b", "temple_fire_b"];
 
     protected override Node Build()
     {
         var doors = Row(Theme.Margin,
-            Door(ClassTemples, "temple_all", StringConstants.CLASS_TEMPLES, StringConstants.CLASS_TEMPLES_HINT,
+            Door(ClassTemples, StringConstants.CLASS_TEMPLES, StringConstants.CLASS_TEMPLES_HINT,
                 OnClickClassDailyDungeon),
-            Door(ElementTemples, "temple_fire", StringConstants.ELEMENT_TEMPLES, StringConstants.ELEMENT_TEMPLES_HINT,
+            Door(ElementTemples, StringConstants.ELEMENT_TEMPLES, StringConstants.ELEMENT_TEMPLES_HINT,
                 OnClickAttributeDailyDungeon));
         return Kit.FullPanel(StringConstants.TEMPLES, OnBackButton, doors.At(Anchor.Center));
     }
 
-    private Node Door(int kind, string art, Caption title, Caption hint, Action onClick)
+    private void ShowDoors()
     {
-        var picture = new Image { Fit = ImageFit.Cover };
-        this.LoadImageOnce(picture, BundleNames.Interface_BG, art + "_b");
+        foreach (var (picture, art) in mDoorPictures.Zip(mDoorArt))
+            this.LoadImageOnce(picture, BundleNames.Interface_BG, art);
+    }
+
+    private Node Door(int kind, Caption title, Caption hint, Action onClick)
+    {
+        var picture = mDoorPictures[kind];
         var counts = Row(Theme.Margin,
             Count(Icons.Temple, StringConstants.TEMPLE_FREE_ENTRIES, mText_FreeCount[kind]),
             Count(Icons.Gem, StringConstants.TEMPLE_GEM_ENTRIES, mText_PayCount[kind]));

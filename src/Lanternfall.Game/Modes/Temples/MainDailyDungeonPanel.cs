@@ -25,6 +25,7 @@ public sealed partial class MainDailyDungeonPanel : WindowBase
         }
 
         mResult = Show();
+        ShowDoors();
         if (GameInstance.TutorialSave.IsOpenFirstDailyDungeon)
         {
             GameInstance.TutorialSave.IsOpenFirstDailyDungeon = false;

@@ -8,10 +8,16 @@ public sealed class RaidFinding : IHabit
 {
     public string Name => "raid-finding";
 
-    public TimeSpan Every => TimeSpan.FromMinutes(20);
+    /// <summary>So many bosses on the prowl are enough for everyone to have a choice.</summary>
+    private const int MostOpenRaids = 8;
+
+    public TimeSpan Every => TimeSpan.FromMinutes(30);
 
     public void Act(World world)
     {
+        if (world.Raids.Open(world.Now).Count >= MostOpenRaids)
+            return;
+
         var friendsOfPlayers = world.Friends.All()
             .Where(pair => !SimulatedPlayers.IsSimulated(pair.PlayerId) && SimulatedPlayers.IsSimulated(pair.FriendId))
             .Select(pair => pair.FriendId)
@@ -40,11 +46,14 @@ public sealed class RaidAttacks : IHabit
 
     public string Name => "raid-attacks";
 
-    public TimeSpan Every => TimeSpan.FromMinutes(10);
+    /// <summary>A round's blows, which keeps a round cheap however many raids are open.</summary>
+    private const int MostBlowsARound = 3;
+
+    public TimeSpan Every => TimeSpan.FromMinutes(30);
 
     public void Act(World world)
     {
-        foreach (var raid in world.Raids.Open(world.Now))
+        foreach (var raid in world.Raids.Open(world.Now).OrderBy(_ => world.Random.Next()).Take(MostBlowsARound))
         {
             long[] candidates = [raid.FinderId, .. world.Friends.Of(raid.FinderId)];
             var attackerId = world.Random.Pick(candidates.Where(SimulatedPlayers.IsSimulated).DefaultIfEmpty(0));
