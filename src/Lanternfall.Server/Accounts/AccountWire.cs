@@ -61,6 +61,7 @@ public static class AccountWire
         friendRaidTotalPoint = player.Wallet.Earned.GetValueOrDefault(SystemItemType.FRIENDRAIDPOINT),
         clanRaidPoint = player.Wallet.Of(SystemItemType.CLANRAIDPOINT),
         clanRaidTotalPoint = player.Wallet.Earned.GetValueOrDefault(SystemItemType.CLANRAIDPOINT),
+        friendRaidMyRank = player.World.Raids.RankOf(player.Id),
     };
 
     private static object Belongings(Player player) => new

@@ -21,7 +21,7 @@ public sealed class TemplesJourney : Journey
     public override void Play(Driver game)
     {
         game.IsDevelopment = true;
-        game.ReachLobby().ReachLevel(DataManager.GameSettings.ContentsUnlockLevel_DailyDungeon);
+        game.ReachLobby().KeepScreenAwake().ReachLevel(DataManager.GameSettings.ContentsUnlockLevel_DailyDungeon);
         game.WaitUntilWeekday(DayOfWeek.Saturday).Check(Today.DayOfWeek == CustomDayOfWeek.Saturday);
         game.Click(LOBBY_TEMPLES).WaitFor<MainDailyDungeonPanel>().Wait(0.5f).Shot("help").Click("Got it");
         game.Wait(0.5f).Shot("hub");
@@ -54,8 +54,8 @@ public sealed class TemplesJourney : Journey
     private static void ChooseAnElement(Driver game)
     {
         game.Click(ELEMENT_TEMPLES).WaitFor<MainAttributeDailyDungeonPanel>().Wait(0.5f).Shot("element-temples");
-        game.Click("Temple3").WaitFor(BATTLE_START).Click("Hard").Wait(0.3f).Shot("element-prepare");
-        game.Click(BATTLE_START).WaitFor(TOAST_DAILYDUNGEON_SELECT_ATTRIBUTE).Click(CONFIRM).GiveUpFight().BackToHub();
+        game.Click("Temple3").WaitFor(BATTLE_START).Wait(0.5f).Shot("element-prepare");
+        game.Click(BATTLE_START).WaitFor(CONFIRM).Shot("choose-element").Click(CONFIRM).GiveUpFight().BackToHub();
         game.Click(ELEMENT_TEMPLES).WaitFor<MainAttributeDailyDungeonPanel>().Wait(0.5f).Shot("element-chosen");
         game.Check(game.Find<MainAttributeDailyDungeonPanel>().Exists() && Account.DaliyDungeonAttrNum == 4);
         game.Press(Key.Escape);

@@ -29,7 +29,7 @@ public sealed partial class MainRaidPanel
                 Row(Theme.Padding, Spacer(), Stack(mEnterEffect, mButton_EnterRaid.Height(64).Width(280)))).Grow(),
             mTab.Width(400));
         var frame = Kit.FullPanel(StringConstants.RAID, OnBackButton, mBody, Currency.RaidTickets, Currency.RaidPoints);
-        frame.Content.Add(PrepareDialog.Floating());
+        frame.Content.Add(PrepareDialog.Floating().Padding(frame.Content.Padding));
         return frame;
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class MainRaidPanel : WindowBase
     public WindowResult OpenPanel()
     {
         mResult = Show();
-        ShowBody(true);
+        CloseDialog();
         mLastSelectedData = null;
         SetEnterable(false);
         StartTask(CoWaitForPoints());
@@ -26,7 +26,7 @@ public sealed partial class MainRaidPanel : WindowBase
     public void Close()
     {
         SetEnterable(false);
-        PrepareDialog.Close();
+        CloseDialog();
         Hide();
         mResult = null;
     }

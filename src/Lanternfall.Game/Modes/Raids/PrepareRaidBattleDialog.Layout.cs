@@ -23,7 +23,7 @@ public sealed partial class PrepareRaidBattleDialog
                     Kit.FramedPicture(null, mIllustration),
                     Stack(mRaidTabInfo).Floating()).Grow())
             .Justify(Align.Stretch)).Padding(12);
-        return Row(Theme.Padding, boss.Grow(), Column(12, mTeam.Grow(), start.Named("Attack").Height(64)).Width(560))
+        return Row(Theme.Padding, boss.Grow(), Column(12, mTeam, Spacer(), start.Named("Attack").Height(64)).Width(560))
             .MaxSize(1400, 600);
     }
 }

@@ -24,8 +24,9 @@ public abstract partial class DailyDungeonPanelBase : WindowBase
         foreach (var (card, row) in mDungeons.Zip(mDic_ProtoData.Values))
             card.RefreshItems(row);
 
+        CloseDialog();
         if (isOpenPrepare && mDic_ProtoData.ContainsKey(Today.DayOfWeek))
-            PrepareDialog.Open(TempleCalendar.RowsOf(Today.DayOfWeek));
+            OpenDialog(TempleCalendar.RowsOf(Today.DayOfWeek));
 
         return mResult;
     }
@@ -33,14 +34,12 @@ public abstract partial class DailyDungeonPanelBase : WindowBase
     public void OnClickCell(DailyDungeonItem item)
     {
         if (item.CurrentData is { } row)
-            PrepareDialog.Open(TempleCalendar.RowsOf(row.DayOfWeek));
+            OpenDialog(TempleCalendar.RowsOf(row.DayOfWeek));
     }
 
     public void Close()
     {
-        if (PrepareDialog.IsCanvasActive)
-            PrepareDialog.Close();
-
+        CloseDialog();
         Hide();
         mResult = null;
     }
@@ -48,7 +47,7 @@ public abstract partial class DailyDungeonPanelBase : WindowBase
     public override void OnBackButton()
     {
         if (PrepareDialog.IsCanvasActive)
-            PrepareDialog.Close();
+            CloseDialog();
         else
             Close();
     }

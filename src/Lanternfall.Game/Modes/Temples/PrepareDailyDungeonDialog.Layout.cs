@@ -7,10 +7,10 @@ public abstract partial class PrepareDailyDungeonDialog
 
     private readonly Image mImage_Title = Kit.Icon(size: 44);
     private readonly Label mStageName = Kit.Heading().OneLine();
-    private readonly Image mBackground = new() { Fit = ImageFit.Cover };
+    private readonly Image mBackground = new() { Fit = ImageFit.Contain };
     private readonly Label mTip = Kit.Small().Colored(Theme.Text);
     private readonly Amount mRecommendedPower = Kit.Amount(Icons.Power);
-    private readonly RewardScrollViewWithMinmax mRewards = new(ListLayout.Strip(RewardSize, RewardSize + 22));
+    private readonly RewardScrollViewWithMinmax mRewards = new();
     private CostButton mStartButton = null!;
     private TabGroup mTabGroup_Difficulty = null!;
     private ModeTeamPanel mTeam = null!;
@@ -24,7 +24,7 @@ public abstract partial class PrepareDailyDungeonDialog
             .Large().Shining();
         return Row(Theme.Padding,
                 Column(12, TemplePanel().Grow(), RewardsPanel().Height(FootHeight + 24)).Grow(),
-                Column(12, mTeam.Grow(), mStartButton.Height(64)).Width(560))
+                Column(12, mTeam, Spacer(), mStartButton.Height(64)).Width(560))
             .MaxSize(1400, 600);
     }
 
@@ -32,10 +32,12 @@ public abstract partial class PrepareDailyDungeonDialog
         Kit.Panel(Column(Theme.Gap,
                 Row(Theme.Gap, mImage_Title, mStageName.Grow()),
                 mTabGroup_Difficulty.Height(44),
-                Stack(
-                    Kit.FramedPicture(null, mBackground),
-                    Kit.Pill(mRecommendedPower).At(Anchor.TopRight, 8, 8),
-                    Kit.Well(mTip).Padding((12, 8)).At(Anchor.BottomEdge, y: 8).Margin((8, 0))).Grow())
+                Row(Theme.Padding,
+                    Kit.FramedPicture(null, mBackground).Width(200),
+                    Column(Theme.Padding,
+                        Kit.StatRow(StringConstants.PREPARE_RECOMMENDED_POWER, mRecommendedPower),
+                        Kit.Well(mTip).Padding((12, 8)))
+                        .Justify(Align.Stretch).Grow()).Grow())
             .Justify(Align.Stretch))
             .Padding(12);
 

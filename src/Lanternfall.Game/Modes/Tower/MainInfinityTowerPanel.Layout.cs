@@ -6,6 +6,7 @@ public sealed partial class MainInfinityTowerPanel
 
     private ReuseScroller<StageProto> mFloors = null!;
     private InfinityTowerTabInfo mTab = null!;
+    private Node mBody = null!;
 
     public PrepareInfinityTowerDialog PrepareDialog { get; } = new();
 
@@ -16,11 +17,11 @@ public sealed partial class MainInfinityTowerPanel
             IsSelectedFunc = floor => floor == mLastSelectedData,
         };
         mTab = new InfinityTowerTabInfo(OnClickOpenPrepare);
-        var body = Row(Theme.Padding,
+        mBody = Row(Theme.Padding,
             Kit.Panel(mFloors.Named("Floors")).Padding(8).Width(ColumnWidth),
             mTab.Grow());
-        var frame = Kit.FullPanel(StringConstants.TOWER, OnBackButton, body, Currency.RaidTickets);
-        frame.Content.Add(PrepareDialog.Floating());
+        var frame = Kit.FullPanel(StringConstants.TOWER, OnBackButton, mBody);
+        frame.Content.Add(PrepareDialog.Floating().Padding(frame.Content.Padding));
         return frame;
     }
 }

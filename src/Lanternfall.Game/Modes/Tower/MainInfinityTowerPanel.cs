@@ -27,6 +27,7 @@ public sealed partial class MainInfinityTowerPanel : WindowBase
         }
 
         mResult = Show();
+        CloseDialog();
         if (GameInstance.TutorialSave.IsOpenFirstInfinityTower)
         {
             GameInstance.TutorialSave.IsOpenFirstInfinityTower = false;
@@ -43,7 +44,7 @@ public sealed partial class MainInfinityTowerPanel : WindowBase
 
     public void Close()
     {
-        PrepareDialog.Close();
+        CloseDialog();
         Hide();
         mResult = null;
     }
@@ -51,7 +52,7 @@ public sealed partial class MainInfinityTowerPanel : WindowBase
     public override void OnBackButton()
     {
         if (PrepareDialog.IsCanvasActive)
-            PrepareDialog.Close();
+            CloseDialog();
         else
             Close();
     }
@@ -65,8 +66,17 @@ public sealed partial class MainInfinityTowerPanel : WindowBase
 
     public void OnClickOpenPrepare()
     {
-        if (mLastSelectedData is { } floor)
-            PrepareDialog.Open(floor);
+        if (mLastSelectedData is not { } floor)
+            return;
+
+        mBody.Active = false;
+        PrepareDialog.Open(floor);
+    }
+
+    private void CloseDialog()
+    {
+        PrepareDialog.Close();
+        mBody.Active = true;
     }
 
     /// <summary>
