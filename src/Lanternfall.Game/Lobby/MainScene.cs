@@ -18,8 +18,15 @@ public static class MainScene
         // The lobby, souls and teams
         new MainRootPanel(),
         new TeamSettingPanel(),
+        new MainSoulPanel(),
         new PopupSynergyInfo(),
         new PopupSoulCollectComplete(),
+        new PopupSoulLevelUp(),
+        new PopupSoulLevelUpResult(),
+        new PopupSoulUpgrade(),
+        new PopupSkillEnchant(),
+        new PopupSkillEnchantResult(),
+        new MainProfileSettingPanel(),
 
         // The campaign
         new MainWorldMapPanel(),
@@ -27,6 +34,14 @@ public static class MainScene
         new PopupPrepareBattleFriendList(),
         new PopupSweepCountSetting(),
         new PopupSweepResult(),
+
+        // The arena
+        new MainArenaPanel(),
+        new PopupArenaSeasonReward(),
+        new PopupArenaTierInfo(),
+        new PopupArenaRanking(),
+        new PopupArenaBattleRecord(),
+        new PopupArenaRankingReward(),
 
         // Temples, the tower, practice and raids
         new MainDailyDungeonPanel(),
@@ -56,6 +71,15 @@ public static class MainScene
         // Mail and chat
         new MailBoxPopup(),
         new ChattingPopup(),
+
+        // Friends, rewards, missions and achievements
+        new MainFriendPanel(),
+        new QuestPanel(),
+        new AchievementPanel(),
+        new DailyAttendRewardPopup(),
+        new SpecialConnectRewardPopup(),
+        new StayConnectRewardPopup(),
+        new NoticePopup(),
 
         // Stories
         new MainStoryPanel(),

@@ -3,15 +3,20 @@ namespace Lanternfall.Server;
 /// <summary>The whole account, as the client mirrors it.</summary>
 public static class AccountWire
 {
-    public static Reply Load(Player player) => new(
-    [
-        player.LevelWire(),
-        player.MoneyWire(),
-        Profile(player),
-        Points(player),
-        Belongings(player),
-        .. DailyParts(player),
-    ]);
+    public static Reply Load(Player player)
+    {
+        ArenaSeason.CloseIfDue(player.World, player);
+        return new(
+        [
+            player.LevelWire(),
+            player.MoneyWire(),
+            Profile(player),
+            Points(player),
+            Belongings(player),
+            player.DispatchLevelsWire(),
+            .. DailyParts(player),
+        ]);
+    }
 
     /// <summary>What a new day changes.</summary>
     public static object[] DailyParts(Player player) =>
@@ -23,11 +28,13 @@ public static class AccountWire
             initWeek = player.Calendar.NextWeek,
             attendCount = player.Calendar.AttendanceDay,
             dayCount = player.Calendar.FirstWeekDay,
+            connectStayReward = player.Calendar.StayRewardsClaimed,
             battlePoint = player.BattlePointWire(),
             arenaPoint = player.ArenaTicketWire(),
             friendPoint = player.FriendPointWire(),
             arenaInfos = player.ArenaWire(),
             chapters = player.Campaign.StagesWire(player.Campaign.Stages.Keys),
+            dispatchGemCount = player.Dispatches.ImmediateLeft,
             dayDungeon = player.TemplesWire(),
             dayDungeonAttr = player.Temples.ChosenAttribute,
         },
@@ -42,6 +49,7 @@ public static class AccountWire
         readStory = player.HasReadStory ? 1 : 0,
         attendAt = player.SignedInAt,
         teamPos = 1,
+        worldId = (int)player.Arena.WorldNation,
         maxFloor = player.Tower.MaxFloor,
         tower_sweep_use_gem = player.Tower.NextSweepGems,
         raidLevel = player.Raiding.Level,

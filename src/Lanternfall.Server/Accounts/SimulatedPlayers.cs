@@ -27,21 +27,23 @@ public static class SimulatedPlayers
     private static readonly EquipmentItemType[][] sKindsBySlot =
         [[WEAPON], [HELM], [BRACELET, BOOTS], [RING], [EARRING, NECKLESS]];
 
+    /// <summary>They are the accounts with ids from 1 to this.</summary>
     public static int Count => sNames.Length;
 
-    /// <summary>They are the first accounts.</summary>
-    public static bool IsSimulated(long playerId) => playerId is > 0 && playerId <= Count;
+    public static bool IsSimulated(long id) => id > 0 && id <= Count;
 
     /// <returns>Whether they were made now.</returns>
     public static bool SeedIfAbsent(World world)
     {
-        if (!world.Players.IsEmpty)
-            return false;
+        var isNew = world.Players.IsEmpty;
+        if (isNew)
+        {
+            foreach (var (index, name) in sNames.Index())
+                Seed(world.Players.Create(name), progress: Math.Pow((index + 1.0) / sNames.Length, 1.5), new Random(index));
+        }
 
-        foreach (var (index, name) in sNames.Index())
-            Seed(world.Players.Create(name), progress: Math.Pow((index + 1.0) / sNames.Length, 1.5), new Random(index));
-
-        return true;
+        ArenaSeeding.SeedIfAbsent(world);
+        return isNew;
     }
 
     /// <summary>The ids of some whose souls help a newcomer without doing all the work.</summary>

@@ -14,7 +14,7 @@ public static class Routes
     private static Dictionary<string, Route> Create(bool isDevelopment, Route clock) => new()
     {
         ["/lib/server_mode"] = Open(StatusHandlers.Server),
-        ["/lib/arena_mode"] = Open(StatusHandlers.Arena),
+        ["/lib/arena_mode"] = Open(ArenaHandlers.Status),
         ["/lib/clan_raid_mode"] = Open(StatusHandlers.ClanRaid),
         ["/lib/check_version"] = Open<VersionRequest>(StatusHandlers.CheckVersion),
 
@@ -30,6 +30,11 @@ public static class Routes
         ["/coupon/get_reward"] = InGame<CouponRequest>(Coupons.Redeem),
 
         ["/character/new_set_party"] = InGame<SetTeamsRequest>(TeamHandlers.SetTeams),
+        ["/character/use_exp_token"] = InGame<ExpTokenRequest>(GrowthHandlers.UseExpToken),
+        ["/character/grade_up"] = InGame<GradeUpRequest>(GrowthHandlers.GradeUp),
+        ["/character/skill_levelup"] = InGame<SkillUpRequest>(SkillHandlers.LevelUpSkill),
+        ["/character/passive_levelup"] = InGame<SkillUpRequest>(SkillHandlers.LevelUpPassive),
+        ["/friend/soulSet"] = InGame<SoulSetRequest>(RepresentativeHandlers.SetSouls),
 
         // It carries no token, so anyone could read anyone's souls with it.
         ["/user/teamInfo"] = isDevelopment
@@ -56,11 +61,14 @@ public static class Routes
         ["/adventure/raidIdRank"] = InGame<RaidRankRequest>(RaidHandlers.RaidRanking),
         ["/adventure/raidUserInfo"] = InGame<RaidUserRequest>(RaidHandlers.UserInfo),
         ["/user/allStageRewards"] = InGame<ChapterRequest>(ChapterHandlers.Claim),
-        ["/friend/load"] = InGame(SupportSouls.ListFriends),
         ["/friend/soulList"] = InGame(SupportSouls.List),
 
         ["/shop/buy"] = InGame<BuyRequest>(ShopHandlers.Buy),
         ["/item/use"] = InGame<UseRequest>(ItemHandlers.Use),
+        ["/item/equip"] = InGame<EquipRequest>(EquipHandlers.Equip),
+        ["/item/unequip"] = InGame<EquipRequest>(EquipHandlers.Unequip),
+        ["/item/equip_rune"] = InGame<EquipRequest>(EquipHandlers.EquipRune),
+        ["/item/unequip_rune"] = InGame<EquipRequest>(EquipHandlers.UnequipRune),
 
         ["/user/new_mail"] = InGame(MailboxHandlers.HasNew),
         ["/user/load_mail"] = InGame(MailboxHandlers.Load),
@@ -69,7 +77,51 @@ public static class Routes
         ["/mail/all_recv"] = InGame(ReceiveHandlers.ReceiveAll),
         ["/mail/select_recv"] = InGame<ChoiceRequest>(ReceiveHandlers.ReceiveChoice),
 
+        ["/arena/check_arena_reward"] = InGame<SeasonCheckRequest>(ArenaSeason.Check),
+        ["/arena/arena_reward"] = InGame(ArenaSeason.Claim),
+        ["/arena/local/opponents"] = InGame(ArenaHandlers.LocalList),
+        ["/arena/world/opponents"] = InGame<WorldListRequest>(ArenaHandlers.WorldList),
+        ["/arena/friend/opponents"] = InGame(ArenaHandlers.FriendList),
+        ["/arena/local/refresh_opponents"] = InGame(ArenaHandlers.LocalRefresh),
+        ["/arena/world/refresh_opponents"] = InGame<WorldListRequest>(ArenaHandlers.WorldRefresh),
+        ["/arena/friend/refresh_opponents"] = InGame(ArenaHandlers.FriendRefresh),
+        ["/arena/local_start"] = InGame<LocalStartRequest>(ArenaHandlers.LocalStart),
+        ["/arena/world_start"] = InGame<WorldStartRequest>(ArenaHandlers.WorldStart),
+        ["/arena/local_result"] = InGame<DuelReportRequest>(ArenaHandlers.Report),
+        ["/arena/local_end"] = InGame<DuelEndRequest>(ArenaHandlers.LocalEnd),
+        ["/arena/world_end"] = InGame<DuelEndRequest>(ArenaHandlers.WorldEnd),
+        ["/arena/load_records"] = InGame<RecordsRequest>(ArenaBoards.Records),
+        ["/arena/load_rank"] = InGame<RankRequest>(ArenaBoards.Ranking),
+
+        ["/dispatch/dispatchList"] = InGame(DispatchHandlers.List),
+        ["/dispatch/start"] = InGame<DispatchStartRequest>(DispatchHandlers.Start),
+        ["/dispatch/end"] = InGame<DispatchEndRequest>(DispatchHandlers.End),
+        ["/dispatch/cancel"] = InGame<DispatchIdRequest>(DispatchHandlers.Cancel),
+        ["/dispatch/upgrade"] = InGame<DispatchUpgradeRequest>(DispatchHandlers.Upgrade),
+
         ["/quest/get"] = InGame<QuestRequest>(GoalHandlers.ClaimQuest),
         ["/achievement/get"] = InGame<AchievementRequest>(GoalHandlers.ClaimAchievement),
+
+        ["/user/connectStayReward"] = InGame<StayRewardRequest>(StayRewards.Claim),
+        ["/event/event_info"] = InGame<EventInfoRequest>(EventHandlers.Info),
+        ["/event/event_info_reward"] = InGame<EventRewardRequest>(EventHandlers.Claim),
+
+        ["/friend/load"] = InGame(FriendHandlers.Load),
+        ["/friend/listAwait"] = InGame(FriendHandlers.ListReceived),
+        ["/friend/listRequest"] = InGame(FriendHandlers.ListSent),
+        ["/friend/recommendList"] = InGame(FriendHandlers.ListRecommended),
+        ["/friend/refreshRecommendList"] = InGame(FriendHandlers.RefreshRecommended),
+        ["/friend/request"] = InGame<TargetRequest>(FriendHandlers.Request),
+        ["/friend/cancelRequest"] = InGame<TargetRequest>(FriendHandlers.Cancel),
+        ["/friend/accept"] = InGame<FriendRequest>(FriendHandlers.Accept),
+        ["/friend/reject"] = InGame<FriendRequest>(FriendHandlers.Reject),
+        ["/friend/delete"] = InGame<FriendRequest>(FriendHandlers.Delete),
+        ["/friend/send_point"] = InGame<TargetRequest>(FriendHandlers.SendPoints),
+        ["/friend/search"] = InGame<SearchRequest>(FriendHandlers.Search),
+        ["/friend/all_send_point"] = InGame(FriendHandlers.SendPointsToAll),
+        ["/friend/all_accept"] = InGame(FriendHandlers.AcceptAll),
+        ["/friend/all_reject"] = InGame(FriendHandlers.RejectAll),
+        ["/friend/all_cancelRequest"] = InGame(FriendHandlers.CancelAll),
+        ["/friend/all_request"] = InGame(FriendHandlers.RequestAll),
     };
 }

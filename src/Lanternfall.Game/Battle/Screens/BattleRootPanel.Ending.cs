@@ -28,6 +28,9 @@ public sealed partial class BattleRootPanel
             case StoryBattleInfo:
                 StartTask(CoEndStory());
                 break;
+            case ArenaBattleInfo when mCurrentBattleGroup is { } group:
+                StartTask(CoEndDuel(group, win));
+                break;
             case InfinityTowerBattleInfo:
                 BattleWindowLinker.Current.InfinityTowerResultPopup.Open(win, ClearTime);
                 break;
@@ -45,6 +48,13 @@ public sealed partial class BattleRootPanel
     }
 
     public TaskHandle ShowBattleEnd(bool win) => Play(win ? mStageEndWin : mStageEndLose, staysUp: true);
+
+    private IEnumerator CoEndDuel(BattleGroup group, bool win)
+    {
+        yield return ShowBattleEnd(win);
+        mStageEndWin.Active = mStageEndLose.Active = false;
+        BattleWindowLinker.Current.ArenaResultPopup.Open(win, group);
+    }
 
     private static WinResult ResultOf(bool win) => win ? WinResult.Win : WinResult.Lose;
 

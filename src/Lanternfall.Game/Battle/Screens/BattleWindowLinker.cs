@@ -9,6 +9,8 @@ public sealed class BattleWindowLinker : SceneService<BattleWindowLinker>
 
     public PopupStageResult StageResultPopup { get; } = new();
 
+    public PopupArenaResult ArenaResultPopup { get; } = new();
+
     public PopupAccountLevelUp AccountLevelupPopup { get; } = new(type =>
         PopupTutorial.CanGotoPanel(type) ? PopupTutorial.Instance.OpenTutorial(type) : WindowResult.Refused(false));
 
@@ -34,6 +36,7 @@ public sealed class BattleWindowLinker : SceneService<BattleWindowLinker>
         DefeatedTipPopup,
         IntroducePanel,
         StageResultPopup,
+        ArenaResultPopup,
         InfinityTowerResultPopup,
         RaidResultPopup,
         AccountLevelupPopup,

@@ -75,6 +75,9 @@ public sealed class ArenaBattleInfo(
 {
     public ulong OpponentID => opponentID;
     public ArenaBattleType BattleType => battleType;
+
+    /// <summary>Back to the arena, on the list that was fought in.</summary>
+    public override void MoveToMainContents() => MainWindowLinker.Instance.ArenaPanel.OpenPanel(BattleType);
 }
 
 /// <summary>A duel of a clan war.</summary>

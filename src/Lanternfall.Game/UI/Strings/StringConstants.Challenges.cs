@@ -65,7 +65,6 @@ public static partial class StringConstants
     public const int RAID_TIME_LEFT = 919074;
     public const int RAID_NO_ATTACKERS = 919075;
     public const int RAID_STORE_EMPTY = 919076;
-    public const int RAID_FINISH_DESC = 919077;
     public const int RAID_PARTY = 919078;
     public const int RAID_NO_BONUS_SOULS = 919079;
 }

@@ -79,7 +79,7 @@ public static class RaidRules
         return (counted, points);
     }
 
-    /// <summary>Each attacker is told by mail of their rank and share, with gems for the part they played.</summary>
+    /// <summary>Each attacker is told by mail of their damage and share, with gems for the part they played.</summary>
     private static void Finish(Player slayer, Raid raid)
     {
         raid.IsFinished = true;
@@ -89,7 +89,7 @@ public static class RaidRules
         {
             var percent = Math.Round(100.0 * attack.Damage / total, 1).ToString(CultureInfo.InvariantCulture);
             var gems = FinishGems + (rank == 1 ? TopAttackerGems : 0);
-            var content = $"{FinishKey}/{rank}/{percent}/{raid.FinderName}";
+            var content = $"{FinishKey}/{attack.Damage}/{percent}/{raid.FinderName}";
             slayer.World.Mail.Send(playerId, new Letter(FinishTitle, Reward.Of(SystemItemType.GEM, gems), content));
         }
     }
