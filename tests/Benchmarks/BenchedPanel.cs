@@ -19,6 +19,8 @@ public sealed record BenchedPanel(string Name, Action<Driver> Open, Func<WindowB
         new("teams", _ => MainWindowLinker.Instance.TeamSettingPanel.Open(0, StageType.DUNGEON)),
         new("summon", game => game.Click(LOBBY_SUMMON)),
         new("story", game => game.Click(LOBBY_STORY)),
+        new("class-temples", _ => MainWindowLinker.Instance.ClassDailyDungeonPanel.Open(false)),
+        new("raids", game => game.Click(LOBBY_RAID)),
     ];
 
     /// <summary>

@@ -76,7 +76,8 @@ internal static class TowerSteps
     private const int RefillEvery = 15;
 
     public static Driver WaitForTowerResult(this Driver game) =>
-        game.WaitUntil(() => game.CanClick("Leave"), BattleSteps.LongestBattle, "the tower's result");
+        game.WaitUntil(() => game.CanClick("Leave") || game.IsShown<PopupDefeatedTip>(), BattleSteps.LongestBattle,
+            "the tower's result");
 
     /// <summary>Closes the tip that a loss brings up.</summary>
     public static Driver SettleTowerResult(this Driver game) => game.WaitUntil(() =>

@@ -33,14 +33,17 @@ public sealed partial class PracticePopup : WindowBase
 
     public override void OnBackButton() => Close();
 
-    /// <summary>Text that is no number keeps the level; a number is held to the levels there are.</summary>
     public void OnEndLevelEdit(string value)
     {
-        if (int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var level))
-            mLevel = Math.Clamp(level, MinLevel, MaxLevel);
-
+        mLevel = LevelOf(value, mLevel);
         Refresh();
     }
+
+    /// <summary>Text that is no number keeps the level; a number is held to the levels there are.</summary>
+    public static int LevelOf(string text, int current) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var level)
+            ? Math.Clamp(level, MinLevel, MaxLevel)
+            : current;
 
     public void ModifyLevel(bool add)
     {

@@ -24,7 +24,7 @@ public sealed partial class PopupUserInfo
                 Kit.StatRow(StringConstants.RAID_SEASON_POINTS, mSeasonPoints),
                 Kit.StatRow(StringConstants.RAID_DAMAGE_SHARE, mDamageShare),
                 Kit.StatRow(StringConstants.RAID_BEST_DAMAGE, mBestDamage))).Padding(12),
-            Kit.Section(StringConstants.RAID_PARTY, mParty));
+            Kit.Section(StringConstants.RAID_PARTY, mParty.Margin(new(Top: Theme.Padding))));
         mObj_Infos = [Stack(), raid];
         return Kit.Popup(StringConstants.RAID_PLAYER, Close, Stack(mObj_Infos).Width(600));
     }

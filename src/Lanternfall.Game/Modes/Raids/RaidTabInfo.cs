@@ -4,10 +4,11 @@ namespace Lanternfall.Game.Modes;
 public sealed class RaidTabInfo : Node
 {
     private const int BonusCards = 5;
+    private const float BonusCardSize = 60;
 
     private readonly Label mRankText = Kit.Heading().OneLine();
     private readonly Label mPointsText = Kit.Heading().Colored(Theme.Gold).OneLine();
-    private readonly SoulSlot[] mBonusSouls = Repeat(BonusCards, _ => new SoulSlot());
+    private readonly SoulSlot[] mBonusSouls = Repeat(BonusCards, _ => new SoulSlot(BonusCardSize));
     private readonly Label mNoBonus = Kit.Small(StringConstants.RAID_NO_BONUS_SOULS).Colored(Theme.Quiet);
 
     private static UserData Account => DataManager.UserData;

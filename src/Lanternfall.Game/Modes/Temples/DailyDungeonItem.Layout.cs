@@ -28,7 +28,7 @@ public sealed partial class DailyDungeonItem
             mObj_Effects,
             Kit.FramedPicture(null, mImage).Size(CardWidth - 24, PictureHeight),
             Kit.Pill(mDay).At(Anchor.TopLeft, 8, 8),
-            mChosen.Hidden().At(Anchor.TopRight, 8, 8));
+            mChosen.Hidden().At(Anchor.BottomRight, 8, 8));
         var counts = Row(Theme.Padding,
             Column(gap: 0, Kit.Small(StringConstants.TEMPLE_FREE_ENTRIES).Colored(Theme.Quiet), mFreeCount).Grow(),
             Column(gap: 0, Kit.Small(StringConstants.TEMPLE_GEM_ENTRIES).Colored(Theme.Quiet), mPayCount).Grow());

@@ -58,5 +58,5 @@ public sealed class InfinityTowerDungeonInfo : DialogBase
                 Kit.PictureRim()).Clipped().Grow(),
             Row(Theme.Margin,
                 Kit.Section(StringConstants.FIRST_CLEAR, Stack(mFirstReward, mFirstRewardDone).Size(RewardSize)),
-                Kit.Section(StringConstants.TOWER_SWEEP_REWARDS, mSweepRewards.Height(RewardSize)).Grow()));
+                Kit.Section(StringConstants.TOWER_SWEEP_REWARDS, mSweepRewards.Height(RewardSize + 16)).Grow()));
 }

@@ -29,7 +29,7 @@ public sealed partial class InfinityTowerTabInfo
                     Kit.StatRow(StringConstants.TOWER_YOUR_POWER, mOwnPower).Grow()),
                 Row(Theme.Margin,
                     Kit.Section(StringConstants.FIRST_CLEAR, Stack(mClearReward, mClearRewardDone).Size(RewardSize)),
-                    Kit.Section(StringConstants.TOWER_SWEEP_REWARDS, mSweepRewards.Height(RewardSize)).Grow()),
+                    Kit.Section(StringConstants.TOWER_SWEEP_REWARDS, mSweepRewards.Height(RewardSize + 16)).Grow()),
                 Kit.Section(StringConstants.TOWER_FRIENDS_HERE,
                     Stack(mFriendList, mEmptyFriends.At(Anchor.TopLeft)).Height(96)),
                 Spacer(),

@@ -84,6 +84,8 @@ public sealed partial class MainInfinityTowerPanel : WindowBase
     /// </summary>
     private IEnumerator CoFocusCurrentFloor()
     {
+        // The list measures its view once it has been laid out.
+        yield return null;
         var start = PositionOfFloorIndex(MaxFloor - 2);
         var target = Math.Clamp(PositionOfFloorIndex(MaxFloor), 0, 1);
         LockInput();

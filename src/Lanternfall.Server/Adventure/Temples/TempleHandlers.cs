@@ -77,7 +77,8 @@ public static class TempleHandlers
         Pay(player, isAttribute);
         var battleToken = Secrets.NewToken();
         temples.Battle = new TempleBattle(Secrets.Hash(battleToken), temple.Key, team);
-        return new(player.MoneyWire(), player.PublishGoals(), new
+        // The client keeps only the token of this reply: the goals that the start moved wait for the end's.
+        return new(player.MoneyWire(), new
         {
             battleToken,
             time = new DateTimeOffset(player.Now).ToUnixTimeSeconds(),
