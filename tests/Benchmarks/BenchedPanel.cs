@@ -24,6 +24,8 @@ public sealed record BenchedPanel(string Name, Action<Driver> Open, Func<WindowB
         new("friends", game => game.Click(LOBBY_FRIENDS)),
         new("missions", game => game.Click(LOBBY_MISSIONS)),
         new("achievements", game => game.Click(LOBBY_ACHIEVEMENTS)),
+        new("class-temples", _ => MainWindowLinker.Instance.ClassDailyDungeonPanel.Open(false)),
+        new("raids", game => game.Click(LOBBY_RAID)),
     ];
 
     /// <summary>

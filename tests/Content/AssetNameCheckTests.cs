@@ -30,6 +30,7 @@ public sealed class AssetNameCheckTests : IDisposable
 
             Play(Sounds.Star);
             var night = BuiltIn.Load<Sprite>("power_save_night");
+            var frame = new Skin("kit_panel", 12);
             """);
 
         using var packed = new PackedContent(new(Path.Combine(mRoot, "content"), ContentLayout.Packed, mRoot));
@@ -40,7 +41,9 @@ public sealed class AssetNameCheckTests : IDisposable
                 "src/Lanternfall.Game/UI/Kit/Skin.cs:1 names picture \"kit_panle\", which no bundle holds.",
                 "src/Lanternfall.Game/Modes/Popup.cs:1 names clip \"Ui_Reward\" by itself; name it in Sounds.",
                 "src/Lanternfall.Game/Modes/Popup.cs:4 loads \"power_save_night\" by itself; "
-                    + "name it in Icons or an art class.",
+                    + "name it in Icons, Skin or an art class.",
+                "src/Lanternfall.Game/Modes/Popup.cs:5 loads \"kit_panel\" by itself; "
+                    + "name it in Icons, Skin or an art class.",
             ],
             new AssetNameCheck().Problems(packed));
     }

@@ -18,6 +18,7 @@ public sealed class PlaceholderCheckTests : IDisposable
                 3 = Hello, [#Name].
                 4 = [#UserName] dealt [#Number].
                 5 = Shown [#Raw].
+                6 = Level [#Lv]
                 """)
             .Write("strings/ru/a.txt", "1 = Ждите [#Minutes].\n2 = [#UserName] выиграл [#Numbre].")
             .Write($"{Game}/UI/Strings/StringConstants.A.cs", """
@@ -25,6 +26,7 @@ public sealed class PlaceholderCheckTests : IDisposable
                 public const int WON = 2;
                 public const int HELLO = 3;
                 public const int SHOWN = 5;
+                public const int LEVEL = 6;
                 public static readonly IReadOnlyDictionary<string, int> MAILS = new Dictionary<string, int>
                 {
                     ["$REPORT"] = 4,
@@ -38,6 +40,7 @@ public sealed class PlaceholderCheckTests : IDisposable
                     .Replace("[#UserName]", Name(user, "(x)")).Replace("[#Number]", $"{count}");
                 var hello = StringTable.GetStringFormatKey(HELLO, NameKey, name);
                 var shown = StringTable.GetString(SHOWN);
+                var level = Kit.Text(StringConstants.LEVEL, TextStyle.Small);
                 """);
 
         var check = new PlaceholderCheck(
@@ -53,6 +56,8 @@ public sealed class PlaceholderCheckTests : IDisposable
                     + "(src/Lanternfall.Game/Lobby/Popup.cs:4 fills [#UserName], [#Number]).",
                 "String 5 of \"en\" holds [#Raw], which nothing fills "
                     + "(src/Lanternfall.Game/Lobby/Popup.cs:7 shows it as it is).",
+                "String 6 of \"en\" holds [#Lv], which nothing fills "
+                    + "(src/Lanternfall.Game/Lobby/Popup.cs:8 shows it as it is).",
                 "A fill in Social/Gone.cs is declared for GONE, which no string constant names.",
             ],
             check.Problems(mContent.Packed));

@@ -37,7 +37,7 @@ public sealed partial class AssetNameCheck : ContentCheck
         return StrayClip().Matches(text).Select(match =>
                 $"{GameSources.Where(file, text, match.Index)} names clip {match.Value} by itself; name it in Sounds.")
             .Concat(StrayLoad().Matches(text).Select(match => $"{GameSources.Where(file, text, match.Index)} loads "
-                + $"\"{match.Groups["name"].Value}\" by itself; name it in Icons or an art class."));
+                + $"\"{match.Groups["name"].Value}\" by itself; name it in Icons, Skin or an art class."));
     }
 
     [GeneratedRegex(@"^(Icons|Sounds|Skin|\w+Art|\w+Theme)$")]
@@ -53,6 +53,7 @@ public sealed partial class AssetNameCheck : ContentCheck
     [GeneratedRegex(@"""(?:Ui|Bgm)_\w+""")]
     private static partial Regex StrayClip();
 
-    [GeneratedRegex(@"\b(?:Load|LoadFromAssetBundle)<(?:Sprite|AudioClip)>\((?:[\w.]+, )?""(?<name>\w+)""")]
+    [GeneratedRegex(
+        @"\b(?:(?:Load|LoadFromAssetBundle)<(?:Sprite|AudioClip)>|new Skin)\((?:[\w.]+, )?""(?<name>\w+)""")]
     private static partial Regex StrayLoad();
 }

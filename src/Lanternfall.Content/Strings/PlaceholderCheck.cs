@@ -5,9 +5,9 @@ namespace Lanternfall.Content;
 /// <summary>
 /// Finds "[#Key]" placeholders that the game fills and a text lacks in some language, and those in a filled text that
 /// nothing fills. What the game fills is read from its sources: each call of <c>GetStringFormatKey</c> or <c>Fill</c>
-/// with a named string id and a key, each <c>GetString</c> of a named id, and the <c>Replace("[#Key]", …)</c> chained
-/// to either. The fills that this cannot follow, such as those whose id is known only at run time, are declared
-/// in a table.
+/// with a named string id and a key, each <c>GetString</c> of a named id and each kit control made from one, and the
+/// <c>Replace("[#Key]", …)</c> chained to any of them. The fills that this cannot follow, such as those whose id is
+/// known only at run time, are declared in a table.
 /// </summary>
 public sealed partial class PlaceholderCheck(IReadOnlyList<(string Id, string Keys, string FilledIn)> indirectFills)
     : ContentCheck
@@ -160,7 +160,7 @@ public sealed partial class PlaceholderCheck(IReadOnlyList<(string Id, string Ke
         + @"(?:""(?<key>\w+)""|(?<keyName>\w+)\b)")]
     private static partial Regex FillCall();
 
-    [GeneratedRegex(@"\bGetString\(\s*(?:StringConstants\.)?(?<id>[A-Z][A-Z0-9_]*)\)")]
+    [GeneratedRegex(@"\b(?:GetString|Kit\.\w+)\(\s*(?:StringConstants\.)?(?<id>[A-Z][A-Z0-9_]*)\b")]
     private static partial Regex Lookup();
 
     [GeneratedRegex(@"\G\s*\??\.Replace\(\s*""\[#(?<key>\w+)\]""")]

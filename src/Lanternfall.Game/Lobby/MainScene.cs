@@ -35,6 +35,25 @@ public static class MainScene
         new PopupSweepCountSetting(),
         new PopupSweepResult(),
 
+        // The arena
+        new MainArenaPanel(),
+        new PopupArenaSeasonReward(),
+        new PopupArenaTierInfo(),
+        new PopupArenaRanking(),
+        new PopupArenaBattleRecord(),
+        new PopupArenaRankingReward(),
+
+        // Temples, the tower, practice and raids
+        new MainDailyDungeonPanel(),
+        new MainClassDailyDungeonPanel(),
+        new MainAttributeDailyDungeonPanel(),
+        new PracticePopup(),
+        new MainInfinityTowerPanel(),
+        new MainRaidPanel(),
+        new PopupRaidRanking(),
+        new PopupRaidRewardStore(),
+        new PopupUserInfo(),
+
         // Summoning and items
         new SummonStorePanel(),
         new GachaListPopup(),
@@ -57,6 +76,14 @@ public static class MainScene
         new MainFriendPanel(),
         new QuestPanel(),
         new AchievementPanel(),
+        new DailyAttendRewardPopup(),
+        new SpecialConnectRewardPopup(),
+        new StayConnectRewardPopup(),
+        new NoticePopup(),
+        new MainLibraryPanel(),
+        new LibraryDetailPopup(),
+        new LibraryDropInfoPopup(),
+        new LibrarySoulDetailPopup(),
 
         // Stories
         new MainStoryPanel(),

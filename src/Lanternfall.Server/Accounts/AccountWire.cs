@@ -3,35 +3,42 @@ namespace Lanternfall.Server;
 /// <summary>The whole account, as the client mirrors it.</summary>
 public static class AccountWire
 {
-    private const int FirstFloor = 1;
-
-    public static Reply Load(Player player) => new(
-    [
-        player.LevelWire(),
-        player.MoneyWire(),
-        Profile(player),
-        Points(player),
-        Belongings(player),
-        .. DailyParts(player),
-    ]);
+    public static Reply Load(Player player)
+    {
+        ArenaSeason.CloseIfDue(player.World, player);
+        return new(
+        [
+            player.LevelWire(),
+            player.MoneyWire(),
+            Profile(player),
+            Points(player),
+            Belongings(player),
+            player.DispatchLevelsWire(),
+            .. DailyParts(player),
+        ]);
+    }
 
     /// <summary>What a new day changes.</summary>
     public static object[] DailyParts(Player player) =>
     [
-        player.Purchases.ToWire(Tables.Stores.Values),
+        player.Purchases.ToWire(Tables.Stores.Values, player.Calendar),
         new
         {
             initAt = player.Calendar.NextDay,
             initWeek = player.Calendar.NextWeek,
             attendCount = player.Calendar.AttendanceDay,
             dayCount = player.Calendar.FirstWeekDay,
+            connectStayReward = player.Calendar.StayRewardsClaimed,
             battlePoint = player.BattlePointWire(),
             arenaPoint = player.ArenaTicketWire(),
             friendPoint = player.FriendPointWire(),
             arenaInfos = player.ArenaWire(),
             chapters = player.Campaign.StagesWire(player.Campaign.Stages.Keys),
-            dayDungeon = new { dayOfWeek = (int)CustomDayOfWeek.Sunday + (int)player.Calendar.Today.DayOfWeek },
+            dispatchGemCount = player.Dispatches.ImmediateLeft,
+            dayDungeon = player.TemplesWire(),
+            dayDungeonAttr = player.Temples.ChosenAttribute,
         },
+        player.Tower.CountersWire(),
     ];
 
     private static object Profile(Player player) => new
@@ -42,7 +49,10 @@ public static class AccountWire
         readStory = player.HasReadStory ? 1 : 0,
         attendAt = player.SignedInAt,
         teamPos = 1,
-        maxFloor = FirstFloor,
+        worldId = (int)player.Arena.WorldNation,
+        maxFloor = player.Tower.MaxFloor,
+        tower_sweep_use_gem = player.Tower.NextSweepGems,
+        raidLevel = player.Raiding.Level,
         lastPlayedStage = player.Campaign.LastPlayedStage,
         allStageRewards = player.Campaign.ChapterRewards,
         quests = player.QuestsWire(player.Goals.Quests.Published.Keys),
@@ -59,6 +69,7 @@ public static class AccountWire
         friendRaidTotalPoint = player.Wallet.Earned.GetValueOrDefault(SystemItemType.FRIENDRAIDPOINT),
         clanRaidPoint = player.Wallet.Of(SystemItemType.CLANRAIDPOINT),
         clanRaidTotalPoint = player.Wallet.Earned.GetValueOrDefault(SystemItemType.CLANRAIDPOINT),
+        friendRaidMyRank = player.World.Raids.RankOf(player.Id),
     };
 
     private static object Belongings(Player player) => new

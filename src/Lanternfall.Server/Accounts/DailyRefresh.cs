@@ -6,6 +6,7 @@ public static class DailyRefresh
     public static Reply Refresh(Player player)
     {
         Refuse.If(player.Now < player.Calendar.NextDay, GameError.InvalidInitTime);
+        ArenaSeason.CloseIfDue(player.World, player);
         BeginDay(player);
         return new([.. AccountWire.DailyParts(player), player.PublishGoals()]);
     }
@@ -14,9 +15,13 @@ public static class DailyRefresh
     {
         ResetLimits(player);
         player.Calendar.Today = player.Now.Date;
+        player.Calendar.StayRewardsClaimed = 0;
         player.Campaign.BeginDay();
+        player.Temples.BeginDay();
+        player.Tower.BeginDay();
         player.Purchases.RenewFreeSummons();
         player.Wallet.TopUp(SystemItemType.ARENATICKET, Settings.LimitArenaPoint);
+        player.Dispatches.ImmediateLeft = Settings.DispatchImmediateMaxCount;
         Attend(player);
     }
 

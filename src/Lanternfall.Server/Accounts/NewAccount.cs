@@ -21,6 +21,7 @@ public static class NewAccount
             world.Friends.Add(player.Id, friend);
 
         DailyRefresh.BeginDay(player);
+        world.Arena.Enter(player);
         player.PublishGoals();
         world.Players.Save(player);
         return player;

@@ -35,13 +35,16 @@ public static class SimulatedPlayers
     /// <returns>Whether they were made now.</returns>
     public static bool SeedIfAbsent(World world)
     {
-        if (!world.Players.IsEmpty)
-            return false;
+        var isNew = world.Players.IsEmpty;
+        if (isNew)
+        {
+            foreach (var (index, name) in sNames.Index())
+                Seed(world.Players.Create(name), progress: Math.Pow((index + 1.0) / sNames.Length, 1.5), new Random(index));
+        }
 
-        foreach (var (index, name) in sNames.Index())
-            Seed(world.Players.Create(name), progress: Math.Pow((index + 1.0) / sNames.Length, 1.5), new Random(index));
-
-        return true;
+        ArenaSeeding.SeedIfAbsent(world);
+        RatingHabits.SeedIfAbsent(world);
+        return isNew;
     }
 
     /// <summary>The ids of some whose souls help a newcomer without doing all the work.</summary>

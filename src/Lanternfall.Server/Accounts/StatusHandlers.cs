@@ -7,9 +7,6 @@ public static class StatusHandlers
 {
     public static Reply Server() => new(new { server_status = "RUN" });
 
-    /// <summary>Closed, since this server has no rules for the arena.</summary>
-    public static Reply Arena() => new(new { arena_status = "CLOSE" });
-
     /// <summary>Closed, since this server has no rules for clan raids.</summary>
     public static Reply ClanRaid() => new(new { clan_raid_status = "CLOSE" });
 

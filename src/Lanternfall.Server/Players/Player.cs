@@ -23,11 +23,17 @@ public sealed class Player
     public Roster Souls { get; init; } = new();
     public Lineups Teams { get; init; } = new();
     public Campaign Campaign { get; init; } = new();
+    public TempleState Temples { get; init; } = new();
+    public TowerState Tower { get; init; } = new();
+    public RaidState Raiding { get; init; } = new();
     public Goals Goals { get; init; } = new();
     public Boosters Boosters { get; init; } = new();
     public Calendar Calendar { get; init; } = new();
     public Fellowship Fellowship { get; init; } = new();
+    public EventClaims EventClaims { get; init; } = new();
     public Purchases Purchases { get; init; } = new();
+    public ArenaStanding Arena { get; init; } = new();
+    public Dispatches Dispatches { get; init; } = new();
     public HashSet<string> UsedCoupons { get; init; } = [];
     public List<string> HeldAnnouncements { get; init; } = [];
 

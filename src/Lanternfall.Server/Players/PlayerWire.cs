@@ -31,8 +31,16 @@ public static class PlayerWire
         {
             arena = new
             {
+                exp = player.Arena.Points,
                 grade = player.ArenaGrade,
+                oldGrade = player.Arena.OldGrade,
+                win = player.Arena.Wins,
+                lose = player.Arena.Loses,
+                winRecord = player.Arena.Streak,
                 point = player.Wallet.Of(SystemItemType.ARENAPOINT),
+                myRank = player.World.Arena.RankOf(player.Id),
+                getExp = player.Arena.LastPointsGained,
+                getPoint = player.Arena.LastCoinsGained,
                 initAt = player.Calendar.NextWeek,
             },
             colosseum = new { point = 0 },

@@ -52,6 +52,57 @@ public static class Schema
             PRIMARY KEY (sender_id, receiver_id));
         CREATE INDEX friend_requests_by_receiver ON friend_requests (receiver_id);
         """,
+
+        // The mailbox pages through waiting mail by what it holds without reading the letters.
+        """
+        ALTER TABLE mail ADD COLUMN reward_item INTEGER AS (
+            IIF(letter ->> '$.Reward.IsCardPiece', 0, letter ->> '$.Reward.ProtoId')) VIRTUAL;
+        ALTER TABLE mail ADD COLUMN reward_count INTEGER AS (letter ->> '$.Reward.Count') VIRTUAL;
+        CREATE INDEX mail_waiting ON mail (player_id, received_at, id, sent_at, reward_item, reward_count);
+        """,
+        """
+        CREATE TABLE arena_standings (
+            player_id INTEGER PRIMARY KEY REFERENCES players,
+            points INTEGER NOT NULL,
+            nation INTEGER NOT NULL);
+        CREATE INDEX arena_by_points ON arena_standings (points DESC, player_id);
+        CREATE TABLE arena_records (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            offenser INTEGER NOT NULL REFERENCES players,
+            defenser INTEGER NOT NULL REFERENCES players,
+            fought_at TEXT NOT NULL,
+            record TEXT NOT NULL);
+        CREATE INDEX arena_records_by_offenser ON arena_records (offenser);
+        CREATE INDEX arena_records_by_defenser ON arena_records (defenser);
+        CREATE TABLE arena_seasons (week TEXT PRIMARY KEY);
+        """,
+        """
+        CREATE TABLE ratings (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            soul_id INTEGER NOT NULL,
+            player_id INTEGER NOT NULL REFERENCES players,
+            star INTEGER NOT NULL,
+            comment TEXT NOT NULL,
+            up INTEGER NOT NULL DEFAULT 0,
+            down INTEGER NOT NULL DEFAULT 0,
+            posted_at TEXT NOT NULL,
+            UNIQUE (soul_id, player_id));
+        CREATE TABLE rating_votes (
+            rating_id INTEGER NOT NULL REFERENCES ratings,
+            player_id INTEGER NOT NULL REFERENCES players,
+            PRIMARY KEY (rating_id, player_id));
+        """,
+        """
+        CREATE TABLE raids (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            finder_id INTEGER NOT NULL REFERENCES players,
+            expire_at TEXT NOT NULL,
+            state TEXT NOT NULL);
+        CREATE INDEX raids_by_expiry ON raids (expire_at);
+        CREATE TABLE raid_points (
+            player_id INTEGER PRIMARY KEY REFERENCES players,
+            points INTEGER NOT NULL);
+        """,
     ];
 
     public static int Version => sSteps.Length;

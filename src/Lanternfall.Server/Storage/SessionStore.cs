@@ -28,6 +28,9 @@ public sealed class SessionStore(Sql sql, DateTime now)
     public bool IsSignedIn(long playerId) =>
         sql.Value<bool>($"SELECT used_at > {LiveSince} FROM sessions WHERE player_id = {playerId}");
 
+    public bool WasUsedSince(long playerId, DateTime moment) =>
+        sql.Value<bool>($"SELECT used_at > {moment} FROM sessions WHERE player_id = {playerId}");
+
     public void Advance(Session session, long sequence, byte[] sealedReply) => sql.Run($"""
         UPDATE sessions SET used_at = {now}, sequence = {sequence}, sealed_reply = {sealedReply}
         WHERE player_id = {session.PlayerId}

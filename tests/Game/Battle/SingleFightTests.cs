@@ -72,7 +72,7 @@ public sealed class SingleFightTests : ModeTest
         Assert.Equal((left, "setup raid-boss fight0 over0 raid-over"), (Screen.BossHpLeft, Calls));
     }
 
-    /// <summary>A skill that has just been used lies at the foot of the bar, however long the bar is laid out.</summary>
+    /// <summary>A skill that has just been used lies near the foot of the bar, however long it is laid out.</summary>
     private void AssertSkillsClimbTheBarsOwnLength(RaidBossController boss)
     {
         var bar = Engine.UI.NodeExtensions.Size(new RaidSkillBar(), 44, 100);

@@ -33,6 +33,9 @@ public sealed class ProfileTests : LobbyTest
 
         Assert.True(result.IsDone && Network.IsIdle);
         Assert.Equal(1, Account.LeaderSoulInfos[CharacterType.ALL].Level);
+        var again = Panel.Open();
+        Press(Key.Escape);
+        Assert.True(again.IsDone);
     }
 
     [Fact]

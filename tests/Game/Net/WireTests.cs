@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
-using Lanternfall.Server;
+using Server = Lanternfall.Server;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
 
@@ -11,7 +11,7 @@ namespace Lanternfall.Game.Tests;
 public sealed class WireTests
 {
     private static readonly JsonSerializerOptions sServerReading =
-        new(WireJson.Requests) { TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
+        new(Server.WireJson.Requests) { TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
 
     /// <summary>The client's paths, with the request sent to each; the status reads are plain GETs.</summary>
     private static readonly Dictionary<string, Type?> sClientPaths = typeof(NetworkManager).Assembly.GetTypes()
@@ -24,18 +24,18 @@ public sealed class WireTests
     [Fact]
     public void Every_route_is_a_client_path_and_reads_only_what_the_client_sends()
     {
-        var mismatches = Mismatches(Routes.Create(isDevelopment: true)).ToList();
+        var mismatches = Mismatches(Server.Routes.Create(isDevelopment: true)).ToList();
         Assert.True(mismatches.Count == 0, string.Join("\n", mismatches));
     }
 
     [Fact]
     public void A_path_or_member_that_the_client_does_not_know_is_named()
     {
-        var routes = new Dictionary<string, Route>
+        var routes = new Dictionary<string, Server.Route>
         {
-            ["/adventure/strat"] = Handle.InGame<StartRequest>(StageHandlers.Start),
-            ["/adventure/start"] = Handle.InGame<MisspeltStart>((_, _) => throw new NotSupportedException()),
-            ["/mail/recv"] = Handle.InGame<MailRequest>(ReceiveHandlers.Receive),
+            ["/adventure/strat"] = Server.Handle.InGame<Server.StartRequest>(Server.StageHandlers.Start),
+            ["/adventure/start"] = Server.Handle.InGame<MisspeltStart>((_, _) => throw new NotSupportedException()),
+            ["/mail/recv"] = Server.Handle.InGame<Server.MailRequest>(Server.ReceiveHandlers.Receive),
         };
 
         Assert.Equal(
@@ -53,7 +53,7 @@ public sealed class WireTests
     /// A member that the server must have is sent by every request that its record reads; one with a default, by at
     /// least one of them, or it could only ever be its default.
     /// </summary>
-    private static IEnumerable<string> Mismatches(IReadOnlyDictionary<string, Route> routes)
+    private static IEnumerable<string> Mismatches(IReadOnlyDictionary<string, Server.Route> routes)
     {
         foreach (var path in routes.Keys.Where(path => !sClientPaths.ContainsKey(path) && !IsDevelopmentTool(path)))
             yield return $"{path}: no request of the client goes to this path";
@@ -83,7 +83,7 @@ public sealed class WireTests
     private static bool IsDevelopmentTool(string path) => path.StartsWith("/dev/", StringComparison.Ordinal);
 
     /// <summary>A route that reads a record is made from a closure over the record's type.</summary>
-    private static Type? RequestRecordOf(Route route) =>
+    private static Type? RequestRecordOf(Server.Route route) =>
         route.Target?.GetType() is { IsGenericType: true } closure ? closure.GetGenericArguments()[0] : null;
 
     private static List<string> ClientMembers(Type request)

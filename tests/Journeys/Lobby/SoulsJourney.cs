@@ -32,7 +32,9 @@ public sealed class SoulsJourney : Journey
         SetRunes();
         ChangeTheLeader();
         TryOtherShapes();
-        game.Press(Key.Escape).ReturnToLobby().AssertAccountMatchesServer();
+        GrowIt();
+        game.ReturnToLobby().ChooseRepresentatives(Account.SoulAt(Account.GetParty(1).SoulIDs[0])!);
+        game.AssertAccountMatchesServer();
     }
 
     private static EquipmentItemProto Lightest(EquipmentItemType kind) => DataManager.Items.Values
@@ -106,6 +108,13 @@ public sealed class SoulsJourney : Journey
         mGame.Click(other.Proto.sResourceName).WaitUntil(() => Soul == other).Click("MakeLeader");
         mGame.WaitFor(TOAST_CHANGE_LEADER_SOUL).WaitFor("LeaderMark").Shot("leader");
         mGame.CheckEqual(other.ProtoID, Account.LeaderSoulInfos[CharacterType.ALL].ProtoID);
+    }
+
+    /// <summary>Levels, grades and skills, each to the top, with both outcomes of an enchant.</summary>
+    private void GrowIt()
+    {
+        mGame.ReceiveGrowthMaterials(Soul).BackToSoulPanel();
+        mGame.RaiseGrades().ShareMemories().EnchantUntilBothOutcomes();
     }
 
     private void TryOtherShapes()

@@ -34,7 +34,8 @@ public static class GiftSteps
         return game;
     }
 
-    private static Driver ChangeDatabase(this Driver game, string statement, string value)
+    /// <summary>Runs a statement on the server's database, with the player's id and a value.</summary>
+    public static Driver ChangeDatabase(this Driver game, string statement, string value)
     {
         var database = Directory.GetFiles(game.DataFolder, "server.db", SearchOption.AllDirectories).Single();
         using var connection = new SqliteConnection($"Data Source={database};Pooling=False");

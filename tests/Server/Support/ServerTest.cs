@@ -52,6 +52,9 @@ public abstract class ServerTest : IAsyncLifetime
         return player;
     }).GetAwaiter().GetResult();
 
+    /// <summary>Reads the world behind the API's back.</summary>
+    protected T Inspect<T>(Func<World, T> read) => mSideDoor.TransactAsync(read).GetAwaiter().GetResult();
+
     protected void Give(ItemProto item, int count) => Arrange(player => player.Inventory.AddToStack(item, count));
 
     /// <returns>The id of a new mail that holds the reward.</returns>

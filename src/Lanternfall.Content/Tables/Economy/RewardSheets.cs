@@ -9,6 +9,9 @@ public sealed class RewardSheets(Workbook book, Catalogue items)
     private const int DispatchFinds = 5;
     private const int GemFinishesPerDay = 3;
 
+    /// <summary>A mission left running yields its finds once a period, up to this many times.</summary>
+    private const int DispatchPeriodsAtMost = 3;
+
     public void Write()
     {
         foreach (var row in book.Read("economy/missions"))
@@ -131,7 +134,7 @@ public sealed class RewardSheets(Workbook book, Catalogue items)
             ["use_gold"] = row.Int("gold"),
             ["account_level"] = row.Int("account_level"),
             ["dispatch_time"] = row.Int("hours"),
-            ["max_time"] = row.Int("hours"),
+            ["max_time"] = row.Int("hours") * DispatchPeriodsAtMost,
             ["get_exp"] = row.Int("exp"),
             ["use_bp"] = row.Int("battle_points"),
             ["use_gem"] = row.Int("gems"),

@@ -22,7 +22,7 @@ public sealed class MapData
 
     public Fog Fog { get; set; }
 
-    /// <summary>What the game keeps in a map beyond the engine's own, by name; see <see cref="MapAsset.Part{T}"/>.</summary>
+    /// <summary>What the game keeps in a map beyond the engine's own, by name: <see cref="MapAsset.Part{T}"/>.</summary>
     [JsonExtensionData]
     public Dictionary<string, JToken> Parts { get; set; } = [];
 

@@ -28,7 +28,13 @@ public sealed partial class BattleRootPanel
             case StoryBattleInfo:
                 StartTask(CoEndStory());
                 break;
-            case InfinityTowerBattleInfo or DuelBattleInfo:
+            case ArenaBattleInfo when mCurrentBattleGroup is { } group:
+                StartTask(CoEndDuel(group, win));
+                break;
+            case InfinityTowerBattleInfo:
+                BattleWindowLinker.Current.InfinityTowerResultPopup.Open(win, ClearTime);
+                break;
+            case DuelBattleInfo:
                 BattleMode.ReturnToLobby();
                 break;
         }
@@ -38,10 +44,17 @@ public sealed partial class BattleRootPanel
     {
         BattleTimeManager.Current.Clear();
         HideControls();
-        BattleMode.ReturnToLobby();
+        BattleWindowLinker.Current.RaidResultPopup.Open((int)MathF.Ceiling(hpLeft), time);
     }
 
     public TaskHandle ShowBattleEnd(bool win) => Play(win ? mStageEndWin : mStageEndLose, staysUp: true);
+
+    private IEnumerator CoEndDuel(BattleGroup group, bool win)
+    {
+        yield return ShowBattleEnd(win);
+        mStageEndWin.Active = mStageEndLose.Active = false;
+        BattleWindowLinker.Current.ArenaResultPopup.Open(win, group);
+    }
 
     private static WinResult ResultOf(bool win) => win ? WinResult.Win : WinResult.Lose;
 

@@ -9,10 +9,16 @@ public sealed class BattleWindowLinker : SceneService<BattleWindowLinker>
 
     public PopupStageResult StageResultPopup { get; } = new();
 
+    public PopupArenaResult ArenaResultPopup { get; } = new();
+
     public PopupAccountLevelUp AccountLevelupPopup { get; } = new(type =>
         PopupTutorial.CanGotoPanel(type) ? PopupTutorial.Instance.OpenTutorial(type) : WindowResult.Refused(false));
 
     public PopupNewChapterOpen NewChapterOpenPopup { get; } = new();
+
+    public PopupInfinityTowerResult InfinityTowerResultPopup { get; } = new();
+
+    public PopupRaidResult RaidResultPopup { get; } = new();
 
     public BattleStoryPanel StoryPanel { get; } = new();
 
@@ -30,6 +36,9 @@ public sealed class BattleWindowLinker : SceneService<BattleWindowLinker>
         DefeatedTipPopup,
         IntroducePanel,
         StageResultPopup,
+        ArenaResultPopup,
+        InfinityTowerResultPopup,
+        RaidResultPopup,
         AccountLevelupPopup,
         NewChapterOpenPopup,
         ChattingPopup,

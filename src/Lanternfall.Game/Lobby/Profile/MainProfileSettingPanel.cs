@@ -14,7 +14,7 @@ public sealed partial class MainProfileSettingPanel : WindowBase
     private SoulSortSubOrder mSubSortOrder = SoulSortSubOrder.GetTime;
     private bool mIgnoreSortingButtons;
     private int mLastSelectedSettingSoulIndex;
-    private TaskHandle? mClosing;
+    private bool mIsClosing;
 
     /// <summary>The keys of the owned-soul list, in the order of the drop-down.</summary>
     public enum SoulSortSubOrder
@@ -26,8 +26,6 @@ public sealed partial class MainProfileSettingPanel : WindowBase
     }
 
     public override Type WindowType => Type.Panel;
-
-    public int SelectedSlot => mLastSelectedSettingSoulIndex;
 
     public IReadOnlyList<BaseSoulData> ListedSouls => mScrollView.CellData;
 
@@ -99,7 +97,15 @@ public sealed partial class MainProfileSettingPanel : WindowBase
 
     public void OnClickChangeNickName() => StartTask(CoChangeNickname());
 
-    public void Close() => mClosing ??= StartTask(CoClose());
+    /// <summary>Closing waits for the save, during which a second close does nothing.</summary>
+    public void Close()
+    {
+        if (mIsClosing)
+            return;
+
+        mIsClosing = true;
+        StartTask(CoClose());
+    }
 
     public override void OnBackButton() => Close();
 
@@ -175,7 +181,7 @@ public sealed partial class MainProfileSettingPanel : WindowBase
         }
         finally
         {
-            mClosing = null;
+            mIsClosing = false;
         }
     }
 

@@ -35,6 +35,10 @@ public sealed partial class MainSoulPanel : WindowBase
 
     public SoulTabInfo InfoTab => mMainTab;
 
+    public SoulTabStat StatTab => (SoulTabStat)mSoulTabs[(int)TabType.Stats];
+
+    public SoulTabSkill SkillTab => (SoulTabSkill)mSoulTabs[(int)TabType.Skill];
+
     public SoulTabEquip EquipTab => (SoulTabEquip)mSoulTabs[(int)TabType.Equipment];
 
     public SoulTabRune RuneTab => (SoulTabRune)mSoulTabs[(int)TabType.Rune];

@@ -50,6 +50,7 @@ public static partial class StringConstants
             ["$STAY_CONNECTED_TITLE"] = 700133,
             ["$USE_COUPON_TITLE"] = 700134,
             ["$ARENA_SEASON_TITLE"] = 700135,
+            ["$DISPATCH_REWARD_TITLE"] = 945016,
             ["$CLAN_ATTEND_TITLE"] = 700136,
             ["$QUEST_REWARD_TITLE"] = 700137,
             ["$ACHIEVEMENTS_REWARD_TITLE"] = 700138,

@@ -139,7 +139,10 @@ public sealed partial class PopupSkillEnchant : WindowBase
         var reply = request.Result;
         reply.Apply();
         if (reply.Result)
+        {
             Upgrade(reply);
+            GrowingSoul.Panel?.SkillTab.RefreshSkills();
+        }
 
         var popup = MainWindowLinker.Instance.SkillEnchantResultPopup;
         var answer = reply.Result

@@ -69,6 +69,10 @@ public sealed partial class PopupSoulUpgrade : WindowBase
         base.OnWake();
         foreach (var star in mObj_AnimStar)
             star.Active = false;
+
+        // Only the star just earned plays; those before it stand still beside it.
+        foreach (var animator in mStarAnimators)
+            animator.Enabled = false;
         mAnimator.Enabled = false;
     }
 
@@ -81,6 +85,8 @@ public sealed partial class PopupSoulUpgrade : WindowBase
             yield break;
 
         request.Result.Apply();
+        var panel = GrowingSoul.Panel;
+        panel?.RefreshSoulSorting();
 
         // Held until the popup has closed, so that no back key closes it under this task.
         LockInput();
@@ -95,9 +101,11 @@ public sealed partial class PopupSoulUpgrade : WindowBase
             for (var earned = 0; earned < mSoulData.Grade; earned++)
                 mObj_AnimStar[earned].Active = true;
             SoundManager.Instance.PlayUISound(StarSound);
+            panel?.StatTab.RefreshDatas();
             yield return this.StartUIAnimation(mStarAnimators[mSoulData.Grade - 1], isLock: false);
 
             mObj_UnLockEffects[mSoulData.LastOpenedRuneSlotIndex()].Active = true;
+            panel?.InfoTab.RefreshItems();
             yield return Wait.Seconds(EffectSeconds);
             Close();
         }

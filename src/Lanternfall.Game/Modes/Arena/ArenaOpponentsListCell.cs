@@ -1,0 +1,70 @@
+namespace Lanternfall.Game.Modes;
+
+/// <summary>The opponents of one list.</summary>
+public sealed class ArenaOpponentsScrollView(Action<int> onCellClick)
+    : ReuseScroller<ArenaOpponentData>(ListLayout.Rows(ArenaOpponentsListCell.RowHeight),
+        () => new ArenaOpponentsListCell(), onCellClick);
+
+/// <summary>One opponent: nation, name, tier, points, record and defence team, and how the player's battle went.</summary>
+public sealed class ArenaOpponentsListCell : ReuseCell<ArenaOpponentData>
+{
+    public const float RowHeight = 120;
+
+    /// <summary>The size of the souls of another player's team in every arena list.</summary>
+    public static readonly MemberStyle TeamStyle = new(60, 84);
+
+    private readonly Image mNationFlag = Kit.Icon(size: 28);
+    private readonly Label mUserName = Kit.Strong().OneLine();
+    private readonly TierBadge mTier = new(size: 56);
+    private readonly Label mPoints = Kit.Small().Colored(Theme.Gold).OneLine();
+    private readonly Label mWinCount = Kit.Small().Colored(Theme.Good).OneLine();
+    private readonly Label mLoseCount = Kit.Small().Colored(Theme.Bad).OneLine();
+    private readonly TeamSoulSlotList mTeamSoulSlots = new(TeamStyle) { AcceptsInput = false };
+    private readonly Image mSelection = Kit.SelectionMark();
+    private readonly Tag mWinMark = Kit.Tag(StringConstants.ARENA_WON, Theme.Good);
+    private readonly Tag mLoseMark = Kit.Tag(StringConstants.ARENA_LOST, Theme.Bad);
+    private Node mResult = null!;
+    private ScrollButton mCurrentBtn = null!;
+
+    public override void UpdateContent(ArenaOpponentData data)
+    {
+        mCurrentBtn.Interactable = true;
+        mResult.Active = false;
+        mTier.Show(data.Grade);
+        mNationFlag.Sprite = StaticResourceManager.Instance.GetNationIcon(data.NationId);
+        mUserName.Text = DescriptionStringHelper.GetRegexStringFormat(
+            [$"{data.Level}", data.Name], StringConstants.RAID_BOSS_NAME);
+        mPoints.Text = StringTable.GetStringFormatKey(StringConstants.ARENA_SCORE_VALUE, "POINT", data.Exp);
+        mWinCount.Text = StringTable.GetStringFormatKey(StringConstants.ARENA_WIN, "COUNT", data.WinCount);
+        mLoseCount.Text = StringTable.GetStringFormatKey(StringConstants.ARENA_LOSE, "COUNT", data.LoseCount);
+        mTeamSoulSlots.InitSouls();
+        mTeamSoulSlots.RefreshOtherTeamInfo(data.List_SoulData.Values, StageType.ARENA, illust: false);
+        if (data.Result != "")
+            OnOffDisable(data.Result == ArenaBattleStart.Win);
+    }
+
+    public override void OnSelectionUpdate(bool selected) => mSelection.Active = selected;
+
+    public void OnOffDisable(bool isWin)
+    {
+        mCurrentBtn.Interactable = false;
+        mResult.Active = true;
+        mWinMark.Active = isWin;
+        mLoseMark.Active = !isWin;
+    }
+
+    protected override Node Build() =>
+        mCurrentBtn = Kit.Pressable(InvokeCellClick,
+            Kit.Card(
+                mSelection,
+                Row(Theme.Padding,
+                    mTier,
+                    Column(2,
+                            Row(Theme.Gap, mNationFlag, mUserName.Grow()),
+                            mPoints,
+                            Row(Theme.Padding, mWinCount, mLoseCount))
+                        .Justify(Align.Center)
+                        .Width(200),
+                    mTeamSoulSlots.Grow(),
+                    mResult = Stack(mWinMark, mLoseMark).Width(88).Hidden())));
+}

@@ -1,0 +1,131 @@
+using System.Globalization;
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Game.Modes;
+
+/// <summary>The player's past duels, attacks and defences, with revenge on a lost one.</summary>
+public sealed class PopupArenaBattleRecord : WindowBase<bool>
+{
+    private ArenaBattleRecordScrollView mScrollView = null!;
+    private readonly EmptyNote mText_Empty = Kit.EmptyNote(ARENA_RECORDS_EMPTY).Hidden();
+    private ArenaBattleRecordData? mLastSelectedData;
+    private TextButton mButton_Retry = null!;
+
+    public override Type WindowType => Type.Popup;
+
+    private static UserData Account => DataManager.UserData;
+
+    public WindowResult<bool> Open()
+    {
+        var result = Show<WindowResult<bool>>();
+        mLastSelectedData = null;
+        mButton_Retry.Interactable = false;
+        mScrollView.CellData = [];
+        StartTask(CoLoad());
+        return result;
+    }
+
+    public void Close() => Hide();
+
+    public override void OnBackButton() => Close();
+
+    /// <summary>A lost battle whose revenge has not been taken yet.</summary>
+    public static bool CanAvenge(ArenaBattleRecordData record) => !IsWon(record) && !record.IsRevenge;
+
+    public static bool IsAttack(ArenaBattleRecordData record) => record.Offenser == Account.ID;
+
+    public static bool IsWon(ArenaBattleRecordData record) =>
+        record.Winner == (IsAttack(record) ? "offenser" : "defenser");
+
+    private IEnumerator CoLoad()
+    {
+        mText_Empty.Active = false;
+        var request = NetworkManager.Instance.SendRequest<ArenaBattleRecordRequest, ArenaBattleRecordResponse>(
+            new(ArenaBattleType.Local));
+        yield return request;
+        if (!request.IsSucceeded)
+            yield break;
+
+        mScrollView.CellData = request.Result.List_Datas;
+        mText_Empty.Active = request.Result.List_Datas.Count == 0;
+    }
+
+    private void OnClickCell(int index)
+    {
+        mLastSelectedData = mScrollView.CellData[index];
+        mScrollView.UpdateSelection();
+        mButton_Retry.Interactable = CanAvenge(mLastSelectedData);
+    }
+
+    /// <summary>Without a ticket, the refill is offered, as the lists of opponents do.</summary>
+    private void OnClickRetry()
+    {
+        if (mLastSelectedData is not { } record || !ArenaBattleStart.IsReady())
+            return;
+
+        var isWorld = record.BattleType != "local";
+        var other = IsAttack(record) ? record.DefenserInfo : record.OffenserInfo;
+        var otherId = IsAttack(record) ? record.Defenser : record.Offenser;
+        StartTask(ArenaBattleStart.CoWaitForArenaStart(isWorld ? ArenaBattleType.World : ArenaBattleType.Local,
+            otherId, other.NationId, int.Parse(record.Id, CultureInfo.InvariantCulture)));
+    }
+
+    protected override Node Build() =>
+        Kit.Popup(ARENA_RECORDS, Close,
+            Column(Theme.Padding,
+                    Kit.Well(mScrollView = new(OnClickCell) { IsSelectedFunc = record => record == mLastSelectedData },
+                            mText_Empty).Padding(2).Grow(),
+                    Kit.Buttons(mButton_Retry = Kit.MainButton(ARENA_REVENGE, OnClickRetry, Icons.Sword)
+                        .Named("Revenge")))
+                .Size(960, 540));
+}
+
+/// <summary>The past duels, the latest first.</summary>
+public sealed class ArenaBattleRecordScrollView(Action<int> onCellClick)
+    : ReuseScroller<ArenaBattleRecordData>(ListLayout.Rows(ArenaOpponentsListCell.RowHeight),
+        () => new ArenaBattleRecordListCell(), onCellClick);
+
+/// <summary>One past duel, seen from the player's side: the other player, their team then, and who won.</summary>
+public sealed class ArenaBattleRecordListCell : ReuseCell<ArenaBattleRecordData>
+{
+    private readonly Tag mAttackMark = Kit.Tag(ARENA_ATTACK, Theme.Water);
+    private readonly Tag mDefenceMark = Kit.Tag(ARENA_DEFENCE, Theme.Earth);
+    private readonly Image mNationFlag = Kit.Icon(size: 28);
+    private readonly Label mUserName = Kit.Strong().OneLine();
+    private readonly TierBadge mTier = new(size: 56);
+    private readonly Label mPoints = Kit.Small().Colored(Theme.Gold).OneLine();
+    private readonly TeamSoulSlotList mTeam = new(ArenaOpponentsListCell.TeamStyle) { AcceptsInput = false };
+    private readonly Tag mWinMark = Kit.Tag(ARENA_WON, Theme.Good);
+    private readonly Tag mLoseMark = Kit.Tag(ARENA_LOST, Theme.Bad);
+    private readonly Tag mRevengeMark = Kit.Tag(ARENA_REVENGE, Theme.Violet);
+    private readonly Image mSelection = Kit.SelectionMark();
+
+    public override void UpdateContent(ArenaBattleRecordData record)
+    {
+        var isAttack = PopupArenaBattleRecord.IsAttack(record);
+        var other = isAttack ? record.DefenserInfo : record.OffenserInfo;
+        (mAttackMark.Active, mDefenceMark.Active) = (isAttack, !isAttack);
+        mNationFlag.Sprite = StaticResourceManager.Instance.GetNationIcon(other.NationId);
+        mUserName.Text = DescriptionStringHelper.GetRegexStringFormat([$"{other.Level}", other.Name], RAID_BOSS_NAME);
+        mTier.Show(other.Grade);
+        mPoints.Text = StringTable.GetStringFormatKey(ARENA_SCORE_VALUE, "POINT", other.InThoseDaysPoint);
+        mTeam.InitSouls();
+        mTeam.RefreshOtherTeamInfo(other.List_SoulTeamInfo.Values, StageType.ARENA, illust: false);
+        var isWon = PopupArenaBattleRecord.IsWon(record);
+        (mWinMark.Active, mLoseMark.Active) = (isWon, !isWon);
+        mRevengeMark.Active = record.IsRevenge;
+    }
+
+    public override void OnSelectionUpdate(bool selected) => mSelection.Active = selected;
+
+    protected override Node Build() =>
+        Kit.Pressable(InvokeCellClick,
+            Kit.Card(
+                mSelection,
+                Row(Theme.Padding,
+                    Stack(mAttackMark, mDefenceMark).Width(96),
+                    mTier,
+                    Column(2, Row(Theme.Gap, mNationFlag, mUserName.Grow()), mPoints).Justify(Align.Center).Width(200),
+                    mTeam.Grow(),
+                    Column(4, mWinMark, mLoseMark, mRevengeMark).Justify(Align.Center).Width(96))));
+}

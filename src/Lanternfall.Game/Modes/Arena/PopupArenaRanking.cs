@@ -1,0 +1,113 @@
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Game.Modes;
+
+/// <summary>The season's ranking, with the player's own row beneath it.</summary>
+public sealed class PopupArenaRanking : WindowBase<bool>
+{
+    private const int RankSprites = 3;
+
+    private readonly ReuseScroller<ArenaRankData> mScrollView =
+        new(ListLayout.Rows(ArenaOpponentsListCell.RowHeight), () => new ArenaRankingListCell());
+
+    private readonly ArenaRankingListCell mMyRow = new();
+
+    public override Type WindowType => Type.Popup;
+
+    public WindowResult<bool> Open()
+    {
+        var result = Show<WindowResult<bool>>();
+        var (account, arena) = (DataManager.UserData, DataManager.UserData.ArenaInfos.Arena);
+        mMyRow.UpdateContent(new ArenaRankData
+        {
+            Rank = arena.Rank,
+            Grade = arena.Grade,
+            Exp = arena.Exp,
+            WinCount = arena.Wins,
+            LoseCount = arena.Loses,
+            UserName = account.UserName,
+            UserLevel = account.AccountLevel,
+            NationId = int.TryParse(NetworkManager.ServerInfo?.Nation, out var nation) ? nation : 0,
+        });
+        mMyRow.ShowMyTeam();
+        mScrollView.Active = false;
+        StartTask(CoLoad());
+        return result;
+    }
+
+    public void Close()
+    {
+        mScrollView.Active = false;
+        Hide();
+    }
+
+    public override void OnBackButton() => Close();
+
+    /// <summary>The medals of the first ranks, and a number for the rest; "-" for a player not yet ranked.</summary>
+    public static string RankText(int rank) =>
+        rank == 0 ? "-" : StringTable.GetStringFormatKey(ARENA_RANKING_VALUE, "NUMBER", rank);
+
+    public static bool HasMedal(int rank) => rank is >= 1 and <= RankSprites;
+
+    private IEnumerator CoLoad()
+    {
+        var request = NetworkManager.Instance.SendRequest<ArenaRankRequest, ArenaRankResponse>(new(BattleType.Arena));
+        yield return request;
+        if (!request.IsSucceeded || !IsCanvasActive)
+            yield break;
+
+        mScrollView.Active = true;
+        var ranks = request.Result.Dic_Datas;
+        ranks.Remove(ArenaRankResponse.MyRankKey);
+        mScrollView.CellData = [.. ranks.Values];
+    }
+
+    protected override Node Build() =>
+        Kit.Popup(ARENA_RANKING_TITLE, Close,
+            Column(Theme.Padding,
+                    Kit.Well(mScrollView).Padding(2).Grow(),
+                    mMyRow.Height(ArenaOpponentsListCell.RowHeight))
+                .Size(960, 560));
+}
+
+/// <summary>One ranked player: rank or medal, tier, points, record, name, nation and defence team.</summary>
+public sealed class ArenaRankingListCell : ReuseCell<ArenaRankData>
+{
+    private readonly Image mMedal = Kit.Icon(size: 56);
+    private readonly Image mShine = Kit.Glow(Theme.Gold.WithAlpha(0.6f), 120).Pulsing();
+    private readonly Label mRank = Kit.Heading().Centered().OneLine();
+    private readonly TierBadge mTier = new(size: 56);
+    private readonly Image mNationFlag = Kit.Icon(size: 28);
+    private readonly Label mUserName = Kit.Strong().OneLine();
+    private readonly Label mPoints = Kit.Small().Colored(Theme.Gold).OneLine();
+    private readonly Label mRecord = Kit.Small().OneLine();
+    private readonly TeamSoulSlotList mTeam = new(ArenaOpponentsListCell.TeamStyle);
+
+    public override void UpdateContent(ArenaRankData row)
+    {
+        var hasMedal = PopupArenaRanking.HasMedal(row.Rank);
+        mMedal.Active = mShine.Active = hasMedal;
+        mRank.Active = !hasMedal;
+        if (hasMedal)
+            mMedal.Sprite = StaticResourceManager.Instance.GetRaidRank(row.Rank);
+        mRank.Text = PopupArenaRanking.RankText(row.Rank);
+        mTier.Show(row.Grade);
+        mNationFlag.Sprite = StaticResourceManager.Instance.GetNationIcon(row.NationId);
+        mUserName.Text = row.UserName;
+        mPoints.Text = StringTable.GetStringFormatKey(ARENA_SCORE_VALUE, "POINT", row.Exp);
+        mRecord.Text = DescriptionStringHelper.GetRegexStringFormat(
+            [InterfaceUtility.FormatCurrency(row.WinCount), InterfaceUtility.FormatCurrency(row.LoseCount)], ARENA_WIN_LOSE);
+        mTeam.InitSouls();
+        mTeam.RefreshOtherTeamInfo(row.List_SoulTeamInfo.Values, StageType.ARENA, illust: false);
+    }
+
+    public void ShowMyTeam() =>
+        mTeam.RefreshMyTeamInfo(GameInstance.GameSave.ArenaTeamIndex, StageType.ARENA, illust: false);
+
+    protected override Node Build() =>
+        Kit.Card(Row(Theme.Padding,
+            Stack(mShine, mMedal, mRank).Width(96),
+            mTier,
+            Column(2, Row(Theme.Gap, mNationFlag, mUserName.Grow()), mPoints, mRecord).Justify(Align.Center).Width(220),
+            mTeam.Grow()));
+}

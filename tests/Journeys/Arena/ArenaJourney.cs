@@ -1,0 +1,94 @@
+using Lanternfall.Data;
+using Lanternfall.Game.Data;
+using Lanternfall.Game.Modes;
+using Lanternfall.Game.Net;
+using Lanternfall.Game.UI;
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Journeys;
+
+/// <summary>
+/// A veteran's week in the arena: the last season's reward, a duel won here and one lost abroad, a list drawn anew,
+/// revenge on a player who attacked while the player was away, and the ranking, tiers and tier rewards.
+/// </summary>
+public sealed class ArenaJourney : Journey
+{
+    private const int Veteran = 20;
+
+    /// <summary>Each a little shorter than a day, after which a silent session ends.</summary>
+    private const int DaysAway = 9;
+
+    private Driver mGame = null!;
+
+    private static UserData Account => DataManager.UserData;
+
+    private static MainArenaPanel Panel => MainWindowLinker.Instance.ArenaPanel;
+
+    public override void Play(Driver game)
+    {
+        (mGame, game.IsDevelopment) = (game, true);
+        game.ReachLobby().RaiseAccount(Veteran);
+        ClaimTheSeason();
+        WinAtHome();
+        LoseAbroad();
+        DrawAnew();
+        TakeRevenge();
+        LookAtTheStandings();
+        game.AssertAccountMatchesServer();
+    }
+
+    /// <summary>A week passes while the player is away: the season closes, and others attack the defence.</summary>
+    private void ClaimTheSeason()
+    {
+        for (var day = 0; day < DaysAway; day++)
+            mGame.LetTimePass(TimeSpan.FromHours(20)).Send<LoadRequest, UserData>(new());
+        mGame.ReloadAccount().ReturnToLobby();
+        mGame.Click(LOBBY_ARENA).WaitFor<PopupArenaSeasonReward>().Wait(Theme.EaseSeconds).Shot("season-reward");
+        mGame.Click("ClaimSeason").WaitUntil(() => Panel.IsCanvasActive && !mGame.IsShown<PopupArenaSeasonReward>());
+        mGame.WaitUntil(() => mGame.CanClick("Fight")).Wait(1).Shot("arena");
+    }
+
+    private void WinAtHome()
+    {
+        var points = Account.ArenaInfos.Arena.Exp;
+        mGame.Click("Fight").DecideDuel(win: true).Shot("won");
+        mGame.Check(Account.ArenaInfos.Arena.Exp > points, "a won duel to raise the points");
+        mGame.Click("ToArena").WaitUntil(() => Panel.IsCanvasActive && mGame.CanClick("Fight"));
+    }
+
+    private void LoseAbroad()
+    {
+        mGame.Click(ARENA_TAB_WORLD).WaitUntil(() => mGame.CanClick("Fight")).Wait(0.5f).Shot("world");
+        mGame.Click("Fight").DecideDuel(win: false).Shot("lost");
+        mGame.Click("ToArena").WaitUntil(() => Panel.IsCanvasActive && mGame.CanClick("Fight"));
+        mGame.Click(ARENA_TAB_FRIENDS).Wait(1).Shot("friends");
+    }
+
+    private void DrawAnew()
+    {
+        mGame.LetTimePass(TimeSpan.FromMinutes(11)).Press(Key.Escape).ReturnToLobby();
+
+        mGame.Click(LOBBY_ARENA).WaitUntil(() => mGame.CanClick("Refresh")).Click("Refresh")
+            .WaitUntil(() => NetworkManager.Instance.IsIdle).Wait(0.5f).Shot("refreshed");
+    }
+
+    private void TakeRevenge()
+    {
+        mGame.Click("Records").WaitUntil(() => NetworkManager.Instance.IsIdle).Wait(0.5f).Shot("records");
+        var records = mGame.Find<ArenaBattleRecordScrollView>().CellData;
+        var avengeable = records.ToList().FindIndex(PopupArenaBattleRecord.CanAvenge);
+        mGame.Check(avengeable >= 0, "a lost battle to avenge");
+        mGame.Click(mGame.Find<ArenaBattleRecordScrollView>().ShownCells.First(cell => cell.DataIndex == avengeable))
+            .Click("Revenge").DecideDuel(win: true).Shot("revenge");
+        mGame.Click("ToArena").WaitUntil(() => Panel.IsCanvasActive && mGame.CanClick("Fight"));
+    }
+
+    private void LookAtTheStandings()
+    {
+        mGame.Click("Ranking").WaitUntil(() => NetworkManager.Instance.IsIdle).Wait(0.5f).Shot("ranking")
+            .Press(Key.Escape).Wait(Theme.EaseSeconds);
+        mGame.Click("Tiers").Wait(0.5f).Shot("tiers").Press(Key.Escape).Wait(Theme.EaseSeconds);
+        mGame.Click("TierRewards").Wait(0.5f).Shot("tier-rewards").Press(Key.Escape).Wait(Theme.EaseSeconds);
+        mGame.Resize(1024, 768).Wait(0.5f).Shot("arena-1024").Resize(1280, 720);
+    }
+}

@@ -1,0 +1,40 @@
+using Lanternfall.Game.Battle;
+using Lanternfall.Game.Data;
+using Lanternfall.Game.Modes;
+using Lanternfall.Game.Net;
+
+namespace Lanternfall.Journeys;
+
+/// <summary>What the arena and dispatch journeys share: a veteran's account, and duels decided at once.</summary>
+public static class ArenaSteps
+{
+    private const float Unbeatable = 1e7f;
+
+    /// <summary>Raises the account on the server, and loads it again as the title does.</summary>
+    public static Driver RaiseAccount(this Driver game, int level)
+    {
+        game.ChangeDatabase("UPDATE players SET state = json_set(state, '$.Level', CAST($value AS INTEGER)) WHERE id = $player",
+            $"{level}");
+        game.ChangeDatabase("UPDATE players SET state = json_set(state, '$.Exp', 0) WHERE id = $player", "0");
+        return game.ReloadAccount().Check(DataManager.UserData.AccountLevel == level, "the account raised");
+    }
+
+    /// <summary>Loads the account afresh, as the title does when the player comes back.</summary>
+    public static Driver ReloadAccount(this Driver game)
+    {
+        var fetched = DataManager.Instance.FetchUserDataFromServer();
+        return game.WaitUntil(() => fetched.IsDone);
+    }
+
+    /// <summary>Lets the duel be won or lost by leaving one side nearly spent.</summary>
+    public static Driver DecideDuel(this Driver game, bool win)
+    {
+        game.WaitForFight();
+        foreach (var fighter in BattleSteps.Fight.GetGroup(isPlayer: !win).Controllers)
+            fighter.CurrentHp = 1;
+        foreach (var fighter in BattleSteps.Fight.GetGroup(isPlayer: win).Controllers)
+            fighter.CurrentHp = fighter.MaxHp = Unbeatable;
+        return game.WaitUntil(() => game.IsShown<PopupArenaResult>(), BattleSteps.LongestBattle, "the duel's result")
+            .WaitUntil(() => NetworkManager.Instance.IsIdle);
+    }
+}
