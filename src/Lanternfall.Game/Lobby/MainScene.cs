@@ -36,6 +36,13 @@ public static class MainScene
         new PopupArenaBattleRecord(),
         new PopupArenaRankingReward(),
 
+        // Dispatch
+        new MainDispatchPanel(),
+        new PopupDispatchSoulSetting(),
+        new PopupDispatchResult(),
+        new MainDispatchDevelopPanel(),
+        new PopupDispatchDevelopResult(),
+
         // Summoning and items
         new SummonStorePanel(),
         new GachaListPopup(),

@@ -11,6 +11,8 @@ public sealed partial class MainRootPanel
 
     public static void OnClickArena() => MainWindowLinker.Instance.ArenaPanel.Open();
 
+    public static void OnClickDispatch() => MainWindowLinker.Instance.DispatchPanel.Open();
+
     public static void OnClickSummon() => MainWindowLinker.Instance.SummonPanel.Open();
 
     public static void OnClickStory() => MainWindowLinker.Instance.StoryPanel.Open();
