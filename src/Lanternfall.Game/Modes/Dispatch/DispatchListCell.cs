@@ -8,17 +8,17 @@ namespace Lanternfall.Game.Modes;
 /// </summary>
 public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<DispatchProto>
 {
-    public const float RowHeight = 176;
+    public const float RowHeight = 212;
 
     private const int Places = 3;
     private const int FindSlots = 5;
 
-    private static readonly MemberStyle sMemberStyle = new(80, 112);
+    private static readonly MemberStyle sMemberStyle = new(76, 104);
 
     private readonly Image mBackground = new Image { Fit = ImageFit.Cover };
     private readonly Label mTitle = Kit.Heading().OneLine();
     private readonly Label mNeedTime = Kit.Small().OneLine();
-    private readonly ItemSlot[] mRewards = [.. Enumerable.Range(0, FindSlots).Select(_ => new ItemSlot(64))];
+    private readonly ItemSlot[] mRewards = [.. Enumerable.Range(0, FindSlots).Select(_ => new ItemSlot(52))];
     private readonly ProgressBar mTimeBar = Kit.ProgressBar(Theme.Good, height: 16);
     private readonly Label mElapsed = Kit.Strong().Centered().OneLine();
     private readonly Label mImmediateCount = Kit.Small().OneLine();
@@ -142,7 +142,7 @@ public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<Dispat
                         mTitle,
                         Row(Theme.Gap, Kit.Icon(Icons.Clock, 20), mNeedTime),
                         Row(4, [.. mRewards]))
-                    .Width(360),
+                    .Width(284),
                 Row(Theme.Gap, [.. mSouls]).Grow(),
                 Column(Theme.Gap,
                         Column(4, mElapsed, mTimeBar),

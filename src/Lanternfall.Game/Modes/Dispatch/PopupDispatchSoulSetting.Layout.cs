@@ -4,7 +4,7 @@ namespace Lanternfall.Game.Modes;
 
 public sealed partial class PopupDispatchSoulSetting
 {
-    private static readonly MemberStyle sPlaceStyle = new(104, 144);
+    private static readonly MemberStyle sPlaceStyle = new(96, 128);
 
     private readonly Image mRaw_BG = new Image { Fit = ImageFit.Cover };
     private readonly Label mText_Name = Kit.Heading().OneLine();
@@ -28,7 +28,7 @@ public sealed partial class PopupDispatchSoulSetting
             Row(Theme.Padding,
                     Column(Theme.Gap,
                             Row(Theme.Padding,
-                                Kit.FramedPicture(null, mRaw_BG).Size(96, 116),
+                                Kit.FramedPicture(null, mRaw_BG).Size(80, 96),
                                 Column(4,
                                         mText_Name,
                                         Kit.StatRow(DISPATCH_TIME_AWAY, mText_NeedTime),
@@ -36,10 +36,11 @@ public sealed partial class PopupDispatchSoulSetting
                                             Row(4, Kit.Icon(Icons.BattlePoint, 24), mText_BattlePoint)))
                                     .Grow()),
                             Kit.Section(DISPATCH_FINDS, mItems.Height(Theme.SlotSize)),
-                            Kit.Small(DISPATCH_CHOOSE_SOULS),
-                            Row(Theme.Gap,
-                                [.. mSoulSlots.Select((slot, place) => Column(4, slot, mText_SoulBonus[place]).Width(120))]),
-                            Stack().Grow(),
+                            Kit.Section(DISPATCH_CHOOSE_SOULS,
+                                Row(Theme.Gap,
+                                    [.. mSoulSlots.Select((slot, place) =>
+                                        Column(4, slot, mText_SoulBonus[place]).Align(Align.Center).Width(132))]))
+                                .Grow(),
                             Kit.Buttons(Kit.MainButton(DISPATCH_SEND, OnClickStart, Icons.Dispatch).Named("SendSouls")))
                         .Width(420),
                     Column(Theme.Gap,
@@ -50,7 +51,7 @@ public sealed partial class PopupDispatchSoulSetting
                                 mToggle_Sort = new SortDirectionToggle(OnOrderChange)),
                             Kit.Well(mScrollView).Padding(2).Grow())
                         .Grow())
-                .Size(1120, 580));
+                .Size(1120, 600));
     }
 
     private static IEnumerable<Tab> FilterTabs() => sFilters.Select(element => element == ElementalType.All
