@@ -43,6 +43,9 @@ public static class SimulatedPlayers
 
     public static bool IsSimulated(long playerId) => playerId is >= 1 && playerId <= sNames.Length;
 
+    /// <summary>The id of the last simulated player; real accounts come after it.</summary>
+    public static long LastId => sNames.Length;
+
     /// <summary>The ids of some whose souls help a newcomer without doing all the work.</summary>
     public static IEnumerable<long> PickBeginners(Random random, int count)
     {
