@@ -1,42 +1,40 @@
+using System.Collections.Concurrent;
 using Lanternfall.Desktop.Launch;
 using Lanternfall.Journeys;
 using Lanternfall.Journeys.Toolkit;
 
 namespace Lanternfall.Tests.EndToEnd;
 
-/// <summary>Plays every journey in a process of its own. Test classes run side by side, hence the lanes.</summary>
+/// <summary>
+/// Plays every journey in a process of its own. The headless ones share the machine's cores; those in the window
+/// take turns, since they read their own pixels.
+/// </summary>
 public static class JourneyTests
 {
-    private const int Lanes = 3;
-
-    public static TheoryData<string> Headless(int lane) =>
-        [.. NamesOf(journey => !journey.NeedsWindow).Where((_, index) => index % Lanes == lane)];
+    /// <summary>A journey keeps about two cores busy: the game, and its server with the collector.</summary>
+    private static readonly int sLanes = Math.Max(1, Environment.ProcessorCount * 2 / 5);
 
     private static IEnumerable<string> NamesOf(Func<Journey, bool> isWanted) =>
         Journey.All.Where(isWanted).Select(journey => journey.Name);
 
-    private static async Task PlayHeadless(string journey) =>
-        (await ProgramRun.Of("Journeys", journey, "--headless")).AssertSucceeded();
-
-    public sealed class FirstLane
+    public sealed class Headless
     {
-        [Theory]
-        [MemberData(nameof(Headless), 0, MemberType = typeof(JourneyTests))]
-        public Task Plays(string journey) => PlayHeadless(journey);
-    }
+        /// <summary>The first evening plays in the window only, where it is seen: both hosts run one logic.</summary>
+        [Fact]
+        public async Task EveryJourneyPlays()
+        {
+            var failures = new ConcurrentQueue<string>();
+            var journeys = NamesOf(journey => !journey.NeedsWindow && journey is not NewPlayerJourney);
+            var lanes = new ParallelOptions { MaxDegreeOfParallelism = sLanes };
+            await Parallel.ForEachAsync(journeys, lanes, async (name, _) =>
+            {
+                var run = await ProgramRun.Of("Journeys", name, "--headless");
+                if (run.ExitCode != 0)
+                    failures.Enqueue($"{name}: exit code {run.ExitCode}\n{run.Output}\n{run.Errors}");
+            });
 
-    public sealed class SecondLane
-    {
-        [Theory]
-        [MemberData(nameof(Headless), 1, MemberType = typeof(JourneyTests))]
-        public Task Plays(string journey) => PlayHeadless(journey);
-    }
-
-    public sealed class ThirdLane
-    {
-        [Theory]
-        [MemberData(nameof(Headless), 2, MemberType = typeof(JourneyTests))]
-        public Task Plays(string journey) => PlayHeadless(journey);
+            Assert.True(failures.IsEmpty, string.Join("\n\n", failures));
+        }
     }
 
     public sealed class InWindow

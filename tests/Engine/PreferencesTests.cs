@@ -28,6 +28,22 @@ public sealed class PreferencesTests : EngineTest
         Assert.Single(mFolder.GetFiles());
     }
 
+    [Fact]
+    public void TheFileAndTheFolderMadeForItAreTheOwnersAlone()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var path = Path.Combine(mFolder.FullName, "made", "preferences.json");
+        Preferences.Open(path);
+        Preferences.Set("volume", "0.5");
+        Preferences.Flush();
+
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute,
+            File.GetUnixFileMode(Path.GetDirectoryName(path)!));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"a\": \"cut")]

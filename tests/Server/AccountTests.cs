@@ -27,7 +27,7 @@ public sealed class AccountTests : ServerTest
     public void ADeviceHasOneAccountAndEachAccountItsOwnName()
     {
         var identity =
-            new { platform = "guest", uid = "", deviceId = Client.DeviceId, options = """{"name":"Tarnwick"}""" };
+            new { platform = "guest", uid = "", deviceId = Client.DeviceId, options = """{"name":"Wayfarer"}""" };
 
         Assert.True((bool)Client.Post("/user/checkAccount", identity)["result"]!);
         Assert.False((bool)Client.Post("/user/checkAccount", identity with { deviceId = "other" })["result"]!);
@@ -35,8 +35,20 @@ public sealed class AccountTests : ServerTest
         Assert.Equal(
             "InvalidParameter", WireClient.ErrorOf(Client.Post("/user/login", identity with { deviceId = "" })));
         Assert.Equal(
-            ["Tarnwick", "Tarnwick1000"], new[] { Client, NewAccount() }.Select(client => client.Load().Text("name")));
+            ["Wayfarer1001", "Wayfarer1000", "wayfarer1002"],
+            new[] { "Wayfarer1001", "Wayfarer", "wayfarer" }.Select(wish => NameOfNewAccount(wish)));
     }
+
+    [Fact]
+    public void TheClientsDefaultNameGivesEachAccountAWorldNameOfItsOwn()
+    {
+        var names = Enumerable.Range(0, 6).Select(_ => NameOfNewAccount("Tarnwick")).ToList();
+
+        Assert.Equal(names.Count, names.Distinct(StringComparer.OrdinalIgnoreCase).Count());
+        Assert.All(names, name => Assert.Matches("^[A-Z][a-z]+[a-z]+(1[0-9]{3})?$", name));
+    }
+
+    private string NameOfNewAccount(string wish) => new WireClient(Client.Address).SignUp(wish).Load().Text("name");
 
     [Fact]
     public void ASessionEndsWithTheNextSignInOrADayOfSilence()

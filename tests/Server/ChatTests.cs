@@ -33,7 +33,7 @@ public sealed class ChatTests : ServerTest
 
         var message = Assert.Single(listener.Heard());
         Assert.Equal(
-            ("[안녕] مرحبا 🏮", "Tarnwick", ""), (message.Text("msg"), message.Text("name"), message.Text("receiver")));
+            ("[안녕] مرحبا 🏮", WireClient.Name, ""), (message.Text("msg"), message.Text("name"), message.Text("receiver")));
         Assert.Equal((Client.Load().At("id").ToString(), 3, 0),
             (message.Text("sender"), message.Int("MessageType"), message.Int("grade")));
         Assert.Equal(message.ToJsonString(), Assert.Single(speaker.Heard()).ToJsonString());
@@ -60,7 +60,7 @@ public sealed class ChatTests : ServerTest
         using var other = ChatClient.LoggedIn(NewAccount());
 
         foreach (var msg in new[] { "first", "second" })
-            from.Emit(new { type = 5, channelType = Public, receiver = "tarnwick1000", msg });
+            from.Emit(new { type = 5, channelType = Public, receiver = "wayfarer1000", msg });
 
         Assert.All([from, to], end =>
             Assert.Equal([Whisper, Whisper], end.Heard().Select(message => message.Int("channelType"))));
@@ -82,7 +82,7 @@ public sealed class ChatTests : ServerTest
         using (var database = new SqliteConnection($"Data Source={path};Pooling=False"))
         {
             database.Open();
-            new SqliteCommand("UPDATE players SET clan_id = 9 WHERE name_key IN ('TARNWICK', 'TARNWICK1000')", database)
+            new SqliteCommand("UPDATE players SET clan_id = 9 WHERE name_key IN ('WAYFARER', 'WAYFARER1000')", database)
                 .ExecuteNonQuery();
         }
 
@@ -185,7 +185,7 @@ public sealed class ChatTests : ServerTest
         Client.Send("/user/sendNoticeChat");
 
         var news = Assert.Single(listener.Heard());
-        Assert.Equal((2, $"/GET_NEW_SOUL,5,{rare.ID},Tarnwick"), (news.Int("channelType"), news.Text("msg")));
+        Assert.Equal((2, $"/GET_NEW_SOUL,5,{rare.ID},{WireClient.Name}"), (news.Int("channelType"), news.Text("msg")));
     }
 
     private static IEnumerable<string> History(ChatClient client, int channel) =>

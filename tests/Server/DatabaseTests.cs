@@ -26,4 +26,29 @@ public sealed class DatabaseTests : IDisposable
         Assert.Equal(["before", "after"],
             await database.TransactAsync(world => names.Where(name => world.Players.IdOf(name) != 0).ToList()));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task TheDataFolderAndTheDatabaseAreTheOwnersAlone(bool existedOpen)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var folder = Path.Combine(mFolder.FullName, "data");
+        if (existedOpen)
+        {
+            Directory.CreateDirectory(folder, (UnixFileMode)0b111_101_101);
+            Database.Open(new ServerOptions(folder)).Dispose();
+            File.SetUnixFileMode(Path.Combine(folder, Database.FileName), (UnixFileMode)0b110_100_100);
+            File.SetUnixFileMode(folder, (UnixFileMode)0b111_101_101);
+        }
+
+        using (var database = Database.Open(new ServerOptions(folder)))
+            await database.TransactAsync(world => world.Players.Create("owner"));
+
+        Assert.Equal(PrivateFiles.FolderMode, File.GetUnixFileMode(folder));
+        foreach (var file in Directory.GetFiles(folder))
+            Assert.Equal((file, PrivateFiles.FileMode), (file, File.GetUnixFileMode(file)));
+    }
 }

@@ -73,6 +73,36 @@ public sealed class MailTests : ServerTest
     }
 
     [Fact]
+    public void AFullMailboxShowsAndTakesAPageAtATimeWhatFitsFirst()
+    {
+        const int Letters = 1500;
+        var sword = new Reward(Tables.Items.Values.OfType<EquipmentItemProto>().First().ID, 1);
+        Client.Send("/mail/all_recv");
+        Arrange(player =>
+        {
+            FillInventory(player);
+            for (var i = 0; i < Letters; i++)
+            {
+                player.SendMail(MailTitles.Event, sword);
+                player.SendMail(MailTitles.Event, Reward.Of(SystemItemType.GOLD, 1));
+            }
+        });
+
+        Assert.True((bool)Client.Send("/user/new_mail")["result"]!);
+        var shown = Mails().ConvertAll(mail => (Id: mail.Int("id"), Item: mail.Int("rewardProtoId")));
+        Assert.Equal(Settings.MaxPostCount, shown.Count);
+        Assert.DoesNotContain(shown, mail => mail.Item == sword.ProtoId);
+        Assert.Equal(shown.OrderBy(mail => mail.Id), shown);
+        Assert.False((bool)Client.Send("/user/new_mail")["result"]!);
+
+        for (var page = 0; page < 2; page++)
+        {
+            var reply = Client.Send("/mail/all_recv");
+            Assert.Equal(("MaxMailCount", Settings.MaxPostCount), (reply.Text("mailResult"), reply.Int("getGold")));
+        }
+    }
+
+    [Fact]
     public void WhatAFullStackCannotTakeWaitsInTheMail()
     {
         var oil = Consumable(ConsumableItemType.BPTICKET);
@@ -146,13 +176,13 @@ public sealed class MailTests : ServerTest
         {
             player.Inventory.Items.Clear();
             player.SendMail(MailTitles.Event, new Reward(item.ID, 1));
-            var mail = player.World.Mail.Waiting(player.Id)[^1].Id;
+            var mail = player.World.Mail.Waiting(player.Id, MailFilter.All, int.MaxValue)[^1].Id;
             if (item is UsableItemProto ticket && $"{ticket.eSubType}".Contains("SELECT"))
                 ReceiveHandlers.ReceiveChoice(player, new(mail, Tickets.ChoicesOf(ticket).First().ProtoId)).Frame();
             else
                 ReceiveHandlers.Receive(player, new(mail)).Frame();
 
-            Assert.DoesNotContain(player.World.Mail.Waiting(player.Id), waiting => waiting.Id >= mail);
+            Assert.DoesNotContain(player.World.Mail.Waiting(player.Id, MailFilter.All, int.MaxValue), waiting => waiting.Id >= mail);
         }
     });
 }

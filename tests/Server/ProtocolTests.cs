@@ -128,12 +128,43 @@ public sealed class ProtocolTests : ServerTest
         {
             // Written by hand, since an HTTP client would tidy the path first.
             using var socket = new TcpClient(server.Host, server.Port);
-            socket.GetStream()
-                .Write(Encoding.ASCII.GetBytes($"GET {path} HTTP/1.1\r\nHost: game\r\nConnection: close\r\n\r\n"));
+            socket.GetStream().Write(Encoding.ASCII.GetBytes(
+                $"GET {path} HTTP/1.1\r\nHost: {server.Authority}\r\nConnection: close\r\n\r\n"));
             var answer = new StreamReader(socket.GetStream()).ReadToEnd();
             Assert.True(answer.StartsWith("HTTP/1.1 40") || answer.EndsWith(Unbuilt()), answer);
         });
 
         static string Unbuilt() => Encoding.ASCII.GetString(Reply.Error(GameError.UnImplemented).Frame());
+    }
+
+    [Theory]
+    [InlineData("POST /user/login", "Content-Type: application/x-www-form-urlencoded", 415)]
+    [InlineData("POST /user/login", "Content-Type: text/plain", 415)]
+    [InlineData("POST /user/login", "", 415)]
+    [InlineData("POST /user/login", "Content-Type: application/json\r\nHost: lanternfall.example:{port}", 421)]
+    [InlineData("POST /user/login", "Content-Type: application/json\r\nHost: 127.0.0.1:1", 421)]
+    [InlineData("POST /user/login", "Content-Type: application/json\r\nOrigin: http://lanternfall.example", 403)]
+    [InlineData("GET /Global/serverlist.json", "Host: lanternfall.example:{port}", 421)]
+    [InlineData("GET /socket.io/?EIO=4&transport=websocket", "Host: lanternfall.example:{port}", 421)]
+    [InlineData("GET /socket.io/?EIO=4&transport=websocket", "Origin: http://lanternfall.example", 403)]
+    [InlineData("POST /user/login", "Content-Type: application/json; charset=utf-8\r\nHost: localhost:{port}", 200)]
+    [InlineData("POST /user/login", "Content-Type: application/json\r\nOrigin: http://127.0.0.1:{port}", 200)]
+    public void OnlyTheGameItselfIsServed(string line, string headers, int status)
+    {
+        var server = new Uri(Client.Address);
+        var lines = headers.Replace("{port}", $"{server.Port}").Split("\r\n", StringSplitOptions.RemoveEmptyEntries);
+        if (!lines.Any(header => header.StartsWith("Host:")))
+            lines = [$"Host: {server.Authority}", .. lines];
+        var body = """{"platform":"guest","uid":"","deviceId":"a page's device","options":"{\"name\":\"Visitor\"}"}""";
+
+        using var socket = new TcpClient(server.Host, server.Port);
+        socket.GetStream().Write(Encoding.UTF8.GetBytes(
+            $"{line} HTTP/1.1\r\n{string.Join("\r\n", lines)}\r\nContent-Length: {body.Length}\r\n" +
+            $"Connection: close\r\n\r\n{body}"));
+        var answer = new StreamReader(socket.GetStream()).ReadToEnd();
+
+        Assert.StartsWith($"HTTP/1.1 {status}", answer);
+        var check = Client.Post("/user/checkAccount", new { platform = "guest", deviceId = "a page's device" });
+        Assert.Equal(status == 200 && line.StartsWith("POST"), (bool)check["result"]!);
     }
 }

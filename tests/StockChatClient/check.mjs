@@ -14,7 +14,9 @@ const [FirstStage, TenSouls] = [10101011, 3];
 const address = process.argv[2];
 
 async function post(path, body) {
-  const text = await (await fetch(address + path, { method: "POST", body: JSON.stringify(body) })).text();
+  const text = await (await fetch(address + path, {
+    method: "POST", headers: { "Content-Type": "application/json" }, body: JSON.stringify(body),
+  })).text();
   const payload = Buffer.from(text.slice(6), "base64");
   return JSON.parse(text[0] === "1" ? inflateSync(payload) : payload);
 }

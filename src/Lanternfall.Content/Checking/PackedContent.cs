@@ -7,6 +7,9 @@ public sealed class PackedContent(PackFolders folders) : IDisposable
 
     public ContentFolder Sources { get; } = new(folders.Source);
 
+    /// <summary>The built-in bundle and every downloaded one that was packed.</summary>
+    public IReadOnlyList<string> BundleNames => field ??= [Bundles.BuiltIn, .. PackedDownloads()];
+
     /// <summary>The bundle of that name; an empty one if nothing was packed into it.</summary>
     public Bundle Bundle(string name)
     {
@@ -18,7 +21,20 @@ public sealed class PackedContent(PackFolders folders) : IDisposable
             File.Exists(path) ? Engine.Bundle.Open(path) : Engine.Bundle.Open(name, BundleArchive.Zip([]));
     }
 
+    /// <summary>Whether the built-in bundle or any downloaded one holds an asset of that kind and name.</summary>
+    public bool AnyBundleHolds<T>(string name) where T : class =>
+        BundleNames.Any(bundle => Bundle(bundle).Contains<T>(name));
+
     public bool HasWebFile(string path) => File.Exists(Path.Combine(ContentLayout.Public(folders.Output), path));
+
+    private IEnumerable<string> PackedDownloads()
+    {
+        var root = ContentLayout.BundleRoot(folders.Output);
+        return Directory.Exists(root)
+            ? Directory.EnumerateFiles(root).Select(path => Path.GetFileName(path))
+                .Where(name => !name.Contains('.') && name != ContentLayout.Platform).Order(StringComparer.Ordinal)
+            : [];
+    }
 
     public void Dispose()
     {

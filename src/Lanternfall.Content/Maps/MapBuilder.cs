@@ -70,7 +70,7 @@ public sealed class MapBuilder
     private static RaidPlaces ReadRaid(WordReader words)
     {
         float radius = words.Number();
-        Placement[] places = [.. words.Points(3).Select(place => new Placement(new(place.X, 0, place.Y), place.Z))];
+        PlaceData[] places = [.. words.Points(3).Select(place => new PlaceData(new(place.X, 0, place.Y), place.Z))];
         return new(radius, places[0], places[1..]);
     }
 
@@ -92,7 +92,7 @@ public sealed class MapBuilder
                 mData.Fog = new(mPalette.Color(words), words.Number(), words.Number(), words.Number());
                 break;
             case "raid":
-                mData.Raid = ReadRaid(words);
+                mData.Parts[RaidPlaces.PartName] = AssetJson.Token(ReadRaid(words));
                 break;
             case "ground":
                 mGroundCoats.Add(ReadCoat(line, words));

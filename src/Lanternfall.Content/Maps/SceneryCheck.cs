@@ -25,7 +25,7 @@ public sealed class SceneryCheck : ContentCheck
             .Where(cell => !maps.Contains<MapAsset>(cell.Text))
             .Select(cell => cell.Problem($"there is no map {cell.Text}")),
         .. sheets.Cells("raidboss", "MapResource")
-            .Where(cell => maps.Load<MapAsset>(cell.Text)?.Raid is not { Players.Length: >= TeamSize })
+            .Where(cell => maps.Load<MapAsset>(cell.Text)?.Part<RaidPlaces>(RaidPlaces.PartName) is not { Players.Length: >= TeamSize })
             .Select(cell => cell.Problem($"there is no map {cell.Text} with places for a raid")),
         .. sheets.Cells("battle_effect", "effect_name")
             .Where(cell => cell.Text.Length > 0 && effects.Load<EffectAsset>(cell.Text)?.Duration != float.PositiveInfinity)

@@ -7,8 +7,6 @@ namespace Lanternfall.Content;
 /// </summary>
 public sealed partial class StringCheck : ContentCheck
 {
-    private const string GameCode = "../src/Lanternfall.Game";
-
     public override IEnumerable<string> Problems(PackedContent packed)
     {
         var english = PackedStrings.English(packed);
@@ -16,7 +14,7 @@ public sealed partial class StringCheck : ContentCheck
     }
 
     private static IEnumerable<string> MissingIds(ContentFolder content, Dictionary<int, string> english) =>
-        from file in content.Files(GameCode, "StringConstants*.cs")
+        from file in GameSources.Files(content, "StringConstants*.cs")
         from number in Number().Matches(NotAnId().Replace(file.Text, ""))
         let id = int.Parse(number.Value.Replace("_", ""))
         where id != 0 && !english.ContainsKey(id)

@@ -1,3 +1,5 @@
+using Lanternfall.Data;
+
 namespace Lanternfall.Desktop.Launch;
 
 /// <summary>
@@ -13,7 +15,7 @@ public static class DataFolderLock
         try
         {
             string path = Path.Combine(folder, FileName);
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return new FileStream(path, PrivateFiles.Creating(FileMode.OpenOrCreate, FileShare.None));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -26,7 +28,7 @@ public static class DataFolderLock
     {
         try
         {
-            Directory.CreateDirectory(folder);
+            PrivateFiles.CreateFolder(folder);
             File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

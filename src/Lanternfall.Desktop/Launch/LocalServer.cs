@@ -27,6 +27,8 @@ public sealed class LocalServer : IDisposable
 
     public int ExitCode => mProgram.Process.ExitCode;
 
+    public int ProcessId => mProgram.Process.Id;
+
     /// <summary>Completes when the server answers.</summary>
     public static async Task<LocalServer> StartAsync(LaunchOptions options, CancellationToken cancellation = default)
     {

@@ -1,11 +1,14 @@
 namespace Lanternfall.Desktop.Launch;
 
-/// <summary>Packs the content and starts the server in the background, while the window already shows.</summary>
+/// <summary>
+/// Packs the content and starts the server in the background, while the window already shows. The server is kept
+/// running until the game ends.
+/// </summary>
 internal sealed class Preparation : IDisposable
 {
     private readonly CancellationTokenSource mCancellation = new();
     private readonly Task<string> mWork;
-    private LocalServer? mServer;
+    private ServerKeeper? mServer;
 
     public Preparation(LaunchOptions options) => mWork = Task.Run(() => PrepareAsync(options));
 
@@ -28,7 +31,7 @@ internal sealed class Preparation : IDisposable
         if (options.ContentRoot is not null)
             return options.ContentRoot;
 
-        mServer = await LocalServer.StartAsync(options, mCancellation.Token);
+        mServer = await ServerKeeper.StartAsync(options, mCancellation.Token);
         return mServer.ContentRoot;
     }
 }

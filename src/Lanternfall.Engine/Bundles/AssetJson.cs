@@ -27,6 +27,12 @@ public static class AssetJson
 
     public static string Write(object record) => JsonConvert.SerializeObject(record, sSettings);
 
+    public static JToken Token(object record) => JToken.FromObject(record, JsonSerializer.Create(sSettings));
+
+    public static T Read<T>(JToken token) =>
+        token.ToObject<T>(JsonSerializer.Create(sSettings))
+        ?? throw new JsonSerializationException("The record is empty.");
+
     public static T Read<T>(string json) =>
         JsonConvert.DeserializeObject<T>(json, sSettings)
         ?? throw new JsonSerializationException("The record is empty.");

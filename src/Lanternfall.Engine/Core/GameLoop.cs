@@ -22,8 +22,7 @@ public static class GameLoop
 
         Input.BeginFrame();
         Pointer.Dispatch();
-        TextField.DispatchKeys();
-        DropDown.DispatchKeys();
+        KeyboardFocus.Dispatch();
         FramePhase.Update.Run();
         TaskRunner.Run();
         FramePhase.Animate.Run();

@@ -33,6 +33,7 @@ internal static class ManagerScene
         new ToolTipCanvas(),
         new GlobalSlidingCanvas(),
         new ToastManager(),
+        new ServerRestartNotice(),
         new PowerSaveModeCanvas(),
         new ClickEffectCanvas(),
         new ConsoleGUI { Enabled = GameInstance.DevelopmentBuild },

@@ -18,8 +18,15 @@ public static class MainScene
         // The lobby, souls and teams
         new MainRootPanel(),
         new TeamSettingPanel(),
+        new MainSoulPanel(),
         new PopupSynergyInfo(),
         new PopupSoulCollectComplete(),
+        new PopupSoulLevelUp(),
+        new PopupSoulLevelUpResult(),
+        new PopupSoulUpgrade(),
+        new PopupSkillEnchant(),
+        new PopupSkillEnchantResult(),
+        new MainProfileSettingPanel(),
 
         // The campaign
         new MainWorldMapPanel(),
@@ -60,6 +67,15 @@ public static class MainScene
         // Mail and chat
         new MailBoxPopup(),
         new ChattingPopup(),
+
+        // Friends, rewards, missions and achievements
+        new MainFriendPanel(),
+        new QuestPanel(),
+        new AchievementPanel(),
+        new DailyAttendRewardPopup(),
+        new SpecialConnectRewardPopup(),
+        new StayConnectRewardPopup(),
+        new NoticePopup(),
 
         // Stories
         new MainStoryPanel(),

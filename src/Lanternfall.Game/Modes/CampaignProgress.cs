@@ -25,13 +25,13 @@ public static class CampaignProgress
     public static StageDifficulty HighestDifficulty(int chapter) =>
         OpenedStages().Where(stage => stage.Chapter == chapter).Max(stage => stage.Difficulty);
 
-    /// <summary>The stage last prepared for, or else the furthest one on the highest difficulty.</summary>
-    public static int StageToContinue(int lastPlayedStageID) =>
+    /// <summary>The stage last prepared for, or else the furthest one on the highest difficulty; none while none is open.</summary>
+    public static int? StageToContinue(int lastPlayedStageID) =>
         lastPlayedStageID != 0 && Account.IsStageUnlocked(lastPlayedStageID)
             ? lastPlayedStageID
             : OpenedStages()
                 .Where(stage => stage.StageType is StageType.DUNGEON or StageType.BOSS)
-                .MaxBy(stage => (stage.Difficulty, stage.Chapter, stage.Stage))!.ID;
+                .MaxBy(stage => (stage.Difficulty, stage.Chapter, stage.Stage))?.ID;
 
     /// <summary>Whether a link to a neighbouring stage leads anywhere that the player may go.</summary>
     public static bool CanVisit(StageProto? stage) =>

@@ -14,18 +14,21 @@ public sealed class NetworkClickBlocker() : Canvas(CanvasOrder.Blocker)
     private const float DegreesBetweenSparks = 26;
 
     private Node mIndicator = null!;
+    private Node mLantern = null!;
     private float mShownAt;
 
     protected override Node Build() => new Node(
         mIndicator = Stack(
             Kit.Dim(),
-            new Image(Icons.Circle) { Color = Theme.Night }.Size(OrbitSize + Theme.Padding).At(Anchor.Center),
-            Kit.Glow(Theme.Amber, OrbitSize * 2).Pulsing(),
-            Kit.Icon(Icons.Lantern, OrbitSize / 2).At(Anchor.Center),
-            Stack([.. Enumerable.Range(0, SparkCount).Select(Spark)])
-                .Size(OrbitSize)
-                .At(Anchor.Center)
-                .Looping(SecondsForATurn, (orbit, phase) => orbit.Rotation = -360 * phase)))
+            mLantern = Stack(
+                new Image(Icons.Circle) { Color = Theme.Night }.Size(OrbitSize + Theme.Padding).At(Anchor.Center),
+                Kit.Glow(Theme.Amber, OrbitSize * 2).Pulsing().At(Anchor.Center),
+                Kit.Icon(Icons.Lantern, OrbitSize / 2).At(Anchor.Center),
+                Stack([.. Enumerable.Range(0, SparkCount).Select(Spark)])
+                    .Size(OrbitSize)
+                    .At(Anchor.Center)
+                    .Looping(SecondsForATurn, (orbit, phase) => orbit.Rotation = -360 * phase))
+                .Size(OrbitSize + Theme.Padding).At(Anchor.Center)))
     {
         BlocksPointer = true,
     };
@@ -45,6 +48,21 @@ public sealed class NetworkClickBlocker() : Canvas(CanvasOrder.Blocker)
     {
         mIndicator.Alpha = Math.Clamp((Clock.RealTime - mShownAt - UnseenSeconds) / FadeSeconds, 0, 1);
         mIndicator.Drawn = mIndicator.Alpha > 0;
+        if (mIndicator.Drawn)
+            KeepClearOfPopup();
+    }
+
+    /// <summary>Over a popup, the lantern waits under its frame, where it covers none of the popup's words.</summary>
+    private void KeepClearOfPopup()
+    {
+        mLantern.Position = Vector2.Zero;
+        if (PopupFrame.TopSheetIn(mLantern) is not { } sheet)
+            return;
+
+        var lantern = mLantern.Bounds;
+        var below = sheet.Y / 2 - lantern.Height / 2;
+        if (lantern.Overlaps(sheet) && below >= Theme.Gap)
+            mLantern.Position = new(0, below - lantern.Y);
     }
 
     /// <summary>The first spark leads, and the others trail off behind it.</summary>

@@ -84,6 +84,10 @@ public sealed partial class NetworkManager
         while (ticket != mNextIndex)
             yield return null;
 
+        // The game's own server answers again once it has been started anew, with the reply that it kept.
+        while (ServerProcess.Current == ServerProcess.State.Restarting)
+            yield return null;
+
         var transfer = request.WebRequest = BuildTransfer(json, uri);
         transfer.Timeout = transfer.SilenceTimeout = RequestTimeout;
         try

@@ -15,6 +15,7 @@ public static class CanvasOrder
     public const int ToolTip = 500;
     public const int Banner = 600;
     public const int Toast = 700;
+    public const int ServerNotice = 750;
     public const int Blocker = 800;
     public const int PowerSave = 900;
     public const int Touch = 1000;

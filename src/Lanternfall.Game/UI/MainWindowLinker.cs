@@ -9,7 +9,14 @@ public sealed class MainWindowLinker : Component
     // The lobby, souls and teams
     public MainRootPanel MainRootPanel => field ??= Find<MainRootPanel>();
     public TeamSettingPanel TeamSettingPanel => field ??= Find<TeamSettingPanel>();
+    public MainSoulPanel SoulPanel => field ??= Find<MainSoulPanel>();
     public PopupSynergyInfo SynergyInfoPopup => field ??= Find<PopupSynergyInfo>();
+    public MainProfileSettingPanel MainProfileSettingPanel => field ??= Find<MainProfileSettingPanel>();
+    public PopupSoulLevelUp SoulLevelUpPopup => field ??= Find<PopupSoulLevelUp>();
+    public PopupSoulLevelUpResult SoulLevelUpResultPopup => field ??= Find<PopupSoulLevelUpResult>();
+    public PopupSoulUpgrade SoulUpgradePopup => field ??= Find<PopupSoulUpgrade>();
+    public PopupSkillEnchant SkillEnchantPopup => field ??= Find<PopupSkillEnchant>();
+    public PopupSkillEnchantResult SkillEnchantResultPopup => field ??= Find<PopupSkillEnchantResult>();
 
     // The campaign
     public MainWorldMapPanel MainWorldMapPanel => field ??= Find<MainWorldMapPanel>();
@@ -50,6 +57,15 @@ public sealed class MainWindowLinker : Component
     public MailBoxPopup MailBoxPopup => field ??= Find<MailBoxPopup>();
     public ChattingPopup ChattingPopup => field ??= Find<ChattingPopup>();
 
+    // Friends, rewards, missions and achievements
+    public MainFriendPanel FriendPanel => field ??= Find<MainFriendPanel>();
+    public QuestPanel QuestPanel => field ??= Find<QuestPanel>();
+    public AchievementPanel AchievementPanel => field ??= Find<AchievementPanel>();
+    public DailyAttendRewardPopup DailyAttendRewardPopup => field ??= Find<DailyAttendRewardPopup>();
+    public SpecialConnectRewardPopup SpecialConnectRewardPopup => field ??= Find<SpecialConnectRewardPopup>();
+    public StayConnectRewardPopup StayConnectRewardPopup => field ??= Find<StayConnectRewardPopup>();
+    public NoticePopup NoticePopup => field ??= Find<NoticePopup>();
+
     // Stories
     public MainStoryPanel StoryPanel => field ??= Find<MainStoryPanel>();
 
@@ -84,15 +100,25 @@ public sealed class MainWindowLinker : Component
     private static Action<MainWindowLinker>? RouteTo(MainPanelType type) => type switch
     {
         MainPanelType.WorldMap or MainPanelType.LatestAdventure => lobby => lobby.ChapterMapPanel.OpenLastStage(),
+        MainPanelType.Soul => lobby => lobby.SoulPanel.Open(),
         MainPanelType.Arena => lobby => lobby.ArenaPanel.Open(),
         MainPanelType.SummonStore => lobby => lobby.SummonPanel.Open(SummonStorePanel.TabType.Soul),
         MainPanelType.RuneSummonStore => lobby => lobby.SummonPanel.Open(SummonStorePanel.TabType.Rune),
         MainPanelType.EventSummonStore => lobby => lobby.SummonPanel.Open(SummonStorePanel.TabType.Event),
+        MainPanelType.Friend => lobby => lobby.FriendPanel.Open(),
+        MainPanelType.Quest => lobby => lobby.QuestPanel.Open(),
+        MainPanelType.Achievement => lobby => lobby.AchievementPanel.Open(),
+        MainPanelType.SpecialConnectReward => lobby => lobby.SpecialConnectRewardPopup.Open(withSkipToggle: false),
         _ => null,
     };
 
     private static Action<MainWindowLinker>? RouteTo(DefeatedTip tip) => tip switch
     {
+        DefeatedTip.JOIN_BATTLE_SOUL or DefeatedTip.UPGRADE_SOUL or DefeatedTip.ENCHANT_EQUIP
+            or DefeatedTip.LEVELUP_SOUL => RouteTo(MainPanelType.Soul),
+        DefeatedTip.WEAR_RUNE => lobby => lobby.SoulPanel.OpenWithTab((int)MainSoulPanel.TabType.Rune),
+        DefeatedTip.WEAR_EQUIP => lobby => lobby.SoulPanel.OpenWithTab((int)MainSoulPanel.TabType.Equipment),
+        DefeatedTip.ENCHANT_SOUL_SKILL => lobby => lobby.SoulPanel.OpenWithTab((int)MainSoulPanel.TabType.Skill),
         DefeatedTip.USE_FRIEND => RouteTo(MainPanelType.LatestAdventure),
         DefeatedTip.FREE_SUMMON_RUNE_SOUL or DefeatedTip.GET_NEW_SOUL => RouteTo(MainPanelType.SummonStore),
         DefeatedTip.GET_NEW_RUNE => RouteTo(MainPanelType.RuneSummonStore),

@@ -30,9 +30,9 @@ public sealed class StaticResourceManager : Component
     public EnumList<StageDifficulty, Sprite?> DifficultySpritesSelected =>
         field ??= Table<StageDifficulty>("difficulty_{0}_selected");
 
-    public Sprite? BossStageSprite => BuiltIn.Load<Sprite>("stage_boss");
+    public Sprite? BossStageSprite => Icons.BossStage;
 
-    public Sprite? BossStageSpriteSelected => BuiltIn.Load<Sprite>("stage_boss_selected");
+    public Sprite? BossStageSpriteSelected => Icons.BossStageSelected;
 
     public Sprite? GetItemFrame(ItemGradeType grade) => Load("slot_frame_{0}", (int)grade);
 

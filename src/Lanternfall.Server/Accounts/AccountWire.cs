@@ -30,6 +30,7 @@ public static class AccountWire
             initWeek = player.Calendar.NextWeek,
             attendCount = player.Calendar.AttendanceDay,
             dayCount = player.Calendar.FirstWeekDay,
+            connectStayReward = player.Calendar.StayRewardsClaimed,
             battlePoint = player.BattlePointWire(),
             arenaPoint = player.ArenaTicketWire(),
             friendPoint = player.FriendPointWire(),

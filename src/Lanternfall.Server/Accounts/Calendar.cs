@@ -8,6 +8,9 @@ public sealed class Calendar
 
     public int DaysAttended { get; set; }
 
+    /// <summary>The steps of today's rewards for staying that have been claimed.</summary>
+    public int StayRewardsClaimed { get; set; }
+
     public DateTime NextDay => Today.AddDays(1);
 
     public DateTime NextWeek => Today.AddDays(7 - ((int)Today.DayOfWeek + 6) % 7);

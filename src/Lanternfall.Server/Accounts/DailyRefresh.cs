@@ -15,6 +15,7 @@ public static class DailyRefresh
     {
         ResetLimits(player);
         player.Calendar.Today = player.Now.Date;
+        player.Calendar.StayRewardsClaimed = 0;
         player.Campaign.BeginDay();
         player.Purchases.RenewFreeSummons();
         player.Wallet.TopUp(SystemItemType.ARENATICKET, Settings.LimitArenaPoint);

@@ -8,11 +8,14 @@ public static class NewAccount
 
     public static Player Create(World world, string wishedName)
     {
-        var player = world.Players.Create(Nicknames.FirstFree(world, wishedName));
+        var player = world.Players.Create(Nicknames.ForNewAccount(world, wishedName));
 
         // The lobby opens the first ticket in the mailbox as the player's first summon.
         player.SendMail(MailTitles.Welcome, new Reward(PlainSummonTicket.ID, 1));
         player.SendMail(MailTitles.Welcome, new Reward(SweepTicket.ID, WelcomeSweepTickets));
+
+        // Something that every soul can wear at once, so that the soul panel has a use from the first visit.
+        player.SendMail(MailTitles.Welcome, new Reward(FirstArmour.ID, 1));
         Furnish(player);
         foreach (var friend in SimulatedPlayers.PickBeginners(world.Random, StartingFriends))
             world.Friends.Add(player.Id, friend);
@@ -44,6 +47,10 @@ public static class NewAccount
 
     private static UsableItemProto PlainSummonTicket =>
         Tables.Items.Values.OfType<UsableItemProto>().First(item => item.eSubType == UsableItemType.SOULRANDOMTICKET);
+
+    private static EquipmentItemProto FirstArmour => Tables.Items.Values.OfType<EquipmentItemProto>()
+        .Where(item => item is { eSubType: EquipmentItemType.HELM, eClassType: CharacterType.ALL })
+        .MinBy(item => (item.MinEquipLevel, item.Tier))!;
 
     private static ConsumableItemProto SweepTicket =>
         Tables.Items.Values.OfType<ConsumableItemProto>().First(item => item.SubType == ConsumableItemType.CLEARTICKET);

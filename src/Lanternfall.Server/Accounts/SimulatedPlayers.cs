@@ -27,6 +27,11 @@ public static class SimulatedPlayers
     private static readonly EquipmentItemType[][] sKindsBySlot =
         [[WEAPON], [HELM], [BRACELET, BOOTS], [RING], [EARRING, NECKLESS]];
 
+    /// <summary>They are the accounts with ids from 1 to this.</summary>
+    public static int Count => sNames.Length;
+
+    public static bool IsSimulated(long id) => id > 0 && id <= Count;
+
     /// <returns>Whether they were made now.</returns>
     public static bool SeedIfAbsent(World world)
     {
@@ -40,11 +45,6 @@ public static class SimulatedPlayers
         ArenaSeeding.SeedIfAbsent(world);
         return isNew;
     }
-
-    public static bool IsSimulated(long playerId) => playerId is >= 1 && playerId <= sNames.Length;
-
-    /// <summary>The id of the last simulated player; real accounts come after it.</summary>
-    public static long LastId => sNames.Length;
 
     /// <summary>The ids of some whose souls help a newcomer without doing all the work.</summary>
     public static IEnumerable<long> PickBeginners(Random random, int count)

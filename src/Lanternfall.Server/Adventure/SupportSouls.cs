@@ -11,12 +11,7 @@ public static class SupportSouls
     public static Reply List(Player player) => new(new
     {
         soulList = player.World.Friends.Of(player.Id)
-            .ToDictionary(id => id, id => FriendWire(player.World.Players.Find(id)!)),
-    });
-
-    public static Reply ListFriends(Player player) => new(new
-    {
-        friendList = player.World.Friends.Of(player.Id).ConvertAll(id => FriendWire(player.World.Players.Find(id)!)),
+            .ToDictionary(id => id, id => FriendWire.Of(player, player.World.Players.Find(id)!)),
     });
 
     /// <returns>The soul with what it wears, as the wire has it.</returns>
@@ -41,21 +36,4 @@ public static class SupportSouls
         player.World.Mail.Send(
             support.FriendId, new Letter(MailTitles.Support, share, MailTitles.SupportContent, player.Id, player.Name));
     }
-
-    private static object FriendWire(Player friend) => new
-    {
-        friendId = friend.Id,
-        name = friend.Name,
-        level = friend.Level,
-        nationId = (int)friend.Nation,
-        grade = friend.ArenaGrade,
-        lastPlayDate = friend.SignedInAt,
-        friendSoulId = friend.Teams.Representatives[CharacterType.ALL].SoulId,
-        soulInfos = Lineups.Classes.ToDictionary(type => (int)type, type => RepresentativeWire(friend, type)),
-    };
-
-    private static object RepresentativeWire(Player friend, CharacterType type) =>
-        friend.Teams.Representatives.TryGetValue(type, out var soul)
-            ? friend.SoulWire(friend.Souls[soul.SoulId])
-            : new { skinId = 0 };
 }

@@ -70,7 +70,7 @@ public static class ArenaPools
                 .Select(friend => friend.Id),
             ArenaBattleType.World => world.Arena.Nearest(points, player.Arena.WorldNation, player.Id, Reach)
                 .Select(row => row.PlayerId),
-            _ => world.Arena.NearestAfter(SimulatedPlayers.LastId, points, ServerList.HomeNation, player.Id, Reach)
+            _ => world.Arena.NearestAfter(SimulatedPlayers.Count, points, ServerList.HomeNation, player.Id, Reach)
                 .Where(row => world.Sessions.IsSignedIn(row.PlayerId))
                 .Take(RealPlayersAtMost)
                 .Concat(world.Arena.Nearest(points, ServerList.HomeNation, player.Id, Reach))

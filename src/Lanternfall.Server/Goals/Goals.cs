@@ -10,8 +10,11 @@ public sealed class Goals
     public static IEnumerable<GoalRule> QuestRules => Tables.Quests.Values.Select(row =>
         new GoalRule(row.ID, (ProgressCondition)row.iConditionID, row.iConditionVal, row.iCount, StartsOpen: true));
 
-    public static IEnumerable<GoalRule> AchievementRules => Tables.Achievements.Values.Select(row =>
-        new GoalRule(row.ID, (ProgressCondition)row.StageTrigger.ID, row.StageTrigger.Value, row.Count, row.Step <= 1)
+    /// <summary>Hidden achievements are never shown, so they are neither counted nor told of.</summary>
+    public static IEnumerable<GoalRule> AchievementRules => Tables.Achievements.Values
+        .Where(row => row.Display == AchievementDisplay.SHOW)
+        .Select(row => new GoalRule(
+            row.ID, (ProgressCondition)row.StageTrigger.ID, row.StageTrigger.Value, row.Count, row.Step <= 1)
         {
             SoulKind = row.ConditionType,
         });

@@ -9,10 +9,13 @@ public static class Standings
         ProgressCondition.AccountLevel => player.Level,
         ProgressCondition.SoulsOwned => player.Souls.Owned.Values.Count(soul => IsOfKind(soul.Proto, rule.SoulKind)),
         ProgressCondition.SoulLevel => player.Souls.Owned.Values.Max(soul => soul.Level),
-        ProgressCondition.StageStars => player.Campaign.Stages.Values.Sum(stage => int.PopCount(stage.Stars)),
+        ProgressCondition.StageStars => StarsOf(player),
         ProgressCondition.Friends => player.World.Friends.Of(player.Id).Count,
         _ => null,
     };
+
+    /// <summary>The stars earned on every stage of the campaign.</summary>
+    public static int StarsOf(Player player) => player.Campaign.Stages.Values.Sum(stage => int.PopCount(stage.Stars));
 
     private static bool IsOfKind(SoulProto soul, AchievementConditionType kind) => kind switch
     {

@@ -24,6 +24,7 @@ public sealed class GameServer : IAsyncDisposable
 
         var chat = mChat = new ChatHub(database, options.Clock, mHost.Lifetime.ApplicationStopping);
         var api = new GameApi(database, Routes.Create(options, mLife), chat);
+        mHost.Use(new RequestGuard(options.Host, () => new Uri(Address).Port).FilterAsync);
         mHost.Map(SocketIoConnection.Path, branch => branch.UseWebSockets().Run(chat.ServeAsync));
         ContentSite.Mount(mHost, options.ContentFolder);
         mHost.Run(api.ServeAsync);

@@ -45,7 +45,7 @@ public sealed class Inventory
             Items.Remove(stack.Id);
     }
 
-    private Item? StackOf(ItemProto proto) => proto is EquipmentItemProto
+    public Item? StackOf(ItemProto proto) => proto is EquipmentItemProto
         ? null
         : Items.Values.FirstOrDefault(item => item.ProtoId == proto.ID && item.WornBy == 0);
 }

@@ -5,6 +5,7 @@ public static class Habits
 {
     public static IReadOnlyList<IHabit> All { get; } =
     [
+        .. FriendHabits.All,
         new ArenaSeasonHabit(),
         new ArenaDuelHabit(),
     ];

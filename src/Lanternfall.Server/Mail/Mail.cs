@@ -22,8 +22,11 @@ public static class MailTitles
     public const string Dispatch = "$DISPATCH_REWARD_TITLE";
     public const string Event = "$EVENT_MAIL_TITLE";
     public const string FirstClear = "$STAGE_FIRST_CLEAR_TITLE";
+    public const string FriendPoints = "$FRIEND_POINT_MAIL_TITLE";
+    public const string FriendPointsContent = "$FRIEND_POINT_MAIL_CONTENT";
     public const string FirstWeek = "$SPECIAL_LOGIN_TITLE";
     public const string Quest = "$QUEST_REWARD_TITLE";
+    public const string StayConnected = "$STAY_CONNECTED_TITLE";
     public const string Store = "$STORE_BUY_TITLE";
     public const string Support = "$FRIEND_HELP_POINT_MAIL_TITLE";
     public const string SupportContent = "$FRIEND_HELP_POINT_MAIL_CONTENT";

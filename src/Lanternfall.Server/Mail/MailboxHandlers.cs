@@ -17,14 +17,28 @@ public static class MailboxHandlers
     public static Reply Log(Player player) =>
         ListOf(player, player.World.Mail.Received(player.Id, Settings.MaxPostCount));
 
-    /// <summary>What can be taken comes in first, so that loot for a full inventory cannot block the mailbox.</summary>
-    private static List<Mail> Shown(Player player) =>
-    [
-        .. player.World.Mail.Waiting(player.Id)
-            .OrderByDescending(mail => player.HasRoomFor(mail.Reward))
-            .Take(Settings.MaxPostCount)
-            .OrderBy(mail => mail.Id),
-    ];
+    /// <summary>
+    /// What can be taken comes in first, so that loot for a full inventory cannot block the mailbox. Only a page is
+    /// read, however much waits.
+    /// </summary>
+    private static List<Mail> Shown(Player player)
+    {
+        var shown = new List<Mail>();
+        var blocked = Mailbox.TakeInOrder(player, Settings.MaxPostCount, [], mail =>
+        {
+            var fits = player.HasRoomFor(mail.Reward);
+            if (fits)
+                shown.Add(mail);
+            return fits;
+        });
+        if (shown.Count < Settings.MaxPostCount && blocked.Count > 0)
+        {
+            var filler = MailFilter.Only(blocked);
+            shown.AddRange(player.World.Mail.Waiting(player.Id, filler, Settings.MaxPostCount - shown.Count));
+        }
+
+        return [.. shown.OrderBy(each => each.Id)];
+    }
 
     private static Reply ListOf(Player player, List<Mail> mails) =>
         new(new { mails = mails.ConvertAll(mail => ToWire(player, mail)), lastMaxId = player.LastSeenMailId });

@@ -32,22 +32,26 @@ public static class ReceiveHandlers
     /// <summary>Leaves tickets, each of which has a screen of its own, and items for which there is no room.</summary>
     public static Reply ReceiveAll(Player player)
     {
-        var plain = player.World.Mail.Waiting(player.Id).FindAll(mail => mail.Reward.Item is not UsableItemProto);
+        var plain = MailFilter.AllBut(Mailbox.TicketKinds);
 
         // The client does not merge this result, so it must not publish any progress.
-        if (plain.Count == 0)
+        if (player.World.Mail.Waiting(player.Id, plain, 1) is [])
             return new(new { mailResult = $"{MailResult.NotGetMail}" });
 
         var haul = new Haul(player, Carrier.Mail);
         var received = new List<long>();
-        foreach (var mail in plain.Where(mail => player.HasRoomFor(mail.Reward)).Take(Settings.MaxPostCount))
+        Mailbox.TakeInOrder(player, Settings.MaxPostCount, Mailbox.TicketKinds, mail =>
         {
+            if (!player.HasRoomFor(mail.Reward))
+                return false;
+
             player.World.Mail.MarkReceived(mail);
             haul.Add(mail.Reward);
             received.Add(mail.Id);
-        }
+            return true;
+        });
 
-        var result = received.Count == plain.Count ? MailResult.OK
+        var result = player.World.Mail.Waiting(player.Id, plain, 1) is [] ? MailResult.OK
             : received.Count == Settings.MaxPostCount ? MailResult.MaxMailCount
             : MailResult.MaxInventoryCount;
         return ReceiptOf(haul, result, received);

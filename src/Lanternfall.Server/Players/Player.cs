@@ -26,6 +26,8 @@ public sealed class Player
     public Goals Goals { get; init; } = new();
     public Boosters Boosters { get; init; } = new();
     public Calendar Calendar { get; init; } = new();
+    public Fellowship Fellowship { get; init; } = new();
+    public EventClaims EventClaims { get; init; } = new();
     public Purchases Purchases { get; init; } = new();
     public ArenaStanding Arena { get; init; } = new();
     public Dispatches Dispatches { get; init; } = new();

@@ -27,6 +27,13 @@ public sealed class Wallet
         return added;
     }
 
+    /// <summary>For a gain that the client adds by itself, which knows no limit.</summary>
+    public void AddBeyondLimit(SystemItemType currency, int amount)
+    {
+        Balances[currency] = Of(currency) + amount;
+        Earned[currency] = int.CreateSaturating((long)Earned.GetValueOrDefault(currency) + amount);
+    }
+
     public void TopUp(SystemItemType currency, int amount) => Balances[currency] = Math.Max(Of(currency), amount);
 
     public void Spend(SystemItemType currency, int amount)

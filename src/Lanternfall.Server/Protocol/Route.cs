@@ -26,6 +26,11 @@ public static class Handle
 
     public static Route InGame(Func<Player, Reply> handler) => (world, call) => InSession(world, call, handler);
 
+    /// <summary>A path of a signed-in player whose reply names addresses of this server.</summary>
+    public static Route InGame<TRequest>(Func<Player, TRequest, string, Reply> handler) where TRequest : class =>
+        (world, call) => InSession(
+            world, call, player => handler(player, WireJson.Read<TRequest>(call.Body), call.Origin));
+
     private static byte[] InSession(World world, Call call, Func<Player, Reply> handler)
     {
         var (token, sequence) = WireJson.Read<Envelope>(call.Body);

@@ -30,6 +30,11 @@ public static class Routes
         ["/coupon/get_reward"] = InGame<CouponRequest>(Coupons.Redeem),
 
         ["/character/new_set_party"] = InGame<SetTeamsRequest>(TeamHandlers.SetTeams),
+        ["/character/use_exp_token"] = InGame<ExpTokenRequest>(GrowthHandlers.UseExpToken),
+        ["/character/grade_up"] = InGame<GradeUpRequest>(GrowthHandlers.GradeUp),
+        ["/character/skill_levelup"] = InGame<SkillUpRequest>(SkillHandlers.LevelUpSkill),
+        ["/character/passive_levelup"] = InGame<SkillUpRequest>(SkillHandlers.LevelUpPassive),
+        ["/friend/soulSet"] = InGame<SoulSetRequest>(RepresentativeHandlers.SetSouls),
 
         // It carries no token, so anyone could read anyone's souls with it.
         ["/user/teamInfo"] = isDevelopment
@@ -41,11 +46,14 @@ public static class Routes
         ["/adventure/end"] = InGame<EndRequest>(StageHandlers.End),
         ["/adventure/sweep"] = InGame<SweepRequest>(SweepHandlers.Sweep),
         ["/user/allStageRewards"] = InGame<ChapterRequest>(ChapterHandlers.Claim),
-        ["/friend/load"] = InGame(SupportSouls.ListFriends),
         ["/friend/soulList"] = InGame(SupportSouls.List),
 
         ["/shop/buy"] = InGame<BuyRequest>(ShopHandlers.Buy),
         ["/item/use"] = InGame<UseRequest>(ItemHandlers.Use),
+        ["/item/equip"] = InGame<EquipRequest>(EquipHandlers.Equip),
+        ["/item/unequip"] = InGame<EquipRequest>(EquipHandlers.Unequip),
+        ["/item/equip_rune"] = InGame<EquipRequest>(EquipHandlers.EquipRune),
+        ["/item/unequip_rune"] = InGame<EquipRequest>(EquipHandlers.UnequipRune),
 
         ["/user/new_mail"] = InGame(MailboxHandlers.HasNew),
         ["/user/load_mail"] = InGame(MailboxHandlers.Load),
@@ -78,5 +86,27 @@ public static class Routes
 
         ["/quest/get"] = InGame<QuestRequest>(GoalHandlers.ClaimQuest),
         ["/achievement/get"] = InGame<AchievementRequest>(GoalHandlers.ClaimAchievement),
+
+        ["/user/connectStayReward"] = InGame<StayRewardRequest>(StayRewards.Claim),
+        ["/event/event_info"] = InGame<EventInfoRequest>(EventHandlers.Info),
+        ["/event/event_info_reward"] = InGame<EventRewardRequest>(EventHandlers.Claim),
+
+        ["/friend/load"] = InGame(FriendHandlers.Load),
+        ["/friend/listAwait"] = InGame(FriendHandlers.ListReceived),
+        ["/friend/listRequest"] = InGame(FriendHandlers.ListSent),
+        ["/friend/recommendList"] = InGame(FriendHandlers.ListRecommended),
+        ["/friend/refreshRecommendList"] = InGame(FriendHandlers.RefreshRecommended),
+        ["/friend/request"] = InGame<TargetRequest>(FriendHandlers.Request),
+        ["/friend/cancelRequest"] = InGame<TargetRequest>(FriendHandlers.Cancel),
+        ["/friend/accept"] = InGame<FriendRequest>(FriendHandlers.Accept),
+        ["/friend/reject"] = InGame<FriendRequest>(FriendHandlers.Reject),
+        ["/friend/delete"] = InGame<FriendRequest>(FriendHandlers.Delete),
+        ["/friend/send_point"] = InGame<TargetRequest>(FriendHandlers.SendPoints),
+        ["/friend/search"] = InGame<SearchRequest>(FriendHandlers.Search),
+        ["/friend/all_send_point"] = InGame(FriendHandlers.SendPointsToAll),
+        ["/friend/all_accept"] = InGame(FriendHandlers.AcceptAll),
+        ["/friend/all_reject"] = InGame(FriendHandlers.RejectAll),
+        ["/friend/all_cancelRequest"] = InGame(FriendHandlers.CancelAll),
+        ["/friend/all_request"] = InGame(FriendHandlers.RequestAll),
     };
 }

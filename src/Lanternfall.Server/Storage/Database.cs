@@ -32,7 +32,11 @@ public sealed class Database : IDisposable
             if (File.Exists(path) && FaultOf(path) is { } fault)
                 throw Unusable(path, fault);
 
-            Directory.CreateDirectory(options.DataFolder);
+            // The journal and the shared-memory file take the database file's mode when they are made.
+            PrivateFiles.CreateFolder(options.DataFolder);
+            PrivateFiles.Claim(path);
+            PrivateFiles.Tighten(path + "-wal");
+            PrivateFiles.Tighten(path + "-shm");
             var sql = Connect(path, SqliteOpenMode.ReadWriteCreate);
             sql.RunScript("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON;");
             Schema.Upgrade(sql);

@@ -19,11 +19,15 @@ public sealed class MailStore(Sql sql, DateTime now)
         WHERE id = {id} AND player_id = {playerId} AND sent_at > {Oldest}
         """, Read).FirstOrDefault();
 
-    /// <summary>The mail that waits to be received, oldest first.</summary>
-    public List<Mail> Waiting(long playerId) => sql.Rows($"""
+    /// <summary>The mail that waits to be received, oldest first, from the id after the one given.</summary>
+    public List<Mail> Waiting(long playerId, MailFilter filter, int count, long afterId = 0) => sql.Rows($"""
         SELECT id, sent_at, received_at, letter FROM mail
-        WHERE player_id = {playerId} AND received_at IS NULL AND sent_at > {Oldest} ORDER BY id
+        WHERE player_id = {playerId} AND received_at IS NULL AND sent_at > {Oldest} AND id > {afterId}
+            AND ((reward_item, reward_count) IN (SELECT value ->> 0, value ->> 1 FROM json_each({filter.Kinds})))
+                = {filter.IsOfKinds}
+        ORDER BY id LIMIT {count}
         """, Read);
+
 
     /// <summary>The mail received last, latest first.</summary>
     public List<Mail> Received(long playerId, int count) => sql.Rows($"""
@@ -39,4 +43,23 @@ public sealed class MailStore(Sql sql, DateTime now)
         row.GetDateTime(1),
         row.IsDBNull(2) ? null : row.GetDateTime(2),
         JsonSerializer.Deserialize<Letter>(row.GetString(3))!);
+}
+
+/// <summary>A reward's item and count as the mail index keeps them; item 0 for card pieces.</summary>
+public readonly record struct RewardKind(int Item, int Count)
+{
+    public static RewardKind Of(Reward reward) => new(reward.IsCardPiece ? 0 : reward.ProtoId, reward.Count);
+}
+
+/// <summary>Which waiting mail to read: that of the kinds named, or all but those.</summary>
+public sealed record MailFilter(string Kinds, bool IsOfKinds)
+{
+    public static readonly MailFilter All = AllBut([]);
+
+    public static MailFilter Only(IEnumerable<RewardKind> kinds) => new(ToJson(kinds), IsOfKinds: true);
+
+    public static MailFilter AllBut(IEnumerable<RewardKind> kinds) => new(ToJson(kinds), IsOfKinds: false);
+
+    private static string ToJson(IEnumerable<RewardKind> kinds) =>
+        JsonSerializer.Serialize(kinds.Select(kind => new[] { kind.Item, kind.Count }));
 }

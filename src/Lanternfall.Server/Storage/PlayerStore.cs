@@ -24,8 +24,27 @@ public sealed class PlayerStore(Sql sql, World world)
         return player;
     }
 
+    /// <summary>The ids of the accounts made after the one given, in order.</summary>
+    public List<long> IdsAfter(long id) =>
+        sql.Rows($"SELECT id FROM players WHERE id > {id} ORDER BY id", row => row.GetInt64(0));
+
+    public bool Exists(long id) => sql.Value<bool>($"SELECT EXISTS (SELECT 1 FROM players WHERE id = {id})");
+
     /// <summary>The account with that name, in any case; 0 for none.</summary>
     public long IdOf(string name) => sql.Value<long>($"SELECT id FROM players WHERE name_key = {KeyOf(name)}");
+
+    /// <summary>
+    /// Which of a name and its stem followed by a number from first to last are taken, in any case. Numbers of as many
+    /// digits sort between the first and the last, so one range of the index holds them all.
+    /// </summary>
+    public HashSet<string> TakenNames(string name, string stem, int first, int last)
+    {
+        var (key, low, high) = (KeyOf(name), KeyOf(stem + first), KeyOf(stem + last));
+        var taken = sql.Rows(
+            $"SELECT name_key FROM players WHERE name_key = {key} OR name_key BETWEEN {low} AND {high}",
+            row => row.GetString(0));
+        return taken.ToHashSet(StringComparer.OrdinalIgnoreCase);
+    }
 
     public long ClanOf(long id) => sql.Value<long>($"SELECT clan_id FROM players WHERE id = {id}");
 

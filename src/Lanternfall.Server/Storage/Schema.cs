@@ -45,6 +45,22 @@ public static class Schema
             acted_at TEXT NOT NULL);
         """,
         """
+        CREATE TABLE friend_requests (
+            sender_id INTEGER NOT NULL REFERENCES players,
+            receiver_id INTEGER NOT NULL REFERENCES players,
+            sent_at TEXT NOT NULL,
+            PRIMARY KEY (sender_id, receiver_id));
+        CREATE INDEX friend_requests_by_receiver ON friend_requests (receiver_id);
+        """,
+
+        // The mailbox pages through waiting mail by what it holds without reading the letters.
+        """
+        ALTER TABLE mail ADD COLUMN reward_item INTEGER AS (
+            IIF(letter ->> '$.Reward.IsCardPiece', 0, letter ->> '$.Reward.ProtoId')) VIRTUAL;
+        ALTER TABLE mail ADD COLUMN reward_count INTEGER AS (letter ->> '$.Reward.Count') VIRTUAL;
+        CREATE INDEX mail_waiting ON mail (player_id, received_at, id, sent_at, reward_item, reward_count);
+        """,
+        """
         CREATE TABLE arena_standings (
             player_id INTEGER PRIMARY KEY REFERENCES players,
             points INTEGER NOT NULL,

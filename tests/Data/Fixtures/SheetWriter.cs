@@ -15,6 +15,9 @@ public static class SheetWriter
 
     public static string Write<T>(params string[] rows) => Write([typeof(T)], rows);
 
+    /// <summary>The sheet without its heading, to add to another of the same columns.</summary>
+    public static string RowsOf(string sheet) => sheet[(sheet.IndexOf('\n') + 1)..];
+
     public static string WriteSettings(string values)
     {
         var cells = Cells(values);

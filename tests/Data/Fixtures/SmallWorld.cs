@@ -30,6 +30,7 @@ public static class SmallWorld
         sheets["gamesetting"] = WriteSettings("""
             SoulStatTypeAttackSpeed=1 MaxInventoryCount=100 MaxInventoryExpansionCount=3 InventoryExpansionSlot=5/10/15
             UNLOCKCONTENTSLEVELARENA=8 CashRuneGachaPct=10.5/20/69.5 Area9HellAllClearReward=2/300
+            SoulLimitLevelPerGrade=20/30/40/60/80/100
             """);
         AddItems(sheets);
         AddSouls(sheets);

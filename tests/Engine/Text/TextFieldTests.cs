@@ -132,6 +132,21 @@ public sealed class TextFieldTests : EngineTest
         Assert.InRange(list.Vertices.ToArray().Max(vertex => vertex.Position.X) - mField.ScreenRect.Right, -4, 1);
     }
 
+    [Fact]
+    public void AControlThatTakesTheKeyboardAfterTheFieldHasItUntilItLetsGo()
+    {
+        var list = new EscapeCounter();
+        KeyboardFocus.Take(list);
+        Type("a");
+        Press(Key.Escape);
+        KeyboardFocus.Release(list);
+        Type("b");
+
+        Assert.Equal(("b", 1), (mField.Text, list.Escapes));
+        mField.Blur();
+        Assert.Null(KeyboardFocus.Current);
+    }
+
     private static void Type(string text)
     {
         Input.ReportText(text);
@@ -143,5 +158,16 @@ public sealed class TextFieldTests : EngineTest
         Array.ForEach(keys, key => Input.ReportKey(key, isDown: true));
         Array.ForEach(keys, key => Input.ReportKey(key, isDown: false));
         Step(keys.Length + 1);
+    }
+
+    private sealed class EscapeCounter : IKeyboardTaker
+    {
+        public int Escapes { get; private set; }
+
+        public void TakeKeys()
+        {
+            if (Input.IsKeyDown(Key.Escape))
+                Escapes++;
+        }
     }
 }

@@ -51,6 +51,22 @@ public sealed class TutorialTests : InterfaceTest
         Assert.False(pointer.ScreenRect.Overlaps(tilesAbove));
     }
 
+    /// <summary>The stage's start button has a check box with its caption just above its near end.</summary>
+    [Fact]
+    public void TheArrowTurnsAwayFromATextThatItWouldCover()
+    {
+        var popup = Screen.Add(new PopupTutorial());
+        var target = Screen.Add(new Node().Size(420, 64).At(Anchor.BottomRight, -24, 24));
+        var caption = Screen.Add(Kit.Body("Repeat Battle").OneLine().Size(160, 32).At(Anchor.BottomRight, -400, 94));
+        popup.ShowArrow(target);
+        Settle();
+
+        var arrow = popup.Object.FindAllInChildren<TutorialArrow>().Single();
+        var pointer = arrow.Object.FindAllInChildren<Image>().Single(image => image.Sprite == Icons.Arrow);
+        Assert.True(target.ScreenRect.Contains(arrow.ScreenRect.Center));
+        Assert.False(pointer.ScreenRect.Overlaps(caption.ScreenRect), $"{pointer.ScreenRect} covers {caption.ScreenRect}");
+    }
+
     [Fact]
     public void OpeningAgainReleasesTheEarlierWaiter()
     {

@@ -84,6 +84,48 @@ public sealed class HudTests : FightTest
     }
 
     [Fact]
+    public void InACrowdNoNumberLiesOnABarOrOnAnotherNumber()
+    {
+        var crowd = Enumerable.Range(0, 6).Select(_ => Monster()).ToList();
+        foreach (var monster in crowd)
+            monster.Transform.Position = Vector3.Zero;
+        StepSeconds(1);
+
+        foreach (var (monster, index) in crowd.Select((monster, index) => (monster, index)))
+        {
+            foreach (var amount in new[] { 80, 82, 1249 })
+                mHud.ShowText(monster, new(DamageInfo.Type.Attack, default, amount + index, amount > 1000, false, false, false));
+        }
+
+        StepSeconds(0.3f);
+        var numbers = Scenes.FindAll<BattleText>().Select(text => text.Text.ScreenRect).ToList();
+        var bars = Scenes.FindAll<BattleHud>().Select(hud => hud.ScreenRect).ToList();
+        Assert.All(
+            from number in numbers.Select((area, index) => (area, index))
+            from other in numbers.Skip(number.index + 1).Concat(bars)
+            select number.area.Intersect(other),
+            overlap => Assert.True(overlap.IsEmpty, $"Texts overlap at {overlap}"));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(200)]
+    public void ALevelStaysWithinItsBadge(int level)
+    {
+        var row = MonsterRow();
+        row.iLevel = level;
+        Join(row);
+        Step();
+
+        var badge = Scenes.FindAll<BattleHud>().Single().Object.FindAllInChildren<Image>()
+            .First(image => image.Object.FindInChildren<Label>() is not null);
+        var text = badge.Object.FindInChildren<Label>()!;
+        var ink = text.LineRects().Single().Transformed(text.LocalToScreen);
+        Assert.Equal($"{level}", text.Text);
+        Assert.True(ink.X >= badge.ScreenRect.X && ink.Right <= badge.ScreenRect.Right, $"{ink} spills out of {badge.ScreenRect}");
+    }
+
+    [Fact]
     public void IconsFollowTheEffectsThatHaveOne()
     {
         var row = mHud.Add(new EffectIconRow(places: 2, size: 20));

@@ -61,6 +61,7 @@ public sealed class SingleFightTests : ModeTest
         Assert.False(boss.BattleEffects.AddEffect(Tables.BattleEffects[Control], Screen.Souls[0], 5));
         AssertNear(new(4, 0, 0), boss.Transform.Position);
         AssertNear(boss.GetActor().FindBone("Camera")!.Position, BattleManager.BattleCamera!.Transform.Position);
+        AssertSkillsClimbTheBarsOwnLength((RaidBossController)boss);
 
         if (bossFalls)
             boss.ForceDead();
@@ -69,6 +70,19 @@ public sealed class SingleFightTests : ModeTest
 
         Assert.Equal(4, WaitFor("raid-over"), 0.15);
         Assert.Equal((left, "setup raid-boss fight0 over0 raid-over"), (Screen.BossHpLeft, Calls));
+    }
+
+    /// <summary>A skill that has just been used lies near the foot of the bar, however long it is laid out.</summary>
+    private void AssertSkillsClimbTheBarsOwnLength(RaidBossController boss)
+    {
+        var bar = Engine.UI.NodeExtensions.Size(new RaidSkillBar(), 44, 100);
+        Scenes.Active.Add(new Engine.UI.Canvas(0, bar));
+        bar.Setup(boss);
+        bar.UpdateSkillIcons(Group.BattleTime);
+
+        var slots = bar.Children.OfType<Engine.UI.Image>().Where(slot => slot.Drawn).ToList();
+        Assert.NotEmpty(slots);
+        Assert.All(slots, slot => Assert.InRange(slot.Position.Y, -100, -50));
     }
 
     [Theory]

@@ -44,7 +44,8 @@ internal static class TestBundles
         Register(
             BundleNames.Maps,
             Json(BattleManager.PvPMapName + MapAsset.Extension, new MapData()),
-            Json(RaidMap + MapAsset.Extension, new MapData { Raid = raid }));
+            Json(RaidMap + MapAsset.Extension,
+                new MapData { Parts = { [RaidPlaces.PartName] = AssetJson.Token(raid) } }));
     }
 
     public static void Register(string bundle, params (string File, byte[] Bytes)[] files) =>

@@ -56,7 +56,5 @@ public abstract class ItemsTest : InterfaceTest
         ExpectError("InvalidParameter");
     }
 
-    private static string RowsOf(string sheet) => sheet[(sheet.IndexOf('\n') + 1)..];
-
     private static string Summon(int id) => $"proto_id={id} goods_type=8 goods_count=10 payment_type=2 goods_price=20";
 }

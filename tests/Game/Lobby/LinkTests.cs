@@ -16,6 +16,17 @@ public sealed class LinkTests : LobbyTest
     }
 
     [Fact]
+    public void TheWorldMapLinkOfAnAccountWithoutAnOpenStageShowsTheWorldMap()
+    {
+        EnterLobby();
+        Account.OpenStages.Clear();
+
+        MainWindowLinker.Goto(MainPanelType.WorldMap);
+
+        Assert.Equal([Lobby, Linker.MainWorldMapPanel], Windows.Windows);
+    }
+
+    [Fact]
     public void AMissionWhoseLinkLeadsNowhereFallsBackToTheList()
     {
         var listOpenings = 0;

@@ -21,6 +21,8 @@ public abstract class LobbyTest : InterfaceTest
             Level = 1,
             Skills = [1, 1],
         });
+        (DataManager.GameSettings.SoulLimitLevels, DataManager.GameSettings.SkillNeedSoulLevel) = ([10, 20, 30], [1]);
+        DataManager.GameSettings.SkillMaxLevel = 2;
         Account.GetParty(1).SoulIDs = [1, 2, 3, 0, 0];
         Account.ReadStory = 1;
         Account.DailyRefreshTime = Clock.UtcNow.AddHours(1);

@@ -75,6 +75,26 @@ public sealed class TeamSettingTests : LobbyTest
     }
 
     [Fact]
+    public void TheTeamsSoulsAreDressedInTheSoulPanelAndAnEmptyTeamIsRefused()
+    {
+        GameInstance.TutorialSave.IsOpenFirstSoulPanel = false;
+        Panel.Open(1, StageType.DUNGEON);
+        Panel.OnEquipChangeButton();
+        Step();
+        Assert.Same(Panel, Windows.Top);
+
+        Panel.OnTeamIndexChange(0);
+        Panel.OnEquipChangeButton();
+        Settle();
+        Assert.Same(Linker.SoulPanel, Windows.Top);
+        Assert.Equal(1, Linker.SoulPanel.CurrentSelectedSoul!.ProtoID);
+        Linker.SoulPanel.Close();
+        Settle();
+        Assert.Equal([1, 2, 3, 0, 0], ShownTeam);
+        Assert.Same(Panel, Windows.Top);
+    }
+
+    [Fact]
     public void SoulsTakeTheFirstEmptyPlaceUntilTheTeamIsFull()
     {
         Save.NewlyAddedSoul = [4, 7];

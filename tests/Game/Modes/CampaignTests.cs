@@ -81,6 +81,9 @@ public sealed class CampaignTests : MirrorTest
         Assert.Equal(901, CampaignProgress.StageToContinue(901));
         Assert.Equal(903, CampaignProgress.StageToContinue(0));
         Assert.Equal(903, CampaignProgress.StageToContinue(777));
+
+        Account.OpenStages.Clear();
+        Assert.Null(CampaignProgress.StageToContinue(0));
     }
 
     [Fact]

@@ -121,21 +121,23 @@ public sealed class ChatClientTests : ChatTest
     }
 
     [Theory]
-    [InlineData("""{"channelType": 3, "msg": "[hi]"}""", "[hi]")]
-    [InlineData(""" [{"channelType": 3, "msg": "a ] b"}, 5]""", "a ] b")]
-    [InlineData("""{"channelType": 3, "msg": "2030-01-01T00:00:00"}""", "2030-01-01T00:00:00")]
-    [InlineData("""{"channelType": 3, "msg": null, "name": null, "receiver": null}""", "")]
-    [InlineData("""{"channelType": 3, "msg": "oh shit"}""", "oh ****")]
-    [InlineData("""{"channelType": 7, "msg": "lost"}""", null)]
-    [InlineData("""{"channelType": 3, "grade": "high"}""", null)]
-    [InlineData("""[{"channelType": 3""", null)]
-    [InlineData("[]", null)]
-    [InlineData("", null)]
-    public void A_text_is_read_bare_or_wrapped_or_else_dropped(string json, string? message)
+    [InlineData("""{"channelType": 3, "msg": "[hi]"}""", "[hi]", false)]
+    [InlineData(""" [{"channelType": 3, "msg": "a ] b"}, 5]""", "a ] b", false)]
+    [InlineData("""{"channelType": 3, "msg": "2030-01-01T00:00:00"}""", "2030-01-01T00:00:00", false)]
+    [InlineData("""{"channelType": 3, "msg": null, "name": null, "receiver": null}""", "", false)]
+    [InlineData("""{"channelType": 3, "msg": "oh shit"}""", "oh ****", false)]
+    [InlineData("""{"channelType": 7, "msg": "lost"}""", null, false)]
+    [InlineData("""{"channelType": 3, "grade": "high"}""", null, true)]
+    [InlineData("""[{"channelType": 3""", null, true)]
+    [InlineData("[]", null, true)]
+    [InlineData("", null, true)]
+    public void A_text_is_read_bare_or_wrapped_or_else_dropped_with_a_warning(
+        string json, string? message, bool isWarned)
     {
         Chat.ChatMessageQueue.Clear();
         Socket.Push(json);
         Assert.Equal(message, Chat.PopChatMessage()?.Message);
+        Assert.Equal(isWarned, Logged.Any(entry => entry.Text.Contains("Dropped a chat packet")));
     }
 
     [Theory]

@@ -36,7 +36,8 @@ public sealed class ChatWindowTests : ChatTest
         Say("hello");
 
         Assert.Contains("Clan", TextsOf(Window));
-        Assert.Contains(TextsOf(Window), text => text.StartsWith("[Ida] long ago (19"));
+        Assert.Contains("[Ida] long ago", TextsOf(Window));
+        Assert.Contains(TextsOf(Window), text => text.StartsWith("19"));
         Assert.Equal((int)Clan, (int)Socket.Take()["channelType"]!);
     }
 
@@ -82,16 +83,16 @@ public sealed class ChatWindowTests : ChatTest
     }
 
     [Theory]
-    [InlineData(20, "(just now)")]
-    [InlineData(200, "(3m ago)")]
-    [InlineData(3 * 3600, "(3h ago)")]
-    [InlineData(30 * 86400, "(30d ago)")]
+    [InlineData(20, "just now")]
+    [InlineData(200, "3m ago")]
+    [InlineData(3 * 3600, "3h ago")]
+    [InlineData(30 * 86400, "30d ago")]
     [InlineData(45 * 86400, null)]
-    public void A_history_entry_tells_its_age(int seconds, string? suffix)
+    public void A_history_entry_tells_its_age(int seconds, string? age)
     {
         var cell = Screen.Add(new ChattingListCell());
         var sentAt = DateTimeOffset.UtcNow.AddSeconds(-seconds);
-        suffix ??= $"({InterfaceUtility.LocalDate(sentAt.UtcDateTime)})";
+        age ??= InterfaceUtility.LocalDate(sentAt.UtcDateTime);
         cell.UpdateContent(new()
         {
             Channel = Clan,
@@ -99,7 +100,7 @@ public sealed class ChatWindowTests : ChatTest
             IsFetchedData = true,
             TimestampMS = sentAt.ToUnixTimeMilliseconds(),
         });
-        Assert.Equal(["hi " + suffix], TextsOf(cell));
+        Assert.Equal(["hi", age], TextsOf(cell));
     }
 
     [Theory]

@@ -24,6 +24,8 @@ public sealed class MailTests : InterfaceTest
     [InlineData("$CLAN_RAID_FINISH_TITLE", "$FRIEND_POINT_MAIL_CONTENT/1/40/Bo",
         "Clan Raid Reward", "Bo sent you Friend Points.")]
     [InlineData("$CLAN_RAID_FINISH_TITLE", "a/b/c", "Clan Raid Reward", "ERR: a/b/c")]
+    [InlineData("$FRIEND_RAID_FINISH_TITLE", "$FRIEND_RAID_FINISH_DESC/1200/40/Bo",
+        "Raid Reward", "The raid that Bo led is over. Your damage: 1200, 40% of the total.")]
     public void Keys_are_put_into_words_or_left_as_they_came(string title, string content, string heading, string text)
     {
         var mail = new MailData { Title = title, Content = content, SenderName = "Ida", RewardProtoID = 999 };

@@ -5,7 +5,7 @@ namespace Lanternfall.Journeys;
 public sealed partial class Driver
 {
     private DirectoryInfo? mDataFolder;
-    private LocalServer? mServer;
+    private ServerKeeper? mServer;
     private bool mIsPacked;
     private int mPort;
 
@@ -61,7 +61,7 @@ public sealed partial class Driver
     public Driver StartServer()
     {
         PackContent().StopServer();
-        mServer = LocalServer.StartAsync(LaunchOptions).GetAwaiter().GetResult();
+        mServer = ServerKeeper.StartAsync(LaunchOptions).GetAwaiter().GetResult();
         (ServerAddress, ContentRoot) = (mServer.Address, mServer.ContentRoot);
         mPort = new Uri(ServerAddress).Port;
         return this;
@@ -72,6 +72,16 @@ public sealed partial class Driver
     {
         ContentRoot = contentRoot;
         mPort = new Uri(contentRoot).Port;
+        return this;
+    }
+
+    /// <summary>Kills the server's process as a crash would. The game starts it again.</summary>
+    public Driver KillServer()
+    {
+        var id = mServer?.ProcessId ?? throw new JourneyException("No server of the journey is running");
+        using var server = global::System.Diagnostics.Process.GetProcessById(id);
+        server.Kill();
+        server.WaitForExit();
         return this;
     }
 

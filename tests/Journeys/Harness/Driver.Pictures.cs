@@ -25,14 +25,15 @@ public sealed partial class Driver
     /// <summary>Saves the picture of the very next frame, for things that do not hold still.</summary>
     public Driver Snap(string name)
     {
-        using var picture = DrawAndRead();
+        using var picture = DrawAndRead(name);
         if (picture is not null && mOptions.ShotFolder is { } folder)
             Save(picture, Path.Combine(folder, $"{++mShotCount:00}-{name}.png"));
         return this;
     }
 
     /// <summary>The next frame's pixels, top row first. Only a journey that needs the window may ask.</summary>
-    public SKBitmap Picture() => DrawAndRead() ?? throw new JourneyException("There are no pixels without a window");
+    public SKBitmap Picture() =>
+        DrawAndRead("picture") ?? throw new JourneyException("There are no pixels without a window");
 
     public Driver Resize(int width, int height)
     {
@@ -78,7 +79,14 @@ public sealed partial class Driver
             label is { Text.Length: > 0, Overflows: true } && label.Object.FindInParents<TextField>() is null;
     }
 
-    private SKBitmap? DrawAndRead()
+    /// <summary>A step fails when two texts, or a text and an icon, collide on screen.</summary>
+    private static void FailOnOverlaps(string step)
+    {
+        if (Overlaps.Find() is [_, ..] overlaps)
+            throw new JourneyException($"Texts collide in '{step}':\n  {string.Join("\n  ", overlaps)}");
+    }
+
+    private SKBitmap? DrawAndRead(string step)
     {
         SKBitmap? picture = null;
         RunFrame(() =>
@@ -88,6 +96,7 @@ public sealed partial class Driver
             Window?.Draw();
             picture = Window?.ReadPixels();
             ReportOverflows();
+            FailOnOverlaps(step);
         });
         return picture;
     }

@@ -77,10 +77,10 @@ public static class Screen
     private static IEnumerable<Node> InView() =>
         Canvas.All.Where(canvas => canvas.IsVisible).SelectMany(DrawnTree).Where(node => !VisibleArea(node).IsEmpty);
 
-    private static IEnumerable<Node> DrawnTree(Node node) =>
+    internal static IEnumerable<Node> DrawnTree(Node node) =>
         node is { Active: true, Drawn: true, Alpha: > 0 } ? node.Children.SelectMany(DrawnTree).Prepend(node) : [];
 
-    private static IEnumerable<Node> Ancestors(Node node)
+    internal static IEnumerable<Node> Ancestors(Node node)
     {
         for (var above = node.Parent; above is not null; above = above.Parent)
             yield return above;
@@ -95,7 +95,7 @@ public static class Screen
 
     private static int RankOf(Node match, Node hit) => hit is IClickHandler or Control || IsWithin(hit, match) ? 0 : 1;
 
-    private static Rect VisibleArea(Node node) => Ancestors(node).Where(above => above.Clips).Aggregate(
+    internal static Rect VisibleArea(Node node) => Ancestors(node).Where(above => above.Clips).Aggregate(
         node.ScreenRect.Intersect(new(Vector2.Zero, Application.ScreenSize)),
         (area, mask) => area.Intersect(mask.ScreenRect));
 

@@ -1,3 +1,4 @@
+using Lanternfall.Data;
 using Lanternfall.Engine.Scene3D;
 using Lanternfall.Game.Battle;
 
@@ -27,7 +28,8 @@ public sealed class SceneryJourney : Journey
         {
             var map = props.Maps.Load<MapAsset>(name)!;
             var field = OpenField(map);
-            field.Transform.Position = Vector3.UnitX * (map.Raid is null ? index % 2 * WaveLength : 0);
+            var isRaid = map.Part<RaidPlaces>(RaidPlaces.PartName) is not null;
+            field.Transform.Position = Vector3.UnitX * (isRaid ? 0 : index % 2 * WaveLength);
             props.LineUp(field, index);
 
             game.Snap(name);
@@ -39,9 +41,11 @@ public sealed class SceneryJourney : Journey
     /// <summary>The raid's ring as the boss's own camera sees it, during the entrance and at rest.</summary>
     private static void ShowRaid(Driver game, StageProps props)
     {
-        var map = props.Maps.LoadAll<MapAsset>().First(map => map.Raid is not null);
+        var (map, places) = props.Maps.LoadAll<MapAsset>()
+            .Select(map => (map, places: map.Part<RaidPlaces>(RaidPlaces.PartName)))
+            .First(raid => raid.places is not null);
         var field = OpenField(map);
-        var (boss, mounting) = props.StandRaid(field, map.Raid!);
+        var (boss, mounting) = props.StandRaid(field, places!);
         var camera = field.FindInChildren<Camera>()!;
         camera.Object.GetComponent<CameraFovModifier>()!.DefaultFov = mounting.FieldOfView;
 

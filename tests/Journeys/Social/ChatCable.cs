@@ -42,9 +42,22 @@ public sealed class ChatCable : IDisposable
         using var client = caller;
         using var server = new TcpClient();
         await server.ConnectAsync(mServer.Host, mServer.Port, unplugged);
+        await ForwardHeadAsync(client.GetStream(), server.GetStream(), unplugged);
         await Task.WhenAny(
             client.GetStream().CopyToAsync(server.GetStream(), unplugged),
             server.GetStream().CopyToAsync(client.GetStream(), unplugged));
+    }
+
+    /// <summary>Passes on the upgrade request's head, naming the server as its Host, as the server asks.</summary>
+    private async Task ForwardHeadAsync(NetworkStream from, NetworkStream to, CancellationToken unplugged)
+    {
+        var head = new List<byte>();
+        var next = new byte[1];
+        while (!head.TakeLast(4).SequenceEqual("\r\n\r\n"u8.ToArray()) && await from.ReadAsync(next, unplugged) == 1)
+            head.Add(next[0]);
+
+        var text = Encoding.Latin1.GetString([.. head]).Replace($"{mListener.LocalEndpoint}", mServer.Authority);
+        await to.WriteAsync(Encoding.Latin1.GetBytes(text), unplugged);
     }
 
     private byte[] PointAtCable(byte[] serverList)

@@ -10,8 +10,6 @@ namespace Lanternfall.Journeys.Social;
 /// <summary>Two games talk on one server. Then one of them loses its chat, hears news, and chats in a battle.</summary>
 public sealed class ChatJourney : Journey
 {
-    private const string Host = "Tarnwick";
-    private const string Guest = "Tarnwick1000";
     private const string Greeting = "Good evening! 안녕하세요 こんばんは Привет مساء الخير สวัสดี";
     private const string Tags = "<color=#FF0000>Am I red?</color> <b>[or bold]</b>";
     private const string Rude = "No, and that boss is bullshit";
@@ -21,6 +19,10 @@ public sealed class ChatJourney : Journey
 
     private static readonly string[] sCountdown = ["three", "two", "one"];
 
+    // Each new account is given a name of its own, which each game learns from the other's first line.
+    private string mHost = "";
+    private string mGuest = "";
+
     private static ChattingHandler Chat => ChattingHandler.Instance;
 
     public override void Play(Driver game)
@@ -28,6 +30,7 @@ public sealed class ChatJourney : Journey
         using var relay = new FaultyRelay(game);
         using var cable = new ChatCable(game, relay);
         game.ReachLobby().Click("Chat").WaitFor("Channel 1");
+        mHost = DataManager.UserData.UserName;
 
         using (var guest = new SecondPlayer(this, game))
         {
@@ -46,37 +49,47 @@ public sealed class ChatJourney : Journey
     public override void PlaySecond(Driver game)
     {
         game.ReachLobby().Click("Chat").WaitFor("Channel 1");
-        Say(game, Greeting).WaitFor($"[{Host}] {Tags}");
-        Say(game, Rude).WaitFor($"[{Host}] {Invitation}");
-        Say(game, "/ch 27").WaitFor("Channel 27").Click(CHAT_TAB_WHISPER).WaitFor($"[{Host}->] {Secret}");
-        Say(game.Click($"[{Host}->] {Secret}"), Thanks).Click(CHAT_TAB_ALL).WaitFor($"[{Host}] {sCountdown[^1]}");
+        mGuest = DataManager.UserData.UserName;
+        Say(game, Greeting);
+        mHost = NameOfWhoSaid(game, Tags);
+        game.WaitFor($"[{mHost}] {Tags}");
+        Say(game, Rude).WaitFor($"[{mHost}] {Invitation}");
+        Say(game, "/ch 27").WaitFor("Channel 27").Click(CHAT_TAB_WHISPER).WaitFor($"[{mHost}->] {Secret}");
+        Say(game.Click($"[{mHost}->] {Secret}"), Thanks).Click(CHAT_TAB_ALL).WaitFor($"[{mHost}] {sCountdown[^1]}");
         game.Check(Chat.ChatMessages.Select(chat => chat.Message).TakeLast(sCountdown.Length).SequenceEqual(sCountdown));
     }
 
     private static Driver Say(Driver game, string text) => game.Fill("Message", text).Press(Key.Enter);
 
-    private static void TalkInPublic(Driver game)
+    private static string NameOfWhoSaid(Driver game, string text, float seconds = 30)
+    {
+        game.WaitUntil(() => Chat.ChatMessages.Any(chat => chat.Message == text), seconds);
+        return Chat.ChatMessages.First(chat => chat.Message == text).Name;
+    }
+
+    private void TalkInPublic(Driver game)
     {
         const float timeToArrive = 3000;
-        game.WaitFor($"[{Guest}] {Greeting}", timeToArrive);
-        game.Type(Tags).Click(CHAT_SEND).WaitFor($"[{Host}] {Tags}").WaitFor($"[{Guest}] No, and that boss is ********");
-        game.Check(game.Find($"[{Host}] {Tags}") is Label { RichText: false });
-        Say(game, Invitation).WaitFor($"[{Host}] {Invitation}").Shot("channel");
+        mGuest = NameOfWhoSaid(game, Greeting, timeToArrive);
+        game.WaitFor($"[{mGuest}] {Greeting}");
+        game.Type(Tags).Click(CHAT_SEND).WaitFor($"[{mHost}] {Tags}").WaitFor($"[{mGuest}] No, and that boss is ********");
+        game.Check(game.Find($"[{mHost}] {Tags}") is Label { RichText: false });
+        Say(game, Invitation).WaitFor($"[{mHost}] {Invitation}").Shot("channel");
 
         game.Click("ChangeChannel").Click("ChannelNumberDialog/2").Click("ChannelNumberDialog/7").Shot("number-pad");
         game.Click(CHAT_CHANNEL_JOIN).WaitFor("Channel 27");
     }
 
-    private static void Whisper(Driver game)
+    private void Whisper(Driver game)
     {
-        game.Click($"[{Guest}] {Greeting}");
-        Say(game, Secret).WaitFor($"[->{Guest}]{Secret}").WaitFor($"[{Guest}->] {Thanks}").Shot("whispers");
+        game.Click($"[{mGuest}] {Greeting}");
+        Say(game, Secret).WaitFor($"[->{mGuest}]{Secret}").WaitFor($"[{mGuest}->] {Thanks}").Shot("whispers");
         game.Resize(1024, 768).Shot("whispers-1024").Resize(1280, 720);
 
         // All in one frame, to see that they keep their order.
         foreach (var number in sCountdown)
             Chat.SendChatMessage(ChannelType.Public, number);
-        game.Click(CHAT_TAB_ALL).WaitFor($"[{Host}] {sCountdown[^1]}").Click(CHAT_TAB_WHISPER);
+        game.Click(CHAT_TAB_ALL).WaitFor($"[{mHost}] {sCountdown[^1]}").Click(CHAT_TAB_WHISPER);
     }
 
     private static void ChooseAFriend(Driver game)
@@ -102,7 +115,7 @@ public sealed class ChatJourney : Journey
         game.Shot("history").ReturnToLobby();
     }
 
-    private static void HearOfARareSummon(Driver game)
+    private void HearOfARareSummon(Driver game)
     {
         var ticket = DataManager.Items.Values.OfType<UsableItemProto>()
             .First(item => item.eSubType == UsableItemType.PREMIUMRUNEPACK);
@@ -111,18 +124,18 @@ public sealed class ChatJourney : Journey
 
         NetworkManager.RequestPendingSystemChatMessages();
         var news = Chat.ChatMessagesByChannel[ChannelType.System];
-        game.WaitUntil(() => news.Count > 0).Check(news[0].Message.StartsWith($"{Host} summoned"));
+        game.WaitUntil(() => news.Count > 0).Check(news[0].Message.StartsWith($"{mHost} summoned"));
         game.WaitFor($"{nameof(GlobalSlidingCanvas)}/{news[0].Message}").Wait(0.5f).Shot("announcement");
     }
 
-    private static void ChatInBattle(Driver game)
+    private void ChatInBattle(Driver game)
     {
         const string cheer = "For the lanterns!";
         game.WaitUntil(() => Chat.ChatMessageQueue.Count == 0, seconds: 90);
         game.EnterBattle(game.PayForStage(BattleSteps.CampaignStage(1, 1))).WaitForFight().Click("Chat");
-        game.Type(cheer).Press(Key.Enter).WaitFor($"{nameof(ChattingPopup)}/[{Host}] {cheer}").Click("Close");
+        game.Type(cheer).Press(Key.Enter).WaitFor($"{nameof(ChattingPopup)}/[{mHost}] {cheer}").Click("Close");
         GlobalSlidingCanvas.Instance.QueueAchievementAnimation(DataManager.Achievements.Keys.First());
-        game.WaitUntilGone<ChattingPopup>().WaitFor($"[{Host}] {cheer}").Wait(0.8f).Shot("battle");
+        game.WaitUntilGone<ChattingPopup>().WaitFor($"[{mHost}] {cheer}").Wait(0.8f).Shot("battle");
 
         // The result comes up over the open window.
         game.Click("Chat").LeaveStage();

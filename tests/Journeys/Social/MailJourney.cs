@@ -62,15 +62,15 @@ public sealed class MailJourney : Journey
             .PostMail(SystemItemProto.FRIEND_POINT, 20, "$STAGE_FIRST_CLEAR_TITLE")
             .PostMail(LampOil, 3, "$QUEST_REWARD_TITLE")
             .PostMail(Account.OwnedSouls.First().Proto.ID, 12, isCardPiece: true);
-        mGame.OpenMailbox().WaitFor("9/100").Shot("tickets").Check(!mGame.Sees(TitleSteps.Text(MAIL_COLLECT_ALL)));
-        mGame.Click(MAIL_TAB_ITEMS).Shot("items").CheckEqual(3, Listed.Count);
+        mGame.OpenMailbox().WaitFor("10/100").Shot("tickets").Check(!mGame.Sees(TitleSteps.Text(MAIL_COLLECT_ALL)));
+        mGame.Click(MAIL_TAB_ITEMS).Shot("items").CheckEqual(4, Listed.Count);
         mGame.Click(MAIL_TAB_CURRENCIES).Shot("currencies");
 
         var gold = Account.Gold + Listed[0].RewardCount;
-        mGame.Click(MAIL_COLLECT).Click(CONFIRM).WaitForMail().WaitFor("8/100").CheckEqual(gold, Account.Gold);
+        mGame.Click(MAIL_COLLECT).Click(CONFIRM).WaitForMail().WaitFor("9/100").CheckEqual(gold, Account.Gold);
         mGame.Click(MAIL_COLLECT_ALL).WaitFor(CONFIRM).Wait(1).Shot("collected").Click(CONFIRM).WaitForMail();
         mGame.WaitFor(MAIL_EMPTY).Shot("empty").Click(MAIL_COLLECT_ALL).WaitFor(TOAST_MAIL_REWARD_DESCRIPTION_NOMAIL);
-        mGame.Click(MAIL_TAB_LOG).Wait(2).Shot("history").CheckEqual(8, Listed.Count);
+        mGame.Click(MAIL_TAB_LOG).Wait(2).Shot("history").CheckEqual(9, Listed.Count);
     }
 
     private void OpenCardTickets()

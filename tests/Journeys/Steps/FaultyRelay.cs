@@ -12,6 +12,22 @@ public sealed class FaultyRelay : IDisposable
     private readonly HttpClient mClient = new(new SocketsHttpHandler { UseProxy = false });
     private readonly string mServer;
     private readonly string mAddress = $"http://127.0.0.1:{FreePort()}";
+    private CancellationTokenSource mSilence = new();
+
+    /// <summary>How a reply is lost after the server has done its work.</summary>
+    public enum Spoil
+    {
+        None,
+
+        /// <summary>The connection closes without an answer.</summary>
+        Drop,
+
+        /// <summary>HTTP 500 with a page of text.</summary>
+        Fail,
+
+        /// <summary>No answer comes until the relay is mended.</summary>
+        Silence,
+    }
 
     /// <summary>Starts the journey's server, and has the game use the relay from its next start on.</summary>
     public FaultyRelay(Driver game)
@@ -29,6 +45,12 @@ public sealed class FaultyRelay : IDisposable
     /// <summary>Changes a reply's body, given its path. Called on a worker thread.</summary>
     public Func<string, byte[], byte[]> Alters { get; set; } = (_, body) => body;
 
+    /// <summary>
+    /// What becomes of a reply, given its path, once the server has done the work. Asked on a worker thread, where a
+    /// journey may also end the server.
+    /// </summary>
+    public Func<string, Spoil> Spoils { get; set; } = _ => Spoil.None;
+
     /// <summary>Answers to HEAD requests tell no length. Read on a worker thread.</summary>
     public bool HidesLengths { get; set; }
 
@@ -42,10 +64,16 @@ public sealed class FaultyRelay : IDisposable
         Alters = (asked, body) => asked == path ? reply : body;
     }
 
-    public void Mend() => (Refuses, Alters, HidesLengths) = (_ => false, (_, body) => body, false);
+    public void Mend()
+    {
+        (Refuses, Alters, Spoils, HidesLengths) = (_ => false, (_, body) => body, _ => Spoil.None, false);
+        mSilence.Cancel();
+        mSilence = new();
+    }
 
     public void Dispose()
     {
+        mSilence.Cancel();
         mListener.Close();
         mClient.Dispose();
     }
@@ -67,6 +95,7 @@ public sealed class FaultyRelay : IDisposable
     {
         var (request, response, path) = (exchange.Request, exchange.Response, exchange.Request.Url!.AbsolutePath);
         Seen.Enqueue($"{request.HttpMethod} {path}");
+        var isCut = false;
         try
         {
             response.StatusCode = (int)HttpStatusCode.ServiceUnavailable;
@@ -76,6 +105,24 @@ public sealed class FaultyRelay : IDisposable
 
             using var reply = await ForwardAsync(request);
             var body = await reply.Content.ReadAsByteArrayAsync();
+            switch (Spoils(path))
+            {
+                case Spoil.Drop:
+                    isCut = true;
+                    response.Abort();
+                    return;
+                case Spoil.Fail:
+                    response.StatusCode = (int)HttpStatusCode.InternalServerError;
+                    await response.OutputStream.WriteAsync("Internal Server Error"u8.ToArray());
+                    return;
+                case Spoil.Silence:
+                    await Task.Delay(Timeout.Infinite, mSilence.Token)
+                        .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+                    isCut = true;
+                    response.Abort();
+                    return;
+            }
+
             body = Alters(path, path.EndsWith("serverlist.json") ? PointAtRelay(body) : body);
             response.StatusCode = (int)reply.StatusCode;
             if (request.HttpMethod == "HEAD" && HidesLengths)
@@ -87,7 +134,8 @@ public sealed class FaultyRelay : IDisposable
         }
         finally
         {
-            response.Close();
+            if (!isCut)
+                response.Close();
         }
     }
 
@@ -95,10 +143,9 @@ public sealed class FaultyRelay : IDisposable
     {
         using var body = new MemoryStream();
         await request.InputStream.CopyToAsync(body);
-        return await mClient.SendAsync(new(new(request.HttpMethod), mServer + request.RawUrl)
-        {
-            Content = request.HasEntityBody ? new ByteArrayContent(body.ToArray()) : null,
-        });
+        var content = request.HasEntityBody ? new ByteArrayContent(body.ToArray()) : null;
+        content?.Headers.TryAddWithoutValidation("Content-Type", request.ContentType);
+        return await mClient.SendAsync(new(new(request.HttpMethod), mServer + request.RawUrl) { Content = content });
     }
 
     /// <summary>Chat keeps its direct line: the relay carries no WebSocket.</summary>

@@ -75,8 +75,9 @@ public sealed class SummonJourney : Journey
         var shelf = new RuneShelf();
         Scenes.Active.Add(new Canvas(CanvasOrder.Windows + 1, shelf));
         shelf.Open([.. Runes]);
-        game.Wait(0.5f).Click(game.Find<RuneListCell>()).Shot("rune-list");
-        game.Check(game.Sees($"{nameof(RuneListCell)}/{shelf.Worn!.Count - 1}"), "the worn rune is not counted");
+        var cell = game.Wait(0.5f).Find<RuneListCell>();
+        game.Click(cell).Shot("rune-list");
+        game.Check(game.Sees($"{cell.Name}/{shelf.Worn!.Count - 1}"), "the worn rune is not counted");
         game.Press(Key.Escape).WaitUntilGone<RuneShelf>();
     }
 

@@ -4,6 +4,7 @@ using Lanternfall.Game.Battle;
 using Lanternfall.Game.Data;
 using Lanternfall.Game.Lobby;
 using Lanternfall.Game.Modes;
+using Lanternfall.Game.UI;
 using static Lanternfall.Game.UI.StringConstants;
 
 namespace Lanternfall.Journeys;
@@ -20,6 +21,7 @@ public sealed class NewPlayerJourney : Journey
         game.StartGame().SignIn().Shot("title").PlayOpeningStory();
         game.WaitForCards().Shot("first-cards").OpenFirstCards().Shot("lobby");
         game.OpenMailbox().Shot("mail").CollectAllMail().ReturnToLobby();
+        EquipTheFirstItem(game);
         game.OpenSummonStore().Shot("summon").BuySummon(10).TurnCards().Shot("ten-cards").CollectCards().ReturnToLobby();
 
         game.OpenChapter(1).Shot("chapter").PrepareStage("1-1");
@@ -31,6 +33,21 @@ public sealed class NewPlayerJourney : Journey
         game.ReturnToLobby().AssertAccountMatchesServer();
         FindEverythingAfterARestart(game);
     }
+
+    /// <summary>The welcome mail's armour goes on the leader, in the soul panel, and the team grows stronger.</summary>
+    private static void EquipTheFirstItem(Driver game)
+    {
+        var before = TeamPower();
+        var leader = Account.SoulAt(Account.GetParty(1).SoulIDs[0])!;
+        var armour = Account.Items.Values.Single(item => item.Proto is EquipmentItemProto);
+        game.OpenSoulPanel().CloseSoulHelp().Click(leader.Proto.sResourceName).Click("EquipSlot1");
+        game.CloseSoulHelp().Click($"Item{armour.ID}").Shot("first-armour").Click("Equip");
+        game.WaitUntil(() => armour.EquippedSoulID != 0).Wait(1).Shot("first-equipped").ReturnToLobby();
+        game.Check(TeamPower() > before, "the team is stronger with the armour on");
+    }
+
+    private static int TeamPower() => Account.GetParty(1).SoulIDs.Where(id => id != 0)
+        .Sum(id => StatusHelper.GetBattlePower(Account.AvailableSouls[id], Account.Items));
 
     private static void ChangeTheTeam(Driver game)
     {

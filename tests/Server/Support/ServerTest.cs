@@ -41,9 +41,12 @@ public abstract class ServerTest : IAsyncLifetime
     protected int Live() => mSideDoor.TransactAsync(Life.OfThePlayers().CatchUp).GetAwaiter().GetResult();
 
     /// <summary>Changes the account behind the API's back.</summary>
-    protected void Arrange(Action<Player> change) => mSideDoor.TransactAsync(world =>
+    protected void Arrange(Action<Player> change) => Arrange(Client, change);
+
+    /// <summary>Changes another client's account behind the API's back.</summary>
+    protected void Arrange(WireClient client, Action<Player> change) => mSideDoor.TransactAsync(world =>
     {
-        var player = world.Players.Find(world.Sessions.Find(Client.Token)!.PlayerId)!;
+        var player = world.Players.Find(world.Sessions.Find(client.Token)!.PlayerId)!;
         change(player);
         world.Players.Save(player);
         return player;

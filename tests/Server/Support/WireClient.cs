@@ -17,10 +17,12 @@ public sealed class WireClient(string address)
     public string Token { get; set; } = "";
     public long Sequence { get; set; }
 
-    public WireClient SignUp()
+    public const string Name = "Wayfarer";
+
+    public WireClient SignUp(string name = Name)
     {
-        Post("/user/login",
-            new { platform = "guest", uid = "", deviceId = DeviceId, options = """{"name":"Tarnwick"}""" });
+        var options = JsonSerializer.Serialize(new { name });
+        Post("/user/login", new { platform = "guest", uid = "", deviceId = DeviceId, options });
         return SignIn();
     }
 
@@ -55,7 +57,10 @@ public sealed class WireClient(string address)
     public JsonNode Post(string path, object body) => Post(path, JsonSerializer.SerializeToUtf8Bytes(body));
 
     public JsonNode Post(string path, byte[] body) =>
-        Exchange(new HttpRequestMessage(HttpMethod.Post, Address + path) { Content = new ByteArrayContent(body) });
+        Exchange(new HttpRequestMessage(HttpMethod.Post, Address + path) { Content = JsonBody(body) });
+
+    public static ByteArrayContent JsonBody(byte[] body) =>
+        new(body) { Headers = { { "Content-Type", "application/json" } } };
 
     public JsonNode Get(string path) => Exchange(new HttpRequestMessage(HttpMethod.Get, Address + path));
 

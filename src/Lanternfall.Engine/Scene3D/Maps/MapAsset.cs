@@ -31,7 +31,9 @@ public sealed class MapAsset
 
     public Fog Fog => mData.Fog;
 
-    public RaidPlaces? Raid => mData.Raid;
+    /// <summary>A part that the game keeps in the map; none when the map has no part of that name.</summary>
+    public T? Part<T>(string name) where T : class =>
+        mData.Parts.TryGetValue(name, out var part) ? AssetJson.Read<T>(part) : null;
 
     /// <summary>Starts decoding the next instance's scenery on the workers, to spare the frame that first draws it.</summary>
     public void Preload()

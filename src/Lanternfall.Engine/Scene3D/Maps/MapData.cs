@@ -1,15 +1,16 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
 namespace Lanternfall.Engine.Scene3D;
-
-/// <summary>A place on the ground, and the way in which its holder faces, in degrees.</summary>
-public readonly record struct Placement(Vector3 Position, float Yaw);
-
-/// <summary>The round field of a raid, centred on the origin.</summary>
-public sealed record RaidPlaces(float Radius, Placement Boss, Placement[] Players);
 
 /// <summary>Haze that thickens between two distances from the camera until it hides that share of the scenery.</summary>
 public readonly record struct Fog(Vector3 Color, float Start, float End, float Strength);
 
-/// <summary>What a map's file says; its scenery, ground and sky lie beside it in the bundle.</summary>
+/// <summary>
+/// What a map's file says; its scenery, ground and sky lie beside it in the bundle. Keys that the engine does not know
+/// are the game's parts, so they are kept rather than refused.
+/// </summary>
+[JsonObject(MissingMemberHandling = MissingMemberHandling.Ignore)]
 public sealed class MapData
 {
     public Vector3 AmbientTint { get; set; } = Vector3.One;
@@ -21,7 +22,9 @@ public sealed class MapData
 
     public Fog Fog { get; set; }
 
-    public RaidPlaces? Raid { get; set; }
+    /// <summary>What the game keeps in a map beyond the engine's own, by name: <see cref="MapAsset.Part{T}"/>.</summary>
+    [JsonExtensionData]
+    public Dictionary<string, JToken> Parts { get; set; } = [];
 
     /// <summary>Lantern glow and drifting motes: the looping emitters of each section.</summary>
     public Emitter[][] Ambience { get; set; } = [];

@@ -3,13 +3,11 @@ namespace Lanternfall.Engine.UI;
 /// <summary>
 /// A button that opens a list of texts to choose from. A subclass gives caption, options and list their look.
 /// </summary>
-public abstract class DropDown(Action<int>? onChanged = null) : Button
+public abstract class DropDown(Action<int>? onChanged = null) : Button, IKeyboardTaker
 {
     private const int ListSortOffset = 1;
     private const float ListGap = 4;
     private const float MaxListHeight = 336;
-
-    private static DropDown? sOpen;
 
     private Canvas? mList;
     private int mValue;
@@ -52,18 +50,17 @@ public abstract class DropDown(Action<int>? onChanged = null) : Button
         mList?.Active = false;
         mList?.Object.Destroy();
         mList = null;
-        if (sOpen == this)
-            sOpen = null;
+        KeyboardFocus.Release(this);
     }
 
     /// <summary>Escape closes an open list, and not also the window behind it.</summary>
-    internal static void DispatchKeys()
+    void IKeyboardTaker.TakeKeys()
     {
-        if (sOpen is null || !Input.IsKeyDown(Key.Escape))
+        if (!Input.IsKeyDown(Key.Escape))
             return;
 
         Input.Consume(Key.Escape);
-        sOpen.Close();
+        Close();
     }
 
     protected abstract void ShowCaption(string text);
@@ -81,7 +78,7 @@ public abstract class DropDown(Action<int>? onChanged = null) : Button
         var list = BuildList(ScrollView.Vertical(options).Height(Math.Min(options.Measure(Size.X).Y, MaxListHeight)));
         mList = Add(new Canvas(Canvas!.SortOrder + ListSortOffset, new Button(Close).Named("Outside"), list.Blocking()));
         PlaceList(list);
-        sOpen = this;
+        KeyboardFocus.Take(this);
     }
 
     protected override void OnLateUpdate()

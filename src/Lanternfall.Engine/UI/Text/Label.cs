@@ -21,6 +21,9 @@ public enum TextAlignment
 /// </summary>
 public class Label(string? text = "") : Graphic
 {
+    /// <summary>How far most letters reach under the baseline, in ems.</summary>
+    private const float Descent = 0.2f;
+
     private readonly TextLayout mLayout = new();
     private readonly TextMesh mMesh = new();
     private bool mIsShaped;
@@ -85,6 +88,21 @@ public class Label(string? text = "") : Graphic
 
     /// <summary>The text spills out of the rectangle even at its smallest.</summary>
     public bool Overflows => Layout.Overflows;
+
+    /// <summary>
+    /// Where each line of text is inked, in the label's own coordinates: from a little under its baseline to the top
+    /// of its capitals, as wide as its letters.
+    /// </summary>
+    public IEnumerable<Rect> LineRects()
+    {
+        var layout = Layout;
+        var origin = Rect.Inset(Padding).Min + Scroll;
+        foreach (var line in layout.Lines)
+        {
+            var foot = line.Origin + origin - new Vector2(0, Descent * layout.FontSize);
+            yield return new Rect(foot, new Vector2(line.Line.Width, Descent + TextLayout.CapHeight) * layout.FontSize);
+        }
+    }
 
     /// <summary>Counts the times that the glyphs were placed anew.</summary>
     internal int LayoutVersion { get; private set; }

@@ -1,25 +1,11 @@
 namespace Lanternfall.Engine.UI;
 
-public partial class TextField
+public partial class TextField : IKeyboardTaker
 {
     private static readonly Key[] sKeys = Enum.GetValues<Key>();
 
-    /// <summary>
-    /// Gives the focused field the keyboard before any update runs, so that its keys act nowhere else.
-    /// </summary>
-    internal static void DispatchKeys()
-    {
-        try
-        {
-            Focused?.TakeKeys();
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-        }
-    }
-
-    private void TakeKeys()
+    /// <summary>The focused field's keys act nowhere else.</summary>
+    void IKeyboardTaker.TakeKeys()
     {
         if (!Interactable || !CanTakeInput)
         {

@@ -113,6 +113,7 @@ public partial class TextField : Control, IDragHandler
 
         Focused?.Blur();
         Focused = this;
+        KeyboardFocus.Take(this);
         mEditor.Select(0, Text.Length);
         mView.Refresh(isEditing: true);
         FocusChanged?.Invoke(true);
@@ -170,6 +171,7 @@ public partial class TextField : Control, IDragHandler
             return false;
 
         Focused = null;
+        KeyboardFocus.Release(this);
         mView.Refresh(isEditing: false);
         FocusChanged?.Invoke(false);
         return true;

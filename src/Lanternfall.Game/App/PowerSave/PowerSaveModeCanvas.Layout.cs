@@ -9,7 +9,7 @@ public sealed partial class PowerSaveModeCanvas
     private Node mLockImageTransform = null!;
 
     protected override Node Build() => Stack(
-        new Image(BuiltIn.Load<Sprite>("power_save_night")) { Fit = ImageFit.Cover, Focus = new(0.9f, 0.5f) }.Floating(),
+        new Image(Icons.PowerSaveNight) { Fit = ImageFit.Cover, Focus = new(0.9f, 0.5f) }.Floating(),
         Column(Theme.Gap,
             Kit.Body(POWER_SAVE_TITLE).Colored(Theme.Quiet).Centered(),
             mTimeText,

@@ -13,7 +13,7 @@ public sealed partial class GameSettingTabHelp : GameSettingTabBase
     public override void Open()
     {
         base.Open();
-        mGuideCharacter.Sprite = PopupTutorial.LoadGuide(BundleNames.Illust_Stand);
+        mGuideCharacter.Sprite = TutorialArt.Guide(BundleNames.Illust_Stand);
     }
 
     protected override void OnWake()

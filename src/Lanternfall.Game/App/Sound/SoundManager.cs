@@ -30,7 +30,7 @@ public sealed class SoundManager : Component
     private float MusicLevel => mVolumns[(int)VolumnGroup.Music];
 
     public void PlayBgSound(BgmSoundType type, bool loop = true, float fadeTime = 1) =>
-        PlayBgSound(BuiltIn.Load<AudioClip>($"Bgm_{type}"), loop, fadeTime);
+        PlayBgSound(Clip(Sounds.Of(type)), loop, fadeTime);
 
     /// <summary>Changes the music; no clip fades it out. Asking for the same again does nothing.</summary>
     public void PlayBgSound(AudioClip? clip, bool loop = true, float fadeTime = 1)
@@ -43,10 +43,11 @@ public sealed class SoundManager : Component
         mFade = StartTask(CoChangeMusic(clip, loop, fadeTime));
     }
 
-    public void PlayUISound(EffectSoundType type) => PlayUISound($"Ui_{type}");
+    public void PlayUISound(EffectSoundType type) => PlaySound(Clip(Sounds.Of(type)), VolumnGroup.Effect);
 
-    /// <summary>Plays a built-in clip by name in the effect group.</summary>
-    public void PlayUISound(string clipName) => PlaySound(BuiltIn.Load<AudioClip>(clipName), VolumnGroup.Effect);
+    /// <summary>Plays a built-in clip in the effect group.</summary>
+    /// <param name="clipName">One of <see cref="Sounds"/>.</param>
+    public void PlayUISound(string clipName) => PlaySound(Clip(clipName), VolumnGroup.Effect);
 
     public AudioSource? PlaySound(AudioClip? clip, VolumnGroup group) => Play(clip, group, Vector3.Zero, follower: null);
 
@@ -120,6 +121,8 @@ public sealed class SoundManager : Component
             yield return null;
         }
     }
+
+    private static AudioClip? Clip(string? name) => name is null ? null : BuiltIn.Load<AudioClip>(name);
 
     private AudioSource? Play(AudioClip? clip, VolumnGroup group, Vector3 position, Transform? follower)
     {

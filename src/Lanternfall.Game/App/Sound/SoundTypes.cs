@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.App;
 
-/// <summary>The shared music; each piece is the built-in clip "Bgm_" and its name.</summary>
+/// <summary>The shared music, whose clips <see cref="Sounds.Of(BgmSoundType)"/> names.</summary>
 public enum BgmSoundType
 {
     None,
@@ -14,7 +14,7 @@ public enum BgmSoundType
     Gacha,
 }
 
-/// <summary>The shared interface sounds; each is the built-in clip "Ui_" and its name.</summary>
+/// <summary>The shared interface sounds, whose clips <see cref="Sounds.Of(EffectSoundType)"/> names.</summary>
 public enum EffectSoundType
 {
     None,

@@ -7,10 +7,9 @@ public sealed partial class OpeningPanel
 {
     private const float ShotSeconds = 5;
     private const float CaptionFade = 0.5f;
-    private const string Music = "Bgm_opening";
+    private const string Music = Sounds.OpeningMusic;
 
     private static readonly int[] sCaptions = [OPENING_1, OPENING_2, OPENING_3, OPENING_4, OPENING_5];
-    private static readonly string[] sHeroes = ["Soul_Bede", "Soul_Wren", "Soul_Maren", "Soul_Pip"];
 
     private Label mText = null!;
     private UiAnimator mAnimator = null!;
@@ -29,20 +28,17 @@ public sealed partial class OpeningPanel
     /// <summary>The time at which a shot, or a fraction of one, has passed.</summary>
     private static float Shot(float number) => number * ShotSeconds;
 
-    private static Image Backdrop(string name) =>
-        new(BundleManager.LoadFromAssetBundle<Sprite>(BundleNames.Opening, name))
+    private static Image Backdrop(Sprite? land) =>
+        new(land)
         {
             Fit = ImageFit.Cover,
             Focus = new(0.8f, 0.5f),
         };
 
-    private static Image Figure(string name) =>
-        new(BundleManager.LoadFromAssetBundle<Sprite>(BundleNames.Illust_Stand, name));
-
     private static Node Land(UiClip film)
     {
-        var lit = Backdrop("film_lit");
-        var land = Stack(Backdrop("film_dark"), lit).Pivot(0.85f, 0.72f);
+        var lit = Backdrop(OpeningArt.LitLand);
+        var land = Stack(Backdrop(OpeningArt.DarkLand), lit).Pivot(0.85f, 0.72f);
         film.Scale(land, (0, 1.7f), (Shot(1.4f), 1), (Shot(4), 1.08f), (Shot(6), 1))
             .Alpha(lit, (Shot(1.5f), 1), (Shot(1.6f), 0.4f), (Shot(1.66f), 0.8f), (Shot(2.1f), 0),
                 (Shot(4.2f), 0), (Shot(5), 1));
@@ -61,7 +57,7 @@ public sealed partial class OpeningPanel
             StartColor = Theme.Gold,
             EndColor = Theme.Violet,
         }).Floating().At(Anchor.Center);
-        var villain = Stack(Kit.Glow(Theme.Violet.WithAlpha(0.6f), 760), gathered, Figure("Boss_Vael"))
+        var villain = Stack(Kit.Glow(Theme.Violet.WithAlpha(0.6f), 760), gathered, new Image(OpeningArt.Villain))
             .Height(520).At(Anchor.Center);
         film.Show(villain, Shot(1), Shot(2.5f))
             .Alpha(villain, (Shot(1), 0), (Shot(1.25f), 1), (Shot(2.1f), 1), (Shot(2.5f), 0))
@@ -72,7 +68,7 @@ public sealed partial class OpeningPanel
     private static Node LastFlame(UiClip film)
     {
         var flame = Stack(
-            Kit.Rays(Theme.Amber.WithAlpha(0.3f), 900), Kit.Glow(Theme.Amber, 520), Figure("Guide_Tallow").Bobbing(10));
+            Kit.Rays(Theme.Amber.WithAlpha(0.3f), 900), Kit.Glow(Theme.Amber, 520), new Image(OpeningArt.Guide).Bobbing(10));
         film.Show(flame, Shot(3), Shot(4.2f))
             .Scale(flame, (Shot(3), 0.1f), (Shot(3.3f), 1, Ease.Back))
             .Alpha(flame, (Shot(3), 0), (Shot(3.1f), 1), (Shot(4), 1), (Shot(4.2f), 0));
@@ -81,9 +77,10 @@ public sealed partial class OpeningPanel
 
     private static Node Heroes(UiClip film)
     {
-        var heroes = Repeat(sHeroes.Length, index =>
+        var figures = OpeningArt.Heroes;
+        var heroes = Repeat(figures.Length, index =>
         {
-            var (hero, entrance) = (Figure(sHeroes[index]).Size(330, 400), Shot(4.1f + index * 0.1f));
+            var (hero, entrance) = (new Image(figures[index]).Size(330, 400), Shot(4.1f + index * 0.1f));
             film.Alpha(hero, (entrance, 0), (entrance + 0.5f, 1))
                 .ShiftY(hero, (entrance, -60), (entrance + 0.7f, 0, Ease.Out));
             return hero;

@@ -10,7 +10,7 @@ public sealed partial class TitleRootPanel : RootPanelBase
     private const float RetryPauseSeconds = 1;
     private const int OpeningStoryTeam = 1;
     private const int OpeningStoryStage = 10101010;
-    private const string StartGameSound = "Ui_Start";
+    private const string StartGameSound = Sounds.StartGame;
 
     private TitleProcess mTitleProcess = null!;
 

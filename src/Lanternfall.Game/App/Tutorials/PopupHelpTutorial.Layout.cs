@@ -18,7 +18,7 @@ public sealed partial class PopupHelpTutorial
     public override void OnAfterAdd()
     {
         base.OnAfterAdd();
-        mGuideFace.Sprite = PopupTutorial.LoadGuide(BundleNames.Face_Round);
+        mGuideFace.Sprite = TutorialArt.Guide(BundleNames.Face_Round);
     }
 
     protected override Node Build() => Kit.Popup(TUTORIAL_HELP_TITLE, Close,

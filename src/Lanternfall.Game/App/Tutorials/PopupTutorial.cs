@@ -16,7 +16,7 @@ public sealed partial class PopupTutorial : WindowBase<bool>
     public override Type WindowType => Type.Popup;
 
     /// <summary>Whether a topic's yes leads anywhere. One that does not is not offered, and stays pending.</summary>
-    public static bool CanGotoPanel(TutorialType type) => MainWindowLinker.CanGoto(PanelOf(type));
+    public static bool CanGotoPanel(TutorialType type) => RouteOf(type) is not null;
 
     /// <summary>Shows what is still pending of a topic. Unless that is a question, the answer is "no" at once.</summary>
     /// <param name="target">What the arrow points at, for the topics that have one.</param>
@@ -40,7 +40,7 @@ public sealed partial class PopupTutorial : WindowBase<bool>
 
         mImage_Arrow.Active = false;
         mText_Contents.SetText(stringId);
-        mGuideCharacter.Sprite = LoadGuide(BundleNames.Illust_Stand);
+        mGuideCharacter.Sprite = TutorialArt.Guide(BundleNames.Illust_Stand);
         mOnCompleteCallback = action;
         return mDialogResult = new();
     }
@@ -57,18 +57,11 @@ public sealed partial class PopupTutorial : WindowBase<bool>
     }
 
     /// <summary>Opens the lobby's screen that a topic is about.</summary>
-    public void GotoPanel(TutorialType type)
-    {
-        if (CanGotoPanel(type))
-            MainWindowLinker.Goto(PanelOf(type));
-    }
+    public void GotoPanel(TutorialType type) => RouteOf(type)?.Invoke();
 
     public override void OnAfterAdd() => PlayOpenSound();
 
     public override void OnBackButton() => Close(false);
-
-    /// <summary>The guide's picture from one of the portrait bundles.</summary>
-    internal static Sprite? LoadGuide(string bundle) => BundleManager.LoadFromAssetBundle<Sprite>(bundle, "GuideCharacter");
 
     protected override void OnWake()
     {
@@ -76,11 +69,22 @@ public sealed partial class PopupTutorial : WindowBase<bool>
         Instance = this;
     }
 
+    /// <summary>The soul topics lead to a page of the soul panel; the others to their screen.</summary>
+    private static Action? RouteOf(TutorialType type) => type switch
+    {
+        TutorialType.GetFirstEquipItem => () => SoulPanel.OpenWithTab((int)MainSoulPanel.TabType.Equipment),
+        TutorialType.GetFisrtExpToken => () => SoulPanel.OpenWithTab((int)MainSoulPanel.TabType.Stats),
+        TutorialType.GetFirstClassToken or TutorialType.GetFirstSkillBook =>
+            () => SoulPanel.OpenWithTab((int)MainSoulPanel.TabType.Skill),
+        TutorialType.GetFirstMagicStone => () => SoulPanel.OpenWithEnchantPopup(),
+        _ when MainWindowLinker.CanGoto(PanelOf(type)) => () => MainWindowLinker.Goto(PanelOf(type)),
+        _ => null,
+    };
+
+    private static MainSoulPanel SoulPanel => MainWindowLinker.Instance.SoulPanel;
+
     private static MainPanelType PanelOf(TutorialType type) => type switch
     {
-        TutorialType.GetFirstEquipItem or TutorialType.GetSameEquipmentItemType or TutorialType.GetFisrtExpToken
-            or TutorialType.GetFirstMagicStone or TutorialType.GetFirstClassToken
-            or TutorialType.GetFirstSkillBook => MainPanelType.Soul,
         TutorialType.OpenArena => MainPanelType.Arena,
         TutorialType.OpenInfinityTower => MainPanelType.EndlessTower,
         TutorialType.FirstFindRaidBoss => MainPanelType.FriendRaid,

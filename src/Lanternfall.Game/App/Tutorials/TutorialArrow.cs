@@ -18,6 +18,9 @@ public sealed class TutorialArrow : Node
     /// <summary>How far into a broad target the tip goes from its near end, clear of a label in its middle.</summary>
     private const float NearEndInset = 60;
 
+    /// <summary>How far from the tip the middle of the arrow lies, in arrow lengths.</summary>
+    private const float PointerReach = 0.6f;
+
     private readonly Node mShaft = Stack(Arrow());
     private Node? mTarget;
 
@@ -46,27 +49,72 @@ public sealed class TutorialArrow : Node
         if (!Drawn)
             return;
 
-        var (aim, rotation) = Placement(mTarget!.ScreenRect, Application.ScreenSize);
+        var (aim, rotation) = Placement(mTarget!, Application.ScreenSize);
         MoveToScreen(aim);
         mShaft.Rotation = rotation;
     }
 
+    /// <summary>The first of the ways to point at the target that covers no text beside it.</summary>
+    private static (Vector2 Aim, float Rotation) Placement(Node target, Vector2 screen)
+    {
+        var ways = Ways(target.ScreenRect, screen).ToList();
+        var texts = Scenes.FindAll<Label>()
+            .Where(label => label is { IsVisible: true, Text.Length: > 0 } && !IsWithin(label, target))
+            .Select(label => label.ScreenRect)
+            .ToList();
+        return ways.FirstOrDefault(way => !texts.Exists(PointerArea(way).Overlaps), ways[0]);
+    }
+
     /// <summary>
-    /// Where the tip goes and how the arrow turns. A broad target is pointed at its end nearer the middle of the
-    /// screen, from above and aside, so that neither its own label nor the controls above it are covered.
+    /// Where the tip may go and how the arrow turns, best first. A broad target is pointed at its end nearer the
+    /// middle of the screen, from above and aside, so that neither its own label nor the controls above it are
+    /// covered; failing that, from straight above, or from the other side.
     /// </summary>
-    private static (Vector2 Aim, float Rotation) Placement(Rect target, Vector2 screen)
+    private static IEnumerable<(Vector2 Aim, float Rotation)> Ways(Rect target, Vector2 screen)
     {
         var centre = target.Center;
         if (centre.Y > screen.Y * HighestFromAbove)
-            return (centre, 180);
+        {
+            yield return (centre, 180);
+            yield break;
+        }
+
         if (target.Width < target.Height * BroadFrom)
-            return (centre, 0);
+        {
+            yield return (centre, 0);
+            yield return (centre, LeanDegrees);
+            yield return (centre, -LeanDegrees);
+            yield break;
+        }
 
         var inset = NearEndInset * Canvas.ScaleFactor;
-        return centre.X > screen.X / 2
-            ? (new(target.X + inset, centre.Y), LeanDegrees)
-            : (new(target.Right - inset, centre.Y), -LeanDegrees);
+        var (nearEnd, farEnd) = centre.X > screen.X / 2
+            ? (new Vector2(target.X + inset, centre.Y), new Vector2(target.Right - inset, centre.Y))
+            : (new Vector2(target.Right - inset, centre.Y), new Vector2(target.X + inset, centre.Y));
+        var lean = centre.X > screen.X / 2 ? LeanDegrees : -LeanDegrees;
+        yield return (nearEnd, lean);
+        yield return (nearEnd, 0);
+        yield return (farEnd, -lean);
+    }
+
+    /// <summary>What the arrow's head and shaft cover, in window pixels, when it points so.</summary>
+    private static Rect PointerArea((Vector2 Aim, float Rotation) way)
+    {
+        var size = ArrowSize * Canvas.ScaleFactor;
+        var turn = float.DegreesToRadians(way.Rotation);
+        var middle = way.Aim + new Vector2(-MathF.Sin(turn), MathF.Cos(turn)) * size * PointerReach;
+        return new Rect(middle - new Vector2(size / 2), new Vector2(size));
+    }
+
+    private static bool IsWithin(Node node, Node container)
+    {
+        for (Node? part = node; part is not null; part = part.Parent)
+        {
+            if (part == container)
+                return true;
+        }
+
+        return false;
     }
 
     private static Node Arrow() => Stack(

@@ -44,7 +44,7 @@ public static class BattleScene
         var root = new SceneObject(map.Name);
         map.Instantiate(root);
         root.AddComponent(new AmbientColorModifier(map.AmbientTint, map.RimTint));
-        if (map.Raid is { } places)
+        if (map.Part<RaidPlaces>(RaidPlaces.PartName) is { } places)
             root.AddComponent(new RaidFormation(places));
 
         return root;

@@ -32,7 +32,7 @@ public sealed class BattleBanner : Node
     {
         const float seconds = 1.4f;
         var banner = new BattleBanner(
-            Kit.Text(StringConstants.BATTLE_BANNER_START, TextStyle.Display), seconds, "Ui_BattleStart");
+            Kit.Text(StringConstants.BATTLE_BANNER_START, TextStyle.Display), seconds, Sounds.BattleStart);
         banner.AddBand(1200, 104);
         banner.AddEmblem(Kit.Icon(Icons.Battle, 96), 80);
         banner.SlamText();
@@ -43,7 +43,7 @@ public sealed class BattleBanner : Node
     public static BattleBanner Wave()
     {
         const float seconds = 1.1f;
-        var banner = new BattleBanner(Kit.Text("", TextStyle.Display), seconds, "Ui_Whoosh");
+        var banner = new BattleBanner(Kit.Text("", TextStyle.Display), seconds, Sounds.Whoosh);
         banner.AddBand(900, 96);
         var text = banner.Add(banner.Text.Size(640, 96).At(Anchor.Center));
         banner.mClip.ShiftX(text, (0, -420), (0.22f, -16, Ease.Out), (0.88f, 16, Ease.Linear), (seconds, 420, Ease.In))
@@ -137,6 +137,6 @@ public sealed class BattleBanner : Node
     private static void Chime(Node star)
     {
         if (star.IsVisible)
-            SoundManager.Instance.PlayUISound("Ui_Star");
+            SoundManager.Instance.PlayUISound(Sounds.Star);
     }
 }

@@ -79,7 +79,7 @@ public sealed partial class BattleIntroducePanel : WindowBase
     private IEnumerator CoShowName()
     {
         mBanner.Active = true;
-        SoundManager.Instance.PlayUISound("Ui_Warning");
+        SoundManager.Instance.PlayUISound(Sounds.Warning);
         BattleTimeManager.Current.SetTempTimeScale(SlowMotionScale, this);
         while (!mTextAnimator.IsFinished)
             yield return null;

@@ -27,7 +27,7 @@ public sealed partial class PopupArenaLoading
                 .Scale(versus, (0.35f, 4), (ClashTime, 1, Ease.In))
                 .Alpha(versus, (0.35f, 0), (ClashTime, 1))
                 .Show(sparks, from: ClashTime)
-                .Event(ClashTime, () => SoundManager.Instance.PlayUISound("Ui_BattleStart")),
+                .Event(ClashTime, () => SoundManager.Instance.PlayUISound(Sounds.BattleStart)),
             usesRealTime: true);
         mPercentText = Kit.Outlined().Aligned(TextAlignment.Right).Size(96, 32)
             .At(Anchor.BottomRight, -Theme.Margin, Theme.Gap);

@@ -10,5 +10,5 @@ public sealed class RaidFormation(RaidPlaces places) : Component
     /// <summary>By place order.</summary>
     public Pose[] PlayerPositions => Array.ConvertAll(places.Players, ToPose);
 
-    private Pose ToPose(Placement place) => Pose.Of(new PlaceData(place.Position, place.Yaw), Transform);
+    private Pose ToPose(PlaceData place) => Pose.Of(place, Transform);
 }

@@ -78,20 +78,9 @@ internal static class CardEffects
     }
 }
 
-/// <summary>The sounds of card opening.</summary>
+/// <summary>Plays the sounds of card opening, from <see cref="Sounds"/>.</summary>
 internal static class CardSounds
 {
-    public const string Charge = "Ui_SummonCharge";
-    public const string Kindle = "Ui_Kindle";
-    public const string Burst = "Ui_Chest";
-    public const string Deal = "Ui_CardDeal";
-    public const string Flip = "Ui_CardFlip";
-    public const string Whoosh = "Ui_Whoosh";
-    public const string Star = "Ui_Star";
-    public const string Rare = "Ui_RevealRare";
-    public const string Epic = "Ui_RevealEpic";
-    public const string Legend = "Ui_RevealLegend";
-
     public static void Play(string clipName) => SoundManager.Instance.PlayUISound(clipName);
 
     public static UiClip Sound(this UiClip clip, float time, string clipName) => clip.Event(time, () => Play(clipName));

@@ -43,9 +43,9 @@ public sealed partial class GachaInfo
 
     private readonly Dictionary<OpeningEffect, (Node Effect, string Sound)> mOpenings = new()
     {
-        [OpeningEffect.Low] = (CardEffects.Blast(Theme.Water, width * 0.8f, stars: 10), CardSounds.Rare),
-        [OpeningEffect.Middle] = (CardEffects.Blast(Theme.Violet, width * 1.3f, stars: 28), CardSounds.Epic),
-        [OpeningEffect.High] = (CardEffects.Blast(Theme.Gold, width * 2.2f, stars: 64), CardSounds.Legend),
+        [OpeningEffect.Low] = (CardEffects.Blast(Theme.Water, width * 0.8f, stars: 10), Sounds.RevealRare),
+        [OpeningEffect.Middle] = (CardEffects.Blast(Theme.Violet, width * 1.3f, stars: 28), Sounds.RevealEpic),
+        [OpeningEffect.High] = (CardEffects.Blast(Theme.Gold, width * 2.2f, stars: 64), Sounds.RevealLegend),
     };
 
     private ScrollButton mButton = null!;
@@ -95,15 +95,15 @@ public sealed partial class GachaInfo
         [
             Turn(Resting, 0, lifts: [(0, 1)], angles: [(0, 0)]),
             Turn(LowTurn, 0.16f, lifts: [(0, 1), (0.16f, 1.15f)], angles: [(0, 0), (0.16f, 90, Ease.Linear)])
-                .Sound(0, CardSounds.Flip),
+                .Sound(0, Sounds.CardFlip),
             Turn(HighTurn, 1.5f, lifts: [(0, 1), (0.15f, 0.92f), (1.5f, 1.35f)],
                     angles: [(0.6f, 0), (1.5f, 810, Ease.In)])
                 .Track(strength => card.Rotation = CardEffects.Tremor(strength), (0, 0), (0.8f, 4), (1.3f, 0))
                 .Show(mCharge)
                 .Show(mHighDefault, until: 0.3f)
                 .Alpha(mCharge, (0, 0), (0.5f, 1))
-                .Sound(0, CardSounds.Charge)
-                .Sound(1.3f, CardSounds.Flip),
+                .Sound(0, Sounds.SummonCharge)
+                .Sound(1.3f, Sounds.CardFlip),
             Turn(Landing, 0.4f, lifts: [(0.1f, 1.2f), (0.4f, 1, Ease.Back)], angles: [(0, 90), (0.2f, 0, Ease.Out)])
                 .Event(0.4f, Settle),
         ];

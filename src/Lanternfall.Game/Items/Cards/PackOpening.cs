@@ -53,12 +53,12 @@ public sealed class PackOpening(IReadOnlyList<GachaInfo> places) : Node
             .Rotation(mLight, (0, 0), (BurstsAt + FadeSeconds, 200, Ease.In))
             .Scale(rays, (LandsAt, 0.3f), (BurstsAt, 1.2f))
             .Alpha(flash, (BurstsAt - 0.08f, 0), (BurstsAt, 0.9f), (BurstsAt + 0.35f, 0, Ease.Out))
-            .Sound(0, CardSounds.Whoosh)
-            .Sound(LandsAt, CardSounds.Charge)
+            .Sound(0, Sounds.Whoosh)
+            .Sound(LandsAt, Sounds.SummonCharge)
             .Event(VioletAt, () => Promise(SummonedCard.HighGrade))
             .Event(GoldAt, () => Promise(SummonedCard.FiveStarGrade))
             .Event(BurstsAt, mBurst.Replay)
-            .Sound(BurstsAt, CardSounds.Burst);
+            .Sound(BurstsAt, Sounds.Chest);
         foreach (var (index, place) in places.Index())
             Deal(clip, place, BurstsAt + index * DealInterval);
 
@@ -67,7 +67,7 @@ public sealed class PackOpening(IReadOnlyList<GachaInfo> places) : Node
     }
 
     private static void Deal(UiClip clip, GachaInfo place, float time) => clip
-        .Sound(time, CardSounds.Deal)
+        .Sound(time, Sounds.CardDeal)
         .Track(
             flown =>
             {
@@ -84,7 +84,7 @@ public sealed class PackOpening(IReadOnlyList<GachaInfo> places) : Node
 
         SetLight(grade);
         mPulse.Replay();
-        CardSounds.Play(CardSounds.Kindle);
+        CardSounds.Play(Sounds.Kindle);
     }
 
     private void SetLight(int grade) => mLight.Tint = mPulse.Tint = mBurst.Tint = SummonedCard.ColorOf(grade);

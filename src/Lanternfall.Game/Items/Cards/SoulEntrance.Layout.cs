@@ -75,8 +75,8 @@ public sealed partial class SoulEntrance
             .Alpha(words, (UnveilsAt + 0.15f, 0), (StarsAt, 1))
             .ShiftX(words, (UnveilsAt + 0.15f, 200), (StarsAt + 0.2f, 0, Ease.Out))
             .Alpha(mSpeechText, (StarsAt + 0.5f, 0), (StarsAt + 0.9f, 1))
-            .Sound(0, CardSounds.Whoosh)
-            .Sound(UnveilsAt, CardSounds.Burst)
+            .Sound(0, Sounds.Whoosh)
+            .Sound(UnveilsAt, Sounds.Chest)
             .Event(UnveilsAt, mBurst.Replay);
         foreach (var (index, star) in mStars.Children.Index())
             Stamp(clip, star, StarsAt + index * StarInterval);
@@ -90,6 +90,6 @@ public sealed partial class SoulEntrance
         .Event(time, () =>
         {
             if (star.Active)
-                CardSounds.Play(CardSounds.Star);
+                CardSounds.Play(Sounds.Star);
         });
 }

@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Items;
 /// <summary>Holds up what a pick-one ticket gave.</summary>
 public abstract class ChoiceResultPopup : WindowBase
 {
-    private const string RewardSound = "Ui_Reward";
+    private const string RewardSound = Sounds.Reward;
 
     private readonly UiParticles mBurst = Kit.Burst(Theme.Gold, count: 32, reach: 220);
     private readonly Label mNameText = Kit.Title().Centered();

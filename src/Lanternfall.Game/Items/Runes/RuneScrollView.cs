@@ -19,6 +19,7 @@ public sealed class RuneListCell(Func<ulong, int> getUsedRuneCount) : ReuseCell<
             mSlot.SetupProtoItem(item.ProtoID, count: 1);
 
         mItemData = item;
+        Name = $"Item{item.ID}";
         mRuneCount.Text = InterfaceUtility.FormatCurrency(item.Count - getUsedRuneCount(item.ID));
     }
 

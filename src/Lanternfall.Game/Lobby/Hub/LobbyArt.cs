@@ -5,6 +5,7 @@ internal static class LobbyArt
 {
     public static Sprite? Terrace => Load("lobby_terrace");
     public static Sprite? TeamHall => Load("team_hall");
+    public static Sprite? SoulSanctum => Load("soul_sanctum");
     public static Sprite? Lantern => Load("lobby_lantern");
     public static Sprite? SkyLantern => Load("lobby_sky_lantern");
     public static Sprite? Petal => Load("lobby_petal");

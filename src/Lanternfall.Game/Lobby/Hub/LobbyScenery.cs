@@ -8,14 +8,27 @@ public sealed class LobbyScenery : Node
 {
     private const float SwingDegrees = 4;
 
+    /// <summary>The lobby's left column of buttons and the air beside it, in interface units.</summary>
+    private const float LeftColumnRoom = 112;
+
+    /// <summary>The leftmost lantern's place in the picture, and half its width.</summary>
+    private const float FirstLanternX = 196;
+    private const float FirstLanternHalfWidth = 38;
+
+    private Image mStage = null!;
+    private Node mLanterns = null!;
+
     protected override Node Build()
     {
-        var stage = new Image(LobbyArt.Terrace,
+        mLanterns = Stack(
+            HangingLantern(x: FirstLanternX, y: 164, cord: 68, size: 2 * FirstLanternHalfWidth, seconds: 4.3f),
+            HangingLantern(x: 276, y: 140, cord: 38, size: 60, seconds: 3.4f),
+            HangingLantern(x: 352, y: 112, cord: 24, size: 48, seconds: 2.9f))
+            .Size(Canvas.ReferenceSize.X, Canvas.ReferenceSize.Y).Floating();
+        var stage = mStage = new Image(LobbyArt.Terrace,
             Place(Stack(Kit.Glow(Theme.Gold.WithAlpha(0.7f), 190).Pulsing(0.5f)), 985, 214),
             Place(SkyLanterns().Size(440, 120), 1010, 300),
-            HangingLantern(x: 196, y: 164, cord: 68, size: 76, seconds: 4.3f),
-            HangingLantern(x: 276, y: 140, cord: 38, size: 60, seconds: 3.4f),
-            HangingLantern(x: 352, y: 112, cord: 24, size: 48, seconds: 2.9f),
+            mLanterns,
             Fire(x: 392, y: 431, seconds: 1.1f),
             Fire(x: 836, y: 431, seconds: 1.3f),
             Place(Petals().Size(460, 100), 240, 60));
@@ -23,6 +36,21 @@ public sealed class LobbyScenery : Node
         // A wide window crops the sky rather than the floor that the soul stands on.
         stage.Size(Canvas.ReferenceSize.X, Canvas.ReferenceSize.Y).Floating().At(Anchor.Point(0.5f, 0.15f));
         return Stack(stage).With(new SubCanvasExpendScaler());
+    }
+
+    /// <summary>
+    /// A narrow window crops the picture's sides, and the lanterns would hang behind the left column of buttons: they
+    /// move along the branch until they are clear of it.
+    /// </summary>
+    protected override void OnLateUpdate()
+    {
+        var shown = mStage.ScreenRect;
+        if (shown.Width <= 0)
+            return;
+
+        var pixelsPerUnit = shown.Width / Canvas.ReferenceSize.X;
+        var columnEdge = (LeftColumnRoom * Canvas.ScaleFactor - shown.X) / pixelsPerUnit;
+        mLanterns.Shift = new(Math.Max(0, columnEdge + FirstLanternHalfWidth - FirstLanternX), 0);
     }
 
     /// <summary>Centres the node on a point of the picture, or hangs it there.</summary>

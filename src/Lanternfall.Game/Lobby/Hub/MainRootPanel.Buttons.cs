@@ -15,7 +15,23 @@ public sealed partial class MainRootPanel
 
     public static void OnClickSummon() => MainWindowLinker.Instance.SummonPanel.Open();
 
+    public static void OnClickProfileButton() => MainWindowLinker.Instance.MainProfileSettingPanel.Open();
+
     public static void OnClickStory() => MainWindowLinker.Instance.StoryPanel.Open();
+
+    public static void OnClickQuest() => MainWindowLinker.Instance.QuestPanel.Open();
+
+    public static void OnClickAchievement() => MainWindowLinker.Instance.AchievementPanel.Open();
+
+    public static void OnClickAttendance() => MainWindowLinker.Instance.DailyAttendRewardPopup.Open();
+
+    public static void OnClickSpecialAccessReward() =>
+        MainWindowLinker.Instance.SpecialConnectRewardPopup.Open(withSkipToggle: false);
+
+    public static void OnClickStayLogin() => MainWindowLinker.Instance.StayConnectRewardPopup.Open();
+
+    public static void OnClickFriend() => MainWindowLinker.Instance.FriendPanel.Open();
+    public static void OnClickSouls() => MainWindowLinker.Instance.SoulPanel.Open();
 
     public static void OnClickMailBoxPopup() => MainWindowLinker.Instance.MailBoxPopup.Open();
 
@@ -27,7 +43,7 @@ public sealed partial class MainRootPanel
 
     public void OnClickEventButton()
     {
-        OnClickContentDevlope();
+        MainWindowLinker.Instance.NoticePopup.Open();
         mNewEventIcon.Active = false;
     }
 

@@ -5,6 +5,9 @@ public sealed partial class MainRootPanel
 {
     private const float MailPollSeconds = 10;
 
+    /// <summary>The reward popups have been offered in this run of the game; a new day offers them again.</summary>
+    private static bool sEventPageShown;
+
     private bool mRequestingInitUser;
 
     private static IEnumerator CoReadStory()
@@ -29,9 +32,17 @@ public sealed partial class MainRootPanel
             mNewEventIcon.Active = true;
             Save.ShowDailyReward = true;
             Save.ShowSpecialAccessReward = true;
+            sEventPageShown = false;
             yield return CoWaitForInitUser();
         }
 
+        var linker = MainWindowLinker.Instance;
+        if (Save.ShowDailyReward && !sEventPageShown)
+            yield return linker.DailyAttendRewardPopup.OpenPanel(withSkipButton: true);
+        if (Save.ShowSpecialAccessReward && !sEventPageShown && Account.SevenDayRewardCount != 0)
+            yield return linker.SpecialConnectRewardPopup.Open(withSkipToggle: true);
+
+        sEventPageShown = true;
         PopupTutorial.Instance.OpenTutorial(TutorialType.FirstLogin, GetTutorialRect(TutorialObjType.Battle));
     }
 
@@ -49,7 +60,9 @@ public sealed partial class MainRootPanel
         if (Save.LastForegroundTime < dayStart)
             Save.LastPlayTimeInSecs = (int)Math.Round((Clock.UtcNow - dayStart).TotalSeconds);
 
+        // The countdown starts again once the new day's claims are known; before, yesterday's would end it at once.
         request.Result.Apply();
+        StayConnectRewardOpenButton.Instance?.Restart();
         RefreshNewMarkIcons();
     }
 

@@ -9,8 +9,8 @@ public sealed partial class MainRootPanel
     private const float AdventureWidth = 344;
 
     private readonly LobbyIllustration mIllustration = new();
-    private readonly PlayerCard mPlayerCard = new(OnClickContentDevlope);
-    private readonly TodayMissions mTodayMissions = new(OnClickContentDevlope, OnClickContentDevlope);
+    private readonly PlayerCard mPlayerCard = new(OnClickProfileButton);
+    private readonly TodayMissions mTodayMissions = new(OnClickQuest, OnClickAchievement);
     private readonly BattleButton mBattleButton = new(OnClickBattle);
     private readonly ModeButton mDailyDungeonButton = new(Icons.Temple, LOBBY_TEMPLES, Theme.Leaf, OnClickContentDevlope);
     private readonly ModeButton mTowerButton = new(Icons.Tower, LOBBY_TOWER, Theme.Violet, OnClickContentDevlope);
@@ -82,15 +82,15 @@ public sealed partial class MainRootPanel
     private Node Offers() =>
         Column(gap: 4,
             Entry(Icons.Moon, LOBBY_EVENTS, OnClickEventButton, mNewEventIcon),
-            Entry(Icons.Attendance, LOBBY_ATTENDANCE, OnClickContentDevlope),
-            Entry(Icons.Gift, LOBBY_GIFTS, OnClickContentDevlope),
-            Entry(Icons.Hourglass, LOBBY_PLAY_TIME, OnClickContentDevlope));
+            Entry(Icons.Attendance, LOBBY_ATTENDANCE, OnClickAttendance),
+            Entry(Icons.Gift, LOBBY_GIFTS, OnClickSpecialAccessReward),
+            new StayConnectRewardOpenButton(OnClickStayLogin));
 
     private Node SideButtons() =>
         Row(Theme.Gap,
             mSideButtons = Row(Theme.Gap,
-                Entry(Icons.Mission, LOBBY_MISSIONS, OnClickContentDevlope, mNewQuestIcon),
-                Entry(Icons.Achievement, LOBBY_ACHIEVEMENTS, OnClickContentDevlope, mNewAchievementIcon),
+                Entry(Icons.Mission, LOBBY_MISSIONS, OnClickQuest, mNewQuestIcon),
+                Entry(Icons.Achievement, LOBBY_ACHIEVEMENTS, OnClickAchievement, mNewAchievementIcon),
                 Entry(Icons.Library, LOBBY_LIBRARY, OnClickContentDevlope, mNewSoulIcon),
                 Entry(Icons.Notice, LOBBY_NOTICE, OnClickNotice)),
             Stack(
@@ -119,11 +119,11 @@ public sealed partial class MainRootPanel
         return Stack(
                 new Box(Theme.Ink.WithAlpha(0)) { EndColor = Theme.Ink.WithAlpha(0.9f) },
                 Row(Theme.Gap,
-                        Entry(Icons.Souls, LOBBY_SOULS, OnClickContentDevlope, size: icon).Grow(),
+                        Entry(Icons.Souls, LOBBY_SOULS, OnClickSouls, size: icon).Grow(),
                         Entry(Icons.Inventory, LOBBY_INVENTORY, OnClickContentDevlope, size: icon).Grow(),
                         Entry(Icons.Forge, LOBBY_FORGE, OnClickContentDevlope, size: icon).Grow(),
                         Entry(Icons.Story, LOBBY_STORY, OnClickStory, size: icon).Grow(),
-                        Entry(Icons.Friends, LOBBY_FRIENDS, OnClickContentDevlope, size: icon).Grow(),
+                        Entry(Icons.Friends, LOBBY_FRIENDS, OnClickFriend, size: icon).Grow(),
                         mClanButton.Grow(),
                         Entry(Icons.Store, LOBBY_STORE, OnClickContentDevlope, size: icon).Grow(),
                         Entry(Icons.Summon, LOBBY_SUMMON, OnClickSummon, mFreeSummonIcon, icon).Grow())

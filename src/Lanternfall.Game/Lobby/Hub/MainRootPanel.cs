@@ -127,11 +127,9 @@ public sealed partial class MainRootPanel : RootPanelBase
 
     private void RefreshNewMarkIcons()
     {
-        mNewAchievementIcon.Active = Account.Achievements.Values.Any(IsRewardable);
-        mNewQuestIcon.Active = Account.Quests.Values.Any(IsRewardable);
+        mNewAchievementIcon.Active = AchievementPanel.HasRewardableAchievement();
+        mNewQuestIcon.Active = QuestPanel.HasRewardableQuest();
         mFreeSummonIcon.Active = SummonStorePanel.HasFreeSoulTicket() || SummonStorePanel.HasFreeRuneTicket();
         mRightCloseIcon.Active = mNewAchievementIcon.Active || mNewQuestIcon.Active || mNewSoulIcon.Active;
-
-        static bool IsRewardable(AchievementData progress) => progress.Status == ProgressStatus.Completed;
     }
 }

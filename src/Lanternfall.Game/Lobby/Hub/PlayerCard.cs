@@ -29,6 +29,7 @@ public sealed class PlayerCard(Action onClick) : Node
                     .At(Anchor.Across),
                 Portrait().At(Anchor.Left))
             .With(button => button.Feedback.HoverScale = 1.02f)
+            .Named(nameof(PlayerCard))
             .Size(344, FaceSize);
 
     private static Box Gilded(Color fill, float radius, params ReadOnlySpan<Node?> children) => new(fill, children)

@@ -53,7 +53,8 @@ public sealed class SoulScrollView(Action<int>? onCellClick, Func<StageType>? ge
             _ => ByStrength(souls, subOrder),
         };
 
-    private static IEnumerable<BaseSoulData> ByStrength(IEnumerable<BaseSoulData> souls, SoulSortSubOrder subOrder)
+    /// <summary>Descending by the key, then by element; a key that is not about strength keeps the order.</summary>
+    public static IEnumerable<BaseSoulData> ByStrength(IEnumerable<BaseSoulData> souls, SoulSortSubOrder subOrder)
     {
         var ordered = subOrder switch
         {

@@ -8,7 +8,7 @@ public sealed partial class PopupStory : WindowBase<bool>
 
     private const string HiddenStart = "<color=#ffffff00>";
     private const string HiddenEnd = "</color>";
-    private const string TypingSound = "Ui_Text";
+    private const string TypingSound = Sounds.Typing;
 
     private static readonly Wait.Delay sCharacterTime = Wait.Seconds(0.08f);
     private static readonly Wait.Delay sAutoCharacterTime = Wait.Seconds(0.04f);

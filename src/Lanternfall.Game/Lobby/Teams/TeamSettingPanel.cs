@@ -8,7 +8,7 @@ public sealed partial class TeamSettingPanel : WindowBase<int>
 {
     private const int LeaderPlace = 0;
     private const int EmptyPlace = 0;
-    private const string PlaceSound = "Ui_Place";
+    private const string PlaceSound = Sounds.Place;
 
     /// <summary>Five soul ids under each of the keys "1" to "5".</summary>
     private readonly Dictionary<string, int[]> mCopiedTeamSettng = [];
@@ -78,6 +78,15 @@ public sealed partial class TeamSettingPanel : WindowBase<int>
     }
 
     public void OnClickSynergy() => StartTask(CoFillFromSynergy());
+
+    /// <summary>Shows the team's souls in the soul panel, to change what they wear.</summary>
+    public void OnEquipChangeButton()
+    {
+        if (Team.All(soul => soul == EmptyPlace))
+            ToastManager.Show(StringConstants.TOAST_TEAM_EMPTY);
+        else
+            StartTask(CoChangeEquipment());
+    }
 
     public void OnCharacterTypeChange(int characterType)
     {
@@ -164,6 +173,17 @@ public sealed partial class TeamSettingPanel : WindowBase<int>
         }
 
         OnTeamModified();
+    }
+
+    /// <summary>The panel saves what the souls wear; the team comes back with their new strength.</summary>
+    private IEnumerator CoChangeEquipment()
+    {
+        var title = StringTable.GetStringFormatKey(
+            StringConstants.PANEL_TEAM_SOUL_TITLE, "PARTYINDEX", $"{mCurrentTeamIndex + 1}");
+        var souls = Team.Where(soul => soul != EmptyPlace).Select(soul => Account.AvailableSouls[soul]);
+        yield return MainWindowLinker.Instance.SoulPanel.Open(souls, title);
+        RefreshTeam();
+        SortSouls();
     }
 
     /// <summary>A failed save is reported by the pipeline; the account then keeps the teams that it had.</summary>

@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Lobby;
 /// <summary>Presents one newly obtained soul. Wait for its result before opening it for the next.</summary>
 public sealed partial class PopupSoulCollectComplete : WindowBase
 {
-    private const string FanfareSound = "Ui_Reward";
+    private const string FanfareSound = Sounds.Reward;
 
     public static PopupSoulCollectComplete Instance { get; private set; } = null!;
 

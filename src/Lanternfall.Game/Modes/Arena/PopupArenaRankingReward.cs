@@ -12,6 +12,7 @@ public sealed class PopupArenaRankingReward : WindowBase
     private readonly TierRewardInfo mDiamondInfo = new();
     private readonly RewardScrollView[] mScrollViews = [.. Enumerable.Range(0, Chests).Select(_ => new RewardScrollView())];
     private readonly int[] mBoxProtoIDs = [.. Enumerable.Range(ArenaTiers.FirstChestId, Chests)];
+    private readonly ItemSlot[] mBoxSlots = [.. Enumerable.Range(0, Chests).Select(_ => new ItemSlot(Theme.SlotSize))];
 
     public override Type WindowType => Type.Popup;
 
@@ -30,6 +31,9 @@ public sealed class PopupArenaRankingReward : WindowBase
         // Each chest is looked up by its id, so their order in the item table does not matter.
         foreach (var (index, id) in mBoxProtoIDs.Index())
         {
+            mBoxSlots[index].Active = DataManager.Items.ContainsKey(id);
+            if (mBoxSlots[index].Active)
+                mBoxSlots[index].SetupProtoItem(id, 0);
             mScrollViews[index].CellData = DataManager.Items.GetValueOrDefault(id) is UsableItemProto
             {
                 MainProperties: [var group, ..],
@@ -57,8 +61,8 @@ public sealed class PopupArenaRankingReward : WindowBase
                     Column(Theme.Gap,
                         [
                             Kit.Small(ARENA_CHEST),
-                            .. mBoxProtoIDs.Select((id, index) => Row(Theme.Gap,
-                                new ItemSlot(Theme.SlotSize).With(slot => slot.SetupProtoItem(id, 0)),
+                            .. mBoxSlots.Select((slot, index) => Row(Theme.Gap,
+                                slot,
                                 mScrollViews[index].Height(Theme.SlotSize).Grow())),
                         ])
                         .Grow())

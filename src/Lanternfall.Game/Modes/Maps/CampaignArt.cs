@@ -25,19 +25,25 @@ public static class CampaignArt
         new(1550, 260), new(1810, 515), new(2050, 262), new(2330, 450),
     ];
 
-    /// <summary>The clearings along each of the three roads that the chapters' maps take in turn.</summary>
+    /// <summary>The clearings along each chapter's road, the boss's last, beside the great lantern.</summary>
     private static readonly Vector2[][] sRoads =
     [
         [new(250, 530), new(440, 400), new(650, 520), new(820, 410), new(985, 420)],
         [new(250, 390), new(420, 530), new(610, 400), new(810, 525), new(985, 420)],
         [new(260, 520), new(490, 535), new(570, 375), new(790, 490), new(985, 420)],
+        [new(230, 450), new(400, 540), new(660, 440), new(800, 370), new(985, 420)],
+        [new(270, 540), new(450, 465), new(620, 495), new(770, 425), new(985, 420)],
+        [new(240, 400), new(390, 480), new(580, 540), new(780, 395), new(985, 420)],
+        [new(250, 470), new(470, 385), new(660, 470), new(805, 540), new(985, 420)],
+        [new(240, 540), new(390, 415), new(560, 505), new(725, 385), new(985, 420)],
+        [new(250, 410), new(430, 455), new(600, 380), new(765, 530), new(985, 420)],
     ];
 
     public static Sprite? World => Load("world_map");
 
     public static Sprite? Fog => Load("world_fog");
 
-    public static IReadOnlyList<Vector2> StagePlaces(int chapter) => sRoads[(chapter - 1) % sRoads.Length];
+    public static IReadOnlyList<Vector2> StagePlaces(int chapter) => sRoads[chapter - 1];
 
     public static Sprite? Land(int chapter) => Load($"land_{chapter}");
 

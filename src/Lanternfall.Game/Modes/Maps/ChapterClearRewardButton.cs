@@ -35,7 +35,7 @@ public sealed partial class ChapterClearRewardButton : Node
             yield break;
 
         Account.BonusGem = request.Result.Gem;
-        SoundManager.Instance.PlayUISound("Ui_Chest");
+        SoundManager.Instance.PlayUISound(Sounds.Chest);
         yield return GlobalPopupManager.Instance.Open(
             [ItemRepresentation.OfProto(SystemItemProto.GEM, request.Result.BonusGem)],
             StringConstants.POPUP_TITLE_NOTICE, StringConstants.POPUP_MAIL_REWARD_DESCRIPTION, StringConstants.CONFIRM);

@@ -26,7 +26,14 @@ public sealed partial class MainChapterMapPanel : WindowBase
         OpenPrepareBattle(stageProtoId);
     }
 
-    public void OpenLastStage() => OpenStage(CampaignProgress.StageToContinue(GameInstance.GameSave.LastPlayedStageID));
+    /// <summary>Prepares the stage to continue; while no stage is open, shows the world map instead.</summary>
+    public void OpenLastStage()
+    {
+        if (CampaignProgress.StageToContinue(GameInstance.GameSave.LastPlayedStageID) is { } stageID)
+            OpenStage(stageID);
+        else
+            MainWindowLinker.Instance.MainWorldMapPanel.Open();
+    }
 
     public void OpenPrepareBattle(int stageID)
     {

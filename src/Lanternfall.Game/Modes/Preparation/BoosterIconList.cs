@@ -67,7 +67,7 @@ public sealed class BoosterIconList : CanvasBehaviour
         {
             this.Hidden();
             mTimeText = Kit.Text("", TextStyle.Tiny).Colored(Theme.Good).Centered().OneLine();
-            return Column(gap: -8, Icon, mTimeText);
+            return Column(gap: 0, Icon, mTimeText);
         }
     }
 

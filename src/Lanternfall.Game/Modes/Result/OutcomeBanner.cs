@@ -62,7 +62,7 @@ public sealed class OutcomeBanner : Node
         {
             yield return CoStrike(mStars[index], StarSeconds);
             mBursts[index].Active = true;
-            SoundManager.Instance.PlayUISound("Ui_Star");
+            SoundManager.Instance.PlayUISound(Sounds.Star);
         }
     }
 

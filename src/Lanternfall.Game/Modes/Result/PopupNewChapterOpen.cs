@@ -18,7 +18,7 @@ public sealed partial class PopupNewChapterOpen : WindowBase
             ShowLand(opened);
 
         mAnimator.Restart();
-        SoundManager.Instance.PlayUISound("Ui_Kindle");
+        SoundManager.Instance.PlayUISound(Sounds.Kindle);
         return result;
     }
 

@@ -60,6 +60,6 @@ public sealed partial class StageResultSoulSlot : Node
         mLevelText.Text = $"Lv.{level}";
         mLevelUpMark.Active = true;
         mAnimator.SetTrigger(LevelUpTrigger);
-        SoundManager.Instance.PlayUISound("Ui_Tick");
+        SoundManager.Instance.PlayUISound(Sounds.Tick);
     }
 }

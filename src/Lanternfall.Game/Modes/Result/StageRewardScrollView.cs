@@ -26,6 +26,6 @@ public sealed class StageRewardScrollView : ReuseScroller<StageItemRepresentatio
             cell.Pop(FirstPopDelay + PopInterval * cell.DataIndex);
 
         if (CellData.Count > 0)
-            SoundManager.Instance.PlayUISound("Ui_Reward");
+            SoundManager.Instance.PlayUISound(Sounds.Reward);
     }
 }

@@ -44,7 +44,7 @@ public sealed partial class PopupSweepResult : WindowBase
             return;
 
         mNextLevelRoot.Pop();
-        SoundManager.Instance.PlayUISound("Ui_LevelUp");
+        SoundManager.Instance.PlayUISound(Sounds.LevelUp);
     }
 
     /// <summary>Closing cuts the wait short, so that nothing is still to come once the player has moved on.</summary>

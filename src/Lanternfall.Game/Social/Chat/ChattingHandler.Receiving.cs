@@ -8,6 +8,7 @@ public sealed partial class ChattingHandler
     public const int CHAT_COUNT_LIMIT = 100;
 
     private const float NoticeSeconds = 3;
+    private const int MaxExcerpt = 80;
 
     private bool mIsFetchedClanChat;
     private bool mIsFetchedWhisperChat;
@@ -42,7 +43,7 @@ public sealed partial class ChattingHandler
             handler(packet);
     };
 
-    /// <summary>Reads a packet that comes bare, or as the first of an event's arguments.</summary>
+    /// <summary>Reads a packet that comes bare, or as the first of an event's arguments; warns of anything else.</summary>
     private static T? GetPacket<T>(string json) where T : class
     {
         try
@@ -51,15 +52,21 @@ public sealed partial class ChattingHandler
             if (reader.Read() && reader.TokenType == JsonToken.StartArray)
                 reader.Read();
 
-            return reader.TokenType == JsonToken.StartObject
-                ? JsonSerializer.Create(JsonConverterInitializer.Settings).Deserialize<T>(reader)
-                : null;
+            if (reader.TokenType == JsonToken.StartObject)
+                return JsonSerializer.Create(JsonConverterInitializer.Settings).Deserialize<T>(reader);
+
+            Log.Warning($"Dropped a chat packet that holds no {typeof(T).Name}: {Excerpt(json)}");
         }
-        catch (JsonException)
+        catch (JsonException fault)
         {
-            return null;
+            Log.Warning($"Dropped a chat packet that is no {typeof(T).Name}: {fault.Message}");
         }
+
+        return null;
     }
+
+    /// <summary>Enough of what came to recognise it, and no more.</summary>
+    private static string Excerpt(string text) => text.Length <= MaxExcerpt ? text : text[..MaxExcerpt] + "…";
 
     private static void FilterBadWords(ChatPacket packet)
     {

@@ -20,16 +20,20 @@ public sealed partial class ChattingListCell : ReuseCell<ChatPacket>
         var isSigned = !isAnnouncement && chat.Name.Length > 0;
         var color = isAnnouncement || isSigned ? chat.GetBaseTextColor() : Color.White;
 
+        var hasStanding = isSigned && chat.Grade > 0;
         mAnnounceText.Active = isAnnouncement;
         mAnnounceText.Text = chat.GetSenderPrefix();
-        mGradeObj.Active = isSigned;
+        mGradeObj.Active = hasStanding;
         ShowStanding(chat.Grade, chat.Rank);
 
-        mMessageText.Text = (isSigned ? chat.GetSenderPrefix() : "") + chat.Message + AgeSuffix(chat);
-        Paint(chat.IsFetchedData ? sHistoryColor : color, isSpoken: isSigned && chat.MessageType == MessageType.Normal);
+        mMessageText.Text = (isSigned ? chat.GetSenderPrefix() : "") + chat.Message;
+        mAgeText.Text = mOwnAgeText.Text = AgeOf(chat);
+        var isSpoken = isSigned && chat.MessageType == MessageType.Normal;
+        Paint(chat.IsFetchedData ? sHistoryColor : color, isSpoken, isSpoken && chat.IsOwn, isAnnouncement || hasStanding);
     }
 
-    private static string AgeSuffix(ChatPacket chat)
+    /// <summary>How long ago a line from the history was said; nothing for a line said while the window was open.</summary>
+    private static string AgeOf(ChatPacket chat)
     {
         if (!chat.IsFetchedData)
             return "";
@@ -42,7 +46,7 @@ public sealed partial class ChattingListCell : ReuseCell<ChatPacket>
             { TotalMinutes: >= 1 } => InterfaceUtility.LastLoginTime(sentAt),
             _ => StringTable.GetString(TIME_JUST_NOW),
         };
-        return $" ({age})";
+        return age;
     }
 
     private void ShowStanding(int grade, int rank)

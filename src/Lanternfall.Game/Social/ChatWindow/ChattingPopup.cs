@@ -6,7 +6,7 @@ namespace Lanternfall.Game.Social;
 public sealed partial class ChattingPopup : WindowBase
 {
     private const string ChannelCommand = "/ch";
-    private const string MessageSound = "Ui_Chat";
+    private const string MessageSound = Sounds.Chat;
 
     private readonly ChattingHandler mChat = ChattingHandler.Instance;
     private TabType mCurrentTabType;

@@ -7,7 +7,7 @@ namespace Lanternfall.Game.Social;
 public sealed partial class MailBoxPopup : WindowBase
 {
     private const int Capacity = 100;
-    private const string ReceiveSound = "Ui_Mail";
+    private const string ReceiveSound = Sounds.Mail;
 
     private List<MailData> mLoadedMails = [];
     private List<MailData> mLoadedLogs = [];

@@ -30,29 +30,29 @@ public static class BattleTheme
     public static readonly TextStyle BossName = TextStyle.Display with { BottomColor = Theme.Fire };
 
     /// <summary>A white ring, open at the top from 0.84 to 0.16 of a turn.</summary>
-    public static Sprite? Gauge => Load("gauge");
+    public static Sprite? Gauge => Load("battle_gauge");
 
-    public static Sprite? Medallion => Load("medallion");
+    public static Sprite? Medallion => Load("battle_medallion");
 
     /// <summary>A white square with the corners of a skill icon.</summary>
-    public static Sprite? SkillCover => Load("skill_cover");
+    public static Sprite? SkillCover => Load("battle_skill_cover");
 
-    public static Sprite? SkillFrame => Load("skill_frame");
+    public static Sprite? SkillFrame => Load("battle_skill_frame");
 
-    public static Sprite? SkillGlow => Load("skill_glow");
+    public static Sprite? SkillGlow => Load("battle_skill_glow");
 
-    public static Sprite? NormalWave => Load("wave");
+    public static Sprite? NormalWave => Load("battle_wave");
 
-    public static Sprite? BossWave => Load("wave_boss");
+    public static Sprite? BossWave => Load("battle_wave_boss");
 
-    public static Sprite? Pierce => Load("pierce");
+    public static Sprite? Pierce => Load("battle_pierce");
 
-    public static Sprite? SpeechBubble => Load("speech");
+    public static Sprite? SpeechBubble => Load("battle_speech");
 
-    public static Sprite? ShoutBubble => Load("shout");
+    public static Sprite? ShoutBubble => Load("battle_shout");
 
     /// <summary>White streaks that rush in from the edges and leave the middle clear.</summary>
-    public static Sprite? SpeedLines => Load("speed_lines");
+    public static Sprite? SpeedLines => Load("battle_speed_lines");
 
     /// <summary>What the great words of a battle stand on.</summary>
     public static Skin Band { get; } = new("battle_band");
@@ -65,5 +65,5 @@ public static class BattleTheme
     /// <summary>A plate that comes out of the left edge of the screen and fades.</summary>
     public static Skin SidePlate { get; } = new("battle_side_plate");
 
-    private static Sprite? Load(string name) => BuiltIn.Load<Sprite>($"battle_{name}");
+    private static Sprite? Load(string name) => BuiltIn.Load<Sprite>(name);
 }

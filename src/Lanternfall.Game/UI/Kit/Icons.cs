@@ -112,6 +112,11 @@ public static class Icons
     public static Sprite? Knob => Load("kit_knob");
     public static Sprite? Laurel => Load("kit_laurel");
 
+    // Pictures
+    public static Sprite? BossStage => Load("stage_boss");
+    public static Sprite? BossStageSelected => Load("stage_boss_selected");
+    public static Sprite? PowerSaveNight => Load("power_save_night");
+
     // White shapes, to be coloured
     public static Sprite? Circle => Load("kit_circle");
     public static Sprite? Fade => Load("kit_fade");

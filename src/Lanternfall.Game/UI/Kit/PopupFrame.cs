@@ -43,5 +43,19 @@ public sealed class PopupFrame : Node, IWindowFrame
         Sheet.Position = new(0, hasTitle ? -TitleAllowance : 0);
     }
 
+    /// <summary>
+    /// Where the sheet of the frontmost window's popup lies, in the coordinates of another node's parent; none when
+    /// that window is no popup.
+    /// </summary>
+    public static Rect? TopSheetIn(Node node)
+    {
+        if (WindowManager.Instance.Top?.Children.OfType<PopupFrame>().FirstOrDefault() is not { } frame)
+            return null;
+
+        var shown = frame.Sheet.ScreenRect;
+        var (corner, otherCorner) = (node.Parent!.FromScreen(shown.Min), node.Parent.FromScreen(shown.Max));
+        return Rect.Between(Vector2.Min(corner, otherCorner), Vector2.Max(corner, otherCorner));
+    }
+
     public void Pose(float openness) => Sheet.Scale = new(float.Lerp(ClosedScale, 1, Ease.Out.Apply(openness)));
 }

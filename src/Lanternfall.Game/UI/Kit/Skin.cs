@@ -7,6 +7,9 @@ public sealed record Skin(string SpriteName, float Bleed = 0)
     public static readonly Skin Card = new("kit_card", 12);
     public static readonly Skin SelectedCard = new("kit_card_selected", 12);
     public static readonly Skin ToolTip = new("kit_tooltip", 12);
+
+    /// <summary>A message that lies over anything for a moment: raised, rimmed in gold and shadowed.</summary>
+    public static readonly Skin Toast = new("kit_toast", 12);
     public static readonly Skin Popup = new("kit_popup", 24);
     public static readonly Skin Plaque = new("kit_plaque");
     public static readonly Skin Well = new("kit_well");

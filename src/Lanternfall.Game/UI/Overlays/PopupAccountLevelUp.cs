@@ -7,7 +7,7 @@ namespace Lanternfall.Game.UI;
 /// <param name="openTutorial">Offers a tutorial, and answers whether the player wants it.</param>
 public sealed partial class PopupAccountLevelUp(Func<TutorialType, WindowResult<bool>> openTutorial) : WindowBase<bool>
 {
-    private const string FanfareSound = "Ui_LevelUp";
+    private const string FanfareSound = Sounds.LevelUp;
 
     private float? mTimeout;
     private float mStartTime;

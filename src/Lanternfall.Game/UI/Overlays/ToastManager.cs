@@ -7,7 +7,7 @@ namespace Lanternfall.Game.UI;
 public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
 {
     private const float FadeSeconds = 2;
-    private const string ToastSound = "Ui_Toast";
+    private const string ToastSound = Sounds.Toast;
 
     private Node mToast = null!;
     private Label mToastText = null!;
@@ -22,9 +22,9 @@ public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
     }
 
     protected override Node Build() =>
-        mToast = new Surface(Skin.Band, mToastText = Kit.Strong().Centered())
-            .Padding((120, 14))
-            .MinSize(560)
+        mToast = new Surface(Skin.Toast, mToastText = Kit.Strong().Centered())
+            .Padding((Theme.Margin + Theme.Gap, Theme.Padding))
+            .MinSize(400)
             .MaxSize(1080)
             .At(Anchor.Point(0.5f, 0.24f))
             .Hidden();
@@ -39,12 +39,10 @@ public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
     private void KeepClearOfPopup()
     {
         mToast.Position = Vector2.Zero;
-        if (WindowManager.Instance.Top?.Children.OfType<PopupFrame>().FirstOrDefault() is not { } frame)
+        if (PopupFrame.TopSheetIn(mToast) is not { } sheet)
             return;
 
-        var (frameRect, toast) = (frame.Sheet.ScreenRect, mToast.Bounds);
-        var (corner, otherCorner) = (mToast.Parent!.FromScreen(frameRect.Min), mToast.Parent.FromScreen(frameRect.Max));
-        var sheet = Rect.Between(Vector2.Min(corner, otherCorner), Vector2.Max(corner, otherCorner));
+        var toast = mToast.Bounds;
         var below = sheet.Y - Theme.Gap - toast.Height;
         if (toast.Overlaps(sheet) && below >= Theme.Gap)
             mToast.Position = new(0, below - toast.Y);

@@ -27,4 +27,33 @@ public static partial class StringConstants
     public const int POPUP_CANCEL_USER_REQUEST_FRIEND = 900024;
     public const int POPUP_ALREADY_ACCEPT_FRIEND = 900025;
     public const int POPUP_MAX_FRIEND_POINT = 900026;
+    public const int FRIEND_TAB_FRIENDS = 971000;
+    public const int FRIEND_TAB_RECEIVED = 971001;
+    public const int FRIEND_TAB_SENT = 971002;
+    public const int FRIEND_TAB_RECOMMENDED = 971003;
+    public const int FRIEND_SEND_POINT = 971004;
+    public const int FRIEND_ACCEPT = 971005;
+    public const int FRIEND_REJECT = 971006;
+    public const int FRIEND_CANCEL = 971007;
+    public const int FRIEND_REQUEST = 971008;
+    public const int FRIEND_SEND_POINT_ALL = 971009;
+    public const int FRIEND_ACCEPT_ALL = 971010;
+    public const int FRIEND_REJECT_ALL = 971011;
+    public const int FRIEND_CANCEL_ALL = 971012;
+    public const int FRIEND_REQUEST_ALL = 971013;
+    public const int FRIEND_SEARCH_HINT = 971014;
+    public const int FRIEND_SEARCH = 971015;
+    public const int FRIEND_SORT_NAME = 971016;
+    public const int FRIEND_SORT_LAST_LOGIN = 971017;
+    public const int FRIEND_SORT_ARENA_TIER = 971018;
+    public const int FRIEND_HINT_FRIENDS = 971019;
+    public const int FRIEND_HINT_RECEIVED = 971020;
+    public const int FRIEND_HINT_SENT = 971021;
+    public const int FRIEND_HINT_RECOMMENDED = 971022;
+
+    public static readonly IReadOnlyList<int> FRIEND_TAB_NAMES =
+        [FRIEND_TAB_FRIENDS, FRIEND_TAB_RECEIVED, FRIEND_TAB_SENT, FRIEND_TAB_RECOMMENDED];
+
+    public static readonly IReadOnlyList<int> FRIEND_SORT_NAMES =
+        [FRIEND_SORT_NAME, FRIEND_SORT_LAST_LOGIN, FRIEND_SORT_ARENA_TIER];
 }

@@ -3,4 +3,6 @@ namespace Lanternfall.Game.UI;
 public static partial class StringConstants
 {
     public const int NETWORK_RETRY_QUESTION = 700168;
+    public const int LOCAL_SERVER_RESTARTING = 944000;
+    public const int LOCAL_SERVER_LOST = 944001;
 }

@@ -1,19 +1,9 @@
-using static Lanternfall.Data.EquipmentItemType;
 using static Lanternfall.Data.RuneItemType;
 
 namespace Lanternfall.Game.UI;
 
 public static partial class InterfaceUtility
 {
-    private static readonly EquipmentItemType[][] sAvailableItemTypeAtSlotIndex =
-    [
-        [WEAPON],
-        [HELM, BRACELET, BOOTS],
-        [HELM, BRACELET, BOOTS],
-        [RING, EARRING, NECKLESS],
-        [RING, EARRING, NECKLESS],
-    ];
-
     private static readonly Dictionary<int, RuneItemType[]> sAvailableRuneTypeAtSlotIndex = new()
     {
         [1] = [POWER, MAGIC, CRITICALRATE, CRITICALDMG],
@@ -24,13 +14,12 @@ public static partial class InterfaceUtility
 
     /// <param name="slotIndex">0 to 4.</param>
     public static bool IsAvailableAtSlot(EquipmentItemType type, int slotIndex) =>
-        sAvailableItemTypeAtSlotIndex[slotIndex].Contains(type);
+        EquipmentSlots.Admits(slotIndex, type);
 
     /// <param name="slotIndex">1 to 4.</param>
     public static bool IsAvailablAtTab(RuneItemType type, int slotIndex) =>
         sAvailableRuneTypeAtSlotIndex[slotIndex].Contains(type);
 
     /// <summary>The first slot that takes the type, or the number of slots when none does.</summary>
-    public static int GetEquipmentIndexAtSlot(EquipmentItemType type) =>
-        sAvailableItemTypeAtSlotIndex.TakeWhile(allowed => !allowed.Contains(type)).Count();
+    public static int GetEquipmentIndexAtSlot(EquipmentItemType type) => EquipmentSlots.FirstSlotOf(type);
 }

@@ -74,7 +74,8 @@ public sealed class BattleSkillSlot : Button, IToolTipSkill
             }.Margin(2),
             mFrame = new Image(BattleTheme.SkillFrame)).With(node => node.Effect = EffectKind.Shine);
         var face = Stack(
-            mReadyGlow = new Image(BattleTheme.SkillGlow) { Color = Theme.Gold }.Margin(-14).Pulsing(lowestAlpha: 0.5f),
+            mReadyGlow = new Image(BattleTheme.SkillGlow) { Color = Theme.Gold }.Margin(-14).Pulsing(lowestAlpha: 0.5f)
+                .Overlaying(),
             picture,
             mSecondsLeft = new NumberLabel(TextStyle.LargeOutlined).Size(Side),
             mScheduledObject = QueuedMark());
@@ -89,13 +90,13 @@ public sealed class BattleSkillSlot : Button, IToolTipSkill
 
     private static Node QueuedMark() => Stack(
         new Box(Color.Clear) { Radius = 13, RimWidth = 4, RimColor = Theme.Good, ShadowSize = 8, ShadowColor = Theme.Good },
-        Kit.Icon(Icons.Check, 30).At(Anchor.TopRight, 8, 8).Bobbing(3)).Named("Queued");
+        Kit.Icon(Icons.Check, 30).At(Anchor.TopRight, 8, 2).Bobbing(3)).Named("Queued").Overlaying();
 
     /// <summary>Only a player who casts by hand needs to hear of it.</summary>
     private void AnnounceReady()
     {
         mShinyEffect.SetTrigger(nameof(EffectKind.Shine));
         if (!mController.AutoSkill)
-            SoundManager.Instance.PlayUISound("Ui_SkillReady");
+            SoundManager.Instance.PlayUISound(Sounds.SkillReady);
     }
 }

@@ -7,6 +7,12 @@ public sealed partial class BattleHud
     private const float BarRoom = 20;
     private const float NameRoom = 14;
     private const float NameInset = 8;
+
+    private const float BadgeSize = 24;
+
+    /// <summary>A level of three figures widens its element's badge, and is narrowed to stay within its rim.</summary>
+    private const float LongBadgeWidth = 30;
+    private const float BadgeRim = 5;
     private const float EffectSize = 18;
     private const int EffectPlaces = 4;
     private static readonly Vector2 sSpeechOffset = new(24, 54);
@@ -26,8 +32,9 @@ public sealed partial class BattleHud
         return Stack(
             new Surface(Skin.Track, mFillImage = new Image(Skin.Fill.Sprite).Margin(2))
                 .Height(13).At(Anchor.Across).Margin(new(Left: 18)),
-            mAttributeImage = Kit.Icon(size: 24).At(Anchor.Left),
-            mLevelText = Kit.Text("", TextStyle.Tiny).Centered().OneLine().Size(36, 24).At(Anchor.Left, -6, 0),
+            mAttributeImage = new Image(null,
+                    mLevelText = Kit.Text("", TextStyle.Tiny).Centered().OneLine().Height(24).At(Anchor.Center))
+                .Size(BadgeSize).At(Anchor.Left),
             Column(0, mNameText = Kit.Text("", TextStyle.Tiny).OneLine(), Effects = new(EffectPlaces, EffectSize))
                 .Align(Align.Center).Floating().At(Anchor.Bottom, NameInset, 19),
             mSpeechImage = new Image(null, mSpeechText = Kit.Text("", BattleTheme.Speech).Centered())

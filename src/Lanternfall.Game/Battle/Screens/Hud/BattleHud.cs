@@ -4,8 +4,8 @@ namespace Lanternfall.Game.Battle;
 public sealed partial class BattleHud : Node
 {
     private const float FillRate = 5;
-    private const float NameFadeRate = 4;
-    private const float GlideRate = 10;
+    private const float NameFadeRate = 8;
+    private const float GlideRate = 16;
     private const float SpeechSeconds = 3;
 
     /// <summary>The screen's own controls lie along the top, this far down.</summary>
@@ -16,7 +16,7 @@ public sealed partial class BattleHud : Node
     private Vector2 mOffset;
     private float mNameWidth;
 
-    /// <summary>In a crowd the name fades out, which leaves the bars readable.</summary>
+    /// <summary>In a crowd the name goes at once, which leaves the bars readable, and fades in again after.</summary>
     public bool IsCrowded { get; set; }
 
     /// <summary>The point over its owner's head.</summary>
@@ -30,6 +30,9 @@ public sealed partial class BattleHud : Node
         Home + nudge - new Vector2(Width!.Value / 2, BarRoom / 4),
         new Vector2(Width.Value, BarRoom + (Effects.ShownCount > 0 ? EffectSize : 0)));
 
+    /// <summary>Where it is now, on its way to <see cref="Nudge"/>.</summary>
+    public Vector2 Offset => mOffset;
+
     public Rect NameAreaAt(Vector2 nudge)
     {
         var below = AreaAt(nudge);
@@ -40,10 +43,14 @@ public sealed partial class BattleHud : Node
     {
         mController = controller;
         mLevelText.Text = $"{controller.Level}";
+        var isLong = mLevelText.Text.Length > 2;
+        mAttributeImage.Width = isLong ? LongBadgeWidth : BadgeSize;
+        mAttributeImage.Fit = isLong ? ImageFit.Stretch : ImageFit.Contain;
+        Squeeze(mLevelText, mAttributeImage.Width.Value - BadgeRim);
         mAttributeImage.Sprite = StaticResourceManager.Instance.AttributeBGs[controller.Elemental];
         Width = controller is MonsterController { MonsterProto.eJobType: CharacterType.Boss } ? BossWidth : UsualWidth;
         mNameText.Text = NameOf(controller);
-        SqueezeName(Width.Value + 2 * NameInset);
+        mNameWidth = Squeeze(mNameText, Width.Value + 2 * NameInset);
         mFillImage.Color = foregroundColor;
         mFillImage.FillAmount = 0;
         for (var i = 0; i < controller.BattleEffects.Count; i++)
@@ -74,7 +81,7 @@ public sealed partial class BattleHud : Node
             return;
 
         mFillImage.FillAmount = Maths.Lerp(mFillImage.FillAmount, mController.HpShare, Clock.RealDeltaTime * FillRate);
-        mNameText.Alpha = Maths.MoveTowards(mNameText.Alpha, IsCrowded ? 0 : 1, Clock.RealDeltaTime * NameFadeRate);
+        mNameText.Alpha = IsCrowded ? 0 : Maths.MoveTowards(mNameText.Alpha, 1, Clock.RealDeltaTime * NameFadeRate);
         mOffset = Vector2.Lerp(mOffset, Nudge, Maths.Clamp01(Clock.RealDeltaTime * GlideRate));
         Follow(mController);
         if (mSpeechImage.Active)
@@ -88,11 +95,12 @@ public sealed partial class BattleHud : Node
         _ => "",
     };
 
-    private void SqueezeName(float room)
+    /// <returns>The width that the text then takes.</returns>
+    private static float Squeeze(Label label, float room)
     {
-        var width = mNameText.Measure().X;
-        mNameWidth = Math.Min(width, room);
-        mNameText.Scale = new(Math.Min(1, room / width), 1);
+        var width = label.Measure().X;
+        label.Scale = new(Math.Min(1, room / width), 1);
+        return Math.Min(width, room);
     }
 
     private void Follow(BattleControllerBase controller)

@@ -15,7 +15,7 @@ public sealed partial class BattleHudCanvas
         BattleTheme.CriticalNumber,
         Rise: new((0, 0.1f), (0.2f, 0.25f, Ease.Out), (1, 0.5f, Ease.In)),
         Alpha: sLateFade,
-        Size: new((0, 2.1f), (0.1f, 0.95f, Ease.In), (0.18f, 1.15f), (0.3f, 1)),
+        Size: new((0, 1.6f), (0.1f, 0.95f, Ease.In), (0.18f, 1.15f), (0.3f, 1)),
         HorizontalRandom: 0.25f);
 
     // Words keep low, under the numbers that the same blow sends up.
@@ -34,17 +34,22 @@ public sealed partial class BattleHudCanvas
         SharedWithin = 0,
     };
 
-    private readonly TextCrowd mCrowd = new();
+    private readonly HudSpreader mSpreader = new();
+    private TextCrowd mCrowd = null!;
     private Node mBars = null!;
     private BattleTextDrawer mDamageDrawer = null!;
     private BattleTextDrawer mCritDrawer = null!;
     private BattleTextDrawer mEffectDrawer = null!;
     private BattleTextDrawer mDodgeDrawer = null!;
 
-    protected override Node Build() => Stack(
-        mBars = Stack(),
-        mEffectDrawer = new BattleTextDrawer(sEffect, mCrowd).Named("Effect"),
-        mDodgeDrawer = new BattleTextDrawer(sDodge, mCrowd).Named("Dodge"),
-        mDamageDrawer = new BattleTextDrawer(sDamage, mCrowd).Named("Damage"),
-        mCritDrawer = new BattleTextDrawer(sCritical, mCrowd).Named("Critical"));
+    protected override Node Build()
+    {
+        var crowd = mCrowd = new TextCrowd(mSpreader.Taken);
+        return Stack(
+            mBars = Stack(),
+            mEffectDrawer = new BattleTextDrawer(sEffect, crowd).Named("Effect"),
+            mDodgeDrawer = new BattleTextDrawer(sDodge, crowd).Named("Dodge"),
+            mDamageDrawer = new BattleTextDrawer(sDamage, crowd).Named("Damage"),
+            mCritDrawer = new BattleTextDrawer(sCritical, crowd).Named("Critical"));
+    }
 }

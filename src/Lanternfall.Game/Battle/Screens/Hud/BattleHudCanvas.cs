@@ -6,7 +6,6 @@ public sealed partial class BattleHudCanvas() : Canvas(CanvasOrder.World), IBatt
     /// <summary>Less would read "0": a blow that a shield has swallowed floats no number.</summary>
     private const float LeastShownAmount = 0.5f;
 
-    private readonly HudSpreader mSpreader = new();
     private readonly Queue<BattleHud> mHudPool = [];
     private readonly Dictionary<BattleControllerBase, BattleHud> mRunningHud = [];
     private readonly string mDodgeString = StringTable.GetString(StringConstants.BATTLE_DODGE);
@@ -89,7 +88,7 @@ public sealed partial class BattleHudCanvas() : Canvas(CanvasOrder.World), IBatt
         Instance = this;
     }
 
-    protected override void OnUpdate() => mSpreader.Spread(mRunningHud.Values);
+    protected override void OnUpdate() => mSpreader.Spread(mRunningHud.Values, mCrowd);
 
     protected override void OnDestroy()
     {

@@ -3,59 +3,88 @@ namespace Lanternfall.Game.Battle;
 /// <summary>Moves the bars of a crowd off one another, and hides the names that find no room.</summary>
 public sealed class HudSpreader
 {
-    /// <summary>Further from its owner than this, a bar would be taken for someone else's.</summary>
-    private const float HighestLift = 64;
-    private const float LongestSidestep = 32;
+    /// <summary>A bar steps aside by half a bar at a time.</summary>
+    private const float SideStep = 40;
     private const float Gap = 1;
+
+    /// <summary>
+    /// The places to try, in side steps and in bar heights, nearest first. Further from its owner than these, a bar
+    /// would be taken for someone else's.
+    /// </summary>
+    private static readonly Vector2[] sPlaces =
+    [
+        .. from x in Enumerable.Range(-2, 5)
+        from y in Enumerable.Range(0, 5)
+        orderby Math.Abs(x) + y, y, Math.Abs(x), x
+        select new Vector2(x, y),
+    ];
 
     private readonly List<BattleHud> mBars = [];
     private readonly List<Rect> mTaken = [];
+    private readonly List<Rect> mShownNow = [];
 
-    /// <summary>The lowest bar keeps its place, so that the bars stay in the order of their owners.</summary>
-    public void Spread(Dictionary<BattleControllerBase, BattleHud>.ValueCollection bars)
+    /// <summary>What the bars and the shown names cover, as last spread.</summary>
+    public IReadOnlyList<Rect> Taken => mTaken;
+
+    /// <summary>
+    /// The lowest bar keeps its place, so that the bars stay in the order of their owners. A name waits until no
+    /// floating text is in its way.
+    /// </summary>
+    public void Spread(Dictionary<BattleControllerBase, BattleHud>.ValueCollection bars, TextCrowd texts)
     {
         mBars.Clear();
         mTaken.Clear();
+        mShownNow.Clear();
         mBars.AddRange(bars);
         mBars.Sort(static (a, b) => a.Home.Y.CompareTo(b.Home.Y));
         foreach (var bar in mBars)
         {
-            bar.Nudge = FreeNudge(bar);
+            bar.Nudge = FreeNudge(bar, texts);
             mTaken.Add(bar.AreaAt(bar.Nudge));
+            mShownNow.Add(bar.AreaAt(bar.Offset));
         }
 
+        // The bars glide to their places: a name must be clear of them both where they go and where they are.
         foreach (var bar in mBars)
         {
             var name = bar.NameAreaAt(bar.Nudge);
-            bar.IsCrowded = Obstacle(name) is not null;
+            var nameNow = bar.NameAreaAt(bar.Offset);
+            bar.IsCrowded = CoverOf(mTaken, name) > 0 || CoverOf(mShownNow, nameNow) > 0 || texts.CoverOf(nameNow) > 0;
             if (!bar.IsCrowded)
+            {
                 mTaken.Add(name);
+                mShownNow.Add(nameNow);
+            }
         }
     }
 
-    private Vector2 FreeNudge(BattleHud bar)
+    /// <summary>The nearest place free of other bars and of floating texts, or else the least covered.</summary>
+    private Vector2 FreeNudge(BattleHud bar, TextCrowd texts)
     {
-        var nudge = Vector2.Zero;
-        while (nudge.Y < HighestLift && bar.AreaAt(nudge) is var area && Obstacle(area) is { } other)
+        var step = new Vector2(SideStep, bar.AreaAt(Vector2.Zero).Height + Gap);
+        var (best, leastCover) = (Vector2.Zero, float.PositiveInfinity);
+        for (var i = 0; i < sPlaces.Length && leastCover > 0; i++)
         {
-            var sidestep = area.Center.X < other.Center.X ? other.X - area.Right - Gap : other.Right - area.X + Gap;
-            if (nudge.X == 0 && Math.Abs(sidestep) <= LongestSidestep)
-                nudge.X = sidestep;
-            else
-                nudge.Y = Math.Min(HighestLift, nudge.Y + other.Top - area.Y + Gap);
+            var nudge = sPlaces[i] * step;
+            var area = bar.AreaAt(nudge);
+            var cover = CoverOf(mTaken, area) + texts.CoverOf(area);
+            if (cover < leastCover)
+                (best, leastCover) = (nudge, cover);
         }
 
-        return nudge;
+        return best;
     }
 
-    private Rect? Obstacle(Rect area)
+    private static float CoverOf(List<Rect> areas, Rect area)
     {
-        foreach (var taken in mTaken)
+        var cover = 0f;
+        foreach (var taken in areas)
         {
-            if (taken.Overlaps(area))
-                return taken;
+            var overlap = taken.Intersect(area);
+            if (!overlap.IsEmpty)
+                cover += overlap.Width * overlap.Height;
         }
 
-        return null;
+        return cover;
     }
 }

@@ -23,6 +23,13 @@ public readonly record struct RunningText(
     public Vector2 PositionAt(float time) =>
         StartPosition + new Vector2(Drift * AgeAt(time), Motion.Rise.Evaluate(AgeAt(time))) * CurveUnit;
 
+    /// <summary>What the text covers at a time, at the size that it then has.</summary>
+    public Rect AreaAt(float time)
+    {
+        var size = Extent * Motion.Size.Evaluate(AgeAt(time));
+        return new(PositionAt(time) - size / 2, size);
+    }
+
     public void Pose()
     {
         TextObject.Position = PositionAt(Clock.Time);

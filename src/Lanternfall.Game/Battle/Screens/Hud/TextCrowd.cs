@@ -1,20 +1,32 @@
 namespace Lanternfall.Game.Battle;
 
-/// <summary>Finds each new floating text a path that keeps clear of those in flight.</summary>
-public sealed class TextCrowd
+/// <summary>
+/// Finds each new floating text a path that keeps clear of those in flight and of the bars and names over the
+/// combatants, so that two numbers never read as one.
+/// </summary>
+/// <param name="bars">What the bars and names cover now, in canvas units.</param>
+public sealed class TextCrowd(IReadOnlyList<Rect> bars)
 {
-    private static readonly Vector2 sStep = new(52, 28);
-    private static readonly Vector2 sGap = new(8, 0);
+    /// <summary>A text over a bar hides whose bar it is, which is worse than two texts touching.</summary>
+    private const float BarWeight = 4;
 
-    /// <summary>The places to try, in steps. They go down rather than up, where the bars are.</summary>
+    /// <summary>The least step between places; a wide text steps by half its width, so two steps clear it.</summary>
+    private static readonly Vector2 sStep = new(52, 28);
+
+    /// <summary>Air kept around each text, wide enough that neighbouring numbers read apart.</summary>
+    private static readonly Insets sAir = new(-8, -3, -8, -3);
+
+    /// <summary>The places to try, in steps, nearest first. They go down rather than up, where the bars are.</summary>
     private static readonly Vector2[] sPlaces =
     [
-        new(0, 0), new(0, -1), new(1, 0), new(-1, 0), new(1, -1), new(-1, -1),
-        new(0, 1), new(0, -2), new(1, -2), new(-1, -2), new(1, 1), new(-1, 1),
+        .. from x in Enumerable.Range(-3, 7)
+        from y in Enumerable.Range(-4, 7)
+        orderby Math.Abs(x) + (y > 0 ? 1.5f * y : -y), Math.Abs(x), -y
+        select new Vector2(x, y),
     ];
 
     /// <summary>The shares of its life at which a new text's path is compared with the others'.</summary>
-    private static readonly float[] sMoments = [0.05f, 0.3f, 0.6f];
+    private static readonly float[] sMoments = [0.02f, 0.15f, 0.3f, 0.6f, 0.85f];
 
     private readonly List<RunningText> mTexts = [];
 
@@ -23,9 +35,10 @@ public sealed class TextCrowd
     {
         mTexts.RemoveAll(static other => other.EndTime < Clock.Time);
         var (best, leastCover) = (text, float.PositiveInfinity);
+        var step = Vector2.Max(sStep, new Vector2(text.Extent.X / 2 - sAir.Left, text.Extent.Y - sAir.Top));
         for (var i = 0; i < sPlaces.Length && leastCover > 0; i++)
         {
-            var candidate = text with { StartPosition = text.StartPosition + sPlaces[i] * sStep };
+            var candidate = text with { StartPosition = text.StartPosition + sPlaces[i] * step };
             var cover = CoverOf(candidate);
             if (cover < leastCover)
                 (best, leastCover) = (candidate, cover);
@@ -35,21 +48,38 @@ public sealed class TextCrowd
         return best;
     }
 
+    /// <summary>How much of the area the texts in flight cover now.</summary>
+    public float CoverOf(Rect area)
+    {
+        var cover = 0f;
+        foreach (var text in mTexts)
+        {
+            if (text.EndTime >= Clock.Time)
+                cover += AreaOf(text.AreaAt(Clock.Time).Intersect(area));
+        }
+
+        return cover;
+    }
+
     private float CoverOf(RunningText text)
     {
         var cover = 0f;
         foreach (var moment in sMoments)
         {
             var time = text.StartTime + moment * RunningText.LifeSeconds;
-            var position = text.PositionAt(time);
+            var area = text.AreaAt(time).Inset(sAir);
             foreach (var other in mTexts)
             {
-                var overlap = (text.Extent + other.Extent) / 2 + sGap - Vector2.Abs(other.PositionAt(time) - position);
-                if (time < other.EndTime && overlap is { X: > 0, Y: > 0 })
-                    cover += overlap.X * overlap.Y;
+                if (time < other.EndTime)
+                    cover += AreaOf(area.Intersect(other.AreaAt(time)));
             }
+
+            foreach (var bar in bars)
+                cover += BarWeight * AreaOf(area.Intersect(bar));
         }
 
         return cover;
     }
+
+    private static float AreaOf(Rect overlap) => overlap.IsEmpty ? 0 : overlap.Width * overlap.Height;
 }

@@ -3,6 +3,7 @@ namespace Lanternfall.Game.Battle;
 /// <summary>A track that the raid boss's skills climb while they cool down; at the top they are ready.</summary>
 public sealed class RaidSkillBar : Node
 {
+    /// <summary>The track's length unless its parent lays it out longer or shorter.</summary>
     private const float TrackHeight = 280;
     private const float IconSize = 44;
 
@@ -39,7 +40,7 @@ public sealed class RaidSkillBar : Node
                 continue;
 
             slot.Sprite = mSkillIconDic[mCooldownCache.GetValueAtIndex(i)];
-            slot.Position = new(0, -mCooldownCache.GetKeyAtIndex(i) * TrackHeight);
+            slot.Position = new(0, -mCooldownCache.GetKeyAtIndex(i) * Size.Y);
         }
 
         mCooldownCache.Clear();

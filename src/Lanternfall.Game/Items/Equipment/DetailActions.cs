@@ -1,0 +1,47 @@
+namespace Lanternfall.Game.Items;
+
+/// <summary>What the equipment and rune detail dialogs share: their row of buttons, and stepping through a list.</summary>
+public static class DetailActions
+{
+    private const float StepButtonSize = 44;
+
+    /// <summary>Previous, next and compare on the left; take off and equip on the right.</summary>
+    public static Node ButtonRow(Action previous, Action next, Node compare, Node unequip, Node equip) =>
+        Row(Theme.Gap,
+            Kit.IconButton(Icons.Left, previous, StepButtonSize).Named("Previous"),
+            Kit.IconButton(Icons.Right, next, StepButtonSize).Named("Next"),
+            compare,
+            Spacer(),
+            unequip,
+            equip);
+
+    public static Node CompareButton(Action onClick) =>
+        Kit.IconButton(Icons.Swap, onClick, StepButtonSize).Named("Compare");
+
+    /// <summary>The entry one step on, wrapping at both ends; none in an empty list.</summary>
+    /// <param name="index">-1 for an item that is not listed, from which a step back reaches the last entry.</param>
+    public static int? Step(int index, int direction, int count) => count == 0
+        ? null
+        : (index + direction) switch
+        {
+            < 0 => count - 1,
+            var next when next >= count => 0,
+            var next => next,
+        };
+
+    /// <summary>Closes the first of the dialogs that is open.</summary>
+    /// <returns>Whether one was.</returns>
+    public static bool CloseFirstOpen(params ReadOnlySpan<DialogBase> dialogs)
+    {
+        foreach (var dialog in dialogs)
+        {
+            if (dialog.IsCanvasActive)
+            {
+                dialog.SetActiveCanvas(false);
+                return true;
+            }
+        }
+
+        return false;
+    }
+}

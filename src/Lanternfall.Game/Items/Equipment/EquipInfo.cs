@@ -1,0 +1,42 @@
+namespace Lanternfall.Game.Items;
+
+/// <summary>A piece of equipment in words: main and sub option, the level to wear it, and its random options.</summary>
+public sealed class EquipInfo : InfoItemBase
+{
+    private readonly Label mMainOptionText = Kit.Strong().OneLine();
+    private readonly Label mSubOptionText = Kit.Small().Colored(Theme.Quiet).OneLine();
+    private readonly Label mMinLevelText = Kit.Small().OneLine();
+    private readonly ItemPropertySlot[] mPropertiesSlots =
+        [.. Enumerable.Range(0, ItemPropertyProto.MAX_COUNT).Select(_ => new ItemPropertySlot())];
+
+    /// <summary>The level line, which the equipment dialog colours for the soul that would wear the item.</summary>
+    public Label MinLevelText => mMinLevelText;
+
+    public override void SetItemInfo(ItemData item)
+    {
+        base.SetItemInfo(item);
+        var proto = (EquipmentItemProto)item.Proto!;
+        mMainOptionText.Text = DescriptionStringHelper.BuildPropertyString(proto.MainPropertyType, item.MainPropertyValue);
+        mSubOptionText.Active = item.SubPropertyType != ItemPropertyType.None;
+        if (mSubOptionText.Active)
+            mSubOptionText.Text = DescriptionStringHelper.BuildPropertyString(item.SubPropertyType, item.SubPropertyValue);
+        mMinLevelText.Text = $"{StringTable.GetString(StringConstants.EQUIPITEM_LEVEL)} {proto.MinEquipLevel}";
+        for (var i = 0; i < mPropertiesSlots.Length; i++)
+        {
+            var option = item.Properties?.ElementAtOrDefault(i) ?? default;
+            mPropertiesSlots[i].Active = option.Type != ItemPropertyType.None;
+            if (mPropertiesSlots[i].Active)
+                mPropertiesSlots[i].Setup(option.Type, option.Value, option.Level);
+        }
+    }
+
+    public ItemPropertySlot GetPropertys(int index) => mPropertiesSlots[index];
+
+    protected override Node Build() =>
+        Column(4,
+            Row(Theme.Gap, mText_Name.Grow(), mText_Grade),
+            mMainOptionText,
+            mSubOptionText,
+            mMinLevelText,
+            Column(2, mPropertiesSlots));
+}

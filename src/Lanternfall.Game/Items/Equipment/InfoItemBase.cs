@@ -1,0 +1,23 @@
+namespace Lanternfall.Game.Items;
+
+/// <summary>An owned item told in words: its name, and its grade in the grade's colour.</summary>
+public abstract class InfoItemBase : Node
+{
+    protected Label mText_Name { get; } = Kit.Heading().OneLine();
+
+    protected Label mText_Grade { get; } = Kit.Small().OneLine();
+
+    public virtual void SetItemInfo(ItemData item)
+    {
+        mText_Name.SetText(item.Proto!.iName);
+        mText_Grade.SetText(StringConstants.ITEM_GRADE_NAMES[item.GradeType]);
+        mText_Grade.Color = StaticResourceManager.Instance.ItemGradeColors[item.GradeType];
+    }
+
+    public virtual void SetNameColorWithGrade(ItemGradeType grade) =>
+        mText_Name.Color = StaticResourceManager.Instance.ItemGradeColors[grade];
+
+    /// <summary>The name, then the enchant level as "+7"; nothing after it at level 0.</summary>
+    public virtual void SetNameWithEnchantLevel(int nameIndex, int enchantLevel) =>
+        mText_Name.Text = $"{StringTable.GetString(nameIndex)} {(enchantLevel == 0 ? "" : $"+{enchantLevel}")}";
+}

@@ -1,0 +1,82 @@
+namespace Lanternfall.Game.Lobby;
+
+public sealed partial class MainProfileSettingPanel
+{
+    private const float SummaryWidth = 560;
+    private const float FlagSize = 56;
+    private const float RepresentativeSize = 104;
+
+    private readonly SoulSlot[] mSouls = [.. Lineups().Select(_ => new SoulSlot(RepresentativeSize))];
+    private readonly Image mNationFlag = Kit.Icon(size: FlagSize);
+    private readonly Label mNameText = Kit.Heading().OneLine();
+    private readonly Label mLevelText = Kit.Strong().Colored(Theme.Gold).OneLine();
+    private readonly ProgressBar mExpBar = Kit.ProgressBar(height: 20);
+    private readonly Label mExpText = Kit.Text("", TextStyle.SmallStrong).OneLine();
+    private readonly Label mOwnedCountText = Kit.Strong().OneLine();
+    private SortDirectionToggle mSortToggle = null!;
+    private DropDown mSortDropDown = null!;
+    private ReuseScroller<BaseSoulData> mScrollView = null!;
+    private ScrollButton mNicknameButton = null!;
+
+    protected override Node Build()
+    {
+        mSortToggle = new SortDirectionToggle(OnOrderChange);
+        mSortDropDown = Kit.DropDown(OnSubOrderChange, [.. StringConstants.PROFILE_SORT_NAMES]).Named("ProfileSortKey");
+        mScrollView = new(ListLayout.Tiles(ProfileSoulListCell.Side, ProfileSoulListCell.Side),
+            () => new ProfileSoulListCell(), OnClickCell);
+        mScrollView.SetEmptyText(StringConstants.PROFILE_NO_SOULS);
+        mNicknameButton = Kit.IconButton(Icons.Edit, OnClickChangeNickName, Theme.ControlHeight).Named("ChangeNickname");
+        return Kit.FullPanel(StringConstants.PROFILE, Close,
+                Row(Theme.Padding,
+                    Column(Theme.Padding, Summary(), Representatives().Grow()).Width(SummaryWidth),
+                    Column(Theme.Padding,
+                            OwnedSouls().Grow(),
+                            Row(Theme.Padding,
+                                Kit.Button(StringConstants.PROFILE_AUTO, OnClickAutoSetting, Icons.Refresh).Named("AutoChoose"),
+                                Kit.MainButton(StringConstants.PROFILE_DONE, Close).Named("ProfileDone"))
+                                .Justify(Align.End))
+                        .Grow()))
+            .With(frame => frame.Backdrop.Sprite = LobbyArt.TeamHall);
+    }
+
+    private static IEnumerable<CharacterType> Lineups() =>
+        Enum.GetValues<CharacterType>().Where(type => type <= CharacterType.Priest);
+
+    private Node Summary() =>
+        Kit.Panel(Row(Theme.Padding,
+                Kit.Card(mNationFlag.Margin(6)).Size(FlagSize + 12),
+                Column(Theme.Gap,
+                        Row(Theme.Gap, mNameText.Grow(), mNicknameButton),
+                        Row(Theme.Padding, mLevelText, Stack(mExpBar, mExpText.At(Anchor.Center)).Grow()),
+                        Row(Theme.Gap, Kit.Icon(Icons.Souls, 28), Kit.Small(StringConstants.PROFILE_SOULS_OWNED),
+                            mOwnedCountText))
+                    .Grow()))
+            .Padding(Theme.Padding);
+
+    private Node Representatives() =>
+        Kit.Panel(Kit.Section(StringConstants.PROFILE_REPRESENTATIVES,
+                Kit.Small(StringConstants.PROFILE_REPRESENTATIVES_HINT),
+                Grid(columns: 4, gap: Theme.Padding,
+                    [.. Lineups().Select(type => Representative(type))])))
+            .Padding(Theme.Padding);
+
+    private Node Representative(CharacterType type)
+    {
+        var slot = (int)type;
+        var icon = type == CharacterType.ALL ? Icons.User : StaticResourceManager.Instance.ClassIcons[type];
+        var name = StringConstants.CLASS_NAMES.GetValueOrDefault(type, StringConstants.PROFILE_ACCOUNT);
+        return Column(gap: 4,
+            Kit.Pressable(() => OnClickSettingSouls(slot), mSouls[slot]).Named($"Represent{type}"),
+            Row(4, Kit.Icon(icon, 20), Kit.Text(name, TextStyle.SmallStrong).OneLine())
+                .Justify(Align.Center));
+    }
+
+    private Node OwnedSouls() =>
+        Kit.Panel(Column(Theme.Gap,
+                Row(Theme.Gap,
+                    Kit.Heading(StringConstants.PROFILE_CHOOSE).OneLine().Grow(),
+                    mSortDropDown.Width(200),
+                    mSortToggle),
+                Kit.Well(mScrollView).Padding(0).Grow()))
+            .Padding(12);
+}

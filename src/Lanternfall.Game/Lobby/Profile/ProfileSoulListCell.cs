@@ -1,0 +1,31 @@
+namespace Lanternfall.Game.Lobby;
+
+/// <summary>
+/// An owned soul in the profile's list: its card with the stars that it was summoned with, and a crown while it
+/// represents the account or a class.
+/// </summary>
+public sealed class ProfileSoulListCell : ReuseCell<BaseSoulData>
+{
+    public const float Side = 104;
+
+    private readonly SoulPortrait mPortrait = new(Side - Theme.Gap, Side - Theme.Gap);
+    private readonly Node mSetting = Stack(Kit.Glow(Theme.Gold, 48), Kit.Icon(Icons.Crown, 28)).Hidden();
+    private BaseSoulData? mSoulData;
+
+    public override void UpdateContent(BaseSoulData soulData)
+    {
+        mSoulData = soulData;
+        Name = soulData.Proto.sResourceName;
+        mPortrait.Show(soulData, illust: false);
+        mPortrait.Stars.SetCount(soulData.Proto.iDefaultGrade);
+        ShowSettingMark();
+    }
+
+    public override void OnSelectionUpdate(bool selected) => ShowSettingMark();
+
+    protected override Node Build() =>
+        Kit.Pressable(InvokeCellClick, Stack(mPortrait, mSetting.At(Anchor.TopRight, 6, 6))).Size(Side);
+
+    private void ShowSettingMark() => mSetting.Active = mSoulData is not null &&
+        DataManager.UserData.LeaderSoulInfos.Values.Any(entry => entry.ProtoID == mSoulData.ProtoID);
+}

@@ -1,0 +1,206 @@
+namespace Lanternfall.Game.Lobby;
+
+/// <summary>Feeds a soul experience tokens: a kind, a count, a preview of where they take it, and the request.</summary>
+public sealed partial class PopupSoulLevelUp : WindowBase
+{
+    public const int MIN_ITEM_COUNT = 1;
+    public const int MAX_ITEM_COUNT = TokenGrowth.MostTokens;
+
+    private const int TokenKinds = 6;
+
+    private readonly List<ItemProto> mList_Proto = [];
+    private readonly List<ItemData> mList_CurrentData = [];
+    private int[] mItemCounts = new int[TokenKinds];
+    private int mLastSelectedIndex = -1;
+    private int currentPercent;
+    private int mItemCount = MIN_ITEM_COUNT;
+    private int mMaxItemCount = MAX_ITEM_COUNT;
+    private BaseSoulData mSoulData = null!;
+
+    public override Type WindowType => Type.Popup;
+
+    /// <summary>The percent of the bar that the soul's experience filled at opening.</summary>
+    public int CurrentPercent => currentPercent;
+
+    public int ItemCount => mItemCount;
+
+    private static UserData Account => DataManager.UserData;
+
+    private ConsumableItemProto Chosen => (ConsumableItemProto)mList_Proto[mLastSelectedIndex];
+
+    public WindowResult Open(BaseSoulData soulData)
+    {
+        var result = Show();
+        mSoulData = soulData;
+        this.LoadImageAsync(mImage_SoulIcon, BundleNames.Face_Box, soulData.Proto.sResourceName);
+        mText_SoulName.SetText(soulData.Proto.iName);
+        mText_SoulLevel.Text = $"Lv.{soulData.Level}";
+        ShowCurrentExp();
+        GatherTokens();
+        ShowTokenSlots();
+
+        ShowCount(MIN_ITEM_COUNT);
+        mObj_DisableButtons.Active = true;
+        mButton_Use.Interactable = false;
+        return result;
+    }
+
+    public void OnClickIcon(int index)
+    {
+        // None of this kind is held: the slot is shaded, and choosing it would leave nothing to use.
+        if (mItemCounts[index] <= 0)
+            return;
+
+        if (mSoulData.Level < ((ConsumableItemProto)mList_Proto[index]).MinLevel)
+        {
+            ToastManager.Show(StringConstants.NOT_ENOUGH_SOUL_LEVEL);
+            return;
+        }
+
+        mLastSelectedIndex = index;
+        for (var slot = 0; slot < mSlotDatas.Length; slot++)
+            mSlotDatas[slot].IsSelected = slot == index;
+        ShowCount(MIN_ITEM_COUNT);
+        SetupExp(MIN_ITEM_COUNT);
+        SetMaxItemCount();
+        mObj_DisableButtons.Active = false;
+        mButton_Use.Interactable = true;
+    }
+
+    public void OnClickMin() => ApplyItemCount(MIN_ITEM_COUNT);
+
+    public void OnClickMax() => ApplyItemCount(int.MaxValue);
+
+    public void OnClickMinus() => ApplyItemCount(mItemCount - 1);
+
+    public void OnClickPlus() => ApplyItemCount(mItemCount + 1);
+
+    public void OnValueEndEditText(string str)
+    {
+        if (int.TryParse(str, out var typed))
+            ApplyItemCount(typed);
+        else
+            ShowCount(mItemCount);
+    }
+
+    public void OnClickLevelUp() => StartTask(CoUseTokens());
+
+    public void Close()
+    {
+        Hide();
+        mList_Proto.Clear();
+        mList_CurrentData.Clear();
+        mItemCounts = new int[TokenKinds];
+    }
+
+    public override void OnBackButton() => Close();
+
+    /// <summary>Where n tokens of the chosen kind take the soul.</summary>
+    public TokenGrowth LevelsAfter(int count) =>
+        TokenGrowth.Of(mSoulData.Level, mSoulData.Exp, count * (long)Chosen.MainPropertyValue, LevelCap(mSoulData),
+            NeedAt);
+
+    /// <summary>The level that a soul's grade lets it reach.</summary>
+    public static int LevelCap(BaseSoulData soul) =>
+        DataManager.GameSettings.SoulLimitLevels[Math.Clamp(soul.Grade, 1, BaseSoulData.MaxGrade) - 1];
+
+    private static long NeedAt(int level) => DataManager.Stats[level].Exp;
+
+    private static bool IsToken(ItemProto? item) =>
+        item is ConsumableItemProto { SubType: ConsumableItemType.EXPTOKEN };
+
+    private void ShowCurrentExp()
+    {
+        var fill = mSoulData.Exp != 0 ? (float)mSoulData.Exp / mSoulData.NextLevelExp : 0;
+        mRect_CurrentProgress.Active = true;
+        mRect_CurrentProgress.FillAmount = fill;
+        mProgress_Apply.SetFillAmount(fill);
+        currentPercent = (int)(fill * 100);
+        mText_Percent.Text = $"{currentPercent}%";
+    }
+
+    private void GatherTokens()
+    {
+        mList_Proto.Clear();
+        mList_Proto.AddRange(DataManager.Items.Values.Where(IsToken).Take(TokenKinds));
+        mList_CurrentData.Clear();
+        mList_CurrentData.AddRange(Account.Items.Values.Where(item => IsToken(item.Proto) && item.Count != 0));
+        for (var index = 0; index < mList_Proto.Count; index++)
+            mItemCounts[index] = StackOf(mList_Proto[index])?.Count ?? 0;
+    }
+
+    private ItemData? StackOf(ItemProto proto) => mList_CurrentData.FirstOrDefault(item => item.ProtoID == proto.ID);
+
+    private void ShowTokenSlots()
+    {
+        for (var index = 0; index < mSlotDatas.Length; index++)
+        {
+            var slot = mSlotDatas[index];
+            slot.Active = index < mList_Proto.Count;
+            if (!slot.Active)
+                continue;
+
+            slot.Show(mList_Proto[index]);
+            slot.CountText.Text = InterfaceUtility.FormatCurrency(mItemCounts[index]);
+            slot.IsDisabled = mItemCounts[index] < 1;
+            slot.IsSelected = false;
+        }
+    }
+
+    private void SetMaxItemCount() =>
+        mMaxItemCount = TokenGrowth.CountLimit(mSoulData.Level, mSoulData.Exp, Chosen.MainPropertyValue,
+            LevelCap(mSoulData), NeedAt);
+
+    private void SetupExp(int count)
+    {
+        var growth = LevelsAfter(count);
+        mRect_CurrentProgress.Active = growth.Gained == 0;
+        mText_SoulLevel.Text = $"Lv.{growth.Level}";
+        var fill = growth.IsCapped ? 0 : (float)growth.Exp / NeedAt(growth.Level);
+        mProgress_Apply.SetFillAmount(fill);
+        mText_Percent.Text = $"{(int)(fill * 100)}%";
+    }
+
+    private void ApplyItemCount(int count)
+    {
+        if (mLastSelectedIndex < 0)
+            return;
+
+        count = Math.Min(Math.Max(MIN_ITEM_COUNT, count), Math.Min(mItemCounts[mLastSelectedIndex], mMaxItemCount));
+        ShowCount(Math.Max(MIN_ITEM_COUNT, count));
+        SetupExp(mItemCount);
+    }
+
+    private void ShowCount(int count)
+    {
+        mItemCount = count;
+        mInputField_Count.Value = count;
+    }
+
+    private IEnumerator CoUseTokens()
+    {
+        if (mLastSelectedIndex < 0 || StackOf(Chosen) is not { } stack)
+            yield break;
+
+        var request = NetworkManager.Instance.SendRequest<SoulExpTokenRequest, SoulExpTokenResponse>(
+            new(mSoulData.ProtoID, stack.ID, mItemCount));
+        yield return request;
+        if (!request.IsSucceeded)
+            yield break;
+
+        var levelBefore = mSoulData.Level;
+        request.Result.Apply();
+        stack.Count -= request.Result.UseCount;
+        if (stack.Count <= 0)
+            Account.RemoveItem(stack.ID);
+        if (GrowingSoul.Panel is { } panel)
+        {
+            panel.StatTab.RefreshDatas();
+            panel.RefreshSoulSorting();
+            panel.InfoTab.RefreshItems();
+        }
+
+        yield return MainWindowLinker.Instance.SoulLevelUpResultPopup.Open(mSoulData, levelBefore);
+        Close();
+    }
+}

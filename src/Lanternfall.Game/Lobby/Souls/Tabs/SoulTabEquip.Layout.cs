@@ -1,0 +1,32 @@
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Game.Lobby;
+
+public sealed partial class SoulTabEquip
+{
+    private EquipScrollView mScrollView = null!;
+    private EquipDetailDialog mCurrentEquipDialog = null!;
+    private EquipDetailDialog mSelectedEquipDialog = null!;
+    private EquipDetailDialog mCompareDialog = null!;
+
+    /// <summary>Where the arrow of the first-equipment tutorial points.</summary>
+    private Node mRect_Tutorial = null!;
+
+    protected override Node Build()
+    {
+        mScrollView = new(OnCellClicked);
+        mScrollView.SetEmptyText(SOUL_EQUIP_EMPTY);
+        mCurrentEquipDialog = new(mParentPanel, "WornItem");
+        mSelectedEquipDialog = new(mParentPanel, "ChosenItem");
+        mCompareDialog = new(mParentPanel, "ComparedItem");
+        mCurrentEquipDialog.CompareDialog = mSelectedEquipDialog.CompareDialog = mCompareDialog;
+        return Kit.Panel(Stack(
+                Column(Theme.Gap,
+                    Kit.Small(SOUL_EQUIP_HINT),
+                    mRect_Tutorial = Kit.Well(mScrollView).Padding(0).Grow()),
+                mCurrentEquipDialog.Floating().At(Anchor.BottomEdge),
+                mSelectedEquipDialog.Floating().At(Anchor.BottomEdge),
+                mCompareDialog.Floating().At(Anchor.TopEdge)))
+            .Padding(12);
+    }
+}

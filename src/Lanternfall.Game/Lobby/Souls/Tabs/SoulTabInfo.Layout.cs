@@ -1,0 +1,65 @@
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Game.Lobby;
+
+public sealed partial class SoulTabInfo
+{
+    private const float EquipSize = 72;
+    private const float RuneSize = 64;
+
+    private readonly EquipSlot[] mEquipments = Repeat(BaseSoulData.SlotCount, _ => new EquipSlot(EquipSize));
+    private readonly RuneSlot[] mRunes = Repeat(BaseSoulData.SlotCount, _ => new RuneSlot(RuneSize));
+    private readonly Node[] mObj_EquipEffects = Repeat(BaseSoulData.SlotCount, _ => SlotEffect(Theme.Gold));
+    private readonly Node[] mObj_RuneEffects = Repeat(BaseSoulData.SlotCount, _ => SlotEffect(Theme.Water));
+    private readonly Image mIllustImage = new() { Fit = ImageFit.Contain };
+    private readonly Image mModelImage = new() { Fit = ImageFit.Cover };
+    private readonly Node[] mViewerTabs = new Node[2];
+    private readonly Label mText_Level = Kit.Strong().OneLine();
+    private readonly Label mText_Name = Kit.Heading().OneLine();
+    private readonly StarRow mGradeStars = Kit.Stars(BaseSoulData.MaxGrade, 22);
+    private readonly ClassMark mClassMark = new(40);
+    private readonly Node mBackLight = Kit.Glow(Color.White, 440);
+    private Node mObj_LeaderOn = null!;
+    private Node mObj_LeaderOff = null!;
+
+    protected override Node Build()
+    {
+        mViewerTabs[0] = Stack(new SoulTabInfoRotater(mModelImage)).Named("Model");
+        mViewerTabs[1] = Stack(mIllustImage).Named("Illustration");
+        var stage = Stack(
+            mBackLight,
+            mViewerTabs[0],
+            mViewerTabs[1],
+            Kit.IconButton(Icons.Swap, ToggleViewer, 48)
+                .Named("ViewSwitch")
+                .At(Anchor.TopRight, -Theme.Gap, -Theme.Gap));
+        return Kit.Panel(Column(Theme.Gap,
+                Heading(),
+                stage.Grow(),
+                Sockets(SOUL_INFO_EQUIPMENT, mEquipments.Select((slot, index) =>
+                    Socket(slot, mObj_EquipEffects[index], () => OnItemSlotClick(index), $"EquipSlot{index}"))),
+                Sockets(SOUL_INFO_RUNES, mRunes.Select((slot, index) =>
+                    Socket(slot, mObj_RuneEffects[index], () => OnRuneSlotClick(index), $"RuneSlot{index}")))))
+            .Padding(12);
+    }
+
+    private static Node SlotEffect(Color color) => Kit.Burst(color, count: 14, reach: 60).Hidden();
+
+    private static Node Socket(Node slot, Node effect, Action onClick, string name) =>
+        Kit.Pressable(onClick, slot, effect).Named(name);
+
+    private static Node Sockets(int heading, IEnumerable<Node> sockets) =>
+        Column(gap: 4, Kit.Small(heading), Row(Theme.Gap, [.. sockets]).Justify(Align.Center));
+
+    private Node Heading()
+    {
+        mObj_LeaderOn = Row(Theme.Gap, Kit.Icon(Icons.Crown, 32), Kit.Small(SOUL_INFO_LEADER).OneLine())
+            .Named("LeaderMark");
+        mObj_LeaderOff = Kit.Button(SOUL_INFO_MAKE_LEADER, OnClickChangedLeader, Icons.Crown).Compact()
+            .Named("MakeLeader");
+        return Row(Theme.Gap,
+            mClassMark,
+            Column(gap: 0, mText_Name, Row(Theme.Gap, mText_Level, mGradeStars)).Grow(),
+            Stack(mObj_LeaderOn, mObj_LeaderOff).At(Anchor.Right));
+    }
+}

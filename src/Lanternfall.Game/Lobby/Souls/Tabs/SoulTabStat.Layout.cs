@@ -1,0 +1,65 @@
+using static Lanternfall.Data.SoulStatusType;
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Game.Lobby;
+
+public sealed partial class SoulTabStat
+{
+    private const float FaceSize = 96;
+
+    /// <summary>The stats that the tab lists, with their names. The rest play their part in battle unseen.</summary>
+    private static readonly (SoulStatusType Stat, int Name)[] sListedStats =
+    [
+        (Hp, 40), (PhysicalAttack, 879), (MagicalAttack, 880), (PhysicalDefence, 278), (MagicalDefence, 279),
+        (HitRate, 173), (Dodge, 280), (Critical, 615), (CriticalMultiplier, 616), (AttackSpeed, 44),
+        (DefencePanerate, 904),
+    ];
+
+    private readonly Label mSoulNameText = Kit.Heading().OneLine();
+    private readonly Image mIconImage = new() { Fit = ImageFit.Cover };
+    private readonly ClassMark mClassMark = new(36);
+    private readonly Label mClassTypeNameText = Kit.Small().OneLine();
+    private readonly ProgressBar mExpProgressBar = Kit.ProgressBar(Theme.Good, 16);
+    private readonly Label mExpPercentText = Kit.Small().OneLine();
+    private readonly Label mLevelText = Kit.Strong().OneLine();
+    private readonly Label mCardPieceCountText = Kit.Small().OneLine();
+    private readonly ProgressBar mCardPieceBar = Kit.ProgressBar(Theme.Violet, 16);
+    private readonly StarRow mStars = Kit.Stars(BaseSoulData.MaxGrade, 22);
+    private TextButton mButton_LevelUp = null!;
+    private TextButton mUpgradeButton = null!;
+
+    /// <summary>Each listed stat's total, and the part that items add.</summary>
+    private readonly Dictionary<SoulStatusType, (Label Value, Label Added)> mStatusTexts = sListedStats.ToDictionary(
+        row => row.Stat, _ => (Kit.Strong().OneLine(), Kit.Small().Colored(Theme.Good).OneLine()));
+
+    /// <summary>Where the arrow of the experience tutorial points.</summary>
+    private Node mRect_Tutorial = null!;
+
+    protected override Node Build() =>
+        Kit.Panel(Column(Theme.Padding,
+                Row(Theme.Padding,
+                    Kit.Well(mIconImage).Padding(0).Size(FaceSize),
+                    Column(gap: 4,
+                        mSoulNameText,
+                        Row(Theme.Gap, mClassMark, mClassTypeNameText.Grow(), mStars),
+                        mRect_Tutorial = Row(Theme.Gap,
+                            mLevelText,
+                            Stack(mExpProgressBar, mExpPercentText.Centered()).Grow()),
+                        Row(Theme.Gap,
+                            Kit.Icon(Icons.Souls, 24),
+                            Kit.Small(SOUL_STAT_PIECES).OneLine(),
+                            Stack(mCardPieceBar, mCardPieceCountText.Centered()).Grow())).Grow()),
+                Kit.Divider(),
+                Grid(columns: 2, Theme.Gap, [.. sListedStats.Select(row => StatLine(row.Stat, row.Name))]),
+                Spacer(),
+                Kit.Buttons(
+                    mUpgradeButton = Kit.Button(GRADE_UP, OnUpgradeButton, Icons.Rise).Named("GradeUp"),
+                    mButton_LevelUp = Kit.MainButton(SOUL_LEVEL_UP, OnClickLevelUp, Icons.Plus).Named("LevelUp"))))
+            .Padding(Theme.Padding);
+
+    private Node StatLine(SoulStatusType stat, int name)
+    {
+        var (value, added) = mStatusTexts[stat];
+        return Kit.Well(Row(Theme.Gap, Kit.Small(name).OneLine().Grow(), value, added)).Padding((12, 6));
+    }
+}

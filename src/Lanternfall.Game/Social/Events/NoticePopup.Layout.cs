@@ -1,0 +1,37 @@
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Game.Social;
+
+public sealed partial class NoticePopup
+{
+    private const float TabWidth = 280;
+    private const float BannerHeight = 170;
+
+    private readonly List<NoticeTabItem> mTabItems = [];
+    private readonly Image mEventBanner = new() { Fit = ImageFit.Cover };
+    private readonly Image mFullBanner = new() { Fit = ImageFit.Cover };
+    private TabGroup mTabGroup = null!;
+    private EventDetailScrollView mEventDetailScrollView = null!;
+    private Node mEventAreaObj = null!;
+    private Node mFullBannerObj = null!;
+
+    protected override Node Build()
+    {
+        mTabGroup = Kit.SideTabs(OnLeftTabClicked);
+        mEventDetailScrollView = new(OnReceiveEventReward);
+        mEventDetailScrollView.SetEmptyText(EVENT_EMPTY);
+        mEventAreaObj = Column(12,
+            Kit.FramedPicture(null, mEventBanner).Height(BannerHeight),
+            Kit.Well(mEventDetailScrollView.Named("Steps")).Padding(2).Grow());
+        mFullBannerObj = Column(Theme.Gap,
+                Kit.Pressable(OnFullBannerClicked, Kit.FramedPicture(null, mFullBanner)).Named("Banner").Grow(),
+                Kit.Small(EVENT_BANNER_HINT).Centered())
+            .Hidden();
+        return Kit.Popup(LOBBY_EVENTS, Close,
+            Row(Theme.Padding,
+                    mTabGroup.Width(TabWidth).At(Anchor.Top),
+                    Stack(mEventAreaObj, mFullBannerObj).Grow())
+                .Align(Align.Stretch)
+                .Size(1120, 560));
+    }
+}

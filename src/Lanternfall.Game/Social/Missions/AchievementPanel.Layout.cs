@@ -1,0 +1,43 @@
+using static Lanternfall.Game.UI.StringConstants;
+using Category = Lanternfall.Data.AchievementProto.CategoryType;
+
+namespace Lanternfall.Game.Social;
+
+public sealed partial class AchievementPanel
+{
+    private const float SideWidth = 260;
+
+    private static readonly (Category Category, Sprite? Icon)[] sCategories =
+    [
+        (Category.ACCOUNT, Icons.User),
+        (Category.SOUL, Icons.Souls),
+        (Category.ENHANCE, Icons.Forge),
+        (Category.ADVENTURE, Icons.Map),
+        (Category.ARENA, Icons.Arena),
+        (Category.ITEM, Icons.Inventory),
+        (Category.CLAN, Icons.Clan),
+        (Category.RAID, Icons.Raid),
+        (Category.FRIEND, Icons.Friends),
+    ];
+
+    private TabGroup mTabGroup = null!;
+    private AchievementTabButton[] mTabButtons = [];
+    private AchievementScrollView mScrollView = null!;
+
+    protected override Node Build()
+    {
+        mScrollView = new(OnClickCell);
+        mScrollView.SetEmptyText(ACHIEVEMENT_EMPTY);
+        mTabButtons =
+        [
+            .. sCategories.Select(entry => new AchievementTabButton(entry.Category,
+                new Tab(ACHIEVEMENT_CATEGORY_NAMES[entry.Category], entry.Icon).Named($"{entry.Category}"))),
+        ];
+        mTabGroup = Kit.SideTabs(OnTabClicked, mTabButtons.Select(button => button.Tab));
+        return Kit.FullPanel(LOBBY_ACHIEVEMENTS, Close,
+            Row(Theme.Padding,
+                    mTabGroup.Width(SideWidth).At(Anchor.Top),
+                    Kit.Well(mScrollView.Named("Achievements")).Padding(2).Grow())
+                .Align(Align.Stretch));
+    }
+}

@@ -1,0 +1,66 @@
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Game.Social;
+
+public abstract partial class GoalListCell<TData>
+{
+    public const float RowHeight = 112;
+
+    /// <summary>Room for the longest list of rewards that a row gives.</summary>
+    private const int RewardSlots = 3;
+
+    private const float SlotSize = 72;
+    private const float ActionWidth = 168;
+    private const float StampSeconds = 0.6f;
+
+    private readonly Label mTitle = Kit.Strong().OneLine();
+    private readonly Label mDescription = Kit.Small().Colored(Theme.Text).OneLine();
+    private readonly ProgressBar mProgress = Kit.ProgressBar(height: 14);
+    private readonly Label mProgressText = Kit.Small().OneLine();
+    private readonly Image mGlow = Kit.Glow(Theme.Amber.WithAlpha(0.35f), 260).Pulsing();
+    private readonly RewardListCell[] mRewardSlots =
+        [.. Enumerable.Range(0, RewardSlots).Select(_ => new RewardListCell(SlotSize))];
+    private TextButton mReceiveButton = null!;
+    private TextButton mShortcutButton = null!;
+    private Node mCompletedMark = null!;
+    private Node mStamp = null!;
+
+    protected override Node Build()
+    {
+        mStamp = Column(gap: 0, Kit.Icon(Icons.Check, 56).At(Anchor.Center), Kit.Strong(COMPLETED).Centered())
+            .Floating()
+            .At(Anchor.Right, x: -Theme.Padding)
+            .Width(ActionWidth)
+            .Hidden();
+        CompleteAni = new UiAnimator(new UiClip("Complete", StampSeconds)
+            .Show(mStamp)
+            .Scale(mStamp, new(0, 2.2f), new(StampSeconds * 0.5f, 1, Ease.Out))
+            .Alpha(mStamp, new(0, 0), new(StampSeconds * 0.3f, 1)))
+        { DefaultState = "Complete", Enabled = false };
+        return Kit.Card(
+                mGlow.Floating().At(Anchor.Left, x: -60),
+                Row(Theme.Padding,
+                    Column(gap: 4,
+                            mTitle,
+                            mDescription,
+                            Row(Theme.Gap, mProgress.Grow(), mProgressText).Align(Align.Center))
+                        .Justify(Align.Center)
+                        .Grow(),
+                    Row(4, mRewardSlots).Align(Align.Center),
+                    Stack(
+                            mReceiveButton = Kit.GoodButton(QUEST_GET_REWARD, () => onClick(this), Icons.Gift)
+                                .Named("Claim")
+                                .At(Anchor.Center),
+                            mShortcutButton = Kit.Button(QUEST_GOTO, () => onClick(this), Icons.Right)
+                                .Named("Go")
+                                .At(Anchor.Center),
+                            mCompletedMark = Column(gap: 0,
+                                    Kit.Icon(Icons.Check, 40).At(Anchor.Center),
+                                    Kit.Small(COMPLETED).Centered().OneLine())
+                                .At(Anchor.Center))
+                        .Width(ActionWidth)),
+                mStamp)
+            .Padding((Theme.Padding, Theme.Gap))
+            .With(CompleteAni);
+    }
+}

@@ -1,0 +1,68 @@
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Game.Social;
+
+/// <summary>One day of the first week: its gift, the soul who brings it, and whether it has come.</summary>
+/// <param name="soulName">The key of the soul who brings the day's gift.</param>
+public sealed class SpecialConnectRewardDaySlot(string soulName) : CanvasBehaviour
+{
+    private const float SlotWidth = 140;
+
+    private readonly ItemSlot mRewardItemSlot = new(72);
+    private readonly Label mDayText = Kit.Strong().Centered().OneLine();
+    private readonly Label mPresentText = Kit.Small().Centered();
+    private readonly SoulPortrait mSoulImage = new(SlotWidth - 16, 150);
+    private readonly RewardStamp mRewardedMarker = new();
+    private UiAnimator mAnimator = null!;
+
+    private static GameSaveData Save => GameInstance.GameSave;
+
+    /// <param name="day">From 0 for the first day.</param>
+    public void SetDayData(int day)
+    {
+        var (n, received) = (day + 1, DataManager.UserData.SevenDayRewardCount);
+        var settings = DataManager.GameSettings;
+        mRewardItemSlot.SetupProtoItem(settings.SpecialOpenRewards[day], settings.SpecialOpenRewardCounts[day]);
+        mRewardedMarker.Active = received >= n || received == 0;
+        if (received == 0)
+            Save.LastSpecialAttendReward = 0;
+        if (n == received && Save.LastSpecialAttendReward != n)
+        {
+            Save.LastSpecialAttendReward = n;
+            StartTask(CoPlayOnce());
+        }
+
+        mDayText.Text = StringTable.GetStringFormatKey(TIME_DAYS, "Day", n);
+        if (Soul is { } soul)
+        {
+            mPresentText.Text = StringTable.GetStringFormatKey(GIFTOF, "Name", StringTable.GetString(soul.iName));
+            mSoulImage.Show(soul, illust: true);
+        }
+    }
+
+    protected override Node Build()
+    {
+        mAnimator = mRewardedMarker.Animator();
+        return Kit.Card(
+                Column(gap: 4,
+                    mDayText,
+                    mSoulImage.At(Anchor.Center),
+                    mPresentText,
+                    mRewardItemSlot.At(Anchor.Center)),
+                mRewardedMarker)
+            .Padding(Theme.Gap)
+            .Width(SlotWidth)
+            .With(mAnimator);
+    }
+
+    private SoulProto? Soul => DataManager.Souls.Values.FirstOrDefault(soul => soul.sResourceName == soulName);
+
+    private IEnumerator CoPlayOnce()
+    {
+        mAnimator.Enabled = true;
+        mAnimator.Restart();
+        while (!mAnimator.IsFinished)
+            yield return null;
+        mAnimator.Enabled = false;
+    }
+}

@@ -1,0 +1,47 @@
+using Lanternfall.Data;
+using Lanternfall.Game.Lobby;
+using Lanternfall.Game.UI;
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Benchmarks;
+
+/// <summary>
+/// A full panel that <c>panel-frame</c> and <c>panel-open</c> measure: how the player opens it from the lobby, and what
+/// it still waits for once it is on top and eased in. A new panel takes one line in <see cref="All"/>.
+/// </summary>
+/// <param name="Open">The click, or the call of the screen that leads to it.</param>
+/// <param name="IsLoaded">Its own pictures, such as a model, are in place.</param>
+public sealed record BenchedPanel(string Name, Action<Driver> Open, Func<WindowBase, bool>? IsLoaded = null)
+{
+    public static IReadOnlyList<BenchedPanel> All { get; } =
+    [
+        new("souls", game => game.Click(LOBBY_SOULS), _ => SoulCharacterViewer.Instance.HasModel),
+        new("teams", _ => MainWindowLinker.Instance.TeamSettingPanel.Open(0, StageType.DUNGEON)),
+        new("summon", game => game.Click(LOBBY_SUMMON)),
+        new("story", game => game.Click(LOBBY_STORY)),
+    ];
+
+    /// <summary>
+    /// On top, with every card's picture and its own in place. Its ease-in and the pictures' fade are authored, and
+    /// left out, as the scene load leaves out its dissolve.
+    /// </summary>
+    public bool IsComplete() =>
+        WindowManager.Instance.Top is { WindowType: WindowBase.Type.Panel } panel and not MainRootPanel
+        && Scenes.FindAll<SoulPortrait>().All(portrait => !portrait.IsVisible || portrait.Picture.Sprite is not null)
+        && (IsLoaded?.Invoke(panel) ?? true);
+
+    /// <summary>Shows the panel over the lobby, and waits until it is complete.</summary>
+    public Driver OpenFrom(Driver game)
+    {
+        Open(game);
+        return game.WaitUntil(IsComplete, what: $"the {Name} panel to be complete");
+    }
+
+    /// <summary>Without the help pages of first visits, which would cover the panels.</summary>
+    public static Driver SkipFirstVisitHelp(Driver game)
+    {
+        var save = Game.App.GameInstance.TutorialSave;
+        (save.IsOpenFirstSoulPanel, save.IsOpenFirstSoulTabEquip, save.IsOpenFirstSoulTabRune) = (false, false, false);
+        return game;
+    }
+}

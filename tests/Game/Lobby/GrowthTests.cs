@@ -1,0 +1,226 @@
+using Lanternfall.Data.Tests;
+using Lanternfall.Engine.UI;
+using Lanternfall.Game.Lobby;
+using static Lanternfall.Data.Tests.SheetWriter;
+
+namespace Lanternfall.Game.Tests;
+
+/// <summary>The growth popups on small tables: tokens of 120 and 1000 experience, and a skill of three levels.</summary>
+public sealed class GrowthTests : LobbyTest
+{
+    private const int SmallToken = 32;
+    private const int LargeToken = 33;
+    private const int Booster = 34;
+    private const int BigBooster = 35;
+    private const int Crest = 36;
+    private const int Skill = 100;
+
+    public GrowthTests()
+    {
+        var sheets = SmallWorld.Sheets();
+        sheets["gamesetting"] = WriteSettings(
+            "SoulLimitLevelPerGrade=11/12/13/14/15/16 SkillLvUpNeedSoulLv=1/5/9 SkillMaxLv=3 MaxSoulLevel=16");
+        // No row above the cap, which a preview must therefore never read.
+        sheets["stat"] = Write<StatProto>([.. Enumerable.Range(1, 13).Select(level =>
+            $"LEVEL={level} Hp=100 ATK=10 Exp={(level == 11 ? 150 : 100)}")]);
+        sheets["item"] += "\n" + RowsOf(SmallWorld.Items(
+            $"ID={SmallToken} main_type=CONSUMABLE sub_type=EXPTOKEN property_value_1=120 MinLevel=1",
+            $"ID={LargeToken} main_type=CONSUMABLE sub_type=EXPTOKEN property_value_1=1000 MinLevel=12",
+            $"ID={Booster} main_type=CONSUMABLE sub_type=PASSIVECAPSULE property_value_1=20",
+            $"ID={BigBooster} main_type=CONSUMABLE sub_type=PASSIVECAPSULE property_value_1=80",
+            $"ID={Crest} main_type=CONSUMABLE sub_type=MATERIAL"));
+        sheets["skill"] = Write<SkillProto>(
+            $"ID={Skill} level=1 gold=500 req_item_id={Crest} req_item_cnt=2 enchant_percent=0.35 upgrade_id=101 "
+            + "skill_locked=UNLOCK",
+            "ID=101 level=2 gold=900 enchant_percent=0.53 upgrade_id=102 skill_locked=UNLOCK",
+            "ID=102 level=3 skill_locked=LOCK");
+        sheets["passive"] = Write<PassiveProto>("ID=0");
+        sheets["character"] = Write<SoulProto>([.. Enumerable.Range(1, 3).Select(id =>
+            $"ID={id} Job={id} Attr=1 HP=10 Grade=3 NumberPieces=10/20/30/40")]);
+        SmallWorld.Load(sheets);
+        Account.AvailableSouls = DataManager.Souls.Keys.ToDictionary(id => id, id => new BaseSoulData
+        {
+            ProtoID = id,
+            Grade = 3,
+            Level = 10,
+            NextLevelExp = 100,
+            Skills = [Skill, Skill],
+        });
+        EnterLobby();
+    }
+
+    private static BaseSoulData Soul => Account.AvailableSouls[1];
+
+    private static PopupSoulLevelUp LevelUp => Linker.SoulLevelUpPopup;
+
+    private static PopupSkillEnchant Enchant => Linker.SkillEnchantPopup;
+
+    private static string LevelShown => TextsOf(LevelUp).First(text => text.StartsWith("Lv."));
+
+    private static string PercentShown => TextsOf(LevelUp).First(text => text.EndsWith('%'));
+
+    private static ulong Hold(int protoId, int count)
+    {
+        var id = Account.Items.Keys.DefaultIfEmpty().Max() + 1;
+        Account.Items[id] = new ItemData { ID = id, ProtoID = protoId, Count = count };
+        return id;
+    }
+
+    [Theory]
+    [InlineData(10, 0, 1, "Lv.11", "13%")]
+    [InlineData(10, 0, 2, "Lv.11", "93%")]
+    [InlineData(12, 50, 3, "Lv.13", "0%")]
+    [InlineData(12, 0, 99, "Lv.13", "0%")]
+    public void TokensPreviewTheLevelAndBarTheyReach(int level, int exp, int count, string shown, string percent)
+    {
+        (Soul.Level, Soul.Exp) = (level, exp);
+        Hold(SmallToken, 99);
+        LevelUp.Open(Soul);
+        LevelUp.OnClickIcon(1);
+
+        LevelUp.OnValueEndEditText($"{count}");
+
+        Assert.Equal((shown, percent), (LevelShown, PercentShown));
+        Assert.Equal(level == 12 ? 1 : 3, TokenGrowth.CountLimit(level, exp, 120, 13, lv => DataManager.Stats[lv].Exp));
+    }
+
+    [Fact]
+    public void TheCountStaysWithinWhatIsHeldAndNeeded()
+    {
+        Hold(SmallToken, 2);
+        LevelUp.Open(Soul);
+        LevelUp.OnClickIcon(1);
+        var counts = new List<int>();
+        foreach (var step in new Action[]
+                 {
+                     LevelUp.OnClickMax, LevelUp.OnClickPlus, LevelUp.OnClickMin, LevelUp.OnClickMinus,
+                     () => LevelUp.OnValueEndEditText("50"), () => LevelUp.OnValueEndEditText("many"),
+                 })
+        {
+            step();
+            counts.Add(LevelUp.ItemCount);
+        }
+
+        Assert.Equal([2, 2, 1, 1, 2, 2], counts);
+    }
+
+    [Fact]
+    public void AKindThatIsNotHeldOrTooStrongCannotBeChosen()
+    {
+        Hold(LargeToken, 4);
+        LevelUp.Open(Soul);
+
+        LevelUp.OnClickIcon(1);
+        LevelUp.OnClickIcon(2);
+        LevelUp.OnClickLevelUp();
+        Step();
+
+        Assert.True(Network.IsIdle);
+        Assert.Equal([StringTable.GetString(StringConstants.NOT_ENOUGH_SOUL_LEVEL)], TextsOf(ToastManager.Instance));
+    }
+
+    [Fact]
+    public void UsingTheLastTokensRemovesTheStackAndShowsBothLevels()
+    {
+        var stack = Hold(SmallToken, 3);
+        LevelUp.Open(Soul);
+        LevelUp.OnClickIcon(1);
+        LevelUp.OnClickMax();
+        LevelUp.OnClickLevelUp();
+
+        var sent = Serve("/character/use_exp_token",
+            """{"result": true, "useCount": 3, "characters": {"1": {"level": 13, "exp": 0, "goalExp": 100}}}""");
+
+        Assert.Equal((1, (int)stack, 3), ((int)sent["skinId"]!, (int)sent["itemId"]!, (int)sent["count"]!));
+        Assert.False(Account.Items.ContainsKey(stack));
+        Assert.Equal(["Lv.10", "Lv.13"], TextsOf(Linker.SoulLevelUpResultPopup).Where(text => text.StartsWith("Lv.")).TakeLast(2));
+    }
+
+    [Theory]
+    [InlineData(Skill, 0, "35%")]
+    [InlineData(Skill, Booster, "55%")]
+    [InlineData(Skill, BigBooster, "100%")]
+    [InlineData(101, 0, "53%")]
+    [InlineData(101, Booster, "73%")]
+    public void TheChanceAddsOneBoosterAtMost(int skill, int booster, string shown)
+    {
+        Soul.Skills[0] = skill;
+        Hold(Booster, 1);
+        Hold(BigBooster, 1);
+        Enchant.Open(Soul, SkillEnchantType.Active_1);
+
+        if (booster != 0)
+        {
+            Enchant.OnClickPercentItems(booster == BigBooster ? 0 : 1);
+            Enchant.OnClickPercentItems(booster - Booster);
+        }
+
+        Assert.Equal(shown, Enchant.ChanceText);
+    }
+
+    [Fact]
+    public void ChoosingTheSameBoosterAgainTakesItBack()
+    {
+        Hold(Booster, 1);
+        Enchant.Open(Soul, SkillEnchantType.Active_1);
+        Enchant.OnClickPercentItems(0);
+        Enchant.OnClickPercentItems(0);
+
+        Assert.Equal("35%", Enchant.ChanceText);
+    }
+
+    [Theory]
+    [InlineData(0, 9999, false)]
+    [InlineData(2, 499, false)]
+    [InlineData(2, 500, true)]
+    public void EnchantingNeedsTheMaterialsAndTheGold(int crests, int gold, bool allowed)
+    {
+        Hold(Crest, crests);
+        Account.Gold = gold;
+        Enchant.Open(Soul, SkillEnchantType.Active_1);
+
+        Assert.Equal(allowed, ((Control)Enchant.Object.Find("Enchant")!.Node!).Interactable);
+    }
+
+    [Fact]
+    public void AfterEitherOutcomeARetryIsOfferedWhileTheSkillCanGrow()
+    {
+        var offered = new List<bool>();
+        foreach (var (skill, reply) in new[]
+                 {
+                     (101, """{"result": true, "skillId": 101, "upgradeSkillId": 102, "upgradeSkillLevel": 3}"""),
+                     (Skill, """{"result": false, "skillId": 100, "upgradeSkillId": 100, "upgradeSkillLevel": 1}"""),
+                     (102, """{"result": false, "skillId": 102, "upgradeSkillId": 102, "upgradeSkillLevel": 3}"""),
+                 })
+        {
+            Soul.Skills[1] = skill;
+            Enchant.Open(Soul, SkillEnchantType.Active_2);
+            Enchant.OnClickEnchant();
+            Serve("/character/skill_levelup", reply);
+            offered.Add(Linker.SkillEnchantResultPopup.CanRetry);
+            Linker.SkillEnchantResultPopup.Close();
+            Step(2);
+        }
+
+        Assert.Equal([false, true, false], offered);
+        Assert.Equal((Skill, 3), (Soul.Skills[0], Soul.ArenaSkills[1]));
+    }
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void TheSkillPageOpensEnchantingOnceTheSoulIsLevelledEnough(int level, bool opens)
+    {
+        (Soul.Level, Soul.Skills[0]) = (level, 101);
+        Linker.SoulPanel.Open();
+        Linker.SoulPanel.SelectSoul(Soul);
+
+        Linker.SoulPanel.SkillTab.Open(Soul);
+        Linker.SoulPanel.SkillTab.OnSkill1UpgradeButton();
+        Step();
+
+        Assert.Equal(opens, Enchant.IsCanvasActive);
+        var toast = StringTable.GetStringFormatKey(StringConstants.TOAST_NOT_ENOUGH_SOUL_LEVEL, "SoulLv", 5);
+        Assert.Equal(opens ? [] : [toast], TextsOf(ToastManager.Instance));
+    }
+}

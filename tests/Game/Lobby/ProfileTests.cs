@@ -1,0 +1,104 @@
+using Lanternfall.Game.Lobby;
+using Newtonsoft.Json;
+
+namespace Lanternfall.Game.Tests;
+
+public sealed class ProfileTests : LobbyTest
+{
+    private const string SavePath = "/friend/soulSet";
+
+    public ProfileTests()
+    {
+        foreach (var type in Enum.GetValues<CharacterType>().Where(type => type <= CharacterType.Priest))
+            Account.LeaderSoulInfos[type] = new BaseSoulData { ProtoID = type == CharacterType.Knight ? 2 : 0 };
+        Account.LeaderSoulInfos[CharacterType.ALL].ProtoID = 1;
+        EnterLobby();
+    }
+
+    private static MainProfileSettingPanel Panel => Linker.MainProfileSettingPanel;
+
+    private static int[] Listed => IdsOf(Panel.ListedSouls);
+
+    private static int RepresentativeOf(CharacterType type) => Account.LeaderSoulInfos[type].ProtoID;
+
+    [Fact]
+    public void ChoosingAndTakingBackSendsNothingAndKeepsTheSavedLook()
+    {
+        Account.LeaderSoulInfos[CharacterType.ALL] = new BaseSoulData { ProtoID = 1, Grade = 3, Level = 1 };
+        Account.AvailableSouls[1].Level = 30;
+        var result = Panel.Open();
+        Panel.OnClickCell(Array.IndexOf(Listed, 3));
+        Panel.OnClickCell(Array.IndexOf(Listed, 1));
+        Press(Key.Escape);
+
+        Assert.True(result.IsDone && Network.IsIdle);
+        Assert.Equal(1, Account.LeaderSoulInfos[CharacterType.ALL].Level);
+        var again = Panel.Open();
+        Press(Key.Escape);
+        Assert.True(again.IsDone);
+    }
+
+    [Fact]
+    public void AChangeSendsEveryClassOnceTheProfileCloses()
+    {
+        var result = Panel.Open();
+        Panel.OnClickSettingSouls((int)CharacterType.Archer);
+        Assert.Equal([3, 4], Listed.Order());
+        Panel.OnClickCell(Array.IndexOf(Listed, 4));
+        Step(2);
+        Assert.False(Server.HasRequest);
+        Panel.Close();
+
+        var sent = Serve(SavePath, "{}");
+
+        Assert.Equal("""{"0":1,"1":2,"2":0,"3":4,"4":0,"5":0,"6":0}""", sent["skinIds"]!.ToString(Formatting.None));
+        Assert.True(result.IsDone);
+        Assert.Equal((4, 3), (RepresentativeOf(CharacterType.Archer), Account.LeaderSoulInfos[CharacterType.Archer].Grade));
+    }
+
+    [Fact]
+    public void ARefusedSaveLeavesTheChoicesAsTheyWere()
+    {
+        var result = Panel.Open();
+        Panel.OnClickCell(Array.IndexOf(Listed, 6));
+        Panel.Close();
+        Receive().Answer(Plain("""{"error": {"name": "InvalidSkinId"}}"""));
+        StepUntil(() => Box.IsUsing);
+        Box.OnYesButton();
+        StepUntil(() => result.IsDone);
+        ExpectError("InvalidSkinId");
+
+        Assert.Equal(1, RepresentativeOf(CharacterType.ALL));
+        Panel.Open();
+        Panel.Close();
+        Step(2);
+        Assert.True(Network.IsIdle);
+    }
+
+    [Fact]
+    public void AscendingIsTheExactReverseOfDescending()
+    {
+        Panel.Open();
+        Panel.OnSubOrderChange((int)MainProfileSettingPanel.SoulSortSubOrder.Grade);
+        var descending = Listed;
+        Panel.OnOrderChange(false);
+
+        Assert.Equal(descending.Reverse(), Listed);
+        Assert.Equal(7, descending.Length);
+    }
+
+    [Fact]
+    public void TheAutomaticChoiceFillsEachClassFromItsOwnSouls()
+    {
+        Panel.Open();
+        Panel.OnClickAutoSetting();
+
+        foreach (var (type, allowed) in new[]
+                 {
+                     (CharacterType.Knight, new[] { 1, 2 }), (CharacterType.Assassin, [0]),
+                     (CharacterType.Archer, [3, 4]), (CharacterType.Shaman, [0]), (CharacterType.Priest, [5, 6]),
+                 })
+            Assert.Contains(RepresentativeOf(type), allowed);
+        Assert.NotEqual(8, RepresentativeOf(CharacterType.ALL));
+    }
+}

@@ -1,0 +1,294 @@
+using Lanternfall.Data.Tests;
+using Lanternfall.Engine.UI;
+using Lanternfall.Game.Items;
+using Lanternfall.Game.Lobby;
+using static Lanternfall.Data.EquipmentItemType;
+
+namespace Lanternfall.Game.Tests;
+
+/// <summary>
+/// The soul panel over the lobby's souls, with equipment for knights and for archers, class-free armour and jewellery,
+/// and runes. Soul 1 is a knight, soul 3 an archer.
+/// </summary>
+public sealed class SoulPanelTests : LobbyTest
+{
+    private const int KnightSword = 101;
+    private const int ArcherBow = 102;
+    private const int Helm = 103;
+    private const int Bracer = 104;
+    private const int Boots = 105;
+    private const int Ring = 106;
+    private const int HeavyHelm = 107;
+    private const int PowerRune = 110;
+    private const int HealthRune = 111;
+    private const int SpeedRune = 112;
+    private const int TakeOffGold = 300;
+
+    public SoulPanelTests()
+    {
+        Account.Items.Clear();
+        DataManager.Passives[0] = new PassiveProto();
+        var save = GameInstance.TutorialSave;
+        (save.IsOpenFirstSoulPanel, save.IsOpenFirstSoulTabEquip, save.IsOpenFirstSoulTabRune) = (false, false, false);
+        foreach (var (id, proto) in ProtoDataParserSpecial.ParseItemProto(SmallWorld.Items(
+            $"ID={KnightSword} main_type=EQUIPMENT sub_type=WEAPON Job=1 tier=3",
+            $"ID={ArcherBow} main_type=EQUIPMENT sub_type=WEAPON Job=3 tier=1",
+            $"ID={Helm} main_type=EQUIPMENT sub_type=HELM tier=5",
+            $"ID={Bracer} main_type=EQUIPMENT sub_type=BRACELET tier=1",
+            $"ID={Boots} main_type=EQUIPMENT sub_type=BOOTS tier=2",
+            $"ID={Ring} main_type=EQUIPMENT sub_type=RING tier=1",
+            $"ID={HeavyHelm} main_type=EQUIPMENT sub_type=HELM tier=5 MinLevel=30",
+            $"ID={PowerRune} main_type=RUNE sub_type=POWER property_value_1=4",
+            $"ID={HealthRune} main_type=RUNE sub_type=HEALTH property_value_1=4",
+            $"ID={SpeedRune} main_type=RUNE sub_type=SPEED property_value_1=5")))
+            DataManager.Items[id] = proto;
+
+        DataManager.GameSettings.RuneUnEquipGold = [100, 200, 250, TakeOffGold, 500];
+        Account.Gold = 1000;
+        Account.LeaderSoulInfos = Enum.GetValues<CharacterType>().Take(7)
+            .ToDictionary(type => type, _ => new BaseSoulData { ProtoID = 1, Grade = 3 });
+        EnterLobby();
+    }
+
+    private static MainSoulPanel Panel => Linker.SoulPanel;
+
+    private static BaseSoulData Soul(int id) => Account.AvailableSouls[id];
+
+    private static ItemData Give(int protoID, int count = 1, ulong id = 0)
+    {
+        var item = new ItemData { ID = id == 0 ? (ulong)Account.Items.Count + 1 : id, ProtoID = protoID, Count = count };
+        return Account.Items[item.ID] = item;
+    }
+
+    /// <summary>The dialog of the item chosen in a list.</summary>
+    private static T Chosen<T>() where T : DialogBase =>
+        Panel.Object.FindAllInChildren<T>().Single(dialog => dialog.IsCanvasActive && dialog.Name.StartsWith("Chosen"));
+
+    [Fact]
+    public void ThePanelCountsOwnedSoulsAndReopensOnTheSoulAndPageLeft()
+    {
+        Panel.Open();
+        Assert.Equal(("7/8", true), (TextOf("OwnedCount"), Panel.CurrentSelectedSoul!.HasSoul));
+
+        Panel.RefreshTabs((int)MainSoulPanel.TabType.Skill);
+        Panel.SelectSoul(Soul(4));
+        Panel.Close();
+        Panel.Open();
+
+        Assert.Equal(4, Panel.CurrentSelectedSoul!.ProtoID);
+        Assert.True(Panel.Object.FindAllInChildren<SoulTabSkill>().Single().IsCanvasActive);
+    }
+
+    [Fact]
+    public void ATeamIsShownAloneAndWhoeverWaitsForItGoesOnAtTheLastClose()
+    {
+        var result = Panel.Open([Soul(3), Soul(1)], "Team 2");
+        Assert.Equal((3, "Team 2"), (Panel.CurrentSelectedSoul!.ProtoID, TextsOf(Panel).First(text => text.StartsWith("Team"))));
+
+        Panel.Open();
+        Assert.False(result.IsDone);
+        Press(Key.Escape);
+
+        Assert.True(result.IsDone);
+        Assert.DoesNotContain(Panel, Windows.Windows);
+    }
+
+    [Fact]
+    public void FirstVisitHelpPagesFollowOneAnotherEachOnce()
+    {
+        var save = GameInstance.TutorialSave;
+        (save.IsOpenFirstSoulPanel, save.IsOpenFirstSoulTabEquip, save.IsOpenFirstSoulTabRune) = (true, true, true);
+        Panel.Open();
+        Panel.RefreshTabs((int)MainSoulPanel.TabType.Equipment);
+        Panel.RefreshTabs((int)MainSoulPanel.TabType.Rune);
+        Panel.RefreshTabs((int)MainSoulPanel.TabType.Equipment);
+        Settle();
+
+        var shown = 0;
+        while (Windows.Top is PopupHelpTutorial)
+        {
+            shown++;
+            Press(Key.Escape);
+            Settle();
+        }
+
+        Assert.Equal(3, shown);
+        Assert.Same(Panel, Windows.Top);
+        Assert.False(save.IsOpenFirstSoulPanel || save.IsOpenFirstSoulTabEquip || save.IsOpenFirstSoulTabRune);
+    }
+
+    [Theory]
+    [InlineData(Bracer, new[] { 0, Helm, 0 }, 2)]
+    [InlineData(Bracer, new[] { 0, Helm, Boots }, 1)]
+    [InlineData(Bracer, new[] { 0, Bracer, Boots }, 1)]
+    [InlineData(Bracer, new[] { 0, 0, Bracer }, 2)]
+    [InlineData(Bracer, new[] { 0, 0, 0 }, 1)]
+    [InlineData(Ring, new[] { 0, 0, 0, Ring }, 3)]
+    [InlineData(KnightSword, new[] { KnightSword }, 0)]
+    public void WithoutAChosenSlotAnItemJoinsItsKindOrTheFreeSlotOfItsPair(int item, int[] worn, int slot)
+    {
+        var soul = new BaseSoulData();
+        foreach (var (index, protoID) in worn.Index().Where(entry => entry.Item != 0))
+            soul.Equipments[index] = Give(protoID).ID;
+
+        var kind = ((EquipmentItemProto)DataManager.Items[item]).eSubType;
+        Assert.Equal(slot, EquipDetailDialog.ChooseSlot(soul, kind, Account.Items));
+    }
+
+    [Fact]
+    public void TheEquipmentListHoldsWhatTheClassCanWearByKindThenTierThenGrade()
+    {
+        var items = new[] { Give(Helm), Give(KnightSword), Give(ArcherBow), Give(Ring), Give(Boots), Give(Bracer) };
+        items[^1].Grade = 3;
+        Give(Helm).EquippedSoulID = 2;
+
+        var knight = SoulTabEquip.Candidates(Account.Items.Values, CharacterType.Knight).ToList();
+
+        Assert.Equal([KnightSword, Helm, Boots, Bracer, Ring],
+            SoulTabEquip.ListFor(knight, slot: -1).Select(item => item.ProtoID));
+        Assert.Equal([Helm, Boots, Bracer], SoulTabEquip.ListFor(knight, slot: 2).Select(item => item.ProtoID));
+        Assert.Equal([Ring], SoulTabEquip.ListFor(knight, slot: 4).Select(item => item.ProtoID));
+    }
+
+    [Fact]
+    public void OnlyOwnedSoulsUseRuneCopiesAndTheListOrdersByLevelThenKind()
+    {
+        var (power, health, speed) = (Give(PowerRune, count: 2), Give(HealthRune, count: 3), Give(SpeedRune));
+        Soul(1).Runes[0] = Soul(2).Runes[0] = power.ID;
+        Soul(8).Runes[0] = health.ID;
+        var used = new Dictionary<ulong, int>();
+
+        SoulTabRune.CountRunesInUse(used);
+
+        Assert.Equal(new Dictionary<ulong, int> { [power.ID] = 2 }, used);
+        Assert.Equal([speed, health], SoulTabRune.ListFor(Account.Items.Values, 0, id => used.GetValueOrDefault(id)));
+        Assert.Equal([health], SoulTabRune.ListFor(Account.Items.Values, 2, id => used.GetValueOrDefault(id)));
+    }
+
+    [Theory]
+    [InlineData(SoulStatusType.Hp, 100, 100, null)]
+    [InlineData(SoulStatusType.Hp, 100, 100.4f, null)]
+    [InlineData(SoulStatusType.Hp, 1000, 1250.6f, "+251")]
+    [InlineData(SoulStatusType.Critical, 0.1f, 0.1f, null)]
+    [InlineData(SoulStatusType.Critical, 0.1f, 0.125f, "+2.5%")]
+    public void WhatItemsAddShowsOnlyWhenItChangesTheWrittenStat(
+        SoulStatusType stat, float baseValue, float total, string? added) =>
+        Assert.Equal(added, SoulTabStat.FormatAdded(stat, baseValue, total));
+
+    [Theory]
+    [InlineData(0, 2000, 0)]
+    [InlineData(1999, 2000, 0.9995f)]
+    public void ExperienceFillsTheBarOnlyOnceThereIsSome(long exp, long next, float fill) =>
+        Assert.Equal(fill, SoulTabStat.ExpFill(new BaseSoulData { Exp = exp, NextLevelExp = next }), 4);
+
+    [Theory]
+    [InlineData(0, -1, 5, 4)]
+    [InlineData(4, 1, 5, 0)]
+    [InlineData(-1, -1, 5, 4)]
+    [InlineData(-1, 1, 5, 0)]
+    [InlineData(2, 1, 5, 3)]
+    [InlineData(0, 1, 0, null)]
+    public void DetailDialogsStepRoundTheListAndNotAtAllThroughAnEmptyOne(int from, int step, int count, int? to) =>
+        Assert.Equal(to, DetailActions.Step(from, step, count));
+
+    [Fact]
+    public void EquippingFromTheListFillsTheTouchedSlotAndLeavesNoDialogOpen()
+    {
+        var old = Give(Helm);
+        old.EquippedSoulID = 1;
+        Soul(1).Equipments[1] = old.ID;
+        var bracer = Give(Bracer);
+        Give(Ring);
+        Panel.Open();
+        Panel.SelectSoul(Soul(1));
+        Panel.InfoTab.OnItemSlotClick(2);
+        Panel.EquipTab.OnCellClicked(Panel.EquipTab.MaxItemCount - 1);
+
+        Chosen<EquipDetailDialog>().OnEquipItemButton();
+        var sent = Serve("/item/equip", """{"result": true}""");
+
+        Assert.Equal((1, 2, bracer.ID), ((int)sent["charId"]!, (int)sent["slot"]!, (ulong)sent["itemId"]!));
+        Assert.Equal((bracer.ID, 1, old.ID), (Soul(1).Equipments[2], bracer.EquippedSoulID, Soul(1).Equipments[1]));
+        Assert.DoesNotContain(Panel.Object.FindAllInChildren<EquipDetailDialog>(), dialog => dialog.IsCanvasActive);
+        Panel.InfoTab.OnItemSlotClick(3);
+        Panel.EquipTab.OnCellClicked(0);
+        Press(Key.Escape);
+        Assert.Same(Panel, Windows.Top);
+        Press(Key.Escape);
+        Assert.DoesNotContain(Panel, Windows.Windows);
+    }
+
+    [Fact]
+    public void ASecondItemOfAWornKindIsRefusedInAnotherSlotAndALowLevelAnywhere()
+    {
+        Soul(1).Equipments[1] = Give(Helm).ID;
+        var (helm, heavy) = (Give(Helm), Give(HeavyHelm));
+        Panel.Open();
+        Panel.SelectSoul(Soul(1));
+        Panel.InfoTab.OnItemSlotClick(2);
+        var list = Panel.EquipTab;
+
+        list.OnCellClicked(SoulTabEquip.ListFor(SoulTabEquip.Candidates(Account.Items.Values, CharacterType.Knight), 2).IndexOf(helm));
+        Chosen<EquipDetailDialog>().OnEquipItemButton();
+        Step();
+        Assert.Equal(StringTable.GetString(StringConstants.TOAST_SAME_EQUIPMENT_TYPE_ERROR), ToastText());
+
+        list.OnCellClicked(SoulTabEquip.ListFor(SoulTabEquip.Candidates(Account.Items.Values, CharacterType.Knight), 2).IndexOf(heavy));
+        Chosen<EquipDetailDialog>().OnEquipItemButton();
+        Step();
+        Assert.Equal(StringTable.GetString(StringConstants.TOAST_NOT_ENOUGH_LEVEL), ToastText());
+        Assert.True(Network.IsIdle);
+    }
+
+    [Fact]
+    public void ARuneTakesTheTouchedSlotAfterTheOldOneComesOffForGold()
+    {
+        var (old, rune) = (Give(PowerRune), Give(HealthRune));
+        Soul(1).Runes[0] = old.ID;
+        Panel.Open();
+        Panel.SelectSoul(Soul(1));
+        Panel.InfoTab.OnRuneSlotClick(0);
+        Panel.RuneTab.OnCellClicked(0);
+
+        Chosen<RuneDetailDialog>().OnEquipItemButton();
+        Settle();
+        Box.OnYesButton();
+        Step();
+        var off = Serve("/item/unequip_rune", """{"result": true}""");
+        var on = Serve("/item/equip_rune", """{"result": true}""");
+
+        Assert.Equal((1, old.ID, 1, rune.ID), ((int)off["slot"]!, (ulong)off["itemId"]!, (int)on["slot"]!, (ulong)on["itemId"]!));
+        Assert.Equal((rune.ID, 1000 - TakeOffGold), (Soul(1).Runes[0], Account.Gold));
+    }
+
+    [Fact]
+    public void ALockedRuneSlotNamesTheGradeAndLevelThatOpenIt()
+    {
+        Panel.Open();
+        Panel.SelectSoul(Soul(1));
+
+        Panel.InfoTab.OnRuneSlotClick(3);
+        Step();
+
+        Assert.Contains("5", ToastText());
+        Assert.Contains("30", ToastText());
+    }
+
+    [Fact]
+    public void TheLeaderMarkFollowsTheSoulThatWasSentEvenWhenAnotherIsShownMeanwhile()
+    {
+        Panel.Open();
+        Panel.SelectSoul(Soul(2));
+        Panel.InfoTab.OnClickChangedLeader();
+        Panel.SelectSoul(Soul(3));
+        var sent = Serve("/friend/soulSet", """{"result": true}""");
+
+        Assert.Equal(2, (int)sent["skinIds"]!["0"]!);
+        Assert.Equal(2, Account.LeaderSoulInfos[CharacterType.ALL].ProtoID);
+        Assert.False(Panel.Object.Find("LeaderMark")!.Node!.Active);
+    }
+
+    private static string TextOf(string name) => Linker.SoulPanel.Object.Find(name)!.Node is Label label ? label.Text : "";
+
+    private static string ToastText() => string.Concat(TextsOf(ToastManager.Instance.Object.Node!));
+}
