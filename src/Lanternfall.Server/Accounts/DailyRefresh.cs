@@ -19,7 +19,7 @@ public static class DailyRefresh
         player.Campaign.BeginDay();
         player.Purchases.RenewFreeSummons();
         player.Wallet.TopUp(SystemItemType.ARENATICKET, Settings.LimitArenaPoint);
-        player.Dispatches.ImmediateLeft = Settings.DispatchImmediateMaxCount;
+        player.Dispatches.ImmediateUsed = 0;
         Attend(player);
     }
 
