@@ -19,7 +19,12 @@ public sealed record BenchedPanel(string Name, Action<Driver> Open, Func<WindowB
         new("teams", _ => MainWindowLinker.Instance.TeamSettingPanel.Open(0, StageType.DUNGEON)),
         new("summon", game => game.Click(LOBBY_SUMMON)),
         new("story", game => game.Click(LOBBY_STORY)),
+        new("arena", game => game.RaiseAccount(ArenaLevel).Click(LOBBY_ARENA)),
+        new("dispatch", game => game.RaiseAccount(ArenaLevel).Click(LOBBY_DISPATCH)),
     ];
+
+    /// <summary>An account that both the arena and dispatch are open to.</summary>
+    private const int ArenaLevel = 20;
 
     /// <summary>
     /// On top, with every card's picture and its own in place. Its ease-in and the pictures' fade are authored, and
@@ -42,6 +47,7 @@ public sealed record BenchedPanel(string Name, Action<Driver> Open, Func<WindowB
     {
         var save = Game.App.GameInstance.TutorialSave;
         (save.IsOpenFirstSoulPanel, save.IsOpenFirstSoulTabEquip, save.IsOpenFirstSoulTabRune) = (false, false, false);
+        save.IsOpenFirstDispatch = false;
         return game;
     }
 }
