@@ -15,7 +15,7 @@ public sealed partial class MainRootPanel
     private readonly ModeButton mDailyDungeonButton = new(Icons.Temple, LOBBY_TEMPLES, Theme.Leaf, OnClickDailyDungeon);
     private readonly ModeButton mTowerButton = new(Icons.Tower, LOBBY_TOWER, Theme.Violet, OnClickInfinityTower);
     private readonly ModeButton mArenaButton = new(Icons.Arena, LOBBY_ARENA, Theme.Fire, OnClickArena);
-    private readonly ModeButton mDispatchButton = new(Icons.Dispatch, LOBBY_DISPATCH, Theme.Earth, OnClickContentDevlope);
+    private readonly ModeButton mDispatchButton = new(Icons.Dispatch, LOBBY_DISPATCH, Theme.Earth, OnClickDispatch);
     private readonly ModeButton mClanButton = new(Icons.Clan, LOBBY_CLAN, color: null, OnClickContentDevlope);
 
     private readonly Badge mNewMailIcon = Kit.Badge().Named("NewMail");
