@@ -46,10 +46,11 @@ public sealed class PopupRaidRewardStoreListCell(Action<PopupRaidRewardStoreList
         var total = item.TotalLimitCount == 0 ? 1 : item.TotalLimitCount;
         mExchange.Label.Text = $"{StringTable.GetString(StringConstants.STORE_EXCHANGE)} ({item.CurrentLimitCount}/{total})";
         var isFace = item.BundleName == FaceBundle;
-        var hasPicture = item.Icon_Name.Length > 0;
+        var hasPicture = item.Icon_Name.Length > 0 || !DataManager.Items.ContainsKey(item.Goods_Sub_Type);
         mIcon.Active = hasPicture;
         mGoods.Active = !hasPicture;
-        mGoods.SetupProtoItem(item.Goods_Sub_Type, 0);
+        if (!hasPicture)
+            mGoods.SetupProtoItem(item.Goods_Sub_Type, 0);
         mIcon.Size(isFace ? 100 : 160);
         mIcon.Sprite = null;
         if (hasPicture)
