@@ -43,6 +43,17 @@ public static class MainScene
         new PopupArenaBattleRecord(),
         new PopupArenaRankingReward(),
 
+        // Temples, the tower, practice and raids
+        new MainDailyDungeonPanel(),
+        new MainClassDailyDungeonPanel(),
+        new MainAttributeDailyDungeonPanel(),
+        new PracticePopup(),
+        new MainInfinityTowerPanel(),
+        new MainRaidPanel(),
+        new PopupRaidRanking(),
+        new PopupRaidRewardStore(),
+        new PopupUserInfo(),
+
         // Summoning and items
         new SummonStorePanel(),
         new GachaListPopup(),

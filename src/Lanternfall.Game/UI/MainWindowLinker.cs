@@ -33,6 +33,17 @@ public sealed class MainWindowLinker : Component
     public PopupArenaBattleRecord ArenaBattleRecordPopup => field ??= Find<PopupArenaBattleRecord>();
     public PopupArenaRankingReward ArenaRankingRewardPopup => field ??= Find<PopupArenaRankingReward>();
 
+    // Temples, the tower, practice and raids
+    public MainDailyDungeonPanel DailyDungeonPanel => field ??= Find<MainDailyDungeonPanel>();
+    public MainClassDailyDungeonPanel ClassDailyDungeonPanel => field ??= Find<MainClassDailyDungeonPanel>();
+    public MainAttributeDailyDungeonPanel AttributeDailyDungeonPanel => field ??= Find<MainAttributeDailyDungeonPanel>();
+    public PracticePopup PracticePopup => field ??= Find<PracticePopup>();
+    public MainInfinityTowerPanel InfinityTowerPanel => field ??= Find<MainInfinityTowerPanel>();
+    public MainRaidPanel RaidPanel => field ??= Find<MainRaidPanel>();
+    public PopupRaidRanking RaidRankingPopup => field ??= Find<PopupRaidRanking>();
+    public PopupRaidRewardStore RaidRewardStorePopup => field ??= Find<PopupRaidRewardStore>();
+    public PopupUserInfo UserInfoPopup => field ??= Find<PopupUserInfo>();
+
     // Summoning and items
     public SummonStorePanel SummonPanel => field ??= Find<SummonStorePanel>();
     public GachaListPopup GachaListPopup => field ??= Find<GachaListPopup>();
@@ -99,6 +110,9 @@ public sealed class MainWindowLinker : Component
         MainPanelType.WorldMap or MainPanelType.LatestAdventure => lobby => lobby.ChapterMapPanel.OpenLastStage(),
         MainPanelType.Soul => lobby => lobby.SoulPanel.Open(),
         MainPanelType.Arena => lobby => lobby.ArenaPanel.Open(),
+        MainPanelType.DailyTemple => lobby => lobby.DailyDungeonPanel.Open(false),
+        MainPanelType.EndlessTower => lobby => lobby.InfinityTowerPanel.Open(),
+        MainPanelType.FriendRaid => lobby => lobby.RaidPanel.Open(),
         MainPanelType.SummonStore => lobby => lobby.SummonPanel.Open(SummonStorePanel.TabType.Soul),
         MainPanelType.RuneSummonStore => lobby => lobby.SummonPanel.Open(SummonStorePanel.TabType.Rune),
         MainPanelType.EventSummonStore => lobby => lobby.SummonPanel.Open(SummonStorePanel.TabType.Event),

@@ -9,5 +9,7 @@ public static class Habits
         .. RatingHabits.All,
         new ArenaSeasonHabit(),
         new ArenaDuelHabit(),
+        new RaidFinding(),
+        new RaidAttacks(),
     ];
 }

@@ -92,6 +92,17 @@ public static class Schema
             player_id INTEGER NOT NULL REFERENCES players,
             PRIMARY KEY (rating_id, player_id));
         """,
+        """
+        CREATE TABLE raids (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            finder_id INTEGER NOT NULL REFERENCES players,
+            expire_at TEXT NOT NULL,
+            state TEXT NOT NULL);
+        CREATE INDEX raids_by_expiry ON raids (expire_at);
+        CREATE TABLE raid_points (
+            player_id INTEGER PRIMARY KEY REFERENCES players,
+            points INTEGER NOT NULL);
+        """,
     ];
 
     public static int Version => sSteps.Length;

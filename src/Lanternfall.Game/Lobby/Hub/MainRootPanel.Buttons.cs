@@ -10,6 +10,13 @@ public sealed partial class MainRootPanel
     public static void OnClickBattle() => MainWindowLinker.Instance.MainWorldMapPanel.Open();
 
     public static void OnClickArena() => MainWindowLinker.Instance.ArenaPanel.Open();
+    public static void OnClickDailyDungeon() => MainWindowLinker.Instance.DailyDungeonPanel.Open(false);
+
+    public static void OnClickInfinityTower() => MainWindowLinker.Instance.InfinityTowerPanel.Open();
+
+    public static void OnClickRaid() => MainWindowLinker.Instance.RaidPanel.Open();
+
+    public static void OnClickPractice() => MainWindowLinker.Instance.PracticePopup.Open();
 
     public static void OnClickSummon() => MainWindowLinker.Instance.SummonPanel.Open();
 
@@ -39,7 +46,7 @@ public sealed partial class MainRootPanel
 
     public static void OnClickGameSetting() => MainWindowLinker.Instance.GameSettingPopup.Open();
 
-    public static void OnClickNotice() => Application.OpenUrl(NetworkManager.NoticeURL);
+    public static void OnClickNotice() => BrowserLink.Open(NetworkManager.NoticeURL);
 
     public void OnClickEventButton()
     {
