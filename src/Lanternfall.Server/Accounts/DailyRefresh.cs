@@ -17,9 +17,11 @@ public static class DailyRefresh
         player.Calendar.Today = player.Now.Date;
         player.Calendar.StayRewardsClaimed = 0;
         player.Campaign.BeginDay();
+        player.Temples.BeginDay();
+        player.Tower.BeginDay();
         player.Purchases.RenewFreeSummons();
         player.Wallet.TopUp(SystemItemType.ARENATICKET, Settings.LimitArenaPoint);
-        player.Dispatches.ImmediateLeft = Settings.DispatchImmediateMaxCount;
+        player.Dispatches.ImmediateUsed = 0;
         Attend(player);
     }
 

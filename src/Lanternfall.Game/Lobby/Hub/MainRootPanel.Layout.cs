@@ -12,10 +12,10 @@ public sealed partial class MainRootPanel
     private readonly PlayerCard mPlayerCard = new(OnClickProfileButton);
     private readonly TodayMissions mTodayMissions = new(OnClickQuest, OnClickAchievement);
     private readonly BattleButton mBattleButton = new(OnClickBattle);
-    private readonly ModeButton mDailyDungeonButton = new(Icons.Temple, LOBBY_TEMPLES, Theme.Leaf, OnClickContentDevlope);
-    private readonly ModeButton mTowerButton = new(Icons.Tower, LOBBY_TOWER, Theme.Violet, OnClickContentDevlope);
+    private readonly ModeButton mDailyDungeonButton = new(Icons.Temple, LOBBY_TEMPLES, Theme.Leaf, OnClickDailyDungeon);
+    private readonly ModeButton mTowerButton = new(Icons.Tower, LOBBY_TOWER, Theme.Violet, OnClickInfinityTower);
     private readonly ModeButton mArenaButton = new(Icons.Arena, LOBBY_ARENA, Theme.Fire, OnClickArena);
-    private readonly ModeButton mDispatchButton = new(Icons.Dispatch, LOBBY_DISPATCH, Theme.Earth, OnClickContentDevlope);
+    private readonly ModeButton mDispatchButton = new(Icons.Dispatch, LOBBY_DISPATCH, Theme.Earth, OnClickDispatch);
     private readonly ModeButton mClanButton = new(Icons.Clan, LOBBY_CLAN, color: null, OnClickContentDevlope);
 
     private readonly Badge mNewMailIcon = Kit.Badge().Named("NewMail");
@@ -92,7 +92,7 @@ public sealed partial class MainRootPanel
             mSideButtons = Row(Theme.Gap,
                 Entry(Icons.Mission, LOBBY_MISSIONS, OnClickQuest, mNewQuestIcon),
                 Entry(Icons.Achievement, LOBBY_ACHIEVEMENTS, OnClickAchievement, mNewAchievementIcon),
-                Entry(Icons.Library, LOBBY_LIBRARY, OnClickContentDevlope, mNewSoulIcon),
+                Entry(Icons.Library, LOBBY_LIBRARY, OnClickLibrary, mNewSoulIcon),
                 Entry(Icons.Notice, LOBBY_NOTICE, OnClickNotice)),
             Stack(
                     mButtonClose = Kit.IconButton(Icons.Right, () => OnValueChangedToggle(true), 40).Named("Fold"),
@@ -108,8 +108,8 @@ public sealed partial class MainRootPanel
                     mDailyDungeonButton,
                     mTowerButton,
                     mArenaButton,
-                    new ModeButton(Icons.Raid, LOBBY_RAID, Theme.Rose, OnClickContentDevlope),
-                    new ModeButton(Icons.Practice, LOBBY_PRACTICE, Theme.Water, OnClickContentDevlope),
+                    new ModeButton(Icons.Raid, LOBBY_RAID, Theme.Rose, OnClickRaid),
+                    new ModeButton(Icons.Practice, LOBBY_PRACTICE, Theme.Water, OnClickPractice),
                     mDispatchButton),
                 mBattleButton)
             .Width(AdventureWidth);
