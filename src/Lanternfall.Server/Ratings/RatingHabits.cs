@@ -26,7 +26,10 @@ public static class RatingHabits
 
     public static IHabit[] All { get; } = [new LeaveRatings(), new VoteOnRatings()];
 
-    /// <summary>Gives every soul its first ratings, so that no board is empty on a new server.</summary>
+    /// <summary>
+    /// Gives every soul its first ratings, so that no board is empty on a new server. The draws have a generator of
+    /// their own, so that they leave the world's sequence of chances as it was.
+    /// </summary>
     public static void SeedIfAbsent(World world)
     {
         if (!world.Ratings.IsEmpty)
@@ -34,19 +37,20 @@ public static class RatingHabits
 
         foreach (var soul in Tables.Souls.Values)
         {
+            var random = new Random(soul.ID);
             for (var count = 0; count < FirstRatingsOfASoul; count++)
-                Rate(world, world.Random.Next(1, SimulatedPlayers.Count + 1), soul.ID);
+                Rate(world, random, random.Next(1, SimulatedPlayers.Count + 1), soul.ID);
         }
     }
 
     /// <summary>Liking a soul well enough: three stars at least.</summary>
-    public static void Rate(World world, long playerId, int soulId)
+    public static void Rate(World world, Random random, long playerId, int soulId)
     {
         if (world.Players.Find(playerId) is not { } player)
             return;
 
-        var star = world.Random.Next(3, RatingHandlers.MostStars + 1);
-        Attempt.Succeeds(() => RatingHandlers.Rate(player, soulId, star, world.Random.Pick(sComments)));
+        var star = random.Next(3, RatingHandlers.MostStars + 1);
+        Attempt.Succeeds(() => RatingHandlers.Rate(player, soulId, star, random.Pick(sComments)));
     }
 
     /// <summary>Now and then a simulated player rates a soul of theirs.</summary>
@@ -60,7 +64,7 @@ public static class RatingHabits
         {
             var id = world.Random.Next(1, SimulatedPlayers.Count + 1);
             if (world.Players.Find(id) is { } player && player.Souls.Owned.Count > 0)
-                Rate(world, id, world.Random.Pick(player.Souls.Owned.Keys));
+                Rate(world, world.Random, id, world.Random.Pick(player.Souls.Owned.Keys));
         }
     }
 
