@@ -19,6 +19,13 @@ public sealed record BenchedPanel(string Name, Action<Driver> Open, Func<WindowB
         new("teams", _ => MainWindowLinker.Instance.TeamSettingPanel.Open(0, StageType.DUNGEON)),
         new("summon", game => game.Click(LOBBY_SUMMON)),
         new("story", game => game.Click(LOBBY_STORY)),
+        new("world-map", game => game.Click(LOBBY_BATTLE)),
+        new("profile", _ => MainRootPanel.OnClickProfileButton()),
+        new("friends", game => game.Click(LOBBY_FRIENDS)),
+        new("missions", game => game.Click(LOBBY_MISSIONS)),
+        new("achievements", game => game.Click(LOBBY_ACHIEVEMENTS)),
+        new("class-temples", _ => MainWindowLinker.Instance.ClassDailyDungeonPanel.Open(false)),
+        new("raids", game => game.Click(LOBBY_RAID)),
         new("arena", game => game.RaiseAccount(ArenaLevel).Click(LOBBY_ARENA)),
         new("dispatch", game => game.RaiseAccount(ArenaLevel).Click(LOBBY_DISPATCH)),
     ];

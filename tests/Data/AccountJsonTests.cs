@@ -120,6 +120,11 @@ public sealed class AccountJsonTests : IDisposable
         Assert.Equal((3, -1), (point.Current, point.RemainTimeSec));
         point.Update(1);
         Assert.Equal((4, 59), (point.Current, point.RemainTimeSec));
+
+        var ticket = new IntervalPoint { Current = 2, Max = 5 };
+        for (var frame = 0; frame < 10; frame++)
+            ticket.Update(1);
+        Assert.Equal(2, ticket.Current);
     }
 
     [Fact]

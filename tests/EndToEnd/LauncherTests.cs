@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net.Sockets;
 using Lanternfall.Desktop.Launch;
 
@@ -56,6 +57,33 @@ public sealed class LauncherTests : IDisposable
         start.Environment.Remove("WAYLAND_DISPLAY");
 
         (await ProgramRun.Of(start)).AssertRefused(1, "no display");
+    }
+
+    /// <summary>The window says why until the player closes it, and the database is left as it was.</summary>
+    [X11Fact]
+    public async Task ADamagedDatabaseIsToldInTheWindowAndLeftAlone()
+    {
+        using (var server = new ChildProgram("Server", ["--child", "--data", mData]))
+        {
+            Assert.StartsWith(LocalServer.ReadyPrefix, await server.Process.StandardOutput.ReadLineAsync());
+            server.Process.StandardInput.Close();
+            await server.Process.WaitForExitAsync();
+        }
+
+        var database = Path.Combine(mData, "server.db");
+        var halved = File.ReadAllBytes(database)[..(int)(new FileInfo(database).Length / 2)];
+        File.WriteAllBytes(database, halved);
+
+        using var game = Process.Start(ChildProgram.StartInfo("Desktop", ["--data", mData], readsErrors: true))!;
+        var reason = await game.StandardError.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(2));
+        Assert.Contains("cannot be used", reason);
+        Assert.False(game.WaitForExit(TimeSpan.FromSeconds(1)), "The window closed without the player.");
+
+        using (var quit = Process.Start("kill", ["-TERM", $"{game.Id}"]))
+            await quit.WaitForExitAsync();
+        await game.WaitForExitAsync();
+        Assert.Equal(1, game.ExitCode);
+        Assert.Equal(halved, File.ReadAllBytes(database));
     }
 
     [Fact]

@@ -14,9 +14,10 @@ public struct IntervalPoint
     [JsonIgnore] public readonly bool IsFull => Current >= Max;
     [JsonIgnore] public readonly float Ratio => (float)Current / Max;
 
+    /// <summary>A point without an interval, such as a raid ticket, returns only by what replies say.</summary>
     public void Update(float unscaledDeltaTime)
     {
-        if (IsFull)
+        if (IsFull || Internval <= 0)
             return;
 
         if (RemainTimeSec > 0)

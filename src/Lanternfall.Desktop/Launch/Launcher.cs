@@ -26,7 +26,7 @@ public static class Launcher
         var loop = new WindowLoop(window);
 
         Application.TargetFrameRate = SplashFrameRate;
-        var splash = Scenes.Active.Add(new Splash());
+        var splash = Scenes.Active.Add(new Splash(() => preparation.PackedPercent));
         loop.RunFrame();
         Log.Info(FirstPictureMessage);
 
@@ -34,6 +34,14 @@ public static class Launcher
         AudioSource.Device = soundCard;
         if (!loop.RunUntil(() => preparation.IsDone))
             return 0;
+
+        if (preparation.Failure is { } failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            splash.ShowFailure(failure.Message);
+            loop.RunUntil(() => false);
+            return failure.ExitCode;
+        }
 
         splash.Object.Destroy();
         StartGame(options, preparation.ContentRoot);

@@ -9,13 +9,20 @@ internal sealed class Preparation : IDisposable
     private readonly CancellationTokenSource mCancellation = new();
     private readonly Task<string> mWork;
     private ServerKeeper? mServer;
+    private volatile int mPackedPercent = -1;
 
     public Preparation(LaunchOptions options) => mWork = Task.Run(() => PrepareAsync(options));
 
     public bool IsDone => mWork.IsCompleted;
 
+    /// <summary>How far a long pack has come, in percent; negative until it says.</summary>
+    public int PackedPercent => mPackedPercent;
+
     /// <summary>Where the game finds its server. Throws the reason when there is none.</summary>
     public string ContentRoot => mWork.GetAwaiter().GetResult();
+
+    /// <summary>Why there is no server to play on, once the work is done.</summary>
+    public LaunchException? Failure => mWork.Exception?.InnerException as LaunchException;
 
     public void Dispose()
     {
@@ -27,7 +34,7 @@ internal sealed class Preparation : IDisposable
 
     private async Task<string> PrepareAsync(LaunchOptions options)
     {
-        await ContentPacker.PackAsync(mCancellation.Token);
+        await ContentPacker.PackAsync([], percent => mPackedPercent = percent, mCancellation.Token);
         if (options.ContentRoot is not null)
             return options.ContentRoot;
 

@@ -22,19 +22,33 @@ internal sealed partial class DesktopServices : ISystemServices
 
     public int ShaderLevel => 33;
 
-    public void OpenBrowser(Uri address)
+    /// <summary>An opener that has not failed by then has handed the address on; some wait for the browser.</summary>
+    private static readonly TimeSpan sOpenerPatience = TimeSpan.FromSeconds(5);
+
+    public async Task<bool> OpenBrowser(Uri address)
     {
         // The address is one argument of a fixed program: no shell ever reads it.
-        ProcessStartInfo opener = OperatingSystem.IsWindows()
+        ProcessStartInfo start = OperatingSystem.IsWindows()
             ? new("rundll32", ["url.dll,FileProtocolHandler", address.AbsoluteUri])
             : new(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [address.AbsoluteUri]);
         try
         {
-            Process.Start(opener)?.Dispose();
+            using var opener = Process.Start(start);
+            if (opener is null)
+                return true;
+
+            using var patience = new CancellationTokenSource(sOpenerPatience);
+            await opener.WaitForExitAsync(patience.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            if (!opener.HasExited || opener.ExitCode == 0)
+                return true;
+
+            Log.Warning($"No browser could be opened: {start.FileName} ended with code {opener.ExitCode}");
+            return false;
         }
         catch (Win32Exception exception)
         {
             Log.Warning($"No browser could be opened: {exception.Message}");
+            return false;
         }
     }
 

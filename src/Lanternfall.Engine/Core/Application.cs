@@ -35,12 +35,14 @@ public static class Application
     public static void Quit() => IsQuitRequested = true;
 
     /// <summary>Opens an absolute http or https address in the browser; anything else is logged and ignored.</summary>
-    public static void OpenUrl(string? address)
+    /// <returns>Completes with false when the address was fit to open but no browser took it.</returns>
+    public static Task<bool> OpenUrl(string? address)
     {
         if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
-            System.OpenBrowser(uri);
-        else
-            Log.Warning($"Not opening '{address}': it is no http or https address");
+            return System.OpenBrowser(uri);
+
+        Log.Warning($"Not opening '{address}': it is no http or https address");
+        return Task.FromResult(true);
     }
 
     /// <summary>For the host: reports the window's focus.</summary>

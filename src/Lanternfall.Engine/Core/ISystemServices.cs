@@ -12,7 +12,8 @@ public interface ISystemServices
     int ShaderLevel { get; }
 
     /// <summary>Call <see cref="Application.OpenUrl"/>, which vets the address first.</summary>
-    void OpenBrowser(Uri address);
+    /// <returns>Completes with false when no browser took the address.</returns>
+    Task<bool> OpenBrowser(Uri address);
 }
 
 /// <summary>
@@ -28,5 +29,12 @@ public sealed class HeadlessSystemServices : ISystemServices
 
     public List<Uri> OpenedAddresses { get; } = [];
 
-    public void OpenBrowser(Uri address) => OpenedAddresses.Add(address);
+    /// <summary>A machine without one still remembers what it was asked to open.</summary>
+    public bool HasBrowser { get; set; } = true;
+
+    public Task<bool> OpenBrowser(Uri address)
+    {
+        OpenedAddresses.Add(address);
+        return Task.FromResult(HasBrowser);
+    }
 }

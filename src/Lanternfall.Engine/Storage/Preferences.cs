@@ -11,6 +11,7 @@ public static class Preferences
 
     private static OrderedDictionary<string, string> sValues = [];
     private static string? sPath;
+    private static Task sWriting = Task.CompletedTask;
 
     /// <summary>A random id for this installation, made and stored on first use. It is a secret: never log it.</summary>
     public static string DeviceId
@@ -29,6 +30,7 @@ public static class Preferences
     /// <summary>Reads the store from a file, or with none starts an empty one. A damaged file is set aside.</summary>
     public static void Open(string? path)
     {
+        sWriting.Wait();
         sPath = path;
         sValues = [];
         if (!File.Exists(path))
@@ -58,10 +60,32 @@ public static class Preferences
         if (sPath is null)
             return;
 
+        sWriting.Wait();
+        Write(sPath, Snapshot());
+    }
+
+    /// <summary>
+    /// As <see cref="Flush"/>, but the file is written on a worker thread, after any write that is still under way, so
+    /// that a frame never waits for the disk.
+    /// </summary>
+    public static void FlushInBackground()
+    {
+        if (sPath is not { } path)
+            return;
+
+        var snapshot = Snapshot();
+        sWriting = sWriting.ContinueWith(_ => Write(path, snapshot), TaskScheduler.Default);
+    }
+
+    private static byte[] Snapshot() =>
+        System.Text.Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(sValues, Formatting.Indented));
+
+    /// <summary>A failure is logged from the thread that writes: the log hands it to the main thread.</summary>
+    private static void Write(string path, byte[] snapshot)
+    {
         try
         {
-            AtomicFile.Write(sPath, System.Text.Encoding.UTF8.GetBytes(
-                JsonConvert.SerializeObject(sValues, Formatting.Indented)));
+            AtomicFile.Write(path, snapshot);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -3,7 +3,7 @@ namespace Lanternfall.Game.App;
 /// <summary>The game's entry: it names the scenes and loads the first.</summary>
 public static class GameBoot
 {
-    private const string PreferencesFile = "preferences.json";
+    public const string PreferencesFile = "preferences.json";
 
     public static void Start(GameConfig config)
     {

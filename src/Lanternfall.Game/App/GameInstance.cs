@@ -8,6 +8,7 @@ public sealed partial class GameInstance : Component
     private const int FrameRate = 30;
 
     private static GameInstance sInstance = null!;
+    private static long sSavedFingerprint;
 
     private TaskHandle? mPlaytimeChecker;
     private bool? mWasLandscape;
@@ -71,6 +72,7 @@ public sealed partial class GameInstance : Component
 
     protected override void OnFirstFrame()
     {
+        StartTask(CoSaveChanges());
         if (Platform is null)
             StartTask(CoStart());
     }
@@ -101,6 +103,7 @@ public sealed partial class GameInstance : Component
         GameSave = GameSaveData.Load();
         OptionSave = OptionSaveData.Load();
         TutorialSave = TutorialSaveData.Load();
+        sSavedFingerprint = FingerprintOfSaves();
     }
 
     private static void ApplySaveGames()
@@ -121,16 +124,44 @@ public sealed partial class GameInstance : Component
         Application.QualityLevel = (int)OptionSave.QualityLevel;
     }
 
+    /// <summary>At quit and when the window loses focus: the file is written before the call returns.</summary>
     private static void SaveAll()
     {
         if (GameSave is null)
             return;
 
+        StoreSaves();
+        Preferences.Flush();
+    }
+
+    /// <summary>
+    /// A record that changed in this frame is written at its end, so that a crash or a kill loses nothing that the
+    /// player has seen or set.
+    /// </summary>
+    private static IEnumerator CoSaveChanges()
+    {
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+            if (GameSave is not null && FingerprintOfSaves() != sSavedFingerprint)
+            {
+                StoreSaves();
+                Preferences.FlushInBackground();
+            }
+        }
+    }
+
+    private static void StoreSaves()
+    {
         GameSaveData.Save(GameSave);
         OptionSaveData.Save(OptionSave);
         TutorialSaveData.Save(TutorialSave);
-        Preferences.Flush();
+        sSavedFingerprint = FingerprintOfSaves();
     }
+
+    private static long FingerprintOfSaves() => HashCode.Combine(
+        GameSaveData.Fingerprint(GameSave), OptionSaveData.Fingerprint(OptionSave),
+        TutorialSaveData.Fingerprint(TutorialSave));
 
     private static IEnumerator CoPlaytimeChecker()
     {
@@ -180,6 +211,7 @@ public sealed partial class GameInstance : Component
         Clock.Scale = 1;
         ChangeScene(SceneNames.Logo);
         StartTask(CoForgetAccount());
+        StartTask(CoSaveChanges());
     }
 
     private void OnFocusChanged(bool hasFocus)

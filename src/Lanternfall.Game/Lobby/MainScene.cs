@@ -43,6 +43,17 @@ public static class MainScene
         new PopupArenaBattleRecord(),
         new PopupArenaRankingReward(),
 
+        // Temples, the tower, practice and raids
+        new MainDailyDungeonPanel(),
+        new MainClassDailyDungeonPanel(),
+        new MainAttributeDailyDungeonPanel(),
+        new PracticePopup(),
+        new MainInfinityTowerPanel(),
+        new MainRaidPanel(),
+        new PopupRaidRanking(),
+        new PopupRaidRewardStore(),
+        new PopupUserInfo(),
+
         // Dispatch
         new MainDispatchPanel(),
         new PopupDispatchSoulSetting(),
@@ -76,6 +87,10 @@ public static class MainScene
         new SpecialConnectRewardPopup(),
         new StayConnectRewardPopup(),
         new NoticePopup(),
+        new MainLibraryPanel(),
+        new LibraryDetailPopup(),
+        new LibraryDropInfoPopup(),
+        new LibrarySoulDetailPopup(),
 
         // Stories
         new MainStoryPanel(),

@@ -26,7 +26,7 @@ public sealed partial class NetworkManager : Component
     /// <summary>The last number handed out.</summary>
     public static int SequenceID { get; private set; }
 
-    // These come from the server: open them only through Application.OpenUrl, which vets them.
+    // These come from the server: open them only through BrowserLink or Application.OpenUrl, which vet them.
     public static string? NoticeURL { get; private set; }
     public static string? CommunityURL { get; private set; }
     public static string? CustomerServiceURL { get; private set; }

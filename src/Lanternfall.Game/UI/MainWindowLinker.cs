@@ -33,6 +33,17 @@ public sealed class MainWindowLinker : Component
     public PopupArenaBattleRecord ArenaBattleRecordPopup => field ??= Find<PopupArenaBattleRecord>();
     public PopupArenaRankingReward ArenaRankingRewardPopup => field ??= Find<PopupArenaRankingReward>();
 
+    // Temples, the tower, practice and raids
+    public MainDailyDungeonPanel DailyDungeonPanel => field ??= Find<MainDailyDungeonPanel>();
+    public MainClassDailyDungeonPanel ClassDailyDungeonPanel => field ??= Find<MainClassDailyDungeonPanel>();
+    public MainAttributeDailyDungeonPanel AttributeDailyDungeonPanel => field ??= Find<MainAttributeDailyDungeonPanel>();
+    public PracticePopup PracticePopup => field ??= Find<PracticePopup>();
+    public MainInfinityTowerPanel InfinityTowerPanel => field ??= Find<MainInfinityTowerPanel>();
+    public MainRaidPanel RaidPanel => field ??= Find<MainRaidPanel>();
+    public PopupRaidRanking RaidRankingPopup => field ??= Find<PopupRaidRanking>();
+    public PopupRaidRewardStore RaidRewardStorePopup => field ??= Find<PopupRaidRewardStore>();
+    public PopupUserInfo UserInfoPopup => field ??= Find<PopupUserInfo>();
+
     // Dispatch
     public MainDispatchPanel DispatchPanel => field ??= Find<MainDispatchPanel>();
     public PopupDispatchSoulSetting DispatchSoulSettingPopup => field ??= Find<PopupDispatchSoulSetting>();
@@ -65,6 +76,10 @@ public sealed class MainWindowLinker : Component
     public SpecialConnectRewardPopup SpecialConnectRewardPopup => field ??= Find<SpecialConnectRewardPopup>();
     public StayConnectRewardPopup StayConnectRewardPopup => field ??= Find<StayConnectRewardPopup>();
     public NoticePopup NoticePopup => field ??= Find<NoticePopup>();
+    public MainLibraryPanel LibraryPanel => field ??= Find<MainLibraryPanel>();
+    public LibraryDetailPopup LibraryDetailPopup => field ??= Find<LibraryDetailPopup>();
+    public LibraryDropInfoPopup LibraryDropInfoPopup => field ??= Find<LibraryDropInfoPopup>();
+    public LibrarySoulDetailPopup LibrarySoulDetailPopup => field ??= Find<LibrarySoulDetailPopup>();
 
     // Stories
     public MainStoryPanel StoryPanel => field ??= Find<MainStoryPanel>();
@@ -102,10 +117,14 @@ public sealed class MainWindowLinker : Component
         MainPanelType.WorldMap or MainPanelType.LatestAdventure => lobby => lobby.ChapterMapPanel.OpenLastStage(),
         MainPanelType.Soul => lobby => lobby.SoulPanel.Open(),
         MainPanelType.Arena => lobby => lobby.ArenaPanel.Open(),
+        MainPanelType.DailyTemple => lobby => lobby.DailyDungeonPanel.Open(false),
+        MainPanelType.EndlessTower => lobby => lobby.InfinityTowerPanel.Open(),
+        MainPanelType.FriendRaid => lobby => lobby.RaidPanel.Open(),
         MainPanelType.SummonStore => lobby => lobby.SummonPanel.Open(SummonStorePanel.TabType.Soul),
         MainPanelType.RuneSummonStore => lobby => lobby.SummonPanel.Open(SummonStorePanel.TabType.Rune),
         MainPanelType.EventSummonStore => lobby => lobby.SummonPanel.Open(SummonStorePanel.TabType.Event),
         MainPanelType.Friend => lobby => lobby.FriendPanel.Open(),
+        MainPanelType.Library => lobby => lobby.LibraryPanel.Open(),
         MainPanelType.Quest => lobby => lobby.QuestPanel.Open(),
         MainPanelType.Achievement => lobby => lobby.AchievementPanel.Open(),
         MainPanelType.SpecialConnectReward => lobby => lobby.SpecialConnectRewardPopup.Open(withSkipToggle: false),

@@ -3,8 +3,6 @@ namespace Lanternfall.Server;
 /// <summary>The whole account, as the client mirrors it.</summary>
 public static class AccountWire
 {
-    private const int FirstFloor = 1;
-
     public static Reply Load(Player player)
     {
         ArenaSeason.CloseIfDue(player.World, player);
@@ -23,7 +21,7 @@ public static class AccountWire
     /// <summary>What a new day changes.</summary>
     public static object[] DailyParts(Player player) =>
     [
-        player.Purchases.ToWire(Tables.Stores.Values),
+        player.Purchases.ToWire(Tables.Stores.Values, player.Calendar),
         new
         {
             initAt = player.Calendar.NextDay,
@@ -37,8 +35,10 @@ public static class AccountWire
             arenaInfos = player.ArenaWire(),
             chapters = player.Campaign.StagesWire(player.Campaign.Stages.Keys),
             dispatchGemCount = player.Dispatches.ImmediateLeft,
-            dayDungeon = new { dayOfWeek = (int)CustomDayOfWeek.Sunday + (int)player.Calendar.Today.DayOfWeek },
+            dayDungeon = player.TemplesWire(),
+            dayDungeonAttr = player.Temples.ChosenAttribute,
         },
+        player.Tower.CountersWire(),
     ];
 
     private static object Profile(Player player) => new
@@ -50,7 +50,9 @@ public static class AccountWire
         attendAt = player.SignedInAt,
         teamPos = 1,
         worldId = (int)player.Arena.WorldNation,
-        maxFloor = FirstFloor,
+        maxFloor = player.Tower.MaxFloor,
+        tower_sweep_use_gem = player.Tower.NextSweepGems,
+        raidLevel = player.Raiding.Level,
         lastPlayedStage = player.Campaign.LastPlayedStage,
         allStageRewards = player.Campaign.ChapterRewards,
         quests = player.QuestsWire(player.Goals.Quests.Published.Keys),
@@ -67,6 +69,7 @@ public static class AccountWire
         friendRaidTotalPoint = player.Wallet.Earned.GetValueOrDefault(SystemItemType.FRIENDRAIDPOINT),
         clanRaidPoint = player.Wallet.Of(SystemItemType.CLANRAIDPOINT),
         clanRaidTotalPoint = player.Wallet.Earned.GetValueOrDefault(SystemItemType.CLANRAIDPOINT),
+        friendRaidMyRank = player.World.Raids.RankOf(player.Id),
     };
 
     private static object Belongings(Player player) => new

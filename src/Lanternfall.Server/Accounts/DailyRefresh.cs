@@ -17,6 +17,8 @@ public static class DailyRefresh
         player.Calendar.Today = player.Now.Date;
         player.Calendar.StayRewardsClaimed = 0;
         player.Campaign.BeginDay();
+        player.Temples.BeginDay();
+        player.Tower.BeginDay();
         player.Purchases.RenewFreeSummons();
         player.Wallet.TopUp(SystemItemType.ARENATICKET, Settings.LimitArenaPoint);
         player.Dispatches.ImmediateUsed = 0;

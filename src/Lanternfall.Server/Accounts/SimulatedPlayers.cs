@@ -43,6 +43,7 @@ public static class SimulatedPlayers
         }
 
         ArenaSeeding.SeedIfAbsent(world);
+        RatingHabits.SeedIfAbsent(world);
         return isNew;
     }
 

@@ -10,6 +10,7 @@ public static class StageHandlers
     public const int AllStars = 0b111;
     private const int Win = 1;
     private const int Loss = -1;
+    private static readonly object sNoRaid = new { raidId = 0 };
 
     public static Reply Start(Player player, StartRequest request)
     {
@@ -47,7 +48,7 @@ public static class StageHandlers
             first_getCharacterInfo = spoils.FirstClear.NewSouls(),
             chapters = player.Campaign.StagesWire([stage.ID, stage.NextStageID]),
             allStageRewards = player.Campaign.ChapterRewards,
-            findRaidInfo = new { raidId = 0 },
+            findRaidInfo = request.IsWinResult == Win ? RaidRules.Discover(player)?.ToWire() ?? sNoRaid : sNoRaid,
         });
     }
 

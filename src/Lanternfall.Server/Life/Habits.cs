@@ -6,7 +6,10 @@ public static class Habits
     public static IReadOnlyList<IHabit> All { get; } =
     [
         .. FriendHabits.All,
+        .. RatingHabits.All,
         new ArenaSeasonHabit(),
         new ArenaDuelHabit(),
+        new RaidFinding(),
+        new RaidAttacks(),
     ];
 }

@@ -23,6 +23,9 @@ public sealed class Player
     public Roster Souls { get; init; } = new();
     public Lineups Teams { get; init; } = new();
     public Campaign Campaign { get; init; } = new();
+    public TempleState Temples { get; init; } = new();
+    public TowerState Tower { get; init; } = new();
+    public RaidState Raiding { get; init; } = new();
     public Goals Goals { get; init; } = new();
     public Boosters Boosters { get; init; } = new();
     public Calendar Calendar { get; init; } = new();

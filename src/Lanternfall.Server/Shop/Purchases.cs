@@ -4,6 +4,7 @@ namespace Lanternfall.Server;
 public sealed class Purchases
 {
     private const int FreeSummonsPerDay = 1;
+    private const int UnlimitedYears = 10;
 
     /// <summary>How often each limited product was bought in its current period.</summary>
     public Dictionary<int, int> Made { get; init; } = [];
@@ -36,12 +37,26 @@ public sealed class Purchases
             Made.Remove(product.ID);
     }
 
-    public object ToWire(IEnumerable<StoreProto> products) => new
+    /// <param name="calendar">Says when each product's current period ends, after which its offer is renewed.</param>
+    public object ToWire(IEnumerable<StoreProto> products, Calendar calendar) => new
     {
         card_free_count = FreeSoulSummons,
         rune_free_count = FreeRuneSummons,
-        stores = products.ToDictionary(
-            product => product.ID, product => new { limit_count = LeftOf(product), isBlock = (int)product.Lock_Type }),
+        stores = products.ToDictionary(product => product.ID, product => new
+        {
+            limit_count = LeftOf(product),
+            isBlock = (int)product.Lock_Type,
+            allow_start = calendar.Today,
+            allow_end = PeriodEnd(product.Purchase_Type, calendar),
+        }),
+    };
+
+    /// <summary>A product without a period is on offer for as long as anyone may care.</summary>
+    private static DateTime PeriodEnd(StorePurchaseType period, Calendar calendar) => period switch
+    {
+        StorePurchaseType.Daily => calendar.NextDay,
+        StorePurchaseType.Weekly => calendar.NextWeek,
+        _ => calendar.Today.AddYears(UnlimitedYears),
     };
 
     private int LeftOf(StoreProto product) => Math.Max(0, product.TotalLimitCount - Made.GetValueOrDefault(product.ID));

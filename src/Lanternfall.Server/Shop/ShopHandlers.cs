@@ -84,7 +84,7 @@ public static class ShopHandlers
     private static Reply ReceiptOf(Haul haul, StoreProto product)
     {
         var player = haul.Player;
-        return new(player.MoneyWire(), player.Purchases.ToWire([product]), player.PublishGoals(), new
+        return new(player.MoneyWire(), player.Purchases.ToWire([product], player.Calendar), player.PublishGoals(), new
         {
             getGold = haul.Gold,
             getBonusGem = haul.Gems,

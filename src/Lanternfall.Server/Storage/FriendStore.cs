@@ -8,6 +8,9 @@ public sealed class FriendStore(Sql sql)
 
     public bool AreFriends(long one, long other) =>
         sql.Value<bool>($"SELECT EXISTS (SELECT 1 FROM friendships WHERE player_id = {one} AND friend_id = {other})");
+    /// <summary>Every friendship, once from each side.</summary>
+    public List<(long PlayerId, long FriendId)> All() =>
+        sql.Rows($"SELECT player_id, friend_id FROM friendships", row => (row.GetInt64(0), row.GetInt64(1)));
 
     public void Add(long one, long other) =>
         sql.Run($"INSERT OR IGNORE INTO friendships (player_id, friend_id) VALUES ({one}, {other}), ({other}, {one})");

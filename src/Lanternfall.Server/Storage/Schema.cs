@@ -76,6 +76,33 @@ public static class Schema
         CREATE INDEX arena_records_by_defenser ON arena_records (defenser);
         CREATE TABLE arena_seasons (week TEXT PRIMARY KEY);
         """,
+        """
+        CREATE TABLE ratings (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            soul_id INTEGER NOT NULL,
+            player_id INTEGER NOT NULL REFERENCES players,
+            star INTEGER NOT NULL,
+            comment TEXT NOT NULL,
+            up INTEGER NOT NULL DEFAULT 0,
+            down INTEGER NOT NULL DEFAULT 0,
+            posted_at TEXT NOT NULL,
+            UNIQUE (soul_id, player_id));
+        CREATE TABLE rating_votes (
+            rating_id INTEGER NOT NULL REFERENCES ratings,
+            player_id INTEGER NOT NULL REFERENCES players,
+            PRIMARY KEY (rating_id, player_id));
+        """,
+        """
+        CREATE TABLE raids (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            finder_id INTEGER NOT NULL REFERENCES players,
+            expire_at TEXT NOT NULL,
+            state TEXT NOT NULL);
+        CREATE INDEX raids_by_expiry ON raids (expire_at);
+        CREATE TABLE raid_points (
+            player_id INTEGER PRIMARY KEY REFERENCES players,
+            points INTEGER NOT NULL);
+        """,
     ];
 
     public static int Version => sSteps.Length;

@@ -20,9 +20,12 @@ public sealed class World(Sql sql, DateTime now, Random random)
 
     public ChatStore Chat => new(sql);
 
+    public RatingStore Ratings => new(sql, Now);
+
     public HabitStore Habits => new(sql);
 
     public ArenaStore Arena => new(sql);
+    public RaidStore Raids => new(sql);
 
     /// <summary>What the chat tells everyone, once the transaction has been committed.</summary>
     public List<string> Announcements { get; private init; } = [];

@@ -103,6 +103,42 @@ public sealed class SaveTests : EngineTest
         Assert.Equal(expected, stored);
     }
 
+    /// <summary>What a kill in the next frame finds on disk: every kind of change to every record.</summary>
+    [Fact]
+    public void EveryChangeIsWrittenAtTheEndOfItsFrame()
+    {
+        var folder = Directory.CreateTempSubdirectory("lanternfall-").FullName;
+        GameBoot.StartStandAlone(new() { DataFolder = folder });
+        Step();
+        (string Key, Action Change)[] changes =
+        [
+            ("GameSaveData_RepeatBattle", () => GameInstance.GameSave.RepeatBattle = true),
+            ("GameSaveData_NewlyAddedSoul", () => GameInstance.GameSave.NewlyAddedSoul.Add(7)),
+            ("GameSaveData_LastInitUserTime", () => GameInstance.GameSave.LastInitUserTime = DateTime.UnixEpoch),
+            (LoginKey, () => GameInstance.GameSave.LastLoginData = new() { UserID = "7" }),
+            ("OptionSaveData_SoundVolumnes", () => GameInstance.OptionSave.SoundVolumnes[VolumnGroup.Music] = 0.5f),
+            ("TutorialSaveData_OpenArena", () => GameInstance.TutorialSave.OpenArena = false),
+        ];
+
+        foreach (var (key, change) in changes)
+        {
+            var before = Stored(key);
+            change();
+            Step();
+            Assert.True(SpinWait.SpinUntil(() => Stored(key) != before, TimeSpan.FromSeconds(10)), key);
+        }
+
+        GameLoop.Reset();
+        Preferences.Open(null);
+        Directory.Delete(folder, recursive: true);
+
+        string? Stored(string key)
+        {
+            var file = Path.Combine(folder, GameBoot.PreferencesFile);
+            return File.Exists(file) ? (string?)JObject.Parse(File.ReadAllText(file))[key] : null;
+        }
+    }
+
     [Fact]
     public void ABadFieldKeepsItsDefaultAndTheRestLoads()
     {

@@ -5,10 +5,12 @@ namespace Lanternfall.Game.Tests;
 
 public sealed class SettingsTests : InterfaceTest
 {
-    private readonly GameSettingPopup mPopup = new();
+    private readonly GameSettingPopup mPopup;
 
+    /// <summary>The popup is built once the base has started the game, not with what an earlier test left.</summary>
     public SettingsTests()
     {
+        mPopup = new();
         GameInstance.Platform = GameInstance.Get().Object.AddComponent<GlobalPlatform>();
         GameInstance.Platform.StartTask(GameInstance.Platform.InitializePlatform());
         GameInstance.GameSave.LastLoginData = new();
@@ -56,6 +58,19 @@ public sealed class SettingsTests : InterfaceTest
 
         var browser = (HeadlessSystemServices)Application.System;
         Assert.Equal(["https://notice.example/news?id=1"], browser.OpenedAddresses.Select(address => address.AbsoluteUri));
+    }
+
+    [Fact]
+    public void WithoutABrowserALinkSaysWhereThePageIs()
+    {
+        const string Address = "https://notice.example/community";
+        NetworkManager.SetURLs("", Address, "");
+        ((HeadlessSystemServices)Application.System).HasBrowser = false;
+        Choose(SETTING_TAB_HELP, SETTING_COMMUNITY);
+        StepUntil(() => Box.IsUsing);
+
+        var shown = Box.Object.FindAllInChildren<Label>().Where(label => label.IsVisible).Select(label => label.Text);
+        Assert.Contains(shown, text => text.EndsWith(Address) && !text.Contains("[#"));
     }
 
     private void Choose(params int[] captions)

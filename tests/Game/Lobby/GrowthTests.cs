@@ -223,4 +223,39 @@ public sealed class GrowthTests : LobbyTest
         var toast = StringTable.GetStringFormatKey(StringConstants.TOAST_NOT_ENOUGH_SOUL_LEVEL, "SoulLv", 5);
         Assert.Equal(opens ? [] : [toast], TextsOf(ToastManager.Instance));
     }
+
+    [Theory]
+    [InlineData(29, false)]
+    [InlineData(30, true)]
+    public void TheGradeUpShowsWhatTheNextGradeOpensAndNeedsItsPieces(int pieces, bool allowed)
+    {
+        Soul.Grade = 4;
+        Account.OwnedCardPieces[1] = pieces;
+
+        Linker.SoulUpgradePopup.Open(Soul);
+
+        var texts = TextsOf(Linker.SoulUpgradePopup);
+        Assert.Equal(["Lv.14", "Lv.15", "3", "4", $"{pieces}/30"], texts.Where(text => text is "Lv.14" or "Lv.15"
+            or "3" or "4" || text.EndsWith("/30")));
+        Assert.Equal(allowed, ((Control)Linker.SoulUpgradePopup.Object.Find("RaiseGrade")!.Node!).Interactable);
+    }
+
+    [Fact]
+    public void TheGradeUpCannotBeClosedUntilItsAnimationsEnd()
+    {
+        Account.OwnedCardPieces[1] = 20;
+        var result = Linker.SoulUpgradePopup.Open(Soul);
+        Linker.SoulUpgradePopup.OnClickUpgrade();
+        Serve("/character/grade_up",
+            """{"result": true, "cardPieces": {"1": 0}, "getCharacterInfo": {"1": {"grade": 4, "level": 10}}}""");
+
+        Press(Key.Escape);
+        StepSeconds(1.5f);
+        Press(Key.Escape);
+        Assert.False(result.IsDone);
+
+        StepSeconds(3);
+        Assert.True(result.IsDone && Soul.Grade == 4);
+        Assert.False(Linker.SoulUpgradePopup.IsCanvasActive);
+    }
 }

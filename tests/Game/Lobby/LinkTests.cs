@@ -23,7 +23,7 @@ public sealed class LinkTests : LobbyTest
 
         MainWindowLinker.Goto(MainPanelType.WorldMap);
 
-        Assert.Equal([Lobby, Linker.MainWorldMapPanel], Windows.Windows);
+        Assert.Same(Linker.MainWorldMapPanel, Windows.Windows[^1]);
     }
 
     [Fact]

@@ -7,7 +7,8 @@ using static Lanternfall.Data.Tests.SheetWriter;
 namespace Lanternfall.Game.Tests;
 
 /// <summary>
-/// A test in the lobby's scene. The account owns souls 1 to 7 and lacks soul 8; its first team is 1, 2, 3.
+/// A test in the lobby's scene. The account owns souls 1 to 7 and lacks soul 8; its first team is 1, 2, 3; today's
+/// login rewards have been seen.
 /// </summary>
 public abstract class LobbyTest : InterfaceTest
 {
@@ -26,6 +27,9 @@ public abstract class LobbyTest : InterfaceTest
         Account.GetParty(1).SoulIDs = [1, 2, 3, 0, 0];
         Account.ReadStory = 1;
         Account.DailyRefreshTime = Clock.UtcNow.AddHours(1);
+
+        // Today's rewards have been seen, so that the lobby opens no popup of its own.
+        (Save.ShowDailyReward, Save.ShowSpecialAccessReward) = (false, false);
     }
 
     protected static MainWindowLinker Linker => MainWindowLinker.Instance;

@@ -19,7 +19,7 @@ public sealed class MergeTests : MirrorTest
     /// <summary>The types of the replies that merge themselves.</summary>
     private static readonly Dictionary<string, Type> sReplies = typeof(NetworkManager).Assembly.GetTypes()
         .Where(type => type.Namespace == typeof(NetworkManager).Namespace && !type.IsAbstract)
-        .Where(type => type.GetMethod("Apply", BindingFlags.Public | BindingFlags.Instance, []) is not null)
+        .Where(type => MergeOf(type) is not null)
         .ToDictionary(type => type.Name);
 
     /// <summary>Reply members that the mirror has too and that the reply's merge leaves to someone else.</summary>
@@ -96,12 +96,25 @@ public sealed class MergeTests : MirrorTest
         property.ValueProvider!.SetValue(reply, value);
         var gain = Members(replyType).SingleOrDefault(gain => gain.PropertyName!.Equals($"get{member}", IgnoreCase));
         gain?.ValueProvider!.SetValue(reply, 1);
-        replyType.GetMethod("Apply", BindingFlags.Public | BindingFlags.Instance, [])!.Invoke(reply, null);
+        var merge = MergeOf(replyType)!;
+        merge.Invoke(reply, [.. merge.GetParameters().Select(parameter => Empty(parameter.ParameterType))]);
 
         var kept = mirrored.ValueProvider.GetValue(Account)!;
         return Same(kept, value)
             ? null
             : $"{replyType.Name} sets \"{member}\" to {Shown(value)}, but the mirror keeps {Shown(kept)}";
+    }
+
+    private static MethodInfo? MergeOf(Type reply) =>
+        reply.GetMethods(BindingFlags.Public | BindingFlags.Instance).SingleOrDefault(method => method.Name == "Apply");
+
+    /// <summary>What a merge is given by a caller with nothing to add: false, nothing, or an empty list.</summary>
+    private static object? Empty(Type type)
+    {
+        var value = type.IsByRef ? type.GetElementType()! : type;
+        return value.IsValueType || value.GetConstructor(Type.EmptyTypes) is not null
+            ? Activator.CreateInstance(value)
+            : null;
     }
 
     private static IEnumerable<JsonProperty> Members(Type type) =>

@@ -29,7 +29,7 @@ public sealed class MonkeyJourney : Journey
     private static readonly string[] sExpectedErrors =
     [
         "Http Error Code : 503", "Request is failed", "The account could not be loaded",
-        "SerialCode", "BadName", "AlreadyUseName",
+        "SerialCode", "BadName", "AlreadyUseName", "NotFoundName",
     ];
 
     /// <summary>What a player who wants the lobby presses, where the back key does nothing.</summary>

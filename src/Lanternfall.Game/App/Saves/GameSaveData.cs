@@ -78,6 +78,9 @@ public sealed class GameSaveData : SaveData<GameSaveData>
         }
     }
 
+    protected internal override long UnsavedFingerprint =>
+        LastLoginData is { } login ? HashCode.Combine(login.Type, login.ServerName, login.UserID) : 0;
+
     protected internal override void OnBeforeSave() => mEncryptedLoginDataJson =
         LastLoginData is null ? "" : AESEncryption.Encrypt(ToJson(LastLoginData), GameConfig.Current.KeyText);
 }

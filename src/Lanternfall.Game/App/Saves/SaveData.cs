@@ -9,6 +9,9 @@ public abstract class SaveData
 
     protected internal virtual void OnBeforeSave() { }
 
+    /// <summary>What <see cref="OnBeforeSave"/> writes from, for the record's fingerprint.</summary>
+    protected internal virtual long UnsavedFingerprint => 0;
+
     /// <summary>With a serialiser of its own, so that the server's date form and time shift never reach a save.</summary>
     private protected static string ToJson(object? value)
     {
@@ -33,6 +36,12 @@ public abstract class SaveData<T> : SaveData where T : SaveData<T>, new()
             .Select(field => field.GetCustomAttribute<SaveGameFieldAttribute>()?.BoundTo(field))
             .OfType<SaveGameFieldAttribute>(),
     ];
+
+    private static readonly Func<T, long> sFingerprint =
+        SaveFingerprint.For<T>(sSaveGameKeys.Select(saved => saved.FieldInfo));
+
+    /// <summary>Changes whenever a saved field does; cheap enough to read every frame.</summary>
+    public static long Fingerprint(T record) => sFingerprint(record) * 31 + record.UnsavedFingerprint;
 
     public static bool HasSavedData() => sSaveGameKeys is [var first, ..] && Preferences.Has(sPrefix + first.Key);
 

@@ -22,11 +22,11 @@ public sealed partial class GameSettingTabHelp : GameSettingTabBase
         mCouponCodeObj.Active = mCommunityObj.Active = mCustomerServiceObj.Active = !GameInstance.Platform.IsPartnerEdition;
     }
 
-    private static void OnCustomerServiceButton() => Application.OpenUrl(NetworkManager.CustomerServiceURL);
+    private static void OnCustomerServiceButton() => BrowserLink.Open(NetworkManager.CustomerServiceURL);
 
-    private static void OnCommunityButton() => Application.OpenUrl(NetworkManager.CommunityURL);
+    private static void OnCommunityButton() => BrowserLink.Open(NetworkManager.CommunityURL);
 
-    private static void OnNoticeButton() => Application.OpenUrl(NetworkManager.NoticeURL);
+    private static void OnNoticeButton() => BrowserLink.Open(NetworkManager.NoticeURL);
 
     private static void OnChangeNicknameButton() => InputPopup.StartChangeNickname(blockCancle: false);
 

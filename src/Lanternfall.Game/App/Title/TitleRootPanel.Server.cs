@@ -87,7 +87,7 @@ public sealed partial class TitleRootPanel
         Log.Error("no available server in server list");
         yield return GlobalPopupManager.Instance.Open(
             CLIENT_VERSION_MISMATCH_TITLE, CLIENT_VERSION_MISMATCH_DESCRIPTION, CONFIRM);
-        Application.OpenUrl(mFetchedServerList!.Android_URL);
+        BrowserLink.Open(mFetchedServerList!.Android_URL);
         mTitleProcess.Restart(Step.Initial);
     }
 

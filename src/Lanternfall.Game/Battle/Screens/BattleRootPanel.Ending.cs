@@ -31,7 +31,10 @@ public sealed partial class BattleRootPanel
             case ArenaBattleInfo when mCurrentBattleGroup is { } group:
                 StartTask(CoEndDuel(group, win));
                 break;
-            case InfinityTowerBattleInfo or DuelBattleInfo:
+            case InfinityTowerBattleInfo:
+                BattleWindowLinker.Current.InfinityTowerResultPopup.Open(win, ClearTime);
+                break;
+            case DuelBattleInfo:
                 BattleMode.ReturnToLobby();
                 break;
         }
@@ -41,7 +44,7 @@ public sealed partial class BattleRootPanel
     {
         BattleTimeManager.Current.Clear();
         HideControls();
-        BattleMode.ReturnToLobby();
+        BattleWindowLinker.Current.RaidResultPopup.Open((int)MathF.Ceiling(hpLeft), time);
     }
 
     public TaskHandle ShowBattleEnd(bool win) => Play(win ? mStageEndWin : mStageEndLose, staysUp: true);

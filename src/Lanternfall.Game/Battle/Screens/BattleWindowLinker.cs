@@ -16,6 +16,10 @@ public sealed class BattleWindowLinker : SceneService<BattleWindowLinker>
 
     public PopupNewChapterOpen NewChapterOpenPopup { get; } = new();
 
+    public PopupInfinityTowerResult InfinityTowerResultPopup { get; } = new();
+
+    public PopupRaidResult RaidResultPopup { get; } = new();
+
     public BattleStoryPanel StoryPanel { get; } = new();
 
     public PopupDefeatedTip DefeatedTipPopup { get; } = new();
@@ -33,6 +37,8 @@ public sealed class BattleWindowLinker : SceneService<BattleWindowLinker>
         IntroducePanel,
         StageResultPopup,
         ArenaResultPopup,
+        InfinityTowerResultPopup,
+        RaidResultPopup,
         AccountLevelupPopup,
         NewChapterOpenPopup,
         ChattingPopup,

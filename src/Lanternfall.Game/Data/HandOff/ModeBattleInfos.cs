@@ -7,21 +7,33 @@ public sealed class DailyDungeonBattleInfo(int selectedTeam, string battleToken,
     /// <summary>The player chose to play again.</summary>
     public bool IsOpenPrepare { get; set; }
 
-    public override void MoveToMainContents() => FollowDefeatedTip();
+    public override void MoveToMainContents()
+    {
+        if (!FollowDefeatedTip())
+            MainWindowLinker.Instance.DailyDungeonPanel.Open(IsOpenPrepare);
+    }
 }
 
 /// <summary>An element dungeon.</summary>
 public sealed class DefenceBattleInfo(int selectedTeam, string battleToken, int stageProtoID)
     : StagedBattleInfo(StageType.DEFENCE, selectedTeam, battleToken, stageProtoID)
 {
-    public override void MoveToMainContents() => FollowDefeatedTip();
+    public override void MoveToMainContents()
+    {
+        if (!FollowDefeatedTip())
+            MainWindowLinker.Instance.DailyDungeonPanel.Open(false);
+    }
 }
 
 /// <summary>A floor of the endless tower.</summary>
 public sealed class InfinityTowerBattleInfo(int selectedTeam, string battleToken, int stageProtoID)
     : StagedBattleInfo(StageType.INFINITY, selectedTeam, battleToken, stageProtoID)
 {
-    public override void MoveToMainContents() => FollowDefeatedTip();
+    public override void MoveToMainContents()
+    {
+        if (!FollowDefeatedTip())
+            MainWindowLinker.Instance.InfinityTowerPanel.Open();
+    }
 }
 
 /// <summary>A battle of the story, fought without the server.</summary>
@@ -33,6 +45,13 @@ public sealed class RaidBattleInfo(StageType type, int selectedTeam, string batt
     : BattleInfoBase(type, selectedTeam, battleToken)
 {
     public RaidData CurrentRaidData => raid;
+
+    /// <summary>A clan raid's panel belongs to the clan, which reopens nothing.</summary>
+    public override void MoveToMainContents()
+    {
+        if (Type == StageType.FRIENDRAID)
+            MainWindowLinker.Instance.RaidPanel.Open();
+    }
 }
 
 /// <summary>Practice on a dummy of the chosen level and element, without the server.</summary>
@@ -41,6 +60,8 @@ public sealed class PracticeBattleInfo(int selectedTeam, int level, ElementalTyp
 {
     public int Level => level;
     public ElementalType Elemental => elemental;
+
+    public override void MoveToMainContents() => MainWindowLinker.Instance.PracticePopup.Open(level, elemental);
 }
 
 /// <summary>An arena duel.</summary>

@@ -25,7 +25,8 @@ public sealed partial class MainSoulChoicePanel
                 Column(gap: 0, mSoulNameText, mGradeStars).Grow(),
                 mPassiveSkillSlot,
                 mActiveSkillSlot1,
-                mActiveSkillSlot2)));
+                mActiveSkillSlot2,
+                Kit.IconButton(Icons.Info, OnClickDetail, Theme.ControlHeight).Named("SoulDetail"))));
         return Frame(mTabGroup, mScrollView, showcase, OnClickSelect);
     }
 }

@@ -24,6 +24,13 @@ public sealed partial class MainSoulChoicePanel : ChoicePanel
         return result;
     }
 
+    /// <summary>Shows the chosen candidate's skills in the library's words.</summary>
+    public void OnClickDetail()
+    {
+        if (mLastSelectedData is { } soul)
+            MainWindowLinker.Instance.LibrarySoulDetailPopup.Open(soul.Proto);
+    }
+
     protected override WindowResult ShowResult() =>
         MainWindowLinker.Instance.SoulChoiceResultPopup.Open(mLastSelectedData!.Proto);
 

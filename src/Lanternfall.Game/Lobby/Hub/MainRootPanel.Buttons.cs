@@ -10,6 +10,13 @@ public sealed partial class MainRootPanel
     public static void OnClickBattle() => MainWindowLinker.Instance.MainWorldMapPanel.Open();
 
     public static void OnClickArena() => MainWindowLinker.Instance.ArenaPanel.Open();
+    public static void OnClickDailyDungeon() => MainWindowLinker.Instance.DailyDungeonPanel.Open(false);
+
+    public static void OnClickInfinityTower() => MainWindowLinker.Instance.InfinityTowerPanel.Open();
+
+    public static void OnClickRaid() => MainWindowLinker.Instance.RaidPanel.Open();
+
+    public static void OnClickPractice() => MainWindowLinker.Instance.PracticePopup.Open();
 
     public static void OnClickDispatch() => MainWindowLinker.Instance.DispatchPanel.Open();
 
@@ -30,6 +37,8 @@ public sealed partial class MainRootPanel
 
     public static void OnClickStayLogin() => MainWindowLinker.Instance.StayConnectRewardPopup.Open();
 
+    public static void OnClickLibrary() => MainWindowLinker.Instance.LibraryPanel.Open();
+
     public static void OnClickFriend() => MainWindowLinker.Instance.FriendPanel.Open();
     public static void OnClickSouls() => MainWindowLinker.Instance.SoulPanel.Open();
 
@@ -39,7 +48,7 @@ public sealed partial class MainRootPanel
 
     public static void OnClickGameSetting() => MainWindowLinker.Instance.GameSettingPopup.Open();
 
-    public static void OnClickNotice() => Application.OpenUrl(NetworkManager.NoticeURL);
+    public static void OnClickNotice() => BrowserLink.Open(NetworkManager.NoticeURL);
 
     public void OnClickEventButton()
     {

@@ -12,8 +12,8 @@ public sealed partial class MainRootPanel
     private readonly PlayerCard mPlayerCard = new(OnClickProfileButton);
     private readonly TodayMissions mTodayMissions = new(OnClickQuest, OnClickAchievement);
     private readonly BattleButton mBattleButton = new(OnClickBattle);
-    private readonly ModeButton mDailyDungeonButton = new(Icons.Temple, LOBBY_TEMPLES, Theme.Leaf, OnClickContentDevlope);
-    private readonly ModeButton mTowerButton = new(Icons.Tower, LOBBY_TOWER, Theme.Violet, OnClickContentDevlope);
+    private readonly ModeButton mDailyDungeonButton = new(Icons.Temple, LOBBY_TEMPLES, Theme.Leaf, OnClickDailyDungeon);
+    private readonly ModeButton mTowerButton = new(Icons.Tower, LOBBY_TOWER, Theme.Violet, OnClickInfinityTower);
     private readonly ModeButton mArenaButton = new(Icons.Arena, LOBBY_ARENA, Theme.Fire, OnClickArena);
     private readonly ModeButton mDispatchButton = new(Icons.Dispatch, LOBBY_DISPATCH, Theme.Earth, OnClickDispatch);
     private readonly ModeButton mClanButton = new(Icons.Clan, LOBBY_CLAN, color: null, OnClickContentDevlope);
@@ -34,7 +34,8 @@ public sealed partial class MainRootPanel
     protected override Node Build()
     {
         var top = TopBar().At(Anchor.TopEdge);
-        var left = Column(Theme.Gap, Offers().At(Anchor.Left), Spacer(), mTodayMissions, ChatLine())
+        var offers = Offers().At(Anchor.Left);
+        var left = Column(Theme.Gap, offers, Spacer(), mTodayMissions, ChatLine())
             .Margin(new(Theme.Margin, 120, 0, DockHeight + Theme.Gap))
             .Width(344)
             .At(Anchor.LeftEdge);
@@ -52,7 +53,7 @@ public sealed partial class MainRootPanel
             .ShiftX(right, new(0, 160), new(seconds, 0, Ease.Out))
             .ShiftY(dock, new(0, -DockHeight), new(seconds, 0, Ease.Out)))
         { UsesRealTime = true };
-        return Stack(new LobbyScenery(), mIllustration, controls).With(mAnimator);
+        return Stack(new LobbyScenery(offers), mIllustration, controls).With(mAnimator);
     }
 
     private static MenuButton Entry(Sprite? icon, int nameId, Action onClick, Node? mark = null, float size = SmallIcon)
@@ -91,7 +92,7 @@ public sealed partial class MainRootPanel
             mSideButtons = Row(Theme.Gap,
                 Entry(Icons.Mission, LOBBY_MISSIONS, OnClickQuest, mNewQuestIcon),
                 Entry(Icons.Achievement, LOBBY_ACHIEVEMENTS, OnClickAchievement, mNewAchievementIcon),
-                Entry(Icons.Library, LOBBY_LIBRARY, OnClickContentDevlope, mNewSoulIcon),
+                Entry(Icons.Library, LOBBY_LIBRARY, OnClickLibrary, mNewSoulIcon),
                 Entry(Icons.Notice, LOBBY_NOTICE, OnClickNotice)),
             Stack(
                     mButtonClose = Kit.IconButton(Icons.Right, () => OnValueChangedToggle(true), 40).Named("Fold"),
@@ -107,8 +108,8 @@ public sealed partial class MainRootPanel
                     mDailyDungeonButton,
                     mTowerButton,
                     mArenaButton,
-                    new ModeButton(Icons.Raid, LOBBY_RAID, Theme.Rose, OnClickContentDevlope),
-                    new ModeButton(Icons.Practice, LOBBY_PRACTICE, Theme.Water, OnClickContentDevlope),
+                    new ModeButton(Icons.Raid, LOBBY_RAID, Theme.Rose, OnClickRaid),
+                    new ModeButton(Icons.Practice, LOBBY_PRACTICE, Theme.Water, OnClickPractice),
                     mDispatchButton),
                 mBattleButton)
             .Width(AdventureWidth);

@@ -123,7 +123,7 @@ public sealed partial class MainRootPanel : RootPanelBase
     }
 
     private void RefreshNewSoulMark() =>
-        mNewSoulIcon.Active = Save.NewlyAddedSoul.Count > 0 || Account.OwnedSouls.Any(soul => soul.IsUpgradable);
+        mNewSoulIcon.Active = MainLibraryPanel.HasNewSoul() || MainLibraryPanel.HasUpgradableSoul();
 
     private void RefreshNewMarkIcons()
     {

@@ -27,8 +27,6 @@ public sealed partial class MainProfileSettingPanel : WindowBase
 
     public override Type WindowType => Type.Panel;
 
-    public int SelectedSlot => mLastSelectedSettingSoulIndex;
-
     public IReadOnlyList<BaseSoulData> ListedSouls => mScrollView.CellData;
 
     private static UserData Account => DataManager.UserData;

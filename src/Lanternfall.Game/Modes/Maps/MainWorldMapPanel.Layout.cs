@@ -19,6 +19,8 @@ public sealed partial class MainWorldMapPanel
         var frame = Kit.FullPanel(StringConstants.WORLD_MAP, Close, Stack()).WithGuide(WebGuideLinkType.Adventure);
         frame.Backdrop.Active = false;
         frame.Add(ScrollView.Horizontal(sheet).With(view => view.IsElastic = false).Named("World")).SendToBack();
+        frame.Content.Add(Kit.Button(StringConstants.LOBBY_RAID, OnClickFriendRaid, Icons.Raid).Named("FriendRaid")
+            .At(Anchor.BottomRight));
         return frame;
     }
 }

@@ -17,6 +17,8 @@ public sealed partial class MainWorldMapPanel : WindowBase
 
     public void Close() => Hide();
 
+    public static void OnClickFriendRaid() => MainWindowLinker.Instance.RaidPanel.Open();
+
     public void MoveToChapter(int chapterID) => MainWindowLinker.Instance.ChapterMapPanel.OpenChapter(chapterID);
 
     public override void OnBackButton() => Close();

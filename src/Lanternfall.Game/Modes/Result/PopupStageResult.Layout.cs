@@ -6,6 +6,7 @@ public sealed partial class PopupStageResult
     private const float MenuIconSize = 52;
 
     private readonly List<Node> mStageOnlyParts = [];
+    private PopupRaidDiscover mRaidDiscover = null!;
     private Image mLeaderPicture = null!;
     private Node mLeaderLight = null!;
     private OutcomeBanner mBanner = null!;
@@ -35,7 +36,8 @@ public sealed partial class PopupStageResult
                 Kit.Dim(),
                 leader.Size(480, 540).At(Anchor.Center, -400, 8),
                 Column(gap: 0, mBanner = new(), sheet).Width(SheetWidth).At(Anchor.Center, 220, 48),
-                foot.At(Anchor.BottomEdge))
+                foot.At(Anchor.BottomEdge),
+                (mRaidDiscover = new PopupRaidDiscover(OnToRaid)).At(Anchor.TopEdge, y: 24))
             .With(mEntrance);
     }
 

@@ -17,6 +17,7 @@ public sealed partial class PopupStageResult : WindowBase
         mWon = win;
         mStageResult = isStage ? response.Apply() : response.ApplyDailyDungeon();
         ShowControls(stage, isStage);
+        ShowRaid(isStage ? mStageResult.RaidData : null);
         ShowStage(stage, isStage);
         mRewardList.Show(mStageResult.FirstItems, mStageResult.NormalItems);
         mSouls.Setup(controllers.ConvertAll<BaseSoulData?>(soul => soul.SoulData), isStage ? mStageResult.SoulExp : []);
@@ -47,6 +48,13 @@ public sealed partial class PopupStageResult : WindowBase
     public void OnDungeonSelectButton() => Leave();
 
     public void OnToDailyDungeon() => Leave();
+
+    /// <summary>The lobby opens the raids on a record of its own, which names no raid yet.</summary>
+    public void OnToRaid()
+    {
+        GameInstance.SetBattleInfo(new RaidBattleInfo(StageType.FRIENDRAID, 0, "", new RaidData()));
+        Leave();
+    }
 
     public void OnToLobbyButton()
     {
@@ -79,6 +87,14 @@ public sealed partial class PopupStageResult : WindowBase
         var leadsOn = mWon && mNextStageButton.Interactable;
         mNextStageButton.SetStyle(leadsOn ? ButtonStyle.Main : ButtonStyle.Plain);
         mRestartButton.SetStyle(leadsOn ? ButtonStyle.Plain : ButtonStyle.Main);
+    }
+
+    private void ShowRaid(RaidData? found)
+    {
+        if (found is { ID: not 0 })
+            mRaidDiscover.Open(found);
+        else
+            mRaidDiscover.Close();
     }
 
     private void ShowStage(StageProto stage, bool isStage)

@@ -38,13 +38,11 @@ public sealed partial class NoticePopup : WindowBase
 
     public void OnLeftTabClicked(int index) => StartTask(CoShowTab(index));
 
-    /// <summary>Opens only an absolute web address: another scheme could start a program of the system.</summary>
+    /// <summary>The application opens only an absolute http or https address, which no other program can take.</summary>
     public void OnFullBannerClicked()
     {
-        var link = mEventInfos.ElementAtOrDefault(mCurrentTabIndex)?.LinkURL;
-        if (Uri.TryCreate(link, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp
-            || uri.Scheme == Uri.UriSchemeHttps))
-            Application.OpenUrl(uri.AbsoluteUri);
+        if (mEventInfos.ElementAtOrDefault(mCurrentTabIndex)?.LinkURL is { Length: > 0 } link)
+            Application.OpenUrl(link);
     }
 
     public void OnReceiveEventReward(EventDetailCell eventCell) => StartTask(CoReceive(eventCell));
@@ -146,8 +144,16 @@ public sealed partial class NoticePopup : WindowBase
         mFullBannerObj.Active = isFullBanner;
     }
 
+    /// <summary>An event without a picture shows the frame's own backdrop.</summary>
     private void LoadBanner(Image banner, EventInfo info)
     {
+        if (info.ImageName == "")
+        {
+            banner.ShowSprite(null);
+            mCurrentURLs.Remove(banner);
+            return;
+        }
+
         var address = Address.Join(NetworkManager.ServerInfo!.CS_Path,
             LocalizationBase.Language.ToString().ToUpperInvariant()
             + (BundleNames.IsToonIllust ? "/" : "/Fantasy/") + Path.GetFileName(info.ImageName));

@@ -9,8 +9,13 @@ public sealed partial class SpecialConnectRewardPopup : WindowBase
     {
         var result = Show();
         mDontShowButton.Active = withSkipToggle;
+        var days = DataManager.GameSettings.SpecialOpenRewards.Length;
         foreach (var (day, slot) in mRewardSlots.Index())
-            slot.SetDayData(day);
+        {
+            slot.Active = day < days;
+            if (slot.Active)
+                slot.SetDayData(day);
+        }
         return result;
     }
 

@@ -5,4 +5,5 @@ public static partial class StringConstants
     public const int NETWORK_RETRY_QUESTION = 700168;
     public const int LOCAL_SERVER_RESTARTING = 944000;
     public const int LOCAL_SERVER_LOST = 944001;
+    public const int LINK_NO_BROWSER = 944002;
 }

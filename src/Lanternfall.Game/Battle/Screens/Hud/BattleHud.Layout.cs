@@ -5,7 +5,12 @@ public sealed partial class BattleHud
     private const float UsualWidth = 80;
     private const float BossWidth = 140;
     private const float BarRoom = 20;
-    private const float NameRoom = 14;
+    private const float NameRoom = 18;
+
+    /// <summary>How far above the bar's foot the effects, and over them the name, stand.</summary>
+    private const float NameLift = 19;
+    private const float BarHeight = 24;
+    private const float BarPivot = 0.3f;
     private const float NameInset = 8;
 
     private const float BadgeSize = 24;
@@ -28,7 +33,7 @@ public sealed partial class BattleHud
 
     protected override Node Build()
     {
-        this.Size(UsualWidth, 24).At(Anchor.BottomLeft).Pivot(0.5f, 0.3f);
+        this.Size(UsualWidth, BarHeight).At(Anchor.BottomLeft).Pivot(0.5f, BarPivot);
         return Stack(
             new Surface(Skin.Track, mFillImage = new Image(Skin.Fill.Sprite).Margin(2))
                 .Height(13).At(Anchor.Across).Margin(new(Left: 18)),
@@ -36,7 +41,7 @@ public sealed partial class BattleHud
                     mLevelText = Kit.Text("", TextStyle.Tiny).Centered().OneLine().Height(24).At(Anchor.Center))
                 .Size(BadgeSize).At(Anchor.Left),
             Column(0, mNameText = Kit.Text("", TextStyle.Tiny).OneLine(), Effects = new(EffectPlaces, EffectSize))
-                .Align(Align.Center).Floating().At(Anchor.Bottom, NameInset, 19),
+                .Align(Align.Center).Floating().At(Anchor.Bottom, NameInset, NameLift),
             mSpeechImage = new Image(null, mSpeechText = Kit.Text("", BattleTheme.Speech).Centered())
                 .Padding(new(14, 8, 14, 18)).MaxSize(240).Floating().At(Anchor.BottomLeft, sSpeechOffset.X, sSpeechOffset.Y).Named("Speech")
                 .Hidden());

@@ -35,8 +35,8 @@ public sealed partial class BattleHud : Node
 
     public Rect NameAreaAt(Vector2 nudge)
     {
-        var below = AreaAt(nudge);
-        return new(new Vector2(below.Center.X + NameInset - mNameWidth / 2, below.Max.Y + 1), new(mNameWidth, NameRoom));
+        var foot = Home.Y + nudge.Y - BarPivot * BarHeight + NameLift + (Effects.ShownCount > 0 ? EffectSize : 0);
+        return new(new Vector2(Home.X + nudge.X + NameInset - mNameWidth / 2, foot), new(mNameWidth, NameRoom));
     }
 
     public void Setup(BattleControllerBase controller, Color foregroundColor)

@@ -44,7 +44,7 @@ public sealed partial class BattleHudCanvas
 
     protected override Node Build()
     {
-        var crowd = mCrowd = new TextCrowd(mSpreader.Taken);
+        var crowd = mCrowd = new TextCrowd(mSpreader.Covered);
         return Stack(
             mBars = Stack(),
             mEffectDrawer = new BattleTextDrawer(sEffect, crowd).Named("Effect"),

@@ -22,9 +22,10 @@ public sealed class HudSpreader
     private readonly List<BattleHud> mBars = [];
     private readonly List<Rect> mTaken = [];
     private readonly List<Rect> mShownNow = [];
+    private readonly List<Rect> mCovered = [];
 
-    /// <summary>What the bars and the shown names cover, as last spread.</summary>
-    public IReadOnlyList<Rect> Taken => mTaken;
+    /// <summary>What the bars and the shown names cover, where they are and where they glide to, as last spread.</summary>
+    public IReadOnlyList<Rect> Covered => mCovered;
 
     /// <summary>
     /// The lowest bar keeps its place, so that the bars stay in the order of their owners. A name waits until no
@@ -56,6 +57,10 @@ public sealed class HudSpreader
                 mShownNow.Add(nameNow);
             }
         }
+
+        mCovered.Clear();
+        mCovered.AddRange(mTaken);
+        mCovered.AddRange(mShownNow);
     }
 
     /// <summary>The nearest place free of other bars and of floating texts, or else the least covered.</summary>

@@ -40,7 +40,7 @@ public sealed class PickableItemSlot(Action onClick) : Node
     protected override Node Build() =>
         Column(gap: 2,
                 CaptionText,
-                Button = Kit.Pressable(onClick, Stack(mIcon, mDisable, mSelect).Size(IconSize)).Named("Token"),
+                Button = Kit.Pressable(onClick, Stack(mIcon, mDisable, mSelect).Size(IconSize)),
                 CountText)
             .Width(IconSize + Theme.Padding);
 }

@@ -12,15 +12,11 @@ public sealed partial class PopupSoulLevelUp : WindowBase
     private readonly List<ItemData> mList_CurrentData = [];
     private int[] mItemCounts = new int[TokenKinds];
     private int mLastSelectedIndex = -1;
-    private int currentPercent;
     private int mItemCount = MIN_ITEM_COUNT;
     private int mMaxItemCount = MAX_ITEM_COUNT;
     private BaseSoulData mSoulData = null!;
 
     public override Type WindowType => Type.Popup;
-
-    /// <summary>The percent of the bar that the soul's experience filled at opening.</summary>
-    public int CurrentPercent => currentPercent;
 
     public int ItemCount => mItemCount;
 
@@ -115,8 +111,7 @@ public sealed partial class PopupSoulLevelUp : WindowBase
         mRect_CurrentProgress.Active = true;
         mRect_CurrentProgress.FillAmount = fill;
         mProgress_Apply.SetFillAmount(fill);
-        currentPercent = (int)(fill * 100);
-        mText_Percent.Text = $"{currentPercent}%";
+        mText_Percent.Text = $"{(int)(fill * 100)}%";
     }
 
     private void GatherTokens()

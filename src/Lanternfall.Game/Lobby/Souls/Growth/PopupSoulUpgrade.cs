@@ -69,6 +69,10 @@ public sealed partial class PopupSoulUpgrade : WindowBase
         base.OnWake();
         foreach (var star in mObj_AnimStar)
             star.Active = false;
+
+        // Only the star just earned plays; those before it stand still beside it.
+        foreach (var animator in mStarAnimators)
+            animator.Enabled = false;
         mAnimator.Enabled = false;
     }
 

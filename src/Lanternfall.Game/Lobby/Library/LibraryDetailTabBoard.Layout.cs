@@ -1,0 +1,96 @@
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Game.Lobby;
+
+public sealed partial class LibraryDetailTabBoard
+{
+    private const int Stars = 5;
+    private const int DownVote = 2;
+    private const int LongestComment = 100;
+
+    private readonly Image[] mProgress_Stars =
+        [.. Enumerable.Range(0, Stars).Select(_ => new Image(Icons.Star) { FillOrigin = FillOrigin.Left })];
+    private readonly Image[] mObj_Star = [.. Enumerable.Range(0, Stars).Select(_ => Kit.Icon(Icons.EmptyStar, 36))];
+    private readonly EmptyNote mText_Empty = Kit.EmptyNote(LIBRARY_BOARD_EMPTY);
+    private LibraryAssessmentScrollView mScrollView = null!;
+    private TabGroup mTabGroup_Order = null!;
+    private TextField mInputField_Assessment = null!;
+    private TextButton mButton_Apply = null!;
+    private TextButton mButton_Up = null!;
+    private TextButton mButton_Down = null!;
+
+    protected override Node Build()
+    {
+        mScrollView = new(OnClickCell);
+        var box = Kit.TextBox(LIBRARY_BOARD_HINT, LongestComment);
+        mInputField_Assessment = box.Field.Named("Comment");
+        mInputField_Assessment.EndEdit += EndEmitInputAssessment;
+        mInputField_Assessment.Changed += EndEmitInputAssessment;
+        return Column(Theme.Gap,
+            Row(12,
+                    Kit.Small(LIBRARY_AVERAGE),
+                    Row(2, [.. mProgress_Stars.Select(AverageStar)]).Named("Average"),
+                    Spacer(),
+                    mTabGroup_Order = Kit.Tabs(OnValueChangedListType,
+                        LIBRARY_ORDER_RECOMMENDED, LIBRARY_ORDER_NEWEST, LIBRARY_ORDER_STARS).Width(420))
+                .Align(Align.Center),
+            Kit.Well(mScrollView.Named("Ratings"), mText_Empty).Padding(2).Grow(),
+            Row(Theme.Gap,
+                Spacer(),
+                mButton_Down = Kit.DangerButton(LIBRARY_VOTE_DOWN, () => OnClickRecommend(DownVote), Icons.Down)
+                    .Compact()
+                    .Named("Disagree"),
+                mButton_Up = Kit.GoodButton(LIBRARY_VOTE_UP, () => OnClickRecommend(AssessmentRecommendRequest.UpVote),
+                    Icons.Up).Compact().Named("Agree")),
+            Row(Theme.Gap,
+                    Row(2, [.. mObj_Star.Select((star, index) =>
+                        Kit.Pressable(() => OnClickStar(index), star).Named($"Star{index + 1}"))]),
+                    box.Grow(),
+                    mButton_Apply = Kit.MainButton(LIBRARY_BOARD_POST, OnClickApply, Icons.Send).Named("Post"))
+                .Align(Align.Center));
+    }
+
+    private static Node AverageStar(Image filled) =>
+        Stack(Kit.Icon(Icons.EmptyStar, 32), filled.Size(32)).Size(32);
+}
+
+/// <summary>The comments on a soul.</summary>
+public sealed class LibraryAssessmentScrollView(Action<int> onCellClick) : ReuseScroller<AssessmentBoardData>(
+    ListLayout.Rows(LibraryAssessmentListCell.RowHeight), () => new LibraryAssessmentListCell(), onCellClick);
+
+/// <summary>One comment, with how many agreed and disagreed; its own stars are not drawn.</summary>
+public sealed class LibraryAssessmentListCell : ReuseCell<AssessmentBoardData>
+{
+    public const float RowHeight = 72;
+
+    private readonly Label mText_Comment = Kit.Body().Colored(Theme.Text);
+    private readonly Label mText_Good = Kit.Strong().OneLine();
+    private readonly Label mText_Bad = Kit.Strong().OneLine();
+    private readonly Image mObj_Selected = Kit.SelectionMark();
+
+    public AssessmentBoardData? CurrentData { get; private set; }
+
+    public override void UpdateContent(AssessmentBoardData data)
+    {
+        CurrentData = data;
+        mText_Comment.Text = data.Comment;
+        mText_Good.Text = $"{data.UpCount:N0}";
+        mText_Bad.Text = $"{data.DownCount:N0}";
+    }
+
+    public override void OnSelectionUpdate(bool selected)
+    {
+        base.OnSelectionUpdate(selected);
+        mObj_Selected.Active = selected;
+    }
+
+    protected override Node Build() =>
+        Kit.Pressable(InvokeCellClick,
+            Kit.Card(
+                    mObj_Selected,
+                    Row(12,
+                        mText_Comment.Grow(),
+                        Row(4, Kit.Icon(Icons.Up, 24), mText_Good).Align(Align.Center),
+                        Row(4, Kit.Icon(Icons.Down, 24), mText_Bad).Align(Align.Center)))
+                .Padding((Theme.Padding, Theme.Gap)));
+}

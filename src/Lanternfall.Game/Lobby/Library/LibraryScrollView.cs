@@ -1,0 +1,69 @@
+namespace Lanternfall.Game.Lobby;
+
+/// <summary>Every soul of the game, by class and element, in the order that the player chooses.</summary>
+public sealed class LibraryScrollView(Action<int> onCellClick)
+    : ReuseScroller<SoulProto>(ListLayout.Tiles(LibraryListCell.CellWidth, LibraryListCell.CellHeight),
+        () => new LibraryListCell(), onCellClick)
+{
+    private const int UpgradableFirst = 10000;
+
+    public enum SoulSortSubOrder
+    {
+        Grade,
+        Level,
+        Upgradable,
+        GetTime,
+    }
+
+    /// <summary>Sorts from the largest key, stably; ascending turns the whole result round, ties included.</summary>
+    public void Sort(CharacterType charType, ElementalType elementalType, SoulSortSubOrder subOrder, bool isDescending)
+    {
+        var rows = DataManager.Souls.Values
+            .Where(soul => charType == CharacterType.ALL || soul.eClassType == charType)
+            .Where(soul => elementalType == ElementalType.All || soul.Elemental == elementalType);
+        IEnumerable<SoulProto> sorted = subOrder switch
+        {
+            SoulSortSubOrder.Level => rows.OrderByDescending(soul => soul.SoulData?.Level ?? 0)
+                .ThenBy(soul => soul.GetElementalSortOrder()),
+            SoulSortSubOrder.Upgradable => rows.OrderByDescending(UpgradeKey)
+                .ThenBy(soul => soul.GetElementalSortOrder()),
+            SoulSortSubOrder.GetTime => rows.OrderBy(soul => soul.SoulData is null)
+                .ThenBy(soul => soul.SoulData?.GetTime ?? int.MaxValue),
+            _ => rows.OrderByDescending(soul => soul.SoulData?.Grade ?? soul.iDefaultGrade)
+                .ThenBy(soul => soul.GetElementalSortOrder()),
+        };
+        CellData = isDescending ? [.. sorted] : [.. sorted.Reverse()];
+    }
+
+    private static int UpgradeKey(SoulProto soul) => soul.SoulData is not { } owned
+        ? 0
+        : owned.CardPieceCount + (owned.IsUpgradable ? UpgradableFirst : 0);
+}
+
+/// <summary>A soul of the catalogue; its button can also lead into the library from elsewhere.</summary>
+public sealed class LibraryListCell : ReuseCell<SoulProto>
+{
+    public const float CellWidth = 120;
+    public const float CellHeight = 172;
+
+    private readonly LibrarySoulSlot mSoulSlot = new(CellWidth - 8, 140);
+
+    public SoulProto? Proto { get; private set; }
+
+    public override void UpdateContent(SoulProto item)
+    {
+        Proto = item;
+        Name = $"Soul {StringTable.GetString(item.iName)}";
+        mSoulSlot.Setup(item);
+    }
+
+    public override void OnSelectionUpdate(bool selected) => mSoulSlot.SetSelected(selected);
+
+    public void GoToLibrary()
+    {
+        if (Proto is { } proto)
+            MainWindowLinker.Instance.LibraryPanel.OpenWithProto(proto);
+    }
+
+    protected override Node Build() => Kit.Pressable(InvokeCellClick, mSoulSlot.At(Anchor.Top));
+}

@@ -1,0 +1,63 @@
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Game.Lobby;
+
+public sealed partial class MainLibraryPanel
+{
+    private const float SideWidth = 300;
+
+    private readonly LibrarySoulSlot mSelectedSoulSlot = new(220, 300);
+    private readonly EmptyNote mChooseNote = Kit.EmptyNote(LIBRARY_CHOOSE);
+    private readonly Label mOwnedCountText = Kit.Strong().OneLine();
+    private readonly Tag mNewMark = Kit.Tag(LIBRARY_NEW, Theme.Gold);
+    private readonly Tag mUpgradeMark = Kit.Tag(LIBRARY_UPGRADABLE, Theme.Good);
+    private LibraryScrollView mScrollView = null!;
+    private TabGroup mCharacterTabGroup = null!;
+    private DropDown mSubOrderDropDown = null!;
+    private SortDirectionToggle mOrderToggle = null!;
+    private TextButton mUpgradeButton = null!;
+    private TextButton mDropButton = null!;
+    private TextButton mDetailButton = null!;
+
+    protected override Node Build()
+    {
+        mScrollView = new(OnCellClicked);
+        return Kit.FullPanel(LOBBY_LIBRARY, Close,
+            Row(Theme.Padding, Side(), Catalogue().Grow()).Align(Align.Stretch));
+    }
+
+    private Node Side() =>
+        Kit.Panel(Column(Theme.Gap,
+                Stack(mSelectedSoulSlot.At(Anchor.Center).Hidden(), mChooseNote).Height(322),
+                Spacer(),
+                mDetailButton = Kit.Button(LIBRARY_DETAIL, OnOpenDetailPopup, Icons.Info).Named("Detail"),
+                mDropButton = Kit.Button(LIBRARY_DROPS, OnOpenDropInfoPopup, Icons.Map).Named("Drops"),
+                mUpgradeButton = Kit.MainButton(LIBRARY_GRADE_UP, OnOpenUpgradeSoul, Icons.Rise).Named("GradeUp")))
+            .Padding(12)
+            .Width(SideWidth)
+            .With(_ => mUpgradeButton.Interactable = mDropButton.Interactable = mDetailButton.Interactable = false);
+
+    private Node Catalogue() =>
+        Column(Theme.Gap,
+            Row(Theme.Gap,
+                    Kit.Icon(Icons.Souls, 36),
+                    mOwnedCountText,
+                    mNewMark.At(Anchor.Center),
+                    mUpgradeMark.At(Anchor.Center),
+                    Spacer(),
+                    mSubOrderDropDown = Kit.DropDown(_ => RefreshSort(), [.. LIBRARY_SORT_NAMES])
+                        .Width(200)
+                        .Named("SortKey"),
+                    mOrderToggle = DescendingToggle().Named("SortDirection"))
+                .Height(Theme.ControlHeight),
+            mCharacterTabGroup = Kit.ClassTabs(OnSelectSortTab),
+            Kit.Well(mScrollView.Named("Souls")).Padding(4).Grow());
+
+    /// <summary>The catalogue starts with the highest first.</summary>
+    private SortDirectionToggle DescendingToggle()
+    {
+        var toggle = new SortDirectionToggle(onChanged: null) { IsOn = true };
+        toggle.Changed += _ => RefreshSort();
+        return toggle;
+    }
+}

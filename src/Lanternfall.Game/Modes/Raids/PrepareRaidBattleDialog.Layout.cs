@@ -1,0 +1,29 @@
+namespace Lanternfall.Game.Modes;
+
+public sealed partial class PrepareRaidBattleDialog
+{
+    private readonly Label mTitle = Kit.Heading().OneLine();
+    private readonly Image mTopIcon = Kit.Icon(size: 48);
+    private readonly Image mIllustration = new() { Fit = ImageFit.Contain };
+    private readonly PrepareRaidTabBase[] mRaidTabInfo = [new PrepareRaidTabBossInfo(), new PrepareRaidTabRankingInfo()];
+    private TabGroup mTabs = null!;
+    private ModeTeamPanel mTeam = null!;
+
+    protected override Node Build()
+    {
+        mTabs = Kit.Tabs(OnValueChangedTab, [new Tab(StringConstants.RAID_BOSS_TAB).Named("BossTab"),
+            new Tab(StringConstants.RAID_RANK_TAB).Named("RankTab")]);
+        mTeam = new ModeTeamPanel(OnClickTeamSettingButton);
+        var start = Kit.CostButton(StringConstants.RAID_ENTER, OnClickBattleRaid, Icons.RaidTicket).Large().Shining();
+        start.SetCost(1);
+        var boss = Kit.Panel(Column(Theme.Gap,
+                Row(Theme.Gap, mTopIcon, mTitle.Grow()),
+                mTabs.Height(44),
+                Stack(
+                    Kit.FramedPicture(null, mIllustration),
+                    Stack(mRaidTabInfo).Floating()).Grow())
+            .Justify(Align.Stretch)).Padding(12);
+        return Row(Theme.Padding, boss.Grow(), Column(12, mTeam, Spacer(), start.Named("Attack").Height(64)).Width(560))
+            .MaxSize(1400, 600);
+    }
+}

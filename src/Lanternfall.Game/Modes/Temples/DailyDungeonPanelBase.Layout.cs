@@ -1,0 +1,34 @@
+namespace Lanternfall.Game.Modes;
+
+public abstract partial class DailyDungeonPanelBase(int cards, Caption title)
+{
+    private const int CardsInARow = 4;
+
+    private readonly int mCardCount = cards;
+    private readonly Caption mTitle = title;
+    private DailyDungeonItem[] mDungeons = [];
+    private Node mCards = null!;
+
+    /// <summary>The cards give way to the dialog while it is open.</summary>
+    private void OpenDialog(List<TempleProto> rows)
+    {
+        mCards.Active = false;
+        PrepareDialog.Open(rows);
+    }
+
+    private void CloseDialog()
+    {
+        PrepareDialog.Close();
+        mCards.Active = true;
+    }
+
+    protected override Node Build()
+    {
+        mDungeons = Repeat(mCardCount, i => new DailyDungeonItem(this, OnClickCell).Named($"Temple{i + 1}"));
+        var rows = mDungeons.Chunk(CardsInARow).Select(row => Row(Theme.Padding, row).Justify(Align.Center));
+        mCards = Column(Theme.Padding, [.. rows]).At(Anchor.Center);
+        var frame = Kit.FullPanel(mTitle, OnBackButton, mCards);
+        frame.Content.Add(PrepareDialog.Floating().Padding(frame.Content.Padding));
+        return frame;
+    }
+}

@@ -1,0 +1,46 @@
+namespace Lanternfall.Game.Modes;
+
+public sealed partial class MainDailyDungeonPanel
+{
+    private const float DoorWidth = 520;
+
+    private readonly Label[] mText_FreeCount = [Kit.Strong().OneLine(), Kit.Strong().OneLine()];
+    private readonly Label[] mText_PayCount = [Kit.Strong().OneLine(), Kit.Strong().OneLine()];
+    private readonly Image[] mDoorPictures = [new() { Fit = ImageFit.Cover }, new() { Fit = ImageFit.Cover }];
+    private readonly string[] mDoorArt = ["temple_all_b", "temple_fire_b"];
+
+    protected override Node Build()
+    {
+        var doors = Row(Theme.Margin,
+            Door(ClassTemples, StringConstants.CLASS_TEMPLES, StringConstants.CLASS_TEMPLES_HINT,
+                OnClickClassDailyDungeon),
+            Door(ElementTemples, StringConstants.ELEMENT_TEMPLES, StringConstants.ELEMENT_TEMPLES_HINT,
+                OnClickAttributeDailyDungeon));
+        return Kit.FullPanel(StringConstants.TEMPLES, OnBackButton, doors.At(Anchor.Center));
+    }
+
+    private void ShowDoors()
+    {
+        foreach (var (picture, art) in mDoorPictures.Zip(mDoorArt))
+            this.LoadImageOnce(picture, BundleNames.Interface_BG, art);
+    }
+
+    private Node Door(int kind, Caption title, Caption hint, Action onClick)
+    {
+        var picture = mDoorPictures[kind];
+        var counts = Row(Theme.Margin,
+            Count(Icons.Temple, StringConstants.TEMPLE_FREE_ENTRIES, mText_FreeCount[kind]),
+            Count(Icons.Gem, StringConstants.TEMPLE_GEM_ENTRIES, mText_PayCount[kind]));
+        var card = Kit.Card(Column(Theme.Padding,
+                Kit.FramedPicture(null, picture).Height(DoorWidth * 9 / 16 - 24),
+                Kit.Heading(title).OneLine(),
+                Kit.Small(hint).Colored(Theme.Quiet),
+                counts,
+                Kit.MainButton(StringConstants.TEMPLE_ENTER, onClick).Named(kind == ClassTemples ? "ClassTemples" : "ElementTemples")))
+            .Padding(Theme.Padding);
+        return Kit.CardButton(onClick, card).Width(DoorWidth);
+    }
+
+    private static Node Count(Sprite? icon, Caption caption, Label value) =>
+        Row(Theme.Gap, Kit.Icon(icon, 28), Kit.Small(caption).Colored(Theme.Quiet), value);
+}

@@ -1,0 +1,49 @@
+namespace Lanternfall.Game.Modes;
+
+public abstract partial class PrepareDailyDungeonDialog
+{
+    private const float RewardSize = 68;
+    private const float FootHeight = 96;
+
+    private readonly Image mImage_Title = Kit.Icon(size: 44);
+    private readonly Label mStageName = Kit.Heading().OneLine();
+    private readonly Image mBackground = new() { Fit = ImageFit.Contain };
+    private readonly Label mTip = Kit.Small().Colored(Theme.Text);
+    private readonly Amount mRecommendedPower = Kit.Amount(Icons.Power);
+    private readonly RewardScrollViewWithMinmax mRewards = new();
+    private CostButton mStartButton = null!;
+    private TabGroup mTabGroup_Difficulty = null!;
+    private ModeTeamPanel mTeam = null!;
+
+    protected override Node Build()
+    {
+        mTabGroup_Difficulty = Kit.Tabs(OnValueChangedDifficulty,
+            [.. StringConstants.STAGE_DIFFICULTIES.Select(entry => new Tab(entry.Value).Named($"{entry.Key}"))]);
+        mTeam = new ModeTeamPanel(OnClickTeamSettingButton);
+        mStartButton = Kit.CostButton(StringConstants.BATTLE_START, OnClickBattleStart, Icons.BattlePoint)
+            .Large().Shining();
+        return Row(Theme.Padding,
+                Column(12, TemplePanel().Grow(), RewardsPanel().Height(FootHeight + 24)).Grow(),
+                Column(12, mTeam, Spacer(), mStartButton.Height(64)).Width(560))
+            .MaxSize(1400, 600);
+    }
+
+    private Node TemplePanel() =>
+        Kit.Panel(Column(Theme.Gap,
+                Row(Theme.Gap, mImage_Title, mStageName.Grow()),
+                mTabGroup_Difficulty.Height(44),
+                Row(Theme.Padding,
+                    Kit.FramedPicture(null, mBackground).Width(200),
+                    Column(Theme.Padding,
+                        Kit.StatRow(StringConstants.PREPARE_RECOMMENDED_POWER, mRecommendedPower),
+                        Kit.Well(mTip).Padding((12, 8)))
+                        .Justify(Align.Stretch).Grow()).Grow())
+            .Justify(Align.Stretch))
+            .Padding(12);
+
+    private Node RewardsPanel() =>
+        Kit.Panel(Column(gap: 2,
+                Kit.Text(StringConstants.PREPARE_DROPS, TextStyle.Tiny).Colored(Theme.Quiet),
+                mRewards.Grow()))
+            .Padding(new(Theme.Padding, 6, Theme.Padding, 2));
+}

@@ -1,0 +1,31 @@
+namespace Lanternfall.Game.Modes;
+
+/// <summary>The floors of the endless tower, the stages of its chapter, from the top piece down to the bottom one.</summary>
+public static class InfinityTower
+{
+    public const int Chapter = 11;
+    public const int INFINITY_TOP_COUNT = 9999;
+    public const int BottomPiece = 0;
+
+    /// <summary>Built once a run, in descending order of floor.</summary>
+    public static IReadOnlyDictionary<int, StageProto> InfinityStages => field ??= Build();
+
+    public static bool IsBottomOrTop(int stage) => stage is BottomPiece or INFINITY_TOP_COUNT;
+
+    /// <summary>The floor to challenge, or the highest floor once every one is cleared.</summary>
+    public static StageProto FloorToShow(int maxFloor) =>
+        InfinityStages.Values.SingleOrDefault(floor => floor.Stage == maxFloor && !IsBottomOrTop(floor.Stage))
+        ?? InfinityStages[maxFloor - 1];
+
+    public static string FloorName(int floor) =>
+        StringTable.GetStringFormatKey(StringConstants.INFINITY_TOWER_FLOOR, "FLOOR", floor);
+
+    private static Dictionary<int, StageProto> Build()
+    {
+        var floors = DataManager.Stages.Values.Where(stage => stage.Chapter == Chapter && stage.StageType == StageType.INFINITY)
+            .ToDictionary(stage => stage.Stage);
+        floors[BottomPiece] = new StageProto { Chapter = Chapter, Stage = BottomPiece };
+        floors[INFINITY_TOP_COUNT] = new StageProto { Chapter = Chapter, Stage = INFINITY_TOP_COUNT };
+        return floors.OrderByDescending(entry => entry.Key).ToDictionary();
+    }
+}

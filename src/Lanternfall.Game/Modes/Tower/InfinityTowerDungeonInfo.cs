@@ -1,0 +1,62 @@
+namespace Lanternfall.Game.Modes;
+
+/// <summary>A floor's guardians in their hall, the power that it asks, and what clearing and sweeping it pay.</summary>
+public sealed class InfinityTowerDungeonInfo : DialogBase
+{
+    private const float RewardSize = 68;
+
+    private readonly Image mPreview = new Image().Size(588, 336);
+    private readonly MonsterPlate[] mMonsterPlates = Repeat(StageMonsterViewer.PlaceCount, _ => new MonsterPlate());
+    private readonly Amount mRecommendedPower = Kit.Amount(Icons.Power);
+    private readonly ItemSlot mFirstReward = new(RewardSize);
+    private readonly Node mFirstRewardDone =
+        new Box(Theme.Dim.WithAlpha(0.5f), Kit.Icon(Icons.Check, 44)) { Radius = Theme.Radius }.Floating();
+    private readonly RewardScrollView mSweepRewards = new(ListLayout.Strip(RewardSize + 4, RewardSize + 12));
+    private StageProto? mFloor;
+
+    /// <summary>The id of the floor on show.</summary>
+    public int CurrentStageIndex => mFloor?.ID ?? 0;
+
+    public void Open(StageProto floor)
+    {
+        mFloor = floor;
+        SetActiveCanvas(true);
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        if (mFloor is not { } floor)
+            return;
+
+        mRecommendedPower.Set((int)floor.RecommendedBattlePower);
+        var monsters = floor.ShownMonsters;
+        foreach (var (index, plate) in mMonsterPlates.Index())
+            plate.Setup(monsters.ElementAtOrDefault(index));
+
+        mFirstRewardDone.Active = DataManager.UserData.OpenStages.GetValueOrDefault(floor.ID) is { IsCleared: true };
+        mFirstReward.SetupProtoItem(floor.FirstClearReward.ID, floor.FirstClearReward.Count);
+        mSweepRewards.CellData = InfinityTowerTabInfo.SweepRewardsOf(floor);
+        mPreview.Texture = StageMonsterViewer.Instance.Picture;
+        StageMonsterViewer.Instance.Show(floor);
+    }
+
+    protected override void OnDisable()
+    {
+        if (StageMonsterViewer.Instance.Exists())
+            StageMonsterViewer.Instance.Hide();
+    }
+
+    protected override Node Build() =>
+        Column(Theme.Gap,
+            Stack(
+                new Image(Icons.Backdrop) { Fit = ImageFit.Cover }.Floating(),
+                Kit.Embers(),
+                mPreview.Floating().At(Anchor.Bottom),
+                Row(Theme.Gap, mMonsterPlates).At(Anchor.Bottom, y: Theme.Gap),
+                Kit.Pill(mRecommendedPower).At(Anchor.TopRight, Theme.Gap, Theme.Gap),
+                Kit.PictureRim()).Clipped().Grow(),
+            Row(Theme.Margin,
+                Kit.Section(StringConstants.FIRST_CLEAR, Stack(mFirstReward, mFirstRewardDone).Size(RewardSize)),
+                Kit.Section(StringConstants.TOWER_SWEEP_REWARDS, mSweepRewards.Height(RewardSize + 16)).Grow()));
+}

@@ -1,0 +1,44 @@
+namespace Lanternfall.Game.Modes;
+
+public sealed partial class InfinityTowerTabInfo
+{
+    private const float RewardSize = 68;
+
+    private readonly Label mFloorText = Kit.Title().OneLine();
+    private readonly Amount mRecommendedPower = Kit.Amount(Icons.Power);
+    private readonly Amount mOwnPower = Kit.Amount(Icons.Power);
+    private readonly ItemSlot mClearReward = new(RewardSize);
+    private readonly Node mClearRewardDone =
+        new Box(Theme.Dim.WithAlpha(0.5f), Kit.Icon(Icons.Check, 44)) { Radius = Theme.Radius }.Floating();
+    private readonly RewardScrollView mSweepRewards = new(ListLayout.Strip(RewardSize + 4, RewardSize + 12));
+    private readonly ReuseScroller<FriendData> mFriendList =
+        new(ListLayout.Rows(44), () => new InfinityTowerFriendListCell());
+    private readonly Label mEmptyFriends = Kit.Small(StringConstants.TOWER_NO_FRIENDS).Colored(Theme.Quiet);
+    private readonly Amount mSweepCount = Kit.Amount(Icons.Sweep);
+    private readonly TextButton mSweepButton;
+    private readonly TextButton mPrepareButton;
+
+    public InfinityTowerTabInfo(Action onPrepare)
+    {
+        mSweepButton = Kit.Button(StringConstants.SWEEP, OnClickSweep, Icons.Sweep).Named("TowerSweep");
+        mPrepareButton = Kit.MainButton(StringConstants.TOWER_CHALLENGE, onPrepare, Icons.Tower).Large().Named("Challenge");
+        Add(Kit.Panel(Column(Theme.Padding,
+                mFloorText,
+                Row(Theme.Margin,
+                    Kit.StatRow(StringConstants.PREPARE_RECOMMENDED_POWER, mRecommendedPower).Grow(),
+                    Kit.StatRow(StringConstants.TOWER_YOUR_POWER, mOwnPower).Grow()),
+                Row(Theme.Margin,
+                    Kit.Section(StringConstants.FIRST_CLEAR, Stack(mClearReward, mClearRewardDone).Size(RewardSize)),
+                    Kit.Section(StringConstants.TOWER_SWEEP_REWARDS, mSweepRewards.Height(RewardSize + 16)).Grow()),
+                Kit.Section(StringConstants.TOWER_FRIENDS_HERE,
+                    Stack(mFriendList, mEmptyFriends.At(Anchor.TopLeft)).Height(96)),
+                Spacer(),
+                Row(Theme.Padding,
+                    Kit.Pill(Row(Theme.Gap, Kit.Small(StringConstants.TOWER_SWEEPS).Colored(Theme.Quiet), mSweepCount)),
+                    Spacer(),
+                    mSweepButton.Height(64),
+                    mPrepareButton.Height(64).Width(260)))
+            .Justify(Align.Stretch))
+            .Padding(Theme.Margin));
+    }
+}

@@ -1,0 +1,111 @@
+namespace Lanternfall.Game.Modes;
+
+/// <summary>The endless tower: its column of floors, the floor chosen, and the dialog that prepares its battle.</summary>
+public sealed partial class MainInfinityTowerPanel : WindowBase
+{
+    /// <summary>The focus moves over a quarter of a second.</summary>
+    private const float FocusSpeed = 4;
+
+    private StageProto? mLastSelectedData;
+    private WindowResult? mResult;
+
+    public override Type WindowType => Type.Panel;
+
+    private static ProtoGameSettings Settings => DataManager.GameSettings;
+
+    private static int MaxFloor => DataManager.UserData.MaxFloor;
+
+    public WindowResult Open() => OpenPanel();
+
+    public WindowResult OpenPanel()
+    {
+        if (DataManager.UserData.AccountLevel < Settings.ContentsUnlockLevel_InfinityTower)
+        {
+            InterfaceUtility.ShowContentUnlockAccountLevelPopup(
+                StringConstants.MAIN_CONTENTSLOCK_INFINITY, Settings.ContentsUnlockLevel_InfinityTower);
+            return WindowResult.Refused();
+        }
+
+        mResult = Show();
+        CloseDialog();
+        if (GameInstance.TutorialSave.IsOpenFirstInfinityTower)
+        {
+            GameInstance.TutorialSave.IsOpenFirstInfinityTower = false;
+            PopupHelpTutorial.Instance.Open(HelpTutorialType.FirstOpenInfinityTower);
+        }
+
+        mFloors.CellData = [.. InfinityTower.InfinityStages.Values];
+        mLastSelectedData = InfinityTower.FloorToShow(MaxFloor);
+        mTab.Open(mLastSelectedData);
+        StartTask(CoFocusCurrentFloor());
+        mFloors.UpdateSelection();
+        return mResult;
+    }
+
+    public void Close()
+    {
+        CloseDialog();
+        Hide();
+        mResult = null;
+    }
+
+    public override void OnBackButton()
+    {
+        if (PrepareDialog.IsCanvasActive)
+            CloseDialog();
+        else
+            Close();
+    }
+
+    public void OnClickCell(int index)
+    {
+        mLastSelectedData = mFloors.CellData[index];
+        mFloors.UpdateSelection();
+        mTab.RefreshItems(mLastSelectedData);
+    }
+
+    public void OnClickOpenPrepare()
+    {
+        if (mLastSelectedData is not { } floor)
+            return;
+
+        mBody.Active = false;
+        PrepareDialog.Open(floor);
+    }
+
+    private void CloseDialog()
+    {
+        PrepareDialog.Close();
+        mBody.Active = true;
+    }
+
+    /// <summary>
+    /// Glides from two floors below the one to challenge up to it. A descending list counts its places up from the
+    /// bottom piece, where the scroll position starts.
+    /// </summary>
+    private IEnumerator CoFocusCurrentFloor()
+    {
+        // The list measures its view once it has been laid out.
+        yield return null;
+        var start = PositionOfFloorIndex(MaxFloor - 2);
+        var target = Math.Clamp(PositionOfFloorIndex(MaxFloor), 0, 1);
+        LockInput();
+        try
+        {
+            for (var t = 0f; t <= 1; t += FocusSpeed * Clock.DeltaTime)
+            {
+                mFloors.SetNormalizedPosition(start + Ease.Out.Apply(t) * (target - start));
+                yield return null;
+            }
+
+            mFloors.SetNormalizedPosition(target);
+        }
+        finally
+        {
+            UnlockInput();
+        }
+    }
+
+    /// <summary>The list's share counts from its top, and the scroll position from its bottom.</summary>
+    private float PositionOfFloorIndex(int fromBottom) => mFloors.GetNormalizedPosition(fromBottom);
+}

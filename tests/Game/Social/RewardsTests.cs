@@ -1,0 +1,94 @@
+using Lanternfall.Data.Tests;
+using Lanternfall.Engine.UI;
+using Lanternfall.Game.Lobby;
+using Lanternfall.Game.Social;
+
+namespace Lanternfall.Game.Tests;
+
+public sealed class RewardsTests : LobbyTest
+{
+    private const int StepCount = 3;
+
+    public RewardsTests()
+    {
+        var settings = DataManager.GameSettings;
+        settings.ConnectStayTimesInSecond = [600, 1200, 1800];
+        settings.ConnectStayRewards = [SmallWorld.Gold, SmallWorld.Gem, SmallWorld.Gold];
+        settings.ConnectStayRewardCounts = [100, 10, 200];
+        settings.SpecialOpenRewards = [.. Enumerable.Repeat(SmallWorld.Gem, 7)];
+        settings.SpecialOpenRewardCounts = [.. Enumerable.Range(1, 7)];
+        foreach (var day in Enumerable.Range(1, 28))
+            DataManager.DailyRewards[day] = new() { ID = day, PROTO_ID = SmallWorld.Gold, COUNT = day * 100 };
+    }
+
+    [Theory]
+    [InlineData(2000, 0, 2, 1600, false)]
+    [InlineData(599, 0, 0, 1, false)]
+    [InlineData(3600, 1, 3, 0, true)]
+    [InlineData(9999, StepCount, -1, -1, true)]
+    public void TheLadderCountsThePlayTimeOfEachStepAfterTheLast(
+        int played, int claimed, int next, int remaining, bool satisfied)
+    {
+        (Save.LastPlayTimeInSecs, Account.StayConnectRewardedCount) = (played, claimed);
+
+        Assert.Equal(
+            (next, remaining, satisfied),
+            (StayConnectRewardHelper.GetNextRewardIndex(), StayConnectRewardHelper.GetRemainTimeToNextReward(),
+                StayConnectRewardHelper.IsSatisfiedTodayCondition()));
+    }
+
+    /// <summary>
+    /// With all of yesterday's steps claimed, the countdown starts again only if it restarts after the new day's claims
+    /// have been applied.
+    /// </summary>
+    [Fact]
+    public void ANewDayOffersItsRewardsAndStartsTheCountdownAgain()
+    {
+        (Account.StayConnectRewardedCount, Account.DailyRefreshTime) = (StepCount, Clock.UtcNow.AddMinutes(-1));
+        (Save.ShowDailyReward, Save.ShowSpecialAccessReward) = (true, true);
+        LoadLobby();
+        var tomorrow = $"{Clock.UtcNow.AddDays(1):yyyy-MM-dd HH:mm:ss}";
+        Serve("/user/initUser", $$"""
+            {"initAt": "{{tomorrow}}", "attendCount": 3, "dayCount": 4, "connectStayReward": 0}
+            """);
+        Settle();
+
+        var attendance = Linker.DailyAttendRewardPopup;
+        Assert.Equal(Windows.Top, attendance);
+        Assert.True(attendance.Object.Find("Skip")!.IsActiveInHierarchy);
+        var cells = Find<GridGroup>(attendance).Children.OfType<RewardListWithNameCell>().ToList();
+        Assert.Equal(DataManager.DailyRewards.Count, cells.Count);
+        Assert.Equal(3, Save.LastDailyAttendRewarded);
+        attendance.OnSkipTodayButton();
+        Settle();
+
+        Assert.Equal(Windows.Top, Linker.SpecialConnectRewardPopup);
+        Assert.Equal(4, Save.LastSpecialAttendReward);
+        Linker.SpecialConnectRewardPopup.Close();
+        Settle();
+        Assert.False(Save.ShowDailyReward || Save.ShowSpecialAccessReward);
+
+        StepSeconds(1);
+        Assert.True(Lobby.Object.Find("VigilCountdown")!.IsActiveInHierarchy);
+        Assert.Equal("0/3", TextsOf(Lobby.Object.Find("VigilCountdown")!.Node!)[0]);
+    }
+
+    [Fact]
+    public void TheCalendarKeepsOneCellADayHoweverOftenItOpens()
+    {
+        EnterLobby();
+        Account.AttendCount = 2;
+        var popup = Linker.DailyAttendRewardPopup;
+        for (var opening = 0; opening < 3; opening++)
+        {
+            popup.Open();
+            Settle();
+            popup.Close();
+            Settle();
+        }
+
+        var cells = Find<GridGroup>(popup).Children.OfType<RewardListWithNameCell>().ToList();
+        Assert.Equal(DataManager.DailyRewards.Count, cells.Count);
+        Assert.False(Save.ShowDailyReward);
+    }
+}

@@ -1,0 +1,127 @@
+using Lanternfall.Data.Tests;
+using Lanternfall.Engine.UI;
+using Lanternfall.Game.Lobby;
+using Lanternfall.Game.Social;
+
+namespace Lanternfall.Game.Tests;
+
+public sealed class SocialScreensTests : LobbyTest
+{
+    private static string Friend(int id, string name, int grade = 1) =>
+        $$"""{"friendId": {{id}}, "name": "{{name}}", "grade": {{grade}}, "sendPoint": 1}""";
+
+    private static string List(string member, params string[] entries) => $$"""{"{{member}}": [{{string.Join(',', entries)}}]}""";
+
+    [Fact]
+    public void AscendingTurnsTheWholeDescendingOrderRoundTiesIncluded()
+    {
+        var view = new FriendScrollView(() => new FriendListCell(null!));
+        Screen.Add(view);
+        Step();
+        FriendData[] friends = [new() { Name = "b", Grade = 2 }, new() { Name = "a", Grade = 2 }, new() { Name = "c", Grade = 1 }];
+        view.CellData = friends;
+
+        view.SortItems(FriendSortOrder.ArenaTier, isDescending: true);
+        var descending = view.CellData.ToList();
+        view.SortItems(FriendSortOrder.ArenaTier, isDescending: false);
+
+        Assert.Equal(["b", "a", "c"], descending.Select(friend => friend.Name));
+        Assert.Equal(descending.AsEnumerable().Reverse(), view.CellData);
+    }
+
+    /// <summary>Those accepted leave the stored list, so that a later single action does not bring them back.</summary>
+    [Fact]
+    public void APartlyAcceptedBatchKeepsOnlyThoseWaiting()
+    {
+        EnterLobby();
+        var panel = Linker.FriendPanel;
+        panel.OpenPanel();
+        Serve("/friend/load", List("friendList"));
+        Serve("/friend/listAwait", List("awaitFriendList", Friend(61, "Ash"), Friend(62, "Birch"), Friend(63, "Cedar")));
+        panel.OnValueChangedTab((int)FriendsType.Receive);
+        Serve("/friend/listAwait", List("awaitFriendList", Friend(61, "Ash"), Friend(62, "Birch"), Friend(63, "Cedar")));
+
+        panel.OnClickAllAccept();
+        Serve("/friend/all_accept", """{"result": true, "acceptList": [61, 63]}""");
+        var view = Find<FriendScrollView>(panel);
+        Assert.Equal(["Birch"], view.CellData.Select(friend => friend.Name));
+
+        panel.OnClickReject(view.ShownCells.OfType<FriendListCell>().Single());
+        Serve("/friend/reject", """{"result": true}""");
+        Assert.Empty(view.CellData);
+        Assert.Contains("0/", string.Join(' ', TextsOf(panel)));
+    }
+
+    [Fact]
+    public void EventsWithoutStepsOrLinksAreLeftOutAndTheFirstWeekComesLast()
+    {
+        EnterLobby();
+        var popup = Linker.NoticePopup;
+        popup.Open();
+        Serve("/event/event_info", """
+            {"eventInfos": {
+                "4": {"id": 40, "event_type": "EMPTY"},
+                "5": {"id": 50, "event_type": "ALSO_EMPTY", "img_name": "banner.jpg"},
+                "7": {"id": 70, "event_type": "STEPS", "count_id": 1, "now_count": 3,
+                      "events": {"2": {"reward": "COMPLETE", "event_count": 1}, "1": {"reward": "REWARD", "event_count": 3},
+                                 "3": {"reward": "NONE", "event_count": 5}}},
+                "8": {"id": 80, "event_type": "LINK", "link_url": "httpx://not-the-web"}}}
+            """);
+
+        var tabs = Find<TabGroup>(popup);
+        Assert.Equal(3, tabs.ToggleCount);
+        Assert.Equal(["STEPS", "LINK"], Enumerable.Range(0, 2).Select(index => tabs[index].Label.Text));
+        var steps = Find<EventDetailScrollView>(popup).CellData;
+        Assert.Equal([1, 3, 2], steps.Select(step => step.ID));
+        Assert.All(steps, step => Assert.Equal(7, step.ParentEvent!.ProtoID));
+
+        tabs.SelectTab(1);
+        Step();
+        popup.OnFullBannerClicked();
+        Assert.Empty(((HeadlessSystemServices)Application.System).OpenedAddresses);
+    }
+
+    [Fact]
+    public void AReloadWithFewerEventsHidesTheTabsLeftOver()
+    {
+        EnterLobby();
+        var popup = Linker.NoticePopup;
+        popup.Open();
+        Serve("/event/event_info", """
+            {"eventInfos": {"1": {"id": 1, "link_url": "https://one.example"}, "2": {"id": 2, "link_url": "https://two.example"}}}
+            """);
+        popup.Close();
+        Settle();
+        DataManager.GameSettings.SpecialOpenRewards = [SmallWorld.Gem];
+        DataManager.GameSettings.SpecialOpenRewardCounts = [1];
+        popup.Open();
+        Serve("/event/event_info", "{}");
+
+        Assert.Equal(Windows.Top, Linker.SpecialConnectRewardPopup);
+        var shown = popup.Object.FindAllInChildren<Tab>().Where(tab => tab.Object.IsActiveInHierarchy).ToList();
+        Assert.Single(shown);
+    }
+
+    [Fact]
+    public void AVoteNeedsAChosenCommentAndAPostGoesOnce()
+    {
+        EnterLobby();
+        Linker.LibraryDetailPopup.Open(DataManager.Souls[1]);
+        Settle();
+        var board = Linker.LibraryDetailPopup.Object.FindAllInChildren<LibraryDetailTabBoard>().Single();
+        Find<TabGroup>(Linker.LibraryDetailPopup).SelectTab((int)LibraryDetailPopup.DetailTabType.Board);
+        Serve("/rating/showList", """{"avgStar": 3.4, "ratingList": [{"id": 9, "comment": "Fine", "Up": 1, "down": 0}]}""");
+
+        board.OnClickRecommend(1);
+        Step(2);
+        Assert.False(Server.HasRequest);
+
+        board.OnClickStar(3);
+        board.Object.FindAllInChildren<TextField>().Single().Text = "Lovely";
+        board.OnClickApply();
+        board.OnClickApply();
+        Serve("/rating/comment", """{"result": true}""");
+        Serve("/rating/showList", """{"avgStar": 3.5, "ratingList": []}""");
+        Assert.False(Server.HasRequest);
+    }
+}

@@ -1,0 +1,106 @@
+using Lanternfall.Data;
+using Lanternfall.Game.Battle;
+using Lanternfall.Game.Data;
+using Lanternfall.Game.Modes;
+using Lanternfall.Game.Net;
+using Lanternfall.Game.UI;
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Journeys.Modes;
+
+/// <summary>Climbs three floors of the tower, loses one, sweeps twice (free, then for gems) and finds friends on a floor.</summary>
+public sealed class TowerJourney : Journey
+{
+    private const int FloorsToClimb = 3;
+
+    private static UserData Account => DataManager.UserData;
+
+    public override void Play(Driver game)
+    {
+        game.IsDevelopment = true;
+        game.ReachLobby().KeepScreenAwake().ReachLevel(DataManager.GameSettings.ContentsUnlockLevel_InfinityTower).TrainTeam(stages: 30);
+        game.Click(LOBBY_TOWER).WaitFor<MainInfinityTowerPanel>().Wait(0.5f).Shot("help").Click("Got it");
+        game.Wait(0.5f).Shot("tower");
+
+        Climb(game);
+        Lose(game);
+        Sweep(game);
+        game.Click("Floors/" + InfinityTower.FloorName(1)).Wait(0.5f).Shot("friends-on-floor-1");
+        game.Check(!game.Sees(TitleSteps.Text(TOWER_NO_FRIENDS)));
+        game.Resize(1024, 768).Wait(0.3f).Shot("tower-1024").Resize(1280, 720);
+        game.ReturnToLobby().AssertAccountMatchesServer();
+    }
+
+    private static void Climb(Driver game)
+    {
+        var shots = 0;
+        while (Account.MaxFloor <= FloorsToClimb)
+        {
+            var floor = Account.MaxFloor;
+            game.Click("Challenge").WaitFor(BATTLE_START).Wait(0.5f);
+            if (shots++ == 0)
+                game.Shot("prepare");
+
+            game.Click(BATTLE_START).WaitForTowerResult();
+            if (Account.MaxFloor > floor && floor == 1)
+                game.Wait(0.6f).Shot("cleared");
+
+            game.SettleTowerResult().Click("NextFloor").WaitFor<MainInfinityTowerPanel>().Wait(0.5f);
+        }
+    }
+
+    private static void Lose(Driver game)
+    {
+        var attempts = Account.TowerPlayCount;
+        game.Click("Challenge").WaitFor(BATTLE_START).Click(BATTLE_START).GiveUpFight().WaitForTowerResult();
+        game.Wait(0.5f).Shot("defeat-tip").SettleTowerResult().Wait(0.3f).Shot("defeat");
+        game.CheckEqual(attempts - 1, Account.TowerPlayCount);
+        game.Click("NextFloor").WaitFor<MainInfinityTowerPanel>().Wait(0.5f);
+    }
+
+    private static void Sweep(Driver game)
+    {
+        var gems = Account.TotalGem;
+        game.Click("Floors/" + InfinityTower.FloorName(2)).Click("TowerSweep").WaitFor(CONFIRM).Shot("sweep-free");
+        game.Click(CONFIRM).WaitFor(INFINITY_RESWEEP).Wait(0.5f).Shot("swept").Click(INFINITY_RESWEEP);
+        game.WaitFor(CONFIRM).Shot("sweep-paid").Click(CONFIRM).WaitFor(INFINITY_RESWEEP).Click(CANCEL);
+        game.CheckEqual(gems - Account.TowerSweepUseGem / 2, Account.TotalGem);
+        game.CheckEqual(1, Account.TowerSweepCount);
+    }
+}
+
+/// <summary>The way through a tower battle.</summary>
+internal static class TowerSteps
+{
+    /// <summary>A full bar of battle points lasts this many stages.</summary>
+    private const int RefillEvery = 15;
+
+    public static Driver WaitForTowerResult(this Driver game) =>
+        game.WaitUntil(() => game.CanClick("Leave") || game.IsShown<PopupDefeatedTip>(), BattleSteps.LongestBattle,
+            "the tower's result");
+
+    /// <summary>Closes the tip that a loss brings up.</summary>
+    public static Driver SettleTowerResult(this Driver game) => game.WaitUntil(() =>
+    {
+        if (game.IsShown<PopupDefeatedTip>())
+            game.Press(Key.Escape);
+
+        return game.CanClick("NextFloor") && !game.IsShown<PopupDefeatedTip>();
+    }, what: "the tower's result to settle");
+
+    /// <summary>Wins campaign stages without fighting them, so that the team gains levels.</summary>
+    public static Driver TrainTeam(this Driver game, int stages)
+    {
+        for (var won = 0; won < stages; won++)
+        {
+            if (won % RefillEvery == 0)
+                game.LetTimePass(TimeSpan.FromHours(5)).Send<NewMailRequest, SimpleResponse>(new());
+
+            var open = DataManager.UserData.OpenStages.Values.Where(stage => DataManager.Stages[stage.ID].StageType is StageType.DUNGEON or StageType.BOSS)
+                .Select(stage => DataManager.Stages[stage.ID]).MaxBy(stage => (stage.Difficulty, stage.Chapter, stage.Stage))!;
+            game.SkipStage(open);
+        }
+
+        return game;
+    }
+}

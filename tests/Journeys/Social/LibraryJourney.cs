@@ -1,0 +1,90 @@
+using Lanternfall.Data;
+using Lanternfall.Game.App;
+using Lanternfall.Game.Data;
+using Lanternfall.Game.Items;
+using Lanternfall.Game.Lobby;
+using Lanternfall.Game.Modes;
+using Lanternfall.Game.UI;
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Journeys.Social;
+
+/// <summary>
+/// Browses the library class by class, rates a soul, agrees with another player's rating and follows a soul's card
+/// pieces to the stage where they drop.
+/// </summary>
+public sealed class LibraryJourney : Journey
+{
+    private const string Comment = "Holds the line while the archers work.";
+
+    private static IReadOnlyList<SoulProto> Listed(Driver game) => game.Find<LibraryScrollView>().CellData;
+
+    public override void Play(Driver game)
+    {
+        game.ReachLobby().Click(LOBBY_LIBRARY).WaitFor<MainLibraryPanel>();
+        game.WaitUntil(() => game.IsShown<PopupHelpTutorial>()).Press(Key.Escape).WaitUntilGone<PopupHelpTutorial>();
+        BrowseEveryClass(game);
+
+        var soul = DataManager.Souls.Values.First(proto =>
+            LibraryDropInfoPopup.StagesDropping(proto).Any(CampaignProgress.CanVisit));
+        game.Click(CellOf(soul)).WaitFor<LibraryDetailPopup>().Wait(0.5f).Shot("detail");
+        game.Resize(1024, 768).Shot("detail-1024").Resize(1280, 720);
+        RateAndAgree(game);
+        game.Press(Key.Escape).WaitUntilGone<LibraryDetailPopup>();
+        FollowADrop(game);
+        LookCloserAtAChoice(game.ReturnToLobby());
+        game.ReturnToLobby().AssertAccountMatchesServer();
+    }
+
+    private static string CellOf(SoulProto soul) => $"Soul {StringTable.GetString(soul.iName)}";
+
+    private static void BrowseEveryClass(Driver game)
+    {
+        foreach (var type in Enum.GetValues<CharacterType>().Where(type => type <= CharacterType.Priest))
+        {
+            game.Click($"{type}").Wait(0.2f);
+            var expected = DataManager.Souls.Values.Count(soul => type == CharacterType.ALL || soul.eClassType == type);
+            game.CheckEqual(expected, Listed(game).Count);
+            if (type is CharacterType.ALL or CharacterType.Wizard)
+                game.Wait(0.5f).Shot($"library-{type}".ToLowerInvariant());
+        }
+
+        game.Click(nameof(CharacterType.ALL)).Click("SortKey").Click(TitleSteps.Text(LIBRARY_SORT_GET_TIME)).Wait(0.2f);
+        game.Check(Listed(game).TakeWhile(soul => soul.SoulData is not null).Count() == DataManager.UserData.OwnedSouls.Count());
+        game.Resize(1024, 768).Shot("library-1024").Resize(1280, 720);
+    }
+
+    private static void RateAndAgree(Driver game)
+    {
+        game.Click("BoardTab").WaitFor("Ratings").WaitUntil(() => game.Find<LibraryAssessmentScrollView>().CellData.Count > 0);
+        game.Wait(0.5f).Shot("ratings");
+        var others = game.Find<LibraryAssessmentScrollView>().CellData[0];
+
+        game.Click("Star4").Fill("Comment", Comment).Click("Post");
+        game.Click(TitleSteps.Text(LIBRARY_ORDER_NEWEST)).WaitUntil(() =>
+            game.Find<LibraryAssessmentScrollView>().CellData is [{ Comment: Comment }, ..]);
+        game.Wait(0.3f).Shot("rated");
+
+        game.Click(TitleSteps.Text(LIBRARY_ORDER_RECOMMENDED)).WaitFor(others.Comment).Click(others.Comment);
+        game.Click("Agree").WaitFor(TOAST_BOARD_RECOMMEND_SUCCESS).Shot("agreed");
+    }
+
+    /// <summary>A ticket that lets the player pick a soul shows each candidate's skills in the library's words.</summary>
+    private static void LookCloserAtAChoice(Driver game)
+    {
+        var ticket = DataManager.Items.Values.OfType<UsableItemProto>()
+            .First(item => item.eSubType == UsableItemType.SOULSELECTTICKET);
+        game.PostMail(ticket.ID).OpenMailbox();
+        while (!game.OpenTicket().WaitUntil(() => game.IsShown<MainSoulChoicePanel>() || game.IsShown<RandomGachaPanel>())
+            .IsShown<MainSoulChoicePanel>())
+            game.RevealCards().WaitForMail();
+        game.Click("SoulDetail").WaitFor<LibrarySoulDetailPopup>().Wait(0.5f).Shot("choice-detail");
+        game.Press(Key.Escape).WaitUntilGone<LibrarySoulDetailPopup>();
+    }
+
+    private static void FollowADrop(Driver game)
+    {
+        game.Click("Drops").WaitFor<LibraryDropInfoPopup>().Wait(0.5f).Shot("drops");
+        game.Click("Go").WaitFor<PrepareBattleDialog>().WaitUntil(() => !GameInstance.IsInSceneTransition);
+    }
+}
