@@ -53,14 +53,14 @@ public sealed class ArenaJourney : Journey
         var points = Account.ArenaInfos.Arena.Exp;
         mGame.Click("Fight").DecideDuel(win: true).Shot("won");
         mGame.Check(Account.ArenaInfos.Arena.Exp > points, "a won duel to raise the points");
-        mGame.Click("ToArena").WaitUntil(() => Panel.IsCanvasActive && mGame.CanClick("Fight"));
+        mGame.Click("ToArena").WaitPastTodaysRewards(() => Panel.IsCanvasActive && mGame.CanClick("Fight"));
     }
 
     private void LoseAbroad()
     {
         mGame.Click(ARENA_TAB_WORLD).WaitUntil(() => mGame.CanClick("Fight")).Wait(0.5f).Shot("world");
         mGame.Click("Fight").DecideDuel(win: false).Shot("lost");
-        mGame.Click("ToArena").WaitUntil(() => Panel.IsCanvasActive && mGame.CanClick("Fight"));
+        mGame.Click("ToArena").WaitPastTodaysRewards(() => Panel.IsCanvasActive && mGame.CanClick("Fight"));
         mGame.Click(ARENA_TAB_FRIENDS).Wait(1).Shot("friends");
     }
 
@@ -80,7 +80,7 @@ public sealed class ArenaJourney : Journey
         mGame.Check(avengeable >= 0, "a lost battle to avenge");
         mGame.Click(mGame.Find<ArenaBattleRecordScrollView>().ShownCells.First(cell => cell.DataIndex == avengeable))
             .Click("Revenge").DecideDuel(win: true).Shot("revenge");
-        mGame.Click("ToArena").WaitUntil(() => Panel.IsCanvasActive && mGame.CanClick("Fight"));
+        mGame.Click("ToArena").WaitPastTodaysRewards(() => Panel.IsCanvasActive && mGame.CanClick("Fight"));
     }
 
     private void LookAtTheStandings()
