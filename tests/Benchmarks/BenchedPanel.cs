@@ -26,7 +26,12 @@ public sealed record BenchedPanel(string Name, Action<Driver> Open, Func<WindowB
         new("achievements", game => game.Click(LOBBY_ACHIEVEMENTS)),
         new("class-temples", _ => MainWindowLinker.Instance.ClassDailyDungeonPanel.Open(false)),
         new("raids", game => game.Click(LOBBY_RAID)),
+        new("arena", game => game.RaiseAccount(ArenaLevel).Click(LOBBY_ARENA)),
+        new("dispatch", game => game.RaiseAccount(ArenaLevel).Click(LOBBY_DISPATCH)),
     ];
+
+    /// <summary>An account that both the arena and dispatch are open to.</summary>
+    private const int ArenaLevel = 20;
 
     /// <summary>
     /// On top, with every card's picture and its own in place. Its ease-in and the pictures' fade are authored, and
@@ -49,6 +54,7 @@ public sealed record BenchedPanel(string Name, Action<Driver> Open, Func<WindowB
     {
         var save = Game.App.GameInstance.TutorialSave;
         (save.IsOpenFirstSoulPanel, save.IsOpenFirstSoulTabEquip, save.IsOpenFirstSoulTabRune) = (false, false, false);
+        save.IsOpenFirstDispatch = false;
         return game;
     }
 }

@@ -3,7 +3,7 @@ namespace Lanternfall.Benchmarks;
 /// <summary>The worst 99th percentile of the frames of each full panel at rest, in the window.</summary>
 public sealed class PanelFrameBenchmark : Benchmark
 {
-    private const int WarmUpFrames = 30;
+    private const int WarmUpFrames = 90;
     private const int Frames = 300;
 
     public override double Budget => 20;

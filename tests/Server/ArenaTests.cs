@@ -30,6 +30,27 @@ public sealed class ArenaTests : ServerTest
     }
 
     [Fact]
+    public void AnotherRealPlayerWhoIsPlayingIsOfferedFirstAndCanBeFought()
+    {
+        Unlock();
+        var guest = NewAccount();
+        var guestId = guest.Load().Int("id");
+        Inspect(world =>
+        {
+            var player = world.Players.Find(guestId)!;
+            player.Level = Settings.ContentsUnlockLevel_Arena;
+            world.Players.Save(player);
+            return 0;
+        });
+
+        Assert.Equal(MyId, (long)guest.Send(LocalList).List("local_opponents")[0]["id"]!);
+        Assert.Equal(guestId, (long)Client.Send(LocalList).List("local_opponents")[0]["id"]!);
+        Fight(guestId, won: true);
+        var defence = Assert.Single(guest.Send("/arena/load_records", new { type = 0 }).List("arena_records"));
+        Assert.Equal((MyId, "offenser"), ((long)defence["offenser"]!, defence.Text("winner")));
+    }
+
+    [Fact]
     public void RefusalsChangeNothing()
     {
         AssertRefused("LowLevel", LocalList);

@@ -69,7 +69,7 @@ public sealed class DispatchTests : ServerTest
         AssertRefused("InvalidParameter", End, new { dispatchId = id + 1, dispatchTime = 10, useGem = 0 });
         AssertRefused("InvalidParameter", "/dispatch/upgrade", new { type = "SPECIAL" });
 
-        Arrange(player => player.Dispatches.ImmediateLeft = 0);
+        Arrange(player => player.Dispatches.ImmediateUsed = Settings.DispatchImmediateMaxCount);
         AssertRefused("InvalidParameter", End, new { dispatchId = id, dispatchTime = 10, useGem = 50 });
         Arrange(player => player.BattlePoints.Count = 0);
         Client.Send("/dispatch/cancel", new { dispatchId = id });

@@ -54,6 +54,13 @@ public static class MainScene
         new PopupRaidRewardStore(),
         new PopupUserInfo(),
 
+        // Dispatch
+        new MainDispatchPanel(),
+        new PopupDispatchSoulSetting(),
+        new PopupDispatchResult(),
+        new MainDispatchDevelopPanel(),
+        new PopupDispatchDevelopResult(),
+
         // Summoning and items
         new SummonStorePanel(),
         new GachaListPopup(),

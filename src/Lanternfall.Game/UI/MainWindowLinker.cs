@@ -44,6 +44,13 @@ public sealed class MainWindowLinker : Component
     public PopupRaidRewardStore RaidRewardStorePopup => field ??= Find<PopupRaidRewardStore>();
     public PopupUserInfo UserInfoPopup => field ??= Find<PopupUserInfo>();
 
+    // Dispatch
+    public MainDispatchPanel DispatchPanel => field ??= Find<MainDispatchPanel>();
+    public PopupDispatchSoulSetting DispatchSoulSettingPopup => field ??= Find<PopupDispatchSoulSetting>();
+    public PopupDispatchResult DispatchResultPopup => field ??= Find<PopupDispatchResult>();
+    public MainDispatchDevelopPanel DispatchDevelopPanel => field ??= Find<MainDispatchDevelopPanel>();
+    public PopupDispatchDevelopResult DispatchDevelopResultPopup => field ??= Find<PopupDispatchDevelopResult>();
+
     // Summoning and items
     public SummonStorePanel SummonPanel => field ??= Find<SummonStorePanel>();
     public GachaListPopup GachaListPopup => field ??= Find<GachaListPopup>();

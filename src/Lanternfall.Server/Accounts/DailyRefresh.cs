@@ -21,7 +21,7 @@ public static class DailyRefresh
         player.Tower.BeginDay();
         player.Purchases.RenewFreeSummons();
         player.Wallet.TopUp(SystemItemType.ARENATICKET, Settings.LimitArenaPoint);
-        player.Dispatches.ImmediateLeft = Settings.DispatchImmediateMaxCount;
+        player.Dispatches.ImmediateUsed = 0;
         Attend(player);
     }
 

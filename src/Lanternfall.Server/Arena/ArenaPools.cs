@@ -8,6 +8,8 @@ public static class ArenaPools
     /// <summary>How far down the nearest in points a list reaches for the rest of its opponents.</summary>
     public const int Reach = 3 * ListSize;
 
+    private const int RealPlayersAtMost = 2;
+
     public static readonly TimeSpan RefreshDelay = TimeSpan.FromMinutes(10);
 
     public static NationType DefaultWorld => ServerList.Regions.First(nation => nation != ServerList.HomeNation);
@@ -24,8 +26,8 @@ public static class ArenaPools
     }
 
     /// <summary>
-    /// The nearest in points is always offered, so that players who start together meet; the rest come at random
-    /// from a little further.
+    /// Real players who are playing now come first, so that friends on one server meet; then the nearest in points
+    /// is always offered, and the rest come at random from a little further.
     /// </summary>
     public static void Draw(Player player, ArenaBattleType pool)
     {
@@ -33,9 +35,10 @@ public static class ArenaPools
         var candidates = Candidates(player, pool)
             .Where(id => world.Players.Find(id) is { } other && other.HasDefence)
             .ToList();
-        var others = candidates.Skip(1).ToArray();
+        var kept = candidates.TakeWhile(id => !SimulatedPlayers.IsSimulated(id)).Count() + 1;
+        var others = candidates.Skip(kept).ToArray();
         world.Random.Shuffle(others);
-        player.Arena.Lists[pool] = [.. candidates.Take(1).Concat(others).Take(ListSize)
+        player.Arena.Lists[pool] = [.. candidates.Take(kept).Concat(others).Take(ListSize)
             .Select(id => new Challenge { OpponentId = id })];
         player.Arena.RefreshableAt[pool] = player.Now + RefreshDelay;
     }
@@ -67,7 +70,12 @@ public static class ArenaPools
                 .Select(friend => friend.Id),
             ArenaBattleType.World => world.Arena.Nearest(points, player.Arena.WorldNation, player.Id, Reach)
                 .Select(row => row.PlayerId),
-            _ => world.Arena.Nearest(points, ServerList.HomeNation, player.Id, Reach).Select(row => row.PlayerId),
+            _ => world.Arena.NearestAfter(SimulatedPlayers.Count, points, ServerList.HomeNation, player.Id, Reach)
+                .Where(row => world.Sessions.IsSignedIn(row.PlayerId))
+                .Take(RealPlayersAtMost)
+                .Concat(world.Arena.Nearest(points, ServerList.HomeNation, player.Id, Reach))
+                .Select(row => row.PlayerId)
+                .Distinct(),
         };
     }
 

@@ -30,6 +30,14 @@ public sealed class ArenaStore(Sql sql)
         ORDER BY ABS(points - {points}), player_id LIMIT {count}
         """, Read);
 
+    /// <summary>The accounts after the first ones of a region, the nearest in points first.</summary>
+    public List<StandingRow> NearestAfter(long firstId, int points, NationType nation, long except, int count) =>
+        sql.Rows($"""
+            SELECT player_id, points, nation FROM arena_standings
+            WHERE nation = {(int)nation} AND player_id != {except} AND player_id > {firstId}
+            ORDER BY ABS(points - {points}), player_id LIMIT {count}
+            """, Read);
+
     /// <returns>The record's id.</returns>
     public int Record(ArenaRecord record) => sql.Value<int>($"""
         INSERT INTO arena_records (offenser, defenser, fought_at, record)

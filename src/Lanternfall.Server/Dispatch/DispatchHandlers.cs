@@ -63,7 +63,7 @@ public static class DispatchHandlers
         {
             Refuse.Unless(request.UseGem >= finish.Cost && dispatches.ImmediateLeft > 0, GameError.InvalidParameter);
             player.Wallet.Spend(SystemItemType.GEM, finish.Cost);
-            dispatches.ImmediateLeft--;
+            dispatches.ImmediateUsed++;
         }
 
         dispatches.Running.Remove(mission);

@@ -32,8 +32,10 @@ public sealed class Dispatches
 
     public int LastId { get; set; }
 
-    /// <summary>Missions finished at once for gems that are left today.</summary>
-    public int ImmediateLeft { get; set; } = Settings.DispatchImmediateMaxCount;
+    /// <summary>Missions finished at once for gems today.</summary>
+    public int ImmediateUsed { get; set; }
+
+    public int ImmediateLeft => Math.Max(0, Settings.DispatchImmediateMaxCount - ImmediateUsed);
 
     public int LevelOf(DispatchType type) => Levels.GetValueOrDefault(type);
 

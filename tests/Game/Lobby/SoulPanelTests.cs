@@ -288,6 +288,44 @@ public sealed class SoulPanelTests : LobbyTest
         Assert.False(Panel.Object.Find("LeaderMark")!.Node!.Active);
     }
 
+    [Theory]
+    [InlineData(DefeatedTip.WEAR_RUNE, typeof(SoulTabRune))]
+    [InlineData(DefeatedTip.WEAR_EQUIP, typeof(SoulTabEquip))]
+    [InlineData(DefeatedTip.ENCHANT_SOUL_SKILL, typeof(SoulTabSkill))]
+    [InlineData(DefeatedTip.LEVELUP_SOUL, typeof(SoulTabStat))]
+    public void EachSoulTipOpensThePanelOnItsPage(DefeatedTip tip, Type page)
+    {
+        Linker.DefeatedHelpLink(tip);
+        Settle();
+
+        Assert.Same(Panel, Windows.Top);
+        Assert.Equal(page, Panel.Object.FindAllInChildren<SoulTabBase>()
+            .Single(tab => tab.IsCanvasActive && tab is not SoulTabInfo).GetType());
+    }
+
+    [Fact]
+    public void SkillsAskForTheirSoulLevelAndGrowthButtonsForTheirLimits()
+    {
+        DataManager.GameSettings.SkillNeedSoulLevel = [1, 31];
+        DataManager.GameSettings.SkillMaxLevel = 3;
+        DataManager.Skills[1].iLevel = 2;
+        DataManager.GameSettings.SoulLimitLevels = [1, 2, 2];
+        Soul(1).Level = 2;
+        Panel.Open();
+        Panel.SelectSoul(Soul(1));
+
+        Panel.Object.FindAllInChildren<SoulTabStat>().Single().Open(Soul(1));
+        Assert.False(Find<TextButton>("LevelUp").Interactable);
+        Panel.RefreshTabs((int)MainSoulPanel.TabType.Skill);
+        Panel.Object.FindAllInChildren<SoulTabSkill>().Single().OnSkill1UpgradeButton();
+        Step();
+
+        Assert.Equal(StringTable.GetStringFormatKey(StringConstants.TOAST_NOT_ENOUGH_SOUL_LEVEL, "SoulLv", 31), ToastText());
+        Assert.Same(Panel, Windows.Top);
+    }
+
+    private static T Find<T>(string name) where T : Node => (T)Panel.Object.Find(name)!.Node!;
+
     private static string TextOf(string name) => Linker.SoulPanel.Object.Find(name)!.Node is Label label ? label.Text : "";
 
     private static string ToastText() => string.Concat(TextsOf(ToastManager.Instance.Object.Node!));

@@ -109,6 +109,19 @@ public sealed class ReuseScrollerTests : InterfaceTest
         Assert.Empty(mClicked);
     }
 
+    [Theory]
+    [InlineData(3, 100, 3)]
+    [InlineData(12, 100, 4)]
+    [InlineData(12, 88, 5)]
+    public void A_strip_cuts_no_cell_in_two_at_rest(int count, float cellWidth, int seen)
+    {
+        var list = ListOf(count, ListLayout.Strip(cellWidth, 80));
+        var view = list.ScrollView.ScreenRect;
+        var inView = list.ShownCells.Select(cell => cell.ScreenRect).Where(cell => cell.Overlaps(view)).ToList();
+        Assert.All(inView, cell => Assert.True(cell.X >= view.X && cell.Right <= view.Right + 0.01f, $"{cell} is cut"));
+        Assert.Equal(seen, inView.Count);
+    }
+
     private static Node CellOf(ReuseScroller<int> list, int index) =>
         list.ShownCells.Single(cell => cell.DataIndex == index);
 

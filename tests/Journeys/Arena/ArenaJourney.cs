@@ -15,6 +15,12 @@ public sealed class ArenaJourney : Journey
 {
     private const int Veteran = 20;
 
+    /// <summary>The name that a new account on a new server takes.</summary>
+    private const string HostName = "Tarnwick";
+
+    /// <summary>How long either player waits for the other.</summary>
+    private const float TimeToMeet = 600;
+
     /// <summary>Each a little shorter than a day, after which a silent session ends.</summary>
     private const int DaysAway = 9;
 
@@ -34,7 +40,44 @@ public sealed class ArenaJourney : Journey
         DrawAnew();
         TakeRevenge();
         LookAtTheStandings();
+        MeetAnotherPlayer();
         game.AssertAccountMatchesServer();
+    }
+
+    /// <summary>A second player, signed in on the same server, finds the first in the list and fights back.</summary>
+    public override void PlaySecond(Driver game)
+    {
+        game.ReachLobby();
+        game.WaitUntil(() => game.ReloadAccount().Linger() is var _ && Account.AccountLevel >= Veteran,
+            TimeToMeet, "the host to raise this account");
+        game.WaitUntil(() => game.Linger().Send<ArenaBattleRecordRequest, ArenaBattleRecordResponse>(
+                new(ArenaBattleType.Local)).List_Datas.Any(record => record.Defenser == Account.ID),
+            TimeToMeet, "the host's attack");
+        game.Click(LOBBY_ARENA).WaitUntil(() => game.CanClick("Fight"), TimeToMeet);
+        var host = game.Find<ArenaOpponentsScrollView>().CellData[0];
+        game.Check(host.Name == HostName, "the host first among the opponents");
+        game.Click("Fight").DecideDuel(win: true).Click("ToArena")
+            .WaitUntil(() => Panel.IsCanvasActive && game.CanClick("Fight"));
+        game.AssertAccountMatchesServer();
+    }
+
+    private void MeetAnotherPlayer()
+    {
+        using var guest = new SecondPlayer(this, mGame);
+        mGame.WaitUntil(() => mGame.Linger().NewestAccount() > (long)Account.ID, TimeToMeet, "a second player");
+        var guestId = mGame.NewestAccount();
+        mGame.RaiseOther(guestId, Veteran).LetTimePass(TimeSpan.FromMinutes(11)).Press(Key.Escape).ReturnToLobby();
+        mGame.Click(LOBBY_ARENA).WaitUntil(() => mGame.CanClick("Refresh")).Click("Refresh")
+            .WaitUntil(() => NetworkManager.Instance.IsIdle && mGame.CanClick("Fight"));
+        var first = mGame.Find<ArenaOpponentsScrollView>().CellData[0];
+        mGame.CheckEqual((ulong)guestId, first.Id).Shot("guest-offered");
+        mGame.Click("Fight").DecideDuel(win: true).Shot("beat-guest").Click("ToArena")
+            .WaitUntil(() => Panel.IsCanvasActive && mGame.CanClick("Fight"));
+        guest.Finish();
+
+        // The guest's attack has moved the standing; a duel's end tells of it.
+        mGame.Click("Fight").DecideDuel(win: true).Click("ToArena")
+            .WaitUntil(() => Panel.IsCanvasActive && mGame.CanClick("Fight"));
     }
 
     /// <summary>A week passes while the player is away: the season closes, and others attack the defence.</summary>

@@ -1,4 +1,6 @@
+using Lanternfall.Engine;
 using Lanternfall.Game.Battle;
+using Microsoft.Data.Sqlite;
 using Lanternfall.Game.Data;
 using Lanternfall.Game.Modes;
 using Lanternfall.Game.Net;
@@ -19,6 +21,29 @@ public static class ArenaSteps
         return game.ReloadAccount().Check(DataManager.UserData.AccountLevel == level, "the account raised");
     }
 
+    /// <summary>Waits a second with the pointer moving, as a player who waits for a friend does, so the game stays awake.</summary>
+    public static Driver Linger(this Driver game)
+    {
+        var corner = new System.Numerics.Vector2(8 + Clock.Frame % 2 * 8, 8);
+        return game.MoveTo(corner).Wait(1);
+    }
+
+    /// <summary>The newest account on the server.</summary>
+    public static long NewestAccount(this Driver game) =>
+        (long)(Query(game, "SELECT MAX(id) FROM players", command => command.ExecuteScalar()) ?? 0L);
+
+    /// <summary>Raises another account, whose game learns of it when it loads the account again.</summary>
+    public static Driver RaiseOther(this Driver game, long playerId, int level)
+    {
+        Query(game, "UPDATE players SET state = json_set(state, '$.Level', $level) WHERE id = $id", command =>
+        {
+            command.Parameters.AddWithValue("$level", level);
+            command.Parameters.AddWithValue("$id", playerId);
+            return command.ExecuteNonQuery();
+        });
+        return game;
+    }
+
     /// <summary>Loads the account afresh, as the title does when the player comes back.</summary>
     public static Driver ReloadAccount(this Driver game)
     {
@@ -36,5 +61,14 @@ public static class ArenaSteps
             fighter.CurrentHp = fighter.MaxHp = Unbeatable;
         return game.WaitUntil(() => game.IsShown<PopupArenaResult>(), BattleSteps.LongestBattle, "the duel's result")
             .WaitUntil(() => NetworkManager.Instance.IsIdle);
+    }
+
+    private static object? Query(Driver game, string statement, Func<SqliteCommand, object?> run)
+    {
+        var database = Directory.GetFiles(game.DataFolder, "server.db", SearchOption.AllDirectories).Single();
+        using var connection = new SqliteConnection($"Data Source={database};Pooling=False");
+        using var command = new SqliteCommand(statement, connection);
+        connection.Open();
+        return run(command);
     }
 }

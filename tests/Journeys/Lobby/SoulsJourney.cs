@@ -76,7 +76,8 @@ public sealed class SoulsJourney : Journey
         mGame.Click("EquipSlot1").WaitFor(Cell(helms[0])).Shot("slot").Click(Cell(helms[0])).Shot("chosen");
         mGame.Click("Equip").WaitUntil(() => Soul.Equipments[1] == helms[0].ID).Wait(1).Shot("equipped");
 
-        mGame.Click("EquipSlot1").Click(Cell(helms[1])).Click("Equip");
+        // Set beside the worn helm, the other one goes on from the comparison, into the slot of its kind.
+        mGame.Click("EquipSlot1").Click(Cell(helms[1])).Click("Compare").Wait(0.5f).Shot("compare").Click("Equip");
         mGame.WaitUntil(() => Soul.Equipments[1] == helms[1].ID && helms[0].EquippedSoulID == 0);
         mGame.Click("EquipSlot1").WaitFor("TakeOff").Shot("worn").Click("TakeOff");
         mGame.WaitUntil(() => Soul.Equipments[1] == 0 && helms[1].EquippedSoulID == 0);

@@ -4,12 +4,13 @@ namespace Lanternfall.Game.Lobby;
 /// The keepers' terrace at twilight: one painted picture, and over it the few small things that move. Their places are
 /// those of the picture, from its top left.
 /// </summary>
-public sealed class LobbyScenery : Node
+/// <param name="leftColumn">The lobby's column of buttons along the left edge, which the lanterns keep clear of.</param>
+public sealed class LobbyScenery(Node leftColumn) : Node
 {
     private const float SwingDegrees = 4;
 
-    /// <summary>The lobby's left column of buttons and the air beside it, in interface units.</summary>
-    private const float LeftColumnRoom = 112;
+    /// <summary>The air between the left column of buttons and the nearest lantern, in interface units.</summary>
+    private const float ColumnAir = 16;
 
     /// <summary>The leftmost lantern's place in the picture, and half its width.</summary>
     private const float FirstLanternX = 196;
@@ -49,7 +50,7 @@ public sealed class LobbyScenery : Node
             return;
 
         var pixelsPerUnit = shown.Width / Canvas.ReferenceSize.X;
-        var columnEdge = (LeftColumnRoom * Canvas.ScaleFactor - shown.X) / pixelsPerUnit;
+        var columnEdge = (leftColumn.ScreenRect.Right + ColumnAir * Canvas.ScaleFactor - shown.X) / pixelsPerUnit;
         mLanterns.Shift = new(Math.Max(0, columnEdge + FirstLanternHalfWidth - FirstLanternX), 0);
     }
 

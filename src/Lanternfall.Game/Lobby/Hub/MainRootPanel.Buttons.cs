@@ -18,6 +18,8 @@ public sealed partial class MainRootPanel
 
     public static void OnClickPractice() => MainWindowLinker.Instance.PracticePopup.Open();
 
+    public static void OnClickDispatch() => MainWindowLinker.Instance.DispatchPanel.Open();
+
     public static void OnClickSummon() => MainWindowLinker.Instance.SummonPanel.Open();
 
     public static void OnClickProfileButton() => MainWindowLinker.Instance.MainProfileSettingPanel.Open();

@@ -15,7 +15,7 @@ public sealed partial class MainRootPanel
     private readonly ModeButton mDailyDungeonButton = new(Icons.Temple, LOBBY_TEMPLES, Theme.Leaf, OnClickDailyDungeon);
     private readonly ModeButton mTowerButton = new(Icons.Tower, LOBBY_TOWER, Theme.Violet, OnClickInfinityTower);
     private readonly ModeButton mArenaButton = new(Icons.Arena, LOBBY_ARENA, Theme.Fire, OnClickArena);
-    private readonly ModeButton mDispatchButton = new(Icons.Dispatch, LOBBY_DISPATCH, Theme.Earth, OnClickContentDevlope);
+    private readonly ModeButton mDispatchButton = new(Icons.Dispatch, LOBBY_DISPATCH, Theme.Earth, OnClickDispatch);
     private readonly ModeButton mClanButton = new(Icons.Clan, LOBBY_CLAN, color: null, OnClickContentDevlope);
 
     private readonly Badge mNewMailIcon = Kit.Badge().Named("NewMail");
@@ -34,7 +34,8 @@ public sealed partial class MainRootPanel
     protected override Node Build()
     {
         var top = TopBar().At(Anchor.TopEdge);
-        var left = Column(Theme.Gap, Offers().At(Anchor.Left), Spacer(), mTodayMissions, ChatLine())
+        var offers = Offers().At(Anchor.Left);
+        var left = Column(Theme.Gap, offers, Spacer(), mTodayMissions, ChatLine())
             .Margin(new(Theme.Margin, 120, 0, DockHeight + Theme.Gap))
             .Width(344)
             .At(Anchor.LeftEdge);
@@ -52,7 +53,7 @@ public sealed partial class MainRootPanel
             .ShiftX(right, new(0, 160), new(seconds, 0, Ease.Out))
             .ShiftY(dock, new(0, -DockHeight), new(seconds, 0, Ease.Out)))
         { UsesRealTime = true };
-        return Stack(new LobbyScenery(), mIllustration, controls).With(mAnimator);
+        return Stack(new LobbyScenery(offers), mIllustration, controls).With(mAnimator);
     }
 
     private static MenuButton Entry(Sprite? icon, int nameId, Action onClick, Node? mark = null, float size = SmallIcon)

@@ -27,7 +27,7 @@ public sealed class PopupRaidRewardStoreListCell(Action<PopupRaidRewardStoreList
     private readonly Label mName = Kit.Strong().OneLine().Centered();
     private readonly Image mIcon = new Image { Fit = ImageFit.Contain };
 
-    /// <summary>Goods without a picture of their own show as their item.</summary>
+    /// <summary>Goods that are items show as their item; souls show their face.</summary>
     private readonly ItemSlot mGoods = new(96);
     private readonly Amount mNeeded = Kit.Amount(Icons.RaidPoint);
     private readonly Label mAmount = Kit.Small().Colored(Theme.Quiet).OneLine().Centered();
@@ -46,10 +46,11 @@ public sealed class PopupRaidRewardStoreListCell(Action<PopupRaidRewardStoreList
         var total = item.TotalLimitCount == 0 ? 1 : item.TotalLimitCount;
         mExchange.Label.Text = $"{StringTable.GetString(StringConstants.STORE_EXCHANGE)} ({item.CurrentLimitCount}/{total})";
         var isFace = item.BundleName == FaceBundle;
-        var hasPicture = item.Icon_Name.Length > 0;
+        var hasPicture = !DataManager.Items.ContainsKey(item.Goods_Sub_Type);
         mIcon.Active = hasPicture;
         mGoods.Active = !hasPicture;
-        mGoods.SetupProtoItem(item.Goods_Sub_Type, 0);
+        if (!hasPicture)
+            mGoods.SetupProtoItem(item.Goods_Sub_Type, 0);
         mIcon.Size(isFace ? 100 : 160);
         mIcon.Sprite = null;
         if (hasPicture)

@@ -11,7 +11,7 @@ public sealed class InfinityTowerDungeonInfo : DialogBase
     private readonly ItemSlot mFirstReward = new(RewardSize);
     private readonly Node mFirstRewardDone =
         new Box(Theme.Dim.WithAlpha(0.5f), Kit.Icon(Icons.Check, 44)) { Radius = Theme.Radius }.Floating();
-    private readonly RewardScrollView mSweepRewards = new(ListLayout.Strip(RewardSize, RewardSize));
+    private readonly RewardScrollView mSweepRewards = new(ListLayout.Strip(RewardSize + 4, RewardSize + 12));
     private StageProto? mFloor;
 
     /// <summary>The id of the floor on show.</summary>

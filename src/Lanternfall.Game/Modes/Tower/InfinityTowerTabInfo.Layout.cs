@@ -10,7 +10,7 @@ public sealed partial class InfinityTowerTabInfo
     private readonly ItemSlot mClearReward = new(RewardSize);
     private readonly Node mClearRewardDone =
         new Box(Theme.Dim.WithAlpha(0.5f), Kit.Icon(Icons.Check, 44)) { Radius = Theme.Radius }.Floating();
-    private readonly RewardScrollView mSweepRewards = new(ListLayout.Strip(RewardSize, RewardSize));
+    private readonly RewardScrollView mSweepRewards = new(ListLayout.Strip(RewardSize + 4, RewardSize + 12));
     private readonly ReuseScroller<FriendData> mFriendList =
         new(ListLayout.Rows(44), () => new InfinityTowerFriendListCell());
     private readonly Label mEmptyFriends = Kit.Small(StringConstants.TOWER_NO_FRIENDS).Colored(Theme.Quiet);

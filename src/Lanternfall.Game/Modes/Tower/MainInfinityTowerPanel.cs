@@ -80,7 +80,8 @@ public sealed partial class MainInfinityTowerPanel : WindowBase
     }
 
     /// <summary>
-    /// Glides from two floors below the one to challenge up to it. The list counts its places from the bottom piece.
+    /// Glides from two floors below the one to challenge up to it. A descending list counts its places up from the
+    /// bottom piece, where the scroll position starts.
     /// </summary>
     private IEnumerator CoFocusCurrentFloor()
     {
@@ -105,6 +106,6 @@ public sealed partial class MainInfinityTowerPanel : WindowBase
         }
     }
 
-    private float PositionOfFloorIndex(int fromBottom) =>
-        mFloors.GetNormalizedPosition(Math.Clamp(mFloors.CellData.Count - 1 - fromBottom, 0, mFloors.CellData.Count - 1));
+    /// <summary>The list's share counts from its top, and the scroll position from its bottom.</summary>
+    private float PositionOfFloorIndex(int fromBottom) => mFloors.GetNormalizedPosition(fromBottom);
 }

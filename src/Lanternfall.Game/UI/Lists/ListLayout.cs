@@ -99,6 +99,23 @@ public readonly record struct ListLayout(Direction ScrollDirection, Vector2 Cell
         return this with { CellSize = size };
     }
 
+    /// <summary>
+    /// A strip longer than its view spreads its cells so that the view ends in a gap: at rest no cell is cut in
+    /// two, and the scroll bar tells that there is more.
+    /// </summary>
+    internal ListLayout WholeCellsIn(Vector2 view, int elementCount)
+    {
+        var length = view[Along] - ContentPadding.Size[Along];
+        var lines = (elementCount + PositionDeltaIndex + CellCountPerLine - 1) / CellCountPerLine;
+        var shown = (int)((length + Spacing[Along]) / Pitch[Along]);
+        if (ScrollDirection != Direction.Horizontal || CellCountPerLine > 1 || shown < 2 || lines <= shown)
+            return this;
+
+        var spacing = Spacing;
+        spacing[Along] = (length - shown * CellSize[Along]) / (shown - 1);
+        return this with { Spacing = spacing };
+    }
+
     internal Vector2 ContentSize(int elementCount)
     {
         var lines = (elementCount + PositionDeltaIndex + CellCountPerLine - 1) / CellCountPerLine;

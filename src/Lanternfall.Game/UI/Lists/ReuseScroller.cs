@@ -134,7 +134,7 @@ public class ReuseScroller<T> : Node
     private void FitContent()
     {
         mViewSize = ScrollView.Size;
-        mLayout = mAuthoredLayout.FittedTo(mViewSize);
+        mLayout = mAuthoredLayout.FittedTo(mViewSize).WholeCellsIn(mViewSize, CellData.Count);
         var size = mLayout.ContentSize(CellData.Count);
         var centering = mLayout.OnAxes(mLayout.IsCentered ? 0.5f : 0, mLayout.Fit == LineFit.AsManyAsFit ? 0.5f : 0);
         mCenteringInset = Vector2.Max(mViewSize - size, Vector2.Zero) * centering;

@@ -1,0 +1,137 @@
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Game.Modes;
+
+/// <summary>
+/// A kind of mission at its level: what it finds now, what the next level opens and finds, and what that costs.
+/// </summary>
+public sealed class DispatchDevelopListCell(MainDispatchDevelopPanel panel) : ReuseCell<DispatchProto>
+{
+    public const float CardWidth = 392;
+    public const float CardHeight = 536;
+
+    private readonly Image mBackground = new Image { Fit = ImageFit.Cover };
+    private readonly Label mName = Kit.Heading().Centered().OneLine();
+    private readonly Label mLevel = Kit.Strong().Colored(Theme.Gold).Centered().OneLine();
+    private readonly FloorFinds mCurrent = new();
+    private readonly FloorFinds mNext = new();
+    private readonly Label mCost = Kit.Strong().OneLine();
+    private readonly Label mNeedLevel = Kit.Small().Colored(Theme.Bad).Centered();
+    private readonly Node mObj_OpenDue = Kit.Pill(Kit.Strong(DISPATCH_OPENS_LATER).Centered());
+    private TextButton mButton_Dispatch = null!;
+    private Node mUpgrade = null!;
+
+    public DispatchProto CurrentData { get; private set; } = null!;
+
+    private static UserData Account => DataManager.UserData;
+
+    public override void UpdateContent(DispatchProto row)
+    {
+        CurrentData = row;
+        mButton_Dispatch.Named($"Upgrade{row.Type}");
+        mBackground.ShowSprite(DispatchRows.Picture(row, 'm'));
+        mName.SetText(row.Type switch
+        {
+            DispatchType.Jewel => DISPATCH_JEWEL_NAME,
+            DispatchType.Training => DISPATCH_TRAINING_NAME,
+            DispatchType.Special => DISPATCH_SPECIAL_NAME,
+            _ => 0,
+        });
+        var isOpen = !row.IsLock;
+        mLevel.Active = mCurrent.Active = mNext.Active = mUpgrade.Active = isOpen;
+        mObj_OpenDue.Active = !isOpen;
+        mNeedLevel.Active = false;
+        if (isOpen)
+            ShowLevels(row);
+    }
+
+    /// <summary>The highest level of a kind; the special kind is not developed by the player.</summary>
+    public static int MaxLevelOf(DispatchType type) => type switch
+    {
+        DispatchType.Jewel => DataManager.GameSettings.DispatchJewelMaxLv,
+        DispatchType.Training => DataManager.GameSettings.DispatchTrainingMaxLv,
+        _ => 0,
+    };
+
+    public static int DescriptionOf(DispatchType type) =>
+        type == DispatchType.Training ? DISPATCH_TRAINING_ITEM_DESC : DISPATCH_JEWEL_ITEM_DESC;
+
+    private void ShowLevels(DispatchProto row)
+    {
+        var level = DispatchRows.GetLevel(row.Type);
+        var description = StringTable.GetString(DescriptionOf(row.Type));
+        mCurrent.Active = level != 0;
+        mCurrent.Show(description, row);
+        mButton_Dispatch.Label.SetText(level != 0 ? DISPATCH_UPGRADE_LEVEL : DISPATCH_INSTALL);
+        mLevel.Text = level <= 0
+            ? StringTable.GetString(DISPATCH_NONE_INSTALL)
+            : StringTable.GetStringFormatKey(INFINITY_TOWER_FLOOR, "FLOOR", level);
+        mUpgrade.Active = mNext.Active = level < MaxLevelOf(row.Type);
+        var next = DataManager.Dispatchs.Values.SingleOrDefault(other => other.Type == row.Type && other.Level == level + 1);
+        if (next is null)
+        {
+            mUpgrade.Active = mNext.Active = false;
+            return;
+        }
+
+        var opens = StringTable.GetStringFormatKey(DISPATCH_OPEN_NEXT_FLOOR, "Floor", level + 1);
+        mNext.Show($"{opens}\n{description}", next);
+        mCost.Text = InterfaceUtility.FormatCurrency(next.UseGold);
+        var hasGold = Account.Gold >= next.UseGold;
+        mCost.Color = hasGold ? Theme.Text : Theme.Bad;
+        var hasLevel = Account.AccountLevel >= next.NeedAccountLevel;
+        mNeedLevel.Active = !hasLevel;
+        mNeedLevel.Text = StringTable.GetStringFormatKey(DISPATCH_NEED_ACCOUNT_LEVEL, "AccountLv", next.NeedAccountLevel);
+        mButton_Dispatch.Interactable = hasGold && hasLevel;
+    }
+
+    protected override Node Build() =>
+        Kit.Card(Column(Theme.Gap,
+                Kit.FramedPicture(null, mBackground).Height(88),
+                mName,
+                mLevel,
+                mObj_OpenDue,
+                mCurrent,
+                mNext,
+                Stack().Grow(),
+                mNeedLevel,
+                mUpgrade = Row(Theme.Gap,
+                    Row(Theme.Gap, Kit.Icon(Icons.Gold, 28), mCost).Grow(),
+                    mButton_Dispatch = Kit.MainButton(DISPATCH_UPGRADE_LEVEL, () => panel.OnClickUpgrade(CurrentData))
+                        .Compact())))
+            .Margin(Theme.Gap);
+}
+
+/// <summary>A level's description, and its finds with their chances.</summary>
+public sealed class FloorFinds : Node
+{
+    private const int FindSlots = 5;
+
+    private readonly Label mDescription = Kit.Small().Colored(Theme.Text);
+    private readonly ItemSlot[] mSlots = [.. Enumerable.Range(0, FindSlots).Select(_ => new ItemSlot(48))];
+    private readonly Label[] mPercents = [.. Enumerable.Range(0, FindSlots).Select(_ => Kit.Small().Centered().OneLine())];
+
+    /// <summary>Shown only where the level is named, as in the development's result.</summary>
+    public Label Title { get; } = Kit.Strong().OneLine().Hidden();
+
+    public void Show(string description, DispatchProto row)
+    {
+        mDescription.Text = description;
+        var finds = DispatchRows.Finds(row).Take(FindSlots).ToList();
+        foreach (var (index, slot) in mSlots.Index())
+        {
+            slot.Parent!.Active = index < finds.Count;
+            if (index >= finds.Count)
+                continue;
+
+            slot.SetupProtoItem(finds[index].ItemProtoID, finds[index].Count);
+            mPercents[index].Text = $"{finds[index].Percent}%";
+        }
+    }
+
+    protected override Node Build() =>
+        Kit.Well(Column(4,
+            Title,
+            mDescription,
+            Row(4, [.. mSlots.Select((slot, index) => Column(2, slot, mPercents[index]))])));
+}

@@ -1,0 +1,161 @@
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Game.Modes;
+
+/// <summary>
+/// One mission: its picture, name, time and finds, the three souls away on it, its progress and the ways to end it.
+/// A mission above the kind's development level is shown locked.
+/// </summary>
+public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<DispatchProto>
+{
+    public const float RowHeight = 212;
+
+    private const int Places = 3;
+    private const int FindSlots = 5;
+
+    private static readonly MemberStyle sMemberStyle = new(76, 104);
+
+    private readonly Image mBackground = new Image { Fit = ImageFit.Cover };
+    private readonly Label mTitle = Kit.Heading().OneLine();
+    private readonly Label mNeedTime = Kit.Small().OneLine();
+    private readonly ItemSlot[] mRewards = [.. Enumerable.Range(0, FindSlots).Select(_ => new ItemSlot(52))];
+    private readonly ProgressBar mTimeBar = Kit.ProgressBar(Theme.Good, height: 16);
+    private readonly Label mElapsed = Kit.Strong().Centered().OneLine();
+    private readonly Label mImmediateCount = Kit.Small().OneLine();
+    private readonly Label mImmediateCost = Kit.Strong().OneLine();
+    private readonly Node mObj_Disable = Stack(
+            new Box(Theme.Night.WithAlpha(0.78f)),
+            Row(Theme.Gap, Kit.Icon(Icons.Lock, 36), Kit.Body(DISPATCH_LOCKED)).Justify(Align.Center))
+        .Floating()
+        .Blocking()
+        .Hidden();
+
+    private TeamSoulSlot[] mSouls = [];
+    private TextButton mImmediate = null!;
+    private TextButton mCollect = null!;
+    private TextButton mCancel = null!;
+    private bool mIsReadyUpdate;
+
+    public DispatchProto CurrentData { get; private set; } = null!;
+
+    /// <summary>Whole minutes since the start, which the end request tells.</summary>
+    public int TotalMinutes { get; private set; }
+
+    public int NeedGemCount { get; private set; }
+
+    private static UserData Account => DataManager.UserData;
+
+    public override void UpdateContent(DispatchProto row)
+    {
+        CurrentData = row;
+        mIsReadyUpdate = false;
+        mCancel.Active = false;
+        mImmediate.Interactable = mCollect.Interactable = mCancel.Interactable = false;
+        foreach (var soul in mSouls)
+            soul.AcceptsInput = true;
+        mBackground.ShowSprite(DispatchRows.Picture(row, 's'));
+        mNeedTime.Text = DispatchRows.Duration(TimeSpan.FromHours(row.TimeHour));
+        if (DispatchRows.TitleOf(row.Type, row.Level) is { } title)
+            mTitle.Text = title;
+        ShowRewards(row);
+        mImmediateCount.Text = $"({Account.DispatchImmediateCount}/{DataManager.GameSettings.DispatchImmediateMaxCount})";
+        mImmediateCost.Text = InterfaceUtility.FormatCurrency(row.ImmediateClearGem);
+        if (row.Data is { } data)
+            ShowRunning(row, data);
+        else
+            ShowIdle();
+        foreach (var (place, soul) in mSouls.Index())
+            soul.Setup(Account.SoulAt(row.SoulProtos![place]));
+    }
+
+    public override void OnSelectionUpdate(bool selected) => mObj_Disable.Active = selected;
+
+    /// <summary>Only the cells on screen are active, so only they count the time.</summary>
+    protected override void OnUpdate()
+    {
+        if (!mIsReadyUpdate || CurrentData.Data is not { } data)
+            return;
+
+        var elapsed = Clock.UtcNow - data.StartTime;
+        var (most, period) = (TimeSpan.FromMinutes(data.MaxTime), TimeSpan.FromMinutes(data.RewardTime));
+        mNeedTime.Text = DispatchRows.Duration(period);
+        var shown = elapsed >= most ? most : elapsed;
+        mElapsed.Text = DispatchRows.Duration(shown);
+        mTimeBar.SetPercent(period <= TimeSpan.Zero || elapsed >= most ? 1 : (float)(elapsed / period));
+        SetNeedGem(data, elapsed);
+    }
+
+    private void ShowRewards(DispatchProto row)
+    {
+        foreach (var slot in mRewards)
+            slot.Active = false;
+        foreach (var (index, find) in DispatchRows.Finds(row).Take(FindSlots).Index())
+        {
+            mRewards[index].Active = true;
+            mRewards[index].SetupProtoItem(find.ItemProtoID, find.Count);
+        }
+    }
+
+    private void ShowRunning(DispatchProto row, DispatchData data)
+    {
+        mImmediate.Interactable = Account.DispatchImmediateCount > 0;
+        mCollect.Interactable = mCancel.Interactable = true;
+        var hours = (int)(Clock.UtcNow - data.StartTime).TotalHours;
+        mCollect.Active = hours >= row.TimeHour;
+        mCancel.Active = hours < row.TimeHour;
+        SetNeedGem(data, Clock.UtcNow - data.StartTime);
+        data.List_ProtoID.Take(Places).ToArray().CopyTo(row.SoulProtos!, 0);
+        foreach (var (place, soul) in mSouls.Index())
+            soul.AcceptsInput = row.SoulProtos![place] == 0;
+        mIsReadyUpdate = true;
+    }
+
+    private void ShowIdle()
+    {
+        mCollect.Active = true;
+        mElapsed.Text = "00:00:00";
+        mTimeBar.SetPercent(0);
+    }
+
+    /// <summary>Past the longest time nothing is left to hurry, and the button goes off.</summary>
+    private void SetNeedGem(DispatchData data, TimeSpan elapsed)
+    {
+        TotalMinutes = (int)Math.Max(0, elapsed.TotalMinutes);
+        if (DispatchRows.ImmediateCost(data, CurrentData.ImmediateClearGem, elapsed) is not { } cost)
+        {
+            mImmediateCost.Text = "0";
+            mImmediate.Interactable = false;
+            return;
+        }
+
+        NeedGemCount = cost.Cost;
+        mImmediateCost.Text = InterfaceUtility.FormatCurrency(cost.Cost);
+    }
+
+    protected override Node Build()
+    {
+        mSouls = [.. Enumerable.Range(0, Places).Select(_ => new TeamSoulSlot(sMemberStyle, onClick: () => panel.Send(this)).Named("Place"))];
+        return Kit.Card(
+            Row(Theme.Padding,
+                Kit.FramedPicture(null, mBackground).Size(120, 144),
+                Column(Theme.Gap,
+                        mTitle,
+                        Row(Theme.Gap, Kit.Icon(Icons.Clock, 20), mNeedTime),
+                        Row(4, [.. mRewards]))
+                    .Width(284),
+                Row(Theme.Gap, [.. mSouls]).Grow(),
+                Column(Theme.Gap,
+                        Column(4, mElapsed, mTimeBar),
+                        mImmediate = Kit.GoodButton(DISPATCH_FINISH_NOW, () => panel.FinishNow(this), Icons.Gem)
+                            .Compact().Named("FinishNow"),
+                        Row(Theme.Gap, Kit.Icon(Icons.Gem, 20), mImmediateCost, mImmediateCount).Justify(Align.Center),
+                        Stack(
+                            mCollect = Kit.MainButton(DISPATCH_COLLECT, () => panel.Collect(this)).Compact()
+                                .Named("Collect"),
+                            mCancel = Kit.DangerButton(DISPATCH_CALL_BACK, () => panel.CallBack(this)).Compact()
+                                .Named("CallBack")))
+                    .Justify(Align.Center)
+                    .Width(208)),
+            mObj_Disable);
+    }
+}

@@ -1,0 +1,82 @@
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Game.Modes;
+
+/// <summary>What every dispatch screen shows of a mission row: its name, its time and its finds.</summary>
+public static class DispatchRows
+{
+    private static readonly int[] sJewelFloors =
+    [
+        DISPATCH_JEWEL_FIRST_FLOOR, DISPATCH_JEWEL_SECOND_FLOOR, DISPATCH_JEWEL_THIRD_FLOOR,
+        DISPATCH_JEWEL_FOURTH_FLOOR, DISPATCH_JEWEL_FIFTH_FLOOR,
+    ];
+
+    private static UserData Account => DataManager.UserData;
+
+    /// <summary>The kind as the requests name it.</summary>
+    public static string GetType(DispatchType type) => type switch
+    {
+        DispatchType.Jewel => "JEWEL",
+        DispatchType.Training => "TRAINING",
+        DispatchType.Special => "SPECIAL",
+        _ => "",
+    };
+
+    public static int GetLevel(DispatchType type) => type switch
+    {
+        DispatchType.Jewel => Account.DispatchJewelLevel,
+        DispatchType.Training => Account.DispatchTrainingLevel,
+        DispatchType.Special => Account.DispatchSpecialLevel,
+        _ => 0,
+    };
+
+    public static void SetLevel(DispatchType type, int level)
+    {
+        if (type == DispatchType.Jewel)
+            Account.DispatchJewelLevel = level;
+        else if (type == DispatchType.Training)
+            Account.DispatchTrainingLevel = level;
+        else if (type == DispatchType.Special)
+            Account.DispatchSpecialLevel = level;
+    }
+
+    /// <summary>A training hall by its floor, a level of the mine by its own name; null leaves the title as it is.</summary>
+    public static string? TitleOf(DispatchType type, int level) => type switch
+    {
+        DispatchType.Training => StringTable.GetStringFormatKey(DISPATCH_TRAINING_FLOOR, "Floor", level),
+        DispatchType.Jewel => StringTable.GetString(level is >= 1 and <= 5 ? sJewelFloors[level - 1] : 0),
+        _ => null,
+    };
+
+    /// <summary>Hours as a whole count, not as an hour of the day: a day away reads 24:00:00.</summary>
+    public static string Duration(TimeSpan span)
+    {
+        var positive = span > TimeSpan.Zero ? span : TimeSpan.Zero;
+        return $"{(int)positive.TotalHours:D2}:{positive.Minutes:D2}:{positive.Seconds:D2}";
+    }
+
+    /// <summary>The finds that the row names, in its order.</summary>
+    public static IEnumerable<DispatchProto.ItemInfo> Finds(DispatchProto row) =>
+        row.ItemInfos.Where(find => find.Count != 0);
+
+    public static Sprite? Picture(DispatchProto row, char shape) =>
+        BundleManager.LoadFromAssetBundle<Sprite>(BundleNames.Interface_BG, $"{row.ResourcesName}_{shape}");
+
+    /// <summary>The gems that finishing at once costs now, and the whole minutes since the start.</summary>
+    /// <param name="elapsed">Time since the start.</param>
+    /// <returns>Null when the mission is past its longest time, and can no longer be finished at once.</returns>
+    public static (int Cost, int TotalMinutes)? ImmediateCost(DispatchData data, int gem, TimeSpan elapsed)
+    {
+        var period = data.RewardTime;
+        var minutes = elapsed.TotalMinutes;
+        var total = (int)minutes;
+        if (minutes >= data.MaxTime)
+            return null;
+        if (period <= 0)
+            return (0, total);
+
+        var target = minutes < period ? period : period * (int)MathF.Ceiling((float)minutes / period);
+        var cost = (int)MathF.Ceiling((float)gem / period * (int)(target - minutes));
+        return (cost, total);
+    }
+}

@@ -1,0 +1,60 @@
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Game.Modes;
+
+public sealed partial class PopupDispatchSoulSetting
+{
+    private static readonly MemberStyle sPlaceStyle = new(96, 128);
+
+    private readonly Image mRaw_BG = new Image { Fit = ImageFit.Cover };
+    private readonly Label mText_Name = Kit.Heading().OneLine();
+    private readonly Label mText_NeedTime = Kit.Strong().OneLine();
+    private readonly Label mText_BattlePoint = Kit.Strong().OneLine();
+    private readonly RewardScrollView mItems = new();
+    private readonly Label[] mText_SoulBonus =
+        [.. Enumerable.Range(0, Places).Select(_ => Kit.Small().Colored(Theme.Good).Centered().Hidden())];
+
+    private TeamSoulSlot[] mSoulSlots = [];
+    private SoulScrollView mScrollView = null!;
+    private DropDown mDropdown_Sort = null!;
+    private Toggle mToggle_Sort = null!;
+
+    protected override Node Build()
+    {
+        mSoulSlots = [.. Enumerable.Range(0, Places).Select(place =>
+            new TeamSoulSlot(sPlaceStyle, onClick: () => OnClickSubtractSoul(place)))];
+        mScrollView = new(OnClickCell) { IsSelectedFunc = soul => mHash_TeamSoul.Contains(soul) };
+        return Kit.Popup(DISPATCH_SEND, Close,
+            Row(Theme.Padding,
+                    Column(Theme.Gap,
+                            Row(Theme.Padding,
+                                Kit.FramedPicture(null, mRaw_BG).Size(80, 96),
+                                Column(4,
+                                        mText_Name,
+                                        Kit.StatRow(DISPATCH_TIME_AWAY, mText_NeedTime),
+                                        Kit.StatRow(DISPATCH_COST,
+                                            Row(4, Kit.Icon(Icons.BattlePoint, 24), mText_BattlePoint)))
+                                    .Grow()),
+                            Kit.Section(DISPATCH_FINDS, mItems.Height(Theme.SlotSize)),
+                            Kit.Section(DISPATCH_CHOOSE_SOULS,
+                                Row(Theme.Gap,
+                                    [.. mSoulSlots.Select((slot, place) =>
+                                        Column(4, slot, mText_SoulBonus[place]).Align(Align.Center).Width(132))]))
+                                .Grow(),
+                            Kit.Buttons(Kit.MainButton(DISPATCH_SEND, OnClickStart, Icons.Dispatch).Named("SendSouls")))
+                        .Width(420),
+                    Column(Theme.Gap,
+                            Kit.Tabs(OnValueChangedTab, FilterTabs()),
+                            Row(Theme.Gap,
+                                Stack().Grow(),
+                                mDropdown_Sort = Kit.DropDown(OnSubOrderChange, [.. SOUL_SORT_NAMES]).Width(200),
+                                mToggle_Sort = new SortDirectionToggle(OnOrderChange)),
+                            Kit.Well(mScrollView).Padding(2).Grow())
+                        .Grow())
+                .Size(1120, 600));
+    }
+
+    private static IEnumerable<Tab> FilterTabs() => sFilters.Select(element => element == ElementalType.All
+        ? new Tab(DISPATCH_ELEMENT_ALL)
+        : new Tab(default, StaticResourceManager.Instance.AttributeSprites[element]).Named($"{element}"));
+}

@@ -1,0 +1,20 @@
+namespace Lanternfall.Game.UI;
+
+public static partial class StringConstants
+{
+    public const int DISPATCH_TITLE = 961000;
+    public const int DISPATCH_DEVELOP = 961001;
+    public const int DISPATCH_SEND = 961002;
+    public const int DISPATCH_COLLECT = 961003;
+    public const int DISPATCH_FINISH_NOW = 961004;
+    public const int DISPATCH_CALL_BACK = 961005;
+    public const int DISPATCH_LOCKED = 961006;
+    public const int DISPATCH_RESULT_TITLE = 961007;
+    public const int DISPATCH_DEVELOP_TITLE = 961008;
+    public const int DISPATCH_CHOOSE_SOULS = 961009;
+    public const int DISPATCH_TIME_AWAY = 961010;
+    public const int DISPATCH_COST = 961011;
+    public const int DISPATCH_FINDS = 961012;
+    public const int DISPATCH_ELEMENT_ALL = 961013;
+    public const int DISPATCH_OPENS_LATER = 961014;
+}
