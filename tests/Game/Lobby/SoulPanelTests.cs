@@ -219,6 +219,25 @@ public sealed class SoulPanelTests : LobbyTest
     }
 
     [Fact]
+    public void AnItemPutOnFromBesideTheListLeavesNoDialogToOfferItAgain()
+    {
+        var helm = Give(Helm);
+        Panel.Open();
+        Panel.SelectSoul(Soul(1));
+        Panel.InfoTab.OnItemSlotClick(1);
+        Panel.EquipTab.OnCellClicked(0);
+        Chosen<EquipDetailDialog>().OnClickCompare();
+        Settle();
+
+        var compared = Panel.Object.FindAllInChildren<EquipDetailDialog>().Single(dialog => dialog.IsCanvasActive);
+        compared.OnEquipItemButton();
+        Serve("/item/equip", """{"result": true}""");
+
+        Assert.Equal((helm.ID, 1), (Soul(1).Equipments[1], helm.EquippedSoulID));
+        Assert.DoesNotContain(Panel.Object.FindAllInChildren<EquipDetailDialog>(), dialog => dialog.IsCanvasActive);
+    }
+
+    [Fact]
     public void ASecondItemOfAWornKindIsRefusedInAnotherSlotAndALowLevelAnywhere()
     {
         Soul(1).Equipments[1] = Give(Helm).ID;
