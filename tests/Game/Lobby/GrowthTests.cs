@@ -172,6 +172,18 @@ public sealed class GrowthTests : LobbyTest
     }
 
     [Fact]
+    public void OnlyTheBoostersHeldCanBeChosen()
+    {
+        Hold(BigBooster, 3);
+        Enchant.Open(Soul, SkillEnchantType.Active_1);
+
+        var offered = new[] { "Booster1", "Booster2" }.Select(name =>
+            ((PickableItemSlot)Enchant.Object.Find(name)!.Node!).Button.Interactable);
+        Assert.Equal([false, true], offered);
+        Assert.Contains("3", TextsOf(Enchant));
+    }
+
+    [Fact]
     public void ChoosingTheSameBoosterAgainTakesItBack()
     {
         Hold(Booster, 1);
