@@ -80,5 +80,6 @@ public static class AccountWire
         party = Enumerable.Range(1, Lineups.TeamCount)
             .ToDictionary(number => $"DEFAULT_PARTY{number}", player.Teams.SlotsWire),
         items = player.Inventory.Items.ToDictionary(entry => entry.Key, entry => entry.Value.ToWire()),
+        inventoryExpansionCount = player.Inventory.Expansions,
     };
 }
