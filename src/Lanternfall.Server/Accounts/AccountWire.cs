@@ -37,6 +37,7 @@ public static class AccountWire
             dispatchGemCount = player.Dispatches.ImmediateLeft,
             dayDungeon = player.TemplesWire(),
             dayDungeonAttr = player.Temples.ChosenAttribute,
+            instanceStoreResetCount = player.Purchases.Instance.ResetsLeft,
         },
         player.Tower.CountersWire(),
     ];

@@ -64,6 +64,7 @@ public static class Routes
         ["/friend/soulList"] = InGame(SupportSouls.List),
 
         ["/shop/buy"] = InGame<BuyRequest>(ShopHandlers.Buy),
+        ["/shop/instanceList"] = InGame<InstanceListRequest>(ShopHandlers.InstanceList),
         ["/item/use"] = InGame<UseRequest>(ItemHandlers.Use),
         ["/item/equip"] = InGame<EquipRequest>(EquipHandlers.Equip),
         ["/item/unequip"] = InGame<EquipRequest>(EquipHandlers.Unequip),
@@ -113,6 +114,8 @@ public static class Routes
         ["/user/connectStayReward"] = InGame<StayRewardRequest>(StayRewards.Claim),
         ["/event/event_info"] = InGame<EventInfoRequest>(EventHandlers.Info),
         ["/event/event_info_reward"] = InGame<EventRewardRequest>(EventHandlers.Claim),
+        ["/event/event_store_info"] = InGame(PackageStore.Info),
+        ["/event/check_limit_count"] = InGame<LimitCheckRequest>(PackageStore.CheckLimit),
 
         ["/rating/showList"] = InGame<RatingListRequest>(RatingHandlers.ShowList),
         ["/rating/comment"] = InGame<RatingCommentRequest>(RatingHandlers.Comment),

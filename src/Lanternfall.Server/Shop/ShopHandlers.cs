@@ -2,25 +2,45 @@ namespace Lanternfall.Server;
 
 public sealed record BuyRequest(int ItemId);
 
+/// <param name="Mode">Empty to see the instance store's offer, "RESET" to renew it for gems.</param>
+public sealed record InstanceListRequest(string Mode = "");
+
 /// <summary>Buying one unit of a product of any store.</summary>
 public static class ShopHandlers
 {
     private const int EventSoulSummon = 2;
     private const int RuneSummon = 6;
+    private const string ResetMode = "RESET";
 
     public static Reply Buy(Player player, BuyRequest request)
     {
         var product = Tables.Stores.GetValueOrDefault(request.ItemId).OrRefuse(GameError.InvalidStoreItem);
         Refuse.If(product.Lock_Type == LockingType.LOCK, GameError.InvalidStoreItem);
         Refuse.If(player.Level < product.Limit_AccountLv, GameError.LowLevel);
+        PackageStore.CheckTurn(player, product);
 
-        // Its products are for sale only while they are on offer, and this server makes no offers.
-        Refuse.If(product.Display_Area_Type == StoreDisplayAreaType.INSTANCE, GameError.InstanceShopRefresh);
+        var isInstance = product.Display_Area_Type == StoreDisplayAreaType.INSTANCE;
+        if (isInstance)
+        {
+            player.Purchases.Instance.RenewIfDue(player);
+            Refuse.Unless(player.Purchases.Instance.Offer.Contains(product.ID), GameError.InstanceShopRefresh);
+        }
 
         Pay(player, product);
         player.Purchases.Record(product);
         var haul = product.Goods_Type == StoreGoodsType.GACHA ? Summon(player, product) : Deliver(player, product);
-        return ReceiptOf(haul, product);
+        return ReceiptOf(haul, product, isInstance ? player.Purchases.Instance.ToWire(player) : new { });
+    }
+
+    public static Reply InstanceList(Player player, InstanceListRequest request)
+    {
+        Refuse.Unless(request.Mode is "" or ResetMode, GameError.InvalidParameter);
+        var store = player.Purchases.Instance;
+        store.RenewIfDue(player);
+        if (request.Mode == ResetMode)
+            store.Reset(player);
+
+        return new(player.MoneyWire(), store.ToWire(player));
     }
 
     private static void Pay(Player player, StoreProto product)
@@ -81,10 +101,13 @@ public static class ShopHandlers
     /// <summary>
     /// The client overwrites every balance, and lists a mailed ticket for each product named in "stores".
     /// </summary>
-    private static Reply ReceiptOf(Haul haul, StoreProto product)
+    /// <param name="haul">What the product brought.</param>
+    /// <param name="product">The product bought.</param>
+    /// <param name="store">What the reply tells of the product's own store.</param>
+    private static Reply ReceiptOf(Haul haul, StoreProto product, object store)
     {
         var player = haul.Player;
-        return new(player.MoneyWire(), player.Purchases.ToWire([product], player.Calendar), player.PublishGoals(), new
+        return new(player.MoneyWire(), player.Purchases.ToWire([product], player.Calendar), player.PublishGoals(), store, new
         {
             getGold = haul.Gold,
             getBonusGem = haul.Gems,
