@@ -5,7 +5,7 @@ public sealed class StoreTests : ServerTest
     private const string Buy = "/shop/buy";
     private const string Instance = "/shop/instanceList";
     private const int DailyCards = 24;
-    private const int GoldSack = 17;
+    private const int GoldPurse = 16;
     private const int ChainHead = 55;
     private const int ChainSecond = 56;
     private const int ChainLast = 57;
@@ -63,11 +63,28 @@ public sealed class StoreTests : ServerTest
 
         AssertRefused("LowShopLimitCount", Buy, new { itemId = DailyCards });
         Arrange(player => player.Wallet.Spend(SystemItemType.GEM, player.Wallet.Gems));
-        AssertRefused("NotEnoughGem", Buy, new { itemId = GoldSack });
+        AssertRefused("NotEnoughGem", Buy, new { itemId = GoldPurse });
         var candles = Tables.Stores.Values.First(product =>
             product.Payment_Type == StorePaymentType.Gold && product.Display_Area_Type != StoreDisplayAreaType.INSTANCE);
         Arrange(player => player.Wallet.Spend(SystemItemType.GOLD, player.Wallet.Gold));
         AssertRefused("NotEnoughGold", Buy, new { itemId = candles.ID });
+    }
+
+    [Fact]
+    public void GemsPricedInMoneyAreGrantedAsPaidGemsAndSpentAfterTheBonusGems()
+    {
+        var pouch = Tables.Stores.Values.First(product => product.Payment_Type == StorePaymentType.Cash);
+        var bonus = pouch.GemBonuses[0].Value;
+        Arrange(player => player.Wallet.Spend(SystemItemType.GEM, player.Wallet.Gems - 10));
+
+        var bought = Client.Send(Buy, new { itemId = pouch.ID });
+        var spent = Client.Send(Buy, new { itemId = GoldPurse });
+
+        Assert.Equal((pouch.Goods_Count, pouch.Goods_Count, bonus, 10 + bonus), (bought.Int("getPaidGem"),
+            bought.Int("paidGem"), bought.Int("getBonusGem"), bought.Int("bonusGem")));
+        var price = Tables.Stores[GoldPurse].GetPriceInt();
+        Assert.Equal((0, pouch.Goods_Count + 10 + bonus - price), (spent.Int("bonusGem"), spent.Int("paidGem")));
+        Assert.Equal(spent.Int("paidGem"), Client.Load().Int("paidGem"));
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public static class InventoryHandlers
         return new(new
         {
             result = true,
-            paidGem = 0,
+            paidGem = player.Wallet.PaidGems,
             bonusGem = player.Wallet.Gems,
             inventoryExpansionCount = inventory.Expansions,
         });

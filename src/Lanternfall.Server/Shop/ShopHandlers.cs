@@ -29,7 +29,10 @@ public static class ShopHandlers
         Pay(player, product);
         player.Purchases.Record(product);
         var haul = product.Goods_Type == StoreGoodsType.GACHA ? Summon(player, product) : Deliver(player, product);
-        return ReceiptOf(haul, product, isInstance ? player.Purchases.Instance.ToWire(player) : new { });
+        var paidGems = product is { Payment_Type: StorePaymentType.Cash, Goods_Type: StoreGoodsType.GEM }
+            ? player.Wallet.AddPaidGems(product.Goods_Count)
+            : 0;
+        return ReceiptOf(haul, product, paidGems, isInstance ? player.Purchases.Instance.ToWire(player) : new { });
     }
 
     public static Reply InstanceList(Player player, InstanceListRequest request)
@@ -45,7 +48,8 @@ public static class ShopHandlers
 
     private static void Pay(Player player, StoreProto product)
     {
-        if (product.Payment_Type != StorePaymentType.Free)
+        // A product priced in money is granted as it stands: nothing here takes payments.
+        if (product.Payment_Type is not (StorePaymentType.Free or StorePaymentType.Cash))
             player.Wallet.Spend(CurrencyOf(product.Payment_Type), player.Purchases.PriceOf(product));
         else if (product is { Goods_Type: StoreGoodsType.GACHA, Goods_Sub_Type: RuneSummon })
             Refuse.Unless(player.Purchases.FreeRuneSummons-- > 0, GameError.NotEnoughRuneFreeCount);
@@ -62,7 +66,6 @@ public static class ShopHandlers
         StorePaymentType.FriendRaidPoint => SystemItemType.FRIENDRAIDPOINT,
         StorePaymentType.FriendPoint => SystemItemType.FRIENDPOINT,
         StorePaymentType.ClanPoint => SystemItemType.CLANRAIDPOINT,
-        StorePaymentType.Cash => throw new Refusal(GameError.ReceiptValidateError),
         _ => throw new Refusal(GameError.InvalidStoreItem),
     };
 
@@ -86,6 +89,14 @@ public static class ShopHandlers
     private static Haul Deliver(Player player, StoreProto product)
     {
         var haul = new Haul(player, Carrier.Shop);
+        if (product is { Payment_Type: StorePaymentType.Cash, Goods_Type: StoreGoodsType.GEM })
+        {
+            foreach (var bonus in product.GemBonuses.Where(bonus => bonus is { Type: StoreGemBonusType.GEM, Value: > 0 }))
+                haul.Add(Reward.Of(SystemItemType.GEM, bonus.Value));
+            player.Goals.Report(ProgressCondition.BuyProduct);
+            return haul;
+        }
+
         haul.Add(product.Goods_Type switch
         {
             StoreGoodsType.GOLD => Reward.Of(SystemItemType.GOLD, product.Goods_Count),
@@ -103,14 +114,16 @@ public static class ShopHandlers
     /// </summary>
     /// <param name="haul">What the product brought.</param>
     /// <param name="product">The product bought.</param>
+    /// <param name="paidGems">The paid gems that it brought.</param>
     /// <param name="store">What the reply tells of the product's own store.</param>
-    private static Reply ReceiptOf(Haul haul, StoreProto product, object store)
+    private static Reply ReceiptOf(Haul haul, StoreProto product, int paidGems, object store)
     {
         var player = haul.Player;
         return new(player.MoneyWire(), player.Purchases.ToWire([product], player.Calendar), player.PublishGoals(), store, new
         {
             getGold = haul.Gold,
             getBonusGem = haul.Gems,
+            getPaidGem = paidGems,
             mileage = player.Wallet.Of(SystemItemType.MILEAGE),
             friendPoint = player.Wallet.Of(SystemItemType.FRIENDPOINT),
             friendRaidPoint = player.Wallet.Of(SystemItemType.FRIENDRAIDPOINT),
