@@ -21,8 +21,8 @@ public sealed class BareFrameBenchmark : Benchmark
     private const float Spacing = 2f;
     private const float QuadSize = 48;
 
-    /// <summary>A scene that the battle's own budget would not allow is no floor.</summary>
-    public override double Budget => 33;
+    /// <summary>It has no budget of its own: the battle's and the lobby's are told as multiples of it.</summary>
+    public override double Budget => double.PositiveInfinity;
 
     public override string Unit => "ms";
 
@@ -57,8 +57,9 @@ public sealed class BareFrameBenchmark : Benchmark
         }
 
         var camera = SceneObject.Create("Camera", place).AddComponent(new Camera()).Transform;
-        camera.LocalPosition = new(0, 7, -14);
-        camera.LocalRotation = Maths.Euler(20, 0, 0);
+        // As far as the battle's camera, so that the souls stand about as tall as there.
+        camera.LocalPosition = new(0, 12, -24);
+        camera.LocalRotation = Maths.Euler(22, 0, 0);
         Scenes.Active.Add(new Canvas(0, [.. Enumerable.Range(0, Quads).Select(Quad)]));
     }
 

@@ -8,26 +8,15 @@ public static partial class StatusHelper
     /// <summary>The enchant level from which an item's sub property counts.</summary>
     public const int SubPropertyEnchantLevel = 5;
 
-    /// <summary>
-    /// What the soul's equipment and runes give together, out of its owner's items. An item missing from them adds
-    /// nothing: another player's soul can be shown where only its team is known.
-    /// </summary>
+    /// <summary>What the soul's equipment and runes give together, out of its owner's items.</summary>
     public static Dictionary<ItemPropertyType, float> GetItemStats(
         BaseSoulData soul, IReadOnlyDictionary<ulong, ItemData> items)
     {
         var properties = new Dictionary<ItemPropertyType, float>();
         foreach (var id in soul.Equipments.Where(id => id != 0))
-        {
-            if (items.TryGetValue(id, out var item))
-                GetItemStats(item, properties);
-        }
-
+            GetItemStats(items[id], properties);
         foreach (var id in soul.Runes.Where(id => id != 0))
-        {
-            if (items.TryGetValue(id, out var rune))
-                GetRuneStats(rune, properties);
-        }
-
+            GetRuneStats(items[id], properties);
         return properties;
     }
 

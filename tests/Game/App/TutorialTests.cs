@@ -64,7 +64,8 @@ public sealed class TutorialTests : InterfaceTest
         var arrow = popup.Object.FindAllInChildren<TutorialArrow>().Single();
         var pointer = arrow.Object.FindAllInChildren<Image>().Single(image => image.Sprite == Icons.Arrow);
         Assert.True(target.ScreenRect.Contains(arrow.ScreenRect.Center));
-        Assert.False(pointer.ScreenRect.Overlaps(caption.ScreenRect), $"{pointer.ScreenRect} covers {caption.ScreenRect}");
+        var (covered, text) = (pointer.ScreenRect, caption.ScreenRect);
+        Assert.False(covered.Overlaps(text), $"{covered} covers {text}");
     }
 
     [Fact]

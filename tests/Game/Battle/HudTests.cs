@@ -84,6 +84,24 @@ public sealed class HudTests : FightTest
     }
 
     [Fact]
+    public void NamesShowApartAndOnlyOneOfTwoThatWouldMeetStays()
+    {
+        var row = MonsterRow();
+        row.iName = StringConstants.BATTLE_DODGE;
+        var (left, right) = (Idle(Join(row, x: -6)), Idle(Join(row, x: 6)));
+        StepSeconds(1);
+        Assert.Equal(2, ShownNames());
+
+        right.Transform.Position = left.Transform.Position;
+        StepSeconds(1);
+        Assert.Equal(1, ShownNames());
+
+        static int ShownNames() => Scenes.FindAll<BattleHud>()
+            .SelectMany(hud => hud.Object.FindAllInChildren<Label>())
+            .Count(label => label is { IsVisible: true, Alpha: > 0.5f, Text: "Dodge" });
+    }
+
+    [Fact]
     public void InACrowdNoNumberLiesOnABarOrOnAnotherNumber()
     {
         var crowd = Enumerable.Range(0, 6).Select(_ => Monster()).ToList();
@@ -94,7 +112,10 @@ public sealed class HudTests : FightTest
         foreach (var (monster, index) in crowd.Select((monster, index) => (monster, index)))
         {
             foreach (var amount in new[] { 80, 82, 1249 })
-                mHud.ShowText(monster, new(DamageInfo.Type.Attack, default, amount + index, amount > 1000, false, false, false));
+            {
+                var blow = new DamageResult(DamageInfo.Type.Attack, default, amount + index, amount > 1000, false, false, false);
+                mHud.ShowText(monster, blow);
+            }
         }
 
         StepSeconds(0.3f);
@@ -122,7 +143,8 @@ public sealed class HudTests : FightTest
         var text = badge.Object.FindInChildren<Label>()!;
         var ink = text.LineRects().Single().Transformed(text.LocalToScreen);
         Assert.Equal($"{level}", text.Text);
-        Assert.True(ink.X >= badge.ScreenRect.X && ink.Right <= badge.ScreenRect.Right, $"{ink} spills out of {badge.ScreenRect}");
+        var room = badge.ScreenRect;
+        Assert.True(ink.X >= room.X && ink.Right <= room.Right, $"{ink} spills out of {room}");
     }
 
     [Fact]

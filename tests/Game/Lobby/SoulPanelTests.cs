@@ -324,6 +324,43 @@ public sealed class SoulPanelTests : LobbyTest
         Assert.Same(Panel, Windows.Top);
     }
 
+    [Fact]
+    public void ASlotTouchedAgainForAnotherSoulListsWhatThatSoulCanWear()
+    {
+        var (sword, bow) = (Give(KnightSword), Give(ArcherBow));
+        Panel.Open();
+        Panel.SelectSoul(Soul(1));
+        Panel.InfoTab.OnItemSlotClick(0);
+        Assert.Equal([sword], Listed());
+
+        Panel.RefreshTabs((int)MainSoulPanel.TabType.Stats);
+        Panel.SelectSoul(Soul(3));
+        Panel.InfoTab.OnItemSlotClick(0);
+
+        Assert.Equal([bow], Listed());
+
+        static IReadOnlyList<ItemData> Listed() =>
+            Panel.EquipTab.Object.FindAllInChildren<EquipScrollView>().Single().CellData;
+    }
+
+    [Fact]
+    public void AWornItemSetBesideItselfOffersNothingToDo()
+    {
+        var helm = Give(Helm);
+        helm.EquippedSoulID = 1;
+        Soul(1).Equipments[1] = helm.ID;
+        Panel.Open();
+        Panel.SelectSoul(Soul(1));
+        Panel.InfoTab.OnItemSlotClick(1);
+
+        Panel.Object.FindAllInChildren<EquipDetailDialog>().Single(dialog => dialog.IsCanvasActive).OnClickCompare();
+        Settle();
+
+        var compared = Panel.Object.FindAllInChildren<EquipDetailDialog>().Single(dialog => dialog.IsCanvasActive);
+        Assert.Equal(("ComparedItem", helm), (compared.Name, compared.ItemData));
+        Assert.DoesNotContain(compared.Object.FindAllInChildren<TextButton>(), button => button.IsVisible);
+    }
+
     private static T Find<T>(string name) where T : Node => (T)Panel.Object.Find(name)!.Node!;
 
     private static string TextOf(string name) => Linker.SoulPanel.Object.Find(name)!.Node is Label label ? label.Text : "";

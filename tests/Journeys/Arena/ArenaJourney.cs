@@ -15,9 +15,6 @@ public sealed class ArenaJourney : Journey
 {
     private const int Veteran = 20;
 
-    /// <summary>The name that a new account on a new server takes.</summary>
-    private const string HostName = "Tarnwick";
-
     /// <summary>How long either player waits for the other.</summary>
     private const float TimeToMeet = 600;
 
@@ -50,14 +47,17 @@ public sealed class ArenaJourney : Journey
         game.ReachLobby();
         game.WaitUntil(() => game.ReloadAccount().Linger() is var _ && Account.AccountLevel >= Veteran,
             TimeToMeet, "the host to raise this account");
-        game.WaitUntil(() => game.Linger().Send<ArenaBattleRecordRequest, ArenaBattleRecordResponse>(
-                new(ArenaBattleType.Local)).List_Datas.Any(record => record.Defenser == Account.ID),
-            TimeToMeet, "the host's attack");
+        ulong host = 0;
+        game.WaitUntil(() =>
+        {
+            var records = game.Linger().Send<ArenaBattleRecordRequest, ArenaBattleRecordResponse>(
+                new(ArenaBattleType.Local)).List_Datas;
+            host = records.Find(record => record.Defenser == Account.ID)?.Offenser ?? 0;
+            return host != 0;
+        }, TimeToMeet, "the host's attack");
         game.Click(LOBBY_ARENA).WaitUntil(() => game.CanClick("Fight"), TimeToMeet);
-        var host = game.Find<ArenaOpponentsScrollView>().CellData[0];
-        game.Check(host.Name == HostName, "the host first among the opponents");
-        game.Click("Fight").DecideDuel(win: true).Click("ToArena")
-            .WaitUntil(() => Panel.IsCanvasActive && game.CanClick("Fight"));
+        game.CheckEqual(host, game.Find<ArenaOpponentsScrollView>().CellData[0].Id);
+        game.Click("Fight").DecideDuel(win: true).ReturnToArena();
         game.AssertAccountMatchesServer();
     }
 
@@ -71,13 +71,11 @@ public sealed class ArenaJourney : Journey
             .WaitUntil(() => NetworkManager.Instance.IsIdle && mGame.CanClick("Fight"));
         var first = mGame.Find<ArenaOpponentsScrollView>().CellData[0];
         mGame.CheckEqual((ulong)guestId, first.Id).Shot("guest-offered");
-        mGame.Click("Fight").DecideDuel(win: true).Shot("beat-guest").Click("ToArena")
-            .WaitUntil(() => Panel.IsCanvasActive && mGame.CanClick("Fight"));
+        mGame.Click("Fight").DecideDuel(win: true).Shot("beat-guest").ReturnToArena();
         guest.Finish();
 
         // The guest's attack has moved the standing; a duel's end tells of it.
-        mGame.Click("Fight").DecideDuel(win: true).Click("ToArena")
-            .WaitUntil(() => Panel.IsCanvasActive && mGame.CanClick("Fight"));
+        mGame.Click("Fight").DecideDuel(win: true).ReturnToArena();
     }
 
     /// <summary>A week passes while the player is away: the season closes, and others attack the defence.</summary>
@@ -96,14 +94,14 @@ public sealed class ArenaJourney : Journey
         var points = Account.ArenaInfos.Arena.Exp;
         mGame.Click("Fight").DecideDuel(win: true).Shot("won");
         mGame.Check(Account.ArenaInfos.Arena.Exp > points, "a won duel to raise the points");
-        mGame.Click("ToArena").WaitUntil(() => Panel.IsCanvasActive && mGame.CanClick("Fight"));
+        mGame.ReturnToArena();
     }
 
     private void LoseAbroad()
     {
         mGame.Click(ARENA_TAB_WORLD).WaitUntil(() => mGame.CanClick("Fight")).Wait(0.5f).Shot("world");
         mGame.Click("Fight").DecideDuel(win: false).Shot("lost");
-        mGame.Click("ToArena").WaitUntil(() => Panel.IsCanvasActive && mGame.CanClick("Fight"));
+        mGame.ReturnToArena();
         mGame.Click(ARENA_TAB_FRIENDS).Wait(1).Shot("friends");
     }
 
@@ -123,7 +121,7 @@ public sealed class ArenaJourney : Journey
         mGame.Check(avengeable >= 0, "a lost battle to avenge");
         mGame.Click(mGame.Find<ArenaBattleRecordScrollView>().ShownCells.First(cell => cell.DataIndex == avengeable))
             .Click("Revenge").DecideDuel(win: true).Shot("revenge");
-        mGame.Click("ToArena").WaitUntil(() => Panel.IsCanvasActive && mGame.CanClick("Fight"));
+        mGame.ReturnToArena();
     }
 
     private void LookAtTheStandings()

@@ -1,9 +1,11 @@
 using Lanternfall.Engine;
+using Lanternfall.Game.App;
 using Lanternfall.Game.Battle;
 using Microsoft.Data.Sqlite;
 using Lanternfall.Game.Data;
 using Lanternfall.Game.Modes;
 using Lanternfall.Game.Net;
+using Lanternfall.Game.UI;
 
 namespace Lanternfall.Journeys;
 
@@ -26,6 +28,21 @@ public static class ArenaSteps
     {
         var corner = new System.Numerics.Vector2(8 + Clock.Frame % 2 * 8, 8);
         return game.MoveTo(corner).Wait(1);
+    }
+
+    /// <summary>From a duel's result back to the arena, past whatever the lobby shows first on a new day.</summary>
+    public static Driver ReturnToArena(this Driver game)
+    {
+        game.Click("ToArena");
+        var windows = WindowManager.Instance;
+        return game.WaitUntil(() =>
+        {
+            if (windows.Top is { WindowType: WindowBase.Type.Popup } and not PopupArenaSeasonReward
+                && !GameInstance.IsInSceneTransition)
+                game.Press(Key.Escape).Wait(Theme.EaseSeconds);
+
+            return windows.Top is MainArenaPanel && game.CanClick("Fight");
+        }, what: "the arena again");
     }
 
     /// <summary>The newest account on the server.</summary>

@@ -2,6 +2,7 @@ using Lanternfall.Data;
 using Lanternfall.Game.App;
 using Lanternfall.Game.Battle;
 using Lanternfall.Game.Data;
+using Lanternfall.Game.Modes;
 using Lanternfall.Game.Net;
 using Lanternfall.Game.UI;
 using static Lanternfall.Game.UI.StringConstants;
@@ -100,7 +101,11 @@ public sealed class BattlesJourney : Journey
         mGame.WaitUntil(() => mGame.Find<PopupArenaLoading>().IsReady).Snap("versus").Check(mGame.Sees(rival.Name));
         mGame.WaitForFight().Wait(6).Shot("duel")
             .Check(mGame.Sees(rival.Name) && Scenes.FindAll<PopupArenaLoading>() is []);
-        mGame.LeaveBattle();
+
+        // The server knows of no such duel, so it refuses both its report and its end; the result still lets go.
+        mGame.Retreat().WaitFor(BATTLE_BANNER_DEFEAT);
+        mGame.WaitFor<GlobalPopupManager>().Click(CONFIRM).WaitFor<GlobalPopupManager>().Click(CONFIRM);
+        mGame.WaitUntil(() => mGame.IsShown<PopupArenaResult>()).Click("ToLobby").ReturnToLobby();
     }
 
     private void Raid()
@@ -111,6 +116,9 @@ public sealed class BattlesJourney : Journey
         mGame.Shot("raid-entrance").WaitFor<BattleIntroducePanel>().Wait(0.5f).Shot("raid-introduction");
         mGame.WaitForFight().Wait(5).Shot("raid");
         mGame.Press(Key.Escape).WaitFor(Question(BATTLE_STOP_RAID_DESCRIPTION)).Click(CONFIRM);
+
+        // The server knows of no such raid and refuses its end; once told, the player is taken back to the lobby.
+        mGame.WaitFor<GlobalPopupManager>().Click(CONFIRM);
         mGame.LeaveBattle();
     }
 

@@ -28,27 +28,21 @@ public static class Overlaps
     {
         var drawn = DrawingOrder().ToList();
         var order = drawn.Select((node, index) => (node, index)).ToDictionary(pair => pair.node, pair => pair.index);
-        var covers = drawn.Where(IsCover).Select(node => new Mark(node, Screen.VisibleArea(node), order[node])).ToList();
-        var texts = drawn.OfType<Label>().Where(IsText).SelectMany(label => TextMarks(label, order[label])).ToList();
-        var icons = drawn.OfType<Image>().Where(IsIcon).Select(icon => new Mark(icon, Footprint(icon, icon.Rect), order[icon]));
+        var covers = drawn.Where(IsCover).Select(node => At(node, Screen.VisibleArea(node))).ToList();
+        var texts = drawn.OfType<Label>().Where(IsText).SelectMany(TextAreas, At).ToList();
+        var icons = drawn.OfType<Image>().Where(IsIcon).Select(icon => At(icon, Footprint(icon, icon.Rect)));
         var others = texts.Concat(icons).ToList();
 
-        var found = new List<string>();
-        foreach (var text in texts)
-        {
-            foreach (var other in others.Where(other => other.Order > text.Order || other.Node is Image))
-            {
-                var common = text.Area.Intersect(other.Area);
-                if (common.Width < LeastOverlap || common.Height < LeastOverlap || IsMeant(text.Node, other.Node))
-                    continue;
-
-                var (back, front) = text.Order < other.Order ? (text, other) : (other, text);
-                if (!covers.Exists(cover => cover.Order > back.Order && cover.Order < front.Order && Contains(cover.Area, common)))
-                    found.Add($"{Describe(text.Node)} lies on {Describe(other.Node)} at {common.Min:0}");
-            }
-        }
-
+        var found =
+            from text in texts
+            from other in others.Where(other => other.Order > text.Order || other.Node is Image)
+            let common = text.Area.Intersect(other.Area)
+            where common.Width >= LeastOverlap && common.Height >= LeastOverlap && !IsMeant(text.Node, other.Node)
+            where !IsHidden(common, text, other, covers)
+            select $"{Describe(text.Node)} lies on {Describe(other.Node)} at {common.Min:0}";
         return [.. found.Distinct()];
+
+        Mark At(Node node, Rect area) => new(node, area, order[node]);
     }
 
     /// <summary>Back to front, as the host draws them; nothing behind an opaque canvas is drawn.</summary>
@@ -56,13 +50,21 @@ public static class Overlaps
     {
         var canvases = Canvas.All.Where(canvas => canvas.IsVisible).ToList();
         var frontmostOpaque = Math.Max(0, canvases.FindLastIndex(canvas => canvas.IsOpaque));
-        return canvases.Skip(frontmostOpaque).SelectMany(Screen.DrawnTree).Where(node => !Screen.VisibleArea(node).IsEmpty);
+        return canvases.Skip(frontmostOpaque)
+            .SelectMany(Screen.DrawnTree)
+            .Where(node => !Screen.VisibleArea(node).IsEmpty);
     }
 
-    private static IEnumerable<Mark> TextMarks(Label label, int order) => label.LineRects()
-        .Select(line => Footprint(label, line))
-        .Where(area => !area.IsEmpty)
-        .Select(area => new Mark(label, area, order));
+    /// <summary>An opaque panel drawn between the two covers where they meet, so only one of them shows.</summary>
+    private static bool IsHidden(Rect common, Mark one, Mark other, List<Mark> covers)
+    {
+        var (back, front) = one.Order < other.Order ? (one, other) : (other, one);
+        return covers.Exists(cover =>
+            cover.Order > back.Order && cover.Order < front.Order && Contains(cover.Area, common));
+    }
+
+    private static IEnumerable<Rect> TextAreas(Label label) =>
+        label.LineRects().Select(line => Footprint(label, line)).Where(area => !area.IsEmpty);
 
     // A text field scrolls its text under its own frame.
     private static bool IsText(Label label) =>
@@ -81,7 +83,9 @@ public static class Overlaps
     private static Rect Footprint(Node node, Rect local)
     {
         var matrix = node.LocalToScreen;
-        var scale = new Vector2(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+        var scale = new Vector2(
+            new Vector2(matrix.M11, matrix.M12).Length(),
+            new Vector2(matrix.M21, matrix.M22).Length());
         var size = local.Size * scale;
         return new Rect(Vector2.Transform(local.Center, matrix) - size / 2, size).Intersect(Screen.VisibleArea(node));
     }
@@ -99,7 +103,9 @@ public static class Overlaps
         if (one == other || Overlay.IsMeant(one) || Overlay.IsMeant(other))
             return true;
 
-        var common = Screen.Ancestors(one).Prepend(one).Intersect(Screen.Ancestors(other).Prepend(other)).FirstOrDefault();
+        var common = Screen.Ancestors(one).Prepend(one)
+            .Intersect(Screen.Ancestors(other).Prepend(other))
+            .FirstOrDefault();
         return common == one || common == other
             || (common is not (null or LinearGroup or GridGroup or Canvas)
                 && Math.Max(common.Size.X, common.Size.Y) <= LargestWidget);

@@ -33,6 +33,7 @@ public sealed class LibraryJourney : Journey
         game.Press(Key.Escape).WaitUntilGone<LibraryDetailPopup>();
         FollowADrop(game);
         LookCloserAtAChoice(game.ReturnToLobby());
+        FindASummonedSoul(game.ReturnToLobby());
         game.ReturnToLobby().AssertAccountMatchesServer();
     }
 
@@ -80,6 +81,14 @@ public sealed class LibraryJourney : Journey
             game.RevealCards().WaitForMail();
         game.Click("SoulDetail").WaitFor<LibrarySoulDetailPopup>().Wait(0.5f).Shot("choice-detail");
         game.Press(Key.Escape).WaitUntilGone<LibrarySoulDetailPopup>();
+    }
+
+    /// <summary>The souls that a summon can bring each lead to their page of the library.</summary>
+    private static void FindASummonedSoul(Driver game)
+    {
+        var soul = SummonOdds.Souls(withEvent: false).First();
+        game.OpenSummonStore().Click(SUMMON_LIST).Wait(0.5f).Click(TitleSteps.Text(soul.iName));
+        game.WaitFor<LibraryDetailPopup>().Check(game.Find<MainLibraryPanel>().IsCanvasActive);
     }
 
     private static void FollowADrop(Driver game)

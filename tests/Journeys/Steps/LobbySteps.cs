@@ -2,6 +2,7 @@ using Lanternfall.Game.App;
 using Lanternfall.Game.Data;
 using Lanternfall.Game.Lobby;
 using Lanternfall.Game.Net;
+using Lanternfall.Game.Social;
 using Lanternfall.Game.UI;
 
 namespace Lanternfall.Journeys;
@@ -21,6 +22,17 @@ public static class LobbySteps
         DataManager.UserData.ReadStory = 1;
         return game.ClickAnywhere().ReturnToLobby();
     }
+
+    /// <summary>
+    /// Waits until the condition holds, leaving the day's login rewards for later should the lobby show them: it does
+    /// so by itself once the day has turned, also over the screen that a battle returned to.
+    /// </summary>
+    public static Driver WaitPastTodaysRewards(this Driver game, Func<bool> condition) => game.WaitUntil(() =>
+    {
+        if (WindowManager.Instance.Top is DailyAttendRewardPopup or SpecialConnectRewardPopup)
+            game.Press(Key.Escape).Wait(Theme.EaseSeconds);
+        return condition();
+    }, what: "the screen past the day's rewards");
 
     /// <summary>Waits for the lobby's scene, and backs out of every window that lies above the lobby.</summary>
     public static Driver ReturnToLobby(this Driver game)

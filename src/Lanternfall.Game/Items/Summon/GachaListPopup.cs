@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Items;
 
-/// <summary>Lists the souls that a summon can bring.</summary>
+/// <summary>Lists the souls that a summon can bring; each leads to its page of the library.</summary>
 public sealed class GachaListPopup : SimplePopup
 {
     private const float CardWidth = 128;
@@ -15,8 +15,14 @@ public sealed class GachaListPopup : SimplePopup
         mScrollView.CellData = [.. SummonOdds.Souls(withEvent)];
     }
 
-    protected override Node Build() =>
-        Kit.Popup(StringConstants.SUMMON_LIST_TITLE, Close, Kit.Well(mScrollView).Size(856, 468));
+    private void OnClickCell(int index) =>
+        MainWindowLinker.Instance.LibraryPanel.OpenWithProto(mScrollView.CellData[index]);
+
+    protected override Node Build()
+    {
+        mScrollView.OnCellClick += OnClickCell;
+        return Kit.Popup(StringConstants.SUMMON_LIST_TITLE, Close, Kit.Well(mScrollView).Size(856, 468));
+    }
 
     private sealed class Cell : ReuseCell<SoulProto>
     {
@@ -29,6 +35,6 @@ public sealed class GachaListPopup : SimplePopup
             mNameText.SetText(soul.iName);
         }
 
-        protected override Node Build() => Column(gap: 2, mSlot, mNameText);
+        protected override Node Build() => Kit.Pressable(InvokeCellClick, Column(gap: 2, mSlot, mNameText));
     }
 }

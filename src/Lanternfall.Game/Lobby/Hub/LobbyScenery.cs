@@ -4,7 +4,7 @@ namespace Lanternfall.Game.Lobby;
 /// The keepers' terrace at twilight: one painted picture, and over it the few small things that move. Their places are
 /// those of the picture, from its top left.
 /// </summary>
-/// <param name="leftColumn">The lobby's column of buttons along the left edge, which the lanterns keep clear of.</param>
+/// <param name="leftColumn">The lobby's buttons along the left edge, which the lanterns keep clear of.</param>
 public sealed class LobbyScenery(Node leftColumn) : Node
 {
     private const float SwingDegrees = 4;

@@ -40,7 +40,7 @@ public sealed class LibraryScrollView(Action<int> onCellClick)
         : owned.CardPieceCount + (owned.IsUpgradable ? UpgradableFirst : 0);
 }
 
-/// <summary>A soul of the catalogue; its button can also lead into the library from elsewhere.</summary>
+/// <summary>A soul of the catalogue.</summary>
 public sealed class LibraryListCell : ReuseCell<SoulProto>
 {
     public const float CellWidth = 120;
@@ -58,12 +58,6 @@ public sealed class LibraryListCell : ReuseCell<SoulProto>
     }
 
     public override void OnSelectionUpdate(bool selected) => mSoulSlot.SetSelected(selected);
-
-    public void GoToLibrary()
-    {
-        if (Proto is { } proto)
-            MainWindowLinker.Instance.LibraryPanel.OpenWithProto(proto);
-    }
 
     protected override Node Build() => Kit.Pressable(InvokeCellClick, mSoulSlot.At(Anchor.Top));
 }

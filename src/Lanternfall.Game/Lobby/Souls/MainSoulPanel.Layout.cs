@@ -4,7 +4,7 @@ namespace Lanternfall.Game.Lobby;
 
 public sealed partial class MainSoulPanel
 {
-    private const float ListWidth = 340;
+    private const float ListWidth = 360;
     private const float PageWidth = 452;
 
     private readonly Label mOwnedSoulCountText = Kit.Strong().OneLine();

@@ -81,7 +81,7 @@ public sealed class ArenaRankingListCell : ReuseCell<ArenaRankData>
     private readonly Label mUserName = Kit.Strong().OneLine();
     private readonly Label mPoints = Kit.Small().Colored(Theme.Gold).OneLine();
     private readonly Label mRecord = Kit.Small().OneLine();
-    private readonly TeamSoulSlotList mTeam = new(ArenaOpponentsListCell.TeamStyle);
+    private readonly TeamSoulSlotList mTeam = new(ArenaOpponentsListCell.TeamStyle) { AcceptsInput = false };
 
     public override void UpdateContent(ArenaRankData row)
     {

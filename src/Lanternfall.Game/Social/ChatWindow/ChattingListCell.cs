@@ -29,10 +29,11 @@ public sealed partial class ChattingListCell : ReuseCell<ChatPacket>
         mMessageText.Text = (isSigned ? chat.GetSenderPrefix() : "") + chat.Message;
         mAgeText.Text = mOwnAgeText.Text = AgeOf(chat);
         var isSpoken = isSigned && chat.MessageType == MessageType.Normal;
-        Paint(chat.IsFetchedData ? sHistoryColor : color, isSpoken, isSpoken && chat.IsOwn, isAnnouncement || hasStanding);
+        var textColor = chat.IsFetchedData ? sHistoryColor : color;
+        Paint(textColor, isSpoken, isOwn: isSpoken && chat.IsOwn, showsSender: isAnnouncement || hasStanding);
     }
 
-    /// <summary>How long ago a line from the history was said; nothing for a line said while the window was open.</summary>
+    /// <summary>How long ago a line from the history was said; nothing for a line said since.</summary>
     private static string AgeOf(ChatPacket chat)
     {
         if (!chat.IsFetchedData)

@@ -12,7 +12,7 @@ public sealed class EventDetailCell(Action<EventDetailCell> onReceive) : ReuseCe
 
     private readonly Label mTitleText = Kit.Strong().OneLine();
     private readonly ProgressBar mProgressBar = Kit.ProgressBar(height: 14);
-    private readonly Label mProgressText = Kit.Small().OneLine();
+    private readonly Label mProgressText = Kit.Small().Aligned(TextAlignment.Right).OneLine().Width(96);
     private readonly RewardListCell[] mRewardItems =
         [.. Enumerable.Range(0, RewardSlots).Select(_ => new RewardListCell(72))];
     private readonly RewardStamp mStamp = new();

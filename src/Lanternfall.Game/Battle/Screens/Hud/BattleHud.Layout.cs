@@ -4,7 +4,6 @@ public sealed partial class BattleHud
 {
     private const float UsualWidth = 80;
     private const float BossWidth = 140;
-    private const float BarRoom = 20;
     private const float NameRoom = 18;
 
     /// <summary>How far above the bar's foot the effects, and over them the name, stand.</summary>

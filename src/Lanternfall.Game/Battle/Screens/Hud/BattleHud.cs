@@ -25,19 +25,16 @@ public sealed partial class BattleHud : Node
     /// <summary>How far from home it should glide, to be clear of other bars.</summary>
     public Vector2 Nudge { get; set; }
 
-    /// <summary>What the bar and its effect icons would cover.</summary>
+    /// <summary>What the bar and its effect icons would cover: from the bar's foot to the foot of its name.</summary>
     public Rect AreaAt(Vector2 nudge) => new(
-        Home + nudge - new Vector2(Width!.Value / 2, BarRoom / 4),
-        new Vector2(Width.Value, BarRoom + (Effects.ShownCount > 0 ? EffectSize : 0)));
+        new Vector2(Home.X + nudge.X - Width!.Value / 2, FootAt(nudge)),
+        new Vector2(Width.Value, NameFootAt(nudge) - FootAt(nudge)));
 
     /// <summary>Where it is now, on its way to <see cref="Nudge"/>.</summary>
     public Vector2 Offset => mOffset;
 
-    public Rect NameAreaAt(Vector2 nudge)
-    {
-        var foot = Home.Y + nudge.Y - BarPivot * BarHeight + NameLift + (Effects.ShownCount > 0 ? EffectSize : 0);
-        return new(new Vector2(Home.X + nudge.X + NameInset - mNameWidth / 2, foot), new(mNameWidth, NameRoom));
-    }
+    public Rect NameAreaAt(Vector2 nudge) =>
+        new(new Vector2(Home.X + nudge.X + NameInset - mNameWidth / 2, NameFootAt(nudge)), new(mNameWidth, NameRoom));
 
     public void Setup(BattleControllerBase controller, Color foregroundColor)
     {
@@ -87,6 +84,10 @@ public sealed partial class BattleHud : Node
         if (mSpeechImage.Active)
             KeepSpeechInField();
     }
+
+    private float FootAt(Vector2 nudge) => Home.Y + nudge.Y - BarPivot * BarHeight;
+
+    private float NameFootAt(Vector2 nudge) => FootAt(nudge) + NameLift + (Effects.ShownCount > 0 ? EffectSize : 0);
 
     private static string NameOf(BattleControllerBase controller) => controller switch
     {

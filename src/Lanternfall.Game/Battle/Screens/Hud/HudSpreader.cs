@@ -24,7 +24,7 @@ public sealed class HudSpreader
     private readonly List<Rect> mShownNow = [];
     private readonly List<Rect> mCovered = [];
 
-    /// <summary>What the bars and the shown names cover, where they are and where they glide to, as last spread.</summary>
+    /// <summary>What the bars and the shown names cover, where they are and where they glide to.</summary>
     public IReadOnlyList<Rect> Covered => mCovered;
 
     /// <summary>

@@ -4,7 +4,7 @@ namespace Lanternfall.Game.Lobby;
 
 public sealed partial class SoulTabInfo
 {
-    private const float EquipSize = 72;
+    private const float EquipSize = 64;
     private const float RuneSize = 64;
 
     private readonly EquipSlot[] mEquipments = Repeat(BaseSoulData.SlotCount, _ => new EquipSlot(EquipSize));
