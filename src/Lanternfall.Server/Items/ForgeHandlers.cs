@@ -10,7 +10,8 @@ public sealed record OptionChangeRequest(
     [property: JsonPropertyName("lock_03")] string Lock3,
     [property: JsonPropertyName("lock_04")] string Lock4)
 {
-    public bool[] Locks => [.. new[] { Lock1, Lock2, Lock3, Lock4 }.Select(flag => flag == "YES")];
+    /// <summary>Whether each of the four options is to be kept.</summary>
+    public bool[] LockFlags() => [.. new[] { Lock1, Lock2, Lock3, Lock4 }.Select(flag => flag == "YES")];
 }
 
 /// <summary>
@@ -58,7 +59,7 @@ public static class ForgeHandlers
         Refuse.If(request.MaterialId == request.BaseId, GameError.InvalidParameter);
         var material = player.Inventory[request.MaterialId];
         Refuse.Unless(IsOptionMaterial(material, item), GameError.NotSameSubTypeItem);
-        var locks = request.Locks;
+        var locks = request.LockFlags();
         var locked = item.Options.Index().Count(option => option.Item.Type != ItemPropertyType.None && locks[option.Index]);
         Refuse.Unless(locked < item.Options.Count(option => option.Type != ItemPropertyType.None),
             GameError.InvalidParameter);
