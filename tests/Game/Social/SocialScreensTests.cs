@@ -73,6 +73,34 @@ public sealed class SocialScreensTests : LobbyTest
             button.Label.Text == StringTable.GetString(StringConstants.FRIEND_SEND_POINT_ALL) && button.Interactable);
     }
 
+    /// <summary>A button for all of a list answers for the list that has come, not for one shown before.</summary>
+    [Fact]
+    public void TheButtonsForAllWaitForTheirTabsList()
+    {
+        EnterLobby();
+        var panel = Linker.FriendPanel;
+        panel.OpenPanel();
+        Serve("/friend/load", List("friendList", Friend(61, "Ash")));
+        Serve("/friend/listAwait", List("awaitFriendList", Friend(62, "Birch")));
+        Assert.True(IsInteractable(StringConstants.FRIEND_SEND_POINT_ALL));
+
+        panel.Close();
+        panel.OpenPanel();
+        Assert.False(IsInteractable(StringConstants.FRIEND_SEND_POINT_ALL));
+        Serve("/friend/load", List("friendList", Friend(61, "Ash")));
+        Serve("/friend/listAwait", List("awaitFriendList", Friend(62, "Birch")));
+
+        panel.OnValueChangedTab((int)FriendsType.Receive);
+        Serve("/friend/listAwait", List("awaitFriendList", Friend(62, "Birch")));
+        Assert.True(IsInteractable(StringConstants.FRIEND_ACCEPT_ALL));
+        panel.OnValueChangedTab((int)FriendsType.Send);
+        panel.OnValueChangedTab((int)FriendsType.Receive);
+        Assert.False(IsInteractable(StringConstants.FRIEND_ACCEPT_ALL) || IsInteractable(StringConstants.FRIEND_REJECT_ALL));
+
+        bool IsInteractable(int caption) => panel.Object.FindAllInChildren<TextButton>()
+            .Single(button => button.Label.Text == StringTable.GetString(caption)).Interactable;
+    }
+
     [Fact]
     public void EventsWithoutStepsOrLinksAreLeftOutAndTheFirstWeekComesLast()
     {

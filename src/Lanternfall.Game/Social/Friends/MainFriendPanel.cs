@@ -30,11 +30,11 @@ public sealed partial class MainFriendPanel : WindowBase
     public WindowResult OpenPanel()
     {
         var result = Show();
-        mText_Empty.Active = false;
         mCurrentTabIndex = (int)FriendsType.Friends;
         OnOffBtnTypes();
         mTabGroup.SelectTabWithoutCallback(mCurrentTabIndex);
         ShowSortSettings();
+        Unbind();
         StartTask(CoOpen());
         return result;
     }
@@ -53,7 +53,7 @@ public sealed partial class MainFriendPanel : WindowBase
         mCurrentTabIndex = index;
         OnOffBtnTypes();
         ShowSortSettings();
-        mScrollView.Active = mText_Empty.Active = false;
+        Unbind();
         StartTask(CoLoadTab(CurrentType, isOpening: false));
     }
 
@@ -128,6 +128,17 @@ public sealed partial class MainFriendPanel : WindowBase
         foreach (var entry in list)
             entry.Type = type;
         mDic_Friends[type] = list;
+    }
+
+    /// <summary>
+    /// Until the tab's list comes, nothing of an earlier list stays bound: a button for all of it would otherwise
+    /// offer what the server no longer has.
+    /// </summary>
+    private void Unbind()
+    {
+        mScrollView.Active = mText_Empty.Active = false;
+        mScrollView.CellData = [];
+        OnOffInteractable(CurrentType);
     }
 
     private void SetDictionaryData(List<FriendData> list, FriendsType type)
