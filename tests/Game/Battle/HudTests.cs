@@ -128,6 +128,44 @@ public sealed class HudTests : FightTest
             overlap => Assert.True(overlap.IsEmpty, $"Texts overlap at {overlap}"));
     }
 
+    /// <summary>Fighters who walk under numbers in flight take their bars and badges aside at once.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void NoNumberLiesOnABarWhileTheFightersMove(int seed)
+    {
+        const float airOfLetters = 3;
+        var dice = new Random(seed);
+        BattleControllerBase[] fighters = [Soul(), Soul(), Monster(), Monster(), Monster()];
+        var collisions = new List<string>();
+        for (var frame = 0; frame < 1500; frame++)
+        {
+            foreach (var (index, fighter) in fighters.Index())
+            {
+                var (pace, side) = (frame * 0.01f * (index + 1), index < 2 ? -1 : 1);
+                fighter.Transform.Position = new(1.5f * MathF.Sin(pace) + side, 0, MathF.Cos(1.3f * pace));
+            }
+
+            if (dice.Next(6) == 0)
+                mHud.ShowText(fighters[dice.Next(fighters.Length)], new(
+                    DamageInfo.Type.Attack, default, dice.Next(50, 200), dice.Next(8) == 0, false, false, false));
+            Step();
+
+            var bars = Scenes.FindAll<BattleHud>().Select(hud => hud.ScreenRect).ToList();
+            collisions.AddRange(
+                from text in Scenes.FindAll<BattleText>()
+                where text.Drawn && text.Alpha > 0.35f
+                let ink = text.Text.LineRects().Single().Transformed(text.Text.LocalToScreen)
+                from bar in bars
+                let overlap = ink.Intersect(bar)
+                where !overlap.IsEmpty && overlap.Width >= airOfLetters && overlap.Height >= airOfLetters
+                select $"'{text.Text.Text}' on a bar at {overlap.Min} in frame {frame}");
+        }
+
+        Assert.Empty(collisions);
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(200)]

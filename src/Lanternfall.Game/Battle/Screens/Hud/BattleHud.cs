@@ -25,10 +25,16 @@ public sealed partial class BattleHud : Node
     /// <summary>How far from home it should glide, to be clear of other bars.</summary>
     public Vector2 Nudge { get; set; }
 
-    /// <summary>What the bar and its effect icons would cover: from the bar's foot to the foot of its name.</summary>
+    /// <summary>
+    /// What the bar, its badge and its effect icons would cover: from the bar's foot to its top, or to the foot of its
+    /// name where effects lift the name higher.
+    /// </summary>
     public Rect AreaAt(Vector2 nudge) => new(
         new Vector2(Home.X + nudge.X - Width!.Value / 2, FootAt(nudge)),
-        new Vector2(Width.Value, NameFootAt(nudge) - FootAt(nudge)));
+        new Vector2(Width.Value, Math.Max(BarHeight, NameFootAt(nudge) - FootAt(nudge))));
+
+    /// <summary>Goes to <see cref="Nudge"/> in one frame, where gliding there would pass over a floating text.</summary>
+    public bool Leaps { get; set; }
 
     /// <summary>Where it is now, on its way to <see cref="Nudge"/>.</summary>
     public Vector2 Offset => mOffset;
@@ -55,6 +61,7 @@ public sealed partial class BattleHud : Node
 
         mSpeechImage.Active = false;
         mOffset = Nudge = Vector2.Zero;
+        Leaps = false;
         Follow(controller);
     }
 
@@ -62,6 +69,13 @@ public sealed partial class BattleHud : Node
     {
         mController = null;
         Effects.Clear();
+    }
+
+    /// <summary>Takes up its owner's place of this frame, for the bars to be spread from.</summary>
+    public void FollowOwner()
+    {
+        if (mController is not null)
+            Follow(mController);
     }
 
     public void ShowSpeech(int stringIndex, bool isShout)
@@ -79,7 +93,7 @@ public sealed partial class BattleHud : Node
 
         mFillImage.FillAmount = Maths.Lerp(mFillImage.FillAmount, mController.HpShare, Clock.RealDeltaTime * FillRate);
         mNameText.Alpha = IsCrowded ? 0 : Maths.MoveTowards(mNameText.Alpha, 1, Clock.RealDeltaTime * NameFadeRate);
-        mOffset = Vector2.Lerp(mOffset, Nudge, Maths.Clamp01(Clock.RealDeltaTime * GlideRate));
+        mOffset = Leaps ? Nudge : Vector2.Lerp(mOffset, Nudge, Maths.Clamp01(Clock.RealDeltaTime * GlideRate));
         Follow(mController);
         if (mSpeechImage.Active)
             KeepSpeechInField();

@@ -88,7 +88,8 @@ public sealed partial class BattleHudCanvas() : Canvas(CanvasOrder.World), IBatt
         Instance = this;
     }
 
-    protected override void OnUpdate() => mSpreader.Spread(mRunningHud.Values, mCrowd);
+    /// <summary>After the fighters and the camera have moved, and before the bars take their places.</summary>
+    protected override void OnLateUpdate() => mSpreader.Spread(mRunningHud.Values, mCrowd);
 
     protected override void OnDestroy()
     {

@@ -28,8 +28,8 @@ public sealed class HudSpreader
     public IReadOnlyList<Rect> Covered => mCovered;
 
     /// <summary>
-    /// The lowest bar keeps its place, so that the bars stay in the order of their owners. A name waits until no
-    /// floating text is in its way.
+    /// The lowest bar keeps its place, so that the bars stay in the order of their owners. A bar that would glide over a
+    /// floating text leaps instead. A name waits until no floating text is in its way.
     /// </summary>
     public void Spread(Dictionary<BattleControllerBase, BattleHud>.ValueCollection bars, TextCrowd texts)
     {
@@ -37,20 +37,25 @@ public sealed class HudSpreader
         mTaken.Clear();
         mShownNow.Clear();
         mBars.AddRange(bars);
+        mBars.ForEach(static bar => bar.FollowOwner());
         mBars.Sort(static (a, b) => a.Home.Y.CompareTo(b.Home.Y));
         foreach (var bar in mBars)
         {
             bar.Nudge = FreeNudge(bar, texts);
+            bar.Leaps = texts.CoverOf(Span(bar.AreaAt(bar.Offset), bar.AreaAt(bar.Nudge))) > 0;
             mTaken.Add(bar.AreaAt(bar.Nudge));
-            mShownNow.Add(bar.AreaAt(bar.Offset));
+            mShownNow.Add(bar.AreaAt(bar.Leaps ? bar.Nudge : bar.Offset));
         }
 
-        // The bars glide to their places: a name must be clear of them both where they go and where they are.
-        foreach (var bar in mBars)
+        // The bars glide to their places: a name must be clear of them both where they go and where they are. It
+        // stands on the top of its own bar, which is the layout's intent.
+        for (var own = 0; own < mBars.Count; own++)
         {
+            var bar = mBars[own];
             var name = bar.NameAreaAt(bar.Nudge);
-            var nameNow = bar.NameAreaAt(bar.Offset);
-            bar.IsCrowded = CoverOf(mTaken, name) > 0 || CoverOf(mShownNow, nameNow) > 0 || texts.CoverOf(nameNow) > 0;
+            var nameNow = bar.NameAreaAt(bar.Leaps ? bar.Nudge : bar.Offset);
+            bar.IsCrowded = CoverOf(mTaken, name, own) > 0 || CoverOf(mShownNow, nameNow, own) > 0
+                || texts.CoverOf(nameNow) > 0;
             if (!bar.IsCrowded)
             {
                 mTaken.Add(name);
@@ -80,12 +85,20 @@ public sealed class HudSpreader
         return best;
     }
 
-    private static float CoverOf(List<Rect> areas, Rect area)
+    /// <summary>What a bar sweeps over on its way from one area to the other.</summary>
+    private static Rect Span(Rect from, Rect to) =>
+        Rect.Between(Vector2.Min(from.Min, to.Min), Vector2.Max(from.Max, to.Max));
+
+    /// <param name="own">The index of an area that does not count.</param>
+    private static float CoverOf(List<Rect> areas, Rect area, int own = -1)
     {
         var cover = 0f;
-        foreach (var taken in areas)
+        for (var index = 0; index < areas.Count; index++)
         {
-            var overlap = taken.Intersect(area);
+            if (index == own)
+                continue;
+
+            var overlap = areas[index].Intersect(area);
             if (!overlap.IsEmpty)
                 cover += overlap.Width * overlap.Height;
         }
