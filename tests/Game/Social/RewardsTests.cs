@@ -48,9 +48,16 @@ public sealed class RewardsTests : LobbyTest
         (Save.ShowDailyReward, Save.ShowSpecialAccessReward) = (true, true);
         LoadLobby();
         var tomorrow = $"{Clock.UtcNow.AddDays(1):yyyy-MM-dd HH:mm:ss}";
-        Serve("/user/initUser", $$"""
+        var refresh = Receive();
+        Assert.Contains("/user/initUser", refresh.Line);
+        refresh.Answer(Plain($$"""
             {"initAt": "{{tomorrow}}", "attendCount": 3, "dayCount": 4, "connectStayReward": 0}
-            """);
+            """));
+
+        // The lobby may have asked for new mail while the day's refresh was under way.
+        StepUntil(() => Network.IsIdle || Server.HasRequest);
+        if (Server.HasRequest)
+            Serve("/user/new_mail", """{"result": false}""");
         Settle();
 
         var attendance = Linker.DailyAttendRewardPopup;
@@ -71,6 +78,26 @@ public sealed class RewardsTests : LobbyTest
         StepSeconds(1);
         Assert.True(Lobby.Object.Find("VigilCountdown")!.IsActiveInHierarchy);
         Assert.Equal("0/3", TextsOf(Lobby.Object.Find("VigilCountdown")!.Node!)[0]);
+    }
+
+    /// <summary>An open ladder offers a step the moment its time is played, also when the next step is the shorter.</summary>
+    [Fact]
+    public void AnOpenLadderOffersAStepAsSoonAsItsTimeIsPlayed()
+    {
+        DataManager.GameSettings.ConnectStayTimesInSecond = [1200, 600, 1800];
+        EnterLobby();
+        (Save.LastPlayTimeInSecs, Account.StayConnectRewardedCount) = (0, 0);
+        var popup = Linker.StayConnectRewardPopup;
+        popup.Open();
+        StepSeconds(1);
+        var receive = popup.Object.FindAllInChildren<TextButton>()
+            .Single(button => button.Label.Text == StringTable.GetString(StringConstants.STAY_CONNECT_RECEIVE));
+        Assert.False(receive.Interactable);
+
+        Save.LastPlayTimeInSecs = 1200;
+        StepSeconds(1);
+
+        Assert.True(receive.Interactable);
     }
 
     [Fact]
