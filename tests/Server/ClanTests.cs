@@ -232,4 +232,44 @@ public sealed class ClanTests : ServerTest
         var product = Tables.Stores.Values.First(store => store.Payment_Type == StorePaymentType.ClanPoint);
         AssertRefused("NotEnoughMaterialCount", "/shop/buy", new { itemId = product.ID, platformId = "desktop" });
     }
+
+    [Fact]
+    public void MembersShareTheBossAndTheRankingFollowsTheirDamage()
+    {
+        var clanId = Found(Client);
+        var member = NewAccount();
+        member.Send("/clan/join", new { clanId });
+        Assert.Equal("OPEN", Client.Get("/lib/clan_raid_mode").Text("clan_raid_status"));
+
+        var boss = Client.Send("/clan/clanRaidList").Map("clanRaidInfo").Single();
+        var raidId = boss.Int("raidId");
+        var maxHp = boss.Int("bossHp");
+        Assert.Equal(raidId, member.Send("/clan/clanRaidList").Map("clanRaidInfo").Single().Int("raidId"));
+
+        int Fight(WireClient client, int damage)
+        {
+            var battleToken = client.Send("/clan/clan_raid_start", new { teamPos = 1, raidId }).Text("battleToken");
+            return client.Send("/clan/clan_raid_end", new { battleToken, isWinResult = 1, clearTimeSec = 60, damage })
+                .Int("bossHp");
+        }
+
+        var tickets = Client.Load().Int("clanRaidTicket.cur");
+        Assert.Equal(maxHp - 100, Fight(Client, 100));
+        Assert.Equal(maxHp - 400, Fight(member, 300));
+        Assert.Equal(tickets - 1, Client.Load().Int("clanRaidTicket.cur"));
+
+        var ranking = Client.Send("/clan/clanRaidIdRank", new { raidId });
+        Assert.Equal([IdOf(member), IdOf(Client)], ranking.List("raidRank").Select(row => (long)row["userId"]!));
+        Assert.Equal((2, 1), (ranking.Int("raidMyRank.rank"), ranking.Int("raidMyRank.grade")));
+        Assert.Equal(2, Client.Send("/clan/clanRaidList").Int("clanRaidMyRank"));
+        var clans = Client.Send("/clan/clanRaidRank").List("raidRank");
+        Assert.Equal(clanId, (long)clans[0]["id"]!);
+        Assert.True(clans[0].Int("clanRaidTotalPoint") > 0);
+        Assert.Equal(Client.Load().Int("clanRaidTotalPoint"), Client.Send("/clan/memberInfoList", new { clanId })
+            .List("clanMemberList").Single(row => (long)row["userId"]! == IdOf(Client)).Int("clanRaidTotalPoint"));
+
+        Arrange(player => player.Wallet.Balances[SystemItemType.CLANRAIDTICKET] = 0);
+        AssertRefused("NotEnoughMaterialCount", "/clan/clan_raid_start", new { teamPos = 1, raidId });
+        AssertRefused("AlreadyRaidEnd", "/clan/clan_raid_start", new { teamPos = 1, raidId = raidId + 1 });
+    }
 }

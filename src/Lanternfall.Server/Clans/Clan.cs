@@ -13,6 +13,9 @@ public sealed class ClanMember
     /// <summary>How many of today's attendance tiers this member has been given.</summary>
     public int TiersGiven { get; set; }
 
+    /// <summary>The clan raid points earned for this clan this season.</summary>
+    public int SeasonRaidPoints { get; set; }
+
     public bool HasAttendedOn(DateTime now) => AttendedAt.Date == now.Date && AttendedAt != default;
 }
 
@@ -41,6 +44,17 @@ public sealed class Clan
     public int AttendCount { get; set; }
 
     public Dictionary<long, ClanMember> Members { get; init; } = [];
+
+    public ClanBoss? Boss { get; set; }
+
+    /// <summary>The raid season that <see cref="SeasonPoints"/> counts, as "yyyy-MM".</summary>
+    public string Season { get; set; } = "";
+
+    public int SeasonPoints { get; set; }
+    public int LastSeasonPoints { get; set; }
+
+    /// <summary>The place among the clans at the last ranking; not stored.</summary>
+    [JsonIgnore] public int Rank { get; set; }
 
     public List<ClanPost> Board { get; init; } = [];
 

@@ -31,7 +31,7 @@ public static class ClanWire
             notice = clan.Notice,
             level = clan.Level,
             grade = AverageTier(members.Values),
-            rank = 0,
+            rank = clan.Rank,
             point = clan.Point,
             attendCount = clan.AttendancesOn(world.Now),
             attendRewardCount = ClanRules.TiersReached(clan.AttendancesOn(world.Now)),
@@ -48,8 +48,9 @@ public static class ClanWire
             myInfo = MemberOrNone(clan, members, viewerId, world.Now),
             createdAt = clan.CreatedAt,
             updatedAt = clan.UpdatedAt,
-            clanRaidTotalPoint = 0,
-            lastClanRaidTotalPoint = 0,
+            clanRaidTotalPoint = clan.Season == ClanRaids.SeasonOf(world.Now) ? clan.SeasonPoints : 0,
+            lastClanRaidTotalPoint = clan.Season == ClanRaids.SeasonOf(world.Now) ? clan.LastSeasonPoints
+                : clan.Season == ClanRaids.SeasonOf(world.Now.AddMonths(-1)) ? clan.SeasonPoints : 0,
             avgTier = AverageTier(members.Values),
         };
     }
@@ -104,8 +105,8 @@ public static class ClanWire
         grade = (int)member.Grade,
         nationId = (int)player.Nation,
         point = 0,
-        clanRaidPoint = 0,
-        clanRaidTotalPoint = 0,
+        clanRaidPoint = member.SeasonRaidPoints,
+        clanRaidTotalPoint = member.SeasonRaidPoints,
         warJoin = 0,
         attendReward = member.TiersGiven,
         attendTime = member.AttendedAt,

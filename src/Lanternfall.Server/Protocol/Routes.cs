@@ -152,6 +152,11 @@ public static class Routes
         ["/clan/boardWrite"] = InGame<ClanTextRequest>(ClanHandlers.Post),
         ["/clan/attend"] = InGame(ClanHandlers.Attend),
         ["/clan/attendReward"] = InGame(ClanHandlers.ClaimAttendance),
+        ["/clan/clanRaidList"] = InGame(ClanRaids.List),
+        ["/clan/clan_raid_start"] = InGame<ClanRaidStartRequest>(ClanRaids.Start),
+        ["/clan/clan_raid_end"] = InGame<RaidEndRequest>(ClanRaids.End),
+        ["/clan/clanRaidIdRank"] = InGame<ClanRaidRankRequest>(ClanRaids.MemberRanking),
+        ["/clan/clanRaidRank"] = InGame(ClanRaids.ClanRanking),
         ["/clan/war/warJoin"] = InGame<WarJoinRequest>(ClanHandlers.SetWarMode),
     };
 }
