@@ -50,7 +50,7 @@ public sealed class ClanTests : ServerTest
         Assert.Equal(clanId, (long)Info(applicant)["clanInfo"]!["id"]!);
         Assert.Equal(9, Info(applicant).Int("clanInfo.myInfo.grade"));
         Assert.Empty(applicant.Send("/clan/listRequest").List("requestClanList"));
-        Assert.Contains("/CLAN_JOIN_ACCEPTED,Emberwatch", chat.Heard().Select(message => message.Text("msg")));
+        Assert.Contains($"/CLAN_JOIN_ACCEPTED,{clanId},Emberwatch", chat.Heard().Select(message => message.Text("msg")));
     }
 
     [Fact]
@@ -271,5 +271,50 @@ public sealed class ClanTests : ServerTest
         Arrange(player => player.Wallet.Balances[SystemItemType.CLANRAIDTICKET] = 0);
         AssertRefused("NotEnoughMaterialCount", "/clan/clan_raid_start", new { teamPos = 1, raidId });
         AssertRefused("AlreadyRaidEnd", "/clan/clan_raid_start", new { teamPos = 1, raidId = raidId + 1 });
+    }
+
+    [Fact]
+    public void AWarRunsItsDuelsAndEndsOnTheServersClockWithTheTallyKept()
+    {
+        var clanId = Found(Client);
+        var rival = NewAccount();
+        var rivalClanId = Found(rival, "Ashgrove");
+        AssertRefused("ClanWarNotAccept", "/clan/war/warMatch", new { limitTime = 1 });
+        Client.Send("/clan/war/warJoin", new { mode = "OK" });
+        AssertRefused("InvalidClan", "/clan/war/warMatch", new { limitTime = 1 });
+        Assert.Equal("NONE", Client.Send("/clan/war/warInfo").Text("warStatus"));
+
+        rival.Send("/clan/war/warJoin", new { mode = "OK" });
+        Arrange(rival, player => player.Teams.Slots[player.Arena.DefenceTeam - 1] = player.Teams.Slots[0]);
+        AssertRefused("InvalidParameter", "/clan/war/warMatch", new { limitTime = 3 });
+        Client.Send("/clan/war/warMatch", new { limitTime = 2 });
+        AssertRefused("ClanWarAlreadyStart", "/clan/war/warMatch", new { limitTime = 1 });
+
+        var info = Client.Send("/clan/war/warInfo");
+        Assert.Equal(("START", true, rivalClanId), (info.Text("warStatus"), (bool)info["isStart"]!, (long)info["defClan"]!["id"]!));
+        for (var duel = 0; duel < ClanWars.DuelsPerMember; duel++)
+        {
+            var start = Client.Send("/clan/war/warStart");
+            Assert.Equal(rival.Load().Text("name"), start.Text("opponent.name"));
+            var end = Client.Send("/clan/war/warEnd", new { battleToken = start.Text("battleToken"), resultClanWar = duel < 2 ? "win" : "lose" });
+            Assert.Equal(Client.Load().Int("clanWarPoint"), end.Int("clanWarPoint"));
+        }
+
+        AssertRefused("WarAttackCountError", "/clan/war/warStart");
+        info = Client.Send("/clan/war/warInfo");
+        Assert.Equal((2, 1, false), (info.Int("warWinCount"), info.Int("warLoseCount"), (bool)info["isStart"]!));
+        Assert.Equal(["ATK", "ATK", "DEF"], info.List("warList").Select(duel => duel.Text("winner")));
+        var seen = rival.Send("/clan/war/warInfo");
+        Assert.Equal((1, 2, 3), (seen.Int("warWinCount"), seen.Int("warLoseCount"), seen.List("warList").Count));
+
+        Pass(TimeSpan.FromHours(2));
+        Live();
+        Client.SignIn();
+        rival.SignIn();
+        Assert.Equal("WIN", Client.Send("/clan/war/warInfo").Text("warStatus"));
+        Assert.Equal("LOSE", rival.Send("/clan/war/warInfo").Text("warStatus"));
+        Assert.Equal("WIN", Client.Load().Text("clanInfo.warStatus"));
+        AssertRefused("AlreadyWarEnd", "/clan/war/warStart");
+        Assert.Equal(clanId, (long)Client.Load()["clanInfo"]!["id"]!);
     }
 }

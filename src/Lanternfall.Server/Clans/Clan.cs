@@ -47,6 +47,12 @@ public sealed class Clan
 
     public ClanBoss? Boss { get; set; }
 
+    /// <summary>The war under way, or the last one with its result.</summary>
+    public ClanWar? War { get; set; }
+
+    public int WarPoints { get; set; }
+    public int TotalWarPoints { get; set; }
+
     /// <summary>The raid season that <see cref="SeasonPoints"/> counts, as "yyyy-MM".</summary>
     public string Season { get; set; } = "";
 

@@ -105,13 +105,13 @@ public static class ClanRaids
         player.Teams.Members(teamPos);
         player.Wallet.Spend(SystemItemType.CLANRAIDTICKET, 1);
         var battleToken = Secrets.NewToken();
-        player.ClanRaidBattle = new ClanRaidBattle(Secrets.Hash(battleToken), clan.Id, boss.Id, boss.Hp);
+        player.Clanship.RaidBattle = new ClanRaidBattle(Secrets.Hash(battleToken), clan.Id, boss.Id, boss.Hp);
         return battleToken;
     }
 
     public static Reply End(Player player, RaidEndRequest request)
     {
-        var battle = player.ClanRaidBattle;
+        var battle = player.Clanship.RaidBattle;
         Refuse.Unless(battle?.TokenHash == Secrets.Hash(request.BattleToken), GameError.InvalidParameter);
         Refuse.Unless(
             request is { IsWinResult: Win, ClearTimeSec: >= 0 } && request.Damage >= 0 && request.Damage <= battle.HpAtStart,
@@ -120,7 +120,7 @@ public static class ClanRaids
         var boss = clan?.Id == battle.ClanId ? clan.Boss : null;
         Refuse.Unless(clan is not null && boss is not null && boss.Id == battle.BossId && boss.IsOpenAt(player.Now),
             GameError.AlreadyRaidEnd);
-        player.ClanRaidBattle = null;
+        player.Clanship.RaidBattle = null;
 
         var oldRank = boss.RankOf(player.Id);
         var (damage, points) = Attack(player, clan, boss, request.Damage);

@@ -74,7 +74,7 @@ public static class ClanRules
         player.World.Clans.Withdraw(application.Id);
         Refuse.If(player.World.Clans.Of(application.PlayerId) is not null, GameError.AlreadyHasClan);
         Enter(player.World, clan, application.PlayerId, ClanMemberGradeType.General);
-        Tell(player.World, application.PlayerId, $"/CLAN_JOIN_ACCEPTED,{clan.Name}");
+        Tell(player.World, application.PlayerId, $"/CLAN_JOIN_ACCEPTED,{clan.Id},{clan.Name}");
     }
 
     public static void Reject(Player player, int applicationId)
@@ -82,7 +82,7 @@ public static class ClanRules
         var clan = Managed(player);
         var application = ApplicationTo(player.World, clan, applicationId);
         player.World.Clans.Withdraw(application.Id);
-        Tell(player.World, application.PlayerId, $"/CLAN_JOIN_REJECTED,{clan.Name}");
+        Tell(player.World, application.PlayerId, $"/CLAN_JOIN_REJECTED,{clan.Id},{clan.Name}");
     }
 
     /// <summary>The master hands the clan over before leaving, or dismisses it.</summary>
@@ -124,7 +124,7 @@ public static class ClanRules
             _ => null,
         };
         if (command is not null && player.World.Players.Find(memberId) is { } named)
-            TellClan(player.World, clan, $"{command},{named.Name}");
+            TellClan(player.World, clan, $"{command},{named.Id},{named.Name}");
     }
 
     /// <summary>Master only. The members are let go at once.</summary>
@@ -265,7 +265,7 @@ public static class ClanRules
         world.Clans.WithdrawAllBy(playerId);
         Touch(world, clan);
         if (world.Players.Find(playerId) is { } joined)
-            TellClan(world, clan, $"/CLAN_JOIN,{joined.Name}");
+            TellClan(world, clan, $"/CLAN_JOIN,{joined.Id},{joined.Name}");
     }
 
     private static void Remove(World world, Clan clan, long playerId)
@@ -281,9 +281,10 @@ public static class ClanRules
         world.Clans.Save(clan);
     }
 
-    private static void Tell(World world, long playerId, string command) =>
+    /// <summary>A command's first argument is the id of the clan or player that its name belongs to.</summary>
+    public static void Tell(World world, long playerId, string command) =>
         world.Notices.Add(new ChatNotice([playerId], command));
 
-    private static void TellClan(World world, Clan clan, string command) =>
+    public static void TellClan(World world, Clan clan, string command) =>
         world.Notices.Add(new ChatNotice([.. clan.Members.Keys], command));
 }

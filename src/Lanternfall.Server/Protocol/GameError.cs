@@ -17,6 +17,7 @@ public enum GameError
     AlreadyRaidEnd,
     AlreadyRecvMailReward,
     AlreadyTowerFinish,
+    AlreadyWarEnd,
     AlreadyUseName,
     AlreadyUseRuneSlot,
     AlreadyUseSerialCode,

@@ -158,5 +158,9 @@ public static class Routes
         ["/clan/clanRaidIdRank"] = InGame<ClanRaidRankRequest>(ClanRaids.MemberRanking),
         ["/clan/clanRaidRank"] = InGame(ClanRaids.ClanRanking),
         ["/clan/war/warJoin"] = InGame<WarJoinRequest>(ClanHandlers.SetWarMode),
+        ["/clan/war/warInfo"] = InGame(ClanWars.Info),
+        ["/clan/war/warMatch"] = InGame<WarMatchRequest>(ClanWars.Match),
+        ["/clan/war/warStart"] = InGame(ClanWars.Start),
+        ["/clan/war/warEnd"] = InGame<WarEndRequest>(ClanWars.End),
     };
 }
