@@ -11,7 +11,7 @@ public sealed class ClanTests : ServerTest
         Arrange(client, player => player.Wallet.Balances[SystemItemType.GOLD] = gold);
 
     /// <returns>The id of a clan that the client has founded.</returns>
-    private long Found(WireClient master, string name = "Emberwatch", int freeJoin = Auto)
+    private long Found(WireClient master, string name = "Lampwright", int freeJoin = Auto)
     {
         GiveGold(master, Settings.ClanCreateGold);
         master.Send("/clan/create",
@@ -31,13 +31,13 @@ public sealed class ClanTests : ServerTest
         var clanId = Found(Client, freeJoin: Approve);
         var founded = Info(Client);
         Assert.True((bool)founded["result"]!);
-        Assert.Equal(("Emberwatch", 1, 1, 0), (founded.Text("clanInfo.name"), founded.Int("clanInfo.myInfo.grade"),
+        Assert.Equal(("Lampwright", 1, 1, 0), (founded.Text("clanInfo.name"), founded.Int("clanInfo.myInfo.grade"),
             founded.Int("clanInfo.memberCount"), founded.Int("clanInfo.subMasterInfo.level")));
         Assert.Equal(0, Client.Load().Int("gold"));
 
         var applicant = NewAccount();
         using var chat = ChatClient.LoggedIn(applicant);
-        Assert.Equal(clanId, (long)applicant.Send("/clan/search", new { name = "emberW", freeJoin = Approve, arenaGrade = 8 })
+        Assert.Equal(clanId, (long)applicant.Send("/clan/search", new { name = "lampW", freeJoin = Approve, arenaGrade = 8 })
             .List("recommendClans").Single()["id"]!);
         applicant.Send("/clan/join", new { clanId });
         Assert.False((bool)Info(applicant)["result"]!);
@@ -50,7 +50,7 @@ public sealed class ClanTests : ServerTest
         Assert.Equal(clanId, (long)Info(applicant)["clanInfo"]!["id"]!);
         Assert.Equal(9, Info(applicant).Int("clanInfo.myInfo.grade"));
         Assert.Empty(applicant.Send("/clan/listRequest").List("requestClanList"));
-        Assert.Contains($"/CLAN_JOIN_ACCEPTED,{clanId},Emberwatch", chat.Heard().Select(message => message.Text("msg")));
+        Assert.Contains($"/CLAN_JOIN_ACCEPTED,{clanId},Lampwright", chat.Heard().Select(message => message.Text("msg")));
     }
 
     [Fact]
@@ -173,10 +173,10 @@ public sealed class ClanTests : ServerTest
             new { name = "Thin Wick", introduce = "", emblemId = 0, freeJoin = Auto, arenaGrade = 0 })));
         Assert.Equal(before, poor.Load().ToJsonString());
         Assert.False((bool)Info(poor)["result"]!);
-        Assert.Equal("AlreadyExistClanName", WireClient.ErrorOf(poor.Try("/clan/checkName", new { name = "EMBERWATCH" })));
+        Assert.Equal("AlreadyExistClanName", WireClient.ErrorOf(poor.Try("/clan/checkName", new { name = "LAMPWRIGHT" })));
 
         var other = NewAccount();
-        Found(other, "Ashgrove");
+        Found(other, "Oakenshade");
         AssertRefused("AlreadyHasClan", "/clan/join", new { clanId = (long)Info(other)["clanInfo"]!["id"]! });
 
         Inspect(world =>
@@ -278,7 +278,17 @@ public sealed class ClanTests : ServerTest
     {
         var clanId = Found(Client);
         var rival = NewAccount();
-        var rivalClanId = Found(rival, "Ashgrove");
+        var rivalClanId = Found(rival, "Oakenshade");
+        Inspect(world =>
+        {
+            foreach (var seeded in world.Clans.All().Where(clan => clan.Id != clanId && clan.Id != rivalClanId))
+            {
+                seeded.WarMode = "NOT";
+                world.Clans.Save(seeded);
+            }
+
+            return 0;
+        });
         AssertRefused("ClanWarNotAccept", "/clan/war/warMatch", new { limitTime = 1 });
         Client.Send("/clan/war/warJoin", new { mode = "OK" });
         AssertRefused("InvalidClan", "/clan/war/warMatch", new { limitTime = 1 });
@@ -316,5 +326,34 @@ public sealed class ClanTests : ServerTest
         Assert.Equal("WIN", Client.Load().Text("clanInfo.warStatus"));
         AssertRefused("AlreadyWarEnd", "/clan/war/warStart");
         Assert.Equal(clanId, (long)Client.Load()["clanInfo"]!["id"]!);
+    }
+
+    [Fact]
+    public void TheSimulatedClansAnswerApplicationsWithinAMinuteAndLiveTheirDays()
+    {
+        var clans = Inspect(world => world.Clans.All());
+        Assert.InRange(clans.Count, 8, 12);
+        Assert.True(clans.Select(clan => clan.Level).Distinct().Count() >= 3);
+        Assert.All(clans, clan => Assert.True(SimulatedPlayers.IsSimulated(clan.MasterId) && clan.Members.Count >= 3));
+        var open = clans.First(clan => clan.JoinWay == ClanConditionJoinWay.Auto);
+        var byApplication = clans.First(clan => clan.JoinWay == ClanConditionJoinWay.Approve && !clan.IsFull);
+
+        Live();
+        var joiner = NewAccount();
+        joiner.Send("/clan/join", new { clanId = open.Id });
+        Assert.Equal(open.Id, (long)Info(joiner)["clanInfo"]!["id"]!);
+
+        Client.Send("/clan/join", new { clanId = byApplication.Id });
+        Assert.False((bool)Info(Client)["result"]!);
+        Pass(TimeSpan.FromMinutes(1));
+        Live();
+        Assert.Equal(byApplication.Id, (long)Info(Client)["clanInfo"]!["id"]!);
+
+        Pass(TimeSpan.FromHours(12));
+        Live();
+        var lived = Inspect(world => world.Clans.All());
+        Assert.Contains(lived, clan => clan.AttendCount > 0);
+        Assert.Contains(lived, clan => clan.SeasonPoints > 0);
+        Assert.Contains(lived, clan => clan.War is not null);
     }
 }

@@ -118,16 +118,7 @@ public static class ClanWars
         {
             battleToken,
             quests = player.PublishQuests(),
-            opponent = new
-            {
-                name = defender.Name,
-                level = defender.Level,
-                nationId = (int)defender.Nation,
-                exp = defender.Arena.Points,
-                grade = defender.ArenaGrade,
-                characters = defender.DefenceWire(),
-                items = defender.WornItemsWire(defender.Defenders),
-            },
+            opponent = defender.OpponentWire(),
         });
     }
 
