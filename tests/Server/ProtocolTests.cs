@@ -30,7 +30,7 @@ public sealed class ProtocolTests : ServerTest
         Assert.Equal("OPEN", Client.Get("/lib/arena_mode").Text("arena_status"));
         Assert.Equal("OPEN", Client.Get("/lib/clan_raid_mode").Text("clan_raid_status"));
         Assert.Equal("DENY", Client.Post("/lib/check_version", new { clientVersion = "0.1" }).Text("version_status"));
-        AssertRefused("UnImplemented", "/item/make_item");
+        AssertRefused("UnImplemented", "/adventure/checkRaid");
     }
 
     [Fact]

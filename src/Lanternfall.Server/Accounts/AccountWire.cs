@@ -37,6 +37,7 @@ public static class AccountWire
             dispatchGemCount = player.Dispatches.ImmediateLeft,
             dayDungeon = player.TemplesWire(),
             dayDungeonAttr = player.Temples.ChosenAttribute,
+            instanceStoreResetCount = player.Purchases.Instance.ResetsLeft,
         },
         player.Tower.CountersWire(),
     ];
@@ -83,5 +84,6 @@ public static class AccountWire
         party = Enumerable.Range(1, Lineups.TeamCount)
             .ToDictionary(number => $"DEFAULT_PARTY{number}", player.Teams.SlotsWire),
         items = player.Inventory.Items.ToDictionary(entry => entry.Key, entry => entry.Value.ToWire()),
+        inventoryExpansionCount = player.Inventory.Expansions,
     };
 }

@@ -12,6 +12,7 @@ public static class SmallWorld
     public const int ArenaPoint = 4;
     public const int ClanPoint = 5;
     public const int RaidPoint = 6;
+    public const int FriendPoint = 7;
 
     private const string Teams = """
         "party": {"DEFAULT_PARTY1": {"charId_0": 1}, "DEFAULT_PARTY2": {}, "DEFAULT_PARTY3": {},
@@ -71,6 +72,7 @@ public static class SmallWorld
             $"ID={ArenaPoint} main_type=SYSTEM sub_type=ARENAPOINT",
             $"ID={ClanPoint} main_type=SYSTEM sub_type=CLANRAIDPOINT",
             $"ID={RaidPoint} main_type=SYSTEM sub_type=FRIENDRAIDPOINT",
+            $"ID={FriendPoint} main_type=SYSTEM sub_type=FRIENDPOINT",
             "ID=10 main_type=EQUIPMENT sub_type=WEAPON tier=1 property_type_1=ATT_ABS_BONUS property_value_1=20",
             "ID=11 main_type=EQUIPMENT sub_type=HELM tier=1 property_type_1=HP_ABS_BONUS property_value_1=100",
             "ID=20 main_type=RUNE property_value_1=3 property_type_2=HP_PCT_BONUS property_value_2=20",

@@ -52,6 +52,27 @@ public sealed class SocialScreensTests : LobbyTest
         Assert.Contains("0/", string.Join(' ', TextsOf(panel)));
     }
 
+    /// <summary>Until the list comes again, nothing invites a second send that the server would refuse.</summary>
+    [Fact]
+    public void PointsSentToAllShowAsSentAtOnce()
+    {
+        EnterLobby();
+        var panel = Linker.FriendPanel;
+        panel.OpenPanel();
+        Serve("/friend/load", List("friendList", Friend(61, "Ash"), Friend(62, "Birch")));
+        Serve("/friend/listAwait", List("awaitFriendList"));
+        var points = Account.FriendPoint.Current;
+
+        panel.OnClickAllSendPoint();
+        Serve("/friend/all_send_point", """{"result": true, "sendList": [61, 62]}""");
+
+        Assert.Equal(points + 20, Account.FriendPoint.Current);
+        Assert.All(Find<FriendScrollView>(panel).CellData, friend =>
+            Assert.Equal(FriendSendPointType.AlreadySend, friend.SendPoint));
+        Assert.DoesNotContain(panel.Object.FindAllInChildren<TextButton>(), button =>
+            button.Label.Text == StringTable.GetString(StringConstants.FRIEND_SEND_POINT_ALL) && button.Interactable);
+    }
+
     [Fact]
     public void EventsWithoutStepsOrLinksAreLeftOutAndTheFirstWeekComesLast()
     {

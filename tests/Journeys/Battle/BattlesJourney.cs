@@ -116,6 +116,9 @@ public sealed class BattlesJourney : Journey
         mGame.Shot("raid-entrance").WaitFor<BattleIntroducePanel>().Wait(0.5f).Shot("raid-introduction");
         mGame.WaitForFight().Wait(5).Shot("raid");
         mGame.Press(Key.Escape).WaitFor(Question(BATTLE_STOP_RAID_DESCRIPTION)).Click(CONFIRM);
+
+        // The server knows of no such raid and refuses its end; once told, the player is taken back to the lobby.
+        mGame.WaitFor<GlobalPopupManager>().Click(CONFIRM);
         mGame.LeaveBattle();
     }
 

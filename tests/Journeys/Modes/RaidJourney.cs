@@ -67,7 +67,9 @@ public sealed class RaidJourney : Journey
 
     private static void ReadTheRanking(Driver game)
     {
-        game.Click("EnterRaid").WaitFor("Attack").Click("RankTab").Wait(1).Shot("raid-ranking");
+        game.Click("EnterRaid").WaitFor("Attack").Click("RankTab");
+        game.WaitUntil(() => NetworkManager.Instance.IsIdle && game.Sees(Account.UserName), what: "the raid's ranking");
+        game.Wait(1).Shot("raid-ranking");
         var ranking = game.Find<MainRaidPanel>().PrepareDialog;
         game.Check(game.Sees(Account.UserName));
         game.Click("BossTab").Click("Finder").WaitFor<PopupUserInfo>().Wait(1).Shot("raider");

@@ -11,7 +11,8 @@ public sealed partial class DailyDungeonItem
     private readonly Label mDay = Kit.Text(default, TextStyle.SmallStrong).OneLine();
     private readonly Amount mFreeCount = Kit.Amount(Icons.Temple);
     private readonly Amount mPayCount = Kit.Amount(Icons.Gem);
-    private readonly Node mObj_Effects = Kit.Glow(Theme.Gold.WithAlpha(0.35f), 220).Pulsing().Floating();
+    /// <summary>A still glow: seven cards that each pulse or spark cost more than the panel's frame allows.</summary>
+    private readonly Node mObj_Effects = Kit.Glow(Theme.Gold.WithAlpha(0.35f), 220).Floating();
     private readonly Tag mChosen = Kit.Tag(StringConstants.TEMPLE_CHOSEN_TODAY, Theme.Good);
     private readonly Node mObj_Disable;
     private readonly ScrollButton mCurrentButton;
@@ -26,7 +27,7 @@ public sealed partial class DailyDungeonItem
         { Radius = Theme.Radius }.Floating();
         var picture = Stack(
             mObj_Effects,
-            Kit.FramedPicture(null, mImage).Size(CardWidth - 24, PictureHeight),
+            Stack(mImage, Kit.PictureRim()).Clipped().Size(CardWidth - 24, PictureHeight),
             Kit.Pill(mDay).At(Anchor.TopLeft, 8, 8),
             mChosen.Hidden().At(Anchor.BottomRight, 8, 8));
         var counts = Row(Theme.Padding,

@@ -159,7 +159,17 @@ public sealed partial class MainFriendPanel
         if (!request.IsSucceeded)
             yield break;
 
-        GainFriendPoints(request.Result.List_SendPoint.Count);
+        // Until the list comes again, those reached show as such, so that nothing invites a second send.
+        var reached = request.Result.List_SendPoint;
+        foreach (var friend in StoredList(FriendsType.Friends).Concat(mScrollView.CellData))
+        {
+            if (reached.Contains(friend.FriendID))
+                friend.SendPoint = FriendSendPointType.AlreadySend;
+        }
+
+        mScrollView.ReloadData(keepPosition: true);
+        OnOffInteractable(FriendsType.Friends);
+        GainFriendPoints(reached.Count);
         yield return CoLoadTab(FriendsType.Friends, isOpening: false);
     }
 
