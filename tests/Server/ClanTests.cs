@@ -37,7 +37,7 @@ public sealed class ClanTests : ServerTest
 
         var applicant = NewAccount();
         using var chat = ChatClient.LoggedIn(applicant);
-        Assert.Equal(clanId, (long)applicant.Send("/clan/search", new { name = "lampW", freeJoin = Approve, arenaGrade = 8 })
+        Assert.Equal(clanId, (long)applicant.Send("/clan/search", new { name = "lampW", freeJoin = Approve, arenaGrade = 0 })
             .List("recommendClans").Single()["id"]!);
         applicant.Send("/clan/join", new { clanId });
         Assert.False((bool)Info(applicant)["result"]!);
@@ -52,6 +52,16 @@ public sealed class ClanTests : ServerTest
         Assert.Empty(applicant.Send("/clan/listRequest").List("requestClanList"));
         Assert.Contains($"/CLAN_JOIN_ACCEPTED,{clanId},Lampwright", chat.Heard().Select(message => message.Text("msg")));
     }
+
+    [Theory]
+    [InlineData("Lamp", null)]
+    [InlineData("灯火", null)]
+    [InlineData("Lam", "InvalidClanName")]
+    [InlineData("Seventeen-Letters", "InvalidClanName")]
+    [InlineData("Two Words", "InvalidClanName")]
+    [InlineData("ASHGROVE", "AlreadyExistClanName")]
+    public void AClanNameIsFourToSixteenUnitsWithoutBlanksAndFree(string name, string? error) =>
+        Assert.Equal(error, WireClient.ErrorOf(Client.Try("/clan/checkName", new { name })));
 
     [Fact]
     public void AnAbsentClanIsIdZeroWithEmptyMemberRecords()
@@ -164,13 +174,13 @@ public sealed class ClanTests : ServerTest
         var clanId = Found(Client);
         GiveGold(Client, Settings.ClanCreateGold);
         AssertRefused("AlreadyHasClan", "/clan/create",
-            new { name = "Second Hearth", introduce = "", emblemId = 0, freeJoin = Auto, arenaGrade = 0 });
+            new { name = "SecondHearth", introduce = "", emblemId = 0, freeJoin = Auto, arenaGrade = 0 });
 
         var poor = NewAccount();
         GiveGold(poor, Settings.ClanCreateGold - 1);
         var before = poor.Load().ToJsonString();
         Assert.Equal("NotEnoughGold", WireClient.ErrorOf(poor.Try("/clan/create",
-            new { name = "Thin Wick", introduce = "", emblemId = 0, freeJoin = Auto, arenaGrade = 0 })));
+            new { name = "ThinWick", introduce = "", emblemId = 0, freeJoin = Auto, arenaGrade = 0 })));
         Assert.Equal(before, poor.Load().ToJsonString());
         Assert.False((bool)Info(poor)["result"]!);
         Assert.Equal("AlreadyExistClanName", WireClient.ErrorOf(poor.Try("/clan/checkName", new { name = "LAMPWRIGHT" })));

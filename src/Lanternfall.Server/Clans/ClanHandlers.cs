@@ -57,11 +57,12 @@ public static class ClanHandlers
         return new(new { recommendClans = ClanWire.List(player.World, open.Take(RecommendationCount), player.Id) });
     }
 
-    /// <summary>By a part of the name in any case, then by the conditions: a join way and an arena tier at most.</summary>
+    /// <summary>By a part of the name in any case, the join way, and the arena condition unless that is All.</summary>
     public static Reply Search(Player player, SearchClanRequest request)
     {
         var found = player.World.Clans.Named(request.Name.Trim())
-            .Where(clan => clan.JoinWay == request.FreeJoin && clan.ArenaTier <= request.ArenaGrade);
+            .Where(clan => clan.JoinWay == request.FreeJoin)
+            .Where(clan => request.ArenaGrade == ClanConditionArenaTier.All || clan.ArenaTier == request.ArenaGrade);
         return new(new { recommendClans = ClanWire.List(player.World, found, player.Id) });
     }
 

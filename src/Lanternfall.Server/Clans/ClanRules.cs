@@ -6,7 +6,9 @@ namespace Lanternfall.Server;
 /// </summary>
 public static class ClanRules
 {
-    public const int LongestName = 12;
+    /// <summary>A name's length in units, where characters from U+0800 upwards count two.</summary>
+    public const int ShortestName = 4;
+    public const int LongestName = 16;
     public const int LongestText = 200;
     public const int EmblemCount = 10;
     public const int MostApplications = 5;
@@ -21,7 +23,7 @@ public static class ClanRules
         player.Wallet.Spend(SystemItemType.GOLD, Settings.ClanCreateGold);
         var clan = player.World.Clans.Create(new Clan
         {
-            Name = name.Trim(),
+            Name = name,
             Introduction = introduction,
             EmblemId = emblemId,
             JoinWay = joinWay,
@@ -35,9 +37,10 @@ public static class ClanRules
 
     public static void CheckName(World world, string name)
     {
-        var trimmed = name.Trim();
-        Refuse.If(trimmed.Length == 0 || trimmed.Length > LongestName || trimmed.Any(char.IsControl), GameError.InvalidClanName);
-        Refuse.If(world.Clans.IsNameTaken(trimmed), GameError.AlreadyExistClanName);
+        var units = name.Sum(letter => letter >= '\u0800' ? 2 : 1);
+        Refuse.If(units is < ShortestName or > LongestName || name.Any(letter => char.IsWhiteSpace(letter) || char.IsControl(letter)),
+            GameError.InvalidClanName);
+        Refuse.If(world.Clans.IsNameTaken(name), GameError.AlreadyExistClanName);
     }
 
     /// <returns>Whether the player is in the clan now; otherwise the application waits.</returns>
