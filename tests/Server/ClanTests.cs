@@ -103,8 +103,9 @@ public sealed class ClanTests : ServerTest
         second.Send("/clan/noticeWrite", new { content = "Raid at dusk." });
         Client.Send("/clan/setGrade", new { memberId = IdOf(first), grade = 1 });
         var after = Info(Client);
-        Assert.Equal((9, IdOf(first), "Raid at dusk."), (after.Int("clanInfo.myInfo.grade"),
-            (long)after["clanInfo"]!["masterInfo"]!["userId"]!, after.Text("clanInfo.notice")));
+        Assert.Equal((9, IdOf(first), IdOf(second), "Raid at dusk."), (after.Int("clanInfo.myInfo.grade"),
+            (long)after["clanInfo"]!["masterInfo"]!["userId"]!, (long)after["clanInfo"]!["subMasterInfo"]!["userId"]!,
+            after.Text("clanInfo.notice")));
         Client.Send("/clan/quit");
         Assert.False((bool)Info(Client)["result"]!);
     }
@@ -228,6 +229,11 @@ public sealed class ClanTests : ServerTest
         later.ForEach(member => member.Send("/clan/attend"));
         Assert.Equal(mails + 4, Mails().Count);
         Assert.Equal(Settings.ClanRewardCount[1], Info(Client).Int("clanInfo.attendCount"));
+
+        var mover = members[0];
+        mover.Send("/clan/quit");
+        mover.Send("/clan/join", new { clanId = Found(NewAccount(), "Oakenshade") });
+        Assert.Equal("InvalidParameter", WireClient.ErrorOf(mover.Try("/clan/attend")));
 
         // A month on, the same day of the month is a new day.
         Pass(TimeSpan.FromDays(31));

@@ -114,7 +114,7 @@ public static class ClanRules
         Refuse.If(memberId == player.Id || member is null, GameError.InvalidClanMember);
         Refuse.Unless(Enum.IsDefined(grade), GameError.InvalidParameter);
         var subMasterId = clan.SubMasterId;
-        if (grade != ClanMemberGradeType.General && subMasterId != 0 && subMasterId != memberId)
+        if (grade == ClanMemberGradeType.SubMaster && subMasterId != 0 && subMasterId != memberId)
             clan.Members[subMasterId].Grade = ClanMemberGradeType.General;
         if (grade == ClanMemberGradeType.Master)
             clan.Members[player.Id].Grade = ClanMemberGradeType.General;
@@ -184,10 +184,12 @@ public static class ClanRules
     {
         var clan = InClan(player).OrRefuse(GameError.InvalidClanMember);
         var member = clan.Members[player.Id];
-        Refuse.If(member.HasAttendedOn(player.Now), GameError.InvalidParameter);
+        Refuse.If(member.HasAttendedOn(player.Now) || player.Clanship.AttendedAt.Date == player.Now.Date,
+            GameError.InvalidParameter);
         var today = player.Now.Date;
         (clan.AttendDay, clan.AttendCount) = (today, clan.AttendancesOn(player.Now) + 1);
         member.AttendedAt = player.Now;
+        player.Clanship.AttendedAt = player.Now;
         member.TiersGiven = 0;
         foreach (var (id, each) in clan.Members.Where(entry => entry.Value.HasAttendedOn(player.Now) && entry.Value.TiersGiven > 0))
             GiveTiers(player.World, clan, id, each);

@@ -44,6 +44,9 @@ public sealed class Clanship
     public ClanWarBattle? WarBattle { get; set; }
     public int WarPoints { get; set; }
     public int TotalWarPoints { get; set; }
+
+    /// <summary>The last clan attendance in any clan, so that changing clans gives no second one that day.</summary>
+    public DateTime AttendedAt { get; set; }
 }
 
 /// <summary>
