@@ -190,6 +190,12 @@ public sealed class ClanTests : ServerTest
         Found(other, "Oakenshade");
         AssertRefused("AlreadyHasClan", "/clan/join", new { clanId = (long)Info(other)["clanInfo"]!["id"]! });
 
+        Client.Send("/clan/setClanInfo", new { freeJoin = Auto, arenaGrade = 6 });
+        var state = ClanState(Client, clanId);
+        Assert.Equal("FailedToJoinClan", WireClient.ErrorOf(poor.Try("/clan/join", new { clanId })));
+        Assert.Equal(state, ClanState(Client, clanId));
+        Client.Send("/clan/setClanInfo", new { freeJoin = Auto, arenaGrade = 0 });
+
         Inspect(world =>
         {
             var clan = world.Clans.Find(clanId)!;
@@ -199,7 +205,7 @@ public sealed class ClanTests : ServerTest
             return 0;
         });
         var late = NewAccount();
-        var state = ClanState(Client, clanId);
+        state = ClanState(Client, clanId);
         Assert.Equal("MemberFullClan", WireClient.ErrorOf(late.Try("/clan/join", new { clanId })));
         Assert.Equal(state, ClanState(Client, clanId));
         Assert.False((bool)Info(late)["result"]!);
