@@ -9,6 +9,7 @@ public sealed class InstanceStore
     private const int OfferSize = 6;
     private static readonly TimeSpan sPeriod = TimeSpan.FromHours(4);
 
+    /// <summary>The products on offer; one that the tables no longer hold is left out of every reply.</summary>
     public List<int> Offer { get; set; } = [];
 
     public DateTime RenewsAt { get; set; }
@@ -38,7 +39,7 @@ public sealed class InstanceStore
 
     public object ToWire(Player player) => new
     {
-        instanceStores = Offer.ToDictionary(id => id,
+        instanceStores = Offer.Where(Tables.Stores.ContainsKey).ToDictionary(id => id,
             id => new { limit_count = player.Purchases.LeftOf(Tables.Stores[id]) }),
         remainSec = (int)Math.Ceiling((RenewsAt - player.Now).TotalSeconds),
         resetTime = RenewsAt,
