@@ -14,8 +14,10 @@ public sealed class InstanceStore
 
     public DateTime RenewsAt { get; set; }
 
-    /// <summary>The resets for gems left today.</summary>
-    public int ResetsLeft { get; set; } = Settings.StoreResetMaxCount;
+    /// <summary>The resets for gems made today.</summary>
+    public int ResetsMade { get; set; }
+
+    public int ResetsLeft => Math.Max(0, Settings.StoreResetMaxCount - ResetsMade);
 
     public static IEnumerable<StoreProto> Products => Tables.Stores.Values.Where(product =>
         product.Display_Area_Type == StoreDisplayAreaType.INSTANCE && product.Lock_Type != LockingType.LOCK);
@@ -33,7 +35,7 @@ public sealed class InstanceStore
     {
         Refuse.Unless(ResetsLeft > 0, GameError.LowShopLimitCount);
         player.Wallet.Spend(SystemItemType.GEM, Settings.InstanceStoreResetCost);
-        ResetsLeft--;
+        ResetsMade++;
         Renew(player);
     }
 
