@@ -11,6 +11,24 @@ public sealed class StoreTests : ServerTest
     private const int ChainSecond = 56;
     private const int ChainLast = 57;
 
+    /// <summary>This game knows no colosseum, and sells nothing for magic powder.</summary>
+    [Fact]
+    public void EveryStoreAndForgeHasSomethingToOffer()
+    {
+        var products = Tables.Stores.Values.ToList();
+
+        Assert.All(Enum.GetValues<StoreDisplayAreaType>().Except([StoreDisplayAreaType.COLOSSEUMPOINT,
+            StoreDisplayAreaType.Unknown]), area => Assert.Contains(products, product => product.Display_Area_Type == area));
+        Assert.All(Enum.GetValues<StorePaymentType>().Except([StorePaymentType.ColosseumPoint, StorePaymentType.MagicPower]),
+            payment => Assert.Contains(products, product => product.Payment_Type == payment));
+        Assert.All(Enum.GetValues<MakeItemType>(),
+            tab => Assert.Contains(Tables.Recipes.Values, recipe => recipe.ProductionType == tab));
+        Assert.All(Tables.Items.Values.OfType<RuneItemProto>().GroupBy(rune => rune.eSubType), family => Assert.Equal(
+            Enumerable.Range(1, Settings.RuneUpGradeMaxLv), family.Select(rune => rune.Level).Order()));
+        Assert.All(Tables.Items.Values.OfType<EquipmentItemProto>(), equipment => Assert.True(
+            Tables.EnchantEquipments.GetEnchantItemId(new ItemData { ProtoID = equipment.ID, EnchantLevel = 9 }) != 0));
+    }
+
     [Fact]
     public void TheInstanceStoreChoosesItsOfferAndRenewsItOnItsClock()
     {
