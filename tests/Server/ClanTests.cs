@@ -247,6 +247,24 @@ public sealed class ClanTests : ServerTest
         Assert.Equal(1, Client.Send("/clan/attend").Int("attendCount"));
     }
 
+    /// <summary>Attending and fighting the clan's boss count toward the achievements about them.</summary>
+    [Fact]
+    public void AttendanceAndTheClanBossAdvanceTheirAchievements()
+    {
+        Found(Client);
+        Client.Send("/clan/attend");
+        var raidId = Client.Send("/clan/clanRaidList").Map("clanRaidInfo").Single().Int("raidId");
+        var battleToken = Client.Send("/clan/clan_raid_start", new { teamPos = 1, raidId }).Text("battleToken");
+        Client.Send("/clan/clan_raid_end", new { battleToken, isWinResult = 1, clearTimeSec = 60, damage = 10 });
+
+        var reply = Client.Clear();
+        Assert.All(new[] { ProgressCondition.AttendClan, ProgressCondition.PlayClanRaid }, condition =>
+        {
+            var first = Tables.Achievements.Values.First(row => row.StageTrigger.ID == (int)condition);
+            Assert.Equal((condition, 1), (condition, reply.Int($"achievements.{first.ID}.progress")));
+        });
+    }
+
     [Fact]
     public void TheClanStoreChargesClanRaidPointsAndRefusesWithoutThem()
     {

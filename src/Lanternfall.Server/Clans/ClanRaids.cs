@@ -124,6 +124,7 @@ public static class ClanRaids
 
         var oldRank = boss.RankOf(player.Id);
         var (damage, points) = Attack(player, clan, boss, request.Damage);
+        player.Goals.Report(ProgressCondition.PlayClanRaid);
         return new(new
         {
             bossMaxHp = boss.Proto.MaxHp,

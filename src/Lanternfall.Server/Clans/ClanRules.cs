@@ -190,6 +190,7 @@ public static class ClanRules
         (clan.AttendDay, clan.AttendCount) = (today, clan.AttendancesOn(player.Now) + 1);
         member.AttendedAt = player.Now;
         player.Clanship.AttendedAt = player.Now;
+        player.Goals.Report(ProgressCondition.AttendClan);
         member.TiersGiven = 0;
         foreach (var (id, each) in clan.Members.Where(entry => entry.Value.HasAttendedOn(player.Now) && entry.Value.TiersGiven > 0))
             GiveTiers(player.World, clan, id, each);
