@@ -118,4 +118,29 @@ public sealed class RewardsTests : LobbyTest
         Assert.Equal(DataManager.DailyRewards.Count, cells.Count);
         Assert.False(Save.ShowDailyReward);
     }
+
+    /// <summary>A calendar that has more cells than days, as after a shorter calendar came, adds none.</summary>
+    [Fact]
+    public void ACalendarWithMoreCellsThanDaysGrowsNoFurther()
+    {
+        EnterLobby();
+        var popup = Linker.DailyAttendRewardPopup;
+        popup.Open();
+        Settle();
+        popup.Close();
+        Settle();
+        var cells = Find<GridGroup>(popup).Children.Count();
+        foreach (var day in Enumerable.Range(15, 14))
+            DataManager.DailyRewards.Remove(day);
+
+        for (var opening = 0; opening < 2; opening++)
+        {
+            popup.Open();
+            Settle();
+            popup.Close();
+            Settle();
+        }
+
+        Assert.Equal(cells, Find<GridGroup>(popup).Children.Count());
+    }
 }
