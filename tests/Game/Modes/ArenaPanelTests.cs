@@ -1,5 +1,7 @@
+using Lanternfall.Data.Tests;
 using Lanternfall.Engine.UI;
 using Lanternfall.Game.Modes;
+using static Lanternfall.Data.Tests.SheetWriter;
 
 namespace Lanternfall.Game.Tests;
 
@@ -11,6 +13,8 @@ public sealed class ArenaPanelTests : LobbyTest
 
     public ArenaPanelTests()
     {
+        ModesWorld.Load(sheets =>
+            sheets["item"] += "\n" + RowsOf(SmallWorld.Items("ID=8 main_type=SYSTEM sub_type=ARENATICKET")));
         DataManager.GameSettings.ContentsUnlockLevel_Arena = 1;
         Account.AccountLevel = 10;
     }
@@ -18,6 +22,18 @@ public sealed class ArenaPanelTests : LobbyTest
     private static MainArenaPanel Panel => Linker.ArenaPanel;
 
     private static TextButton Fight => (TextButton)Panel.Object.Find("Fight")!.Node!;
+
+    private static ArenaTabOpponentsInfo Opponents() => Find<ArenaTabOpponentsInfo>(Panel);
+
+    /// <summary>Opens the panel as a duel's record does, and answers its checks.</summary>
+    private void OpenAfterDuel(ArenaBattleType pool)
+    {
+        EnterLobby();
+        new ArenaBattleInfo(61, new(), [], 1, pool, "token").MoveToMainContents();
+        GameInstance.SetBattleInfo(null);
+        Serve("/lib/arena_mode", Opened);
+        Serve("/arena/check_arena_reward", NoSeasonReward);
+    }
 
     private static string Opponents(string name) => $$"""
         {"local_opponents": [{"id": 7, "name": "{{name}}", "result": "", "grade": 1, "characters": {} }],
@@ -64,5 +80,52 @@ public sealed class ArenaPanelTests : LobbyTest
 
         Serve("/arena/local/opponents", Opponents("Birch"));
         Assert.True(Fight.Interactable);
+    }
+
+    /// <summary>The lobby forgets the duel's record before the lists load; the pool just fought is shown all the same.</summary>
+    [Fact]
+    public void ComingBackFromAWorldDuelShowsTheWorldListAgain()
+    {
+        Account.WorldID = 44;
+
+        OpenAfterDuel(ArenaBattleType.World);
+
+        Assert.Equal(44, (int)Serve("/arena/world/opponents", """{"world_opponents": []}""")["nationId"]!);
+    }
+
+    /// <summary>A server with no other region offers nothing to draw the world list from.</summary>
+    [Fact]
+    public void TheWorldListOfAServerWithoutOtherRegionsIsNotRefreshed()
+    {
+        OpenAfterDuel(ArenaBattleType.World);
+        Serve("/arena/world/opponents", """{"world_opponents": [], "worldDelay": "2020-01-01T00:00:00Z"}""");
+
+        Opponents().StartRefresh();
+        Step(2);
+
+        Assert.True(Network.IsIdle);
+        Assert.False(Server.HasRequest);
+    }
+
+    [Fact]
+    public void RevengeWithoutATicketOffersMoreTickets()
+    {
+        Account.ArenaTicket = new() { Current = 0, Max = 5 };
+        EnterLobby();
+        var records = Linker.ArenaBattleRecordPopup;
+        records.Open();
+        Serve("/arena/load_records", """
+            {"arena_records": [{"id": "5", "type": "local", "offenser": 61, "defenser": 1, "winner": "offenser",
+                                "offenserInfo": {"name": "Ash", "characters": {} }, "defenserInfo": {"characters": {} },
+                                "isRevenge": "NOT"}]}
+            """);
+        Settle();
+        Click(Find<ArenaBattleRecordListCell>(records));
+
+        Click(records, "Revenge");
+        Step(2);
+
+        Assert.True(Box.IsUsing);
+        Assert.False(Server.HasRequest);
     }
 }

@@ -1,4 +1,3 @@
-using Lanternfall.Data.Tests;
 using Lanternfall.Game.Modes;
 using static Lanternfall.Data.Tests.SheetWriter;
 
@@ -9,19 +8,8 @@ public sealed class DispatchPanelTests : LobbyTest
 {
     public DispatchPanelTests()
     {
-        var sheets = SmallWorld.Sheets();
-        sheets["dispatch"] = Write<DispatchProto>(
-            "ID=1 type=JEWEL floor=1 dispatch_time=2", "ID=2 type=JEWEL floor=2 dispatch_time=4");
-        sheets["character"] = Write<SoulProto>(
-            [.. Enumerable.Range(1, 3).Select(id => $"ID={id} Job={id} Attr={id} HP=10 Grade=3 NumberPieces=10/20/30/40")]);
-        SmallWorld.Load(sheets);
-        Account.AvailableSouls = Enumerable.Range(1, 3).ToDictionary(id => id, id => new BaseSoulData
-        {
-            ProtoID = id,
-            Grade = 3,
-            Level = 1,
-            Skills = [1, 1],
-        });
+        ModesWorld.Load(sheets => sheets["dispatch"] = Write<DispatchProto>(
+            "ID=1 type=JEWEL floor=1 dispatch_time=2", "ID=2 type=JEWEL floor=2 dispatch_time=4"));
         DataManager.GameSettings.ContentsUnlockLevel_Dispatch = 1;
         (Account.AccountLevel, Account.DispatchJewelLevel) = (10, 2);
         GameInstance.TutorialSave.IsOpenFirstDispatch = false;
