@@ -14,7 +14,17 @@ public sealed class ArenaPanelTests : LobbyTest
     public ArenaPanelTests()
     {
         ModesWorld.Load(sheets =>
-            sheets["item"] += "\n" + RowsOf(SmallWorld.Items("ID=8 main_type=SYSTEM sub_type=ARENATICKET")));
+        {
+            // Two of the five tier chests, the later one first in the table.
+            sheets["item"] += "\n" + RowsOf(SmallWorld.Items(
+                "ID=8 main_type=SYSTEM sub_type=ARENATICKET",
+                $"ID={ArenaTiers.FirstChestId + 2} main_type=USABLE property_value_1=3",
+                $"ID={ArenaTiers.FirstChestId} main_type=USABLE property_value_1=1"));
+            sheets["itemdrop"] += "\n" + RowsOf(Write<ItemDropProto>(
+                "Key=3 DropID=1 Reference_ID=30 Drop_Rate=40 Drop_NumMax=2",
+                "Key=4 DropID=3 Reference_ID=31 Drop_Rate=60 Drop_NumMax=1",
+                "Key=5 DropID=3 Reference_ID=30 Drop_Rate=40 Drop_NumMax=3"));
+        });
         DataManager.GameSettings.ContentsUnlockLevel_Arena = 1;
         Account.AccountLevel = 10;
     }
@@ -127,5 +137,18 @@ public sealed class ArenaPanelTests : LobbyTest
 
         Assert.True(Box.IsUsing);
         Assert.False(Server.HasRequest);
+    }
+
+    [Fact]
+    public void EachTierChestListsItsOwnFindsWhereverItStandsInTheTable()
+    {
+        EnterLobby();
+        var popup = Linker.ArenaRankingRewardPopup;
+
+        popup.Open();
+        Step();
+
+        Assert.Equal([[30UL], [], [31UL, 30UL], [], []],
+            popup.Object.FindAllInChildren<RewardScrollView>().Select(view => view.CellData.Select(item => item.ID)));
     }
 }
