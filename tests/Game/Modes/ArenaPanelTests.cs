@@ -151,4 +151,27 @@ public sealed class ArenaPanelTests : LobbyTest
         Assert.Equal([[30UL], [], [31UL, 30UL], [], []],
             popup.Object.FindAllInChildren<RewardScrollView>().Select(view => view.CellData.Select(item => item.ID)));
     }
+
+    [Fact]
+    public void AFailedListLeavesThePoolTabsUsable()
+    {
+        EnterLobby();
+        Panel.Open();
+        Serve("/lib/arena_mode", Opened);
+        Serve("/arena/check_arena_reward", NoSeasonReward);
+        Serve("/arena/local/opponents", Opponents("Ash"));
+        var tabs = Find<TabGroup>(Opponents());
+
+        Click(tabs.GetToggleAtIndex((int)ArenaBattleType.Friends));
+        var exchange = Receive();
+        Assert.Contains("/arena/friend/opponents", exchange.Line);
+        exchange.Answer(Plain("""{"error": {"name": "InvalidParameter"}}"""));
+        StepUntil(() => Box.IsUsing);
+        Box.OnYesButton();
+        StepUntil(() => Network.IsIdle);
+        Step(2);
+        ExpectError("InvalidParameter");
+
+        Assert.All(Enumerable.Range(0, tabs.ToggleCount), index => Assert.True(tabs.GetToggleAtIndex(index).Interactable));
+    }
 }
