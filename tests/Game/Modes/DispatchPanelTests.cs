@@ -38,4 +38,25 @@ public sealed class DispatchPanelTests : LobbyTest
         Assert.Null(row.Data);
         Assert.Equal([0, 0, 0], row.SoulProtos!);
     }
+
+    /// <summary>The bar measures the period in minutes too, so periods under an hour fill it rather than divide by 0.</summary>
+    [Theory]
+    [InlineData(30, 15, 0.5f)]
+    [InlineData(90, 45, 0.5f)]
+    [InlineData(0, 15, 1f)]
+    public void TheTimeBarFillsOverThePeriod(int periodMinutes, int elapsedMinutes, float filled)
+    {
+        EnterLobby();
+        var panel = Linker.DispatchPanel;
+        panel.Open();
+        var start = Clock.UtcNow.AddMinutes(-elapsedMinutes).ToString("o");
+        Serve("/dispatch/dispatchList", $$"""
+            {"dispatchList": {"4": {"ID": 4, "type": 0, "level": 1, "rewardTime": {{periodMinutes}}, "maxTime": 360,
+                                    "skinIds": [1, 2, 3], "startTime": "{{start}}"} } }
+            """);
+        Step();
+
+        var cell = panel.Object.FindAllInChildren<DispatchListCell>().Single(cell => cell.CurrentData.Data is not null);
+        Assert.Equal(filled, Find<ProgressBar>(cell).Fill.FillAmount, 0.01f);
+    }
 }
