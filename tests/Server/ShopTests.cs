@@ -82,8 +82,6 @@ public sealed class ShopTests : ServerTest
     public void WhatCannotBeSoldOrKeptIsRefused()
     {
         AssertRefused("InvalidStoreItem", Buy, new { itemId = -1 });
-        var forCash = Tables.Stores.Values.First(row => row.Payment_Type == StorePaymentType.Cash);
-        AssertRefused("ReceiptValidateError", Buy, new { itemId = forCash.ID });
 
         Arrange(FillInventory);
         AssertRefused("MaxInventoryCount", Buy, new { itemId = TenRunes });

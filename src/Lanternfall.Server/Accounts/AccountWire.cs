@@ -37,6 +37,7 @@ public static class AccountWire
             dispatchGemCount = player.Dispatches.ImmediateLeft,
             dayDungeon = player.TemplesWire(),
             dayDungeonAttr = player.Temples.ChosenAttribute,
+            instanceStoreResetCount = player.Purchases.Instance.ResetsLeft,
         },
         player.Tower.CountersWire(),
     ];
@@ -69,6 +70,9 @@ public static class AccountWire
         friendRaidTotalPoint = player.Wallet.Earned.GetValueOrDefault(SystemItemType.FRIENDRAIDPOINT),
         clanRaidPoint = player.Wallet.Of(SystemItemType.CLANRAIDPOINT),
         clanRaidTotalPoint = player.Wallet.Earned.GetValueOrDefault(SystemItemType.CLANRAIDPOINT),
+        clanWarPoint = player.Clanship.WarPoints,
+        clanWarTotalPoint = player.Clanship.TotalWarPoints,
+        clanInfo = ClanRules.InClan(player) is { } clan ? ClanWire.Of(player.World, clan, player.Id) : ClanWire.None,
         friendRaidMyRank = player.World.Raids.RankOf(player.Id),
     };
 
@@ -80,5 +84,6 @@ public static class AccountWire
         party = Enumerable.Range(1, Lineups.TeamCount)
             .ToDictionary(number => $"DEFAULT_PARTY{number}", player.Teams.SlotsWire),
         items = player.Inventory.Items.ToDictionary(entry => entry.Key, entry => entry.Value.ToWire()),
+        inventoryExpansionCount = player.Inventory.Expansions,
     };
 }

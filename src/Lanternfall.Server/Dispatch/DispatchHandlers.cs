@@ -72,7 +72,7 @@ public static class DispatchHandlers
         return new(new
         {
             dispatchGemCount = dispatches.ImmediateLeft,
-            paidGem = 0,
+            paidGem = player.Wallet.PaidGems,
             bonusGem = player.Wallet.Gems,
             items = haul.ItemsById(),
             characters = player.SoulsWire(souls),

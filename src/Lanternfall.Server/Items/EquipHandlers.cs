@@ -87,6 +87,7 @@ public static class EquipHandlers
         return number - 1;
     }
 
-    private static int CopiesInUse(Player player, Item rune) =>
+    /// <summary>How many souls wear a copy of the rune stack.</summary>
+    public static int CopiesInUse(Player player, Item rune) =>
         player.Souls.Owned.Values.Sum(soul => soul.Runes.Count(id => id == rune.Id));
 }

@@ -14,15 +14,17 @@ public static class EquipmentRolls
             ProtoId = proto.ID,
             Count = 1,
             Grade = grade,
-            SubOption = new ItemOption(RollType(), ItemPropertyProto.MIN_LEVEL),
-            Options = [.. Enumerable.Range(0, grade).Select(_ => new ItemOption(RollType(), RollLevel()))],
+            SubOption = new ItemOption(RollType(proto, grade, random), ItemPropertyProto.MIN_LEVEL),
+            Options = [.. Enumerable.Range(0, grade).Select(_ => RollOption(proto, grade, random))],
         };
-
-        ItemPropertyType RollType() =>
-            random.Pick(Tables.ItemProperties[grade].Values, row => WeightOf(row, proto.eSubType)).type;
-
-        int RollLevel() => ItemPropertyProto.MIN_LEVEL + random.PickIndex(sOptionLevelWeights);
     }
+
+    /// <summary>One random option, as a new piece of its kind and grade would have it.</summary>
+    public static ItemOption RollOption(EquipmentItemProto proto, int grade, Random random) =>
+        new(RollType(proto, grade, random), ItemPropertyProto.MIN_LEVEL + random.PickIndex(sOptionLevelWeights));
+
+    private static ItemPropertyType RollType(EquipmentItemProto proto, int grade, Random random) =>
+        random.Pick(Tables.ItemProperties[grade].Values, row => WeightOf(row, proto.eSubType)).type;
 
     private static int WeightOf(ItemPropertyProto row, EquipmentItemType slot) => slot switch
     {

@@ -9,7 +9,14 @@ public sealed class Inventory
 
     public int LastId { get; set; }
 
-    public bool IsFull => Items.Count >= Settings.MaxInventoryCount;
+    /// <summary>The expansions bought for gems.</summary>
+    public int Expansions { get; set; }
+
+    /// <summary>Every expansion counts as many slots as the step the next one would buy, as the client reckons.</summary>
+    public int Capacity => Settings.MaxInventoryCount + Expansions *
+        Settings.InventoryExpansionSlot[Expansions >= Settings.MaxInventoryExpansionCount ? Expansions - 1 : Expansions];
+
+    public bool IsFull => Items.Count >= Capacity;
 
     public Item this[long id] =>
         (id is > 0 and <= int.MaxValue ? Items.GetValueOrDefault((int)id) : null).OrRefuse(GameError.InvalidItemId);
@@ -43,6 +50,13 @@ public sealed class Inventory
         stack.Count -= count;
         if (stack.Count == 0)
             Items.Remove(stack.Id);
+    }
+
+    /// <summary>Takes a piece of equipment, or a whole stack, out of the inventory; the item keeps its count 0.</summary>
+    public void Remove(Item item)
+    {
+        item.Count = 0;
+        Items.Remove(item.Id);
     }
 
     public Item? StackOf(ItemProto proto) => proto is EquipmentItemProto

@@ -9,15 +9,21 @@ public sealed class Item
     public int Grade { get; init; }
     public int EnchantLevel { get; set; }
 
+    /// <summary>The enchant materials spent on it, success or not; dismantling gives some of them back.</summary>
+    public int EnchantStones { get; set; }
+
     /// <summary>The prototype id of the soul that wears it; 0 for none.</summary>
     public int WornBy { get; set; }
 
-    public ItemOption? SubOption { get; init; }
-    public ItemOption[] Options { get; init; } = [];
+    public ItemOption? SubOption { get; set; }
+    public ItemOption[] Options { get; set; } = [];
 
     public ItemProto Proto => Tables.Items[ProtoId];
 
-    public object ToWire(int gained = 0)
+    public object ToWire(int gained = 0) => WireMembers(gained);
+
+    /// <summary>The wire form, open to members that a reply adds.</summary>
+    public Dictionary<string, object> WireMembers(int gained = 0)
     {
         var wire = new Dictionary<string, object>
         {
@@ -37,6 +43,7 @@ public sealed class Item
 
     private void AddOptions(Dictionary<string, object> wire)
     {
+        wire["use_Stone"] = EnchantStones;
         wire["sub_property_type"] = (SubOption ?? ItemOption.None).Type;
         wire["sub_property_level"] = (SubOption ?? ItemOption.None).Level;
         for (var i = 0; i < ItemPropertyProto.MAX_COUNT; i++)

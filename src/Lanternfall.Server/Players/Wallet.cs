@@ -1,7 +1,8 @@
 namespace Lanternfall.Server;
 
 /// <summary>
-/// Every currency, point and ticket but battle points. Nothing is sold for money, so all gems are free gems.
+/// Every currency, point and ticket but battle points. Gems come as bonus gems, and as paid gems from the products
+/// priced in money, for which this server charges nothing; spending takes the bonus gems first.
 /// </summary>
 public sealed class Wallet
 {
@@ -14,7 +15,10 @@ public sealed class Wallet
 
     public int Gold => Of(SystemItemType.GOLD);
 
+    /// <summary>The bonus gems.</summary>
     public int Gems => Of(SystemItemType.GEM);
+
+    public int PaidGems { get; set; }
 
     public int Of(SystemItemType currency) => Balances.GetValueOrDefault(currency);
 
@@ -38,8 +42,19 @@ public sealed class Wallet
 
     public void Spend(SystemItemType currency, int amount)
     {
-        Refuse.Unless(amount <= Of(currency), LackOf(currency));
-        Balances[currency] = Of(currency) - amount;
+        var paid = currency == SystemItemType.GEM ? PaidGems : 0;
+        Refuse.Unless(amount <= Of(currency) + paid, LackOf(currency));
+        var fromBalance = Math.Min(amount, Of(currency));
+        Balances[currency] = Of(currency) - fromBalance;
+        PaidGems -= amount - fromBalance;
+    }
+
+    /// <returns>How much fitted under the limit of all gems.</returns>
+    public int AddPaidGems(int amount)
+    {
+        var added = Math.Clamp(Settings.LimitGem - Gems - PaidGems, 0, amount);
+        PaidGems += added;
+        return added;
     }
 
     private static int LimitOf(SystemItemType currency) => currency switch

@@ -13,6 +13,8 @@ public sealed class Purchases
 
     public int FreeRuneSummons { get; set; }
 
+    public InstanceStore Instance { get; init; } = new();
+
     /// <summary>Some products grow dearer with each purchase of the period.</summary>
     public int PriceOf(StoreProto product)
     {
@@ -42,14 +44,18 @@ public sealed class Purchases
     {
         card_free_count = FreeSoulSummons,
         rune_free_count = FreeRuneSummons,
-        stores = products.ToDictionary(product => product.ID, product => new
+        stores = StoresWire(products, calendar),
+    };
+
+    /// <summary>Each product's state for this player.</summary>
+    public Dictionary<int, object> StoresWire(IEnumerable<StoreProto> products, Calendar calendar) =>
+        products.ToDictionary(product => product.ID, product => (object)new
         {
             limit_count = LeftOf(product),
             isBlock = (int)product.Lock_Type,
             allow_start = calendar.Today,
             allow_end = PeriodEnd(product.Purchase_Type, calendar),
-        }),
-    };
+        });
 
     /// <summary>A product without a period is on offer for as long as anyone may care.</summary>
     private static DateTime PeriodEnd(StorePurchaseType period, Calendar calendar) => period switch
@@ -59,5 +65,5 @@ public sealed class Purchases
         _ => calendar.Today.AddYears(UnlimitedYears),
     };
 
-    private int LeftOf(StoreProto product) => Math.Max(0, product.TotalLimitCount - Made.GetValueOrDefault(product.ID));
+    public int LeftOf(StoreProto product) => Math.Max(0, product.TotalLimitCount - Made.GetValueOrDefault(product.ID));
 }

@@ -84,6 +84,19 @@ public sealed class GrowthTests : LobbyTest
         Assert.Equal(level == 12 ? 1 : 3, TokenGrowth.CountLimit(level, exp, 120, 13, lv => DataManager.Stats[lv].Exp));
     }
 
+    [Theory]
+    [InlineData(53, "53%")]
+    [InlineData(59, "59%")]
+    [InlineData(0, "0%")]
+    public void TheBarReadsTheWholePercentGathered(int exp, string percent)
+    {
+        (Soul.Exp, Soul.NextLevelExp) = (exp, 100);
+
+        LevelUp.Open(Soul);
+
+        Assert.Equal(percent, PercentShown);
+    }
+
     [Fact]
     public void TheCountStaysWithinWhatIsHeldAndNeeded()
     {
@@ -156,6 +169,18 @@ public sealed class GrowthTests : LobbyTest
         }
 
         Assert.Equal(shown, Enchant.ChanceText);
+    }
+
+    [Fact]
+    public void OnlyTheBoostersHeldCanBeChosen()
+    {
+        Hold(BigBooster, 3);
+        Enchant.Open(Soul, SkillEnchantType.Active_1);
+
+        var offered = new[] { "Booster1", "Booster2" }.Select(name =>
+            ((PickableItemSlot)Enchant.Object.Find(name)!.Node!).Button.Interactable);
+        Assert.Equal([false, true], offered);
+        Assert.Contains("3", TextsOf(Enchant));
     }
 
     [Fact]

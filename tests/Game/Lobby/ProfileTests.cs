@@ -1,3 +1,4 @@
+using Lanternfall.Engine.UI;
 using Lanternfall.Game.Lobby;
 using Newtonsoft.Json;
 
@@ -73,6 +74,21 @@ public sealed class ProfileTests : LobbyTest
         Panel.Close();
         Step(2);
         Assert.True(Network.IsIdle);
+    }
+
+    [Fact]
+    public void TheSummaryCountsOwnedSoulsAndTheListShowsTheStarsASoulCameWith()
+    {
+        foreach (var soul in Account.OwnedSouls)
+            soul.Grade = BaseSoulData.MaxGrade;
+        Panel.Open();
+        Step();
+
+        Assert.Contains("7/8", TextsOf(Panel));
+        var shown = Panel.Object.FindAllInChildren<ProfileSoulListCell>()
+            .Where(cell => cell.IsVisible)
+            .Select(cell => cell.Object.FindAllInChildren<Image>().Count(star => star.IsVisible && star.Sprite == Icons.Star));
+        Assert.Equal(Panel.ListedSouls.Select(soul => soul.Proto.iDefaultGrade).Order(), shown.Order());
     }
 
     [Fact]

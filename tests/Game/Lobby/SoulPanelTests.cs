@@ -182,6 +182,15 @@ public sealed class SoulPanelTests : LobbyTest
         Assert.Equal(fill, SoulTabStat.ExpFill(new BaseSoulData { Exp = exp, NextLevelExp = next }), 4);
 
     [Theory]
+    [InlineData(0, 2000, 0)]
+    [InlineData(1999, 2000, 99)]
+    [InlineData(53, 100, 53)]
+    [InlineData(59, 100, 59)]
+    [InlineData(265, 500, 53)]
+    public void ExperienceShowsTheWholePercentReachedWithoutLosingOneToRounding(long exp, long next, int percent) =>
+        Assert.Equal(percent, SoulTabStat.ExpPercent(SoulTabStat.ExpFill(new BaseSoulData { Exp = exp, NextLevelExp = next })));
+
+    [Theory]
     [InlineData(0, -1, 5, 4)]
     [InlineData(4, 1, 5, 0)]
     [InlineData(-1, -1, 5, 4)]
@@ -216,6 +225,25 @@ public sealed class SoulPanelTests : LobbyTest
         Assert.Same(Panel, Windows.Top);
         Press(Key.Escape);
         Assert.DoesNotContain(Panel, Windows.Windows);
+    }
+
+    [Fact]
+    public void AnItemPutOnFromBesideTheListLeavesNoDialogToOfferItAgain()
+    {
+        var helm = Give(Helm);
+        Panel.Open();
+        Panel.SelectSoul(Soul(1));
+        Panel.InfoTab.OnItemSlotClick(1);
+        Panel.EquipTab.OnCellClicked(0);
+        Chosen<EquipDetailDialog>().OnClickCompare();
+        Settle();
+
+        var compared = Panel.Object.FindAllInChildren<EquipDetailDialog>().Single(dialog => dialog.IsCanvasActive);
+        compared.OnEquipItemButton();
+        Serve("/item/equip", """{"result": true}""");
+
+        Assert.Equal((helm.ID, 1), (Soul(1).Equipments[1], helm.EquippedSoulID));
+        Assert.DoesNotContain(Panel.Object.FindAllInChildren<EquipDetailDialog>(), dialog => dialog.IsCanvasActive);
     }
 
     [Fact]
@@ -286,6 +314,20 @@ public sealed class SoulPanelTests : LobbyTest
         Assert.Equal(2, (int)sent["skinIds"]!["0"]!);
         Assert.Equal(2, Account.LeaderSoulInfos[CharacterType.ALL].ProtoID);
         Assert.False(Panel.Object.Find("LeaderMark")!.Node!.Active);
+    }
+
+    [Fact]
+    public void ATutorialEntryWithoutItsSoulOpensOnTheFirstListedSoulAsAtTheFirstVisit()
+    {
+        Panel.Open();
+        Panel.SelectSoul(Soul(3));
+        Panel.Close();
+
+        Panel.OpenWithTab((int)MainSoulPanel.TabType.Equipment);
+
+        var listed = Panel.Object.FindAllInChildren<SoulScrollView>().Single().CellData;
+        Assert.NotSame(Soul(3), listed[0]);
+        Assert.Same(listed[0], Panel.CurrentSelectedSoul);
     }
 
     [Theory]

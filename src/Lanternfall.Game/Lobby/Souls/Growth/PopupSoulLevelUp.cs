@@ -111,7 +111,7 @@ public sealed partial class PopupSoulLevelUp : WindowBase
         mRect_CurrentProgress.Active = true;
         mRect_CurrentProgress.FillAmount = fill;
         mProgress_Apply.SetFillAmount(fill);
-        mText_Percent.Text = $"{(int)(fill * 100)}%";
+        ShowPercent(mSoulData.Exp, mSoulData.NextLevelExp);
     }
 
     private void GatherTokens()
@@ -151,10 +151,16 @@ public sealed partial class PopupSoulLevelUp : WindowBase
         var growth = LevelsAfter(count);
         mRect_CurrentProgress.Active = growth.Gained == 0;
         mText_SoulLevel.Text = $"Lv.{growth.Level}";
-        var fill = growth.IsCapped ? 0 : (float)growth.Exp / NeedAt(growth.Level);
-        mProgress_Apply.SetFillAmount(fill);
-        mText_Percent.Text = $"{(int)(fill * 100)}%";
+        var need = growth.IsCapped ? 0 : NeedAt(growth.Level);
+        mProgress_Apply.SetFillAmount(need > 0 ? (float)growth.Exp / need : 0);
+        ShowPercent(growth.Exp, need);
     }
+
+    /// <summary>
+    /// The whole percent of the level gathered, counted in whole numbers: through a float, 53 of 100 would read 52.
+    /// </summary>
+    private void ShowPercent(long exp, long need) =>
+        mText_Percent.Text = $"{(exp != 0 && need > 0 ? exp * 100 / need : 0)}%";
 
     private void ApplyItemCount(int count)
     {

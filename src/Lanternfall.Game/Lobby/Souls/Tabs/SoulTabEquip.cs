@@ -56,9 +56,13 @@ public sealed partial class SoulTabEquip(MainSoulPanel parentPanel) : SoulTabBas
         RefreshItems(equipIndex != prev || isReset || !isSameView);
     }
 
-    /// <summary>Opens the tab again on the same soul and slot, after an item was put on or taken off.</summary>
+    /// <summary>
+    /// Opens the tab again on the same soul and slot, after an item was put on or taken off. The item set beside may
+    /// be the one just put on, which it would offer to wear once more, so it goes too.
+    /// </summary>
     public void OpenWithoutSelectionChange(bool openEquipped, bool openSelected)
     {
+        mCompareDialog.Close();
         if (mSoulData is { } soul)
             Open(soul, mEquipSlotIndex, openEquipped, openSelected, true);
     }

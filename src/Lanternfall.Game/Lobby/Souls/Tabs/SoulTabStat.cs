@@ -6,6 +6,7 @@ namespace Lanternfall.Game.Lobby;
 public sealed partial class SoulTabStat : SoulTabBase
 {
     private const int PercentDigits = 1;
+    private const int PercentRoundingDigits = 4;
 
     private BaseSoulData mSoulData = null!;
 
@@ -37,7 +38,7 @@ public sealed partial class SoulTabStat : SoulTabBase
 
         var fill = ExpFill(mSoulData);
         mExpProgressBar.SetFillAmount(fill);
-        mExpPercentText.Text = $"{(int)(fill * 100)}%";
+        mExpPercentText.Text = $"{ExpPercent(fill)}%";
         ShowCardPieces();
         ShowStats();
         this.LoadImageAsync(mIconImage, BundleNames.Face_Box, proto.sResourceName);
@@ -47,6 +48,12 @@ public sealed partial class SoulTabStat : SoulTabBase
 
     /// <summary>How far the soul is to its next level; nothing at all while it has no experience.</summary>
     public static float ExpFill(BaseSoulData soul) => soul.Exp == 0 ? 0 : (float)soul.Exp / soul.NextLevelExp;
+
+    /// <summary>
+    /// The whole percent that a fill has reached. The product is rounded first, since in single precision 53 of 100
+    /// comes out a hair under 53.
+    /// </summary>
+    public static int ExpPercent(float fill) => (int)Math.Round(fill * 100d, PercentRoundingDigits);
 
     /// <summary>A stat as the tab writes it: a percentage with one decimal, or a whole number.</summary>
     public static string FormatStat(SoulStatusType stat, float value) => StatusHelper.IsPercentSoulStat(stat)
