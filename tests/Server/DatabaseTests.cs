@@ -4,6 +4,9 @@ public sealed class DatabaseTests : IDisposable
 {
     private readonly DirectoryInfo mFolder = Directory.CreateTempSubdirectory("lanternfall-server");
 
+    /// <summary>A new account starts from the settings, so the tables must be there to make one.</summary>
+    public DatabaseTests() => Programs.EnsureContent();
+
     public void Dispose() => mFolder.Delete(recursive: true);
 
     [Fact]

@@ -316,6 +316,20 @@ public sealed class SoulPanelTests : LobbyTest
         Assert.False(Panel.Object.Find("LeaderMark")!.Node!.Active);
     }
 
+    [Fact]
+    public void ATutorialEntryWithoutItsSoulOpensOnTheFirstListedSoulAsAtTheFirstVisit()
+    {
+        Panel.Open();
+        Panel.SelectSoul(Soul(3));
+        Panel.Close();
+
+        Panel.OpenWithTab((int)MainSoulPanel.TabType.Equipment);
+
+        var listed = Panel.Object.FindAllInChildren<SoulScrollView>().Single().CellData;
+        Assert.NotSame(Soul(3), listed[0]);
+        Assert.Same(listed[0], Panel.CurrentSelectedSoul);
+    }
+
     [Theory]
     [InlineData(DefeatedTip.WEAR_RUNE, typeof(SoulTabRune))]
     [InlineData(DefeatedTip.WEAR_EQUIP, typeof(SoulTabEquip))]

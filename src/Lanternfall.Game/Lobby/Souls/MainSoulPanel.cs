@@ -221,12 +221,12 @@ public sealed partial class MainSoulPanel : WindowBase
         mScrollView.IsSelectedFunc = soul => soul == mCurrentSelectedSoulData;
     }
 
-    /// <summary>Only a soul that the account owns, since the others have no grade to show.</summary>
-    private void SelectTutorialSoul()
-    {
-        if (Account.AvailableSouls.GetValueOrDefault(TUTORIAL_SOUL_ID) is { HasSoul: true } soul)
-            mCurrentSelectedSoulData = soul;
-    }
+    /// <summary>
+    /// Only a soul that the account owns, since the others have no grade to show. Without it the opening chooses as
+    /// it does the first time, rather than keeping a soul that the tutorial did not ask for.
+    /// </summary>
+    private void SelectTutorialSoul() => mCurrentSelectedSoulData =
+        Account.AvailableSouls.GetValueOrDefault(TUTORIAL_SOUL_ID) is { HasSoul: true } soul ? soul : null;
 
     private void ShowTitle(string titleName) =>
         mFrame.Title.SetText(string.IsNullOrEmpty(titleName) ? StringConstants.SOUL_PANEL_TITLE : titleName);
