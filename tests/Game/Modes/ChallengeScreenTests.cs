@@ -29,4 +29,24 @@ public sealed class ChallengeScreenTests : InterfaceTest
 
         Assert.Equal(isOffered, ((TextButton)cell.Object.Find("Exchange")!.Node!).Interactable);
     }
+
+    /// <summary>The result is the only way out of a finished raid battle, so a refused end must not keep the player.</summary>
+    [Theory]
+    [InlineData("AlreadyRaidEnd")]
+    [InlineData("InvalidParameter")]
+    public void A_refused_raid_end_leaves_the_finished_battle_for_the_lobby(string error)
+    {
+        GameInstance.SetBattleInfo(
+            new RaidBattleInfo(StageType.FRIENDRAID, 1, "token", new RaidData { ID = 7, CurrentBossHp = 1000 }));
+        var popup = Screen.Add(new PopupRaidResult());
+        popup.Open(400, 30);
+        Receive().Answer(Plain($$$"""{"error": {"name": "{{{error}}}"}}"""));
+        StepUntil(() => Box.IsUsing || GameInstance.IsInSceneTransition);
+        if (Box.IsUsing)
+            Box.OnYesButton();
+
+        StepUntil(() => GameInstance.IsInSceneTransition);
+        ExpectError(error);
+        Assert.False(popup.IsVisible);
+    }
 }
