@@ -185,6 +185,34 @@ public sealed class ModesTests : ServerTest
         Assert.Contains(raids, raid => raid.Int("joinCount") > 0);
     }
 
+    /// <summary>A temple, a tower floor and a raid each count toward the missions and achievements about them.</summary>
+    [Fact]
+    public void EveryModeAdvancesTheGoalsAboutIt()
+    {
+        Unlock();
+        var temple = Client.Send(DayStart, new { teamPos = 1, type = Wednesday, mode = 1 });
+        Client.Send(DayEnd, new { battleToken = (string)temple["battleToken"]!, isWinResult = -1, clearTimeSec = 30 });
+        var floor = Client.Send(TowerStart, new { teamPos = 1, floor = 1 });
+        Client.Send(TowerEnd, new { battleToken = (string)floor["battleToken"]!, isWinResult = 1, clearTimeSec = 20 });
+        var raid = Attack(Client, FindRaid());
+        Client.Send(RaidEnd, new { battleToken = raid, isWinResult = 1, clearTimeSec = 30, damage = 10 });
+
+        var tower = Tables.Achievements.Values.First(row => row.StageTrigger.ID == (int)ProgressCondition.TowerFloor);
+        var (counted, floorsClimbed) = (new Dictionary<int, int>(), 0);
+        Arrange(player =>
+        {
+            player.Goals.Achievements.Publish(Goals.AchievementRules, player);
+            (counted, floorsClimbed) = (new(player.Goals.Quests.Counts), player.Goals.Achievements.Published[tower.ID].Progress);
+        });
+
+        ProgressCondition[] played =
+            [ProgressCondition.PlayDailyDungeon, ProgressCondition.PlayTower, ProgressCondition.PlayFriendRaid];
+        Assert.All(played, condition => Assert.Equal(
+            (condition, 1),
+            (condition, counted.GetValueOrDefault(Tables.Quests.Values.First(row => row.iConditionID == (int)condition).ID))));
+        Assert.Equal(1, floorsClimbed);
+    }
+
     /// <summary>Wins stages until one turns up a boss.</summary>
     private long FindRaid()
     {

@@ -28,9 +28,9 @@ public sealed class ProtocolTests : ServerTest
     {
         Assert.Equal("RUN", Client.Get("/lib/server_mode").Text("server_status"));
         Assert.Equal("OPEN", Client.Get("/lib/arena_mode").Text("arena_status"));
-        Assert.Equal("CLOSE", Client.Get("/lib/clan_raid_mode").Text("clan_raid_status"));
+        Assert.Equal("OPEN", Client.Get("/lib/clan_raid_mode").Text("clan_raid_status"));
         Assert.Equal("DENY", Client.Post("/lib/check_version", new { clientVersion = "0.1" }).Text("version_status"));
-        AssertRefused("UnImplemented", "/clan/create");
+        AssertRefused("UnImplemented", "/adventure/checkRaid");
     }
 
     [Fact]

@@ -5,10 +5,29 @@ public sealed class StoreTests : ServerTest
     private const string Buy = "/shop/buy";
     private const string Instance = "/shop/instanceList";
     private const int DailyCards = 24;
+    private const int GemPinch = 11;
     private const int GoldPurse = 16;
     private const int ChainHead = 55;
     private const int ChainSecond = 56;
     private const int ChainLast = 57;
+
+    /// <summary>This game knows no colosseum, and sells nothing for magic powder.</summary>
+    [Fact]
+    public void EveryStoreAndForgeHasSomethingToOffer()
+    {
+        var products = Tables.Stores.Values.ToList();
+
+        Assert.All(Enum.GetValues<StoreDisplayAreaType>().Except([StoreDisplayAreaType.COLOSSEUMPOINT,
+            StoreDisplayAreaType.Unknown]), area => Assert.Contains(products, product => product.Display_Area_Type == area));
+        Assert.All(Enum.GetValues<StorePaymentType>().Except([StorePaymentType.ColosseumPoint, StorePaymentType.MagicPower]),
+            payment => Assert.Contains(products, product => product.Payment_Type == payment));
+        Assert.All(Enum.GetValues<MakeItemType>(),
+            tab => Assert.Contains(Tables.Recipes.Values, recipe => recipe.ProductionType == tab));
+        Assert.All(Tables.Items.Values.OfType<RuneItemProto>().GroupBy(rune => rune.eSubType), family => Assert.Equal(
+            Enumerable.Range(1, Settings.RuneUpGradeMaxLv), family.Select(rune => rune.Level).Order()));
+        Assert.All(Tables.Items.Values.OfType<EquipmentItemProto>(), equipment => Assert.True(
+            Tables.EnchantEquipments.GetEnchantItemId(new ItemData { ProtoID = equipment.ID, EnchantLevel = 9 }) != 0));
+    }
 
     [Fact]
     public void TheInstanceStoreChoosesItsOfferAndRenewsItOnItsClock()
@@ -68,6 +87,32 @@ public sealed class StoreTests : ServerTest
             product.Payment_Type == StorePaymentType.Gold && product.Display_Area_Type != StoreDisplayAreaType.INSTANCE);
         Arrange(player => player.Wallet.Spend(SystemItemType.GOLD, player.Wallet.Gold));
         AssertRefused("NotEnoughGold", Buy, new { itemId = candles.ID });
+    }
+
+    /// <summary>The client overwrites its copy of each with the reply's, so one left out would read as none.</summary>
+    [Theory]
+    [InlineData(GoldPurse)]
+    [InlineData(ChainHead)]
+    [InlineData(ShopTests.FreeSoulSummon)]
+    [InlineData(GemPinch)]
+    public void EveryPurchaseTellsOfAllBalancesAndFreeSummons(int product)
+    {
+        Arrange(player => player.Wallet.TopUp(SystemItemType.GEM, 10_000));
+
+        var reply = Client.Send(Buy, new { itemId = product });
+
+        var account = Client.Load();
+        Assert.All(
+            new (string Reply, string Load)[]
+            {
+                ("gold", "gold"), ("paidGem", "paidGem"), ("bonusGem", "bonusGem"), ("mileage", "mileage"),
+                ("friendPoint", "friendPoint.cur"), ("friendRaidPoint", "friendRaidPoint"),
+                ("clanRaidPoint", "clanRaidPoint"), ("card_free_count", "card_free_count"),
+                ("rune_free_count", "rune_free_count"), ("arenaPoint.cur", "arenaPoint.cur"),
+                ("RaidTicket.cur", "raidTicket.cur"), ("clanRaidTicket.cur", "clanRaidTicket.cur"),
+            },
+            member => Assert.Equal(account.Int(member.Load), reply.Int(member.Reply)));
+        Assert.Equal(account.Int($"stores.{product}.limit_count"), reply.Int($"stores.{product}.limit_count"));
     }
 
     [Fact]

@@ -70,6 +70,9 @@ public static class AccountWire
         friendRaidTotalPoint = player.Wallet.Earned.GetValueOrDefault(SystemItemType.FRIENDRAIDPOINT),
         clanRaidPoint = player.Wallet.Of(SystemItemType.CLANRAIDPOINT),
         clanRaidTotalPoint = player.Wallet.Earned.GetValueOrDefault(SystemItemType.CLANRAIDPOINT),
+        clanWarPoint = player.Clanship.WarPoints,
+        clanWarTotalPoint = player.Clanship.TotalWarPoints,
+        clanInfo = ClanRules.InClan(player) is { } clan ? ClanWire.Of(player.World, clan, player.Id) : ClanWire.None,
         friendRaidMyRank = player.World.Raids.RankOf(player.Id),
     };
 

@@ -20,7 +20,7 @@ public static class DailyRefresh
         player.Temples.BeginDay();
         player.Tower.BeginDay();
         player.Purchases.RenewFreeSummons();
-        player.Purchases.Instance.ResetsLeft = Settings.StoreResetMaxCount;
+        player.Purchases.Instance.ResetsMade = 0;
         player.Wallet.TopUp(SystemItemType.ARENATICKET, Settings.LimitArenaPoint);
         player.Dispatches.ImmediateUsed = 0;
         Attend(player);

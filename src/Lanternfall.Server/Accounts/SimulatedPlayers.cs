@@ -44,6 +44,7 @@ public static class SimulatedPlayers
 
         ArenaSeeding.SeedIfAbsent(world);
         RatingHabits.SeedIfAbsent(world);
+        ClanSeeding.SeedIfAbsent(world);
         return isNew;
     }
 

@@ -7,8 +7,8 @@ public static class StatusHandlers
 {
     public static Reply Server() => new(new { server_status = "RUN" });
 
-    /// <summary>Closed, since this server has no rules for clan raids.</summary>
-    public static Reply ClanRaid() => new(new { clan_raid_status = "CLOSE" });
+    /// <summary>Every clan always has a boss to fight.</summary>
+    public static Reply ClanRaid() => new(new { clan_raid_status = "OPEN" });
 
     public static Reply CheckVersion(World _, VersionRequest request) =>
         new(new { version_status = request.ClientVersion == ServerList.ClientVersion ? "ALLOW" : "DENY" });

@@ -103,16 +103,7 @@ public static class ArenaHandlers
             gold = player.Wallet.Gold,
             battleToken,
             quests = player.PublishQuests(),
-            opponent = new
-            {
-                name = opponent.Name,
-                level = opponent.Level,
-                nationId = (int)opponent.Nation,
-                exp = opponent.Arena.Points,
-                grade = opponent.ArenaGrade,
-                characters = opponent.DefenceWire(),
-                items = opponent.WornItemsWire(opponent.Defenders),
-            },
+            opponent = opponent.OpponentWire(),
             ARENA_MODE = Open,
         });
     }

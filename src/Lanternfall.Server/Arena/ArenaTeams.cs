@@ -20,6 +20,18 @@ public static class ArenaTeams
             .Where(place => place.Item != 0)
             .ToDictionary(place => place.Index, place => player.SoulWire(player.Souls[place.Item]));
 
+        /// <summary>The player as the opponent of a duel against their defence.</summary>
+        public object OpponentWire() => new
+        {
+            name = player.Name,
+            level = player.Level,
+            nationId = (int)player.Nation,
+            exp = player.Arena.Points,
+            grade = player.ArenaGrade,
+            characters = player.DefenceWire(),
+            items = player.WornItemsWire(player.Defenders),
+        };
+
         /// <summary>Levels, grades and what the souls wear, weighed together: what decides a duel fought here.</summary>
         public int DefenceStrength => player.Defenders.Sum(soul =>
             soul.Level * (StrengthPerLevel + soul.Grade) + soul.Equipment.Where(id => id != 0)

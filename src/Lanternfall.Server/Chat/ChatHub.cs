@@ -41,6 +41,11 @@ public sealed class ChatHub(Database database, TimeProvider clock, CancellationT
     public void Announce(string command) =>
         Deliver(Compose(ChannelType.System, MessageType.System, command), _ => true);
 
+    /// <summary>Tells some players a system command, on every connection of theirs.</summary>
+    public void Tell(ChatNotice notice) => Deliver(
+        Compose(ChannelType.System, MessageType.System, notice.Command),
+        member => notice.PlayerIds.Contains(member.PlayerId));
+
     /// <summary>Sends a message to those who have logged in and are meant.</summary>
     public void Deliver(ChatMessage message, Func<ChatMember, bool> isMeant)
     {

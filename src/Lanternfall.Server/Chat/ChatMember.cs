@@ -17,6 +17,8 @@ public sealed class ChatMember(ChatHub hub)
 
     public bool IsLoggedIn => mPlayerId != 0;
 
+    public long PlayerId => mPlayerId;
+
     /// <summary>The packet comes as an object, or as the JSON text of one.</summary>
     public async Task<object?> OnEventAsync(string name, JsonElement argument)
     {

@@ -57,3 +57,6 @@ public sealed record ChatMessage(
     [JsonPropertyName("grade")] public int Grade { get; init; }
     [JsonPropertyName("rank")] public int Rank { get; init; }
 }
+
+/// <summary>A system command for some players only, such as the one whom a clan has taken in or let go.</summary>
+public sealed record ChatNotice(IReadOnlyCollection<long> PlayerIds, string Command);

@@ -10,6 +10,7 @@ public static class Standings
         ProgressCondition.SoulsOwned => player.Souls.Owned.Values.Count(soul => IsOfKind(soul.Proto, rule.SoulKind)),
         ProgressCondition.SoulLevel => player.Souls.Owned.Values.Max(soul => soul.Level),
         ProgressCondition.StageStars => StarsOf(player),
+        ProgressCondition.TowerFloor => player.Tower.HighestCleared,
         ProgressCondition.Friends => player.World.Friends.Of(player.Id).Count,
         _ => null,
     };

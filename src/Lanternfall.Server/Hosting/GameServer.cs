@@ -68,12 +68,13 @@ public sealed class GameServer : IAsyncDisposable
     {
         try
         {
-            var announcements = await mDatabase.TransactAsync(world =>
+            var (announcements, notices) = await mDatabase.TransactAsync(world =>
             {
                 mLife.CatchUp(world);
-                return world.Announcements;
+                return (world.Announcements, world.Notices);
             });
             announcements.ForEach(mChat.Announce);
+            notices.ForEach(mChat.Tell);
         }
         catch (Exception fault) when (fault is not (InvalidOperationException or ObjectDisposedException))
         {

@@ -11,5 +11,6 @@ public static class Habits
         new ArenaDuelHabit(),
         new RaidFinding(),
         new RaidAttacks(),
+        .. ClanHabits.All,
     ];
 }

@@ -18,6 +18,7 @@ public static class MailTitles
     public const string Achievement = "$ACHIEVEMENTS_REWARD_TITLE";
     public const string ArenaSeason = "$ARENA_SEASON_TITLE";
     public const string Attendance = "$DAILY_LOGIN_TITLE";
+    public const string ClanAttendance = "$CLAN_ATTEND_TITLE";
     public const string Coupon = "$USE_COUPON_TITLE";
     public const string Dispatch = "$DISPATCH_REWARD_TITLE";
     public const string Event = "$EVENT_MAIL_TITLE";

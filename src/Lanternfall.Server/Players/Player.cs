@@ -34,6 +34,7 @@ public sealed class Player
     public Purchases Purchases { get; init; } = new();
     public ArenaStanding Arena { get; init; } = new();
     public Dispatches Dispatches { get; init; } = new();
+    public Clanship Clanship { get; init; } = new();
     public HashSet<string> UsedCoupons { get; init; } = [];
     public List<string> HeldAnnouncements { get; init; } = [];
 

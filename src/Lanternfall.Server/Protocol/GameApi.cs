@@ -22,9 +22,10 @@ public sealed class GameApi(Database database, IReadOnlyDictionary<string, Route
         {
             var route = routes.GetValueOrDefault(request.Path.Value ?? "").OrRefuse(GameError.UnImplemented);
             var call = new Call(await ReadBodyAsync(request), ServerList.OriginOf(request));
-            var (reply, announcements) = await database.TransactAsync(world =>
-                (route(world, call), world.Announcements));
+            var (reply, announcements, notices) = await database.TransactAsync(world =>
+                (route(world, call), world.Announcements, world.Notices));
             announcements.ForEach(chat.Announce);
+            notices.ForEach(chat.Tell);
             return reply;
         }
         catch (Refusal refusal)

@@ -9,12 +9,15 @@ public sealed class InstanceStore
     private const int OfferSize = 6;
     private static readonly TimeSpan sPeriod = TimeSpan.FromHours(4);
 
+    /// <summary>The products on offer; one that the tables no longer hold is left out of every reply.</summary>
     public List<int> Offer { get; set; } = [];
 
     public DateTime RenewsAt { get; set; }
 
-    /// <summary>The resets for gems left today.</summary>
-    public int ResetsLeft { get; set; } = Settings.StoreResetMaxCount;
+    /// <summary>The resets for gems made today.</summary>
+    public int ResetsMade { get; set; }
+
+    public int ResetsLeft => Math.Max(0, Settings.StoreResetMaxCount - ResetsMade);
 
     public static IEnumerable<StoreProto> Products => Tables.Stores.Values.Where(product =>
         product.Display_Area_Type == StoreDisplayAreaType.INSTANCE && product.Lock_Type != LockingType.LOCK);
@@ -32,13 +35,13 @@ public sealed class InstanceStore
     {
         Refuse.Unless(ResetsLeft > 0, GameError.LowShopLimitCount);
         player.Wallet.Spend(SystemItemType.GEM, Settings.InstanceStoreResetCost);
-        ResetsLeft--;
+        ResetsMade++;
         Renew(player);
     }
 
     public object ToWire(Player player) => new
     {
-        instanceStores = Offer.ToDictionary(id => id,
+        instanceStores = Offer.Where(Tables.Stores.ContainsKey).ToDictionary(id => id,
             id => new { limit_count = player.Purchases.LeftOf(Tables.Stores[id]) }),
         remainSec = (int)Math.Ceiling((RenewsAt - player.Now).TotalSeconds),
         resetTime = RenewsAt,

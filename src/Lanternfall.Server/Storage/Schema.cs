@@ -103,6 +103,20 @@ public static class Schema
             player_id INTEGER PRIMARY KEY REFERENCES players,
             points INTEGER NOT NULL);
         """,
+        """
+        CREATE TABLE clans (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            name_key TEXT NOT NULL UNIQUE,
+            state TEXT NOT NULL);
+        CREATE TABLE clan_applications (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            clan_id INTEGER NOT NULL REFERENCES clans,
+            player_id INTEGER NOT NULL REFERENCES players,
+            applied_at TEXT NOT NULL,
+            UNIQUE (clan_id, player_id));
+        CREATE INDEX clan_applications_by_player ON clan_applications (player_id);
+        CREATE INDEX players_by_clan ON players (clan_id);
+        """,
     ];
 
     public static int Version => sSteps.Length;

@@ -27,9 +27,14 @@ public sealed class World(Sql sql, DateTime now, Random random)
     public ArenaStore Arena => new(sql);
     public RaidStore Raids => new(sql);
 
+    public ClanStore Clans => new(sql);
+
     /// <summary>What the chat tells everyone, once the transaction has been committed.</summary>
     public List<string> Announcements { get; private init; } = [];
 
+    /// <summary>What the chat tells some players only, once the transaction has been committed.</summary>
+    public List<ChatNotice> Notices { get; private init; } = [];
+
     /// <summary>The same transaction seen at another moment, for what the simulated players did then.</summary>
-    public World At(DateTime moment) => new(sql, moment, random) { Announcements = Announcements };
+    public World At(DateTime moment) => new(sql, moment, random) { Announcements = Announcements, Notices = Notices };
 }

@@ -58,7 +58,7 @@ public abstract class LobbyTest : InterfaceTest
     protected static int[] IdsOf(IEnumerable<BaseSoulData?> souls) => [.. souls.Select(soul => soul?.ProtoID ?? 0)];
 
     /// <summary>Takes the next request, which must go to the path, and answers it.</summary>
-    /// <returns>What the request said.</returns>
+    /// <returns>What the request said; nothing for a read without a body.</returns>
     protected JObject Serve(string path, string reply)
     {
         var exchange = Receive();
@@ -66,7 +66,7 @@ public abstract class LobbyTest : InterfaceTest
         exchange.Answer(Plain(reply));
         StepUntil(() => Network.IsIdle);
         Step(2);
-        return JObject.Parse(exchange.Body);
+        return exchange.Body.Length == 0 ? [] : JObject.Parse(exchange.Body);
     }
 
     private static Dictionary<string, string> Sheets()

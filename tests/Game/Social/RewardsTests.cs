@@ -48,9 +48,16 @@ public sealed class RewardsTests : LobbyTest
         (Save.ShowDailyReward, Save.ShowSpecialAccessReward) = (true, true);
         LoadLobby();
         var tomorrow = $"{Clock.UtcNow.AddDays(1):yyyy-MM-dd HH:mm:ss}";
-        Serve("/user/initUser", $$"""
+        var refresh = Receive();
+        Assert.Contains("/user/initUser", refresh.Line);
+        refresh.Answer(Plain($$"""
             {"initAt": "{{tomorrow}}", "attendCount": 3, "dayCount": 4, "connectStayReward": 0}
-            """);
+            """));
+
+        // The lobby may have asked for new mail while the day's refresh was under way.
+        StepUntil(() => Network.IsIdle || Server.HasRequest);
+        if (Server.HasRequest)
+            Serve("/user/new_mail", """{"result": false}""");
         Settle();
 
         var attendance = Linker.DailyAttendRewardPopup;
@@ -73,6 +80,26 @@ public sealed class RewardsTests : LobbyTest
         Assert.Equal("0/3", TextsOf(Lobby.Object.Find("VigilCountdown")!.Node!)[0]);
     }
 
+    /// <summary>An open ladder offers a step the moment its time is played, also when the next step is the shorter.</summary>
+    [Fact]
+    public void AnOpenLadderOffersAStepAsSoonAsItsTimeIsPlayed()
+    {
+        DataManager.GameSettings.ConnectStayTimesInSecond = [1200, 600, 1800];
+        EnterLobby();
+        (Save.LastPlayTimeInSecs, Account.StayConnectRewardedCount) = (0, 0);
+        var popup = Linker.StayConnectRewardPopup;
+        popup.Open();
+        StepSeconds(1);
+        var receive = popup.Object.FindAllInChildren<TextButton>()
+            .Single(button => button.Label.Text == StringTable.GetString(StringConstants.STAY_CONNECT_RECEIVE));
+        Assert.False(receive.Interactable);
+
+        Save.LastPlayTimeInSecs = 1200;
+        StepSeconds(1);
+
+        Assert.True(receive.Interactable);
+    }
+
     [Fact]
     public void TheCalendarKeepsOneCellADayHoweverOftenItOpens()
     {
@@ -90,5 +117,30 @@ public sealed class RewardsTests : LobbyTest
         var cells = Find<GridGroup>(popup).Children.OfType<RewardListWithNameCell>().ToList();
         Assert.Equal(DataManager.DailyRewards.Count, cells.Count);
         Assert.False(Save.ShowDailyReward);
+    }
+
+    /// <summary>A calendar that has more cells than days, as after a shorter calendar came, adds none.</summary>
+    [Fact]
+    public void ACalendarWithMoreCellsThanDaysGrowsNoFurther()
+    {
+        EnterLobby();
+        var popup = Linker.DailyAttendRewardPopup;
+        popup.Open();
+        Settle();
+        popup.Close();
+        Settle();
+        var cells = Find<GridGroup>(popup).Children.Count();
+        foreach (var day in Enumerable.Range(15, 14))
+            DataManager.DailyRewards.Remove(day);
+
+        for (var opening = 0; opening < 2; opening++)
+        {
+            popup.Open();
+            Settle();
+            popup.Close();
+            Settle();
+        }
+
+        Assert.Equal(cells, Find<GridGroup>(popup).Children.Count());
     }
 }

@@ -42,6 +42,16 @@ public sealed class WidgetTests : InterfaceTest
         Assert.Equal(["12", "4/10", "01:15", "500", "1,050"], TextsOf(bar));
     }
 
+    [Fact]
+    public void Raid_tickets_that_come_back_only_by_replies_show_no_countdown()
+    {
+        Account.RaidTicket = new() { Current = 2, Max = 5 };
+        var bar = Screen.Add(new TopCurrencyList(Currency.RaidTickets));
+        Step();
+        Assert.StartsWith("2/", TextsOf(bar)[0]);
+        Assert.DoesNotContain(TextsOf(bar), text => text.Contains(':'));
+    }
+
     [Theory]
     [InlineData(1000, 1000, "1,000", 7)]
     [InlineData(1, 3, "1~3", 1)]

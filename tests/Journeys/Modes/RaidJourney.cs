@@ -88,7 +88,11 @@ public sealed class RaidJourney : Journey
         end.Apply();
         game.CheckEqual(0, end.BossHp);
         GameInstance.SetBattleInfo(null);
-        game.Press(Key.Escape).ReturnToLobby().Click(LOBBY_RAID).WaitFor<MainRaidPanel>().Wait(1).Shot("raid-felled");
+
+        // The end reply tells only the season's points: the panel's own request brings the points to spend, and the
+        // store judges its prices against them. On a busy machine it can take longer than the panel's entrance.
+        game.Press(Key.Escape).ReturnToLobby().Click(LOBBY_RAID).WaitFor<MainRaidPanel>();
+        game.WaitUntil(() => NetworkManager.Instance.IsIdle, what: "the raid points").Wait(1).Shot("raid-felled");
     }
 
     private static void Exchange(Driver game)

@@ -55,6 +55,7 @@ public sealed class TemplesJourney : Journey
     {
         game.Click(ELEMENT_TEMPLES).WaitFor<MainAttributeDailyDungeonPanel>().Wait(0.5f).Shot("element-temples");
         game.Click("Temple3").WaitFor(BATTLE_START).Wait(0.5f).Shot("element-prepare");
+        game.Resize(1024, 768).Wait(0.3f).Shot("element-prepare-1024").Resize(1280, 720);
         game.Click(BATTLE_START).WaitFor(CONFIRM).Shot("choose-element").Click(CONFIRM).GiveUpFight().BackToHub();
         game.Click(ELEMENT_TEMPLES).WaitFor<MainAttributeDailyDungeonPanel>().Wait(0.5f).Shot("element-chosen");
         game.Check(game.Find<MainAttributeDailyDungeonPanel>().Exists() && Account.DaliyDungeonAttrNum == 4);

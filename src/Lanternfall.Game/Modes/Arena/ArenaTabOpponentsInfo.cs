@@ -88,6 +88,7 @@ public sealed partial class ArenaTabOpponentsInfo : ArenaTabBase
             return;
 
         mCurrentDropdownIndex = value;
+        ShowNationFlag();
         StartTask(CoRefresh(ArenaBattleType.World));
     }
 

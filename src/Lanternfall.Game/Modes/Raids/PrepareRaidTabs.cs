@@ -91,7 +91,7 @@ public sealed class PrepareRaidTabRankingInfo : PrepareRaidTabBase
     protected override Node Build()
     {
         mList = new(ListLayout.Rows(RaidRankRow.RowHeight), () => new PrepareRaidTabRankingListCell(OnClickUserInfo));
-        return Kit.Panel(Column(Theme.Gap, mList.Grow(), Kit.Rule(), mMine).Justify(Align.Stretch)).Padding(8).Margin(8);
+        return Kit.Panel(Column(Theme.Gap, mList.Grow(), Kit.Rule(), mMine).Justify(Align.Stretch)).Padding(16);
     }
 }
 

@@ -2,8 +2,8 @@ namespace Lanternfall.Game.Modes;
 
 public abstract partial class PrepareDailyDungeonDialog
 {
-    private const float RewardSize = 68;
-    private const float FootHeight = 96;
+    /// <summary>An icon with its amount under it, below the list's small heading.</summary>
+    private const float RewardsHeight = Theme.SlotSize + 66;
 
     private readonly Image mImage_Title = Kit.Icon(size: 44);
     private readonly Label mStageName = Kit.Heading().OneLine();
@@ -23,7 +23,7 @@ public abstract partial class PrepareDailyDungeonDialog
         mStartButton = Kit.CostButton(StringConstants.BATTLE_START, OnClickBattleStart, Icons.BattlePoint)
             .Large().Shining();
         return Row(Theme.Padding,
-                Column(12, TemplePanel().Grow(), RewardsPanel().Height(FootHeight + 24)).Grow(),
+                Column(12, TemplePanel().Grow(), RewardsPanel().Height(RewardsHeight)).Grow(),
                 Column(12, mTeam, Spacer(), mStartButton.Height(64)).Width(560))
             .MaxSize(1400, 600);
     }

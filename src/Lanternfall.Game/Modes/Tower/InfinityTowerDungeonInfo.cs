@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Modes;
 /// <summary>A floor's guardians in their hall, the power that it asks, and what clearing and sweeping it pay.</summary>
 public sealed class InfinityTowerDungeonInfo : DialogBase
 {
-    private const float RewardSize = 68;
+    private const float RewardSize = InfinityTowerTabInfo.RewardSize;
 
     private readonly Image mPreview = new Image().Size(588, 336);
     private readonly MonsterPlate[] mMonsterPlates = Repeat(StageMonsterViewer.PlaceCount, _ => new MonsterPlate());
@@ -11,7 +11,7 @@ public sealed class InfinityTowerDungeonInfo : DialogBase
     private readonly ItemSlot mFirstReward = new(RewardSize);
     private readonly Node mFirstRewardDone =
         new Box(Theme.Dim.WithAlpha(0.5f), Kit.Icon(Icons.Check, 44)) { Radius = Theme.Radius }.Floating();
-    private readonly RewardScrollView mSweepRewards = new(ListLayout.Strip(RewardSize + 4, RewardSize + 12));
+    private readonly RewardScrollView mSweepRewards = InfinityTowerTabInfo.SweepRewardList();
     private StageProto? mFloor;
 
     /// <summary>The id of the floor on show.</summary>

@@ -2,7 +2,8 @@ namespace Lanternfall.Game.Modes;
 
 public sealed partial class InfinityTowerTabInfo
 {
-    private const float RewardSize = 68;
+    /// <summary>The size of the reward icons of a floor, first-clear and sweep alike.</summary>
+    public const float RewardSize = 68;
 
     private readonly Label mFloorText = Kit.Title().OneLine();
     private readonly Amount mRecommendedPower = Kit.Amount(Icons.Power);
@@ -10,13 +11,17 @@ public sealed partial class InfinityTowerTabInfo
     private readonly ItemSlot mClearReward = new(RewardSize);
     private readonly Node mClearRewardDone =
         new Box(Theme.Dim.WithAlpha(0.5f), Kit.Icon(Icons.Check, 44)) { Radius = Theme.Radius }.Floating();
-    private readonly RewardScrollView mSweepRewards = new(ListLayout.Strip(RewardSize + 4, RewardSize + 12));
+    private readonly RewardScrollView mSweepRewards = SweepRewardList();
     private readonly ReuseScroller<FriendData> mFriendList =
         new(ListLayout.Rows(44), () => new InfinityTowerFriendListCell());
     private readonly Label mEmptyFriends = Kit.Small(StringConstants.TOWER_NO_FRIENDS).Colored(Theme.Quiet);
     private readonly Amount mSweepCount = Kit.Amount(Icons.Sweep);
     private readonly TextButton mSweepButton;
     private readonly TextButton mPrepareButton;
+
+    /// <summary>A strip of sweep rewards whose icons are the size of the first-clear reward beside them.</summary>
+    public static RewardScrollView SweepRewardList() =>
+        new(ListLayout.Strip(RewardSize + 4, RewardSize + 12), makeCell: () => new RewardListCell(RewardSize));
 
     public InfinityTowerTabInfo(Action onPrepare)
     {
@@ -31,8 +36,7 @@ public sealed partial class InfinityTowerTabInfo
                     Kit.Section(StringConstants.FIRST_CLEAR, Stack(mClearReward, mClearRewardDone).Size(RewardSize)),
                     Kit.Section(StringConstants.TOWER_SWEEP_REWARDS, mSweepRewards.Height(RewardSize + 16)).Grow()),
                 Kit.Section(StringConstants.TOWER_FRIENDS_HERE,
-                    Stack(mFriendList, mEmptyFriends.At(Anchor.TopLeft)).Height(96)),
-                Spacer(),
+                    Stack(mFriendList, mEmptyFriends.At(Anchor.TopLeft)).Grow()).Grow(),
                 Row(Theme.Padding,
                     Kit.Pill(Row(Theme.Gap, Kit.Small(StringConstants.TOWER_SWEEPS).Colored(Theme.Quiet), mSweepCount)),
                     Spacer(),

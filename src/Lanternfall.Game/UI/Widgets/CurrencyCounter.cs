@@ -38,11 +38,15 @@ public sealed class CurrencyCounter : Surface
         mAmountText.Text = amount.ToString(format) + (limit is { } most ? $"/{most.ToString(format)}" : "");
     }
 
-    /// <summary>Counts down to the next unit, exactly while the counter is not full.</summary>
+    /// <summary>
+    /// Counts down to the next unit, exactly while the counter is not full; points without an interval return only by
+    /// what replies say, and have nothing to count down to.
+    /// </summary>
     public void ShowRefill(IntervalPoint points)
     {
-        mRefill.Active = !points.IsFull;
-        if (points.IsFull)
+        var isRefilling = !points.IsFull && points.Internval > 0;
+        mRefill.Active = isRefilling;
+        if (!isRefilling)
             return;
 
         mRefillBar.SetFillAmount(1 - points.RemainTimeSec / points.Internval);

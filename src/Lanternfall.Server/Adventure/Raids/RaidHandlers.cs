@@ -63,6 +63,7 @@ public static class RaidHandlers
 
         var oldRank = player.World.Raids.RankOf(player.Id);
         var (damage, points) = RaidRules.Attack(player, raid, battle.Team, request.Damage);
+        player.Goals.Report(ProgressCondition.PlayFriendRaid);
         return new(new
         {
             bossMaxHp = raid.Proto.MaxHp,

@@ -49,6 +49,7 @@ public static class TempleHandlers
         var temple = Tables.Temples[battle.TempleKey];
         var day = (int)temple.DayOfWeek;
         var spoils = new Spoils(player, Tables.Stages[temple.StageID], battle.Team);
+        player.Goals.Report(ProgressCondition.PlayDailyDungeon);
         if (request.IsWinResult == Win)
         {
             spoils.PayOneClear();

@@ -45,6 +45,7 @@ public static class TowerHandlers
         Refuse.Unless(battle?.TokenHash == Secrets.Hash(request.BattleToken), GameError.InvalidParameter);
         Refuse.Unless(request.IsWinResult is Win or Loss, GameError.InvalidParameter);
         tower.Battle = null;
+        player.Goals.Report(ProgressCondition.PlayTower);
         if (request.IsWinResult == Loss)
             return new(new { tower_count = tower.BattlesLeft });
 

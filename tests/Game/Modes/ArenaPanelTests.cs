@@ -1,0 +1,177 @@
+using Lanternfall.Data.Tests;
+using Lanternfall.Engine.UI;
+using Lanternfall.Game.Modes;
+using static Lanternfall.Data.Tests.SheetWriter;
+
+namespace Lanternfall.Game.Tests;
+
+/// <summary>The arena panel against a scripted server: what its background replies may and may not do.</summary>
+public sealed class ArenaPanelTests : LobbyTest
+{
+    private const string Opened = """{"arena_status": "OPEN"}""";
+    private const string NoSeasonReward = """{"result": false}""";
+
+    public ArenaPanelTests()
+    {
+        ModesWorld.Load(sheets =>
+        {
+            // Two of the five tier chests, the later one first in the table.
+            sheets["item"] += "\n" + RowsOf(SmallWorld.Items(
+                "ID=8 main_type=SYSTEM sub_type=ARENATICKET",
+                $"ID={ArenaTiers.FirstChestId + 2} main_type=USABLE property_value_1=3",
+                $"ID={ArenaTiers.FirstChestId} main_type=USABLE property_value_1=1"));
+            sheets["itemdrop"] += "\n" + RowsOf(Write<ItemDropProto>(
+                "Key=3 DropID=1 Reference_ID=30 Drop_Rate=40 Drop_NumMax=2",
+                "Key=4 DropID=3 Reference_ID=31 Drop_Rate=60 Drop_NumMax=1",
+                "Key=5 DropID=3 Reference_ID=30 Drop_Rate=40 Drop_NumMax=3"));
+        });
+        DataManager.GameSettings.ContentsUnlockLevel_Arena = 1;
+        Account.AccountLevel = 10;
+    }
+
+    private static MainArenaPanel Panel => Linker.ArenaPanel;
+
+    private static TextButton Fight => (TextButton)Panel.Object.Find("Fight")!.Node!;
+
+    private static ArenaTabOpponentsInfo Opponents() => Find<ArenaTabOpponentsInfo>(Panel);
+
+    /// <summary>Opens the panel as a duel's record does, and answers its checks.</summary>
+    private void OpenAfterDuel(ArenaBattleType pool)
+    {
+        EnterLobby();
+        new ArenaBattleInfo(61, new(), [], 1, pool, "token").MoveToMainContents();
+        GameInstance.SetBattleInfo(null);
+        Serve("/lib/arena_mode", Opened);
+        Serve("/arena/check_arena_reward", NoSeasonReward);
+    }
+
+    private static string Opponents(string name) => $$"""
+        {"local_opponents": [{"id": 7, "name": "{{name}}", "result": "", "grade": 1, "characters": {} }],
+         "localDelay": "2031-01-01T00:00:00Z", "worldDelay": "2031-01-01T00:00:00Z"}
+        """;
+
+    [Theory]
+    [InlineData("/lib/arena_mode", """{"arena_status": "MISS"}""")]
+    [InlineData("/arena/check_arena_reward", """{"result": true, "rewardRecord": {"grade": 3}, "rewardInfo": {"getGem": 5}}""")]
+    public void AReplyThatComesAfterThePanelClosedOpensNothingOverTheLobby(string latePath, string lateReply)
+    {
+        EnterLobby();
+        Panel.Open();
+        if (latePath != "/lib/arena_mode")
+            Serve("/lib/arena_mode", Opened);
+        Panel.Close();
+        Settle();
+
+        Serve(latePath, lateReply);
+        Settle();
+
+        Assert.False(Box.IsUsing);
+        Assert.False(Linker.ArenaSeasonRewardPopup.IsCanvasActive);
+        Assert.Same(Lobby, Windows.Top);
+    }
+
+    /// <summary>Until the new list has come, the choice from the last opening must not be fought.</summary>
+    [Fact]
+    public void OpeningAgainForgetsTheLastChoiceUntilTheListHasCome()
+    {
+        EnterLobby();
+        Panel.Open();
+        Serve("/lib/arena_mode", Opened);
+        Serve("/arena/check_arena_reward", NoSeasonReward);
+        Serve("/arena/local/opponents", Opponents("Ash"));
+        Assert.True(Fight.Interactable);
+        Panel.Close();
+        Settle();
+
+        Panel.Open();
+        Serve("/lib/arena_mode", Opened);
+        Serve("/arena/check_arena_reward", NoSeasonReward);
+        Assert.False(Fight.Interactable);
+
+        Serve("/arena/local/opponents", Opponents("Birch"));
+        Assert.True(Fight.Interactable);
+    }
+
+    /// <summary>The lobby forgets the duel's record before the lists load; the pool just fought is shown all the same.</summary>
+    [Fact]
+    public void ComingBackFromAWorldDuelShowsTheWorldListAgain()
+    {
+        Account.WorldID = 44;
+
+        OpenAfterDuel(ArenaBattleType.World);
+
+        Assert.Equal(44, (int)Serve("/arena/world/opponents", """{"world_opponents": []}""")["nationId"]!);
+    }
+
+    /// <summary>A server with no other region offers nothing to draw the world list from.</summary>
+    [Fact]
+    public void TheWorldListOfAServerWithoutOtherRegionsIsNotRefreshed()
+    {
+        OpenAfterDuel(ArenaBattleType.World);
+        Serve("/arena/world/opponents", """{"world_opponents": [], "worldDelay": "2020-01-01T00:00:00Z"}""");
+
+        Opponents().StartRefresh();
+        Step(2);
+
+        Assert.True(Network.IsIdle);
+        Assert.False(Server.HasRequest);
+    }
+
+    [Fact]
+    public void RevengeWithoutATicketOffersMoreTickets()
+    {
+        Account.ArenaTicket = new() { Current = 0, Max = 5 };
+        EnterLobby();
+        var records = Linker.ArenaBattleRecordPopup;
+        records.Open();
+        Serve("/arena/load_records", """
+            {"arena_records": [{"id": "5", "type": "local", "offenser": 61, "defenser": 1, "winner": "offenser",
+                                "offenserInfo": {"name": "Ash", "characters": {} }, "defenserInfo": {"characters": {} },
+                                "isRevenge": "NOT"}]}
+            """);
+        Settle();
+        Click(Find<ArenaBattleRecordListCell>(records));
+
+        Click(records, "Revenge");
+        Step(2);
+
+        Assert.True(Box.IsUsing);
+        Assert.False(Server.HasRequest);
+    }
+
+    [Fact]
+    public void EachTierChestListsItsOwnFindsWhereverItStandsInTheTable()
+    {
+        EnterLobby();
+        var popup = Linker.ArenaRankingRewardPopup;
+
+        popup.Open();
+        Step();
+
+        Assert.Equal([[30UL], [], [31UL, 30UL], [], []],
+            popup.Object.FindAllInChildren<RewardScrollView>().Select(view => view.CellData.Select(item => item.ID)));
+    }
+
+    [Fact]
+    public void AFailedListLeavesThePoolTabsUsable()
+    {
+        EnterLobby();
+        Panel.Open();
+        Serve("/lib/arena_mode", Opened);
+        Serve("/arena/check_arena_reward", NoSeasonReward);
+        Serve("/arena/local/opponents", Opponents("Ash"));
+        var tabs = Find<TabGroup>(Opponents());
+
+        Click(tabs.GetToggleAtIndex((int)ArenaBattleType.Friends));
+        var exchange = Receive();
+        Assert.Contains("/arena/friend/opponents", exchange.Line);
+        exchange.Answer(Plain("""{"error": {"name": "InvalidParameter"}}"""));
+        StepUntil(() => Box.IsUsing);
+        Box.OnYesButton();
+        StepUntil(() => Network.IsIdle);
+        Step(2);
+        ExpectError("InvalidParameter");
+
+        Assert.All(Enumerable.Range(0, tabs.ToggleCount), index => Assert.True(tabs.GetToggleAtIndex(index).Interactable));
+    }
+}

@@ -1,0 +1,62 @@
+using Lanternfall.Game.Modes;
+using static Lanternfall.Data.Tests.SheetWriter;
+
+namespace Lanternfall.Game.Tests;
+
+/// <summary>The dispatch panel against a scripted server.</summary>
+public sealed class DispatchPanelTests : LobbyTest
+{
+    public DispatchPanelTests()
+    {
+        ModesWorld.Load(sheets => sheets["dispatch"] = Write<DispatchProto>(
+            "ID=1 type=JEWEL floor=1 dispatch_time=2", "ID=2 type=JEWEL floor=2 dispatch_time=4"));
+        DataManager.GameSettings.ContentsUnlockLevel_Dispatch = 1;
+        (Account.AccountLevel, Account.DispatchJewelLevel) = (10, 2);
+        GameInstance.TutorialSave.IsOpenFirstDispatch = false;
+    }
+
+    /// <summary>A mission that ended elsewhere must not stay shown as running, with its row unusable.</summary>
+    [Fact]
+    public void AMissionThatTheServerNoLongerHasIsShownIdleAgain()
+    {
+        EnterLobby();
+        var panel = Linker.DispatchPanel;
+        var row = DataManager.Dispatchs[1];
+        panel.Open();
+        Serve("/dispatch/dispatchList", """
+            {"dispatchList": {"4": {"ID": 4, "type": 0, "level": 1, "rewardTime": 120, "maxTime": 360,
+                                    "skinIds": [1, 2, 3], "startTime": "2031-01-01T00:00:00Z"}}}
+            """);
+        Assert.Equal(4, row.Data?.ID);
+        Assert.Equal([1, 2, 3], row.SoulProtos!);
+        panel.Close();
+        Settle();
+
+        panel.Open();
+        Serve("/dispatch/dispatchList", """{"dispatchList": {}}""");
+
+        Assert.Null(row.Data);
+        Assert.Equal([0, 0, 0], row.SoulProtos!);
+    }
+
+    /// <summary>The bar measures the period in minutes too, so periods under an hour fill it rather than divide by 0.</summary>
+    [Theory]
+    [InlineData(30, 15, 0.5f)]
+    [InlineData(90, 45, 0.5f)]
+    [InlineData(0, 15, 1f)]
+    public void TheTimeBarFillsOverThePeriod(int periodMinutes, int elapsedMinutes, float filled)
+    {
+        EnterLobby();
+        var panel = Linker.DispatchPanel;
+        panel.Open();
+        var start = Clock.UtcNow.AddMinutes(-elapsedMinutes).ToString("o");
+        Serve("/dispatch/dispatchList", $$"""
+            {"dispatchList": {"4": {"ID": 4, "type": 0, "level": 1, "rewardTime": {{periodMinutes}}, "maxTime": 360,
+                                    "skinIds": [1, 2, 3], "startTime": "{{start}}"} } }
+            """);
+        Step();
+
+        var cell = panel.Object.FindAllInChildren<DispatchListCell>().Single(cell => cell.CurrentData.Data is not null);
+        Assert.Equal(filled, Find<ProgressBar>(cell).Fill.FillAmount, 0.01f);
+    }
+}
