@@ -25,13 +25,10 @@ public sealed partial class BattleHud : Node
     /// <summary>How far from home it should glide, to be clear of other bars.</summary>
     public Vector2 Nudge { get; set; }
 
-    /// <summary>
-    /// What the bar, its badge and its effect icons would cover: from the bar's foot to its top, or to the foot of its
-    /// name where effects lift the name higher.
-    /// </summary>
+    /// <summary>What the bar and its effect icons would cover: from the bar's foot to the foot of its name.</summary>
     public Rect AreaAt(Vector2 nudge) => new(
         new Vector2(Home.X + nudge.X - Width!.Value / 2, FootAt(nudge)),
-        new Vector2(Width.Value, Math.Max(BarHeight, NameFootAt(nudge) - FootAt(nudge))));
+        new Vector2(Width.Value, NameFootAt(nudge) - FootAt(nudge)));
 
     /// <summary>Goes to <see cref="Nudge"/> in one frame, where gliding there would pass over a floating text.</summary>
     public bool Leaps { get; set; }

@@ -47,15 +47,12 @@ public sealed class HudSpreader
             mShownNow.Add(bar.AreaAt(bar.Leaps ? bar.Nudge : bar.Offset));
         }
 
-        // The bars glide to their places: a name must be clear of them both where they go and where they are. It
-        // stands on the top of its own bar, which is the layout's intent.
-        for (var own = 0; own < mBars.Count; own++)
+        // The bars glide to their places: a name must be clear of them both where they go and where they are.
+        foreach (var bar in mBars)
         {
-            var bar = mBars[own];
             var name = bar.NameAreaAt(bar.Nudge);
             var nameNow = bar.NameAreaAt(bar.Leaps ? bar.Nudge : bar.Offset);
-            bar.IsCrowded = CoverOf(mTaken, name, own) > 0 || CoverOf(mShownNow, nameNow, own) > 0
-                || texts.CoverOf(nameNow) > 0;
+            bar.IsCrowded = CoverOf(mTaken, name) > 0 || CoverOf(mShownNow, nameNow) > 0 || texts.CoverOf(nameNow) > 0;
             if (!bar.IsCrowded)
             {
                 mTaken.Add(name);
@@ -89,16 +86,12 @@ public sealed class HudSpreader
     private static Rect Span(Rect from, Rect to) =>
         Rect.Between(Vector2.Min(from.Min, to.Min), Vector2.Max(from.Max, to.Max));
 
-    /// <param name="own">The index of an area that does not count.</param>
-    private static float CoverOf(List<Rect> areas, Rect area, int own = -1)
+    private static float CoverOf(List<Rect> areas, Rect area)
     {
         var cover = 0f;
-        for (var index = 0; index < areas.Count; index++)
+        foreach (var taken in areas)
         {
-            if (index == own)
-                continue;
-
-            var overlap = areas[index].Intersect(area);
+            var overlap = taken.Intersect(area);
             if (!overlap.IsEmpty)
                 cover += overlap.Width * overlap.Height;
         }
