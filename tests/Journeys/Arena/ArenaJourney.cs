@@ -102,7 +102,8 @@ public sealed class ArenaJourney : Journey
         mGame.Click(ARENA_TAB_WORLD).WaitUntil(() => mGame.CanClick("Fight")).Wait(0.5f).Shot("world");
         mGame.Click("Fight").DecideDuel(win: false).Shot("lost");
         mGame.ReturnToArena();
-        mGame.Click(ARENA_TAB_FRIENDS).Wait(1).Shot("friends");
+        mGame.Click(ARENA_TAB_FRIENDS).WaitUntil(() => mGame.CanClick("Fight")).Wait(1).Shot("friends");
+        mGame.Click("Fight").DecideDuel(win: true).Shot("friend-duel").ReturnToArena();
     }
 
     private void DrawAnew()
