@@ -8,8 +8,9 @@ using static Lanternfall.Game.UI.StringConstants;
 namespace Lanternfall.Journeys;
 
 /// <summary>
-/// A veteran's week in the arena: the last season's reward, a duel won here and one lost abroad, a list drawn anew,
-/// revenge on a player who attacked while the player was away, and the ranking, tiers and tier rewards.
+/// A veteran's week in the arena: the last season's reward, a duel won here, one lost abroad and one with a friend,
+/// a list drawn anew, revenge on a player who attacked while the player was away, and the ranking, tiers and tier
+/// rewards.
 /// </summary>
 public sealed class ArenaJourney : Journey
 {
