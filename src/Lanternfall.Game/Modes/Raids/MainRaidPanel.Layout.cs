@@ -11,7 +11,9 @@ public sealed partial class MainRaidPanel
 
     public PrepareRaidBattleDialog PrepareDialog { get; } = new();
 
-    private void ShowBody(bool isOn) => mBody.Active = isOn;
+    protected override IBattlePreparation Preparation => PrepareDialog;
+
+    protected override Node Body => mBody;
 
     protected override Node Build()
     {

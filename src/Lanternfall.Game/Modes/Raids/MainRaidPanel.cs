@@ -3,40 +3,26 @@ namespace Lanternfall.Game.Modes;
 /// <summary>
 /// The raid bosses that the player can join, the player's own first, with the season's rank, points and bonus souls.
 /// </summary>
-public sealed partial class MainRaidPanel : WindowBase
+public sealed partial class MainRaidPanel : PreparingPanel
 {
     private RaidData? mLastSelectedData;
-    private WindowResult? mResult;
-
-    public override Type WindowType => Type.Panel;
 
     public WindowResult Open() => OpenPanel();
 
     public WindowResult OpenPanel()
     {
-        mResult = Show();
-        CloseDialog();
+        var result = ShowPanel();
         mLastSelectedData = null;
         SetEnterable(false);
         StartTask(CoWaitForPoints());
         StartTask(CoWaitForRaids());
-        return mResult;
+        return result;
     }
 
-    public void Close()
+    public override void Close()
     {
         SetEnterable(false);
-        CloseDialog();
-        Hide();
-        mResult = null;
-    }
-
-    public override void OnBackButton()
-    {
-        if (PrepareDialog.IsCanvasActive)
-            CloseDialog();
-        else
-            Close();
+        base.Close();
     }
 
     public void OnClickCell(int index)
@@ -51,14 +37,8 @@ public sealed partial class MainRaidPanel : WindowBase
         if (mLastSelectedData is not { } raid)
             return;
 
-        ShowBody(false);
+        HideBody();
         PrepareDialog.Open(raid);
-    }
-
-    private void CloseDialog()
-    {
-        PrepareDialog.Close();
-        ShowBody(true);
     }
 
     private void SetEnterable(bool isOn)

@@ -1,7 +1,7 @@
 namespace Lanternfall.Game.Modes;
 
 /// <summary>The last screen before a raid battle: the boss, this raid's attackers, the team, and a ticket to pay.</summary>
-public sealed partial class PrepareRaidBattleDialog : DialogBase
+public sealed partial class PrepareRaidBattleDialog : DialogBase, IBattlePreparation
 {
     private const int BossTab = 0;
 

@@ -12,15 +12,13 @@ public abstract partial class DailyDungeonPanelBase(int cards, Caption title)
     /// <summary>The cards give way to the dialog while it is open.</summary>
     private void OpenDialog(List<TempleProto> rows)
     {
-        mCards.Active = false;
+        HideBody();
         PrepareDialog.Open(rows);
     }
 
-    private void CloseDialog()
-    {
-        PrepareDialog.Close();
-        mCards.Active = true;
-    }
+    protected override IBattlePreparation Preparation => PrepareDialog;
+
+    protected override Node Body => mCards;
 
     protected override Node Build()
     {

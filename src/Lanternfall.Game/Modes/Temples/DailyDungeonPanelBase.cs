@@ -1,12 +1,9 @@
 namespace Lanternfall.Game.Modes;
 
 /// <summary>The class temples or the element temples: a card for each, and the dialog that prepares a battle.</summary>
-public abstract partial class DailyDungeonPanelBase : WindowBase
+public abstract partial class DailyDungeonPanelBase : PreparingPanel
 {
     private readonly Dictionary<CustomDayOfWeek, TempleProto> mDic_ProtoData = [];
-    private WindowResult? mResult;
-
-    public override Type WindowType => Type.Panel;
 
     protected static DailyDungeonData Today => DataManager.UserData.DailyDungeon;
 
@@ -17,39 +14,23 @@ public abstract partial class DailyDungeonPanelBase : WindowBase
 
     public WindowResult OpenPanel(bool isOpenPrepare)
     {
-        mResult = Show();
+        var result = ShowPanel();
         foreach (var row in DataManager.Temples.Values.Where(row => Shows(row.DayOfWeek)))
             mDic_ProtoData.TryAdd(row.DayOfWeek, row);
 
         foreach (var (card, row) in mDungeons.Zip(mDic_ProtoData.Values))
             card.RefreshItems(row);
 
-        CloseDialog();
         if (isOpenPrepare && mDic_ProtoData.ContainsKey(Today.DayOfWeek))
             OpenDialog(TempleCalendar.RowsOf(Today.DayOfWeek));
 
-        return mResult;
+        return result;
     }
 
     public void OnClickCell(DailyDungeonItem item)
     {
         if (item.CurrentData is { } row)
             OpenDialog(TempleCalendar.RowsOf(row.DayOfWeek));
-    }
-
-    public void Close()
-    {
-        CloseDialog();
-        Hide();
-        mResult = null;
-    }
-
-    public override void OnBackButton()
-    {
-        if (PrepareDialog.IsCanvasActive)
-            CloseDialog();
-        else
-            Close();
     }
 }
 

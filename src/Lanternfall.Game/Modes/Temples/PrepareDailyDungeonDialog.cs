@@ -4,7 +4,7 @@ namespace Lanternfall.Game.Modes;
 /// The last screen before a temple battle: one temple at a chosen difficulty, its rewards, the team and the start.
 /// The class and element temples differ only in what the subclasses say.
 /// </summary>
-public abstract partial class PrepareDailyDungeonDialog : DialogBase
+public abstract partial class PrepareDailyDungeonDialog : DialogBase, IBattlePreparation
 {
     private List<TempleProto> mList_CurrentStage = [];
     private int mCurrentTeamIndex;

@@ -10,6 +10,10 @@ public sealed partial class MainInfinityTowerPanel
 
     public PrepareInfinityTowerDialog PrepareDialog { get; } = new();
 
+    protected override IBattlePreparation Preparation => PrepareDialog;
+
+    protected override Node Body => mBody;
+
     protected override Node Build()
     {
         mFloors = new(ListLayout.Rows(InfinityTowerListCell.RowHeight), () => new InfinityTowerListCell(), OnClickCell)

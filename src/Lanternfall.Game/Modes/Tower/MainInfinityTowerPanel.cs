@@ -1,15 +1,12 @@
 namespace Lanternfall.Game.Modes;
 
 /// <summary>The endless tower: its column of floors, the floor chosen, and the dialog that prepares its battle.</summary>
-public sealed partial class MainInfinityTowerPanel : WindowBase
+public sealed partial class MainInfinityTowerPanel : PreparingPanel
 {
     /// <summary>The focus moves over a quarter of a second.</summary>
     private const float FocusSpeed = 4;
 
     private StageProto? mLastSelectedData;
-    private WindowResult? mResult;
-
-    public override Type WindowType => Type.Panel;
 
     private static ProtoGameSettings Settings => DataManager.GameSettings;
 
@@ -26,8 +23,7 @@ public sealed partial class MainInfinityTowerPanel : WindowBase
             return WindowResult.Refused();
         }
 
-        mResult = Show();
-        CloseDialog();
+        var result = ShowPanel();
         if (GameInstance.TutorialSave.IsOpenFirstInfinityTower)
         {
             GameInstance.TutorialSave.IsOpenFirstInfinityTower = false;
@@ -39,22 +35,7 @@ public sealed partial class MainInfinityTowerPanel : WindowBase
         mTab.Open(mLastSelectedData);
         StartTask(CoFocusCurrentFloor());
         mFloors.UpdateSelection();
-        return mResult;
-    }
-
-    public void Close()
-    {
-        CloseDialog();
-        Hide();
-        mResult = null;
-    }
-
-    public override void OnBackButton()
-    {
-        if (PrepareDialog.IsCanvasActive)
-            CloseDialog();
-        else
-            Close();
+        return result;
     }
 
     public void OnClickCell(int index)
@@ -69,14 +50,8 @@ public sealed partial class MainInfinityTowerPanel : WindowBase
         if (mLastSelectedData is not { } floor)
             return;
 
-        mBody.Active = false;
+        HideBody();
         PrepareDialog.Open(floor);
-    }
-
-    private void CloseDialog()
-    {
-        PrepareDialog.Close();
-        mBody.Active = true;
     }
 
     /// <summary>

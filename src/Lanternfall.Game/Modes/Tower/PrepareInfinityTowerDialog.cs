@@ -1,7 +1,7 @@
 namespace Lanternfall.Game.Modes;
 
 /// <summary>The last screen before a floor's battle: its guardians, rewards and cost, and the team.</summary>
-public sealed partial class PrepareInfinityTowerDialog : DialogBase
+public sealed partial class PrepareInfinityTowerDialog : DialogBase, IBattlePreparation
 {
     private StageProto mCurrentStageProto = null!;
     private int mCurrentTeamIndex;

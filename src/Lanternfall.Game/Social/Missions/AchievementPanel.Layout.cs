@@ -21,6 +21,8 @@ public sealed partial class AchievementPanel
     ];
 
     private TabGroup mTabGroup = null!;
+
+    protected override TabGroup Tabs => mTabGroup;
     private AchievementTabButton[] mTabButtons = [];
     private AchievementScrollView mScrollView = null!;
 

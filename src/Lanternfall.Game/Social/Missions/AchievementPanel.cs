@@ -1,38 +1,15 @@
 namespace Lanternfall.Game.Social;
 
 /// <summary>The achievements by category, with their rewards to claim and shortcuts to where they are earned.</summary>
-public sealed partial class AchievementPanel : WindowBase
+public sealed partial class AchievementPanel : GoalPanel
 {
-    private int mCurrentTabIndex;
-
     /// <summary>An achievement as its row shows it.</summary>
     public readonly record struct RepresentationData(int ID, int Step, ProgressStatus Status, AchievementProto Proto);
-
-    public override Type WindowType => Type.Panel;
 
     public static bool HasRewardableAchievement() =>
         DataManager.UserData.Achievements.Values.Any(achievement => achievement.Status == ProgressStatus.Completed);
 
-    public void Open()
-    {
-        Show();
-        RefreshTab(mCurrentTabIndex);
-        mTabGroup.SelectTabWithoutCallback(mCurrentTabIndex);
-    }
-
-    public void Close() => Hide();
-
-    public override void OnBackButton() => Close();
-
-    public override void OnFocusIn(bool fromBackground)
-    {
-        base.OnFocusIn(fromBackground);
-        Refresh();
-    }
-
-    public void Refresh() => RefreshTab(mCurrentTabIndex);
-
-    public void RefreshTab(int tabIndex)
+    public override void RefreshTab(int tabIndex)
     {
         var category = mTabButtons[tabIndex].Category;
         var rows = DataManager.UserData.Achievements
@@ -52,12 +29,6 @@ public sealed partial class AchievementPanel : WindowBase
     {
         foreach (var button in mTabButtons)
             button.RefreshNewMark();
-    }
-
-    public void OnTabClicked(int index)
-    {
-        mCurrentTabIndex = index;
-        RefreshTab(index);
     }
 
     public void OnClickCell(GoalListCell<RepresentationData> cell)

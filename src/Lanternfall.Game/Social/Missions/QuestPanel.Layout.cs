@@ -6,6 +6,8 @@ public sealed partial class QuestPanel
 {
     private readonly Label mHint = Kit.Small();
     private TabGroup mTabGroup = null!;
+
+    protected override TabGroup Tabs => mTabGroup;
     private QuestScrollView mScrollView = null!;
 
     protected override Node Build()

@@ -1,38 +1,15 @@
 namespace Lanternfall.Game.Social;
 
 /// <summary>The daily, weekly and monthly missions, with their rewards to claim and shortcuts to where they are done.</summary>
-public sealed partial class QuestPanel : WindowBase
+public sealed partial class QuestPanel : GoalPanel
 {
-    private int mCurrentTabIndex;
-
     /// <summary>A mission as its row shows it.</summary>
     public readonly record struct RepresentationData(int ID, int Step, ProgressStatus Status, QuestProto Proto);
-
-    public override Type WindowType => Type.Panel;
 
     public static bool HasRewardableQuest() =>
         DataManager.UserData.Quests.Values.Any(quest => quest.Status == ProgressStatus.Completed);
 
-    public void Open()
-    {
-        Show();
-        RefreshTab(mCurrentTabIndex);
-        mTabGroup.SelectTabWithoutCallback(mCurrentTabIndex);
-    }
-
-    public void Close() => Hide();
-
-    public override void OnBackButton() => Close();
-
-    public override void OnFocusIn(bool fromBackground)
-    {
-        base.OnFocusIn(fromBackground);
-        Refresh();
-    }
-
-    public void Refresh() => RefreshTab(mCurrentTabIndex);
-
-    public void RefreshTab(int tabIndex)
+    public override void RefreshTab(int tabIndex)
     {
         var news = new bool[mTabGroup.ToggleCount];
         var rows = new List<RepresentationData>();
@@ -51,12 +28,6 @@ public sealed partial class QuestPanel : WindowBase
             [.. rows.OrderBy(row => GoalOrder.RankOf(row.Status)).ThenBy(row => row.Proto.iSorting)];
         foreach (var (index, isNew) in news.Index())
             mTabGroup[index].Badge.Active = isNew;
-    }
-
-    public void OnTabClicked(int index)
-    {
-        mCurrentTabIndex = index;
-        RefreshTab(index);
     }
 
     public void OnClickCell(GoalListCell<RepresentationData> cell)
