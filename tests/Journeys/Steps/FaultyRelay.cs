@@ -8,10 +8,10 @@ namespace Lanternfall.Journeys;
 /// <summary>Stands between the game and its real server, and spoils the exchanges that a journey chooses.</summary>
 public sealed class FaultyRelay : IDisposable
 {
-    private readonly HttpListener mListener = new();
     private readonly HttpClient mClient = new(new SocketsHttpHandler { UseProxy = false });
     private readonly string mServer;
-    private readonly string mAddress = $"http://127.0.0.1:{FreePort()}";
+    private readonly HttpListener mListener;
+    private readonly string mAddress;
     private CancellationTokenSource mSilence = new();
 
     /// <summary>How a reply is lost after the server has done its work.</summary>
@@ -33,9 +33,8 @@ public sealed class FaultyRelay : IDisposable
     public FaultyRelay(Driver game)
     {
         mServer = game.StartServer().ServerAddress;
+        (mListener, mAddress) = OpenListener();
         game.ContentRoot = game.ContentRoot.Replace(mServer, mAddress);
-        mListener.Prefixes.Add(mAddress + "/");
-        mListener.Start();
         _ = Task.Run(ListenAsync);
     }
 
@@ -76,6 +75,29 @@ public sealed class FaultyRelay : IDisposable
         mSilence.Cancel();
         mListener.Close();
         mClient.Dispose();
+    }
+
+    /// <summary>
+    /// Listens on a free port. Another journey's server may take the port between the probe and the start, so a taken
+    /// port is given up for the next one.
+    /// </summary>
+    private static (HttpListener Listener, string Address) OpenListener()
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            var address = $"http://127.0.0.1:{FreePort()}";
+            var listener = new HttpListener();
+            listener.Prefixes.Add(address + "/");
+            try
+            {
+                listener.Start();
+                return (listener, address);
+            }
+            catch (Exception e) when (e is HttpListenerException or SocketException && attempt < 10)
+            {
+                listener.Close();
+            }
+        }
     }
 
     private static int FreePort()
