@@ -119,11 +119,14 @@ public sealed class EnchantInfo : InfoItemBase
         for (var i = 0; i < mPropertiesSlots.Length; i++)
         {
             var option = item.Properties?.ElementAtOrDefault(i) ?? default;
+            mPropertiesSlots[i].SetChangeOptionDisable();
+
+            // The first slot comes with the grade, so an empty one has no level to wait for.
+            mPropertiesSlots[i].Active = option.Type != ItemPropertyType.None || sOpeningHints[i] != 0;
             if (option.Type != ItemPropertyType.None)
                 mPropertiesSlots[i].Setup(option.Type, option.Value, option.Level);
-            else
+            else if (mPropertiesSlots[i].Active)
                 mPropertiesSlots[i].SetUpEnchantText(sOpeningHints[i]);
-            mPropertiesSlots[i].SetChangeOptionDisable();
         }
     }
 

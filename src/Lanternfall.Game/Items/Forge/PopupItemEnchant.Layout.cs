@@ -13,7 +13,8 @@ public sealed partial class PopupItemEnchant
 
     protected override Node Build()
     {
-        mButton_Enchant = Kit.MainButton(FORGE_ENCHANT_BUTTON, OnClickEnhance, Icons.Forge).Named("Enchant");
+        mButton_Enchant =
+            Kit.MainButton(FORGE_ENCHANT_BUTTON, OnClickEnhance, Icons.Forge).Named("EnchantEquipment");
         return Kit.Popup(FORGE_ENCHANT_TITLE, Close,
             Column(Theme.Padding,
                     Row(Theme.Padding,
