@@ -21,7 +21,7 @@ public sealed partial class PopupRuneUpgrade : PopupRuneBase
     public override WindowResult Open(ItemData itemData)
     {
         var result = base.Open(itemData);
-        mSelectRuneInfo.Active = mResultRuneInfo.Active = false;
+        mSelectRuneInfo.Active = mResultRuneInfo.Active = mText_SelectName.Active = mText_ResultName.Active = false;
         mButton_Upgrade.Interactable = false;
         mObj_ButtonEffect.Active = false;
         mLastClickedItemData = itemData;
@@ -72,11 +72,11 @@ public sealed partial class PopupRuneUpgrade : PopupRuneBase
         var proto = (RuneItemProto)mLastClickedItemData!.Proto!;
         if (UpgradeOf(proto) is not { } target)
         {
-            mResultRuneInfo.Active = false;
+            mResultRuneInfo.Active = mText_ResultName.Active = false;
             return;
         }
 
-        mSelectRuneInfo.Active = mResultRuneInfo.Active = true;
+        mSelectRuneInfo.Active = mResultRuneInfo.Active = mText_SelectName.Active = mText_ResultName.Active = true;
         mSelectRuneInfo.SetupProtoItem(proto.ID, 0);
         mResultRuneInfo.SetupProtoItem(target.ID, 0);
         mText_SelectName.SetText(proto.iName);
