@@ -73,6 +73,13 @@ public sealed class ForgeTests : LobbyTest
     }
 
     [Theory]
+    [InlineData(0.45f, "45%")]
+    [InlineData(0.855f, "85.5%")]
+    [InlineData(1f, "100%")]
+    public void ChancesReadAsWholePercentages(float chance, string text) =>
+        Assert.Equal(text, EnchantInfo.ChanceText(chance));
+
+    [Theory]
     [InlineData(StepGold, 2, true)]
     [InlineData(StepGold - 1, 2, false)]
     [InlineData(StepGold, 1, false)]

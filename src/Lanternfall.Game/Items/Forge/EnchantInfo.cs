@@ -44,9 +44,12 @@ public sealed class EnchantInfo : InfoItemBase
         ShowSubOption(item);
         ShowOptionSlots(item);
         var enchants = DataManager.EnchantEquipments;
-        mText_SuccessPercent.Text = $"{(enchants.GetEnchantPercent(item) * 100).ToString(CultureInfo.InvariantCulture)}%";
+        mText_SuccessPercent.Text = ChanceText(enchants.GetEnchantPercent(item));
         ShowMaterial(enchants.GetEnchantItemId(item), enchants.GetEnchantCount(item));
     }
+
+    /// <summary>A chance as a fraction of 1, in percent: "45%" for 0.45, never "45.000004%".</summary>
+    public static string ChanceText(float chance) => $"{(chance * 100).ToString("0.##", CultureInfo.InvariantCulture)}%";
 
     /// <summary>"+15%" for a percentage, "+120" for a flat amount.</summary>
     public static string GetPropertyValue(ItemPropertyType type, float value) =>
