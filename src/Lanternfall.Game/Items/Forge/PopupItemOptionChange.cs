@@ -37,13 +37,6 @@ public sealed partial class PopupItemOptionChange : WindowBase
 
     public override void OnBackButton() => Close();
 
-    protected override void OnWake()
-    {
-        base.OnWake();
-        mScrollView.IsSelectedFunc = item => item == mLastSelectedData;
-        mEffectAnimator.Enabled = false;
-    }
-
     public void RefreshItems(ItemData item)
     {
         mText_Empty.Active = false;
@@ -92,6 +85,13 @@ public sealed partial class PopupItemOptionChange : WindowBase
 
     public static int LockTickets(IEnumerable<ItemData> items) =>
         items.FirstOrDefault(item => item.ProtoID == OPTION_LOCK_ID)?.Count ?? 0;
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        mScrollView.IsSelectedFunc = item => item == mLastSelectedData;
+        mEffectAnimator.Enabled = false;
+    }
 
     private void ShowMaterial()
     {
