@@ -33,6 +33,7 @@ public sealed partial class PopupItemOptionChange
                             Row(Theme.Padding, Slots(), Spacer()),
                             Kit.Section(ITEM_OPTION_INFO, mOptionRows),
                             Spacer(),
+                            Kit.Small(FORGE_LOCK_HINT).Colored(Theme.Quiet),
                             Row(Theme.Gap, Kit.Small(FORGE_LOCKS_HELD).Colored(Theme.Quiet), mLockTickets))
                         .Width(520),
                     Column(Theme.Gap,
