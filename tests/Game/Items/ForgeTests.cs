@@ -36,7 +36,7 @@ public sealed class ForgeTests : LobbyTest
             $"ID=1 sub_type=HELM tier=1 invoke_val01_max=10 enchant_val=10 enchant_gold={StepGold} "
             + $"enchant_item_id={Whetstone} enchant_item_cnt=2 enchant_percent=0.85",
             $"ID=2 sub_type=RING tier=1 invoke_val01_max=10 enchant_val=10 enchant_item_id={Whetstone}");
-        LoadWithThreeSouls(sheets);
+        LoadWithThreeSouls(sheets, MainSoulPanel.TUTORIAL_SOUL_ID);
         EnterLobby();
     }
 
@@ -178,6 +178,32 @@ public sealed class ForgeTests : LobbyTest
         Click(Linker.ItemOptionChangeResultPopup, "ChangeAgain");
         Settle();
         Assert.Equal((true, false), (Change.IsCanvasActive, Change.CanChange));
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheTutorialsOpenTheirPopupOnTheFirstWornItem(bool wearsOne, bool isEnchant)
+    {
+        Hold(Helm, wornBy: wearsOne ? MainSoulPanel.TUTORIAL_SOUL_ID : 0);
+        var panel = Linker.SoulPanel;
+
+        if (isEnchant)
+            panel.OpenWithEnchantPopup();
+        else
+            panel.OpenWithOptionChangePopup();
+        StepSeconds(1);
+        while (Windows.Top is PopupHelpTutorial help)
+        {
+            help.OnBackButton();
+            StepSeconds(1);
+        }
+
+        Assert.Equal(MainSoulPanel.TUTORIAL_SOUL_ID, panel.CurrentSelectedSoul!.ProtoID);
+        WindowBase popup = isEnchant ? Enchant : Change;
+        Assert.Equal(wearsOne, popup.IsCanvasActive);
+        Assert.True(panel.EquipTab.IsCanvasActive);
     }
 
     private static string ToastText() => string.Concat(TextsOf(ToastManager.Instance.Object.Node!));

@@ -53,11 +53,12 @@ public abstract class LobbyTest : InterfaceTest
         StepSeconds(2);
     }
 
-    /// <summary>Loads these tables with three owned souls, of the first three classes, in place of the usual cast.</summary>
-    protected static void LoadWithThreeSouls(Dictionary<string, string> sheets)
+    /// <summary>Loads these tables with owned souls 1 to 3, of the first three classes, in place of the usual cast.</summary>
+    /// <param name="moreSouls">Owned souls of the first class beside them.</param>
+    protected static void LoadWithThreeSouls(Dictionary<string, string> sheets, params int[] moreSouls)
     {
-        sheets["character"] = Write<SoulProto>([.. Enumerable.Range(1, 3).Select(id =>
-            $"ID={id} Job={id} Attr=1 HP=10 Grade=3 NumberPieces=10/20/30/40")]);
+        sheets["character"] = Write<SoulProto>([.. Enumerable.Range(1, 3).Concat(moreSouls).Select(id =>
+            $"ID={id} Job={Math.Min(id, 3)} Attr=1 HP=10 Grade=3 NumberPieces=10/20/30/40")]);
         SmallWorld.Load(sheets);
         Account.AvailableSouls = DataManager.Souls.Keys.ToDictionary(id => id, id => new BaseSoulData
         {
