@@ -74,6 +74,10 @@ public static class MainScene
         new PopupRuneChoiceResult(),
         new PopupSoulChoiceResult(),
         new GeneralUseItemPopup(),
+        new MainMakeItemPanel(),
+        new PopupMakeItemResultSingle(),
+        new PopupMakeItemResultMultiple(),
+        new PopupMakeItemDropInfo(),
 
         // Mail and chat
         new MailBoxPopup(),

@@ -63,6 +63,10 @@ public sealed class MainWindowLinker : Component
     public MainSoulChoicePanel MainSoulChoicePanel => field ??= Find<MainSoulChoicePanel>();
     public PopupRuneChoiceResult RuneChoiceResultPopup => field ??= Find<PopupRuneChoiceResult>();
     public PopupSoulChoiceResult SoulChoiceResultPopup => field ??= Find<PopupSoulChoiceResult>();
+    public MainMakeItemPanel MakeItemPanel => field ??= Find<MainMakeItemPanel>();
+    public PopupMakeItemResultSingle MakeItemResultSinglePopup => field ??= Find<PopupMakeItemResultSingle>();
+    public PopupMakeItemResultMultiple MakeItemResultMultiplePopup => field ??= Find<PopupMakeItemResultMultiple>();
+    public PopupMakeItemDropInfo MakeItemDropInfoPopup => field ??= Find<PopupMakeItemDropInfo>();
 
     // Mail and chat
     public MailBoxPopup MailBoxPopup => field ??= Find<MailBoxPopup>();
@@ -123,6 +127,7 @@ public sealed class MainWindowLinker : Component
         MainPanelType.SummonStore => lobby => lobby.SummonPanel.Open(SummonStorePanel.TabType.Soul),
         MainPanelType.RuneSummonStore => lobby => lobby.SummonPanel.Open(SummonStorePanel.TabType.Rune),
         MainPanelType.EventSummonStore => lobby => lobby.SummonPanel.Open(SummonStorePanel.TabType.Event),
+        MainPanelType.BlackSmith => lobby => lobby.MakeItemPanel.Open(),
         MainPanelType.Friend => lobby => lobby.FriendPanel.Open(),
         MainPanelType.Library => lobby => lobby.LibraryPanel.Open(),
         MainPanelType.Quest => lobby => lobby.QuestPanel.Open(),
