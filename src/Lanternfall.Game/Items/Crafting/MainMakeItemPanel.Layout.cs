@@ -8,7 +8,7 @@ public sealed partial class MainMakeItemPanel
     private const float ListWidth = 380;
 
     private static readonly Sprite?[] sTabIcons =
-        [Icons.Sword, Icons.Shield, Icons.Star, Icons.Library, Icons.Box, Icons.Gift];
+        [Icons.Sword, Icons.Shield, Icons.Star, Icons.Library, Icons.Chest, Icons.Gift];
 
     private readonly MakeItemTabItemInfo mItemInfo = new();
     private readonly Label mText_Gold = Kit.Heading().OneLine();
@@ -42,7 +42,7 @@ public sealed partial class MainMakeItemPanel
                 Row(Theme.Padding,
                         Kit.Strong(FORGE_COUNT).OneLine(),
                         mInputField_ItemCount = new CountField(OnCountRequested).Grow())
-                    .Named("Count"),
+                    .Named("Quantity"),
                 Row(Theme.Padding,
                         Spacer(),
                         Kit.Icon(Icons.Gold, 32),

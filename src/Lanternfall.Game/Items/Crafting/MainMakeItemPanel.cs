@@ -55,7 +55,6 @@ public sealed partial class MainMakeItemPanel : WindowBase
             return;
 
         mScrollView.CellData = items;
-        mScrollView.SetNormalizedPosition(0);
         OnClickCell(0);
     }
 

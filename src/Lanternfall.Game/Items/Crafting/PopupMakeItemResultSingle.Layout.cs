@@ -5,7 +5,7 @@ namespace Lanternfall.Game.Items;
 public sealed partial class PopupMakeItemResultSingle
 {
     private const float SlotSize = 120;
-    private const float StageHeight = 220;
+    private const float StageHeight = 280;
 
     private readonly ItemSlot[] mItemSlot = [new(SlotSize), new(SlotSize), new(SlotSize), new(SlotSize)];
     private readonly InfoItemBase[] mItemInfo = [new EquipInfo(), new EquipInfo(), new RuneInfo(), new GoodsInfo()];
@@ -25,7 +25,7 @@ public sealed partial class PopupMakeItemResultSingle
         mItemKind = [.. mItemSlot.Select(slot => slot.At(Anchor.Center).Hidden())];
         var burst = Kit.Burst(Theme.Gold, count: 30, reach: 220);
         var rays = Kit.Rays(Theme.Gold.WithAlpha(0.45f), 320).At(Anchor.Center);
-        var pieces = Stack([rays, burst.At(Anchor.Center), .. mItemKind]).Size(SlotSize * 2);
+        var pieces = Stack([rays, burst.At(Anchor.Center), .. mItemKind]).Size(SlotSize * 1.6f);
         var crack = Kit.Icon(Icons.Fall, 96).At(Anchor.Center);
         mObj_MakeFail = Column(Theme.Gap, crack, Kit.Body(FORGE_CRACKED).Centered()).Justify(Align.Center).Hidden();
         mAnimator_Success = UiAnimator.Playing(new UiClip("Success", 0.6f)
