@@ -34,6 +34,7 @@ public static class CraftingChapter
         game.Shot("crafting-lacking");
         FetchTheMissingMaterial(game, missing, Pieces);
         CraftFive(game, weapon);
+        RiskAFinePiece(game);
         MakeSupplies(game);
         game.Resize(1024, 768).Wait(1).Shot("crafting-1024").Resize(1280, 720).Wait(1);
         return game.Press(Key.Escape).WaitFor<MainRootPanel>().Wait(Theme.EaseSeconds * 2);
@@ -75,6 +76,39 @@ public static class CraftingChapter
         game.WaitUntil(() => WindowManager.Instance.Top is MainMakeItemPanel { CanTakeInput: true });
         var made = Account.Items.Values.Count(item => item.ProtoID == weapon.ResultItemId) - before;
         game.CheckEqual(Pieces, made).CheckEqual(1, Panel.ItemCount);
+    }
+
+    /// <summary>
+    /// The last and finest weapon cracks now and then: the first crack is looked at, and then everything at once.
+    /// The dice are the server's, so a run where nothing cracks sees each piece in turn instead.
+    /// </summary>
+    private static void RiskAFinePiece(Driver game)
+    {
+        var finest = MakeItemRules.ItemsOf(MakeItemType.Weapon)[^1];
+        var recipe = MakeItemRules.RecipeOf(finest.ID);
+        var tries = MakeItemRules.MAX_EQUIP_ITEM_COUNT;
+        foreach (var material in recipe.NeedItems.Where(material => material.ID != 0))
+            game.ReceiveGift(material.ID, material.Count * tries);
+        game.ReceiveGift(SystemItemProto.GOLD, recipe.Gold * tries + 1);
+
+        game.Click("Accessory").Click("Weapon").Wheel("Recipes", -40).Wait(1).Click($"Recipe {finest.ID}");
+        game.WaitUntil(() => Panel.SelectedRecipe == recipe).Click(COUNT_MAX).CheckEqual(tries, Panel.ItemCount);
+        game.Click("Craft");
+        var popup = game.WaitFor<PopupMakeItemResultSingle>().Find<PopupMakeItemResultSingle>();
+        for (var shown = 0; shown < tries; shown++)
+        {
+            game.WaitUntil(() => WindowManager.Instance.Top == popup && popup.CanTakeInput).Wait(1);
+            if (popup.CurrentIndex < 0)
+            {
+                game.Shot("crafting-cracked").Click("SeeAll").WaitFor<PopupMakeItemResultMultiple>().Wait(6);
+                game.Shot("crafting-mixed").Click("Confirm");
+                break;
+            }
+
+            game.Click("Confirm");
+        }
+
+        game.WaitUntil(() => WindowManager.Instance.Top is MainMakeItemPanel { CanTakeInput: true });
     }
 
     /// <summary>Goods that stack come out at once, in one popup that says how many.</summary>
