@@ -38,16 +38,10 @@ public sealed class PopupMakeItemDropInfo : WindowBase
                 .Size(820, 460));
     }
 
-    /// <summary>Leaves the forge for the stage: a temple's day, the tower, or the chapter map on the stage.</summary>
+    /// <summary>Leaves the forge for the stage.</summary>
     private void OnClickStraightStage(StageProto stage)
     {
-        var lobby = MainWindowLinker.Instance;
         Close();
-        if (stage.Chapter == DropInfoCell.TempleChapter)
-            lobby.DailyDungeonPanel.Open(false);
-        else if (stage.Chapter == DropInfoCell.TowerChapter)
-            lobby.InfinityTowerPanel.Open();
-        else
-            lobby.ChapterMapPanel.OpenStage(stage.ID);
+        DropInfoScrollView.Visit(stage);
     }
 }

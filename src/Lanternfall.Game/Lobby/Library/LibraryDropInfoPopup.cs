@@ -44,7 +44,7 @@ public sealed class LibraryDropInfoPopup : WindowBase
         lobby.LibraryDropInfoPopup.Close();
         if (lobby.LibraryDetailPopup.IsCanvasActive)
             lobby.LibraryDetailPopup.Close();
-        lobby.ChapterMapPanel.OpenStage(stage.ID);
+        DropInfoScrollView.Visit(stage);
     }
 }
 
@@ -64,6 +64,18 @@ public sealed class DropInfoScrollView(Action<StageProto> onGo)
             .Select(drop => drop.DropID)
             .ToHashSet();
         return [.. DataManager.Stages.Values.Where(stage => groups.Contains(stage.DropGroupID))];
+    }
+
+    /// <summary>Opens the place of a stage: a temple's day, the tower, or the chapter map on the stage.</summary>
+    public static void Visit(StageProto stage)
+    {
+        var lobby = MainWindowLinker.Instance;
+        if (stage.Chapter == DropInfoCell.TempleChapter)
+            lobby.DailyDungeonPanel.Open(false);
+        else if (stage.Chapter == DropInfoCell.TowerChapter)
+            lobby.InfinityTowerPanel.Open();
+        else
+            lobby.ChapterMapPanel.OpenStage(stage.ID);
     }
 }
 
