@@ -5,6 +5,8 @@ public sealed partial class PopupMakeItemResultMultiple : WindowBase
 {
     public const int MostResults = 10;
 
+    private TaskHandle? mReveal;
+
     public override Type WindowType => Type.Popup;
 
     public WindowResult Open(MakeItemResponse items, MakeItemType type)
@@ -14,12 +16,14 @@ public sealed partial class PopupMakeItemResultMultiple : WindowBase
         foreach (var parent in mSlotParents)
             parent.Active = false;
         ShowTally(default, items.Dic_ResultItems.Count);
-        StartTask(CoReveal([.. items.Dic_ResultItems.Values.Take(MostResults)]));
+        mReveal = StartTask(CoReveal([.. items.Dic_ResultItems.Values.Take(MostResults)]));
         return window;
     }
 
+    /// <summary>Also ends the reveal, so that nothing more appears in the closed popup.</summary>
     public void Close()
     {
+        mReveal?.Stop();
         Hide();
         foreach (var parent in mSlotParents)
             parent.Active = false;
