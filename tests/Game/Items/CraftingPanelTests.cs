@@ -70,13 +70,15 @@ public sealed class CraftingPanelTests() : LobbyTest(sheets => sheets["recipe"] 
     }
 
     [Fact]
-    public void TheSuppliesTabCountsToNinetyNineAndAnEmptyTabKeepsTheChoice()
+    public void TheSuppliesTabCountsToNinetyNineTextThatIsNoCountKeepsItAndAnEmptyTabKeepsTheChoice()
     {
         OpenForge(gold: 100_000, tokens: 0);
         Account.Items[2] = new() { ID = 2, ProtoID = 31, Count = 500 };
 
         Panel.OnValueChangedTab((int)MakeItemType.Etc);
-        Panel.OnEndEditInputField(150);
+        Panel.OnEndEditInputField("150");
+        Panel.OnEndEditInputField("");
+        Panel.OnEndEditInputField("lots");
         var supplies = Panel.ItemCount;
         Panel.OnValueChangedTab((int)MakeItemType.Event);
 

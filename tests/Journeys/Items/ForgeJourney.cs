@@ -1,14 +1,15 @@
 namespace Lanternfall.Journeys;
 
 /// <summary>
-/// A player's second loop, around the items: gear is sold, dismantled, improved and made, and the stores are
-/// visited. The account ends as a fresh load gives it.
+/// The items' second loop, chapter by chapter, ending with the account as a fresh load gives it.
 /// </summary>
 public sealed class ForgeJourney : Journey
 {
     public override void Play(Driver game)
     {
         game.ReachLobby();
+        game.Enchant();
+        game.Runes();
         game.Crafting();
         game.AssertAccountMatchesServer();
     }

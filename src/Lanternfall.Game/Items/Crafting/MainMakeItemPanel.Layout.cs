@@ -41,7 +41,7 @@ public sealed partial class MainMakeItemPanel
                 Spacer(),
                 Row(Theme.Padding,
                         Kit.Strong(FORGE_COUNT).OneLine(),
-                        mInputField_ItemCount = new CountField(OnCountRequested).Grow())
+                        mInputField_ItemCount = new CountField(OnCountControl).Grow())
                     .Named("Quantity"),
                 Row(Theme.Padding,
                         Spacer(),

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lanternfall.Game.Items;
 
 /// <summary>
@@ -75,9 +77,11 @@ public sealed partial class MainMakeItemPanel : WindowBase
 
     public void OnClickMax() => ChangeCount(MakeItemRules.Max(mLastSelectRecipeData!, Limit));
 
-    /// <summary>The count field has already kept the count for text that is no number.</summary>
-    public void OnEndEditInputField(long typed) =>
-        ChangeCount(MakeItemRules.Typed(mLastSelectRecipeData!, mItemCount, typed, Limit));
+    /// <summary>Text that is no whole number keeps the count.</summary>
+    public void OnEndEditInputField(string text) =>
+        ChangeCount(long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var typed)
+            ? MakeItemRules.Typed(mLastSelectRecipeData!, mItemCount, typed, Limit)
+            : mItemCount);
 
     public void OnClickMake()
     {
@@ -95,22 +99,29 @@ public sealed partial class MainMakeItemPanel : WindowBase
         tutorials.IsOpenFirstMakeItem = false;
     }
 
-    /// <summary>The count field asks for a count; which control asked shows in what it asks for.</summary>
-    private void OnCountRequested(int requested)
+    public void OnCountControl(CountControl control, string text)
     {
         if (mLastSelectRecipeData is null)
             return;
 
-        if (requested == int.MaxValue)
-            OnClickMax();
-        else if (requested == MakeItemRules.MIN_ITEM_COUNT)
-            OnClickMin();
-        else if (requested == mItemCount - 1)
-            OnClickMinus();
-        else if (requested == mItemCount + 1)
-            OnClickPlus();
-        else
-            OnEndEditInputField(requested);
+        switch (control)
+        {
+            case CountControl.Min:
+                OnClickMin();
+                break;
+            case CountControl.Minus:
+                OnClickMinus();
+                break;
+            case CountControl.Plus:
+                OnClickPlus();
+                break;
+            case CountControl.Max:
+                OnClickMax();
+                break;
+            default:
+                OnEndEditInputField(text);
+                break;
+        }
     }
 
     /// <summary>Back to one, with the production button judged anew.</summary>
