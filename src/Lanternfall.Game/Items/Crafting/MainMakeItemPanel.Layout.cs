@@ -21,8 +21,8 @@ public sealed partial class MainMakeItemPanel
     protected override Node Build()
     {
         mScrollView = new(OnClickCell) { IsSelectedFunc = item => item.ID == mLastSelectedItemData?.ID };
-        mScrollView.SetEmptyText(FORGE_EMPTY);
-        return Kit.FullPanel(FORGE_TITLE, Close,
+        mScrollView.SetEmptyText(CRAFTING_EMPTY);
+        return Kit.FullPanel(CRAFTING_TITLE, Close,
             Row(Theme.Padding,
                     mTabGroup = Kit.SideTabs(OnValueChangedTab, Tabs()).Width(TabsWidth).At(Anchor.Top),
                     Kit.Well(mScrollView.Named("Recipes")).Padding(2).Width(ListWidth),
@@ -31,23 +31,23 @@ public sealed partial class MainMakeItemPanel
     }
 
     private static IEnumerable<Tab> Tabs() =>
-        FORGE_TAB_NAMES.Select((name, index) => new Tab(name, sTabIcons[index]).Named($"{(MakeItemType)index}"));
+        CRAFTING_TAB_NAMES.Select((name, index) => new Tab(name, sTabIcons[index]).Named($"{(MakeItemType)index}"));
 
     private Node Workbench() =>
         Kit.Panel(Column(Theme.Padding,
                 mItemInfo,
                 Kit.Divider(),
-                Kit.Section(FORGE_MATERIALS, mMaterialInfo = new(OnReturnFromGetWay)),
+                Kit.Section(CRAFTING_MATERIALS, mMaterialInfo = new(OnReturnFromGetWay)),
                 Spacer(),
                 Row(Theme.Padding,
-                        Kit.Strong(FORGE_COUNT).OneLine(),
+                        Kit.Strong(CRAFTING_COUNT).OneLine(),
                         mInputField_ItemCount = new CountField(OnCountControl).Grow())
                     .Named("Quantity"),
                 Row(Theme.Padding,
                         Spacer(),
                         Kit.Icon(Icons.Gold, 32),
                         mText_Gold,
-                        mButton_Production = Kit.MainButton(FORGE_CRAFT, OnClickMake, Icons.Forge).Named("Craft"))
+                        mButton_Production = Kit.MainButton(CRAFTING_MAKE, OnClickMake, Icons.Forge).Named("Craft"))
                     .Justify(Align.End)))
             .Padding(Theme.Padding);
 }

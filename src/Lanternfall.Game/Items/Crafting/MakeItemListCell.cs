@@ -23,7 +23,7 @@ public sealed class MakeItemListCell : ReuseCell<ItemProto>
         mText_Name.SetText(item.iName);
         mMinLevelBadge.Active = item is EquipmentItemProto;
         if (item is EquipmentItemProto equipment)
-            mText_MinLevel.Text = StringTable.GetStringFormatKey(StringConstants.FORGE_MIN_LEVEL, "Level", equipment.MinEquipLevel);
+            mText_MinLevel.Text = StringTable.GetStringFormatKey(StringConstants.CRAFTING_MIN_LEVEL, "Level", equipment.MinEquipLevel);
         MakeItemTabItemInfo.ShowRuneStars(mTransform_RuneStar, item);
     }
 

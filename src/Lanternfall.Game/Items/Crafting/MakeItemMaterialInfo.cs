@@ -40,6 +40,6 @@ public sealed class MakeItemMaterialInfo(Action onGetWay) : Node
         Kit.Card(Row(Theme.Gap,
                 mIconSlot,
                 Column(2, mText_Name, Row(0, mText_AvailableCount, mText_NeedCount)).Justify(Align.Center).Grow(),
-                mGetWayButton = Kit.Button(StringConstants.FORGE_FIND, onGetWay, Icons.Search).Compact().Named("Find")))
+                mGetWayButton = Kit.Button(StringConstants.CRAFTING_FIND, onGetWay, Icons.Search).Compact().Named("Find")))
             .Padding((Theme.Gap, Theme.Gap));
 }

@@ -18,9 +18,9 @@ public sealed class MakeTallyBar : Node
 
     protected override Node Build() =>
         Kit.Well(Row(Theme.Margin,
-                    Count(FORGE_CRAFTED, mText_Success).Named("Crafted"),
-                    Count(FORGE_FAILED, mText_Fail).Named("Failed"),
-                    Count(FORGE_TRIES, mText_Try).Named("Tries"))
+                    Count(CRAFTING_CRAFTED, mText_Success).Named("Crafted"),
+                    Count(CRAFTING_FAILED, mText_Fail).Named("Failed"),
+                    Count(CRAFTING_TRIES, mText_Try).Named("Tries"))
                 .Justify(Align.Center))
             .Padding((Theme.Padding, Theme.Gap));
 

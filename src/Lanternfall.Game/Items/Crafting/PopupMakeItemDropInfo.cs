@@ -29,8 +29,8 @@ public sealed class PopupMakeItemDropInfo : WindowBase
     protected override Node Build()
     {
         mScrollView = new(OnClickStraightStage);
-        mScrollView.SetEmptyText(FORGE_DROPS_EMPTY);
-        return Kit.Popup(FORGE_DROPS_TITLE, Close,
+        mScrollView.SetEmptyText(CRAFTING_DROPS_EMPTY);
+        return Kit.Popup(CRAFTING_DROPS_TITLE, Close,
             Row(Theme.Padding,
                     Column(Theme.Gap, mItemSlot.At(Anchor.Center), mText_ItemName).At(Anchor.Top).Width(200),
                     Kit.Well(mScrollView.Named("Stages")).Padding(2).Grow())

@@ -20,7 +20,7 @@ public sealed partial class PopupMakeItemResultMultiple
     protected override Node Build()
     {
         mSlotParents = [.. Enumerable.Range(0, MostResults).Select(Result)];
-        return Kit.Popup(FORGE_RESULTS_TITLE, Close,
+        return Kit.Popup(CRAFTING_RESULTS_TITLE, Close,
             Column(Theme.Padding,
                     Column(Theme.Padding, [.. mSlotParents.Chunk(Columns).Select(line => Row(Theme.Padding, line))])
                         .Height(SlotSize * 2 + Theme.Padding)

@@ -27,7 +27,7 @@ public sealed partial class PopupMakeItemResultSingle
         var rays = Kit.Rays(Theme.Gold.WithAlpha(0.45f), 320).At(Anchor.Center);
         var pieces = Stack([rays, burst.At(Anchor.Center), .. mItemKind]).Size(SlotSize * 1.6f);
         var crack = Kit.Icon(Icons.Fall, 96).At(Anchor.Center);
-        mObj_MakeFail = Column(Theme.Gap, crack, Kit.Body(FORGE_CRACKED).Centered()).Justify(Align.Center).Hidden();
+        mObj_MakeFail = Column(Theme.Gap, crack, Kit.Body(CRAFTING_CRACKED).Centered()).Justify(Align.Center).Hidden();
         mAnimator_Success = UiAnimator.Playing(new UiClip("Success", 0.6f)
             .Scale(pieces, new(0, 0.4f), new(0.35f, 1, Ease.Back))
             .Alpha(rays, new(0, 0), new(0.3f, 1))
@@ -49,7 +49,7 @@ public sealed partial class PopupMakeItemResultSingle
                         .Height(StageHeight),
                     mObj_Tally,
                     Kit.Buttons(
-                        mObj_Skip = Kit.Button(FORGE_SEE_ALL, OnClickSkip, Icons.Skip).Named("SeeAll"),
+                        mObj_Skip = Kit.Button(CRAFTING_SEE_ALL, OnClickSkip, Icons.Skip).Named("SeeAll"),
                         Kit.MainButton(CONFIRM, Close).Named("Confirm")))
                 .Width(680));
     }

@@ -92,6 +92,7 @@ public sealed class DropInfoCell(Action<StageProto> onGo) : ReuseCell<StageProto
     private readonly Label mNumber = Kit.Heading().OneLine();
     private readonly Image mIcon = Kit.Icon(Icons.Map, 40);
     private readonly Label mName = Kit.Strong().OneLine();
+    private readonly Image mDifficultyIcon = Kit.Icon(null, 20);
     private readonly Label mDifficulty = Kit.Small().OneLine();
     private StageProto? mStage;
     private TextButton mGoButton = null!;
@@ -101,6 +102,9 @@ public sealed class DropInfoCell(Action<StageProto> onGo) : ReuseCell<StageProto
         mStage = item;
         Name = $"Stage {item.Chapter}-{item.Stage} {item.Difficulty}";
         mDifficulty.SetText(STAGE_DIFFICULTIES[item.Difficulty]);
+        mDifficultyIcon.Sprite = item.StageType == StageType.BOSS
+            ? Icons.BossStage
+            : StaticResourceManager.Instance.DifficultySprites[item.Difficulty];
         mNumber.Active = item.Chapter is not (TempleChapter or TowerChapter);
         mIcon.Sprite = item.Chapter switch
         {
@@ -119,7 +123,7 @@ public sealed class DropInfoCell(Action<StageProto> onGo) : ReuseCell<StageProto
         Kit.Card(Row(Theme.Padding,
                 mIcon,
                 mNumber.Width(64),
-                Column(gap: 0, mName, mDifficulty).Justify(Align.Center).Grow(),
+                Column(gap: 0, mName, Row(4, mDifficultyIcon, mDifficulty)).Justify(Align.Center).Grow(),
                 mGoButton = Kit.Button(LIBRARY_DROPS_GO, () => onGo(mStage!), Icons.Right).Compact().Named("Go")))
             .Padding((Theme.Padding, Theme.Gap));
 }
