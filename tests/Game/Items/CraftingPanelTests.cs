@@ -85,6 +85,23 @@ public sealed class CraftingPanelTests() : LobbyTest(sheets => sheets["recipe"] 
         Assert.Equal((99, 2, MakeItemType.Event), (supplies, Panel.SelectedRecipe!.ID, Panel.CurrentType));
     }
 
+    [Fact]
+    public void TheMagicPowderTutorialAndTheSmithsLinkOpenTheForgeOnTheirTabs()
+    {
+        GameInstance.TutorialSave.IsOpenFirstMakeItem = false;
+        EnterLobby();
+
+        PopupTutorial.Instance.GotoPanel(TutorialType.GetFirstMagicPowder);
+        Settle();
+        var tutorialTab = (Windows.Top, Panel.CurrentType);
+        Panel.Close();
+        MainWindowLinker.Goto(MainPanelType.BlackSmith);
+        Settle();
+
+        Assert.Equal((Panel, MakeItemType.Etc), tutorialTab);
+        Assert.Equal((Panel, MakeItemType.Weapon), (Windows.Top, Panel.CurrentType));
+    }
+
     private static PopupMakeItemResultSingle OpenForge(int gold, int tokens)
     {
         Account.Gold = gold;
