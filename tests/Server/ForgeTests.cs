@@ -78,7 +78,8 @@ public sealed class ForgeTests : ServerTest
         var item = opened.List("items")[0];
         Assert.Equal((3, 2, Step(helm, 2).ItemCount), (item.Int("enchant_level"), item.Int("sub_property_level"),
             opened.Int("use_stone")));
-        Assert.NotEqual("None", item.Text("property_type_00"));
+        // A normal piece has no option of its grade; its first enchanted one fills the slot that opens at +3.
+        Assert.Equal(("NONE", true), (item.Text("property_type_00"), item.Text("property_type_01") != "NONE"));
         Assert.Equal(["FAIL", "SUCCESS"], outcomes.Distinct().Order());
         var account = Client.Load();
         Assert.All(high.Zip(outcomes), enchanted => Assert.Equal(
