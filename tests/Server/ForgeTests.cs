@@ -154,6 +154,20 @@ public sealed class ForgeTests : ServerTest
     }
 
     [Fact]
+    public void AMadeRuneJoinsItsStackAlsoWhileASoulWearsACopy()
+    {
+        var (power, next) = (Rune(RuneItemType.POWER, 1), Rune(RuneItemType.POWER, 2));
+        var (stack, worn) = (Stack(power, Settings.RuneUpgradeCount), Stack(next, 1));
+        Arrange(player => player.Wallet.TopUp(SystemItemType.GOLD, Settings.RuneUpgradeCost[0]));
+        Client.Send("/item/equip_rune", new { charId = First.ID, slot = 1, itemId = worn });
+
+        var used = new Dictionary<string, int> { [$"{stack}"] = Settings.RuneUpgradeCount };
+        var made = Client.Send(UpRune, new { itemIds = used }).At("showItemInfos");
+
+        Assert.Equal((worn, 2, 1), ((long)made.Int("id"), made.Int("count"), made.Int("getCount")));
+    }
+
+    [Fact]
     public void CraftingMakesEachAttemptAndRefusesBeyondStockOrGold()
     {
         var weapon = Tables.Recipes.Values.Where(recipe => recipe.ProductionType == MakeItemType.Weapon)
