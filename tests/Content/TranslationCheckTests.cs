@@ -29,7 +29,7 @@ public sealed class TranslationCheckTests : IDisposable
     [Theory]
     [InlineData("4 = Просто", "\"ru\" lacks string 1 of English.")]
     [InlineData("1 = Привет, [#Username]", "String 1 of \"ru\" has other placeholders ([#Username] where")]
-    [InlineData("2 = Осталось {0}", "String 2 of \"ru\" has other tags (none where English has </color> <color=#FF6060>)")]
+    [InlineData("2 = Осталось {0}", "String 2 of \"ru\" has other tags (none where English has </color> <color")]
     [InlineData("2 = Осталось <b>{0}</b>", "String 2 of \"ru\" has other tags")]
     [InlineData("2 = <color=#FF6060>Осталось</color>", "String 2 of \"ru\" has other placeholders")]
     [InlineData("3 = Две строки", "String 3 of \"ru\" has 0 line breaks rather than its English text.")]

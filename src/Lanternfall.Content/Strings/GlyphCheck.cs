@@ -32,9 +32,11 @@ public sealed class GlyphCheck : ContentCheck
     private static bool IsMissing(string family) => !FontCoverage.IsInstalled(family);
 
     /// <summary>Each character that some style's fonts cannot draw, with the first string that holds it.</summary>
-    private static SortedDictionary<int, int> Undrawable(Dictionary<int, string> texts, Dictionary<string, string> fonts)
+    private static SortedDictionary<int, int> Undrawable(
+        Dictionary<int, string> texts, Dictionary<string, string> fonts)
     {
-        (string? Fonts, bool Bold)[] styles = [(fonts.GetValueOrDefault("Normal"), false), (fonts.GetValueOrDefault("Bold"), true)];
+        (string? Fonts, bool Bold)[] styles =
+            [(fonts.GetValueOrDefault("Normal"), false), (fonts.GetValueOrDefault("Bold"), true)];
         var undrawable = new SortedDictionary<int, int>();
         var seen = new HashSet<int>();
         foreach (var (id, text) in texts.OrderBy(text => text.Key))

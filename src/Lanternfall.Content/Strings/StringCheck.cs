@@ -46,7 +46,11 @@ public sealed partial class StringCheck : ContentCheck
     private static string? Difference(string english, string text)
     {
         if (!Placeholders(english).SetEquals(Placeholders(text)))
-            return $"has other placeholders ({Marks(Placeholders(text))} where English has {Marks(Placeholders(english))})";
+        {
+            var (own, originals) = (Marks(Placeholders(text)), Marks(Placeholders(english)));
+            return $"has other placeholders ({own} where English has {originals})";
+        }
+
         if (!Tags(english).SequenceEqual(Tags(text)))
             return $"has other tags ({Marks(Tags(text))} where English has {Marks(Tags(english))})";
         if (english.Count('\n') != text.Count('\n'))

@@ -4,7 +4,7 @@ namespace Lanternfall.Engine.Text;
 
 /// <summary>
 /// Finds, for each character, the system font of one weight that can draw it. The preferred families are a list, such
-/// as "Noto Sans, Noto Sans Thai": the first that the system has is the main one, and the others come next in the search.
+/// as "Noto Sans, Noto Sans Thai": the first that the system has is the main one, the others are searched next.
 /// </summary>
 internal sealed class FontFamily(string? preferred, SKFontStyle style)
 {
@@ -21,10 +21,11 @@ internal sealed class FontFamily(string? preferred, SKFontStyle style)
 
     private readonly string[] mPreferred = preferred?.Split(',', StringSplitOptions.TrimEntries) ?? [];
 
-    private FontFace Main => field ??= mPreferred.Concat(sMainFamilies).Select(Open).FirstOrDefault(face => face != null)
+    private FontFace Main => field ??=
+        mPreferred.Concat(sMainFamilies).Select(Open).FirstOrDefault(face => face != null)
         ?? new FontFace(SKTypeface.Default);
 
-    /// <param name="preferred">The system family to try first; none for the default.</param>
+    /// <param name="preferred">The system families to try first, in order; none for the default.</param>
     public static FontFamily Of(string? preferred, bool bold)
     {
         if (!sFamilies.TryGetValue((preferred, bold), out var family))
@@ -32,7 +33,7 @@ internal sealed class FontFamily(string? preferred, SKFontStyle style)
         return family;
     }
 
-    /// <summary>Whether the preferred families, or the ones that every label falls back to, can draw the character.</summary>
+    /// <summary>Whether the preferred families, or those that every label falls back to, can draw the character.</summary>
     public bool Draws(int codePoint) =>
         Main.Has(codePoint) || mPreferred.Concat(sMatchingFamilies).Any(name => Open(name)?.Has(codePoint) == true);
 
@@ -75,5 +76,6 @@ public static class FontCoverage
         SKFontManager.Default.MatchFamily(family, SKFontStyle.Normal)?.FamilyName == family;
 
     /// <param name="families">A list of families, as <see cref="UI.Label.Family"/> takes it.</param>
-    public static bool Draws(string? families, bool bold, int codePoint) => FontFamily.Of(families, bold).Draws(codePoint);
+    public static bool Draws(string? families, bool bold, int codePoint) =>
+        FontFamily.Of(families, bold).Draws(codePoint);
 }

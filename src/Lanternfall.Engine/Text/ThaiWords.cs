@@ -39,7 +39,8 @@ internal static class ThaiWords
     {
         if (sThai.Value is { } thai)
         {
-            foreach (var word in BreakIterator.GetBoundaries(BreakIterator.UBreakIteratorType.LINE, thai, run.ToString()))
+            var words = BreakIterator.GetBoundaries(BreakIterator.UBreakIteratorType.LINE, thai, run.ToString());
+            foreach (var word in words)
             {
                 if (word.Start > 0)
                     starts.Add(offset + word.Start);
