@@ -4,8 +4,9 @@ using Lanternfall.Game.UI;
 namespace Lanternfall.Journeys;
 
 /// <summary>
-/// Finds the texts on screen that fail the current language: those that do not fit their box even wrapped and shrunk,
-/// those still in English, and those that show an id, a placeholder or a failed lookup.
+/// Finds the texts on screen that fail the current language: those that do not fit their box even wrapped and shrunk
+/// (and the fixed texts of the interface that fit only cut short), those still in English, and those that show an id,
+/// a placeholder or a failed lookup. Names and other texts made at run time may be cut short by design.
 /// </summary>
 public static partial class LanguageCheck
 {
@@ -18,7 +19,7 @@ public static partial class LanguageCheck
         {
             var text = label.Text;
             var id = label.Object.GetComponent<LocalizedText>()?.StringTableId ?? LocalizedText.NoText;
-            if (label.Overflows)
+            if (label.Overflows || (label.IsCut && id >= 0))
                 yield return $"\"{text}\" does not fit its box {label.Size:0} in {label.Object}";
             if (ShowsAnId().IsMatch(text))
                 yield return $"\"{text}\" shows an id or a placeholder in {label.Object}";

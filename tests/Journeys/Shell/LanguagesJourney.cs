@@ -68,7 +68,8 @@ public sealed class LanguagesJourney : Journey
         ("chat", _ => Linker.ChattingPopup.Open(ChattingPopup.TabType.All)),
     ];
 
-    private readonly List<string> mFaults = [];
+    /// <summary>Each fault once, with the first screen that showed it: the lobby stays in view below popups.</summary>
+    private readonly Dictionary<string, string> mFaults = [];
 
     private static MainWindowLinker Linker => MainWindowLinker.Instance;
 
@@ -93,7 +94,10 @@ public sealed class LanguagesJourney : Journey
         }
 
         if (mFaults.Count > 0)
-            throw new JourneyException($"Texts that fail their language:\n  {string.Join("\n  ", mFaults.Distinct())}");
+        {
+            var faults = mFaults.Select(fault => $"{fault.Value}: {fault.Key}");
+            throw new JourneyException($"Texts that fail their language:\n  {string.Join("\n  ", faults)}");
+        }
     }
 
     private static bool HasOwnTable(SupportedLanguage language) =>
@@ -144,6 +148,7 @@ public sealed class LanguagesJourney : Journey
     {
         var language = LocalizationBase.Language;
         game.Shot($"{language}-{screen}");
-        mFaults.AddRange(LanguageCheck.Faults(language).Select(fault => $"{language} {screen}: {fault}"));
+        foreach (var fault in LanguageCheck.Faults(language))
+            mFaults.TryAdd($"{language} {fault}", screen);
     }
 }

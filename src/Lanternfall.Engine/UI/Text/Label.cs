@@ -89,6 +89,9 @@ public class Label(string? text = "") : Graphic
     /// <summary>The text spills out of the rectangle even at its smallest.</summary>
     public bool Overflows => Layout.Overflows;
 
+    /// <summary>The text fits only with its end left out, or with a word broken across lines.</summary>
+    public bool IsCut => Layout.IsCut;
+
     /// <summary>
     /// Where each line of text is inked, in the label's own coordinates: from a little under its baseline to the top
     /// of its capitals, as wide as its letters.
