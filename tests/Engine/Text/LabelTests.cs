@@ -71,6 +71,18 @@ public sealed class LabelTests : EngineTest
     }
 
     [Fact]
+    public void ThaiToneMarksStackAboveTheVowelsBelowThem()
+    {
+        var label = Show(new Label("ที") { FontSize = 40 });
+        float vowel = InkHeight();
+        label.Text = "ที่";
+
+        Assert.True(InkHeight() > vowel + 4, "the tone mark sits over the vowel, not on it");
+
+        static float InkHeight() => Glyphs().Max(glyph => glyph.Area.Top) - Glyphs().Min(glyph => glyph.Area.Y);
+    }
+
+    [Fact]
     public void ALabelGivenItsOwnMeasureNeitherWrapsNorShrinks()
     {
         foreach (float size in new[] { 14, 16, 20, 26, 36.5f })
