@@ -12,7 +12,8 @@ public sealed class PosixLocaleTests
     [InlineData("", "", "", "en")]
     public void The_first_variable_set_names_the_language(string all, string messages, string lang, string language)
     {
-        var variables = new Dictionary<string, string> { ["LC_ALL"] = all, ["LC_MESSAGES"] = messages, ["LANG"] = lang };
+        var variables =
+            new Dictionary<string, string> { ["LC_ALL"] = all, ["LC_MESSAGES"] = messages, ["LANG"] = lang };
 
         Assert.Equal(language, PosixLocale.Language(variables.GetValueOrDefault));
     }

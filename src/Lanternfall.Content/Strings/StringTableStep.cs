@@ -41,14 +41,16 @@ public sealed class StringTableStep(IEnumerable<StringSource> sources) : PackSte
     }
 
     private static PackedStrings Filled(
-        IReadOnlyDictionary<int, string> own, SortedDictionary<int, string> english, Dictionary<string, string> fonts) =>
+        IReadOnlyDictionary<int, string> own,
+        SortedDictionary<int, string> english,
+        Dictionary<string, string> fonts) =>
         new(english.ToDictionary(text => text.Key, text => own.GetValueOrDefault(text.Key, text.Value)), fonts)
         {
             Borrowed = [.. english.Keys.Where(id => !own.ContainsKey(id))],
         };
 }
 
-/// <summary>A string table as it lies in a bundle, with the ids whose English text stands in for a translation.</summary>
+/// <summary>A string table as it lies in a bundle, with the ids that borrow their English text.</summary>
 public sealed record PackedStrings(Dictionary<int, string> Strings, Dictionary<string, string> FontPath)
 {
     public List<int> Borrowed { get; init; } = [];

@@ -33,7 +33,7 @@ internal sealed class FontFamily(string? preferred, SKFontStyle style)
         return family;
     }
 
-    /// <summary>Whether the preferred families, or those that every label falls back to, can draw the character.</summary>
+    /// <summary>Whether the preferred families, or those that all labels fall back to, can draw the character.</summary>
     public bool Draws(int codePoint) =>
         Main.Has(codePoint) || mPreferred.Concat(sMatchingFamilies).Any(name => Open(name)?.Has(codePoint) == true);
 

@@ -37,7 +37,7 @@ internal sealed class TextLayout
     /// <summary>Whether the text, as last arranged, spills out of its box.</summary>
     public bool Overflows { get; private set; }
 
-    /// <summary>Whether the text, as last arranged, lost its end to an ellipsis or had a word broken across lines.</summary>
+    /// <summary>Whether the text, as last arranged, lost its end to an ellipsis or had a word broken in two.</summary>
     public bool IsCut { get; private set; }
 
     /// <summary>The room that the text takes at its full size, when no wider than <paramref name="maxWidth"/>.</summary>

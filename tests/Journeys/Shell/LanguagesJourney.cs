@@ -25,10 +25,9 @@ public sealed class LanguagesJourney : Journey
         (VT, LANGUAGE_VIETNAMESE), (TH, LANGUAGE_THAI),
     ];
 
-    /// <summary>The screens to show, each reached from an idle lobby. A new screen takes one line.</summary>
+    /// <summary>The screens beside the lobby, each reached from an idle lobby. A new screen takes one line.</summary>
     private static readonly (string Name, Action<Driver> Open)[] sScreens =
     [
-        ("lobby", _ => { }),
         ("settings-game", game => game.Click("Settings")),
         ("settings-account", game => game.Click("Settings").Click(SETTING_TAB_ACCOUNT)),
         ("settings-language", game => game.Click("Settings").Click(SETTING_TAB_LANGUAGE)),
@@ -88,7 +87,7 @@ public sealed class LanguagesJourney : Journey
 
             game.RestartGame().SignIn().CheckEqual(language, LocalizationBase.Language, "the language after a restart");
             Look(game, "title");
-            game.EnterLobby();
+            Look(game.EnterLobby(), "lobby");
             foreach (var (screen, open) in sScreens)
                 Visit(game, screen, open);
         }
@@ -136,7 +135,7 @@ public sealed class LanguagesJourney : Journey
     private void Visit(Driver game, string screen, Action<Driver> open)
     {
         open(game);
-        game.WaitUntil(() => NetworkManager.Instance.IsIdle && (screen == "lobby" || IsOpen()), what: screen);
+        game.WaitUntil(() => NetworkManager.Instance.IsIdle && IsOpen(), what: screen);
         Look(game, screen);
         game.ReturnToLobby();
     }
