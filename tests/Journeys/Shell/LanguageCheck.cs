@@ -5,11 +5,14 @@ namespace Lanternfall.Journeys;
 
 /// <summary>
 /// Finds the texts on screen that fail the current language: those that do not fit their box even wrapped and shrunk
-/// (and the fixed texts of the interface that fit only cut short), those still in English, and those that show an id,
-/// a placeholder or a failed lookup. Names and other texts made at run time may be cut short by design.
+/// (and the interface's own captions that fit only cut short), those still in English, and those that show an id, a
+/// placeholder or a failed lookup. Names and other texts of the tables or of the moment may be cut short by design.
 /// </summary>
 public static partial class LanguageCheck
 {
+    /// <summary>Where the texts of the tables start: names and the like, which small boxes may cut short.</summary>
+    private const int FirstTableText = 1_000_000;
+
     private static readonly Dictionary<SupportedLanguage, HashSet<string>> sEnglishOnly = [];
 
     public static IEnumerable<string> Faults(SupportedLanguage language)
@@ -19,7 +22,7 @@ public static partial class LanguageCheck
         {
             var text = label.Text;
             var id = label.Object.GetComponent<LocalizedText>()?.StringTableId ?? LocalizedText.NoText;
-            if (label.Overflows || (label.IsCut && id >= 0))
+            if (label.Overflows || (label.IsCut && id is >= 0 and < FirstTableText))
                 yield return $"\"{text}\" does not fit its box {label.Size:0} in {label.Object}";
             if (ShowsAnId().IsMatch(text))
                 yield return $"\"{text}\" shows an id or a placeholder in {label.Object}";

@@ -1,5 +1,6 @@
 using Lanternfall.Data;
 using Lanternfall.Game.App;
+using Lanternfall.Game.Data;
 using Lanternfall.Game.Lobby;
 using Lanternfall.Game.Net;
 using Lanternfall.Game.Social;
@@ -26,51 +27,70 @@ public sealed class LanguagesJourney : Journey
     ];
 
     /// <summary>The screens beside the lobby, each reached from an idle lobby. A new screen takes one line.</summary>
-    private static readonly (string Name, Action<Driver> Open)[] sScreens =
+    private static readonly Stop[] sScreens =
     [
-        ("settings-game", game => game.Click("Settings")),
-        ("settings-account", game => game.Click("Settings").Click(SETTING_TAB_ACCOUNT)),
-        ("settings-language", game => game.Click("Settings").Click(SETTING_TAB_LANGUAGE)),
-        ("settings-help", game => game.Click("Settings").Click(SETTING_TAB_HELP)),
-        ("guide", _ => Linker.GuidePopup.Open()),
-        ("quit", game => game.Press(Key.Escape)),
-        ("souls", game => game.Click(LOBBY_SOULS)),
-        ("teams", _ => Linker.TeamSettingPanel.Open(0, StageType.DUNGEON)),
-        ("synergies", _ => Linker.SynergyInfoPopup.Open()),
-        ("profile", _ => MainRootPanel.OnClickProfileButton()),
-        ("world-map", game => game.Click(LOBBY_BATTLE)),
-        ("chapter-map", _ => Linker.ChapterMapPanel.OpenChapter(1)),
-        ("temples", game => game.Click(LOBBY_TEMPLES)),
-        ("class-temples", _ => Linker.ClassDailyDungeonPanel.Open(false)),
-        ("element-temples", _ => Linker.AttributeDailyDungeonPanel.Open(false)),
-        ("practice", _ => Linker.PracticePopup.Open()),
-        ("tower", game => game.Click(LOBBY_TOWER)),
-        ("raids", game => game.Click(LOBBY_RAID)),
-        ("raid-store", _ => Linker.RaidRewardStorePopup.Open()),
-        ("arena", game => game.Click(LOBBY_ARENA)),
-        ("arena-tiers", _ => Linker.ArenaTierInfoPopup.Open()),
-        ("arena-ranking-rewards", _ => Linker.ArenaRankingRewardPopup.Open()),
-        ("dispatch", game => game.Click(LOBBY_DISPATCH)),
-        ("dispatch-develop", _ => Linker.DispatchDevelopPanel.Open()),
-        ("summon", game => game.Click(LOBBY_SUMMON)),
-        ("summon-list", _ => Linker.GachaListPopup.Open(withEvent: false)),
-        ("probabilities", _ => Linker.ProbabilityInfoPopup.Open()),
-        ("story", game => game.Click(LOBBY_STORY)),
-        ("friends", game => game.Click(LOBBY_FRIENDS)),
-        ("missions", game => game.Click(LOBBY_MISSIONS)),
-        ("achievements", game => game.Click(LOBBY_ACHIEVEMENTS)),
-        ("library", game => game.Click(LOBBY_LIBRARY)),
-        ("attendance", _ => Linker.DailyAttendRewardPopup.Open()),
-        ("play-time", _ => Linker.StayConnectRewardPopup.Open()),
-        ("notices", _ => Linker.NoticePopup.Open()),
-        ("mail", game => game.Click("Mail")),
-        ("chat", _ => Linker.ChattingPopup.Open(ChattingPopup.TabType.All)),
+        new("settings-game", game => game.Click("Settings")),
+        new("settings-account", game => game.Click("Settings").Click(SETTING_TAB_ACCOUNT)),
+        new("settings-language", game => game.Click("Settings").Click(SETTING_TAB_LANGUAGE)),
+        new("settings-help", game => game.Click("Settings").Click(SETTING_TAB_HELP)),
+        new("nickname", _ => Linker.InputTextPopup.OpenChangeNicknamePopup(blockCancle: false, onComplete: null)),
+        new("guide", _ => Linker.GuidePopup.Open()),
+        new("quit", game => game.Press(Key.Escape)),
+        new("souls", game => game.Click(LOBBY_SOULS)),
+        new("soul-level-up", _ => Linker.SoulLevelUpPopup.Open(FirstSoul)),
+        new("soul-upgrade", _ => Linker.SoulUpgradePopup.Open(FirstSoul)),
+        new("skill-enchant", _ => Linker.SkillEnchantPopup.Open(FirstSoul, SkillEnchantType.Active_1)),
+        new("new-soul", _ => PopupSoulCollectComplete.Instance.Open(FirstSoul)),
+        new("teams", _ => Linker.TeamSettingPanel.Open(0, StageType.DUNGEON)),
+        new("synergies", _ => Linker.SynergyInfoPopup.Open()),
+        new("profile", _ => MainRootPanel.OnClickProfileButton()),
+        new("world-map", game => game.Click(LOBBY_BATTLE)),
+        new("chapter-map", _ => Linker.ChapterMapPanel.OpenChapter(1)),
+        new("stage-preparation", game => game.OpenChapter(1).PrepareStage("1-1")),
+        new("helpers", _ => Linker.HelperFriendPopup.Open()),
+        new("battle", game => game.OpenChapter(1).PrepareStage("1-1").StartStage(), LeaveBattle),
+        new("defeat", game => game.OpenChapter(1).PrepareStage("1-1").StartStage().Retreat().FightToResult(),
+            LeaveResult),
+        new("temples", game => game.Click(LOBBY_TEMPLES)),
+        new("class-temples", _ => Linker.ClassDailyDungeonPanel.Open(false)),
+        new("element-temples", _ => Linker.AttributeDailyDungeonPanel.Open(false)),
+        new("practice", _ => Linker.PracticePopup.Open()),
+        new("tower", game => game.Click(LOBBY_TOWER)),
+        new("raids", game => game.Click(LOBBY_RAID)),
+        new("raid-ranking", _ => Linker.RaidRankingPopup.Open(0)),
+        new("raid-store", _ => Linker.RaidRewardStorePopup.Open()),
+        new("arena", game => game.Click(LOBBY_ARENA)),
+        new("arena-tiers", _ => Linker.ArenaTierInfoPopup.Open()),
+        new("arena-ranking", _ => Linker.ArenaRankingPopup.Open()),
+        new("arena-records", _ => Linker.ArenaBattleRecordPopup.Open()),
+        new("arena-ranking-rewards", _ => Linker.ArenaRankingRewardPopup.Open()),
+        new("dispatch", game => game.Click(LOBBY_DISPATCH)),
+        new("dispatch-develop", _ => Linker.DispatchDevelopPanel.Open()),
+        new("summon", game => game.Click(LOBBY_SUMMON)),
+        new("summon-list", _ => Linker.GachaListPopup.Open(withEvent: false)),
+        new("summon-event", _ => Linker.SummonEventInfoPopup.Open()),
+        new("probabilities", _ => Linker.ProbabilityInfoPopup.Open()),
+        new("story", game => game.Click(LOBBY_STORY)),
+        new("friends", game => game.Click(LOBBY_FRIENDS)),
+        new("missions", game => game.Click(LOBBY_MISSIONS)),
+        new("achievements", game => game.Click(LOBBY_ACHIEVEMENTS)),
+        new("library", game => game.Click(LOBBY_LIBRARY)),
+        new("library-soul", _ => Linker.LibrarySoulDetailPopup.Open(FirstSoul.Proto)),
+        new("library-drops", _ => Linker.LibraryDropInfoPopup.Open(FirstSoul.Proto)),
+        new("attendance", _ => Linker.DailyAttendRewardPopup.Open()),
+        new("login-rewards", _ => Linker.SpecialConnectRewardPopup.Open(withSkipToggle: false)),
+        new("play-time", _ => Linker.StayConnectRewardPopup.Open()),
+        new("notices", _ => Linker.NoticePopup.Open()),
+        new("mail", game => game.Click("Mail")),
+        new("chat", _ => Linker.ChattingPopup.Open(ChattingPopup.TabType.All)),
     ];
 
     /// <summary>Each fault once, with the first screen that showed it: the lobby stays in view below popups.</summary>
     private readonly Dictionary<string, string> mFaults = [];
 
     private static MainWindowLinker Linker => MainWindowLinker.Instance;
+
+    private static BaseSoulData FirstSoul => DataManager.UserData.OwnedSouls.First();
 
     public override void Play(Driver game)
     {
@@ -88,8 +108,8 @@ public sealed class LanguagesJourney : Journey
             game.RestartGame().SignIn().CheckEqual(language, LocalizationBase.Language, "the language after a restart");
             Look(game, "title");
             Look(game.EnterLobby(), "lobby");
-            foreach (var (screen, open) in sScreens)
-                Visit(game, screen, open);
+            foreach (var stop in sScreens)
+                Visit(game, stop);
         }
 
         if (mFaults.Count > 0)
@@ -132,13 +152,18 @@ public sealed class LanguagesJourney : Journey
         game.ReturnToLobby();
     }
 
-    private void Visit(Driver game, string screen, Action<Driver> open)
+    private void Visit(Driver game, Stop stop)
     {
-        open(game);
-        game.WaitUntil(() => NetworkManager.Instance.IsIdle && IsOpen(), what: screen);
-        Look(game, screen);
+        stop.Open(game);
+        game.WaitUntil(() => NetworkManager.Instance.IsIdle && IsOpen(), what: stop.Name);
+        Look(game, stop.Name);
+        stop.Leave?.Invoke(game);
         game.ReturnToLobby();
     }
+
+    private static void LeaveBattle(Driver game) => LeaveResult(game.Retreat().FightToResult());
+
+    private static void LeaveResult(Driver game) => game.SettleResult().Click(RESULT_TO_LOBBY);
 
     private static bool IsOpen() =>
         WindowManager.Instance.Top is not MainRootPanel || GlobalPopupManager.Instance.IsUsing;
@@ -150,4 +175,7 @@ public sealed class LanguagesJourney : Journey
         foreach (var fault in LanguageCheck.Faults(language))
             mFaults.TryAdd($"{language} {fault}", screen);
     }
+
+    /// <summary>A screen to show: how it is opened from the lobby, and how it is left where Escape does not.</summary>
+    private sealed record Stop(string Name, Action<Driver> Open, Action<Driver>? Leave = null);
 }
