@@ -20,6 +20,8 @@ public sealed class LanguagesJourney : Journey
     /// <summary>One that both the arena and dispatch are open to.</summary>
     private const int AccountLevel = 20;
 
+    private const int RunesToMix = 4;
+
     private static readonly (SupportedLanguage Language, int Name)[] sLanguages =
     [
         (EN, LANGUAGE_ENGLISH), (KR, LANGUAGE_KOREAN), (RU, LANGUAGE_RUSSIAN), (TU, LANGUAGE_TURKISH),
@@ -41,6 +43,10 @@ public sealed class LanguagesJourney : Journey
         new("soul-upgrade", _ => Linker.SoulUpgradePopup.Open(FirstSoul)),
         new("skill-enchant", _ => Linker.SkillEnchantPopup.Open(FirstSoul, SkillEnchantType.Active_1)),
         new("new-soul", _ => PopupSoulCollectComplete.Instance.Open(FirstSoul)),
+        new("item-enchant", _ => Linker.ItemEnchantPopup.Open(Owned(Helm))),
+        new("option-change", _ => Linker.ItemOptionChangePopup.Open(Owned(Helm))),
+        new("rune-upgrade", _ => Linker.RuneUpgradePopup.Open(Owned(Rune))),
+        new("rune-mix", _ => Linker.RuneMixPopup.Open(Owned(Rune))),
         new("teams", _ => Linker.TeamSettingPanel.Open(0, StageType.DUNGEON)),
         new("synergies", _ => Linker.SynergyInfoPopup.Open()),
         new("profile", _ => MainRootPanel.OnClickProfileButton()),
@@ -92,10 +98,19 @@ public sealed class LanguagesJourney : Journey
 
     private static BaseSoulData FirstSoul => DataManager.UserData.OwnedSouls.First();
 
+    private static ItemProto Helm => DataManager.Items.Values.OfType<EquipmentItemProto>()
+        .Where(item => item.eSubType == EquipmentItemType.HELM).MinBy(item => (item.MinEquipLevel, item.Tier))!;
+
+    private static ItemProto Rune => DataManager.Items.Values.OfType<RuneItemProto>()
+        .Where(rune => rune.eSubType == RuneItemType.POWER).MinBy(rune => rune.Level)!;
+
+    private static ItemData Owned(ItemProto proto) =>
+        DataManager.UserData.Items.Values.First(item => item.ProtoID == proto.ID);
+
     public override void Play(Driver game)
     {
         StartOnARussianSystem(game);
-        game.RaiseAccount(AccountLevel);
+        game.RaiseAccount(AccountLevel).ReceiveGift(Helm.ID, 1).ReceiveGift(Rune.ID, RunesToMix);
         foreach (var (language, name) in sLanguages)
         {
             Choose(game, language, name);
