@@ -2,6 +2,7 @@ using Lanternfall.Data;
 using Lanternfall.Game.App;
 using Lanternfall.Game.Data;
 using Lanternfall.Game.Lobby;
+using Lanternfall.Game.Modes;
 using Lanternfall.Game.Net;
 using Lanternfall.Game.Social;
 using Lanternfall.Game.UI;
@@ -52,11 +53,10 @@ public sealed class LanguagesJourney : Journey
         new("profile", _ => MainRootPanel.OnClickProfileButton()),
         new("world-map", game => game.Click(LOBBY_BATTLE)),
         new("chapter-map", _ => Linker.ChapterMapPanel.OpenChapter(1)),
-        new("stage-preparation", game => game.OpenChapter(1).PrepareStage("1-1")),
+        new("stage-preparation", game => PrepareFirstStage(game)),
         new("helpers", _ => Linker.HelperFriendPopup.Open()),
-        new("battle", game => game.OpenChapter(1).PrepareStage("1-1").StartStage(), LeaveBattle),
-        new("defeat", game => game.OpenChapter(1).PrepareStage("1-1").StartStage().Retreat().FightToResult(),
-            LeaveResult),
+        new("battle", game => PrepareFirstStage(game).StartStage(), LeaveBattle),
+        new("defeat", game => PrepareFirstStage(game).StartStage().Retreat().FightToResult(), LeaveResult),
         new("temples", game => game.Click(LOBBY_TEMPLES)),
         new("class-temples", _ => Linker.ClassDailyDungeonPanel.Open(false)),
         new("element-temples", _ => Linker.AttributeDailyDungeonPanel.Open(false)),
@@ -174,6 +174,13 @@ public sealed class LanguagesJourney : Journey
         Look(game, stop.Name);
         stop.Leave?.Invoke(game);
         game.ReturnToLobby();
+    }
+
+    /// <summary>Through the chapter's map, whose buttons are named in every language.</summary>
+    private static Driver PrepareFirstStage(Driver game)
+    {
+        Linker.ChapterMapPanel.OpenChapter(1);
+        return game.WaitFor<MainChapterMapPanel>().PrepareStage("1-1");
     }
 
     private static void LeaveBattle(Driver game) => LeaveResult(game.Retreat().FightToResult());
