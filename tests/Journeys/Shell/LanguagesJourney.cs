@@ -21,6 +21,7 @@ public sealed class LanguagesJourney : Journey
     /// <summary>One that both the arena and dispatch are open to.</summary>
     private const int AccountLevel = 20;
 
+    /// <summary>Copies of one rune, so that the mix has enough to take.</summary>
     private const int RunesToMix = 4;
 
     private static readonly (SupportedLanguage Language, int Name)[] sLanguages =
