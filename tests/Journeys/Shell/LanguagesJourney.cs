@@ -49,6 +49,8 @@ public sealed class LanguagesJourney : Journey
         new("option-change", _ => Linker.ItemOptionChangePopup.Open(Owned(Helm))),
         new("rune-upgrade", _ => Linker.RuneUpgradePopup.Open(Owned(Rune))),
         new("rune-mix", _ => Linker.RuneMixPopup.Open(Owned(Rune))),
+        new("forge", game => game.Click(LOBBY_FORGE)),
+        new("material-drops", _ => Linker.MakeItemDropInfoPopup.Open(Owned(Helm).ProtoID)),
         new("teams", _ => Linker.TeamSettingPanel.Open(0, StageType.DUNGEON)),
         new("synergies", _ => Linker.SynergyInfoPopup.Open()),
         new("profile", _ => MainRootPanel.OnClickProfileButton()),
