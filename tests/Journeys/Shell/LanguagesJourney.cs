@@ -164,13 +164,14 @@ public sealed class LanguagesJourney : Journey
             Look(game, screen);
     }
 
-    /// <summary>Chooses in the settings, whose open texts must follow at once.</summary>
+    /// <summary>Chooses in the settings: the open texts, there and in the lobby below, must follow at once.</summary>
     private void Choose(Driver game, SupportedLanguage language, int name)
     {
         game.Click("Settings").Click(SETTING_TAB_LANGUAGE).Click(name)
             .CheckEqual(language, GameInstance.OptionSave.SelectedLanguage);
         LookIfTranslated(game, "chosen");
         game.ReturnToLobby();
+        LookIfTranslated(game, "chosen-lobby");
     }
 
     private void Visit(Driver game, Stop stop)
