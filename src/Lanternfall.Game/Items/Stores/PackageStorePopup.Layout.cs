@@ -34,7 +34,7 @@ public sealed partial class PackageStorePopup
         mBuyButton = new StoreBuyButton(OnBuyClicked).Named("BuyPackage");
         return Kit.Popup(STORE_TAB_PACKAGE, Close,
             Row(Theme.Padding,
-                    new ScrollView(mTabGroup, horizontal: false, vertical: true).Width(MenuWidth).Height(BannerHeight + 300),
+                    new ScrollView(mTabGroup, horizontal: false, vertical: true).Width(MenuWidth).Height(BannerHeight + 260),
                     Column(Theme.Gap,
                         Banner(),
                         mRelayPackageObject = mRelayTabGroup.Hidden(),
@@ -50,7 +50,7 @@ public sealed partial class PackageStorePopup
 
     private Node Contents()
     {
-        mItemList = Grid(3, Theme.Gap, [.. mItemCells]);
+        mItemList = Grid(2, Theme.Gap, [.. mItemCells]);
         return mItemView = Column(Theme.Gap, Kit.Strong(STORE_PACKAGE_CONTENTS), mItemList);
     }
 

@@ -44,7 +44,7 @@ public sealed partial class PackageStorePopup : WindowBase
             {
                 mRelayTabs[i].Active = i < head.RelayPackages.Count;
                 if (i < head.RelayPackages.Count)
-                    mRelayTabs[i].Label.SetText(head.RelayPackages[i].NameID);
+                    mRelayTabs[i].Label.SetText(head.RelayPackages[i].NameID).Active = true;
             }
         }
 
@@ -105,7 +105,10 @@ public sealed partial class PackageStorePopup : WindowBase
     private void MakeTabs()
     {
         while (mTabItems.Count < mPackageMenuItems.Count)
-            mTabItems.Add(new Tab(default).Height(Theme.ButtonHeight).Leading().Named($"Package{mTabItems.Count}"));
+        {
+            var package = mPackageMenuItems[mTabItems.Count];
+            mTabItems.Add(new Tab(package.NameID).Height(Theme.ButtonHeight).Leading().Named($"Package{mTabItems.Count}"));
+        }
 
         for (var i = 0; i < mTabItems.Count; i++)
         {

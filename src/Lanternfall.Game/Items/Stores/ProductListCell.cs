@@ -5,7 +5,7 @@ namespace Lanternfall.Game.Items;
 /// <summary>One product of the general store: what it gives, its marks and limit, and its price on the buy button.</summary>
 public sealed class ProductListCell : ReuseCell<StoreProto>
 {
-    private const float PictureSize = 104;
+    private const float PictureSize = 96;
 
     private readonly Label mNameText = Kit.Strong().Centered();
     private readonly StoreGoodsPicture mIconImage = new(PictureSize);
@@ -55,15 +55,16 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
         mFirstPurchaseBonusObj = Kit.Pill(Row(4, Kit.Small(STORE_BONUS_GEM).OneLine(), mFirstPurchaseBonusText))
             .Padding((12, 2));
         return Kit.Card(
-                Column(Theme.Gap,
+                Column(4,
+                    Row(4, mFirstPurchaseMark, mText_Date, Spacer(), mSoldoutMark).Height(24),
                     mNameText.Height(48),
                     Stack([.. mObj_Effects.Select(effect => effect.At(Anchor.Center).Overlaying()),
                             mObj_InstanceEffect.At(Anchor.Center).Overlaying(), mIconImage.At(Anchor.Center)])
                         .Height(PictureSize),
-                    mText_ItemCount,
-                    Row(Theme.Gap, mFirstPurchaseBonusObj, mMileage, mLimitationText).Justify(Align.Center).Height(28),
-                    mBuyButton),
-                Row(4, mFirstPurchaseMark, mText_Date, mSoldoutMark).Floating().At(Anchor.TopLeft, 6, 6))
+                    Row(Theme.Gap, mText_ItemCount, mLimitationText).Justify(Align.Center),
+                    Row(Theme.Gap, mFirstPurchaseBonusObj, mMileage).Justify(Align.Center),
+                    Spacer().Grow(),
+                    mBuyButton))
             .Padding(12)
             .Margin(6);
     }

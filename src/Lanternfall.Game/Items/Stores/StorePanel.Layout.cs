@@ -7,7 +7,7 @@ public sealed partial class StorePanel
     private const float SideWidth = 220;
     private const float TabHeight = 42;
     private const float CellWidth = 232;
-    private const float CellHeight = 280;
+    private const float CellHeight = 316;
 
     /// <summary>The tabs in order, the instance store first.</summary>
     private static readonly (StoreDisplayAreaType Category, int Caption)[] sTabs =

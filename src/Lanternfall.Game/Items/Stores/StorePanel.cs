@@ -40,7 +40,7 @@ public sealed partial class StorePanel : WindowBase
         mTabGroup.SelectTabWithoutCallback(mCurrentTabIndex);
         OnTabClicked(mCurrentTabIndex);
         FillResetLine();
-        mRefreshPriceText.Text = Settings.InstanceStoreResetCost.ToString(CultureInfo.InvariantCulture);
+        mRefreshPriceText.SetText(Settings.InstanceStoreResetCost.ToString(CultureInfo.InvariantCulture));
         return mResult;
     }
 
@@ -141,8 +141,8 @@ public sealed partial class StorePanel : WindowBase
 
     private void FillResetLine()
     {
-        mText_ResetCount.Text = $"{StringTable.GetString(StringConstants.STORE_RESET)} "
-            + $"({Account.StoreResetCount}/{Settings.StoreResetMaxCount})";
+        mText_ResetCount.SetText($"{StringTable.GetString(StringConstants.STORE_RESET)} "
+            + $"({Account.StoreResetCount}/{Settings.StoreResetMaxCount})");
         mButton_Reset.Interactable = Account.StoreResetCount > 0;
     }
 

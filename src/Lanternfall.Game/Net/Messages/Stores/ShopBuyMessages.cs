@@ -74,12 +74,13 @@ public sealed class ShopBuyResponse
     }
 
     /// <summary>
-    /// Usable goods go to the mailbox, so the only trace of them here is the product's changed limit.
+    /// Usable goods and packages go to the mailbox, so the only trace of them here is the product's changed limit.
     /// </summary>
     private static void ListUsableGoods(int productID, ApplyResult result)
     {
         if (!DataManager.Stores.TryGetValue(productID, out var product) || product.Goods_Type == StoreGoodsType.SOUL ||
-            DataManager.Items.GetValueOrDefault(product.Goods_Sub_Type) is not UsableItemProto goods)
+            DataManager.Items.GetValueOrDefault(product.Goods_Sub_Type) is not { } goods ||
+            (goods is not UsableItemProto && product.Display_Area_Type != StoreDisplayAreaType.PACKAGE))
             return;
 
         result.Items.Add(goods.GetItemRepresentation(product.Goods_Count));
