@@ -34,7 +34,7 @@ public sealed class StoreGoodsPicture : Node
                 mSlot.SetupCardPiece(product.Goods_Sub_Type, 0);
                 return true;
             case StoreGoodsType.ITEM or StoreGoodsType.SYSTEM when DataManager.Items.ContainsKey(product.Goods_Sub_Type):
-                mSlot.SetupProtoItem(product.Goods_Sub_Type, product.Goods_Count);
+                mSlot.SetupProtoItem(product.Goods_Sub_Type, 0);
                 return true;
             default:
                 return false;
