@@ -150,4 +150,46 @@ public sealed class StoreTests : ServerTest
         Client.Send(Buy, new { itemId = ChainSecond });
         AssertRefused("LowShopLimitCount", Buy, new { itemId = ChainHead });
     }
+
+    /// <summary>A package's contents come by mail, a box among them opened; the store names each banner.</summary>
+    [Fact]
+    public void APackageArrivesByMail()
+    {
+        Arrange(player => player.Wallet.TopUp(SystemItemType.GEM, 10_000));
+        var candles = Tables.Stores.Values.First(product => product.Display_Area_Type == StoreDisplayAreaType.PACKAGE
+            && Tables.Items[product.Goods_Sub_Type] is ConsumableItemProto);
+        var items = Client.Load().Map("items").Count;
+
+        var reply = Client.Send(Buy, new { itemId = candles.ID });
+
+        Assert.Empty(reply.List("items"));
+        Assert.Equal(items, Client.Load().Map("items").Count);
+        Assert.Equal(candles.Goods_Count, Mails().Count(mail => mail.Text("title") == "$STORE_BUY_PACKAGE_TITLE"));
+        Assert.Equal($"{candles.Icon_Name}.jpg", Client.Send("/event/event_store_info").Text($"eventStoreInfos.{candles.ID}.img_name"));
+    }
+
+    /// <summary>A restock tells only of the new offer, so the products that left it keep what the client knows.</summary>
+    [Fact]
+    public void ARestockChangesOnlyTheProductsThatItOffers()
+    {
+        Arrange(player =>
+        {
+            player.Wallet.TopUp(SystemItemType.GOLD, 1_000_000);
+            player.Wallet.TopUp(SystemItemType.GEM, 10_000);
+        });
+        var offer = Client.Send(Instance, new { mode = "" }).Map("instanceStores").Count;
+        var bought = Client.Send(Instance, new { mode = "" }).At("instanceStores").AsObject()
+            .Select(entry => int.Parse(entry.Key)).First(id => Tables.Stores[id].Payment_Type == StorePaymentType.Gold);
+        Client.Send(Buy, new { itemId = bought });
+
+        for (var reset = 0; reset < Settings.StoreResetMaxCount; reset++)
+        {
+            var listed = Client.Send(Instance, new { mode = "RESET" }).At("instanceStores").AsObject()
+                .ToDictionary(entry => int.Parse(entry.Key), entry => entry.Value!.Int("limit_count"));
+            Assert.Equal(offer, listed.Count);
+            Assert.Equal(listed.ContainsKey(bought) ? 1 : 0, Client.Load().Int($"stores.{bought}.limit_count"));
+            if (listed.ContainsKey(bought))
+                break;
+        }
+    }
 }
