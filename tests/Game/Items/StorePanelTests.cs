@@ -14,13 +14,22 @@ public sealed class StorePanelTests : LobbyTest
     {
         DataManager.Stores[Purse] = new()
         {
-            ID = Purse, Display_Area_Type = StoreDisplayAreaType.GOLD, Goods_Type = StoreGoodsType.GOLD,
-            Goods_Count = 1000, Payment_Type = StorePaymentType.Gem, Goods_Price = "10",
+            ID = Purse,
+            Display_Area_Type = StoreDisplayAreaType.GOLD,
+            Goods_Type = StoreGoodsType.GOLD,
+            Goods_Count = 1000,
+            Payment_Type = StorePaymentType.Gem,
+            Goods_Price = "10",
         };
         DataManager.Stores[CartCandles] = new()
         {
-            ID = CartCandles, Display_Area_Type = StoreDisplayAreaType.INSTANCE, Goods_Type = StoreGoodsType.GOLD,
-            Goods_Count = 1, Payment_Type = StorePaymentType.Gold, Goods_Price = "10", TotalLimitCount = 1,
+            ID = CartCandles,
+            Display_Area_Type = StoreDisplayAreaType.INSTANCE,
+            Goods_Type = StoreGoodsType.GOLD,
+            Goods_Count = 1,
+            Payment_Type = StorePaymentType.Gold,
+            Goods_Price = "10",
+            TotalLimitCount = 1,
         };
         (Account.Gold, Account.BonusGem) = (100, 100);
         EnterLobby();

@@ -83,8 +83,12 @@ public sealed class StoreRulesTests : ItemsTest
     {
         var pinch = new StoreProto
         {
-            ID = 11, Display_Area_Type = StoreDisplayAreaType.GEM, Goods_Type = StoreGoodsType.GEM, Goods_Count = 100,
-            Payment_Type = StorePaymentType.Cash, Goods_Price = "0.99",
+            ID = 11,
+            Display_Area_Type = StoreDisplayAreaType.GEM,
+            Goods_Type = StoreGoodsType.GEM,
+            Goods_Count = 100,
+            Payment_Type = StorePaymentType.Cash,
+            Goods_Price = "0.99",
             GemBonuses = [new() { Type = StoreGemBonusType.GEM, Value = 5 }],
         };
         var gems = StringTable.GetString(GEM);
@@ -103,8 +107,13 @@ public sealed class StoreRulesTests : ItemsTest
     {
         var candles = new StoreProto
         {
-            ID = 33, Goods_Type = StoreGoodsType.ITEM, Goods_Count = 4, Payment_Type = StorePaymentType.Gold,
-            Goods_Price = "2500", Purchase_Type = StorePurchaseType.Daily, TotalLimitCount = 10,
+            ID = 33,
+            Goods_Type = StoreGoodsType.ITEM,
+            Goods_Count = 4,
+            Payment_Type = StorePaymentType.Gold,
+            Goods_Price = "2500",
+            Purchase_Type = StorePurchaseType.Daily,
+            TotalLimitCount = 10,
         };
         Account.StoreProducts[33] = new() { PurchaseLimitCount = 0 };
 
@@ -127,8 +136,12 @@ public sealed class StoreRulesTests : ItemsTest
     {
         var product = new StoreProto
         {
-            ID = 40, Payment_Type = StorePaymentType.Gold, Goods_Price = "100", Purchase_Type = period,
-            Display_Area_Type = area, TotalLimitCount = 5,
+            ID = 40,
+            Payment_Type = StorePaymentType.Gold,
+            Goods_Price = "100",
+            Purchase_Type = period,
+            Display_Area_Type = area,
+            TotalLimitCount = 5,
         };
         Account.StoreProducts[40] = new() { PurchaseLimitCount = 2 };
         Account.Gold = gold;
