@@ -120,7 +120,11 @@ public sealed class StoreTests : ServerTest
     {
         var pouch = Tables.Stores.Values.First(product => product.Payment_Type == StorePaymentType.Cash);
         var bonus = pouch.GemBonuses[0].Value;
-        Arrange(player => player.Wallet.Spend(SystemItemType.GEM, player.Wallet.Gems - 10));
+        Arrange(player =>
+        {
+            player.Wallet.Spend(SystemItemType.GEM, player.Wallet.Gems - 10);
+            player.Purchases.Payments[pouch.ID] = 1;
+        });
 
         var bought = Client.Send(Buy, new { itemId = pouch.ID });
         var spent = Client.Send(Buy, new { itemId = GoldPurse });
@@ -130,6 +134,21 @@ public sealed class StoreTests : ServerTest
         var price = Tables.Stores[GoldPurse].GetPriceInt();
         Assert.Equal((0, pouch.Goods_Count + 10 + bonus - price), (spent.Int("bonusGem"), spent.Int("paidGem")));
         Assert.Equal(spent.Int("paidGem"), Client.Load().Int("paidGem"));
+    }
+
+    /// <summary>The store shows the first purchase of each gem product at twice its gems, bonus included.</summary>
+    [Fact]
+    public void TheFirstPurchaseOfAGemProductGivesTwiceItsGems()
+    {
+        var pinch = Tables.Stores[GemPinch];
+        var total = pinch.Goods_Count + pinch.GemBonuses[0].Value;
+
+        var first = Client.Send(Buy, new { itemId = GemPinch });
+        var second = Client.Send(Buy, new { itemId = GemPinch });
+
+        Assert.Equal(2 * total, first.Int("getPaidGem") + first.Int("getBonusGem"));
+        Assert.Equal(total, second.Int("getPaidGem") + second.Int("getBonusGem"));
+        Assert.Equal((2, 2), (second.Int($"paymentInfo.{GemPinch}"), Client.Load().Int($"paymentInfo.{GemPinch}")));
     }
 
     [Fact]

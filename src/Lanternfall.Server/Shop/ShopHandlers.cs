@@ -94,6 +94,9 @@ public static class ShopHandlers
         {
             foreach (var bonus in product.GemBonuses.Where(bonus => bonus is { Type: StoreGemBonusType.GEM, Value: > 0 }))
                 haul.Add(Reward.Of(SystemItemType.GEM, bonus.Value));
+            if (player.Purchases.Payments.TryAdd(product.ID, 0))
+                haul.Add(Reward.Of(SystemItemType.GEM, product.Goods_Count + (product.GemBonuses.FirstOrDefault()?.Value ?? 0)));
+            player.Purchases.Payments[product.ID]++;
             player.Goals.Report(ProgressCondition.BuyProduct);
             return haul;
         }

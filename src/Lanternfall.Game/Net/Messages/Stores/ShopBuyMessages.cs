@@ -38,6 +38,9 @@ public sealed class ShopBuyResponse
     [JsonProperty("achievements")] public Dictionary<int, AchievementData> ModifiedAchievements = [];
     [JsonProperty("stores")] public Dictionary<int, StoreProductData> Stores = [];
     [JsonProperty("instanceStores")] public Dictionary<int, InstanceStoreInfo> InstanceStoreInfos = [];
+
+    /// <summary>How often each gem product has been bought, which decides whether the next is a first purchase.</summary>
+    [JsonProperty("paymentInfo")] public Dictionary<int, int> PaymentInfo = [];
     [JsonProperty("accountExp")] public int AccountExp;
     [JsonProperty("send_chat")] public bool SendChat;
 
@@ -89,6 +92,7 @@ public sealed class ShopBuyResponse
 
     private void ApplyCounters()
     {
+        Account.PaymentInfo = PaymentInfo;
         Account.FreeCardPickCount = CardFreeCount;
         Account.FreeRunePickCount = RuneFreeCount;
         Account.CurrentFriendRaidPoint = FriendRaidPoint;
