@@ -1,4 +1,6 @@
+using Lanternfall.Engine.UI;
 using Lanternfall.Game.Items;
+using Newtonsoft.Json;
 using static Lanternfall.Game.UI.StringConstants;
 
 namespace Lanternfall.Game.Tests;
@@ -8,6 +10,12 @@ public sealed class StorePanelTests : LobbyTest
 {
     private const int Purse = 80;
     private const int CartCandles = 81;
+    private const int Bundle = 90;
+    private const int SecondBundle = 91;
+    private const int ThirdBundle = 92;
+    /// <summary>Banners come from a content server, which these tests lack.</summary>
+    private const string NoBanners = "CoLoadSpriteFromURL";
+
     private const string Refusal = """{"error": {"name": "InvalidParameter"}}""";
 
     public StorePanelTests()
@@ -31,6 +39,20 @@ public sealed class StorePanelTests : LobbyTest
             Goods_Price = "10",
             TotalLimitCount = 1,
         };
+        foreach (var package in (int[])[Bundle, SecondBundle, ThirdBundle])
+        {
+            DataManager.Stores[package] = new()
+            {
+                ID = package,
+                Display_Area_Type = StoreDisplayAreaType.PACKAGE,
+                Goods_Type = StoreGoodsType.ITEM,
+                Goods_Count = 1,
+                Payment_Type = StorePaymentType.Gem,
+                Goods_Price = "30",
+                TotalLimitCount = 1,
+            };
+        }
+
         (Account.Gold, Account.BonusGem) = (100, 100);
         EnterLobby();
     }
@@ -41,6 +63,25 @@ public sealed class StorePanelTests : LobbyTest
 
     private static string Cart(int remainSeconds) =>
         $$$"""{"instanceStores": {"{{{CartCandles}}}": {"limit_count": 1}}, "remainSec": {{{remainSeconds}}}, "instanceStoreResetCount": 3}""";
+
+    private static PackageStorePopup Packages => Linker.PackageStorePopup;
+
+    /// <summary>The packages on offer, each with one entry of contents and one purchase left.</summary>
+    private static string Offer(params (int Id, string Contents)[] packages) => JsonConvert.SerializeObject(new
+    {
+        eventStoreInfos = packages.ToDictionary(package => package.Id, package => new
+        {
+            store_id = package.Id,
+            name_id = GEM,
+            purchase_type = "WEEKLY",
+            limit_count = 1,
+            items = new[] { JsonConvert.DeserializeObject(package.Contents) },
+        }),
+        stores = packages.ToDictionary(package => package.Id, _ => new { limit_count = 1 }),
+    });
+
+    private static string ShardsOf(int soul) => StringTable.GetString(SOUL_CARDPIECE_DESC)
+        .Replace("[#SOULNAME]", StringTable.GetString(DataManager.Souls[soul].iName));
 
     private static string Sold(int gold) => $$"""{"gold": {{gold}}, "bonusGem": 90, "getGold": 1000}""";
 
@@ -138,5 +179,51 @@ public sealed class StorePanelTests : LobbyTest
 
         Assert.Equal(90, Account.Gold);
         Assert.Equal([CartCandles], Listed.Select(product => product.ID));
+    }
+
+    /// <summary>
+    /// Shards show their soul, and contents that the tables lack are not shown at all; a menu that has grown shorter
+    /// opens on its first tab and hides the tabs that it no longer has.
+    /// </summary>
+    [Fact]
+    public void ThePackageStoreShowsWhatItKnowsAndForgetsTabsThatAreGone()
+    {
+        const string shards = """{"item_type": "CARD_PIECE", "item_proto": 1, "item_count": 5}""";
+        const string unknown = """{"item_type": "ITEM", "item_proto": 99999, "item_count": 1}""";
+        Packages.Open();
+        Serve("/event/event_store_info", Offer((Bundle, shards), (SecondBundle, unknown), (ThirdBundle, shards)));
+        var cells = Packages.Object.FindAllInChildren<PackageStoreItemCell>().ToList();
+        Assert.Contains(ShardsOf(1), TextsOf(cells[0]));
+
+        Click(Packages, "Package1");
+        Settle();
+        ExpectError("Can't find item proto: 99999");
+        Assert.DoesNotContain(cells, cell => cell.IsVisible);
+        Click(Packages, "Package2");
+        Packages.Close();
+        Settle();
+
+        Packages.Open();
+        Serve("/event/event_store_info", Offer((Bundle, shards)));
+        Settle();
+        string[] tabs = ["Package0", "Package1", "Package2"];
+        Assert.Equal([true, false, false], tabs.Select(tab => Packages.Object.Find(tab)!.Node!.IsVisible));
+        Assert.Contains(ShardsOf(1), TextsOf(cells[0]));
+        ExpectError(NoBanners);
+    }
+
+    [Fact]
+    public void AFailedLimitCheckGivesTheBuyButtonBack()
+    {
+        Packages.Open();
+        Serve("/event/event_store_info", Offer((Bundle, """{"item_type": "GOLD", "item_proto": 0, "item_count": 500}""")));
+        var buy = (Control)Packages.Object.Find("BuyPackage")!.Node!;
+        Assert.True(buy.Interactable);
+
+        Click(buy);
+        Dismiss("/event/check_limit_count", Refusal);
+
+        Assert.True(buy.Interactable);
+        ExpectError(NoBanners);
     }
 }
