@@ -80,6 +80,13 @@ public static class MainScene
         new PackageStorePopup(),
         new PaymentPopup(),
         new GeneralUseItemPopup(),
+        new PopupItemEnchant(),
+        new PopupItemEnchantResult(),
+        new PopupItemOptionChange(),
+        new PopupItemOptionChangeResult(),
+        new PopupRuneUpgrade(),
+        new PopupRuneMix(),
+        new PopupRuneUpAndMixResult(),
 
         // Mail and chat
         new MailBoxPopup(),

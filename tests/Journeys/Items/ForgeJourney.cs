@@ -1,14 +1,15 @@
-namespace Lanternfall.Journeys.Items;
+namespace Lanternfall.Journeys;
 
 /// <summary>
-/// A player turns gear into something better and shops: sells and dismantles, enchants, changes options, upgrades and
-/// mixes runes, crafts, and buys in every store, and the account still equals a fresh load.
+/// The items' second loop, chapter by chapter, ending with the account as a fresh load gives it.
 /// </summary>
 public sealed class ForgeJourney : Journey
 {
     public override void Play(Driver game)
     {
         game.ReachLobby();
+        game.Enchant();
+        game.Runes();
         game.Stores();
         game.AssertAccountMatchesServer();
     }

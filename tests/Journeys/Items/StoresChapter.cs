@@ -4,7 +4,7 @@ using Lanternfall.Game.Items;
 using Lanternfall.Game.UI;
 using static Lanternfall.Game.UI.StringConstants;
 
-namespace Lanternfall.Journeys.Items;
+namespace Lanternfall.Journeys;
 
 /// <summary>
 /// Buys in every tab of the general store, meets a price that the gold does not cover, restocks the travelling cart,
