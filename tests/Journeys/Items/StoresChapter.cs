@@ -19,6 +19,7 @@ public static class StoresChapter
     private const int SuppliesChest = 38;
     private const int LampOil = 31;
     private const int ExperienceBooster = 41;
+    private const int Tokens = 46;
     private const int Powder = 48;
     private const int ArenaStones = 105;
     private const int SoulChoice = 112;
@@ -33,8 +34,8 @@ public static class StoresChapter
             .ReceiveGift(SystemItemProto.MILEAGE, 1000).ReceiveGift(SystemItemProto.FRIEND_POINT, 200);
         game.Click(LOBBY_STORE).WaitFor<StorePanel>().Click(nameof(StoreDisplayAreaType.INSTANCE));
         BuyAtTheCart(game);
-        FallShortOfGold(game);
         BuyInEveryTab(game);
+        FallShortOfGold(game);
         BuyAPackage(game);
         return game.ReturnToLobby().OpenMailbox().OpenTicket().RevealCards().WaitForMail().ReturnToLobby();
     }
@@ -101,15 +102,24 @@ public static class StoresChapter
         game.Click(nameof(StoreDisplayAreaType.FRIENDPOINT)).Buy(FriendPurse);
     }
 
-    /// <summary>The quantity popup will not buy what the gold does not cover.</summary>
+    /// <summary>
+    /// Gold spent on another device: the server refuses the purchase and no goods are shown; once a reply has told the
+    /// store of the gold that is left, the quantity popup itself will not buy.
+    /// </summary>
     private static void FallShortOfGold(Driver game)
     {
-        game.Click(nameof(StoreDisplayAreaType.EXCHANGE)).WaitForProducts();
-        var dearest = game.Products().MaxBy(product => product.GetPriceInt())!;
-        game.Check(Account.Gold < dearest.GetPriceInt(), "the gold falls short");
-        game.Click($"Buy{dearest.ID}").WaitFor("BuyConfirm").Wait(Theme.EaseSeconds).Shot("stores-short-of-gold");
+        game.AllowError("NotEnoughGold").ChangeDatabase(
+            "UPDATE players SET state = json_set(state, '$.Wallet.Balances.GOLD', 0) WHERE id = $player", "");
+        game.Click(nameof(StoreDisplayAreaType.EXCHANGE)).WaitForProducts().Click($"Buy{Tokens}").WaitFor("BuyConfirm");
+        game.Click("BuyConfirm").WaitFor(CONFIRM).Wait(Theme.EaseSeconds).Shot("stores-short-of-gold").Click(CONFIRM);
+        game.WaitForProducts().Check(!game.Sees(TitleSteps.Text(POPUP_MAIL_REWARD_DESCRIPTION)), "no goods are shown");
+
+        game.Click(nameof(StoreDisplayAreaType.TICKET)).Buy(ArenaTickets).CheckEqual(0, Account.Gold);
+        game.Click(nameof(StoreDisplayAreaType.EXCHANGE)).WaitForProducts().Click($"Buy{Tokens}").WaitFor("BuyConfirm");
+        game.Wait(Theme.EaseSeconds).Shot("stores-gold-lacking");
         game.Check(!game.CanPress("BuyConfirm") && !game.CanPress("More"), "the popup buys only what the gold covers");
         game.Press(Key.Escape).Wait(Theme.EaseSeconds);
+        game.Click(nameof(StoreDisplayAreaType.GOLD)).Buy(GoldPurse);
     }
 
     private static void BuyAPackage(Driver game)
