@@ -32,7 +32,12 @@ public static class StoresChapter
     {
         game.ReceiveGift(SystemItemProto.GEM, 6000).ReceiveGift(SystemItemProto.ARENA_POINT, 500)
             .ReceiveGift(SystemItemProto.MILEAGE, 1000).ReceiveGift(SystemItemProto.FRIEND_POINT, 200);
-        game.Click(LOBBY_STORE).WaitFor<StorePanel>().Click(nameof(StoreDisplayAreaType.INSTANCE));
+        game.Click("Gems/Charge").WaitForProducts();
+        game.Check(game.Products().All(product => product.Display_Area_Type == StoreDisplayAreaType.GEM), "the gem store");
+        game.Press(Key.Escape).WaitUntilGone<StorePanel>();
+        game.Click(LOBBY_STORE).WaitForProducts().Check(game.Products()[0].Display_Area_Type == StoreDisplayAreaType.GEM,
+            "the store reopens where it was left");
+        game.Click(nameof(StoreDisplayAreaType.INSTANCE));
         BuyAtTheCart(game);
         BuyInEveryTab(game);
         FallShortOfGold(game);
