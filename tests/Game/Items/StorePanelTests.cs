@@ -10,6 +10,7 @@ public sealed class StorePanelTests : LobbyTest
 {
     private const int Purse = 80;
     private const int CartCandles = 81;
+    private const int Oil = 82;
     private const int Bundle = 90;
     private const int SecondBundle = 91;
     private const int ThirdBundle = 92;
@@ -53,6 +54,15 @@ public sealed class StorePanelTests : LobbyTest
             };
         }
 
+        DataManager.Stores[Oil] = new()
+        {
+            ID = Oil,
+            Display_Area_Type = StoreDisplayAreaType.COUNSUMABLE,
+            Goods_Type = StoreGoodsType.ITEM,
+            Goods_Count = 1,
+            Payment_Type = StorePaymentType.Gem,
+            Goods_Price = "10",
+        };
         (Account.Gold, Account.BonusGem) = (100, 100);
         EnterLobby();
     }
@@ -225,5 +235,26 @@ public sealed class StorePanelTests : LobbyTest
 
         Assert.True(buy.Interactable);
         ExpectError(NoBanners);
+    }
+
+    /// <summary>The currency bar, the battle point offer and a defeat tip each open the store on their own tab.</summary>
+    [Fact]
+    public void TheWaysIntoTheStoreOpenItsTabs()
+    {
+        MainWindowLinker.Goto(MainPanelType.GoldStore);
+        Settle();
+        Assert.Equal([Purse], Listed.Select(product => product.ID));
+        Store.Close();
+
+        GeneralUseItemPopup.Instance.OpenUseBattlePointTicket(isBattle: false);
+        Settle();
+        Box.OnYesButton();
+        Settle();
+        Assert.Equal([Oil], Listed.Select(product => product.ID));
+        Store.Close();
+
+        Linker.DefeatedHelpLink(DefeatedTip.GET_PACKAGE);
+        Assert.Contains("/event/event_store_info", Receive().Line);
+        Assert.Equal([Store, Packages], Windows.Windows.TakeLast(2));
     }
 }
