@@ -8,7 +8,8 @@ public sealed partial class PackageStorePopup
     private const int RelayTabCount = 4;
     private const float MenuWidth = 260;
     private const float BannerWidth = 720;
-    private const float BannerHeight = 200;
+    private const float BannerHeight = 190;
+    private const float ContentsHeight = 88;
 
     private readonly List<Tab> mTabItems = [];
     private readonly Image mBannerImage = new() { Fit = ImageFit.Cover };
@@ -34,7 +35,7 @@ public sealed partial class PackageStorePopup
         mBuyButton = new StoreBuyButton(OnBuyClicked).Named("BuyPackage");
         return Kit.Popup(STORE_TAB_PACKAGE, Close,
             Row(Theme.Padding,
-                    new ScrollView(mTabGroup, horizontal: false, vertical: true).Width(MenuWidth).Height(BannerHeight + 260),
+                    new ScrollView(mTabGroup, horizontal: false, vertical: true).Width(MenuWidth).Height(BannerHeight + 240),
                     Column(Theme.Gap,
                         Banner(),
                         mRelayPackageObject = mRelayTabGroup.Hidden(),
@@ -51,7 +52,10 @@ public sealed partial class PackageStorePopup
     private Node Contents()
     {
         mItemList = Grid(2, Theme.Gap, [.. mItemCells]);
-        return mItemView = Column(Theme.Gap, Kit.Strong(STORE_PACKAGE_CONTENTS), mItemList);
+
+        // One row shows at once; a package of more contents scrolls.
+        var rows = new ScrollView(mItemList, horizontal: false, vertical: true).Height(ContentsHeight);
+        return mItemView = Column(Theme.Gap, Kit.Strong(STORE_PACKAGE_CONTENTS), rows);
     }
 
     private Node Footer()
