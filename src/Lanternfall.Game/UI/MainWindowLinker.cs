@@ -70,6 +70,10 @@ public sealed class MainWindowLinker : Component
     public PopupRuneUpgrade RuneUpgradePopup => field ??= Find<PopupRuneUpgrade>();
     public PopupRuneMix RuneMixPopup => field ??= Find<PopupRuneMix>();
     public PopupRuneUpAndMixResult RuneUpAndMixResultPopup => field ??= Find<PopupRuneUpAndMixResult>();
+    public MainMakeItemPanel MakeItemPanel => field ??= Find<MainMakeItemPanel>();
+    public PopupMakeItemResultSingle MakeItemResultSinglePopup => field ??= Find<PopupMakeItemResultSingle>();
+    public PopupMakeItemResultMultiple MakeItemResultMultiplePopup => field ??= Find<PopupMakeItemResultMultiple>();
+    public PopupMakeItemDropInfo MakeItemDropInfoPopup => field ??= Find<PopupMakeItemDropInfo>();
 
     // Stores
     public StorePanel StorePanel => field ??= Find<StorePanel>();
@@ -138,6 +142,7 @@ public sealed class MainWindowLinker : Component
         MainPanelType.EventSummonStore => lobby => lobby.SummonPanel.Open(SummonStorePanel.TabType.Event),
         MainPanelType.GemStore => lobby => lobby.StorePanel.Open(StoreDisplayAreaType.GEM),
         MainPanelType.GoldStore => lobby => lobby.StorePanel.Open(StoreDisplayAreaType.GOLD),
+        MainPanelType.BlackSmith => lobby => lobby.MakeItemPanel.Open(),
         MainPanelType.Friend => lobby => lobby.FriendPanel.Open(),
         MainPanelType.Library => lobby => lobby.LibraryPanel.Open(),
         MainPanelType.Quest => lobby => lobby.QuestPanel.Open(),
