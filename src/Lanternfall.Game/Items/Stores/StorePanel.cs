@@ -18,7 +18,6 @@ public sealed partial class StorePanel : WindowBase
     private TaskHandle? mInstanceCountdown;
     private TaskHandle? mInstanceLoad;
     private bool mIsListening;
-    private WindowResult? mResult;
 
     public override Type WindowType => Type.Panel;
 
@@ -36,12 +35,12 @@ public sealed partial class StorePanel : WindowBase
     public WindowResult Open()
     {
         ListenToPurchases();
-        mResult = Show();
+        var result = Show();
         mTabGroup.SelectTabWithoutCallback(mCurrentTabIndex);
         OnTabClicked(mCurrentTabIndex);
         FillResetLine();
         mRefreshPriceText.SetText(Settings.InstanceStoreResetCost.ToString(CultureInfo.InvariantCulture));
-        return mResult;
+        return result;
     }
 
     /// <summary>Opens on the first tab of the category, or on the remembered tab when no tab carries it.</summary>
@@ -58,7 +57,6 @@ public sealed partial class StorePanel : WindowBase
         StopAllTasks();
         (mInstanceCountdown, mInstanceLoad) = (null, null);
         Hide();
-        mResult = null;
     }
 
     public override void OnBackButton() => Close();
