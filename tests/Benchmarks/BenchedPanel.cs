@@ -28,6 +28,7 @@ public sealed record BenchedPanel(string Name, Action<Driver> Open, Func<WindowB
         new("raids", game => game.Click(LOBBY_RAID)),
         new("arena", game => game.RaiseAccount(ArenaLevel).Click(LOBBY_ARENA)),
         new("dispatch", game => game.RaiseAccount(ArenaLevel).Click(LOBBY_DISPATCH)),
+        new("store", game => game.Click(LOBBY_STORE)),
         new("forge", game => game.Click(LOBBY_FORGE)),
     ];
 

@@ -73,6 +73,12 @@ public static class MainScene
         new MainSoulChoicePanel(),
         new PopupRuneChoiceResult(),
         new PopupSoulChoiceResult(),
+
+        // Stores
+        new StorePanel(),
+        new ItemPurchasePopup(),
+        new PackageStorePopup(),
+        new PaymentPopup(),
         new GeneralUseItemPopup(),
         new PopupItemEnchant(),
         new PopupItemEnchantResult(),
