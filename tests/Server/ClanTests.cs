@@ -224,9 +224,10 @@ public sealed class ClanTests : ServerTest
         AssertRefused("InvalidParameter", "/clan/attend");
         AssertRefused("AlreadyRecvMailReward", "/clan/attendReward");
 
-        members.ForEach(member => member.Send("/clan/attend"));
+        // The first tier is reached by the last of them, who claims it; the early attender gets it by mail unasked.
         var mails = Mails().Count;
-        Client.Send("/clan/attendReward");
+        var replies = members.Select(member => member.Send("/clan/attend")).ToList();
+        Assert.True((bool)replies[^1]["isReward"]!);
         Assert.Equal(mails + 2, Mails().Count);
         AssertRefused("AlreadyRecvMailReward", "/clan/attendReward");
 

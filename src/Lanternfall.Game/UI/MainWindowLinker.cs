@@ -68,6 +68,15 @@ public sealed class MainWindowLinker : Component
     public MailBoxPopup MailBoxPopup => field ??= Find<MailBoxPopup>();
     public ChattingPopup ChattingPopup => field ??= Find<ChattingPopup>();
 
+    // The clan raid, war and attendance
+    public MainClanRaidPanel ClanRaidPanel => field ??= Find<MainClanRaidPanel>();
+    public PopupClanRaidMemberRanking ClanRaidMemberRankingPopup => field ??= Find<PopupClanRaidMemberRanking>();
+    public PopupClanRaidTotalRanking ClanRaidTotalRankingPopup => field ??= Find<PopupClanRaidTotalRanking>();
+    public PopupClanRaidClanInfo ClanRaidClanInfoPopup => field ??= Find<PopupClanRaidClanInfo>();
+    public PopupClanBattleSetting ClanBattleSettingPopup => field ??= Find<PopupClanBattleSetting>();
+    public MainClanBattlePanel ClanBattlePanel => field ??= Find<MainClanBattlePanel>();
+    public PopupClanAttendance ClanAttendancePopup => field ??= Find<PopupClanAttendance>();
+
     // Friends, rewards, missions and achievements
     public MainFriendPanel FriendPanel => field ??= Find<MainFriendPanel>();
     public QuestPanel QuestPanel => field ??= Find<QuestPanel>();
