@@ -28,4 +28,26 @@ public static partial class StringConstants
     public const int CLAN_BATTLE_DOSE_NOT_START = 700176;
     public const int CHECK_CLAN_NAME_FAIL = 900061;
     public const int CLAN_CREATE_SUCCESS = 900062;
+    public const int CLAN_TAB_INFO = 952000;
+    public const int CLAN_TAB_MEMBER = 952001;
+    public const int CLAN_TAB_MANAGEMENT = 952002;
+    public const int CLAN_TAB_ACHIEVEMENT = 952003;
+    public const int CLAN_TAB_CREATE = 952004;
+    public const int CLAN_TAB_SEARCH = 952005;
+    public const int CLAN_TAB_SEND_JOIN = 952006;
+    public const int CLAN_INTRODUCTION = 952010;
+    public const int CLAN_NOTICE = 952011;
+    public const int CLAN_BOARD = 952012;
+    public const int CLAN_WAR = 952013;
+    public const int CLAN_WAR_JOIN_NOT = 952014;
+    public const int CLAN_WAR_JOIN_OK = 952015;
+    public const int CLAN_LEAVE = 952016;
+    public const int CLAN_CHAT = 952017;
+    public const int CLAN_EMBLEM = 952018;
+    public const int CLAN_MEMBERS = 952019;
+    public const int CLAN_POINTS = 952020;
+    public const int CLAN_INTRODUCTION_HINT = 952021;
+    public const int CLAN_NOTICE_HINT = 952022;
+    public const int CLAN_BOARD_EMPTY = 952023;
+    public const int CLAN_ACHIEVEMENT_LATER = 952024;
 }
