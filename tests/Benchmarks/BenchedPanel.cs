@@ -28,6 +28,7 @@ public sealed record BenchedPanel(string Name, Action<Driver> Open, Func<WindowB
         new("raids", game => game.Click(LOBBY_RAID)),
         new("arena", game => game.RaiseAccount(ArenaLevel).Click(LOBBY_ARENA)),
         new("dispatch", game => game.RaiseAccount(ArenaLevel).Click(LOBBY_DISPATCH)),
+        new("clan", game => game.RaiseAccount(ArenaLevel).Click(LOBBY_CLAN)),
     ];
 
     /// <summary>An account that both the arena and dispatch are open to.</summary>

@@ -90,6 +90,7 @@ public static class MainScene
 
         // Friends, rewards, missions and achievements
         new MainFriendPanel(),
+        new MainClanPanel(),
         new QuestPanel(),
         new AchievementPanel(),
         new DailyAttendRewardPopup(),

@@ -79,6 +79,7 @@ public sealed class MainWindowLinker : Component
 
     // Friends, rewards, missions and achievements
     public MainFriendPanel FriendPanel => field ??= Find<MainFriendPanel>();
+    public MainClanPanel ClanPanel => field ??= Find<MainClanPanel>();
     public QuestPanel QuestPanel => field ??= Find<QuestPanel>();
     public AchievementPanel AchievementPanel => field ??= Find<AchievementPanel>();
     public DailyAttendRewardPopup DailyAttendRewardPopup => field ??= Find<DailyAttendRewardPopup>();
@@ -133,6 +134,7 @@ public sealed class MainWindowLinker : Component
         MainPanelType.RuneSummonStore => lobby => lobby.SummonPanel.Open(SummonStorePanel.TabType.Rune),
         MainPanelType.EventSummonStore => lobby => lobby.SummonPanel.Open(SummonStorePanel.TabType.Event),
         MainPanelType.Friend => lobby => lobby.FriendPanel.Open(),
+        MainPanelType.Clan => lobby => lobby.ClanPanel.Open(),
         MainPanelType.Library => lobby => lobby.LibraryPanel.Open(),
         MainPanelType.Quest => lobby => lobby.QuestPanel.Open(),
         MainPanelType.Achievement => lobby => lobby.AchievementPanel.Open(),

@@ -4,17 +4,15 @@ namespace Lanternfall.Game.Social;
 /// The clan's store: the player's clan points, and the products bought with them, one unit a click. The current points
 /// count war and raid points, while a product is paid with raid points.
 /// </summary>
-public sealed partial class ClanTabStore : DialogBase
+public sealed partial class ClanTabStore : ClanTabBase
 {
     private static UserData Account => DataManager.UserData;
 
-    public void Open()
+    public override void Open()
     {
-        SetActiveCanvas(true);
+        base.Open();
         Refresh();
     }
-
-    public void Close() => SetActiveCanvas(false);
 
     public void Refresh()
     {
