@@ -303,6 +303,8 @@ public sealed class ClanTests : ServerTest
         Assert.Equal([IdOf(member), IdOf(Client)], ranking.List("raidRank").Select(row => (long)row["userId"]!));
         Assert.Equal((2, 1), (ranking.Int("raidMyRank.rank"), ranking.Int("raidMyRank.grade")));
         Assert.Equal(2, Client.Send("/clan/clanRaidList").Int("clanRaidMyRank"));
+        // The clan's own record tells its season rank without the ranking being asked for.
+        Assert.Equal(1, Client.Send("/clan/refreshInfo").Int("clanInfo.rank"));
         var clans = Client.Send("/clan/clanRaidRank").List("raidRank");
         Assert.Equal(clanId, (long)clans[0]["id"]!);
         Assert.True(clans[0].Int("clanRaidTotalPoint") > 0);

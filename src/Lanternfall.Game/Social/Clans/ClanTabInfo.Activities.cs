@@ -22,9 +22,9 @@ public sealed partial class ClanTabInfo
 
     private Node ActivityButtons() =>
         Row(Theme.Gap,
-            Kit.Button(CLAN_ATTENDANCE, OnClickCheckAttendance, Icons.Attendance).Named("Attendance"),
-            Kit.Button(CLAN_RAID, OnClickClanRaid, Icons.Raid).Named("ClanRaid"),
-            Kit.Button(CLAN_WAR, OnClickClanBattle, Icons.Sword).Named("ClanWar"));
+            Kit.Button(CLAN_ATTENDANCE_BUTTON, OnClickCheckAttendance, Icons.Attendance).Named("Attendance").Grow(),
+            Kit.Button(CLAN_RAID, OnClickClanRaid, Icons.Raid).Named("ClanRaid").Grow(),
+            Kit.Button(CLAN_WAR, OnClickClanBattle, Icons.Sword).Named("ClanWar").Grow());
 
     /// <summary>A failed read reports nothing and keeps what the last one said.</summary>
     private IEnumerator CoReadRaidStatus()

@@ -56,6 +56,7 @@ public static partial class StringConstants
     public const int CLAN_ATTENDANCE_TIERS = 952503;
     public const int CLAN_ATTENDANCE_HINT = 952504;
     public const int CLAN_ATTENDANCE_TODAY = 952505;
+    public const int CLAN_ATTENDANCE_BUTTON = 952506;
     public const int CLAN_RAID = 952510;
     public const int CLAN_RAID_NONE = 952511;
     public const int CLAN_RAID_MEMBER_RANKING = 952512;

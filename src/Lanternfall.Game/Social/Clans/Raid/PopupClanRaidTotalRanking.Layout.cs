@@ -73,6 +73,7 @@ public sealed class PopupClanRaidTotalClanRankingListCell(Action<PopupClanRaidTo
                     mPoints.Width(160))
                 .Height(RowHeight))
             .Padding((8, 0)))
+            .Named("ClanRow")
             .Margin(new(Bottom: Theme.Gap));
 }
 

@@ -57,6 +57,8 @@ public sealed partial class PopupClanRaidTotalRanking : WindowBase
             yield break;
 
         mHeader.Active = true;
+        if (request.Result.List_RankData.Find(clan => clan.ID == Clan.ID) is { } ranked)
+            (Clan.Rank, Clan.CurrentClanRaidTotalPoint) = (ranked.Rank, ranked.CurrentClanRaidTotalPoint);
         ClanText.LoadEmblem(this, mImage_Emblem, Clan.EmblemID);
         mText_Level.Text = $"Lv.{Clan.Level}";
         mText_ClanName.Text = Clan.Name;

@@ -31,7 +31,7 @@ public sealed partial class ClanTabStore
 /// <summary>A product of the clan store: its goods, its price in clan raid points, and what is left of its limit.</summary>
 public sealed class ClanStoreListCell(Action<ClanStoreListCell> onExchange) : ReuseCell<StoreProto>
 {
-    public const float CellHeight = 300;
+    public const float CellHeight = 312;
 
     private readonly Label mText_Name = Kit.Strong().OneLine().Centered();
     private readonly Image mImage_Icon = new() { Fit = ImageFit.Contain };
@@ -64,7 +64,7 @@ public sealed class ClanStoreListCell(Action<ClanStoreListCell> onExchange) : Re
         mButton_Exchange = Kit.MainButton(StringConstants.STORE_EXCHANGE, () => onExchange(this)).Compact().Named("Exchange");
         return Kit.Card(Column(Theme.Gap,
                 mText_Name,
-                mImage_Icon.Height(140),
+                mImage_Icon.Height(112),
                 mText_ExchangeCount,
                 Row(Theme.Gap, mText_NeedClanPoint).Justify(Align.Center),
                 mButton_Exchange))

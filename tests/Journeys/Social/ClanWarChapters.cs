@@ -1,0 +1,59 @@
+using Lanternfall.Data;
+using Lanternfall.Engine;
+using Lanternfall.Game.App;
+using Lanternfall.Game.Data;
+using Lanternfall.Game.Lobby;
+using Lanternfall.Game.Net;
+using Lanternfall.Game.Social;
+using Lanternfall.Game.UI;
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Journeys.Social;
+
+/// <summary>What clan members do together: check in, fight the clan's raid boss, buy in the clan store and make war.</summary>
+public static class ClanWarChapters
+{
+    private static UserData Account => DataManager.UserData;
+
+    /// <summary>From the lobby to the clan's own page, loaded.</summary>
+    public static Driver OpenClanInfo(this Driver game) =>
+        game.Click(LOBBY_CLAN).WaitUntil(() => game.CanClick("ClanRaid") && NetworkManager.Instance.IsIdle, what: "the clan's page")
+            .Wait(0.5f);
+
+    /// <summary>Checks in from the clan's page and waits for today's members; the popup stays open.</summary>
+    public static Driver CheckIn(this Driver game) =>
+        game.Click("Attendance").WaitFor<PopupClanAttendance>()
+            .WaitUntil(() => NetworkManager.Instance.IsIdle && game.IsShown<ClanAttendanceMemberListCell>(), what: "today's members")
+            .Wait(0.5f)
+            .Check(PopupClanAttendance.HasAttendedToday(Account.Clan.MyData!.AttendTime), "the check-in stamped");
+
+    /// <summary>From the clan's page: the boss, both rankings and another clan's card, then one battle.</summary>
+    public static Driver FightTheClanRaid(this Driver game, string shots = "clan-raid")
+    {
+        game.Click("ClanRaid").WaitFor<MainClanRaidPanel>()
+            .WaitUntil(() => NetworkManager.Instance.IsIdle && game.CanClick("Attack"), what: "the clan's boss").Wait(1).Shot(shots);
+        game.Click("MemberRanking").WaitFor<PopupClanRaidMemberRanking>().WaitUntil(() => NetworkManager.Instance.IsIdle)
+            .Wait(0.8f).Shot(shots + "-members").Press(Key.Escape).Wait(Theme.EaseSeconds * 2);
+        game.Click("SeasonRanking").WaitFor<PopupClanRaidTotalRanking>().WaitUntil(() => NetworkManager.Instance.IsIdle)
+            .Wait(0.8f).Shot(shots + "-season");
+        game.Click("ClanRow").WaitFor<PopupClanRaidClanInfo>().WaitUntil(() => NetworkManager.Instance.IsIdle).Wait(0.8f).Shot(shots + "-card");
+        game.Press(Key.Escape).Wait(Theme.EaseSeconds * 2).Click("MembersTab").WaitUntil(() => NetworkManager.Instance.IsIdle)
+            .Wait(0.8f).Shot(shots + "-season-members").Press(Key.Escape).Wait(Theme.EaseSeconds * 2);
+
+        var tickets = Account.ClanRaidTicket.Current;
+        game.Click("Attack").WaitForBattle().Wait(8).Retreat();
+        game.WaitUntil(() => game.CanClick("RaidOk"), BattleSteps.LongestBattle, "the clan raid's result").Wait(0.6f)
+            .Shot(shots + "-result").CheckEqual(tickets - 1, Account.ClanRaidTicket.Current);
+        return game.Click("RaidOk").WaitUntil(() => WindowManager.Instance.Top is MainRootPanel && !GameInstance.IsInSceneTransition,
+            what: "the lobby after the clan raid");
+    }
+
+    /// <summary>Buys the first product of the clan's store, whose price the player's raid points must cover.</summary>
+    public static Driver BuyInTheClanStore(this Driver game, string shots = "clan-store")
+    {
+        game.Click("StoreTab").WaitUntil(() => game.CanClick("Exchange"), what: "the clan's products").Wait(0.8f).Shot(shots);
+        var points = Account.ClanRaidPoint;
+        game.Click("Exchange").WaitFor(CONFIRM).Wait(0.6f).Shot(shots + "-bought").Click(CONFIRM).Wait(Theme.EaseSeconds * 2);
+        return game.Check(Account.ClanRaidPoint < points, "the raid points spent");
+    }
+}
