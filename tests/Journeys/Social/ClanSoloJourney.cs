@@ -32,13 +32,10 @@ public sealed class ClanSoloJourney : Journey
         game.OpenClanInfo().AssertAccountMatchesServer();
     }
 
-    /// <summary>A clan that takes anyone, found as the search finds it; the join takes effect at once.</summary>
     private void JoinAnOpenClan()
     {
-        var open = mGame.Send<SearchClanRequest, ClanDataResponse>(new("", ClanConditionJoinWay.Auto, ClanConditionArenaTier.All))
-            .List_ClanData.First(clan => clan.MemberCount < DataManager.GameSettings.InitialMaxClanMemeberCount);
-        mGame.Send<ClanJoinRequest, SimpleResponse>(new(open.ID));
-        mGame.OpenClanInfo().CheckEqual(open.ID, Account.Clan.ID).Shot("clan-info");
+        var clanId = mGame.JoinAnOpenClan();
+        mGame.OpenClanInfo().CheckEqual(clanId, Account.Clan.ID).Shot("clan-info");
     }
 
     private void CheckIn()

@@ -15,6 +15,16 @@ public static class ClanWarChapters
 {
     private static UserData Account => DataManager.UserData;
 
+    /// <summary>Joins the first clan that takes anyone and has room, as the search finds it; it takes effect at once.</summary>
+    /// <returns>The clan's id.</returns>
+    public static ulong JoinAnOpenClan(this Driver game)
+    {
+        var open = game.Send<SearchClanRequest, ClanDataResponse>(new("", ClanConditionJoinWay.Auto, ClanConditionArenaTier.All))
+            .List_ClanData.First(clan => clan.MemberCount < DataManager.GameSettings.InitialMaxClanMemeberCount);
+        game.Send<ClanJoinRequest, SimpleResponse>(new(open.ID));
+        return open.ID;
+    }
+
     /// <summary>From the lobby to the clan's own page, loaded.</summary>
     public static Driver OpenClanInfo(this Driver game) =>
         game.Click(LOBBY_CLAN).WaitUntil(() => game.CanClick("ClanRaid") && NetworkManager.Instance.IsIdle, what: "the clan's page")
