@@ -29,6 +29,7 @@ public sealed class ClanSoloJourney : Journey
         FightTheBoss();
         BuyWithClanPoints();
         LookAtTheWar();
+        FoundAClanAndMakeWar();
         game.OpenClanInfo().AssertAccountMatchesServer();
     }
 
@@ -70,5 +71,32 @@ public sealed class ClanSoloJourney : Journey
         if (WindowManager.Instance.Top is MainClanBattlePanel)
             mGame.Press(Key.Escape).Wait(Theme.EaseSeconds * 2);
         mGame.Press(Key.Escape).Wait(Theme.EaseSeconds * 2);
+    }
+
+    /// <summary>
+    /// Leaves for a clan of its own, which takes part in wars, asks for a war of an hour and fights two duels, then
+    /// lets the hour pass: the server ends the war and keeps its tally.
+    /// </summary>
+    private void FoundAClanAndMakeWar()
+    {
+        mGame.Send<ClanLeaveRequest, SimpleResponse>(new());
+        mGame.PostMail(SystemItemProto.GOLD, DataManager.GameSettings.ClanCreateGold).TakeMail();
+        mGame.Send<CreateClanRequest, ClanDataResponse>(new("Lampwrights", "", 1, ClanConditionJoinWay.Approve, ClanConditionArenaTier.All))
+            .Apply();
+        mGame.OpenClanInfo().Click("WarJoinOk").WaitUntil(() => NetworkManager.Instance.IsIdle).Wait(0.5f);
+        mGame.RequestAWar(hours: 1).Check(mGame.War().Status == ClanBattleType.Start, "the war begun");
+        mGame.FightAWarDuel(win: true).FightAWarDuel(win: false, shots: "clan-war-again");
+        var tally = mGame.War();
+        mGame.CheckEqual((1, 1), (tally.WinCount, tally.LoseCount)).CheckEqual(2, tally.List_BattleData.Count);
+        mGame.Click("ClanWar").WaitFor<MainClanBattlePanel>().Wait(0.8f).Resize(1024, 768).Wait(0.3f).Shot("clan-war-1024")
+            .Resize(1280, 720).Press(Key.Escape).Wait(Theme.EaseSeconds * 2);
+
+        mGame.LetTimePass(TimeSpan.FromHours(1) + TimeSpan.FromMinutes(1)).ReloadAccount();
+        var ended = mGame.War();
+        // The other clan's members fight back in the meantime, so the outcome is theirs to decide as much as ours.
+        mGame.Check(ended.Status is ClanBattleType.Win or ClanBattleType.Lose or ClanBattleType.Miss, "the war ended")
+            .Check(ended is { WinCount: >= 1, LoseCount: >= 1 }, "our duels kept in the tally");
+        mGame.Click("ClanWar").WaitFor<PopupClanBattleSetting>().Wait(0.5f).Shot("clan-war-ended").Press(Key.Escape)
+            .Wait(Theme.EaseSeconds * 2);
     }
 }

@@ -25,9 +25,9 @@ public static class ClanWarChapters
         return open.ID;
     }
 
-    /// <summary>From the lobby to the clan's own page, loaded.</summary>
+    /// <summary>Back to the lobby, then to the clan's own page, read afresh.</summary>
     public static Driver OpenClanInfo(this Driver game) =>
-        game.Click(LOBBY_CLAN).WaitUntil(() => game.CanClick("ClanRaid") && NetworkManager.Instance.IsIdle, what: "the clan's page")
+        game.ReturnToLobby().Click(LOBBY_CLAN).WaitUntil(() => game.CanClick("ClanRaid") && NetworkManager.Instance.IsIdle, what: "the clan's page")
             .Wait(0.5f);
 
     /// <summary>Checks in from the clan's page and waits for today's members; the popup stays open.</summary>
@@ -66,4 +66,37 @@ public static class ClanWarChapters
         game.Click("Exchange").WaitFor(CONFIRM).Wait(0.6f).Shot(shots + "-bought").Click(CONFIRM).Wait(Theme.EaseSeconds * 2);
         return game.Check(Account.ClanRaidPoint < points, "the raid points spent");
     }
+
+    /// <summary>From the clan's page, as its master or deputy: a war of the given hours against a clan that the server picks.</summary>
+    public static Driver RequestAWar(this Driver game, int hours, string shots = "clan-war-setting")
+    {
+        game.Click("ClanWar").WaitFor<PopupClanBattleSetting>().Wait(0.5f);
+        for (var hour = 1; hour < hours; hour++)
+            game.Click("More");
+        game.CheckEqual(hours, MainWindowLinker.Instance.ClanBattleSettingPopup.TimeCount).Shot(shots);
+        return game.Click("FindWar").WaitUntilGone<PopupClanBattleSetting>().WaitUntil(() => NetworkManager.Instance.IsIdle)
+            .Wait(Theme.EaseSeconds * 2);
+    }
+
+    /// <summary>From the clan's page while the war runs: one duel against the other clan, decided at once, and back.</summary>
+    public static Driver FightAWarDuel(this Driver game, bool win, string shots = "clan-war")
+    {
+        game.Click("ClanWar").WaitFor<MainClanBattlePanel>()
+            .WaitUntil(() => game.CanClick("Duel") && NetworkManager.Instance.IsIdle, what: "a duel to fight").Wait(1).Shot(shots);
+        var points = Account.TotalClanWarPoint;
+        game.Click("Duel").WaitForBattle().WaitForFight();
+        foreach (var fighter in BattleSteps.Fight.GetGroup(isPlayer: !win).Controllers)
+            fighter.CurrentHp = 1;
+        foreach (var fighter in BattleSteps.Fight.GetGroup(isPlayer: win).Controllers)
+            fighter.CurrentHp = fighter.MaxHp = Unbeatable;
+        game.WaitUntil(() => game.CanClick("ToClan") && NetworkManager.Instance.IsIdle, BattleSteps.LongestBattle, "the duel's result")
+            .Wait(0.8f).Shot(shots + (win ? "-won" : "-lost")).Check(Account.TotalClanWarPoint > points, "war points earned");
+        return game.Click("ToClan").WaitUntil(() => game.CanClick("ClanWar") && NetworkManager.Instance.IsIdle && !GameInstance.IsInSceneTransition,
+            what: "the clan again").Wait(0.5f);
+    }
+
+    /// <summary>The war as the server tells it now.</summary>
+    public static ClanWarInfoResponse War(this Driver game) => game.Send<ClanWarInfoRequest, ClanWarInfoResponse>(new());
+
+    private const float Unbeatable = 1e7f;
 }

@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Social;
 /// <summary>A duel of the war: the attacker and the defender, each with tier, team and whether they won.</summary>
 public sealed class ClanBattleListCell : ReuseCell<ClanBattleData>
 {
-    public const float RowHeight = 132;
+    public const float RowHeight = 156;
 
     private readonly UserInfo mAtkUserInfo = new();
     private readonly UserInfo mDefUserInfo = new();
@@ -22,7 +22,7 @@ public sealed class ClanBattleListCell : ReuseCell<ClanBattleData>
     /// <summary>One side of a duel.</summary>
     public sealed class UserInfo : Node
     {
-        private static readonly MemberStyle sTeamStyle = new(56, 72);
+        private static readonly MemberStyle sTeamStyle = new(52, 52);
 
         private readonly Image mFlag = Kit.Icon(size: 24);
         private readonly Label mUserName = Kit.Strong().OneLine();
@@ -53,8 +53,8 @@ public sealed class ClanBattleListCell : ReuseCell<ClanBattleData>
             mObj_Win = Kit.Tag(StringConstants.CLAN_WAR_DUEL_WON, Theme.Good);
             mObj_Lose = Kit.Tag(StringConstants.CLAN_WAR_DUEL_LOST, Theme.Bad);
             return Column(4,
-                Row(Theme.Gap, mFlag, mUserName.Grow(), mLevel, Stack(mTierIcon, mTierLevel.At(Anchor.BottomRight)).Size(36),
-                    mTierName, Stack(mObj_Win, mObj_Lose)),
+                Row(Theme.Gap, mFlag, mUserName.Grow(), Stack(mObj_Win, mObj_Lose)),
+                Row(Theme.Gap, Stack(mTierIcon, mTierLevel.At(Anchor.BottomRight)).Size(36), mTierName, Spacer(), mLevel),
                 mSoulList);
         }
     }
