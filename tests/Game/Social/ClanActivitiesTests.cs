@@ -144,6 +144,49 @@ public sealed class ClanActivitiesTests : LobbyTest
         Assert.Equal(2, listed[0].CurrentLimitCount);
     }
 
+    /// <summary>The panel counts down from the reply it was opened with, and a duel needs the server's leave.</summary>
+    [Fact]
+    public void AWarPastItsEndReadsZeroAndADuelNeedsTheServersLeave()
+    {
+        EnterLobby();
+        var duel = new ClanBattleData { Winner = "NEITHER", AtkUserInfo = new() { Name = "Ash" }, DefUserInfo = new() { Name = "Birch" } };
+        var reply = new ClanWarInfoResponse
+        {
+            Status = ClanBattleType.Start,
+            BattleEndTime = Clock.UtcNow.AddMinutes(-1),
+            IsStart = false,
+            List_BattleData = [duel],
+        };
+        var panel = Linker.ClanBattlePanel;
+
+        panel.Open(reply);
+        Settle();
+
+        var texts = TextsOf(panel);
+        Assert.Contains("00:00:00", texts);
+        Assert.Contains($"{StringTable.GetString(StringConstants.BATTLE_START)} (0/1)", texts);
+        Assert.False(((TextButton)panel.Object.Find("Duel")!.Node!).Interactable);
+        Assert.DoesNotContain(StringTable.GetString(StringConstants.CLAN_WAR_DUEL_WON), texts);
+        Assert.Equal(2, texts.Count(text => text == StringTable.GetString(StringConstants.CLAN_WAR_DUEL_LOST)));
+    }
+
+    /// <summary>The lobby button forgets the duel's record, so that the lobby reopens no clan panel.</summary>
+    [Fact]
+    public void AReportedDuelStoresTheWarPointsAndTheLobbyButtonForgetsTheDuel()
+    {
+        GameInstance.SetBattleInfo(new ClanBattleInfo(new(), [], 1, "duel-token"));
+        var popup = Screen.Add(new PopupClanBattleResult());
+        popup.Open(isWin: true);
+
+        var sent = Serve("/clan/war/warEnd", """{"getPoint": 3, "clanWarPoint": 7, "clanWarTotalPoint": 12}""");
+
+        Assert.Equal(("duel-token", "win"), ((string)sent["battleToken"]!, (string)sent["resultClanWar"]!));
+        Assert.Equal((7, 12), (Account.ClanWarPoint, Account.TotalClanWarPoint));
+        Assert.True(popup.Object.Find("DuelWon")!.IsActiveInHierarchy);
+        popup.OnClickLobby();
+        Assert.Null(GameInstance.NextBattleInfo);
+    }
+
     private sealed class StillCalendar(DateTime now) : TimeProvider
     {
         public override DateTimeOffset GetUtcNow() => now;

@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Social;
 /// <summary>A duel of the war: the attacker and the defender, each with tier, team and whether they won.</summary>
 public sealed class ClanBattleListCell : ReuseCell<ClanBattleData>
 {
-    public const float RowHeight = 156;
+    public const float RowHeight = 124;
 
     private readonly UserInfo mAtkUserInfo = new();
     private readonly UserInfo mDefUserInfo = new();
@@ -26,8 +26,8 @@ public sealed class ClanBattleListCell : ReuseCell<ClanBattleData>
 
         private readonly Image mFlag = Kit.Icon(size: 24);
         private readonly Label mUserName = Kit.Strong().OneLine();
-        private readonly Image mTierIcon = Kit.Icon(size: 36);
-        private readonly Label mTierLevel = Kit.Text("", TextStyle.Tiny).OneLine();
+        private readonly Image mTierIcon = Kit.Icon(size: 28);
+        private readonly Label mTierLevel = Kit.Small().OneLine();
         private readonly Label mTierName = Kit.Small().OneLine();
         private readonly Label mLevel = Kit.Small().Colored(Theme.Quiet).OneLine();
         private readonly TeamSoulSlotList mSoulList = new(sTeamStyle);
@@ -54,7 +54,7 @@ public sealed class ClanBattleListCell : ReuseCell<ClanBattleData>
             mObj_Lose = Kit.Tag(StringConstants.CLAN_WAR_DUEL_LOST, Theme.Bad);
             return Column(4,
                 Row(Theme.Gap, mFlag, mUserName.Grow(), Stack(mObj_Win, mObj_Lose)),
-                Row(Theme.Gap, Stack(mTierIcon, mTierLevel.At(Anchor.BottomRight)).Size(36), mTierName, Spacer(), mLevel),
+                Row(Theme.Gap, mTierIcon, mTierName, mTierLevel, Spacer(), mLevel),
                 mSoulList);
         }
     }
