@@ -99,4 +99,56 @@ public static class ClanWarChapters
     public static ClanWarInfoResponse War(this Driver game) => game.Send<ClanWarInfoRequest, ClanWarInfoResponse>(new());
 
     private const float Unbeatable = 1e7f;
+
+    /// <summary>
+    /// Two members check in on one day: whoever is first gets the first tier by mail once the other's check-in reaches
+    /// it, and the other claims it with the check-in. Each waits for the tier's mail.
+    /// </summary>
+    public static Driver CheckInAndAwaitTheTier(this Driver game, string shots)
+    {
+        game.OpenClanInfo().CheckIn().Shot(shots).Press(Key.Escape).Wait(Theme.EaseSeconds * 2);
+        return game.WaitUntil(() => game.Linger().HasMail(ClanAttendanceTitle), TimeToMeet, "the check-in tier's mail");
+    }
+
+    /// <summary>Waits until the clan's boss ranks a member of the given name with some damage.</summary>
+    public static Driver AwaitTheBossRanking(this Driver game, string name)
+    {
+        game.WaitUntil(() =>
+        {
+            var raid = game.Linger().Send<ClanRaidInfoRequest, ClanRaidInfoResponse>(new()).Dic_RaidBoss.Values.FirstOrDefault();
+            return raid is not null && game.Send<ClanRaidMemberRankingRequest, RaidRankListResponse>(new(raid.ID))
+                .List_RankData.Any(row => row.UserName == name && row.Point > 0);
+        }, TimeToMeet, $"{name} on the clan's boss");
+        return game;
+    }
+
+    /// <summary>From the clan's page: the members' ranking on the boss shows the member.</summary>
+    public static Driver SeeTheBossRanking(this Driver game, string name, string shots)
+    {
+        game.OpenClanInfo().Click("ClanRaid").WaitFor<MainClanRaidPanel>().WaitUntil(() => game.CanClick("MemberRanking"))
+            .Click("MemberRanking").WaitFor<PopupClanRaidMemberRanking>()
+            .WaitUntil(() => NetworkManager.Instance.IsIdle && game.Find<PopupClanRaidMemberRanking>().Object
+                .FindAllInChildren<Lanternfall.Engine.UI.Label>().Any(label => label.IsVisible && label.Text.EndsWith($" {name}")),
+                what: $"{name} in the ranking")
+            .Wait(0.8f).Shot(shots);
+        return game.Press(Key.Escape).Wait(Theme.EaseSeconds * 2).Press(Key.Escape).Wait(Theme.EaseSeconds * 2);
+    }
+
+    /// <summary>Waits until the clan is at war.</summary>
+    public static Driver AwaitTheWar(this Driver game) =>
+        game.WaitUntil(() => game.Linger().War().Status == ClanBattleType.Start, TimeToMeet, "the clan's war");
+
+    /// <summary>Waits until the server's clock has ended the war, and checks that the tally holds the duels fought.</summary>
+    public static Driver AwaitTheWarsEnd(this Driver game, int duels)
+    {
+        game.WaitUntil(() => game.Linger().War().Status != ClanBattleType.Start, TimeToMeet, "the war's end");
+        var ended = game.War();
+        return game.Check(ended.WinCount + ended.LoseCount >= duels && ended.List_BattleData.Count >= duels, "the duels in the tally");
+    }
+
+    private static bool HasMail(this Driver game, string title) =>
+        game.Send<LoadMailRequest, LoadMailResponse>(new()).Mails.Any(mail => mail.Title == title);
+
+    private const string ClanAttendanceTitle = "$CLAN_ATTEND_TITLE";
+    private const float TimeToMeet = 600;
 }

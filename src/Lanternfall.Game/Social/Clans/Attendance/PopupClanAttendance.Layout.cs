@@ -24,11 +24,11 @@ public sealed partial class PopupClanAttendance
                         Column(Theme.Gap,
                                 Row(Theme.Gap, Kit.Heading(CLAN_ATTENDANCE_TODAY).OneLine().Grow(), Kit.Icon(Icons.Friends, 32),
                                     mText_MemberCount),
-                                Kit.Well(mMemberScrollView.Named("Present")).Padding(4).Grow(),
+                                Kit.Well(mMemberScrollView.Named("Present")).Padding(4).Height(300),
                                 mText_NextRewardMemberCount)
                             .Grow()),
                     Kit.Buttons(Kit.MainButton(CONFIRM, Close).Named("AttendanceOk")))
-                .Size(960, 500));
+                .Width(960));
 }
 
 /// <summary>A member who has checked in today.</summary>
