@@ -1,4 +1,4 @@
-namespace Lanternfall.Game.Net;
+namespace Lanternfall.Game.Items;
 
 /// <summary>The purchase of one unit that the exchange stores make, each with its own reward box.</summary>
 public static class ShopPurchase
