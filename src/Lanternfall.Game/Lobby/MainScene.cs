@@ -82,6 +82,8 @@ public static class MainScene
         // Friends, rewards, missions and achievements
         new MainFriendPanel(),
         new MainClanPanel(),
+        new PopupClanChangeEmblem(),
+        new PopupClanInfo(),
         new QuestPanel(),
         new AchievementPanel(),
         new DailyAttendRewardPopup(),

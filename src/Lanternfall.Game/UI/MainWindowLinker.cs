@@ -71,6 +71,8 @@ public sealed class MainWindowLinker : Component
     // Friends, rewards, missions and achievements
     public MainFriendPanel FriendPanel => field ??= Find<MainFriendPanel>();
     public MainClanPanel ClanPanel => field ??= Find<MainClanPanel>();
+    public PopupClanChangeEmblem ClanEmblemPopup => field ??= Find<PopupClanChangeEmblem>();
+    public PopupClanInfo ClanInfoPopup => field ??= Find<PopupClanInfo>();
     public QuestPanel QuestPanel => field ??= Find<QuestPanel>();
     public AchievementPanel AchievementPanel => field ??= Find<AchievementPanel>();
     public DailyAttendRewardPopup DailyAttendRewardPopup => field ??= Find<DailyAttendRewardPopup>();
