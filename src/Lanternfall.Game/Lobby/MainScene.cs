@@ -74,6 +74,13 @@ public static class MainScene
         new PopupRuneChoiceResult(),
         new PopupSoulChoiceResult(),
         new GeneralUseItemPopup(),
+        new PopupItemEnchant(),
+        new PopupItemEnchantResult(),
+        new PopupItemOptionChange(),
+        new PopupItemOptionChangeResult(),
+        new PopupRuneUpgrade(),
+        new PopupRuneMix(),
+        new PopupRuneUpAndMixResult(),
 
         // Mail and chat
         new MailBoxPopup(),
@@ -91,6 +98,8 @@ public static class MainScene
         // Friends, rewards, missions and achievements
         new MainFriendPanel(),
         new MainClanPanel(),
+        new PopupClanChangeEmblem(),
+        new PopupClanInfo(),
         new QuestPanel(),
         new AchievementPanel(),
         new DailyAttendRewardPopup(),

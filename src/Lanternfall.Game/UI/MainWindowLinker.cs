@@ -63,6 +63,13 @@ public sealed class MainWindowLinker : Component
     public MainSoulChoicePanel MainSoulChoicePanel => field ??= Find<MainSoulChoicePanel>();
     public PopupRuneChoiceResult RuneChoiceResultPopup => field ??= Find<PopupRuneChoiceResult>();
     public PopupSoulChoiceResult SoulChoiceResultPopup => field ??= Find<PopupSoulChoiceResult>();
+    public PopupItemEnchant ItemEnchantPopup => field ??= Find<PopupItemEnchant>();
+    public PopupItemEnchantResult ItemEnchantResultPopup => field ??= Find<PopupItemEnchantResult>();
+    public PopupItemOptionChange ItemOptionChangePopup => field ??= Find<PopupItemOptionChange>();
+    public PopupItemOptionChangeResult ItemOptionChangeResultPopup => field ??= Find<PopupItemOptionChangeResult>();
+    public PopupRuneUpgrade RuneUpgradePopup => field ??= Find<PopupRuneUpgrade>();
+    public PopupRuneMix RuneMixPopup => field ??= Find<PopupRuneMix>();
+    public PopupRuneUpAndMixResult RuneUpAndMixResultPopup => field ??= Find<PopupRuneUpAndMixResult>();
 
     // Mail and chat
     public MailBoxPopup MailBoxPopup => field ??= Find<MailBoxPopup>();
@@ -80,6 +87,8 @@ public sealed class MainWindowLinker : Component
     // Friends, rewards, missions and achievements
     public MainFriendPanel FriendPanel => field ??= Find<MainFriendPanel>();
     public MainClanPanel ClanPanel => field ??= Find<MainClanPanel>();
+    public PopupClanChangeEmblem ClanEmblemPopup => field ??= Find<PopupClanChangeEmblem>();
+    public PopupClanInfo ClanInfoPopup => field ??= Find<PopupClanInfo>();
     public QuestPanel QuestPanel => field ??= Find<QuestPanel>();
     public AchievementPanel AchievementPanel => field ??= Find<AchievementPanel>();
     public DailyAttendRewardPopup DailyAttendRewardPopup => field ??= Find<DailyAttendRewardPopup>();

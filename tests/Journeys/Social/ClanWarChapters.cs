@@ -143,7 +143,10 @@ public static class ClanWarChapters
     {
         game.WaitUntil(() => game.Linger().War().Status != ClanBattleType.Start, TimeToMeet, "the war's end");
         var ended = game.War();
-        return game.Check(ended.WinCount + ended.LoseCount >= duels && ended.List_BattleData.Count >= duels, "the duels in the tally");
+        game.Check(ended.WinCount + ended.LoseCount >= duels && ended.List_BattleData.Count >= duels, "the duels in the tally");
+
+        // The hour has passed on the server's clock, which the game learns of as it loads the account again.
+        return game.ReloadAccount();
     }
 
     private static bool HasMail(this Driver game, string title) =>
@@ -151,4 +154,24 @@ public static class ClanWarChapters
 
     private const string ClanAttendanceTitle = "$CLAN_ATTEND_TITLE";
     private const float TimeToMeet = 600;
+
+    /// <summary>
+    /// The master's war: takes part in wars, asks for an hour's war, fights a duel, waits for the other member's, and
+    /// lets the hour pass so that the server ends the war. Ends on the clan's page.
+    /// </summary>
+    public static Driver LeadAWar(this Driver game, int duels)
+    {
+        game.OpenClanInfo();
+        if (Account.Clan.WarMode != "OK")
+            game.Click("WarJoinOk").WaitUntil(() => NetworkManager.Instance.IsIdle && Account.Clan.WarMode == "OK").Wait(0.5f);
+        game.RequestAWar(hours: 1).AwaitTheWar().FightAWarDuel(win: true);
+        game.WaitUntil(() => game.Linger().War().List_BattleData.Count >= duels, TimeToMeet, "the other members' duels");
+        game.LetTimePass(TimeSpan.FromHours(1) + TimeSpan.FromMinutes(1));
+        return game.AwaitTheWarsEnd(duels).OpenClanInfo();
+    }
+
+    /// <summary>A member's war: waits for it, fights a duel, and follows it to its end on the clan's page.</summary>
+    public static Driver FightInTheWar(this Driver game, int duels) =>
+        game.AwaitTheWar().OpenClanInfo().FightAWarDuel(win: false, shots: "clan-war-member").AwaitTheWarsEnd(duels)
+            .OpenClanInfo();
 }

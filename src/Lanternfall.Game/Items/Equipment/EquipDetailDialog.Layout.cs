@@ -11,6 +11,9 @@ public sealed partial class EquipDetailDialog
     private Node mEquipButton = null!;
     private Node mUnEquipButton = null!;
     private Node mCompareButton = null!;
+    private TextButton mButton_Enchant = null!;
+    private TextButton mButton_OptionChange = null!;
+    private Node mWorkRow = null!;
 
     private readonly MainSoulPanel mRootSoulPanel = rootSoulPanel;
 
@@ -20,10 +23,15 @@ public sealed partial class EquipDetailDialog
         mEquipButton = Kit.MainButton(ITEM_EQUIP, OnEquipItemButton, Icons.Plus).Compact().Named("Equip");
         mUnEquipButton = Kit.Button(ITEM_UNEQUIP, OnUnEquipItemButton).Compact().Named("TakeOff");
         mCompareButton = DetailActions.CompareButton(OnClickCompare);
+        mButton_Enchant = DetailActions.WorkButton(FORGE_ENCHANT_BUTTON, Icons.Forge, OnClickEnchant).Named("EnchantItem");
+        mButton_OptionChange =
+            DetailActions.WorkButton(FORGE_DETAIL_OPTIONS, Icons.Refresh, OnClickOptionChange).Named("ChangeItemOptions");
+        mWorkRow = DetailActions.WorkRow(mButton_Enchant, mButton_OptionChange);
         return Kit.Card(Column(Theme.Gap,
             Row(12,
                 Column(4, mBaseItemSlot, mEnchantText, mEquipMark).At(Anchor.Top),
                 mEquipInfo.Grow()),
+            mWorkRow,
             DetailActions.ButtonRow(
                 OnClickBeforeChangeItem, OnClickAfterChangeItem, mCompareButton, mUnEquipButton, mEquipButton)))
             .Blocking();

@@ -30,9 +30,18 @@ public static class ClanRecord
     /// <summary>Whether the player's own rank lets them write the introduction and the notice.</summary>
     public static bool MayEditTexts => MyDataOf(Mine).Grade != ClanMemberGradeType.General;
 
-    /// <summary>Asks the server for the player's clan. Yield it, then <see cref="Take"/> a successful reply.</summary>
-    public static NetworkRequest<ClanRefreshInfoResponse> Refresh() =>
-        NetworkManager.Instance.SendRequest<ClanRefreshInfoRequest, ClanRefreshInfoResponse>(new(), background: true);
+    /// <summary>Reads the player's clan from the server, then goes on as the caller says; a failure changes nothing.</summary>
+    public static IEnumerator CoRefresh(Action onRead)
+    {
+        var request =
+            NetworkManager.Instance.SendRequest<ClanRefreshInfoRequest, ClanRefreshInfoResponse>(new(), background: true);
+        yield return request;
+        if (!request.IsSucceeded)
+            yield break;
+
+        Take(request.Result);
+        onRead();
+    }
 
     /// <summary>The server's record when it has one for the player; otherwise the player has no clan.</summary>
     public static void Take(ClanRefreshInfoResponse reply)
@@ -40,8 +49,15 @@ public static class ClanRecord
         if (reply.Result)
             DataManager.UserData.Clan = reply.ClanInfoData;
         else
-            Mine.ID = 0;
+            Forget();
     }
+
+    /// <summary>
+    /// After leaving, disbanding or being expelled: no clan, and nothing of the old one, as a fresh load of the
+    /// account has it. Keeping the old clan's name and members would show them to the next screen that reads them.
+    /// </summary>
+    public static void Forget() =>
+        DataManager.UserData.Clan = new() { Master = new(), SubMaster = new(), MyData = new() };
 
     /// <summary>Takes the former sub-master's place away.</summary>
     public static void ClearSubMaster(ClanData clan) => clan.SubMaster = new();

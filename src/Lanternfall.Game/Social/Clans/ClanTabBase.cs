@@ -11,4 +11,14 @@ public abstract class ClanTabBase(params ReadOnlySpan<Node?> children) : DialogB
     public virtual void Open() => SetActiveCanvas(true);
 
     public virtual void Close() => SetActiveCanvas(false);
+
+    /// <summary>
+    /// After founding or joining: reads the player's clan from the server, then leaves this page to the panel, which
+    /// shows the clan's pages when the player is in one.
+    /// </summary>
+    protected IEnumerator CoRefreshMembership(Action initTab) => ClanRecord.CoRefresh(() =>
+    {
+        Close();
+        initTab();
+    });
 }

@@ -8,21 +8,19 @@ public sealed partial class ClanTabInfo
     private const float EmblemSize = 136;
     private const float TextBoxHeight = 104;
 
-    private readonly Image mImage_Emblem = Kit.Icon(size: EmblemSize).Named("Emblem");
-    private readonly Label mText_ClanName = Kit.Heading().Centered().OneLine().Named("ClanName");
-    private readonly ClanMemberLine mMaster = new(CLAN_MASTER, Icons.Crown);
-    private readonly ClanMemberLine mSubMaster = new(CLAN_SUB_MASTER, Icons.Shield);
-    private readonly Label mText_MemberCount = Kit.Strong().OneLine().Named("MemberCount");
-    private readonly Amount mText_Point = Kit.Amount(Icons.ClanPoint).Named("ClanPoint");
     private readonly Label mText_Board = Kit.Body().Named("Board");
     private readonly Label mText_BoardEmpty = Kit.Body(CLAN_BOARD_EMPTY).Colored(Theme.Quiet).Hidden();
     private TextButton mButton_Leave = null!;
+    private ScrollButton mButton_ChangeEmblem = null!;
+    private ClanSummary mSummary = null!;
     private TabGroup mTabGroup_WarJoin = null!;
     private TextField mInput_ClanIntroduce = null!;
     private TextField mInput_ClanNotice = null!;
 
     protected override Node Build()
     {
+        mButton_ChangeEmblem = Kit.IconButton(Icons.Edit, OnClickChangeEmblem).Named("ChangeEmblem");
+        mSummary = new ClanSummary(EmblemSize, mButton_ChangeEmblem);
         mButton_Leave = Kit.DangerButton(CLAN_LEAVE, OnClickLeave, Icons.Exit).Named("Leave");
         mTabGroup_WarJoin = Kit.Tabs(OnValueChangeWarJoin,
         [
@@ -34,13 +32,7 @@ public sealed partial class ClanTabInfo
 
     private Node Card() =>
         Kit.Panel(Column(Theme.Gap,
-                Stack(mImage_Emblem).Height(EmblemSize),
-                mText_ClanName,
-                Kit.Rule(),
-                mMaster,
-                mSubMaster,
-                Kit.StatRow(CLAN_MEMBERS, mText_MemberCount),
-                Kit.StatRow(CLAN_POINTS, mText_Point),
+                mSummary,
                 Kit.Section(CLAN_WAR, mTabGroup_WarJoin),
                 Spacer(),
                 mButton_Leave))
@@ -52,12 +44,15 @@ public sealed partial class ClanTabInfo
         mInput_ClanIntroduce.EndEdit += OnEndEditClanIntroduce;
         mInput_ClanNotice = WritingField(out var notice, CLAN_NOTICE_HINT, "Notice");
         mInput_ClanNotice.EndEdit += OnEndEditClanNotice;
-        return Column(Theme.Padding,
-            Kit.Section(CLAN_INTRODUCTION, introduction),
-            Kit.Section(CLAN_NOTICE, notice),
-            Kit.Section(CLAN_BOARD, Kit.Well(mText_Board, mText_BoardEmpty).Padding(12).Grow()).Grow(),
-            ActivityButtons(),
-            Row(Theme.Padding, Spacer(), Kit.MainButton(CLAN_CHAT, OnClickBoard, Icons.Chat).Named("ClanChat")));
+        return Kit.Panel(Column(Theme.Padding,
+                Kit.Section(CLAN_INTRODUCTION, introduction),
+                Kit.Section(CLAN_NOTICE, notice),
+                Kit.Section(CLAN_BOARD, Kit.Well(mText_Board, mText_BoardEmpty).Padding(12).Grow()).Grow(),
+                ActivityButtons(),
+                Row(Theme.Padding,
+                    Spacer(),
+                    Kit.MainButton(CLAN_CHAT, OnClickBoard, Icons.Chat).Named("ClanChat"))))
+            .Padding(Theme.Padding);
     }
 
     private static TextField WritingField(out TextBox box, Caption hint, string name)

@@ -18,8 +18,8 @@ public sealed partial class ClanTabInfo : ClanTabBase
         mInitTab = callBack;
         var clan = ClanRecord.Mine;
         SelectWarJoinTab(clan);
-        this.LoadImageAsync(mImage_Emblem, BundleNames.Clan, "", clan.EmblemID);
-        FillLabels(clan);
+        mButton_ChangeEmblem.Active = ClanRecord.IsManager;
+        mSummary.Show(clan);
         FillTexts(clan);
         mButton_Leave.Active = !ClanRecord.IsMaster;
         StartTask(CoLoadBoard());
@@ -39,6 +39,8 @@ public sealed partial class ClanTabInfo : ClanTabBase
             StartTask(CoWrite(new ClanNoticeWriteRequest(text), () => ClanRecord.Mine.Notice = mCurrentNotice = text));
     }
 
+    public void OnClickChangeEmblem() => StartTask(CoChangeEmblem());
+
     public void OnClickBoard() => MainWindowLinker.Instance.ChattingPopup.Open(ChattingPopup.TabType.Clan);
 
     public void OnClickLeave() => GlobalPopupManager.Instance.Ask(
@@ -54,18 +56,6 @@ public sealed partial class ClanTabInfo : ClanTabBase
 
     private void SelectWarJoinTab(ClanData clan) => mTabGroup_WarJoin.SelectTabWithoutCallback(
         (int)(clan.WarMode == nameof(WarJoinType.NOT) ? WarJoinType.NOT : WarJoinType.OK));
-
-    private void FillLabels(ClanData clan)
-    {
-        var master = ClanRecord.MasterOf(clan);
-        var subMaster = ClanRecord.SubMasterOf(clan);
-        var hasSubMaster = ClanRecord.HasSubMaster(clan);
-        mText_ClanName.Text = clan.Name;
-        mMaster.Show(master.Name, ClanRecord.LevelText(master.Level));
-        mSubMaster.Show(hasSubMaster ? subMaster.Name : "", hasSubMaster ? ClanRecord.LevelText(subMaster.Level) : "");
-        mText_MemberCount.Text = ClanRecord.MemberCountText(clan.MemberCount);
-        mText_Point.Label.Text = InterfaceUtility.FormatCurrency(clan.Point);
-    }
 
     private void FillTexts(ClanData clan)
     {
@@ -105,6 +95,14 @@ public sealed partial class ClanTabInfo : ClanTabBase
         GlobalPopupManager.Instance.Notify(CHANGE_BOARD_SUCCESS);
     }
 
+    private IEnumerator CoChangeEmblem()
+    {
+        var choice = MainWindowLinker.Instance.ClanEmblemPopup.Open();
+        yield return choice;
+        if (choice.Value is { } emblem)
+            mSummary.ShowEmblem(emblem);
+    }
+
     private IEnumerator CoLeave()
     {
         var request = NetworkManager.Instance.SendRequest<ClanLeaveRequest, SimpleResponse>(new());
@@ -112,7 +110,7 @@ public sealed partial class ClanTabInfo : ClanTabBase
         if (!request.IsSucceeded)
             yield break;
 
-        ClanRecord.Mine.ID = 0;
+        ClanRecord.Forget();
         mInitTab();
         ChattingHandler.Instance.LeaveClanChannel();
     }

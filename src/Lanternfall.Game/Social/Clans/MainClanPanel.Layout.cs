@@ -13,14 +13,19 @@ public sealed partial class MainClanPanel
     private readonly ClanPage[] mPages =
     [
         new(ClanTabType.Info, new Tab(CLAN_TAB_INFO, Icons.Clan), new ClanTabInfo()),
+        new(ClanTabType.Member, new Tab(CLAN_TAB_MEMBER, Icons.Friends), new ClanTabMember()),
+        new(ClanTabType.Management, new Tab(CLAN_TAB_MANAGEMENT, Icons.Settings), new ClanTabManagement()),
         new(ClanTabType.Achievement, new Tab(CLAN_TAB_ACHIEVEMENT, Icons.Achievement), new ClanTabAchievement()),
         new(ClanTabType.Store, new Tab(CLAN_TAB_STORE, Icons.Store), new ClanTabStore()),
+        new(ClanTabType.Create, new Tab(CLAN_TAB_CREATE, Icons.Lantern), new ClanTabCreate()),
+        new(ClanTabType.Search, new Tab(CLAN_TAB_SEARCH, Icons.Search), new ClanTabSearch()),
+        new(ClanTabType.SendJoin, new Tab(CLAN_TAB_SEND_JOIN, Icons.Mail), new ClanTabWaitJoin()),
     ];
 
     private TabGroup mClanTabGroup = null!;
     private TabGroup mNoneClanTabGroup = null!;
 
-    private Tab? mObj_ManagementTab => TabOf(ClanTabType.Management);
+    private Tab mObj_ManagementTab => TabOf(ClanTabType.Management);
 
     protected override Node Build()
     {
@@ -52,7 +57,7 @@ public sealed partial class MainClanPanel
 
     private ClanTabBase? PageOf(ClanTabType type) => mPages.FirstOrDefault(page => page.Type == type)?.Page;
 
-    private Tab? TabOf(ClanTabType type) => mPages.FirstOrDefault(page => page.Type == type)?.Button;
+    private Tab TabOf(ClanTabType type) => mPages.First(page => page.Type == type).Button;
 
     private sealed record ClanPage(ClanTabType Type, Tab Button, ClanTabBase Page);
 }

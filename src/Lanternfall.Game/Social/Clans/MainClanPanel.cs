@@ -40,7 +40,7 @@ public sealed partial class MainClanPanel : WindowBase
     }
 
     /// <summary>Reads the player's clan again and sets the tabs for it. The chat calls it when others change it.</summary>
-    public void RefreshClanInfo() => StartTask(CoRefresh());
+    public void RefreshClanInfo() => StartTask(ClanRecord.CoRefresh(InitTab));
 
     public void Close()
     {
@@ -56,8 +56,7 @@ public sealed partial class MainClanPanel : WindowBase
         var isInClan = ClanRecord.IsInClan;
         mClanTabGroup.Active = isInClan;
         mNoneClanTabGroup.Active = !isInClan;
-        if (mObj_ManagementTab is { } management)
-            management.Active = isInClan && ClanRecord.IsManager;
+        mObj_ManagementTab.Active = isInClan && ClanRecord.IsManager;
 
         var first = isInClan ? ClanTabType.Info : ClanTabType.Create;
         GroupOf(first).SelectTabWithoutCallback(IndexInGroup(first));
@@ -65,17 +64,6 @@ public sealed partial class MainClanPanel : WindowBase
     }
 
     public void OnValueChangedTabs(ClanTabType type) => SwitchTo(type);
-
-    private IEnumerator CoRefresh()
-    {
-        var request = ClanRecord.Refresh();
-        yield return request;
-        if (!request.IsSucceeded)
-            yield break;
-
-        ClanRecord.Take(request.Result);
-        InitTab();
-    }
 
     /// <summary>Every page is closed first; a page loads its own data each time it opens.</summary>
     private void SwitchTo(ClanTabType type)

@@ -49,7 +49,7 @@ public sealed class PopupClanRaidClanInfo : WindowBase
         var info = request.Result.ClanInfoData ?? clan;
         mCard.Active = mMemberScrollView.Active = true;
         mMemberScrollView.CellData = PopupClanRaidTotalRanking.RankMembers(request.Result.List_MemberData);
-        ClanText.LoadEmblem(this, mImage_Emblem, info.EmblemID);
+        this.LoadEmblem(mImage_Emblem, info.EmblemID);
         mText_Level.Text = $"Lv.{info.Level}";
         mText_ClanName.Text = info.Name;
         mText_MasterName.Text = info.Master?.Name is { Length: > 0 } master ? master : info.MasterName;

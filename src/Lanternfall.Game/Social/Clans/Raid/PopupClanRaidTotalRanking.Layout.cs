@@ -57,7 +57,7 @@ public sealed class PopupClanRaidTotalClanRankingListCell(Action<PopupClanRaidTo
     {
         CurrentData = item;
         InterfaceUtility.SetRaidRank(item.Rank, mRankText, mRankImage);
-        ClanText.LoadEmblem(this, mEmblem, item.EmblemID);
+        this.LoadEmblem(mEmblem, item.EmblemID);
         mName.Text = ClanText.LevelAndName(item.Level, item.Name);
         mMembers.Text = $"{item.MemberCount}/{DataManager.GameSettings.InitialMaxClanMemeberCount}";
         mPoints.Text = RaidText.Points(item.Point);

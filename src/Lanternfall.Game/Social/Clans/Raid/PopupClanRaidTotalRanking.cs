@@ -59,7 +59,7 @@ public sealed partial class PopupClanRaidTotalRanking : WindowBase
         mHeader.Active = true;
         if (request.Result.List_RankData.Find(clan => clan.ID == Clan.ID) is { } ranked)
             (Clan.Rank, Clan.CurrentClanRaidTotalPoint) = (ranked.Rank, ranked.CurrentClanRaidTotalPoint);
-        ClanText.LoadEmblem(this, mImage_Emblem, Clan.EmblemID);
+        this.LoadEmblem(mImage_Emblem, Clan.EmblemID);
         mText_Level.Text = $"Lv.{Clan.Level}";
         mText_ClanName.Text = Clan.Name;
         mText_MasterName.Text = Clan.Master?.Name ?? "";
