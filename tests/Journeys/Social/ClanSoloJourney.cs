@@ -33,10 +33,14 @@ public sealed class ClanSoloJourney : Journey
         game.OpenClanInfo().AssertAccountMatchesServer();
     }
 
+    /// <summary>Among the recommended clans, one that takes anyone: the join takes effect at once.</summary>
     private void JoinAnOpenClan()
     {
-        var clanId = mGame.JoinAnOpenClan();
-        mGame.OpenClanInfo().CheckEqual(clanId, Account.Clan.ID).Shot("clan-info");
+        mGame.OpenClanPanel().OpenClanTab(MainClanPanel.ClanTabType.Search);
+        var open = mGame.Find<ClanDataScrollView>().CellData.First(clan => clan.ConditionJoinWay == ClanConditionJoinWay.Auto);
+        mGame.Click($"{open.Name}/{TitleSteps.Text(StringConstants.CLAN_JOIN)}").WaitFor(StringConstants.CANCEL)
+            .Click(StringConstants.CONFIRM).WaitFor<ClanTabInfo>().WaitForClanPage();
+        mGame.CheckEqual(open.ID, Account.Clan.ID).Shot("clan-info");
     }
 
     private void CheckIn()

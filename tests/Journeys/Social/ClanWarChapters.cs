@@ -6,6 +6,7 @@ using Lanternfall.Game.Lobby;
 using Lanternfall.Game.Net;
 using Lanternfall.Game.Social;
 using Lanternfall.Game.UI;
+using Lanternfall.Journeys.Modes;
 using static Lanternfall.Game.UI.StringConstants;
 
 namespace Lanternfall.Journeys.Social;
@@ -51,8 +52,8 @@ public static class ClanWarChapters
             .Wait(0.8f).Shot(shots + "-season-members").Press(Key.Escape).Wait(Theme.EaseSeconds * 2);
 
         var tickets = Account.ClanRaidTicket.Current;
-        game.Click("Attack").WaitForBattle().Wait(8).Retreat();
-        game.WaitUntil(() => game.CanClick("RaidOk"), BattleSteps.LongestBattle, "the clan raid's result").Wait(0.6f)
+        game.KeepScreenAwake().Click("Attack").WaitForBattle().Wait(8).Retreat();
+        game.WaitUntil(() => game.Linger().CanClick("RaidOk"), BattleSteps.LongestBattle, "the clan raid's result").Wait(0.6f)
             .Shot(shots + "-result").CheckEqual(tickets - 1, Account.ClanRaidTicket.Current);
         return game.Click("RaidOk").WaitUntil(() => WindowManager.Instance.Top is MainRootPanel && !GameInstance.IsInSceneTransition,
             what: "the lobby after the clan raid");
@@ -84,12 +85,13 @@ public static class ClanWarChapters
         game.Click("ClanWar").WaitFor<MainClanBattlePanel>()
             .WaitUntil(() => game.CanClick("Duel") && NetworkManager.Instance.IsIdle, what: "a duel to fight").Wait(1).Shot(shots);
         var points = Account.TotalClanWarPoint;
-        game.Click("Duel").WaitForBattle().WaitForFight();
+        game.KeepScreenAwake().Click("Duel").WaitForBattle().WaitForFight();
         foreach (var fighter in BattleSteps.Fight.GetGroup(isPlayer: !win).Controllers)
             fighter.CurrentHp = 1;
         foreach (var fighter in BattleSteps.Fight.GetGroup(isPlayer: win).Controllers)
             fighter.CurrentHp = fighter.MaxHp = Unbeatable;
-        game.WaitUntil(() => game.CanClick("ToClan") && NetworkManager.Instance.IsIdle, BattleSteps.LongestBattle, "the duel's result")
+        game.WaitUntil(() => game.Linger().CanClick("ToClan") && NetworkManager.Instance.IsIdle, BattleSteps.LongestBattle,
+                "the duel's result")
             .Wait(0.8f).Shot(shots + (win ? "-won" : "-lost")).Check(Account.TotalClanWarPoint > points, "war points earned");
         return game.Click("ToClan").WaitUntil(() => game.CanClick("ClanWar") && NetworkManager.Instance.IsIdle && !GameInstance.IsInSceneTransition,
             what: "the clan again").Wait(0.5f);
