@@ -53,6 +53,27 @@ public sealed class ClanTests : ServerTest
         Assert.Contains($"/CLAN_JOIN_ACCEPTED,{clanId},Lampwright", chat.Heard().Select(message => message.Text("msg")));
     }
 
+    /// <summary>The rows of members and applicants say when each last played, not when they joined or applied.</summary>
+    [Fact]
+    public void MembersAndApplicantsShowWhenTheyLastPlayed()
+    {
+        var clanId = Found(Client, freeJoin: Approve);
+        var applicant = NewAccount();
+        applicant.Send("/clan/join", new { clanId });
+        var lastPlayed = new DateTime(2020, 5, 6, 7, 8, 9, DateTimeKind.Utc);
+        Arrange(Client, player => player.SignedInAt = lastPlayed);
+        Arrange(applicant, player => player.SignedInAt = lastPlayed.AddDays(1));
+
+        var member = Client.Send("/clan/memberInfoList", new { clanId }).List("clanMemberList").Single();
+        var application = Client.Send("/clan/applyList").List("applyList").Single();
+
+        Assert.Equal(lastPlayed, Instant(member.Text("lastUpdate")));
+        Assert.Equal(lastPlayed.AddDays(1), Instant(application.Text("LastUpdate")));
+    }
+
+    private static DateTime Instant(string text) => DateTime.Parse(text, System.Globalization.CultureInfo.InvariantCulture,
+        System.Globalization.DateTimeStyles.AdjustToUniversal);
+
     [Theory]
     [InlineData("Lamp", null)]
     [InlineData("灯火", null)]

@@ -1,3 +1,4 @@
+using Lanternfall.Data;
 using Lanternfall.Game.Data;
 using Lanternfall.Game.Social;
 using Lanternfall.Game.UI;
@@ -21,6 +22,7 @@ public sealed class ClanJourney : Journey
     private const string Guest = "Wickwarden";
     private const string ClanName = "Nightlamps";
     private const int Emblem = 3;
+    private const int NewEmblem = 9;
     private const string Hello = "Evening, lamplighters!";
     private const string Welcome = "Welcome to the Nightlamps!";
     private const string Notice = "Clan raid at dusk. Bring oil for the lanterns.";
@@ -43,7 +45,9 @@ public sealed class ClanJourney : Journey
             guest.Finish();
         }
 
-        game.ReopenClanPanel().AssertAccountMatchesServer();
+        DisbandTheClan(game);
+        JoinAnOpenClanAndLeaveIt(game);
+        game.AssertAccountMatchesServer();
     }
 
     public override void PlaySecond(Driver game)
@@ -65,7 +69,11 @@ public sealed class ClanJourney : Journey
     {
         game.OpenClanPanel().Check(game.IsShown<ClanTabCreate>(), "a player without a clan starts on founding");
         game.OpenClanTab(Search).Check(game.Find<ClanDataScrollView>().CellData.Count > 0, "simulated clans");
-        game.Shot("recommended").OpenClanTab(Create);
+        var simulated = game.Find<ClanDataScrollView>().CellData[0].Name;
+        game.Shot("recommended").Click($"{simulated}/ClanInfo").WaitFor<PopupClanInfo>().WaitForClanPage();
+        game.Check(game.Find<ClanMemberScrollView>().CellData.Count > 0, "the clan's members").Shot("clan-info");
+        game.Click("Close").WaitUntilGone<PopupClanInfo>().OpenClanTab(SendJoin).Shot("no-applications");
+        game.OpenClanTab(Create);
         game.Fill("ClanNameInput", ClanName).Click("CheckName").WaitFor(CHECK_CLAN_NAME_SUCCESS).Click(CONFIRM);
         game.Click($"Emblem {Emblem}").Click("JoinWay").Click("JoinWay").Shot("create");
         game.Resize(1024, 768).Shot("create-1024").Resize(1280, 720);
@@ -75,6 +83,10 @@ public sealed class ClanJourney : Journey
         game.CheckEqual(ClanName, clan.Name).CheckEqual(Emblem, clan.EmblemID).CheckEqual(0, DataManager.UserData.Gold);
         game.Check(ClanRecord.IsMaster && game.Sees("ManagementTab"), "the founder is master, and manages the clan");
         game.Shot("info");
+
+        game.Click("ChangeEmblem").WaitFor<PopupClanChangeEmblem>().Click($"Emblem {NewEmblem}").Shot("emblem");
+        game.Click("ApplyEmblem").WaitUntilGone<PopupClanChangeEmblem>().CheckEqual(NewEmblem, ClanRecord.Mine.EmblemID);
+        game.Click("WarJoinOk").WaitFor(CLAN_CHANGE_WAR_JOIN).CheckEqual("OK", ClanRecord.Mine.WarMode);
     }
 
     /// <summary>The new player is given the level that clans ask for; their game sees it when it loads the account.</summary>
@@ -151,6 +163,28 @@ public sealed class ClanJourney : Journey
         game.WaitUntil(() => game.Find<ClanMemberScrollView>().CellData.All(member => member.Name != Guest),
             what: "the guest to leave the list");
         game.WaitForClanPage().CheckEqual(1, ClanRecord.Mine.MemberCount);
+    }
+
+    private static void DisbandTheClan(Driver game)
+    {
+        game.OpenClanTab(Management).Click("Disband").WaitFor(CANCEL).Shot("disband").Click(CONFIRM);
+        game.WaitFor<ClanTabCreate>().WaitForClanPage().Check(!ClanRecord.IsInClan, "the clan is gone");
+        game.ReopenClanPanel().Check(game.IsShown<ClanTabCreate>(), "the server has no clan for the master either");
+    }
+
+    /// <summary>A simulated clan that is open to all takes the player at once; the player can walk out at once too.</summary>
+    private static void JoinAnOpenClanAndLeaveIt(Driver game)
+    {
+        game.OpenClanTab(Search).Click("JoinWay").Click("SearchClans").WaitForClanPage();
+        var open = game.Find<ClanDataScrollView>().CellData
+            .First(clan => clan.ConditionJoinWay == ClanConditionJoinWay.Auto
+                && clan.MemberCount < DataManager.GameSettings.InitialMaxClanMemeberCount).Name;
+        game.Click($"{open}/{Text(CLAN_JOIN)}").WaitFor(CANCEL).Click(CONFIRM).WaitFor<ClanTabInfo>().WaitForClanPage();
+        game.CheckEqual(open, ClanRecord.Mine.Name).Check(!game.Sees("ManagementTab"), "a new member manages nothing");
+        game.Shot("joined-open-clan");
+
+        game.Click("Leave").WaitFor(CANCEL).Click(CONFIRM).WaitFor<ClanTabCreate>().WaitForClanPage();
+        game.Check(!ClanRecord.IsInClan && ClanRecord.Mine.Name == "", "nothing is left of the clan");
     }
 
     /// <summary>Nobody reopens anything: the chat's news turns the panel and empties the clan channel.</summary>

@@ -26,10 +26,18 @@ public sealed class ClanEmblemListCell(Action<ClanEmblemListCell> onClick) : Reu
     protected override Node Build() => mButton = Kit.CardButton(() => onClick(this), mImage_Emblem.At(Anchor.Center));
 }
 
-/// <summary>The emblems in a grid; the owner's predicate says which is chosen.</summary>
+/// <summary>The emblems in a grid of two rows, all in sight; the owner's predicate says which is chosen.</summary>
 public sealed class ClanEmblemScrollView(Action<ClanEmblemListCell> onClick) : ReuseScroller<int>(
-    ListLayout.Tiles(ClanEmblemListCell.CellSize, ClanEmblemListCell.CellSize), () => new ClanEmblemListCell(onClick))
+    ListLayout.Rows(ClanEmblemListCell.CellSize, Columns) with { Spacing = new(Gap), ContentPadding = Gap },
+    () => new ClanEmblemListCell(onClick))
 {
+    private const int Columns = ClanArt.EmblemCount / 2;
+    private const float Gap = 8;
+
+    /// <summary>The size that shows every emblem.</summary>
+    public static Vector2 WholeSize { get; } =
+        new Vector2(Columns, 2) * (ClanEmblemListCell.CellSize + Gap) + new Vector2(Gap);
+
     /// <summary>Shows every emblem, with the chosen one marked.</summary>
     public void ShowAll(Func<int, bool> isChosen)
     {

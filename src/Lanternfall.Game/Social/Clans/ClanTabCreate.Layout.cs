@@ -5,8 +5,6 @@ namespace Lanternfall.Game.Social;
 public sealed partial class ClanTabCreate
 {
     private const float SelectedEmblemSize = 120;
-    private const int EmblemColumns = 5;
-    private const int EmblemRows = 2;
     private const float IntroductionHeight = 104;
 
     private readonly Image mImage_SelectedEmblem = Kit.Icon(size: SelectedEmblemSize).Named("SelectedEmblem");
@@ -32,8 +30,7 @@ public sealed partial class ClanTabCreate
                 Kit.Panel(Column(Theme.Padding,
                         Kit.Section(CLAN_EMBLEM,
                             Stack(mImage_SelectedEmblem.At(Anchor.Center)).Height(SelectedEmblemSize),
-                            mScrollView.Size(EmblemColumns * ClanEmblemListCell.CellSize,
-                                EmblemRows * ClanEmblemListCell.CellSize)),
+                            mScrollView.Size(ClanEmblemScrollView.WholeSize.X, ClanEmblemScrollView.WholeSize.Y).At(Anchor.Center)),
                         Spacer(),
                         Row(Theme.Padding, Kit.Body(CLAN_CREATE_COST).Colored(Theme.Quiet), mText_CreatePay, Spacer(),
                                 mButton_CreateClan)

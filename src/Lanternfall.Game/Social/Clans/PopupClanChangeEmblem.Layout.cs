@@ -4,9 +4,6 @@ namespace Lanternfall.Game.Social;
 
 public sealed partial class PopupClanChangeEmblem
 {
-    private const int Columns = 5;
-    private const int Rows = 2;
-
     private ClanEmblemScrollView mScrollView = null!;
 
     protected override Node Build()
@@ -14,7 +11,7 @@ public sealed partial class PopupClanChangeEmblem
         mScrollView = new ClanEmblemScrollView(OnClickCell).Named("Emblems");
         return Kit.Popup(CLAN_EMBLEM_CHOOSE, onClose: Close,
             Column(Theme.Padding,
-                mScrollView.Size(Columns * ClanEmblemListCell.CellSize, Rows * ClanEmblemListCell.CellSize),
+                mScrollView.Size(ClanEmblemScrollView.WholeSize.X, ClanEmblemScrollView.WholeSize.Y),
                 Kit.Buttons(Kit.MainButton(CLAN_EMBLEM_APPLY, OnClickApply, Icons.Check).Named("ApplyEmblem"))));
     }
 }
