@@ -39,6 +39,7 @@ public sealed record BenchedPanel(
                 if (!Game.Data.DataManager.UserData.HasClan)
                     game.RaiseAccount(ArenaLevel).JoinAnOpenClan();
             }),
+        new("forge", game => game.Click(LOBBY_FORGE)),
     ];
 
     /// <summary>An account that both the arena and dispatch are open to.</summary>
@@ -66,6 +67,7 @@ public sealed record BenchedPanel(
         var save = Game.App.GameInstance.TutorialSave;
         (save.IsOpenFirstSoulPanel, save.IsOpenFirstSoulTabEquip, save.IsOpenFirstSoulTabRune) = (false, false, false);
         save.IsOpenFirstDispatch = false;
+        save.IsOpenFirstMakeItem = false;
         return game;
     }
 }
