@@ -29,6 +29,7 @@ public sealed record BenchedPanel(string Name, Action<Driver> Open, Func<WindowB
         new("arena", game => game.RaiseAccount(ArenaLevel).Click(LOBBY_ARENA)),
         new("dispatch", game => game.RaiseAccount(ArenaLevel).Click(LOBBY_DISPATCH)),
         new("clan", game => game.RaiseAccount(ArenaLevel).Click(LOBBY_CLAN)),
+        new("forge", game => game.Click(LOBBY_FORGE)),
     ];
 
     /// <summary>An account that both the arena and dispatch are open to.</summary>
@@ -56,6 +57,7 @@ public sealed record BenchedPanel(string Name, Action<Driver> Open, Func<WindowB
         var save = Game.App.GameInstance.TutorialSave;
         (save.IsOpenFirstSoulPanel, save.IsOpenFirstSoulTabEquip, save.IsOpenFirstSoulTabRune) = (false, false, false);
         save.IsOpenFirstDispatch = false;
+        save.IsOpenFirstMakeItem = false;
         return game;
     }
 }
