@@ -23,7 +23,4 @@ public static class ClanText
 
     /// <summary>"Lv.{0} {1}" with a level and a name.</summary>
     public static string LevelAndName(int level, string name) => $"Lv.{level} {name}";
-
-    /// <summary>Counts down to "00:00:00" and stays there once the moment has passed.</summary>
-    public static string TimeLeft(DateTime end) => RaidText.TimeLeft(end);
 }

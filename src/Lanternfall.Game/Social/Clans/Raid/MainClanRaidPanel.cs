@@ -14,8 +14,6 @@ public sealed partial class MainClanRaidPanel : WindowBase
 
     public override Type WindowType => Type.Panel;
 
-    public int CurrentMyRank => mCurrentMyRank;
-
     private static GameSaveData Save => GameInstance.GameSave;
 
     public WindowResult Open()
@@ -86,7 +84,7 @@ public sealed partial class MainClanRaidPanel : WindowBase
         mButton_MemberRanking.Interactable = true;
     }
 
-    protected override void OnUpdate() => mText_RemainTime.Text = ClanText.TimeLeft(mExpireTime);
+    protected override void OnUpdate() => mText_RemainTime.Text = RaidText.TimeLeft(mExpireTime);
 
     /// <summary>An empty list is the normal "no boss now"; of several, the first is taken.</summary>
     private IEnumerator CoWaitForBoss()
