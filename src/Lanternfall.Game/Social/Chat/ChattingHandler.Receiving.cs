@@ -130,12 +130,13 @@ public sealed partial class ChattingHandler
             return false;
         }
 
-        if (command.Name is SystemCommands.ClanJoinAccepted or SystemCommands.ClanKicked)
-            RefreshClanPanel();
+        // The channel goes first: whatever becomes of the panel, the chat follows the membership.
         if (command.Name == SystemCommands.ClanJoinAccepted)
             JoinClanChannel(0);
         else if (command.Name == SystemCommands.ClanKicked)
             LeaveClanChannel();
+        if (command.Name is SystemCommands.ClanJoinAccepted or SystemCommands.ClanKicked)
+            RefreshClanPanel();
         return true;
     }
 
