@@ -73,6 +73,12 @@ public static class MainScene
         new MainSoulChoicePanel(),
         new PopupRuneChoiceResult(),
         new PopupSoulChoiceResult(),
+
+        // Stores
+        new StorePanel(),
+        new ItemPurchasePopup(),
+        new PackageStorePopup(),
+        new PaymentPopup(),
         new GeneralUseItemPopup(),
         new PopupItemEnchant(),
         new PopupItemEnchantResult(),
@@ -89,6 +95,15 @@ public static class MainScene
         // Mail and chat
         new MailBoxPopup(),
         new ChattingPopup(),
+
+        // The clan raid, war and attendance
+        new MainClanRaidPanel(),
+        new PopupClanRaidMemberRanking(),
+        new PopupClanRaidTotalRanking(),
+        new PopupClanRaidClanInfo(),
+        new PopupClanBattleSetting(),
+        new MainClanBattlePanel(),
+        new PopupClanAttendance(),
 
         // Friends, rewards, missions and achievements
         new MainFriendPanel(),

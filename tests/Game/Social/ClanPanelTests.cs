@@ -40,7 +40,16 @@ public sealed class ClanPanelTests : LobbyTest
         EnterLobby();
         Panel.OpenPanel();
         Serve("/clan/refreshInfo", Refresh(Me, Deputy, myGrade: 1));
-        Serve("/clan/boardList", """{"boardList": [{"writerName": "Ida", "content": "Hello"}]}""");
+        ServeInfoPage("""{"boardList": [{"writerName": "Ida", "content": "Hello"}]}""");
+    }
+
+    /// <summary>The Info page loads its board and reads whether the clan raid is open, both at once.</summary>
+    private void ServeInfoPage(string board)
+    {
+        var exchange = Receive();
+        Assert.Contains("/clan/boardList", exchange.Line);
+        exchange.Answer(Plain(board));
+        Serve(StatusPaths.ClanRaid, """{"clan_raid_status": "OPEN"}""");
     }
 
     private void Confirm()
@@ -86,7 +95,7 @@ public sealed class ClanPanelTests : LobbyTest
         Page<ClanTabMember>().OnClickMandateMaster(deputy);
         Confirm();
         var sent = Serve("/clan/setGrade", """{"result": true}""");
-        Serve("/clan/boardList", """{"boardList": []}""");
+        ServeInfoPage("""{"boardList": []}""");
 
         Assert.Equal((Deputy, 1), ((ulong)sent["memberId"]!, (int)sent["grade"]!));
         var clan = Account.Clan;

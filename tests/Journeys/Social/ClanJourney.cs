@@ -10,8 +10,10 @@ namespace Lanternfall.Journeys.Social;
 
 /// <summary>
 /// Two players make a clan of their own. The first founds it with the last of their gold; the second finds it,
-/// applies and is taken in; they talk in its channel; the first makes the second deputy, who writes the notice; and
-/// at last the first lets the second go, whose panel and chat follow at once. Each chapter of the story is a step of
+/// applies and is taken in; they talk in its channel; the first makes the second deputy, who writes the notice; both
+/// check in and the tier comes by mail; the second fights the clan's boss and both see the ranking move; the first
+/// asks for a war that both fight until the server's clock ends it; and at last the first lets the second go, whose
+/// panel and chat follow at once. Each chapter of the story is a step of
 /// both players, played side by side.
 /// </summary>
 public sealed class ClanJourney : Journey
@@ -38,6 +40,8 @@ public sealed class ClanJourney : Journey
             AnswerInTheClanChannel(game);
             AppointTheGuest(game);
             ReadTheGuestsNotice(game);
+            game.CheckInAndAwaitTheTier("attendance").AwaitTheBossRanking(Guest).SeeTheBossRanking(Guest, "clan-raid-ranking");
+            game.LeadAWar(duels: 2).Shot("war-ended");
             LetTheGuestGo(game);
             guest.Finish();
         }
@@ -56,6 +60,8 @@ public sealed class ClanJourney : Journey
         WaitToBeTakenIn(game);
         GreetInTheClanChannel(game);
         WriteTheNotice(game);
+        game.CheckInAndAwaitTheTier("attendance-guest").OpenClanInfo().FightTheClanRaid("clan-raid-guest");
+        game.SeeTheBossRanking(Guest, "clan-raid-ranking-guest").FightInTheWar(duels: 2);
         FollowTheExpulsion(game);
         game.AssertAccountMatchesServer();
     }

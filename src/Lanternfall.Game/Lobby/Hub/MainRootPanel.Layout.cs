@@ -126,7 +126,7 @@ public sealed partial class MainRootPanel
                         Entry(Icons.Story, LOBBY_STORY, OnClickStory, size: icon).Grow(),
                         Entry(Icons.Friends, LOBBY_FRIENDS, OnClickFriend, size: icon).Grow(),
                         mClanButton.Grow(),
-                        Entry(Icons.Store, LOBBY_STORE, OnClickContentDevlope, size: icon).Grow(),
+                        Entry(Icons.Store, LOBBY_STORE, OnClickShop, size: icon).Grow(),
                         Entry(Icons.Summon, LOBBY_SUMMON, OnClickSummon, mFreeSummonIcon, icon).Grow())
                     .Margin(new(Theme.Padding, 0, AdventureWidth + Theme.Margin * 2, 12)))
             .Height(DockHeight);

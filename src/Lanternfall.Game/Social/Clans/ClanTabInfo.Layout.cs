@@ -48,6 +48,7 @@ public sealed partial class ClanTabInfo
                 Kit.Section(CLAN_INTRODUCTION, introduction),
                 Kit.Section(CLAN_NOTICE, notice),
                 Kit.Section(CLAN_BOARD, Kit.Well(mText_Board, mText_BoardEmpty).Padding(12).Grow()).Grow(),
+                ActivityButtons(),
                 Row(Theme.Padding,
                     Spacer(),
                     Kit.MainButton(CLAN_CHAT, OnClickBoard, Icons.Chat).Named("ClanChat"))))

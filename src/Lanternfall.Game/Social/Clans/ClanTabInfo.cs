@@ -23,6 +23,7 @@ public sealed partial class ClanTabInfo : ClanTabBase
         FillTexts(clan);
         mButton_Leave.Active = !ClanRecord.IsMaster;
         StartTask(CoLoadBoard());
+        StartTask(CoReadRaidStatus());
     }
 
     public void OnEndEditClanIntroduce(string text)

@@ -16,6 +16,7 @@ public sealed partial class MainClanPanel
         new(ClanTabType.Member, new Tab(CLAN_TAB_MEMBER, Icons.Friends), new ClanTabMember()),
         new(ClanTabType.Management, new Tab(CLAN_TAB_MANAGEMENT, Icons.Settings), new ClanTabManagement()),
         new(ClanTabType.Achievement, new Tab(CLAN_TAB_ACHIEVEMENT, Icons.Achievement), new ClanTabAchievement()),
+        new(ClanTabType.Store, new Tab(CLAN_TAB_STORE, Icons.Store), new ClanTabStore()),
         new(ClanTabType.Create, new Tab(CLAN_TAB_CREATE, Icons.Lantern), new ClanTabCreate()),
         new(ClanTabType.Search, new Tab(CLAN_TAB_SEARCH, Icons.Search), new ClanTabSearch()),
         new(ClanTabType.SendJoin, new Tab(CLAN_TAB_SEND_JOIN, Icons.Mail), new ClanTabWaitJoin()),

@@ -15,6 +15,7 @@ public sealed partial class MainClanPanel : WindowBase
         Member = 1,
         Management = 2,
         Achievement = 3,
+        Store = 4,
         Create = 5,
         Search = 6,
         SendJoin = 7,
