@@ -158,8 +158,6 @@ public sealed class MainWindowLinker : Component
         MainPanelType.Friend => lobby => lobby.FriendPanel.Open(),
         MainPanelType.Clan => lobby => lobby.ClanPanel.Open(),
         MainPanelType.Library => lobby => lobby.LibraryPanel.Open(),
-        MainPanelType.Quest => lobby => lobby.QuestPanel.Open(),
-        MainPanelType.Achievement => lobby => lobby.AchievementPanel.Open(),
         MainPanelType.SpecialConnectReward => lobby => lobby.SpecialConnectRewardPopup.Open(withSkipToggle: false),
         _ => null,
     };
