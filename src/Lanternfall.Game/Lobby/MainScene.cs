@@ -74,6 +74,8 @@ public static class MainScene
         new PopupRuneChoiceResult(),
         new PopupSoulChoiceResult(),
         new GeneralUseItemPopup(),
+        new MainInventoryPanel(),
+        new InventoryAutoSellFilter(),
 
         // Mail and chat
         new MailBoxPopup(),

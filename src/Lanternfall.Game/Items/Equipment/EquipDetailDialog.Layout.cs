@@ -11,6 +11,7 @@ public sealed partial class EquipDetailDialog
     private Node mEquipButton = null!;
     private Node mUnEquipButton = null!;
     private Node mCompareButton = null!;
+    private Node mDisposeButton = null!;
 
     private readonly MainSoulPanel mRootSoulPanel = rootSoulPanel;
 
@@ -20,12 +21,14 @@ public sealed partial class EquipDetailDialog
         mEquipButton = Kit.MainButton(ITEM_EQUIP, OnEquipItemButton, Icons.Plus).Compact().Named("Equip");
         mUnEquipButton = Kit.Button(ITEM_UNEQUIP, OnUnEquipItemButton).Compact().Named("TakeOff");
         mCompareButton = DetailActions.CompareButton(OnClickCompare);
+        mDisposeButton = DetailActions.ToolButton(Icons.Trash, OnDisposeItemButton).Named("Dismantle");
         return Kit.Card(Column(Theme.Gap,
             Row(12,
                 Column(4, mBaseItemSlot, mEnchantText, mEquipMark).At(Anchor.Top),
                 mEquipInfo.Grow()),
             DetailActions.ButtonRow(
-                OnClickBeforeChangeItem, OnClickAfterChangeItem, mCompareButton, mUnEquipButton, mEquipButton)))
+                OnClickBeforeChangeItem, OnClickAfterChangeItem, mCompareButton, mUnEquipButton, mEquipButton,
+                mDisposeButton)))
             .Blocking();
     }
 }

@@ -33,7 +33,7 @@ public sealed partial class EquipDetailDialog(MainSoulPanel rootSoulPanel, strin
         (mSlotIndex, mItemIndex, mItemData) = (currentSelectedSlotIndex, currentItemIndex, item);
         mEquipMark.Active = isEquipped;
         mUnEquipButton.Active = isEquipped && mOffersActions;
-        mEquipButton.Active = !isEquipped && mOffersActions;
+        mEquipButton.Active = mDisposeButton.Active = !isEquipped && mOffersActions;
         mCompareButton.Active = CompareDialog is not null;
         mBaseItemSlot.SetupItemData(item);
         mEquipInfo.SetItemInfo(item);
@@ -71,6 +71,13 @@ public sealed partial class EquipDetailDialog(MainSoulPanel rootSoulPanel, strin
     {
         if (mTask is not { IsDone: false })
             mTask = StartTask(CoUnEquip(Soul, mSlotIndex));
+    }
+
+    /// <summary>Chooses the item for dismantling in the inventory, and comes back to the soul when that closes.</summary>
+    public void OnDisposeItemButton()
+    {
+        if (mTask is not { IsDone: false })
+            mTask = StartTask(CoWaitForInventory());
     }
 
     /// <summary>
@@ -122,6 +129,15 @@ public sealed partial class EquipDetailDialog(MainSoulPanel rootSoulPanel, strin
 
         Close();
         mEquip.OnCellClicked(next);
+    }
+
+    private IEnumerator CoWaitForInventory()
+    {
+        var inventory = MainWindowLinker.Instance.InventoryPanel.Open(mItemData);
+        Close();
+        yield return inventory;
+        mEquip.RefreshItems(true);
+        mRootSoulPanel.Open();
     }
 
     private IEnumerator CoEquip(BaseSoulData soul, int slot)

@@ -1,0 +1,35 @@
+namespace Lanternfall.Game.Items;
+
+/// <summary>The inventory's grid of items; a cell is marked while its item is chosen for selling or dismantling.</summary>
+public sealed class InventoryScrollView(Action<int> onCellClick)
+    : ReuseScroller<ItemData>(RewardScrollView.Tiles, () => new InventoryListCell(), onCellClick)
+{
+    /// <summary>The account's items that the page lists, in their base order.</summary>
+    public static List<ItemData> GetItemData(
+        IEnumerable<ItemData> items, int itemTab, int classTab, bool showEquip) =>
+        InventoryList.Listed(items, itemTab, classTab, showEquip);
+
+    /// <summary>Orders what the list holds by the key, and shows it from the start.</summary>
+    public void SortByDropdown(ItemSortOrder sortType, bool isDescending)
+    {
+        CellData = InventoryList.Sorted(CellData, sortType, isDescending);
+        ReloadData(isReset: true);
+    }
+}
+
+/// <summary>An owned item in the inventory's grid, with marks for being worn and for being chosen.</summary>
+public sealed class InventoryListCell : ItemCell
+{
+    private readonly Node mObj_Wear = Kit.Icon(Icons.Souls, 26).At(Anchor.BottomLeft, 4, 4).Hidden();
+    private readonly Node mSelectedMark = Stack(
+            new Box(Theme.Ink.WithAlpha(0.3f)) { Radius = Theme.Radius },
+            Skin.Selection.Layer(),
+            Kit.Icon(Icons.Check, 32).At(Anchor.TopRight, 2, 2))
+        .Hidden();
+
+    public override void OnSelectionUpdate(bool selected) => mSelectedMark.Active = selected;
+
+    protected override void ShowMarks(ItemData item) => mObj_Wear.Active = item.EquippedSoulID != 0;
+
+    protected override Node Build() => Kit.Pressable(InvokeCellClick, Slot, mObj_Wear, mSelectedMark);
+}
