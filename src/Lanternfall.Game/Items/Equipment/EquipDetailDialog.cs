@@ -137,7 +137,7 @@ public sealed partial class EquipDetailDialog(MainSoulPanel rootSoulPanel, strin
         Close();
         yield return inventory;
         mEquip.RefreshItems(true);
-        mRootSoulPanel.Open();
+        mRootSoulPanel.RefreshAfterItemModification();
     }
 
     private IEnumerator CoEquip(BaseSoulData soul, int slot)

@@ -24,7 +24,7 @@ public sealed class InventoryListCell : ItemCell
     private readonly Node mSelectedMark = Stack(
             new Box(Theme.Ink.WithAlpha(0.3f)) { Radius = Theme.Radius },
             Skin.Selection.Layer(),
-            Kit.Icon(Icons.Check, 32).At(Anchor.TopRight, 2, 2))
+            Kit.Icon(Icons.Check, 44).At(Anchor.Center))
         .Hidden();
 
     public override void OnSelectionUpdate(bool selected) => mSelectedMark.Active = selected;

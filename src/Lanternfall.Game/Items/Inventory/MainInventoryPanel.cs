@@ -239,8 +239,8 @@ public sealed partial class MainInventoryPanel : WindowBase
     private void OnOffInteractable(int selectCount)
     {
         mBtnSell.Interactable = mBtnDismantle.Interactable = selectCount > 0;
-        mText_SellSelectCount.Text = SelectCountText(INVENTORY_SELL, selectCount);
-        mText_DismantleSelectCount.Text = SelectCountText(INVENTORY_DISMANTLE, selectCount);
+        mText_SellSelectCount.SetText(SelectCountText(INVENTORY_SELL, selectCount));
+        mText_DismantleSelectCount.SetText(SelectCountText(INVENTORY_DISMANTLE, selectCount));
         mBtnSell.Active = mIsSelling;
         mBtnDismantle.Active = !mIsSelling;
         mSelectHint.SetText(mIsSelling ? INVENTORY_SELL_HINT : INVENTORY_DISMANTLE_HINT);
