@@ -36,6 +36,18 @@ public sealed class FriendTests : ServerTest
         Assert.DoesNotContain(IdOf(Client), Ids(other.Send("/friend/load"), "friendList"));
     }
 
+    [Fact]
+    public void AnotherPlayerShowsTheClanTheyAreIn()
+    {
+        var other = NewAccount();
+        Arrange(other, player => player.Wallet.Balances[SystemItemType.GOLD] = Settings.ClanCreateGold);
+        other.Send("/clan/create",
+            new { name = "Wickwardens", introduce = "", emblemId = 4, freeJoin = 1, arenaGrade = 0 });
+
+        var shown = Client.Send("/friend/search", new { name = NameOf(other), isFriend = 0 })["userInfo"]!;
+        Assert.Equal(("Wickwardens", 4), (shown.Text("clanName"), shown.Int("emblemId")));
+    }
+
     [Theory]
     [InlineData("self", "/friend/request", "InvalidFriendId")]
     [InlineData("friend", "/friend/request", "InvalidFriendId")]

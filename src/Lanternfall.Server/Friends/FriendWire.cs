@@ -4,20 +4,24 @@ namespace Lanternfall.Server;
 public static class FriendWire
 {
     /// <summary>"sendPoint": 0 once this player has sent points today, 1 while they can still be sent.</summary>
-    public static object Of(Player viewer, Player other) => new
+    public static object Of(Player viewer, Player other)
     {
-        friendId = other.Id,
-        name = other.Name,
-        level = other.Level,
-        nationId = (int)other.Nation,
-        grade = other.ArenaGrade,
-        lastPlayDate = other.SignedInAt,
-        clanName = "",
-        emblemId = 0,
-        sendPoint = viewer.Fellowship.HasSentPointsTo(other.Id, viewer.Now) ? 0 : 1,
-        friendSoulId = other.Teams.Representatives[CharacterType.ALL].SoulId,
-        soulInfos = Lineups.Classes.ToDictionary(type => (int)type, type => RepresentativeWire(other, type)),
-    };
+        var clan = viewer.World.Clans.Of(other.Id);
+        return new
+        {
+            friendId = other.Id,
+            name = other.Name,
+            level = other.Level,
+            nationId = (int)other.Nation,
+            grade = other.ArenaGrade,
+            lastPlayDate = other.SignedInAt,
+            clanName = clan?.Name ?? "",
+            emblemId = clan?.EmblemId ?? 0,
+            sendPoint = viewer.Fellowship.HasSentPointsTo(other.Id, viewer.Now) ? 0 : 1,
+            friendSoulId = other.Teams.Representatives[CharacterType.ALL].SoulId,
+            soulInfos = Lineups.Classes.ToDictionary(type => (int)type, type => RepresentativeWire(other, type)),
+        };
+    }
 
     public static List<object> List(Player viewer, IEnumerable<long> ids) =>
         [.. ids.Select(viewer.World.Players.Find).OfType<Player>().Select(other => Of(viewer, other))];
