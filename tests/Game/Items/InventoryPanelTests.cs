@@ -1,6 +1,7 @@
 using Lanternfall.Data.Tests;
 using Lanternfall.Engine.UI;
 using Lanternfall.Game.Items;
+using Lanternfall.Game.Lobby;
 using Newtonsoft.Json;
 
 namespace Lanternfall.Game.Tests;
@@ -67,6 +68,18 @@ public sealed class InventoryPanelTests : LobbyTest
     private static string LabelOf(string name) => ((TextButton)Named(name)).Label.Text;
 
     private static ulong[] IdsOf(IEnumerable<ItemData> items) => [.. items.Select(item => item.ID).Order()];
+
+    [Fact]
+    public void TheLobbysBagAndTheInventoryLinkBothOpenThePanelOnEverything()
+    {
+        MainRootPanel.OnClickInventory();
+        Assert.Same(Panel, Windows.Top);
+        Assert.Equal([2ul, 3ul, 4ul], IdsOf(Listed));
+        Press(Key.Escape);
+
+        MainWindowLinker.Goto(MainPanelType.Inventory);
+        Assert.Equal((Panel, MainInventoryPanel.ButtonTabType.Standard), (Windows.Top, Panel.ButtonType));
+    }
 
     [Theory]
     [InlineData(false, 2ul, "2", "Dismantle")]
