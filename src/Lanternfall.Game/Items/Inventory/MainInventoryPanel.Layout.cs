@@ -45,7 +45,8 @@ public sealed partial class MainInventoryPanel
             Column(Theme.Gap,
                 Row(Theme.Padding, mItemTabGroup.Grow(), mObj_EquipSort, mObj_EtcSort),
                 mInventoryItems.Grow(),
-                Footer()));
+                Footer()))
+            .With(frame => frame.Backdrop.Sprite = InventoryArt.Storeroom);
     }
 
     private (Node Group, SortDirectionToggle Toggle, DropDown DropDown) SortGroup(string name)
