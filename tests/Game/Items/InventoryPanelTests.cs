@@ -217,6 +217,32 @@ public sealed class InventoryPanelTests : LobbyTest
         Assert.EndsWith("(1/50)", LabelOf("Dismantle"));
     }
 
+    [Fact]
+    public void DismantlingFromASoulsEquipmentComesBackToTheSoulWithoutThePiece()
+    {
+        var save = GameInstance.TutorialSave;
+        (save.IsOpenFirstSoulPanel, save.IsOpenFirstSoulTabEquip) = (false, false);
+        var souls = Linker.SoulPanel;
+        souls.Open();
+        souls.SelectSoul(Account.AvailableSouls[1]);
+        souls.RefreshTabs((int)MainSoulPanel.TabType.Equipment);
+        souls.EquipTab.OnCellClicked(0);
+        souls.Object.FindAllInChildren<EquipDetailDialog>().Single(dialog => dialog.IsCanvasActive).OnDisposeItemButton();
+        Settle();
+        Assert.Same(Panel, Windows.Top);
+        Assert.Equal([2ul], IdsOf(Page.SelectedItems));
+
+        Panel.OnClickDismantle();
+        Answer("Yes");
+        Serve("/item/dissolve_item", """{"result": true, "showItemInfos": []}""");
+        Answer("Yes");
+        Press(Key.Escape);
+        Settle();
+
+        Assert.Same(souls, Windows.Top);
+        Assert.Equal(1, souls.EquipTab.MaxItemCount);
+    }
+
     [Theory]
     [InlineData(19, false)]
     [InlineData(20, true)]

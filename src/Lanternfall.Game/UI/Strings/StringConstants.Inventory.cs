@@ -20,7 +20,6 @@ public static partial class StringConstants
     public const int INVENTORY_FILTER_HINT = 951018;
     public const int INVENTORY_SELL_HINT = 951019;
     public const int INVENTORY_DISMANTLE_HINT = 951020;
-    public const int INVENTORY_EXPANSION_FULL = 951021;
 
     /// <summary>The names of the sort keys, in the order of <see cref="ItemSortOrder"/>.</summary>
     public static readonly IReadOnlyList<int> INVENTORY_SORT_NAMES = [951006, 951007, 951008, 951009];
