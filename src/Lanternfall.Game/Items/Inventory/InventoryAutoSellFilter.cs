@@ -23,9 +23,9 @@ public sealed partial class InventoryAutoSellFilter : WindowBase<InventoryAutoSe
     {
         var result = Show();
         mResult = new ResultFilter();
-        foreach (var (index, toggle) in mToggleList_Job.Index().Where(entry => entry.Item.IsOn))
+        foreach (var (index, _) in mToggleList_Job.Index().Where(entry => entry.Item.IsOn))
             mResult.Hash_SelectCharacterType.Add(JobAt(index));
-        foreach (var (index, toggle) in mToggleList_Grade.Index().Where(entry => entry.Item.IsOn))
+        foreach (var (index, _) in mToggleList_Grade.Index().Where(entry => entry.Item.IsOn))
             mResult.Hash_SelectGradeType.Add((ItemGradeType)index);
         return result;
     }
