@@ -76,6 +76,13 @@ public static class MainScene
         new GeneralUseItemPopup(),
         new MainInventoryPanel(),
         new InventoryAutoSellFilter(),
+        new PopupItemEnchant(),
+        new PopupItemEnchantResult(),
+        new PopupItemOptionChange(),
+        new PopupItemOptionChangeResult(),
+        new PopupRuneUpgrade(),
+        new PopupRuneMix(),
+        new PopupRuneUpAndMixResult(),
 
         // Mail and chat
         new MailBoxPopup(),

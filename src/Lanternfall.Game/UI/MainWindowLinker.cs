@@ -65,6 +65,13 @@ public sealed class MainWindowLinker : Component
     public PopupSoulChoiceResult SoulChoiceResultPopup => field ??= Find<PopupSoulChoiceResult>();
     public MainInventoryPanel InventoryPanel => field ??= Find<MainInventoryPanel>();
     public InventoryAutoSellFilter InventoryAutoSellFilter => field ??= Find<InventoryAutoSellFilter>();
+    public PopupItemEnchant ItemEnchantPopup => field ??= Find<PopupItemEnchant>();
+    public PopupItemEnchantResult ItemEnchantResultPopup => field ??= Find<PopupItemEnchantResult>();
+    public PopupItemOptionChange ItemOptionChangePopup => field ??= Find<PopupItemOptionChange>();
+    public PopupItemOptionChangeResult ItemOptionChangeResultPopup => field ??= Find<PopupItemOptionChangeResult>();
+    public PopupRuneUpgrade RuneUpgradePopup => field ??= Find<PopupRuneUpgrade>();
+    public PopupRuneMix RuneMixPopup => field ??= Find<PopupRuneMix>();
+    public PopupRuneUpAndMixResult RuneUpAndMixResultPopup => field ??= Find<PopupRuneUpAndMixResult>();
 
     // Mail and chat
     public MailBoxPopup MailBoxPopup => field ??= Find<MailBoxPopup>();

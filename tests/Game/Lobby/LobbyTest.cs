@@ -53,6 +53,38 @@ public abstract class LobbyTest : InterfaceTest
         StepSeconds(2);
     }
 
+    /// <summary>Loads these tables with owned souls 1 to 3, of the first three classes, in place of the usual cast.</summary>
+    /// <param name="moreSouls">Owned souls of the first class beside them.</param>
+    protected static void LoadWithThreeSouls(Dictionary<string, string> sheets, params int[] moreSouls)
+    {
+        sheets["character"] = Write<SoulProto>([.. Enumerable.Range(1, 3).Concat(moreSouls).Select(id =>
+            $"ID={id} Job={Math.Min(id, 3)} Attr=1 HP=10 Grade=3 NumberPieces=10/20/30/40")]);
+        SmallWorld.Load(sheets);
+        Account.AvailableSouls = DataManager.Souls.Keys.ToDictionary(id => id, id => new BaseSoulData
+        {
+            ProtoID = id,
+            Grade = 3,
+            Level = 1,
+            Skills = [1, 1],
+            Runes = new ulong[5],
+        });
+    }
+
+    /// <summary>A new entry in the account's items, with an id above all others.</summary>
+    protected static ItemData GiveItem(int protoId, int count = 1, int grade = 0, int wornBy = 0)
+    {
+        var id = Account.Items.Keys.DefaultIfEmpty(100UL).Max() + 1;
+        return Account.Items[id] = new ItemData
+        {
+            ID = id,
+            ProtoID = protoId,
+            Count = count,
+            Grade = grade,
+            EquippedSoulID = wornBy,
+            Properties = new ItemData.Property[ItemPropertyProto.MAX_COUNT],
+        };
+    }
+
     protected static T Find<T>(Node root) where T : Component => root.Object.FindAllInChildren<T>().First();
 
     protected static int[] IdsOf(IEnumerable<BaseSoulData?> souls) => [.. souls.Select(soul => soul?.ProtoID ?? 0)];

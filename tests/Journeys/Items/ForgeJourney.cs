@@ -1,7 +1,7 @@
 namespace Lanternfall.Journeys;
 
 /// <summary>
-/// A player's whole round of the items: sorting out the inventory, and ending with the account as a fresh load has it.
+/// The items' second loop, chapter by chapter, ending with the account as a fresh load gives it.
 /// </summary>
 public sealed class ForgeJourney : Journey
 {
@@ -9,6 +9,8 @@ public sealed class ForgeJourney : Journey
     {
         game.ReachLobby();
         game.Inventory();
+        game.Enchant();
+        game.Runes();
         game.AssertAccountMatchesServer();
     }
 }

@@ -77,6 +77,7 @@ public sealed partial class PopupTutorial : WindowBase<bool>
         TutorialType.GetFirstClassToken or TutorialType.GetFirstSkillBook =>
             () => SoulPanel.OpenWithTab((int)MainSoulPanel.TabType.Skill),
         TutorialType.GetFirstMagicStone => () => SoulPanel.OpenWithEnchantPopup(),
+        TutorialType.GetSameEquipmentItemType => () => SoulPanel.OpenWithOptionChangePopup(),
         _ when MainWindowLinker.CanGoto(PanelOf(type)) => () => MainWindowLinker.Goto(PanelOf(type)),
         _ => null,
     };

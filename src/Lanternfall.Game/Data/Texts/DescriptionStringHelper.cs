@@ -68,6 +68,9 @@ public static partial class DescriptionStringHelper
     public static string BuildPropertyString(ItemPropertyType property, float min, float max) =>
         $"{BuildPropertyString(property, min)}~{Amount(property, max)}";
 
+    /// <summary>The amount alone, signed: "+15%" for a percentage, "+120" for a flat bonus.</summary>
+    public static string PropertyValue(ItemPropertyType property, float value) => $"+{Amount(property, value)}";
+
     private static string NameOf(ItemPropertyType property) =>
         StringTable.GetString(StringConstants.ITEM_PROPERTY_NAMES[property]);
 

@@ -19,6 +19,12 @@ public static class DetailActions
             equip,
         ]);
 
+    /// <summary>The row of the item's work at the smithy, on the right above the other buttons.</summary>
+    public static Node WorkRow(params ReadOnlySpan<Node> buttons) => Row(Theme.Gap, [Spacer(), .. buttons]);
+
+    public static TextButton WorkButton(Caption text, Sprite? icon, Action onClick) =>
+        Kit.Button(text, onClick, icon).Compact();
+
     public static Node CompareButton(Action onClick) => ToolButton(Icons.Swap, onClick).Named("Compare");
 
     /// <summary>A round button of the row's left side.</summary>

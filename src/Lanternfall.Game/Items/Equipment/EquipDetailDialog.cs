@@ -35,6 +35,8 @@ public sealed partial class EquipDetailDialog(MainSoulPanel rootSoulPanel, strin
         mUnEquipButton.Active = isEquipped && mOffersActions;
         mEquipButton.Active = mDisposeButton.Active = !isEquipped && mOffersActions;
         mCompareButton.Active = CompareDialog is not null;
+        mWorkRow.Active = mOffersActions;
+        mButton_Enchant.Interactable = item.EnchantLevel < EnchantEquipmentProtoSet.MaxEnchantLevel;
         mBaseItemSlot.SetupItemData(item);
         mEquipInfo.SetItemInfo(item);
         mEquipInfo.SetNameColorWithGrade(item.GradeType);
@@ -92,6 +94,18 @@ public sealed partial class EquipDetailDialog(MainSoulPanel rootSoulPanel, strin
         Close();
         CompareDialog.mOffersActions = !mEquipMark.Active;
         CompareDialog.Open(mItemData, false, NoSlot, NoSlot);
+    }
+
+    public void OnClickEnchant()
+    {
+        Close();
+        MainWindowLinker.Instance.ItemEnchantPopup.Open(mItemData);
+    }
+
+    public void OnClickOptionChange()
+    {
+        Close();
+        MainWindowLinker.Instance.ItemOptionChangePopup.Open(mItemData);
     }
 
     public void OnClickBeforeChangeItem() => Step(-1);

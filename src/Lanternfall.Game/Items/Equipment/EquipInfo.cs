@@ -32,6 +32,37 @@ public sealed class EquipInfo : InfoItemBase
 
     public ItemPropertySlot GetPropertys(int index) => mPropertiesSlots[index];
 
+    /// <summary>The labels in one colour and the options in another, as a result shows a success or a failure.</summary>
+    public void SetColorDatas(ItemData item, Color mainTextColor, Color optionColor)
+    {
+        foreach (var label in (Label[])[mText_Name, mText_Grade, mMainOptionText, mSubOptionText, mMinLevelText])
+            label.Color = mainTextColor;
+        foreach (var (slot, option) in mPropertiesSlots.Zip(item.Properties ?? []))
+        {
+            if (option.Type != ItemPropertyType.None)
+                slot.SetColorOption(optionColor);
+        }
+    }
+
+    /// <summary>
+    /// Each option that changed reads as the old one, an arrow and the new one; one that was empty before shows as it
+    /// is now. Equal options show once.
+    /// </summary>
+    public void SetupChangeProperties(ItemData beforeItem, ItemData afterItem, bool isDisable)
+    {
+        for (var i = 0; i < mPropertiesSlots.Length; i++)
+        {
+            var slot = mPropertiesSlots[i];
+            slot.SetChangeOptionDisable();
+            var after = afterItem.Properties?.ElementAtOrDefault(i) ?? default;
+            if (isDisable || after.Type == ItemPropertyType.None)
+                continue;
+
+            slot.Active = true;
+            slot.ShowChange(beforeItem.Properties?.ElementAtOrDefault(i) ?? default, after);
+        }
+    }
+
     protected override Node Build() =>
         Column(4,
             Row(Theme.Gap, mText_Name.Grow(), mText_Grade),

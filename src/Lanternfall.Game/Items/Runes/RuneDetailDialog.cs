@@ -32,6 +32,7 @@ public sealed partial class RuneDetailDialog(MainSoulPanel rootSoulPanel, SoulTa
         mUnEquipButton.Active = isEquipped && mOffersActions;
         mEquipButton.Active = !isEquipped && mOffersActions;
         mCompareButton.Active = CompareDialog is not null;
+        mWorkRow.Active = !isEquipped && mOffersActions && proto.Level < DataManager.GameSettings.RuneUpGradeMaxLv;
         mRuneSlot.Setup(item, opened: true, availableLevel: 0);
         mRuneInfo.SetItemInfo(item);
         mRuneLevel.SetCount(proto.Level);
@@ -60,6 +61,18 @@ public sealed partial class RuneDetailDialog(MainSoulPanel rootSoulPanel, SoulTa
         Close();
         CompareDialog.mOffersActions = !mEquipMark.Active;
         CompareDialog.Open(mItemData, false, NotListed);
+    }
+
+    public void OnClickRuneUpgrade()
+    {
+        MainWindowLinker.Instance.RuneUpgradePopup.Open(mItemData);
+        Close();
+    }
+
+    public void OnClickRuneCombine()
+    {
+        MainWindowLinker.Instance.RuneMixPopup.Open(mItemData);
+        Close();
     }
 
     public void OnClickBeforeChangeItem() => Step(-1);

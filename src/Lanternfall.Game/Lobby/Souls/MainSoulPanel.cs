@@ -88,8 +88,25 @@ public sealed partial class MainSoulPanel : WindowBase
         return result;
     }
 
-    /// <summary>For the first magic stone: the equipment page of the tutorial's soul, whose worn items take it.</summary>
-    public WindowResult OpenWithEnchantPopup() => OpenWithTab((int)TabType.Equipment);
+    /// <summary>For the first magic stone: the equipment page of the tutorial's soul, and its first worn item to enchant.</summary>
+    public WindowResult OpenWithEnchantPopup()
+    {
+        var result = OpenWithTab((int)TabType.Equipment);
+        if (FirstWornItem() is { } item)
+            MainWindowLinker.Instance.ItemEnchantPopup.Open(item);
+        return result;
+    }
+
+    /// <summary>
+    /// For a second item of a kind: the equipment page of the tutorial's soul, its help first if it is still due, and
+    /// then its first worn item to change the options of.
+    /// </summary>
+    public WindowResult OpenWithOptionChangePopup()
+    {
+        var result = OpenWithTab((int)TabType.Equipment);
+        StartTask(CoOpenOptionChange());
+        return result;
+    }
 
     public WindowResult OpenWithStatTab(BaseSoulData data)
     {
@@ -195,6 +212,19 @@ public sealed partial class MainSoulPanel : WindowBase
     }
 
     /// <summary>
+    /// After an item was enchanted or changed: the equipment page's list made anew, and the soul's slots. A closed
+    /// panel shows them anew as it opens.
+    /// </summary>
+    public void RefreshAfterForge()
+    {
+        if (!IsCanvasActive)
+            return;
+
+        EquipTab.RefreshItems(true);
+        mMainTab.RefreshItems();
+    }
+
+    /// <summary>
     /// Shows help pages after those that already wait, each type once, so that no page replaces another unseen.
     /// </summary>
     /// <returns>Done when these pages have been closed.</returns>
@@ -227,6 +257,20 @@ public sealed partial class MainSoulPanel : WindowBase
     /// </summary>
     private void SelectTutorialSoul() => mCurrentSelectedSoulData =
         Account.AvailableSouls.GetValueOrDefault(TUTORIAL_SOUL_ID) is { HasSoul: true } soul ? soul : null;
+
+    /// <summary>The first piece of equipment, in the account's order, that the chosen soul wears.</summary>
+    private ItemData? FirstWornItem() => mCurrentSelectedSoulData is { } soul
+        ? Account.Items.Values.FirstOrDefault(item => item.Proto is EquipmentItemProto && item.EquippedSoulID == soul.ProtoID)
+        : null;
+
+    private IEnumerator CoOpenOptionChange()
+    {
+        // The equipment page has asked for its help pages as it opened.
+        yield return Wait.Until(() => mPendingHelp.Count == 0);
+
+        if (FirstWornItem() is { } item)
+            MainWindowLinker.Instance.ItemOptionChangePopup.Open(item);
+    }
 
     private void ShowTitle(string titleName) =>
         mFrame.Title.SetText(string.IsNullOrEmpty(titleName) ? StringConstants.SOUL_PANEL_TITLE : titleName);

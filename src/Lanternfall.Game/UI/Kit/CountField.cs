@@ -1,12 +1,30 @@
 namespace Lanternfall.Game.UI;
 
+/// <summary>The control of a <see cref="CountField"/> that the player used.</summary>
+public enum CountControl
+{
+    Min,
+    Minus,
+    Plus,
+    Max,
+    Typed,
+}
+
 /// <summary>A count to type or step, between buttons for the least and the most. Its owner sets the limits.</summary>
 /// <param name="onRequest">Gets the count that the player asks for, and answers by setting <see cref="Value"/>.</param>
 public sealed class CountField(Action<int> onRequest) : Node
 {
     private const int MostDigits = 4;
 
+    private readonly Action<CountControl, string>? mOnControl;
     private TextField mField = null!;
+
+    /// <summary>
+    /// For rules that tell the controls apart: gets the control and, for <see cref="CountControl.Typed"/>, the text,
+    /// in place of a count.
+    /// </summary>
+    public CountField(Action<CountControl, string> onControl)
+        : this(_ => { }) => mOnControl = onControl;
 
     public int Value
     {
@@ -24,12 +42,28 @@ public sealed class CountField(Action<int> onRequest) : Node
         mField = box.Field;
         mField.IsNumeric = true;
         mField.Label.Styled(TextStyle.Strong).Centered();
-        mField.EndEdit += text => onRequest(int.TryParse(text, out var typed) ? typed : Value);
+        mField.EndEdit += OnTyped;
         return Row(gap: 12,
-            Kit.Button(StringConstants.COUNT_MIN, () => onRequest(1)).Compact(),
-            Kit.IconButton(Icons.Minus, () => onRequest(Value - 1), Theme.ControlHeight).Named("Less"),
+            Kit.Button(StringConstants.COUNT_MIN, () => Ask(CountControl.Min, 1)).Compact(),
+            Kit.IconButton(Icons.Minus, () => Ask(CountControl.Minus, Value - 1), Theme.ControlHeight).Named("Less"),
             box.Grow(),
-            Kit.IconButton(Icons.Plus, () => onRequest(Value + 1), Theme.ControlHeight).Named("More"),
-            Kit.Button(StringConstants.COUNT_MAX, () => onRequest(int.MaxValue)).Compact());
+            Kit.IconButton(Icons.Plus, () => Ask(CountControl.Plus, Value + 1), Theme.ControlHeight).Named("More"),
+            Kit.Button(StringConstants.COUNT_MAX, () => Ask(CountControl.Max, int.MaxValue)).Compact());
+    }
+
+    private void OnTyped(string text)
+    {
+        if (mOnControl is null)
+            onRequest(int.TryParse(text, out var typed) ? typed : Value);
+        else
+            mOnControl(CountControl.Typed, text);
+    }
+
+    private void Ask(CountControl control, int count)
+    {
+        if (mOnControl is null)
+            onRequest(count);
+        else
+            mOnControl(control, "");
     }
 }

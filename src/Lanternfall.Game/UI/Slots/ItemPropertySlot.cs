@@ -39,6 +39,22 @@ public sealed class ItemPropertySlot : Node
 
     public void SetChangeOptionDisable() => mChangeOption.Active = false;
 
+    /// <summary>
+    /// The old option, an arrow and the new one when they differ; the new one alone when the slot was empty.
+    /// </summary>
+    public void ShowChange(ItemData.Property before, ItemData.Property after)
+    {
+        SetChangeOptionDisable();
+        if (before.Type == ItemPropertyType.None)
+        {
+            Setup(after.Type, after.Value, after.Level);
+            return;
+        }
+
+        Setup(before.Type, before.Value, before.Level);
+        SetupChangeOption([before.Type, after.Type], [before.Value, after.Value], [before.Level, after.Level]);
+    }
+
     public void SetColorOption(Color color)
     {
         mPropertyText.Color = color;

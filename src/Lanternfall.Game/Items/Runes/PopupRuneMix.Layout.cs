@@ -1,0 +1,33 @@
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Game.Items;
+
+public sealed partial class PopupRuneMix
+{
+    private const int MaterialSlots = 4;
+
+    private ItemSlot[] mMixMaterials = null!;
+    private TextButton mButton_Mix = null!;
+
+    protected override Node Build()
+    {
+        mMixMaterials = [.. Enumerable.Range(0, MaterialSlots).Select(_ => new ItemSlot(toolTip: ToolTipPress.Never).Hidden())];
+        mButton_Mix = Kit.MainButton(FORGE_RUNE_MIX_BUTTON, OnClickMix, Icons.Sparkle).Named("MixRunes");
+        return Kit.Popup(FORGE_RUNE_MIX_TITLE, Close,
+            Row(Theme.Padding,
+                    RuneList(hasOverlay: true, FORGE_RUNE_NONE),
+                    Column(Theme.Padding,
+                            Stack(Row(Theme.Gap, [.. mMixMaterials.Select(MaterialSlot)]).Justify(Align.Center),
+                                WorkPicture(Theme.Violet)),
+                            Kit.Small(FORGE_RUNE_MIX_HINT).Colored(Theme.Quiet),
+                            GoldLines(),
+                            Spacer(),
+                            Row(Theme.Gap, Spacer(), Kit.Button(CANCEL, Close), LitButton(mButton_Mix, mObj_ButtonEffect)))
+                        .Grow())
+                .Size(1080, 560));
+    }
+
+    /// <summary>A socket that gives its rune back when pressed.</summary>
+    private Node MaterialSlot(ItemSlot slot, int index) =>
+        Kit.Pressable(() => OnClickClearRune(index), Kit.Well().Padding(0), slot).Size(Theme.SlotSize).Named($"MixSlot{index + 1}");
+}

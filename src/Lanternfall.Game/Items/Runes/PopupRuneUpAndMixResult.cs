@@ -1,0 +1,33 @@
+namespace Lanternfall.Game.Items;
+
+/// <summary>Reveals the rune that an upgrade or a mix made, and how many of it.</summary>
+public sealed partial class PopupRuneUpAndMixResult : WindowBase
+{
+    private const string RevealSound = Sounds.Reward;
+
+    public override Type WindowType => Type.Popup;
+
+    public WindowResult Open(ItemData itemData, bool isUpgrade)
+    {
+        var result = Show();
+        mInfo.SetItemInfo(itemData);
+        mSlotItems.SetupProtoItem(itemData.ProtoID, itemData.GetCount);
+        mFrame.SetTitle(isUpgrade ? StringConstants.RUNE_UPGRADE_SUCCESS : StringConstants.RUNE_MIX_SUCCESS);
+        mText_ItemName.Text = DescriptionStringHelper.GetRegexStringFormat(
+            [StringTable.GetString(itemData.Proto!.iName), InterfaceUtility.FormatCurrency(itemData.GetCount)],
+            StringConstants.PRODUCTION_SUCCESS_ITEM);
+        SoundManager.Instance.PlayUISound(RevealSound);
+        this.StartUIAnimation(mAnimator, isLock: false);
+        return result;
+    }
+
+    public void Close() => Hide();
+
+    public override void OnBackButton() => Close();
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        mAnimator.Enabled = false;
+    }
+}

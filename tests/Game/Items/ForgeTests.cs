@@ -1,0 +1,210 @@
+using Lanternfall.Data.Tests;
+using Lanternfall.Engine.UI;
+using Lanternfall.Game.Items;
+using Lanternfall.Game.Lobby;
+using Newtonsoft.Json.Linq;
+using static Lanternfall.Data.Tests.SheetWriter;
+
+namespace Lanternfall.Game.Tests;
+
+/// <summary>
+/// Enchanting and option changes in the lobby, on small tables: a helm whose steps take two whetstones and 100 gold,
+/// Knight and Archer weapons and rings of one tier, and an attack option of four or ten percent.
+/// </summary>
+public sealed class ForgeTests : LobbyTest
+{
+    private const int Whetstone = 80;
+    private const int Helm = 11;
+    private const int KnightSword = 12;
+    private const int ArcherBow = 13;
+    private const int KnightRing = 14;
+    private const int ArcherRing = 15;
+    private const int StepGold = 100;
+
+    public ForgeTests()
+    {
+        var sheets = SmallWorld.Sheets();
+        sheets["item"] += "\n" + RowsOf(SmallWorld.Items(
+            $"ID={Whetstone} main_type=CONSUMABLE sub_type=MATERIAL",
+            $"ID={PopupItemOptionChange.OPTION_TICKET_ID} main_type=CONSUMABLE sub_type=MAGICSTONE",
+            $"ID={PopupItemOptionChange.OPTION_LOCK_ID} main_type=CONSUMABLE sub_type=OPTIONLOCK",
+            $"ID={KnightSword} main_type=EQUIPMENT sub_type=WEAPON tier=1 Job=1",
+            $"ID={ArcherBow} main_type=EQUIPMENT sub_type=WEAPON tier=1 Job=3",
+            $"ID={KnightRing} main_type=EQUIPMENT sub_type=RING tier=1 Job=1",
+            $"ID={ArcherRing} main_type=EQUIPMENT sub_type=RING tier=1 Job=3"));
+        sheets["enchant_equipment"] = Write<EnchantEquipmentProto>(
+            $"ID=1 sub_type=HELM tier=1 invoke_val01_max=10 enchant_val=10 enchant_gold={StepGold} "
+            + $"enchant_item_id={Whetstone} enchant_item_cnt=2 enchant_percent=0.85",
+            $"ID=2 sub_type=RING tier=1 invoke_val01_max=10 enchant_val=10 enchant_item_id={Whetstone}");
+        LoadWithThreeSouls(sheets, MainSoulPanel.TUTORIAL_SOUL_ID);
+        EnterLobby();
+    }
+
+    private static PopupItemEnchant Enchant => Linker.ItemEnchantPopup;
+
+    private static PopupItemOptionChange Change => Linker.ItemOptionChangePopup;
+
+    private static ItemData Hold(int protoId, int count = 1, int grade = 1, int wornBy = 0) =>
+        GiveItem(protoId, count, grade, wornBy);
+
+    private static ItemData Attacking(ItemData item, params int[] optionLevels)
+    {
+        for (var i = 0; i < optionLevels.Length; i++)
+            item.Properties![i] = new() { ItemGrade = item.Grade, Type = ItemPropertyType.AttackBonusPercent, Level = optionLevels[i] };
+        return item;
+    }
+
+    private static string Wire(ItemData item, int level, int count = 1) =>
+        $"{{'id': {item.ID}, 'proto_id': {item.ProtoID}, 'count': {count}, 'item_grade': {item.Grade}, "
+        + $"'enchant_level': {level}, 'property_type_00': 'ATT_PCT_BONUS', 'property_level_00': 2}}";
+
+    [Theory]
+    [InlineData(2, "+10%")]
+    [InlineData(3, "+4%")]
+    public void EveryThirdLevelRaisesTheSubOption(int level, string after)
+    {
+        var helm = Hold(Helm);
+        (helm.EnchantLevel, helm.SubPropertyType, helm.SubPropertyLevel) = (level, ItemPropertyType.AttackBonusPercent, 1);
+
+        Enchant.Open(helm);
+
+        Assert.Equal((after, "85%"), (Enchant.Info.SubAfterText, Enchant.Info.SuccessText));
+        Assert.Equal(level, helm.EnchantLevel);
+    }
+
+    [Theory]
+    [InlineData(0.45f, "45%")]
+    [InlineData(0.855f, "85.5%")]
+    [InlineData(1f, "100%")]
+    public void ChancesReadAsWholePercentages(float chance, string text) =>
+        Assert.Equal(text, EnchantInfo.ChanceText(chance));
+
+    [Theory]
+    [InlineData(StepGold, 2, true)]
+    [InlineData(StepGold - 1, 2, false)]
+    [InlineData(StepGold, 1, false)]
+    public void EnchantingWantsTheStepsGoldAndWhetstones(int gold, int whetstones, bool canEnchant)
+    {
+        Account.Gold = gold;
+        Hold(Whetstone, whetstones);
+
+        Enchant.Open(Hold(Helm));
+
+        Assert.Equal(canEnchant, Enchant.CanEnchant);
+    }
+
+    [Fact]
+    public void AnEnchantUsesTheLastStackAndIsOfferedAgainBelowTheTop()
+    {
+        Account.Gold = 10_000;
+        var helm = Hold(Helm);
+        helm.EnchantLevel = 9;
+        var (first, last) = (Hold(Whetstone, 5), Hold(Whetstone, 5));
+        Enchant.Open(helm);
+        Settle();
+
+        Click(Enchant, "EnchantEquipment");
+        var sent = Serve("/item/enchant_item",
+            $"{{'enchantResult': 'SUCCESS', 'gold': 9900, 'use_stone': 12, 'items': [{Wire(helm, 10)}, "
+            + $"{{'id': {last.ID}, 'proto_id': {Whetstone}, 'count': 3}}]}}");
+        StepSeconds(1);
+
+        Assert.Equal(last.ID, (ulong)sent["materialId"]!);
+        Assert.Equal((10, 12, 3, 5, 9900), (Account.Items[helm.ID].EnchantLevel, helm.UseEnchantStoneCount,
+            Account.Items[last.ID].Count, first.Count, Account.Gold));
+        Assert.False(Linker.ItemEnchantResultPopup.CanRetry);
+        Assert.False(Enchant.IsCanvasActive);
+    }
+
+    [Theory]
+    [InlineData(KnightSword, new[] { KnightSword })]
+    [InlineData(KnightRing, new[] { KnightRing, ArcherRing })]
+    public void OptionMaterialsAreStonesThenSparesOfTheSameKind(int kind, int[] spares)
+    {
+        var item = Hold(kind);
+        Hold(kind, wornBy: 1);
+        Hold(kind, grade: 2);
+        var fitting = new[] { KnightSword, ArcherBow, KnightRing, ArcherRing }.Select(proto => Hold(proto)).ToList();
+        var stone = Hold(PopupItemOptionChange.OPTION_TICKET_ID, 3);
+
+        var listed = PopupItemOptionChange.Candidates(Account.Items.Values, item);
+
+        Assert.Equal([stone, .. fitting.Where(other => spares.Contains(other.ProtoID))], listed);
+    }
+
+    [Fact]
+    public void LockingEveryOptionSendsNothing()
+    {
+        var ring = Attacking(Hold(KnightRing), 1, 2);
+        Hold(PopupItemOptionChange.OPTION_LOCK_ID, 5);
+        Hold(PopupItemOptionChange.OPTION_TICKET_ID);
+        Change.Open(ring);
+        Settle();
+        Change.OnClickCell(0);
+
+        Click(Change, "Lock1");
+        Click(Change, "Lock2");
+        Click(Change, "ChangeOptions");
+        Step();
+
+        Assert.True(Network.IsIdle);
+        Assert.Equal(StringTable.GetString(StringConstants.OPTION_CHANGE_DESC_CANTLOCKALL), ToastText());
+    }
+
+    [Fact]
+    public void ASpareIsUsedUpOnlyAfterAYesAndTheEffectTakesNoInput()
+    {
+        var ring = Attacking(Hold(KnightRing), 1, 2);
+        var spare = Hold(ArcherRing);
+        Change.Open(ring);
+        Settle();
+        Change.OnClickCell(Change.Materials.ToList().IndexOf(spare));
+
+        Click(Change, "ChangeOptions");
+        StepUntil(() => Box.IsUsing);
+        Answer("Yes");
+        var exchange = Receive();
+        exchange.Answer(Plain($"{{'items': [{Wire(ring, 0)}, {{'id': {spare.ID}, 'proto_id': {ArcherRing}, 'count': 0}}]}}"));
+        StepUntil(() => Network.IsIdle);
+        Step();
+        Click(Change, "ChangeOptions");
+        Press(Key.Escape);
+        StepSeconds(2);
+
+        Assert.Equal("NO", (string)JObject.Parse(exchange.Body)["lock_01"]!);
+        Assert.False(Server.HasRequest);
+        Assert.False(Account.Items.ContainsKey(spare.ID));
+        Assert.True(Linker.ItemOptionChangeResultPopup.IsCanvasActive);
+        Click(Linker.ItemOptionChangeResultPopup, "ChangeAgain");
+        Settle();
+        Assert.Equal((true, false), (Change.IsCanvasActive, Change.CanChange));
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheTutorialsOpenTheirPopupOnTheFirstWornItem(bool wearsOne, bool isEnchant)
+    {
+        Hold(Helm, wornBy: wearsOne ? MainSoulPanel.TUTORIAL_SOUL_ID : 0);
+        var panel = Linker.SoulPanel;
+
+        if (isEnchant)
+            panel.OpenWithEnchantPopup();
+        else
+            panel.OpenWithOptionChangePopup();
+        StepSeconds(1);
+        while (Windows.Top is PopupHelpTutorial help)
+        {
+            help.OnBackButton();
+            StepSeconds(1);
+        }
+
+        Assert.Equal(MainSoulPanel.TUTORIAL_SOUL_ID, panel.CurrentSelectedSoul!.ProtoID);
+        WindowBase popup = isEnchant ? Enchant : Change;
+        Assert.Equal(wearsOne, popup.IsCanvasActive);
+        Assert.True(panel.EquipTab.IsCanvasActive);
+    }
+
+    private static string ToastText() => string.Concat(TextsOf(ToastManager.Instance.Object.Node!));
+}

@@ -1,0 +1,126 @@
+using Lanternfall.Data.Tests;
+using Lanternfall.Game.Items;
+using Lanternfall.Game.Lobby;
+using static Lanternfall.Data.Tests.SheetWriter;
+
+namespace Lanternfall.Game.Tests;
+
+/// <summary>The rune upgrade's count rules, and the mix in the lobby with runes of two kinds and two levels.</summary>
+public sealed class RuneWorkTests : LobbyTest
+{
+    private const int Power = 21;
+    private const int Health = 22;
+    private const int Speed = 23;
+    private const int HigherPower = 24;
+    private const int MixCost = 50;
+
+    public RuneWorkTests()
+    {
+        var sheets = SmallWorld.Sheets();
+        sheets["gamesetting"] = WriteSettings(
+            $"MaxInventoryCount=100 RuneUpGradeMaxLv=3 RuneUpGradeCount=3 RuneUpgradeCost=100/200 RuneMixCost={MixCost}/80");
+        sheets["item"] += "\n" + RowsOf(SmallWorld.Items(
+            $"ID={Power} main_type=RUNE sub_type=POWER property_value_1=1",
+            $"ID={Health} main_type=RUNE sub_type=HEALTH property_value_1=1",
+            $"ID={Speed} main_type=RUNE sub_type=SPEED property_value_1=1",
+            $"ID={HigherPower} main_type=RUNE sub_type=POWER property_value_1=2"));
+        LoadWithThreeSouls(sheets);
+        Account.Gold = 1000;
+        EnterLobby();
+    }
+
+    private static PopupRuneMix Mix => Linker.RuneMixPopup;
+
+    /// <param name="count">Copies of the stack; 3 go to one upgrade, which costs 100 gold.</param>
+    [Theory]
+    [InlineData(30, 1000, CountControl.Typed, "0", 4, 1)]
+    [InlineData(900, 100_000, CountControl.Typed, "150", 4, 99)]
+    [InlineData(9, 100_000, CountControl.Typed, "5", 2, 2)]
+    [InlineData(9, 100_000, CountControl.Typed, "9999999999999", 2, 2)]
+    [InlineData(30, 300, CountControl.Plus, "", 2, 2)]
+    [InlineData(30, 301, CountControl.Plus, "", 2, 3)]
+    [InlineData(30, 300, CountControl.Max, "", 1, 2)]
+    [InlineData(30, 0, CountControl.Max, "", 1, 10)]
+    [InlineData(2, 1000, CountControl.Max, "", 5, 1)]
+    [InlineData(3, 1000, CountControl.Minus, "", 3, 3)]
+    public void TheCountControlsFollowTheirChecks(
+        int count, int gold, CountControl control, string typed, int before, int after)
+    {
+        var counts = new RuneUpgradeCounts(count, PerUpgrade: 3, Cost: 100, gold);
+
+        var result = control switch
+        {
+            CountControl.Typed => counts.Typed(typed, before),
+            CountControl.Plus => counts.Plus(before),
+            CountControl.Minus => counts.Minus(before),
+            _ => counts.Max(),
+        };
+
+        Assert.Equal(after, result);
+    }
+
+    [Fact]
+    public void GoldEqualToTheCostAllowsTheUpgradeButShowsRed()
+    {
+        Account.Gold = 200;
+        var rune = Hold(Power, 9);
+        var popup = Linker.RuneUpgradePopup;
+        popup.Open(rune);
+        popup.OnCountControl(CountControl.Typed, "2");
+
+        Assert.Equal((2, true), (popup.ItemCount, popup.CanUpgrade));
+        Assert.Equal("200", popup.NeedGoldText);
+        popup.OnCountControl(CountControl.Plus, "");
+        Assert.Equal(2, popup.ItemCount);
+    }
+
+    [Fact]
+    public void AMixHoldsCopiesBackAndRefusesFourAlike()
+    {
+        var (pair, powers, health) = (Hold(Power, 2), Hold(Power, 1), Hold(Health, 1));
+        var higher = Hold(HigherPower, 3);
+        Mix.Open(pair);
+        Mix.OnCellClicked(IndexOf(pair));
+        Mix.OnCellClicked(IndexOf(powers));
+
+        Assert.Equal((0, 0, 3), (pair.Count, powers.Count, Mix.PlacedCount));
+        Assert.Equal([false, false, true], Offered(higher, pair, health));
+        Mix.OnCellClicked(IndexOf(higher));
+        Assert.True(Box.IsUsing);
+        Answer("Yes");
+        Assert.Equal((3, false), (Mix.PlacedCount, Mix.CanMix));
+
+        Mix.Close();
+        Assert.Equal((2, 1, 0), (pair.Count, powers.Count, Mix.PlacedCount));
+    }
+
+    [Fact]
+    public void AMixUsesTheSlotsCopiesOnce()
+    {
+        var (pair, last, health) = (Hold(Power, 3), Hold(Speed, 1), Hold(Health, 1));
+        Mix.Open(pair);
+        Mix.OnCellClicked(IndexOf(pair));
+        Mix.OnCellClicked(IndexOf(last));
+        Mix.OnCellClicked(IndexOf(health));
+        Assert.True(Mix.CanMix);
+
+        Mix.OnClickMix();
+        var sent = Serve("/item/mix_rune",
+            $"{{'result': true, 'gold': {1000 - MixCost}, 'showItemInfos': {{'id': 900, 'proto_id': {HigherPower}, 'count': 1, 'getCount': 1}}}}");
+        StepSeconds(2);
+
+        Assert.Equal(2, (int)sent["itemIds"]![$"{pair.ID}"]!);
+        Assert.Equal((1, false, false), (Account.Items[pair.ID].Count, Account.Items.ContainsKey(last.ID),
+            Account.Items.ContainsKey(health.ID)));
+        Assert.Equal((1000 - MixCost, 1), (Account.Gold, Account.Items[900].Count));
+        Assert.True(Linker.RuneUpAndMixResultPopup.IsCanvasActive);
+    }
+
+    private static ItemData Hold(int protoId, int count) => GiveItem(protoId, count);
+
+    private static int IndexOf(ItemData rune) => Mix.Runes.ToList().IndexOf(rune);
+
+    private static bool[] Offered(params ItemData[] runes) =>
+        [.. runes.Select(rune => Mix.Object.FindAllInChildren<PopupRuneListCell>()
+            .Single(cell => cell.Active && cell.CurrentData == rune).IsOffered)];
+}
