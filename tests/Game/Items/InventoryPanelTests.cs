@@ -277,6 +277,22 @@ public sealed class InventoryPanelTests : LobbyTest
     }
 
     [Fact]
+    public void TheSmithysButtonsStandBesideEquipmentOnlyAndNotWhileChoosing()
+    {
+        Panel.Open();
+        Tap(Account.Items[2]);
+        Assert.True(Named("EnchantItem").IsVisible && Named("ChangeItemOptions").IsVisible);
+
+        Panel.OnClickStandard(true);
+        Assert.False(Named("EnchantItem").IsVisible);
+
+        Panel.OnClickCancel();
+        Panel.OnValueChangeItemTab(InventoryList.ConsumableTab);
+        Tap(Account.Items[5]);
+        Assert.False(Named("EnchantItem").IsVisible);
+    }
+
+    [Fact]
     public void ConsumablesSortByTheirOwnSavedKeyAndOfferNeitherSaleNorClasses()
     {
         var save = GameInstance.GameSave;

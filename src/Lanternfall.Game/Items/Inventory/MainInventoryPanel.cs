@@ -12,6 +12,7 @@ public sealed partial class MainInventoryPanel : WindowBase
     private ItemData? mCurrentItemData;
     private bool mIgnoreSortingButtons;
     private bool mIsSelling;
+    private bool mIsForging;
     private WindowResult? mResult;
     private TaskHandle? mTask;
 
@@ -61,9 +62,21 @@ public sealed partial class MainInventoryPanel : WindowBase
 
     public void Close()
     {
+        mIsForging = false;
         Hide();
         mInventoryItems.Close();
         mResult = null;
+    }
+
+    /// <summary>Back from the smithy's popups, the page shows what they made of the item.</summary>
+    public override void OnFocusIn(bool fromBackground)
+    {
+        base.OnFocusIn(fromBackground);
+        if (mIsForging && ButtonType == ButtonTabType.Standard)
+        {
+            mInventoryItems.Redraw();
+            OnOffInteractable(0);
+        }
     }
 
     public override void OnBackButton()
@@ -147,7 +160,7 @@ public sealed partial class MainInventoryPanel : WindowBase
     /// <param name="value">True to sell, false to dismantle.</param>
     public void OnClickStandard(bool value)
     {
-        mIsSelling = value;
+        (mIsSelling, mIsForging) = (value, false);
         ButtonType = ButtonTabType.Select;
         if (mInventoryItems.DetailDialog.ShownItem is { } shown)
             mInventoryItems.Preselect(shown);
@@ -155,6 +168,10 @@ public sealed partial class MainInventoryPanel : WindowBase
         ShowStandardButtons(false);
         mObjSelect.Active = true;
     }
+
+    public void OnClickEnchant() => Forge(MainWindowLinker.Instance.ItemEnchantPopup.Open);
+
+    public void OnClickOptionChange() => Forge(MainWindowLinker.Instance.ItemOptionChangePopup.Open);
 
     public void OnClickCancel()
     {
@@ -208,6 +225,15 @@ public sealed partial class MainInventoryPanel : WindowBase
         GlobalPopupManager.Instance.Open([estimate], EMPTY,
             StringTable.GetStringFormatKey(textID, "Count", count), CONFIRM, CANCEL, true, onAnswer);
 
+    private void Forge(Func<ItemData, WindowResult> open)
+    {
+        if (mInventoryItems.DetailDialog.ShownItem is not { } item)
+            return;
+
+        mIsForging = true;
+        open(item);
+    }
+
     private void SelectFirst(ItemData itemData)
     {
         mInventoryItems.Preselect(itemData);
@@ -243,6 +269,8 @@ public sealed partial class MainInventoryPanel : WindowBase
         mText_DismantleSelectCount.SetText(SelectCountText(INVENTORY_DISMANTLE, selectCount));
         mBtnSell.Active = mIsSelling;
         mBtnDismantle.Active = !mIsSelling;
+        mForgeButtons.Active = ButtonType == ButtonTabType.Standard
+            && mInventoryItems.DetailDialog.ShownItem?.ProtoIs<EquipmentItemProto>() == true;
         mSelectHint.SetText(mIsSelling ? INVENTORY_SELL_HINT : INVENTORY_DISMANTLE_HINT);
     }
 
