@@ -9,7 +9,6 @@ namespace Lanternfall.Game.Items;
 public sealed partial class MainInventoryPanel : WindowBase
 {
     private int mCurrentItemIndex;
-    private ItemData? mCurrentItemData;
     private bool mIgnoreSortingButtons;
     private bool mIsSelling;
     private bool mIsForging;
@@ -47,7 +46,6 @@ public sealed partial class MainInventoryPanel : WindowBase
             PopupHelpTutorial.Instance.Open(HelpTutorialType.FirstOpenDismantle);
 
         mCurrentItemIndex = 0;
-        mCurrentItemData = itemData;
         mInventoryItems.Open(OnClickCancel);
         SetButtonInfo();
         mItemTabGroup.SelectTabWithoutCallback(0);
@@ -182,48 +180,12 @@ public sealed partial class MainInventoryPanel : WindowBase
         mObjSelect.Active = false;
     }
 
-    public void OnClickSell()
-    {
-        var selected = mInventoryItems.SelectedItems;
-        var estimate = ItemRepresentation.OfProto(SystemItemProto.GOLD, InventoryList.SellGoldOf(selected));
-        Confirm(estimate, POPUP_SELL_DESCRIPTION, selected.Count, RequestSellMessages);
-    }
-
-    public void OnClickDismantle()
-    {
-        var selected = mInventoryItems.SelectedItems;
-        var estimate = ItemRepresentation.OfProto(SystemItemProto.MAGICPOWDER, InventoryList.PowderOf(selected));
-        Confirm(estimate, POPUP_DISMANTLE_DESCRIPTION, selected.Count, RequestDismantleMessages);
-    }
-
-    public void RequestSellMessages(bool isSucceed)
-    {
-        if (isSucceed)
-            mInventoryItems.RequestSellMessage();
-    }
-
-    public void RequestDismantleMessages(bool isSucceed)
-    {
-        if (isSucceed)
-            mInventoryItems.RequestDismantleMessages();
-    }
-
-    public void OnClickAutoSelect()
-    {
-        if (mTask is not { IsDone: false })
-            mTask = StartTask(CoClickAutoSelect());
-    }
-
     public void OnClickExpansionInventory()
     {
         if (Account.InventoryExpansionCount < DataManager.GameSettings.MaxInventoryExpansionCount
             && mTask is not { IsDone: false })
             mTask = StartTask(CoExpandInventory());
     }
-
-    private static void Confirm(ItemRepresentation estimate, int textID, int count, Action<bool> onAnswer) =>
-        GlobalPopupManager.Instance.Open([estimate], EMPTY,
-            StringTable.GetStringFormatKey(textID, "Count", count), CONFIRM, CANCEL, true, onAnswer);
 
     private void Forge(Func<ItemData, WindowResult> open)
     {
@@ -285,18 +247,6 @@ public sealed partial class MainInventoryPanel : WindowBase
 
     private void RefreshExpansionButton() => mButton_Expansion.Interactable =
         Account.InventoryExpansionCount < DataManager.GameSettings.MaxInventoryExpansionCount;
-
-    private IEnumerator CoClickAutoSelect()
-    {
-        var filter = MainWindowLinker.Instance.InventoryAutoSellFilter.Open();
-        yield return filter;
-        if (filter.Value.IsCanceled)
-            yield break;
-
-        var count = mInventoryItems.CheckCellData(filter.Value.Hash_SelectCharacterType,
-            filter.Value.Hash_SelectGradeType);
-        OnOffInteractable(count);
-    }
 
     private IEnumerator CoExpandInventory()
     {
