@@ -293,6 +293,27 @@ public sealed class InventoryPanelTests : LobbyTest
     }
 
     [Fact]
+    public void BackFromTheSmithyThePageShowsTheItemAsTheReplyLeftIt()
+    {
+        const int PlainHelm = 11;
+        var helm = Give(PlainHelm);
+        Panel.Open();
+        Tap(helm);
+        Panel.OnClickEnchant();
+        Settle();
+        Assert.IsType<PopupItemEnchant>(Windows.Top);
+
+        var enchanted = new ItemData { ID = helm.ID, ProtoID = PlainHelm, Count = 1, EnchantLevel = 1 };
+        Account.Items[helm.ID] = enchanted;
+        Press(Key.Escape);
+        Settle();
+
+        Assert.Same(enchanted, Page.DetailDialog.ShownItem);
+        Assert.Contains(enchanted, Listed);
+        Assert.DoesNotContain(helm, Listed);
+    }
+
+    [Fact]
     public void ConsumablesSortByTheirOwnSavedKeyAndOfferNeitherSaleNorClasses()
     {
         var save = GameInstance.GameSave;
