@@ -29,6 +29,7 @@ public sealed record BenchedPanel(string Name, Action<Driver> Open, Func<WindowB
         new("arena", game => game.RaiseAccount(ArenaLevel).Click(LOBBY_ARENA)),
         new("dispatch", game => game.RaiseAccount(ArenaLevel).Click(LOBBY_DISPATCH)),
         new("inventory", game => game.Click(LOBBY_INVENTORY)),
+        new("forge", game => game.Click(LOBBY_FORGE)),
     ];
 
     /// <summary>An account that both the arena and dispatch are open to.</summary>
@@ -57,6 +58,7 @@ public sealed record BenchedPanel(string Name, Action<Driver> Open, Func<WindowB
         (save.IsOpenFirstSoulPanel, save.IsOpenFirstSoulTabEquip, save.IsOpenFirstSoulTabRune) = (false, false, false);
         save.IsOpenFirstDispatch = false;
         save.IsOpenFirstDismantle = false;
+        save.IsOpenFirstMakeItem = false;
         return game;
     }
 }

@@ -160,6 +160,7 @@ public sealed class ForgeTests : ServerTest
         var candle = Tables.Recipes.Values.First(recipe => recipe.ProductionType == MakeItemType.Etc);
         foreach (var need in weapon.NeedItems.Concat(candle.NeedItems).Where(need => need.ID != 0))
             Give(Tables.Items[need.ID], need.Count * 10);
+        Give(Tables.Items[candle.ResultItemId], 2);
         Arrange(player => player.Wallet.TopUp(SystemItemType.GOLD, weapon.Gold * 10 + candle.Gold * 3));
 
         var crafted = Client.Send(Make, new { makeId = weapon.ID, makeCount = 10 });
@@ -170,10 +171,12 @@ public sealed class ForgeTests : ServerTest
         Assert.All(results, entry => Assert.Equal((weapon.ResultItemId, $"{entry.Key}"),
             (entry.Value!.Int("proto_id"), $"{entry.Value!.Int("id")}")));
         var successes = results.Where(entry => entry.Value!.Text("makeResult") == "SUCCESS").Select(entry => entry.Key);
+        Assert.All(results, entry => Assert.Contains(entry.Value!.Text("makeResult"), (string[])["SUCCESS", "FAIL"]));
         Assert.InRange(successes.Count(), 1, 9);
         Assert.All(crafted.Map("showItemInfos"), material => Assert.Equal(0, material.Int("count")));
         var stack = Assert.Single(stacked.Map("resultItemInfos"));
-        Assert.Equal((candle.ResultItemId, 3, "SUCCESS"), (stack.Int("proto_id"), stack.Int("getCount"), stack.Text("makeResult")));
+        Assert.Equal((candle.ResultItemId, 3, 5, "SUCCESS"),
+            (stack.Int("proto_id"), stack.Int("getCount"), stack.Int("count"), stack.Text("makeResult")));
         var account = Client.Load();
         Assert.Equal(0, account.Int("gold"));
         Assert.Equal(successes.Order(), account.Map("items").Where(item => item.Int("proto_id") == weapon.ResultItemId)

@@ -43,7 +43,7 @@ public static class AccountSteps
     /// <summary>Every value by its path, less what only tells of one reply or counts down by the second.</summary>
     private static Dictionary<string, string> Flatten(UserData account) =>
         ToJson(account).Descendants().OfType<JValue>()
-            .Where(value => value.Parent is not JProperty { Name: "getCount" or "remainTime" })
+            .Where(value => value.Parent is not JProperty { Name: "getCount" or "makeResult" or "remainTime" })
             .ToDictionary(value => value.Path, value => value.ToString(Formatting.None));
 
     /// <summary>A team would be written with the souls that it was loaded with, so its present ones are put in.</summary>
