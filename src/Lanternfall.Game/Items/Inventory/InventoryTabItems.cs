@@ -7,6 +7,7 @@ namespace Lanternfall.Game.Items;
 /// selling or dismantling, which it sells or dismantles.
 /// </summary>
 /// <param name="onJobTab">Hears the class tabs.</param>
+/// <param name="onCell">Hears a tap on an item, by its place in the list.</param>
 /// <param name="countEnd">Stands after the count of items, such as the button that buys more room.</param>
 public sealed partial class InventoryTabItems(Action<int> onJobTab, Action<int> onCell, Node countEnd) : InventoryTabBase
 {
