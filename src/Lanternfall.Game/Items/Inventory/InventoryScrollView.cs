@@ -1,8 +1,12 @@
 namespace Lanternfall.Game.Items;
 
-/// <summary>The inventory's grid of items; a cell is marked while its item is chosen for selling or dismantling.</summary>
-public sealed class InventoryScrollView(Action<int> onCellClick)
-    : ReuseScroller<ItemData>(RewardScrollView.Tiles, () => new InventoryListCell(), onCellClick)
+/// <summary>
+/// The inventory's grid of items. A cell is marked while its item is chosen for selling or dismantling, and rimmed
+/// while its item is the one on show.
+/// </summary>
+/// <param name="isShown">Whether the item is the one on show.</param>
+public sealed class InventoryScrollView(Action<int> onCellClick, Func<ItemData, bool> isShown)
+    : ReuseScroller<ItemData>(RewardScrollView.Tiles, () => new InventoryListCell(isShown), onCellClick)
 {
     /// <summary>The account's items that the page lists, in their base order.</summary>
     public static List<ItemData> GetItemData(
@@ -17,9 +21,10 @@ public sealed class InventoryScrollView(Action<int> onCellClick)
     }
 }
 
-/// <summary>An owned item in the inventory's grid, with marks for being worn and for being chosen.</summary>
-public sealed class InventoryListCell : ItemCell
+/// <summary>An owned item in the inventory's grid, with marks for being worn, chosen and on show.</summary>
+public sealed class InventoryListCell(Func<ItemData, bool> isShown) : ItemCell
 {
+    private readonly Node mShownMark = Skin.Selection.Layer().Hidden();
     private readonly Node mObj_Wear = Kit.Icon(Icons.Souls, 26).At(Anchor.BottomLeft, 4, 4).Hidden();
     private readonly Node mSelectedMark = Stack(
             new Box(Theme.Ink.WithAlpha(0.3f)) { Radius = Theme.Radius },
@@ -27,9 +32,13 @@ public sealed class InventoryListCell : ItemCell
             Kit.Icon(Icons.Check, 44).At(Anchor.Center))
         .Hidden();
 
-    public override void OnSelectionUpdate(bool selected) => mSelectedMark.Active = selected;
+    public override void OnSelectionUpdate(bool selected)
+    {
+        mSelectedMark.Active = selected;
+        mShownMark.Active = !selected && Item is { } item && isShown(item);
+    }
 
     protected override void ShowMarks(ItemData item) => mObj_Wear.Active = item.EquippedSoulID != 0;
 
-    protected override Node Build() => Kit.Pressable(InvokeCellClick, Slot, mObj_Wear, mSelectedMark);
+    protected override Node Build() => Kit.Pressable(InvokeCellClick, Slot, mObj_Wear, mShownMark, mSelectedMark);
 }

@@ -14,7 +14,7 @@ public sealed partial class InventoryTabItems
 
     protected override Node Build()
     {
-        mScrollView = new InventoryScrollView(onCell).Named("Items");
+        mScrollView = new InventoryScrollView(onCell, item => item == mSelectItemDialog.ShownItem).Named("Items");
         mJobTabGroup = Kit.ClassTabs(onJobTab);
         return Row(Theme.Padding,
                 Column(Theme.Gap,

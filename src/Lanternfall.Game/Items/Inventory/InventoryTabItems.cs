@@ -82,6 +82,7 @@ public sealed partial class InventoryTabItems(Action<int> onJobTab, Action<int> 
             mSelectItemDialog.OnItemInfo(item);
         else
             mSelectItemDialog.OffItemInfo();
+        mScrollView.UpdateSelection();
     }
 
     public void SortByDropdown(ItemSortOrder sortType, bool isDescending)
@@ -104,26 +105,10 @@ public sealed partial class InventoryTabItems(Action<int> onJobTab, Action<int> 
     public int CheckCellData(int index, bool isSelectMode)
     {
         var item = mScrollView.CellData[index];
-        LastSelectedData = item;
+        LastSelectedData = item.EquippedSoulID == 0 ? item : null;
         mSelectItemDialog.OnItemInfo(item);
-        if (item.EquippedSoulID != 0)
-        {
-            LastSelectedData = null;
-            return mHash_Item.Count;
-        }
-
-        if (!isSelectMode)
-            return mHash_Item.Count;
-
-        if (mHash_Item.Remove(item))
-        {
-            LastSelectedData = null;
-            mSelectItemDialog.OffItemInfo();
-        }
-        else if (InventoryList.CanSelect(item, mHash_Item.Count))
-        {
-            mHash_Item.Add(item);
-        }
+        if (isSelectMode && LastSelectedData is not null)
+            Toggle(item);
 
         mScrollView.UpdateSelection();
         return mHash_Item.Count;
@@ -179,6 +164,20 @@ public sealed partial class InventoryTabItems(Action<int> onJobTab, Action<int> 
 
     private void ClearSelection() => mHash_Item.Clear();
 
+    /// <summary>A chosen item goes, and leaves the detail area empty; another joins while there is room.</summary>
+    private void Toggle(ItemData item)
+    {
+        if (mHash_Item.Remove(item))
+        {
+            LastSelectedData = null;
+            mSelectItemDialog.OffItemInfo();
+        }
+        else if (InventoryList.CanSelect(item, mHash_Item.Count))
+        {
+            mHash_Item.Add(item);
+        }
+    }
+
     private IEnumerator CoReceiveSell()
     {
         List<ulong> ids = [.. mHash_Item.Select(item => item.ID)];
@@ -220,5 +219,6 @@ public sealed partial class InventoryTabItems(Action<int> onJobTab, Action<int> 
         SortByDropdown(mLastSortType, mLastDescending);
         mCancelCallback?.Invoke();
         mSelectItemDialog.OffItemInfo();
+        mScrollView.UpdateSelection();
     }
 }
