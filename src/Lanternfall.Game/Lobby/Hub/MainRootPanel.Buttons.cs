@@ -20,6 +20,8 @@ public sealed partial class MainRootPanel
 
     public static void OnClickDispatch() => MainWindowLinker.Instance.DispatchPanel.Open();
 
+    public static void OnClickInventory() => MainWindowLinker.Instance.InventoryPanel.Open();
+
     public static void OnClickSummon() => MainWindowLinker.Instance.SummonPanel.Open();
 
     public static void OnClickShop() => MainWindowLinker.Instance.StorePanel.Open();
