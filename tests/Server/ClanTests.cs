@@ -335,6 +335,12 @@ public sealed class ClanTests : ServerTest
         Arrange(player => player.Wallet.Balances[SystemItemType.CLANRAIDTICKET] = 0);
         AssertRefused("NotEnoughMaterialCount", "/clan/clan_raid_start", new { teamPos = 1, raidId });
         AssertRefused("AlreadyRaidEnd", "/clan/clan_raid_start", new { teamPos = 1, raidId = raidId + 1 });
+
+        // A new season starts every member at 0, though nobody has fought since it began.
+        Pass(TimeSpan.FromDays(32));
+        Client.SignIn();
+        Assert.All(Client.Send("/clan/memberInfoList", new { clanId }).List("clanMemberList"),
+            row => Assert.Equal(0, row.Int("clanRaidTotalPoint")));
     }
 
     [Fact]
