@@ -341,6 +341,10 @@ public sealed class ClanTests : ServerTest
         Client.SignIn();
         Assert.All(Client.Send("/clan/memberInfoList", new { clanId }).List("clanMemberList"),
             row => Assert.Equal(0, row.Int("clanRaidTotalPoint")));
+        // The season ranking shows the season's points beside the season's rank, not all the clan has earned.
+        var ours = Client.Send("/clan/clanRaidRank").List("raidRank").Single(row => (long)row["id"]! == clanId);
+        Assert.Equal((0, 0), (ours.Int("point"), ours.Int("clanRaidTotalPoint")));
+        Assert.True(Client.Send("/clan/refreshInfo").Int("clanInfo.point") > 0);
     }
 
     [Fact]

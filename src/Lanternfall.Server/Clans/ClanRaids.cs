@@ -176,11 +176,14 @@ public static class ClanRaids
         });
     }
 
-    /// <summary>The clans by this season's points, each with its rank.</summary>
+    /// <summary>The clans by this season's points, each with its rank and those points.</summary>
     public static Reply ClanRanking(Player player)
     {
         var clans = Ranked(player.World);
-        return new(new { raidRank = clans.Take(ClansShown).Select(clan => ClanWire.Of(player.World, clan, player.Id)).ToList() });
+        return new(new
+        {
+            raidRank = clans.Take(ClansShown).Select(clan => ClanWire.Of(player.World, clan, player.Id, clan.SeasonPoints)).ToList(),
+        });
     }
 
     /// <summary>Every clan, best season first; ties by age. Each clan's rank is set on it and kept.</summary>

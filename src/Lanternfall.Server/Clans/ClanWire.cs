@@ -17,7 +17,8 @@ public static class ClanWire
     };
 
     /// <summary>A clan as one player sees it; "myInfo" is that player's own place, empty for an outsider.</summary>
-    public static object Of(World world, Clan clan, long viewerId)
+    /// <param name="point">What "point" tells, where a list ranks by other points than the clan's own.</param>
+    public static object Of(World world, Clan clan, long viewerId, int? point = null)
     {
         var members = Members(world, clan);
         var master = members.GetValueOrDefault(clan.MasterId);
@@ -32,7 +33,7 @@ public static class ClanWire
             level = clan.Level,
             grade = AverageTier(members.Values),
             rank = clan.Rank,
-            point = clan.Point,
+            point = point ?? clan.Point,
             attendCount = clan.AttendancesOn(world.Now),
             attendRewardCount = ClanRules.TiersReached(clan.AttendancesOn(world.Now)),
             emblemId = clan.EmblemId,
