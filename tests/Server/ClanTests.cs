@@ -391,6 +391,9 @@ public sealed class ClanTests : ServerTest
         var seen = rival.Send("/clan/war/warInfo");
         Assert.Equal((1, 2, 3), (seen.Int("warWinCount"), seen.Int("warLoseCount"), seen.List("warList").Count));
 
+        Arrange(player => player.Teams.Slots[player.Arena.DefenceTeam - 1] = player.Teams.Slots[0]);
+        var unreported = rival.Send("/clan/war/warStart").Text("battleToken");
+
         Pass(TimeSpan.FromHours(2));
         Live();
         Client.SignIn();
@@ -400,6 +403,13 @@ public sealed class ClanTests : ServerTest
         Assert.Equal("WIN", Client.Load().Text("clanInfo.warStatus"));
         AssertRefused("AlreadyWarEnd", "/clan/war/warStart");
         Assert.Equal(clanId, (long)Client.Load()["clanInfo"]!["id"]!);
+
+        // A duel begun in a war that has ended counts in no later war between the same clans.
+        Client.Send("/clan/war/warMatch", new { limitTime = 1 });
+        Assert.Equal("AlreadyWarEnd",
+            WireClient.ErrorOf(rival.Try("/clan/war/warEnd", new { battleToken = unreported, resultClanWar = "win" })));
+        Assert.Empty(Client.Send("/clan/war/warInfo").List("warList"));
+        Assert.Empty(rival.Send("/clan/war/warInfo").List("warList"));
     }
 
     [Fact]
