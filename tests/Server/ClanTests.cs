@@ -332,6 +332,12 @@ public sealed class ClanTests : ServerTest
         Assert.Equal(Client.Load().Int("clanRaidTotalPoint"), Client.Send("/clan/memberInfoList", new { clanId })
             .List("clanMemberList").Single(row => (long)row["userId"]! == IdOf(Client)).Int("clanRaidTotalPoint"));
 
+        // A member who has left ranks no more: the player's own rank agrees with the list.
+        member.Send("/clan/quit");
+        Assert.Equal(1, Client.Send("/clan/clanRaidList").Int("clanRaidMyRank"));
+        ranking = Client.Send("/clan/clanRaidIdRank", new { raidId });
+        Assert.Equal((1, 1), (ranking.List("raidRank").Count, ranking.Int("raidMyRank.rank")));
+
         Arrange(player => player.Wallet.Balances[SystemItemType.CLANRAIDTICKET] = 0);
         AssertRefused("NotEnoughMaterialCount", "/clan/clan_raid_start", new { teamPos = 1, raidId });
         AssertRefused("AlreadyRaidEnd", "/clan/clan_raid_start", new { teamPos = 1, raidId = raidId + 1 });
