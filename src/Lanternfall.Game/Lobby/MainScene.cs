@@ -96,8 +96,20 @@ public static class MainScene
         new MailBoxPopup(),
         new ChattingPopup(),
 
+        // The clan raid, war and attendance
+        new MainClanRaidPanel(),
+        new PopupClanRaidMemberRanking(),
+        new PopupClanRaidTotalRanking(),
+        new PopupClanRaidClanInfo(),
+        new PopupClanBattleSetting(),
+        new MainClanBattlePanel(),
+        new PopupClanAttendance(),
+
         // Friends, rewards, missions and achievements
         new MainFriendPanel(),
+        new MainClanPanel(),
+        new PopupClanChangeEmblem(),
+        new PopupClanInfo(),
         new QuestPanel(),
         new AchievementPanel(),
         new DailyAttendRewardPopup(),

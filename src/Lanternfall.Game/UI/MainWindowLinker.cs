@@ -85,8 +85,20 @@ public sealed class MainWindowLinker : Component
     public MailBoxPopup MailBoxPopup => field ??= Find<MailBoxPopup>();
     public ChattingPopup ChattingPopup => field ??= Find<ChattingPopup>();
 
+    // The clan raid, war and attendance
+    public MainClanRaidPanel ClanRaidPanel => field ??= Find<MainClanRaidPanel>();
+    public PopupClanRaidMemberRanking ClanRaidMemberRankingPopup => field ??= Find<PopupClanRaidMemberRanking>();
+    public PopupClanRaidTotalRanking ClanRaidTotalRankingPopup => field ??= Find<PopupClanRaidTotalRanking>();
+    public PopupClanRaidClanInfo ClanRaidClanInfoPopup => field ??= Find<PopupClanRaidClanInfo>();
+    public PopupClanBattleSetting ClanBattleSettingPopup => field ??= Find<PopupClanBattleSetting>();
+    public MainClanBattlePanel ClanBattlePanel => field ??= Find<MainClanBattlePanel>();
+    public PopupClanAttendance ClanAttendancePopup => field ??= Find<PopupClanAttendance>();
+
     // Friends, rewards, missions and achievements
     public MainFriendPanel FriendPanel => field ??= Find<MainFriendPanel>();
+    public MainClanPanel ClanPanel => field ??= Find<MainClanPanel>();
+    public PopupClanChangeEmblem ClanEmblemPopup => field ??= Find<PopupClanChangeEmblem>();
+    public PopupClanInfo ClanInfoPopup => field ??= Find<PopupClanInfo>();
     public QuestPanel QuestPanel => field ??= Find<QuestPanel>();
     public AchievementPanel AchievementPanel => field ??= Find<AchievementPanel>();
     public DailyAttendRewardPopup DailyAttendRewardPopup => field ??= Find<DailyAttendRewardPopup>();
@@ -144,6 +156,7 @@ public sealed class MainWindowLinker : Component
         MainPanelType.GoldStore => lobby => lobby.StorePanel.Open(StoreDisplayAreaType.GOLD),
         MainPanelType.BlackSmith => lobby => lobby.MakeItemPanel.Open(),
         MainPanelType.Friend => lobby => lobby.FriendPanel.Open(),
+        MainPanelType.Clan => lobby => lobby.ClanPanel.Open(),
         MainPanelType.Library => lobby => lobby.LibraryPanel.Open(),
         MainPanelType.Quest => lobby => lobby.QuestPanel.Open(),
         MainPanelType.Achievement => lobby => lobby.AchievementPanel.Open(),

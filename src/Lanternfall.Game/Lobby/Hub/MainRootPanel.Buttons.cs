@@ -44,6 +44,8 @@ public sealed partial class MainRootPanel
     public static void OnClickLibrary() => MainWindowLinker.Instance.LibraryPanel.Open();
 
     public static void OnClickFriend() => MainWindowLinker.Instance.FriendPanel.Open();
+
+    public static void OnClickClan() => MainWindowLinker.Instance.ClanPanel.OpenPanel();
     public static void OnClickSouls() => MainWindowLinker.Instance.SoulPanel.Open();
 
     public static void OnClickMailBoxPopup() => MainWindowLinker.Instance.MailBoxPopup.Open();

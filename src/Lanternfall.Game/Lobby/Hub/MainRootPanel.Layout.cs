@@ -16,7 +16,7 @@ public sealed partial class MainRootPanel
     private readonly ModeButton mTowerButton = new(Icons.Tower, LOBBY_TOWER, Theme.Violet, OnClickInfinityTower);
     private readonly ModeButton mArenaButton = new(Icons.Arena, LOBBY_ARENA, Theme.Fire, OnClickArena);
     private readonly ModeButton mDispatchButton = new(Icons.Dispatch, LOBBY_DISPATCH, Theme.Earth, OnClickDispatch);
-    private readonly ModeButton mClanButton = new(Icons.Clan, LOBBY_CLAN, color: null, OnClickContentDevlope);
+    private readonly ModeButton mClanButton = new(Icons.Clan, LOBBY_CLAN, color: null, OnClickClan);
 
     private readonly Badge mNewMailIcon = Kit.Badge().Named("NewMail");
     private readonly Badge mNewSoulIcon = Kit.Badge();
