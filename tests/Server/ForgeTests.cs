@@ -78,7 +78,8 @@ public sealed class ForgeTests : ServerTest
         var item = opened.List("items")[0];
         Assert.Equal((3, 2, Step(helm, 2).ItemCount), (item.Int("enchant_level"), item.Int("sub_property_level"),
             opened.Int("use_stone")));
-        Assert.NotEqual("None", item.Text("property_type_00"));
+        // A normal piece has no option of its grade; its first enchanted one fills the slot that opens at +3.
+        Assert.Equal(("NONE", true), (item.Text("property_type_00"), item.Text("property_type_01") != "NONE"));
         Assert.Equal(["FAIL", "SUCCESS"], outcomes.Distinct().Order());
         var account = Client.Load();
         Assert.All(high.Zip(outcomes), enchanted => Assert.Equal(
@@ -150,6 +151,20 @@ public sealed class ForgeTests : ServerTest
             mix.Int("showItemInfos.getCount")));
         var items = Client.Load().At("items").AsObject();
         Assert.Equal((false, 1), (items.ContainsKey($"{other}"), items[$"{more}"]!.Int("count")));
+    }
+
+    [Fact]
+    public void AMadeRuneJoinsItsStackAlsoWhileASoulWearsACopy()
+    {
+        var (power, next) = (Rune(RuneItemType.POWER, 1), Rune(RuneItemType.POWER, 2));
+        var (stack, worn) = (Stack(power, Settings.RuneUpgradeCount), Stack(next, 1));
+        Arrange(player => player.Wallet.TopUp(SystemItemType.GOLD, Settings.RuneUpgradeCost[0]));
+        Client.Send("/item/equip_rune", new { charId = First.ID, slot = 1, itemId = worn });
+
+        var used = new Dictionary<string, int> { [$"{stack}"] = Settings.RuneUpgradeCount };
+        var made = Client.Send(UpRune, new { itemIds = used }).At("showItemInfos");
+
+        Assert.Equal((worn, 2, 1), ((long)made.Int("id"), made.Int("count"), made.Int("getCount")));
     }
 
     [Fact]
