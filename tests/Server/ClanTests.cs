@@ -53,6 +53,27 @@ public sealed class ClanTests : ServerTest
         Assert.Contains($"/CLAN_JOIN_ACCEPTED,{clanId},Lampwright", chat.Heard().Select(message => message.Text("msg")));
     }
 
+    /// <summary>The rows of members and applicants say when each last played, not when they joined or applied.</summary>
+    [Fact]
+    public void MembersAndApplicantsShowWhenTheyLastPlayed()
+    {
+        var clanId = Found(Client, freeJoin: Approve);
+        var applicant = NewAccount();
+        applicant.Send("/clan/join", new { clanId });
+        var lastPlayed = new DateTime(2020, 5, 6, 7, 8, 9, DateTimeKind.Utc);
+        Arrange(Client, player => player.SignedInAt = lastPlayed);
+        Arrange(applicant, player => player.SignedInAt = lastPlayed.AddDays(1));
+
+        var member = Client.Send("/clan/memberInfoList", new { clanId }).List("clanMemberList").Single();
+        var application = Client.Send("/clan/applyList").List("applyList").Single();
+
+        Assert.Equal(lastPlayed, Instant(member.Text("lastUpdate")));
+        Assert.Equal(lastPlayed.AddDays(1), Instant(application.Text("LastUpdate")));
+    }
+
+    private static DateTime Instant(string text) => DateTime.Parse(text, System.Globalization.CultureInfo.InvariantCulture,
+        System.Globalization.DateTimeStyles.AdjustToUniversal);
+
     [Theory]
     [InlineData("Lamp", null)]
     [InlineData("灯火", null)]
@@ -224,9 +245,10 @@ public sealed class ClanTests : ServerTest
         AssertRefused("InvalidParameter", "/clan/attend");
         AssertRefused("AlreadyRecvMailReward", "/clan/attendReward");
 
-        members.ForEach(member => member.Send("/clan/attend"));
+        // The first tier is reached by the last of them, who claims it; the early attender gets it by mail unasked.
         var mails = Mails().Count;
-        Client.Send("/clan/attendReward");
+        var replies = members.Select(member => member.Send("/clan/attend")).ToList();
+        Assert.True((bool)replies[^1]["isReward"]!);
         Assert.Equal(mails + 2, Mails().Count);
         AssertRefused("AlreadyRecvMailReward", "/clan/attendReward");
 
@@ -302,15 +324,33 @@ public sealed class ClanTests : ServerTest
         Assert.Equal([IdOf(member), IdOf(Client)], ranking.List("raidRank").Select(row => (long)row["userId"]!));
         Assert.Equal((2, 1), (ranking.Int("raidMyRank.rank"), ranking.Int("raidMyRank.grade")));
         Assert.Equal(2, Client.Send("/clan/clanRaidList").Int("clanRaidMyRank"));
+        // The clan's own record tells its season rank without the ranking being asked for.
+        Assert.Equal(1, Client.Send("/clan/refreshInfo").Int("clanInfo.rank"));
         var clans = Client.Send("/clan/clanRaidRank").List("raidRank");
         Assert.Equal(clanId, (long)clans[0]["id"]!);
         Assert.True(clans[0].Int("clanRaidTotalPoint") > 0);
         Assert.Equal(Client.Load().Int("clanRaidTotalPoint"), Client.Send("/clan/memberInfoList", new { clanId })
             .List("clanMemberList").Single(row => (long)row["userId"]! == IdOf(Client)).Int("clanRaidTotalPoint"));
 
+        // A member who has left ranks no more: the player's own rank agrees with the list.
+        member.Send("/clan/quit");
+        Assert.Equal(1, Client.Send("/clan/clanRaidList").Int("clanRaidMyRank"));
+        ranking = Client.Send("/clan/clanRaidIdRank", new { raidId });
+        Assert.Equal((1, 1), (ranking.List("raidRank").Count, ranking.Int("raidMyRank.rank")));
+
         Arrange(player => player.Wallet.Balances[SystemItemType.CLANRAIDTICKET] = 0);
         AssertRefused("NotEnoughMaterialCount", "/clan/clan_raid_start", new { teamPos = 1, raidId });
         AssertRefused("AlreadyRaidEnd", "/clan/clan_raid_start", new { teamPos = 1, raidId = raidId + 1 });
+
+        // A new season starts every member at 0, though nobody has fought since it began.
+        Pass(TimeSpan.FromDays(32));
+        Client.SignIn();
+        Assert.All(Client.Send("/clan/memberInfoList", new { clanId }).List("clanMemberList"),
+            row => Assert.Equal(0, row.Int("clanRaidTotalPoint")));
+        // The season ranking shows the season's points beside the season's rank, not all the clan has earned.
+        var ours = Client.Send("/clan/clanRaidRank").List("raidRank").Single(row => (long)row["id"]! == clanId);
+        Assert.Equal((0, 0), (ours.Int("point"), ours.Int("clanRaidTotalPoint")));
+        Assert.True(Client.Send("/clan/refreshInfo").Int("clanInfo.point") > 0);
     }
 
     [Fact]
@@ -357,6 +397,9 @@ public sealed class ClanTests : ServerTest
         var seen = rival.Send("/clan/war/warInfo");
         Assert.Equal((1, 2, 3), (seen.Int("warWinCount"), seen.Int("warLoseCount"), seen.List("warList").Count));
 
+        Arrange(player => player.Teams.Slots[player.Arena.DefenceTeam - 1] = player.Teams.Slots[0]);
+        var unreported = rival.Send("/clan/war/warStart").Text("battleToken");
+
         Pass(TimeSpan.FromHours(2));
         Live();
         Client.SignIn();
@@ -366,6 +409,13 @@ public sealed class ClanTests : ServerTest
         Assert.Equal("WIN", Client.Load().Text("clanInfo.warStatus"));
         AssertRefused("AlreadyWarEnd", "/clan/war/warStart");
         Assert.Equal(clanId, (long)Client.Load()["clanInfo"]!["id"]!);
+
+        // A duel begun in a war that has ended counts in no later war between the same clans.
+        Client.Send("/clan/war/warMatch", new { limitTime = 1 });
+        Assert.Equal("AlreadyWarEnd",
+            WireClient.ErrorOf(rival.Try("/clan/war/warEnd", new { battleToken = unreported, resultClanWar = "win" })));
+        Assert.Empty(Client.Send("/clan/war/warInfo").List("warList"));
+        Assert.Empty(rival.Send("/clan/war/warInfo").List("warList"));
     }
 
     [Fact]

@@ -73,7 +73,15 @@ public static class MainScene
         new MainSoulChoicePanel(),
         new PopupRuneChoiceResult(),
         new PopupSoulChoiceResult(),
+
+        // Stores
+        new StorePanel(),
+        new ItemPurchasePopup(),
+        new PackageStorePopup(),
+        new PaymentPopup(),
         new GeneralUseItemPopup(),
+        new MainInventoryPanel(),
+        new InventoryAutoSellFilter(),
         new PopupItemEnchant(),
         new PopupItemEnchantResult(),
         new PopupItemOptionChange(),
@@ -81,13 +89,29 @@ public static class MainScene
         new PopupRuneUpgrade(),
         new PopupRuneMix(),
         new PopupRuneUpAndMixResult(),
+        new MainMakeItemPanel(),
+        new PopupMakeItemResultSingle(),
+        new PopupMakeItemResultMultiple(),
+        new PopupMakeItemDropInfo(),
 
         // Mail and chat
         new MailBoxPopup(),
         new ChattingPopup(),
 
+        // The clan raid, war and attendance
+        new MainClanRaidPanel(),
+        new PopupClanRaidMemberRanking(),
+        new PopupClanRaidTotalRanking(),
+        new PopupClanRaidClanInfo(),
+        new PopupClanBattleSetting(),
+        new MainClanBattlePanel(),
+        new PopupClanAttendance(),
+
         // Friends, rewards, missions and achievements
         new MainFriendPanel(),
+        new MainClanPanel(),
+        new PopupClanChangeEmblem(),
+        new PopupClanInfo(),
         new QuestPanel(),
         new AchievementPanel(),
         new DailyAttendRewardPopup(),

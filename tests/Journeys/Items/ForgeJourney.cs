@@ -8,8 +8,11 @@ public sealed class ForgeJourney : Journey
     public override void Play(Driver game)
     {
         game.ReachLobby();
+        game.Inventory();
         game.Enchant();
         game.Runes();
+        game.Crafting();
+        game.Stores();
         game.AssertAccountMatchesServer();
     }
 }

@@ -3,10 +3,6 @@ namespace Lanternfall.Game.Lobby;
 // Where the lobby's buttons lead. A mode's panel checks for itself whether the account's level opens it.
 public sealed partial class MainRootPanel
 {
-    /// <summary>Answers the buttons of content that is not available yet.</summary>
-    public static void OnClickContentDevlope() => GlobalPopupManager.Instance.Open(
-        StringConstants.POPUP_TITLE_NOTICE, StringConstants.POPUP_CONTENTS_DEVELOPE, StringConstants.CONFIRM);
-
     public static void OnClickBattle() => MainWindowLinker.Instance.MainWorldMapPanel.Open();
 
     public static void OnClickArena() => MainWindowLinker.Instance.ArenaPanel.Open();
@@ -20,7 +16,13 @@ public sealed partial class MainRootPanel
 
     public static void OnClickDispatch() => MainWindowLinker.Instance.DispatchPanel.Open();
 
+    public static void OnClickInventory() => MainWindowLinker.Instance.InventoryPanel.Open();
+
     public static void OnClickSummon() => MainWindowLinker.Instance.SummonPanel.Open();
+
+    public static void OnClickShop() => MainWindowLinker.Instance.StorePanel.Open();
+
+    public static void OnClickMakeItem() => MainWindowLinker.Instance.MakeItemPanel.OpenPanel(0);
 
     public static void OnClickProfileButton() => MainWindowLinker.Instance.MainProfileSettingPanel.Open();
 
@@ -40,6 +42,8 @@ public sealed partial class MainRootPanel
     public static void OnClickLibrary() => MainWindowLinker.Instance.LibraryPanel.Open();
 
     public static void OnClickFriend() => MainWindowLinker.Instance.FriendPanel.Open();
+
+    public static void OnClickClan() => MainWindowLinker.Instance.ClanPanel.OpenPanel();
     public static void OnClickSouls() => MainWindowLinker.Instance.SoulPanel.Open();
 
     public static void OnClickMailBoxPopup() => MainWindowLinker.Instance.MailBoxPopup.Open();
