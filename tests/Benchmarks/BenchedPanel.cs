@@ -28,6 +28,7 @@ public sealed record BenchedPanel(string Name, Action<Driver> Open, Func<WindowB
         new("raids", game => game.Click(LOBBY_RAID)),
         new("arena", game => game.RaiseAccount(ArenaLevel).Click(LOBBY_ARENA)),
         new("dispatch", game => game.RaiseAccount(ArenaLevel).Click(LOBBY_DISPATCH)),
+        new("forge", game => game.Click(LOBBY_FORGE)),
     ];
 
     /// <summary>An account that both the arena and dispatch are open to.</summary>
@@ -55,6 +56,7 @@ public sealed record BenchedPanel(string Name, Action<Driver> Open, Func<WindowB
         var save = Game.App.GameInstance.TutorialSave;
         (save.IsOpenFirstSoulPanel, save.IsOpenFirstSoulTabEquip, save.IsOpenFirstSoulTabRune) = (false, false, false);
         save.IsOpenFirstDispatch = false;
+        save.IsOpenFirstMakeItem = false;
         return game;
     }
 }

@@ -78,7 +78,8 @@ public sealed class ForgeTests : ServerTest
         var item = opened.List("items")[0];
         Assert.Equal((3, 2, Step(helm, 2).ItemCount), (item.Int("enchant_level"), item.Int("sub_property_level"),
             opened.Int("use_stone")));
-        Assert.NotEqual("None", item.Text("property_type_00"));
+        // A normal piece has no option of its grade; its first enchanted one fills the slot that opens at +3.
+        Assert.Equal(("NONE", true), (item.Text("property_type_00"), item.Text("property_type_01") != "NONE"));
         Assert.Equal(["FAIL", "SUCCESS"], outcomes.Distinct().Order());
         var account = Client.Load();
         Assert.All(high.Zip(outcomes), enchanted => Assert.Equal(
@@ -153,6 +154,20 @@ public sealed class ForgeTests : ServerTest
     }
 
     [Fact]
+    public void AMadeRuneJoinsItsStackAlsoWhileASoulWearsACopy()
+    {
+        var (power, next) = (Rune(RuneItemType.POWER, 1), Rune(RuneItemType.POWER, 2));
+        var (stack, worn) = (Stack(power, Settings.RuneUpgradeCount), Stack(next, 1));
+        Arrange(player => player.Wallet.TopUp(SystemItemType.GOLD, Settings.RuneUpgradeCost[0]));
+        Client.Send("/item/equip_rune", new { charId = First.ID, slot = 1, itemId = worn });
+
+        var used = new Dictionary<string, int> { [$"{stack}"] = Settings.RuneUpgradeCount };
+        var made = Client.Send(UpRune, new { itemIds = used }).At("showItemInfos");
+
+        Assert.Equal((worn, 2, 1), ((long)made.Int("id"), made.Int("count"), made.Int("getCount")));
+    }
+
+    [Fact]
     public void CraftingMakesEachAttemptAndRefusesBeyondStockOrGold()
     {
         var weapon = Tables.Recipes.Values.Where(recipe => recipe.ProductionType == MakeItemType.Weapon)
@@ -160,6 +175,7 @@ public sealed class ForgeTests : ServerTest
         var candle = Tables.Recipes.Values.First(recipe => recipe.ProductionType == MakeItemType.Etc);
         foreach (var need in weapon.NeedItems.Concat(candle.NeedItems).Where(need => need.ID != 0))
             Give(Tables.Items[need.ID], need.Count * 10);
+        Give(Tables.Items[candle.ResultItemId], 2);
         Arrange(player => player.Wallet.TopUp(SystemItemType.GOLD, weapon.Gold * 10 + candle.Gold * 3));
 
         var crafted = Client.Send(Make, new { makeId = weapon.ID, makeCount = 10 });
@@ -170,10 +186,12 @@ public sealed class ForgeTests : ServerTest
         Assert.All(results, entry => Assert.Equal((weapon.ResultItemId, $"{entry.Key}"),
             (entry.Value!.Int("proto_id"), $"{entry.Value!.Int("id")}")));
         var successes = results.Where(entry => entry.Value!.Text("makeResult") == "SUCCESS").Select(entry => entry.Key);
+        Assert.All(results, entry => Assert.Contains(entry.Value!.Text("makeResult"), (string[])["SUCCESS", "FAIL"]));
         Assert.InRange(successes.Count(), 1, 9);
         Assert.All(crafted.Map("showItemInfos"), material => Assert.Equal(0, material.Int("count")));
         var stack = Assert.Single(stacked.Map("resultItemInfos"));
-        Assert.Equal((candle.ResultItemId, 3, "SUCCESS"), (stack.Int("proto_id"), stack.Int("getCount"), stack.Text("makeResult")));
+        Assert.Equal((candle.ResultItemId, 3, 5, "SUCCESS"),
+            (stack.Int("proto_id"), stack.Int("getCount"), stack.Int("count"), stack.Text("makeResult")));
         var account = Client.Load();
         Assert.Equal(0, account.Int("gold"));
         Assert.Equal(successes.Order(), account.Map("items").Where(item => item.Int("proto_id") == weapon.ResultItemId)

@@ -81,6 +81,10 @@ public static class MainScene
         new PopupRuneUpgrade(),
         new PopupRuneMix(),
         new PopupRuneUpAndMixResult(),
+        new MainMakeItemPanel(),
+        new PopupMakeItemResultSingle(),
+        new PopupMakeItemResultMultiple(),
+        new PopupMakeItemDropInfo(),
 
         // Mail and chat
         new MailBoxPopup(),

@@ -19,7 +19,7 @@ public sealed record OptionChangeRequest(
 /// </summary>
 public static class ForgeHandlers
 {
-    /// <summary>Every third level raises the sub option and opens an option slot up to the next one.</summary>
+    /// <summary>Every third level raises the sub option and opens the next option slot.</summary>
     private const int LevelsPerOpening = 3;
 
     private const int OptionStoneId = 205001;
@@ -90,8 +90,18 @@ public static class ForgeHandlers
 
         if (item.SubOption is { } sub && sub.Level < ItemPropertyProto.MAX_LEVEL)
             item.SubOption = sub with { Level = sub.Level + 1 };
-        if (item.Options.Length <= item.EnchantLevel / LevelsPerOpening)
-            item.Options = [.. item.Options, EquipmentRolls.RollOption(proto, item.Grade, random)];
+
+        // Slot n opens at level 3n, as the enchant screen tells. The first slot comes with the grade alone, so a
+        // normal piece keeps it empty.
+        var slot = item.EnchantLevel / LevelsPerOpening;
+        var options = item.Options.ToList();
+        while (options.Count <= slot)
+            options.Add(ItemOption.None);
+        if (options[slot].Type != ItemPropertyType.None)
+            return;
+
+        options[slot] = EquipmentRolls.RollOption(proto, item.Grade, random);
+        item.Options = [.. options];
     }
 
     /// <summary>The option stone, or a spare piece of the same kind, tier and grade; for a weapon, of the same class.</summary>

@@ -59,7 +59,11 @@ public sealed class Inventory
         Items.Remove(item.Id);
     }
 
+    /// <summary>
+    /// The one stack of a prototype; equipment has none. A rune stack holds its worn copies beside the free ones, so
+    /// copies gained join it also while a soul wears one.
+    /// </summary>
     public Item? StackOf(ItemProto proto) => proto is EquipmentItemProto
         ? null
-        : Items.Values.FirstOrDefault(item => item.ProtoId == proto.ID && item.WornBy == 0);
+        : Items.Values.FirstOrDefault(item => item.ProtoId == proto.ID);
 }

@@ -13,7 +13,8 @@ public abstract class ItemsTest : InterfaceTest
     protected const int SoulChoiceTicket = 61;
     protected const int TenSouls = 3;
 
-    protected ItemsTest()
+    /// <param name="moreSheets">Adds the tables that one screen needs beyond these.</param>
+    protected ItemsTest(Action<Dictionary<string, string>>? moreSheets = null)
     {
         var sheets = SmallWorld.Sheets();
         sheets["item"] += "\n" + RowsOf(SmallWorld.Items(
@@ -23,6 +24,7 @@ public abstract class ItemsTest : InterfaceTest
         sheets["store"] = Write<StoreProto>([.. Enumerable.Range(1, 8).Select(Summon)]);
         sheets["skill"] = Write<SkillProto>("ID=0");
         sheets["passive"] = Write<PassiveProto>("ID=0");
+        moreSheets?.Invoke(sheets);
         SmallWorld.Load(sheets);
         Add<PopupSoulCollectComplete>();
     }

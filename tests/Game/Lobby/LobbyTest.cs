@@ -12,9 +12,12 @@ namespace Lanternfall.Game.Tests;
 /// </summary>
 public abstract class LobbyTest : InterfaceTest
 {
-    protected LobbyTest()
+    /// <param name="moreSheets">Adds the tables that one screen needs beyond these.</param>
+    protected LobbyTest(Action<Dictionary<string, string>>? moreSheets = null)
     {
-        SmallWorld.Load(Sheets());
+        var sheets = Sheets();
+        moreSheets?.Invoke(sheets);
+        SmallWorld.Load(sheets);
         Account.AvailableSouls = DataManager.Souls.Values.ToDictionary(proto => proto.ID, proto => new BaseSoulData
         {
             ProtoID = proto.ID,

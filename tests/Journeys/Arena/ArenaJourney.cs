@@ -31,7 +31,7 @@ public sealed class ArenaJourney : Journey
     public override void Play(Driver game)
     {
         (mGame, game.IsDevelopment) = (game, true);
-        game.ReachLobby().RaiseAccount(Veteran);
+        game.ReachLobby().KeepScreenAwake().RaiseAccount(Veteran);
         ClaimTheSeason();
         WinAtHome();
         LoseAbroad();
@@ -45,7 +45,7 @@ public sealed class ArenaJourney : Journey
     /// <summary>A second player, signed in on the same server, finds the first in the list and fights back.</summary>
     public override void PlaySecond(Driver game)
     {
-        game.ReachLobby();
+        game.ReachLobby().KeepScreenAwake();
         game.WaitUntil(() => game.ReloadAccount().Linger() is var _ && Account.AccountLevel >= Veteran,
             TimeToMeet, "the host to raise this account");
         ulong host = 0;

@@ -15,6 +15,12 @@ public sealed partial class Driver
     /// <summary>Makes the game and its server development builds. Set it before they start.</summary>
     public bool IsDevelopment { get; set; }
 
+    /// <summary>
+    /// Time has passed for long enough that the player counted as away, when other players may duel its arena
+    /// defence; the game learns the standing that they leave on its next visit to the arena.
+    /// </summary>
+    public bool HasBeenAway { get; set; }
+
     /// <summary>The address of the journey's server, which stays the same when that is restarted.</summary>
     public string ServerAddress { get; private set; } = "";
 

@@ -75,13 +75,14 @@ public static class EnchantChapter
         game.Click("Equipment").Click($"Item{id}").WaitFor("ChangeItemOptions").Click("ChangeItemOptions");
         game.WaitFor<PopupItemOptionChange>().Wait(0.5f).Shot("options");
         var stone = Account.Items.Values.First(owned => owned.ProtoID == PopupItemOptionChange.OPTION_TICKET_ID);
-        game.Click($"Item{stone.ID}").Click("Lock1").Shot("options-locked");
+        var first = Array.FindIndex(item.Properties!, option => option.Type != ItemPropertyType.None);
+        game.Click($"Item{stone.ID}").Click($"Lock{first + 1}").Shot("options-locked");
         game.Resize(1024, 768).Wait(0.5f).Shot("options-1024").Resize(1280, 720);
-        var kept = item.Properties![0];
+        var kept = item.Properties![first];
 
         game.Click("ChangeOptions").WaitFor<PopupItemOptionChangeResult>().Wait(1).Shot("options-changed");
         var changed = Account.Items[id];
-        game.CheckEqual((kept.Type, kept.Level), (changed.Properties![0].Type, changed.Properties[0].Level));
+        game.CheckEqual((kept.Type, kept.Level), (changed.Properties![first].Type, changed.Properties[first].Level));
         game.CheckEqual(0, PopupItemOptionChange.LockTickets(Account.Items.Values));
 
         game.Click("ChangeAgain").WaitUntilGone<PopupItemOptionChangeResult>().Shot("options-again");

@@ -10,6 +10,7 @@ public sealed class ForgeJourney : Journey
         game.ReachLobby();
         game.Enchant();
         game.Runes();
+        game.Crafting();
         game.AssertAccountMatchesServer();
     }
 }

@@ -18,13 +18,6 @@ public static class ModeSteps
 
     private static UserData Account => DataManager.UserData;
 
-    /// <summary>Switches the power saving off, as a player who watches battles to their end would.</summary>
-    public static Driver KeepScreenAwake(this Driver game)
-    {
-        PowerSaveModeCanvas.Instance.SetDuration(PowerSaveModeCanvas.Duration.Off);
-        return game;
-    }
-
     /// <summary>Wins campaign stages without fighting them until the account has the level.</summary>
     public static Driver ReachLevel(this Driver game, int level)
     {

@@ -23,8 +23,8 @@ public static class AccountSteps
         game.WaitUntil(() => NetworkManager.Instance.IsIdle);
         var fresh = game.Send<LoadRequest, UserData>(new());
         AllowForRefill(ref fresh.BattlePoint, DataManager.UserData.BattlePoint);
-        var loaded = Flatten(fresh);
-        var mirrored = Flatten(DataManager.UserData);
+        var loaded = Flatten(fresh, game.HasBeenAway);
+        var mirrored = Flatten(DataManager.UserData, game.HasBeenAway);
         var differences = loaded.Keys.Union(mirrored.Keys)
             .Where(path => loaded.GetValueOrDefault(path) != mirrored.GetValueOrDefault(path))
             .Select(path => $"\n  {path}: {mirrored.GetValueOrDefault(path)} here, {loaded.GetValueOrDefault(path)} there")
@@ -40,11 +40,18 @@ public static class AccountSteps
             loaded.Current = mirrored.Current;
     }
 
-    /// <summary>Every value by its path, less what only tells of one reply or counts down by the second.</summary>
-    private static Dictionary<string, string> Flatten(UserData account) =>
+    /// <summary>
+    /// Every value by its path, less what only tells of one reply or counts down by the second, and, once the player
+    /// has been away, less the arena standing that other players' duels move.
+    /// </summary>
+    private static Dictionary<string, string> Flatten(UserData account, bool hasBeenAway) =>
         ToJson(account).Descendants().OfType<JValue>()
-            .Where(value => value.Parent is not JProperty { Name: "getCount" or "remainTime" })
+            .Where(value => value.Parent is not JProperty { Name: "getCount" or "makeResult" or "remainTime" })
+            .Where(value => !hasBeenAway || !IsMovedByOthers(value.Path))
             .ToDictionary(value => value.Path, value => value.ToString(Formatting.None));
+
+    private static bool IsMovedByOthers(string path) =>
+        path is "arenaInfos.arena.exp" or "arenaInfos.arena.grade" or "arenaInfos.arena.myRank";
 
     /// <summary>A team would be written with the souls that it was loaded with, so its present ones are put in.</summary>
     private static JObject ToJson(UserData account)

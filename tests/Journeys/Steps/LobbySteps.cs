@@ -12,6 +12,13 @@ public static class LobbySteps
 {
     private const float EntranceSeconds = 0.5f;
 
+    /// <summary>Switches the power saving off, as a player who watches battles to their end would.</summary>
+    public static Driver KeepScreenAwake(this Driver game)
+    {
+        PowerSaveModeCanvas.Instance.SetDuration(PowerSaveModeCanvas.Duration.Off);
+        return game;
+    }
+
     /// <summary>Starts the game, signs in, skips the opening story, and waits until the lobby is idle.</summary>
     public static Driver ReachLobby(this Driver game) => game.StartGame().SignIn().EnterLobby();
 

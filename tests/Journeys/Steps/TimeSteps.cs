@@ -14,6 +14,9 @@ public static class TimeSteps
     /// <summary>A short reply is not compressed: a flag, five digits of length, then Base64.</summary>
     private const int FrameHeader = 6;
 
+    /// <summary>How long the server waits after a player's last request before its arena defence may be duelled.</summary>
+    private static readonly TimeSpan sAway = TimeSpan.FromMinutes(30);
+
     private static readonly HttpClient sHttp = new();
 
     public static Driver LetTimePass(this Driver game, TimeSpan span)
@@ -24,6 +27,7 @@ public static class TimeSteps
         var json = Encoding.UTF8.GetString(Convert.FromBase64String(framed[FrameHeader..]));
         game.Check(framed[0] == '0' && json.Contains("\"serverTime\""), "the server to let time pass: " + json);
         Clock.Calendar = new ShiftedCalendar(Clock.Calendar, span);
+        game.HasBeenAway |= span >= sAway;
         return game.Step();
     }
 

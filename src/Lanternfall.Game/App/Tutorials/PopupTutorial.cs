@@ -78,6 +78,7 @@ public sealed partial class PopupTutorial : WindowBase<bool>
             () => SoulPanel.OpenWithTab((int)MainSoulPanel.TabType.Skill),
         TutorialType.GetFirstMagicStone => () => SoulPanel.OpenWithEnchantPopup(),
         TutorialType.GetSameEquipmentItemType => () => SoulPanel.OpenWithOptionChangePopup(),
+        TutorialType.GetFirstMagicPowder => () => MainWindowLinker.Instance.MakeItemPanel.OpenTutorial(),
         _ when MainWindowLinker.CanGoto(PanelOf(type)) => () => MainWindowLinker.Goto(PanelOf(type)),
         _ => null,
     };
@@ -90,7 +91,6 @@ public sealed partial class PopupTutorial : WindowBase<bool>
         TutorialType.OpenInfinityTower => MainPanelType.EndlessTower,
         TutorialType.FirstFindRaidBoss => MainPanelType.FriendRaid,
         TutorialType.OpenClan => MainPanelType.Clan,
-        TutorialType.GetFirstMagicPowder => MainPanelType.BlackSmith,
         TutorialType.OpenDailyDungeon => MainPanelType.DailyTemple,
         _ => MainPanelType.None,
     };

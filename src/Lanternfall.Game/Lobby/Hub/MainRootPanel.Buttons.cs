@@ -22,6 +22,8 @@ public sealed partial class MainRootPanel
 
     public static void OnClickSummon() => MainWindowLinker.Instance.SummonPanel.Open();
 
+    public static void OnClickMakeItem() => MainWindowLinker.Instance.MakeItemPanel.OpenPanel(0);
+
     public static void OnClickProfileButton() => MainWindowLinker.Instance.MainProfileSettingPanel.Open();
 
     public static void OnClickStory() => MainWindowLinker.Instance.StoryPanel.Open();

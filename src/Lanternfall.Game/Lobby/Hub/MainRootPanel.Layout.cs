@@ -122,7 +122,7 @@ public sealed partial class MainRootPanel
                 Row(Theme.Gap,
                         Entry(Icons.Souls, LOBBY_SOULS, OnClickSouls, size: icon).Grow(),
                         Entry(Icons.Inventory, LOBBY_INVENTORY, OnClickContentDevlope, size: icon).Grow(),
-                        Entry(Icons.Forge, LOBBY_FORGE, OnClickContentDevlope, size: icon).Grow(),
+                        Entry(Icons.Forge, LOBBY_FORGE, OnClickMakeItem, size: icon).Grow(),
                         Entry(Icons.Story, LOBBY_STORY, OnClickStory, size: icon).Grow(),
                         Entry(Icons.Friends, LOBBY_FRIENDS, OnClickFriend, size: icon).Grow(),
                         mClanButton.Grow(),

@@ -22,18 +22,8 @@ public sealed class LibraryDropInfoPopup : WindowBase
     public override void OnBackButton() => Close();
 
     /// <summary>The stages, in table order, whose drop group holds the soul's card pieces.</summary>
-    public static List<StageProto> StagesDropping(SoulProto soul)
-    {
-        var drops = DataManager.ItemDrops;
-        if (!drops.IsDropGroupExsistWithItemID(soul.ID))
-            return [];
-
-        var groups = drops.GetWithItemID(soul.ID)
-            .Where(drop => drop.eMain_Type == RewardType.CARD_PIECE)
-            .Select(drop => drop.DropID)
-            .ToHashSet();
-        return [.. DataManager.Stages.Values.Where(stage => groups.Contains(stage.DropGroupID))];
-    }
+    public static List<StageProto> StagesDropping(SoulProto soul) =>
+        DropInfoScrollView.StagesDropping(soul.ID, RewardType.CARD_PIECE);
 
     protected override Node Build()
     {
@@ -54,21 +44,55 @@ public sealed class LibraryDropInfoPopup : WindowBase
         lobby.LibraryDropInfoPopup.Close();
         if (lobby.LibraryDetailPopup.IsCanvasActive)
             lobby.LibraryDetailPopup.Close();
-        lobby.ChapterMapPanel.OpenStage(stage.ID);
+        DropInfoScrollView.Visit(stage);
     }
 }
 
 /// <summary>The stages that a reward drops in.</summary>
 public sealed class DropInfoScrollView(Action<StageProto> onGo)
-    : ReuseScroller<StageProto>(ListLayout.Rows(DropInfoCell.RowHeight), () => new DropInfoCell(onGo));
+    : ReuseScroller<StageProto>(ListLayout.Rows(DropInfoCell.RowHeight), () => new DropInfoCell(onGo))
+{
+    /// <summary>The stages, in table order, whose drop group holds a reward of that kind and id.</summary>
+    public static List<StageProto> StagesDropping(int id, RewardType type)
+    {
+        var drops = DataManager.ItemDrops;
+        if (!drops.IsDropGroupExsistWithItemID(id))
+            return [];
 
-/// <summary>A stage by number, name and difficulty, with the way to it.</summary>
+        var groups = drops.GetWithItemID(id)
+            .Where(drop => drop.eMain_Type == type)
+            .Select(drop => drop.DropID)
+            .ToHashSet();
+        return [.. DataManager.Stages.Values.Where(stage => groups.Contains(stage.DropGroupID))];
+    }
+
+    /// <summary>Opens the place of a stage: a temple's day, the tower, or the chapter map on the stage.</summary>
+    public static void Visit(StageProto stage)
+    {
+        var lobby = MainWindowLinker.Instance;
+        if (stage.Chapter == DropInfoCell.TempleChapter)
+            lobby.DailyDungeonPanel.Open(false);
+        else if (stage.Chapter == DropInfoCell.TowerChapter)
+            lobby.InfinityTowerPanel.Open();
+        else
+            lobby.ChapterMapPanel.OpenStage(stage.ID);
+    }
+}
+
+/// <summary>
+/// A stage by number, name and difficulty, with the way to it. A temple's day and a tower's floor are always open
+/// to look at; a campaign stage once the player has reached it.
+/// </summary>
 public sealed class DropInfoCell(Action<StageProto> onGo) : ReuseCell<StageProto>
 {
     public const float RowHeight = 80;
+    public const int TempleChapter = 10;
+    public const int TowerChapter = 11;
 
     private readonly Label mNumber = Kit.Heading().OneLine();
+    private readonly Image mIcon = Kit.Icon(Icons.Map, 40);
     private readonly Label mName = Kit.Strong().OneLine();
+    private readonly Image mDifficultyIcon = Kit.Icon(null, 20);
     private readonly Label mDifficulty = Kit.Small().OneLine();
     private StageProto? mStage;
     private TextButton mGoButton = null!;
@@ -77,17 +101,29 @@ public sealed class DropInfoCell(Action<StageProto> onGo) : ReuseCell<StageProto
     {
         mStage = item;
         Name = $"Stage {item.Chapter}-{item.Stage} {item.Difficulty}";
-        mNumber.Text = $"{item.Chapter}-{item.Stage}";
-        mName.SetText(item.Name);
         mDifficulty.SetText(STAGE_DIFFICULTIES[item.Difficulty]);
-        mGoButton.Interactable = CampaignProgress.CanVisit(item);
+        mDifficultyIcon.Sprite = item.StageType == StageType.BOSS
+            ? Icons.BossStage
+            : StaticResourceManager.Instance.DifficultySprites[item.Difficulty];
+        mNumber.Active = item.Chapter is not (TempleChapter or TowerChapter);
+        mIcon.Sprite = item.Chapter switch
+        {
+            TempleChapter => Icons.Temple,
+            TowerChapter => Icons.Tower,
+            _ => Icons.Map,
+        };
+        mNumber.Text = $"{item.Chapter}-{item.Stage}";
+        mName.Text = item.Chapter == TowerChapter
+            ? StringTable.GetStringFormatKey(item.Name, "FLOOR", item.Stage)
+            : StringTable.GetString(item.Name);
+        mGoButton.Interactable = !mNumber.Active || CampaignProgress.CanVisit(item);
     }
 
     protected override Node Build() =>
         Kit.Card(Row(Theme.Padding,
-                Kit.Icon(Icons.Map, 40),
+                mIcon,
                 mNumber.Width(64),
-                Column(gap: 0, mName, mDifficulty).Justify(Align.Center).Grow(),
+                Column(gap: 0, mName, Row(4, mDifficultyIcon, mDifficulty)).Justify(Align.Center).Grow(),
                 mGoButton = Kit.Button(LIBRARY_DROPS_GO, () => onGo(mStage!), Icons.Right).Compact().Named("Go")))
             .Padding((Theme.Padding, Theme.Gap));
 }

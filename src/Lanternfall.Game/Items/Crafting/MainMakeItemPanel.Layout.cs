@@ -1,0 +1,53 @@
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Game.Items;
+
+public sealed partial class MainMakeItemPanel
+{
+    private const float TabsWidth = 208;
+    private const float ListWidth = 380;
+
+    private static readonly Sprite?[] sTabIcons =
+        [Icons.Sword, Icons.Shield, Icons.Star, Icons.Library, Icons.Chest, Icons.Gift];
+
+    private readonly MakeItemTabItemInfo mItemInfo = new();
+    private readonly Label mText_Gold = Kit.Heading().OneLine();
+    private MakeItemScrollView mScrollView = null!;
+    private TabGroup mTabGroup = null!;
+    private MakeItemTabMaterialInfo mMaterialInfo = null!;
+    private CountField mInputField_ItemCount = null!;
+    private TextButton mButton_Production = null!;
+
+    protected override Node Build()
+    {
+        mScrollView = new(OnClickCell) { IsSelectedFunc = item => item.ID == mLastSelectedItemData?.ID };
+        mScrollView.SetEmptyText(CRAFTING_EMPTY);
+        return Kit.FullPanel(CRAFTING_TITLE, Close,
+            Row(Theme.Padding,
+                    mTabGroup = Kit.SideTabs(OnValueChangedTab, Tabs()).Width(TabsWidth).At(Anchor.Top),
+                    Kit.Well(mScrollView.Named("Recipes")).Padding(2).Width(ListWidth),
+                    Workbench().Grow())
+                .Align(Align.Stretch));
+    }
+
+    private static IEnumerable<Tab> Tabs() =>
+        CRAFTING_TAB_NAMES.Select((name, index) => new Tab(name, sTabIcons[index]).Named($"{(MakeItemType)index}"));
+
+    private Node Workbench() =>
+        Kit.Panel(Column(Theme.Padding,
+                mItemInfo,
+                Kit.Divider(),
+                Kit.Section(CRAFTING_MATERIALS, mMaterialInfo = new(OnReturnFromGetWay)),
+                Spacer(),
+                Row(Theme.Padding,
+                        Kit.Strong(CRAFTING_COUNT).OneLine(),
+                        mInputField_ItemCount = new CountField(OnCountControl).Grow())
+                    .Named("Quantity"),
+                Row(Theme.Padding,
+                        Spacer(),
+                        Kit.Icon(Icons.Gold, 32),
+                        mText_Gold,
+                        mButton_Production = Kit.MainButton(CRAFTING_MAKE, OnClickMake, Icons.Forge).Named("Craft"))
+                    .Justify(Align.End)))
+            .Padding(Theme.Padding);
+}

@@ -1,0 +1,56 @@
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Game.Items;
+
+public sealed partial class PopupMakeItemResultSingle
+{
+    private const float SlotSize = 120;
+    private const float StageHeight = 280;
+
+    private readonly ItemSlot[] mItemSlot = [new(SlotSize), new(SlotSize), new(SlotSize), new(SlotSize)];
+    private readonly InfoItemBase[] mItemInfo = [new EquipInfo(), new EquipInfo(), new RuneInfo(), new GoodsInfo()];
+    private readonly Label mText_EtcInfo = Kit.Heading().Centered().OneLine();
+    private readonly MakeTallyBar mObj_Tally = new();
+    private Node[] mItemKind = [];
+    private PopupFrame mFrame = null!;
+    private Node mObj_Success = null!;
+    private Node mObj_Info = null!;
+    private Node mObj_MakeFail = null!;
+    private TextButton mObj_Skip = null!;
+    private UiAnimator mAnimator_Success = null!;
+    private UiAnimator mAnimator_Fail = null!;
+
+    protected override Node Build()
+    {
+        mItemKind = [.. mItemSlot.Select(slot => slot.At(Anchor.Center).Hidden())];
+        var burst = Kit.Burst(Theme.Gold, count: 30, reach: 220);
+        var rays = Kit.Rays(Theme.Gold.WithAlpha(0.45f), 320).At(Anchor.Center);
+        var pieces = Stack([rays, burst.At(Anchor.Center), .. mItemKind]).Size(SlotSize * 1.6f);
+        var crack = Kit.Icon(Icons.Fall, 96).At(Anchor.Center);
+        mObj_MakeFail = Column(Theme.Gap, crack, Kit.Body(CRAFTING_CRACKED).Centered()).Justify(Align.Center).Hidden();
+        mAnimator_Success = UiAnimator.Playing(new UiClip("Success", 0.6f)
+            .Scale(pieces, new(0, 0.4f), new(0.35f, 1, Ease.Back))
+            .Alpha(rays, new(0, 0), new(0.3f, 1))
+            .Event(0.15f, burst.Play), usesRealTime: true);
+        mAnimator_Fail = UiAnimator.Playing(new UiClip("Fail", 0.5f)
+            .ShiftX(crack, new(0, 0), new(0.1f, -14), new(0.2f, 14), new(0.3f, -7), new(0.4f, 0))
+            .Alpha(crack, new(0, 0.4f), new(0.5f, 1)), usesRealTime: true);
+        mObj_Info = Stack(mItemInfo).Width(360);
+
+        return mFrame = Kit.Popup(PRODUCTION_RESULT_SUCCESS, Close,
+            Column(Theme.Padding,
+                    Stack(
+                            mObj_Success = Row(Theme.Padding,
+                                    Column(Theme.Gap, pieces.With(mAnimator_Success), mText_EtcInfo).Justify(Align.Center),
+                                    mObj_Info.At(Anchor.Center))
+                                .Justify(Align.Center)
+                                .At(Anchor.Center),
+                            mObj_MakeFail.With(mAnimator_Fail).At(Anchor.Center))
+                        .Height(StageHeight),
+                    mObj_Tally,
+                    Kit.Buttons(
+                        mObj_Skip = Kit.Button(CRAFTING_SEE_ALL, OnClickSkip, Icons.Skip).Named("SeeAll"),
+                        Kit.MainButton(CONFIRM, Close).Named("Confirm")))
+                .Width(680));
+    }
+}

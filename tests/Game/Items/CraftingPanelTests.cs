@@ -1,0 +1,117 @@
+using Lanternfall.Engine.UI;
+using Lanternfall.Game.Items;
+using static Lanternfall.Data.Tests.SheetWriter;
+
+namespace Lanternfall.Game.Tests;
+
+/// <summary>The forge in the lobby, with a sword of three tokens and a stack of books of one ticket each.</summary>
+public sealed class CraftingPanelTests() : LobbyTest(sheets => sheets["recipe"] = Write<RecipeProto>(
+    "id=1 craft_type=WEAPON craft_gold=100 material01_id=30 material01_cnt=3 craft_item=10 sort=1",
+    "id=2 craft_type=ETC craft_gold=10 material01_id=31 material01_cnt=1 craft_item=42 sort=2"))
+{
+    private const string MakePath = "/item/make_item";
+    private const ulong Tokens = 1;
+
+    private static MainMakeItemPanel Panel => Linker.MakeItemPanel;
+
+    private static bool CanCraft => Find<TextButton>(Panel.Object.Find("Craft")!.Node!).Interactable;
+
+    [Fact]
+    public void EachAttemptShowsItsTallyAndSkippingShowsThemAll()
+    {
+        var popup = OpenForge(gold: 1000, tokens: 9);
+        Panel.OnClickMax();
+        Panel.OnClickMake();
+
+        var sent = Serve(MakePath, """
+            {"resultItemInfos": {
+                "5": {"id": 5, "proto_id": 10, "count": 1, "makeResult": "SUCCESS"},
+                "6": {"id": 6, "proto_id": 10, "count": 0, "makeResult": "FAIL"},
+                "7": {"id": 7, "proto_id": 10, "count": 1, "makeResult": "SUCCESS"}},
+             "showItemInfos": {"1": {"id": 1, "proto_id": 30, "count": 0, "equip_char_id": 0}},
+             "gold": 700}
+            """);
+
+        Assert.Equal((1, 3), ((int)sent["makeId"]!, (int)sent["makeCount"]!));
+        Assert.Equal((700, 1), (Account.Gold, Panel.ItemCount));
+        Assert.Equal([5UL, 7UL], Account.Items.Keys);
+        Assert.Equal((0, true), (popup.CurrentIndex, popup.IsSkipShown));
+        Assert.Contains("1 / 3", TextsOf(popup));
+        Assert.False(CanCraft);
+
+        Click(popup, "Confirm");
+        Settle();
+        Assert.Equal(-1, popup.CurrentIndex);
+        Assert.Contains("2 / 3", TextsOf(popup));
+        Assert.Contains(StringTable.GetString(StringConstants.PRODUCTION_RESULT_FAIL), TextsOf(popup));
+
+        popup.OnClickSkip();
+        Settle();
+        Assert.Same(Linker.MakeItemResultMultiplePopup, Windows.Top);
+        StepSeconds(3);
+        Assert.Contains("3 / 3", TextsOf(Linker.MakeItemResultMultiplePopup));
+    }
+
+    [Fact]
+    public void ComingBackWithTheMissingMaterialLetsThePlayerCraft()
+    {
+        OpenForge(gold: 1000, tokens: 0);
+        Assert.False(CanCraft);
+
+        Click(Panel.Object.Find("Material 30")!.Node!, "Find");
+        Settle();
+        Assert.Same(Linker.MakeItemDropInfoPopup, Windows.Top);
+        Account.Items[Tokens] = new() { ID = Tokens, ProtoID = 30, Count = 3 };
+        Press(Key.Escape);
+        Settle();
+
+        Assert.Equal((true, true), (Windows.Top == Panel, CanCraft));
+        Assert.Contains("3 / ", TextsOf(Panel));
+    }
+
+    [Fact]
+    public void TheSuppliesTabCountsToNinetyNineTextThatIsNoCountKeepsItAndAnEmptyTabKeepsTheChoice()
+    {
+        OpenForge(gold: 100_000, tokens: 0);
+        Account.Items[2] = new() { ID = 2, ProtoID = 31, Count = 500 };
+
+        Panel.OnValueChangedTab((int)MakeItemType.Etc);
+        Panel.OnEndEditInputField("150");
+        Panel.OnEndEditInputField("");
+        Panel.OnEndEditInputField("lots");
+        var supplies = Panel.ItemCount;
+        Panel.OnValueChangedTab((int)MakeItemType.Event);
+
+        Assert.Equal((99, 2, MakeItemType.Event), (supplies, Panel.SelectedRecipe!.ID, Panel.CurrentType));
+    }
+
+    [Fact]
+    public void TheMagicPowderTutorialAndTheSmithsLinkOpenTheForgeOnTheirTabs()
+    {
+        GameInstance.TutorialSave.IsOpenFirstMakeItem = false;
+        EnterLobby();
+
+        PopupTutorial.Instance.GotoPanel(TutorialType.GetFirstMagicPowder);
+        Settle();
+        var tutorialTab = (Windows.Top, Panel.CurrentType);
+        Panel.Close();
+        MainWindowLinker.Goto(MainPanelType.BlackSmith);
+        Settle();
+
+        Assert.Equal((Panel, MakeItemType.Etc), tutorialTab);
+        Assert.Equal((Panel, MakeItemType.Weapon), (Windows.Top, Panel.CurrentType));
+    }
+
+    private static PopupMakeItemResultSingle OpenForge(int gold, int tokens)
+    {
+        Account.Gold = gold;
+        Account.Items.Clear();
+        if (tokens > 0)
+            Account.Items[Tokens] = new() { ID = Tokens, ProtoID = 30, Count = tokens };
+        GameInstance.TutorialSave.IsOpenFirstMakeItem = false;
+        EnterLobby();
+        Panel.OpenPanel(0);
+        Settle();
+        return Linker.MakeItemResultSinglePopup;
+    }
+}
