@@ -80,8 +80,10 @@ public sealed class ClanTests : ServerTest
     [InlineData("Lam", "InvalidClanName")]
     [InlineData("Seventeen-Letters", "InvalidClanName")]
     [InlineData("Two Words", "InvalidClanName")]
+    [InlineData("Moth,Wing", "InvalidClanName")]
+    [InlineData("<b>Lamp</b>", "InvalidClanName")]
     [InlineData("ASHGROVE", "AlreadyExistClanName")]
-    public void AClanNameIsFourToSixteenUnitsWithoutBlanksAndFree(string name, string? error) =>
+    public void AClanNameIsFourToSixteenUnitsOfLettersAndFree(string name, string? error) =>
         Assert.Equal(error, WireClient.ErrorOf(Client.Try("/clan/checkName", new { name })));
 
     [Fact]
