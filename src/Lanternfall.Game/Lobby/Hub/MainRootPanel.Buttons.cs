@@ -3,10 +3,6 @@ namespace Lanternfall.Game.Lobby;
 // Where the lobby's buttons lead. A mode's panel checks for itself whether the account's level opens it.
 public sealed partial class MainRootPanel
 {
-    /// <summary>Answers the buttons of content that is not available yet.</summary>
-    public static void OnClickContentDevlope() => GlobalPopupManager.Instance.Open(
-        StringConstants.POPUP_TITLE_NOTICE, StringConstants.POPUP_CONTENTS_DEVELOPE, StringConstants.CONFIRM);
-
     public static void OnClickBattle() => MainWindowLinker.Instance.MainWorldMapPanel.Open();
 
     public static void OnClickArena() => MainWindowLinker.Instance.ArenaPanel.Open();
