@@ -9,7 +9,6 @@ public sealed class MakeItemMaterialInfo(Action onGetWay) : Node
     private readonly Label mText_Name = Kit.Strong().OneLine();
     private readonly Label mText_AvailableCount = Kit.Small().OneLine();
     private readonly Label mText_NeedCount = Kit.Small().OneLine();
-    private TextButton mGetWayButton = null!;
 
     /// <summary>The item that the recipe makes.</summary>
     public ItemProto? ItemProtoData { get; private set; }
@@ -33,13 +32,21 @@ public sealed class MakeItemMaterialInfo(Action onGetWay) : Node
         mText_NeedCount.Text = $"{MakeItemRules.Needed(material, count):N0}";
         var color = MakeItemRules.Covers(material, count) ? Theme.Text : Theme.Bad;
         mText_AvailableCount.Color = mText_NeedCount.Color = color;
-        mGetWayButton.Active = MakeItemTabMaterialInfo.HasWayTo(QuickLink);
     }
 
+    /// <summary>The name has the card's whole width; the way to more sits beside the counts, under it.</summary>
     protected override Node Build() =>
         Kit.Card(Row(Theme.Gap,
                 mIconSlot,
-                Column(2, mText_Name, Row(0, mText_AvailableCount, mText_NeedCount)).Justify(Align.Center).Grow(),
-                mGetWayButton = Kit.Button(StringConstants.CRAFTING_FIND, onGetWay, Icons.Search).Compact().Named("Find")))
+                Column(2,
+                        mText_Name,
+                        Row(Theme.Gap,
+                                Row(0, mText_AvailableCount, mText_NeedCount).Grow(),
+                                Kit.Button(StringConstants.CRAFTING_FIND, onGetWay, Icons.Search)
+                                    .Compact()
+                                    .Named("Find"))
+                            .Align(Align.Center))
+                    .Justify(Align.Center)
+                    .Grow()))
             .Padding((Theme.Gap, Theme.Gap));
 }
