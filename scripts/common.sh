@@ -4,7 +4,7 @@ ROOT=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 PACKAGES=(xvfb xauth xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2
-  libfontconfig1 fonts-noto-core fonts-noto-cjk)
+  libfontconfig1 fonts-noto-core fonts-noto-cjk libicu72)
 
 say() { echo "== $*" >&2; }
 

@@ -1,6 +1,7 @@
 using Lanternfall.Data;
 using Lanternfall.Game.Lobby;
 using Lanternfall.Game.UI;
+using Lanternfall.Journeys.Social;
 using static Lanternfall.Game.UI.StringConstants;
 
 namespace Lanternfall.Benchmarks;
@@ -11,7 +12,9 @@ namespace Lanternfall.Benchmarks;
 /// </summary>
 /// <param name="Open">The click, or the call of the screen that leads to it.</param>
 /// <param name="IsLoaded">Its own pictures, such as a model, are in place.</param>
-public sealed record BenchedPanel(string Name, Action<Driver> Open, Func<WindowBase, bool>? IsLoaded = null)
+/// <param name="Prepare">What the account needs first, done before the click is timed.</param>
+public sealed record BenchedPanel(
+    string Name, Action<Driver> Open, Func<WindowBase, bool>? IsLoaded = null, Action<Driver>? Prepare = null)
 {
     public static IReadOnlyList<BenchedPanel> All { get; } =
     [
@@ -28,6 +31,15 @@ public sealed record BenchedPanel(string Name, Action<Driver> Open, Func<WindowB
         new("raids", game => game.Click(LOBBY_RAID)),
         new("arena", game => game.RaiseAccount(ArenaLevel).Click(LOBBY_ARENA)),
         new("dispatch", game => game.RaiseAccount(ArenaLevel).Click(LOBBY_DISPATCH)),
+        new("store", game => game.Click(LOBBY_STORE)),
+        new("clan", game => game.RaiseAccount(ArenaLevel).Click(LOBBY_CLAN)),
+        new("clan-raid", _ => MainWindowLinker.Instance.ClanRaidPanel.Open(),
+            panel => panel.Object.Find("BossPicture")?.Node is Lanternfall.Engine.UI.Image { Sprite: not null },
+            game =>
+            {
+                if (!Game.Data.DataManager.UserData.HasClan)
+                    game.RaiseAccount(ArenaLevel).JoinAnOpenClan();
+            }),
         new("forge", game => game.Click(LOBBY_FORGE)),
     ];
 

@@ -16,6 +16,7 @@ public sealed class PanelFrameBenchmark : Benchmark
         BenchedPanel.SkipFirstVisitHelp(game.ReachLobby());
         return BenchedPanel.All.Max(panel =>
         {
+            panel.Prepare?.Invoke(game);
             FrameTimes(panel.OpenFrom(game.ReturnToLobby()), WarmUpFrames);
             var p99 = Percentile(FrameTimes(game, Frames), 99);
             game.DrawsEveryFrame = false;

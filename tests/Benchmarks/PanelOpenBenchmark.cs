@@ -13,6 +13,7 @@ public sealed class PanelOpenBenchmark : Benchmark
         BenchedPanel.SkipFirstVisitHelp(game.ReachLobby());
         return BenchedPanel.All.Max(panel =>
         {
+            panel.Prepare?.Invoke(game);
             game.ReturnToLobby().DrawsEveryFrame = true;
             var seconds = Time(() => panel.OpenFrom(game)).TotalSeconds;
             game.DrawsEveryFrame = false;

@@ -15,6 +15,7 @@ public sealed class StringPackingTests : IDisposable
 
         var russian = mContent.Packed.Bundle(Bundles.BuiltIn).Load<PackedStrings>("StringTables/RU")!;
         Assert.Equal(["Один", " Two\nlines\\n"], russian.Strings.Values);
+        Assert.Equal([2], russian.Borrowed);
         Assert.Equal("One = 1", PackedStrings.English(mContent.Packed)[1]);
     }
 

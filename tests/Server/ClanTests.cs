@@ -53,6 +53,27 @@ public sealed class ClanTests : ServerTest
         Assert.Contains($"/CLAN_JOIN_ACCEPTED,{clanId},Lampwright", chat.Heard().Select(message => message.Text("msg")));
     }
 
+    /// <summary>The rows of members and applicants say when each last played, not when they joined or applied.</summary>
+    [Fact]
+    public void MembersAndApplicantsShowWhenTheyLastPlayed()
+    {
+        var clanId = Found(Client, freeJoin: Approve);
+        var applicant = NewAccount();
+        applicant.Send("/clan/join", new { clanId });
+        var lastPlayed = new DateTime(2020, 5, 6, 7, 8, 9, DateTimeKind.Utc);
+        Arrange(Client, player => player.SignedInAt = lastPlayed);
+        Arrange(applicant, player => player.SignedInAt = lastPlayed.AddDays(1));
+
+        var member = Client.Send("/clan/memberInfoList", new { clanId }).List("clanMemberList").Single();
+        var application = Client.Send("/clan/applyList").List("applyList").Single();
+
+        Assert.Equal(lastPlayed, Instant(member.Text("lastUpdate")));
+        Assert.Equal(lastPlayed.AddDays(1), Instant(application.Text("LastUpdate")));
+    }
+
+    private static DateTime Instant(string text) => DateTime.Parse(text, System.Globalization.CultureInfo.InvariantCulture,
+        System.Globalization.DateTimeStyles.AdjustToUniversal);
+
     [Theory]
     [InlineData("Lamp", null)]
     [InlineData("灯火", null)]
@@ -224,9 +245,10 @@ public sealed class ClanTests : ServerTest
         AssertRefused("InvalidParameter", "/clan/attend");
         AssertRefused("AlreadyRecvMailReward", "/clan/attendReward");
 
-        members.ForEach(member => member.Send("/clan/attend"));
+        // The first tier is reached by the last of them, who claims it; the early attender gets it by mail unasked.
         var mails = Mails().Count;
-        Client.Send("/clan/attendReward");
+        var replies = members.Select(member => member.Send("/clan/attend")).ToList();
+        Assert.True((bool)replies[^1]["isReward"]!);
         Assert.Equal(mails + 2, Mails().Count);
         AssertRefused("AlreadyRecvMailReward", "/clan/attendReward");
 
@@ -302,6 +324,8 @@ public sealed class ClanTests : ServerTest
         Assert.Equal([IdOf(member), IdOf(Client)], ranking.List("raidRank").Select(row => (long)row["userId"]!));
         Assert.Equal((2, 1), (ranking.Int("raidMyRank.rank"), ranking.Int("raidMyRank.grade")));
         Assert.Equal(2, Client.Send("/clan/clanRaidList").Int("clanRaidMyRank"));
+        // The clan's own record tells its season rank without the ranking being asked for.
+        Assert.Equal(1, Client.Send("/clan/refreshInfo").Int("clanInfo.rank"));
         var clans = Client.Send("/clan/clanRaidRank").List("raidRank");
         Assert.Equal(clanId, (long)clans[0]["id"]!);
         Assert.True(clans[0].Int("clanRaidTotalPoint") > 0);

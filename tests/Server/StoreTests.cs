@@ -120,7 +120,11 @@ public sealed class StoreTests : ServerTest
     {
         var pouch = Tables.Stores.Values.First(product => product.Payment_Type == StorePaymentType.Cash);
         var bonus = pouch.GemBonuses[0].Value;
-        Arrange(player => player.Wallet.Spend(SystemItemType.GEM, player.Wallet.Gems - 10));
+        Arrange(player =>
+        {
+            player.Wallet.Spend(SystemItemType.GEM, player.Wallet.Gems - 10);
+            player.Purchases.Payments[pouch.ID] = 1;
+        });
 
         var bought = Client.Send(Buy, new { itemId = pouch.ID });
         var spent = Client.Send(Buy, new { itemId = GoldPurse });
@@ -130,6 +134,21 @@ public sealed class StoreTests : ServerTest
         var price = Tables.Stores[GoldPurse].GetPriceInt();
         Assert.Equal((0, pouch.Goods_Count + 10 + bonus - price), (spent.Int("bonusGem"), spent.Int("paidGem")));
         Assert.Equal(spent.Int("paidGem"), Client.Load().Int("paidGem"));
+    }
+
+    /// <summary>The store shows the first purchase of each gem product at twice its gems, bonus included.</summary>
+    [Fact]
+    public void TheFirstPurchaseOfAGemProductGivesTwiceItsGems()
+    {
+        var pinch = Tables.Stores[GemPinch];
+        var total = pinch.Goods_Count + pinch.GemBonuses[0].Value;
+
+        var first = Client.Send(Buy, new { itemId = GemPinch });
+        var second = Client.Send(Buy, new { itemId = GemPinch });
+
+        Assert.Equal(2 * total, first.Int("getPaidGem") + first.Int("getBonusGem"));
+        Assert.Equal(total, second.Int("getPaidGem") + second.Int("getBonusGem"));
+        Assert.Equal((2, 2), (second.Int($"paymentInfo.{GemPinch}"), Client.Load().Int($"paymentInfo.{GemPinch}")));
     }
 
     [Fact]
@@ -149,5 +168,47 @@ public sealed class StoreTests : ServerTest
         Assert.Equal((0, 1), (limits.Int($"stores.{ChainHead}.limit_count"), limits.Int($"stores.{ChainSecond}.limit_count")));
         Client.Send(Buy, new { itemId = ChainSecond });
         AssertRefused("LowShopLimitCount", Buy, new { itemId = ChainHead });
+    }
+
+    /// <summary>A package's contents come by mail, a box among them opened; the store names each banner.</summary>
+    [Fact]
+    public void APackageArrivesByMail()
+    {
+        Arrange(player => player.Wallet.TopUp(SystemItemType.GEM, 10_000));
+        var candles = Tables.Stores.Values.First(product => product.Display_Area_Type == StoreDisplayAreaType.PACKAGE
+            && Tables.Items[product.Goods_Sub_Type] is ConsumableItemProto);
+        var items = Client.Load().Map("items").Count;
+
+        var reply = Client.Send(Buy, new { itemId = candles.ID });
+
+        Assert.Empty(reply.List("items"));
+        Assert.Equal(items, Client.Load().Map("items").Count);
+        Assert.Equal(candles.Goods_Count, Mails().Count(mail => mail.Text("title") == "$STORE_BUY_PACKAGE_TITLE"));
+        Assert.Equal($"{candles.Icon_Name}.jpg", Client.Send("/event/event_store_info").Text($"eventStoreInfos.{candles.ID}.img_name"));
+    }
+
+    /// <summary>A restock tells only of the new offer, so the products that left it keep what the client knows.</summary>
+    [Fact]
+    public void ARestockChangesOnlyTheProductsThatItOffers()
+    {
+        Arrange(player =>
+        {
+            player.Wallet.TopUp(SystemItemType.GOLD, 1_000_000);
+            player.Wallet.TopUp(SystemItemType.GEM, 10_000);
+        });
+        var offer = Client.Send(Instance, new { mode = "" }).Map("instanceStores").Count;
+        var bought = Client.Send(Instance, new { mode = "" }).At("instanceStores").AsObject()
+            .Select(entry => int.Parse(entry.Key)).First(id => Tables.Stores[id].Payment_Type == StorePaymentType.Gold);
+        Client.Send(Buy, new { itemId = bought });
+
+        for (var reset = 0; reset < Settings.StoreResetMaxCount; reset++)
+        {
+            var listed = Client.Send(Instance, new { mode = "RESET" }).At("instanceStores").AsObject()
+                .ToDictionary(entry => int.Parse(entry.Key), entry => entry.Value!.Int("limit_count"));
+            Assert.Equal(offer, listed.Count);
+            Assert.Equal(listed.ContainsKey(bought) ? 1 : 0, Client.Load().Int($"stores.{bought}.limit_count"));
+            if (listed.ContainsKey(bought))
+                break;
+        }
     }
 }

@@ -1,16 +1,32 @@
 using System.Text.RegularExpressions;
+using Newtonsoft.Json;
 
 namespace Lanternfall.Content;
 
 /// <summary>
 /// Puts pages/ under the server's content root as it is, but for its drawings, which become JPEG banners, and for
-/// <c>&lt;!--#include file="_menu.html"--&gt;</c> comments, which become the text of that file.
+/// <c>&lt;!--#include file="_menu.html"--&gt;</c> comments, which become the text of that file. The list of the
+/// languages that the terms are written in is made from the terms themselves, English first.
 /// </summary>
 public sealed partial class PageStep : PackStep
 {
     private const string Folder = "pages/";
+    private const string Terms = "_Terms/";
+    private const string EnglishTerms = "EN";
 
-    public override IEnumerable<PackJob> Jobs(ContentFolder content)
+    public override IEnumerable<PackJob> Jobs(ContentFolder content) =>
+        Pages(content).Append(TermsLanguages(content));
+
+    /// <summary>The languages that both texts of the terms are written in.</summary>
+    private static PackJob TermsLanguages(ContentFolder content)
+    {
+        var service = content.Files(Folder + Terms + "Service", "*.txt").Select(file => file.Name);
+        var personal = content.Files(Folder + Terms + "Personal", "*.txt").Select(file => file.Name);
+        var languages = service.Intersect(personal).OrderBy(language => language != EnglishTerms).ThenBy(l => l);
+        return PackJob.Text(Bundles.Web, Terms + "SupportedLanguage.txt", JsonConvert.SerializeObject(languages));
+    }
+
+    private static IEnumerable<PackJob> Pages(ContentFolder content)
     {
         var templates = new SvgTemplates(content);
         return content.Files(Folder).Where(file => !file.Name.StartsWith('_')).SelectMany(file =>

@@ -21,11 +21,10 @@ public sealed class StringTableStep(IEnumerable<StringSource> sources) : PackSte
         foreach (var language in StringFiles.Languages(content))
         {
             var code = language.ToUpperInvariant();
-            var own = StringFiles.Read(content, language);
+            var own = language == StringFiles.English ? all : StringFiles.Read(content, language);
             var fonts = StringFiles.Fonts(content, language);
-            yield return PackJob.Json(
-                Bundles.BuiltIn, BuiltInFolder + code, new PackedStrings(Filled(own, written), fonts));
-            yield return PackJob.Json(BundleName, code, new PackedStrings(Filled(own, all), fonts));
+            yield return PackJob.Json(Bundles.BuiltIn, BuiltInFolder + code, Filled(own, written, fonts));
+            yield return PackJob.Json(BundleName, code, Filled(own, all, fonts));
         }
     }
 
@@ -41,14 +40,21 @@ public sealed class StringTableStep(IEnumerable<StringSource> sources) : PackSte
         return all;
     }
 
-    private static Dictionary<int, string> Filled(
-        IReadOnlyDictionary<int, string> own, SortedDictionary<int, string> english) =>
-        english.ToDictionary(text => text.Key, text => own.GetValueOrDefault(text.Key, text.Value));
+    private static PackedStrings Filled(
+        IReadOnlyDictionary<int, string> own,
+        SortedDictionary<int, string> english,
+        Dictionary<string, string> fonts) =>
+        new(english.ToDictionary(text => text.Key, text => own.GetValueOrDefault(text.Key, text.Value)), fonts)
+        {
+            Borrowed = [.. english.Keys.Where(id => !own.ContainsKey(id))],
+        };
 }
 
-/// <summary>A string table as it lies in a bundle.</summary>
+/// <summary>A string table as it lies in a bundle, with the ids that borrow their English text.</summary>
 public sealed record PackedStrings(Dictionary<int, string> Strings, Dictionary<string, string> FontPath)
 {
+    public List<int> Borrowed { get; init; } = [];
+
     public static Dictionary<int, string> English(PackedContent packed) =>
         packed.Bundle(StringTableStep.BundleName).Load<PackedStrings>("EN")?.Strings ?? [];
 }

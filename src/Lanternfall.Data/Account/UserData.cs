@@ -135,7 +135,7 @@ public sealed class UserData
     [JsonProperty("dayDungeonAttr")] public int DaliyDungeonAttrNum;
 
     /// <summary>How often each product was bought for cash, by product id.</summary>
-    [JsonIgnore] public Dictionary<int, int> PaymentInfo = [];
+    [JsonProperty("paymentInfo")] public Dictionary<int, int> PaymentInfo = [];
 
     [JsonIgnore] public int TotalGem => CashGem + BonusGem;
     [JsonIgnore] public bool HasClan => Clan.ID != 0;

@@ -7,10 +7,7 @@ namespace Lanternfall.Desktop.Platform;
 /// <summary>The desktop's clipboard, language and browser.</summary>
 internal sealed partial class DesktopServices : ISystemServices
 {
-    private const string DefaultLanguage = "en";
     private const int MaxLocaleLength = 85;
-
-    private static readonly string[] sLocaleVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
 
     public string Clipboard
     {
@@ -18,7 +15,9 @@ internal sealed partial class DesktopServices : ISystemServices
         set => Raylib.SetClipboardText(value);
     }
 
-    public string Language { get; } = OperatingSystem.IsWindows() ? WindowsLanguage() : PosixLanguage();
+    // The program runs without culture data, so the base library cannot tell.
+    public string Language { get; } =
+        OperatingSystem.IsWindows() ? WindowsLanguage() : PosixLocale.Language(Environment.GetEnvironmentVariable);
 
     public int ShaderLevel => 33;
 
@@ -52,19 +51,10 @@ internal sealed partial class DesktopServices : ISystemServices
         }
     }
 
-    // The program runs without culture data, so the base library cannot tell.
-    private static string PosixLanguage()
-    {
-        string? locale = sLocaleVariables.Select(Environment.GetEnvironmentVariable)
-            .FirstOrDefault(set => set?.Length > 0);
-        string? tag = locale?.Split('.', '@')[0].Replace('_', '-');
-        return tag is null or "C" or "POSIX" ? DefaultLanguage : tag;
-    }
-
     private static unsafe string WindowsLanguage()
     {
         char* name = stackalloc char[MaxLocaleLength];
-        return GetUserDefaultLocaleName(name, MaxLocaleLength) > 0 ? new string(name) : DefaultLanguage;
+        return GetUserDefaultLocaleName(name, MaxLocaleLength) > 0 ? new string(name) : PosixLocale.DefaultLanguage;
     }
 
     [LibraryImport("kernel32")]

@@ -1,19 +1,22 @@
 namespace Lanternfall.Engine.Text;
 
-/// <summary>Says where a line may end. Hangul, like Latin, breaks at spaces, so that its words stay whole.</summary>
+/// <summary>
+/// Says where a line may end. Hangul, like Latin, breaks at spaces, so that its words stay whole; Thai, which has no
+/// spaces, where its words meet.
+/// </summary>
 internal static class LineBreaks
 {
     private const char ZeroWidthSpace = '\u200B';
     private const string NeverStartsLine =
         ",.!?:;)]}%…、。，．！？：；）」』】》〉ー〜ぁぃぅぇぉっゃゅょァィゥェォッャュョๆฯะาำ";
     private const string NeverEndsLine = "([{（「『【《〈เแโใไ";
-    private const string ThaiSyllableEnds = "ะำๆ์";
 
     public static bool IsSpace(char character) => character is ' ' or '\t' or '\r' or '\u3000' or ZeroWidthSpace;
 
     /// <summary>Whether a new line may start at <paramref name="index"/> without cutting a word.</summary>
-    public static bool IsBetweenWords(ReadOnlySpan<char> text, int index)
+    public static bool IsBetweenWords(ShapedText shaped, int index)
     {
+        var text = shaped.Characters;
         char before = text[index - 1];
         char after = text[index];
         if (IsSpace(after))
@@ -25,7 +28,7 @@ internal static class LineBreaks
 
         return IsIdeographic(before) || IsIdeographic(after)
             || (before is '-' or '—' && index > 1 && char.IsLetter(text[index - 2]) && char.IsLetter(after))
-            || IsThaiSyllableBoundary(before, after);
+            || shaped.StartsThaiWord(index);
     }
 
     /// <summary>Whether a word that is longer than a line may be cut at <paramref name="index"/>.</summary>
@@ -34,10 +37,4 @@ internal static class LineBreaks
 
     private static bool IsIdeographic(char character) =>
         character is (>= '\u2E80' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF9F');
-
-    // Thai has no spaces between words. Short of a dictionary, these are the boundaries that its spelling guarantees.
-    private static bool IsThaiSyllableBoundary(char before, char after) =>
-        IsThai(before) && IsThai(after) && (after is >= 'เ' and <= 'ไ' || ThaiSyllableEnds.Contains(before));
-
-    private static bool IsThai(char character) => character is >= '\u0E01' and <= '\u0E5B';
 }

@@ -60,7 +60,7 @@ internal static class LineWrapper
             int cluster = glyphs[i].Cluster;
             if (i > start && cluster != glyphs[i - 1].Cluster)
             {
-                if (LineBreaks.IsBetweenWords(characters, cluster))
+                if (LineBreaks.IsBetweenWords(text, cluster))
                     wordBreak = i;
                 if (LineBreaks.IsTolerable(characters, cluster))
                     lastResort = i;

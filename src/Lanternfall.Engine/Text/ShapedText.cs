@@ -23,6 +23,7 @@ internal sealed class ShapedText
 
     private readonly List<char> mCharacters = [];
     private readonly List<ShapedGlyph> mGlyphs = [];
+    private HashSet<int>? mThaiWordStarts;
 
     public ReadOnlySpan<char> Characters => CollectionsMarshal.AsSpan(mCharacters);
 
@@ -33,9 +34,13 @@ internal sealed class ShapedText
     /// <summary>The system font family that the next shaping prefers.</summary>
     public string? Family { get; set; }
 
+    /// <summary>Whether a Thai word starts at the character index, right after another one.</summary>
+    public bool StartsThaiWord(int index) => mThaiWordStarts?.Contains(index) ?? false;
+
     public void Shape(string text, bool isRich, bool isBold)
     {
         ReadCharacters(text, isRich, isBold);
+        FindThaiWords();
         mGlyphs.Clear();
         Paragraphs.Clear();
         CollectionsMarshal.SetCount(sLevels, mCharacters.Count);
@@ -68,6 +73,13 @@ internal sealed class ShapedText
         // Fonts have no glyph for these, and would draw a box.
         CollectionsMarshal.AsSpan(mCharacters).Replace('\t', ' ');
         CollectionsMarshal.AsSpan(mCharacters).Replace('\r', '\u200B');
+    }
+
+    private void FindThaiWords()
+    {
+        mThaiWordStarts?.Clear();
+        if (ThaiWords.HasThai(Characters))
+            ThaiWords.FindStarts(Characters, mThaiWordStarts ??= []);
     }
 
     private void ShapeParagraph(int start, int end)

@@ -37,6 +37,9 @@ internal sealed class TextLayout
     /// <summary>Whether the text, as last arranged, spills out of its box.</summary>
     public bool Overflows { get; private set; }
 
+    /// <summary>Whether the text, as last arranged, lost its end to an ellipsis or had a word broken in two.</summary>
+    public bool IsCut { get; private set; }
+
     /// <summary>The room that the text takes at its full size, when no wider than <paramref name="maxWidth"/>.</summary>
     public Vector2 Measure(in TextFormat format, float maxWidth)
     {
@@ -50,7 +53,9 @@ internal sealed class TextLayout
         var limit = new Vector2(box.X > 0 ? box.X : float.MaxValue, box.Y > 0 ? box.Y : float.MaxValue);
         FontSize = format.BestFit ? LargestFittingSize(format, limit) : format.FontSize;
         var extent = LineWrapper.Wrap(Shaped, WrapWidth(format, limit.X, FontSize), sLines);
-        Overflows = !format.Ellipsis && !Fits(extent, format, limit / FontSize);
+        bool fits = Fits(extent, format, limit / FontSize);
+        Overflows = !format.Ellipsis && !fits;
+        IsCut = (format.Ellipsis && !fits) || extent.CutsWord;
 
         int lineCount = format.Ellipsis ? Math.Min(sLines.Count, LinesIn(limit.Y / FontSize, format)) : sLines.Count;
         float height = HeightOf(lineCount, format) * FontSize;

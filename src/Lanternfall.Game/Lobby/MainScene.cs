@@ -73,6 +73,12 @@ public static class MainScene
         new MainSoulChoicePanel(),
         new PopupRuneChoiceResult(),
         new PopupSoulChoiceResult(),
+
+        // Stores
+        new StorePanel(),
+        new ItemPurchasePopup(),
+        new PackageStorePopup(),
+        new PaymentPopup(),
         new GeneralUseItemPopup(),
         new PopupItemEnchant(),
         new PopupItemEnchantResult(),
@@ -90,8 +96,20 @@ public static class MainScene
         new MailBoxPopup(),
         new ChattingPopup(),
 
+        // The clan raid, war and attendance
+        new MainClanRaidPanel(),
+        new PopupClanRaidMemberRanking(),
+        new PopupClanRaidTotalRanking(),
+        new PopupClanRaidClanInfo(),
+        new PopupClanBattleSetting(),
+        new MainClanBattlePanel(),
+        new PopupClanAttendance(),
+
         // Friends, rewards, missions and achievements
         new MainFriendPanel(),
+        new MainClanPanel(),
+        new PopupClanChangeEmblem(),
+        new PopupClanInfo(),
         new QuestPanel(),
         new AchievementPanel(),
         new DailyAttendRewardPopup(),

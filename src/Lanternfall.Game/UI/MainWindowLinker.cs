@@ -75,12 +75,30 @@ public sealed class MainWindowLinker : Component
     public PopupMakeItemResultMultiple MakeItemResultMultiplePopup => field ??= Find<PopupMakeItemResultMultiple>();
     public PopupMakeItemDropInfo MakeItemDropInfoPopup => field ??= Find<PopupMakeItemDropInfo>();
 
+    // Stores
+    public StorePanel StorePanel => field ??= Find<StorePanel>();
+    public ItemPurchasePopup ItemPurchasePopup => field ??= Find<ItemPurchasePopup>();
+    public PackageStorePopup PackageStorePopup => field ??= Find<PackageStorePopup>();
+    public PaymentPopup PaymentPopup => field ??= Find<PaymentPopup>();
+
     // Mail and chat
     public MailBoxPopup MailBoxPopup => field ??= Find<MailBoxPopup>();
     public ChattingPopup ChattingPopup => field ??= Find<ChattingPopup>();
 
+    // The clan raid, war and attendance
+    public MainClanRaidPanel ClanRaidPanel => field ??= Find<MainClanRaidPanel>();
+    public PopupClanRaidMemberRanking ClanRaidMemberRankingPopup => field ??= Find<PopupClanRaidMemberRanking>();
+    public PopupClanRaidTotalRanking ClanRaidTotalRankingPopup => field ??= Find<PopupClanRaidTotalRanking>();
+    public PopupClanRaidClanInfo ClanRaidClanInfoPopup => field ??= Find<PopupClanRaidClanInfo>();
+    public PopupClanBattleSetting ClanBattleSettingPopup => field ??= Find<PopupClanBattleSetting>();
+    public MainClanBattlePanel ClanBattlePanel => field ??= Find<MainClanBattlePanel>();
+    public PopupClanAttendance ClanAttendancePopup => field ??= Find<PopupClanAttendance>();
+
     // Friends, rewards, missions and achievements
     public MainFriendPanel FriendPanel => field ??= Find<MainFriendPanel>();
+    public MainClanPanel ClanPanel => field ??= Find<MainClanPanel>();
+    public PopupClanChangeEmblem ClanEmblemPopup => field ??= Find<PopupClanChangeEmblem>();
+    public PopupClanInfo ClanInfoPopup => field ??= Find<PopupClanInfo>();
     public QuestPanel QuestPanel => field ??= Find<QuestPanel>();
     public AchievementPanel AchievementPanel => field ??= Find<AchievementPanel>();
     public DailyAttendRewardPopup DailyAttendRewardPopup => field ??= Find<DailyAttendRewardPopup>();
@@ -134,8 +152,11 @@ public sealed class MainWindowLinker : Component
         MainPanelType.SummonStore => lobby => lobby.SummonPanel.Open(SummonStorePanel.TabType.Soul),
         MainPanelType.RuneSummonStore => lobby => lobby.SummonPanel.Open(SummonStorePanel.TabType.Rune),
         MainPanelType.EventSummonStore => lobby => lobby.SummonPanel.Open(SummonStorePanel.TabType.Event),
+        MainPanelType.GemStore => lobby => lobby.StorePanel.Open(StoreDisplayAreaType.GEM),
+        MainPanelType.GoldStore => lobby => lobby.StorePanel.Open(StoreDisplayAreaType.GOLD),
         MainPanelType.BlackSmith => lobby => lobby.MakeItemPanel.Open(),
         MainPanelType.Friend => lobby => lobby.FriendPanel.Open(),
+        MainPanelType.Clan => lobby => lobby.ClanPanel.Open(),
         MainPanelType.Library => lobby => lobby.LibraryPanel.Open(),
         MainPanelType.Quest => lobby => lobby.QuestPanel.Open(),
         MainPanelType.Achievement => lobby => lobby.AchievementPanel.Open(),
@@ -153,6 +174,8 @@ public sealed class MainWindowLinker : Component
         DefeatedTip.USE_FRIEND => RouteTo(MainPanelType.LatestAdventure),
         DefeatedTip.FREE_SUMMON_RUNE_SOUL or DefeatedTip.GET_NEW_SOUL => RouteTo(MainPanelType.SummonStore),
         DefeatedTip.GET_NEW_RUNE => RouteTo(MainPanelType.RuneSummonStore),
+        DefeatedTip.GET_EXP_TOKEN => lobby => lobby.StorePanel.Open(),
+        DefeatedTip.GET_PACKAGE => lobby => lobby.StorePanel.Open(StoreDisplayAreaType.PACKAGE),
         _ => null,
     };
 }

@@ -59,8 +59,8 @@ public sealed class Clan
     public int SeasonPoints { get; set; }
     public int LastSeasonPoints { get; set; }
 
-    /// <summary>The place among the clans at the last ranking; not stored.</summary>
-    [JsonIgnore] public int Rank { get; set; }
+    /// <summary>The place among the clans at the last ranking, which every clan raid battle makes anew.</summary>
+    public int Rank { get; set; }
 
     public List<ClanPost> Board { get; init; } = [];
 

@@ -157,6 +157,7 @@ public static class ClanRaids
         clan.Point += added;
         clan.UpdatedAt = player.Now;
         player.World.Clans.Save(clan);
+        clan.Rank = Ranked(player.World).Find(each => each.Id == clan.Id)?.Rank ?? clan.Rank;
         return (counted, added);
     }
 
@@ -182,14 +183,18 @@ public static class ClanRaids
         return new(new { raidRank = clans.Take(ClansShown).Select(clan => ClanWire.Of(player.World, clan, player.Id)).ToList() });
     }
 
-    /// <summary>Every clan, best season first; ties by age. Each clan's rank is set on it.</summary>
+    /// <summary>Every clan, best season first; ties by age. Each clan's rank is set on it and kept.</summary>
     public static List<Clan> Ranked(World world)
     {
         var clans = world.Clans.All();
         clans.ForEach(clan => TurnSeason(clan, world.Now));
         var ranked = clans.OrderByDescending(clan => clan.SeasonPoints).ThenBy(clan => clan.Id).ToList();
-        for (var index = 0; index < ranked.Count; index++)
-            ranked[index].Rank = index + 1;
+        foreach (var (index, clan) in ranked.Index().Where(entry => entry.Item.Rank != entry.Index + 1))
+        {
+            clan.Rank = index + 1;
+            world.Clans.Save(clan);
+        }
+
         return ranked;
     }
 

@@ -179,7 +179,10 @@ public static class ClanRules
         Touch(player.World, clan);
     }
 
-    /// <summary>Once a day; each tier that the clan's attendances reach goes by mail to those who have claimed.</summary>
+    /// <summary>
+    /// Once a day. The attender claims the tiers reached so far; each tier that a later attendance reaches goes by mail
+    /// to every member who has attended that day.
+    /// </summary>
     public static Clan Attend(Player player)
     {
         var clan = InClan(player).OrRefuse(GameError.InvalidClanMember);
@@ -192,7 +195,7 @@ public static class ClanRules
         player.Clanship.AttendedAt = player.Now;
         player.Goals.Report(ProgressCondition.AttendClan);
         member.TiersGiven = 0;
-        foreach (var (id, each) in clan.Members.Where(entry => entry.Value.HasAttendedOn(player.Now) && entry.Value.TiersGiven > 0))
+        foreach (var (id, each) in clan.Members.Where(entry => entry.Key != player.Id && entry.Value.HasAttendedOn(player.Now)))
             GiveTiers(player.World, clan, id, each);
         Touch(player.World, clan);
         return clan;

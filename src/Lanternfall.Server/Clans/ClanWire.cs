@@ -66,6 +66,7 @@ public static class ClanWire
             .Select(entry => Member(members[entry.Key], entry.Value, world.Now))];
     }
 
+    /// <summary>"LastUpdate", as a member's "lastUpdate", is when the player last played: the rows say so.</summary>
     public static object Application(World world, ClanApplication application)
     {
         var player = world.Players.Find(application.PlayerId);
@@ -77,7 +78,7 @@ public static class ClanWire
             level = player?.Level ?? 0,
             nationId = (int)(player?.Nation ?? 0),
             tier = player?.ArenaGrade ?? 0,
-            LastUpdate = application.AppliedAt,
+            LastUpdate = player?.SignedInAt ?? application.AppliedAt,
             soulInfos = player is null ? new Dictionary<int, object>() : Leader(player),
         };
     }
@@ -110,7 +111,7 @@ public static class ClanWire
         warJoin = 0,
         attendReward = member.TiersGiven,
         attendTime = member.AttendedAt,
-        lastUpdate = member.JoinedAt,
+        lastUpdate = player.SignedInAt,
         loginTime = player.SignedInAt,
         closeTime = player.SignedInAt,
         soulInfos = Leader(player),

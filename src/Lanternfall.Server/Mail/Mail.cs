@@ -26,6 +26,7 @@ public static class MailTitles
     public const string FriendPoints = "$FRIEND_POINT_MAIL_TITLE";
     public const string FriendPointsContent = "$FRIEND_POINT_MAIL_CONTENT";
     public const string FirstWeek = "$SPECIAL_LOGIN_TITLE";
+    public const string Package = "$STORE_BUY_PACKAGE_TITLE";
     public const string Quest = "$QUEST_REWARD_TITLE";
     public const string StayConnected = "$STAY_CONNECTED_TITLE";
     public const string Store = "$STORE_BUY_TITLE";

@@ -38,6 +38,9 @@ public sealed record Carrier(string MailTitle, params SystemItemType[] Currencie
 
     public static Carrier Summon { get; } = Shop with { Overfills = true };
 
+    /// <summary>A package's contents all come by mail.</summary>
+    public static Carrier Package { get; } = new(MailTitles.Package);
+
     /// <summary>Mail is where everything else ends up, so it turns no currency away.</summary>
     public static Carrier Mail { get; } =
         Summon with { MailTitle = MailTitles.Event, Currencies = Enum.GetValues<SystemItemType>() };

@@ -53,7 +53,9 @@ public sealed class InstanceStore
         var random = player.World.Random;
         Offer = [.. Products.OrderBy(_ => random.Next()).Take(OfferSize).OrderBy(product => product.Sort)
             .Select(product => product.ID)];
-        foreach (var product in Products)
-            player.Purchases.Made.Remove(product.ID);
+
+        // Only the products on offer are told of in the reply, so only theirs may change.
+        foreach (var product in Offer)
+            player.Purchases.Made.Remove(product);
     }
 }

@@ -9,6 +9,9 @@ public sealed record LimitCheckRequest(int ItemId);
 public static class PackageStore
 {
     /// <summary>The chains of packages, by the package that comes next.</summary>
+    /// <summary>Each package's banner is the picture named after its icon, among the banners of the content.</summary>
+    private const string BannerFormat = ".jpg";
+
     private static readonly Dictionary<int, int> sNextOf = new() { [55] = 56, [56] = 57 };
 
     public static IEnumerable<StoreProto> Packages => Tables.Stores.Values.Where(product =>
@@ -44,7 +47,7 @@ public static class PackageStore
         package_name = "",
         name_id = product.NameID,
         inapp_id = product.Inapp_Google_ID,
-        img_name = product.Icon_Name,
+        img_name = $"{product.Icon_Name}{BannerFormat}",
         limit_count = product.TotalLimitCount,
         tap_no = "",
         show_mode = "",

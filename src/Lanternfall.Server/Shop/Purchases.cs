@@ -15,6 +15,9 @@ public sealed class Purchases
 
     public InstanceStore Instance { get; init; } = new();
 
+    /// <summary>How often each gem product was bought; the first purchase of each gives twice its gems.</summary>
+    public Dictionary<int, int> Payments { get; init; } = [];
+
     /// <summary>Some products grow dearer with each purchase of the period.</summary>
     public int PriceOf(StoreProto product)
     {
@@ -45,6 +48,7 @@ public sealed class Purchases
         card_free_count = FreeSoulSummons,
         rune_free_count = FreeRuneSummons,
         stores = StoresWire(products, calendar),
+        paymentInfo = Payments,
     };
 
     /// <summary>Each product's state for this player.</summary>

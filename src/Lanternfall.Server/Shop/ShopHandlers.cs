@@ -88,11 +88,15 @@ public static class ShopHandlers
 
     private static Haul Deliver(Player player, StoreProto product)
     {
-        var haul = new Haul(player, Carrier.Shop);
+        var isPackage = product.Display_Area_Type == StoreDisplayAreaType.PACKAGE;
+        var haul = new Haul(player, isPackage ? Carrier.Package : Carrier.Shop);
         if (product is { Payment_Type: StorePaymentType.Cash, Goods_Type: StoreGoodsType.GEM })
         {
             foreach (var bonus in product.GemBonuses.Where(bonus => bonus is { Type: StoreGemBonusType.GEM, Value: > 0 }))
                 haul.Add(Reward.Of(SystemItemType.GEM, bonus.Value));
+            if (player.Purchases.Payments.TryAdd(product.ID, 0))
+                haul.Add(Reward.Of(SystemItemType.GEM, product.Goods_Count + (product.GemBonuses.FirstOrDefault()?.Value ?? 0)));
+            player.Purchases.Payments[product.ID]++;
             player.Goals.Report(ProgressCondition.BuyProduct);
             return haul;
         }

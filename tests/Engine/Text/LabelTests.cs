@@ -53,6 +53,9 @@ public sealed class LabelTests : EngineTest
     [InlineData("Несите пламя дальше", "Несите пламя")]
     [InlineData("거대한 등불이 꺼졌습니다", "거대한 등불이")]
     [InlineData("โคมไฟใหญ่", "โคมไฟ")]
+    [InlineData("ภาษาไทยไม่มีการเว้นวรรคระหว่างคำ", "ภาษาไทยไม่มีการเว้นวรรคระหว่าง")]
+    [InlineData("สวัสดีครับ", "สวัสดี")]
+    [InlineData("ตะเกียงดวงใหญ่ดับแล้ว", "ตะเกียงดวงใหญ่ดับ")]
     [InlineData("大提灯が消えた。", "大提灯が消え")]
     [InlineData("انطفأت الفوانيس كلها", "انطفأت الفوانيس")]
     [InlineData("WWWWWW", "WWWWW")]
@@ -65,6 +68,18 @@ public sealed class LabelTests : EngineTest
         Assert.Equal(new Label(firstLine).Measure().X, Wrapped(text, almostEnough).X, tolerance: 0.5f);
 
         static Vector2 Wrapped(string text, float width) => new Label(text).Measure(width);
+    }
+
+    [Fact]
+    public void ThaiToneMarksStackAboveTheVowelsBelowThem()
+    {
+        var label = Show(new Label("ที") { FontSize = 40 });
+        float vowel = InkHeight();
+        label.Text = "ที่";
+
+        Assert.True(InkHeight() > vowel + 4, "the tone mark sits over the vowel, not on it");
+
+        static float InkHeight() => Glyphs().Max(glyph => glyph.Area.Top) - Glyphs().Min(glyph => glyph.Area.Y);
     }
 
     [Fact]

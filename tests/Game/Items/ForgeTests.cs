@@ -151,6 +151,31 @@ public sealed class ForgeTests : LobbyTest
         Assert.Equal(StringTable.GetString(StringConstants.OPTION_CHANGE_DESC_CANTLOCKALL), ToastText());
     }
 
+    /// <summary>Short of option locks, the player is offered the store's supplies, and comes back to unlocked options.</summary>
+    [Fact]
+    public void LockingBeyondTheLocksHeldOffersTheStore()
+    {
+        var ring = Attacking(Hold(KnightRing), 1, 2);
+        Hold(PopupItemOptionChange.OPTION_TICKET_ID);
+        Change.Open(ring);
+        Settle();
+        Change.OnClickCell(0);
+
+        Click(Change, "Lock1");
+        Click(Change, "ChangeOptions");
+        StepUntil(() => Box.IsUsing);
+        Assert.Contains(StringTable.GetString(StringConstants.OPTION_CHANGE_DESC_NO_LOCKITEM), TextsOf(Box));
+        Answer("Yes");
+        Settle();
+        Assert.Same(Linker.StorePanel, Windows.Top);
+        Linker.StorePanel.Close();
+        Settle();
+
+        Assert.Same(Change, Windows.Top);
+        Assert.False(Change.Object.Find("Lock1")!.GetComponent<CheckBox>()!.IsOn);
+        Assert.True(Network.IsIdle);
+    }
+
     [Fact]
     public void ASpareIsUsedUpOnlyAfterAYesAndTheEffectTakesNoInput()
     {

@@ -64,6 +64,7 @@ public sealed class ItemUseTests : ItemsTest
         Assert.True(Network.IsIdle);
     }
 
+    /// <summary>Outside a battle, the notice offers the store, whose answer can be no.</summary>
     [Theory]
     [InlineData(true, BATTLE_POINTS_LACKING)]
     [InlineData(false, POPUP_NOTENOUGH_BP_TICKE_DESCRIPTION)]
@@ -71,7 +72,7 @@ public sealed class ItemUseTests : ItemsTest
     {
         mPopup.OpenUseBattlePointTicket(isBattle);
 
-        Assert.Equal((true, false, false), (Sees(Box, text), Sees(Box, CANCEL), mPopup.IsUsing));
+        Assert.Equal((true, !isBattle, false), (Sees(Box, text), Sees(Box, CANCEL), mPopup.IsUsing));
     }
 
     private WindowResult<bool> Offer(int owned)

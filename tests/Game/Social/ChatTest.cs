@@ -33,7 +33,7 @@ public abstract class ChatTest : InterfaceTest
     protected void Hear(ChannelType channel, string msg, string name = "Ida") =>
         Socket.Push(JsonConvert.SerializeObject(new { channelType = channel, name, msg }));
 
-    protected sealed class ScriptedSocket : IChatSocket
+    public sealed class ScriptedSocket : IChatSocket
     {
         public event Action<int>? Connected;
 

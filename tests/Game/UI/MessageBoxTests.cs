@@ -108,7 +108,8 @@ public sealed class MessageBoxTests : InterfaceTest
             StepUntil(() => Box.IsUsing);
         }
 
-        var said = isBought ? StringConstants.POPUP_MAIL_REWARD_DESCRIPTION : StringConstants.LACK_GEM_DESC;
+        // Short of gems, the player is offered the way to the gem store.
+        var said = isBought ? StringConstants.POPUP_MAIL_REWARD_DESCRIPTION : StringConstants.LACK_GEM_GO_TO_STORE_DESC;
         Assert.Equal(StringTable.GetString(said), TextsOf(Box)[0]);
         Assert.Equal(isBought ? 7 : 2, Account.ArenaTicket.Current);
     }

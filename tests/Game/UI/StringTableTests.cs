@@ -54,6 +54,11 @@ public sealed class StringTableTests : EngineTest
     [InlineData("zh_CN", CN)]
     [InlineData("zh", EN)]
     [InlineData("id", EN)]
+    [InlineData("ru-RU", RU)]
+    [InlineData("th-TH", TH)]
+    [InlineData("tr-TR", TU)]
+    [InlineData("vi-VN", VT)]
+    [InlineData("pt-BR", EN)]
     public void The_system_language_maps_to_one_of_ours(string tag, SupportedLanguage language)
     {
         Application.System = new HeadlessSystemServices { Language = tag };

@@ -11,6 +11,7 @@ public sealed class ForgeJourney : Journey
         game.Enchant();
         game.Runes();
         game.Crafting();
+        game.Stores();
         game.AssertAccountMatchesServer();
     }
 }

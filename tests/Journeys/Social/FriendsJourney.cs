@@ -22,7 +22,7 @@ public sealed class FriendsJourney : Journey
     public override void Play(Driver game)
     {
         game.IsDevelopment = true;
-        TakeName(game.ReachLobby(), Host).Click(LOBBY_FRIENDS);
+        game.ReachLobby().TakeName(Host).Click(LOBBY_FRIENDS);
         WaitForList(game).Shot("friends");
         BefriendASimulatedPlayer(game);
 
@@ -43,7 +43,7 @@ public sealed class FriendsJourney : Journey
 
     public override void PlaySecond(Driver game)
     {
-        TakeName(game.ReachLobby(), Guest).Click(LOBBY_FRIENDS);
+        game.ReachLobby().TakeName(Guest).Click(LOBBY_FRIENDS);
         WaitForList(WaitForList(game).Click(Tab(FriendsType.Recommend)));
         Find(game, Host).Click($"{Host}/{Text(FRIEND_REQUEST)}").WaitFor(Text(TOAST_REQUEST_FRIEND));
         WaitUntilListed(game, Tab(FriendsType.Friends), Host);
@@ -55,14 +55,6 @@ public sealed class FriendsJourney : Journey
             return !Listed(game).Any(friend => friend.Name == Host);
         }, PatienceForTheOther, "the host to part");
         game.ReturnToLobby().AssertAccountMatchesServer();
-    }
-
-    /// <summary>Each new account is named at random, so that the two can find each other they take known names.</summary>
-    private static Driver TakeName(Driver game, string name)
-    {
-        game.Send<ChangeNicknameRequest, ChangeNickNameResponse>(new(name)).Apply();
-        DataManager.UserData.UserName = name;
-        return game;
     }
 
     private static string Tab(FriendsType type) => $"{type}Tab";

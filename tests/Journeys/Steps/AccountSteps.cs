@@ -17,6 +17,14 @@ public static class AccountSteps
         return request.Result;
     }
 
+    /// <summary>Each new account is named at random; players who must find each other take known names.</summary>
+    public static Driver TakeName(this Driver game, string name)
+    {
+        game.Send<ChangeNicknameRequest, ChangeNickNameResponse>(new(name)).Apply();
+        DataManager.UserData.UserName = name;
+        return game;
+    }
+
     /// <summary>Checks that all the merging has left the account as a fresh load gives it.</summary>
     public static Driver AssertAccountMatchesServer(this Driver game)
     {

@@ -56,7 +56,7 @@ public sealed class SummonJourney : Journey
         game.WaitForCards().Shot("ten-closed").TurnCards().Wait(1).Shot("ten-open");
         game.CheckEqual(gems - 900, Account.TotalGem);
 
-        game.Click(CARDS_RETRY).WaitFor(LACK_GEM_DESC).Click("Yes").WaitUntilGone<GlobalPopupManager>();
+        game.Click(CARDS_RETRY).WaitFor("No").Click("No").WaitUntilGone<GlobalPopupManager>();
         game.CollectCards();
     }
 

@@ -25,11 +25,14 @@ public sealed class MonkeyJourney : Journey
     private static readonly string[] sApiAreas =
         ["/user/", "/adventure/", "/shop/", "/mail/", "/item/", "/friend/", "/character/"];
 
-    /// <summary>What a failed request logs on its way, the title's steps included; and the refusal of typed nonsense.</summary>
+    /// <summary>
+    /// What a failed request logs on its way, the title's steps included; the refusal of typed nonsense; and the
+    /// limit that a player who asks everyone to be a friend reaches.
+    /// </summary>
     private static readonly string[] sExpectedErrors =
     [
         "Http Error Code : 503", "Request is failed", "The account could not be loaded",
-        "SerialCode", "BadName", "AlreadyUseName", "NotFoundName",
+        "SerialCode", "BadName", "AlreadyUseName", "NotFoundName", "MaxFriendRequest",
     ];
 
     /// <summary>What a player who wants the lobby presses, where the back key does nothing.</summary>

@@ -34,7 +34,10 @@ public class Label(string? text = "") : Graphic
 
     public bool Bold { get; set => SetShaping(ref field, value); }
 
-    /// <summary>The system font family to prefer. Without one, or where it lacks a character, the default serves.</summary>
+    /// <summary>
+    /// The system font families to prefer, in order, such as "Noto Sans, Noto Sans Thai". Without one, or where they
+    /// lack a character, the default serves.
+    /// </summary>
     public string? Family { get; set => SetShaping(ref field, value); }
 
     /// <summary>Obeys colour and bold tags. Never switch it on for what a player typed.</summary>
@@ -88,6 +91,9 @@ public class Label(string? text = "") : Graphic
 
     /// <summary>The text spills out of the rectangle even at its smallest.</summary>
     public bool Overflows => Layout.Overflows;
+
+    /// <summary>The text fits only with its end left out, or with a word broken across lines.</summary>
+    public bool IsCut => Layout.IsCut;
 
     /// <summary>
     /// Where each line of text is inked, in the label's own coordinates: from a little under its baseline to the top

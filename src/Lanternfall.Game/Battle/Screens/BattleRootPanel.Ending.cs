@@ -31,6 +31,9 @@ public sealed partial class BattleRootPanel
             case ArenaBattleInfo when mCurrentBattleGroup is { } group:
                 StartTask(CoEndDuel(group, win));
                 break;
+            case ClanBattleInfo:
+                StartTask(CoEndClanDuel(win));
+                break;
             case InfinityTowerBattleInfo:
                 BattleWindowLinker.Current.InfinityTowerResultPopup.Open(win, ClearTime);
                 break;
@@ -54,6 +57,13 @@ public sealed partial class BattleRootPanel
         yield return ShowBattleEnd(win);
         mStageEndWin.Active = mStageEndLose.Active = false;
         BattleWindowLinker.Current.ArenaResultPopup.Open(win, group);
+    }
+
+    private IEnumerator CoEndClanDuel(bool win)
+    {
+        yield return ShowBattleEnd(win);
+        mStageEndWin.Active = mStageEndLose.Active = false;
+        BattleWindowLinker.Current.ClanBattleResultPopup.Open(win);
     }
 
     private static WinResult ResultOf(bool win) => win ? WinResult.Win : WinResult.Lose;

@@ -20,6 +20,8 @@ public sealed class BattleWindowLinker : SceneService<BattleWindowLinker>
 
     public PopupRaidResult RaidResultPopup { get; } = new();
 
+    public PopupClanBattleResult ClanBattleResultPopup { get; } = new();
+
     public BattleStoryPanel StoryPanel { get; } = new();
 
     public PopupDefeatedTip DefeatedTipPopup { get; } = new();
@@ -39,6 +41,7 @@ public sealed class BattleWindowLinker : SceneService<BattleWindowLinker>
         ArenaResultPopup,
         InfinityTowerResultPopup,
         RaidResultPopup,
+        ClanBattleResultPopup,
         AccountLevelupPopup,
         NewChapterOpenPopup,
         ChattingPopup,

@@ -83,4 +83,8 @@ public sealed class ArenaBattleInfo(
 /// <summary>A duel of a clan war.</summary>
 public sealed class ClanBattleInfo(
     ArenaBattleOpponentData opponent, Dictionary<ulong, ItemData> opponentItems, int selectedTeam, string battleToken)
-    : DuelBattleInfo(StageType.CLANBATTLE, opponent, opponentItems, selectedTeam, battleToken);
+    : DuelBattleInfo(StageType.CLANBATTLE, opponent, opponentItems, selectedTeam, battleToken)
+{
+    /// <summary>Back to the clan, from where the next duel starts.</summary>
+    public override void MoveToMainContents() => MainWindowLinker.Instance.ClanPanel.Open();
+}

@@ -112,6 +112,18 @@ public sealed partial class PopupItemOptionChange : WindowBase
         }
     }
 
+    /// <summary>Option locks are sold among the store's supplies; the locks are off again on the way back.</summary>
+    private IEnumerator CoOfferLockTickets(ItemData item)
+    {
+        var answer = GlobalPopupManager.Instance.Ask(StringConstants.OPTION_CHANGE_DESC_NO_LOCKITEM);
+        yield return answer;
+        if (!answer.Value)
+            yield break;
+
+        yield return MainWindowLinker.Instance.StorePanel.Open(StoreDisplayAreaType.COUNSUMABLE);
+        RefreshItems(item);
+    }
+
     private IEnumerator CoOptionChange(ItemData item, ItemData material)
     {
         var shown = mOptionRows.Count(row => row.Active);
@@ -125,7 +137,7 @@ public sealed partial class PopupItemOptionChange : WindowBase
 
         if (mOptionLockItemCount < locked)
         {
-            ToastManager.Show(StringConstants.FORGE_LOCKS_SHORT);
+            yield return CoOfferLockTickets(item);
             yield break;
         }
 

@@ -62,8 +62,13 @@ public sealed partial class GeneralUseItemPopup : WindowBase<bool>
             ? only
             : null;
 
-    private static WindowResult<bool> SayNoTickets() =>
-        GlobalPopupManager.Instance.Open(POPUP_TITLE_USE_BP_TICKET, POPUP_NOTENOUGH_BP_TICKE_DESCRIPTION, CONFIRM);
+    /// <summary>Says that there are no tickets, and offers the store's supplies, where they are sold.</summary>
+    private static WindowResult<bool> SayNoTickets() => GlobalPopupManager.Instance.Open(
+        POPUP_TITLE_USE_BP_TICKET, POPUP_NOTENOUGH_BP_TICKE_DESCRIPTION, CONFIRM, CANCEL, onComplete: isYes =>
+        {
+            if (isYes && MainWindowLinker.Instance.Exists())
+                MainWindowLinker.Instance.StorePanel.Open(StoreDisplayAreaType.COUNSUMABLE);
+        });
 
     private void SetQuantity(int quantity) =>
         mQuantity.Value = Math.Min(Math.Clamp(quantity, 1, USE_MAX_COUNT), mHaveCount);

@@ -22,6 +22,8 @@ public sealed partial class MainRootPanel
 
     public static void OnClickSummon() => MainWindowLinker.Instance.SummonPanel.Open();
 
+    public static void OnClickShop() => MainWindowLinker.Instance.StorePanel.Open();
+
     public static void OnClickMakeItem() => MainWindowLinker.Instance.MakeItemPanel.OpenPanel(0);
 
     public static void OnClickProfileButton() => MainWindowLinker.Instance.MainProfileSettingPanel.Open();
@@ -42,6 +44,8 @@ public sealed partial class MainRootPanel
     public static void OnClickLibrary() => MainWindowLinker.Instance.LibraryPanel.Open();
 
     public static void OnClickFriend() => MainWindowLinker.Instance.FriendPanel.Open();
+
+    public static void OnClickClan() => MainWindowLinker.Instance.ClanPanel.OpenPanel();
     public static void OnClickSouls() => MainWindowLinker.Instance.SoulPanel.Open();
 
     public static void OnClickMailBoxPopup() => MainWindowLinker.Instance.MailBoxPopup.Open();

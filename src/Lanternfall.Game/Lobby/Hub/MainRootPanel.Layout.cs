@@ -16,7 +16,7 @@ public sealed partial class MainRootPanel
     private readonly ModeButton mTowerButton = new(Icons.Tower, LOBBY_TOWER, Theme.Violet, OnClickInfinityTower);
     private readonly ModeButton mArenaButton = new(Icons.Arena, LOBBY_ARENA, Theme.Fire, OnClickArena);
     private readonly ModeButton mDispatchButton = new(Icons.Dispatch, LOBBY_DISPATCH, Theme.Earth, OnClickDispatch);
-    private readonly ModeButton mClanButton = new(Icons.Clan, LOBBY_CLAN, color: null, OnClickContentDevlope);
+    private readonly ModeButton mClanButton = new(Icons.Clan, LOBBY_CLAN, color: null, OnClickClan);
 
     private readonly Badge mNewMailIcon = Kit.Badge().Named("NewMail");
     private readonly Badge mNewSoulIcon = Kit.Badge();
@@ -126,7 +126,7 @@ public sealed partial class MainRootPanel
                         Entry(Icons.Story, LOBBY_STORY, OnClickStory, size: icon).Grow(),
                         Entry(Icons.Friends, LOBBY_FRIENDS, OnClickFriend, size: icon).Grow(),
                         mClanButton.Grow(),
-                        Entry(Icons.Store, LOBBY_STORE, OnClickContentDevlope, size: icon).Grow(),
+                        Entry(Icons.Store, LOBBY_STORE, OnClickShop, size: icon).Grow(),
                         Entry(Icons.Summon, LOBBY_SUMMON, OnClickSummon, mFreeSummonIcon, icon).Grow())
                     .Margin(new(Theme.Padding, 0, AdventureWidth + Theme.Margin * 2, 12)))
             .Height(DockHeight);

@@ -3,6 +3,7 @@ namespace Lanternfall.Game.Modes;
 public sealed partial class PopupRaidResult
 {
     private readonly Image mIcon = Kit.Icon(size: 56);
+    private readonly Image mPointsIcon = Kit.Icon(Icons.RaidPoint, 28);
     private readonly ProgressBar mHpBar = Kit.ProgressBar(Theme.Bad, 24);
     private readonly Label mHpText = Kit.Text("", TextStyle.SmallStrong).OneLine();
     private readonly Label mDamage = Kit.Title().OneLine();
@@ -29,7 +30,7 @@ public sealed partial class PopupRaidResult
                 Stack(mHpBar, mHpText.At(Anchor.Center)),
                 Kit.StatRow(StringConstants.RAID_DAMAGE, mDamage),
                 Kit.StatRow(StringConstants.RAID_POINTS, Row(Theme.Gap, mGainedPoints)),
-                Kit.StatRow(StringConstants.RAID_TOTAL_POINTS, Row(Theme.Gap, Kit.Icon(Icons.RaidPoint, 28), mTotalPoints)),
+                Kit.StatRow(StringConstants.RAID_TOTAL_POINTS, Row(Theme.Gap, mPointsIcon, mTotalPoints)),
                 Kit.Well(Stack(mKeepRank.At(Anchor.Center), mRankChange.At(Anchor.Center))).Height(56),
                 Kit.Buttons(Kit.MainButton(StringConstants.CONFIRM, OnClickOk).Large().Named("RaidOk")))
             .Width(560));

@@ -21,6 +21,7 @@ public sealed partial class PopupRaidResult : WindowBase
         mClearSec = clearTimeSec;
         var isFriendRaid = Battle.Type == StageType.FRIENDRAID;
         mIcon.Sprite = isFriendRaid ? Icons.Raid : Icons.Clan;
+        mPointsIcon.Sprite = isFriendRaid ? Icons.RaidPoint : Icons.ClanPoint;
         mKill.Active = leftHp <= 0;
         mResultBanner.Active = leftHp > 0;
         StartTask(isFriendRaid ? CoEnd<RaidEndResultRequest>(new(Battle.BattleToken!, (int)mClearSec, mTotalDamage))

@@ -61,21 +61,13 @@ public sealed partial class PopupRaidRewardStore : WindowBase
         return (int)Math.Floor(price + price * 0.01m * product.IncreasePercent * made);
     }
 
-    private IEnumerator CoWaitForShopBuy(StoreProto product)
+    private IEnumerator CoWaitForShopBuy(StoreProto product) => ShopPurchase.CoBuy(product, goods =>
     {
-        var request = NetworkManager.Instance.SendRequest<ShopBuyRequest, ShopBuyResponse>(
-            new(product.ID, GameInstance.Platform.GetStoreName()));
-        yield return request;
-        if (!request.IsSucceeded)
-            yield break;
-
-        var goods = request.Result.Apply();
-        yield return PopupSoulCollectComplete.CoOpenEach(goods.list_NewSouls);
         if (product.ID == RAID_TICKET_PROTO_ID)
             goods.Items.Add(new(SystemItemProto.FRIENDRAID_TICKET, product.Goods_Count, isProto: true, isCardPiece: false));
 
         var text = goods.isUsable ? StringConstants.POPUP_CHECK_YOUR_MAILBOX : StringConstants.POPUP_MAIL_REWARD_DESCRIPTION;
         GlobalPopupManager.Instance.Open(goods.Items, StringConstants.POPUP_TITLE_NOTICE, text, StringConstants.CONFIRM);
         RefreshItems();
-    }
+    });
 }

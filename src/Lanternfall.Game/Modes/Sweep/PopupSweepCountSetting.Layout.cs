@@ -28,6 +28,8 @@ public sealed partial class PopupSweepCountSetting
     private Node Prices() =>
         Column(Theme.Gap,
             Kit.StatRow(StringConstants.SWEEP_BATTLE_POINTS, mBattlePointPrice = Kit.Amount(Icons.BattlePoint)),
-            Kit.StatRow(StringConstants.SWEEP_TICKETS, mTicketPrice = Kit.Amount()),
+            Kit.StatRow(StringConstants.SWEEP_TICKETS, Row(Theme.Gap,
+                mTicketPrice = Kit.Amount(),
+                Kit.IconButton(Icons.Store, OnClickGoToShop, Theme.ControlHeight).Named("TicketShop"))),
             Kit.StatRow(StringConstants.SWEEP_LEFT, mSweepsLeftText = Kit.Strong()));
 }

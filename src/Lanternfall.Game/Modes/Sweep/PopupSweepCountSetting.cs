@@ -40,6 +40,8 @@ public sealed partial class PopupSweepCountSetting : WindowBase
 
     public void OnClickSweep() => StartTask(CoWaitForSweep());
 
+    public void OnClickGoToShop() => StartTask(CoWaitForShop());
+
     public override void OnBackButton() => Close();
 
     private static bool IsTicket(ItemProto? item) =>
@@ -59,6 +61,13 @@ public sealed partial class PopupSweepCountSetting : WindowBase
             Tickets?.Count ?? 0, sweep.TicketCount,
             Stage.Progress!.SweepCount,
             Math.Min(sweep.SweepMaxCount, DataManager.GameSettings.MaxSweepCountPerTry));
+    }
+
+    /// <summary>Sweep tickets are sold among the store's supplies; the count is checked again on the way back.</summary>
+    private IEnumerator CoWaitForShop()
+    {
+        yield return MainWindowLinker.Instance.StorePanel.Open(StoreDisplayAreaType.COUNSUMABLE);
+        ApplySweepCount(mItemCount);
     }
 
     private IEnumerator CoWaitForSweep()

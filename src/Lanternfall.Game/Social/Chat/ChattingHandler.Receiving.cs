@@ -130,11 +130,21 @@ public sealed partial class ChattingHandler
             return false;
         }
 
+        // The channel goes first: whatever becomes of the panel, the chat follows the membership.
         if (command.Name == SystemCommands.ClanJoinAccepted)
             JoinClanChannel(0);
         else if (command.Name == SystemCommands.ClanKicked)
             LeaveClanChannel();
+        if (command.Name is SystemCommands.ClanJoinAccepted or SystemCommands.ClanKicked)
+            RefreshClanPanel();
         return true;
+    }
+
+    /// <summary>The clan panel lives in the lobby; elsewhere the lobby reads the clan afresh when it opens it.</summary>
+    private static void RefreshClanPanel()
+    {
+        if (MainWindowLinker.Instance.Exists())
+            MainWindowLinker.Instance.ClanPanel.RefreshClanInfo();
     }
 
     private void ShowOutsideTheLists(ChatPacket packet)

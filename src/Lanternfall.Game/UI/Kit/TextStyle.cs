@@ -3,7 +3,8 @@ namespace Lanternfall.Game.UI;
 /// <summary>One of the theme's ways of writing.</summary>
 public sealed record TextStyle(float Size, Color Color, bool Bold = false)
 {
-    private const string OrnateFamily = "Noto Serif";
+    /// <summary>The serif faces of titles, one for each script that the main one lacks.</summary>
+    private const string OrnateFamily = "Noto Serif, Noto Serif Thai, Noto Serif CJK KR";
 
     /// <summary>The one great word of a moment: victory, a level gained.</summary>
     public static readonly TextStyle Display = new(64, Theme.PaleGold, Bold: true)

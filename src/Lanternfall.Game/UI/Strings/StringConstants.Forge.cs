@@ -20,7 +20,6 @@ public static partial class StringConstants
     public const int FORGE_OPTION_NO_MATERIAL = 951224;
     public const int FORGE_LOCK = 951225;
     public const int FORGE_LOCKS_HELD = 951226;
-    public const int FORGE_LOCKS_SHORT = 951227;
     public const int FORGE_OPTION_CHANGED = 951228;
     public const int FORGE_OPTION_NEW = 951229;
     public const int FORGE_OPTION_AGAIN = 951230;

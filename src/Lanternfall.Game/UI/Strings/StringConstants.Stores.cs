@@ -30,6 +30,29 @@ public static partial class StringConstants
     public const int STORE_FIRST_PURCHASE_BONUS = 900049;
     public const int STORE_ADDITIONAL_BONUS = 900050;
     public const int STORE_RELAY_LOCKED = 900051;
+    public const int STORE_TITLE = 951600;
+    public const int STORE_TAB_INSTANCE = 951601;
+    public const int STORE_TAB_GEM = 951602;
+    public const int STORE_TAB_GOLD = 951603;
+    public const int STORE_TAB_PACKAGE = 951604;
+    public const int STORE_TAB_CARD = 951605;
+    public const int STORE_TAB_TICKET = 951606;
+    public const int STORE_TAB_CONSUMABLE = 951607;
+    public const int STORE_TAB_BOOSTER = 951608;
+    public const int STORE_TAB_EXCHANGE = 951609;
+    public const int STORE_TAB_ARENA = 951610;
+    public const int STORE_TAB_MILEAGE = 951611;
+    public const int STORE_TAB_FRIEND = 951612;
+    public const int STORE_BUY = 951613;
+    public const int STORE_SOLD_OUT = 951614;
+    public const int STORE_QUANTITY_QUESTION = 951615;
+    public const int STORE_PURCHASE = 951616;
+    public const int STORE_PAYMENT_TITLE = 951617;
+    public const int STORE_PAYMENT_NOTHING_CHARGED = 951618;
+    public const int STORE_EMPTY = 951620;
+    public const int STORE_INSTANCE_EMPTY = 951621;
+    public const int STORE_PACKAGE_CONTENTS = 951622;
+    public const int STORE_PAYMENT_RECEIVE = 951623;
 
     /// <summary>An event's name, by its kind.</summary>
     public static readonly IReadOnlyDictionary<string, int> EVENT_NAME_DICT =

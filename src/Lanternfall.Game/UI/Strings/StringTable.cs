@@ -38,7 +38,10 @@ public sealed class StringTable
 
     public Dictionary<int, string> Strings { get; init; } = [];
 
-    /// <summary>The system font family that suits the language, for each style that has one.</summary>
+    /// <summary>The ids whose English text stands in for a translation that the language does not have yet.</summary>
+    public HashSet<int> Borrowed { get; init; } = [];
+
+    /// <summary>The system font families that suit the language, for each style that has them.</summary>
     public Dictionary<StringFontStyle, string> FontPath { get; init; } = [];
 
     public static string GetString(int stringId) => GetString(stringId, LocalizationBase.Language);

@@ -8,7 +8,7 @@ public static class InputStringCheckUtility
     public const string SPECIALCHARS = "%!@#$%^&*()?/>.<,:;'\\|}]{[_~`+=-\"";
 
     private const int MinWidth = 4;
-    private const int MaxWidth = 16;
+    public const int MaxWidth = 16;
     private const char FirstWideCharacter = '\u0800';
 
     private static readonly SearchValues<char> sSpecialCharacters = SearchValues.Create(SPECIALCHARS);

@@ -17,6 +17,7 @@ public enum Currency
 public sealed class TopCurrencyList : CanvasBehaviour
 {
     private readonly List<(CurrencyCounter Counter, Action<CurrencyCounter> Fill)> mCounters = [];
+    private readonly Dictionary<Currency, CurrencyCounter> mExtras = [];
     private readonly LinearGroup mRow;
 
     public TopCurrencyList(params Currency[] extras)
@@ -48,6 +49,9 @@ public sealed class TopCurrencyList : CanvasBehaviour
 
     public static void OnChargeCurrencyClicked(SystemItemType type) =>
         Log.Info($"{nameof(OnChargeCurrencyClicked)} : {type}");
+
+    /// <summary>Shows or hides one of the currencies that the bar was made with.</summary>
+    public void ShowExtra(Currency currency, bool isShown) => mExtras[currency].Active = isShown;
 
     public void Refresh()
     {
@@ -130,6 +134,7 @@ public sealed class TopCurrencyList : CanvasBehaviour
             _ => (Icons.Mileage, null, counter => counter.ShowAmount(Account.Mileage)),
         };
         AddCounter(currency.ToString(), extra.Icon, extra.OnCharge, extra.Fill);
+        mExtras[currency] = mCounters[^1].Counter;
     }
 
     private void AddCounter(string name, Sprite? icon, Action? onCharge, Action<CurrencyCounter> fill) =>

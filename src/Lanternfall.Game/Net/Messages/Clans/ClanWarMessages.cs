@@ -62,7 +62,7 @@ public readonly record struct ClanWarMatchRequest([property: JsonProperty("limit
 public sealed class ClanWarMatchResponse
 {
     [JsonProperty("result")] public bool Result;
-    [JsonProperty("warDuelId")] public bool MatchClanID;
+    [JsonProperty("warDuelId")] public long MatchClanID;
 }
 
 /// <summary>Starts a duel of the war.</summary>

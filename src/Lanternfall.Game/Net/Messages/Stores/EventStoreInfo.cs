@@ -34,9 +34,40 @@ public sealed class EventStoreInfo
     [JsonProperty("purchase_type")] public BuyLimitType LimitType;
     [JsonProperty("inapp_id")] public string InappID = "";
 
-    // The package store works out the chains.
-    [JsonIgnore] public int ChainIndex { get; set; }
-    [JsonIgnore] public List<EventStoreInfo> Chain { get; set; } = [];
+    /// <summary>Where the package stands in its chain; none for a package that stands alone.</summary>
+    [JsonIgnore] public RelayPackageInfo? RelayInfo;
+
+    /// <summary>On the copy of a chain's head: the chain, head first.</summary>
+    [JsonIgnore] public List<EventStoreInfo> RelayPackages = [];
+
+    /// <summary>The same package with lists of its own, so that changing the copy's lists leaves this one alone.</summary>
+    public EventStoreInfo Copy()
+    {
+        var copy = (EventStoreInfo)MemberwiseClone();
+        copy.Items = [.. Items];
+        copy.RelayPackages = [];
+        return copy;
+    }
+}
+
+/// <summary>A package's place in a chain of packages that share one tab, each for sale once the one before is sold out.</summary>
+public sealed class RelayPackageInfo
+{
+    public int ID;
+
+    /// <summary>The head of the chain.</summary>
+    public int ParentID;
+
+    /// <summary>The package before this one; 0 for the head.</summary>
+    public int PrevID;
+
+    /// <summary>The package after this one; 0 for the last.</summary>
+    public int NextID;
+
+    public string InappID = "";
+
+    /// <summary>A copy of the head whose <see cref="EventStoreInfo.RelayPackages"/> is the chain.</summary>
+    public EventStoreInfo parentInfo = null!;
 }
 
 /// <summary>One entry of a package's contents or of an event step's rewards.</summary>

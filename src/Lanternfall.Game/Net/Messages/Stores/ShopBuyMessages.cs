@@ -38,6 +38,9 @@ public sealed class ShopBuyResponse
     [JsonProperty("achievements")] public Dictionary<int, AchievementData> ModifiedAchievements = [];
     [JsonProperty("stores")] public Dictionary<int, StoreProductData> Stores = [];
     [JsonProperty("instanceStores")] public Dictionary<int, InstanceStoreInfo> InstanceStoreInfos = [];
+
+    /// <summary>How often each gem product has been bought, which decides whether the next is a first purchase.</summary>
+    [JsonProperty("paymentInfo")] public Dictionary<int, int> PaymentInfo = [];
     [JsonProperty("accountExp")] public int AccountExp;
     [JsonProperty("send_chat")] public bool SendChat;
 
@@ -74,12 +77,13 @@ public sealed class ShopBuyResponse
     }
 
     /// <summary>
-    /// Usable goods go to the mailbox, so the only trace of them here is the product's changed limit.
+    /// Usable goods and packages go to the mailbox, so the only trace of them here is the product's changed limit.
     /// </summary>
     private static void ListUsableGoods(int productID, ApplyResult result)
     {
         if (!DataManager.Stores.TryGetValue(productID, out var product) || product.Goods_Type == StoreGoodsType.SOUL ||
-            DataManager.Items.GetValueOrDefault(product.Goods_Sub_Type) is not UsableItemProto goods)
+            DataManager.Items.GetValueOrDefault(product.Goods_Sub_Type) is not { } goods ||
+            (goods is not UsableItemProto && product.Display_Area_Type != StoreDisplayAreaType.PACKAGE))
             return;
 
         result.Items.Add(goods.GetItemRepresentation(product.Goods_Count));
@@ -88,6 +92,7 @@ public sealed class ShopBuyResponse
 
     private void ApplyCounters()
     {
+        Account.PaymentInfo = PaymentInfo;
         Account.FreeCardPickCount = CardFreeCount;
         Account.FreeRunePickCount = RuneFreeCount;
         Account.CurrentFriendRaidPoint = FriendRaidPoint;

@@ -1,0 +1,72 @@
+using Icu;
+
+namespace Lanternfall.Engine.Text;
+
+/// <summary>
+/// Finds where Thai words meet, with the dictionary of the system's ICU: Thai leaves no space between its words.
+/// Without ICU, only the boundaries that Thai spelling guarantees are known.
+/// </summary>
+internal static class ThaiWords
+{
+    private const char First = '\u0E01';
+    private const char Last = '\u0E5B';
+    private const string SyllableEnds = "ะำๆ์";
+
+    private static readonly Lazy<Locale?> sThai = new(LoadDictionary);
+
+    public static bool IsThai(char character) => character is >= First and <= Last;
+
+    public static bool HasThai(ReadOnlySpan<char> text) => text.ContainsAnyInRange(First, Last);
+
+    /// <summary>Adds to <paramref name="starts"/> each index of the text where a Thai word follows another.</summary>
+    public static void FindStarts(ReadOnlySpan<char> text, HashSet<int> starts)
+    {
+        for (int start = 0; start < text.Length; start++)
+        {
+            if (!IsThai(text[start]))
+                continue;
+
+            int end = start + 1;
+            while (end < text.Length && IsThai(text[end]))
+                end++;
+
+            AddRunStarts(text[start..end], start, starts);
+            start = end;
+        }
+    }
+
+    private static void AddRunStarts(ReadOnlySpan<char> run, int offset, HashSet<int> starts)
+    {
+        if (sThai.Value is { } thai)
+        {
+            var words = BreakIterator.GetBoundaries(BreakIterator.UBreakIteratorType.LINE, thai, run.ToString());
+            foreach (var word in words)
+            {
+                if (word.Start > 0)
+                    starts.Add(offset + word.Start);
+            }
+
+            return;
+        }
+
+        for (int i = 1; i < run.Length; i++)
+        {
+            if (run[i] is >= 'เ' and <= 'ไ' || SyllableEnds.Contains(run[i - 1]))
+                starts.Add(offset + i);
+        }
+    }
+
+    private static Locale? LoadDictionary()
+    {
+        try
+        {
+            Wrapper.Init();
+            return new Locale("th");
+        }
+        catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException or IOException)
+        {
+            Log.Warning($"Thai lines break at syllables only, as ICU could not be loaded: {fault.Message}");
+            return null;
+        }
+    }
+}

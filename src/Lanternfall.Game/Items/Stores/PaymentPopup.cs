@@ -1,0 +1,27 @@
+namespace Lanternfall.Game.Items;
+
+/// <summary>
+/// Stands where a platform's checkout would: it shows a product and its price before it is bought. This build takes no
+/// money, and a product priced in money says so; confirming has the server grant it.
+/// </summary>
+public sealed partial class PaymentPopup : WindowBase<bool>
+{
+    public override Type WindowType => Type.Popup;
+
+    /// <returns>Whether the player confirmed.</returns>
+    public WindowResult<bool> Open(StoreProto product)
+    {
+        mGoods.Setup(product);
+        mNameText.SetText(product.NameID);
+        mPriceIcon.Setup(product.Payment_Type);
+        mPriceText.Text = ProductOffer.PriceOf(product);
+        var isMoney = product.Payment_Type == StorePaymentType.Cash;
+        mNothingCharged.Active = isMoney;
+        mConfirmButton.Label.SetText(isMoney ? StringConstants.STORE_PAYMENT_RECEIVE : StringConstants.STORE_BUY);
+        return Show();
+    }
+
+    public override void OnBackButton() => Hide(false);
+
+    private void OnConfirmClicked() => Hide(true);
+}

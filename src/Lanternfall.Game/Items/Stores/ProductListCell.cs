@@ -1,0 +1,77 @@
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Game.Items;
+
+/// <summary>One product of the general store: what it gives, its marks and limit, and its price on the buy button.</summary>
+public sealed class ProductListCell : ReuseCell<StoreProto>
+{
+    private const float PictureSize = 96;
+
+    private readonly Label mNameText = Kit.Strong().Centered();
+    private readonly StoreGoodsPicture mIconImage = new(PictureSize);
+    private readonly Image[] mObj_Effects = [Kit.Glow(Theme.Gold.WithAlpha(0.55f), 180), Kit.Rays(Theme.PaleGold.WithAlpha(0.25f), 200)];
+    private readonly Image mObj_InstanceEffect = Kit.Glow(Theme.Water.WithAlpha(0.45f), 170);
+    private readonly Tag mFirstPurchaseMark = Kit.Tag(STORE_FIRST_PURCHASE, Theme.Rose);
+    private readonly Tag mText_Date = Kit.Tag(ProductOffer.WeeklyMark, Theme.Violet);
+    private readonly Label mLimitationText = Kit.Small().Colored(Theme.Quiet).OneLine();
+    private readonly Label mText_ItemCount = Kit.Small().Colored(Theme.Quiet).OneLine().Centered();
+    private readonly Label mFirstPurchaseBonusText = Kit.Small().Colored(Theme.Gold).OneLine();
+    private readonly Amount mMileage = Kit.Amount(Icons.Mileage);
+    private readonly Tag mSoldoutMark = Kit.Tag(STORE_SOLD_OUT, Theme.Bad);
+    private Node mFirstPurchaseBonusObj = null!;
+    private StoreBuyButton mBuyButton = null!;
+
+    public int StoreProtoID { get; private set; }
+
+    public override void UpdateContent(StoreProto item)
+    {
+        StoreProtoID = item.ID;
+        var offer = ProductOffer.Of(item, DataManager.UserData);
+        this.Named($"Product{item.ID}");
+        mBuyButton.Named($"Buy{item.ID}");
+        mIconImage.Setup(item);
+        mNameText.Text = offer.Name;
+        foreach (var effect in mObj_Effects)
+            effect.Active = item.Display_Area_Type == StoreDisplayAreaType.GEM;
+        mObj_InstanceEffect.Active = item.Display_Area_Type == StoreDisplayAreaType.INSTANCE;
+        mText_Date.Active = offer.IsWeekly;
+        mFirstPurchaseMark.Active = offer.IsFirstPurchase;
+        ShowOptional(mText_ItemCount, offer.CountText);
+        ShowOptional(mLimitationText, offer.LimitText);
+        mFirstPurchaseBonusObj.Active = offer.BonusText is not null;
+        mFirstPurchaseBonusText.Text = offer.BonusText ?? "";
+        mMileage.Active = offer.Mileage is not null;
+        mMileage.Set(offer.Mileage ?? 0);
+        mSoldoutMark.Active = offer.IsSoldOut;
+        mBuyButton.Setup(item);
+        if (offer.IsSoldOut)
+            mBuyButton.ShowText(STORE_SOLD_OUT);
+        mBuyButton.Interactable = !offer.IsSoldOut;
+    }
+
+    protected override Node Build()
+    {
+        mBuyButton = new StoreBuyButton(InvokeCellClick).Compact().Named("Buy");
+        mFirstPurchaseBonusObj = Kit.Pill(Row(4, Kit.Small(STORE_BONUS_GEM).OneLine(), mFirstPurchaseBonusText))
+            .Padding((12, 2));
+        return Kit.Card(
+                Column(4,
+                    Row(4, mFirstPurchaseMark, mText_Date, Spacer(), mSoldoutMark).Height(24),
+                    mNameText.Height(48),
+                    Stack([.. mObj_Effects.Select(effect => effect.At(Anchor.Center).Overlaying()),
+                            mObj_InstanceEffect.At(Anchor.Center).Overlaying(), mIconImage.At(Anchor.Center)])
+                        .Height(PictureSize),
+                    Row(Theme.Gap, mText_ItemCount, mLimitationText).Justify(Align.Center),
+                    Row(Theme.Gap, mFirstPurchaseBonusObj, mMileage).Justify(Align.Center),
+                    Spacer().Grow(),
+                    mBuyButton))
+            .Padding(12)
+            .Margin(6);
+    }
+
+    private static void ShowOptional(Label label, string? text)
+    {
+        label.Active = text is not null;
+        label.Text = text ?? "";
+    }
+}

@@ -1,0 +1,69 @@
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Game.Items;
+
+public sealed partial class StorePanel
+{
+    private const float SideWidth = 220;
+    private const float TabHeight = 42;
+    private const float CellWidth = 232;
+    private const float CellHeight = 316;
+
+    /// <summary>The tabs in order, the instance store first.</summary>
+    private static readonly (StoreDisplayAreaType Category, int Caption)[] sTabs =
+    [
+        (StoreDisplayAreaType.INSTANCE, STORE_TAB_INSTANCE),
+        (StoreDisplayAreaType.GEM, STORE_TAB_GEM),
+        (StoreDisplayAreaType.GOLD, STORE_TAB_GOLD),
+        (StoreDisplayAreaType.PACKAGE, STORE_TAB_PACKAGE),
+        (StoreDisplayAreaType.CARD, STORE_TAB_CARD),
+        (StoreDisplayAreaType.TICKET, STORE_TAB_TICKET),
+        (StoreDisplayAreaType.COUNSUMABLE, STORE_TAB_CONSUMABLE),
+        (StoreDisplayAreaType.BUSTER, STORE_TAB_BOOSTER),
+        (StoreDisplayAreaType.EXCHANGE, STORE_TAB_EXCHANGE),
+        (StoreDisplayAreaType.ARENAPOINT, STORE_TAB_ARENA),
+        (StoreDisplayAreaType.MILEAGE, STORE_TAB_MILEAGE),
+        (StoreDisplayAreaType.FRIENDPOINT, STORE_TAB_FRIEND),
+    ];
+
+    private readonly TopCurrencyList mCurrencies = new(Currency.FriendPoints, Currency.ArenaPoints, Currency.Mileage);
+    private readonly Label mRefreshRemainTimeText = Kit.Strong().OneLine();
+    private ReuseScroller<StoreProto> mScrollView = null!;
+    private TabGroup mTabGroup = null!;
+    private Node mInstanceTopBar = null!;
+    private CostButton mButton_Reset = null!;
+    private Label mText_ResetCount = null!;
+    private Label mRefreshPriceText = null!;
+
+    protected override Node Build()
+    {
+        mScrollView = new(ListLayout.Tiles(CellWidth, CellHeight), () => new ProductListCell(), OnBuyClicked);
+        return new PanelFrame(STORE_TITLE, Close,
+                Row(Theme.Padding,
+                    Tabs(),
+                    Column(Theme.Gap, InstanceTopBar(), mScrollView.Named("Products").Grow()).Grow()),
+                mCurrencies)
+            .WithGuide(WebGuideLinkType.Store);
+    }
+
+    private Node Tabs()
+    {
+        mTabGroup = Kit.SideTabs(OnTabClicked, sTabs.Select(tab => new Tab(tab.Caption).Named($"{tab.Category}")));
+        for (var i = 0; i < sTabs.Length; i++)
+            mTabGroup[i].Height(TabHeight);
+        return mTabGroup.Width(SideWidth).At(Anchor.LeftEdge);
+    }
+
+    private Node InstanceTopBar()
+    {
+        mButton_Reset = Kit.CostButton(STORE_RESET, () => RefreshInstanceStore(bUsingGem: true), Icons.Gem)
+            .Named("Restock");
+        (mText_ResetCount, mRefreshPriceText) = (mButton_Reset.Label, mButton_Reset.Cost.Label);
+        return mInstanceTopBar = Kit.Panel(Row(Theme.Padding,
+                    Kit.Icon(Icons.Hourglass, 32),
+                    mRefreshRemainTimeText.Grow(),
+                    mButton_Reset.Compact()))
+                .Padding((Theme.Padding, Theme.Gap))
+                .Hidden();
+    }
+}

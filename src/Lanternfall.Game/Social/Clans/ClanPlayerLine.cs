@@ -1,0 +1,51 @@
+namespace Lanternfall.Game.Social;
+
+/// <summary>
+/// A player as the clan lists show one: the leader soul's face, level and name, the flag, the last visit and the arena
+/// grade. What the row adds, such as a rank or buttons, follows at the end.
+/// </summary>
+public sealed class ClanPlayerLine(params ReadOnlySpan<Node?> ending) : Node
+{
+    private const float SoulSize = 80;
+    private const float TierWidth = 96;
+    private const float TierIconSize = 44;
+
+    private readonly LeaderSoulSlot mLeaderSoul = new(SoulSize);
+    private readonly Label mText_Name = Kit.Strong().OneLine();
+    private readonly Image mImage_Nation = Kit.Icon(size: 28);
+    private readonly Label mText_LastPlay = Kit.Small().OneLine();
+    private readonly Image mImage_GradeIcon = Kit.Icon(size: TierIconSize);
+    private readonly Label mText_GradeLevel = Kit.Outlined().OneLine();
+    private readonly Label mText_GradeName = Kit.Small().Centered().OneLine();
+    private readonly Node?[] mEnding = ending.ToArray();
+
+    public void Show(
+        IReadOnlyDictionary<CharacterType, BaseSoulData> leaders, int level, string name, int nation, DateTime lastPlay,
+        int arenaGrade)
+    {
+        if (leaders.GetValueOrDefault(CharacterType.ALL) is { } leader)
+            mLeaderSoul.Setup(leader);
+        mText_Name.Text = $"Lv.{level} {name}";
+        mImage_Nation.Sprite = StaticResourceManager.Instance.GetNationIcon(nation);
+        mText_LastPlay.Text = InterfaceUtility.LastLoginTime(lastPlay);
+        InterfaceUtility.SetArenaGradeInfo(InterfaceUtility.GetArenaGrade(arenaGrade),
+            InterfaceUtility.GetArenaGradeLevel(arenaGrade), mImage_GradeIcon, mText_GradeLevel, mText_GradeName);
+    }
+
+    protected override Node Build() =>
+        Row(Theme.Padding, [
+                mLeaderSoul,
+                Column(gap: 2,
+                        mText_Name,
+                        Row(Theme.Gap, mImage_Nation, Kit.Icon(Icons.Clock, 24), mText_LastPlay.Grow()))
+                    .Justify(Align.Center)
+                    .Grow(),
+                Column(gap: 0,
+                        Stack(mImage_GradeIcon, mText_GradeLevel.At(Anchor.BottomRight)).Size(TierIconSize)
+                            .At(Anchor.Center),
+                        mText_GradeName)
+                    .Justify(Align.Center)
+                    .Width(TierWidth),
+                .. mEnding])
+            .Align(Align.Center);
+}

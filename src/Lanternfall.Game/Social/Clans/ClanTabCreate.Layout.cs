@@ -1,0 +1,63 @@
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Game.Social;
+
+public sealed partial class ClanTabCreate
+{
+    private const float SelectedEmblemSize = 120;
+    private const float IntroductionHeight = 104;
+
+    private readonly Image mImage_SelectedEmblem = Kit.Icon(size: SelectedEmblemSize).Named("SelectedEmblem");
+    private readonly Amount mText_CreatePay = Kit.Amount(Icons.Gold).Named("CreatePay");
+    private readonly ClanConditionPicker mConditions = new();
+    private ClanEmblemScrollView mScrollView = null!;
+    private TextButton mButton_CreateClan = null!;
+
+    protected override Node Build()
+    {
+        mScrollView = new ClanEmblemScrollView(OnClickCell).Named("Emblems");
+        mButton_CreateClan = Kit.MainButton(CLAN_CREATE, OnClickCreateClan, Icons.Flame).Named("CreateClan");
+        return Row(Theme.Padding,
+                Kit.Panel(Column(Theme.Padding,
+                        Kit.Section(CLAN_NAME,
+                            Row(Theme.Gap,
+                                NameBox().Grow(),
+                                Kit.Button(CLAN_NAME_CHECK, OnClickCheckOverlap, Icons.Check).Named("CheckName"))),
+                        Kit.Section(CLAN_INTRODUCTION, IntroductionBox()),
+                        Kit.Section(CLAN_CONDITIONS, mConditions)))
+                    .Padding(Theme.Padding)
+                    .Grow(),
+                Kit.Panel(Column(Theme.Padding,
+                        Kit.Section(CLAN_EMBLEM,
+                            Stack(mImage_SelectedEmblem.At(Anchor.Center)).Height(SelectedEmblemSize),
+                            mScrollView.Size(ClanEmblemScrollView.WholeSize.X, ClanEmblemScrollView.WholeSize.Y).At(Anchor.Center)),
+                        Spacer(),
+                        Row(Theme.Padding, Kit.Body(CLAN_CREATE_COST).Colored(Theme.Quiet), mText_CreatePay, Spacer(),
+                                mButton_CreateClan)
+                            .Align(Align.Center)))
+                    .Padding(Theme.Padding))
+            .Align(Align.Stretch);
+    }
+
+    private TextBox NameBox()
+    {
+        var box = Kit.TextBox(CLAN_NAME_HINT, InputStringCheckUtility.MaxWidth);
+        box.Field.Named("ClanNameInput");
+        box.Field.EndEdit += OnValueEndEditClanName;
+
+        // A press of a button may come before the field has lost its focus.
+        box.Field.Changed += OnValueEndEditClanName;
+        return box;
+    }
+
+    private TextBox IntroductionBox()
+    {
+        var box = Kit.TextBox(CLAN_INTRODUCTION_HINT, ClanRecord.LongestText);
+        box.Height(IntroductionHeight);
+        box.Field.IsMultiline = true;
+        box.Field.Named("IntroductionInput");
+        box.Field.EndEdit += OnValueEndEditBoard;
+        box.Field.Changed += OnValueEndEditBoard;
+        return box;
+    }
+}

@@ -1,0 +1,55 @@
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Game.Social;
+
+// The ways from the clan's page to what the members do together: the daily check-in, the raid boss and the war.
+public sealed partial class ClanTabInfo
+{
+    private bool mIsOpenRaid;
+
+    public void OnClickCheckAttendance() => MainWindowLinker.Instance.ClanAttendancePopup.Open();
+
+    /// <summary>While the server counts a season's results the raid is closed, as the last status read said.</summary>
+    public void OnClickClanRaid()
+    {
+        if (mIsOpenRaid)
+            MainWindowLinker.Instance.ClanRaidPanel.Open();
+        else
+            GlobalPopupManager.Instance.Notify(POPUP_CONTENTS_UPDATE_LATER);
+    }
+
+    public void OnClickClanBattle() => StartTask(CoWaitForWarInfo());
+
+    private Node ActivityButtons() =>
+        Row(Theme.Gap,
+            Kit.Button(CLAN_ATTENDANCE_BUTTON, OnClickCheckAttendance, Icons.Attendance).Named("Attendance").Grow(),
+            Kit.Button(CLAN_RAID, OnClickClanRaid, Icons.Raid).Named("ClanRaid").Grow(),
+            Kit.Button(CLAN_WAR, OnClickClanBattle, Icons.Sword).Named("ClanWar").Grow());
+
+    /// <summary>A failed read reports nothing and keeps what the last one said.</summary>
+    private IEnumerator CoReadRaidStatus()
+    {
+        var status = NetworkManager.Instance.SendRequest<ContentsStatusResponse>(
+            NetworkManager.ServerInfo?.GameServer + StatusPaths.ClanRaid, background: true, handleErrors: false);
+        yield return status;
+        if (status.IsSucceeded)
+            mIsOpenRaid = status.Result.ClanRaidStatus == ContentsStatus.Open;
+    }
+
+    /// <summary>A war under way opens for every member; otherwise a master or deputy may ask for one.</summary>
+    private static IEnumerator CoWaitForWarInfo()
+    {
+        var request = NetworkManager.Instance.SendRequest<ClanWarInfoRequest, ClanWarInfoResponse>(new());
+        yield return request;
+        if (!request.IsSucceeded || request.Result.Status > ClanBattleType.Lose)
+            yield break;
+
+        var linker = MainWindowLinker.Instance;
+        if (request.Result.Status == ClanBattleType.Start)
+            linker.ClanBattlePanel.Open(request.Result);
+        else if (ClanRecord.MyDataOf(ClanRecord.Mine).Grade is ClanMemberGradeType.Master or ClanMemberGradeType.SubMaster)
+            linker.ClanBattleSettingPopup.Open();
+        else if (ClanRecord.MyDataOf(ClanRecord.Mine).Grade == ClanMemberGradeType.General)
+            GlobalPopupManager.Instance.Notify(CLAN_BATTLE_DOSE_NOT_START);
+    }
+}

@@ -1,0 +1,37 @@
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Game.Social;
+
+public sealed partial class ClanTabSearch
+{
+    private readonly EmptyNote mText_Empty = Kit.EmptyNote(CLAN_SEARCH_EMPTY);
+    private readonly ClanConditionPicker mConditions = new(isCompact: true);
+    private ClanDataScrollView mScrollView = null!;
+
+    protected override Node Build()
+    {
+        mScrollView = new ClanDataScrollView(new(OnClickInfo, Join: OnClickJoin)).Named("Clans");
+        return Column(Theme.Gap,
+            Kit.Panel(Column(Theme.Gap,
+                    Row(Theme.Gap,
+                        NameBox().Grow(),
+                        Kit.MainButton(CLAN_TAB_SEARCH, OnClickSearch, Icons.Search).Named("SearchClans")),
+                    Row(Theme.Gap,
+                        mConditions,
+                        Spacer(),
+                        Kit.Button(CLAN_RECOMMEND, OnClickRecommend, Icons.Star).Named("Recommend"))))
+                .Padding(12),
+            Kit.Well(mScrollView, mText_Empty).Padding(2).Grow());
+    }
+    private TextBox NameBox()
+    {
+        var box = Kit.TextBox(CLAN_SEARCH_HINT, InputStringCheckUtility.MaxWidth);
+        box.Field.Named("SearchName");
+        box.Field.EndEdit += OnValueEndEditClanName;
+
+        // A press of a button may come before the field has lost its focus.
+        box.Field.Changed += OnValueEndEditClanName;
+        box.Field.Submitted += _ => OnClickSearch();
+        return box;
+    }
+}

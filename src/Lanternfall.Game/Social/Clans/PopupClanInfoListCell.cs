@@ -1,0 +1,17 @@
+namespace Lanternfall.Game.Social;
+
+/// <summary>A member of another clan, with the rank that their clan gives them and their clan raid points.</summary>
+public sealed class PopupClanInfoListCell : ClanMemberListCell
+{
+    private readonly Amount mText_ClanRaidPoint = Kit.Amount(Icons.ClanPoint);
+
+    public override void UpdateContent(ClanMemberData member)
+    {
+        base.UpdateContent(member);
+        mText_ClanRaidPoint.Label.Text = InterfaceUtility.FormatCurrency(member.RaidPoint);
+    }
+
+    protected override ClanMemberGradeType RoleOf(ClanMemberData member) => member.Grade;
+
+    protected override IEnumerable<Node?> Ending() => [mText_ClanRaidPoint.Width(120)];
+}

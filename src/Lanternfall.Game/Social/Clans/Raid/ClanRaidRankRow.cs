@@ -1,0 +1,36 @@
+namespace Lanternfall.Game.Social;
+
+/// <summary>A member on the clan's boss: rank, arena tier, clan grade, level and name, and damage as points.</summary>
+public sealed class ClanRaidRankRow : Node
+{
+    public const float RowHeight = 56;
+
+    private readonly Label mRankText = Kit.Heading().OneLine().Centered();
+    private readonly Image mRankImage = Kit.Icon(size: 40);
+    private readonly Image mTierIcon = Kit.Icon(size: 36);
+    private readonly Label mTierLevel = Kit.Text("", TextStyle.Tiny).OneLine();
+    private readonly Label mTierName = Kit.Small().OneLine();
+    private readonly Image mGradeIcon = Kit.Icon(size: 28);
+    private readonly Label mName = Kit.Strong().OneLine();
+    private readonly Label mPoints = Kit.Strong().Colored(Theme.Gold).OneLine();
+
+    public void Setup(RaidRankData row)
+    {
+        InterfaceUtility.SetRaidRank(row.Rank, mRankText, mRankImage);
+        InterfaceUtility.SetArenaGradeInfo(InterfaceUtility.GetArenaGrade(row.ArenaGrade),
+            InterfaceUtility.GetArenaGradeLevel(row.ArenaGrade), mTierIcon, mTierLevel, mTierName);
+        mGradeIcon.Sprite = ClanText.GradeIcon((ClanMemberGradeType)row.Grade);
+        mGradeIcon.Active = mGradeIcon.Sprite is not null;
+        mName.Text = ClanText.LevelAndName(row.Level, row.UserName);
+        mPoints.Text = RaidText.Points(row.Point);
+    }
+
+    protected override Node Build() =>
+        Row(12,
+            Stack(mRankText, mRankImage.At(Anchor.Center)).Width(56),
+            Stack(mTierIcon, mTierLevel.At(Anchor.BottomRight)).Size(40),
+            mTierName.Width(110),
+            mGradeIcon,
+            mName.Grow(),
+            mPoints).Height(RowHeight);
+}

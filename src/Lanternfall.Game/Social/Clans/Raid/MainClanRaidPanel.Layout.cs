@@ -1,0 +1,51 @@
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Game.Social;
+
+public sealed partial class MainClanRaidPanel
+{
+    private readonly Label mText_BossName = Kit.Heading().OneLine();
+    private readonly Label mText_BossHp = Kit.Text("", TextStyle.SmallStrong).OneLine();
+    private readonly Label mText_RemainTime = Kit.Strong().Colored(Theme.Gold).OneLine();
+    private readonly Image mImage_Boss = new Image { Fit = ImageFit.Contain }.Named("BossPicture");
+    private readonly ProgressBar mProgress_BossHpGuage = Kit.ProgressBar(Theme.Bad, 24);
+    private readonly EmptyNote mNoRaid = Kit.EmptyNote(CLAN_RAID_NONE);
+    private ModeTeamPanel mTeam = null!;
+    private Node mRaidInfo_Root = null!;
+    private Node mObj_NoRaid = null!;
+    private Node mObj_Kill = null!;
+    private CostButton mButton_BattleStart = null!;
+    private TextButton mButton_MemberRanking = null!;
+
+    protected override Node Build()
+    {
+        mTeam = new ModeTeamPanel(OnClickTeamSetting);
+        mButton_BattleStart = Kit.CostButton(RAID_ENTER, OnClickBattleStart, Icons.ClanRaidTicket).Large().Shining();
+        mButton_BattleStart.SetCost(1);
+        mButton_MemberRanking = Kit.Button(CLAN_RAID_MEMBER_RANKING, OnClickMemberRanking, Icons.Sword).Named("MemberRanking");
+        mObj_Kill = Stack(
+                Kit.Rays(Theme.Gold.WithAlpha(0.4f), 320).Floating().At(Anchor.Center).Overlaying(),
+                Kit.Plaque(Kit.Title(RAID_FELLED).Colored(Theme.Gold)).At(Anchor.Center))
+            .Floating()
+            .Hidden();
+        mRaidInfo_Root = Kit.Panel(Column(Theme.Gap,
+                    Row(Theme.Gap, Kit.Icon(Icons.Clan, 40), mText_BossName.Grow()),
+                    Stack(Kit.FramedPicture(null, mImage_Boss), mObj_Kill).Grow(),
+                    Stack(mProgress_BossHpGuage, mText_BossHp.At(Anchor.Center)),
+                    Row(Theme.Gap, Spacer(), Kit.Icon(Icons.Clock, 28), mText_RemainTime))
+                .Justify(Align.Stretch))
+            .Padding(12)
+            .Named("Boss");
+        var body = Row(Theme.Padding,
+            Stack(mRaidInfo_Root, mObj_NoRaid = Kit.Panel(mNoRaid).Hidden().Named("NoRaid")).Grow(),
+            Column(12,
+                    mTeam,
+                    Row(Theme.Gap,
+                        mButton_MemberRanking.Grow(),
+                        Kit.Button(CLAN_RAID_SEASON_RANKING, OnClickTotalRanking, Icons.Crown).Named("SeasonRanking").Grow()),
+                    Spacer(),
+                    Row(Theme.Gap, Spacer(), mButton_BattleStart.Named("Attack").Height(64).Width(280)))
+                .Width(560));
+        return Kit.FullPanel(CLAN_RAID, OnBackButton, body, Currency.ClanRaidTickets, Currency.ClanPoints);
+    }
+}

@@ -1,0 +1,135 @@
+namespace Lanternfall.Game.Social;
+
+/// <summary>
+/// The clan's raid boss with its HP and time left, the player's team against it, the way into a battle for a ticket,
+/// and the rankings on the boss and over the season.
+/// </summary>
+public sealed partial class MainClanRaidPanel : WindowBase
+{
+    private RaidData? mCurrentData;
+    private int mCurrentTeamIndex;
+    private int mCurrentMyRank;
+    private DateTime mExpireTime;
+    private WindowResult? mResult;
+
+    public override Type WindowType => Type.Panel;
+
+    private static GameSaveData Save => GameInstance.GameSave;
+
+    public WindowResult Open()
+    {
+        mResult = Show();
+        StartTask(CoWaitForBoss());
+        RefreshTeamInfo(Save.ClanRaidTeamIndex);
+        return mResult;
+    }
+
+    public void Close()
+    {
+        Hide();
+        mResult = null;
+    }
+
+    public override void OnBackButton() => Close();
+
+    public void OnClickTeamSetting() => StartTask(CoWaitForTeamSetting());
+
+    public void OnClickMemberRanking()
+    {
+        if (mCurrentData is { } raid)
+            MainWindowLinker.Instance.ClanRaidMemberRankingPopup.Open(mCurrentMyRank, raid);
+    }
+
+    public void OnClickTotalRanking() => MainWindowLinker.Instance.ClanRaidTotalRankingPopup.Open();
+
+    public void OnClickBattleStart()
+    {
+        if (mCurrentData is not { } raid)
+            return;
+
+        if (mTeam.SoulSlotCount == 0)
+            ToastManager.Show(StringConstants.TOAST_TEAM_EMPTY);
+        else if (DataManager.UserData.ClanRaidTicket.Current < 1)
+            BuyRaidTicket();
+        else
+            StartTask(CoWaitForBattleStart(raid));
+    }
+
+    public void BuyRaidTicket()
+    {
+        var settings = DataManager.GameSettings;
+        GlobalPopupManager.Instance.OpenBuyTicket(SystemItemProto.CLAN_RAID_TICKET, settings.LimitRaidPoint,
+            StringConstants.CLAN_RAID_TICKET, settings.RaidRefillCost);
+    }
+
+    public void RefreshTeamInfo(int newIndex)
+    {
+        mTeam.Refresh(newIndex, StageType.CLANRAID, mCurrentData?.Proto.MonsterProto.Elemental ?? ElementalType.None);
+        mCurrentTeamIndex = Save.ClanRaidTeamIndex = newIndex;
+    }
+
+    /// <summary>Shows the boss in <see cref="mCurrentData"/>; the start and the member ranking need one.</summary>
+    public void SetBossInfo()
+    {
+        var raid = mCurrentData!;
+        var proto = raid.Proto;
+        mTeam.Slots.SetupElement(proto.MonsterProto.Elemental);
+        mText_BossHp.Text = $"{raid.CurrentBossHp:N0}/{proto.MaxHp:N0}";
+        mProgress_BossHpGuage.SetFillAmount(proto.MaxHp == 0 ? 0 : Math.Max(0f, (float)raid.CurrentBossHp / proto.MaxHp));
+        mText_BossName.Text = RaidText.BossName(raid);
+        this.LoadImageAsync(mImage_Boss, BundleNames.Raid, proto.IllustTexture);
+        mExpireTime = raid.ExpireTime;
+        mButton_BattleStart.Interactable = raid.CurrentBossHp > 0;
+        mObj_Kill.Active = raid.CurrentBossHp <= 0;
+        mButton_MemberRanking.Interactable = true;
+    }
+
+    protected override void OnUpdate() => mText_RemainTime.Text = RaidText.TimeLeft(mExpireTime);
+
+    /// <summary>An empty list is the normal "no boss now"; of several, the first is taken.</summary>
+    private IEnumerator CoWaitForBoss()
+    {
+        ShowBoss(false);
+        var request = NetworkManager.Instance.SendRequest<ClanRaidInfoRequest, ClanRaidInfoResponse>(new(), background: true);
+        yield return request;
+        if (!request.IsSucceeded)
+            yield break;
+
+        mCurrentMyRank = request.Result.ClanRaidMyRank;
+        mCurrentData = request.Result.Dic_RaidBoss.Values.FirstOrDefault();
+        ShowBoss(mCurrentData is not null);
+        mObj_NoRaid.Active = mCurrentData is null;
+        if (mCurrentData is not null)
+            SetBossInfo();
+    }
+
+    private void ShowBoss(bool isShown)
+    {
+        mRaidInfo_Root.Active = isShown;
+        if (isShown)
+            return;
+
+        mCurrentData = null;
+        mObj_NoRaid.Active = false;
+        mButton_BattleStart.Interactable = mButton_MemberRanking.Interactable = false;
+    }
+
+    private IEnumerator CoWaitForBattleStart(RaidData raid)
+    {
+        var request = NetworkManager.Instance.SendRequest<ClanRaidStartRequest, RaidStartResponse>(
+            new(mCurrentTeamIndex + 1, raid.ID));
+        yield return request;
+        if (!request.IsSucceeded)
+            yield break;
+
+        GameInstance.SetBattleInfo(request.Result.ToRaidInfo(StageType.CLANRAID, mCurrentTeamIndex, raid));
+        GameInstance.Get().ChangeSceneAsync(SceneNames.Battle);
+    }
+
+    private IEnumerator CoWaitForTeamSetting()
+    {
+        var choice = MainWindowLinker.Instance.TeamSettingPanel.Open(mCurrentTeamIndex, StageType.CLANRAID);
+        yield return choice;
+        RefreshTeamInfo(choice.Value);
+    }
+}

@@ -1,0 +1,73 @@
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Game.Social;
+
+public sealed partial class ClanTabStore
+{
+    private readonly Label mText_CurrentClanPoint = Kit.Heading().Colored(Theme.Gold).OneLine();
+    private readonly Label mText_ClanRaidPoint = Kit.Strong().OneLine();
+    private readonly Label mText_ClanBattlePoint = Kit.Strong().OneLine();
+    private readonly Label mText_TotalPoint = Kit.Strong().OneLine();
+    private ReuseScroller<StoreProto> mScrollView = null!;
+
+    protected override Node Build()
+    {
+        mScrollView = new(ListLayout.Tiles(232, ClanStoreListCell.CellHeight), () => new ClanStoreListCell(OnClickExchane));
+        return Row(Theme.Padding,
+            Kit.Panel(Column(Theme.Gap,
+                    Row(Theme.Gap, Kit.Icon(Icons.ClanPoint, 48), Column(0, Kit.Small(CLAN_STORE_POINTS).OneLine(), mText_CurrentClanPoint)),
+                    Kit.Rule(),
+                    Kit.StatRow(CLAN_STORE_RAID_POINTS, mText_ClanRaidPoint),
+                    Kit.StatRow(CLAN_STORE_WAR_POINTS, mText_ClanBattlePoint),
+                    Kit.StatRow(CLAN_STORE_TOTAL_POINTS, mText_TotalPoint),
+                    Spacer(),
+                    Kit.Small(CLAN_STORE_HINT).Colored(Theme.Quiet)))
+                .Padding(16)
+                .Width(320),
+            Kit.Well(mScrollView.Named("ClanProducts")).Padding(4).Grow());
+    }
+}
+
+/// <summary>A product of the clan store: its goods, its price in clan raid points, and what is left of its limit.</summary>
+public sealed class ClanStoreListCell(Action<ClanStoreListCell> onExchange) : ReuseCell<StoreProto>
+{
+    public const float CellHeight = 312;
+
+    private readonly Label mText_Name = Kit.Strong().OneLine().Centered();
+    private readonly Image mImage_Icon = new() { Fit = ImageFit.Contain };
+    private readonly Label mText_ExchangeCount = Kit.Small().Colored(Theme.Quiet).OneLine().Centered();
+    private readonly Amount mText_NeedClanPoint = Kit.Amount(Icons.ClanPoint);
+    private TextButton mButton_Exchange = null!;
+
+    public StoreProto? CurrentProto { get; private set; }
+
+    public static int Price(StoreProto product) => (int)decimal.Parse(product.Goods_Price, System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>A balance of exactly the price is enough.</summary>
+    public static bool CanExchange(StoreProto product, int raidPoints) =>
+        raidPoints >= Price(product) && product.CurrentLimitCount != 0;
+
+    public override void UpdateContent(StoreProto item)
+    {
+        CurrentProto = item;
+        mText_Name.SetText(item.NameID);
+        mText_NeedClanPoint.Set(Price(item));
+        mText_ExchangeCount.Active = item.Purchase_Type != StorePurchaseType.None;
+        mText_ExchangeCount.Text = DescriptionStringHelper.GetRegexStringFormat(
+            [$"{item.CurrentLimitCount}", $"{item.TotalLimitCount}"], StringConstants.STORE_LIMIT_COUNT_LONG);
+        mButton_Exchange.Interactable = CanExchange(item, DataManager.UserData.ClanRaidPoint);
+        this.LoadImageAsync(mImage_Icon, item.BundleName is { Length: > 0 } bundle ? bundle : BundleNames.Store, item.Icon_Name);
+    }
+
+    protected override Node Build()
+    {
+        mButton_Exchange = Kit.MainButton(StringConstants.STORE_EXCHANGE, () => onExchange(this)).Compact().Named("Exchange");
+        return Kit.Card(Column(Theme.Gap,
+                mText_Name,
+                mImage_Icon.Height(112),
+                mText_ExchangeCount,
+                Row(Theme.Gap, mText_NeedClanPoint).Justify(Align.Center),
+                mButton_Exchange))
+            .Padding(12).Margin(6);
+    }
+}

@@ -1,0 +1,55 @@
+namespace Lanternfall.Game.Social;
+
+/// <summary>
+/// The clan's store: the player's clan points, and the products bought with them, one unit a click. The current points
+/// count war and raid points, while a product is paid with raid points.
+/// </summary>
+public sealed partial class ClanTabStore : ClanTabBase
+{
+    private static UserData Account => DataManager.UserData;
+
+    public override void Open()
+    {
+        base.Open();
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        mText_CurrentClanPoint.Text = RaidText.Points(Account.ClanWarPoint + Account.ClanRaidPoint);
+        mText_ClanRaidPoint.Text = RaidText.Points(Account.ClanRaidPoint);
+        mText_ClanBattlePoint.Text = RaidText.Points(Account.TotalClanWarPoint);
+        mText_TotalPoint.Text = RaidText.Points(Account.TotalClanRaidPoint + Account.TotalClanWarPoint);
+        mScrollView.CellData = OfferedProducts();
+        mScrollView.SetEmptyText(StringConstants.RAID_STORE_EMPTY);
+        mScrollView.UpdateSelection();
+    }
+
+    /// <summary>The table's clan point products, in table order, that the account's store state offers now.</summary>
+    public static List<StoreProto> OfferedProducts()
+    {
+        var now = Clock.UtcNow;
+        var offered = Account.StoreProducts
+            .Where(entry => entry.Value.Allow_End > now && entry.Value.IsBlock != LockingType.LOCK && entry.Value.PurchaseLimitCount > 0)
+            .ToDictionary(entry => entry.Key, entry => entry.Value.PurchaseLimitCount);
+        var listed = DataManager.Stores.Values
+            .Where(product => offered.ContainsKey(product.ID) && product.Payment_Type == StorePaymentType.ClanPoint)
+            .ToList();
+        foreach (var product in listed)
+            product.CurrentLimitCount = offered[product.ID];
+        return listed;
+    }
+
+    public void OnClickExchane(ClanStoreListCell cell)
+    {
+        if (cell.CurrentProto is { } product)
+            StartTask(CoWaitForShopBuy(product));
+    }
+
+    private IEnumerator CoWaitForShopBuy(StoreProto product) => ShopPurchase.CoBuy(product, goods =>
+    {
+        GlobalPopupManager.Instance.Open(goods.Items, StringConstants.POPUP_TITLE_NOTICE,
+            StringConstants.POPUP_MAIL_REWARD_DESCRIPTION, StringConstants.CONFIRM);
+        Refresh();
+    });
+}

@@ -1,0 +1,66 @@
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Game.Social;
+
+public sealed partial class DoingClanBattleDialog
+{
+    private readonly ClanInfo mMyClan = new(isMine: true);
+    private readonly ClanInfo mMatchClan = new(isMine: false);
+    private readonly Label mText_BattleCount = Kit.Small().Colored(Theme.Quiet).OneLine().Centered();
+    private ReuseScroller<ClanBattleData> mScrollVIew = null!;
+    private ModeTeamPanel mTeam = null!;
+    private TextButton mButton_Battle = null!;
+
+    protected override Node Build()
+    {
+        mScrollVIew = new(ListLayout.Rows(ClanBattleListCell.RowHeight + Theme.Gap), () => new ClanBattleListCell());
+        mTeam = new ModeTeamPanel(OnClickTeamSetting);
+        mButton_Battle = Kit.MainButton(CLAN_WAR_DUEL, OnClickBattle, Icons.Sword).Large().Named("Duel");
+        return Row(Theme.Padding,
+            Column(Theme.Gap,
+                    Row(Theme.Gap, mMyClan.Grow(), Kit.Title(CLAN_WAR_VERSUS).Colored(Theme.Gold).OneLine().At(Anchor.Center),
+                        mMatchClan.Grow()),
+                    Kit.Well(mScrollVIew.Named("Duels")).Padding(4).Grow())
+                .Justify(Align.Stretch)
+                .Grow(),
+            Column(12,
+                    Kit.Small(CLAN_WAR_TEAM_HINT).Colored(Theme.Quiet),
+                    mTeam,
+                    Spacer(),
+                    Column(4, mButton_Battle.Height(64), mText_BattleCount))
+                .Width(520));
+    }
+}
+
+/// <summary>One clan of the war: emblem, level, name, master, and its wins and losses.</summary>
+public sealed class ClanInfo(bool isMine) : Node
+{
+    private readonly Image mImage_Emblem = Kit.Icon(size: 64);
+    private readonly Label mText_Level = Kit.Strong().Colored(Theme.Gold).OneLine();
+    private readonly Label mText_Name = Kit.Heading().OneLine();
+    private readonly Label mText_MasterName = Kit.Small().OneLine();
+    private readonly Label mText_WinCount = Kit.Strong().Colored(Theme.Good).OneLine();
+    private readonly Label mText_LoseCount = Kit.Strong().Colored(Theme.Bad).OneLine();
+
+    public void Setup(Component owner, ClanData clan, string masterName, int wins, int losses)
+    {
+        owner.LoadEmblem(mImage_Emblem, clan.EmblemID);
+        mText_Level.Text = $"Lv. {clan.Level}";
+        mText_Name.Text = clan.Name;
+        mText_MasterName.Text = masterName;
+        mText_WinCount.Text = InterfaceUtility.FormatCurrency(wins);
+        mText_LoseCount.Text = InterfaceUtility.FormatCurrency(losses);
+    }
+
+    protected override Node Build() =>
+        Kit.Card(Row(12,
+                mImage_Emblem,
+                Column(2,
+                        Row(Theme.Gap, mText_Level, mText_Name.Grow()),
+                        Row(Theme.Gap, Kit.Icon(Icons.Crown, 22), mText_MasterName.Grow()),
+                        Row(Theme.Gap, Kit.Small(CLAN_WAR_WINS).OneLine(), mText_WinCount, Kit.Small(CLAN_WAR_LOSSES).OneLine(),
+                            mText_LoseCount))
+                    .Grow()))
+            .Padding(12)
+            .With(card => card.SetSkin(isMine ? Skin.SelectedCard : Skin.Card));
+}

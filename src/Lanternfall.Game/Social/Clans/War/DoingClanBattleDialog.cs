@@ -1,0 +1,66 @@
+namespace Lanternfall.Game.Social;
+
+/// <summary>The war's page: both clans with their tallies, the duels so far, and the next duel with the arena team.</summary>
+public sealed partial class DoingClanBattleDialog : DialogBase
+{
+    private const int DuelsAtOnce = 1;
+
+    private static UserData Account => DataManager.UserData;
+
+    private static GameSaveData Save => GameInstance.GameSave;
+
+    public void Open(ClanWarInfoResponse reply)
+    {
+        SetActiveCanvas(true);
+        var mine = reply.MyClanData ?? new ClanData();
+        mMyClan.Setup(this, mine, Account.Clan.Master?.Name ?? "", reply.WinCount, reply.LoseCount);
+        var match = reply.MatchClanData ?? new ClanData();
+        mMatchClan.Setup(this, match, match.MasterName, reply.LoseCount, reply.WinCount);
+        mScrollVIew.CellData = reply.List_BattleData;
+        mScrollVIew.SetEmptyText(StringConstants.CLAN_WAR_NO_DUELS);
+        mButton_Battle.Interactable = reply.IsStart;
+        mText_BattleCount.Text =
+            $"{StringTable.GetString(StringConstants.BATTLE_START)} ({(reply.IsStart ? 1 : 0)}/{DuelsAtOnce})";
+        RefreshTeam(Save.ArenaTeamIndex);
+    }
+
+    public void Close() => SetActiveCanvas(false);
+
+    /// <summary>The clans are shown by <see cref="Open"/>.</summary>
+    public void SetupClan()
+    {
+    }
+
+    public void OnClickBattle()
+    {
+        if (!InterfaceUtility.IsNullOrEmptyTeam($"{Save.ArenaTeamIndex + 1}"))
+            StartTask(CoWaitForDuelStart());
+    }
+
+    public void OnClickTeamSetting() => StartTask(CoWaitForTeamSetting());
+
+    private void RefreshTeam(int teamIndex)
+    {
+        mTeam.Refresh(teamIndex, StageType.ARENA, ElementalType.None);
+        Save.ArenaTeamIndex = teamIndex;
+    }
+
+    private IEnumerator CoWaitForTeamSetting()
+    {
+        var choice = MainWindowLinker.Instance.TeamSettingPanel.Open(Save.ArenaTeamIndex, StageType.ARENA);
+        yield return choice;
+        RefreshTeam(choice.Value);
+    }
+
+    private static IEnumerator CoWaitForDuelStart()
+    {
+        var request = NetworkManager.Instance.SendRequest<ClanWarStartRequest, ClanWarStartResponse>(new());
+        yield return request;
+        if (!request.IsSucceeded)
+            yield break;
+
+        request.Result.Apply();
+        GameInstance.SetBattleInfo(request.Result.ToBattleInfo(Save.ArenaTeamIndex));
+        GameInstance.Get().ChangeSceneAsync(SceneNames.Battle, PopupArenaLoading.Create());
+    }
+}

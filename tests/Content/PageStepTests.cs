@@ -1,0 +1,24 @@
+using Lanternfall.Engine;
+
+namespace Lanternfall.Content.Tests;
+
+public sealed class PageStepTests : IDisposable
+{
+    private readonly TestContent mContent = new();
+
+    public void Dispose() => mContent.Dispose();
+
+    [Fact]
+    public void The_terms_are_offered_in_each_language_that_has_both_texts_english_first()
+    {
+        string[] written = ["Service/TH", "Service/EN", "Personal/EN", "Service/RU", "Personal/RU", "Personal/KR"];
+        foreach (var file in written)
+            mContent.Write($"pages/_Terms/{file}.txt", "Terms.");
+
+        mContent.Pack(new PageStep());
+
+        var web = ContentLayout.Public(mContent.Folders.Output);
+        var list = File.ReadAllText(Path.Combine(web, "_Terms/SupportedLanguage.txt"));
+        Assert.Equal("[\"EN\",\"RU\"]", list);
+    }
+}

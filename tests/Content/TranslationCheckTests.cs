@@ -1,0 +1,103 @@
+namespace Lanternfall.Content.Tests;
+
+public sealed class TranslationCheckTests : IDisposable
+{
+    private const string English = """
+        1 = Hello, [#UserName]
+        2 = <color=#FF6060>{0}</color> left
+        3 = Two\nlines
+        4 = Plain
+        """;
+
+    private readonly TestContent mContent = new();
+
+    public void Dispose() => mContent.Dispose();
+
+    [Fact]
+    public void A_faithful_translation_passes()
+    {
+        Pack(string.Join("\n", Faithful().Values));
+
+        Assert.Empty(new StringCheck().Problems(mContent.Packed));
+    }
+
+    [Theory]
+    [InlineData("1", "", "\"ru\" lacks string 1 of English.")]
+    [InlineData("1", "1 = Привет, [#Username]", "String 1 of \"ru\" has other placeholders ([#Username] where")]
+    [InlineData("2", "2 = Осталось {0}", "String 2 of \"ru\" has other tags (none where English has </color> <color")]
+    [InlineData("2", "2 = Осталось <b>{0}</b>", "String 2 of \"ru\" has other tags")]
+    [InlineData("2", "2 = <color=#FF6060>Осталось</color>", "String 2 of \"ru\" has other placeholders")]
+    [InlineData("3", "3 = Две строки", "String 3 of \"ru\" has 0 line breaks rather than its English text.")]
+    [InlineData("3", "3 = Две\\n\\nстроки", "String 3 of \"ru\" has 2 line breaks")]
+    [InlineData("5", "5 = Лишняя", "String 5 of \"ru\" has no English text.")]
+    public void A_translation_that_departs_from_english_is_named(string id, string line, string complaint)
+    {
+        var lines = Faithful();
+        lines[id] = line;
+        Pack(string.Join("\n", lines.Values));
+
+        Assert.Equal([complaint], new StringCheck().Problems(mContent.Packed).Select(p => p[..complaint.Length]));
+    }
+
+    [Fact]
+    public void Missing_ids_are_counted_and_the_first_named()
+    {
+        Pack("# Nothing yet.");
+
+        Assert.Equal(["\"ru\" lacks 4 strings (1, 2, 3, 4) of English."], new StringCheck().Problems(mContent.Packed));
+    }
+
+    [Theory]
+    [InlineData("", "\"ru\" lacks string 1000000 of English.")]
+    [InlineData("1000000 = Рен", null)]
+    [InlineData("1000000 = Рен\n1000001 = Лишняя", "String 1000001 of \"ru\" has no English text.")]
+    public void The_texts_of_the_tables_are_translated_in_tables_txt(string tables, string? complaint)
+    {
+        mContent.Write("strings/en/a.txt", "1 = Hello")
+            .Write("strings/ru/a.txt", "1 = Привет")
+            .Write("strings/ru/tables.txt", tables)
+            .Pack(new StringTableStep([new SoulNames()]));
+
+        Assert.Equal(complaint == null ? [] : [complaint], new StringCheck().Problems(mContent.Packed));
+        var russian = mContent.Packed.Bundle(StringTableStep.BundleName).Load<PackedStrings>("RU")!;
+        Assert.Equal(tables.Length > 0 ? "Рен" : "Wren", russian.Strings[1_000_000]);
+    }
+
+    [Theory]
+    [InlineData("th", "Noto Sans, Noto Sans Thai", "4 = ตะเกียง", null)]
+    [InlineData("kr", "Noto Sans CJK KR", "4 = 등불", null)]
+    [InlineData("th", "Noto Sans", "4 = ตะเกียง", null)]
+    [InlineData("ru", "Noto Sans", "4 = Фонарь \uE000", "No font of \"ru\" draws U+E000 '\uE000' (string 4)")]
+    [InlineData("ru", "No Such Sans", "4 = Фонарь", "The fonts of \"ru\" name the family \"No Such Sans\"")]
+    public void Characters_that_no_font_of_the_language_draws_are_named(
+        string language, string families, string line, string? complaint)
+    {
+        mContent.Write("strings/en/a.txt", "4 = Lantern")
+            .Write($"strings/{language}/a.txt", line)
+            .Write($"strings/{language}/fonts.json", $$"""{ "Normal": "{{families}}", "Bold": "{{families}}" }""")
+            .Pack(new StringTableStep([]));
+
+        var problems = new GlyphCheck().Problems(mContent.Packed).ToList();
+        if (complaint == null)
+            Assert.Empty(problems);
+        else
+            Assert.StartsWith(complaint, Assert.Single(problems));
+    }
+
+    /// <summary>Russian lines that keep everything of their English ones, by id.</summary>
+    private static Dictionary<string, string> Faithful() => new()
+    {
+        ["1"] = "1 = Привет, [#UserName]",
+        ["2"] = "2 = Осталось <color=#FF6060>{0}</color>",
+        ["3"] = "3 = Две\\nстроки",
+        ["4"] = "4 = Просто",
+    };
+
+    private void Pack(string russian) =>
+        mContent.Write("strings/en/a.txt", English).Write("strings/ru/a.txt", russian).Pack(new StringTableStep([]));
+
+    private sealed class SoulNames : StringSource
+    {
+        public override IEnumerable<(int Id, string Text)> Strings(ContentFolder content) => [(1_000_000, "Wren")];
+    }
+}

@@ -1,0 +1,260 @@
+using Lanternfall.Engine.UI;
+using Lanternfall.Game.Items;
+using Newtonsoft.Json;
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Game.Tests;
+
+/// <summary>The general store over the lobby, against a scripted server.</summary>
+public sealed class StorePanelTests : LobbyTest
+{
+    private const int Purse = 80;
+    private const int CartCandles = 81;
+    private const int Oil = 82;
+    private const int Bundle = 90;
+    private const int SecondBundle = 91;
+    private const int ThirdBundle = 92;
+    /// <summary>Banners come from a content server, which these tests lack.</summary>
+    private const string NoBanners = "CoLoadSpriteFromURL";
+
+    private const string Refusal = """{"error": {"name": "InvalidParameter"}}""";
+
+    public StorePanelTests()
+    {
+        DataManager.Stores[Purse] = new()
+        {
+            ID = Purse,
+            Display_Area_Type = StoreDisplayAreaType.GOLD,
+            Goods_Type = StoreGoodsType.GOLD,
+            Goods_Count = 1000,
+            Payment_Type = StorePaymentType.Gem,
+            Goods_Price = "10",
+        };
+        DataManager.Stores[CartCandles] = new()
+        {
+            ID = CartCandles,
+            Display_Area_Type = StoreDisplayAreaType.INSTANCE,
+            Goods_Type = StoreGoodsType.GOLD,
+            Goods_Count = 1,
+            Payment_Type = StorePaymentType.Gold,
+            Goods_Price = "10",
+            TotalLimitCount = 1,
+        };
+        foreach (var package in (int[])[Bundle, SecondBundle, ThirdBundle])
+        {
+            DataManager.Stores[package] = new()
+            {
+                ID = package,
+                Display_Area_Type = StoreDisplayAreaType.PACKAGE,
+                Goods_Type = StoreGoodsType.ITEM,
+                Goods_Count = 1,
+                Payment_Type = StorePaymentType.Gem,
+                Goods_Price = "30",
+                TotalLimitCount = 1,
+            };
+        }
+
+        DataManager.Stores[Oil] = new()
+        {
+            ID = Oil,
+            Display_Area_Type = StoreDisplayAreaType.COUNSUMABLE,
+            Goods_Type = StoreGoodsType.ITEM,
+            Goods_Count = 1,
+            Payment_Type = StorePaymentType.Gem,
+            Goods_Price = "10",
+        };
+        (Account.Gold, Account.BonusGem) = (100, 100);
+        EnterLobby();
+    }
+
+    private static StorePanel Store => Linker.StorePanel;
+
+    private static IReadOnlyList<StoreProto> Listed => Find<ReuseScroller<StoreProto>>(Store).CellData;
+
+    private static string Cart(int remainSeconds) =>
+        $$$"""{"instanceStores": {"{{{CartCandles}}}": {"limit_count": 1}}, "remainSec": {{{remainSeconds}}}, "instanceStoreResetCount": 3}""";
+
+    private static PackageStorePopup Packages => Linker.PackageStorePopup;
+
+    /// <summary>The packages on offer, each with one entry of contents and one purchase left.</summary>
+    private static string Offer(params (int Id, string Contents)[] packages) => JsonConvert.SerializeObject(new
+    {
+        eventStoreInfos = packages.ToDictionary(package => package.Id, package => new
+        {
+            store_id = package.Id,
+            name_id = GEM,
+            purchase_type = "WEEKLY",
+            limit_count = 1,
+            items = new[] { JsonConvert.DeserializeObject(package.Contents) },
+        }),
+        stores = packages.ToDictionary(package => package.Id, _ => new { limit_count = 1 }),
+    });
+
+    private static string ShardsOf(int soul) => StringTable.GetString(SOUL_CARDPIECE_DESC)
+        .Replace("[#SOULNAME]", StringTable.GetString(DataManager.Souls[soul].iName));
+
+    private static string Sold(int gold) => $$"""{"gold": {{gold}}, "bonusGem": 90, "getGold": 1000}""";
+
+    /// <summary>Answers the next request, which must go to the path, with more to come.</summary>
+    private void Answer(string path, string reply)
+    {
+        var exchange = Receive();
+        Assert.Contains(path, exchange.Line);
+        exchange.Answer(Plain(reply));
+    }
+
+    private void Dismiss(string path, string error)
+    {
+        Answer(path, error);
+        StepUntil(() => Box.IsUsing);
+        Box.OnYesButton();
+        Settle();
+        ExpectError("InvalidParameter");
+    }
+
+    /// <summary>A failed load hides the cart, and the next tab still shows its products.</summary>
+    [Fact]
+    public void AFailedCartLeavesTheOtherTabsTheirLists()
+    {
+        Store.Open();
+        Dismiss("/shop/instanceList", Refusal);
+
+        Click(Store, nameof(StoreDisplayAreaType.GOLD));
+        Settle();
+
+        Assert.True(Find<ReuseScroller<StoreProto>>(Store).IsVisible);
+        Assert.Equal([Purse], Listed.Select(product => product.ID));
+    }
+
+    /// <summary>The package tab has no tab to return to, so the store goes back to the cart, now and on the next visit.</summary>
+    [Fact]
+    public void OpenedOnThePackageTabTheStoreReturnsToTheCart()
+    {
+        Store.Open(StoreDisplayAreaType.PACKAGE);
+        Dismiss("/event/event_store_info", Refusal);
+        Serve("/shop/instanceList", Cart(600));
+        Store.Close();
+        Settle();
+
+        Store.Open();
+        Serve("/shop/instanceList", Cart(600));
+
+        Assert.Equal([CartCandles], Listed.Select(product => product.ID));
+        Assert.False(Linker.PackageStorePopup.IsCanvasActive);
+    }
+
+    [Fact]
+    public void UnitsAreBoughtOneByOneAndOnlyWhatArrivedIsShownOnce()
+    {
+        Store.Open(StoreDisplayAreaType.GOLD);
+        Settle();
+
+        Store.OnBuyConfirmClicked(DataManager.Stores[Purse], 3);
+        Serve("/shop/buy", Sold(1100));
+        Dismiss("/shop/buy", Refusal);
+        Serve("/shop/buy", Sold(2100));
+        StepUntil(() => Box.IsUsing);
+
+        Assert.Contains("2,000", TextsOf(Box));
+        Assert.Equal(2100, Account.Gold);
+    }
+
+    [Fact]
+    public void APurchaseThatFailsEveryTimeShowsNoBox()
+    {
+        Store.Open(StoreDisplayAreaType.GOLD);
+        Settle();
+
+        Store.OnBuyConfirmClicked(DataManager.Stores[Purse], 2);
+        Dismiss("/shop/buy", Refusal);
+        Dismiss("/shop/buy", Refusal);
+        Settle();
+
+        Assert.False(Box.IsUsing);
+        Assert.Same(Store, Windows.Top);
+    }
+
+    /// <summary>The cart renews itself at the end of its countdown, and leaves a purchase under way to finish.</summary>
+    [Fact]
+    public void TheCartsRenewalLetsAPurchaseUnderWayFinish()
+    {
+        Store.Open();
+        Serve("/shop/instanceList", Cart(1));
+        Store.OnBuyConfirmClicked(DataManager.Stores[CartCandles], 1);
+
+        StepSeconds(3);
+        Answer("/shop/buy", Sold(90));
+        Answer("/shop/instanceList", Cart(600));
+        Serve("/shop/instanceList", Cart(600));
+
+        Assert.Equal(90, Account.Gold);
+        Assert.Equal([CartCandles], Listed.Select(product => product.ID));
+    }
+
+    /// <summary>
+    /// Shards show their soul, and contents that the tables lack are not shown at all; a menu that has grown shorter
+    /// opens on its first tab and hides the tabs that it no longer has.
+    /// </summary>
+    [Fact]
+    public void ThePackageStoreShowsWhatItKnowsAndForgetsTabsThatAreGone()
+    {
+        const string shards = """{"item_type": "CARD_PIECE", "item_proto": 1, "item_count": 5}""";
+        const string unknown = """{"item_type": "ITEM", "item_proto": 99999, "item_count": 1}""";
+        Packages.Open();
+        Serve("/event/event_store_info", Offer((Bundle, shards), (SecondBundle, unknown), (ThirdBundle, shards)));
+        var cells = Packages.Object.FindAllInChildren<PackageStoreItemCell>().ToList();
+        Assert.Contains(ShardsOf(1), TextsOf(cells[0]));
+
+        Click(Packages, "Package1");
+        Settle();
+        ExpectError("Can't find item proto: 99999");
+        Assert.DoesNotContain(cells, cell => cell.IsVisible);
+        Click(Packages, "Package2");
+        Packages.Close();
+        Settle();
+
+        Packages.Open();
+        Serve("/event/event_store_info", Offer((Bundle, shards)));
+        Settle();
+        string[] tabs = ["Package0", "Package1", "Package2"];
+        Assert.Equal([true, false, false], tabs.Select(tab => Packages.Object.Find(tab)!.Node!.IsVisible));
+        Assert.Contains(ShardsOf(1), TextsOf(cells[0]));
+        ExpectError(NoBanners);
+    }
+
+    [Fact]
+    public void AFailedLimitCheckGivesTheBuyButtonBack()
+    {
+        Packages.Open();
+        Serve("/event/event_store_info", Offer((Bundle, """{"item_type": "GOLD", "item_proto": 0, "item_count": 500}""")));
+        var buy = (Control)Packages.Object.Find("BuyPackage")!.Node!;
+        Assert.True(buy.Interactable);
+
+        Click(buy);
+        Dismiss("/event/check_limit_count", Refusal);
+
+        Assert.True(buy.Interactable);
+        ExpectError(NoBanners);
+    }
+
+    /// <summary>The currency bar, the battle point offer and a defeat tip each open the store on their own tab.</summary>
+    [Fact]
+    public void TheWaysIntoTheStoreOpenItsTabs()
+    {
+        MainWindowLinker.Goto(MainPanelType.GoldStore);
+        Settle();
+        Assert.Equal([Purse], Listed.Select(product => product.ID));
+        Store.Close();
+
+        GeneralUseItemPopup.Instance.OpenUseBattlePointTicket(isBattle: false);
+        Settle();
+        Box.OnYesButton();
+        Settle();
+        Assert.Equal([Oil], Listed.Select(product => product.ID));
+        Store.Close();
+
+        Linker.DefeatedHelpLink(DefeatedTip.GET_PACKAGE);
+        Assert.Contains("/event/event_store_info", Receive().Line);
+        Assert.Equal([Store, Packages], Windows.Windows.TakeLast(2));
+    }
+}

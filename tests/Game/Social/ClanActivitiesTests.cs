@@ -1,0 +1,194 @@
+using Lanternfall.Engine.UI;
+using Lanternfall.Game.Social;
+
+namespace Lanternfall.Game.Tests;
+
+/// <summary>The rules of the clan's check-in, raid, war and store screens, judged from what they send and show.</summary>
+public sealed class ClanActivitiesTests : LobbyTest
+{
+    private static readonly DateTime sNoon = new(2030, 3, 15, 12, 0, 0, DateTimeKind.Utc);
+
+    private static string Member(string name, string attendTime, int raidPoints = 0) =>
+        $$"""{"userId": 1, "name": "{{name}}", "level": 3, "grade": 9, "attendTime": "{{attendTime}}", "clanRaidTotalPoint": {{raidPoints}}}""";
+
+    /// <summary>Whole UTC dates: the same day of another month, or "never", is not today.</summary>
+    [Theory]
+    [InlineData("2030-03-15T00:00:01Z", true)]
+    [InlineData("2030-03-14T23:59:59Z", false)]
+    [InlineData("2030-02-15T12:00:00Z", false)]
+    [InlineData("2029-03-15T12:00:00Z", false)]
+    [InlineData("0001-01-01T00:00:00Z", false)]
+    public void AnAttendanceCountsForTodayOnlyOnTodaysDate(string attendTime, bool isToday)
+    {
+        Clock.Calendar = new StillCalendar(sNoon);
+        try
+        {
+            Assert.Equal(isToday, PopupClanAttendance.HasAttendedToday(DateTime.Parse(attendTime).ToUniversalTime()));
+        }
+        finally
+        {
+            Clock.Calendar = TimeProvider.System;
+        }
+    }
+
+    /// <summary>The first opening stamps the check-in, so a second that day only lists today's members.</summary>
+    [Fact]
+    public void TheCheckInIsSentOnceADayAndListsOnlyTodaysMembers()
+    {
+        EnterLobby();
+        Account.Clan = new ClanData { ID = 7, MemberCount = 3, MyData = new() { AttendTime = Clock.UtcNow.AddMonths(-1) } };
+        var today = $"{Clock.UtcNow:O}";
+        var lastMonth = $"{Clock.UtcNow.AddMonths(-1):O}";
+        var popup = Linker.ClanAttendancePopup;
+
+        popup.Open();
+        Serve("/clan/attend", """{"result": true, "attendCount": 2, "isReward": true}""");
+        Serve("/clan/attendReward", """{"result": true}""");
+        var asked = Serve("/clan/memberInfoList", $$"""{"clanMemberList": [{{Member("Ash", today)}}, {{Member("Birch", lastMonth)}}]}""");
+        Assert.Equal(7, (int)asked["clanId"]!);
+        Assert.Contains("1/3", TextsOf(popup));
+        Assert.Contains("Lv.3 Ash", TextsOf(popup));
+        Assert.DoesNotContain("Lv.3 Birch", TextsOf(popup));
+
+        popup.Close();
+        Settle();
+        popup.Open();
+        Serve("/clan/memberInfoList", $$"""{"clanMemberList": [{{Member("Ash", today)}}]}""");
+        Assert.False(Server.HasRequest);
+    }
+
+    /// <summary>No raid is the normal state between bosses: nothing leads to a battle or a ranking of none.</summary>
+    [Fact]
+    public void AClanWithoutABossShowsWhyAndOffersNoBattle()
+    {
+        EnterLobby();
+        var panel = Linker.ClanRaidPanel;
+        panel.Open();
+        Serve("/clan/clanRaidList", """{"clanRaidMyRank": 0, "clanRaidInfo": {}}""");
+
+        Assert.False(panel.Object.Find("Boss")!.IsActiveInHierarchy);
+        Assert.True(panel.Object.Find("NoRaid")!.IsActiveInHierarchy);
+        Assert.False(((TextButton)panel.Object.Find("Attack")!.Node!).Interactable);
+        Assert.False(((TextButton)panel.Object.Find("MemberRanking")!.Node!).Interactable);
+        panel.OnClickBattleStart();
+        panel.OnClickMemberRanking();
+        Step(2);
+        Assert.False(Server.HasRequest);
+    }
+
+    [Fact]
+    public void MembersWithEqualSeasonPointsKeepTheServersOrderAndTakeConsecutiveRanks()
+    {
+        ClanMemberData[] members =
+            [new() { Name = "a", RaidTotalPoint = 5 }, new() { Name = "b", RaidTotalPoint = 9 }, new() { Name = "c", RaidTotalPoint = 5 }];
+
+        var ranked = PopupClanRaidTotalRanking.RankMembers(members);
+
+        Assert.Equal(["b", "a", "c"], ranked.Select(member => member.Name));
+        Assert.Equal([1, 2, 3], ranked.Select(member => member.Rank));
+    }
+
+    /// <summary>The war lasts one or two hours, whatever is typed or pressed; text that is no number changes nothing.</summary>
+    [Theory]
+    [InlineData("0", 1)]
+    [InlineData("-4", 1)]
+    [InlineData("5", 2)]
+    [InlineData("", 2)]
+    [InlineData("two", 2)]
+    public void TheWarsLengthStaysWithinOneAndTwoHours(string typed, int hours)
+    {
+        EnterLobby();
+        var popup = Linker.ClanBattleSettingPopup;
+        popup.Open();
+        popup.OnClickMax();
+        Assert.Equal(2, popup.TimeCount);
+
+        popup.OnEndEditCount(typed);
+
+        Assert.Equal(hours, popup.TimeCount);
+    }
+
+    /// <summary>A balance of exactly the price is enough; a product that is sold out is not.</summary>
+    [Theory]
+    [InlineData(149, 1, false)]
+    [InlineData(150, 1, true)]
+    [InlineData(900, 0, false)]
+    public void AClanProductIsExchangedForAtLeastItsPriceInRaidPoints(int raidPoints, int left, bool canExchange)
+    {
+        var product = new StoreProto { Goods_Price = "150", CurrentLimitCount = left, TotalLimitCount = 2 };
+
+        Assert.Equal(canExchange, ClanStoreListCell.CanExchange(product, raidPoints));
+    }
+
+    /// <summary>Only the clan point products that the account's store state still offers are listed.</summary>
+    [Fact]
+    public void TheClanStoreListsWhatIsOfferedNowForClanPoints()
+    {
+        DataManager.Stores[80] = new StoreProto { ID = 80, Payment_Type = StorePaymentType.ClanPoint, Goods_Price = "10" };
+        DataManager.Stores[81] = new StoreProto { ID = 81, Payment_Type = StorePaymentType.ClanPoint, Goods_Price = "10" };
+        DataManager.Stores[82] = new StoreProto { ID = 82, Payment_Type = StorePaymentType.ClanPoint, Goods_Price = "10" };
+        DataManager.Stores[83] = new StoreProto { ID = 83, Payment_Type = StorePaymentType.ClanPoint, Goods_Price = "10" };
+        var later = Clock.UtcNow.AddDays(1);
+        Account.StoreProducts = new()
+        {
+            [70] = new() { Allow_End = later, PurchaseLimitCount = 3 },
+            [80] = new() { Allow_End = later, PurchaseLimitCount = 2 },
+            [81] = new() { Allow_End = Clock.UtcNow.AddDays(-1), PurchaseLimitCount = 2 },
+            [82] = new() { Allow_End = later, PurchaseLimitCount = 2, IsBlock = LockingType.LOCK },
+            [83] = new() { Allow_End = later, PurchaseLimitCount = 0 },
+        };
+
+        var listed = ClanTabStore.OfferedProducts();
+
+        Assert.Equal([80], listed.Select(product => product.ID));
+        Assert.Equal(2, listed[0].CurrentLimitCount);
+    }
+
+    /// <summary>The panel counts down from the reply it was opened with, and a duel needs the server's leave.</summary>
+    [Fact]
+    public void AWarPastItsEndReadsZeroAndADuelNeedsTheServersLeave()
+    {
+        EnterLobby();
+        var duel = new ClanBattleData { Winner = "NEITHER", AtkUserInfo = new() { Name = "Ash" }, DefUserInfo = new() { Name = "Birch" } };
+        var reply = new ClanWarInfoResponse
+        {
+            Status = ClanBattleType.Start,
+            BattleEndTime = Clock.UtcNow.AddMinutes(-1),
+            IsStart = false,
+            List_BattleData = [duel],
+        };
+        var panel = Linker.ClanBattlePanel;
+
+        panel.Open(reply);
+        Settle();
+
+        var texts = TextsOf(panel);
+        Assert.Contains("00:00:00", texts);
+        Assert.Contains($"{StringTable.GetString(StringConstants.BATTLE_START)} (0/1)", texts);
+        Assert.False(((TextButton)panel.Object.Find("Duel")!.Node!).Interactable);
+        Assert.DoesNotContain(StringTable.GetString(StringConstants.CLAN_WAR_DUEL_WON), texts);
+        Assert.Equal(2, texts.Count(text => text == StringTable.GetString(StringConstants.CLAN_WAR_DUEL_LOST)));
+    }
+
+    /// <summary>The lobby button forgets the duel's record, so that the lobby reopens no clan panel.</summary>
+    [Fact]
+    public void AReportedDuelStoresTheWarPointsAndTheLobbyButtonForgetsTheDuel()
+    {
+        GameInstance.SetBattleInfo(new ClanBattleInfo(new(), [], 1, "duel-token"));
+        var popup = Screen.Add(new PopupClanBattleResult());
+        popup.Open(isWin: true);
+
+        var sent = Serve("/clan/war/warEnd", """{"getPoint": 3, "clanWarPoint": 7, "clanWarTotalPoint": 12}""");
+
+        Assert.Equal(("duel-token", "win"), ((string)sent["battleToken"]!, (string)sent["resultClanWar"]!));
+        Assert.Equal((7, 12), (Account.ClanWarPoint, Account.TotalClanWarPoint));
+        Assert.True(popup.Object.Find("DuelWon")!.IsActiveInHierarchy);
+        popup.OnClickLobby();
+        Assert.Null(GameInstance.NextBattleInfo);
+    }
+
+    private sealed class StillCalendar(DateTime now) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => now;
+    }
+}

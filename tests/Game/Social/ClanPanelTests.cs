@@ -1,0 +1,229 @@
+using Lanternfall.Data.Tests;
+using Lanternfall.Engine.UI;
+using Lanternfall.Game.Social;
+using Newtonsoft.Json;
+using static Lanternfall.Game.Social.MainClanPanel.ClanTabType;
+
+namespace Lanternfall.Game.Tests;
+
+public sealed class ClanPanelTests : LobbyTest
+{
+    private const ulong Me = 7;
+    private const ulong Deputy = 8;
+    private const ulong Other = 9;
+
+    public ClanPanelTests() => Account.ID = Me;
+
+    private static MainClanPanel Panel => Linker.ClanPanel;
+
+    private static string Member(ulong id, string name, int grade) =>
+        $$"""{"userId": {{id}}, "name": "{{name}}", "level": 12, "grade": {{grade}}}""";
+
+    /// <summary>A clan of three: <see cref="Me"/> at the given rank, and the others as the ranks left over.</summary>
+    private static string Refresh(ulong master, ulong subMaster, int myGrade, string warMode = "NOT")
+    {
+        var clan = $$"""
+            "id": 5, "name": "Moths", "memberCount": 3, "warMode": "{{warMode}}",
+            "masterInfo": {{Member(master, $"M{master}", 1)}}, "subMasterInfo": {{Member(subMaster, $"S{subMaster}", 2)}},
+            "myInfo": {{Member(Me, "Me", myGrade)}}
+            """;
+        return $$"""{"result": true, "clanInfo": { {{clan}} } }""";
+    }
+
+    private static string Members(params ulong[] ids) =>
+        $$"""{"clanMemberList": [{{string.Join(',', ids.Select(id => Member(id, $"P{id}", 9)))}}]}""";
+
+    private static T Page<T>() where T : ClanTabBase => Find<T>(Panel);
+
+    private void OpenAsMaster()
+    {
+        EnterLobby();
+        Panel.OpenPanel();
+        Serve("/clan/refreshInfo", Refresh(Me, Deputy, myGrade: 1));
+        ServeInfoPage("""{"boardList": [{"writerName": "Ida", "content": "Hello"}]}""");
+    }
+
+    /// <summary>The Info page loads its board and reads whether the clan raid is open, both at once.</summary>
+    private void ServeInfoPage(string board)
+    {
+        var exchange = Receive();
+        Assert.Contains("/clan/boardList", exchange.Line);
+        exchange.Answer(Plain(board));
+        Serve(StatusPaths.ClanRaid, """{"clan_raid_status": "OPEN"}""");
+    }
+
+    private void Confirm()
+    {
+        StepUntil(() => Box.IsUsing);
+        Box.OnYesButton();
+        Step(2);
+    }
+
+    [Fact]
+    public void AnAbsentClanCountsAsNoneAndARefusalForgetsTheFormerClan()
+    {
+        Account.Clan = null!;
+        EnterLobby();
+        Panel.OpenPanel();
+        Assert.False(ClanRecord.IsInClan);
+        Serve("/clan/refreshInfo", """{"result": false, "clanInfo": {"id": 0}}""");
+        Assert.True(Page<ClanTabCreate>().IsCanvasActive);
+
+        Account.Clan = new() { ID = 5, Name = "Moths", MemberCount = 3 };
+        Panel.RefreshClanInfo();
+        Serve("/clan/refreshInfo", """{"result": false}""");
+
+        Assert.Equal((0UL, "", 0, 0UL), (Account.Clan.ID, Account.Clan.Name, Account.Clan.MemberCount,
+            Account.Clan.Master!.ID));
+        Assert.True(Page<ClanTabCreate>().IsCanvasActive);
+        Assert.False(Page<ClanTabInfo>().IsCanvasActive);
+    }
+
+    /// <summary>The former master keeps nothing that only managers have: not the tab, nor the texts to write.</summary>
+    [Fact]
+    public void HandingTheClanToTheDeputyMakesTheFormerMasterAMember()
+    {
+        OpenAsMaster();
+        Assert.Contains(TextsOf(Page<ClanTabInfo>()), text => text.StartsWith("[Ida] Hello"));
+        var management = Panel.Object.Find("ManagementTab")!.Node!;
+        Assert.True(management.Active);
+
+        Panel.OnValueChangedTabs(MainClanPanel.ClanTabType.Member);
+        Serve("/clan/memberInfoList", Members(Me, Deputy, Other));
+        var deputy = Page<ClanTabMember>().Object.FindAllInChildren<ClanTabMemberListCell>()
+            .Single(cell => cell.CurrentData.ID == Deputy);
+        Page<ClanTabMember>().OnClickMandateMaster(deputy);
+        Confirm();
+        var sent = Serve("/clan/setGrade", """{"result": true}""");
+        ServeInfoPage("""{"boardList": []}""");
+
+        Assert.Equal((Deputy, 1), ((ulong)sent["memberId"]!, (int)sent["grade"]!));
+        var clan = Account.Clan;
+        Assert.Equal((Deputy, 0UL, ClanMemberGradeType.General), (clan.Master!.ID, clan.SubMaster!.ID, clan.MyData!.Grade));
+        Assert.True(Page<ClanTabInfo>().IsCanvasActive);
+        Assert.False(management.Active);
+        Assert.All(Page<ClanTabInfo>().Object.FindAllInChildren<TextField>(), field => Assert.False(field.Interactable));
+        Assert.True(Panel.Object.Find("Leave")!.Node!.Active);
+    }
+
+    public static TheoryData<ulong, ulong, string> RowControls => new()
+    {
+        { Me, Me, "" },
+        { Me, Deputy, "Hand over,Make member,Remove" },
+        { Me, Other, "Hand over,Make deputy,Remove" },
+        { Deputy, 1, "" },
+        { Deputy, Deputy, "" },
+        { Deputy, Other, "Remove" },
+        { Other, Deputy, "" },
+    };
+
+    /// <summary>The player's rank comes from the clan's record of master and deputy, whatever the row says.</summary>
+    [Theory, MemberData(nameof(RowControls))]
+    public void EachRankSeesItsOwnControlsOnEachRow(ulong me, ulong row, string controls)
+    {
+        Account.ID = me;
+        var master = me == Me ? Me : 1;
+        Account.Clan = new() { ID = 5, Master = new() { ID = master }, SubMaster = new() { ID = Deputy, Level = 3 } };
+        var actions = new ClanTabMemberListCell.Actions(_ => { }, _ => { }, _ => { }, _ => { });
+        var cell = Screen.Add(new ClanTabMemberListCell(actions));
+        Step();
+
+        cell.UpdateContent(new() { ID = row, Name = "Row", Grade = ClanMemberGradeType.General });
+
+        var shown = cell.Object.FindAllInChildren<TextButton>().Where(button => button.Active)
+            .Select(button => button.Label.Text);
+        Assert.Equal(controls, string.Join(',', shown));
+    }
+
+    [Fact]
+    public void ARefusedWarChoiceTurnsTheTabsBackToTheClansOwn()
+    {
+        OpenAsMaster();
+        var choice = Find<TabGroup>(Page<ClanTabInfo>());
+        Assert.Equal(0, choice.CurrentIndex);
+
+        choice.SelectTab(1);
+        Receive().Answer(Plain("""{"error": {"name": "InvalidClanMember"}}"""));
+        StepUntil(() => Box.IsUsing);
+        Box.OnYesButton();
+        StepUntil(() => Network.IsIdle);
+        Step(2);
+        ExpectError("InvalidClanMember");
+
+        Assert.Equal((0, "NOT"), (choice.CurrentIndex, Account.Clan.WarMode));
+    }
+
+    [Fact]
+    public void TheEmptyNoteShowsExactlyWhenTheListIsEmpty()
+    {
+        EnterLobby();
+        Panel.OpenPanel();
+        Serve("/clan/refreshInfo", """{"result": false}""");
+        Panel.OnValueChangedTabs(Search);
+        var note = Find<EmptyNote>(Page<ClanTabSearch>());
+        Serve("/clan/load_recommend", """{"recommendClans": [{"id": 3, "name": "Owls"}]}""");
+        Assert.False(note.Active);
+
+        Page<ClanTabSearch>().OnClickSearch();
+        var sent = Serve("/clan/search", """{"recommendClans": []}""");
+        Assert.Equal("", (string)sent["name"]!);
+        Assert.True(note.Active);
+
+        Page<ClanTabSearch>().OnClickRecommend();
+        Serve("/clan/load_recommend", """{"recommendClans": [{"id": 3, "name": "Owls"}]}""");
+        Assert.False(note.Active);
+    }
+
+    /// <summary>The emblem sent is the one that the clan then shows, also when no row was clicked.</summary>
+    [Fact]
+    public void ApplyingAnEmblemKeepsTheIdThatWasSent()
+    {
+        EnterLobby();
+        Account.Clan = new() { ID = 5, EmblemID = 4 };
+        var popup = Linker.ClanEmblemPopup;
+
+        var refused = popup.Open();
+        popup.OnClickApply();
+        Serve("/clan/changeEmblem", """{"result": false}""");
+        Assert.Equal(4, Account.Clan.EmblemID);
+        popup.Close();
+        Assert.True(refused.IsDone && refused.Value is null);
+
+        var applied = popup.Open();
+        popup.OnClickApply();
+        var sent = Serve("/clan/changeEmblem", """{"result": true}""");
+        Assert.Equal((0, 0), ((int)sent["emblemId"]!, Account.Clan.EmblemID));
+        Assert.True(applied.IsDone);
+        Assert.Equal(ClanArt.Emblem(0), applied.Value);
+    }
+
+    [Fact]
+    public void FoundingWithAllOfTheGoldLeavesNone()
+    {
+        EnterLobby();
+        Account.Gold = DataManager.GameSettings.ClanCreateGold = 500;
+        new ClanDataResponse { Gold = 0 }.Apply();
+        Assert.Equal(0, Account.Gold);
+    }
+
+    /// <summary>Being expelled while the panel is closed still turns it, and the clan's channel is left.</summary>
+    [Fact]
+    public void TheChatsNewsOfAnExpulsionRefreshesTheClosedPanel()
+    {
+        ChatTest.ScriptedSocket socket = null!;
+        ChattingHandler.Instance.Transport = _ => socket = new();
+        ChattingHandler.Instance.Connect("http://chat");
+        socket.Open();
+        socket.Take(answer: """{"result": true, "channelNum": 1}""");
+        OpenAsMaster();
+        Panel.Close();
+
+        socket.Push(JsonConvert.SerializeObject(new { channelType = ChannelType.System, msg = "/CLAN_KICKED" }));
+        Serve("/clan/refreshInfo", """{"result": false}""");
+
+        Assert.False(ClanRecord.IsInClan);
+        Assert.True(Page<ClanTabCreate>().IsCanvasActive);
+        Assert.Contains(socket.Sent, packet => packet.Json.Contains("\"type\":3"));
+        Assert.Single(ChattingHandler.Instance.ChatMessagesByChannel[ChannelType.Clan]);
+    }
+}

@@ -1,0 +1,206 @@
+using Lanternfall.Data;
+using Lanternfall.Game.App;
+using Lanternfall.Game.Data;
+using Lanternfall.Game.Lobby;
+using Lanternfall.Game.Modes;
+using Lanternfall.Game.Net;
+using Lanternfall.Game.Social;
+using Lanternfall.Game.UI;
+using static Lanternfall.Game.UI.StringConstants;
+using static Lanternfall.Game.UI.SupportedLanguage;
+
+namespace Lanternfall.Journeys;
+
+/// <summary>
+/// A first start on a Russian system, then every screen in each language in turn, chosen in the settings and kept
+/// through a restart. Each screen is shot, and every text on it must fit its box, be in the language and show no id.
+/// A language without a table of its own yet is passed over.
+/// </summary>
+public sealed class LanguagesJourney : Journey
+{
+    /// <summary>One that both the arena and dispatch are open to.</summary>
+    private const int AccountLevel = 20;
+
+    /// <summary>Copies of one rune, so that the mix has enough to take.</summary>
+    private const int RunesToMix = 4;
+
+    private static readonly (SupportedLanguage Language, int Name)[] sLanguages =
+    [
+        (EN, LANGUAGE_ENGLISH), (KR, LANGUAGE_KOREAN), (RU, LANGUAGE_RUSSIAN), (TU, LANGUAGE_TURKISH),
+        (VT, LANGUAGE_VIETNAMESE), (TH, LANGUAGE_THAI),
+    ];
+
+    /// <summary>The screens beside the lobby, each reached from an idle lobby. A new screen takes one line.</summary>
+    private static readonly Stop[] sScreens =
+    [
+        new("settings-game", game => game.Click("Settings")),
+        new("settings-account", game => game.Click("Settings").Click(SETTING_TAB_ACCOUNT)),
+        new("settings-language", game => game.Click("Settings").Click(SETTING_TAB_LANGUAGE)),
+        new("settings-help", game => game.Click("Settings").Click(SETTING_TAB_HELP)),
+        new("nickname", _ => Linker.InputTextPopup.OpenChangeNicknamePopup(blockCancle: false, onComplete: null)),
+        new("guide", _ => Linker.GuidePopup.Open()),
+        new("quit", game => game.Press(Key.Escape)),
+        new("souls", game => game.Click(LOBBY_SOULS)),
+        new("soul-level-up", _ => Linker.SoulLevelUpPopup.Open(FirstSoul)),
+        new("soul-upgrade", _ => Linker.SoulUpgradePopup.Open(FirstSoul)),
+        new("skill-enchant", _ => Linker.SkillEnchantPopup.Open(FirstSoul, SkillEnchantType.Active_1)),
+        new("new-soul", _ => PopupSoulCollectComplete.Instance.Open(FirstSoul)),
+        new("item-enchant", _ => Linker.ItemEnchantPopup.Open(Owned(Helm))),
+        new("option-change", _ => Linker.ItemOptionChangePopup.Open(Owned(Helm))),
+        new("rune-upgrade", _ => Linker.RuneUpgradePopup.Open(Owned(Rune))),
+        new("rune-mix", _ => Linker.RuneMixPopup.Open(Owned(Rune))),
+        new("forge", game => game.Click(LOBBY_FORGE)),
+        new("material-drops", _ => Linker.MakeItemDropInfoPopup.Open(Owned(Helm).ProtoID)),
+        new("teams", _ => Linker.TeamSettingPanel.Open(0, StageType.DUNGEON)),
+        new("synergies", _ => Linker.SynergyInfoPopup.Open()),
+        new("profile", _ => MainRootPanel.OnClickProfileButton()),
+        new("world-map", game => game.Click(LOBBY_BATTLE)),
+        new("chapter-map", _ => Linker.ChapterMapPanel.OpenChapter(1)),
+        new("stage-preparation", game => PrepareFirstStage(game)),
+        new("helpers", _ => Linker.HelperFriendPopup.Open()),
+        new("battle", game => PrepareFirstStage(game).StartStage(), LeaveBattle),
+        new("defeat", game => PrepareFirstStage(game).StartStage().Retreat().FightToResult(), LeaveResult),
+        new("temples", game => game.Click(LOBBY_TEMPLES)),
+        new("class-temples", _ => Linker.ClassDailyDungeonPanel.Open(false)),
+        new("element-temples", _ => Linker.AttributeDailyDungeonPanel.Open(false)),
+        new("practice", _ => Linker.PracticePopup.Open()),
+        new("tower", game => game.Click(LOBBY_TOWER)),
+        new("raids", game => game.Click(LOBBY_RAID)),
+        new("raid-ranking", _ => Linker.RaidRankingPopup.Open(0)),
+        new("raid-store", _ => Linker.RaidRewardStorePopup.Open()),
+        new("arena", game => game.Click(LOBBY_ARENA)),
+        new("arena-tiers", _ => Linker.ArenaTierInfoPopup.Open()),
+        new("arena-ranking", _ => Linker.ArenaRankingPopup.Open()),
+        new("arena-records", _ => Linker.ArenaBattleRecordPopup.Open()),
+        new("arena-ranking-rewards", _ => Linker.ArenaRankingRewardPopup.Open()),
+        new("dispatch", game => game.Click(LOBBY_DISPATCH)),
+        new("dispatch-develop", _ => Linker.DispatchDevelopPanel.Open()),
+        new("summon", game => game.Click(LOBBY_SUMMON)),
+        new("summon-list", _ => Linker.GachaListPopup.Open(withEvent: false)),
+        new("summon-event", _ => Linker.SummonEventInfoPopup.Open()),
+        new("probabilities", _ => Linker.ProbabilityInfoPopup.Open()),
+        new("story", game => game.Click(LOBBY_STORY)),
+        new("friends", game => game.Click(LOBBY_FRIENDS)),
+        new("missions", game => game.Click(LOBBY_MISSIONS)),
+        new("achievements", game => game.Click(LOBBY_ACHIEVEMENTS)),
+        new("library", game => game.Click(LOBBY_LIBRARY)),
+        new("library-soul", _ => Linker.LibrarySoulDetailPopup.Open(FirstSoul.Proto)),
+        new("library-drops", _ => Linker.LibraryDropInfoPopup.Open(FirstSoul.Proto)),
+        new("attendance", _ => Linker.DailyAttendRewardPopup.Open()),
+        new("login-rewards", _ => Linker.SpecialConnectRewardPopup.Open(withSkipToggle: false)),
+        new("play-time", _ => Linker.StayConnectRewardPopup.Open()),
+        new("notices", _ => Linker.NoticePopup.Open()),
+        new("mail", game => game.Click("Mail")),
+        new("chat", _ => Linker.ChattingPopup.Open(ChattingPopup.TabType.All)),
+    ];
+
+    /// <summary>Each fault once, with the first screen that showed it: the lobby stays in view below popups.</summary>
+    private readonly Dictionary<string, string> mFaults = [];
+
+    private static MainWindowLinker Linker => MainWindowLinker.Instance;
+
+    private static BaseSoulData FirstSoul => DataManager.UserData.OwnedSouls.First();
+
+    private static ItemProto Helm => DataManager.Items.Values.OfType<EquipmentItemProto>()
+        .Where(item => item.eSubType == EquipmentItemType.HELM).MinBy(item => (item.MinEquipLevel, item.Tier))!;
+
+    private static ItemProto Rune => DataManager.Items.Values.OfType<RuneItemProto>()
+        .Where(rune => rune.eSubType == RuneItemType.POWER).MinBy(rune => rune.Level)!;
+
+    private static ItemData Owned(ItemProto proto) =>
+        DataManager.UserData.Items.Values.First(item => item.ProtoID == proto.ID);
+
+    public override void Play(Driver game)
+    {
+        StartOnARussianSystem(game);
+        game.RaiseAccount(AccountLevel).ReceiveGift(Helm.ID, 1).ReceiveGift(Rune.ID, RunesToMix);
+        foreach (var (language, name) in sLanguages)
+        {
+            Choose(game, language, name);
+            if (!HasOwnTable(language))
+            {
+                Console.WriteLine($"languages: {language} has no table of its own yet, and is passed over");
+                continue;
+            }
+
+            game.RestartGame().SignIn().CheckEqual(language, LocalizationBase.Language, "the language after a restart");
+            Look(game, "title");
+            Look(game.EnterLobby(), "lobby");
+            foreach (var stop in sScreens)
+                Visit(game, stop);
+        }
+
+        if (mFaults.Count > 0)
+        {
+            var faults = mFaults.Select(fault => $"{fault.Value}: {fault.Key}");
+            throw new JourneyException($"Texts that fail their language:\n  {string.Join("\n  ", faults)}");
+        }
+    }
+
+    private static bool HasOwnTable(SupportedLanguage language) =>
+        language == EN || StringTable.GetTable(language) != StringTable.GetTable(EN);
+
+    /// <summary>The first screen is in the system's language, and so is the rest of the first start.</summary>
+    private void StartOnARussianSystem(Driver game)
+    {
+        var environment = new Dictionary<string, string> { ["LANG"] = "ru_RU.UTF-8" };
+        game.System.Language = PosixLocale.Language(environment.GetValueOrDefault);
+        game.StartGame().WaitFor<LogoCanvas>().CheckEqual(RU, LocalizationBase.Language, "the first language");
+        game.WaitFor(STYLE_QUESTION);
+        LookIfTranslated(game, "art-style");
+        game.Click(STYLE_TOON).WaitFor<AgreementPopup>().WaitUntil(() => game.Find<ScrollView>().Content.Active);
+        LookIfTranslated(game, "terms");
+        game.Click(TERMS_AGREE_SERVICE).Click(TERMS_AGREE_PERSONAL).WaitFor<LoginTypeSelectPopup>();
+        LookIfTranslated(game, "sign-in");
+        game.SignIn().EnterLobby().CheckEqual(RU, GameInstance.OptionSave.SelectedLanguage);
+    }
+
+    private void LookIfTranslated(Driver game, string screen)
+    {
+        if (HasOwnTable(LocalizationBase.Language))
+            Look(game, screen);
+    }
+
+    /// <summary>Chooses in the settings, whose open texts must follow at once.</summary>
+    private void Choose(Driver game, SupportedLanguage language, int name)
+    {
+        game.Click("Settings").Click(SETTING_TAB_LANGUAGE).Click(name)
+            .CheckEqual(language, GameInstance.OptionSave.SelectedLanguage);
+        LookIfTranslated(game, "chosen");
+        game.ReturnToLobby();
+    }
+
+    private void Visit(Driver game, Stop stop)
+    {
+        stop.Open(game);
+        game.WaitUntil(() => NetworkManager.Instance.IsIdle && IsOpen(), what: stop.Name);
+        Look(game, stop.Name);
+        stop.Leave?.Invoke(game);
+        game.ReturnToLobby();
+    }
+
+    /// <summary>Through the chapter's map, whose buttons are named in every language.</summary>
+    private static Driver PrepareFirstStage(Driver game)
+    {
+        Linker.ChapterMapPanel.OpenChapter(1);
+        return game.WaitFor<MainChapterMapPanel>().PrepareStage("1-1");
+    }
+
+    private static void LeaveBattle(Driver game) => LeaveResult(game.Retreat().FightToResult());
+
+    private static void LeaveResult(Driver game) => game.SettleResult().Click(RESULT_TO_LOBBY);
+
+    private static bool IsOpen() =>
+        WindowManager.Instance.Top is not MainRootPanel || GlobalPopupManager.Instance.IsUsing;
+
+    private void Look(Driver game, string screen)
+    {
+        var language = LocalizationBase.Language;
+        game.Shot($"{language}-{screen}");
+        foreach (var fault in LanguageCheck.Faults(language))
+            mFaults.TryAdd($"{language} {fault}", screen);
+    }
+
+    /// <summary>A screen to show: how it is opened from the lobby, and how it is left where Escape does not.</summary>
+    private sealed record Stop(string Name, Action<Driver> Open, Action<Driver>? Leave = null);
+}
