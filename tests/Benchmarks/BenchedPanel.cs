@@ -31,6 +31,7 @@ public sealed record BenchedPanel(
         new("raids", game => game.Click(LOBBY_RAID)),
         new("arena", game => game.RaiseAccount(ArenaLevel).Click(LOBBY_ARENA)),
         new("dispatch", game => game.RaiseAccount(ArenaLevel).Click(LOBBY_DISPATCH)),
+        new("inventory", game => game.Click(LOBBY_INVENTORY)),
         new("store", game => game.Click(LOBBY_STORE)),
         new("clan", game => game.RaiseAccount(ArenaLevel).Click(LOBBY_CLAN)),
         new("clan-raid", _ => MainWindowLinker.Instance.ClanRaidPanel.Open(),
@@ -68,6 +69,7 @@ public sealed record BenchedPanel(
         var save = Game.App.GameInstance.TutorialSave;
         (save.IsOpenFirstSoulPanel, save.IsOpenFirstSoulTabEquip, save.IsOpenFirstSoulTabRune) = (false, false, false);
         save.IsOpenFirstDispatch = false;
+        save.IsOpenFirstDismantle = false;
         save.IsOpenFirstMakeItem = false;
         return game;
     }

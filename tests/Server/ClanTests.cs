@@ -332,9 +332,25 @@ public sealed class ClanTests : ServerTest
         Assert.Equal(Client.Load().Int("clanRaidTotalPoint"), Client.Send("/clan/memberInfoList", new { clanId })
             .List("clanMemberList").Single(row => (long)row["userId"]! == IdOf(Client)).Int("clanRaidTotalPoint"));
 
+        // A member who has left ranks no more: the player's own rank agrees with the list.
+        member.Send("/clan/quit");
+        Assert.Equal(1, Client.Send("/clan/clanRaidList").Int("clanRaidMyRank"));
+        ranking = Client.Send("/clan/clanRaidIdRank", new { raidId });
+        Assert.Equal((1, 1), (ranking.List("raidRank").Count, ranking.Int("raidMyRank.rank")));
+
         Arrange(player => player.Wallet.Balances[SystemItemType.CLANRAIDTICKET] = 0);
         AssertRefused("NotEnoughMaterialCount", "/clan/clan_raid_start", new { teamPos = 1, raidId });
         AssertRefused("AlreadyRaidEnd", "/clan/clan_raid_start", new { teamPos = 1, raidId = raidId + 1 });
+
+        // A new season starts every member at 0, though nobody has fought since it began.
+        Pass(TimeSpan.FromDays(32));
+        Client.SignIn();
+        Assert.All(Client.Send("/clan/memberInfoList", new { clanId }).List("clanMemberList"),
+            row => Assert.Equal(0, row.Int("clanRaidTotalPoint")));
+        // The season ranking shows the season's points beside the season's rank, not all the clan has earned.
+        var ours = Client.Send("/clan/clanRaidRank").List("raidRank").Single(row => (long)row["id"]! == clanId);
+        Assert.Equal((0, 0), (ours.Int("point"), ours.Int("clanRaidTotalPoint")));
+        Assert.True(Client.Send("/clan/refreshInfo").Int("clanInfo.point") > 0);
     }
 
     [Fact]
@@ -381,6 +397,9 @@ public sealed class ClanTests : ServerTest
         var seen = rival.Send("/clan/war/warInfo");
         Assert.Equal((1, 2, 3), (seen.Int("warWinCount"), seen.Int("warLoseCount"), seen.List("warList").Count));
 
+        Arrange(player => player.Teams.Slots[player.Arena.DefenceTeam - 1] = player.Teams.Slots[0]);
+        var unreported = rival.Send("/clan/war/warStart").Text("battleToken");
+
         Pass(TimeSpan.FromHours(2));
         Live();
         Client.SignIn();
@@ -390,6 +409,13 @@ public sealed class ClanTests : ServerTest
         Assert.Equal("WIN", Client.Load().Text("clanInfo.warStatus"));
         AssertRefused("AlreadyWarEnd", "/clan/war/warStart");
         Assert.Equal(clanId, (long)Client.Load()["clanInfo"]!["id"]!);
+
+        // A duel begun in a war that has ended counts in no later war between the same clans.
+        Client.Send("/clan/war/warMatch", new { limitTime = 1 });
+        Assert.Equal("AlreadyWarEnd",
+            WireClient.ErrorOf(rival.Try("/clan/war/warEnd", new { battleToken = unreported, resultClanWar = "win" })));
+        Assert.Empty(Client.Send("/clan/war/warInfo").List("warList"));
+        Assert.Empty(rival.Send("/clan/war/warInfo").List("warList"));
     }
 
     [Fact]

@@ -80,6 +80,8 @@ public static class MainScene
         new PackageStorePopup(),
         new PaymentPopup(),
         new GeneralUseItemPopup(),
+        new MainInventoryPanel(),
+        new InventoryAutoSellFilter(),
         new PopupItemEnchant(),
         new PopupItemEnchantResult(),
         new PopupItemOptionChange(),

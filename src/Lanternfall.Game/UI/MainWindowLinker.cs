@@ -63,6 +63,8 @@ public sealed class MainWindowLinker : Component
     public MainSoulChoicePanel MainSoulChoicePanel => field ??= Find<MainSoulChoicePanel>();
     public PopupRuneChoiceResult RuneChoiceResultPopup => field ??= Find<PopupRuneChoiceResult>();
     public PopupSoulChoiceResult SoulChoiceResultPopup => field ??= Find<PopupSoulChoiceResult>();
+    public MainInventoryPanel InventoryPanel => field ??= Find<MainInventoryPanel>();
+    public InventoryAutoSellFilter InventoryAutoSellFilter => field ??= Find<InventoryAutoSellFilter>();
     public PopupItemEnchant ItemEnchantPopup => field ??= Find<PopupItemEnchant>();
     public PopupItemEnchantResult ItemEnchantResultPopup => field ??= Find<PopupItemEnchantResult>();
     public PopupItemOptionChange ItemOptionChangePopup => field ??= Find<PopupItemOptionChange>();
@@ -145,6 +147,7 @@ public sealed class MainWindowLinker : Component
     {
         MainPanelType.WorldMap or MainPanelType.LatestAdventure => lobby => lobby.ChapterMapPanel.OpenLastStage(),
         MainPanelType.Soul => lobby => lobby.SoulPanel.Open(),
+        MainPanelType.Inventory => lobby => lobby.InventoryPanel.Open(),
         MainPanelType.Arena => lobby => lobby.ArenaPanel.Open(),
         MainPanelType.DailyTemple => lobby => lobby.DailyDungeonPanel.Open(false),
         MainPanelType.EndlessTower => lobby => lobby.InfinityTowerPanel.Open(),
@@ -158,8 +161,6 @@ public sealed class MainWindowLinker : Component
         MainPanelType.Friend => lobby => lobby.FriendPanel.Open(),
         MainPanelType.Clan => lobby => lobby.ClanPanel.Open(),
         MainPanelType.Library => lobby => lobby.LibraryPanel.Open(),
-        MainPanelType.Quest => lobby => lobby.QuestPanel.Open(),
-        MainPanelType.Achievement => lobby => lobby.AchievementPanel.Open(),
         MainPanelType.SpecialConnectReward => lobby => lobby.SpecialConnectRewardPopup.Open(withSkipToggle: false),
         _ => null,
     };

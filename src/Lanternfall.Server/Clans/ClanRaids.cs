@@ -22,10 +22,12 @@ public sealed class ClanBoss
 
     public bool IsOpenAt(DateTime now) => Hp > 0 && now < ExpireAt;
 
-    /// <summary>The attackers, most damage first; ties in the order they first attacked.</summary>
-    public List<long> Ranking() => [.. Damage.OrderByDescending(entry => entry.Value).Select(entry => entry.Key)];
+    /// <summary>The attackers still in the clan, most damage first; ties in the order they first attacked.</summary>
+    public List<long> Ranking(Clan clan) =>
+        [.. Damage.Where(entry => clan.Members.ContainsKey(entry.Key)).OrderByDescending(entry => entry.Value).Select(entry => entry.Key)];
 
-    public int RankOf(long playerId) => Ranking().IndexOf(playerId) + 1;
+    /// <returns>The member's place in <see cref="Ranking"/>; 0 before their first attack.</returns>
+    public int RankOf(Clan clan, long playerId) => Ranking(clan).IndexOf(playerId) + 1;
 }
 
 /// <summary>A clan raid battle that has been paid for with a ticket and has not ended.</summary>
@@ -85,7 +87,7 @@ public static class ClanRaids
         var boss = CurrentBoss(player.World, clan);
         return new(new
         {
-            clanRaidMyRank = boss.RankOf(player.Id),
+            clanRaidMyRank = boss.RankOf(clan, player.Id),
             clanRaidInfo = new Dictionary<int, object> { [boss.Id] = BossWire(clan, boss) },
         });
     }
@@ -122,7 +124,7 @@ public static class ClanRaids
             GameError.AlreadyRaidEnd);
         player.Clanship.RaidBattle = null;
 
-        var oldRank = boss.RankOf(player.Id);
+        var oldRank = boss.RankOf(clan, player.Id);
         var (damage, points) = Attack(player, clan, boss, request.Damage);
         player.Goals.Report(ProgressCondition.PlayClanRaid);
         return new(new
@@ -133,7 +135,7 @@ public static class ClanRaids
             getPoint = points,
             remainPoint = player.Wallet.Earned.GetValueOrDefault(SystemItemType.CLANRAIDPOINT),
             oldRank,
-            newRank = boss.RankOf(player.Id),
+            newRank = boss.RankOf(clan, player.Id),
             raidLevel = clan.Level,
             raidTicket = player.RaidTicketWire(),
             clanRaidTicket = player.ClanRaidTicketWire(),
@@ -166,21 +168,24 @@ public static class ClanRaids
         var clan = ClanRules.InClan(player).OrRefuse(GameError.InvalidClanMember);
         var boss = CurrentBoss(player.World, clan);
         Refuse.Unless(boss.Id == request.RaidId, GameError.AlreadyRaidEnd);
-        var ranking = boss.Ranking().Where(clan.Members.ContainsKey).ToList();
+        var ranking = boss.Ranking(clan);
         return new(new
         {
             raidRank = ranking.Select((id, index) => player.World.Players.Find(id) is { } member
                 ? RankWire(clan, member, index + 1, boss.Damage[id])
                 : null).OfType<object>().ToList(),
-            raidMyRank = RankWire(clan, player, boss.RankOf(player.Id), boss.Damage.GetValueOrDefault(player.Id)),
+            raidMyRank = RankWire(clan, player, boss.RankOf(clan, player.Id), boss.Damage.GetValueOrDefault(player.Id)),
         });
     }
 
-    /// <summary>The clans by this season's points, each with its rank.</summary>
+    /// <summary>The clans by this season's points, each with its rank and those points.</summary>
     public static Reply ClanRanking(Player player)
     {
         var clans = Ranked(player.World);
-        return new(new { raidRank = clans.Take(ClansShown).Select(clan => ClanWire.Of(player.World, clan, player.Id)).ToList() });
+        return new(new
+        {
+            raidRank = clans.Take(ClansShown).Select(clan => ClanWire.Of(player.World, clan, player.Id, clan.SeasonPoints)).ToList(),
+        });
     }
 
     /// <summary>Every clan, best season first; ties by age. Each clan's rank is set on it and kept.</summary>

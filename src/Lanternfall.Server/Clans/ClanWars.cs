@@ -34,8 +34,8 @@ public sealed class ClanWar
     public ClanBattleType Status { get; set; } = ClanBattleType.Start;
 }
 
-/// <summary>A duel that has been started and not reported.</summary>
-public sealed record ClanWarBattle(string TokenHash, long ClanId, long DefenderId);
+/// <summary>A duel that has been started and not reported, in the war that ends at <paramref name="WarEndsAt"/>.</summary>
+public sealed record ClanWarBattle(string TokenHash, long ClanId, long DefenderId, DateTime WarEndsAt = default);
 
 /// <summary>A player's clan battles under way, and the war points that they have earned.</summary>
 public sealed class Clanship
@@ -137,7 +137,7 @@ public static class ClanWars
         Refuse.If(defenders.Count == 0, GameError.WarDefenseCountError);
         var defender = player.World.Random.Pick(defenders);
         battleToken = Secrets.NewToken();
-        player.Clanship.WarBattle = new ClanWarBattle(Secrets.Hash(battleToken), clan.Id, defender.Id);
+        player.Clanship.WarBattle = new ClanWarBattle(Secrets.Hash(battleToken), clan.Id, defender.Id, war.EndsAt);
         return defender;
     }
 
@@ -155,7 +155,7 @@ public static class ClanWars
         });
     }
 
-    /// <summary>Counts a duel on both sides of a war that is still running.</summary>
+    /// <summary>Counts a duel on both sides of the war it was begun in, while that war is still running.</summary>
     /// <returns>The war points that it earned.</returns>
     public static int Report(Player player, ClanWarBattle battle, bool isWin)
     {
@@ -163,7 +163,9 @@ public static class ClanWars
         var clan = ClanRules.InClan(player);
         Refuse.Unless(clan is not null && clan.Id == battle.ClanId, GameError.AlreadyWarEnd);
         Settle(world, clan);
-        var war = clan.War is { Status: ClanBattleType.Start } running ? running : throw new Refusal(GameError.AlreadyWarEnd);
+        var war = clan.War is { Status: ClanBattleType.Start } running && running.EndsAt == battle.WarEndsAt
+            ? running
+            : throw new Refusal(GameError.AlreadyWarEnd);
         var opponent = world.Clans.Find(war.OpponentId).OrRefuse(GameError.AlreadyWarEnd);
         var defender = world.Players.Find(battle.DefenderId).OrRefuse(GameError.UserNotFound);
         player.Clanship.WarBattle = null;

@@ -17,7 +17,8 @@ public static class ClanWire
     };
 
     /// <summary>A clan as one player sees it; "myInfo" is that player's own place, empty for an outsider.</summary>
-    public static object Of(World world, Clan clan, long viewerId)
+    /// <param name="point">What "point" tells, where a list ranks by other points than the clan's own.</param>
+    public static object Of(World world, Clan clan, long viewerId, int? point = null)
     {
         var members = Members(world, clan);
         var master = members.GetValueOrDefault(clan.MasterId);
@@ -32,7 +33,7 @@ public static class ClanWire
             level = clan.Level,
             grade = AverageTier(members.Values),
             rank = clan.Rank,
-            point = clan.Point,
+            point = point ?? clan.Point,
             attendCount = clan.AttendancesOn(world.Now),
             attendRewardCount = ClanRules.TiersReached(clan.AttendancesOn(world.Now)),
             emblemId = clan.EmblemId,
@@ -63,7 +64,7 @@ public static class ClanWire
         var members = Members(world, clan);
         return [.. clan.Members.OrderBy(entry => entry.Value.Grade).ThenBy(entry => entry.Value.JoinedAt)
             .Where(entry => members.ContainsKey(entry.Key))
-            .Select(entry => Member(members[entry.Key], entry.Value, world.Now))];
+            .Select(entry => Member(clan, members[entry.Key], entry.Value, world.Now))];
     }
 
     /// <summary>"LastUpdate", as a member's "lastUpdate", is when the player last played: the rows say so.</summary>
@@ -93,10 +94,11 @@ public static class ClanWire
 
     private static object MemberOrNone(Clan clan, Dictionary<long, Player> players, long id, DateTime now) =>
         players.TryGetValue(id, out var player) && clan.Members.TryGetValue(id, out var member)
-            ? Member(player, member, now)
+            ? Member(clan, player, member, now)
             : NoMember;
 
-    private static object Member(Player player, ClanMember member, DateTime now) => new
+    /// <summary>A member's raid points count for the season they were earned in; a new season starts them at 0.</summary>
+    private static object Member(Clan clan, Player player, ClanMember member, DateTime now) => new
     {
         userId = player.Id,
         name = player.Name,
@@ -106,8 +108,8 @@ public static class ClanWire
         grade = (int)member.Grade,
         nationId = (int)player.Nation,
         point = 0,
-        clanRaidPoint = member.SeasonRaidPoints,
-        clanRaidTotalPoint = member.SeasonRaidPoints,
+        clanRaidPoint = SeasonPointsOf(clan, member, now),
+        clanRaidTotalPoint = SeasonPointsOf(clan, member, now),
         warJoin = 0,
         attendReward = member.TiersGiven,
         attendTime = member.AttendedAt,
@@ -116,6 +118,9 @@ public static class ClanWire
         closeTime = player.SignedInAt,
         soulInfos = Leader(player),
     };
+
+    private static int SeasonPointsOf(Clan clan, ClanMember member, DateTime now) =>
+        clan.Season == ClanRaids.SeasonOf(now) ? member.SeasonRaidPoints : 0;
 
     private static Dictionary<int, object> Leader(Player player) =>
         player.Teams.Representatives.TryGetValue(CharacterType.ALL, out var soul)

@@ -8,10 +8,10 @@ public sealed record LimitCheckRequest(int ItemId);
 /// </summary>
 public static class PackageStore
 {
-    /// <summary>The chains of packages, by the package that comes next.</summary>
     /// <summary>Each package's banner is the picture named after its icon, among the banners of the content.</summary>
     private const string BannerFormat = ".jpg";
 
+    /// <summary>The chains of packages: each package of a chain, and the package that comes next.</summary>
     private static readonly Dictionary<int, int> sNextOf = new() { [55] = 56, [56] = 57 };
 
     public static IEnumerable<StoreProto> Packages => Tables.Stores.Values.Where(product =>

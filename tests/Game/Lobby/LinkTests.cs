@@ -4,14 +4,17 @@ namespace Lanternfall.Game.Tests;
 
 public sealed class LinkTests : LobbyTest
 {
-    [Fact]
-    public void ATypeWithoutARouteIsReportedButATipWithoutOneIsNot()
+    [Theory]
+    [InlineData(MainPanelType.Store)]
+    [InlineData(MainPanelType.Quest)]
+    [InlineData(MainPanelType.Achievement)]
+    public void ATypeWithoutARouteIsReportedButATipWithoutOneIsNot(MainPanelType type)
     {
         EnterLobby();
         Linker.DefeatedHelpLink(DefeatedTip.NONE);
-        MainWindowLinker.Goto(MainPanelType.Store);
+        MainWindowLinker.Goto(type);
 
-        ExpectError("MainWindowLinker.Goto unknown type: Store");
+        ExpectError("MainWindowLinker.Goto unknown type: " + type);
         Assert.Equal([Lobby], Windows.Windows);
     }
 

@@ -8,6 +8,7 @@ public sealed class ForgeJourney : Journey
     public override void Play(Driver game)
     {
         game.ReachLobby();
+        game.Inventory();
         game.Enchant();
         game.Runes();
         game.Crafting();

@@ -31,7 +31,8 @@ public static class ClanSteps
 
     /// <summary>Opens the panel again and again until the clan's record, as the server has it, meets the condition.</summary>
     public static Driver WaitForClan(this Driver game, Func<ClanData, bool> condition, string what) =>
-        game.WaitUntil(() => condition(game.Stir().ReopenClanPanel().ClanRecordNow()), PatienceForTheOther, what);
+        game.WaitUntil(() => game.Stir().ReopenClanPanel() is var _ && condition(ClanRecord.Mine), PatienceForTheOther,
+            what);
 
     /// <summary>Opens a tab again and again until the list on it names the player.</summary>
     public static Driver WaitUntilListed<TList>(
@@ -43,7 +44,7 @@ public static class ClanSteps
         return names(game.Find<TList>()).Contains(name);
     }, PatienceForTheOther, $"{name} on the {tab} tab");
 
-    /// <summary>Pays the founding and leaves the player with no gold at all.</summary>
+    /// <summary>Tops the player's gold up to the price of a founding, which will then take every coin.</summary>
     public static Driver KeepGoldForFounding(this Driver game)
     {
         var shortfall = DataManager.GameSettings.ClanCreateGold - DataManager.UserData.Gold;
@@ -62,6 +63,4 @@ public static class ClanSteps
 
     public static IEnumerable<string> ClanChat => ChattingHandler.Instance.ChatMessagesByChannel[ChannelType.Clan]
         .Select(message => message.Message);
-
-    private static ClanData ClanRecordNow(this Driver _) => ClanRecord.Mine;
 }

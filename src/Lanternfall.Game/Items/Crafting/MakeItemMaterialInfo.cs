@@ -9,7 +9,6 @@ public sealed class MakeItemMaterialInfo(Action onGetWay) : Node
     private readonly Label mText_Name = Kit.Strong().OneLine();
     private readonly Label mText_AvailableCount = Kit.Small().OneLine();
     private readonly Label mText_NeedCount = Kit.Small().OneLine();
-    private TextButton mGetWayButton = null!;
 
     /// <summary>The item that the recipe makes.</summary>
     public ItemProto? ItemProtoData { get; private set; }
@@ -33,13 +32,12 @@ public sealed class MakeItemMaterialInfo(Action onGetWay) : Node
         mText_NeedCount.Text = $"{MakeItemRules.Needed(material, count):N0}";
         var color = MakeItemRules.Covers(material, count) ? Theme.Text : Theme.Bad;
         mText_AvailableCount.Color = mText_NeedCount.Color = color;
-        mGetWayButton.Active = MakeItemTabMaterialInfo.HasWayTo(QuickLink);
     }
 
     protected override Node Build() =>
         Kit.Card(Row(Theme.Gap,
                 mIconSlot,
                 Column(2, mText_Name, Row(0, mText_AvailableCount, mText_NeedCount)).Justify(Align.Center).Grow(),
-                mGetWayButton = Kit.Button(StringConstants.CRAFTING_FIND, onGetWay, Icons.Search).Compact().Named("Find")))
+                Kit.Button(StringConstants.CRAFTING_FIND, onGetWay, Icons.Search).Compact().Named("Find")))
             .Padding((Theme.Gap, Theme.Gap));
 }

@@ -14,9 +14,6 @@ public sealed class MakeItemTabMaterialInfo(Action onReturn) : Node
     private ItemProto? mItemProto;
     private int mItemCount = MakeItemRules.MIN_ITEM_COUNT;
 
-    /// <summary>Whether a material's link leads anywhere: the bag has no screen of its own to send the player to.</summary>
-    public static bool HasWayTo(string? quickLink) => quickLink != InventoryLink;
-
     public void Open(ItemProto item, int count)
     {
         (mItemProto, mItemCount) = (item, count);
@@ -44,6 +41,7 @@ public sealed class MakeItemTabMaterialInfo(Action onReturn) : Node
         var lobby = MainWindowLinker.Instance;
         yield return row.QuickLink switch
         {
+            InventoryLink => lobby.InventoryPanel.OpenWithResult(),
             DispatchLink => lobby.DispatchPanel.OpenPanel(),
             _ => lobby.MakeItemDropInfoPopup.Open(row.MaterialId),
         };

@@ -5,15 +5,19 @@ public static class DetailActions
 {
     private const float StepButtonSize = 44;
 
-    /// <summary>Previous, next and compare on the left; take off and equip on the right.</summary>
-    public static Node ButtonRow(Action previous, Action next, Node compare, Node unequip, Node equip) =>
+    /// <summary>Previous, next, compare and the other tools on the left; take off and equip on the right.</summary>
+    public static Node ButtonRow(
+        Action previous, Action next, Node compare, Node unequip, Node equip, params ReadOnlySpan<Node?> tools) =>
         Row(Theme.Gap,
+        [
             Kit.IconButton(Icons.Left, previous, StepButtonSize).Named("Previous"),
             Kit.IconButton(Icons.Right, next, StepButtonSize).Named("Next"),
             compare,
+            .. tools,
             Spacer(),
             unequip,
-            equip);
+            equip,
+        ]);
 
     /// <summary>The row of the item's work at the smithy, on the right above the other buttons.</summary>
     public static Node WorkRow(params ReadOnlySpan<Node> buttons) => Row(Theme.Gap, [Spacer(), .. buttons]);
@@ -21,8 +25,10 @@ public static class DetailActions
     public static TextButton WorkButton(Caption text, Sprite? icon, Action onClick) =>
         Kit.Button(text, onClick, icon).Compact();
 
-    public static Node CompareButton(Action onClick) =>
-        Kit.IconButton(Icons.Swap, onClick, StepButtonSize).Named("Compare");
+    public static Node CompareButton(Action onClick) => ToolButton(Icons.Swap, onClick).Named("Compare");
+
+    /// <summary>A round button of the row's left side.</summary>
+    public static ScrollButton ToolButton(Sprite? icon, Action onClick) => Kit.IconButton(icon, onClick, StepButtonSize);
 
     /// <summary>The entry one step on, wrapping at both ends; none in an empty list.</summary>
     /// <param name="index">-1 for an item that is not listed, from which a step back reaches the last entry.</param>

@@ -11,6 +11,7 @@ public sealed partial class EquipDetailDialog
     private Node mEquipButton = null!;
     private Node mUnEquipButton = null!;
     private Node mCompareButton = null!;
+    private Node mDisposeButton = null!;
     private TextButton mButton_Enchant = null!;
     private TextButton mButton_OptionChange = null!;
     private Node mWorkRow = null!;
@@ -23,6 +24,7 @@ public sealed partial class EquipDetailDialog
         mEquipButton = Kit.MainButton(ITEM_EQUIP, OnEquipItemButton, Icons.Plus).Compact().Named("Equip");
         mUnEquipButton = Kit.Button(ITEM_UNEQUIP, OnUnEquipItemButton).Compact().Named("TakeOff");
         mCompareButton = DetailActions.CompareButton(OnClickCompare);
+        mDisposeButton = DetailActions.ToolButton(Icons.Trash, OnDisposeItemButton).Named("Dismantle");
         mButton_Enchant = DetailActions.WorkButton(FORGE_ENCHANT_BUTTON, Icons.Forge, OnClickEnchant).Named("EnchantItem");
         mButton_OptionChange =
             DetailActions.WorkButton(FORGE_DETAIL_OPTIONS, Icons.Refresh, OnClickOptionChange).Named("ChangeItemOptions");
@@ -33,7 +35,8 @@ public sealed partial class EquipDetailDialog
                 mEquipInfo.Grow()),
             mWorkRow,
             DetailActions.ButtonRow(
-                OnClickBeforeChangeItem, OnClickAfterChangeItem, mCompareButton, mUnEquipButton, mEquipButton)))
+                OnClickBeforeChangeItem, OnClickAfterChangeItem, mCompareButton, mUnEquipButton, mEquipButton,
+                mDisposeButton)))
             .Blocking();
     }
 }

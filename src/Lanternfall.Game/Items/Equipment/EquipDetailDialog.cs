@@ -33,7 +33,7 @@ public sealed partial class EquipDetailDialog(MainSoulPanel rootSoulPanel, strin
         (mSlotIndex, mItemIndex, mItemData) = (currentSelectedSlotIndex, currentItemIndex, item);
         mEquipMark.Active = isEquipped;
         mUnEquipButton.Active = isEquipped && mOffersActions;
-        mEquipButton.Active = !isEquipped && mOffersActions;
+        mEquipButton.Active = mDisposeButton.Active = !isEquipped && mOffersActions;
         mCompareButton.Active = CompareDialog is not null;
         mWorkRow.Active = mOffersActions;
         mButton_Enchant.Interactable = item.EnchantLevel < EnchantEquipmentProtoSet.MaxEnchantLevel;
@@ -73,6 +73,13 @@ public sealed partial class EquipDetailDialog(MainSoulPanel rootSoulPanel, strin
     {
         if (mTask is not { IsDone: false })
             mTask = StartTask(CoUnEquip(Soul, mSlotIndex));
+    }
+
+    /// <summary>Chooses the item for dismantling in the inventory, and comes back to the soul when that closes.</summary>
+    public void OnDisposeItemButton()
+    {
+        if (mTask is not { IsDone: false })
+            mTask = StartTask(CoWaitForInventory());
     }
 
     /// <summary>
@@ -136,6 +143,15 @@ public sealed partial class EquipDetailDialog(MainSoulPanel rootSoulPanel, strin
 
         Close();
         mEquip.OnCellClicked(next);
+    }
+
+    private IEnumerator CoWaitForInventory()
+    {
+        var inventory = MainWindowLinker.Instance.InventoryPanel.Open(mItemData);
+        Close();
+        yield return inventory;
+        mEquip.RefreshItems(true);
+        mRootSoulPanel.RefreshAfterItemModification();
     }
 
     private IEnumerator CoEquip(BaseSoulData soul, int slot)

@@ -3,10 +3,6 @@ namespace Lanternfall.Game.Lobby;
 // Where the lobby's buttons lead. A mode's panel checks for itself whether the account's level opens it.
 public sealed partial class MainRootPanel
 {
-    /// <summary>Answers the buttons of content that is not available yet.</summary>
-    public static void OnClickContentDevlope() => GlobalPopupManager.Instance.Open(
-        StringConstants.POPUP_TITLE_NOTICE, StringConstants.POPUP_CONTENTS_DEVELOPE, StringConstants.CONFIRM);
-
     public static void OnClickBattle() => MainWindowLinker.Instance.MainWorldMapPanel.Open();
 
     public static void OnClickArena() => MainWindowLinker.Instance.ArenaPanel.Open();
@@ -19,6 +15,8 @@ public sealed partial class MainRootPanel
     public static void OnClickPractice() => MainWindowLinker.Instance.PracticePopup.Open();
 
     public static void OnClickDispatch() => MainWindowLinker.Instance.DispatchPanel.Open();
+
+    public static void OnClickInventory() => MainWindowLinker.Instance.InventoryPanel.Open();
 
     public static void OnClickSummon() => MainWindowLinker.Instance.SummonPanel.Open();
 

@@ -121,7 +121,7 @@ public sealed partial class MainRootPanel
                 new Box(Theme.Ink.WithAlpha(0)) { EndColor = Theme.Ink.WithAlpha(0.9f) },
                 Row(Theme.Gap,
                         Entry(Icons.Souls, LOBBY_SOULS, OnClickSouls, size: icon).Grow(),
-                        Entry(Icons.Inventory, LOBBY_INVENTORY, OnClickContentDevlope, size: icon).Grow(),
+                        Entry(Icons.Inventory, LOBBY_INVENTORY, OnClickInventory, size: icon).Grow(),
                         Entry(Icons.Forge, LOBBY_FORGE, OnClickMakeItem, size: icon).Grow(),
                         Entry(Icons.Story, LOBBY_STORY, OnClickStory, size: icon).Grow(),
                         Entry(Icons.Friends, LOBBY_FRIENDS, OnClickFriend, size: icon).Grow(),

@@ -108,5 +108,5 @@ public sealed class PrepareRaidTabRankingListCell(Action<PrepareRaidTabRankingLi
         mRow.Setup(item);
     }
 
-    protected override Node Build() => Kit.CardButton(() => onUserInfo(this), Kit.Card(mRow).Padding((8, 0)));
+    protected override Node Build() => Kit.CardButton(() => onUserInfo(this), mRow);
 }

@@ -64,7 +64,7 @@ public sealed class PopupClanRaidTotalClanRankingListCell(Action<PopupClanRaidTo
     }
 
     protected override Node Build() =>
-        Kit.CardButton(() => onInfo(this), Kit.Card(Row(12,
+        Kit.CardButton(() => onInfo(this), Row(12,
                     Stack(mRankText, mRankImage.At(Anchor.Center)).Width(56),
                     mEmblem,
                     mName.Grow(),
@@ -72,7 +72,6 @@ public sealed class PopupClanRaidTotalClanRankingListCell(Action<PopupClanRaidTo
                     mMembers.Width(64),
                     mPoints.Width(160))
                 .Height(RowHeight))
-            .Padding((8, 0)))
             .Named("ClanRow")
             .Margin(new(Bottom: Theme.Gap));
 }

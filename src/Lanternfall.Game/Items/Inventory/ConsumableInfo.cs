@@ -1,0 +1,15 @@
+namespace Lanternfall.Game.Items;
+
+/// <summary>A consumable in words: its name, its grade and what it is for.</summary>
+public sealed class ConsumableInfo : InfoItemBase
+{
+    private readonly Label mText_Info = Kit.Body().Colored(Theme.Quiet);
+
+    public override void SetItemInfo(ItemData item)
+    {
+        base.SetItemInfo(item);
+        mText_Info.SetText(item.Proto!.iDescription);
+    }
+
+    protected override Node Build() => Column(8, Row(Theme.Gap, mText_Name.Grow(), mText_Grade), mText_Info);
+}

@@ -1,0 +1,76 @@
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Game.Items;
+
+/// <summary>The inventory's detail area: the item last tapped, told in full, or a word on what to do.</summary>
+public sealed class InventoryDetailDialog : DialogBase
+{
+    private const float Breadth = 380;
+
+    private readonly ItemSlot mBaseItemSlot = new();
+    private readonly Node mWornTag = Kit.Tag(ITEM_EQUIPPED, Theme.Good);
+    private readonly Label mText_InfoTitle = Kit.Small().Colored(Theme.Quiet).OneLine();
+    private readonly EquipInfo mEquipInfo = new();
+    private readonly ConsumableInfo mConsumablesInfo = new();
+    private readonly EmptyNote mObj_ExistItemInfo = Kit.EmptyNote(INVENTORY_CHOOSE_ITEM);
+    private Node mObj_ItemInfo = null!;
+
+    /// <summary>The item on show, if any.</summary>
+    public ItemData? ShownItem { get; private set; }
+
+    /// <summary>Takes the buttons that act on the item on show, under its description.</summary>
+    public LinearGroup Actions { get; } = Row(Theme.Gap).Justify(Align.End);
+
+    public void Open()
+    {
+        SetActiveCanvas(true);
+        OffItemInfo();
+    }
+
+    public void Close()
+    {
+        SetActiveCanvas(false);
+        mObj_ExistItemInfo.Active = false;
+    }
+
+    public void OffItemInfo()
+    {
+        ShownItem = null;
+        mObj_ItemInfo.Active = false;
+        mObj_ExistItemInfo.Active = true;
+    }
+
+    /// <summary>Shows the item; what it had just gained counts as seen from now on.</summary>
+    public void OnItemInfo(ItemData itemData)
+    {
+        ShownItem = itemData;
+        mObj_ItemInfo.Active = true;
+        mObj_ExistItemInfo.Active = false;
+        itemData.GetCount = 0;
+        mBaseItemSlot.SetupItemData(itemData);
+        mWornTag.Active = itemData.EquippedSoulID != 0;
+
+        var isEquipment = itemData.ProtoIs<EquipmentItemProto>();
+        mEquipInfo.Active = isEquipment;
+        mConsumablesInfo.Active = !isEquipment;
+        InfoItemBase info = isEquipment ? mEquipInfo : mConsumablesInfo;
+        info.SetItemInfo(itemData);
+        info.SetNameColorWithGrade(itemData.GradeType);
+        mText_InfoTitle.SetText(isEquipment ? ITEM_OPTION_INFO : INFO);
+    }
+
+    protected override Node Build() =>
+        Kit.Panel(
+                mObj_ItemInfo = Column(12,
+                        mText_InfoTitle,
+                        Row(12,
+                            Column(4, mBaseItemSlot, mWornTag).At(Anchor.Top),
+                            Stack(mEquipInfo, mConsumablesInfo).Grow()),
+                        Spacer(),
+                        Actions)
+                    .Hidden(),
+                mObj_ExistItemInfo)
+            .Padding(Theme.Padding)
+            .Width(Breadth)
+            .Named("ItemDetail");
+}

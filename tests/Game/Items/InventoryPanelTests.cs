@@ -1,0 +1,330 @@
+using Lanternfall.Data.Tests;
+using Lanternfall.Engine.UI;
+using Lanternfall.Game.Items;
+using Lanternfall.Game.Lobby;
+using Newtonsoft.Json;
+
+namespace Lanternfall.Game.Tests;
+
+/// <summary>
+/// The inventory over the lobby: knight swords, archer bows and a helm of several grades, a stack of candles, and
+/// magic powder to dismantle into. Sword 1 is worn by soul 1.
+/// </summary>
+public sealed class InventoryPanelTests : LobbyTest
+{
+    private const int KnightSword = 101;
+    private const int ArcherBow = 102;
+    private const int Helm = 103;
+    private const int Candle = 104;
+    private const int Powder = 105;
+
+    public InventoryPanelTests()
+    {
+        Account.Items.Clear();
+        GameInstance.TutorialSave.IsOpenFirstDismantle = false;
+        foreach (var (id, proto) in ProtoDataParserSpecial.ParseItemProto(SmallWorld.Items(
+            $"ID={KnightSword} main_type=EQUIPMENT sub_type=WEAPON Job=1 tier=2 sell_gold=40",
+            $"ID={ArcherBow} main_type=EQUIPMENT sub_type=WEAPON Job=3 tier=1 sell_gold=10",
+            $"ID={Helm} main_type=EQUIPMENT sub_type=HELM tier=4 sell_gold=90",
+            $"ID={Candle} main_type=CONSUMABLE sub_type=EXPTOKEN",
+            $"ID={Powder} main_type=CONSUMABLE sub_type=MAGICPOWDER")))
+            DataManager.Items[id] = proto;
+
+        DataManager.GameSettings.InventoryExpansionGemCost = [50, 100, 150];
+        Give(KnightSword, grade: ItemGradeType.Epic).EquippedSoulID = 1;
+        Give(KnightSword, grade: ItemGradeType.Rare);
+        Give(ArcherBow);
+        Give(Helm, grade: ItemGradeType.Legend, stones: 2);
+        Give(Candle, count: 12);
+        (Account.Gold, Account.BonusGem, Account.CashGem) = (100, 30, 30);
+        EnterLobby();
+    }
+
+    private static MainInventoryPanel Panel => Linker.InventoryPanel;
+
+    private static InventoryTabItems Page => Panel.ItemsTab;
+
+    private static IReadOnlyList<ItemData> Listed => Page.ListedItems;
+
+    private static ItemData Give(
+        int protoID, int count = 1, ItemGradeType grade = ItemGradeType.Normal, int stones = 0)
+    {
+        var id = (ulong)Account.Items.Count + 1;
+        var item = new ItemData
+        {
+            ID = id,
+            ProtoID = protoID,
+            Count = count,
+            Grade = (int)grade,
+            UseEnchantStoneCount = stones,
+        };
+        return Account.Items[id] = item;
+    }
+
+    private static void Tap(ItemData item) => Panel.OnClickCell(Listed.ToList().IndexOf(item));
+
+    private static Node Named(string name) => Panel.Object.Find(name)!.Node!;
+
+    private static string LabelOf(string name) => ((TextButton)Named(name)).Label.Text;
+
+    private static ulong[] IdsOf(IEnumerable<ItemData> items) => [.. items.Select(item => item.ID).Order()];
+
+    [Fact]
+    public void TheLobbysBagAndTheInventoryLinkBothOpenThePanelOnEverything()
+    {
+        MainRootPanel.OnClickInventory();
+        Assert.Same(Panel, Windows.Top);
+        Assert.Equal([2ul, 3ul, 4ul], IdsOf(Listed));
+        Press(Key.Escape);
+
+        MainWindowLinker.Goto(MainPanelType.Inventory);
+        Assert.Equal((Panel, MainInventoryPanel.ButtonTabType.Standard), (Windows.Top, Panel.ButtonType));
+    }
+
+    [Theory]
+    [InlineData(false, 2ul, "2", "Dismantle")]
+    [InlineData(true, 1ul, "", "Sell")]
+    [InlineData(false, 1ul, "", "Sell")]
+    public void OpeningForAnItemChoosesItOnlyIfItIsListedAndNoSoulWearsIt(
+        bool showWorn, ulong id, string chosen, string button)
+    {
+        Panel.Open();
+        ((Toggle)Named("ShowWorn")).IsOn = showWorn;
+        Panel.Close();
+
+        Panel.Open(Account.Items[id]);
+
+        Assert.Equal(MainInventoryPanel.ButtonTabType.Select, Panel.ButtonType);
+        Assert.Equal(chosen, string.Join(" ", IdsOf(Page.SelectedItems)));
+        Assert.True(Named(button).IsVisible);
+    }
+
+    [Fact]
+    public void AWornItemShownInTheDetailIsNeverTakenIntoTheSelection()
+    {
+        Panel.Open();
+        ((Toggle)Named("ShowWorn")).IsOn = true;
+        Tap(Account.Items[1]);
+        Assert.Same(Account.Items[1], Page.DetailDialog.ShownItem);
+
+        Panel.OnClickStandard(false);
+        Tap(Account.Items[1]);
+
+        Assert.Empty(Page.SelectedItems);
+        Assert.False(((Control)Named("Dismantle")).Interactable);
+    }
+
+    [Fact]
+    public void TheSelectionStopsAtFiftyAndATapOnAChosenItemLetsItGo()
+    {
+        foreach (var _ in Enumerable.Range(0, 55))
+            Give(ArcherBow);
+        Panel.Open();
+        Panel.OnClickStandard(true);
+        foreach (var item in Listed.ToList())
+            Tap(item);
+
+        Assert.Equal(50, Page.SelectedItems.Count);
+        Assert.EndsWith("(50/50)", LabelOf("Sell"));
+        Tap(Page.SelectedItems.First());
+        Assert.EndsWith("(49/50)", LabelOf("Sell"));
+
+        Press(Key.Escape);
+        Assert.Equal((MainInventoryPanel.ButtonTabType.Standard, 0), (Panel.ButtonType, Page.SelectedItems.Count));
+        Assert.Same(Panel, Windows.Top);
+    }
+
+    [Fact]
+    public void ASaleShowsItsPriceThenTakesTheGoldAndTheItemsAndGoesBackToBrowsing()
+    {
+        Panel.Open();
+        Panel.OnClickStandard(true);
+        Tap(Account.Items[2]);
+        Tap(Account.Items[4]);
+        Panel.OnClickSell();
+        Settle();
+        Assert.Contains("130", TextsOf(Box));
+
+        Answer("Yes");
+        var sent = Serve("/item/sell_item", """{"result": true, "gold": 230, "getGold": 130}""");
+
+        Assert.Equal("[2,4]", sent["itemIds"]!.ToString(Formatting.None));
+        Assert.Equal((230, false, false), (Account.Gold, Account.Items.ContainsKey(2), Account.Items.ContainsKey(4)));
+        Assert.Equal(MainInventoryPanel.ButtonTabType.Standard, Panel.ButtonType);
+        Assert.DoesNotContain(Listed, item => item.ID is 2 or 4);
+        Assert.True(Box.IsUsing);
+    }
+
+    [Fact]
+    public void ARefusedSaleKeepsTheItemsTheChoiceAndTheMode()
+    {
+        Panel.Open();
+        Panel.OnClickStandard(true);
+        Tap(Account.Items[2]);
+        Panel.OnClickSell();
+        Answer("Yes");
+        Receive().Answer(Plain("""{"error": {"name": "AlreadyEquippedItem"}}"""));
+        StepUntil(() => Box.IsUsing);
+        Box.OnYesButton();
+        StepUntil(() => Network.IsIdle);
+        ExpectError("AlreadyEquippedItem");
+
+        Assert.Equal((100, true), (Account.Gold, Account.Items.ContainsKey(2)));
+        Assert.Equal((MainInventoryPanel.ButtonTabType.Select, 1), (Panel.ButtonType, Page.SelectedItems.Count));
+    }
+
+    [Fact]
+    public void DismantlingEstimatesThePowderAndReplacesTheStackWithTheNewTotal()
+    {
+        var powder = Give(Powder, count: 7);
+        Panel.Open(Account.Items[4]);
+        Panel.OnClickDismantle();
+        Settle();
+        Assert.Contains("460", TextsOf(Box));
+
+        Answer("Yes");
+        Serve("/item/dissolve_item", $$"""
+            {"result": true, "showItemInfos": [{"id": {{powder.ID}}, "proto_id": {{Powder}}, "count": 467, "getCount": 460}]}
+            """);
+
+        Assert.False(Account.Items.ContainsKey(4));
+        Assert.Equal((467, 460), (Account.Items[powder.ID].Count, Account.Items[powder.ID].GetCount));
+        Assert.Equal(MainInventoryPanel.ButtonTabType.Standard, Panel.ButtonType);
+    }
+
+    [Fact]
+    public void TheAutoFilterChoosesByClassAndGradeOffersNoEnchantRowAndKeepsTheChoiceWhenCancelled()
+    {
+        Panel.Open();
+        ((Toggle)Named("ShowWorn")).IsOn = true;
+        Panel.OnClickStandard(false);
+        Tap(Account.Items[3]);
+        var filter = Linker.InventoryAutoSellFilter;
+
+        Panel.OnClickAutoSelect();
+        Settle();
+        Assert.DoesNotContain(TextsOf(filter), text => text.Contains("or lower"));
+        Click(filter, "FilterKnight");
+        Press(Key.Escape);
+        Settle();
+        Assert.Equal([3ul], IdsOf(Page.SelectedItems));
+
+        Panel.OnClickAutoSelect();
+        Settle();
+        Click(filter, "FilterConfirm");
+        Settle();
+        Assert.Equal([2ul], IdsOf(Page.SelectedItems));
+        Assert.EndsWith("(1/50)", LabelOf("Dismantle"));
+    }
+
+    [Fact]
+    public void DismantlingFromASoulsEquipmentComesBackToTheSoulWithoutThePiece()
+    {
+        var save = GameInstance.TutorialSave;
+        (save.IsOpenFirstSoulPanel, save.IsOpenFirstSoulTabEquip) = (false, false);
+        var souls = Linker.SoulPanel;
+        souls.Open();
+        souls.SelectSoul(Account.AvailableSouls[1]);
+        souls.RefreshTabs((int)MainSoulPanel.TabType.Equipment);
+        souls.EquipTab.OnCellClicked(0);
+        souls.Object.FindAllInChildren<EquipDetailDialog>().Single(dialog => dialog.IsCanvasActive).OnDisposeItemButton();
+        Settle();
+        Assert.Same(Panel, Windows.Top);
+        Assert.Equal([2ul], IdsOf(Page.SelectedItems));
+
+        Panel.OnClickDismantle();
+        Answer("Yes");
+        Serve("/item/dissolve_item", """{"result": true, "showItemInfos": []}""");
+        Answer("Yes");
+        Press(Key.Escape);
+        Settle();
+
+        Assert.Same(souls, Windows.Top);
+        Assert.Equal(1, souls.EquipTab.MaxItemCount);
+    }
+
+    [Theory]
+    [InlineData(19, false)]
+    [InlineData(20, true)]
+    public void AnExpansionIsBoughtOnlyWithGemsEnoughAndCountsItsSlots(int paidGems, bool isEnough)
+    {
+        Account.CashGem = paidGems;
+        Panel.Open();
+        Panel.OnClickExpansionInventory();
+        Settle();
+        Assert.Contains("50", TextsOf(Box));
+        Answer("Price");
+
+        if (!isEnough)
+        {
+            Assert.True(Box.IsUsing && Network.IsIdle);
+            return;
+        }
+
+        Serve("/user/increaseInventory", """{"result": true, "paidGem": 0, "bonusGem": 0, "inventoryExpansionCount": 1}""");
+        Assert.Equal((1, "5/110"), (Account.InventoryExpansionCount, ((Label)Named("ItemCount")).Text));
+    }
+
+    [Fact]
+    public void NoExpansionIsOfferedPastTheLast()
+    {
+        Account.InventoryExpansionCount = DataManager.GameSettings.MaxInventoryExpansionCount;
+        Panel.Open();
+        Panel.OnClickExpansionInventory();
+        Settle();
+
+        Assert.False(((Control)Named("Expand")).Interactable || Box.IsUsing);
+    }
+
+    [Fact]
+    public void TheSmithysButtonsStandBesideEquipmentOnlyAndNotWhileChoosing()
+    {
+        Panel.Open();
+        Tap(Account.Items[2]);
+        Assert.True(Named("EnchantItem").IsVisible && Named("ChangeItemOptions").IsVisible);
+
+        Panel.OnClickStandard(true);
+        Assert.False(Named("EnchantItem").IsVisible);
+
+        Panel.OnClickCancel();
+        Panel.OnValueChangeItemTab(InventoryList.ConsumableTab);
+        Tap(Account.Items[5]);
+        Assert.False(Named("EnchantItem").IsVisible);
+    }
+
+    [Fact]
+    public void BackFromTheSmithyThePageShowsTheItemAsTheReplyLeftIt()
+    {
+        const int PlainHelm = 11;
+        var helm = Give(PlainHelm);
+        Panel.Open();
+        Tap(helm);
+        Panel.OnClickEnchant();
+        Settle();
+        Assert.IsType<PopupItemEnchant>(Windows.Top);
+
+        var enchanted = new ItemData { ID = helm.ID, ProtoID = PlainHelm, Count = 1, EnchantLevel = 1 };
+        Account.Items[helm.ID] = enchanted;
+        Press(Key.Escape);
+        Settle();
+
+        Assert.Same(enchanted, Page.DetailDialog.ShownItem);
+        Assert.Contains(enchanted, Listed);
+        Assert.DoesNotContain(helm, Listed);
+    }
+
+    [Fact]
+    public void ConsumablesSortByTheirOwnSavedKeyAndOfferNeitherSaleNorClasses()
+    {
+        var save = GameInstance.GameSave;
+        Panel.Open();
+        Panel.OnValueChangedSortOrder(false);
+        Panel.OnValueChangeItemTab(InventoryList.ConsumableTab);
+        Panel.OnValueChangedDropdown((int)ItemSortOrder.Grade);
+
+        Assert.Equal((SortOrder.Ascending, SortOrder.Descending), (save.InventoryEquipSortOrder, save.InventoryEtcSortOrder));
+        Assert.Equal((ItemSortOrder.Tier, ItemSortOrder.Grade), (save.InventoryEquipItemSort, save.InventoryEtcItemSort));
+        Assert.Equal([5ul], IdsOf(Listed));
+        Assert.False(Named("ChooseToSell").IsVisible || Named("ShowWorn").IsVisible || Named("Knight").IsVisible);
+    }
+}
