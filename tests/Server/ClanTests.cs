@@ -71,6 +71,16 @@ public sealed class ClanTests : ServerTest
         Assert.Equal(lastPlayed.AddDays(1), Instant(application.Text("LastUpdate")));
     }
 
+    /// <summary>Seats members until the clan has no room left.</summary>
+    private void FillUp(long clanId) => Inspect(world =>
+    {
+        var clan = world.Clans.Find(clanId)!;
+        for (var id = 1L; clan.Members.Count < clan.Capacity; id++)
+            clan.Members.TryAdd(id, new ClanMember());
+        world.Clans.Save(clan);
+        return 0;
+    });
+
     private static DateTime Instant(string text) => DateTime.Parse(text, System.Globalization.CultureInfo.InvariantCulture,
         System.Globalization.DateTimeStyles.AdjustToUniversal);
 
@@ -80,8 +90,10 @@ public sealed class ClanTests : ServerTest
     [InlineData("Lam", "InvalidClanName")]
     [InlineData("Seventeen-Letters", "InvalidClanName")]
     [InlineData("Two Words", "InvalidClanName")]
+    [InlineData("Moth,Wing", "InvalidClanName")]
+    [InlineData("<b>Lamp</b>", "InvalidClanName")]
     [InlineData("ASHGROVE", "AlreadyExistClanName")]
-    public void AClanNameIsFourToSixteenUnitsWithoutBlanksAndFree(string name, string? error) =>
+    public void AClanNameIsFourToSixteenUnitsOfLettersAndFree(string name, string? error) =>
         Assert.Equal(error, WireClient.ErrorOf(Client.Try("/clan/checkName", new { name })));
 
     [Fact]
@@ -217,14 +229,7 @@ public sealed class ClanTests : ServerTest
         Assert.Equal(state, ClanState(Client, clanId));
         Client.Send("/clan/setClanInfo", new { freeJoin = Auto, arenaGrade = 0 });
 
-        Inspect(world =>
-        {
-            var clan = world.Clans.Find(clanId)!;
-            for (var id = 1L; clan.Members.Count < clan.Capacity; id++)
-                clan.Members.TryAdd(id, new ClanMember());
-            world.Clans.Save(clan);
-            return 0;
-        });
+        FillUp(clanId);
         var late = NewAccount();
         state = ClanState(Client, clanId);
         Assert.Equal("MemberFullClan", WireClient.ErrorOf(late.Try("/clan/join", new { clanId })));
@@ -445,5 +450,22 @@ public sealed class ClanTests : ServerTest
         Assert.Contains(lived, clan => clan.AttendCount > 0);
         Assert.Contains(lived, clan => clan.SeasonPoints > 0);
         Assert.Contains(lived, clan => clan.War is not null);
+    }
+
+    /// <summary>A clan that filled up while the application waited turns it away, and the applicant is free to go on.</summary>
+    [Fact]
+    public void ASimulatedMasterTurnsAwayAnApplicationThatNoLongerFits()
+    {
+        var clan = Inspect(world => world.Clans.All())
+            .First(clan => clan.JoinWay == ClanConditionJoinWay.Approve && !clan.IsFull);
+        Live();
+        Client.Send("/clan/join", new { clanId = clan.Id });
+        Assert.Single(Client.Send("/clan/listRequest").List("requestClanList"));
+        FillUp(clan.Id);
+
+        Pass(TimeSpan.FromMinutes(1));
+        Live();
+        Assert.False((bool)Info(Client)["result"]!);
+        Assert.Empty(Client.Send("/clan/listRequest").List("requestClanList"));
     }
 }

@@ -168,7 +168,7 @@ public sealed class ForgeTests : ServerTest
     }
 
     [Fact]
-    public void CraftingMakesEachAttemptAndRefusesBeyondStockOrGold()
+    public void CraftingMakesEachAttemptAndRefusesBeyondStockGoldOrRoom()
     {
         var weapon = Tables.Recipes.Values.Where(recipe => recipe.ProductionType == MakeItemType.Weapon)
             .MaxBy(recipe => recipe.Grade)!;
@@ -197,11 +197,23 @@ public sealed class ForgeTests : ServerTest
         Assert.Equal(successes.Order(), account.Map("items").Where(item => item.Int("proto_id") == weapon.ResultItemId)
             .Select(item => $"{item.Int("id")}").Order());
         AssertRefused("NotEnoughMakeMaterialItem", Make, new { makeId = weapon.ID, makeCount = 1 });
-        foreach (var need in weapon.NeedItems.Where(need => need.ID != 0))
-            Give(Tables.Items[need.ID], need.Count);
+        GiveMaterialsOf(weapon);
         AssertRefused("NotEnoughGold", Make, new { makeId = weapon.ID, makeCount = 1 });
         AssertRefused("InvalidParameter", Make, new { makeId = weapon.ID, makeCount = 11 });
         AssertRefused("InvalidParameter", Make, new { makeId = candle.ID, makeCount = 0 });
+        GiveMaterialsOf(weapon); // a second share: stacks that are not used up free no room in the full bag
+        Arrange(player =>
+        {
+            player.Wallet.TopUp(SystemItemType.GOLD, weapon.Gold);
+            FillInventory(player);
+        });
+        AssertRefused("MaxInventoryCount", Make, new { makeId = weapon.ID, makeCount = 1 });
+
+        void GiveMaterialsOf(RecipeProto recipe)
+        {
+            foreach (var need in recipe.NeedItems.Where(need => need.ID != 0))
+                Give(Tables.Items[need.ID], need.Count);
+        }
     }
 
     private static object Locks(long item, long material, params int[] locked) => new

@@ -31,7 +31,7 @@ public static class Nicknames
     ];
 
     public static void Check(string name) => Refuse.Unless(
-        WidthOf(name) is >= Narrowest and <= Widest && name.EnumerateRunes().All(IsAllowed), GameError.BadName);
+        WidthOf(name) is >= Narrowest and <= Widest && name.EnumerateRunes().All(IsAllowedInName), GameError.BadName);
 
     /// <summary>
     /// The name of a new account: the one wished for or, for the client's default, one of the world's names; with a
@@ -59,7 +59,8 @@ public static class Nicknames
 
     private static int WidthOf(string name) => name.Sum(character => character < FirstWideCharacter ? 1 : 2);
 
-    private static bool IsAllowed(Rune rune) => rune.IsAscii
+    /// <summary>Whether a letter may stand in a player's or a clan's name: no punctuation that could split a command.</summary>
+    public static bool IsAllowedInName(Rune rune) => rune.IsAscii
         ? Rune.IsLetterOrDigit(rune)
         : !Rune.IsWhiteSpace(rune) && !Rune.IsControl(rune) && Rune.GetUnicodeCategory(rune) != UnicodeCategory.Format;
 }

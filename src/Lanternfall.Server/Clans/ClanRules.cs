@@ -38,7 +38,8 @@ public static class ClanRules
     public static void CheckName(World world, string name)
     {
         var units = name.Sum(letter => letter >= '\u0800' ? 2 : 1);
-        Refuse.If(units is < ShortestName or > LongestName || name.Any(letter => char.IsWhiteSpace(letter) || char.IsControl(letter)),
+        // The chat's notices carry the name among comma-separated arguments, so it holds no punctuation.
+        Refuse.If(units is < ShortestName or > LongestName || !name.EnumerateRunes().All(Nicknames.IsAllowedInName),
             GameError.InvalidClanName);
         Refuse.If(world.Clans.IsNameTaken(name), GameError.AlreadyExistClanName);
     }

@@ -77,6 +77,20 @@ public sealed class ApplicationTests : EngineTest
         Assert.DoesNotContain(Logged, entry => entry.Text.Contains("secret-id"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyADevelopmentBuildPutsTheIdsBeforeTheTextsAtTheSlashKey(bool isDevelopment)
+    {
+        GameBoot.StartStandAlone(new() { IsDevelopment = isDevelopment });
+        Press(Key.Slash);
+        Assert.Equal(isDevelopment, StringTable.Debug_String);
+        Assert.Equal(isDevelopment, StringTable.GetString(StringConstants.CANCEL).StartsWith("[223]"));
+
+        Press(Key.Slash);
+        Assert.False(StringTable.Debug_String);
+    }
+
     [Fact]
     public void MusicFadesOutBeforeItChangesAndEffectSourcesAreReused()
     {

@@ -73,6 +73,25 @@ public sealed class SettingsTests : InterfaceTest
         Assert.Contains(shown, text => text.EndsWith(Address) && !text.Contains("[#"));
     }
 
+    [Fact]
+    public void TheLanguageTabOffersOnlyOurLanguagesAndStoresTheChoice()
+    {
+        LocalizationBase.Language = SupportedLanguage.AR;
+        Choose(SETTING_TAB_LANGUAGE);
+        var languages = mPopup.Object.FindAllInChildren<TabGroup>()
+            .Single(group => group.GetToggleAtIndex(0).Object.GetComponent<LanguageButton>() is not null);
+        Assert.Equal((0, SupportedLanguage.AR), (languages.CurrentIndex, LocalizationBase.Language));
+        Assert.DoesNotContain(mPopup.Object.FindAllInChildren<Label>(),
+            label => label.IsVisible && label.Text == StringTable.GetString(SETTING_STRING_IDS));
+
+        Choose(LANGUAGE_GERMAN);
+        Assert.Equal(SupportedLanguage.AR, LocalizationBase.Language);
+
+        Choose(LANGUAGE_RUSSIAN);
+        Assert.Equal((SupportedLanguage.RU, SupportedLanguage.RU),
+            (LocalizationBase.Language, GameInstance.OptionSave.SelectedLanguage));
+    }
+
     private void Choose(params int[] captions)
     {
         foreach (var text in captions.Select(id => StringTable.GetString(id)))

@@ -57,6 +57,7 @@ public sealed class DescriptionTests : MirrorTest
     {
         Assert.EndsWith(" +1200", DescriptionStringHelper.BuildPropertyString(ItemPropertyType.AttackBonus, 1200.4f));
         Assert.EndsWith(" +7%~15%", DescriptionStringHelper.BuildPropertyString(ItemPropertyType.Dodge, 7, 15));
+        Assert.EndsWith(" +20", DescriptionStringHelper.BuildPropertyString(ItemPropertyType.AttackBonus, 20, 20));
     }
 
     [Fact]

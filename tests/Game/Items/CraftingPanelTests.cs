@@ -52,6 +52,23 @@ public sealed class CraftingPanelTests() : LobbyTest(sheets => sheets["recipe"] 
         Assert.Contains("3 / 3", TextsOf(Linker.MakeItemResultMultiplePopup));
     }
 
+    /// <summary>A stack of runes or manuals comes as one entry: no skip, and no tally that would say "1 crafted".</summary>
+    [Fact]
+    public void ASingleAttemptShowsNeitherSkipNorTally()
+    {
+        var popup = OpenForge(gold: 1000, tokens: 3);
+        Panel.OnClickMake();
+
+        Serve(MakePath, """
+            {"resultItemInfos": {"5": {"id": 5, "proto_id": 10, "count": 1, "makeResult": "SUCCESS"}},
+             "showItemInfos": {"1": {"id": 1, "proto_id": 30, "count": 0, "equip_char_id": 0}},
+             "gold": 900}
+            """);
+
+        Assert.Equal((0, false), (popup.CurrentIndex, popup.IsSkipShown));
+        Assert.DoesNotContain("1 / 1", TextsOf(popup));
+    }
+
     [Fact]
     public void ComingBackWithTheMissingMaterialLetsThePlayerCraft()
     {

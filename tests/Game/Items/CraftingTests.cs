@@ -64,6 +64,8 @@ public sealed class CraftingTests() : ItemsTest(sheets => sheets["recipe"] = Wri
     [InlineData(-3L, 1)]
     [InlineData((long)int.MaxValue, 2)]
     [InlineData(3_000_000_000L, 2)]
+    [InlineData(4_611_686_018_427_387_904L, 2)]
+    [InlineData(-4_611_686_018_427_387_904L, 1)]
     public void TypedCountsAreTestedAsTypedInSixtyFourBits(long typed, int expected)
     {
         var recipe = Own(Sword, gold: 5_000, tokens: 150);

@@ -193,6 +193,27 @@ public sealed class InventoryPanelTests : LobbyTest
     }
 
     [Fact]
+    public void TheGridCountsWholeStacksAndMarksAConsumableMadeForOneClass()
+    {
+        const int KnightCrest = 106;
+        foreach (var (id, proto) in ProtoDataParserSpecial.ParseItemProto(
+            SmallWorld.Items($"ID={KnightCrest} main_type=CONSUMABLE sub_type=JOBTOKEN Job=1")))
+            DataManager.Items[id] = proto;
+        var crest = Give(KnightCrest);
+        var powder = Give(Powder, count: 1200);
+        powder.GetCount = 30;
+        Panel.Open();
+        Panel.OnValueChangeItemTab(InventoryList.ConsumableTab);
+        Settle();
+
+        Node Cell(ItemData item) => Named($"Item{item.ID}");
+        bool HasClassMark(ItemData item) => Cell(item).Object.FindAllInChildren<ClassMark>().Any(mark => mark.IsVisible);
+        Assert.Equal(["1"], TextsOf(Cell(crest)));
+        Assert.Equal([InterfaceUtility.FormatCurrency(1200)], TextsOf(Cell(powder)));
+        Assert.Equal((true, false), (HasClassMark(crest), HasClassMark(powder)));
+    }
+
+    [Fact]
     public void TheAutoFilterChoosesByClassAndGradeOffersNoEnchantRowAndKeepsTheChoiceWhenCancelled()
     {
         Panel.Open();

@@ -87,6 +87,8 @@ public sealed class ClanPanelTests : LobbyTest
         Assert.Contains(TextsOf(Page<ClanTabInfo>()), text => text.StartsWith("[Ida] Hello"));
         var management = Panel.Object.Find("ManagementTab")!.Node!;
         Assert.True(management.Active);
+        Assert.All(Page<ClanTabInfo>().Object.FindAllInChildren<TextField>(),
+            field => Assert.True(field.PlaceholderLabel.Active));
 
         Panel.OnValueChangedTabs(MainClanPanel.ClanTabType.Member);
         Serve("/clan/memberInfoList", Members(Me, Deputy, Other));
@@ -103,6 +105,8 @@ public sealed class ClanPanelTests : LobbyTest
         Assert.True(Page<ClanTabInfo>().IsCanvasActive);
         Assert.False(management.Active);
         Assert.All(Page<ClanTabInfo>().Object.FindAllInChildren<TextField>(), field => Assert.False(field.Interactable));
+        Assert.All(Page<ClanTabInfo>().Object.FindAllInChildren<TextField>(),
+            field => Assert.False(field.PlaceholderLabel.Active, "a locked field asks nobody to write"));
         Assert.True(Panel.Object.Find("Leave")!.Node!.Active);
     }
 

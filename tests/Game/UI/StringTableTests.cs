@@ -48,6 +48,55 @@ public sealed class StringTableTests : EngineTest
         Assert.Equal("Downloaded", shown.Text);
     }
 
+    [Fact]
+    public void The_id_prefix_and_the_english_fallback_reach_every_lookup()
+    {
+        Assert.True(StringTable.HasKey(2, TU));
+        Assert.False(StringTable.HasKey(2, RU));
+
+        StringTable.ToggleDebugString();
+        Assert.Equal("[2]1/2", StringTable.GetStringFormat(2, 1, 2));
+        Assert.Equal("[1]Yes", StringTable.GetStringFormat(1, TU, []));
+        Assert.Equal("Format Error", StringTable.GetStringFormat(2, 1));
+        Assert.Equal("[3]7, 7, [#LV]", StringTable.GetStringFormatKey(3, "Lv", 7));
+        Assert.Equal("[5]Key not Found", StringTable.GetStringFormat(5, 1));
+    }
+
+    [Fact]
+    public void Every_choice_of_language_refreshes_but_only_a_change_of_source_does()
+    {
+        var counter = new RefreshCounter();
+        var node = new Engine.UI.Node();
+        Scenes.Active.Add(new Engine.UI.Canvas(0, node));
+        node.Object.AddComponent(counter);
+        Assert.Equal(1, counter.Count);
+
+        LocalizationBase.Language = EN;
+        StringTable.UseAssetBundle = false;
+        Assert.Equal(2, counter.Count);
+
+        StringTable.UseAssetBundle = true;
+        StringTable.ToggleDebugString();
+        Assert.Equal(4, counter.Count);
+
+        node.Active = false;
+        LocalizationBase.Language = RU;
+        Assert.Equal(4, counter.Count);
+    }
+
+    [Theory]
+    [InlineData("ru_RU", RU)]
+    [InlineData("ko-KR", KR)]
+    [InlineData("th", TH)]
+    [InlineData("ja-JP", EN)]
+    [InlineData("de-DE", EN)]
+    public void The_first_start_takes_the_system_language_where_the_game_offers_it(
+        string tag, SupportedLanguage language)
+    {
+        Application.System = new HeadlessSystemServices { Language = tag };
+        Assert.Equal(language, new App.GlobalPlatform().GetInitailLanguage());
+    }
+
     [Theory]
     [InlineData("ko-KR", KR)]
     [InlineData("zh-Hant-TW", TW)]
@@ -78,5 +127,12 @@ public sealed class StringTableTests : EngineTest
         }
 
         return Bundle.Open("tables", bytes.ToArray());
+    }
+
+    private sealed class RefreshCounter : LocalizationBase
+    {
+        public int Count { get; private set; }
+
+        protected override void OnLanguageChanged() => Count++;
     }
 }

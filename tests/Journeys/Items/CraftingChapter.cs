@@ -36,7 +36,8 @@ public static class CraftingChapter
         CraftFive(game, weapon);
         RiskAFinePiece(game);
         MakeSupplies(game);
-        game.Resize(1024, 768).Wait(1).Shot("crafting-1024").Resize(1280, 720).Wait(1);
+        game.Resize(1024, 768).Wait(1).Shot("crafting-1024");
+        game.Click("Weapon").Wait(1).Shot("crafting-weapons-1024").Resize(1280, 720).Wait(1);
         return game.Press(Key.Escape).WaitFor<MainRootPanel>().Wait(Theme.EaseSeconds * 2);
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Lanternfall.Game.UI;
 
@@ -13,7 +14,8 @@ public static partial class LanguageCheck
     /// <summary>Where the texts of the tables start: names and the like, which small boxes may cut short.</summary>
     private const int FirstTableText = 1_000_000;
 
-    private static readonly Dictionary<SupportedLanguage, HashSet<string>> sEnglishOnly = [];
+    /// <summary>By table: the built-in one before the login lacks the tables' texts that the downloaded one holds.</summary>
+    private static readonly ConditionalWeakTable<StringTable, HashSet<string>> sEnglishOnly = [];
 
     public static IEnumerable<string> Faults(SupportedLanguage language)
     {
@@ -26,7 +28,7 @@ public static partial class LanguageCheck
                 yield return $"\"{text}\" does not fit its box {label.Size:0} in {label.Object}";
             if (ShowsAnId().IsMatch(text))
                 yield return $"\"{text}\" shows an id or a placeholder in {label.Object}";
-            if (table.Borrowed.Contains(id) || (id < 0 && EnglishOnly(language).Contains(text)))
+            if (table.Borrowed.Contains(id) || (id < 0 && EnglishOnly(table).Contains(text)))
                 yield return $"\"{text}\" is in English in {label.Object}";
         }
     }
@@ -34,18 +36,20 @@ public static partial class LanguageCheck
     /// <summary>A text field shows what the player typed, and scrolls what does not fit.</summary>
     private static bool IsTyped(Label label) => label.Object.FindInParents<TextField>() is not null;
 
-    /// <summary>The English texts that the language translates otherwise.</summary>
-    private static HashSet<string> EnglishOnly(SupportedLanguage language)
+    /// <summary>
+    /// The English texts that the language translates otherwise, or has not translated yet and borrows. A translated
+    /// text that reads as some English one, such as a name that both keep, is the language's own.
+    /// </summary>
+    private static HashSet<string> EnglishOnly(StringTable table) => sEnglishOnly.GetValue(table, own =>
     {
-        if (sEnglishOnly.TryGetValue(language, out var texts))
-            return texts;
-
-        var own = StringTable.GetTable(language)!.Strings;
         var english = StringTable.GetTable(LocalizationUtility.FallbackLanguage)!.Strings;
-        texts = [.. english.Where(text => own[text.Key] != text.Value).Select(text => text.Value)];
-        texts.ExceptWith(own.Values);
-        return sEnglishOnly[language] = texts;
-    }
+        var translated = own.Strings.Where(text => !own.Borrowed.Contains(text.Key)).Select(text => text.Value);
+        HashSet<string> texts =
+            [.. english.Where(text => own.Borrowed.Contains(text.Key) || own.Strings[text.Key] != text.Value)
+                .Select(text => text.Value)];
+        texts.ExceptWith(translated);
+        return texts;
+    });
 
     [GeneratedRegex(@"Key not Found|Table Faild|Format Error|\[#\w+\]|^\[\d+\]|\{\d+(?::[^}]*)?\}")]
     private static partial Regex ShowsAnId();

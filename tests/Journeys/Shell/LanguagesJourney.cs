@@ -24,6 +24,9 @@ public sealed class LanguagesJourney : Journey
     /// <summary>Copies of one rune, so that the mix has enough to take.</summary>
     private const int RunesToMix = 4;
 
+    private const int SquareWidth = 1024;
+    private const int SquareHeight = 768;
+
     private static readonly (SupportedLanguage Language, int Name)[] sLanguages =
     [
         (EN, LANGUAGE_ENGLISH), (KR, LANGUAGE_KOREAN), (RU, LANGUAGE_RUSSIAN), (TU, LANGUAGE_TURKISH),
@@ -166,13 +169,14 @@ public sealed class LanguagesJourney : Journey
             Look(game, screen);
     }
 
-    /// <summary>Chooses in the settings, whose open texts must follow at once.</summary>
+    /// <summary>Chooses in the settings: the open texts, there and in the lobby below, must follow at once.</summary>
     private void Choose(Driver game, SupportedLanguage language, int name)
     {
         game.Click("Settings").Click(SETTING_TAB_LANGUAGE).Click(name)
             .CheckEqual(language, GameInstance.OptionSave.SelectedLanguage);
         LookIfTranslated(game, "chosen");
         game.ReturnToLobby();
+        LookIfTranslated(game, "chosen-lobby");
     }
 
     private void Visit(Driver game, Stop stop)
@@ -198,10 +202,21 @@ public sealed class LanguagesJourney : Journey
     private static bool IsOpen() =>
         WindowManager.Instance.Top is not MainRootPanel || GlobalPopupManager.Instance.IsUsing;
 
+    /// <summary>
+    /// Shoots and checks the screen at the window's size, then on a squarer screen, where boxes are laid out anew.
+    /// </summary>
     private void Look(Driver game, string screen)
     {
-        var language = LocalizationBase.Language;
+        var (language, size) = (LocalizationBase.Language, Application.ScreenSize);
         game.Shot($"{language}-{screen}");
+        Check(language, screen);
+        game.Resize(SquareWidth, SquareHeight).Shot($"{language}-{screen}-{SquareWidth}");
+        Check(language, $"{screen} at {SquareWidth} x {SquareHeight}");
+        game.Resize((int)size.X, (int)size.Y);
+    }
+
+    private void Check(SupportedLanguage language, string screen)
+    {
         foreach (var fault in LanguageCheck.Faults(language))
             mFaults.TryAdd($"{language} {fault}", screen);
     }

@@ -65,8 +65,11 @@ public static partial class DescriptionStringHelper
     public static string BuildPropertyString(ItemPropertyType property, float value) =>
         $"{NameOf(property)} +{Amount(property, value)}";
 
+    /// <summary>A range, or the one value when both ends are the same.</summary>
     public static string BuildPropertyString(ItemPropertyType property, float min, float max) =>
-        $"{BuildPropertyString(property, min)}~{Amount(property, max)}";
+        Amount(property, min) == Amount(property, max)
+            ? BuildPropertyString(property, min)
+            : $"{BuildPropertyString(property, min)}~{Amount(property, max)}";
 
     /// <summary>The amount alone, signed: "+15%" for a percentage, "+120" for a flat bonus.</summary>
     public static string PropertyValue(ItemPropertyType property, float value) => $"+{Amount(property, value)}";

@@ -34,10 +34,19 @@ public sealed class MakeItemMaterialInfo(Action onGetWay) : Node
         mText_AvailableCount.Color = mText_NeedCount.Color = color;
     }
 
+    /// <summary>The name has the card's whole width; the way to more sits beside the counts, under it.</summary>
     protected override Node Build() =>
         Kit.Card(Row(Theme.Gap,
                 mIconSlot,
-                Column(2, mText_Name, Row(0, mText_AvailableCount, mText_NeedCount)).Justify(Align.Center).Grow(),
-                Kit.Button(StringConstants.CRAFTING_FIND, onGetWay, Icons.Search).Compact().Named("Find")))
+                Column(2,
+                        mText_Name,
+                        Row(Theme.Gap,
+                                Row(0, mText_AvailableCount, mText_NeedCount).Grow(),
+                                Kit.Button(StringConstants.CRAFTING_FIND, onGetWay, Icons.Search)
+                                    .Compact()
+                                    .Named("Find"))
+                            .Align(Align.Center))
+                    .Justify(Align.Center)
+                    .Grow()))
             .Padding((Theme.Gap, Theme.Gap));
 }

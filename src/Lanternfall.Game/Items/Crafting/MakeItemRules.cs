@@ -56,9 +56,15 @@ public static class MakeItemRules
     public static int Plus(RecipeProto recipe, int count, int limit) =>
         CanMake(recipe, count + 1) ? Math.Min(count + 1, limit) : count;
 
-    /// <summary>A typed count is tested as typed, then held within the range.</summary>
-    public static int Typed(RecipeProto recipe, int count, long typed, int limit) =>
-        CanMake(recipe, typed) ? (int)Math.Clamp(typed, MIN_ITEM_COUNT, limit) : count;
+    /// <summary>
+    /// A typed count is tested as typed, then held within the range. A number beyond an int is tested as the
+    /// nearest int: no stack or purse holds more, and its products stay within 64 bits.
+    /// </summary>
+    public static int Typed(RecipeProto recipe, int count, long typed, int limit)
+    {
+        var asked = Math.Clamp(typed, int.MinValue, int.MaxValue);
+        return CanMake(recipe, asked) ? (int)Math.Clamp(asked, MIN_ITEM_COUNT, limit) : count;
+    }
 
     /// <summary>
     /// The most that every material row allows, never above the tab's limit, then lowered until its gold is

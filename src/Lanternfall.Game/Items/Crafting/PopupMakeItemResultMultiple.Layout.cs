@@ -9,7 +9,7 @@ public sealed partial class PopupMakeItemResultMultiple
 
     private readonly EquipSlot[] mEquipSlot = [.. Enumerable.Range(0, MostResults).Select(_ => new EquipSlot(SlotSize))];
     private readonly Node[] mObj_Success =
-        [.. Enumerable.Range(0, MostResults).Select(_ => Kit.Icon(Icons.Check, 36).At(Anchor.TopRight, 2, 2))];
+        [.. Enumerable.Range(0, MostResults).Select(_ => Kit.Icon(Icons.Check, 36).At(Anchor.BottomRight, 4, -4))];
     private readonly Node[] mObj_Fail =
         [.. Enumerable.Range(0, MostResults).Select(_ => Kit.Icon(Icons.Fall, 56).At(Anchor.Center))];
     private readonly MakeTallyBar mObj_TextInfo = new();

@@ -21,6 +21,10 @@ public sealed partial class PopupMakeItemResultSingle : WindowBase<bool>
 
     public bool IsSkipShown => mObj_Skip.Active;
 
+    /// <summary>
+    /// The tally shows only among several attempts: a stack of runes or manuals comes as one entry, and "1 crafted"
+    /// beside "×2" would be wrong.
+    /// </summary>
     public WindowResult<bool> Open(MakeItemType type, ItemData itemData, int successCount, int failCount, int tryCount)
     {
         var window = Show();
@@ -36,7 +40,7 @@ public sealed partial class PopupMakeItemResultSingle : WindowBase<bool>
             ShowSuccess(type, itemData);
 
         mObj_Tally.Show(new(successCount, failCount), tryCount);
-        mObj_Tally.Active = MakeOutcome.CountsTries(type);
+        mObj_Tally.Active = MakeOutcome.CountsTries(type) && tryCount != 1;
         return window;
     }
 

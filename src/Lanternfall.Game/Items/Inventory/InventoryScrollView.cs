@@ -38,7 +38,11 @@ public sealed class InventoryListCell(Func<ItemData, bool> isShown) : ItemCell
         mShownMark.Active = !selected && Item is { } item && isShown(item);
     }
 
-    protected override void ShowMarks(ItemData item) => mObj_Wear.Active = item.EquippedSoulID != 0;
+    protected override void ShowMarks(ItemData item)
+    {
+        Slot.ShowStock();
+        mObj_Wear.Active = item.EquippedSoulID != 0;
+    }
 
     protected override Node Build() => Kit.Pressable(InvokeCellClick, Slot, mObj_Wear, mShownMark, mSelectedMark);
 }

@@ -64,6 +64,8 @@ public sealed partial class ClanTabInfo : ClanTabBase
         {
             input.SetWithoutNotify(text);
             input.Interactable = mayEdit;
+            // The hint asks the reader to write, which only those who may should see.
+            input.PlaceholderLabel.Active = mayEdit;
         }
 
         mCurrentIntroduce = clan.Introduction;

@@ -6,7 +6,7 @@ public sealed partial class PopupClanInfo
 {
     private const float CardWidth = 320;
     private const float EmblemSize = 104;
-    private const float ListWidth = 640;
+    private const float ListWidth = 720;
     private const float ListHeight = 440;
 
     private readonly ClanSummary mSummary = new(EmblemSize);

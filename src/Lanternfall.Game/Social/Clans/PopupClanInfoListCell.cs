@@ -3,6 +3,9 @@ namespace Lanternfall.Game.Social;
 /// <summary>A member of another clan, with the rank that their clan gives them and their clan raid points.</summary>
 public sealed class PopupClanInfoListCell : ClanMemberListCell
 {
+    /// <summary>Room for a season's points, so that the names beside keep the lists' one size.</summary>
+    private const float PointWidth = 96;
+
     private readonly Amount mText_ClanRaidPoint = Kit.Amount(Icons.ClanPoint);
 
     public override void UpdateContent(ClanMemberData member)
@@ -13,5 +16,5 @@ public sealed class PopupClanInfoListCell : ClanMemberListCell
 
     protected override ClanMemberGradeType RoleOf(ClanMemberData member) => member.Grade;
 
-    protected override IEnumerable<Node?> Ending() => [mText_ClanRaidPoint.Width(120)];
+    protected override IEnumerable<Node?> Ending() => [mText_ClanRaidPoint.Width(PointWidth)];
 }

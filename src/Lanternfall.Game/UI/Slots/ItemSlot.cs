@@ -54,6 +54,22 @@ public sealed partial class ItemSlot(float size = Theme.SlotSize, ToolTipPress t
         LoadIcon(BundleNames.Face_Box, soul.sResourceName, FaceInset);
     }
 
+    /// <summary>
+    /// For a grid of the account's goods: a consumable made for one class carries that class's mark, one of a tier
+    /// its tier, and the label counts the whole stack, one included, never just what was gained.
+    /// </summary>
+    public void ShowStock()
+    {
+        if (CurrentData is not { Proto: ConsumableItemProto proto } item)
+            return;
+
+        mClassMark.Active = proto.ClassType != CharacterType.ALL;
+        mClassMark.Setup(proto.ClassType, ElementalType.None);
+        mTierText.Active = proto.Tier != 0;
+        mTierText.Text = mTierText.Active ? $"T{proto.Tier}" : "";
+        mCountText.Text = InterfaceUtility.FormatCurrency(item.Count);
+    }
+
     public void SetGradeVisible(bool visible) => mGradeBg.Active = mGradeFrame.Active = visible;
 
     public void SetCountVisible(bool visible) => mCountText.Active = visible;
