@@ -10,6 +10,8 @@ public sealed class HudTests : FightTest
 
     public HudTests()
     {
+        // The texts checked here are the English ones; the language before any save is read has a table of its own.
+        LocalizationBase.Language = SupportedLanguage.EN;
         Scenes.Active.Add(new StaticResourceManager());
         Group.Listeners.Add(mHud = Scenes.Active.Add(new BattleHudCanvas()));
     }
