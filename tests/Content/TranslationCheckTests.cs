@@ -47,6 +47,15 @@ public sealed class TranslationCheckTests : IDisposable
         Assert.Equal(["\"ru\" lacks 4 strings (1, 2, 3, 4) of English."], new StringCheck().Problems(mContent.Packed));
     }
 
+    [Fact]
+    public void A_language_with_fonts_and_no_texts_is_named()
+    {
+        Pack(string.Join("\n", Faithful().Values));
+        mContent.Write("strings/th/fonts.json", """{ "Normal": "Noto Sans" }""").Pack(new StringTableStep([]));
+
+        Assert.Equal(["\"th\" has its fonts but no texts."], new StringCheck().Problems(mContent.Packed));
+    }
+
     [Theory]
     [InlineData("", "\"ru\" lacks string 1000000 of English.")]
     [InlineData("1000000 = Рен", null)]

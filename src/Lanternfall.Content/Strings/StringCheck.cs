@@ -3,8 +3,9 @@ using System.Text.RegularExpressions;
 namespace Lanternfall.Content;
 
 /// <summary>
-/// Finds ids that code names and English lacks, and translations that are incomplete, hold ids that English lacks, or
-/// whose placeholders, colour tags or line breaks differ from their English text.
+/// Finds ids that code names and English lacks, languages that have their fonts but no texts, and translations that
+/// are incomplete, hold ids that English lacks, or whose placeholders, colour tags or line breaks differ from their
+/// English text.
 /// </summary>
 public sealed partial class StringCheck : ContentCheck
 {
@@ -14,8 +15,16 @@ public sealed partial class StringCheck : ContentCheck
     public override IEnumerable<string> Problems(PackedContent packed)
     {
         var english = PackedStrings.English(packed);
-        return MissingIds(packed.Sources, english).Concat(BadTranslations(packed.Sources, english));
+        return MissingIds(packed.Sources, english)
+            .Concat(Untranslated(packed.Sources))
+            .Concat(BadTranslations(packed.Sources, english));
     }
+
+    /// <summary>A language that the settings offer has its fonts.json; without its texts, it would show English.</summary>
+    private static IEnumerable<string> Untranslated(ContentFolder content) =>
+        from fonts in content.Files("strings", "fonts.json")
+        where !StringFiles.Languages(content).Contains(fonts.Folder)
+        select $"\"{fonts.Folder}\" has its fonts but no texts.";
 
     private static IEnumerable<string> MissingIds(ContentFolder content, Dictionary<int, string> english) =>
         from file in GameSources.Files(content, "StringConstants*.cs")
