@@ -31,7 +31,7 @@ public sealed class ClanBoss
 }
 
 /// <summary>A clan raid battle that has been paid for with a ticket and has not ended.</summary>
-public sealed record ClanRaidBattle(string TokenHash, long ClanId, int BossId, int HpAtStart);
+public sealed record ClanRaidBattle(string TokenHash, long ClanId, int BossId, int HpAtStart) : IBossBattle;
 
 /// <summary>
 /// The clan raid: one boss per clan at a time, one ticket a battle. Damage earns clan raid points, which rank the
@@ -39,7 +39,6 @@ public sealed record ClanRaidBattle(string TokenHash, long ClanId, int BossId, i
 /// </summary>
 public static class ClanRaids
 {
-    private const int Win = 1;
     private const int KillBonusShare = 2;
     private const int ClansShown = 50;
 
@@ -113,11 +112,7 @@ public static class ClanRaids
 
     public static Reply End(Player player, RaidEndRequest request)
     {
-        var battle = player.Clanship.RaidBattle;
-        Refuse.Unless(battle?.TokenHash == Secrets.Hash(request.BattleToken), GameError.InvalidParameter);
-        Refuse.Unless(
-            request is { IsWinResult: Win, ClearTimeSec: >= 0 } && request.Damage >= 0 && request.Damage <= battle.HpAtStart,
-            GameError.InvalidParameter);
+        var battle = RaidRules.Reported(player.Clanship.RaidBattle, request);
         var clan = ClanRules.InClan(player);
         var boss = clan?.Id == battle.ClanId ? clan.Boss : null;
         Refuse.Unless(clan is not null && boss is not null && boss.Id == battle.BossId && boss.IsOpenAt(player.Now),

@@ -14,7 +14,6 @@ public sealed record RaidUserRequest(long ShowUserId, long RaidId);
 /// </summary>
 public static class RaidHandlers
 {
-    private const int Win = 1;
     private const int LeadersShown = 50;
 
     public static Reply List(Player player)
@@ -52,11 +51,7 @@ public static class RaidHandlers
 
     public static Reply End(Player player, RaidEndRequest request)
     {
-        var battle = player.Raiding.Battle;
-        Refuse.Unless(battle?.TokenHash == Secrets.Hash(request.BattleToken), GameError.InvalidParameter);
-        Refuse.Unless(
-            request is { IsWinResult: Win, ClearTimeSec: >= 0 } && request.Damage >= 0 && request.Damage <= battle.HpAtStart,
-            GameError.InvalidParameter);
+        var battle = RaidRules.Reported(player.Raiding.Battle, request);
         var raid = player.World.Raids.Find(battle.RaidId)!;
         Refuse.Unless(raid.IsOpenAt(player.Now), GameError.AlreadyRaidEnd);
         player.Raiding.Battle = null;

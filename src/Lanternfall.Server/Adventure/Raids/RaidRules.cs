@@ -11,6 +11,21 @@ public static class RaidRules
     /// <summary>The felling blow is worth half a boss's points again.</summary>
     private const int KillBonusShare = 2;
 
+    private const int Win = 1;
+
+    /// <summary>
+    /// The battle that a report ends: only with the token that its start gave, as a win, and with no more damage than
+    /// the boss had when it began.
+    /// </summary>
+    public static T Reported<T>(T? battle, RaidEndRequest request) where T : class, IBossBattle
+    {
+        Refuse.Unless(battle?.TokenHash == Secrets.Hash(request.BattleToken), GameError.InvalidParameter);
+        Refuse.Unless(
+            request is { IsWinResult: Win, ClearTimeSec: >= 0 } && request.Damage >= 0 && request.Damage <= battle.HpAtStart,
+            GameError.InvalidParameter);
+        return battle;
+    }
+
     /// <summary>Every attacker's share of a fallen boss, and the top attacker's extra.</summary>
     private const int FinishGems = 30;
     private const int TopAttackerGems = 20;
