@@ -21,51 +21,26 @@ public sealed class StorePanelTests : LobbyTest
 
     public StorePanelTests()
     {
-        DataManager.Stores[Purse] = new()
-        {
-            ID = Purse,
-            Display_Area_Type = StoreDisplayAreaType.GOLD,
-            Goods_Type = StoreGoodsType.GOLD,
-            Goods_Count = 1000,
-            Payment_Type = StorePaymentType.Gem,
-            Goods_Price = "10",
-        };
-        DataManager.Stores[CartCandles] = new()
-        {
-            ID = CartCandles,
-            Display_Area_Type = StoreDisplayAreaType.INSTANCE,
-            Goods_Type = StoreGoodsType.GOLD,
-            Goods_Count = 1,
-            Payment_Type = StorePaymentType.Gold,
-            Goods_Price = "10",
-            TotalLimitCount = 1,
-        };
+        Stock(Purse, StoreDisplayAreaType.GOLD, StoreGoodsType.GOLD, 1000, StorePaymentType.Gem, "10");
+        Stock(CartCandles, StoreDisplayAreaType.INSTANCE, StoreGoodsType.GOLD, 1, StorePaymentType.Gold, "10", limit: 1);
         foreach (var package in (int[])[Bundle, SecondBundle, ThirdBundle])
-        {
-            DataManager.Stores[package] = new()
-            {
-                ID = package,
-                Display_Area_Type = StoreDisplayAreaType.PACKAGE,
-                Goods_Type = StoreGoodsType.ITEM,
-                Goods_Count = 1,
-                Payment_Type = StorePaymentType.Gem,
-                Goods_Price = "30",
-                TotalLimitCount = 1,
-            };
-        }
-
-        DataManager.Stores[Oil] = new()
-        {
-            ID = Oil,
-            Display_Area_Type = StoreDisplayAreaType.COUNSUMABLE,
-            Goods_Type = StoreGoodsType.ITEM,
-            Goods_Count = 1,
-            Payment_Type = StorePaymentType.Gem,
-            Goods_Price = "10",
-        };
+            Stock(package, StoreDisplayAreaType.PACKAGE, StoreGoodsType.ITEM, 1, StorePaymentType.Gem, "30", limit: 1);
+        Stock(Oil, StoreDisplayAreaType.COUNSUMABLE, StoreGoodsType.ITEM, 1, StorePaymentType.Gem, "10");
         (Account.Gold, Account.BonusGem) = (100, 100);
         EnterLobby();
     }
+
+    private static void Stock(int id, StoreDisplayAreaType area, StoreGoodsType goods, int count,
+        StorePaymentType payment, string price, int limit = 0) => DataManager.Stores[id] = new()
+        {
+            ID = id,
+            Display_Area_Type = area,
+            Goods_Type = goods,
+            Goods_Count = count,
+            Payment_Type = payment,
+            Goods_Price = price,
+            TotalLimitCount = limit,
+        };
 
     private static StorePanel Store => Linker.StorePanel;
 
