@@ -38,6 +38,8 @@ public sealed partial class Driver : IDisposable
     /// <summary>None when headless.</summary>
     public GameWindow? Window { get; }
 
+    public JourneyOptions Options => mOptions;
+
     /// <summary>The clipboard, language and browser that the game sees.</summary>
     public HeadlessSystemServices System { get; } = new();
 

@@ -13,6 +13,7 @@ public sealed record JourneyOptions
           --seed N      the dice of the game and of its server (default: 1)
           --log         print the whole log, not only warnings
           --join URL    play the journey's second player, on the server with this content root
+          --language XX the one language that the languages journey plays, such as TH (default: all six)
         """;
 
     public string? Name { get; init; }
@@ -29,6 +30,9 @@ public sealed record JourneyOptions
 
     public string? JoinedContentRoot { get; init; }
 
+    /// <summary>The code of the one language to play in, where a journey plays several.</summary>
+    public string? Language { get; init; }
+
     public static JourneyOptions Parse(IEnumerable<string> arguments)
     {
         var rest = new Queue<string>(arguments);
@@ -42,6 +46,7 @@ public sealed record JourneyOptions
                 "--log" => options with { PrintsLog = true },
                 "--shots" when rest.Count > 0 => options with { ShotFolder = Path.GetFullPath(rest.Dequeue()) },
                 "--join" when rest.Count > 0 => options with { JoinedContentRoot = rest.Dequeue() },
+                "--language" when rest.Count > 0 => options with { Language = rest.Dequeue().ToUpperInvariant() },
                 "--seed" when rest.Count > 0 && int.TryParse(rest.Dequeue(), out int seed) => options with { Seed = seed },
                 "--size" when rest.Count > 0 => options with { Size = ParseSize(rest.Dequeue()) },
                 [not '-', ..] when options.Name is null => options with { Name = argument },

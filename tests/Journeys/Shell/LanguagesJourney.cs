@@ -16,7 +16,7 @@ namespace Lanternfall.Journeys;
 /// through a restart. Each screen is shot, and every text on it must fit its box, be in the language and show no id.
 /// A language without a table of its own yet is passed over.
 /// </summary>
-public sealed class LanguagesJourney : Journey
+public sealed partial class LanguagesJourney : Journey
 {
     /// <summary>One that both the arena and dispatch are open to.</summary>
     private const int AccountLevel = 20;
@@ -33,7 +33,7 @@ public sealed class LanguagesJourney : Journey
         (VT, LANGUAGE_VIETNAMESE), (TH, LANGUAGE_THAI),
     ];
 
-    /// <summary>The screens beside the lobby, each reached from an idle lobby. A new screen takes one line.</summary>
+    /// <summary>The shell's screens and the daily and social ones; the other areas keep theirs beside this file.</summary>
     private static readonly Stop[] sScreens =
     [
         new("settings-game", game => game.Click("Settings")),
@@ -43,57 +43,9 @@ public sealed class LanguagesJourney : Journey
         new("nickname", _ => Linker.InputTextPopup.OpenChangeNicknamePopup(blockCancle: false, onComplete: null)),
         new("guide", _ => Linker.GuidePopup.Open()),
         new("quit", game => game.Press(Key.Escape)),
-        new("souls", game => game.Click(LOBBY_SOULS)),
-        new("soul-level-up", _ => Linker.SoulLevelUpPopup.Open(FirstSoul)),
-        new("soul-upgrade", _ => Linker.SoulUpgradePopup.Open(FirstSoul)),
-        new("skill-enchant", _ => Linker.SkillEnchantPopup.Open(FirstSoul, SkillEnchantType.Active_1)),
-        new("new-soul", _ => PopupSoulCollectComplete.Instance.Open(FirstSoul)),
-        new("item-enchant", _ => Linker.ItemEnchantPopup.Open(Owned(Helm))),
-        new("option-change", _ => Linker.ItemOptionChangePopup.Open(Owned(Helm))),
-        new("rune-upgrade", _ => Linker.RuneUpgradePopup.Open(Owned(Rune))),
-        new("rune-mix", _ => Linker.RuneMixPopup.Open(Owned(Rune))),
-        new("forge", game => game.Click(LOBBY_FORGE)),
-        new("material-drops", _ => Linker.MakeItemDropInfoPopup.Open(Owned(Helm).ProtoID)),
-        new("inventory", game => game.Click(LOBBY_INVENTORY)),
-        new("store", game => game.Click(LOBBY_STORE)),
-        new("gem-store", _ => Linker.StorePanel.Open(StoreDisplayAreaType.GEM)),
-        new("packages", _ => Linker.StorePanel.Open(StoreDisplayAreaType.PACKAGE)),
-        new("clan", game => game.Click(LOBBY_CLAN)),
-        new("teams", _ => Linker.TeamSettingPanel.Open(0, StageType.DUNGEON)),
-        new("synergies", _ => Linker.SynergyInfoPopup.Open()),
-        new("profile", _ => MainRootPanel.OnClickProfileButton()),
-        new("world-map", game => game.Click(LOBBY_BATTLE)),
-        new("chapter-map", _ => Linker.ChapterMapPanel.OpenChapter(1)),
-        new("stage-preparation", game => PrepareFirstStage(game)),
-        new("helpers", _ => Linker.HelperFriendPopup.Open()),
-        new("battle", game => PrepareFirstStage(game).StartStage(), LeaveBattle),
-        new("defeat", game => PrepareFirstStage(game).StartStage().Retreat().FightToResult(), LeaveResult),
-        new("temples", game => game.Click(LOBBY_TEMPLES)),
-        new("class-temples", _ => Linker.ClassDailyDungeonPanel.Open(false)),
-        new("element-temples", _ => Linker.AttributeDailyDungeonPanel.Open(false)),
-        new("practice", _ => Linker.PracticePopup.Open()),
-        new("tower", game => game.Click(LOBBY_TOWER)),
-        new("raids", game => game.Click(LOBBY_RAID)),
-        new("raid-ranking", _ => Linker.RaidRankingPopup.Open(0)),
-        new("raid-store", _ => Linker.RaidRewardStorePopup.Open()),
-        new("arena", game => game.Click(LOBBY_ARENA)),
-        new("arena-tiers", _ => Linker.ArenaTierInfoPopup.Open()),
-        new("arena-ranking", _ => Linker.ArenaRankingPopup.Open()),
-        new("arena-records", _ => Linker.ArenaBattleRecordPopup.Open()),
-        new("arena-ranking-rewards", _ => Linker.ArenaRankingRewardPopup.Open()),
-        new("dispatch", game => game.Click(LOBBY_DISPATCH)),
-        new("dispatch-develop", _ => Linker.DispatchDevelopPanel.Open()),
-        new("summon", game => game.Click(LOBBY_SUMMON)),
-        new("summon-list", _ => Linker.GachaListPopup.Open(withEvent: false)),
-        new("summon-event", _ => Linker.SummonEventInfoPopup.Open()),
-        new("probabilities", _ => Linker.ProbabilityInfoPopup.Open()),
-        new("story", game => game.Click(LOBBY_STORY)),
         new("friends", game => game.Click(LOBBY_FRIENDS)),
         new("missions", game => game.Click(LOBBY_MISSIONS)),
         new("achievements", game => game.Click(LOBBY_ACHIEVEMENTS)),
-        new("library", game => game.Click(LOBBY_LIBRARY)),
-        new("library-soul", _ => Linker.LibrarySoulDetailPopup.Open(FirstSoul.Proto)),
-        new("library-drops", _ => Linker.LibraryDropInfoPopup.Open(FirstSoul.Proto)),
         new("attendance", _ => Linker.DailyAttendRewardPopup.Open()),
         new("login-rewards", _ => Linker.SpecialConnectRewardPopup.Open(withSkipToggle: false)),
         new("play-time", _ => Linker.StayConnectRewardPopup.Open()),
@@ -101,6 +53,9 @@ public sealed class LanguagesJourney : Journey
         new("mail", game => game.Click("Mail")),
         new("chat", _ => Linker.ChattingPopup.Open(ChattingPopup.TabType.All)),
     ];
+
+    /// <summary>Every screen reached from an idle lobby, in the order visited. A new screen takes one line.</summary>
+    private static IEnumerable<Stop> Stops => [.. sScreens, .. sItemScreens, .. sModeScreens, .. sClanScreens];
 
     /// <summary>Each fault once, with the first screen that showed it: the lobby stays in view below popups.</summary>
     private readonly Dictionary<string, string> mFaults = [];
@@ -122,7 +77,7 @@ public sealed class LanguagesJourney : Journey
     {
         StartOnARussianSystem(game);
         game.RaiseAccount(AccountLevel).ReceiveGift(Helm.ID, 1).ReceiveGift(Rune.ID, RunesToMix);
-        foreach (var (language, name) in sLanguages)
+        foreach (var (language, name) in sLanguages.Where(entry => IsPlayed(game, entry.Language)))
         {
             Choose(game, language, name);
             if (!HasOwnTable(language))
@@ -134,7 +89,7 @@ public sealed class LanguagesJourney : Journey
             game.RestartGame().SignIn().CheckEqual(language, LocalizationBase.Language, "the language after a restart");
             Look(game, "title");
             Look(game.EnterLobby(), "lobby");
-            foreach (var stop in sScreens)
+            foreach (var stop in Stops)
                 Visit(game, stop);
         }
 
@@ -144,6 +99,9 @@ public sealed class LanguagesJourney : Journey
             throw new JourneyException($"Texts that fail their language:\n  {string.Join("\n  ", faults)}");
         }
     }
+
+    private static bool IsPlayed(Driver game, SupportedLanguage language) =>
+        game.Options.Language is not { } only || only == language.ToString();
 
     private static bool HasOwnTable(SupportedLanguage language) =>
         language == EN || StringTable.GetTable(language) != StringTable.GetTable(EN);
