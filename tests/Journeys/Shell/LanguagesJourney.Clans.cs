@@ -1,4 +1,5 @@
 using Lanternfall.Data;
+using Lanternfall.Engine;
 using Lanternfall.Game.App;
 using Lanternfall.Game.Data;
 using Lanternfall.Game.Lobby;
@@ -6,16 +7,192 @@ using Lanternfall.Game.Modes;
 using Lanternfall.Game.Net;
 using Lanternfall.Game.Social;
 using Lanternfall.Game.UI;
+using Lanternfall.Journeys.Social;
+using static Lanternfall.Game.Social.MainClanPanel.ClanTabType;
 using static Lanternfall.Game.UI.StringConstants;
-using static Lanternfall.Game.UI.SupportedLanguage;
 
 namespace Lanternfall.Journeys;
 
 public sealed partial class LanguagesJourney
 {
-    /// <summary>The clan and what its members share.</summary>
+    /// <summary>How many simulated players the account befriends before the first language.</summary>
+    private const int FirstFriends = 3;
+
+    /// <summary>From "all" through the bronze, silver and gold grades to the first of platinum, which no clan asks for.</summary>
+    private const int StepsToPlatinum = 6;
+
+    /// <summary>
+    /// The clan and the friends. Each language finds the clan-less pages, applies to a clan that answers, is taken in,
+    /// leaves, founds a clan of its own, makes war with it and disbands it, so that the next finds it all as this one.
+    /// </summary>
     private static readonly Stop[] sClanScreens =
     [
         new("clan", game => game.Click(LOBBY_CLAN)),
+        new("clan-search", game => ClanList(game.OpenClanPanel().OpenClanTab(Search), found: true)),
+        new("clan-search-open", game => SearchClans(game, joinWaySteps: 1, gradeSteps: 0, found: true)),
+        new("clan-search-none", game => SearchClans(game, joinWaySteps: 0, StepsToPlatinum, found: false)),
+        new("clan-card", OpenAClansCard),
+        new("clan-applied", ApplyToAClan),
+        new("clan-member", BeTakenIn),
+        new("clan-members", game => game.OpenClanPanel().OpenClanTab(Member)),
+        new("clan-achievements", game => game.OpenClanPanel().OpenClanTab(Achievement)),
+        new("clan-store", game => game.OpenClanPanel().OpenClanTab(Store).WaitUntil(() => game.IsShown<ClanStoreListCell>())),
+        new("clan-attendance", game => game.OpenClanInfo().CheckIn()),
+        new("clan-raid", game => OpenTheClanRaid(game)),
+        new("clan-raid-members", game => OpenTheClanRaid(game).Click("MemberRanking").WaitFor<PopupClanRaidMemberRanking>()),
+        new("clan-raid-season", game => OpenTheSeason(game)),
+        new("clan-raid-season-members", game => OpenTheSeason(game).Click("MembersTab")),
+        new("clan-raid-card", game => OpenTheSeason(game).Click("ClanRow").WaitFor<PopupClanRaidClanInfo>()),
+        new("clan-leave", game => game.OpenClanInfo().Click("Leave"), LeaveTheClan),
+        new("clan-create", FillTheFounding, FoundTheClan),
+        new("clan-master", game => game.OpenClanInfo()),
+        new("clan-emblem", game => game.OpenClanInfo().Click("ChangeEmblem").WaitFor<PopupClanChangeEmblem>()),
+        new("clan-management", game => game.OpenClanPanel().OpenClanTab(Management)),
+        new("clan-war-setting", OpenTheWarSetting, game => game.Click("FindWar").WaitUntilGone<PopupClanBattleSetting>()),
+        new("clan-war", game => OpenTheWar(game)),
+        new("clan-war-result", game => OpenTheWar(game).DuelToTheResult(win: true), BackToTheClan),
+        new("clan-war-duels", game => OpenTheWar(game).WaitUntil(() => game.IsShown<ClanBattleListCell>())),
+        new("friends-received", game => FriendsTab(game, FriendsType.Receive)),
+        new("friends-recommended", game => FriendsTab(game, FriendsType.Recommend)),
+        new("friends-sent", AskAFriend),
+        new("raider", ShowARaiderTheNextDay),
+        new("clan-disband", game => game.OpenClanPanel().OpenClanTab(Management).Click("Disband"), DisbandTheClan),
     ];
+
+    /// <summary>A server whose clock the journey may move on, under the game as players have it.</summary>
+    private static void StartAServerWhoseClockMoves(Driver game)
+    {
+        game.IsDevelopment = true;
+        game.StartServer().IsDevelopment = false;
+    }
+
+    private static string ClanName => $"Lamplit{LocalizationBase.Language}";
+
+    /// <summary>
+    /// Friends among the simulated players, and hours for them to ask the player in turn and to find raid bosses, and
+    /// for the clans' members to check in and fight their boss.
+    /// </summary>
+    private static void MeetTheOthers(Driver game)
+    {
+        var recommended = game.Send<RecommendFriendListRequest, FriendListResponse>(new()).List_Recommend;
+        foreach (var stranger in recommended.Take(FirstFriends))
+            game.Send<RequestFriendRequest, SimpleResponse>(new(stranger.FriendID));
+        game.LetTimePass(TimeSpan.FromMinutes(1)).LetTimePass(TimeSpan.FromHours(5));
+    }
+
+    /// <summary>A tab of the friends' panel, once its list has come.</summary>
+    private static Driver FriendsTab(Driver game, FriendsType tab)
+    {
+        game.Click(LOBBY_FRIENDS).WaitFor<MainFriendPanel>().Click($"{tab}Tab");
+        return game.WaitUntil(() => NetworkManager.Instance.IsIdle && game.Find<FriendScrollView>().CellData.Count > 0,
+            what: $"the {tab} list");
+    }
+
+    /// <summary>
+    /// Asks a recommended player, as a new request waits on the sent tab. A simulated player may take it up before the
+    /// tab has loaded, when the player asks the next.
+    /// </summary>
+    private static void AskAFriend(Driver game) => game.WaitUntil(() =>
+    {
+        var stranger = FriendsTab(game, FriendsType.Recommend).Find<FriendScrollView>().CellData[0].Name;
+        game.Click($"{stranger}/{TitleSteps.Text(FRIEND_REQUEST)}").WaitUntil(() => NetworkManager.Instance.IsIdle);
+        game.Click($"{FriendsType.Send}Tab").WaitUntil(() => NetworkManager.Instance.IsIdle);
+        var isWaiting = game.Find<FriendScrollView>().CellData.Any(friend => friend.Name == stranger);
+        if (!isWaiting)
+            game.ReturnToLobby();
+        return isWaiting;
+    }, what: "a request that waits");
+
+    /// <summary>
+    /// The day turns, before the session that a day wears out does, so that the next language checks in anew, and the friends find new raid bosses: the part that the
+    /// finder of one has had, from the raids that the game lists.
+    /// </summary>
+    private static void ShowARaiderTheNextDay(Driver game)
+    {
+        game.LetTimePass(Clock.UtcNow.Date.AddDays(1).AddSeconds(2) - Clock.UtcNow).WaitUntil(() => !game.Sees(TitleSteps.Text(TOAST_REQUEST_FRIEND)));
+        var raids = game.Send<FriendRaidListRequest, FriendRaidListResponse>(new()).Dic_OtherRaidInfo.Values;
+        var raid = raids.MaxBy(each => each.JoinCount) ?? throw new JourneyException("No friend has found a raid boss");
+        Linker.UserInfoPopup.Open(UserInfoType.Raid, raid.FindUserID, raid);
+    }
+
+    private static Driver ClanList(Driver game, bool found) => game.WaitUntil(
+        () => NetworkManager.Instance.IsIdle && (game.Find<ClanDataScrollView>().CellData.Count > 0) == found,
+        what: found ? "clans" : "no clan");
+
+    /// <summary>Steps the conditions on from those that the search tab starts with, and searches by them.</summary>
+    private static void SearchClans(Driver game, int joinWaySteps, int gradeSteps, bool found)
+    {
+        game.OpenClanPanel().OpenClanTab(Search);
+        for (var step = 0; step < joinWaySteps; step++)
+            game.Click("JoinWay");
+        for (var step = 0; step < gradeSteps; step++)
+            game.Click("ArenaCondition");
+        ClanList(game.Click("SearchClans"), found);
+    }
+
+    private static void OpenAClansCard(Driver game)
+    {
+        var clan = ClanList(game.OpenClanPanel().OpenClanTab(Search), found: true).Find<ClanDataScrollView>().CellData[0];
+        game.Click($"{clan.Name}/ClanInfo").WaitFor<PopupClanInfo>()
+            .WaitUntil(() => NetworkManager.Instance.IsIdle && game.Find<ClanMemberScrollView>().CellData.Count > 0);
+    }
+
+    /// <summary>
+    /// Applies to a recommended clan that answers applications and has room. Its master answers within the minute,
+    /// rarely before the tab has loaded, when the page shows the clan instead.
+    /// </summary>
+    private static void ApplyToAClan(Driver game)
+    {
+        var clan = ClanList(game.OpenClanPanel().OpenClanTab(Search), found: true).Find<ClanDataScrollView>().CellData
+            .First(clan => clan is { ConditionJoinWay: ClanConditionJoinWay.Approve, ConditionArenaTier: ClanConditionArenaTier.All }
+                && clan.MemberCount < DataManager.GameSettings.InitialMaxClanMemeberCount);
+        game.Click($"{clan.Name}/{TitleSteps.Text(CLAN_JOIN)}").WaitFor(CANCEL).Click(CONFIRM).WaitForClanPage();
+        game.OpenClanTab(SendJoin).WaitUntil(() => ClanRecord.IsInClan
+            || game.Find<ClanDataScrollView>().CellData.Any(applied => applied.Name == clan.Name), what: "the application");
+    }
+
+    /// <summary>The minute in which the clan's master answers passes, and the clan's page is the player's.</summary>
+    private static void BeTakenIn(Driver game)
+    {
+        game.LetTimePass(TimeSpan.FromMinutes(1)).OpenClanInfo().Check(!ClanRecord.IsMaster, "a member of another's clan");
+    }
+
+    private static Driver OpenTheClanRaid(Driver game) => game.OpenClanInfo().Click("ClanRaid").WaitFor<MainClanRaidPanel>()
+        .WaitUntil(() => NetworkManager.Instance.IsIdle && game.CanClick("Attack"), what: "the clan's boss");
+
+    private static Driver OpenTheSeason(Driver game) =>
+        OpenTheClanRaid(game).Click("SeasonRanking").WaitFor<PopupClanRaidTotalRanking>()
+            .WaitUntil(() => NetworkManager.Instance.IsIdle && game.CanClick("ClanRow"), what: "the season's clans");
+
+    private static void LeaveTheClan(Driver game) =>
+        game.Click(CONFIRM).WaitFor<ClanTabCreate>().WaitForClanPage().Check(!ClanRecord.IsInClan, "out of the clan");
+
+    /// <summary>The founding as the player fills it in, with the name checked; the gold it takes comes as a gift.</summary>
+    private static void FillTheFounding(Driver game)
+    {
+        game.ReceiveGift(SystemItemProto.GOLD, DataManager.GameSettings.ClanCreateGold).OpenClanPanel();
+        game.Fill("ClanNameInput", ClanName).Click("CheckName").WaitFor(CHECK_CLAN_NAME_SUCCESS).Click(CONFIRM);
+        game.Click("Emblem 4").Click("JoinWay").WaitUntil(() => !GlobalPopupManager.Instance.IsUsing);
+    }
+
+    /// <summary>Founds the clan filled in, and lets it take part in wars.</summary>
+    private static void FoundTheClan(Driver game)
+    {
+        game.Click("CreateClan").WaitFor(CANCEL).Click(CONFIRM).WaitFor<ClanTabInfo>().WaitForClanPage();
+        game.CheckEqual(ClanName, ClanRecord.Mine.Name);
+        game.Send<ClanWarJoinCheckRequest, ClanWarJoinCheckResponse>(new(WarJoinType.OK));
+        ClanRecord.Mine.WarMode = nameof(WarJoinType.OK);
+    }
+
+    private static void OpenTheWarSetting(Driver game) =>
+        game.OpenClanInfo().Click("ClanWar").WaitFor<PopupClanBattleSetting>();
+
+    private static Driver OpenTheWar(Driver game) => game.OpenClanInfo().Click("ClanWar").WaitFor<MainClanBattlePanel>()
+        .WaitUntil(() => game.CanClick("Duel") && NetworkManager.Instance.IsIdle, what: "a duel to fight");
+
+    private static void BackToTheClan(Driver game) => game.Click("ToClan").WaitUntil(
+        () => !GameInstance.IsInSceneTransition && WindowManager.Instance.Windows is [MainRootPanel, ..], what: "the lobby");
+
+    private static void DisbandTheClan(Driver game) =>
+        game.Click(CONFIRM).WaitFor<ClanTabCreate>().WaitForClanPage().Check(!ClanRecord.IsInClan, "the clan disbanded");
 }

@@ -75,8 +75,10 @@ public sealed partial class LanguagesJourney : Journey
 
     public override void Play(Driver game)
     {
+        StartAServerWhoseClockMoves(game);
         StartOnARussianSystem(game);
         game.RaiseAccount(AccountLevel).ReceiveGift(Helm.ID, 1).ReceiveGift(Rune.ID, RunesToMix);
+        MeetTheOthers(game);
         foreach (var (language, name) in sLanguages.Where(entry => IsPlayed(game, entry.Language)))
         {
             Choose(game, language, name);
