@@ -18,21 +18,27 @@ public sealed partial class LanguagesJourney
     /// <summary>How many simulated players the account befriends before the first language.</summary>
     private const int FirstFriends = 3;
 
+    private const int FoundersEmblem = 4;
+
     /// <summary>From "all" through the bronze, silver and gold grades to the first of platinum, which no clan asks for.</summary>
     private const int StepsToPlatinum = 6;
 
     /// <summary>
     /// The clan and the friends. Each language finds the clan-less pages, applies to a clan that answers, is taken in,
     /// leaves, founds a clan of its own, makes war with it and disbands it, so that the next finds it all as this one.
+    /// The friends' tabs come before the day turns, so that their toast fades over the turn.
     /// </summary>
     private static readonly Stop[] sClanScreens =
     [
+        // Without a clan.
         new("clan", game => game.Click(LOBBY_CLAN)),
         new("clan-search", game => ClanList(game.OpenClanPanel().OpenClanTab(Search), found: true)),
         new("clan-search-open", game => SearchClans(game, joinWaySteps: 1, gradeSteps: 0, found: true)),
         new("clan-search-none", game => SearchClans(game, joinWaySteps: 0, StepsToPlatinum, found: false)),
         new("clan-card", OpenAClansCard),
         new("clan-applied", ApplyToAClan),
+
+        // A member of the clan that took the player in.
         new("clan-member", BeTakenIn),
         new("clan-members", game => game.OpenClanPanel().OpenClanTab(Member)),
         new("clan-achievements", game => game.OpenClanPanel().OpenClanTab(Achievement)),
@@ -44,6 +50,8 @@ public sealed partial class LanguagesJourney
         new("clan-raid-season-members", game => OpenTheSeason(game).Click("MembersTab")),
         new("clan-raid-card", game => OpenTheSeason(game).Click("ClanRow").WaitFor<PopupClanRaidClanInfo>()),
         new("clan-leave", game => game.OpenClanInfo().Click("Leave"), LeaveTheClan),
+
+        // The master of a clan of the player's own.
         new("clan-create", FillTheFounding, FoundTheClan),
         new("clan-master", game => game.OpenClanInfo()),
         new("clan-emblem", game => game.OpenClanInfo().Click("ChangeEmblem").WaitFor<PopupClanChangeEmblem>()),
@@ -52,10 +60,14 @@ public sealed partial class LanguagesJourney
         new("clan-war", game => OpenTheWar(game)),
         new("clan-war-result", game => OpenTheWar(game).DuelToTheResult(win: true), BackToTheClan),
         new("clan-war-duels", game => OpenTheWar(game).WaitUntil(() => game.IsShown<ClanBattleListCell>())),
+
+        // The friends, and the day's turn.
         new("friends-received", game => FriendsTab(game, FriendsType.Receive)),
         new("friends-recommended", game => FriendsTab(game, FriendsType.Recommend)),
         new("friends-sent", AskAFriend),
         new("raider", ShowARaiderTheNextDay),
+
+        // Without a clan again, as the next language starts.
         new("clan-disband", game => game.OpenClanPanel().OpenClanTab(Management).Click("Disband"), DisbandTheClan),
     ];
 
@@ -104,12 +116,13 @@ public sealed partial class LanguagesJourney
     }, what: "a request that waits");
 
     /// <summary>
-    /// The day turns, before the session that a day wears out does, so that the next language checks in anew, and the friends find new raid bosses: the part that the
-    /// finder of one has had, from the raids that the game lists.
+    /// Turns the day, short of the day that wears a session out, so that the next language checks in anew; meanwhile the
+    /// friends find new raid bosses. Then the part that the finder of one has had, from the raids that the game lists.
     /// </summary>
     private static void ShowARaiderTheNextDay(Driver game)
     {
-        game.LetTimePass(Clock.UtcNow.Date.AddDays(1).AddSeconds(2) - Clock.UtcNow).WaitUntil(() => !game.Sees(TitleSteps.Text(TOAST_REQUEST_FRIEND)));
+        game.LetTimePass(Clock.UtcNow.Date.AddDays(1).AddSeconds(2) - Clock.UtcNow)
+            .WaitUntil(() => !game.Sees(TitleSteps.Text(TOAST_REQUEST_FRIEND)), what: "the request's toast to fade");
         var raids = game.Send<FriendRaidListRequest, FriendRaidListResponse>(new()).Dic_OtherRaidInfo.Values;
         var raid = raids.MaxBy(each => each.JoinCount) ?? throw new JourneyException("No friend has found a raid boss");
         Linker.UserInfoPopup.Open(UserInfoType.Raid, raid.FindUserID, raid);
@@ -152,10 +165,8 @@ public sealed partial class LanguagesJourney
     }
 
     /// <summary>The minute in which the clan's master answers passes, and the clan's page is the player's.</summary>
-    private static void BeTakenIn(Driver game)
-    {
-        game.LetTimePass(TimeSpan.FromMinutes(1)).OpenClanInfo().Check(!ClanRecord.IsMaster, "a member of another's clan");
-    }
+    private static void BeTakenIn(Driver game) => game.LetTimePass(TimeSpan.FromMinutes(1)).OpenClanInfo()
+        .Check(ClanRecord.IsInClan && !ClanRecord.IsMaster, "a member of another's clan");
 
     private static Driver OpenTheClanRaid(Driver game) => game.OpenClanInfo().Click("ClanRaid").WaitFor<MainClanRaidPanel>()
         .WaitUntil(() => NetworkManager.Instance.IsIdle && game.CanClick("Attack"), what: "the clan's boss");
@@ -172,7 +183,7 @@ public sealed partial class LanguagesJourney
     {
         game.ReceiveGift(SystemItemProto.GOLD, DataManager.GameSettings.ClanCreateGold).OpenClanPanel();
         game.Fill("ClanNameInput", ClanName).Click("CheckName").WaitFor(CHECK_CLAN_NAME_SUCCESS).Click(CONFIRM);
-        game.Click("Emblem 4").Click("JoinWay").WaitUntil(() => !GlobalPopupManager.Instance.IsUsing);
+        game.Click($"Emblem {FoundersEmblem}").Click("JoinWay").WaitUntil(() => !GlobalPopupManager.Instance.IsUsing);
     }
 
     /// <summary>Founds the clan filled in, and lets it take part in wars.</summary>
