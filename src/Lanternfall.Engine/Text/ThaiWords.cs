@@ -12,6 +12,10 @@ internal static class ThaiWords
     private const char Last = '\u0E5B';
     private const string SyllableEnds = "ะำๆ์";
 
+    // Words that only begin a longer one, as in ผู้พิทักษ์ or ความเสียหาย: the dictionary keeps them apart, but a line
+    // that ends on one of them reads as cut.
+    private static readonly string[] sPrefixes = ["ผู้", "การ", "ความ", "นัก"];
+
     private static readonly Lazy<Locale?> sThai = new(LoadDictionary);
 
     public static bool IsThai(char character) => character is >= First and <= Last;
@@ -39,11 +43,14 @@ internal static class ThaiWords
     {
         if (sThai.Value is { } thai)
         {
-            var words = BreakIterator.GetBoundaries(BreakIterator.UBreakIteratorType.LINE, thai, run.ToString());
+            string text = run.ToString();
+            var words = BreakIterator.GetBoundaries(BreakIterator.UBreakIteratorType.LINE, thai, text);
+            bool followsPrefix = false;
             foreach (var word in words)
             {
-                if (word.Start > 0)
+                if (word.Start > 0 && !followsPrefix)
                     starts.Add(offset + word.Start);
+                followsPrefix = sPrefixes.Contains(text[word.Start..word.End]);
             }
 
             return;
