@@ -1,4 +1,5 @@
 using Lanternfall.Engine.Graphics;
+using Lanternfall.Engine.Text;
 using Lanternfall.Engine.UI;
 using Lanternfall.Tests;
 
@@ -69,6 +70,19 @@ public sealed class LabelTests : EngineTest
         Assert.Equal(new Label(firstLine).Measure().X, Wrapped(text, almostEnough).X, tolerance: 0.5f);
 
         static Vector2 Wrapped(string text, float width) => new Label(text).Measure(width);
+    }
+
+    [Fact]
+    public void AThaiNameThatTheDictionaryDoesNotKnowIsNotCut()
+    {
+        const string text = "ของขวัญจากทินดรา";
+        float almostEnough = new Label(text).Measure().X - 2;
+        float cut = new Label(text).Measure(almostEnough).X;
+
+        ThaiWords.KeepWhole(["ทินดรา"]);
+
+        Assert.True(cut > new Label("ของขวัญจาก").Measure().X + 0.5f, "the dictionary cuts the name");
+        Assert.Equal(new Label("ของขวัญจาก").Measure().X, new Label(text).Measure(almostEnough).X, tolerance: 0.5f);
     }
 
     [Fact]
