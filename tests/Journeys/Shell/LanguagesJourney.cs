@@ -186,6 +186,7 @@ public sealed partial class LanguagesJourney : Journey
             foreach (var stop in Stops)
                 Visit(game, stop);
             WatchTheBossStage(game);
+            WatchTheCutScene(game);
         }
 
         if (mFaults.Count > 0)
@@ -319,20 +320,23 @@ public sealed partial class LanguagesJourney : Journey
     private static Driver OpenMail(Driver game, int tab) =>
         game.OpenMailbox().Click(tab).WaitForMail();
 
-    /// <summary>The opening film from the story list, at its first caption.</summary>
+    /// <summary>The opening film from the story list, held still at its first caption.</summary>
     private static void OpenFilm(Driver game)
     {
         game.Click(LOBBY_STORY).Click(STORY_WATCH).WatchUntil<OpeningPanel>();
+        Film(game).Speed = 0;
         ShowCaption(game, 0, 1);
     }
 
     /// <summary>Moves the film on by the given time, to where a caption is shown in full.</summary>
     private static void ShowCaption(Driver game, int caption, float seconds)
     {
-        var film = game.Find<OpeningPanel>().Object.FindAllInChildren<UiAnimator>().Single(clip => clip.State == "Film");
-        film.Advance(seconds);
+        Film(game).Advance(seconds);
         game.WaitFor(sFilmCaptions[caption]);
     }
+
+    private static UiAnimator Film(Driver game) =>
+        game.Find<OpeningPanel>().Object.FindAllInChildren<UiAnimator>().Single(clip => clip.State == "Film");
 
     /// <summary>The prologue, its first line typed out in full.</summary>
     private static void OpenDialogue(Driver game)
@@ -375,6 +379,19 @@ public sealed partial class LanguagesJourney : Journey
         game.WaitForFight().Retreat().WaitFor(BATTLE_BANNER_DEFEAT).Wait(1);
         Look(game, "battle-lost");
         game.LeaveStage();
+    }
+
+    /// <summary>
+    /// The opening story's cut-scene, which a new player sees after the film; one who has read the story is taken back
+    /// to the lobby once its dialogue is skipped.
+    /// </summary>
+    private void WatchTheCutScene(Driver game)
+    {
+        var story = DataManager.Stages.Values.First(stage => stage.StageType == StageType.STORY);
+        game.EnterBattle(new StoryBattleInfo(1, story.ID)).WatchUntil<OpeningPanel>().Click(OPENING_SKIP)
+            .WatchUntil<BattleStoryPanel>().Wait(1.5f);
+        Look(game, "cut-scene");
+        game.Click(STORY_SKIP).SkipDialogue().WaitForLobbyScene().ReturnToLobby();
     }
 
     /// <summary>Clears the waves before the boss at once: the fights before it have been seen.</summary>
