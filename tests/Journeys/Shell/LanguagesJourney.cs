@@ -38,6 +38,7 @@ public sealed partial class LanguagesJourney : Journey
     private const string SecondServer = "Second Hearth";
 
     private const string AccountCheck = "/user/checkAccount";
+
     /// <summary>What the game logs of the refused sign-in: the server's answer, and the step that failed.</summary>
     private static readonly string[] sRefusedSignIn = ["Http Error Code : 503", "CheckAccountRequest is failed"];
 
@@ -97,7 +98,10 @@ public sealed partial class LanguagesJourney : Journey
         new("attendance", _ => Linker.DailyAttendRewardPopup.Open()),
         new("login-rewards", _ => Linker.SpecialConnectRewardPopup.Open(withSkipToggle: false)),
         new("play-time", _ => Linker.StayConnectRewardPopup.Open()),
-        new("notices", game => OpenNotices(game)) { Views = [new("notice-banner", game => game.Click(TabsOf<NoticePopup>(game)[1]))] },
+        new("notices", game => OpenNotices(game))
+        {
+            Views = [new("notice-banner", game => game.Click(TabsOf<NoticePopup>(game)[1]))],
+        },
         new("mail", game => game.OpenMailbox().Click(MAIL_TAB_TICKETS))
         {
             Views =
@@ -127,7 +131,11 @@ public sealed partial class LanguagesJourney : Journey
         },
         new($"help-{HelpPages[0].Page.Picture}", game => ReadHelp(game, HelpPages[0]))
         {
-            Views = [.. HelpPages.Skip(1).Select(help => new View($"help-{help.Page.Picture}", game => ReadHelp(game, help)))],
+            Views =
+            [
+                .. HelpPages.Skip(1).Select(help =>
+                    new View($"help-{help.Page.Picture}", game => ReadHelp(game, help))),
+            ],
         },
     ];
 
@@ -136,11 +144,15 @@ public sealed partial class LanguagesJourney : Journey
 
     private static WebGuideLinkType[] GuideTopics => Enum.GetValues<WebGuideLinkType>();
 
-    private static AchievementProto.CategoryType[] AchievementCategories => Enum.GetValues<AchievementProto.CategoryType>();
+    private static AchievementProto.CategoryType[] AchievementCategories =>
+        Enum.GetValues<AchievementProto.CategoryType>();
 
-    /// <summary>The topics on which the guide asks a question: the first login and the first cluster only point.</summary>
+    /// <summary>The topics on which the guide asks: at the first login and the first cluster, it only points.</summary>
     private static TutorialType[] Questions =>
-        [.. Enum.GetValues<TutorialType>().Except([TutorialType.None, TutorialType.FirstLogin, TutorialType.FirstCluster])];
+    [
+        .. Enum.GetValues<TutorialType>()
+            .Except([TutorialType.None, TutorialType.FirstLogin, TutorialType.FirstCluster]),
+    ];
 
     private static (HelpTutorialType Type, int Index, HelpPage Page)[] HelpPages =>
     [
@@ -315,10 +327,6 @@ public sealed partial class LanguagesJourney : Journey
 
     private static List<Toggle> TabsOf<T>(Driver game) where T : WindowBase =>
         [.. game.Find<T>().Object.FindAllInChildren<Toggle>().Where(tab => tab.Object.IsActiveInHierarchy)];
-
-    /// <summary>The mailbox keeps the page last shown, so each visit chooses its own.</summary>
-    private static Driver OpenMail(Driver game, int tab) =>
-        game.OpenMailbox().Click(tab).WaitForMail();
 
     /// <summary>The opening film from the story list, held still at its first caption.</summary>
     private static void OpenFilm(Driver game)

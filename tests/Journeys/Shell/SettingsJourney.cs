@@ -105,7 +105,8 @@ public sealed class SettingsJourney : Journey
         game.Click("Settings").Click(SETTING_TAB_ACCOUNT).Shot("account")
             .Click("Copy").CheckEqual($"{DataManager.UserData.ID}", game.System.Clipboard)
             .Click(LOGIN_GOOGLE).WaitFor(SUCCEEDED);
-        game.ConfirmPopup().Shot("linked").Check(!game.Sees(TitleSteps.Text(LOGIN_GOOGLE))).AssertAccountMatchesServer();
+        game.ConfirmPopup().Shot("linked").Check(!game.Sees(TitleSteps.Text(LOGIN_GOOGLE)))
+            .AssertAccountMatchesServer();
     }
 
     private static void ChangeAccounts(Driver game)
