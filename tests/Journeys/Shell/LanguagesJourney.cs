@@ -26,7 +26,7 @@ public sealed partial class LanguagesJourney : Journey
     /// <summary>Copies of one rune, so that the mix has enough to take.</summary>
     private const int RunesToMix = 4;
 
-    /// <summary>The campaign's first boss, and the stages cleared before it.</summary>
+    /// <summary>The campaign's first boss, whose stage is cleared with those before it.</summary>
     private const int BossStage = 5;
 
     private const int GoldGift = 500;
@@ -198,6 +198,7 @@ public sealed partial class LanguagesJourney : Journey
             foreach (var stop in Stops)
                 Visit(game, stop);
             WatchTheBossStage(game);
+            LoseTheFirstStage(game);
             WatchTheCutScene(game);
         }
 
@@ -220,7 +221,7 @@ public sealed partial class LanguagesJourney : Journey
     /// </summary>
     private static void PrepareShell(Driver game)
     {
-        for (var number = 1; number < BossStage; number++)
+        for (var number = 1; number <= BossStage; number++)
             game.SkipStage(CampaignStage(1, number));
 
         game.ReceiveGift(SystemItemProto.BATTLE_POINT, BattlePointsGift);
@@ -374,7 +375,8 @@ public sealed partial class LanguagesJourney : Journey
     }
 
     /// <summary>
-    /// The first boss's stage, looked at as it goes: the start, the pause's question, the boss, and the retreat.
+    /// The first boss's stage, cleared before, looked at as it goes: the start, the pause's question, the boss, and the
+    /// victory. The fights before the boss and the boss's own are won at once.
     /// </summary>
     private void WatchTheBossStage(Driver game)
     {
@@ -384,7 +386,28 @@ public sealed partial class LanguagesJourney : Journey
         Look(game, "battle-pause");
         game.Press(Key.Escape).WaitUntil(HasMetTheBoss, LongestBattle, "the boss").Wait(0.7f);
         Look(game, "boss");
-        game.WaitForFight().Retreat().WaitFor(BATTLE_BANNER_DEFEAT).Wait(1);
+        game.WaitForFight().WaitUntil(HasWon, LongestBattle, "the victory").Wait(1.2f);
+        Look(game, "battle-won");
+        game.LeaveStage();
+
+        bool HasMetTheBoss()
+        {
+            ClearTheField(butTheBoss: true);
+            return WindowManager.Instance.Top is BattleIntroducePanel;
+        }
+
+        bool HasWon()
+        {
+            ClearTheField();
+            return game.Sees(TitleSteps.Text(BATTLE_BANNER_VICTORY));
+        }
+    }
+
+    /// <summary>The first stage, given up as soon as it is fought.</summary>
+    private void LoseTheFirstStage(Driver game)
+    {
+        game.EnterBattle(game.PayForStage(CampaignStage(1, 1))).WaitForFight().Retreat()
+            .WaitFor(BATTLE_BANNER_DEFEAT).Wait(1);
         Look(game, "battle-lost");
         game.LeaveStage();
     }
@@ -402,16 +425,14 @@ public sealed partial class LanguagesJourney : Journey
         game.Click(STORY_SKIP).SkipDialogue().WaitForLobbyScene().ReturnToLobby();
     }
 
-    /// <summary>Clears the waves before the boss at once: the fights before it have been seen.</summary>
-    private static bool HasMetTheBoss()
+    /// <summary>Ends the fights at once, as if the team had won them, but for the boss if it is to be introduced.</summary>
+    private static void ClearTheField(bool butTheBoss = false)
     {
-        foreach (var monster in Enemies.OfType<MonsterController>().Where(IsBefore).ToList())
+        foreach (var monster in Enemies.OfType<MonsterController>().Where(IsCleared).ToList())
             monster.ForceDead();
 
-        return WindowManager.Instance.Top is BattleIntroducePanel;
-
-        static bool IsBefore(MonsterController monster) =>
-            monster.MonsterProto.eJobType != CharacterType.Boss && !monster.IsDead;
+        bool IsCleared(MonsterController monster) =>
+            !monster.IsDead && !(butTheBoss && monster.MonsterProto.eJobType == CharacterType.Boss);
     }
 
     /// <summary>Through the chapter's map, whose buttons are named in every language.</summary>
