@@ -119,8 +119,9 @@ public sealed partial class LanguagesJourney
     private static string Cell(ItemData item) => $"Item{item.ID}";
 
     /// <summary>
-    /// What the item screens show once earned: a level risen, an enchant that took, options rolled and a craft of two,
-    /// with gems for the summons, a battle point ticket to use, and each kind of choice ticket in the mail.
+    /// What the result screens show once earned: a level risen, an enchant that took, options rolled, a craft of two and
+    /// runes upgraded and mixed; with gems for the summons and a battle point ticket to use. Each visit to a choice
+    /// panel takes a ticket of its own from the mail.
     /// </summary>
     private static void PrepareItemScreens(Driver game)
     {
@@ -250,25 +251,23 @@ public sealed partial class LanguagesJourney
         game.RestartGame().WaitFor<IllustSelectPanel>().WaitFor(STYLE_QUESTION).Wait(1);
     }
 
-    private static MailData ChoiceTicket(Driver game, int ticket) => game.SendGift(ticket);
-
     private static void OpenItemChoice(Driver game)
     {
         var (books, count) = ((UsableItemProto)DataManager.Items[TicketErrands.SkillBookChoice]).GetSkillBookChoices();
-        Linker.ItemChoicePanel.Open(ChoiceTicket(game, TicketErrands.SkillBookChoice),
+        Linker.ItemChoicePanel.Open(game.SendGift(TicketErrands.SkillBookChoice),
             [.. books.Select(book => ItemRepresentation.OfProto(book.ID, count))]);
         game.Wait(Theme.EaseSeconds);
     }
 
     private static Driver OpenRuneChoice(Driver game)
     {
-        Linker.MainRuneChoicePanel.Open(ChoiceTicket(game, TicketErrands.ThreeStarRuneChoice));
+        Linker.MainRuneChoicePanel.Open(game.SendGift(TicketErrands.ThreeStarRuneChoice));
         return game.Wait(Theme.EaseSeconds);
     }
 
     private static Driver OpenSoulChoice(Driver game)
     {
-        Linker.MainSoulChoicePanel.Open(ChoiceTicket(game, TicketErrands.FiveStarSoulChoice));
+        Linker.MainSoulChoicePanel.Open(game.SendGift(TicketErrands.FiveStarSoulChoice));
         return game.WaitUntil(() => Scenes.Find<Game.Battle.BattleActor>() is not null).Wait(1);
     }
 
