@@ -15,8 +15,8 @@ public sealed partial class LanguagesJourney
     /// <summary>Gems for a summon of one and one of ten in every language.</summary>
     private const int SummonGems = 1_000 * 6;
 
-    /// <summary>The pieces of one craft, so that its results come one by one and then all at once.</summary>
-    private const int Crafted = 2;
+    /// <summary>The most pieces of one craft, so that some are likely to crack.</summary>
+    private const int Crafted = MakeItemRules.MAX_EQUIP_ITEM_COUNT;
 
     /// <summary>Enough for the helm to rise until its first option opens.</summary>
     private const int Whetstones = 80;
@@ -58,8 +58,10 @@ public sealed partial class LanguagesJourney
         new("forge-runes", game => OpenForgeTab(game, MakeItemType.Rune)),
         new("forge-manuals", game => OpenForgeTab(game, MakeItemType.SkillBook)),
         new("forge-supplies", game => OpenForgeTab(game, MakeItemType.Etc)),
+        new("forge-festival", game => OpenForgeTab(game, MakeItemType.Event)),
         new("forge-help", _ => PopupHelpTutorial.Instance.Open(HelpTutorialType.FirstOpenMakeItem)),
-        new("crafted-one", _ => OpenCraftedOne()),
+        new("crafted-one", _ => OpenCraftAttempt(succeeded: true)),
+        new("crafted-cracked", _ => OpenCraftAttempt(succeeded: false)),
         new("crafted-all", game => OpenCraftedAll(game)),
         new("material-drops", _ => Linker.MakeItemDropInfoPopup.Open(Owned(Helm).ProtoID)),
         new("inventory", game => OpenInventory(game)),
@@ -119,9 +121,9 @@ public sealed partial class LanguagesJourney
     private static string Cell(ItemData item) => $"Item{item.ID}";
 
     /// <summary>
-    /// What the result screens show once earned: a level risen, an enchant that took, options rolled, a craft of two and
-    /// runes upgraded and mixed; with gems for the summons and a battle point ticket to use. Each visit to a choice
-    /// panel takes a ticket of its own from the mail.
+    /// What the result screens show once earned: a level risen, an enchant that took, options rolled, a craft that both
+    /// made and cracked, and runes upgraded and mixed; with gems for the summons and a battle point ticket to use. Each
+    /// visit to a choice panel takes a ticket of its own from the mail.
     /// </summary>
     private static void PrepareItemScreens(Driver game)
     {
@@ -164,16 +166,24 @@ public sealed partial class LanguagesJourney
             .Apply();
     }
 
-    /// <summary>Two of the first weapon, applied as the forge applies them.</summary>
+    /// <summary>
+    /// Crafts of the finest weapon, which cracks now and then, until one has both made a piece and cracked; each is
+    /// applied as the forge applies it.
+    /// </summary>
     private static void Craft(Driver game)
     {
-        var recipe = MakeItemRules.RecipeOf(MakeItemRules.ItemsOf(MakeItemType.Weapon)[0].ID);
-        foreach (var material in recipe.NeedItems.Where(material => material.ID != 0))
-            game.ReceiveGift(material.ID, material.Count * Crafted);
-        sCraft = game.Send<MakeItemRequest, MakeItemResponse>(new(recipe.ID, Crafted));
-        sCraft.ShowItemsApply();
-        foreach (var (id, item) in sCraft.Dic_ResultItems.Where(made => made.Value.MakeResult != MakeOutcome.Fail))
-            Account.UpdateItem(id, item);
+        var recipe = MakeItemRules.RecipeOf(MakeItemRules.ItemsOf(MakeItemType.Weapon)[^1].ID);
+        do
+        {
+            foreach (var material in recipe.NeedItems.Where(material => material.ID != 0))
+                game.ReceiveGift(material.ID, material.Count * Crafted);
+            game.ReceiveGift(SystemItemProto.GOLD, recipe.Gold * Crafted);
+            sCraft = game.Send<MakeItemRequest, MakeItemResponse>(new(recipe.ID, Crafted));
+            sCraft.ShowItemsApply();
+            foreach (var (id, item) in sCraft.Dic_ResultItems.Where(made => MakeOutcome.IsSuccess(made.Value)))
+                Account.UpdateItem(id, item);
+        }
+        while (sCraft.Dic_ResultItems.Values.Select(MakeOutcome.IsSuccess).Distinct().Count() < 2);
     }
 
     /// <summary>One upgrade and one mix of three copies with a rune of another kind, from runes of their own.</summary>
@@ -218,18 +228,21 @@ public sealed partial class LanguagesJourney
         return game.WaitUntil(() => Linker.MakeItemPanel.CurrentType == tab).Wait(Theme.EaseSeconds);
     }
 
-    private static void OpenCraftedOne()
+    /// <summary>The first attempt that made a piece, or that cracked, with the tally up to it.</summary>
+    private static void OpenCraftAttempt(bool succeeded)
     {
-        var first = sCraft.Dic_ResultItems.Values.First();
-        var succeeded = MakeOutcome.IsSuccess(first) ? 1 : 0;
-        Linker.MakeItemResultSinglePopup.Open(MakeItemType.Weapon, first, succeeded, 1 - succeeded, Crafted);
+        var attempts = sCraft.Dic_ResultItems.Values.ToList();
+        var shown = attempts.FindIndex(attempt => MakeOutcome.IsSuccess(attempt) == succeeded);
+        var tally = attempts.Take(shown + 1).Aggregate(new MakeTally(), (sum, attempt) => sum.Add(attempt));
+        Linker.MakeItemResultSinglePopup.Open(
+            MakeItemType.Weapon, attempts[shown], tally.Successes, tally.Failures, attempts.Count);
     }
 
-    /// <summary>The results come one after another: the shot waits for the last.</summary>
+    /// <summary>The results come one after another, a second or less each: the shot waits for the last.</summary>
     private static void OpenCraftedAll(Driver game)
     {
         Linker.MakeItemResultMultiplePopup.Open(sCraft, MakeItemType.Weapon);
-        game.Wait(Crafted * 2);
+        game.Wait(Crafted);
     }
 
     private static Driver OpenInventory(Driver game) =>
