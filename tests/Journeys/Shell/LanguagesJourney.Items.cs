@@ -37,7 +37,9 @@ public sealed partial class LanguagesJourney
         new("soul-equipment", game => OpenSoulTab(game, "Equipment")),
         new("soul-runes", game => OpenSoulTab(game, "Runes")),
         new("soul-costumes", game => OpenSoulTab(game, "Costume")),
-        new("soul-help", _ => PopupHelpTutorial.Instance.Open(HelpTutorialType.FirstOpenSoulPanel)),
+        .. HelpPages("soul-help", HelpTutorialType.FirstOpenSoulPanel),
+        .. HelpPages("equipment-help", HelpTutorialType.FirstOpenSoulTabEquip),
+        .. HelpPages("rune-help", HelpTutorialType.FirstOpenSoulTabRune),
         new("soul-level-up", _ => Linker.SoulLevelUpPopup.Open(FirstSoul)),
         new("soul-level-up-result", _ => Linker.SoulLevelUpResultPopup.Open(FirstSoul, sLevelBefore)),
         new("soul-upgrade", _ => Linker.SoulUpgradePopup.Open(FirstSoul)),
@@ -59,7 +61,7 @@ public sealed partial class LanguagesJourney
         new("forge-manuals", game => OpenForgeTab(game, MakeItemType.SkillBook)),
         new("forge-supplies", game => OpenForgeTab(game, MakeItemType.Etc)),
         new("forge-festival", game => OpenForgeTab(game, MakeItemType.Event)),
-        new("forge-help", _ => PopupHelpTutorial.Instance.Open(HelpTutorialType.FirstOpenMakeItem)),
+        .. HelpPages("forge-help", HelpTutorialType.FirstOpenMakeItem),
         new("crafted-one", _ => OpenCraftAttempt(succeeded: true)),
         new("crafted-cracked", _ => OpenCraftAttempt(succeeded: false)),
         new("crafted-all", game => OpenCraftedAll(game)),
@@ -70,7 +72,7 @@ public sealed partial class LanguagesJourney
             .Click(Cell(Inventory.ItemsTab.ListedItems[0]))),
         new("inventory-selling", game => OpenInventory(game).Click("ChooseToSell")),
         new("inventory-filter", game => OpenInventory(game).Click("ChooseToDismantle").Click("AutoSelect")),
-        new("inventory-help", _ => PopupHelpTutorial.Instance.Open(HelpTutorialType.FirstOpenDismantle)),
+        .. HelpPages("inventory-help", HelpTutorialType.FirstOpenDismantle),
         new("use-item", _ => GeneralUseItemPopup.Instance.OpenUseBattlePointTicket(isBattle: false)),
         new("store", game => OpenStore(game, StoreDisplayAreaType.INSTANCE)),
         new("gem-store", game => OpenStore(game, StoreDisplayAreaType.GEM)),
@@ -106,7 +108,7 @@ public sealed partial class LanguagesJourney
         new("soul-choice", game => OpenSoulChoice(game)),
         new("soul-chosen", game => Choose<PopupSoulChoiceResult>(OpenSoulChoice(game)), LeaveChoice),
         new("library", game => OpenLibrary(game)),
-        new("library-help", _ => PopupHelpTutorial.Instance.Open(HelpTutorialType.FirstOpenLibrary)),
+        .. HelpPages("library-help", HelpTutorialType.FirstOpenLibrary),
         new("library-detail", _ => Linker.LibraryDetailPopup.Open(FirstSoul.Proto)),
         new("library-board", game => OpenLibraryTab(game, "BoardTab")),
         new("library-synergy", game => OpenLibraryTab(game, "SynergyTab")),
@@ -203,6 +205,16 @@ public sealed partial class LanguagesJourney
         mix.Apply(mixed);
         (sUpgradedRune, sMixedRune) = (upgrade.ResultItem!, mix.ResultItem!);
     }
+
+    /// <summary>Each page of the help that a first visit brings, turned to as its reader does.</summary>
+    private static IEnumerable<Stop> HelpPages(string name, HelpTutorialType type) =>
+        Enumerable.Range(0, HelpPage.Of(type).Length).Select(page => new Stop($"{name}-{page + 1}", game =>
+        {
+            PopupHelpTutorial.Instance.Open(type);
+            for (var turned = 0; turned < page; turned++)
+                game.Wait(Theme.EaseSeconds).Click(TUTORIAL_HELP_NEXT);
+            game.Wait(Theme.EaseSeconds);
+        }));
 
     /// <summary>Waits until the window is on top, reading away the help pages that a first visit brings.</summary>
     private static Driver WithoutHelp<T>(Driver game) where T : WindowBase => game.WaitUntil(() =>
