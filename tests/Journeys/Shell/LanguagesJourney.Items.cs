@@ -89,7 +89,7 @@ public sealed partial class LanguagesJourney
             .WaitFor("BuyConfirm")),
         new("payment", game => OpenStore(game, StoreDisplayAreaType.GEM).Click($"Buy{Product(StoreDisplayAreaType.GEM)}")
             .WaitFor("PaymentConfirm")),
-        new("packages", _ => Linker.StorePanel.Open(StoreDisplayAreaType.PACKAGE)),
+        new("packages", game => OpenPackages(game)),
         new("teams", _ => Linker.TeamSettingPanel.Open(0, StageType.DUNGEON)),
         new("synergies", _ => Linker.SynergyInfoPopup.Open()),
         new("profile", _ => MainRootPanel.OnClickProfileButton()),
@@ -267,6 +267,14 @@ public sealed partial class LanguagesJourney
     {
         Linker.StorePanel.Open(area);
         return game.WaitUntil(() => game.Sees("Products") && NetworkManager.Instance.IsIdle).Wait(Theme.EaseSeconds);
+    }
+
+    /// <summary>The package's banner comes from its address, after the packages themselves.</summary>
+    private static void OpenPackages(Driver game)
+    {
+        Linker.StorePanel.Open(StoreDisplayAreaType.PACKAGE);
+        game.WaitUntil(() => Screen.Shown<Image>().Any(image => image is { Fit: ImageFit.Cover, Texture: not null }
+            && image.Object.FindInParents<PackageStorePopup>() is not null), what: "the package's banner");
     }
 
     /// <summary>The style is asked once, at the title; it asks again once the choice is forgotten.</summary>
