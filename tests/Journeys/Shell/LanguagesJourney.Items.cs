@@ -57,6 +57,7 @@ public sealed partial class LanguagesJourney
         new("rune-mix", _ => Linker.RuneMixPopup.Open(Owned(Rune))),
         new("rune-mix-result", _ => Linker.RuneUpAndMixResultPopup.Open(sMixedRune, isUpgrade: false)),
         new("forge", game => OpenForgeTab(game, MakeItemType.Weapon)),
+        new("forge-armour", game => OpenForgeTab(game, MakeItemType.Accessory)),
         new("forge-runes", game => OpenForgeTab(game, MakeItemType.Rune)),
         new("forge-manuals", game => OpenForgeTab(game, MakeItemType.SkillBook)),
         new("forge-supplies", game => OpenForgeTab(game, MakeItemType.Etc)),
