@@ -26,56 +26,78 @@ public sealed partial class LanguagesJourney
     /// <summary>
     /// The clan and the friends. Each language finds the clan-less pages, applies to a clan that answers, is taken in,
     /// leaves, founds a clan of its own, makes war with it and disbands it, so that the next finds it all as this one.
-    /// The friends' tabs come before the day turns, so that their toast fades over the turn.
+    /// The friends' tabs come last, before the day turns, so that the toast of a request fades over the turn.
     /// </summary>
     private static readonly Stop[] sClanScreens =
     [
         // Without a clan.
         new("clan", game => game.Click(LOBBY_CLAN)),
-        new("clan-search", game => ClanList(game.OpenClanPanel().OpenClanTab(Search), found: true)),
-        new("clan-search-open", game => SearchClans(game, joinWaySteps: 1, gradeSteps: 0, found: true)),
-        new("clan-search-none", game => SearchClans(game, joinWaySteps: 0, StepsToPlatinum, found: false)),
-        new("clan-card", OpenAClansCard),
+        new("clan-search", game => ClanList(game.OpenClanPanel().OpenClanTab(Search), found: true))
+        {
+            Views =
+            [
+                new("clan-card", OpenAClansCard),
+                new("clan-search-open", game => SearchClans(Close<PopupClanInfo>(game), joinWaySteps: 1, gradeSteps: 0, found: true)),
+                new("clan-search-none", game => SearchClans(game, joinWaySteps: 0, StepsToPlatinum, found: false)),
+            ],
+        },
         new("clan-applied", ApplyToAClan),
 
         // A member of the clan that took the player in.
-        new("clan-member", BeTakenIn),
-        new("clan-members", game => game.OpenClanPanel().OpenClanTab(Member)),
-        new("clan-achievements", game => game.OpenClanPanel().OpenClanTab(Achievement)),
-        new("clan-store", game => game.OpenClanPanel().OpenClanTab(Store).WaitUntil(() => game.IsShown<ClanStoreListCell>())),
-        new("clan-attendance", game => game.OpenClanInfo().CheckIn()),
-        new("clan-raid", game => OpenTheClanRaid(game)),
-        new("clan-raid-members", game => OpenTheClanRaid(game).Click("MemberRanking").WaitFor<PopupClanRaidMemberRanking>()),
-        new("clan-raid-season", game => OpenTheSeason(game)),
-        new("clan-raid-season-members", game => OpenTheSeason(game).Click("MembersTab")),
-        new("clan-raid-card", game => OpenTheSeason(game).Click("ClanRow").WaitFor<PopupClanRaidClanInfo>()),
+        new("clan-member", BeTakenIn)
+        {
+            Views =
+            [
+                new("clan-attendance", game => game.CheckIn()),
+                new("clan-members", game => Close<PopupClanAttendance>(game).OpenClanTab(Member)),
+                new("clan-achievements", game => game.OpenClanTab(Achievement)),
+                new("clan-store", game => game.OpenClanTab(Store).WaitUntil(() => game.IsShown<ClanStoreListCell>())),
+            ],
+        },
+        new("clan-raid", game => OpenTheClanRaid(game))
+        {
+            Views =
+            [
+                new("clan-raid-members", game => game.Click("MemberRanking").WaitFor<PopupClanRaidMemberRanking>()),
+                new("clan-raid-season", game => OpenTheSeason(Close<PopupClanRaidMemberRanking>(game))),
+                new("clan-raid-season-members", game => game.Click("MembersTab")),
+                new("clan-raid-card", game => ClanRows(game.Click("ClansTab")).Click("ClanRow").WaitFor<PopupClanRaidClanInfo>()),
+            ],
+        },
         new("clan-leave", game => game.OpenClanInfo().Click("Leave"), LeaveTheClan),
 
-        // The master of a clan of the player's own.
+        // The master of a clan of the player's own, who disbands it at last.
         new("clan-create", FillTheFounding, FoundTheClan),
-        new("clan-master", game => game.OpenClanInfo()),
-        new("clan-emblem", game => game.OpenClanInfo().Click("ChangeEmblem").WaitFor<PopupClanChangeEmblem>()),
-        new("clan-management", game => game.OpenClanPanel().OpenClanTab(Management)),
         new("clan-war-setting", OpenTheWarSetting, game => game.Click("FindWar").WaitUntilGone<PopupClanBattleSetting>()),
         new("clan-war", game => OpenTheWar(game)),
         new("clan-war-result", game => OpenTheWar(game).DuelToTheResult(win: true), BackToTheClan),
         new("clan-war-duels", game => OpenTheWar(game).WaitUntil(() => game.IsShown<ClanBattleListCell>())),
+        new("clan-master", game => game.OpenClanInfo(), DisbandTheClan)
+        {
+            Views =
+            [
+                new("clan-emblem", game => game.Click("ChangeEmblem").WaitFor<PopupClanChangeEmblem>()),
+                new("clan-management", game => Close<PopupClanChangeEmblem>(game).OpenClanTab(Management)),
+                new("clan-disband", game => game.Click("Disband").WaitFor(CANCEL)),
+            ],
+        },
 
         // The friends, and the day's turn.
-        new("friends-received", game => FriendsTab(game, FriendsType.Receive)),
-        new("friends-recommended", game => FriendsTab(game, FriendsType.Recommend)),
+        new("friends-received", game => FriendsTab(game.Click(LOBBY_FRIENDS).WaitFor<MainFriendPanel>(), FriendsType.Receive))
+        {
+            Views = [new("friends-recommended", game => FriendsTab(game, FriendsType.Recommend))],
+        },
         new("friends-sent", AskAFriend),
         new("raider", ShowARaiderTheNextDay),
-
-        // Without a clan again, as the next language starts.
-        new("clan-disband", game => game.OpenClanPanel().OpenClanTab(Management).Click("Disband"), DisbandTheClan),
     ];
 
-    /// <summary>A server whose clock the journey may move on, under the game as players have it.</summary>
-    private static void StartAServerWhoseClockMoves(Driver game)
+    /// <summary>The relay, before a server whose clock the journey may move on; the game stays as players have it.</summary>
+    private static FaultyRelay RelayToAServerWhoseClockMoves(Driver game)
     {
         game.IsDevelopment = true;
-        game.StartServer().IsDevelopment = false;
+        var relay = new FaultyRelay(game);
+        game.IsDevelopment = false;
+        return relay;
     }
 
     private static string ClanName => $"Lamplit{LocalizationBase.Language}";
@@ -92,10 +114,10 @@ public sealed partial class LanguagesJourney
         game.LetTimePass(TimeSpan.FromMinutes(1)).LetTimePass(TimeSpan.FromHours(5));
     }
 
-    /// <summary>A tab of the friends' panel, once its list has come.</summary>
+    /// <summary>A tab of the open friends' panel, once its list has come.</summary>
     private static Driver FriendsTab(Driver game, FriendsType tab)
     {
-        game.Click(LOBBY_FRIENDS).WaitFor<MainFriendPanel>().Click($"{tab}Tab");
+        game.Click($"{tab}Tab");
         return game.WaitUntil(() => NetworkManager.Instance.IsIdle && game.Find<FriendScrollView>().CellData.Count > 0,
             what: $"the {tab} list");
     }
@@ -106,7 +128,7 @@ public sealed partial class LanguagesJourney
     /// </summary>
     private static void AskAFriend(Driver game) => game.WaitUntil(() =>
     {
-        var stranger = FriendsTab(game, FriendsType.Recommend).Find<FriendScrollView>().CellData[0].Name;
+        var stranger = FriendsTab(game.Click(LOBBY_FRIENDS).WaitFor<MainFriendPanel>(), FriendsType.Recommend).Find<FriendScrollView>().CellData[0].Name;
         game.Click($"{stranger}/{TitleSteps.Text(FRIEND_REQUEST)}").WaitUntil(() => NetworkManager.Instance.IsIdle);
         game.Click($"{FriendsType.Send}Tab").WaitUntil(() => NetworkManager.Instance.IsIdle);
         var isWaiting = game.Find<FriendScrollView>().CellData.Any(friend => friend.Name == stranger);
@@ -132,10 +154,9 @@ public sealed partial class LanguagesJourney
         () => NetworkManager.Instance.IsIdle && (game.Find<ClanDataScrollView>().CellData.Count > 0) == found,
         what: found ? "clans" : "no clan");
 
-    /// <summary>Steps the conditions on from those that the search tab starts with, and searches by them.</summary>
+    /// <summary>Steps the search tab's conditions on from those that it shows, and searches by them.</summary>
     private static void SearchClans(Driver game, int joinWaySteps, int gradeSteps, bool found)
     {
-        game.OpenClanPanel().OpenClanTab(Search);
         for (var step = 0; step < joinWaySteps; step++)
             game.Click("JoinWay");
         for (var step = 0; step < gradeSteps; step++)
@@ -145,7 +166,7 @@ public sealed partial class LanguagesJourney
 
     private static void OpenAClansCard(Driver game)
     {
-        var clan = ClanList(game.OpenClanPanel().OpenClanTab(Search), found: true).Find<ClanDataScrollView>().CellData[0];
+        var clan = game.Find<ClanDataScrollView>().CellData[0];
         game.Click($"{clan.Name}/ClanInfo").WaitFor<PopupClanInfo>()
             .WaitUntil(() => NetworkManager.Instance.IsIdle && game.Find<ClanMemberScrollView>().CellData.Count > 0);
     }
@@ -171,9 +192,14 @@ public sealed partial class LanguagesJourney
     private static Driver OpenTheClanRaid(Driver game) => game.OpenClanInfo().Click("ClanRaid").WaitFor<MainClanRaidPanel>()
         .WaitUntil(() => NetworkManager.Instance.IsIdle && game.CanClick("Attack"), what: "the clan's boss");
 
-    private static Driver OpenTheSeason(Driver game) =>
-        OpenTheClanRaid(game).Click("SeasonRanking").WaitFor<PopupClanRaidTotalRanking>()
-            .WaitUntil(() => NetworkManager.Instance.IsIdle && game.CanClick("ClanRow"), what: "the season's clans");
+    private static Driver OpenTheSeason(Driver game) => ClanRows(game.Click("SeasonRanking").WaitFor<PopupClanRaidTotalRanking>());
+
+    private static Driver ClanRows(Driver game) =>
+        game.WaitUntil(() => NetworkManager.Instance.IsIdle && game.CanClick("ClanRow"), what: "the season's clans");
+
+    /// <summary>Closes a popup over the page, which is shown again.</summary>
+    private static Driver Close<TPopup>(Driver game) where TPopup : Component =>
+        game.Press(Key.Escape).WaitUntilGone<TPopup>();
 
     private static void LeaveTheClan(Driver game) =>
         game.Click(CONFIRM).WaitFor<ClanTabCreate>().WaitForClanPage().Check(!ClanRecord.IsInClan, "out of the clan");
