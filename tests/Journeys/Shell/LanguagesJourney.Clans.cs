@@ -48,10 +48,10 @@ public sealed partial class LanguagesJourney
         {
             Views =
             [
-                new("clan-attendance", game => game.CheckIn()),
-                new("clan-members", game => Close<PopupClanAttendance>(game).OpenClanTab(Member)),
+                new("clan-members", game => game.OpenClanTab(Member)),
                 new("clan-achievements", game => game.OpenClanTab(Achievement)),
                 new("clan-store", game => game.OpenClanTab(Store).WaitUntil(() => game.IsShown<ClanStoreListCell>())),
+                new("clan-attendance", game => game.OpenClanTab(Info).CheckIn()),
             ],
         },
         new("clan-raid", game => OpenTheClanRaid(game))
