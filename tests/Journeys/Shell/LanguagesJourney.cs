@@ -77,6 +77,7 @@ public sealed partial class LanguagesJourney : Journey
     {
         StartOnARussianSystem(game);
         game.RaiseAccount(AccountLevel).ReceiveGift(Helm.ID, 1).ReceiveGift(Rune.ID, RunesToMix);
+        PrepareModes(game);
         foreach (var (language, name) in sLanguages.Where(entry => IsPlayed(game, entry.Language)))
         {
             Choose(game, language, name);
@@ -143,7 +144,8 @@ public sealed partial class LanguagesJourney : Journey
         game.WaitUntil(() => NetworkManager.Instance.IsIdle && IsOpen(), what: stop.Name);
         Look(game, stop.Name);
         stop.Leave?.Invoke(game);
-        game.ReturnToLobby();
+        if (!stop.LeadsOn)
+            game.ReturnToLobby();
     }
 
     /// <summary>Through the chapter's map, whose buttons are named in every language.</summary>
@@ -179,6 +181,9 @@ public sealed partial class LanguagesJourney : Journey
             mFaults.TryAdd($"{language} {fault}", screen);
     }
 
-    /// <summary>A screen to show: how it is opened from the lobby, and how it is left where Escape does not.</summary>
-    private sealed record Stop(string Name, Action<Driver> Open, Action<Driver>? Leave = null);
+    /// <summary>
+    /// A screen to show: how it is opened from the lobby, and how it is left where Escape does not. One that leads on
+    /// leaves the game where the next stop opens, such as a battle's result after the battle.
+    /// </summary>
+    private sealed record Stop(string Name, Action<Driver> Open, Action<Driver>? Leave = null, bool LeadsOn = false);
 }
