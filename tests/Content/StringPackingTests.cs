@@ -19,6 +19,19 @@ public sealed class StringPackingTests : IDisposable
         Assert.Equal("One = 1", PackedStrings.English(mContent.Packed)[1]);
     }
 
+    [Fact]
+    public void Each_language_brings_the_words_that_its_lines_keep_whole()
+    {
+        mContent.Write("strings/en/a.txt", "1 = Wren")
+            .Write("strings/th/a.txt", "1 = เร็น")
+            .Write("strings/th/words.json", """["เร็น", "ทินดรา"]""")
+            .Pack(new StringTableStep([]));
+
+        var tables = mContent.Packed.Bundle(Bundles.BuiltIn);
+        Assert.Equal(["เร็น", "ทินดรา"], tables.Load<PackedStrings>("StringTables/TH")!.Words);
+        Assert.Empty(tables.Load<PackedStrings>("StringTables/EN")!.Words);
+    }
+
     [Theory]
     [InlineData("\n1 = Again", "strings/en/b.txt:2: string 1 is already")]
     [InlineData("Just a text", "strings/en/b.txt:1: expected")]

@@ -37,6 +37,12 @@ public static partial class StringFiles
             ? AssetJson.Read<Dictionary<string, string>>(file.Text)
             : [];
 
+    /// <summary>
+    /// The words that lines keep whole, from the language's words.json: names and terms that its breaker cannot know.
+    /// </summary>
+    public static List<string> Words(ContentFolder content, string language) =>
+        content.Files($"{Folder}/{language}", "words.json") is [var file] ? AssetJson.Read<List<string>>(file.Text) : [];
+
     public static void Add(IDictionary<int, string> texts, int id, string text, string origin)
     {
         if (!texts.TryAdd(id, text))

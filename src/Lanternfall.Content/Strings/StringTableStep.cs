@@ -23,8 +23,9 @@ public sealed class StringTableStep(IEnumerable<StringSource> sources) : PackSte
             var code = language.ToUpperInvariant();
             var own = language == StringFiles.English ? all : StringFiles.Read(content, language);
             var fonts = StringFiles.Fonts(content, language);
-            yield return PackJob.Json(Bundles.BuiltIn, BuiltInFolder + code, Filled(own, written, fonts));
-            yield return PackJob.Json(BundleName, code, Filled(own, all, fonts));
+            var words = StringFiles.Words(content, language);
+            yield return PackJob.Json(Bundles.BuiltIn, BuiltInFolder + code, Filled(own, written, fonts, words));
+            yield return PackJob.Json(BundleName, code, Filled(own, all, fonts, words));
         }
     }
 
@@ -43,10 +44,12 @@ public sealed class StringTableStep(IEnumerable<StringSource> sources) : PackSte
     private static PackedStrings Filled(
         IReadOnlyDictionary<int, string> own,
         SortedDictionary<int, string> english,
-        Dictionary<string, string> fonts) =>
+        Dictionary<string, string> fonts,
+        List<string> words) =>
         new(english.ToDictionary(text => text.Key, text => own.GetValueOrDefault(text.Key, text.Value)), fonts)
         {
             Borrowed = [.. english.Keys.Where(id => !own.ContainsKey(id))],
+            Words = words,
         };
 }
 
@@ -54,6 +57,8 @@ public sealed class StringTableStep(IEnumerable<StringSource> sources) : PackSte
 public sealed record PackedStrings(Dictionary<int, string> Strings, Dictionary<string, string> FontPath)
 {
     public List<int> Borrowed { get; init; } = [];
+
+    public List<string> Words { get; init; } = [];
 
     public static Dictionary<int, string> English(PackedContent packed) =>
         packed.Bundle(StringTableStep.BundleName).Load<PackedStrings>("EN")?.Strings ?? [];

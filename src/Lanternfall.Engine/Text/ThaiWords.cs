@@ -6,20 +6,31 @@ namespace Lanternfall.Engine.Text;
 /// Finds where Thai words meet, with the dictionary of the system's ICU: Thai leaves no space between its words.
 /// Without ICU, only the boundaries that Thai spelling guarantees are known.
 /// </summary>
-internal static class ThaiWords
+public static class ThaiWords
 {
     private const char First = '\u0E01';
     private const char Last = '\u0E5B';
     private const string SyllableEnds = "ะำๆ์";
 
+    // Words that only begin a longer one, as in ผู้พิทักษ์ or ความเสียหาย: the dictionary keeps them apart, but a line
+    // that ends on one of them reads as cut.
+    private static readonly string[] sPrefixes = ["ผู้", "การ", "ความ", "นัก"];
+
     private static readonly Lazy<Locale?> sThai = new(LoadDictionary);
 
-    public static bool IsThai(char character) => character is >= First and <= Last;
+    // Names and terms that the dictionary does not know, and would cut into syllables.
+    private static string[] sWholeWords = [];
 
-    public static bool HasThai(ReadOnlySpan<char> text) => text.ContainsAnyInRange(First, Last);
+    internal static bool IsThai(char character) => character is >= First and <= Last;
+
+    internal static bool HasThai(ReadOnlySpan<char> text) => text.ContainsAnyInRange(First, Last);
+
+    /// <summary>Keeps each of these words on one line from now on, wherever Thai text holds it.</summary>
+    public static void KeepWhole(IEnumerable<string> words) =>
+        sWholeWords = [.. sWholeWords.Union(words.Where(word => word.Length > 1))];
 
     /// <summary>Adds to <paramref name="starts"/> each index of the text where a Thai word follows another.</summary>
-    public static void FindStarts(ReadOnlySpan<char> text, HashSet<int> starts)
+    internal static void FindStarts(ReadOnlySpan<char> text, HashSet<int> starts)
     {
         for (int start = 0; start < text.Length; start++)
         {
@@ -31,6 +42,7 @@ internal static class ThaiWords
                 end++;
 
             AddRunStarts(text[start..end], start, starts);
+            KeepWordsWhole(text[start..end], start, starts);
             start = end;
         }
     }
@@ -39,11 +51,14 @@ internal static class ThaiWords
     {
         if (sThai.Value is { } thai)
         {
-            var words = BreakIterator.GetBoundaries(BreakIterator.UBreakIteratorType.LINE, thai, run.ToString());
+            string text = run.ToString();
+            var words = BreakIterator.GetBoundaries(BreakIterator.UBreakIteratorType.LINE, thai, text);
+            bool followsPrefix = false;
             foreach (var word in words)
             {
-                if (word.Start > 0)
+                if (word.Start > 0 && !followsPrefix)
                     starts.Add(offset + word.Start);
+                followsPrefix = sPrefixes.Contains(text[word.Start..word.End]);
             }
 
             return;
@@ -55,6 +70,25 @@ internal static class ThaiWords
                 starts.Add(offset + i);
         }
     }
+
+    /// <summary>
+    /// No line ends inside a kept word. Its edges stay as the dictionary found them: a short name may also be the
+    /// middle of a longer word, as เวล is of เลเวล.
+    /// </summary>
+    private static void KeepWordsWhole(ReadOnlySpan<char> run, int offset, HashSet<int> starts)
+    {
+        foreach (string word in sWholeWords)
+        {
+            for (int at = run.IndexOf(word); at >= 0; at = IndexAfter(run, word, at + word.Length))
+            {
+                int first = offset + at;
+                starts.RemoveWhere(start => start > first && start < first + word.Length);
+            }
+        }
+    }
+
+    private static int IndexAfter(ReadOnlySpan<char> run, string word, int from) =>
+        run[from..].IndexOf(word) is >= 0 and var at ? from + at : -1;
 
     private static Locale? LoadDictionary()
     {

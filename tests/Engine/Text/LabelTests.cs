@@ -1,4 +1,5 @@
 using Lanternfall.Engine.Graphics;
+using Lanternfall.Engine.Text;
 using Lanternfall.Engine.UI;
 using Lanternfall.Tests;
 
@@ -56,6 +57,7 @@ public sealed class LabelTests : EngineTest
     [InlineData("ภาษาไทยไม่มีการเว้นวรรคระหว่างคำ", "ภาษาไทยไม่มีการเว้นวรรคระหว่าง")]
     [InlineData("สวัสดีครับ", "สวัสดี")]
     [InlineData("ตะเกียงดวงใหญ่ดับแล้ว", "ตะเกียงดวงใหญ่ดับ")]
+    [InlineData("เสียงเรียกของผู้พิทักษ์", "เสียงเรียกของ")]
     [InlineData("大提灯が消えた。", "大提灯が消え")]
     [InlineData("انطفأت الفوانيس كلها", "انطفأت الفوانيس")]
     [InlineData("WWWWWW", "WWWWW")]
@@ -68,6 +70,19 @@ public sealed class LabelTests : EngineTest
         Assert.Equal(new Label(firstLine).Measure().X, Wrapped(text, almostEnough).X, tolerance: 0.5f);
 
         static Vector2 Wrapped(string text, float width) => new Label(text).Measure(width);
+    }
+
+    [Fact]
+    public void AThaiNameThatTheDictionaryDoesNotKnowIsNotCut()
+    {
+        const string text = "ของขวัญจากทินดรา";
+        float almostEnough = new Label(text).Measure().X - 2;
+        float cut = new Label(text).Measure(almostEnough).X;
+
+        ThaiWords.KeepWhole(["ทินดรา"]);
+
+        Assert.True(cut > new Label("ของขวัญจาก").Measure().X + 0.5f, "the dictionary cuts the name");
+        Assert.Equal(new Label("ของขวัญจาก").Measure().X, new Label(text).Measure(almostEnough).X, tolerance: 0.5f);
     }
 
     [Fact]

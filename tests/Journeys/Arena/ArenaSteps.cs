@@ -12,6 +12,8 @@ namespace Lanternfall.Journeys;
 /// <summary>What the arena and dispatch journeys share: a veteran's account, and duels decided at once.</summary>
 public static class ArenaSteps
 {
+    private const float Unbeatable = 1e7f;
+
     /// <summary>Raises the account on the server, and loads it again as the title does.</summary>
     public static Driver RaiseAccount(this Driver game, int level)
     {
@@ -67,9 +69,16 @@ public static class ArenaSteps
     }
 
     /// <summary>Lets the duel be won or lost by leaving one side nearly spent.</summary>
-    public static Driver DecideDuel(this Driver game, bool win) =>
-        game.DecideUntil(win, () => game.IsShown<PopupArenaResult>(), "the duel's result")
+    public static Driver DecideDuel(this Driver game, bool win)
+    {
+        game.WaitForFight();
+        foreach (var fighter in BattleSteps.Fight.GetGroup(isPlayer: !win).Controllers)
+            fighter.CurrentHp = 1;
+        foreach (var fighter in BattleSteps.Fight.GetGroup(isPlayer: win).Controllers)
+            fighter.CurrentHp = fighter.MaxHp = Unbeatable;
+        return game.WaitUntil(() => game.IsShown<PopupArenaResult>(), BattleSteps.LongestBattle, "the duel's result")
             .WaitUntil(() => NetworkManager.Instance.IsIdle);
+    }
 
     private static object? Query(Driver game, string statement, Func<SqliteCommand, object?> run)
     {

@@ -8,19 +8,17 @@ using Lanternfall.Game.Net;
 using Lanternfall.Game.UI;
 using Newtonsoft.Json;
 using static Lanternfall.Game.UI.StringConstants;
+using static Lanternfall.Journeys.BattleSteps;
 
 namespace Lanternfall.Journeys;
 
 public sealed partial class LanguagesJourney
 {
-    /// <summary>The first chapter's stages, whose last opens the second chapter.</summary>
-    private const int FirstChapterStages = 5;
-
-    /// <summary>What the fights, sweeps and missions of six languages spend, with some to spare.</summary>
-    private const int BattlePointsToSpend = 300;
+    /// <summary>What a language's sweep and fights spend, with some to spare.</summary>
+    private const int BattlePointsForModes = 20;
 
     /// <summary>Long enough for a raid's team to land a few blows before it gives up.</summary>
-    private const float RaidBlows = 3;
+    private const float RaidBlows = 1.5f;
 
     /// <summary>Longer than a result's entrance.</summary>
     private const float ResultEntrance = 0.8f;
@@ -40,40 +38,49 @@ public sealed partial class LanguagesJourney
     [
         new("world-map", game => game.Click(LOBBY_BATTLE)),
         new("chapter-map", _ => Linker.ChapterMapPanel.OpenChapter(1)),
-        new("stage-preparation", game => PrepareFirstStage(game)),
-        new("stage-elements", game => PrepareFirstStage(game).Click("Elements")),
+        new("stage-preparation", game => PrepareFirstStage(game))
+        {
+            Views = [new("stage-elements", game => game.Click("Elements"))],
+        },
         new("helpers", _ => Linker.HelperFriendPopup.Open()),
-        new("sweep", game => PrepareFirstStage(game).Click(SWEEP).WaitFor<PopupSweepCountSetting>(),
-            game => game.Click("ConfirmSweep"), LeadsOn: true),
-        new("sweep-result", game => game.WaitFor<PopupSweepResult>()
-            .WaitUntil(() => game.Find<StageResultTeam>().IsAnimationDone, what: "the sweep's experience")),
-        new("battle", game => PrepareFirstStage(game).StartStage(), game => game.Retreat().FightToResult(),
-            LeadsOn: true),
-        new("defeat-tip", game => game.WaitFor<PopupDefeatedTip>(), game => game.Press(Key.Escape), LeadsOn: true),
-        new("defeat", game => game.SettleResult(), LeaveResult),
-        new("victory", WinTheLastStage, _ => BattleWindowLinker.Current.NewChapterOpenPopup.Open(timeOut: null),
-            LeadsOn: true),
-        new("new-chapter", game => game.Wait(NewChapterEntrance), game => LeaveResult(game.Press(Key.Escape))),
+        new("sweep", game => PrepareFirstStage(game).Click(SWEEP).WaitFor<PopupSweepCountSetting>())
+        {
+            Views = [new("sweep-result", SweepOnce)],
+        },
+        new("battle", game => PrepareFirstStage(game).StartStage(), LeaveBattle),
         new("temples", game => PastHelp(game.Click(LOBBY_TEMPLES))),
-        new("class-temples", _ => Linker.ClassDailyDungeonPanel.Open(false)),
-        new("class-temple-prepare", _ => Linker.ClassDailyDungeonPanel.Open(isOpenPrepare: true)),
-        new("element-temples", _ => Linker.AttributeDailyDungeonPanel.Open(false)),
-        new("element-temple-prepare", PrepareTodaysElement),
+        new("class-temples", _ => Linker.ClassDailyDungeonPanel.Open(false))
+        {
+            Views = [new("class-temple-prepare", ChooseTodaysTemple)],
+        },
+        new("element-temples", _ => Linker.AttributeDailyDungeonPanel.Open(false))
+        {
+            Views = [new("element-temple-prepare", ChooseTodaysTemple)],
+        },
         new("practice", _ => Linker.PracticePopup.Open()),
         new("tower", game => PastHelp(game.Click(LOBBY_TOWER))),
-        new("tower-prepare", game => PrepareTheFloor(game), game => game.Click(BATTLE_START), LeadsOn: true),
-        new("tower-result", ClimbTheFloor, game => game.Click("Leave")),
+        new("tower-prepare", game => PrepareTheFloor(game), game => game.Click("Leave"))
+        {
+            Views = [new("tower-result", ClimbTheFloor)],
+        },
         new("raids", game => game.Click(LOBBY_RAID).WaitFor("EnterRaid")),
-        new("raid-prepare", game => PrepareTheRaid(game), game => game.Click("Attack"), LeadsOn: true),
-        new("raid-result", AttackTheBoss, game => game.Click("RaidOk")),
+        new("raid-prepare", game => PrepareTheRaid(game), game => game.Click("RaidOk"))
+        {
+            Views = [new("raid-result", AttackTheBoss)],
+        },
         new("raid-attackers", game => PrepareTheRaid(game).Click("RankTab")
             .WaitUntil(() => game.Sees(Account.UserName), what: "the raid's attackers")),
         new("raid-ranking", _ => Linker.RaidRankingPopup.Open(0)),
         new("raid-store", _ => Linker.RaidRewardStorePopup.Open()),
         new("arena-season-reward", game => CloseTheArenaWeek(game).Click(LOBBY_ARENA).WaitFor<PopupArenaSeasonReward>()),
-        new("arena", game => OpenArena(game)),
-        new("arena-world", game => OpenArena(game, ARENA_TAB_WORLD)),
-        new("arena-friends", game => OpenArena(game, ARENA_TAB_FRIENDS)),
+        new("arena", game => OpenArena(game))
+        {
+            Views =
+            [
+                new("arena-world", game => ShowPool(game, ARENA_TAB_WORLD)),
+                new("arena-friends", game => ShowPool(game, ARENA_TAB_FRIENDS)),
+            ],
+        },
         new("arena-result", FightADuel, game => game.Click("ToArena")),
         new("arena-tiers", _ => Linker.ArenaTierInfoPopup.Open()),
         new("arena-ranking", _ => Linker.ArenaRankingPopup.Open()),
@@ -100,14 +107,14 @@ public sealed partial class LanguagesJourney
     /// </summary>
     private static void PrepareModes(Driver game)
     {
-        for (var number = 1; number <= FirstChapterStages; number++)
-            game.SkipStage(BattleSteps.CampaignStage(1, number));
+        for (var number = 1; number <= BossStage; number++)
+            game.MasterStage(CampaignStage(1, number));
         while (game.Send<FriendRaidListRequest, FriendRaidListResponse>(new()).Dic_MyRaidInfo.Count == 0)
-            game.SkipStage(BattleSteps.CampaignStage(1, 1));
+            game.SkipStage(CampaignStage(1, 1));
 
         var sweepTicket = DataManager.Items.Values
             .First(item => item is ConsumableItemProto { SubType: ConsumableItemType.CLEARTICKET });
-        game.ReceiveGift(SystemItemProto.BATTLE_POINT, BattlePointsToSpend)
+        game.ReceiveGift(SystemItemProto.BATTLE_POINT, sLanguages.Length * BattlePointsForModes)
             .ReceiveGift(sweepTicket.ID, sLanguages.Length)
             .ReceiveGift(SystemItemProto.FRIENDRAID_TICKET, sLanguages.Length - Account.RaidTicket.Current)
             .ReceiveGift(SystemItemProto.ARENA_TICKET, sLanguages.Length - Account.ArenaTicket.Current);
@@ -146,41 +153,63 @@ public sealed partial class LanguagesJourney
         ? game.Press(Key.Escape).WaitUntilGone<PopupHelpTutorial>()
         : game;
 
-    /// <summary>The chapter's last stage won, and its result settled.</summary>
-    private static void WinTheLastStage(Driver game)
+    /// <summary>From a won stage: its result, then the land beyond announced, as the chapter's first clear does.</summary>
+    private void LookAtTheVictory(Driver game)
     {
-        Linker.ChapterMapPanel.OpenChapter(1);
-        game.WaitFor<MainChapterMapPanel>().PrepareStage($"1-{FirstChapterStages}").StartStage();
-        game.DecideUntil(win: true, () =>
-        {
-            if (game.CanClick("Skip"))
-                game.Click("Skip");
-
-            return game.IsShown<PopupStageResult>();
-        }, "the battle's result").SettleResult();
+        game.FightToResult().SettleResult().WaitUntil(() => NetworkManager.Instance.IsIdle);
+        Look(game, "victory");
+        UnveilTheNextLand(game);
+        Look(game, "new-chapter");
+        LeaveResult(game.Press(Key.Escape));
+        game.ReturnToLobby();
     }
 
-    /// <summary>Through the card of the element temple that is open today.</summary>
-    private static void PrepareTodaysElement(Driver game)
+    /// <summary>From a lost stage: the advice that a defeat brings, then its result.</summary>
+    private void LookAtTheDefeat(Driver game)
     {
-        Linker.AttributeDailyDungeonPanel.Open(false);
-        string[] cards = [.. Enumerable.Range(1, MainAttributeDailyDungeonPanel.Cards).Select(card => $"Temple{card}")];
-        game.WaitUntil(() => cards.Any(game.CanClick), what: "an open element temple").Click(cards.First(game.CanClick));
+        game.FightToResult().WaitFor<PopupDefeatedTip>().WaitUntil(() => NetworkManager.Instance.IsIdle);
+        Look(game, "defeat-tip");
+        game.Press(Key.Escape).SettleResult();
+        Look(game, "defeat");
+        LeaveResult(game);
+        game.ReturnToLobby();
+    }
+
+    /// <summary>Through the card of the temple that is open today.</summary>
+    private static void ChooseTodaysTemple(Driver game)
+    {
+        string[] cards = [.. Enumerable.Range(1, MainClassDailyDungeonPanel.Cards).Select(card => $"Temple{card}")];
+        game.WaitUntil(() => cards.Any(game.CanClick), what: "a temple open today").Click(cards.First(game.CanClick))
+            .WaitFor(BATTLE_START);
+    }
+
+    private static void SweepOnce(Driver game) => game.Click("ConfirmSweep").WaitFor<PopupSweepResult>()
+        .WaitUntil(() => game.Find<StageResultTeam>().IsAnimationDone, what: "the sweep's experience");
+
+    /// <summary>The announcement of the land that the chapter's last stage opens, as its first clear shows it.</summary>
+    private static void UnveilTheNextLand(Driver game)
+    {
+        BattleWindowLinker.Current.NewChapterOpenPopup.Open(timeOut: null);
+        game.Wait(NewChapterEntrance);
     }
 
     private static Driver PrepareTheFloor(Driver game) => PastHelp(game.Click(LOBBY_TOWER)).Click("Challenge")
         .WaitUntil(() => StageMonsterViewer.Instance.Monsters.Count > 0, what: "the floor's guardians");
 
-    private static void ClimbTheFloor(Driver game) =>
-        game.WaitForBattle().DecideUntil(win: true, () => game.CanClick("Leave"), "the tower's result").Wait(ResultEntrance);
+    /// <summary>The floor's fight, won at once.</summary>
+    private static void ClimbTheFloor(Driver game) => game.Click(BATTLE_START).WaitForBattle().WaitUntil(() =>
+    {
+        ClearTheField();
+        return game.CanClick("Leave");
+    }, LongestBattle, "the tower's result").Wait(ResultEntrance);
 
     private static Driver PrepareTheRaid(Driver game) =>
         game.Click(LOBBY_RAID).WaitFor("EnterRaid").Click("EnterRaid").WaitFor("Attack");
 
     /// <summary>A few blows, then the fight given up: the damage dealt counts as the raid's result.</summary>
     private static void AttackTheBoss(Driver game) =>
-        game.WaitForBattle().Wait(RaidBlows).Retreat()
-            .WaitUntil(() => game.CanClick("RaidOk"), BattleSteps.LongestBattle, "the raid's result").Wait(ResultEntrance);
+        game.Click("Attack").WaitForBattle().Wait(RaidBlows).Retreat()
+            .WaitUntil(() => game.CanClick("RaidOk"), LongestBattle, "the raid's result").Wait(ResultEntrance);
 
     /// <summary>
     /// Ends the arena's week for the player now, as the server does on Monday, with what the standing's tier earns by
@@ -204,23 +233,22 @@ public sealed partial class LanguagesJourney
             JsonConvert.SerializeObject(reward));
     }
 
-    /// <summary>The arena with the list of a pool loaded.</summary>
-    private static Driver OpenArena(Driver game, int pool = ARENA_TAB_LOCAL)
-    {
-        game.Click(LOBBY_ARENA).WaitUntil(IsListLoaded, what: "the arena's opponents");
-        if (pool != ARENA_TAB_LOCAL)
-            game.Click(pool).Step().WaitUntil(IsListLoaded, what: "the pool's opponents");
-        return game.Wait(ListEntrance);
+    /// <summary>The arena with this server's opponents listed.</summary>
+    private static Driver OpenArena(Driver game) =>
+        game.Click(LOBBY_ARENA).WaitUntil(() => IsListLoaded(game), what: "the arena's opponents").Wait(ListEntrance);
 
-        bool IsListLoaded() => NetworkManager.Instance.IsIdle && game.IsShown<ArenaOpponentsScrollView>();
-    }
+    private static Driver ShowPool(Driver game, int pool) =>
+        game.Click(pool).Step().WaitUntil(() => IsListLoaded(game), what: "the pool's opponents").Wait(ListEntrance);
+
+    private static bool IsListLoaded(Driver game) =>
+        NetworkManager.Instance.IsIdle && game.IsShown<ArenaOpponentsScrollView>();
 
     /// <summary>A duel won against the first opponent not yet fought, abroad once this server's list is used up.</summary>
     private static void FightADuel(Driver game)
     {
         OpenArena(game);
         if (game.Find<ArenaOpponentsScrollView>().CellData.All(opponent => opponent.Result != ""))
-            OpenArena(game.Press(Key.Escape).ReturnToLobby(), ARENA_TAB_WORLD);
+            ShowPool(game, ARENA_TAB_WORLD);
         game.Click("Fight").DecideDuel(win: true).Wait(ResultEntrance);
     }
 

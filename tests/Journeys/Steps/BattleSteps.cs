@@ -14,8 +14,6 @@ public static class BattleSteps
 
     private const int AllStars = 7;
 
-    private const float Unbeatable = 1e7f;
-
     /// <summary>The player's souls, in team order.</summary>
     public static List<SoulController> Souls =>
         [.. Scenes.FindAll<BattleSoulSlot>().Select(slot => slot.Controller).OfType<SoulController>()];
@@ -60,24 +58,6 @@ public static class BattleSteps
 
     public static Driver WaitForFight(this Driver game) =>
         game.WaitUntil(() => Souls.Count > 0 && Fight.IsInBattle && !WindowManager.Instance.IsBlocked, LongestBattle);
-
-    /// <summary>
-    /// Has the running fight end at once: one side is kept nearly spent, also the waves that come later, and the other
-    /// beyond harm, until the condition holds.
-    /// </summary>
-    public static Driver DecideUntil(this Driver game, bool win, Func<bool> condition, string what) =>
-        game.WaitForFight().WaitUntil(() =>
-        {
-            if (Souls is [{ CurrentBattleGroup: { } fight }, ..])
-            {
-                foreach (var fighter in fight.GetGroup(isPlayer: !win).Controllers.Where(fighter => fighter.CurrentHp > 1))
-                    fighter.CurrentHp = 1;
-                foreach (var fighter in fight.GetGroup(isPlayer: win).Controllers)
-                    fighter.CurrentHp = fighter.MaxHp = Unbeatable;
-            }
-
-            return condition();
-        }, LongestBattle, what);
 
     /// <summary>Gives the running fight up through the pause button.</summary>
     public static Driver Retreat(this Driver game) => game.Click("Pause").Click(StringConstants.CONFIRM);

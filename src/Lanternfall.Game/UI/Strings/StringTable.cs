@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lanternfall.Engine.Text;
 
 namespace Lanternfall.Game.UI;
 
@@ -44,6 +45,9 @@ public sealed class StringTable
     /// <summary>The system font families that suit the language, for each style that has them.</summary>
     public Dictionary<StringFontStyle, string> FontPath { get; init; } = [];
 
+    /// <summary>Names and terms of the language that no line may cut, though its word breaker does not know them.</summary>
+    public List<string> Words { get; init; } = [];
+
     public static string GetString(int stringId) => GetString(stringId, LocalizationBase.Language);
 
     public static string GetString(int stringId, SupportedLanguage language)
@@ -87,7 +91,11 @@ public sealed class StringTable
     public static StringTable? GetTable(SupportedLanguage language)
     {
         if (!sTables.TryGetValue(language, out var table))
+        {
             sTables[language] = table = LoadStringTable(language);
+            if (table != null)
+                ThaiWords.KeepWhole(table.Words);
+        }
 
         const SupportedLanguage fallback = LocalizationUtility.FallbackLanguage;
         return table ?? (language == fallback ? null : GetTable(fallback));
