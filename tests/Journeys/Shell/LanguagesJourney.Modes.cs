@@ -99,8 +99,6 @@ public sealed partial class LanguagesJourney
         new("story", game => game.Click(LOBBY_STORY)),
     ];
 
-    private static UserData Account => DataManager.UserData;
-
     /// <summary>
     /// Once, before the languages: the first chapter cleared with every star, a raid boss found, the battle points
     /// and tickets that the fights spend, and both kinds of dispatch built, one mission back and another away.
