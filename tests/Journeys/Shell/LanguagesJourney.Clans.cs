@@ -172,15 +172,18 @@ public sealed partial class LanguagesJourney
     }
 
     /// <summary>
-    /// Applies to a recommended clan that answers applications and has room. Its master answers within the minute,
-    /// rarely before the tab has loaded, when the page shows the clan instead.
+    /// Applies to a recommended clan that answers applications and has room, scrolling down to it. Its master answers
+    /// within the minute, rarely before the tab has loaded, when the page shows the clan instead.
     /// </summary>
     private static void ApplyToAClan(Driver game)
     {
-        var clan = ClanList(game.OpenClanPanel().OpenClanTab(Search), found: true).Find<ClanDataScrollView>().CellData
+        var recommended = ClanList(game.OpenClanPanel().OpenClanTab(Search), found: true).Find<ClanDataScrollView>();
+        var clan = recommended.CellData
             .First(clan => clan is { ConditionJoinWay: ClanConditionJoinWay.Approve, ConditionArenaTier: ClanConditionArenaTier.All }
                 && clan.MemberCount < DataManager.GameSettings.InitialMaxClanMemeberCount);
-        game.Click($"{clan.Name}/{TitleSteps.Text(CLAN_JOIN)}").WaitFor(CANCEL).Click(CONFIRM).WaitForClanPage();
+        var join = $"{clan.Name}/{TitleSteps.Text(CLAN_JOIN)}";
+        game.WaitUntil(() => game.CanClick(join) || game.Wheel("Clans", -1) is null, what: $"{clan.Name} in the list");
+        game.Click(join).WaitFor(CANCEL).Click(CONFIRM).WaitForClanPage();
         game.OpenClanTab(SendJoin).WaitUntil(() => ClanRecord.IsInClan
             || game.Find<ClanDataScrollView>().CellData.Any(applied => applied.Name == clan.Name), what: "the application");
     }
@@ -204,10 +207,13 @@ public sealed partial class LanguagesJourney
     private static void LeaveTheClan(Driver game) =>
         game.Click(CONFIRM).WaitFor<ClanTabCreate>().WaitForClanPage().Check(!ClanRecord.IsInClan, "out of the clan");
 
-    /// <summary>The founding as the player fills it in, with the name checked; the gold it takes comes as a gift.</summary>
+    /// <summary>The founding as the player fills it in, with the name checked; gold that it lacks comes as a gift.</summary>
     private static void FillTheFounding(Driver game)
     {
-        game.ReceiveGift(SystemItemProto.GOLD, DataManager.GameSettings.ClanCreateGold).OpenClanPanel();
+        var shortfall = DataManager.GameSettings.ClanCreateGold - DataManager.UserData.Gold;
+        if (shortfall > 0)
+            game.ReceiveGift(SystemItemProto.GOLD, (int)shortfall);
+        game.OpenClanPanel();
         game.Fill("ClanNameInput", ClanName).Click("CheckName").WaitFor(CHECK_CLAN_NAME_SUCCESS).Click(CONFIRM);
         game.Click($"Emblem {FoundersEmblem}").Click("JoinWay").WaitUntil(() => !GlobalPopupManager.Instance.IsUsing);
     }
