@@ -1,9 +1,7 @@
-using System.Text;
 using Lanternfall.Game.App;
 using Lanternfall.Game.Data;
 using Lanternfall.Game.Net;
 using Lanternfall.Game.UI;
-using Newtonsoft.Json.Linq;
 using static Lanternfall.Game.UI.StringConstants;
 using static Lanternfall.Journeys.TitleSteps;
 
@@ -18,7 +16,7 @@ public sealed class FirstStartJourney : Journey
     {
         using var relay = new FaultyRelay(game);
         using var reports = new TitleReports();
-        relay.Alters = (path, body) => path.EndsWith("serverlist.json") ? WithASecondServer(body) : body;
+        relay.OfferASecondServer(SecondServer);
         game.StartGame().WaitFor<LogoCanvas>().Wait(1).Shot("logo");
         game.WaitFor(STYLE_QUESTION).Wait(1).Shot("art-style").Click(STYLE_TOON);
 
@@ -48,15 +46,6 @@ public sealed class FirstStartJourney : Journey
         game.ClickAnywhere().WaitFor<DefaultLoading>().Shot("loading")
             .CheckEqual("tag AccountLevel, Bootstrap_10_StartStory", reports.Take())
             .WaitUntil(() => !GameInstance.IsInSceneTransition).CheckEqual(SceneNames.Battle, Scenes.Active.Name);
-    }
-
-    private static byte[] WithASecondServer(byte[] serverList)
-    {
-        var list = JObject.Parse(Encoding.UTF8.GetString(serverList));
-        var servers = (JArray)list["serverlist"]![GameInstance.BuildVersion]!;
-        servers.Add(servers[0].DeepClone());
-        servers.Last!["name"] = SecondServer;
-        return Encoding.UTF8.GetBytes(list.ToString());
     }
 
     private static void WatchTheFilm(Driver game)

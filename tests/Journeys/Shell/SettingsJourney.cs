@@ -55,36 +55,28 @@ public sealed class SettingsJourney : Journey
 
         game.AllowError("Game Error Name");
         game.Click(SETTING_COUPON).WaitFor<PopupInputText>().Type("WRONG").Press(Key.Enter);
-        Confirm(game).Check(WindowManager.Instance.Top is PopupInputText);
+        game.ConfirmPopup().Check(WindowManager.Instance.Top is PopupInputText);
         game.Click(game.Find<TextField>()).Press(Key.Control, Key.A).Type("FIRSTLIGHT").Shot("coupon").Press(Key.Enter)
             .WaitFor(POPUP_CHECK_YOUR_MAILBOX);
-        Confirm(game).Click(SETTING_NICKNAME).WaitFor<PopupInputText>().Type(Nickname).Press(Key.Enter);
-        Confirm(game).WaitFor(COMPLETED);
-        Confirm(game).WaitUntil(() => WindowManager.Instance.Top is GameSettingPopup)
+        game.ConfirmPopup().Click(SETTING_NICKNAME).WaitFor<PopupInputText>().Type(Nickname).Press(Key.Enter);
+        game.ConfirmPopup().WaitFor(COMPLETED);
+        game.ConfirmPopup().WaitUntil(() => WindowManager.Instance.Top is GameSettingPopup)
             .CheckEqual(Nickname, DataManager.UserData.UserName);
     }
 
     private static void ReadGuide(Driver game)
     {
         game.Click(SETTING_OPEN_GUIDE);
-        AwaitTopic(game, WebGuideLinkType.Soul).Shot("guide").Wheel("Page", -6).Wait(0.5f).Shot("guide-scrolled");
+        game.AwaitGuidePage(WebGuideLinkType.Soul).Shot("guide").Wheel("Page", -6).Wait(0.5f).Shot("guide-scrolled");
 
         var menu = game.Find<WebView>().Object.FindAllInChildren<Button>().Select(TextOf).ToArray();
         game.CheckEqual(Enum.GetValues<WebGuideLinkType>().Length, menu.Length);
         foreach (var (topic, entry) in Enum.GetValues<WebGuideLinkType>().Zip(menu).Skip(1))
-            AwaitTopic(game.Click($"Menu/{entry}"), topic);
+            game.Click($"Menu/{entry}").AwaitGuidePage(topic);
 
         game.Wheel("Page", -20).Wait(0.5f).Shot("guide-dispatch");
 
         static string TextOf(Button button) => button.Object.FindInChildren<Label>()!.Text;
-    }
-
-    /// <summary>Waits for the page, and for every picture on it.</summary>
-    private static Driver AwaitTopic(Driver game, WebGuideLinkType topic)
-    {
-        var view = game.Find<WebView>();
-        return game.WaitUntil(() => view.Address?.AbsoluteUri == GuidePopup.AddressOf(topic)).Step()
-            .WaitUntil(() => view.Object.FindAllInChildren<Image>().All(image => image.Sprite is not null));
     }
 
     private static void LetTheScreenLock(Driver game)
@@ -113,7 +105,8 @@ public sealed class SettingsJourney : Journey
         game.Click("Settings").Click(SETTING_TAB_ACCOUNT).Shot("account")
             .Click("Copy").CheckEqual($"{DataManager.UserData.ID}", game.System.Clipboard)
             .Click(LOGIN_GOOGLE).WaitFor(SUCCEEDED);
-        Confirm(game).Shot("linked").Check(!game.Sees(TitleSteps.Text(LOGIN_GOOGLE))).AssertAccountMatchesServer();
+        game.ConfirmPopup().Shot("linked").Check(!game.Sees(TitleSteps.Text(LOGIN_GOOGLE)))
+            .AssertAccountMatchesServer();
     }
 
     private static void ChangeAccounts(Driver game)
@@ -145,9 +138,5 @@ public sealed class SettingsJourney : Journey
         game.WaitUntil(() => heard.Count > 0).CheckEqual(DataManager.UserData.UserName, heard[0].Name);
     }
 
-    private static Driver SignOut(Driver game) => Confirm(game.Click(SETTING_LOG_OUT)).WaitFor<TitleRootPanel>();
-
-    private static Driver Confirm(Driver game) => game.WaitUntil(() => GlobalPopupManager.Instance.IsUsing)
-        .Click(game.Find<GlobalPopupManager>().Object.FindAllInChildren<TextButton>().Last(button => button.IsVisible))
-        .Wait(Theme.EaseSeconds * 2);
+    private static Driver SignOut(Driver game) => game.Click(SETTING_LOG_OUT).ConfirmPopup().WaitFor<TitleRootPanel>();
 }

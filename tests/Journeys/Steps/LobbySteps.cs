@@ -55,4 +55,21 @@ public static class LobbySteps
         }, what: "an idle lobby");
         return game.Wait(EntranceSeconds);
     }
+
+    /// <summary>Waits until the message box is up.</summary>
+    public static Driver AwaitPopup(this Driver game) =>
+        game.WaitUntil(() => GlobalPopupManager.Instance.IsUsing, what: "the message box");
+
+    /// <summary>Waits for the message box, and answers yes, or takes note where it only tells.</summary>
+    public static Driver ConfirmPopup(this Driver game) => game.AwaitPopup()
+        .Click(game.Find<GlobalPopupManager>().Object.FindAllInChildren<TextButton>().Last(button => button.IsVisible))
+        .Wait(Theme.EaseSeconds * 2);
+
+    /// <summary>Waits until the guide shows a topic's page, with every picture on it.</summary>
+    public static Driver AwaitGuidePage(this Driver game, WebGuideLinkType topic)
+    {
+        var view = game.Find<WebView>();
+        return game.WaitUntil(() => view.Address?.AbsoluteUri == GuidePopup.AddressOf(topic)).Step()
+            .WaitUntil(() => view.Object.FindAllInChildren<Image>().All(image => image.Sprite is not null));
+    }
 }

@@ -1,5 +1,7 @@
+using System.Text;
 using Lanternfall.Game.App;
 using Lanternfall.Game.UI;
+using Newtonsoft.Json.Linq;
 using static Lanternfall.Game.UI.StringConstants;
 
 namespace Lanternfall.Journeys;
@@ -37,4 +39,20 @@ public static class TitleSteps
     }
 
     private static bool IsTicked(Node caption) => caption.Object.FindInParents<Toggle>() is { IsOn: true };
+
+    /// <summary>Has the server list offer a second server beside the first, on the same machine.</summary>
+    public static FaultyRelay OfferASecondServer(this FaultyRelay relay, string name)
+    {
+        relay.Alters = (path, body) => path.EndsWith("serverlist.json") ? WithASecondServer(body, name) : body;
+        return relay;
+    }
+
+    private static byte[] WithASecondServer(byte[] serverList, string name)
+    {
+        var list = JObject.Parse(Encoding.UTF8.GetString(serverList));
+        var servers = (JArray)list["serverlist"]![GameInstance.BuildVersion]!;
+        servers.Add(servers[0].DeepClone());
+        servers.Last!["name"] = name;
+        return Encoding.UTF8.GetBytes(list.ToString());
+    }
 }
