@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Modes;
 /// <summary>What the souls brought back from a mission.</summary>
 public sealed class PopupDispatchResult : WindowBase
 {
-    private readonly RewardScrollView mItems = new(RewardScrollView.CenteredStrip);
+    private readonly RewardScrollView mItems = new(RewardScrollView.FlushCenteredStrip);
     private readonly EmptyNote mNothing = Kit.EmptyNote(StringConstants.DISPATCH_FINDS).Hidden();
 
     public override Type WindowType => Type.Popup;
