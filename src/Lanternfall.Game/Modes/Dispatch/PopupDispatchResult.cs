@@ -4,7 +4,7 @@ namespace Lanternfall.Game.Modes;
 public sealed class PopupDispatchResult : WindowBase
 {
     private readonly RewardScrollView mItems = new(RewardScrollView.FlushCenteredStrip);
-    private readonly EmptyNote mNothing = Kit.EmptyNote(StringConstants.DISPATCH_FINDS).Hidden();
+    private readonly EmptyNote mNothing = Kit.EmptyNote(StringConstants.RESULT_NO_REWARDS).Hidden();
 
     public override Type WindowType => Type.Popup;
 
