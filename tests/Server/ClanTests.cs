@@ -11,11 +11,11 @@ public sealed class ClanTests : ServerTest
         Arrange(client, player => player.Wallet.Balances[SystemItemType.GOLD] = gold);
 
     /// <returns>The id of a clan that the client has founded.</returns>
-    private long Found(WireClient master, string name = "Lampwright", int freeJoin = Auto)
+    private long Found(WireClient master, string name = "Lampwright", int freeJoin = Auto, int arenaGrade = 0)
     {
         GiveGold(master, Settings.ClanCreateGold);
         master.Send("/clan/create",
-            new { name, introduce = "We keep the lamps lit.", emblemId = 3, freeJoin, arenaGrade = 0 });
+            new { name, introduce = "We keep the lamps lit.", emblemId = 3, freeJoin, arenaGrade });
         return (long)master.Send("/clan/refreshInfo")["clanInfo"]!["id"]!;
     }
 
@@ -467,5 +467,89 @@ public sealed class ClanTests : ServerTest
         Live();
         Assert.False((bool)Info(Client)["result"]!);
         Assert.Empty(Client.Send("/clan/listRequest").List("requestClanList"));
+    }
+
+    /// <summary>Seats stand-ins who are nobody in every clan but this one, so that a newcomer has no other choice.</summary>
+    private void CloseTheOtherClans(long clanId) => Inspect(world =>
+    {
+        var standIn = 1_000_000L;
+        foreach (var clan in world.Clans.All().Where(clan => clan.Id != clanId))
+        {
+            while (!clan.IsFull)
+                clan.Members[standIn++] = new ClanMember();
+            world.Clans.Save(clan);
+        }
+
+        return standIn;
+    });
+
+    public static TheoryData<string, int, int, bool, string> Newcomers => new()
+    {
+        { "open to all", Auto, 0, false, "member" },
+        { "by approval", Approve, 0, false, "applicant" },
+        { "full", Auto, 0, true, "nobody" },
+        { "beyond their arena grade", Auto, (int)ClanConditionArenaTier.Platinum03, false, "nobody" },
+    };
+
+    /// <summary>
+    /// A free simulated player looks for a clan as a player does: it joins an open one, applies to one by approval
+    /// where the master sees the application, and passes over one that is full or asks for a grade it lacks.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Newcomers))]
+    public void FreeSimulatedPlayersFindARealPlayersClan(string clanKind, int freeJoin, int arenaGrade, bool full,
+        string expected)
+    {
+        var clanId = Found(Client, freeJoin: freeJoin, arenaGrade: arenaGrade);
+        CloseTheOtherClans(full ? 0 : clanId);
+        Inspect(world =>
+        {
+            foreach (var player in Enumerable.Range(1, SimulatedPlayers.Count).Select(id => world.Players.Find(id)!))
+            {
+                player.ArenaGrade = (int)ArenaRealTierGrade.Iron;
+                world.Players.Save(player);
+            }
+
+            return 0;
+        });
+        Live();
+
+        Pass(TimeSpan.FromHours(12));
+        Live();
+        var members = Client.Send("/clan/memberInfoList", new { clanId }).List("clanMemberList")
+            .Select(member => (long)member["userId"]!).Where(id => id != IdOf(Client)).ToList();
+        var applicants = Client.Send("/clan/applyList").List("applyList").Select(each => (long)each["userId"]!).ToList();
+        var found = (members.Count, applicants.Count) switch
+        {
+            ( > 0, 0) when members.All(SimulatedPlayers.IsSimulated) => "member",
+            (0, > 0) when applicants.All(SimulatedPlayers.IsSimulated) => "applicant",
+            (0, 0) => "nobody",
+            _ => $"{members.Count} members and {applicants.Count} applicants",
+        };
+        Assert.True(expected == found, $"A clan {clanKind} drew {found}, not {expected}.");
+    }
+
+    /// <summary>
+    /// Over days some simulated members leave and look again, so the free ones never run out; no master leaves, and
+    /// each player stays in one clan at most.
+    /// </summary>
+    [Fact]
+    public void SimulatedMembersLeaveNowAndThenAndFindAnotherClan()
+    {
+        var before = Inspect(world => world.Clans.All()).SelectMany(clan => clan.Members.Keys.Select(id => (id, clan.Id)))
+            .ToHashSet();
+        var masters = Inspect(world => world.Clans.All()).Select(clan => clan.MasterId).Order().ToList();
+        Live();
+
+        Pass(TimeSpan.FromDays(3));
+        Live();
+        var clans = Inspect(world => world.Clans.All());
+        var after = clans.SelectMany(clan => clan.Members.Keys.Select(id => (id, clan.Id))).ToHashSet();
+        Assert.Equal(masters, clans.Select(clan => clan.MasterId).Order());
+        Assert.Contains(before, place => !after.Contains(place));
+        Assert.Contains(after, place => !before.Contains(place));
+        Assert.Equal(after.Count, after.Select(place => place.id).Distinct().Count());
+        Assert.All(after, place => Assert.Equal(place.Item2, Inspect(world => world.Clans.Of(place.id))?.Id));
+        Assert.All(clans, clan => Assert.False(clan.Members.Count > clan.Capacity));
     }
 }

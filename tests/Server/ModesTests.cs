@@ -174,7 +174,8 @@ public sealed class ModesTests : ServerTest
     [Fact]
     public void SimulatedFriendsFindRaidsAndAttackThem()
     {
-        for (var round = 0; round < 12; round++)
+        // Eight hours give the finders enough tries, whatever the other habits draw from the dice.
+        for (var round = 0; round < 24; round++)
         {
             Pass(TimeSpan.FromMinutes(20));
             Live();

@@ -29,8 +29,7 @@ public sealed class ApplicationAnswers : IHabit
                 continue;
 
             var applicant = world.Players.Find(application.PlayerId);
-            var fits = applicant is not null && !clan.IsFull
-                && applicant.ArenaGrade >= Clan.LeastArenaGrade(clan.ArenaTier);
+            var fits = applicant is not null && ClanRules.Fits(clan, applicant);
             if (!(fits && Attempt.Succeeds(() => ClanRules.Accept(master, application.Id))))
                 Attempt.Succeeds(() => ClanRules.Reject(master, application.Id));
         }
@@ -131,8 +130,69 @@ public sealed class WarDeclarations : IHabit
     }
 }
 
+/// <summary>
+/// Each hour a few of the free simulated players look for a clan among those that would take them, real players'
+/// clans too, and join it or apply to it. One whose application waits gives it a day before looking again.
+/// </summary>
+public sealed class ClanSeekers : IHabit
+{
+    private const double LookChance = 0.25;
+
+    public static TimeSpan Patience { get; } = TimeSpan.FromDays(1);
+
+    public string Name => "clans.seekers";
+
+    public TimeSpan Every => TimeSpan.FromHours(1);
+
+    public void Act(World world)
+    {
+        for (var id = 1; id <= SimulatedPlayers.Count; id++)
+        {
+            if (world.Random.NextDouble() >= LookChance || world.Players.Find(id) is not { } player
+                || ClanRules.InClan(player) is not null)
+                continue;
+
+            var applications = world.Clans.ApplicationsBy(id);
+            if (applications.Any(application => world.Now - application.AppliedAt < Patience))
+                continue;
+
+            var choices = ClanRules.OpenTo(player)
+                .Where(clan => applications.All(application => application.ClanId != clan.Id)).ToList();
+            if (choices.Count > 0)
+                Attempt.Succeeds(() => ClanRules.Join(player, choices[world.Random.Next(choices.Count)].Id));
+        }
+    }
+}
+
+/// <summary>Now and then a simulated member who is not its clan's master leaves, free to look for another.</summary>
+public sealed class ClanLeavers : IHabit
+{
+    /// <summary>About one member in ten leaves in a day.</summary>
+    private const double LeaveChance = 0.025;
+
+    public string Name => "clans.leavers";
+
+    public TimeSpan Every => TimeSpan.FromHours(6);
+
+    public void Act(World world)
+    {
+        foreach (var clan in world.Clans.All())
+        {
+            foreach (var id in clan.Members.Keys.Where(SimulatedPlayers.IsSimulated).ToList())
+            {
+                if (world.Random.NextDouble() < LeaveChance && world.Players.Find(id) is { } member)
+                    Attempt.Succeeds(() => ClanRules.Leave(member));
+            }
+        }
+    }
+}
+
 /// <summary>The habits of the clans.</summary>
 public static class ClanHabits
 {
-    public static IHabit[] All { get; } = [new WarEnding(), new ApplicationAnswers(), new ClanDays(), new WarDeclarations()];
+    public static IHabit[] All { get; } =
+    [
+        new WarEnding(), new ApplicationAnswers(), new ClanDays(), new WarDeclarations(), new ClanSeekers(),
+        new ClanLeavers(),
+    ];
 }

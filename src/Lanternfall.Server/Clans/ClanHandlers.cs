@@ -50,9 +50,7 @@ public static class ClanHandlers
 
     public static Reply Recommend(Player player)
     {
-        var open = player.World.Clans.All()
-            .Where(clan => !clan.IsFull && player.ArenaGrade >= Clan.LeastArenaGrade(clan.ArenaTier))
-            .ToArray();
+        var open = ClanRules.OpenTo(player).ToArray();
         player.World.Random.Shuffle(open);
         return new(new { recommendClans = ClanWire.List(player.World, open.Take(RecommendationCount), player.Id) });
     }

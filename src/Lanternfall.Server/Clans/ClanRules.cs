@@ -44,6 +44,14 @@ public static class ClanRules
         Refuse.If(world.Clans.IsNameTaken(name), GameError.AlreadyExistClanName);
     }
 
+    /// <summary>Whether the clan has room for the player and the player meets its arena condition.</summary>
+    public static bool Fits(Clan clan, Player player) =>
+        !clan.IsFull && player.ArenaGrade >= Clan.LeastArenaGrade(clan.ArenaTier);
+
+    /// <summary>The clans that would take the player or its application.</summary>
+    public static IEnumerable<Clan> OpenTo(Player player) =>
+        player.World.Clans.All().Where(clan => Fits(clan, player));
+
     /// <returns>Whether the player is in the clan now; otherwise the application waits.</returns>
     public static bool Join(Player player, long clanId)
     {
