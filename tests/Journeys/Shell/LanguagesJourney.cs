@@ -184,6 +184,7 @@ public sealed partial class LanguagesJourney : Journey
         StartOnARussianSystem(game);
         game.RaiseAccount(AccountLevel).ReceiveGift(Helm.ID, 1).ReceiveGift(Rune.ID, RunesToMix);
         PrepareShell(game);
+        PrepareItemScreens(game);
         foreach (var (language, name) in sLanguages.Where(entry => IsPlayed(game, entry.Language)))
         {
             Choose(game, language, name);

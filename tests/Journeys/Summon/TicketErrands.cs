@@ -12,9 +12,9 @@ namespace Lanternfall.Journeys.Summon;
 internal static class TicketErrands
 {
     private const int RandomFourStarSoul = 221004;
-    private const int FiveStarSoulChoice = 221015;
-    private const int ThreeStarRuneChoice = 220013;
-    private const int SkillBookChoice = 223001;
+    internal const int FiveStarSoulChoice = 221015;
+    internal const int ThreeStarRuneChoice = 220013;
+    internal const int SkillBookChoice = 223001;
 
     private static UserData Account => DataManager.UserData;
 

@@ -12,7 +12,7 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
     private readonly Image[] mObj_Effects = [Kit.Glow(Theme.Gold.WithAlpha(0.55f), 180), Kit.Rays(Theme.PaleGold.WithAlpha(0.25f), 200)];
     private readonly Image mObj_InstanceEffect = Kit.Glow(Theme.Water.WithAlpha(0.45f), 170);
     private readonly Tag mFirstPurchaseMark = Kit.Tag(STORE_FIRST_PURCHASE, Theme.Rose);
-    private readonly Tag mText_Date = Kit.Tag(ProductOffer.WeeklyMark, Theme.Violet);
+    private readonly Tag mText_Date = Kit.Tag(STORE_WEEKLY_MARK, Theme.Violet);
     private readonly Label mLimitationText = Kit.Small().Colored(Theme.Quiet).OneLine();
     private readonly Label mText_ItemCount = Kit.Small().Colored(Theme.Quiet).OneLine().Centered();
     private readonly Label mFirstPurchaseBonusText = Kit.Small().Colored(Theme.Gold).OneLine();

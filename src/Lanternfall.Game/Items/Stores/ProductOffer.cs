@@ -6,9 +6,6 @@ namespace Lanternfall.Game.Items;
 /// <summary>What a product's cell says of it, worked out from its row and the account.</summary>
 public sealed record ProductOffer
 {
-    /// <summary>The fixed mark of a product whose limit renews every week.</summary>
-    public const string WeeklyMark = "WEEKLY";
-
     public string Name { get; init; } = "";
 
     /// <summary>How much the product gives; none when the cell shows no count.</summary>

@@ -30,9 +30,8 @@ public sealed partial class LibraryDetailTabBoard
             Row(12,
                     Kit.Small(LIBRARY_AVERAGE),
                     Row(2, [.. mProgress_Stars.Select(AverageStar)]).Named("Average"),
-                    Spacer(),
                     mTabGroup_Order = Kit.Tabs(OnValueChangedListType,
-                        LIBRARY_ORDER_RECOMMENDED, LIBRARY_ORDER_NEWEST, LIBRARY_ORDER_STARS).Width(420))
+                        LIBRARY_ORDER_RECOMMENDED, LIBRARY_ORDER_NEWEST, LIBRARY_ORDER_STARS).Grow())
                 .Align(Align.Center),
             Kit.Well(mScrollView.Named("Ratings"), mText_Empty).Padding(2).Grow(),
             Row(Theme.Gap,

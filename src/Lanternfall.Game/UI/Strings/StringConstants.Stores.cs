@@ -30,6 +30,7 @@ public static partial class StringConstants
     public const int STORE_FIRST_PURCHASE_BONUS = 900049;
     public const int STORE_ADDITIONAL_BONUS = 900050;
     public const int STORE_RELAY_LOCKED = 900051;
+    public const int STORE_WEEKLY_MARK = 900064;
     public const int STORE_TITLE = 951600;
     public const int STORE_TAB_INSTANCE = 951601;
     public const int STORE_TAB_GEM = 951602;
