@@ -48,6 +48,13 @@ public sealed class ChallengeModeTests
     public void A_smaller_rank_is_better_and_no_rank_is_worse_than_any(int oldRank, int newRank, bool isUp) =>
         Assert.Equal(isUp, RaidText.IsRankUp(oldRank, newRank));
 
+    [Fact]
+    public void No_rank_yet_reads_as_a_dash_and_a_rank_with_its_separators()
+    {
+        Assert.Equal("-", RaidText.Rank(0));
+        Assert.Contains("1,234", RaidText.Rank(1234));
+    }
+
     [Theory]
     [InlineData(3725, "01:02:05")]
     [InlineData(90000, "25:00:00")]

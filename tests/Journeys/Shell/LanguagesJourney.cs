@@ -185,6 +185,7 @@ public sealed partial class LanguagesJourney : Journey
         game.RaiseAccount(AccountLevel).ReceiveGift(Helm.ID, 1).ReceiveGift(Rune.ID, RunesToMix);
         PrepareShell(game);
         PrepareItemScreens(game);
+        PrepareModes(game);
         foreach (var (language, name) in sLanguages.Where(entry => IsPlayed(game, entry.Language)))
         {
             Choose(game, language, name);
@@ -389,7 +390,7 @@ public sealed partial class LanguagesJourney : Journey
         Look(game, "boss");
         game.WaitForFight().WaitUntil(HasWon, LongestBattle, "the victory").Wait(1.2f);
         Look(game, "battle-won");
-        game.LeaveStage();
+        LookAtTheVictory(game);
 
         bool HasMetTheBoss()
         {
@@ -410,7 +411,7 @@ public sealed partial class LanguagesJourney : Journey
         game.EnterBattle(game.PayForStage(CampaignStage(1, 1))).WaitForFight().Retreat()
             .WaitFor(BATTLE_BANNER_DEFEAT).Wait(1);
         Look(game, "battle-lost");
-        game.LeaveStage();
+        LookAtTheDefeat(game);
     }
 
     /// <summary>

@@ -62,10 +62,11 @@ public sealed class TeamSoulSlot(MemberStyle style, bool isLeader = false, Actio
         slot?.Drawn = skill is not null;
     }
 
+    /// <summary>On the card's top edge, a little left of its middle: a tall card shows its level in the top right.</summary>
     private Image Crown()
     {
-        var size = Math.Min(style.Width * 0.34f, 44);
-        return Kit.Icon(Icons.Crown, size).Floating().At(Anchor.Top, y: size * 0.55f);
+        var size = Math.Min(style.Width * 0.3f, 40);
+        return Kit.Icon(Icons.Crown, size).Floating().At(Anchor.Top, x: -style.Width * 0.07f, y: size * 0.55f);
     }
 
     private Node Skills()

@@ -10,7 +10,7 @@ public sealed class PopupArenaRankingReward : WindowBase
 
     private readonly TierRewardInfo[] mRewardInfo = [.. Enumerable.Range(0, RewardGrades).Select(_ => new TierRewardInfo())];
     private readonly TierRewardInfo mDiamondInfo = new();
-    private readonly RewardScrollView[] mScrollViews = [.. Enumerable.Range(0, Chests).Select(_ => new RewardScrollView())];
+    private readonly RewardScrollView[] mScrollViews = [.. Enumerable.Range(0, Chests).Select(_ => new RewardScrollView(RewardScrollView.FlushStrip))];
     private readonly int[] mBoxProtoIDs = [.. Enumerable.Range(ArenaTiers.FirstChestId, Chests)];
     private readonly ItemSlot[] mBoxSlots = [.. Enumerable.Range(0, Chests).Select(_ => new ItemSlot(Theme.SlotSize))];
 

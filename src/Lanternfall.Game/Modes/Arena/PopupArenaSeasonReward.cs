@@ -6,7 +6,7 @@ namespace Lanternfall.Game.Modes;
 public sealed class PopupArenaSeasonReward : WindowBase
 {
     private readonly TierBadge mTier = new(size: 120);
-    private readonly RewardScrollView mRewardList = new(RewardScrollView.CenteredStrip);
+    private readonly RewardScrollView mRewardList = new(RewardScrollView.FlushCenteredStrip);
 
     public override Type WindowType => Type.Popup;
 

@@ -3,8 +3,8 @@ namespace Lanternfall.Game.Modes;
 /// <summary>What the souls brought back from a mission.</summary>
 public sealed class PopupDispatchResult : WindowBase
 {
-    private readonly RewardScrollView mItems = new(RewardScrollView.CenteredStrip);
-    private readonly EmptyNote mNothing = Kit.EmptyNote(StringConstants.DISPATCH_FINDS).Hidden();
+    private readonly RewardScrollView mItems = new(RewardScrollView.FlushCenteredStrip);
+    private readonly EmptyNote mNothing = Kit.EmptyNote(StringConstants.RESULT_NO_REWARDS).Hidden();
 
     public override Type WindowType => Type.Popup;
 

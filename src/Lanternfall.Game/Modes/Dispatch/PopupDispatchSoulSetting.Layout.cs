@@ -10,7 +10,7 @@ public sealed partial class PopupDispatchSoulSetting
     private readonly Label mText_Name = Kit.Heading().OneLine();
     private readonly Label mText_NeedTime = Kit.Strong().OneLine();
     private readonly Label mText_BattlePoint = Kit.Strong().OneLine();
-    private readonly RewardScrollView mItems = new();
+    private readonly RewardScrollView mItems = new(RewardScrollView.FlushStrip);
     private readonly Label[] mText_SoulBonus =
         [.. Enumerable.Range(0, Places).Select(_ => Kit.Small().Colored(Theme.Good).Centered().Hidden())];
 

@@ -8,8 +8,10 @@ public static class RaidText
         .Replace("[#Level]", $"{raid.Proto.Level}")
         .Replace("[#Name]", StringTable.GetString(raid.Proto.MonsterProto.iName));
 
-    public static string Rank(int rank) =>
-        StringTable.GetStringFormatKey(StringConstants.ARENA_RANKING_VALUE, "NUMBER", rank.ToString("N0"));
+    /// <summary>"-" for no rank yet, as the arena's ranking writes it.</summary>
+    public static string Rank(int rank) => rank == 0
+        ? "-"
+        : StringTable.GetStringFormatKey(StringConstants.ARENA_RANKING_VALUE, "NUMBER", rank.ToString("N0"));
 
     public static string Points(int points) =>
         StringTable.GetStringFormatKey(StringConstants.ARENA_SCORE_VALUE, "POINT", points.ToString("N0"));

@@ -12,6 +12,14 @@ public sealed class RewardScrollView(
     public static readonly ListLayout Strip = ListLayout.Strip(Theme.SlotSize, Theme.SlotSize);
     public static readonly ListLayout CenteredStrip = Strip with { IsCentered = true };
 
+    /// <summary>
+    /// A strip no taller than its cells, for a line of rewards that nothing is chosen from: the margins above and
+    /// below would push the cells out of the bottom of the view.
+    /// </summary>
+    public static readonly ListLayout FlushStrip = Strip with { ContentPadding = (Strip.ContentPadding.Left, 0) };
+
+    public static readonly ListLayout FlushCenteredStrip = FlushStrip with { IsCentered = true };
+
     /// <summary>With room for a line of text under each icon.</summary>
     public static readonly ListLayout CaptionedStrip = ListLayout.Strip(Theme.SlotSize, Theme.SlotSize + 24);
 
