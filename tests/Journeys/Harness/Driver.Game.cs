@@ -21,6 +21,9 @@ public sealed partial class Driver
     /// </summary>
     public bool HasBeenAway { get; set; }
 
+    /// <summary>How far the journey has moved the server's clock on; the game's clock follows it through restarts.</summary>
+    public TimeSpan TimePassed { get; set; }
+
     /// <summary>The address of the journey's server, which stays the same when that is restarted.</summary>
     public string ServerAddress { get; private set; } = "";
 
@@ -50,6 +53,7 @@ public sealed partial class Driver
             StartServer();
         var options = arguments is [] ? LaunchOptions : LaunchOptions.Parse([.. arguments, "--data", DataFolder]);
         Rng.Source = new(Seed);
+        Clock.Calendar = new TimeSteps.ShiftedCalendar(TimeProvider.System, TimePassed);
         Launcher.StartGame(options, ContentRoot);
         return Step();
     }

@@ -137,12 +137,15 @@ public sealed partial class LanguagesJourney
         UpgradeAndMixRunes(game);
     }
 
-    /// <summary>Enchants until the helm has an option to roll, keeping it as it was before the last rise.</summary>
+    /// <summary>
+    /// Enchants until the helm has risen at least once and has an option to roll, keeping it as it was before the last
+    /// rise. A helm may come with its option already open.
+    /// </summary>
     private static void EnchantTheHelm(Driver game)
     {
         var stone = DataManager.EnchantEquipments.GetEnchantItemId(Owned(Helm));
         game.ReceiveGift(stone, Whetstones);
-        while (Owned(Helm).Properties?.All(option => option.Type == ItemPropertyType.None) ?? true)
+        while (sEnchanted is null || !HasAnOption(Owned(Helm)))
         {
             var before = Owned(Helm);
             var material = Account.Items.Values.Last(item => item.ProtoID == stone);
@@ -152,6 +155,9 @@ public sealed partial class LanguagesJourney
                 (sEnchantBefore, sEnchanted) = (before, reply.list_Items[0]);
         }
     }
+
+    private static bool HasAnOption(ItemData item) =>
+        item.Properties?.Any(option => option.Type != ItemPropertyType.None) ?? false;
 
     private static void ChangeTheHelmsOptions(Driver game)
     {

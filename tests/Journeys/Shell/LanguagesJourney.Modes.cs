@@ -247,7 +247,7 @@ public sealed partial class LanguagesJourney
         OpenArena(game);
         if (game.Find<ArenaOpponentsScrollView>().CellData.All(opponent => opponent.Result != ""))
             ShowPool(game, ARENA_TAB_WORLD);
-        game.Click("Fight").DecideDuel(win: true).Wait(ResultEntrance);
+        game.KeepScreenAwake().Click("Fight").DecideDuel(win: true).Wait(ResultEntrance);
     }
 
     private static Driver OpenDispatch(Driver game) => PastHelp(game.Click(LOBBY_DISPATCH))

@@ -178,7 +178,7 @@ public sealed partial class LanguagesJourney : Journey
 
     public override void Play(Driver game)
     {
-        using var relay = new FaultyRelay(game).OfferASecondServer(SecondServer);
+        using var relay = RelayToAServerWhoseClockMoves(game).OfferASecondServer(SecondServer);
         foreach (var error in sRefusedSignIn)
             game.AllowError(error);
         StartOnARussianSystem(game);
@@ -186,6 +186,7 @@ public sealed partial class LanguagesJourney : Journey
         PrepareShell(game);
         PrepareItemScreens(game);
         PrepareModes(game);
+        MeetTheOthers(game);
         foreach (var (language, name) in sLanguages.Where(entry => IsPlayed(game, entry.Language)))
         {
             Choose(game, language, name);

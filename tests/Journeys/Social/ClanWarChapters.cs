@@ -85,16 +85,22 @@ public static class ClanWarChapters
         game.Click("ClanWar").WaitFor<MainClanBattlePanel>()
             .WaitUntil(() => game.CanClick("Duel") && NetworkManager.Instance.IsIdle, what: "a duel to fight").Wait(1).Shot(shots);
         var points = Account.TotalClanWarPoint;
+        game.DuelToTheResult(win).Wait(0.8f).Shot(shots + (win ? "-won" : "-lost"))
+            .Check(Account.TotalClanWarPoint > points, "war points earned");
+        return game.Click("ToClan").WaitUntil(() => game.CanClick("ClanWar") && NetworkManager.Instance.IsIdle && !GameInstance.IsInSceneTransition,
+            what: "the clan again").Wait(0.5f);
+    }
+
+    /// <summary>From the war's panel: a duel decided at once, until its result has been reported.</summary>
+    public static Driver DuelToTheResult(this Driver game, bool win)
+    {
         game.KeepScreenAwake().Click("Duel").WaitForBattle().WaitForFight();
         foreach (var fighter in BattleSteps.Fight.GetGroup(isPlayer: !win).Controllers)
             fighter.CurrentHp = 1;
         foreach (var fighter in BattleSteps.Fight.GetGroup(isPlayer: win).Controllers)
             fighter.CurrentHp = fighter.MaxHp = Unbeatable;
-        game.WaitUntil(() => game.Linger().CanClick("ToClan") && NetworkManager.Instance.IsIdle, BattleSteps.LongestBattle,
-                "the duel's result")
-            .Wait(0.8f).Shot(shots + (win ? "-won" : "-lost")).Check(Account.TotalClanWarPoint > points, "war points earned");
-        return game.Click("ToClan").WaitUntil(() => game.CanClick("ClanWar") && NetworkManager.Instance.IsIdle && !GameInstance.IsInSceneTransition,
-            what: "the clan again").Wait(0.5f);
+        return game.WaitUntil(() => game.Linger().CanClick("ToClan") && NetworkManager.Instance.IsIdle,
+            BattleSteps.LongestBattle, "the duel's result");
     }
 
     /// <summary>The war as the server tells it now.</summary>

@@ -20,11 +20,12 @@ public sealed partial class ClanTabInfo
 
     public void OnClickClanBattle() => StartTask(CoWaitForWarInfo());
 
+    /// <summary>A tool bar of three: full-sized buttons would leave their captions too little room in many languages.</summary>
     private Node ActivityButtons() =>
         Row(Theme.Gap,
-            Kit.Button(CLAN_ATTENDANCE_BUTTON, OnClickCheckAttendance, Icons.Attendance).Named("Attendance").Grow(),
-            Kit.Button(CLAN_RAID, OnClickClanRaid, Icons.Raid).Named("ClanRaid").Grow(),
-            Kit.Button(CLAN_WAR, OnClickClanBattle, Icons.Sword).Named("ClanWar").Grow());
+            Kit.Button(CLAN_ATTENDANCE_BUTTON, OnClickCheckAttendance, Icons.Attendance).Compact().Named("Attendance").Grow(),
+            Kit.Button(CLAN_RAID, OnClickClanRaid, Icons.Raid).Compact().Named("ClanRaid").Grow(),
+            Kit.Button(CLAN_WAR, OnClickClanBattle, Icons.Sword).Compact().Named("ClanWar").Grow());
 
     /// <summary>A failed read reports nothing and keeps what the last one said.</summary>
     private IEnumerator CoReadRaidStatus()
