@@ -3,6 +3,9 @@ namespace Lanternfall.Game.Lobby;
 /// <summary>The lobby's main action, larger than any button of the kit.</summary>
 public sealed class BattleButton : ScrollButton
 {
+    /// <summary>Keeps the texts clear of the lantern tower at the plate's right end.</summary>
+    private const float TowerWidth = 48;
+
     public BattleButton(Action onClick) : base(onClick)
     {
         Feedback.HoverScale = 1.03f;
@@ -14,7 +17,7 @@ public sealed class BattleButton : ScrollButton
                         Engraved(StringConstants.LOBBY_BATTLE_HINT, TextStyle.SmallStrong))
                     .Justify(Align.Center)
                     .Grow())
-            .Padding(new(12, 0, Theme.Padding, Theme.Gap)));
+            .Padding(new(12, 0, TowerWidth, Theme.Gap)));
         Height = 104;
     }
 
