@@ -18,6 +18,9 @@ public sealed partial class LanguagesJourney
     /// <summary>How many simulated players the account befriends before the first language.</summary>
     private const int FirstFriends = 3;
 
+    /// <summary>How long the next day may wait for a friend to find a raid boss, an hour at a time.</summary>
+    private const int HoursToFindARaid = 12;
+
     private const int FoundersEmblem = 4;
 
     /// <summary>From "all" through the bronze, silver and gold grades to the first of platinum, which no clan asks for.</summary>
@@ -145,9 +148,19 @@ public sealed partial class LanguagesJourney
     {
         game.LetTimePass(Clock.UtcNow.Date.AddDays(1).AddSeconds(2) - Clock.UtcNow)
             .WaitUntil(() => !game.Sees(TitleSteps.Text(TOAST_REQUEST_FRIEND)), what: "the request's toast to fade");
-        var raids = game.Send<FriendRaidListRequest, FriendRaidListResponse>(new()).Dic_OtherRaidInfo.Values;
-        var raid = raids.MaxBy(each => each.JoinCount) ?? throw new JourneyException("No friend has found a raid boss");
+        var raid = FriendsRaid(game);
+        for (var hour = 0; raid is null && hour < HoursToFindARaid; hour++)
+            raid = FriendsRaid(game.LetTimePass(TimeSpan.FromHours(1)));
+        if (raid is null)
+            throw new JourneyException("No friend has found a raid boss");
         Linker.UserInfoPopup.Open(UserInfoType.Raid, raid.FindUserID, raid);
+    }
+
+    /// <summary>The raid that most have joined of those that the friends found and that still stand.</summary>
+    private static RaidData? FriendsRaid(Driver game)
+    {
+        var raids = game.Send<FriendRaidListRequest, FriendRaidListResponse>(new()).Dic_OtherRaidInfo.Values;
+        return raids.MaxBy(each => each.JoinCount);
     }
 
     private static Driver ClanList(Driver game, bool found) => game.WaitUntil(
