@@ -4,6 +4,7 @@ using Lanternfall.Game.Data;
 using Lanternfall.Game.Items;
 using Lanternfall.Game.Lobby;
 using Lanternfall.Game.Net;
+using Lanternfall.Game.Social;
 using Lanternfall.Game.UI;
 using Lanternfall.Journeys.Summon;
 using static Lanternfall.Game.UI.StringConstants;
@@ -267,13 +268,22 @@ public sealed partial class LanguagesJourney
             && image.Object.FindInParents<PackageStorePopup>() is not null), what: "the package's banner");
     }
 
+    /// <summary>The first of the stops that take a ticket from the mail, which first makes room for them.</summary>
     private static void OpenItemChoice(Driver game)
     {
+        MakeRoomForTickets(game);
         var (books, count) = ((UsableItemProto)DataManager.Items[TicketErrands.SkillBookChoice]).GetSkillBookChoices();
         Linker.ItemChoicePanel.Open(game.SendGift(TicketErrands.SkillBookChoice),
             [.. books.Select(book => ItemRepresentation.OfProto(book.ID, count))]);
         game.Wait(Theme.EaseSeconds);
     }
+
+    /// <summary>
+    /// Takes the currencies that have piled up in the mail, the friends' points and the like, so that the tickets to
+    /// come are among the mails shown; the gifts of gold that the mail stops of the languages to come take stay.
+    /// </summary>
+    private static void MakeRoomForTickets(Driver game) =>
+        game.TakeMailThat(mail => mail.Tab == MailTab.Currencies && !IsGoldGift(mail));
 
     private static Driver OpenRuneChoice(Driver game)
     {

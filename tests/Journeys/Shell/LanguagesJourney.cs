@@ -232,6 +232,9 @@ public sealed partial class LanguagesJourney : Journey
             game.PostMail(SystemItemProto.GOLD, GoldGift);
     }
 
+    private static bool IsGoldGift(MailData mail) =>
+        mail.RewardProtoID == SystemItemProto.GOLD && mail.RewardCount == GoldGift;
+
     /// <summary>The first screen is in the system's language, and so is the rest of the first start.</summary>
     private void StartOnARussianSystem(Driver game)
     {
