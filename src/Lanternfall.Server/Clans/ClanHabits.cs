@@ -30,8 +30,10 @@ public sealed class ApplicationAnswers : IHabit
 
             var applicant = world.Players.Find(application.PlayerId);
             var fits = applicant is not null && ClanRules.Fits(clan, applicant);
-            if (!(fits && Attempt.Succeeds(() => ClanRules.Accept(master, application.Id))))
-                Attempt.Succeeds(() => ClanRules.Reject(master, application.Id));
+            var answered = (fits && Attempt.Succeeds(() => ClanRules.Accept(master, application.Id)))
+                || Attempt.Succeeds(() => ClanRules.Reject(master, application.Id));
+            if (answered)
+                SimulatedPlayers.Played(master);
         }
     }
 }
@@ -66,7 +68,7 @@ public sealed class ClanDays : IHabit
 
                 var changed = Attend(member) | FightBoss(member) | FightDuel(member);
                 if (changed)
-                    world.Players.Save(member);
+                    SimulatedPlayers.Played(member);
             }
         }
     }
@@ -158,8 +160,9 @@ public sealed class ClanSeekers : IHabit
 
             var choices = ClanRules.OpenTo(player)
                 .Where(clan => applications.All(application => application.ClanId != clan.Id)).ToList();
-            if (choices.Count > 0)
-                Attempt.Succeeds(() => ClanRules.Join(player, choices[world.Random.Next(choices.Count)].Id));
+            if (choices.Count > 0
+                && Attempt.Succeeds(() => ClanRules.Join(player, choices[world.Random.Next(choices.Count)].Id)))
+                SimulatedPlayers.Played(player);
         }
     }
 }
@@ -180,8 +183,9 @@ public sealed class ClanLeavers : IHabit
         {
             foreach (var id in clan.Members.Keys.Where(SimulatedPlayers.IsSimulated).ToList())
             {
-                if (world.Random.NextDouble() < LeaveChance && world.Players.Find(id) is { } member)
-                    Attempt.Succeeds(() => ClanRules.Leave(member));
+                if (world.Random.NextDouble() < LeaveChance && world.Players.Find(id) is { } member
+                    && Attempt.Succeeds(() => ClanRules.Leave(member)))
+                    SimulatedPlayers.Played(member);
             }
         }
     }
