@@ -91,16 +91,25 @@ public static class ClanWarChapters
             what: "the clan again").Wait(0.5f);
     }
 
-    /// <summary>From the war's panel: a duel decided at once, until its result has been reported.</summary>
+    /// <summary>
+    /// From the war's panel: a duel decided at once, until its result has been reported. The losing side stays a blow
+    /// from falling, since its healers and summons would otherwise hold out until the time runs out.
+    /// </summary>
     public static Driver DuelToTheResult(this Driver game, bool win)
     {
         game.KeepScreenAwake().Click("Duel").WaitForBattle().WaitForFight();
-        foreach (var fighter in BattleSteps.Fight.GetGroup(isPlayer: !win).Controllers)
-            fighter.CurrentHp = 1;
         foreach (var fighter in BattleSteps.Fight.GetGroup(isPlayer: win).Controllers)
             fighter.CurrentHp = fighter.MaxHp = Unbeatable;
-        return game.WaitUntil(() => game.Linger().CanClick("ToClan") && NetworkManager.Instance.IsIdle,
-            BattleSteps.LongestBattle, "the duel's result");
+        return game.WaitUntil(() =>
+        {
+            if (BattleSteps.Souls is [{ CurrentBattleGroup: { IsInBattle: true } fight }, ..])
+            {
+                foreach (var fighter in fight.GetGroup(isPlayer: !win).Controllers.Where(fighter => !fighter.IsDead))
+                    fighter.CurrentHp = Math.Min(fighter.CurrentHp, 1);
+            }
+
+            return game.Linger().CanClick("ToClan") && NetworkManager.Instance.IsIdle;
+        }, BattleSteps.LongestBattle, "the duel's result");
     }
 
     /// <summary>The war as the server tells it now.</summary>
