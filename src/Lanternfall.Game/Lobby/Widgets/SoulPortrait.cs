@@ -11,7 +11,7 @@ public sealed class SoulPortrait(float width, float height) : Node
     private const float LargeFrom = 120;
 
     /// <summary>How far a small card keeps its texts from the rim, so that a name and a level clear of the class fit.</summary>
-    private const float SmallInset = Rim + 2;
+    private const float SmallInset = Rim + 1;
 
     private Box mAttribugeBG = null!;
     private Box mFrame = null!;

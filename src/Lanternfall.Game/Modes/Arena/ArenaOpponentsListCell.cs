@@ -11,10 +11,10 @@ public sealed class ArenaOpponentsListCell : ReuseCell<ArenaOpponentData>
     public const float RowHeight = 120;
 
     /// <summary>The tier's column of every arena list, as wide in each row so that the columns line up.</summary>
-    public const float TierWidth = 96;
+    public const float TierWidth = 88;
 
     /// <summary>The size of the souls of another player's team in every arena list: wide enough for their names.</summary>
-    public static readonly MemberStyle TeamStyle = new(80, 96);
+    public static readonly MemberStyle TeamStyle = new(88, 104);
 
     private readonly Image mNationFlag = Kit.Icon(size: 28);
     private readonly Label mUserName = Kit.Strong().OneLine();
