@@ -26,7 +26,8 @@ public static partial class LanguageCheck
         {
             var text = label.Text;
             var id = label.Object.GetComponent<LocalizedText>()?.StringTableId ?? LocalizedText.NoText;
-            if (label.Overflows || (label.IsCut && ((id is >= 0 and < FirstTableText) || IsOnASoulCard(label))))
+            var mustBeWhole = (id is >= 0 and < FirstTableText) || IsOnASoulCard(label);
+            if (label.Overflows || (label.IsCut && mustBeWhole))
                 yield return $"\"{text}\" does not fit its box {label.Size:0} in {label.Object}";
             if (ShowsAnId().IsMatch(text))
                 yield return $"\"{text}\" shows an id or a placeholder in {label.Object}";

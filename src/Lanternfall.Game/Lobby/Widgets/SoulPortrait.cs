@@ -10,7 +10,7 @@ public sealed class SoulPortrait(float width, float height) : Node
     private const float Rim = 3;
     private const float LargeFrom = 120;
 
-    /// <summary>How far a small card keeps its texts from the rim, so that a name and a level clear of the class fit.</summary>
+    /// <summary>How far a small card keeps its texts from its rim: close, so that a name fits whole.</summary>
     private const float SmallInset = Rim + 1;
 
     private Box mAttribugeBG = null!;

@@ -13,7 +13,7 @@ public sealed class ArenaOpponentsListCell : ReuseCell<ArenaOpponentData>
     /// <summary>The tier's column of every arena list, as wide in each row so that the columns line up.</summary>
     public const float TierWidth = 88;
 
-    /// <summary>The size of the souls of another player's team in every arena list: wide enough for their names.</summary>
+    /// <summary>The souls of another player's team in every arena list, wide enough for their names.</summary>
     public static readonly MemberStyle TeamStyle = new(88, 104);
 
     private readonly Image mNationFlag = Kit.Icon(size: 28);

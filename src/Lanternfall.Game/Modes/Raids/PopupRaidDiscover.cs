@@ -36,7 +36,9 @@ public sealed class PopupRaidDiscover(Action onGo) : Node
                 Column(2,
                         Kit.Text(StringConstants.RAID_FOUND, TextStyle.SmallStrong).Colored(Theme.Bad),
                         mBossName,
-                        Row(Theme.Gap, mLevel.Grow(), Kit.Button(StringConstants.RAID_GO, mOnGo, Icons.Raid).Named("ToRaid"))
+                        Row(Theme.Gap,
+                                mLevel.Grow(),
+                                Kit.Button(StringConstants.RAID_GO, mOnGo, Icons.Raid).Named("ToRaid"))
                             .Align(Align.Center))
                     .Grow(),
                 Kit.CloseButton(Close).At(Anchor.Top)))
