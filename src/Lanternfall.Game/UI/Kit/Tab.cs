@@ -11,6 +11,9 @@ public sealed class Tab : Toggle
 
     private const float TwoLineSpacing = 1.05f;
 
+    /// <summary>Keeps two lines of caption off the tab's rim.</summary>
+    private const float CaptionAir = 2;
+
     private readonly LinearGroup mContent;
 
     public Tab(Caption text, Sprite? icon = null, Action<bool>? onChanged = null) : base(onChanged)
@@ -23,7 +26,7 @@ public sealed class Tab : Toggle
         Label.Active = hasText;
         mContent = Add(Row(Theme.Gap, icon is null ? null : Kit.Icon(icon), Label).Justify(Align.Center));
         Badge = Add(Kit.Badge());
-        this.Padding((hasText ? Theme.Padding : Theme.Gap, 0))
+        this.Padding((hasText ? Theme.Padding : Theme.Gap, CaptionAir))
             .Height(Theme.ControlHeight)
             .With(new ButtonSound())
             .With(new ControlFeedback(mContent) { Highlight = highlight, HoverScale = 1 });

@@ -31,6 +31,7 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
     /// <summary>The panel whose title makes way for the banner on show.</summary>
     private PanelFrame? mTitleFrame;
     private bool mIsOnShow;
+    private Vector2? mFittedRoom;
 
     private enum MessageType
     {
@@ -137,17 +138,22 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
 
             mMessageObj.MinSize = new(Math.Min(BannerWidth, room.Width), BannerHeight);
             mMessageObj.MaxSize = room.Size;
+            mFittedRoom = room.Size;
         }
         else
         {
             mMessageObj.Padding = (BandFade, 0);
             mMessageObj.MinSize = new(BannerWidth, BannerHeight);
             mMessageObj.MaxSize = new(BannerMaxWidth, float.PositiveInfinity);
+            mFittedRoom = null;
         }
     }
 
+    /// <summary>Fits the banner anew when its room has changed, as when the window takes another size.</summary>
     private void Place()
     {
+        if (HeaderRoom()?.Size != mFittedRoom)
+            Fit();
         if (HeaderRoom() is { } room)
             mMessageObj.Position += room.Center - mMessageObj.Bounds.Center;
         else
