@@ -136,7 +136,10 @@ public sealed class FriendTests : ServerTest
         Client.Send("/friend/request", new { targetUserId = stranger });
         Pass(TimeSpan.FromMinutes(1));
         Live();
-        Assert.Contains(stranger, Ids(Client.Send("/friend/load"), "friendList"));
+        var friend = Client.Send("/friend/load").List("friendList").Single(row => (long)row["friendId"]! == stranger);
+        var seen = DateTime.Parse(friend.Text("lastPlayDate"), System.Globalization.CultureInfo.InvariantCulture,
+            System.Globalization.DateTimeStyles.AdjustToUniversal);
+        Assert.InRange(Inspect(world => world.Now) - seen, TimeSpan.Zero, TimeSpan.FromMinutes(1));
 
         var mails = Mails().Count;
         Pass(TimeSpan.FromHours(4));

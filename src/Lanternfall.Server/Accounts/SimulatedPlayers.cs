@@ -32,6 +32,15 @@ public static class SimulatedPlayers
 
     public static bool IsSimulated(long id) => id > 0 && id <= Count;
 
+    /// <summary>
+    /// One who has just acted was last seen now, as a real player is on signing in: the social screens show when.
+    /// </summary>
+    public static void Played(Player player)
+    {
+        player.SignedInAt = player.Now;
+        player.World.Players.Save(player);
+    }
+
     /// <returns>Whether they were made now.</returns>
     public static bool SeedIfAbsent(World world)
     {

@@ -48,7 +48,7 @@ public sealed class ArenaDuelHabit : IHabit
 
         var won = world.Random.NextDouble() < ChanceToWin(attacker.DefenceStrength, defender.DefenceStrength);
         ArenaDuels.Settle(attacker, defender, attacker.Arena.DefenceTeam, won, isWorld: defender.Nation != attacker.Nation);
-        world.Players.Save(attacker);
+        SimulatedPlayers.Played(attacker);
         world.Players.Save(defender);
     }
 

@@ -31,8 +31,10 @@ public sealed class ApplicationAnswers : IHabit
             var applicant = world.Players.Find(application.PlayerId);
             var fits = applicant is not null && !clan.IsFull
                 && applicant.ArenaGrade >= Clan.LeastArenaGrade(clan.ArenaTier);
-            if (!(fits && Attempt.Succeeds(() => ClanRules.Accept(master, application.Id))))
-                Attempt.Succeeds(() => ClanRules.Reject(master, application.Id));
+            var answered = (fits && Attempt.Succeeds(() => ClanRules.Accept(master, application.Id)))
+                || Attempt.Succeeds(() => ClanRules.Reject(master, application.Id));
+            if (answered)
+                SimulatedPlayers.Played(master);
         }
     }
 }
@@ -67,7 +69,7 @@ public sealed class ClanDays : IHabit
 
                 var changed = Attend(member) | FightBoss(member) | FightDuel(member);
                 if (changed)
-                    world.Players.Save(member);
+                    SimulatedPlayers.Played(member);
             }
         }
     }

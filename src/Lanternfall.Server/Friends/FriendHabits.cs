@@ -17,8 +17,9 @@ public sealed class AskRealPlayers : IHabit
                 continue;
 
             var strangers = world.Friends.Strangers(id).Where(SimulatedPlayers.IsSimulated).ToArray();
-            if (strangers.Length > 0 && world.Players.Find(world.Random.Pick(strangers)) is { } asker)
-                Attempt.Succeeds(() => FriendRules.Request(asker, id));
+            if (strangers.Length > 0 && world.Players.Find(world.Random.Pick(strangers)) is { } asker
+                && Attempt.Succeeds(() => FriendRules.Request(asker, id)))
+                SimulatedPlayers.Played(asker);
         }
     }
 }
@@ -34,8 +35,8 @@ public sealed class AcceptRequests : IHabit
     {
         foreach (var (sender, receiver) in world.Friends.AskingAnyUpTo(SimulatedPlayers.Count, world.Now))
         {
-            if (world.Players.Find(receiver) is { } player)
-                Attempt.Succeeds(() => FriendRules.Accept(player, sender));
+            if (world.Players.Find(receiver) is { } player && Attempt.Succeeds(() => FriendRules.Accept(player, sender)))
+                SimulatedPlayers.Played(player);
         }
     }
 }
@@ -58,7 +59,7 @@ public sealed class SendFriendPoints : IHabit
             foreach (var (_, friend) in due)
                 Attempt.Succeeds(() => FriendRules.SendPoints(player, friend));
             if (due.Count > 0)
-                world.Players.Save(player);
+                SimulatedPlayers.Played(player);
         }
     }
 }

@@ -28,7 +28,7 @@ public sealed class RaidFinding : IHabit
 
         var finder = world.Players.Find(world.Random.Pick(friendsOfPlayers))!;
         if (RaidRules.Discover(finder) is not null)
-            world.Players.Save(finder);
+            SimulatedPlayers.Played(finder);
     }
 }
 
@@ -58,7 +58,7 @@ public sealed class RaidAttacks : IHabit
             long[] candidates = [raid.FinderId, .. world.Friends.Of(raid.FinderId)];
             var attackerId = world.Random.Pick(candidates.Where(SimulatedPlayers.IsSimulated).DefaultIfEmpty(0));
             if (attackerId != 0 && world.Players.Find(attackerId) is { } attacker && TryAttack(attacker, raid))
-                world.Players.Save(attacker);
+                SimulatedPlayers.Played(attacker);
         }
     }
 
