@@ -1,8 +1,8 @@
 namespace Lanternfall.Engine.Text;
 
 /// <summary>
-/// Says where a line may end. Hangul, like Latin, breaks at spaces, so that its words stay whole; Thai, which has no
-/// spaces, where its words meet.
+/// Says where a line may end. Hangul, like Latin, breaks at spaces, so that its words stay whole, but not inside a
+/// term that its language keeps whole; Thai, which has no spaces, where its words meet.
 /// </summary>
 internal static class LineBreaks
 {
@@ -22,7 +22,7 @@ internal static class LineBreaks
         if (IsSpace(after))
             return false;
         if (IsSpace(before))
-            return true;
+            return !shaped.IsGluedSpace(index - 1);
         if (!IsTolerable(text, index))
             return false;
 

@@ -24,6 +24,7 @@ internal sealed class ShapedText
     private readonly List<char> mCharacters = [];
     private readonly List<ShapedGlyph> mGlyphs = [];
     private HashSet<int>? mThaiWordStarts;
+    private HashSet<int>? mGluedSpaces;
 
     public ReadOnlySpan<char> Characters => CollectionsMarshal.AsSpan(mCharacters);
 
@@ -37,10 +38,15 @@ internal sealed class ShapedText
     /// <summary>Whether a Thai word starts at the character index, right after another one.</summary>
     public bool StartsThaiWord(int index) => mThaiWordStarts?.Contains(index) ?? false;
 
+    /// <summary>Whether the space at the character index lies inside a term that a line keeps whole.</summary>
+    public bool IsGluedSpace(int index) => mGluedSpaces?.Contains(index) ?? false;
+
     public void Shape(string text, bool isRich, bool isBold)
     {
         ReadCharacters(text, isRich, isBold);
         FindThaiWords();
+        mGluedSpaces?.Clear();
+        SpacedTerms.FindGlued(Characters, mGluedSpaces ??= []);
         mGlyphs.Clear();
         Paragraphs.Clear();
         CollectionsMarshal.SetCount(sLevels, mCharacters.Count);

@@ -86,6 +86,19 @@ public sealed class LabelTests : EngineTest
     }
 
     [Fact]
+    public void ATermOfSeveralWordsThatItsLanguageKeepsWholeEndsNoLine()
+    {
+        const string text = "Vé Triệu Hồi Linh Hồn";
+        float almostEnough = new Label(text).Measure().X - 2;
+        float cut = new Label(text).Measure(almostEnough).X;
+
+        SpacedTerms.KeepWhole(["linh hồn", "Ngọn lửa"]);
+
+        Assert.Equal(new Label("Vé Triệu Hồi Linh").Measure().X, cut, tolerance: 0.5f);
+        Assert.Equal(new Label("Vé Triệu Hồi").Measure().X, new Label(text).Measure(almostEnough).X, tolerance: 0.5f);
+    }
+
+    [Fact]
     public void ThaiToneMarksStackAboveTheVowelsBelowThem()
     {
         var label = Show(new Label("ที") { FontSize = 40 });

@@ -94,7 +94,10 @@ public sealed class StringTable
         {
             sTables[language] = table = LoadStringTable(language);
             if (table != null)
+            {
                 ThaiWords.KeepWhole(table.Words);
+                SpacedTerms.KeepWhole(table.Words);
+            }
         }
 
         const SupportedLanguage fallback = LocalizationUtility.FallbackLanguage;
