@@ -8,6 +8,9 @@ namespace Lanternfall.Journeys;
 /// <summary>Gives the player what would take days to earn.</summary>
 public static class GiftSteps
 {
+    /// <summary>Well within the page that the mailbox loads.</summary>
+    private const int MailsLeftWaiting = 50;
+
     /// <summary>Puts a mail straight into the server's database, as its keeper could.</summary>
     public static Driver PostMail(
         this Driver game, int protoID, int count = 1, string title = "$EVENT_MAIL_TITLE", bool isCardPiece = false)
@@ -23,9 +26,20 @@ public static class GiftSteps
         "UPDATE players SET state = json_set(state, '$.Calendar.Today', $value) WHERE id = $player",
         $"{DateTime.UtcNow.Date.AddDays(-days):O}");
 
-    /// <summary>Posts a mail, and returns it as it loads.</summary>
+    /// <summary>
+    /// Posts a mail, and returns it as it loads. The mailbox loads a page of the oldest mail that waits, so mail that
+    /// has waited long is filed as received first, as a player who keeps up with the mail would have it.
+    /// </summary>
     public static MailData SendGift(this Driver game, int itemProtoID, int count = 1) =>
-        game.PostMail(itemProtoID, count).Send<LoadMailRequest, LoadMailResponse>(new()).Mails.MaxBy(mail => mail.ID)!;
+        game.PostMail(itemProtoID, count)
+            .ChangeDatabase(
+                """
+                UPDATE mail SET received_at = datetime('now') WHERE player_id = $player AND received_at IS NULL
+                    AND id NOT IN (SELECT id FROM mail WHERE player_id = $player AND received_at IS NULL
+                        ORDER BY id DESC LIMIT CAST($value AS INTEGER))
+                """,
+                $"{MailsLeftWaiting}")
+            .Send<LoadMailRequest, LoadMailResponse>(new()).Mails.MaxBy(mail => mail.ID)!;
 
     /// <summary>Sends a gift, and takes it out of the mail at once.</summary>
     public static Driver ReceiveGift(this Driver game, int itemProtoID, int count)
