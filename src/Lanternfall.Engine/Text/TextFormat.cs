@@ -3,5 +3,7 @@ namespace Lanternfall.Engine.Text;
 /// <summary>Everything but the text and the box that decides where glyphs go.</summary>
 /// <param name="Alignment">0 to 1 from left to right and from bottom to top.</param>
 /// <param name="LineSpacing">The distance between baselines, in ems.</param>
+/// <param name="OneLineDownTo">A wrapping text shrinks to this size on one line before it wraps; 0 wraps first.</param>
 internal readonly record struct TextFormat(
-    float FontSize, float MinFontSize, bool BestFit, bool Wraps, bool Ellipsis, Vector2 Alignment, float LineSpacing);
+    float FontSize, float MinFontSize, bool BestFit, bool Wraps, bool Ellipsis, Vector2 Alignment, float LineSpacing,
+    float OneLineDownTo = 0);

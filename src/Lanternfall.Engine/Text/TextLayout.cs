@@ -43,6 +43,16 @@ internal sealed class TextLayout
     /// <summary>The room that the text takes at its full size, when no wider than <paramref name="maxWidth"/>.</summary>
     public Vector2 Measure(in TextFormat format, float maxWidth)
     {
+        if (KeepsToOneLine(format))
+        {
+            var unwrapped = LineWrapper.Wrap(Shaped, float.MaxValue);
+            if (unwrapped.Width * format.OneLineDownTo <= maxWidth + LineWrapper.Tolerance)
+            {
+                var height = HeightOf(unwrapped.LineCount, format) * format.FontSize;
+                return new(Math.Min(unwrapped.Width * format.FontSize, maxWidth), height);
+            }
+        }
+
         var extent = LineWrapper.Wrap(Shaped, WrapWidth(format, maxWidth, format.FontSize));
         return new Vector2(extent.Width, HeightOf(extent.LineCount, format)) * format.FontSize;
     }
@@ -91,8 +101,21 @@ internal sealed class TextLayout
     private static bool Fits(TextExtent extent, in TextFormat format, Vector2 ems) =>
         extent.Width <= ems.X + LineWrapper.Tolerance && extent.LineCount <= LinesIn(ems.Y, format);
 
+    private static bool KeepsToOneLine(in TextFormat format) =>
+        format is { Wraps: true, BestFit: true } && format.OneLineDownTo > format.MinFontSize;
+
     private float LargestFittingSize(in TextFormat format, Vector2 limit)
     {
+        if (KeepsToOneLine(format))
+        {
+            var unwrapped = LineWrapper.Wrap(Shaped, float.MaxValue);
+            for (float size = format.FontSize; size >= format.OneLineDownTo; size -= BestFitStep)
+            {
+                if (size <= limit.Y && Fits(unwrapped, format, limit / size))
+                    return size;
+            }
+        }
+
         for (float size = format.FontSize; size > format.MinFontSize; size -= BestFitStep)
         {
             var extent = LineWrapper.Wrap(Shaped, WrapWidth(format, limit.X, size));

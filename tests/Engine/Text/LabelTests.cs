@@ -136,6 +136,20 @@ public sealed class LabelTests : EngineTest
     }
 
     [Theory]
+    [InlineData(0.9f, 17, 1, 17, 20)]
+    [InlineData(0.6f, 17, 2, 18, 20)]
+    [InlineData(0.9f, 0, 2, 20, 20)]
+    public void ACaptionThatPrefersOneLineShrinksALittleBeforeItWraps(
+        float widthShare, float oneLineDownTo, int lines, float leastSize, float mostSize)
+    {
+        var natural = Show(new Label("Other regions")).Size.X;
+        var label = Show(new Label("Other regions") { OneLineDownTo = oneLineDownTo, LineSpacing = 1.05f }
+            .Size(natural * widthShare, 48));
+        Assert.Equal((lines, false), (label.LineCount, label.Overflows));
+        Assert.InRange(label.ShownFontSize, leastSize, mostSize);
+    }
+
+    [Theory]
     [InlineData(1280, 720, 1)]
     [InlineData(1024, 768, 1)]
     [InlineData(1920, 1080, 1.3f)]

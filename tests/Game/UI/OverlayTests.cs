@@ -40,16 +40,44 @@ public sealed class OverlayTests : InterfaceTest
     }
 
     [Fact]
-    public void A_banner_slides_in_below_a_panel_header_and_leaves_its_currencies_in_sight()
+    public void A_toast_keeps_clear_of_a_popup_that_opens_while_it_shows()
     {
-        var panel = Screen.Add(new HeaderPanel());
+        ToastManager.Show("Done", displayTime: 3);
+        Step();
+        var popup = Screen.Add(new FramedPopup(440));
+        popup.Open();
+        Step();
+
+        var toast = ToastManager.Instance.Children.Single();
+        Assert.False(toast.ScreenRect.Overlaps(popup.Frame.Sheet.ScreenRect));
+        Settle();
+        Assert.False(toast.ScreenRect.Overlaps(popup.Frame.Sheet.ScreenRect));
+    }
+
+    [Theory]
+    [InlineData("Hear ye", "Works", false)]
+    [InlineData("Hear ye, hear ye: the lanterns of the nine lands are lit again, one by one", "Works", true)]
+    [InlineData("Hear ye, hear ye: the lanterns are lit again", "The long hall of the works of the smiths", true)]
+    public void A_banner_on_a_panel_sits_in_its_header_beside_the_title_or_in_its_place(
+        string text, string title, bool titleMakesWay)
+    {
+        var panel = Screen.Add(new HeaderPanel(title));
         panel.Open();
         Settle();
-        GlobalSlidingCanvas.Instance.QueueChatMessage("Hear ye", Theme.Gold);
+        GlobalSlidingCanvas.Instance.QueueChatMessage(text, Theme.Gold);
         StepSeconds(1.5f);
 
-        var banner = GlobalSlidingCanvas.Instance.Children.Single().ScreenRect;
-        Assert.False(banner.Overlaps(panel.Object.FindInChildren<TopCurrencyList>()!.ScreenRect));
+        var banner = GlobalSlidingCanvas.Instance.Children.Single();
+        var frame = panel.Children.OfType<PanelFrame>().Single();
+        var headerFoot = frame.ScreenRect.Top - Theme.HeaderHeight;
+        Assert.False(banner.ScreenRect.Overlaps(panel.Object.FindInChildren<TopCurrencyList>()!.ScreenRect));
+        Assert.InRange(banner.ScreenRect.Y, headerFoot, frame.ScreenRect.Top);
+        Assert.All(banner.Object.FindAllInChildren<Label>(), label => Assert.False(label.Overflows));
+        Assert.Equal(titleMakesWay, frame.Title.Alpha == 0);
+        Assert.True(titleMakesWay || banner.ScreenRect.X > frame.Title.ScreenRect.Right);
+
+        StepSeconds(2);
+        Assert.Equal(1, frame.Title.Alpha);
     }
 
     [Fact]
@@ -243,7 +271,7 @@ public sealed class OverlayTests : InterfaceTest
         public Control GetSelectableToDisable() => this;
     }
 
-    private sealed class HeaderPanel : WindowBase
+    private sealed class HeaderPanel(string title = "Works") : WindowBase
     {
         public override Type WindowType => Type.Panel;
 
@@ -252,7 +280,7 @@ public sealed class OverlayTests : InterfaceTest
         public override void OnBackButton() => Hide();
 
         protected override Node Build() =>
-            Kit.FullPanel("Works", Hide, new Node(), Currency.ArenaTickets, Currency.RaidTickets);
+            Kit.FullPanel(title, Hide, new Node(), Currency.ArenaTickets, Currency.RaidTickets);
     }
 
     private sealed class FramedPopup(float bodyHeight) : WindowBase

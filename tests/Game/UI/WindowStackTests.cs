@@ -42,6 +42,25 @@ public sealed class WindowStackTests : InterfaceTest
     }
 
     [Fact]
+    public void A_popup_that_takes_the_place_of_the_popup_below_hides_it_until_it_closes()
+    {
+        var (panel, list, card) = (AddPanel(), AddPopup(), Screen.Add(new CardPopup()));
+        panel.Open();
+        list.Open();
+        card.Open();
+        var confirm = AddPopup();
+        confirm.Open();
+        Settle();
+        Assert.Equal([true, false, true, true], new WindowBase[] { panel, list, card, confirm }.Select(w => w.IsVisible));
+
+        Press(Key.Escape);
+        Press(Key.Escape);
+        Settle();
+        Assert.Equal([true, true, false], new WindowBase[] { panel, list, card }.Select(window => window.IsVisible));
+        Assert.True(list.Enabled);
+    }
+
+    [Fact]
     public void Pushing_twice_and_popping_from_below_are_refused()
     {
         var (panel, popup) = (AddPanel(), AddPopup());
@@ -191,5 +210,18 @@ public sealed class WindowStackTests : InterfaceTest
 
         Assert.Equal(new Vector2(width, height), node.Size);
         Assert.Equal(screenWidth, node.ScreenRect.Width, tolerance: 0.01);
+    }
+
+    private sealed class CardPopup : WindowBase
+    {
+        public override Type WindowType => Type.Popup;
+
+        public override bool TakesPlaceOfPopupBelow => true;
+
+        public void Open() => Show();
+
+        public override void OnBackButton() => Hide();
+
+        protected override Node Build() => new Button(() => { });
     }
 }

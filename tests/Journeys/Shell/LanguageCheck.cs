@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
+using Lanternfall.Game.Lobby;
 using Lanternfall.Game.UI;
 
 namespace Lanternfall.Journeys;
@@ -7,7 +8,8 @@ namespace Lanternfall.Journeys;
 /// <summary>
 /// Finds the texts on screen that fail the current language: those that do not fit their box even wrapped and shrunk
 /// (and the interface's own captions that fit only cut short), those still in English, and those that show an id, a
-/// placeholder or a failed lookup. Names and other texts of the tables or of the moment may be cut short by design.
+/// placeholder or a failed lookup. Names and other texts of the tables or of the moment may be cut short by design,
+/// except the name on a soul's card, by which the player tells the souls of a team apart.
 /// </summary>
 public static partial class LanguageCheck
 {
@@ -24,7 +26,8 @@ public static partial class LanguageCheck
         {
             var text = label.Text;
             var id = label.Object.GetComponent<LocalizedText>()?.StringTableId ?? LocalizedText.NoText;
-            if (label.Overflows || (label.IsCut && id is >= 0 and < FirstTableText))
+            var mustBeWhole = (id is >= 0 and < FirstTableText) || IsOnASoulCard(label);
+            if (label.Overflows || (label.IsCut && mustBeWhole))
                 yield return $"\"{text}\" does not fit its box {label.Size:0} in {label.Object}";
             if (ShowsAnId().IsMatch(text))
                 yield return $"\"{text}\" shows an id or a placeholder in {label.Object}";
@@ -32,6 +35,8 @@ public static partial class LanguageCheck
                 yield return $"\"{text}\" is in English in {label.Object}";
         }
     }
+
+    private static bool IsOnASoulCard(Label label) => label.Object.FindInParents<SoulPortrait>() is not null;
 
     /// <summary>A text field shows what the player typed, and scrolls what does not fit.</summary>
     private static bool IsTyped(Label label) => label.Object.FindInParents<TextField>() is not null;

@@ -3,6 +3,7 @@ using Lanternfall.Game.App;
 using Lanternfall.Game.Battle;
 using Lanternfall.Game.Data;
 using Lanternfall.Game.Items;
+using Lanternfall.Game.Lobby;
 using Lanternfall.Game.Modes;
 using Lanternfall.Game.Net;
 using Lanternfall.Game.UI;
@@ -28,6 +29,9 @@ public sealed partial class LanguagesJourney
 
     /// <summary>Longer than a list's rows take to slide in.</summary>
     private const float ListEntrance = 0.5f;
+
+    /// <summary>The souls that a mission takes.</summary>
+    private const int DispatchPlaces = 3;
 
     /// <summary>What a mission finished at once brought back, shown again in each language.</summary>
     private static Dictionary<ulong, ItemData> sDispatchFinds = [];
@@ -88,7 +92,10 @@ public sealed partial class LanguagesJourney
         new("arena-ranking-rewards", _ => Linker.ArenaRankingRewardPopup.Open()),
         new("dispatch", game => OpenDispatch(game)),
         new("dispatch-souls", game => OpenDispatch(game).Click("Training").Click("Place")
-            .WaitFor<PopupDispatchSoulSetting>()),
+            .WaitFor<PopupDispatchSoulSetting>())
+        {
+            Views = [new("dispatch-souls-chosen", ChooseTheMissionsSouls)],
+        },
         new("dispatch-result", game =>
         {
             OpenDispatch(game);
@@ -252,6 +259,13 @@ public sealed partial class LanguagesJourney
 
     private static Driver OpenDispatch(Driver game) => PastHelp(game.Click(LOBBY_DISPATCH))
         .WaitUntil(() => NetworkManager.Instance.IsIdle && game.IsShown<DispatchScrollView>(), what: "the missions");
+
+    /// <summary>The first souls of the list placed, each with its bonus beside it.</summary>
+    private static void ChooseTheMissionsSouls(Driver game)
+    {
+        for (var index = 0; index < DispatchPlaces; index++)
+            game.Click(game.Find<SoulScrollView>().ShownCells.First(cell => cell.DataIndex == index));
+    }
 
     /// <summary>What developing the mine shows, before the level is stored: the step from its present level.</summary>
     private static void ShowNextDevelopment()

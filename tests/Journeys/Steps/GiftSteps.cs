@@ -10,6 +10,9 @@ public static class GiftSteps
 {
     private const string EventTitle = "$EVENT_MAIL_TITLE";
 
+    /// <summary>Well within the page that the mailbox loads.</summary>
+    private const int MailsLeftWaiting = 50;
+
     /// <summary>Puts a mail straight into the server's database, as its keeper could.</summary>
     public static Driver PostMail(
         this Driver game, int protoID, int count = 1, string title = EventTitle, bool isCardPiece = false)
@@ -23,14 +26,23 @@ public static class GiftSteps
         "UPDATE players SET state = json_set(state, '$.Calendar.Today', $value) WHERE id = $player",
         $"{DateTime.UtcNow.Date.AddDays(-days):O}");
 
-    /// <summary>Posts a mail, and returns it as it loads: the mailbox must have room to show it.</summary>
+    /// <summary>
+    /// Posts a mail, and returns it as it loads. The mailbox loads a page of the oldest mail that waits, so mail that
+    /// has waited long is filed as received first, as a player who keeps up with the mail would have it.
+    /// </summary>
     public static MailData SendGift(this Driver game, int itemProtoID, int count = 1)
     {
         var id = (ulong)game.Post(itemProtoID, count);
+        game.ChangeDatabase(
+            """
+            UPDATE mail SET received_at = datetime('now') WHERE player_id = $player AND received_at IS NULL
+                AND id NOT IN (SELECT id FROM mail WHERE player_id = $player AND received_at IS NULL
+                    ORDER BY id DESC LIMIT CAST($value AS INTEGER))
+            """,
+            $"{MailsLeftWaiting}");
         var mails = game.Send<LoadMailRequest, LoadMailResponse>(new()).Mails;
         return mails.Find(mail => mail.ID == id && mail.RewardProtoID == itemProtoID && mail.RewardCount == count)
-            ?? throw new JourneyException(
-                $"The gift of {count} x {itemProtoID} (mail {id}) is not among the {mails.Count} mails shown: the mailbox is full");
+            ?? throw new JourneyException($"The gift of {count} x {itemProtoID} (mail {id}) is not among the {mails.Count} mails shown");
     }
 
     /// <summary>Sends a gift, and takes it out of the mail at once.</summary>

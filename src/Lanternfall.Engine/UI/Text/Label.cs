@@ -55,6 +55,12 @@ public class Label(string? text = "") : Graphic
 
     public float MinFontSize { get; set; } = 14;
 
+    /// <summary>
+    /// Keeps a wrapping text on one line while shrinking it to this size is enough, and wraps it only below that: for a
+    /// caption that reads best whole. At 0, as by default, the text wraps before it shrinks.
+    /// </summary>
+    public float OneLineDownTo { get; set => SetLayout(ref field, value); }
+
     /// <summary>Cuts off, with "…", what still does not fit. Otherwise it spills over.</summary>
     public bool Ellipsis { get; set; }
 
@@ -123,7 +129,8 @@ public class Label(string? text = "") : Graphic
         get
         {
             var (row, column) = Math.DivRem((int)Alignment, 3);
-            return new(FontSize, MinFontSize, BestFit, Wrap, Ellipsis, new Vector2(column, 2 - row) / 2, LineSpacing);
+            return new(FontSize, MinFontSize, BestFit, Wrap, Ellipsis, new Vector2(column, 2 - row) / 2, LineSpacing,
+                OneLineDownTo);
         }
     }
 

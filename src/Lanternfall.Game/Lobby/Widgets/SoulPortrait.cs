@@ -10,6 +10,9 @@ public sealed class SoulPortrait(float width, float height) : Node
     private const float Rim = 3;
     private const float LargeFrom = 120;
 
+    /// <summary>How far a small card keeps its texts from its rim: close, so that a name fits whole.</summary>
+    private const float SmallInset = Rim + 1;
+
     private Box mAttribugeBG = null!;
     private Box mFrame = null!;
     private ClassMark mClassMark = null!;
@@ -45,6 +48,7 @@ public sealed class SoulPortrait(float width, float height) : Node
     protected override Node Build()
     {
         var isTall = height > width;
+        var isSmall = width < LargeFrom;
         var markSize = Math.Clamp(width * 0.32f, 24, 48);
         var nameStyle = width switch
         {
@@ -53,7 +57,7 @@ public sealed class SoulPortrait(float width, float height) : Node
             _ => TextStyle.LargeOutlined,
         };
         mNameText = isTall ? Kit.Text("", nameStyle).Centered().OneLine() : null;
-        mLevelText = Kit.Text("", width < LargeFrom ? TextStyle.Tiny : TextStyle.SmallOutlined);
+        mLevelText = Kit.Text("", isSmall ? TextStyle.Tiny : TextStyle.SmallOutlined);
         Stars = Kit.Stars(BaseSoulData.MaxGrade, Math.Min(width * 0.19f, 32)).Justify(Align.Center);
 
         this.Size(width, height);
@@ -63,9 +67,9 @@ public sealed class SoulPortrait(float width, float height) : Node
             Shade().Height(height * (isTall ? 0.4f : 0.34f)).At(Anchor.BottomEdge).Margin(Rim),
             mFrame = new Box(Color.Clear) { Radius = Radius, RimWidth = Rim + 0.5f },
             mClassMark = new ClassMark(markSize).Floating().At(Anchor.TopLeft, -2, 2),
-            isTall ? mLevelText.At(Anchor.TopRight, -Theme.Gap, -Rim) : null,
+            isTall ? mLevelText.At(Anchor.TopRight, -(isSmall ? SmallInset : Theme.Gap), -Rim) : null,
             Column(gap: -2, mNameText ?? mLevelText.Aligned(TextAlignment.Right), Stars)
-                .Padding(new(6, 0, 6, isTall ? Theme.Gap : 4))
+                .Padding(new(isSmall ? SmallInset : 6, 0, isSmall ? SmallInset : 6, isTall ? Theme.Gap : 4))
                 .Floating()
                 .At(Anchor.BottomEdge));
     }

@@ -10,12 +10,15 @@ public sealed class ArenaOpponentsListCell : ReuseCell<ArenaOpponentData>
 {
     public const float RowHeight = 120;
 
-    /// <summary>The size of the souls of another player's team in every arena list.</summary>
-    public static readonly MemberStyle TeamStyle = new(60, 84);
+    /// <summary>The tier's column of every arena list, as wide in each row so that the columns line up.</summary>
+    public const float TierWidth = 88;
+
+    /// <summary>The souls of another player's team in every arena list, wide enough for their names.</summary>
+    public static readonly MemberStyle TeamStyle = new(88, 104);
 
     private readonly Image mNationFlag = Kit.Icon(size: 28);
     private readonly Label mUserName = Kit.Strong().OneLine();
-    private readonly TierBadge mTier = new(size: 56);
+    private readonly TierBadge mTier = new(size: 56, nameBelow: true);
     private readonly Label mPoints = Kit.Small().Colored(Theme.Gold).OneLine();
     private readonly Label mWinCount = Kit.Small().Colored(Theme.Good).OneLine();
     private readonly Label mLoseCount = Kit.Small().Colored(Theme.Bad).OneLine();
@@ -58,13 +61,12 @@ public sealed class ArenaOpponentsListCell : ReuseCell<ArenaOpponentData>
             Kit.Card(
                 mSelection,
                 Row(Theme.Padding,
-                    mTier,
+                    Stack(mTier).Width(TierWidth),
                     Column(2,
                             Row(Theme.Gap, mNationFlag, mUserName.Grow()),
-                            mPoints,
+                            Row(Theme.Gap, mPoints.Grow(), mResult = Stack(mWinMark, mLoseMark).Hidden()),
                             Row(Theme.Padding, mWinCount, mLoseCount))
                         .Justify(Align.Center)
-                        .Width(200),
-                    mTeamSoulSlots.Grow(),
-                    mResult = Stack(mWinMark, mLoseMark).Width(88).Hidden())));
+                        .Grow(),
+                    mTeamSoulSlots)));
 }

@@ -77,7 +77,7 @@ public sealed class PopupArenaBattleRecord : WindowBase<bool>
                             mText_Empty).Padding(2).Grow(),
                     Kit.Buttons(mButton_Retry = Kit.MainButton(ARENA_REVENGE, OnClickRetry, Icons.Sword)
                         .Named("Revenge")))
-                .Size(960, 540));
+                .Size(1040, 540));
 }
 
 /// <summary>The past duels, the latest first.</summary>
@@ -92,7 +92,7 @@ public sealed class ArenaBattleRecordListCell : ReuseCell<ArenaBattleRecordData>
     private readonly Tag mDefenceMark = Kit.Tag(ARENA_DEFENCE, Theme.Earth);
     private readonly Image mNationFlag = Kit.Icon(size: 28);
     private readonly Label mUserName = Kit.Strong().OneLine();
-    private readonly TierBadge mTier = new(size: 56);
+    private readonly TierBadge mTier = new(size: 56, nameBelow: true);
     private readonly Label mPoints = Kit.Small().Colored(Theme.Gold).OneLine();
     private readonly TeamSoulSlotList mTeam = new(ArenaOpponentsListCell.TeamStyle) { AcceptsInput = false };
     private readonly Tag mWinMark = Kit.Tag(ARENA_WON, Theme.Good);
@@ -123,9 +123,13 @@ public sealed class ArenaBattleRecordListCell : ReuseCell<ArenaBattleRecordData>
             Kit.Card(
                 mSelection,
                 Row(Theme.Padding,
-                    Stack(mAttackMark, mDefenceMark).Width(96),
-                    mTier,
-                    Column(2, Row(Theme.Gap, mNationFlag, mUserName.Grow()), mPoints).Justify(Align.Center).Width(200),
-                    mTeam.Grow(),
+                    Stack(mTier).Width(ArenaOpponentsListCell.TierWidth),
+                    Column(4,
+                            Row(Theme.Gap, mNationFlag, mUserName.Grow()),
+                            mPoints,
+                            Stack(mAttackMark, mDefenceMark).At(Anchor.Left))
+                        .Justify(Align.Center)
+                        .Grow(),
+                    mTeam,
                     Column(4, mWinMark, mLoseMark, mRevengeMark).Justify(Align.Center).Width(96))));
 }

@@ -67,7 +67,7 @@ public sealed class PopupArenaRanking : WindowBase<bool>
             Column(Theme.Padding,
                     Kit.Well(mScrollView).Padding(2).Grow(),
                     mMyRow.Height(ArenaOpponentsListCell.RowHeight))
-                .Size(960, 560));
+                .Size(1040, 560));
 }
 
 /// <summary>One ranked player: rank or medal, tier, points, record, name, nation and defence team.</summary>
@@ -76,7 +76,7 @@ public sealed class ArenaRankingListCell : ReuseCell<ArenaRankData>
     private readonly Image mMedal = Kit.Icon(size: 56);
     private readonly Image mShine = Kit.Glow(Theme.Gold.WithAlpha(0.6f), 120).Pulsing();
     private readonly Label mRank = Kit.Heading().Centered().OneLine();
-    private readonly TierBadge mTier = new(size: 56);
+    private readonly TierBadge mTier = new(size: 56, nameBelow: true);
     private readonly Image mNationFlag = Kit.Icon(size: 28);
     private readonly Label mUserName = Kit.Strong().OneLine();
     private readonly Label mPoints = Kit.Small().Colored(Theme.Gold).OneLine();
@@ -107,7 +107,7 @@ public sealed class ArenaRankingListCell : ReuseCell<ArenaRankData>
     protected override Node Build() =>
         Kit.Card(Row(Theme.Padding,
             Stack(mShine, mMedal, mRank).Width(96),
-            mTier,
-            Column(2, Row(Theme.Gap, mNationFlag, mUserName.Grow()), mPoints, mRecord).Justify(Align.Center).Width(220),
-            mTeam.Grow()));
+            Stack(mTier).Width(ArenaOpponentsListCell.TierWidth),
+            Column(2, Row(Theme.Gap, mNationFlag, mUserName.Grow()), mPoints, mRecord).Justify(Align.Center).Grow(),
+            mTeam));
 }

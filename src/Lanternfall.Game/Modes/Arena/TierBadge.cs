@@ -1,11 +1,13 @@
 namespace Lanternfall.Game.Modes;
 
 /// <summary>An arena grade as every arena screen shows it: the tier's emblem, its level on it, and its name.</summary>
-public sealed class TierBadge(float size = 64, bool withName = true) : Node
+/// <param name="nameBelow">The name stands under the emblem rather than beside it, as in a list's narrow column.</param>
+public sealed class TierBadge(float size = 64, bool withName = true, bool nameBelow = false) : Node
 {
     private readonly Image mIcon = Kit.Icon(size: size);
     private readonly Label mLevel = Kit.Outlined().At(Anchor.BottomRight);
-    private readonly Label mName = Kit.Strong().OneLine();
+    private readonly Label mName =
+        Kit.Strong().OneLine().Aligned(nameBelow ? TextAlignment.Center : TextAlignment.Left);
 
     /// <summary>The grade's tier and level.</summary>
     public void Show(int grade) => Show(grade, withName);
@@ -22,8 +24,14 @@ public sealed class TierBadge(float size = 64, bool withName = true) : Node
     public void ShowTier(ArenaTierGradeType tier) =>
         InterfaceUtility.SetArenaGradeInfo(tier, 0, mIcon, mLevel, withName ? mName : null);
 
-    protected override Node Build() => Row(Theme.Gap, Stack(mIcon, mLevel).Size(size), withName ? mName : null)
-        .Align(Align.Center);
+    protected override Node Build()
+    {
+        var emblem = Stack(mIcon, mLevel).Size(size);
+        var name = withName ? mName : null;
+        return nameBelow
+            ? Column(2, emblem.At(Anchor.Top), name).Justify(Align.Center)
+            : Row(Theme.Gap, emblem, name).Align(Align.Center);
+    }
 }
 
 /// <summary>The points at which the steps of the tiers begin, as the standing's gauge reads them.</summary>

@@ -4,7 +4,8 @@ namespace Lanternfall.Game.Modes;
 
 public sealed partial class PopupDispatchSoulSetting
 {
-    private static readonly MemberStyle sPlaceStyle = new(96, 128);
+    /// <summary>Small enough that the three places, each with its bonus beside it, leave the popup 720 high.</summary>
+    private static readonly MemberStyle sPlaceStyle = new(80, 80);
 
     private readonly Image mRaw_BG = new Image { Fit = ImageFit.Cover };
     private readonly Label mText_Name = Kit.Heading().OneLine();
@@ -12,7 +13,7 @@ public sealed partial class PopupDispatchSoulSetting
     private readonly Label mText_BattlePoint = Kit.Strong().OneLine();
     private readonly RewardScrollView mItems = new(RewardScrollView.FlushStrip);
     private readonly Label[] mText_SoulBonus =
-        [.. Enumerable.Range(0, Places).Select(_ => Kit.Small().Colored(Theme.Good).Centered().Hidden())];
+        [.. Enumerable.Range(0, Places).Select(_ => Kit.Small().Colored(Theme.Good).Hidden())];
 
     private TeamSoulSlot[] mSoulSlots = [];
     private SoulScrollView mScrollView = null!;
@@ -37,11 +38,8 @@ public sealed partial class PopupDispatchSoulSetting
                                     .Grow()),
                             Kit.Section(DISPATCH_FINDS, mItems.Height(Theme.SlotSize)),
                             Kit.Section(DISPATCH_CHOOSE_SOULS,
-                                Row(Theme.Gap,
-                                    [.. mSoulSlots.Select((slot, place) =>
-                                        Column(4, slot, mText_SoulBonus[place]).Align(Align.Center).Width(132))]))
-                                .Grow(),
-                            Kit.Buttons(Kit.MainButton(DISPATCH_SEND, OnClickStart, Icons.Dispatch).Named("SendSouls")))
+                                [.. mSoulSlots.Select((slot, place) =>
+                                    Row(12, slot, mText_SoulBonus[place].Grow()).Align(Align.Center))]))
                         .Width(420),
                     Column(Theme.Gap,
                             Kit.Tabs(OnValueChangedTab, FilterTabs()),
@@ -49,9 +47,12 @@ public sealed partial class PopupDispatchSoulSetting
                                 Stack().Grow(),
                                 mDropdown_Sort = Kit.DropDown(OnSubOrderChange, [.. SOUL_SORT_NAMES]).Width(200),
                                 mToggle_Sort = new SortDirectionToggle(OnOrderChange)),
-                            Kit.Well(mScrollView).Padding(2).Grow())
+                            Kit.Well(mScrollView).Padding(2).Grow(),
+                            Row(Theme.Gap,
+                                Stack().Grow(),
+                                Kit.MainButton(DISPATCH_SEND, OnClickStart, Icons.Dispatch).Named("SendSouls")))
                         .Grow())
-                .Size(1120, 600));
+                .Size(1120, 540));
     }
 
     private static IEnumerable<Tab> FilterTabs() => sFilters.Select(element => element == ElementalType.All

@@ -37,7 +37,7 @@ public sealed partial class PopupStageResult
                 leader.Size(480, 540).At(Anchor.Center, -400, 8),
                 Column(gap: 0, mBanner = new(), sheet).Width(SheetWidth).At(Anchor.Center, 220, 48),
                 foot.At(Anchor.BottomEdge),
-                (mRaidDiscover = new PopupRaidDiscover(OnToRaid)).At(Anchor.TopEdge, y: 24))
+                (mRaidDiscover = new PopupRaidDiscover(OnToRaid)).At(Anchor.TopLeft, Theme.Margin, -Theme.Margin))
             .With(mEntrance);
     }
 

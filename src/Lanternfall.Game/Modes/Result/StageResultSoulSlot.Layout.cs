@@ -3,6 +3,10 @@ namespace Lanternfall.Game.Modes;
 public sealed partial class StageResultSoulSlot
 {
     private const string LevelUpTrigger = "LevelUp";
+    private const float CardWidth = 144;
+
+    /// <summary>The badge may reach past the portrait, but keeps this far inside the card's frame.</summary>
+    private const float BadgeInset = 4;
 
     private SoulPortrait mPortrait = null!;
     private Label mLevelText = null!;
@@ -15,7 +19,7 @@ public sealed partial class StageResultSoulSlot
     {
         mLevelUpMark = Stack(
             Kit.Burst(Theme.Good, count: 10, reach: 60),
-            Kit.Tag(StringConstants.LEVEL_UP, Theme.Good).Shining());
+            Kit.Tag(StringConstants.LEVEL_UP, Theme.Good).MaxSize(CardWidth - 2 * BadgeInset).Shining());
         var face = Stack(
             mPortrait = new(Theme.SlotSize, Theme.SlotSize),
             mLevelUpMark.Floating().At(Anchor.Bottom, y: -2));
@@ -29,6 +33,6 @@ public sealed partial class StageResultSoulSlot
                     mEarnedText = Kit.Small().Colored(Theme.Good).OneLine()),
                 mExpBar = Kit.ProgressBar(Theme.Water, height: 18)))
             .Padding(new(10, 12, 10, 10))
-            .Width(144);
+            .Width(CardWidth);
     }
 }

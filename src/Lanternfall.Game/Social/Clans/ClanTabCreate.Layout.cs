@@ -52,9 +52,7 @@ public sealed partial class ClanTabCreate
 
     private TextBox IntroductionBox()
     {
-        var box = Kit.TextBox(CLAN_INTRODUCTION_HINT, ClanRecord.LongestText);
-        box.Height(IntroductionHeight);
-        box.Field.IsMultiline = true;
+        var box = Kit.TextBox(CLAN_INTRODUCTION_HINT, ClanRecord.LongestText).Multiline(IntroductionHeight);
         box.Field.Named("IntroductionInput");
         box.Field.EndEdit += OnValueEndEditBoard;
         box.Field.Changed += OnValueEndEditBoard;

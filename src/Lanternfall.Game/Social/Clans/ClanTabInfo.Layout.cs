@@ -57,9 +57,7 @@ public sealed partial class ClanTabInfo
 
     private static TextField WritingField(out TextBox box, Caption hint, string name)
     {
-        box = Kit.TextBox(hint, ClanRecord.LongestText);
-        box.Height(TextBoxHeight);
-        box.Field.IsMultiline = true;
+        box = Kit.TextBox(hint, ClanRecord.LongestText).Multiline(TextBoxHeight);
         return box.Field.Named(name);
     }
 }

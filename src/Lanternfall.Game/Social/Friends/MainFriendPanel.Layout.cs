@@ -53,6 +53,7 @@ public sealed partial class MainFriendPanel
                     Column(Theme.Padding, mTabGroup, Search(), Spacer()).Width(SideWidth),
                     Column(12,
                             Header(),
+                            mHintText,
                             Kit.Well(mScrollView.Named("Friends list"), mText_Empty).Padding(2).Grow(),
                             BottomMenus())
                         .Grow())
@@ -85,11 +86,12 @@ public sealed partial class MainFriendPanel
             .Padding(12);
     }
 
+    /// <summary>The count and the sorting; the tab's hint takes the whole line below, where it wraps at full size.</summary>
     private Node Header() =>
         Row(Theme.Gap,
                 Kit.Icon(Icons.Friends, 36),
                 Stack(mText_Count).Width(96),
-                mHintText.Grow(),
+                Spacer(),
                 mSortDropDown = Kit.DropDown(OnValueChangeDropdown, [.. FRIEND_SORT_NAMES]).Width(200).Named("SortKey"),
                 mSortToggle = new SortDirectionToggle(isOn => OnValueChangedSortOrder(isOn ? 1 : 0)).Named("SortDirection"))
             .Height(Theme.ControlHeight);

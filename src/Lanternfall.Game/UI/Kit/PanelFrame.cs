@@ -9,6 +9,7 @@ public sealed class PanelFrame : Node, IWindowFrame
     private const float SlideDistance = 24;
 
     private readonly Node mHeader;
+    private readonly Node? mHeaderEnd;
 
     public PanelFrame(Caption title, Action onBack, Node body, Node? headerEnd = null)
     {
@@ -19,6 +20,7 @@ public sealed class PanelFrame : Node, IWindowFrame
         Title = Kit.Title(title).OneLine();
         TitleRow = Row(Theme.Padding, Kit.BackButton(onBack), Title);
 
+        mHeaderEnd = headerEnd;
         var bar = new Image(Icons.Header) { Fit = ImageFit.Stretch }.Floating().Margin(new(Bottom: -HeaderShadow));
         mHeader = Add(Row(Theme.Padding, bar, TitleRow.Grow(), headerEnd)
             .Padding((Theme.Margin, 0))
@@ -42,6 +44,40 @@ public sealed class PanelFrame : Node, IWindowFrame
     {
         TitleRow.Add(new WebGuideButton(topic));
         return this;
+    }
+
+    /// <summary>
+    /// The stretch of the header up to its end, such as the currencies, in window pixels: the only room above the body
+    /// that no frame crosses. It begins after the title row, or, for a message that the title must make way for,
+    /// after the back button.
+    /// </summary>
+    public Rect HeaderRoom(bool besideTitle)
+    {
+        var header = mHeader.ScreenRect;
+        var start = header.X;
+        foreach (var part in TitleRow.Children)
+        {
+            if (part.Active && !part.IsFloating)
+                start = Math.Max(start, part.ScreenRect.Right);
+            if (!besideTitle)
+                break;
+        }
+
+        var end = mHeaderEnd is { Active: true } last ? last.ScreenRect.X : header.Right;
+        var gap = Theme.Padding * header.Height / Theme.HeaderHeight;
+        return new(start + gap, header.Y, Math.Max(0, end - start - 2 * gap), header.Height);
+    }
+
+    /// <summary>Fades the title row, but for the back button, by a share from 0 (in sight) to 1 (gone).</summary>
+    public void MakeWayForMessage(float share)
+    {
+        var isBackButton = true;
+        foreach (var part in TitleRow.Children)
+        {
+            if (!isBackButton)
+                part.Alpha = 1 - share;
+            isBackButton = false;
+        }
     }
 
     public void Pose(float openness)

@@ -44,16 +44,17 @@ public sealed class PopupFrame : Node, IWindowFrame
     }
 
     /// <summary>
-    /// Where the sheet of the frontmost window's popup lies, in the coordinates of another node's parent; none when
-    /// that window is no popup.
+    /// Where the sheet of the frontmost window's popup lies once it has opened, in the coordinates of another node's
+    /// parent; none when that window is no popup.
     /// </summary>
     public static Rect? TopSheetIn(Node node)
     {
         if (WindowManager.Instance.Top?.Children.OfType<PopupFrame>().FirstOrDefault() is not { } frame)
             return null;
 
-        var shown = frame.Sheet.ScreenRect;
-        var (corner, otherCorner) = (node.Parent!.FromScreen(shown.Min), node.Parent.FromScreen(shown.Max));
+        var placed = frame.Sheet.Bounds;
+        var (shownMin, shownMax) = (frame.ToScreen(placed.Min), frame.ToScreen(placed.Max));
+        var (corner, otherCorner) = (node.Parent!.FromScreen(shownMin), node.Parent.FromScreen(shownMax));
         return Rect.Between(Vector2.Min(corner, otherCorner), Vector2.Max(corner, otherCorner));
     }
 

@@ -3,6 +3,17 @@ namespace Lanternfall.Game.UI;
 /// <summary>A toggle that lights up while it is on: a tab of a <see cref="TabGroup"/>, or a filter by itself.</summary>
 public sealed class Tab : Toggle
 {
+    /// <summary>
+    /// A caption keeps to one line while it shrinks no further than this; a longer one, as in some languages, takes
+    /// two lines of the tab at a size that reads.
+    /// </summary>
+    private const float OneLineDownTo = 17;
+
+    private const float TwoLineSpacing = 1.05f;
+
+    /// <summary>Keeps two lines of caption off the tab's rim.</summary>
+    private const float CaptionAir = 2;
+
     private readonly LinearGroup mContent;
 
     public Tab(Caption text, Sprite? icon = null, Action<bool>? onChanged = null) : base(onChanged)
@@ -11,10 +22,11 @@ public sealed class Tab : Toggle
         var highlight = Add(new Box(Color.White.WithAlpha(0.07f)) { Radius = 10 }.Floating());
         OnMark = Add(Skin.Tab.Layer());
         Label = Kit.Strong(text).Centered().OneLine();
+        (Label.Wrap, Label.OneLineDownTo, Label.LineSpacing) = (true, OneLineDownTo, TwoLineSpacing);
         Label.Active = hasText;
         mContent = Add(Row(Theme.Gap, icon is null ? null : Kit.Icon(icon), Label).Justify(Align.Center));
         Badge = Add(Kit.Badge());
-        this.Padding((hasText ? Theme.Padding : Theme.Gap, 0))
+        this.Padding((hasText ? Theme.Padding : Theme.Gap, CaptionAir))
             .Height(Theme.ControlHeight)
             .With(new ButtonSound())
             .With(new ControlFeedback(mContent) { Highlight = highlight, HoverScale = 1 });

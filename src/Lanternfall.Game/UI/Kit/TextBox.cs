@@ -16,4 +16,17 @@ public sealed class TextBox : Surface
     }
 
     public TextField Field { get; }
+
+    /// <summary>
+    /// Takes lines of text from the top, clear of the rim. Its hint stays in the middle of the box, as in a box of one
+    /// line.
+    /// </summary>
+    public TextBox Multiline(float height)
+    {
+        Field.IsMultiline = true;
+        Field.Margin = (Theme.Padding, Theme.Gap + 4);
+        Field.PlaceholderLabel.Alignment = TextAlignment.Left;
+        this.Height(height);
+        return this;
+    }
 }

@@ -2,7 +2,8 @@ namespace Lanternfall.Game.UI;
 
 /// <summary>
 /// Banners that slide in at the top of the screen, one after the other: missions, achievements, announcements.
-/// They are slim enough for the margin above the lobby's currencies and a popup's title.
+/// They are slim enough for the margin above the lobby's currencies and a popup's title. On a panel they sit in its
+/// header, between the title and the currencies, where no frame of the body runs, and wrap when that room is narrow.
 /// </summary>
 public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
 {
@@ -11,6 +12,14 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
     private const float PollSeconds = 0.5f;
     private const float SlideSeconds = 0.3f;
     private const float BannerHeight = 24;
+    private const float BannerWidth = 480;
+    private const float BannerMaxWidth = 1120;
+
+    /// <summary>The band fades out at its ends; this much of it at either end is only fade.</summary>
+    private const float BandFade = 96;
+
+    /// <summary>In a header the fades are short, to leave the text the most room.</summary>
+    private const float HeaderBandFade = 40;
 
     private readonly Queue<Message> mMessageQueue = new();
     private Node mMessageObj = null!;
@@ -18,6 +27,11 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
     private Node mQuestIconObj = null!;
     private Node mAchievementIconObj = null!;
     private UiAnimator mAnimator = null!;
+
+    /// <summary>The panel whose title makes way for the banner on show.</summary>
+    private PanelFrame? mTitleFrame;
+    private bool mIsOnShow;
+    private Vector2? mFittedRoom;
 
     private enum MessageType
     {
@@ -51,9 +65,9 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
                     mAchievementIconObj = Kit.Icon(Icons.Achievement, 24),
                     mText = Kit.Text("", TextStyle.SmallStrong).Centered())
                 .Justify(Align.Center))
-            .Padding((96, 0))
-            .MinSize(480, BannerHeight)
-            .MaxSize(1120)
+            .Padding((BandFade, 0))
+            .MinSize(BannerWidth, BannerHeight)
+            .MaxSize(BannerMaxWidth)
             .At(Anchor.Top)
             .Hidden();
 
@@ -75,9 +89,81 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
 
     private void Pose(float shown)
     {
-        var inset = WindowManager.Instance.Top?.BannerInset ?? 0;
         mMessageObj.Alpha = shown;
-        mMessageObj.Shift = new(0, BannerHeight * (1 - shown) - inset);
+        mMessageObj.Shift = new(0, BannerHeight * (1 - shown));
+        Place();
+        mTitleFrame?.MakeWayForMessage(shown);
+        if (shown > 0)
+        {
+            mIsOnShow = true;
+        }
+        else if (mIsOnShow)
+        {
+            mIsOnShow = false;
+            RestoreTitle();
+        }
+    }
+
+    private static PanelFrame? TopPanelFrame =>
+        WindowManager.Instance.Top?.Children.OfType<PanelFrame>().FirstOrDefault();
+
+    /// <summary>The room in a panel's header, in this canvas's units; none on another window.</summary>
+    private Rect? HeaderRoom()
+    {
+        if (TopPanelFrame is not { } frame)
+            return null;
+
+        var room = frame.HeaderRoom(besideTitle: mTitleFrame != frame);
+        var (corner, otherCorner) = (FromScreen(room.Min), FromScreen(room.Max));
+        return Rect.Between(Vector2.Min(corner, otherCorner), Vector2.Max(corner, otherCorner));
+    }
+
+    /// <summary>
+    /// Fits the banner to where it shows: a panel's header, or the strip along the screen's top edge. In a header it
+    /// keeps to one line beside the title, or else the title makes way for it while it shows.
+    /// </summary>
+    private void Fit()
+    {
+        RestoreTitle();
+        if (HeaderRoom() is { } room)
+        {
+            mMessageObj.Padding = (HeaderBandFade, Theme.Gap / 2);
+            mMessageObj.MinSize = new(0, BannerHeight);
+            mMessageObj.MaxSize = new(float.PositiveInfinity);
+            if (mMessageObj.Measure().X > room.Width)
+            {
+                mTitleFrame = TopPanelFrame;
+                room = HeaderRoom() ?? room;
+            }
+
+            mMessageObj.MinSize = new(Math.Min(BannerWidth, room.Width), BannerHeight);
+            mMessageObj.MaxSize = room.Size;
+            mFittedRoom = room.Size;
+        }
+        else
+        {
+            mMessageObj.Padding = (BandFade, 0);
+            mMessageObj.MinSize = new(BannerWidth, BannerHeight);
+            mMessageObj.MaxSize = new(BannerMaxWidth, float.PositiveInfinity);
+            mFittedRoom = null;
+        }
+    }
+
+    /// <summary>Fits the banner anew when its room has changed, as when the window takes another size.</summary>
+    private void Place()
+    {
+        if (HeaderRoom()?.Size != mFittedRoom)
+            Fit();
+        if (HeaderRoom() is { } room)
+            mMessageObj.Position += room.Center - mMessageObj.Bounds.Center;
+        else
+            mMessageObj.Position = new(0, -(WindowManager.Instance.Top?.BannerInset ?? 0));
+    }
+
+    private void RestoreTitle()
+    {
+        mTitleFrame?.MakeWayForMessage(0);
+        mTitleFrame = null;
     }
 
     private void QueueCompleted(MessageType type, int id, int? nameId, int textId, Color color)
@@ -110,6 +196,7 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
         mAchievementIconObj.Active = message.Type == MessageType.Achievement;
         mText.Text = message.Text;
         mText.Color = message.TextColor;
+        Fit();
         mAnimator.SetTrigger(ShowTrigger);
     }
 

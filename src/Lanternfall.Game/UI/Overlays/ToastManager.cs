@@ -2,7 +2,8 @@ namespace Lanternfall.Game.UI;
 
 /// <summary>
 /// One line of text above every screen, which stays a while and fades. A new toast replaces the one on show. It keeps
-/// clear of a tall popup on top when there is room below the popup's frame.
+/// clear of a tall popup on top when there is room below the popup's frame, for as long as it shows: the popup may open
+/// after it, or the window change its size.
 /// </summary>
 public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
 {
@@ -55,8 +56,12 @@ public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
         mToastText.Text = message.Text;
         KeepClearOfPopup();
         SoundManager.Instance.PlayUISound(ToastSound);
-        yield return Wait.Seconds(displayTime);
-        yield return Tween.OverReal(FadeSeconds, faded => mToast.Alpha = 1 - faded);
+        yield return Tween.Over(displayTime, _ => KeepClearOfPopup());
+        yield return Tween.OverReal(FadeSeconds, faded =>
+        {
+            mToast.Alpha = 1 - faded;
+            KeepClearOfPopup();
+        });
         mToast.Active = false;
     }
 }

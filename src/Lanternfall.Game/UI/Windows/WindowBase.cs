@@ -31,10 +31,16 @@ public abstract class WindowBase : CanvasBehaviour
     public virtual bool StaysOnTop => false;
 
     /// <summary>
-    /// How far below the screen's top edge the sliding banners keep while this window is uppermost: below a panel's
-    /// header, whose currencies reach up nearly to the edge, else at the edge itself.
+    /// A popup that shows, in the place of the popup right below it, something that popup leads to, such as one row of
+    /// its list in full: that popup is hidden while this one is open, so that only one frame shows over the screen.
     /// </summary>
-    public virtual float BannerInset => Children.OfType<PanelFrame>().Any() ? Theme.HeaderHeight : 0;
+    public virtual bool TakesPlaceOfPopupBelow => false;
+
+    /// <summary>
+    /// How far below the screen's top edge the sliding banners keep while this window is uppermost and has no panel's
+    /// header, where they sit between the title and the currencies.
+    /// </summary>
+    public virtual float BannerInset => 0;
 
     public bool IsLocked => mLockCount > 0;
 

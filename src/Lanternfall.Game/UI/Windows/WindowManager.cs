@@ -58,16 +58,22 @@ public sealed class WindowManager : Component
         RefreshTop();
     }
 
-    /// <summary>Everything from the top down to the highest panel is drawn, and nothing below it.</summary>
+    /// <summary>
+    /// Everything from the top down to the highest panel is drawn, and nothing below it, but for a popup whose place
+    /// the popup above has taken.
+    /// </summary>
     public void RefreshVisiblity()
     {
-        var isVisible = true;
+        var (isVisible, isPlaceTaken) = (true, false);
         for (var i = mWindows.Count - 1; i >= 0; i--)
         {
             var window = mWindows[i];
-            if (window.IsCanvasActive != isVisible)
-                window.OnHiddenByPanel(!isVisible);
-            isVisible &= window.WindowType == WindowBase.Type.Popup;
+            var isPopup = window.WindowType == WindowBase.Type.Popup;
+            var isDrawn = isVisible && !(isPlaceTaken && isPopup);
+            if (window.IsCanvasActive != isDrawn)
+                window.OnHiddenByPanel(!isDrawn);
+            isPlaceTaken = isPopup && window.TakesPlaceOfPopupBelow;
+            isVisible &= isPopup;
         }
     }
 

@@ -21,6 +21,9 @@ public sealed class PopupClanRaidClanInfo : WindowBase
 
     public override Type WindowType => Type.Popup;
 
+    /// <summary>The card stands in for the season's ranking that it was opened from, rather than on top of it.</summary>
+    public override bool TakesPlaceOfPopupBelow => true;
+
     public WindowResult Open(ClanData clan)
     {
         var closed = Show();
