@@ -27,6 +27,7 @@ public sealed class ClanJourney : Journey
     private const string Hello = "Evening, lamplighters!";
     private const string Welcome = "Welcome to the Nightlamps!";
     private const string Notice = "Clan raid at dusk. Bring oil for the lanterns.";
+    private const string WarOver = "The war is over; good fighting.";
 
     public override void Play(Driver game)
     {
@@ -42,6 +43,8 @@ public sealed class ClanJourney : Journey
             ReadTheGuestsNotice(game);
             game.CheckInAndAwaitTheTier("attendance").AwaitTheBossRanking(Guest).SeeTheBossRanking(Guest, "clan-raid-ranking");
             game.LeadAWar(duels: 2).Shot("war-ended");
+            game.WaitForTheOther(() => ChattingHandler.Instance.ChatMessages.Any(chat => chat.Message == WarOver),
+                "the guest's word that they have seen the war end");
             LetTheGuestGo(game);
             guest.Finish();
         }
@@ -62,6 +65,9 @@ public sealed class ClanJourney : Journey
         WriteTheNotice(game);
         game.CheckInAndAwaitTheTier("attendance-guest").OpenClanInfo().FightTheClanRaid("clan-raid-guest");
         game.SeeTheBossRanking(Guest, "clan-raid-ranking-guest").FightInTheWar(duels: 2);
+
+        // The host lets this member go once told, or the war's end could be asked for by one no longer in the clan.
+        ChattingHandler.Instance.SendChatMessage(ChannelType.Public, WarOver);
         FollowTheExpulsion(game);
         game.AssertAccountMatchesServer();
     }
