@@ -21,6 +21,9 @@ public sealed partial class LanguagesJourney
     /// <summary>How long the next day may wait for a friend to find a raid boss, an hour at a time.</summary>
     private const int HoursToFindARaid = 12;
 
+    /// <summary>The longest war that a clan can ask for, and a minute.</summary>
+    private static readonly TimeSpan sLongestWar = TimeSpan.FromHours(2) + TimeSpan.FromMinutes(1);
+
     private const int FoundersEmblem = 4;
 
     /// <summary>From "all" through the bronze, silver and gold grades to the first of platinum, which no clan asks for.</summary>
@@ -240,8 +243,11 @@ public sealed partial class LanguagesJourney
         ClanRecord.Mine.WarMode = nameof(WarJoinType.OK);
     }
 
+    /// <summary>
+    /// After the wars that the simulated clans may all be fighting have ended, so that the search finds an opponent.
+    /// </summary>
     private static void OpenTheWarSetting(Driver game) =>
-        game.OpenClanInfo().Click("ClanWar").WaitFor<PopupClanBattleSetting>();
+        game.LetTimePass(sLongestWar).OpenClanInfo().Click("ClanWar").WaitFor<PopupClanBattleSetting>();
 
     private static Driver OpenTheWar(Driver game) => game.OpenClanInfo().Click("ClanWar").WaitFor<MainClanBattlePanel>()
         .WaitUntil(() => game.CanClick("Duel") && NetworkManager.Instance.IsIdle, what: "a duel to fight");
