@@ -1,8 +1,8 @@
 namespace Lanternfall.Game.Social;
 
 /// <summary>
-/// A clan member in the clan screens' lists: optionally a rank, then the leader's face, level and name, flag, last
-/// visit, arena tier, clan grade and optionally clan raid points.
+/// A clan member in the clan screens' lists: optionally a rank, then the leader's face, level and name, flag and clan
+/// grade, last visit on a line of its own, arena tier and optionally clan raid points.
 /// </summary>
 public sealed class ClanMemberRow(bool isRanked = false, bool hasPoints = false) : Node
 {
@@ -46,7 +46,8 @@ public sealed class ClanMemberRow(bool isRanked = false, bool hasPoints = false)
             mLeaderSoul,
             Column(2,
                     mName,
-                    Row(Theme.Gap, mFlag, mGradeIcon, mGradeName, Kit.Icon(Icons.Clock, 20), mLastPlay.Grow()))
+                    Row(Theme.Gap, mFlag, mGradeIcon, mGradeName.Grow()),
+                    Row(Theme.Gap, Kit.Icon(Icons.Clock, 20), mLastPlay.Grow()))
                 .Justify(Align.Center)
                 .Grow(),
             Column(0, Stack(mTierIcon, mTierLevel.At(Anchor.BottomRight)).Size(40).At(Anchor.Center), mTierName)
