@@ -245,9 +245,17 @@ public sealed partial class LanguagesJourney
 
     /// <summary>
     /// After the wars that the simulated clans may all be fighting have ended, so that the search finds an opponent.
+    /// One of them may have declared its war on the player's clan while the time passed: that war is waited out too,
+    /// and it ends before the simulated masters declare again.
     /// </summary>
-    private static void OpenTheWarSetting(Driver game) =>
-        game.LetTimePass(sLongestWar).OpenClanInfo().Click("ClanWar").WaitFor<PopupClanBattleSetting>();
+    private static void OpenTheWarSetting(Driver game)
+    {
+        game.LetTimePass(sLongestWar);
+        var war = game.Send<ClanWarInfoRequest, ClanWarInfoResponse>(new());
+        if (war.Status == ClanBattleType.Start)
+            game.LetTimePass(war.BattleEndTime - Clock.UtcNow + TimeSpan.FromMinutes(1));
+        game.OpenClanInfo().Click("ClanWar").WaitFor<PopupClanBattleSetting>();
+    }
 
     private static Driver OpenTheWar(Driver game) => game.OpenClanInfo().Click("ClanWar").WaitFor<MainClanBattlePanel>()
         .WaitUntil(() => game.CanClick("Duel") && NetworkManager.Instance.IsIdle, what: "a duel to fight");
