@@ -122,6 +122,22 @@ public sealed partial class Driver : IDisposable
         return this;
     }
 
+    /// <summary>Runs a step in which logged errors that hold this text do not fail the journey.</summary>
+    public Driver AllowingError(string text, Action<Driver> step)
+    {
+        mExpectedErrors.Add(text);
+        try
+        {
+            step(this);
+        }
+        finally
+        {
+            mExpectedErrors.Remove(text);
+        }
+
+        return this;
+    }
+
     public void Dispose()
     {
         Log.Message -= OnLog;

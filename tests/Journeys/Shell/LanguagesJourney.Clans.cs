@@ -26,6 +26,9 @@ public sealed partial class LanguagesJourney
 
     private const int FoundersEmblem = 4;
 
+    /// <summary>How many hours the search for a war may look again, while the simulated clans are all at war.</summary>
+    private const int HoursToFindAWar = 6;
+
     /// <summary>From "all" through the bronze, silver and gold grades to the first of platinum, which no clan asks for.</summary>
     private const int StepsToPlatinum = 6;
 
@@ -74,7 +77,7 @@ public sealed partial class LanguagesJourney
 
         // The master of a clan of the player's own, who disbands it at last.
         new("clan-create", FillTheFounding, FoundTheClan),
-        new("clan-war-setting", OpenTheWarSetting, game => game.Click("FindWar").WaitUntilGone<PopupClanBattleSetting>()),
+        new("clan-war-setting", OpenTheWarSetting, FindAWar),
         new("clan-war", game => OpenTheWar(game)),
         new("clan-war-result", game => OpenTheWar(game).DuelToTheResult(win: true), BackToTheClan),
         new("clan-war-duels", game => OpenTheWar(game).WaitUntil(() => game.IsShown<ClanBattleListCell>())),
@@ -234,28 +237,42 @@ public sealed partial class LanguagesJourney
         game.Click($"Emblem {FoundersEmblem}").Click("JoinWay").WaitUntil(() => !GlobalPopupManager.Instance.IsUsing);
     }
 
-    /// <summary>Founds the clan filled in, and lets it take part in wars.</summary>
+    /// <summary>Founds the clan filled in.</summary>
     private static void FoundTheClan(Driver game)
     {
         game.Click("CreateClan").WaitFor(CANCEL).Click(CONFIRM).WaitFor<ClanTabInfo>().WaitForClanPage();
         game.CheckEqual(ClanName, ClanRecord.Mine.Name);
-        game.Send<ClanWarJoinCheckRequest, ClanWarJoinCheckResponse>(new(WarJoinType.OK));
-        ClanRecord.Mine.WarMode = nameof(WarJoinType.OK);
     }
 
     /// <summary>
     /// After the wars that the simulated clans may all be fighting have ended, so that the search finds an opponent.
-    /// One of them may have declared its war on the player's clan while the time passed: that war is waited out too,
-    /// and it ends before the simulated masters declare again.
+    /// Only then does the clan take part in wars: while the time passed, a simulated clan could otherwise have declared
+    /// its war on the player's, and the page would show that war in place of the setting.
     /// </summary>
     private static void OpenTheWarSetting(Driver game)
     {
-        game.LetTimePass(sLongestWar);
-        var war = game.Send<ClanWarInfoRequest, ClanWarInfoResponse>(new());
-        if (war.Status == ClanBattleType.Start)
-            game.LetTimePass(war.BattleEndTime - Clock.UtcNow + TimeSpan.FromMinutes(1));
+        game.LetTimePass(sLongestWar).Send<ClanWarJoinCheckRequest, ClanWarJoinCheckResponse>(new(WarJoinType.OK));
+        ClanRecord.Mine.WarMode = nameof(WarJoinType.OK);
         game.OpenClanInfo().Click("ClanWar").WaitFor<PopupClanBattleSetting>();
     }
+
+    /// <summary>
+    /// Looks for an opponent until the search finds one. While every simulated clan that takes part is at war with
+    /// another, it finds none and says so, as it would to a player, who looks again an hour later.
+    /// </summary>
+    private static void FindAWar(Driver game) => game.AllowingError(nameof(NetworkError.InvalidClan), _ =>
+    {
+        for (var hours = 0; ; hours++)
+        {
+            game.Click("FindWar").WaitUntil(() => !game.IsShown<PopupClanBattleSetting>() || game.CanClick(TitleSteps.Text(CONFIRM)),
+                what: "the search's answer");
+            if (!game.IsShown<PopupClanBattleSetting>())
+                return;
+
+            game.Check(hours < HoursToFindAWar, "a clan free for war within the hours given");
+            game.Click(CONFIRM).WaitUntil(() => !GlobalPopupManager.Instance.IsUsing).LetTimePass(TimeSpan.FromHours(1));
+        }
+    });
 
     private static Driver OpenTheWar(Driver game) => game.OpenClanInfo().Click("ClanWar").WaitFor<MainClanBattlePanel>()
         .WaitUntil(() => game.CanClick("Duel") && NetworkManager.Instance.IsIdle, what: "a duel to fight");
