@@ -37,7 +37,7 @@ public sealed class TowerJourney : Journey
         while (Account.MaxFloor <= FloorsToClimb)
         {
             var floor = Account.MaxFloor;
-            game.Click("Challenge").WaitFor(BATTLE_START).Wait(0.5f);
+            Challenge(game).Wait(0.5f);
             if (shots++ == 0)
                 game.Shot("prepare");
 
@@ -49,10 +49,17 @@ public sealed class TowerJourney : Journey
         }
     }
 
+    /// <summary>
+    /// Opens the next floor's preparation. The team's training let the day turn when it began late in the day, and the
+    /// day's rewards then show over the tower when a battle returns to it.
+    /// </summary>
+    private static Driver Challenge(Driver game) =>
+        game.WaitPastTodaysRewards(() => game.CanClick("Challenge")).Click("Challenge").WaitFor(BATTLE_START);
+
     private static void Lose(Driver game)
     {
         var attempts = Account.TowerPlayCount;
-        game.Click("Challenge").WaitFor(BATTLE_START).Click(BATTLE_START).GiveUpFight().WaitForTowerResult();
+        Challenge(game).Click(BATTLE_START).GiveUpFight().WaitForTowerResult();
         game.Wait(0.5f).Shot("defeat-tip").SettleTowerResult().Wait(0.3f).Shot("defeat");
         game.CheckEqual(attempts - 1, Account.TowerPlayCount);
         game.Click("NextFloor").WaitFor<MainInfinityTowerPanel>().Wait(0.5f);
@@ -61,7 +68,9 @@ public sealed class TowerJourney : Journey
     private static void Sweep(Driver game)
     {
         var gems = Account.TotalGem;
-        game.Click("Floors/" + InfinityTower.FloorName(2)).Click("TowerSweep").WaitFor(CONFIRM).Shot("sweep-free");
+        var floor = "Floors/" + InfinityTower.FloorName(2);
+        game.WaitPastTodaysRewards(() => game.CanClick(floor)).Click(floor);
+        game.Click("TowerSweep").WaitFor(CONFIRM).Shot("sweep-free");
         game.Click(CONFIRM).WaitFor(INFINITY_RESWEEP).Wait(0.5f).Shot("swept").Click(INFINITY_RESWEEP);
         game.WaitFor(CONFIRM).Shot("sweep-paid").Click(CONFIRM).WaitFor(INFINITY_RESWEEP).Click(CANCEL);
         game.CheckEqual(gems - Account.TowerSweepUseGem / 2, Account.TotalGem);
