@@ -84,7 +84,7 @@ public sealed class LibraryAssessmentListCell : ReuseCell<AssessmentBoardData>
     }
 
     protected override Node Build() =>
-        Kit.Pressable(InvokeCellClick,
+        new CardButton(InvokeCellClick,
             Kit.Card(
                     mObj_Selected,
                     Row(12,

@@ -57,16 +57,15 @@ public sealed class ArenaOpponentsListCell : ReuseCell<ArenaOpponentData>
     }
 
     protected override Node Build() =>
-        mCurrentBtn = Kit.Pressable(InvokeCellClick,
-            Kit.Card(
-                mSelection,
-                Row(Theme.Padding,
-                    Stack(mTier).Width(TierWidth),
-                    Column(2,
-                            Row(Theme.Gap, mNationFlag, mUserName.Grow()),
-                            Row(Theme.Gap, mPoints.Grow(), mResult = Stack(mWinMark, mLoseMark).Hidden()),
-                            Row(Theme.Padding, mWinCount, mLoseCount))
-                        .Justify(Align.Center)
-                        .Grow(),
-                    mTeamSoulSlots)));
+        mCurrentBtn = Kit.CardButton(InvokeCellClick,
+            mSelection,
+            Row(Theme.Padding,
+                Stack(mTier).Width(TierWidth),
+                Column(2,
+                        Row(Theme.Gap, mNationFlag, mUserName.Grow()),
+                        Row(Theme.Gap, mPoints.Grow(), mResult = Stack(mWinMark, mLoseMark).Hidden()),
+                        Row(Theme.Padding, mWinCount, mLoseCount))
+                    .Justify(Align.Center)
+                    .Grow(),
+                mTeamSoulSlots));
 }

@@ -15,7 +15,8 @@ public sealed partial class MainArenaPanel
                 Row(Theme.Padding,
                     Column(Theme.Gap,
                             mUserInfo.Grow(),
-                            Row(Theme.Gap, Kit.Icon(Icons.Clock, 24), mText_InitTime.Grow()),
+                            Kit.Well(Row(Theme.Gap, Kit.Icon(Icons.Clock, 24), mText_InitTime.Grow()))
+                                .Padding((Theme.Padding, Theme.Gap)),
                             Row(Theme.Gap,
                                 Kit.Button(ARENA_TIERS, OnClickTierInfo, Icons.Shield).Compact().Named("Tiers").Grow(),
                                 Kit.Button(ARENA_RANKING, OnClickRanking, Icons.Crown).Compact().Named("Ranking").Grow()),

@@ -119,17 +119,16 @@ public sealed class ArenaBattleRecordListCell : ReuseCell<ArenaBattleRecordData>
     public override void OnSelectionUpdate(bool selected) => mSelection.Active = selected;
 
     protected override Node Build() =>
-        Kit.Pressable(InvokeCellClick,
-            Kit.Card(
-                mSelection,
-                Row(Theme.Padding,
-                    Stack(mTier).Width(ArenaOpponentsListCell.TierWidth),
-                    Column(4,
-                            Row(Theme.Gap, mNationFlag, mUserName.Grow()),
-                            mPoints,
-                            Stack(mAttackMark, mDefenceMark).At(Anchor.Left))
-                        .Justify(Align.Center)
-                        .Grow(),
-                    mTeam,
-                    Column(4, mWinMark, mLoseMark, mRevengeMark).Justify(Align.Center).Width(96))));
+        Kit.CardButton(InvokeCellClick,
+            mSelection,
+            Row(Theme.Padding,
+                Stack(mTier).Width(ArenaOpponentsListCell.TierWidth),
+                Column(4,
+                        Row(Theme.Gap, mNationFlag, mUserName.Grow()),
+                        mPoints,
+                        Stack(mAttackMark, mDefenceMark).At(Anchor.Left))
+                    .Justify(Align.Center)
+                    .Grow(),
+                mTeam,
+                Column(4, mWinMark, mLoseMark, mRevengeMark).Justify(Align.Center).Width(96)));
 }

@@ -73,9 +73,13 @@ public sealed class PopupArenaRanking : WindowBase<bool>
 /// <summary>One ranked player: rank or medal, tier, points, record, name, nation and defence team.</summary>
 public sealed class ArenaRankingListCell : ReuseCell<ArenaRankData>
 {
+    private const float RankDownTo = 20;
+
     private readonly Image mMedal = Kit.Icon(size: 56);
     private readonly Image mShine = Kit.Glow(Theme.Gold.WithAlpha(0.6f), 120).Pulsing();
-    private readonly Label mRank = Kit.Heading().Centered().OneLine();
+    /// <summary>A rank that its word makes long, as in some languages, takes two lines rather than shrinking.</summary>
+    private readonly Label mRank = Kit.Heading().Centered().OneLine()
+        .With(label => (label.Wrap, label.OneLineDownTo) = (true, RankDownTo));
     private readonly TierBadge mTier = new(size: 56, nameBelow: true);
     private readonly Image mNationFlag = Kit.Icon(size: 28);
     private readonly Label mUserName = Kit.Strong().OneLine();

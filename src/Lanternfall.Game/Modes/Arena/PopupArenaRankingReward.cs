@@ -52,19 +52,19 @@ public sealed class PopupArenaRankingReward : WindowBase
 
     protected override Node Build() =>
         Kit.Popup(ARENA_TIER_REWARDS, Close,
-            Row(Theme.Padding,
-                    Column(Theme.Gap,
-                            Kit.Small(ARENA_TIER_REWARDS_DESC),
+            Column(Theme.Gap,
+                    Kit.Small(ARENA_TIER_REWARDS_DESC),
+                    Row(Theme.Padding,
                             new ScrollView(Column(4, [mDiamondInfo, .. mRewardInfo.Reverse()]), horizontal: false,
-                                vertical: true).Grow())
-                        .Width(420),
-                    Column(Theme.Gap,
-                        [
-                            Kit.Small(ARENA_CHEST),
-                            .. mBoxSlots.Select((slot, index) => Row(Theme.Gap,
-                                slot,
-                                mScrollViews[index].Height(Theme.SlotSize).Grow())),
-                        ])
+                                vertical: true).Width(420),
+                            Column(Theme.Gap,
+                                [
+                                    Kit.Small(ARENA_CHEST),
+                                    .. mBoxSlots.Select((slot, index) => Row(Theme.Gap,
+                                        slot,
+                                        mScrollViews[index].Height(Theme.SlotSize).Grow())),
+                                ])
+                                .Grow())
                         .Grow())
                 .Size(1040, 520));
 
