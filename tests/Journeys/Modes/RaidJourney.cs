@@ -53,7 +53,7 @@ public sealed class RaidJourney : Journey
 
     private static void Attack(Driver game, string shot)
     {
-        game.Click("EnterRaid").WaitFor("Attack").Wait(0.5f);
+        EnterTheRaid(game).Wait(0.5f);
         if (shot.Length > 0)
             game.Shot(shot);
 
@@ -65,9 +65,16 @@ public sealed class RaidJourney : Journey
         game.Click("RaidOk").WaitFor<MainRaidPanel>().Wait(1);
     }
 
+    /// <summary>
+    /// Opens the raid found. The hours that pass for friends to join it let the day turn when it began late in the day,
+    /// and the day's rewards then show over the raids when a battle returns to them.
+    /// </summary>
+    private static Driver EnterTheRaid(Driver game) =>
+        game.WaitPastTodaysRewards(() => game.CanClick("EnterRaid")).Click("EnterRaid").WaitFor("Attack");
+
     private static void ReadTheRanking(Driver game)
     {
-        game.Click("EnterRaid").WaitFor("Attack").Click("RankTab");
+        EnterTheRaid(game).Click("RankTab");
         game.WaitUntil(() => NetworkManager.Instance.IsIdle && game.Sees(Account.UserName), what: "the raid's ranking");
         game.Wait(1).Shot("raid-ranking");
         var ranking = game.Find<MainRaidPanel>().PrepareDialog;
