@@ -22,6 +22,20 @@ public sealed class OverlayTests : InterfaceTest
         Assert.Empty(TextsOf(ToastManager.Instance));
     }
 
+    [Fact]
+    public void A_fading_toast_never_shows_its_line_on_a_see_through_frame()
+    {
+        ToastManager.Show("Done");
+        StepSeconds(1);
+        var toast = ToastManager.Instance.Children.Single();
+        var line = toast.Object.FindInChildren<Label>()!;
+        for (var step = 0; step < 20 && toast.Active; step++)
+        {
+            StepSeconds(0.1f);
+            Assert.True(toast.Alpha == 1 || line.Alpha == 0, $"line at {line.Alpha} on a frame at {toast.Alpha}");
+        }
+    }
+
     [Theory]
     [InlineData(120, false)]
     [InlineData(440, true)]
@@ -52,6 +66,22 @@ public sealed class OverlayTests : InterfaceTest
         Assert.False(toast.ScreenRect.Overlaps(popup.Frame.Sheet.ScreenRect));
         Settle();
         Assert.False(toast.ScreenRect.Overlaps(popup.Frame.Sheet.ScreenRect));
+    }
+
+    [Fact]
+    public void Of_two_stacked_popups_only_the_upper_shows_a_title_and_a_close_button()
+    {
+        var (below, above) = (Screen.Add(new FramedPopup(440)), Screen.Add(new FramedPopup(120)));
+        below.Open();
+        above.Open();
+        Settle();
+        Assert.Equal(["Terms"], new[] { below, above }.SelectMany(popup => TextsOf(popup)));
+        Assert.Equal([false, true], new[] { below, above }.Select(popup => popup.Frame.CloseButton!.IsVisible));
+
+        Press(Key.Escape);
+        Settle();
+        Assert.Equal(["Terms"], TextsOf(below));
+        Assert.True(below.Frame.CloseButton!.IsVisible);
     }
 
     [Theory]
@@ -293,6 +323,6 @@ public sealed class OverlayTests : InterfaceTest
 
         public override void OnBackButton() => Hide();
 
-        protected override Node Build() => Frame = Kit.Popup("Terms", null, new Node().Size(400, bodyHeight));
+        protected override Node Build() => Frame = Kit.Popup("Terms", Hide, new Node().Size(400, bodyHeight));
     }
 }

@@ -12,6 +12,8 @@ public sealed class PopupFrame : Node, IWindowFrame
     private const float TitleAllowance = 22;
 
     private readonly Node mTitleBar;
+    private bool mHasTitle;
+    private bool mIsCovered;
 
     public PopupFrame(Caption title, Action? onClose, Node body)
     {
@@ -38,9 +40,20 @@ public sealed class PopupFrame : Node, IWindowFrame
     public void SetTitle(Caption title)
     {
         var hasTitle = Title.SetText(title).Text.Length > 0;
-        mTitleBar.Active = hasTitle;
+        mHasTitle = hasTitle;
+        ShowCrown();
         Sheet.Padding = new(SidePadding, hasTitle ? TitledTopPadding : SidePadding, SidePadding, SidePadding - 4);
         Sheet.Position = new(0, hasTitle ? -TitleAllowance : 0);
+    }
+
+    /// <summary>
+    /// While another popup stands above, this one gives up its title bar and close button, so that only the upper
+    /// popup's read: the dim of the upper one darkens the rest.
+    /// </summary>
+    public void SetCovered(bool covered)
+    {
+        mIsCovered = covered;
+        ShowCrown();
     }
 
     /// <summary>
@@ -56,6 +69,12 @@ public sealed class PopupFrame : Node, IWindowFrame
         var (shownMin, shownMax) = (frame.ToScreen(placed.Min), frame.ToScreen(placed.Max));
         var (corner, otherCorner) = (node.Parent!.FromScreen(shownMin), node.Parent.FromScreen(shownMax));
         return Rect.Between(Vector2.Min(corner, otherCorner), Vector2.Max(corner, otherCorner));
+    }
+
+    private void ShowCrown()
+    {
+        mTitleBar.Active = mHasTitle && !mIsCovered;
+        CloseButton?.Active = !mIsCovered;
     }
 
     public void Pose(float openness) => Sheet.Scale = new(float.Lerp(ClosedScale, 1, Ease.Out.Apply(openness)));

@@ -3,7 +3,8 @@ namespace Lanternfall.Game.UI;
 /// <summary>
 /// One line of text above every screen, which stays a while and fades. A new toast replaces the one on show. It keeps
 /// clear of a tall popup on top when there is room below the popup's frame, for as long as it shows: the popup may open
-/// after it, or the window change its size.
+/// after it, or the window change its size. Its frame stays opaque while its line fades, and fades only once the line
+/// has gone, so that its text is never drawn over what lies under it.
 /// </summary>
 public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
 {
@@ -52,16 +53,23 @@ public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
     private IEnumerator CoShowToast(Caption message, float displayTime)
     {
         mToast.Active = true;
-        mToast.Alpha = 1;
+        SetFade(1);
         mToastText.Text = message.Text;
         KeepClearOfPopup();
         SoundManager.Instance.PlayUISound(ToastSound);
         yield return Tween.Over(displayTime, _ => KeepClearOfPopup());
         yield return Tween.OverReal(FadeSeconds, faded =>
         {
-            mToast.Alpha = 1 - faded;
+            SetFade(1 - faded);
             KeepClearOfPopup();
         });
         mToast.Active = false;
+    }
+
+    /// <summary>The first half of the fade takes the line away, the second half the frame.</summary>
+    private void SetFade(float shown)
+    {
+        mToast.Alpha = Maths.Clamp01(shown * 2);
+        mToastText.Alpha = Maths.Clamp01(shown * 2 - 1);
     }
 }

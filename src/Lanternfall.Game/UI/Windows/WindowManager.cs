@@ -60,11 +60,11 @@ public sealed class WindowManager : Component
 
     /// <summary>
     /// Everything from the top down to the highest panel is drawn, and nothing below it, but for a popup whose place
-    /// the popup above has taken.
+    /// the popup above has taken. A framed popup under another drawn one gives up its title and close button.
     /// </summary>
     public void RefreshVisiblity()
     {
-        var (isVisible, isPlaceTaken) = (true, false);
+        var (isVisible, isPlaceTaken, isUnderPopup) = (true, false, false);
         for (var i = mWindows.Count - 1; i >= 0; i--)
         {
             var window = mWindows[i];
@@ -72,7 +72,10 @@ public sealed class WindowManager : Component
             var isDrawn = isVisible && !(isPlaceTaken && isPopup);
             if (window.IsCanvasActive != isDrawn)
                 window.OnHiddenByPanel(!isDrawn);
+            foreach (var frame in window.Children.OfType<PopupFrame>())
+                frame.SetCovered(isUnderPopup);
             isPlaceTaken = isPopup && window.TakesPlaceOfPopupBelow;
+            isUnderPopup |= isDrawn && isPopup;
             isVisible &= isPopup;
         }
     }
