@@ -135,6 +135,19 @@ public sealed class LabelTests : EngineTest
         Assert.All(Glyphs(), glyph => Assert.True(label.ScreenRect.Contains(glyph.Area.Center)));
     }
 
+    [Fact]
+    public void LabelsOfOneSizeGroupShowTheSizeAtWhichTheTightestFits()
+    {
+        var captions = new FontSizeGroup();
+        var roomy = Show(new Label("Gems") { SizeGroup = captions }.Size(150, 40));
+        var tight = Show(new Label("Consumables") { SizeGroup = captions, Wrap = false }.Size(90, 40));
+        Assert.True(tight.ShownFontSize < 20);
+        Assert.Equal(tight.ShownFontSize, roomy.ShownFontSize);
+
+        tight.Text = "Jars";
+        Assert.Equal((20f, 20f), (tight.ShownFontSize, roomy.ShownFontSize));
+    }
+
     [Theory]
     [InlineData(0.9f, 17, 1, 17, 20)]
     [InlineData(0.6f, 17, 2, 18, 20)]

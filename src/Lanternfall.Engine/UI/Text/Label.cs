@@ -28,6 +28,7 @@ public class Label(string? text = "") : Graphic
     private readonly TextMesh mMesh = new();
     private bool mIsShaped;
     private (TextFormat Format, Vector2 Box)? mArranged;
+    private (TextFormat Format, Vector2 Box, float FontSize)? mAlone;
 
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public string Text { get; set => SetShaping(ref field, value ?? ""); } = text ?? "";
@@ -60,6 +61,22 @@ public class Label(string? text = "") : Graphic
     /// caption that reads best whole. At 0, as by default, the text wraps before it shrinks.
     /// </summary>
     public float OneLineDownTo { get; set => SetLayout(ref field, value); }
+
+    /// <summary>
+    /// Labels that show one size, the largest at which each fits, such as the captions of a row of tabs. A member
+    /// that fits only smaller than the others takes them down with it.
+    /// </summary>
+    public FontSizeGroup? SizeGroup
+    {
+        get;
+        set
+        {
+            field?.Remove(this);
+            field = value;
+            value?.Add(this);
+            mArranged = null;
+        }
+    }
 
     /// <summary>Cuts off, with "…", what still does not fit. Otherwise it spills over.</summary>
     public bool Ellipsis { get; set; }
@@ -169,6 +186,7 @@ public class Label(string? text = "") : Graphic
         storage = value;
         mIsShaped = false;
         mArranged = null;
+        mAlone = null;
         if (Width is null || Height is null)
             InvalidateLayout();
     }
@@ -184,14 +202,33 @@ public class Label(string? text = "") : Graphic
 
     private TextLayout Arranged(Vector2 box)
     {
-        var wanted = (Format, box);
+        var format = Format;
+        if (SizeGroup is { } group)
+            format = format with { FontSize = Math.Min(format.FontSize, group.Shared(this, SizeAlone(format, box))) };
+
+        var wanted = (format, box);
         if (mArranged == wanted)
             return mLayout;
 
         mArranged = wanted;
-        Shaped().Arrange(wanted.Format, box);
+        Shaped().Arrange(format, box);
         mMesh.Invalidate();
         LayoutVersion++;
         return mLayout;
+    }
+
+    /// <summary>The size that best fit would give the label if it were in no group.</summary>
+    private float SizeAlone(TextFormat format, Vector2 box)
+    {
+        if (mAlone is { } alone && alone.Format == format && alone.Box == box)
+            return alone.FontSize;
+
+        Shaped().Arrange(format, box);
+        var size = mLayout.FontSize;
+        mArranged = (format, box);
+        mMesh.Invalidate();
+        LayoutVersion++;
+        mAlone = (format, box, size);
+        return size;
     }
 }

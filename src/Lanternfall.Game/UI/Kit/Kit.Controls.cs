@@ -61,7 +61,7 @@ public static partial class Kit
 
     /// <inheritdoc cref="Tabs(Action{int}?, Caption[])"/>
     public static TabGroup Tabs(Action<int>? onTab, IEnumerable<Tab> tabs) =>
-        Framed(new(isVertical: false, onTab, [.. tabs.Select(tab => tab.Grow())]), Skin.Well);
+        Framed(new(isVertical: false, onTab, [.. OfOneSize(tabs).Select(tab => tab.Grow())]), Skin.Well);
 
     /// <summary>A tab for all classes and one for each; a tab's index is its <see cref="CharacterType"/>.</summary>
     public static TabGroup ClassTabs(Action<int>? onTab) =>
@@ -71,8 +71,15 @@ public static partial class Kit
 
     /// <summary>Tabs one above the other, for the side of a screen.</summary>
     public static TabGroup SideTabs(Action<int>? onTab, params IEnumerable<Tab> tabs) =>
-        Framed(new(isVertical: true, onTab, [.. tabs.Select(tab => tab.Height(Theme.ButtonHeight).Leading())]),
-            Skin.Panel);
+        Framed(new(isVertical: true, onTab,
+            [.. OfOneSize(tabs).Select(tab => tab.Height(Theme.ButtonHeight).Leading())]), Skin.Panel);
+
+    /// <summary>The captions of a set of tabs show one size, so that none looks smaller than its neighbours.</summary>
+    private static IEnumerable<Tab> OfOneSize(IEnumerable<Tab> tabs)
+    {
+        var captions = new FontSizeGroup();
+        return tabs.Select(tab => tab.With(shown => shown.Label.SizeGroup = captions));
+    }
 
     public static CheckBox CheckBox(Caption text, Action<bool>? onChanged = null) => new(text, onChanged);
 
