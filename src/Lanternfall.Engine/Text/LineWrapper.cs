@@ -12,26 +12,90 @@ internal static class LineWrapper
     // Layout hands a label back the very width that it asked for; rounding must not wrap its last word.
     public const float Tolerance = 0.01f;
 
-    /// <summary>Measures the wrapped text, and lists its lines when given a list.</summary>
-    public static TextExtent Wrap(ShapedText text, float maxWidth, List<TextLine>? lines = null)
+    /// <summary>A last line narrower than this share of the others, holding one word, is taken for a stray.</summary>
+    private const float StrayShare = 0.34f;
+
+    private const int BalancingSteps = 10;
+
+    /// <summary>The lines of a measure that lists none; all text is laid out on the main thread.</summary>
+    private static readonly List<TextLine> sScratch = [];
+
+    /// <summary>
+    /// Measures the wrapped text, and lists its lines when given a list. With <paramref name="balances"/>, as suits
+    /// centred text, a paragraph whose last line would hold one short word alone is wrapped narrower, into as many
+    /// lines, so that the word has company.
+    /// </summary>
+    public static TextExtent Wrap(ShapedText text, float maxWidth, List<TextLine>? lines = null, bool balances = false)
     {
         lines?.Clear();
+        var shownLines = lines ?? sScratch;
         var extent = default(TextExtent);
         foreach (var paragraph in text.Paragraphs)
         {
-            int start = paragraph.FirstGlyph;
-            do
+            int first = shownLines.Count;
+            var shown = WrapParagraph(text, paragraph, maxWidth, shownLines);
+            if (balances && !shown.CutsWord && shown.LineCount > 1 && IsStray(text, shownLines[^1], shown.Width))
             {
-                int end = FindLineEnd(text, start, paragraph.EndGlyph, maxWidth + Tolerance, out bool cutsWord);
-                float width = WidthOf(text, start, end, trimsSpaces: end < paragraph.EndGlyph);
-                lines?.Add(new TextLine(start, end, width, paragraph));
-                extent = new(MathF.Max(extent.Width, width), extent.LineCount + 1, extent.CutsWord || cutsWord);
-                start = end;
+                shownLines.RemoveRange(first, shownLines.Count - first);
+                shown = WrapParagraph(text, paragraph, NarrowestAlike(text, paragraph, shown), shownLines);
             }
-            while (start < paragraph.EndGlyph);
+
+            extent = new(MathF.Max(extent.Width, shown.Width), extent.LineCount + shown.LineCount,
+                extent.CutsWord || shown.CutsWord);
         }
 
+        sScratch.Clear();
         return extent;
+    }
+
+    private static TextExtent WrapParagraph(ShapedText text, Paragraph paragraph, float maxWidth, List<TextLine>? lines)
+    {
+        var extent = default(TextExtent);
+        int start = paragraph.FirstGlyph;
+        do
+        {
+            int end = FindLineEnd(text, start, paragraph.EndGlyph, maxWidth + Tolerance, out bool cutsWord);
+            float width = WidthOf(text, start, end, trimsSpaces: end < paragraph.EndGlyph);
+            lines?.Add(new TextLine(start, end, width, paragraph));
+            extent = new(MathF.Max(extent.Width, width), extent.LineCount + 1, extent.CutsWord || cutsWord);
+            start = end;
+        }
+        while (start < paragraph.EndGlyph);
+
+        return extent;
+    }
+
+    /// <summary>The narrowest width that wraps the paragraph into as many lines as it took, with no word cut.</summary>
+    private static float NarrowestAlike(ShapedText text, Paragraph paragraph, TextExtent taken)
+    {
+        var (narrow, wide) = (taken.Width / 2, taken.Width);
+        for (int step = 0; step < BalancingSteps; step++)
+        {
+            var middle = (narrow + wide) / 2;
+            var tried = WrapParagraph(text, paragraph, middle, null);
+            if (tried.LineCount == taken.LineCount && !tried.CutsWord)
+                wide = middle;
+            else
+                narrow = middle;
+        }
+
+        return wide;
+    }
+
+    /// <summary>A short last line that holds one word.</summary>
+    private static bool IsStray(ShapedText text, TextLine line, float widest)
+    {
+        if (line.Width > widest * StrayShare)
+            return false;
+
+        for (int i = line.FirstGlyph + 1; i < line.EndGlyph; i++)
+        {
+            int cluster = text.Glyphs[i].Cluster;
+            if (cluster != text.Glyphs[i - 1].Cluster && LineBreaks.IsBetweenWords(text, cluster))
+                return false;
+        }
+
+        return true;
     }
 
     public static float WidthOf(ShapedText text, int start, int end, bool trimsSpaces)

@@ -53,7 +53,8 @@ internal sealed class TextLayout
             }
         }
 
-        var extent = LineWrapper.Wrap(Shaped, WrapWidth(format, maxWidth, format.FontSize));
+        var wrapWidth = WrapWidth(format, maxWidth, format.FontSize);
+        var extent = LineWrapper.Wrap(Shaped, wrapWidth, balances: Balances(format));
         return new Vector2(extent.Width, HeightOf(extent.LineCount, format)) * format.FontSize;
     }
 
@@ -62,7 +63,7 @@ internal sealed class TextLayout
     {
         var limit = new Vector2(box.X > 0 ? box.X : float.MaxValue, box.Y > 0 ? box.Y : float.MaxValue);
         FontSize = format.BestFit ? LargestFittingSize(format, limit) : format.FontSize;
-        var extent = LineWrapper.Wrap(Shaped, WrapWidth(format, limit.X, FontSize), sLines);
+        var extent = LineWrapper.Wrap(Shaped, WrapWidth(format, limit.X, FontSize), sLines, Balances(format));
         bool fits = Fits(extent, format, limit / FontSize);
         Overflows = !format.Ellipsis && !fits;
         IsCut = (format.Ellipsis && !fits) || extent.CutsWord;
@@ -87,6 +88,9 @@ internal sealed class TextLayout
             baseline -= format.LineSpacing * FontSize;
         }
     }
+
+    /// <summary>Centred text keeps no word alone on its last line.</summary>
+    private static bool Balances(in TextFormat format) => format.Alignment.X == 0.5f;
 
     private static float WrapWidth(in TextFormat format, float width, float fontSize) =>
         format.Wraps ? width / fontSize : float.MaxValue;
@@ -118,7 +122,7 @@ internal sealed class TextLayout
 
         for (float size = format.FontSize; size > format.MinFontSize; size -= BestFitStep)
         {
-            var extent = LineWrapper.Wrap(Shaped, WrapWidth(format, limit.X, size));
+            var extent = LineWrapper.Wrap(Shaped, WrapWidth(format, limit.X, size), balances: Balances(format));
             if (!extent.CutsWord && size <= limit.Y && Fits(extent, format, limit / size))
                 return size;
         }

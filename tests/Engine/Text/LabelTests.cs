@@ -135,6 +135,19 @@ public sealed class LabelTests : EngineTest
         Assert.All(Glyphs(), glyph => Assert.True(label.ScreenRect.Contains(glyph.Area.Center)));
     }
 
+    [Theory]
+    [InlineData("No duel has been fought in this war yet.", TextAlignment.Center, "No duel has been")]
+    [InlineData("No duel has been fought in this war yet.", TextAlignment.Left, "No duel has been fought in this war")]
+    public void CentredTextLeavesNoWordAloneOnItsLastLine(string text, TextAlignment alignment, string firstLine)
+    {
+        float width = new Label("No duel has been fought in this war").Measure().X + 2;
+        var label = Show(new Label(text) { Width = width, Alignment = alignment, BestFit = false });
+
+        Assert.Equal(2, label.LineCount);
+        var lines = label.LineRects().ToList();
+        Assert.Equal(new Label(firstLine).Measure().X, lines[0].Width, tolerance: 24);
+    }
+
     [Fact]
     public void LabelsOfOneSizeGroupShowTheSizeAtWhichTheTightestFits()
     {
