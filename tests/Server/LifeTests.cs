@@ -49,21 +49,29 @@ public sealed class LifeTests : IDisposable
         Assert.Equal(mClock.Start, await database.TransactAsync(world => world.Habits.LastActed("stumbler")));
     }
 
+    /// <summary>A still clock moves only when asked, so that a script's run takes the same path each time.</summary>
     [Fact]
-    public async Task OnlyADevelopmentServerLetsTimePass()
+    public async Task OnlyADevelopmentServerOrAStillClockLetsTimePass()
     {
         Programs.EnsureContent();
-        foreach (var isDevelopment in (bool[])[true, false])
+        var still = new DateTimeOffset(2026, 3, 2, 9, 0, 0, TimeSpan.Zero);
+        (string[] Options, Func<DateTime>? Expected)[] cases =
+        [
+            (["--dev"], () => DateTime.UtcNow.AddHours(2)),
+            (["--still-clock", $"{still.ToUnixTimeSeconds()}"], () => still.UtcDateTime.AddHours(2)),
+            ([], null),
+        ];
+        foreach (var (options, expected) in cases)
         {
-            string[] args = ["--data", mFolder.CreateSubdirectory($"{isDevelopment}").FullName];
-            await using var server = await GameServer.StartAsync(ServerOptions.Parse(isDevelopment ? [.. args, "--dev"] : args)!);
+            string[] args = ["--data", mFolder.CreateSubdirectory($"clock{string.Concat(options)}").FullName, .. options];
+            await using var server = await GameServer.StartAsync(ServerOptions.Parse(args)!);
             var reply = new WireClient(server.Address).Post("/dev/clock", new { seconds = 7200 });
 
-            if (isDevelopment)
-                Assert.InRange(DateTime.Parse((string)reply["serverTime"]!).ToUniversalTime() - DateTime.UtcNow,
-                    TimeSpan.FromMinutes(119), TimeSpan.FromMinutes(121));
-            else
+            if (expected is null)
                 Assert.Equal("PermissionDenied", WireClient.ErrorOf(reply));
+            else
+                Assert.InRange(DateTime.Parse((string)reply["serverTime"]!).ToUniversalTime() - expected(),
+                    TimeSpan.FromMinutes(-1), TimeSpan.FromMinutes(1));
         }
     }
 

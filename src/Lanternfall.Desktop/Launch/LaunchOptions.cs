@@ -39,6 +39,9 @@ public sealed record LaunchOptions
     /// <summary>Makes the server's dice repeatable.</summary>
     public int? ServerSeed { get; init; }
 
+    /// <summary>Stops the server's clock at this Unix second; it then moves only when a script asks.</summary>
+    public long? ServerStillClock { get; init; }
+
     public bool PreviewsEffects { get; init; }
 
     /// <summary>The battle to start in place of the game.</summary>

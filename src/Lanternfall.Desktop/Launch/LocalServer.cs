@@ -60,6 +60,8 @@ public sealed class LocalServer : IDisposable
             arguments.AddRange("--host", options.Host);
         if (options.ServerSeed is { } seed)
             arguments.AddRange("--seed", $"{seed}");
+        if (options.ServerStillClock is { } second)
+            arguments.AddRange("--still-clock", $"{second}");
         if (options.IsDevelopment)
             arguments.Add("--dev");
         return arguments;

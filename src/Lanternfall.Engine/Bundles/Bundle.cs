@@ -64,7 +64,7 @@ public sealed class Bundle : IDisposable
     {
         var isReady =
             !Contains<T>(name) || mAssets.TryGetValue((typeof(T), name), out var asset) && asset.IsValueCreated;
-        return new AssetLoad<T>(isReady ? Task.FromResult(Load<T>(name)) : Task.Run(() => Prepared(Load<T>(name))));
+        return new AssetLoad<T>(isReady ? Task.FromResult(Load<T>(name)) : Background.Run(() => Prepared(Load<T>(name))));
     }
 
     /// <summary>

@@ -62,7 +62,7 @@ public sealed class HttpTransfer : IWaitable
 
     public HttpTransfer Send()
     {
-        mWork ??= Task.Run(RunAsync);
+        mWork ??= Background.Run(RunAsync);
         return this;
     }
 

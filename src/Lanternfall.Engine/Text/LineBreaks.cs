@@ -22,7 +22,7 @@ internal static class LineBreaks
         if (IsSpace(after))
             return false;
         if (IsSpace(before))
-            return !shaped.IsGluedSpace(index - 1);
+            return !shaped.IsGluedSpace(index - 1) && !IsBesideLoneSlash(text, index - 1);
         if (!IsTolerable(text, index))
             return false;
 
@@ -34,6 +34,13 @@ internal static class LineBreaks
     /// <summary>Whether a word that is longer than a line may be cut at <paramref name="index"/>.</summary>
     public static bool IsTolerable(ReadOnlySpan<char> text, int index) =>
         !NeverStartsLine.Contains(text[index]) && !NeverEndsLine.Contains(text[index - 1]);
+
+    /// <summary>A slash between spaces, as in "6 / s." or "12 / 20", holds its two sides on one line.</summary>
+    private static bool IsBesideLoneSlash(ReadOnlySpan<char> text, int space) =>
+        IsLoneSlash(text, space - 1) || IsLoneSlash(text, space + 1);
+
+    private static bool IsLoneSlash(ReadOnlySpan<char> text, int at) =>
+        at > 0 && at < text.Length - 1 && text[at] == '/' && IsSpace(text[at - 1]) && IsSpace(text[at + 1]);
 
     private static bool IsIdeographic(char character) =>
         character is (>= '\u2E80' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF9F');

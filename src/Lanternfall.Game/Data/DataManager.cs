@@ -58,7 +58,7 @@ public sealed partial class DataManager : Component
     {
         HasTableLoadFailed = true;
         var sheets = LoadDataAssets();
-        var worker = Task.Run(() => LoadProtoData(sheets, includeLocked));
+        var worker = Background.Run(() => LoadProtoData(sheets, includeLocked));
         yield return worker;
 
         HasTableLoadFailed = !worker.IsCompletedSuccessfully;

@@ -36,7 +36,7 @@ public sealed class ChatMember(ChatHub hub)
             PacketType.Join => Join(packet.ChannelNum),
             _ when !IsLoggedIn => null,
             PacketType.FetchLastChat => await FetchAsync(packet.Channel),
-            _ => await ActAsync(packet),
+            _ => await ActAsync(packet) ?? SocketIoConnection.Received,
         };
     }
 

@@ -37,6 +37,12 @@ public sealed partial class SocketIoConnection(
     /// </summary>
     public delegate Task<object?> EventHandler(string name, JsonElement argument);
 
+    /// <summary>
+    /// The answer of an event that has no other: asked for, the acknowledgement still comes, after all that the event
+    /// sent back, so that the sender knows when it has everything.
+    /// </summary>
+    public static readonly object Received = new();
+
     public static bool CanServe(HttpContext context) =>
         context.WebSockets.IsWebSocketRequest && context.Request.Query["EIO"] == "4";
 
@@ -108,7 +114,7 @@ public sealed partial class SocketIoConnection(
 
         var answer = await onEvent(WireJson.Read<string>(arguments[0]), arguments[1]);
         if (answer != null && match.Groups["id"].Success)
-            Send(Acknowledge + match.Groups["id"].Value + ToJson(answer));
+            Send(Acknowledge + match.Groups["id"].Value + (answer == Received ? "[]" : ToJson(answer)));
     }
 
     /// <summary>The next text frame; null for the peer's close, a binary frame or one that is too long.</summary>

@@ -6,7 +6,7 @@ namespace Lanternfall.Server;
 public sealed record ServerOptions(string DataFolder)
 {
     public const string Usage =
-        "Usage: --data DIR [--port N] [--host ADDRESS] [--content DIR] [--seed N] [--dev] [--child]";
+        "Usage: --data DIR [--port N] [--host ADDRESS] [--content DIR] [--seed N] [--dev] [--still-clock UNIX_SECONDS] [--child]";
 
     /// <summary>0 takes any free port.</summary>
     public int Port { get; init; }
@@ -23,6 +23,12 @@ public sealed record ServerOptions(string DataFolder)
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>
+    /// The clock stands at a given second and moves only when a script asks, so that a scripted visit plays the same
+    /// way on every run. It answers the clock path as a development build does.
+    /// </summary>
+    public bool IsClockStill { get; init; }
+
     /// <summary>The dice of drops and summons; tokens never come from it.</summary>
     public Random Random { get; init; } = Random.Shared;
 
@@ -32,7 +38,9 @@ public sealed record ServerOptions(string DataFolder)
     private static ServerOptions? Apply(ServerOptions options, string[] args) => args switch
     {
         [] => options.DataFolder.Length > 0 ? options : null,
-        ["--dev", .. var rest] => Apply(options with { IsDevelopment = true, Clock = new ShiftedClock(options.Clock) }, rest),
+        ["--dev", .. var rest] => Apply(options with { IsDevelopment = true, Clock = Shifted(options.Clock) }, rest),
+        ["--still-clock", var text, .. var rest] when long.TryParse(text, out var second) => Apply(
+            options with { IsClockStill = true, Clock = new ShiftedClock(new StillClock(second)) }, rest),
         ["--child", .. var rest] => Apply(options with { IsChild = true }, rest),
         ["--data", var path, .. var rest] => Apply(options with { DataFolder = path }, rest),
         ["--content", var path, .. var rest] => Apply(options with { ContentFolder = path }, rest),
@@ -45,6 +53,15 @@ public sealed record ServerOptions(string DataFolder)
             Apply(options with { Host = host }, rest),
         _ => null,
     };
+
+    private static ShiftedClock Shifted(TimeProvider clock) => clock as ShiftedClock ?? new ShiftedClock(clock);
+
+    private sealed class StillClock(long second) : TimeProvider
+    {
+        private readonly DateTimeOffset mNow = DateTimeOffset.FromUnixTimeSeconds(second);
+
+        public override DateTimeOffset GetUtcNow() => mNow;
+    }
 }
 
 /// <summary>Why the server cannot start, in one line for the player.</summary>

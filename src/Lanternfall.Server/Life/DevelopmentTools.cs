@@ -6,7 +6,7 @@ public sealed record ClockRequest(long Seconds);
 public static class DevelopmentTools
 {
     public static Route ClockRoute(ServerOptions options, Life life) =>
-        options is { IsDevelopment: true, Clock: ShiftedClock clock }
+        options is { Clock: ShiftedClock clock } && (options.IsDevelopment || options.IsClockStill)
             ? Handle.Open<ClockRequest>((world, request) => MoveOn(world, request, clock, life))
             : Handle.Open(() => throw new Refusal(GameError.PermissionDenied));
 

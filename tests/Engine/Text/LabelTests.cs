@@ -61,6 +61,8 @@ public sealed class LabelTests : EngineTest
     [InlineData("大提灯が消えた。", "大提灯が消え")]
     [InlineData("انطفأت الفوانيس كلها", "انطفأت الفوانيس")]
     [InlineData("WWWWWW", "WWWWW")]
+    [InlineData("Speed 6 / s.", "Speed")]
+    [InlineData("Скорость 6 / с.", "Скорость")]
     public void WrapsWhereTheScriptAllows(string text, string firstLine)
     {
         float almostEnough = new Label(text).Measure().X - 2;

@@ -38,7 +38,7 @@ public sealed class BattleSoakJourney : Journey
     {
         try
         {
-            Rng.Source = new(seed * sModes.Length + (int)mode);
+            Rng.Source = new(SeedOf(game, seed * sModes.Length + (int)mode));
             var (record, level) = Choose(mode);
             var screen = Begin(record, AnyTeam(level), FastSpeed, autoSkill: Rng.Value < AutoSkillShare);
             var outcome = screen.Finish(Rng.Pick(sFrameTimes));

@@ -22,7 +22,15 @@ public sealed partial class Driver
     public bool HasBeenAway { get; set; }
 
     /// <summary>How far the journey has moved the server's clock on; the game's clock follows it through restarts.</summary>
-    public TimeSpan TimePassed { get; set; }
+    public TimeSpan TimePassed
+    {
+        get;
+        set
+        {
+            field = value;
+            Clock.Calendar = Replays ? new StillCalendar(this) : new TimeSteps.ShiftedCalendar(TimeProvider.System, value);
+        }
+    }
 
     /// <summary>The address of the journey's server, which stays the same when that is restarted.</summary>
     public string ServerAddress { get; private set; } = "";
@@ -32,7 +40,14 @@ public sealed partial class Driver
     public int Seed => mOptions.Seed;
 
     private LaunchOptions LaunchOptions =>
-        new() { DataFolder = DataFolder, IsDevelopment = IsDevelopment, Port = mPort, ServerSeed = Seed };
+        new()
+        {
+            DataFolder = DataFolder,
+            IsDevelopment = IsDevelopment,
+            Port = mPort,
+            ServerSeed = Seed,
+            ServerStillClock = Replays ? (sFirstDay + TimePassed).ToUnixTimeSeconds() : null,
+        };
 
     /// <summary>
     /// Brings the packed content up to date, for a journey that opens bundles without starting the game.
@@ -53,7 +68,7 @@ public sealed partial class Driver
             StartServer();
         var options = arguments is [] ? LaunchOptions : LaunchOptions.Parse([.. arguments, "--data", DataFolder]);
         Rng.Source = new(Seed);
-        Clock.Calendar = new TimeSteps.ShiftedCalendar(TimeProvider.System, TimePassed);
+        TimePassed = TimePassed;
         Launcher.StartGame(options, ContentRoot);
         return Step();
     }

@@ -31,12 +31,30 @@ public sealed partial class Driver
         return this;
     }
 
+    /// <summary>
+    /// Saves a picture of the world as it stands, with --shots, without moving time on or checking the screen, so that
+    /// a journey that keeps pictures takes the same path as one that does not.
+    /// </summary>
+    public Driver Keep(string name)
+    {
+        if (Window is null || mOptions.ShotFolder is not { } folder)
+            return this;
+
+        Window.Draw();
+        using var picture = Window.ReadPixels();
+        Save(picture, Path.Combine(folder, $"{++mShotCount:00}-{name}.png"));
+        return this;
+    }
+
     /// <summary>The next frame's pixels, top row first. Only a journey that needs the window may ask.</summary>
     public SKBitmap Picture() =>
         DrawAndRead("picture") ?? throw new JourneyException("There are no pixels without a window");
 
+    /// <summary>Coming back to the usual size is coming back to the one that --size asks for.</summary>
     public Driver Resize(int width, int height)
     {
+        if ((width, height) == JourneyOptions.UsualSize)
+            (width, height) = mOptions.Size;
         if (Window is null)
             Application.ScreenSize = new(width, height);
         Window?.Resize(width, height);

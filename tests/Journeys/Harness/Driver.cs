@@ -49,6 +49,13 @@ public sealed partial class Driver : IDisposable
     /// <summary>Lets the real mouse and keyboard through to the game.</summary>
     public bool TakesRealInput { get; set; }
 
+    /// <summary>
+    /// Makes the journey take the same path on every run of its seed. Each frame first lets the work in the background
+    /// finish, so that a reply lands on the same frame every time, and the calendar starts on a fixed day and moves
+    /// with the game's time, on the server too. Set it before the game and its server start.
+    /// </summary>
+    public bool Replays { get; set; }
+
     public Driver Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
@@ -68,11 +75,12 @@ public sealed partial class Driver : IDisposable
         var realTime = Stopwatch.StartNew();
         for (float waited = 0; !condition(); waited += FrameTime)
         {
-            if (waited > seconds && realTime.Elapsed > sRealPatience)
+            if (waited > seconds && (Replays || realTime.Elapsed > sRealPatience))
                 throw new JourneyException($"Waited in vain for {what}");
 
             Step();
-            Thread.Sleep(waited > seconds ? TimeSpan.FromSeconds(FrameTime) : TimeSpan.FromMilliseconds(1));
+            if (!Replays)
+                Thread.Sleep(waited > seconds ? TimeSpan.FromSeconds(FrameTime) : TimeSpan.FromMilliseconds(1));
         }
 
         return this;
@@ -147,6 +155,9 @@ public sealed partial class Driver : IDisposable
 
     private void RunFrame(Action? draw)
     {
+        if (Replays)
+            LetBackgroundFinish();
+
         Window?.PollEvents();
         if (TakesRealInput)
             Window?.ReportInput();

@@ -16,6 +16,12 @@ public abstract class Journey
 
     public abstract void Play(Driver game);
 
+    /// <summary>
+    /// The dice of one of a journey's many rounds, such as a battle: as they always were on the first --seed, and
+    /// others on another.
+    /// </summary>
+    public static int SeedOf(Driver game, int round) => unchecked(((game.Seed - 1) * 1_000_003) + round);
+
     /// <summary>The part of a second player, in the process that <see cref="SecondPlayer"/> starts.</summary>
     public virtual void PlaySecond(Driver game) => throw new JourneyException($"{Name} has no second player");
 

@@ -20,7 +20,10 @@ public sealed record JourneyOptions
 
     public string? ShotFolder { get; init; }
 
-    public (int Width, int Height) Size { get; init; } = (1280, 720);
+    /// <summary>The size that journeys are written for, and come back to after a shot at another.</summary>
+    public static readonly (int Width, int Height) UsualSize = (1280, 720);
+
+    public (int Width, int Height) Size { get; init; } = UsualSize;
 
     public int Seed { get; init; } = 1;
 

@@ -47,7 +47,7 @@ public sealed class EconomyJourney : Journey
     private bool Fight(Driver game, StageProto stage)
     {
         var start = game.Send<AdventureStartRequest, AdventureStartResponse>(new(stage.ID, 1, 0, 0));
-        Rng.Source = new(++mBattles);
+        Rng.Source = new(Journey.SeedOf(game, ++mBattles));
         var hasWon = HeadlessBattles.Begin(HeadlessBattles.RecordFor(stage), Account).Finish(FrameTime).HasWon;
         var end = new AdventureEndRequest(start.BattleToken, hasWon ? WinResult.Win : WinResult.Lose, 0);
         game.Send<AdventureEndRequest, BattleEndResponse>(end).Apply().ApplyPartySouls();

@@ -22,16 +22,20 @@ public static class TimeSteps
     public static Driver LetTimePass(this Driver game, TimeSpan span)
     {
         // The server moves on by whole seconds, and the game's clock must not run ahead of it.
-        span = TimeSpan.FromSeconds((long)span.TotalSeconds);
+        game.MoveServerClockOn(TimeSpan.FromSeconds((long)span.TotalSeconds));
+        return game.Step();
+    }
+
+    /// <summary>Moves the server's clock and the game's on, between two frames.</summary>
+    internal static void MoveServerClockOn(this Driver game, TimeSpan span)
+    {
         var body = new { seconds = (long)span.TotalSeconds };
         using var reply = sHttp.PostAsJsonAsync(game.ServerAddress + "/dev/clock", body).GetAwaiter().GetResult();
         var framed = reply.Content.ReadAsStringAsync().GetAwaiter().GetResult();
         var json = Encoding.UTF8.GetString(Convert.FromBase64String(framed[FrameHeader..]));
         game.Check(framed[0] == '0' && json.Contains("\"serverTime\""), "the server to let time pass: " + json);
         game.TimePassed += span;
-        Clock.Calendar = new ShiftedCalendar(TimeProvider.System, game.TimePassed);
         game.HasBeenAway |= span >= sAway;
-        return game.Step();
     }
 
     /// <summary>The system's clock, moved on as the server's has been.</summary>

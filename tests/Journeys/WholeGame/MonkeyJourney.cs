@@ -9,7 +9,8 @@ namespace Lanternfall.Journeys;
 
 /// <summary>
 /// Clicks, drags, types and backs out at random while requests fail now and then, and after each round finds its way
-/// back to the lobby. Another --seed is another monkey.
+/// back to the lobby. Another --seed is another monkey; one seed takes the same path on every run, which it prints.
+/// With --shots it keeps a picture of each window the first time it acts there.
 /// </summary>
 public sealed class MonkeyJourney : Journey
 {
@@ -43,6 +44,7 @@ public sealed class MonkeyJourney : Journey
 
     private readonly Queue<string> mRecentActions = new();
     private readonly SortedSet<string> mVisited = [];
+    private readonly List<string> mPath = [];
     private readonly Dictionary<string, int> mClicks = [];
     private Random mRandom = null!;
     private Driver mGame = null!;
@@ -53,6 +55,7 @@ public sealed class MonkeyJourney : Journey
     public override void Play(Driver game)
     {
         (mGame, mRandom) = (game, new(game.Seed));
+        game.Replays = true;
         Array.ForEach(sExpectedErrors, error => game.AllowError(error));
         using var relay = new FaultyRelay(game);
         game.ReachLobby();
@@ -73,10 +76,12 @@ public sealed class MonkeyJourney : Journey
         catch (JourneyException)
         {
             Console.Error.WriteLine($"The last actions: {string.Join("; ", mRecentActions)}");
+            Console.Error.WriteLine($"Path: {string.Join(" > ", mPath)}");
             throw;
         }
 
         Console.WriteLine($"Visited {string.Join(", ", mVisited)}");
+        Console.WriteLine($"Path: {string.Join(" > ", mPath)}");
         game.AssertAccountMatchesServer();
     }
 
@@ -150,7 +155,10 @@ public sealed class MonkeyJourney : Journey
     private void Do(string description, Action action)
     {
         var window = WindowManager.Instance.Top?.GetType().Name ?? "nothing";
-        mVisited.Add(window);
+        if (mVisited.Add(window))
+            mGame.Keep(window);
+        if (mPath.LastOrDefault() != window)
+            mPath.Add(window);
         mRecentActions.Enqueue($"{description} in {window}");
         if (mRecentActions.Count > RememberedActions)
             mRecentActions.Dequeue();

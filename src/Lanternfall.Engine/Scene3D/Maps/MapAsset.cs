@@ -39,7 +39,7 @@ public sealed class MapAsset
     public void Preload()
     {
         if (Application.HasWindow)
-            mPreloaded ??= Task.Run(LoadScenery);
+            mPreloaded ??= Background.Run(LoadScenery);
     }
 
     /// <summary>Adds the map to <paramref name="onto"/>, or to a new object of the active scene.</summary>
@@ -53,8 +53,8 @@ public sealed class MapAsset
     /// <summary>Decodes what drawing needs. The bundle keeps none of it, so that past battles hold no memory.</summary>
     internal MapScenery LoadScenery()
     {
-        var ground = Task.Run(() => DecodePicture(GroundSuffix));
-        var sky = Task.Run(() => DecodePicture(SkySuffix));
+        var ground = Background.Run(() => DecodePicture(GroundSuffix));
+        var sky = Background.Run(() => DecodePicture(SkySuffix));
         var sections = Decode<ModelAsset>("").Meshes.Zip(mData.Ambience, (scenery, emitters) =>
             new MapSection(scenery.Mesh, new(Name, emitters, () => mBundle.Load<Texture>(EffectAsset.AtlasName))));
         return new([.. sections], ground.Result, sky.Result);

@@ -12,7 +12,7 @@ internal abstract class BundleSource
 
     protected static IEnumerator CoInBackground<T>(Func<T> work, Action<T> done)
     {
-        var task = Task.Run(work);
+        var task = Background.Run(work);
         yield return task;
         done(task.Result);
     }

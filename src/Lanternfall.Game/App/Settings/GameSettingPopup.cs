@@ -51,7 +51,7 @@ public sealed partial class GameSettingPopup : WindowBase
 
     private IEnumerator CoReadVersionText()
     {
-        var testVersion = Task.Run(ReadTestVersion);
+        var testVersion = Background.Run(ReadTestVersion);
         yield return testVersion;
 
         var server = NetworkManager.ServerInfo;

@@ -21,7 +21,7 @@ internal sealed class PagePicture(WebFetch? fetch, Vector2 statedSize, string? d
     {
         Color = Color.Clear;
         yield return fetch?.CoRun();
-        var decoding = Task.Run(() =>
+        var decoding = Background.Run(() =>
             fetch is { IsFailed: false } ? ImageDecoder.Decode(fetch.Transfer.Data, fetch.Address.AbsolutePath) : null);
         yield return decoding;
         if (decoding.Result is not { } texture)

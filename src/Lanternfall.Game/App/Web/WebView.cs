@@ -96,7 +96,7 @@ public sealed partial class WebView(Func<Uri, Dictionary<string, string>> header
             yield break;
         }
 
-        var parsing = Task.Run(() => new HtmlParser().ParseDocument(fetch.Transfer.Text));
+        var parsing = Background.Run(() => new HtmlParser().ParseDocument(fetch.Transfer.Text));
         yield return parsing;
         Address = fetch.Address;
         ShowDocument(parsing.Result);

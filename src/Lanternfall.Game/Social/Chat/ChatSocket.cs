@@ -37,7 +37,16 @@ internal sealed class ChatSocket : IChatSocket
 
     public bool IsConnected => mOutbox is not null;
 
-    public void Emit(string json, Action<string>? onAcknowledged) => mOutbox?.TryWrite(new(json, onAcknowledged));
+    /// <summary>
+    /// Every packet asks to be acknowledged, which the server does after all that it sends back for it; until then it
+    /// counts as work in the background.
+    /// </summary>
+    public void Emit(string json, Action<string>? onAcknowledged)
+    {
+        var answer = Background.Hold();
+        if (mOutbox?.TryWrite(new(json, onAcknowledged, answer)) != true)
+            answer.Dispose();
+    }
 
     public void Pump()
     {
@@ -85,7 +94,9 @@ internal sealed class ChatSocket : IChatSocket
     private async Task<bool> ServeConnectionAsync(string address, int retries)
     {
         var outbox = Channel.CreateUnbounded<Outgoing>();
+        var unanswered = new ConcurrentDictionary<Outgoing, byte>();
         var isMade = false;
+        var connecting = Background.Hold();
         try
         {
             using var client = NewClient(new(address));
@@ -94,8 +105,9 @@ internal sealed class ChatSocket : IChatSocket
             await client.ConnectAsync(mEnd.Token);
             isMade = true;
             mInbox.Enqueue(() => OnMade(outbox.Writer, retries));
+            connecting.Dispose();
             await foreach (var packet in outbox.Reader.ReadAllAsync(mEnd.Token))
-                await SendAsync(client, packet);
+                await SendAsync(client, packet, unanswered);
         }
         catch (Exception fault)
         {
@@ -103,16 +115,34 @@ internal sealed class ChatSocket : IChatSocket
             if (!isMade)
                 mInbox.Enqueue(() => ConnectFailed?.Invoke(fault.GetBaseException().Message));
         }
+        finally
+        {
+            connecting.Dispose();
+        }
+
+        // A lost connection answers nothing more.
+        outbox.Writer.TryComplete();
+        while (outbox.Reader.TryRead(out var unsent))
+            unsent.Answer.Dispose();
+        foreach (var packet in unanswered.Keys)
+            packet.Answer.Dispose();
 
         if (isMade)
             mInbox.Enqueue(OnLost);
         return isMade;
     }
 
-    private Task SendAsync(SocketIO client, Outgoing packet) => packet.OnAcknowledged is { } handler
-        ? client.EmitAsync(
-            OutgoingEvent, [packet.Json], ack => Deliver(ack.GetValue<JsonElement>(0), handler), mEnd.Token)
-        : client.EmitAsync(OutgoingEvent, [packet.Json], mEnd.Token);
+    private Task SendAsync(SocketIO client, Outgoing packet, ConcurrentDictionary<Outgoing, byte> unanswered)
+    {
+        unanswered[packet] = 0;
+        return client.EmitAsync(OutgoingEvent, [packet.Json], async ack =>
+        {
+            if (packet.OnAcknowledged is { } handler)
+                await Deliver(ack.GetValue<JsonElement>(0), handler);
+            unanswered.TryRemove(packet, out _);
+            packet.Answer.Dispose();
+        }, mEnd.Token);
+    }
 
     /// <param name="argument">A packet, or the JSON text of one.</param>
     private Task Deliver(JsonElement argument, Action<string> handler)
@@ -136,5 +166,13 @@ internal sealed class ChatSocket : IChatSocket
         Disconnected?.Invoke();
     }
 
-    private sealed record Outgoing(string Json, Action<string>? OnAcknowledged);
+    /// <summary>Compared by identity, since one text can be sent twice.</summary>
+    private sealed class Outgoing(string json, Action<string>? onAcknowledged, IDisposable answer)
+    {
+        public string Json => json;
+
+        public Action<string>? OnAcknowledged => onAcknowledged;
+
+        public IDisposable Answer => answer;
+    }
 }
