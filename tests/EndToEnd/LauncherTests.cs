@@ -24,6 +24,7 @@ public sealed class LauncherTests : IDisposable
     [InlineData("--fullscreen", "Unknown option '--fullscreen'")]
     [InlineData("--data --dev", "--data needs a value")]
     [InlineData("--content-root file:///etc", "http or https")]
+    [InlineData("--content-root http://127.0.0.1:9/", "such as 'http://127.0.0.1:9/Global' (serve prints it)")]
     [InlineData("--battle raid", "need --dev")]
     [InlineData("--dev --battle brawl", "one of pvp, stage")]
     [InlineData("--dev --battle stage --chapter two", "--chapter needs a whole number")]
@@ -93,8 +94,10 @@ public sealed class LauncherTests : IDisposable
         string? ready = await launcher.Process.StandardOutput.ReadLineAsync();
         Assert.StartsWith(LocalServer.ReadyPrefix, ready);
         var address = new Uri(ready![LocalServer.ReadyPrefix.Length..]);
-        using var client = new HttpClient { BaseAddress = address };
-        Assert.NotEmpty(await client.GetStringAsync("/Global/serverlist.json"));
+        var join = await launcher.Process.StandardOutput.ReadLineAsync();
+        Assert.Equal($"{LocalServer.JoinPrefix}{address.GetLeftPart(UriPartial.Authority)}/Global", join);
+        using var client = new HttpClient();
+        Assert.NotEmpty(await client.GetStringAsync(join![LocalServer.JoinPrefix.Length..] + "/serverlist.json"));
 
         launcher.Process.Kill(entireProcessTree: false);
 

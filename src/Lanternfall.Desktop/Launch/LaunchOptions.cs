@@ -78,6 +78,16 @@ public sealed record LaunchOptions
             ? text.TrimEnd('/')
             : throw Wrong($"{option} needs an http or https address, not '{text}'");
 
+    /// <summary>The server's own address is the usual slip: its content lies under a folder of its own.</summary>
+    private static string ParseContentRoot(string text)
+    {
+        var root = ParseAddress("--content-root", text);
+        return new Uri(root).AbsolutePath is "/" or ""
+            ? throw Wrong($"--content-root needs the address of the server's content, such as '{root}"
+                + $"{LocalServer.ContentPath}' (serve prints it), not the server's own address '{text}'")
+            : root;
+    }
+
     internal static LaunchException Wrong(string problem) =>
         LaunchException.Usage($"{problem}; --help lists the options.");
 
@@ -86,7 +96,7 @@ public sealed record LaunchOptions
         "--help" or "-h" => this with { ShowsHelp = true },
         "--dev" => this with { IsDevelopment = true },
         "--data" => this with { DataFolder = Path.GetFullPath(value()) },
-        "--content-root" when !ServesOnly => this with { ContentRoot = ParseAddress(option, value()) },
+        "--content-root" when !ServesOnly => this with { ContentRoot = ParseContentRoot(value()) },
         "--port" when ServesOnly => this with { Port = ParsePort(value()) },
         "--host" when ServesOnly => this with { Host = value() },
         "--content-root" => throw Wrong("--content-root does not go with serve"),

@@ -7,7 +7,10 @@ public sealed class LocalServer : IDisposable
 {
     public const string ReadyPrefix = "listening on ";
 
-    private const string ContentPath = "/Global";
+    public const string ContentPath = "/Global";
+
+    /// <summary>What serve prints after it is ready, for the players that it is to serve.</summary>
+    public const string JoinPrefix = "players join with --content-root ";
 
     private readonly ChildProgram mProgram;
 

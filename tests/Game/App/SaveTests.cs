@@ -68,6 +68,7 @@ public sealed class SaveTests : EngineTest
             GameSaveData_SoulCharacterTypeOrder 0
             GameSaveData_NewlyAddedSoul []
             GameSaveData_IgnoreElementalEffect false
+            GameSaveData_UnsentTeams ""
             GameSaveData_StageTeamIndex 0
             GameSaveData_ArenaTeamIndex 0
             GameSaveData_FriendRaidTeamIndex 0

@@ -44,6 +44,44 @@ public sealed class TeamSettingTests : LobbyTest
         Assert.Equal((true, 3, 2), (result.IsDone, result.Value, Account.GetParty(4).SoulIDs[0]));
     }
 
+    /// <summary>The game is killed with the panel open: the next run finds the edit where it was left.</summary>
+    [Theory]
+    [InlineData("", "[1,2,3,0,0]", false)]
+    [InlineData("""{"1":[2,3,0,0,0]}""", "[2,3,0,0,0]", true)]
+    [InlineData("""{"1":[2,2,0,0,0]}""", "[1,2,3,0,0]", false)]
+    [InlineData("""{"1":[9,0,0,0,0]}""", "[1,2,3,0,0]", false)]
+    [InlineData("""{"1":[2,3]}""", "[1,2,3,0,0]", false)]
+    [InlineData("""{"1":""", "[1,2,3,0,0]", false)]
+    public void AnEditThatWasNeverSentIsResumedWhereItStillFits(string kept, string shown, bool isSent)
+    {
+        GameInstance.TutorialSave.IsOpenFirstSoulPanel = false;
+        GameInstance.GameSave.UnsentTeams = kept;
+
+        var result = Panel.Open(0, StageType.DUNGEON);
+        Assert.Equal(shown, JsonConvert.SerializeObject(ShownTeam));
+        Panel.Close();
+        if (isSent)
+            Assert.Equal(shown, Serve(SavePath, "{}")["party"]!["1"]!.ToString(Formatting.None));
+
+        StepUntil(() => result.IsDone);
+        Assert.True(Network.IsIdle);
+        Assert.Equal("", GameInstance.GameSave.UnsentTeams);
+    }
+
+    [Fact]
+    public void AnEditIsKeptOnTheDeviceAsItGoes()
+    {
+        Panel.Open(0, StageType.DUNGEON);
+        ClickSoul(1);
+        Panel.OnTeamIndexChange(1);
+        ClickSoul(3);
+        Step();
+
+        var stored = JsonConvert.DeserializeObject<Dictionary<string, int[]>>(GameSaveData.Load().UnsentTeams)!;
+        Assert.Equal([0, 2, 3, 0, 0], stored["1"]);
+        Assert.Equal([3, 0, 0, 0, 0], stored["2"]);
+    }
+
     [Fact]
     public void TheBackKeyInTheFrameAfterTheReplyDoesNotSaveAgain()
     {

@@ -52,6 +52,23 @@ public sealed class BattleMergeTests : MirrorTest
     }
 
     [Theory]
+    [InlineData("""{"getCharacterInfo": {"2": {"grade": 4}}}""")]
+    [InlineData("""{"first_getCharacterInfo": {"2": {"grade": 4}}}""")]
+    public void ASoulRecordWithoutItsIdIsTheSoulOfItsKey(string reply)
+    {
+        foreach (var result in new Func<List<BaseSoulData>>[]
+                 {
+                     () => Read<BattleEndResponse>(reply).Apply().list_NewSouls,
+                     () => Read<AdventureSweepResponse>(reply.Replace("first_", "")).Apply().list_NewSouls,
+                 })
+        {
+            Account.AvailableSouls[2].Grade = 0;
+            Assert.Equal(2, Assert.Single(result()).ProtoID);
+            Assert.Equal(4, Account.AvailableSouls[2].Grade);
+        }
+    }
+
+    [Theory]
     [InlineData("""{}""")]
     [InlineData("""{"items": null, "reward": null, "chapters": {"11": {"stageId": 11}, "12": {"stageId": 12}}}""")]
     [InlineData("""{"chapters": {"21": {"stageId": 21, "isCleared": 1}, "404": {"stageId": 404}}}""")]

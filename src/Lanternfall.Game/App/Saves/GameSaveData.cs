@@ -31,6 +31,12 @@ public sealed class GameSaveData : SaveData<GameSaveData>
 
     [SaveGameField] public bool IgnoreElementalEffect;
 
+    /// <summary>
+    /// The five teams as the team panel is editing them, kept as each change is made and cleared once they have been
+    /// sent, so that an edit that the game did not live to send is there again when the panel next opens.
+    /// </summary>
+    [SaveGameField] public string UnsentTeams = "";
+
     [SaveGameField] public int StageTeamIndex;
     [SaveGameField] public int ArenaTeamIndex;
     [SaveGameField] public int FriendRaidTeamIndex;

@@ -1,8 +1,8 @@
 namespace Lanternfall.Game.Lobby;
 
 /// <summary>
-/// Edits a working copy of the five teams, and saves them all on closing if one was changed. Its answer is the index of
-/// the team that it showed last.
+/// Edits a working copy of the five teams, and saves them all on closing if one was changed; the copy is kept on the
+/// device as it changes, until it has been sent. Its answer is the index of the team that it showed last.
 /// </summary>
 public sealed partial class TeamSettingPanel : WindowBase<int>
 {
@@ -36,6 +36,7 @@ public sealed partial class TeamSettingPanel : WindowBase<int>
         CurrentStageType = stageType;
         for (var number = 1; number <= Account.Parties.Count; number++)
             mCopiedTeamSettng[$"{number}"] = [.. Account.GetParty(number).SoulIDs];
+        ResumeUnsentEdit();
 
         mOwnedSoulCountText.Text = $"{Account.OwnedSouls.Count()}/{Account.AvailableSouls.Count}";
         mTeamIndexTabGroup.SelectTabWithoutCallback(startTeamIndex);
@@ -127,7 +128,41 @@ public sealed partial class TeamSettingPanel : WindowBase<int>
     private void OnTeamModified()
     {
         mIsModified = true;
+        Save.UnsentTeams = JsonConvert.SerializeObject(mCopiedTeamSettng);
         RefreshTeam();
+    }
+
+    /// <summary>
+    /// Takes up an edit that was kept but never sent, as far as it still fits the account: five places a team, each
+    /// empty or a soul that is owned, none twice.
+    /// </summary>
+    private void ResumeUnsentEdit()
+    {
+        if (Save.UnsentTeams == "")
+            return;
+
+        Dictionary<string, int[]>? kept = null;
+        try
+        {
+            kept = JsonConvert.DeserializeObject<Dictionary<string, int[]>>(Save.UnsentTeams);
+        }
+        catch (JsonException)
+        {
+        }
+
+        foreach (var (number, team) in kept ?? [])
+        {
+            if (mCopiedTeamSettng.ContainsKey(number) && team.Length == PartyData.Size && team
+                    .Where(soul => soul != EmptyPlace).CountBy(soul => soul)
+                    .All(soul => soul.Value == 1 && Account.AvailableSouls.GetValueOrDefault(soul.Key)?.HasSoul == true))
+            {
+                mCopiedTeamSettng[number] = team;
+                mIsModified = true;
+            }
+        }
+
+        if (!mIsModified)
+            Save.UnsentTeams = "";
     }
 
     private void RefreshTeam()
@@ -193,6 +228,9 @@ public sealed partial class TeamSettingPanel : WindowBase<int>
         {
             var request = NetworkManager.Instance.SendRequest<SetPartyRequest, SetPartyResponse>(new(mCopiedTeamSettng));
             yield return request;
+
+            // Sent: a refusal leaves the account's teams as they were, and the next opening shows those.
+            Save.UnsentTeams = "";
             if (request.IsSucceeded)
                 request.Result.Apply();
         }

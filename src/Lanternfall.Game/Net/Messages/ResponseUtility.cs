@@ -47,12 +47,13 @@ public static class ResponseUtility
     }
 
     /// <summary>
-    /// Takes over the grade, rune slots and date of souls just obtained, and returns those for the reveal.
+    /// Takes over the grade, rune slots and date of souls just obtained, and returns those for the reveal. The map's
+    /// key is the soul; a record that leaves out its own id is given the key, so that the reveal shows the right soul.
     /// </summary>
     public static List<BaseSoulData> ReceiveSouls(IEnumerable<KeyValuePair<int, BaseSoulData>> souls)
     {
         var obtained = new List<BaseSoulData>();
-        foreach (var (held, received) in PairWithHeld(souls))
+        foreach (var (held, received) in PairWithHeld(souls.Select(WithItsKey)))
         {
             held.Grade = received.Grade;
             held.Runes = received.Runes;
@@ -62,6 +63,13 @@ public static class ResponseUtility
         }
 
         return obtained;
+    }
+
+    private static KeyValuePair<int, BaseSoulData> WithItsKey(KeyValuePair<int, BaseSoulData> entry)
+    {
+        if (entry.Value.ProtoID == 0)
+            entry.Value.ProtoID = entry.Key;
+        return entry;
     }
 
     /// <summary>The same for a reply whose keys are not to be taken for prototype ids.</summary>

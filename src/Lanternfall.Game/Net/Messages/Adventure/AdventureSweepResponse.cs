@@ -13,7 +13,7 @@ public sealed class AdventureSweepResponse : BattleRewardResponse
         var result = new ApplyResult(this);
         ApplyWallet();
         Account.LastPlayedStageId = LastPlayedStageId;
-        result.list_NewSouls.AddRange(ResponseUtility.ReceiveSouls(ReceivedSouls.Values));
+        result.list_NewSouls.AddRange(ResponseUtility.ReceiveSouls(ReceivedSouls));
         ReceiveCardPieces(ModifiedCardPieces, result.NormalItems);
         ApplyProgress();
         Account.Items.ApplyModifications(ReceivedItems, item => item.ID);

@@ -34,7 +34,7 @@ public sealed class BattleEndResponse : BattleRewardResponse
             Account.StageRewards.GetOrCreate(chapter).ApplyModifications(states);
         Account.OpenStages.ApplyModifications(OpenStages);
         result.list_NewSouls.AddRange(
-            ResponseUtility.ReceiveSouls(ReceivedFirstSouls.Values.Concat(ReceivedSouls.Values)));
+            ResponseUtility.ReceiveSouls(ReceivedFirstSouls.Concat(ReceivedSouls)));
 
         ReceiveFirstClearRewards(result);
         ReceiveCardPieces(ModifiedCardPieces, result.NormalItems);
