@@ -141,16 +141,7 @@ public sealed partial class TeamSettingPanel : WindowBase<int>
         if (Save.UnsentTeams == "")
             return;
 
-        Dictionary<string, int[]>? kept = null;
-        try
-        {
-            kept = JsonConvert.DeserializeObject<Dictionary<string, int[]>>(Save.UnsentTeams);
-        }
-        catch (JsonException)
-        {
-        }
-
-        foreach (var (number, team) in kept ?? [])
+        foreach (var (number, team) in ReadKeptTeams(Save.UnsentTeams))
         {
             if (mCopiedTeamSettng.ContainsKey(number) && team.Length == PartyData.Size && team
                     .Where(soul => soul != EmptyPlace).CountBy(soul => soul)
@@ -163,6 +154,19 @@ public sealed partial class TeamSettingPanel : WindowBase<int>
 
         if (!mIsModified)
             Save.UnsentTeams = "";
+    }
+
+    /// <summary>A kept edit that cannot be read is one that was never made.</summary>
+    private static Dictionary<string, int[]> ReadKeptTeams(string json)
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject<Dictionary<string, int[]>>(json) ?? [];
+        }
+        catch (JsonException)
+        {
+            return [];
+        }
     }
 
     private void RefreshTeam()
