@@ -130,6 +130,28 @@ public sealed class SocialScreensTests : LobbyTest
         Assert.Empty(((HeadlessSystemServices)Application.System).OpenedAddresses);
     }
 
+    /// <summary>A claim by position names the event by its id alone and the step by its place, from 1.</summary>
+    [Fact]
+    public void AClaimByPositionSendsTheEventIdAndThePlaceAndReloadsNothing()
+    {
+        EnterLobby();
+        var popup = Linker.NoticePopup;
+        popup.Open();
+        Serve("/event/event_info", """
+            {"eventInfos": {"7": {"id": 70, "event_type": "STEPS", "now_count": 3,
+                "events": {"1": {"reward": "REWARD", "event_count": 3}, "2": {"reward": "NONE", "event_count": 5}}}}}
+            """);
+
+        popup.OnReceiveEventReward(1);
+        var claim = Serve("/event/event_info_reward", """{"result": true}""");
+
+        Assert.Equal((0, 70, 2), ((int)claim["eventType"]!, (int)claim["eventId"]!, (int)claim["eventPos"]!));
+        Assert.Contains(StringTable.GetString(StringConstants.POPUP_CHECK_YOUR_MAILBOX), TextsOf(Box));
+        Box.Close(true);
+        Step(30);
+        Assert.False(Server.HasRequest);
+    }
+
     [Fact]
     public void AReloadWithFewerEventsHidesTheTabsLeftOver()
     {
