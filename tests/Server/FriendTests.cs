@@ -13,8 +13,11 @@ public sealed class FriendTests : ServerTest
     {
         var other = NewAccount();
         var otherId = IdOf(other);
-        var found = Client.Send("/friend/search", new { name = NameOf(other).ToLowerInvariant(), isFriend = 0 });
-        Assert.Equal(otherId, (long)found["userInfo"]!["friendId"]!);
+        foreach (var isFriend in new[] { 0, 1 })
+        {
+            var found = Client.Send("/friend/search", new { name = NameOf(other).ToLowerInvariant(), isFriend });
+            Assert.Equal(otherId, (long)found["userInfo"]!["friendId"]!);
+        }
 
         Client.Send("/friend/request", new { targetUserId = otherId });
         Assert.Equal([otherId], Ids(Client.Send("/friend/listRequest"), "requestFriendList"));
@@ -84,7 +87,7 @@ public sealed class FriendTests : ServerTest
     [Theory]
     [InlineData("", 0, "SearchMyNameError")]
     [InlineData("NoSuchBearerAtAll", 0, "NotFoundName")]
-    [InlineData("Daybreak", 1, "NotFoundName")]
+    [InlineData("NoSuchBearerAtAll", 1, "NotFoundName")]
     public void ASearchForNobodyOrOneselfIsRefused(string name, int isFriend, string error)
     {
         var asked = name == "" ? NameOf(Client) : name;

@@ -101,6 +101,34 @@ public sealed class SocialScreensTests : LobbyTest
             .Single(button => button.Label.Text == StringTable.GetString(caption)).Interactable;
     }
 
+    /// <summary>A stranger found from the friends tab is offered a request; the recommended count follows a search.</summary>
+    [Theory]
+    [InlineData(FriendsType.Friends, 61, FriendsType.Friends, "1/")]
+    [InlineData(FriendsType.Friends, 70, FriendsType.Recommend, "1/")]
+    [InlineData(FriendsType.Recommend, 70, FriendsType.Recommend, "1/10")]
+    public void ASearchResultShowsTheButtonsOfWhatThePlayerIs(
+        FriendsType tab, int found, FriendsType shownAs, string count)
+    {
+        EnterLobby();
+        var panel = Linker.FriendPanel;
+        panel.OpenPanel();
+        Serve("/friend/load", List("friendList", Friend(61, "Ash")));
+        Serve("/friend/listAwait", List("awaitFriendList"));
+        if (tab == FriendsType.Recommend)
+        {
+            panel.OnValueChangedTab((int)tab);
+            Serve("/friend/recommendList", List("recommendFriends", Friend(71, "Oak"), Friend(72, "Elm")));
+        }
+
+        panel.OnEndEditInputField("Someone");
+        panel.OnClickSearch();
+        var search = Serve("/friend/search", $$"""{"userInfo": {{Friend(found, "Someone")}}}""");
+
+        Assert.Equal(tab == FriendsType.Friends ? 1 : 0, (int)search["isFriend"]!);
+        Assert.Equal(shownAs, Find<FriendScrollView>(panel).CellData.Single().Type);
+        Assert.Contains(TextsOf(panel), text => text.StartsWith(count));
+    }
+
     [Fact]
     public void EventsWithoutStepsOrLinksAreLeftOutAndTheFirstWeekComesLast()
     {
