@@ -39,6 +39,25 @@ public sealed class FriendTests : ServerTest
         Assert.DoesNotContain(IdOf(Client), Ids(other.Send("/friend/load"), "friendList"));
     }
 
+    /// <summary>A friend who signed in hours ago and is still playing was last seen at their last request.</summary>
+    [Fact]
+    public void AFriendStillPlayingWasLastSeenAtTheirLastRequest()
+    {
+        var other = NewAccount();
+        Client.Send("/friend/request", new { targetUserId = IdOf(other) });
+        other.Send("/friend/accept", new { friendUserId = IdOf(Client) });
+        var signedIn = LastSeen();
+
+        Pass(TimeSpan.FromHours(3));
+        other.Send("/user/new_mail");
+
+        Assert.Equal(TimeSpan.FromHours(3), LastSeen() - signedIn);
+
+        DateTime LastSeen() => DateTime.Parse(Client.Send("/friend/load").List("friendList")
+            .Single(friend => (long)friend["friendId"]! == IdOf(other)).Text("lastPlayDate"),
+            System.Globalization.CultureInfo.InvariantCulture);
+    }
+
     [Fact]
     public void AnotherPlayerShowsTheClanTheyAreIn()
     {
