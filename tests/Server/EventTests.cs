@@ -40,6 +40,23 @@ public sealed class EventTests : ServerTest
             new { eventType = Progress.Key, eventId = 0, eventPos = first.Key });
     }
 
+    /// <summary>Event type 0 names the event by id alone and the step by its place in key order, from 1.</summary>
+    [Fact]
+    public void AClaimByPositionTakesTheStepAtThatPlace()
+    {
+        var first = Progress.Steps.MinBy(step => step.Key)!;
+        Client.Clear(starCount: 7);
+
+        Client.Send("/event/event_info_reward", new { eventType = 0, eventId = Progress.Id, eventPos = 1 });
+
+        Assert.Equal("COMPLETE", StepOf(first.Key).Text("reward"));
+        foreach (var position in new[] { 0, Progress.Steps.Length + 1 })
+        {
+            AssertRefused("NotFoundEventTriggerId", "/event/event_info_reward",
+                new { eventType = 0, eventId = Progress.Id, eventPos = position });
+        }
+    }
+
     [Fact]
     public void ANewRunStartsTheClaimsAfresh()
     {

@@ -13,8 +13,11 @@ public sealed class FriendTests : ServerTest
     {
         var other = NewAccount();
         var otherId = IdOf(other);
-        var found = Client.Send("/friend/search", new { name = NameOf(other).ToLowerInvariant(), isFriend = 0 });
-        Assert.Equal(otherId, (long)found["userInfo"]!["friendId"]!);
+        foreach (var isFriend in new[] { 0, 1 })
+        {
+            var found = Client.Send("/friend/search", new { name = NameOf(other).ToLowerInvariant(), isFriend });
+            Assert.Equal(otherId, (long)found["userInfo"]!["friendId"]!);
+        }
 
         Client.Send("/friend/request", new { targetUserId = otherId });
         Assert.Equal([otherId], Ids(Client.Send("/friend/listRequest"), "requestFriendList"));
@@ -34,6 +37,25 @@ public sealed class FriendTests : ServerTest
         Client.Send("/friend/send_point", new { targetUserId = otherId });
         Client.Send("/friend/delete", new { friendUserId = otherId });
         Assert.DoesNotContain(IdOf(Client), Ids(other.Send("/friend/load"), "friendList"));
+    }
+
+    /// <summary>A friend who signed in hours ago and is still playing was last seen at their last request.</summary>
+    [Fact]
+    public void AFriendStillPlayingWasLastSeenAtTheirLastRequest()
+    {
+        var other = NewAccount();
+        Client.Send("/friend/request", new { targetUserId = IdOf(other) });
+        other.Send("/friend/accept", new { friendUserId = IdOf(Client) });
+        var signedIn = LastSeen();
+
+        Pass(TimeSpan.FromHours(3));
+        other.Send("/user/new_mail");
+
+        Assert.Equal(TimeSpan.FromHours(3), LastSeen() - signedIn);
+
+        DateTime LastSeen() => DateTime.Parse(Client.Send("/friend/load").List("friendList")
+            .Single(friend => (long)friend["friendId"]! == IdOf(other)).Text("lastPlayDate"),
+            System.Globalization.CultureInfo.InvariantCulture);
     }
 
     [Fact]
@@ -84,7 +106,7 @@ public sealed class FriendTests : ServerTest
     [Theory]
     [InlineData("", 0, "SearchMyNameError")]
     [InlineData("NoSuchBearerAtAll", 0, "NotFoundName")]
-    [InlineData("Daybreak", 1, "NotFoundName")]
+    [InlineData("NoSuchBearerAtAll", 1, "NotFoundName")]
     public void ASearchForNobodyOrOneselfIsRefused(string name, int isFriend, string error)
     {
         var asked = name == "" ? NameOf(Client) : name;

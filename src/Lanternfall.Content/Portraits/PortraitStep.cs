@@ -15,6 +15,7 @@ public sealed class PortraitStep : PackStep
     private static readonly Format sCard = new(384, 512, 1.5f, artist => artist.PaintCard);
     private static readonly Format sStanding = new(640, 720, 1.5f, artist => artist.PaintStanding);
     private static readonly Format sBanner = new(512, 160, 1.5f, artist => artist.PaintBanner);
+    private static readonly Format sWelcome = new(256, 320, 1.5f, artist => artist.PaintCard);
 
     private static readonly (string Bundle, Format Format)[] sStyledPictures =
         [("face_box", sFace), ("face_round", sMedallion), ("illust", sCard), ("illust_stand", sStanding)];
@@ -30,6 +31,9 @@ public sealed class PortraitStep : PackStep
     /// <summary>Every bundle that holds a picture of each soul and speaker.</summary>
     public static IEnumerable<string> StyledBundles =>
         sStyledPictures.SelectMany(picture => sStyles.Select(style => picture.Bundle + style.BundleSuffix));
+
+    /// <summary>Every bundle that holds the pictures of the first week's days.</summary>
+    public static IEnumerable<string> WelcomeBundles => sStyles.Select(style => WelcomeWeekArt.Bundle + style.BundleSuffix);
 
     public override IEnumerable<string> OtherCode => ["Lanternfall.Content/Models", "Lanternfall.Content/Art"];
 
@@ -52,8 +56,14 @@ public sealed class PortraitStep : PackStep
         var builtIn = sStyles.Where(_ => sTitleSouls.Contains(recipe.Name))
             .Select(style => Job(Bundles.BuiltIn, $"title_{recipe.Name}{style.BundleSuffix}", sStanding, style));
 
+        var welcome =
+            from day in Enumerable.Range(1, WelcomeWeekArt.DaySouls.Count)
+            where WelcomeWeekArt.DaySouls[day - 1] == recipe.Name
+            from style in sStyles
+            select Job(WelcomeWeekArt.Bundle + style.BundleSuffix, WelcomeWeekArt.PictureOf(day), sWelcome, style);
+
         // A speaker's heading lists the names that its pictures go by.
-        return builtIn.Concat(
+        return builtIn.Concat(welcome).Concat(
             from name in recipe.Kind == BlockKind.Speaker ? recipe.Heading.Words[2..] : [recipe.Name]
             from picture in sStyledPictures
             from style in sStyles

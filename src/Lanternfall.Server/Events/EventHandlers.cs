@@ -16,12 +16,20 @@ public static class EventHandlers
         eventInfos = EventCalendar.All.ToDictionary(serverEvent => serverEvent.Key, e => InfoWire(player, e, origin)),
     });
 
+    /// <summary>
+    /// A claim names its event by key and id and its step by key; one with the event type 0 names the event by id
+    /// alone and the step by its position in key order, from 1.
+    /// </summary>
     public static Reply Claim(Player player, EventRewardRequest request)
     {
+        var byPosition = request.EventType == 0;
         var serverEvent = EventCalendar.All
-            .FirstOrDefault(candidate => candidate.Key == request.EventType && candidate.Id == request.EventId)
+            .FirstOrDefault(candidate =>
+                (byPosition || candidate.Key == request.EventType) && candidate.Id == request.EventId)
             .OrRefuse(GameError.NotFoundEventTriggerId);
-        var step = serverEvent.Steps.FirstOrDefault(candidate => candidate.Key == request.EventPos)
+        var step = (byPosition
+                ? serverEvent.Steps.OrderBy(candidate => candidate.Key).ElementAtOrDefault(request.EventPos - 1)
+                : serverEvent.Steps.FirstOrDefault(candidate => candidate.Key == request.EventPos))
             .OrRefuse(GameError.NotFoundEventTriggerId);
         Refuse.Unless(ServerEvent.CountOf(player) >= step.Count, GameError.NotFoundEventTriggerId);
         var claims = player.EventClaims.Of(serverEvent.RunOf(player.Now));

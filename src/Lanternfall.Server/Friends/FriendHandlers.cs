@@ -50,13 +50,14 @@ public static class FriendHandlers
     public static Reply SendPoints(Player player, TargetRequest request) =>
         Done(() => FriendRules.SendPoints(player, request.TargetUserId));
 
-    /// <summary>Finds a player by name: among friends with "isFriend" 1, among everyone otherwise.</summary>
+    /// <summary>
+    /// Finds any player by name, from whichever tab: a player looks up a friend and a stranger to ask the same way.
+    /// </summary>
     public static Reply Search(Player player, SearchRequest request)
     {
         var id = player.World.Players.IdOf(request.Name.Trim());
         Refuse.If(id == player.Id, GameError.SearchMyNameError);
         Refuse.If(id == 0, GameError.NotFoundName);
-        Refuse.If(request.IsFriend == 1 && !player.World.Friends.AreFriends(player.Id, id), GameError.NotFoundName);
         return new(new { userInfo = FriendWire.Of(player, player.World.Players.Find(id)!) });
     }
 

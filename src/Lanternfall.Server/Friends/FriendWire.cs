@@ -14,7 +14,7 @@ public static class FriendWire
             level = other.Level,
             nationId = (int)other.Nation,
             grade = other.ArenaGrade,
-            lastPlayDate = other.SignedInAt,
+            lastPlayDate = other.LastSeen,
             clanName = clan?.Name ?? "",
             emblemId = clan?.EmblemId ?? 0,
             sendPoint = viewer.Fellowship.HasSentPointsTo(other.Id, viewer.Now) ? 0 : 1,

@@ -12,6 +12,12 @@ public sealed class Player
     public int Exp { get; set; }
     public int ArenaGrade { get; set; }
     public DateTime SignedInAt { get; set; }
+
+    /// <summary>When the player last asked anything of the server; an open game asks every few seconds.</summary>
+    public DateTime ActiveAt { get; set; }
+
+    /// <summary>When others last saw this player about: the last request, or the sign-in of an older record.</summary>
+    [JsonIgnore] public DateTime LastSeen => ActiveAt > SignedInAt ? ActiveAt : SignedInAt;
     public bool HasReadStory { get; set; }
     public int NameChanges { get; set; }
     public PushRequest? PushMode { get; set; }

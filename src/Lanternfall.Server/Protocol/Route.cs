@@ -41,6 +41,7 @@ public static class Handle
 
         Refuse.Unless(sequence > session.Sequence, GameError.InvalidSequenceId);
         var player = world.Players.Find(session.PlayerId).OrRefuse(GameError.UserNotFound);
+        player.ActiveAt = world.Now;
         var reply = handler(player).Frame();
         world.Players.Save(player);
         world.Sessions.Advance(session, sequence, Secrets.Seal(reply, token));

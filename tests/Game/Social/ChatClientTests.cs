@@ -71,6 +71,39 @@ public sealed class ChatClientTests : ChatTest
         }
     }
 
+    [Fact]
+    public void Each_join_reads_the_public_channels_history_and_keeps_what_was_heard_once()
+    {
+        Hear(Public, "before");
+        Socket.Break();
+        Socket.Open(retries: 1);
+        Socket.Take(answer: JoinedChannelOne);
+
+        var fetch = Socket.Take(answer: History(Public, "meanwhile", "before"));
+
+        Assert.Equal((7, 3), ((int)fetch["type"]!, (int)fetch["channel"]!));
+        Assert.Equal(["before", "meanwhile"], Texts(Public));
+        Assert.Equal(["before", "meanwhile"], Chat.ChatMessages.Where(chat => chat.Channel == Public).Select(chat => chat.Message));
+        Assert.True(Chat.ChatMessagesByChannel[Public][^1].IsFetchedData);
+    }
+
+    [Fact]
+    public void An_outage_is_told_once_however_many_retries_fail()
+    {
+        var told = StringTable.GetString(StringConstants.CHAT_SERVER_CONNECT_FAIL);
+        var before = Told();
+        Socket.Break();
+        for (var retry = 0; retry < 4; retry++)
+            Socket.FailAgain();
+        Assert.Equal(before + 1, Told());
+
+        Socket.Open(retries: 5);
+        Socket.Break();
+        Assert.Equal(before + 2, Told());
+
+        int Told() => Texts(LocalSystem).Count(text => text == told);
+    }
+
     [Theory]
     [InlineData(Address, 77, true)]
     [InlineData(Address, 78, false)]

@@ -17,6 +17,7 @@ public abstract class ChatTest : InterfaceTest
         Chat.Connect(Address);
         Socket.Open();
         Socket.Take(answer: JoinedChannelOne);
+        Socket.Take(answer: History(ChannelType.Public));
     }
 
     protected static ChattingHandler Chat => ChattingHandler.Instance;
@@ -61,6 +62,13 @@ public abstract class ChatTest : InterfaceTest
             IsConnected = false;
             Disconnected?.Invoke();
             Reconnecting?.Invoke(1);
+            ConnectFailed?.Invoke("refused");
+        }
+
+        /// <summary>Fails once more to get a lost connection back.</summary>
+        public void FailAgain()
+        {
+            Reconnecting?.Invoke(2);
             ConnectFailed?.Invoke("refused");
         }
 

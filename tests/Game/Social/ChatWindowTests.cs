@@ -122,6 +122,18 @@ public sealed class ChatWindowTests : ChatTest
     }
 
     [Fact]
+    public void A_friend_in_the_clan_is_one_partner_last_seen_by_either_list()
+    {
+        var (early, late) = (new DateTime(2030, 1, 1), new DateTime(2030, 1, 2));
+        WhisperTarget Partner(string name, DateTime seen) => new(0, name, 1, 0, 0, seen, []);
+
+        var partners = WhisperTargetDialog.Partners(
+            [Partner("Ida", early), Partner("Bo", early.AddHours(1)), Partner("Ida", late)]);
+
+        Assert.Equal([("Ida", late), ("Bo", early.AddHours(1))], partners.Select(partner => (partner.Name, partner.LastUpdate)));
+    }
+
+    [Fact]
     public void The_strip_shows_a_burst_one_at_a_time_even_in_a_pause()
     {
         Clock.Scale = 0;

@@ -101,6 +101,34 @@ public sealed class SocialScreensTests : LobbyTest
             .Single(button => button.Label.Text == StringTable.GetString(caption)).Interactable;
     }
 
+    /// <summary>A stranger found from the friends tab is offered a request; the recommended count follows a search.</summary>
+    [Theory]
+    [InlineData(FriendsType.Friends, 61, FriendsType.Friends, "1/")]
+    [InlineData(FriendsType.Friends, 70, FriendsType.Recommend, "1/")]
+    [InlineData(FriendsType.Recommend, 70, FriendsType.Recommend, "1/10")]
+    public void ASearchResultShowsTheButtonsOfWhatThePlayerIs(
+        FriendsType tab, int found, FriendsType shownAs, string count)
+    {
+        EnterLobby();
+        var panel = Linker.FriendPanel;
+        panel.OpenPanel();
+        Serve("/friend/load", List("friendList", Friend(61, "Ash")));
+        Serve("/friend/listAwait", List("awaitFriendList"));
+        if (tab == FriendsType.Recommend)
+        {
+            panel.OnValueChangedTab((int)tab);
+            Serve("/friend/recommendList", List("recommendFriends", Friend(71, "Oak"), Friend(72, "Elm")));
+        }
+
+        panel.OnEndEditInputField("Someone");
+        panel.OnClickSearch();
+        var search = Serve("/friend/search", $$"""{"userInfo": {{Friend(found, "Someone")}}}""");
+
+        Assert.Equal(tab == FriendsType.Friends ? 1 : 0, (int)search["isFriend"]!);
+        Assert.Equal(shownAs, Find<FriendScrollView>(panel).CellData.Single().Type);
+        Assert.Contains(TextsOf(panel), text => text.StartsWith(count));
+    }
+
     [Fact]
     public void EventsWithoutStepsOrLinksAreLeftOutAndTheFirstWeekComesLast()
     {
@@ -128,6 +156,28 @@ public sealed class SocialScreensTests : LobbyTest
         Step();
         popup.OnFullBannerClicked();
         Assert.Empty(((HeadlessSystemServices)Application.System).OpenedAddresses);
+    }
+
+    /// <summary>A claim by position names the event by its id alone and the step by its place, from 1.</summary>
+    [Fact]
+    public void AClaimByPositionSendsTheEventIdAndThePlaceAndReloadsNothing()
+    {
+        EnterLobby();
+        var popup = Linker.NoticePopup;
+        popup.Open();
+        Serve("/event/event_info", """
+            {"eventInfos": {"7": {"id": 70, "event_type": "STEPS", "now_count": 3,
+                "events": {"1": {"reward": "REWARD", "event_count": 3}, "2": {"reward": "NONE", "event_count": 5}}}}}
+            """);
+
+        popup.OnReceiveEventReward(1);
+        var claim = Serve("/event/event_info_reward", """{"result": true}""");
+
+        Assert.Equal((0, 70, 2), ((int)claim["eventType"]!, (int)claim["eventId"]!, (int)claim["eventPos"]!));
+        Assert.Contains(StringTable.GetString(StringConstants.POPUP_CHECK_YOUR_MAILBOX), TextsOf(Box));
+        Box.Close(true);
+        Step(30);
+        Assert.False(Server.HasRequest);
     }
 
     [Fact]

@@ -74,8 +74,10 @@ public sealed class CastCheck : ContentCheck
         var sitters = tables.Souls.Values.Select(soul => soul.sResourceName).Concat(speakers).Append(GuidePicture);
         var raidPictures = tables.Raids.Values.SelectMany(raid =>
             new[] { raid.IconSprite, raid.IllustTexture, raid.ListCellSprite, raid.TransparentIllust });
+        var welcome = Enumerable.Range(1, WelcomeWeekArt.DaySouls.Count).Select(WelcomeWeekArt.PictureOf);
         return sitters.SelectMany(name => PortraitStep.StyledBundles.Select(bundle => (bundle, name)))
-            .Concat(raidPictures.Select(name => (PortraitStep.RaidBundle, name)));
+            .Concat(raidPictures.Select(name => (PortraitStep.RaidBundle, name)))
+            .Concat(welcome.SelectMany(name => PortraitStep.WelcomeBundles.Select(bundle => (bundle, name))));
     }
 
     private static IEnumerable<string> Expect<T>(PackedContent packed, string bundle, string name) where T : class =>

@@ -8,7 +8,6 @@ public static class ChattingExtensions
     private static readonly Color sLocalColor = Color.Parse("#FFC400");
     private static readonly Color sSystemColor = Color.Parse("#FFBB00");
     private static readonly Color sNoticeColor = Color.Parse("#FF00DD");
-    private static readonly Color sOwnColor = Color.Parse("#00FF2E");
     private static readonly Color sWhisperColor = Color.Parse("#00F0FF");
 
     extension(ChatPacket chatData)
@@ -34,7 +33,7 @@ public static class ChattingExtensions
             { MessageType: MessageType.LocalSystem } => sLocalColor,
             { MessageType: MessageType.System } => sSystemColor,
             { MessageType: MessageType.Notice } => sNoticeColor,
-            { IsOwn: true } => sOwnColor,
+            { IsOwn: true } => Theme.Good,
             { Channel: ChannelType.Whisper } => sWhisperColor,
             _ => Color.White,
         };

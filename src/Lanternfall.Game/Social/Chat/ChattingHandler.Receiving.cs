@@ -172,6 +172,15 @@ public sealed partial class ChattingHandler
             FilterBadWords(entry);
         }
 
+        if (history.Channel == ChannelType.Public)
+        {
+            Merge(ChatMessagesByChannel[ChannelType.Public], entries);
+            Merge(ChatMessages, entries);
+            if (entries.Count > 0)
+                OnChatMessage?.Invoke(entries[^1]);
+            return;
+        }
+
         if (entries.Count > 0 && ChatMessagesByChannel.ContainsKey(history.Channel))
             ChatMessagesByChannel[history.Channel] = entries;
 
@@ -186,6 +195,19 @@ public sealed partial class ChattingHandler
                 AddLocalSystemMessage(CHAT_CHANNEL_JOIN_CLAN_SUCCESS, ChannelType.Clan);
                 break;
         }
+    }
+
+    /// <summary>
+    /// Adds the lines of a public channel's history that were not heard here, after what was: after a start the
+    /// channel's recent talk, after an outage what was said meanwhile.
+    /// </summary>
+    private static void Merge(List<ChatPacket> list, List<ChatPacket> history)
+    {
+        var heard = list.Select(Identity).ToHashSet();
+        foreach (var entry in history.Where(entry => !heard.Contains(Identity(entry))))
+            AddChatIntoList(list, entry);
+
+        static (long, string, string) Identity(ChatPacket entry) => (entry.TimestampMS, entry.SenderUID, entry.Message);
     }
 
     private void ClearMessages()

@@ -15,6 +15,9 @@ public sealed partial class ChattingHandler : Component
 
     private bool mIsLoginRefused;
 
+    /// <summary>Whether the present outage has been told of: retries go on quietly until a connection is made.</summary>
+    private bool mIsOutageTold;
+
     public event Action? OnDisconnectedServer;
 
     public event Action<int>? OnJoinChannel;
@@ -68,13 +71,16 @@ public sealed partial class ChattingHandler : Component
     private void OnReceivedConnected(int retries)
     {
         Log.Info(retries == 0 ? "OnConnected" : "Chat.OnReconnected " + retries);
+        mIsOutageTold = false;
         mLogin = StartTask(CoProcessLogin());
     }
 
     private void OnReceivedConnectError(string error)
     {
         Log.Info("Chat.ConnectError " + error);
-        AddLocalSystemMessage(CHAT_SERVER_CONNECT_FAIL);
+        if (!mIsOutageTold)
+            AddLocalSystemMessage(CHAT_SERVER_CONNECT_FAIL);
+        mIsOutageTold = true;
     }
 
     private void OnReceivedDisconnected()
@@ -132,5 +138,8 @@ public sealed partial class ChattingHandler : Component
         ChannelNumber = answer.ChannelNumber;
         AddLocalSystemMessage(StringTable.GetStringFormatKey(CHAT_CHANNEL_JOIN_SUCCESS, "Number", ChannelNumber));
         OnJoinChannel?.Invoke(ChannelNumber);
+
+        // The server keeps the channel's recent lines, so that a player who comes back reads what was said.
+        FetchLastChat(ChannelType.Public);
     }
 }

@@ -60,10 +60,18 @@ public sealed class WhisperTargetDialog(Action<string> onPicked) : SimpleDialog
         if (mFilter != FilterType.Friend && DataManager.UserData.HasClan)
             yield return CoAddClanMembers();
 
-        mScrollView.CellData = [.. mTargetList.OrderByDescending(target => target.LastUpdate)];
+        mScrollView.CellData = Partners(mTargetList);
         if (mTargetList.Count == 0)
             CloseForLackOfPartners();
     }
+
+    /// <summary>A friend who is also in the clan is one partner, shown as last seen by either list.</summary>
+    public static WhisperTarget[] Partners(IEnumerable<WhisperTarget> targets) =>
+    [
+        .. targets.GroupBy(target => target.Name)
+            .Select(same => same.MaxBy(target => target.LastUpdate)!)
+            .OrderByDescending(target => target.LastUpdate),
+    ];
 
     private IEnumerator CoAddFriends()
     {

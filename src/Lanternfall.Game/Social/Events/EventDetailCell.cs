@@ -9,12 +9,14 @@ public sealed class EventDetailCell(Action<EventDetailCell> onReceive) : ReuseCe
     private const string Claimed = "COMPLETE";
     private const int RewardSlots = 3;
     private const float StampSeconds = 0.6f;
+    private const float RewardSize = 72;
+    private const float RewardGap = 4;
 
     private readonly Label mTitleText = Kit.Strong().OneLine();
     private readonly ProgressBar mProgressBar = Kit.ProgressBar(height: 14);
     private readonly Label mProgressText = Kit.Small().Aligned(TextAlignment.Right).OneLine().Width(96);
     private readonly RewardListCell[] mRewardItems =
-        [.. Enumerable.Range(0, RewardSlots).Select(_ => new RewardListCell(72))];
+        [.. Enumerable.Range(0, RewardSlots).Select(_ => new RewardListCell(RewardSize))];
     private readonly RewardStamp mStamp = new();
     private TextButton mReceiveButton = null!;
     private Node mCompletedMark = null!;
@@ -56,7 +58,9 @@ public sealed class EventDetailCell(Action<EventDetailCell> onReceive) : ReuseCe
                     Column(gap: 6, mTitleText, Row(Theme.Gap, mProgressBar.Grow(), mProgressText).Align(Align.Center))
                         .Justify(Align.Center)
                         .Grow(),
-                    Row(4, mRewardItems).Align(Align.Center),
+                    // As wide as the most rewards a step has, so that every row's bar is as long as the others.
+                    Row(RewardGap, mRewardItems).Align(Align.Center).Justify(Align.End)
+                        .Width(RewardSlots * RewardSize + (RewardSlots - 1) * RewardGap),
                     Stack(
                             mReceiveButton = Kit.GoodButton(StringConstants.QUEST_GET_REWARD, () => onReceive(this),
                                 Icons.Gift).Named("Claim").At(Anchor.Center),

@@ -47,6 +47,16 @@ public sealed partial class NoticePopup : WindowBase
 
     public void OnReceiveEventReward(EventDetailCell eventCell) => StartTask(CoReceive(eventCell));
 
+    /// <summary>
+    /// Claims the step at a position of the current event's own order, from 0 (a step's <c>Index</c> less one). The
+    /// server finds the step by its position; no stamp plays and the list stays as it is.
+    /// </summary>
+    public void OnReceiveEventReward(int index)
+    {
+        if (mCurrentEventInfo is { } info)
+            StartTask(CoClaim(new(0, info.ID, index + 1), _ => { }));
+    }
+
     private IEnumerator CoWaitOpen(int tabIndex)
     {
         var request = NetworkManager.Instance.SendRequest<GetEventInfoRequest, GetEventInfoResponse>(new(1));
@@ -169,8 +179,19 @@ public sealed partial class NoticePopup : WindowBase
         if (mCurrentEventInfo is not { } info)
             yield break;
 
-        var request = NetworkManager.Instance.SendRequest<GetEventRewardRequest, SimpleResponse>(
-            new(info.ProtoID, info.ID, cell.CurrentData.ID));
+        var isDone = false;
+        yield return CoClaim(new(info.ProtoID, info.ID, cell.CurrentData.ID), result => isDone = result);
+        if (!isDone)
+            yield break;
+
+        yield return this.StartUIAnimation(cell.CompleteAni, isLock: true);
+        yield return CoWaitOpen(mCurrentTabIndex);
+    }
+
+    /// <summary>Sends a claim and tells its outcome; <paramref name="onDone"/> hears whether the server granted it.</summary>
+    private static IEnumerator CoClaim(GetEventRewardRequest claim, Action<bool> onDone)
+    {
+        var request = NetworkManager.Instance.SendRequest<GetEventRewardRequest, SimpleResponse>(claim);
         yield return request;
         if (!request.IsSucceeded)
             yield break;
@@ -179,10 +200,6 @@ public sealed partial class NoticePopup : WindowBase
         yield return isDone
             ? GlobalPopupManager.Instance.Open(SUCCEEDED, POPUP_CHECK_YOUR_MAILBOX, CONFIRM)
             : GlobalPopupManager.Instance.Open(WARNING, UNKNOWNERROR_DESCRIPTION, CONFIRM);
-        if (!isDone)
-            yield break;
-
-        yield return this.StartUIAnimation(cell.CompleteAni, isLock: true);
-        yield return CoWaitOpen(mCurrentTabIndex);
+        onDone(isDone);
     }
 }

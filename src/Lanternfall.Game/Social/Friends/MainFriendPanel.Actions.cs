@@ -63,14 +63,25 @@ public sealed partial class MainFriendPanel
 
         List<FriendData> found = request.Result.List_Search is { } user ? [user] : [];
         foreach (var entry in found)
-            entry.Type = CurrentType;
+            entry.Type = SearchedAs(entry);
         mScrollView.Active = true;
         mScrollView.CellData = found;
+        if (CurrentType == FriendsType.Recommend)
+            UpdateCount(FriendsType.Recommend, found.Count);
         SortItems();
         ClearSearch();
         mButton_SendAll.Active = false;
         mText_Empty.Active = found.Count == 0;
     }
+
+    /// <summary>
+    /// A player found from the friends tab who is no friend yet is offered a request, not points or a farewell that
+    /// the server would refuse.
+    /// </summary>
+    private FriendsType SearchedAs(FriendData found) =>
+        CurrentType == FriendsType.Friends && !StoredList(FriendsType.Friends).Exists(friend => friend.FriendID == found.FriendID)
+            ? FriendsType.Recommend
+            : CurrentType;
 
     private IEnumerator CoRefreshRecommend()
     {

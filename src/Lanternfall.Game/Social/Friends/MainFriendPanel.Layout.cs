@@ -53,7 +53,7 @@ public sealed partial class MainFriendPanel
                     Column(Theme.Padding, mTabGroup, Search(), Spacer()).Width(SideWidth),
                     Column(12,
                             Header(),
-                            mHintText,
+                            mHintText.Padding((Theme.Padding, 0)),
                             Kit.Well(mScrollView.Named("Friends list"), mText_Empty).Padding(2).Grow(),
                             BottomMenus())
                         .Grow())

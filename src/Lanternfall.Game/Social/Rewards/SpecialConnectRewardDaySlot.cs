@@ -11,7 +11,9 @@ public sealed class SpecialConnectRewardDaySlot(string soulName) : CanvasBehavio
     private readonly ItemSlot mRewardItemSlot = new(72);
     private readonly Label mDayText = Kit.Strong().Centered().OneLine();
     private readonly Label mPresentText = Kit.Small().Centered();
-    private readonly SoulPortrait mSoulImage = new(SlotWidth - 16, 150);
+    private const float PictureHeight = 150;
+
+    private readonly Image mSoulImage = new() { Fit = ImageFit.Cover, Focus = new(0.5f, 0.3f) };
     private readonly RewardStamp mRewardedMarker = new();
     private UiAnimator mAnimator = null!;
 
@@ -34,10 +36,8 @@ public sealed class SpecialConnectRewardDaySlot(string soulName) : CanvasBehavio
 
         mDayText.Text = StringTable.GetStringFormatKey(TIME_DAYS, "Day", n);
         if (Soul is { } soul)
-        {
             mPresentText.Text = StringTable.GetStringFormatKey(GIFTOF, "Name", StringTable.GetString(soul.iName));
-            mSoulImage.Show(soul, illust: true);
-        }
+        this.LoadImageOnce(mSoulImage, BundleNames.Illust_Access, WelcomeWeekArt.PictureOf(n));
     }
 
     protected override Node Build()
@@ -46,7 +46,7 @@ public sealed class SpecialConnectRewardDaySlot(string soulName) : CanvasBehavio
         return Kit.Card(
                 Column(gap: 4,
                     mDayText,
-                    mSoulImage.At(Anchor.Center),
+                    Kit.FramedPicture(null, mSoulImage).Size(SlotWidth - 16, PictureHeight).At(Anchor.Center),
                     mPresentText,
                     mRewardItemSlot.At(Anchor.Center)),
                 mRewardedMarker)

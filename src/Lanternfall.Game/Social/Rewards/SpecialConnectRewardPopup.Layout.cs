@@ -4,12 +4,8 @@ namespace Lanternfall.Game.Social;
 
 public sealed partial class SpecialConnectRewardPopup
 {
-    /// <summary>The souls who bring the gifts of the seven days, in order.</summary>
-    private static readonly string[] sDaySouls =
-        ["Soul_Maren", "Soul_Tindra", "Soul_Wren", "Soul_Eirwen", "Soul_Vesper", "Soul_Solenne", "Soul_Rowan"];
-
     private readonly SpecialConnectRewardDaySlot[] mRewardSlots =
-        [.. sDaySouls.Select(soul => new SpecialConnectRewardDaySlot(soul))];
+        [.. WelcomeWeekArt.DaySouls.Select(soul => new SpecialConnectRewardDaySlot(soul))];
 
     private Node mDontShowButton = null!;
 
