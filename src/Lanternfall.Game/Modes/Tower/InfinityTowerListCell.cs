@@ -31,7 +31,7 @@ public sealed class InfinityTowerListCell : ReuseCell<StageProto>
         var maxFloor = DataManager.UserData.MaxFloor;
         mRoof.Active = type == TowerType.Top;
         mBlock.Active = type != TowerType.Top;
-        mBlock.Color = type == TowerType.Bottom ? Theme.Panel : item.Stage < maxFloor ? Theme.Raised : Theme.Panel;
+        mBlock.Color = type == TowerType.Bottom ? Theme.Panel : InfinityTower.IsCleared(item.Stage, maxFloor) ? Theme.Raised : Theme.Panel;
         mButton.Interactable = type == TowerType.Middle;
         mFloorText.Active = type == TowerType.Middle;
         mFloorText.Text = type == TowerType.Middle ? InfinityTower.FloorName(item.Stage) : "";
