@@ -70,4 +70,5 @@ public static partial class StringConstants
     public const int RAID_STORE_EMPTY = 919076;
     public const int RAID_PARTY = 919078;
     public const int RAID_NO_BONUS_SOULS = 919079;
+    public const int RAID_NONE_TO_ATTACK = 919080;
 }
