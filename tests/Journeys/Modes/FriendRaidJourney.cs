@@ -28,6 +28,7 @@ public sealed class FriendRaidJourney : Journey
         {
             AcceptTheGuest(game);
             RaidJourney.FindARaid(game);
+            game.Click(LOBBY_RAID).WaitFor<MainRaidPanel>().Wait(1);
             RaidJourney.Attack(game, "host-attacked");
             SeeAmongTheAttackers(game, Guest).Shot("both-attackers");
             guest.Finish();

@@ -41,7 +41,7 @@ public sealed class RaidJourney : Journey
         game.Click("Battle").Click("Chapter1").PrepareStage("1-1");
         while (true)
         {
-            game.ChooseHelper().StartStage().FightToResult().Wait(1).SettleResult(until: () => game.CanClick("ToRaid"));
+            game.ChooseHelper().StartStage().FightToResult().Wait(1).SettleResult();
             if (game.CanClick("ToRaid"))
                 break;
 
