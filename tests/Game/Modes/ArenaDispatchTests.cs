@@ -50,6 +50,16 @@ public sealed class ArenaDispatchTests : MirrorTest
             Assert.Equal((int)elapsed, known.TotalMinutes);
     }
 
+    /// <summary>A mission runs on past its first period, finding once a period, up to its longest time.</summary>
+    [Theory]
+    [InlineData(60, 180, 30, 0, 3)]
+    [InlineData(60, 180, 125, 2, 3)]
+    [InlineData(60, 180, 400, 3, 3)]
+    [InlineData(0, 60, 10, 1, 1)]
+    public void A_running_mission_counts_the_periods_it_has_done(int period, int most, int elapsed, int done, int rounds) =>
+        Assert.Equal((done, rounds), DispatchRows.Rounds(
+            new DispatchData { RewardTime = period, MaxTime = most }, TimeSpan.FromMinutes(elapsed)));
+
     [Theory]
     [InlineData(ElementalType.Fire, 5, DispatchType.Training, DISPATCH_TRAINING_FIRE, 30)]
     [InlineData(ElementalType.Fire, 3, DispatchType.Training, DISPATCH_TRAINING_FIRE, 10)]

@@ -49,10 +49,12 @@ public sealed class ChallengeModeTests
         Assert.Equal(isUp, RaidText.IsRankUp(oldRank, newRank));
 
     [Fact]
-    public void No_rank_yet_reads_as_a_dash_and_a_rank_with_its_separators()
+    public void No_rank_yet_reads_as_rank_0_or_a_dash_and_a_rank_with_its_separators()
     {
-        Assert.Equal("-", RaidText.Rank(0));
+        Assert.Equal("-", RaidText.RankOrDash(0));
+        Assert.Contains("0", RaidText.Rank(0));
         Assert.Contains("1,234", RaidText.Rank(1234));
+        Assert.Contains("1,234", RaidText.RankOrDash(1234));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Lanternfall.Data.Tests;
 using Lanternfall.Engine.UI;
 using Lanternfall.Game.Modes;
 
@@ -6,6 +7,9 @@ namespace Lanternfall.Game.Tests;
 /// <summary>What the screens of the challenge modes offer, judged from the widgets that the player presses.</summary>
 public sealed class ChallengeScreenTests : InterfaceTest
 {
+    /// <summary>A rank written out as the arena's ranking writes it.</summary>
+    private const string Ranked = "Rank";
+
     /// <summary>A base price of 100 that rises by 10 percent a purchase, with 5 allowed.</summary>
     [Theory]
     [InlineData(119, 3, false)]
@@ -28,6 +32,67 @@ public sealed class ChallengeScreenTests : InterfaceTest
         Step();
 
         Assert.Equal(isOffered, ((TextButton)cell.Object.Find("Exchange")!.Node!).Interactable);
+    }
+
+    /// <summary>
+    /// A sweep names no floor and the server sweeps the highest one cleared, so only that floor offers it, and every
+    /// other floor says why not. With floor 4 to challenge, floor 3 is the highest cleared.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 2, true)]
+    [InlineData(3, 0, false)]
+    [InlineData(2, 2, false)]
+    [InlineData(4, 2, false)]
+    [InlineData(5, 2, false)]
+    public void Only_the_highest_cleared_floor_offers_the_sweep(int floor, int sweepsLeft, bool isOffered)
+    {
+        (Account.MaxFloor, Account.TowerSweepCount) = (4, sweepsLeft);
+        var tab = Screen.Add(new InfinityTowerTabInfo(() => { }));
+        tab.RefreshItems(new StageProto
+        {
+            Chapter = InfinityTower.Chapter,
+            Stage = floor,
+            FirstClearReward = { ID = SmallWorld.Gem, Count = 20 },
+            SweepClearReward = { Reward1ID = SmallWorld.Gold, Reward1Count = 1000 },
+        });
+        Step();
+
+        Assert.Equal(isOffered, ((TextButton)tab.Object.Find("TowerSweep")!.Node!).Interactable);
+        Assert.Equal(!isOffered, tab.Object.Find("SweepNote")!.Node!.IsVisible);
+    }
+
+    /// <summary>
+    /// No rank yet reads "Rank 0" in the raid tab and in the season's other rows, a dash in the own rows, and a bare
+    /// number in one raid's rows, as each ranking writes it; ranks 1 to 3 are medals and show no text.
+    /// </summary>
+    [Theory]
+    [InlineData("tab", 0, Ranked)]
+    [InlineData("season-own", 0, "-")]
+    [InlineData("season-own", 5, Ranked)]
+    [InlineData("season", 0, Ranked)]
+    [InlineData("season", 2, "")]
+    [InlineData("raid-own", 0, "-")]
+    [InlineData("raid", 7, "7")]
+    public void Each_raid_ranking_writes_its_ranks_its_own_way(string where, int rank, string shown)
+    {
+        Node screen = where == "tab" ? new RaidTabInfo() : where switch
+        {
+            "season-own" => RaidRankRow.SeasonOwn(),
+            "season" => RaidRankRow.SeasonRow(),
+            "raid-own" => RaidRankRow.RaidOwn(),
+            _ => RaidRankRow.RaidRow(),
+        };
+        Screen.Add(screen);
+        if (screen is RaidTabInfo tab)
+            tab.Open(rank);
+        else
+            ((RaidRankRow)screen).Setup(new RaidRankData { Rank = rank, UserName = "Ember", Grade = 4 });
+        Step();
+
+        var expected = shown == Ranked
+            ? StringTable.GetStringFormatKey(StringConstants.ARENA_RANKING_VALUE, "NUMBER", rank)
+            : shown;
+        Assert.Equal(shown.Length > 0, TextsOf(screen).Contains(expected));
     }
 
     /// <summary>The result is the only way out of a finished raid battle, so a refused end must not keep the player.</summary>

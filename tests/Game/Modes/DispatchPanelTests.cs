@@ -59,4 +59,20 @@ public sealed class DispatchPanelTests : LobbyTest
         var cell = panel.Object.FindAllInChildren<DispatchListCell>().Single(cell => cell.CurrentData.Data is not null);
         Assert.Equal(filled, Find<ProgressBar>(cell).Fill.FillAmount, 0.01f);
     }
+
+    /// <summary>A locked mission offers nothing to press and no clock: its lock stands in their place.</summary>
+    [Fact]
+    public void ALockedMissionShowsItsLockInPlaceOfItsSoulsAndButtons()
+    {
+        Account.DispatchJewelLevel = 1;
+        EnterLobby();
+        var panel = Linker.DispatchPanel;
+        panel.Open();
+        Serve("/dispatch/dispatchList", """{"dispatchList": {}}""");
+        Step();
+
+        var cells = panel.Object.FindAllInChildren<DispatchListCell>().ToDictionary(cell => cell.CurrentData.Level);
+        Assert.Equal([true, false], [.. new[] { 1, 2 }.Select(level => cells[level].Object.Find("Collect")!.Node!.IsVisible)]);
+        Assert.Equal([false, true], [.. new[] { 1, 2 }.Select(level => cells[level].Object.Find("Locked")!.Node!.IsVisible)]);
+    }
 }

@@ -35,12 +35,13 @@ public sealed class RaidJourney : Journey
         game.ReturnToLobby().AssertAccountMatchesServer();
     }
 
-    private static void FindARaid(Driver game)
+    /// <summary>Wins the first stage again and again until a raid boss turns up, and looks at it once.</summary>
+    internal static void FindARaid(Driver game)
     {
         game.Click("Battle").Click("Chapter1").PrepareStage("1-1");
         while (true)
         {
-            game.ChooseHelper().StartStage().FightToResult().Wait(1).SettleResult(until: () => game.CanClick("ToRaid"));
+            game.ChooseHelper().StartStage().FightToResult().Wait(1).SettleResult();
             if (game.CanClick("ToRaid"))
                 break;
 
@@ -51,7 +52,7 @@ public sealed class RaidJourney : Journey
         game.Press(Key.Escape).ReturnToLobby();
     }
 
-    private static void Attack(Driver game, string shot)
+    internal static void Attack(Driver game, string shot)
     {
         EnterTheRaid(game).Wait(0.5f);
         if (shot.Length > 0)
@@ -69,7 +70,7 @@ public sealed class RaidJourney : Journey
     /// Opens the raid found. The hours that pass for friends to join it let the day turn when it began late in the day,
     /// and the day's rewards then show over the raids when a battle returns to them.
     /// </summary>
-    private static Driver EnterTheRaid(Driver game) =>
+    internal static Driver EnterTheRaid(Driver game) =>
         game.WaitPastTodaysRewards(() => game.CanClick("EnterRaid")).Click("EnterRaid").WaitFor("Attack");
 
     private static void ReadTheRanking(Driver game)

@@ -78,7 +78,10 @@ public sealed class TemplesJourney : Journey
 
     /// <summary>The cards follow the days in the order that the table first names them.</summary>
     private static string OpenCard() =>
-        $"Temple{TempleCalendar.FirstRows(day => !TempleCalendar.IsAttribute(day)).FindIndex(row => row.DayOfWeek == Today.DayOfWeek) + 1}";
+        $"Temple{ClassDays().IndexOf(Today.DayOfWeek) + 1}";
+
+    private static List<CustomDayOfWeek> ClassDays() =>
+        [.. DataManager.Temples.Values.Select(row => row.DayOfWeek).Where(day => !TempleCalendar.IsAttribute(day)).Distinct()];
 }
 
 /// <summary>The way from a temple battle's result to the hub.</summary>

@@ -17,7 +17,14 @@ public sealed class DispatchDevelopListCell(MainDispatchDevelopPanel panel) : Re
     private readonly FloorFinds mNext = new();
     private readonly Label mCost = Kit.Strong().OneLine();
     private readonly Label mNeedLevel = Kit.Small().Colored(Theme.Bad).Centered();
-    private readonly Node mObj_OpenDue = Kit.Pill(Kit.Strong(DISPATCH_OPENS_LATER).Centered());
+    private readonly Node mObj_OpenDue = Kit.Well(Column(Theme.Padding,
+                Kit.Icon(Icons.Lock, 72),
+                Kit.Strong(DISPATCH_OPENS_LATER).Colored(Theme.Gold).Centered(),
+                Kit.Small(DISPATCH_OPENS_LATER_DESC).Colored(Theme.Quiet).Centered())
+            .Justify(Align.Center))
+        .Padding(Theme.Margin)
+        .Named("OpensLater");
+    private readonly Node mSpacer = Stack().Grow();
     private TextButton mButton_Dispatch = null!;
     private Node mUpgrade = null!;
 
@@ -40,6 +47,7 @@ public sealed class DispatchDevelopListCell(MainDispatchDevelopPanel panel) : Re
         var isOpen = !row.IsLock;
         mLevel.Active = mCurrent.Active = mNext.Active = mUpgrade.Active = isOpen;
         mObj_OpenDue.Active = !isOpen;
+        mSpacer.Active = isOpen;
         mNeedLevel.Active = false;
         if (isOpen)
             ShowLevels(row);
@@ -90,10 +98,10 @@ public sealed class DispatchDevelopListCell(MainDispatchDevelopPanel panel) : Re
                 Kit.FramedPicture(null, mBackground).Height(88),
                 mName,
                 mLevel,
-                mObj_OpenDue,
+                mObj_OpenDue.Grow(),
                 mCurrent,
                 mNext,
-                Stack().Grow(),
+                mSpacer,
                 mNeedLevel,
                 mUpgrade = Row(Theme.Gap,
                     Row(Theme.Gap, Kit.Icon(Icons.Gold, 28), mCost).Grow(),

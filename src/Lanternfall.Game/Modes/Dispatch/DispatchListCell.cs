@@ -23,12 +23,18 @@ public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<Dispat
     private readonly Label mElapsed = Kit.Strong().Centered().OneLine();
     private readonly Label mImmediateCount = Kit.Small().OneLine();
     private readonly Label mImmediateCost = Kit.Strong().OneLine();
-    private readonly Node mObj_Disable = Stack(
-            new Box(Theme.Night.WithAlpha(0.78f)),
-            Row(Theme.Gap, Kit.Icon(Icons.Lock, 36), Kit.Body(DISPATCH_LOCKED)).Justify(Align.Center))
-        .Floating()
-        .Blocking()
+    private readonly Label mRounds = Kit.Small().Colored(Theme.Quiet).Named("Rounds").Hidden();
+
+    /// <summary>Stands in place of the souls and the buttons while the mission is locked.</summary>
+    private readonly Node mObj_Disable = Kit.Well(
+            Row(Theme.Padding, Kit.Icon(Icons.Lock, 44), Kit.Body(DISPATCH_LOCKED).Colored(Theme.Quiet).Grow())
+                .Justify(Align.Center))
+        .Padding(Theme.Padding)
+        .Named("Locked")
         .Hidden();
+
+    private Node mSoulsRow = null!;
+    private Node mActions = null!;
 
     private TeamSoulSlot[] mSouls = [];
     private TextButton mImmediate = null!;
@@ -68,7 +74,11 @@ public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<Dispat
             soul.Setup(Account.SoulAt(row.SoulProtos![place]));
     }
 
-    public override void OnSelectionUpdate(bool selected) => mObj_Disable.Active = selected;
+    public override void OnSelectionUpdate(bool selected)
+    {
+        mObj_Disable.Active = selected;
+        mSoulsRow.Active = mActions.Active = !selected;
+    }
 
     /// <summary>Only the cells on screen are active, so only they count the time.</summary>
     protected override void OnUpdate()
@@ -82,6 +92,7 @@ public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<Dispat
         var shown = elapsed >= most ? most : elapsed;
         mElapsed.Text = DispatchRows.Duration(shown);
         mTimeBar.SetPercent(period <= TimeSpan.Zero || elapsed >= most ? 1 : (float)(elapsed / period));
+        mRounds.Text = DispatchRows.RoundsText(data, elapsed);
         SetNeedGem(data, elapsed);
     }
 
@@ -107,12 +118,15 @@ public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<Dispat
         data.List_ProtoID.Take(Places).ToArray().CopyTo(row.SoulProtos!, 0);
         foreach (var (place, soul) in mSouls.Index())
             soul.AcceptsInput = row.SoulProtos![place] == 0;
+        mRounds.Active = true;
+        mRounds.Text = DispatchRows.RoundsText(data, Clock.UtcNow - data.StartTime);
         mIsReadyUpdate = true;
     }
 
     private void ShowIdle()
     {
         mCollect.Active = true;
+        mRounds.Active = false;
         mElapsed.Text = "00:00:00";
         mTimeBar.SetPercent(0);
     }
@@ -141,10 +155,12 @@ public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<Dispat
                 Column(Theme.Gap,
                         mTitle,
                         Row(Theme.Gap, Kit.Icon(Icons.Clock, 20), mNeedTime),
-                        Row(4, [.. mRewards]))
+                        Row(4, [.. mRewards]),
+                        mRounds)
                     .Width(284),
-                Row(Theme.Gap, [.. mSouls]).Grow(),
-                Column(Theme.Gap,
+                mSoulsRow = Row(Theme.Gap, [.. mSouls]).Grow(),
+                mObj_Disable.Grow(),
+                mActions = Column(Theme.Gap,
                         Column(4, mElapsed, mTimeBar),
                         mImmediate = Kit.GoodButton(DISPATCH_FINISH_NOW, () => panel.FinishNow(this), Icons.Gem)
                             .Compact().Named("FinishNow"),
@@ -155,7 +171,6 @@ public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<Dispat
                             mCancel = Kit.DangerButton(DISPATCH_CALL_BACK, () => panel.CallBack(this)).Compact()
                                 .Named("CallBack")))
                     .Justify(Align.Center)
-                    .Width(208)),
-            mObj_Disable);
+                    .Width(208)));
     }
 }

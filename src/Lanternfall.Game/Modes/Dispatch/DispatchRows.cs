@@ -13,15 +13,6 @@ public static class DispatchRows
 
     private static UserData Account => DataManager.UserData;
 
-    /// <summary>The kind as the requests name it.</summary>
-    public static string GetType(DispatchType type) => type switch
-    {
-        DispatchType.Jewel => "JEWEL",
-        DispatchType.Training => "TRAINING",
-        DispatchType.Special => "SPECIAL",
-        _ => "",
-    };
-
     public static int GetLevel(DispatchType type) => type switch
     {
         DispatchType.Jewel => Account.DispatchJewelLevel,
@@ -53,6 +44,33 @@ public static class DispatchRows
     {
         var positive = span > TimeSpan.Zero ? span : TimeSpan.Zero;
         return $"{(int)positive.TotalHours:D2}:{positive.Minutes:D2}:{positive.Seconds:D2}";
+    }
+
+    /// <summary>
+    /// The periods that a running mission has completed, of the most that fit in its longest time. A mission finds
+    /// once a period and runs on past the first, so the clock beside the period is explained by this count.
+    /// </summary>
+    public static (int Done, int Most) Rounds(DispatchData data, TimeSpan elapsed)
+    {
+        if (data.RewardTime <= 0)
+            return (1, 1);
+
+        var most = Math.Max(1, data.MaxTime / data.RewardTime);
+        var done = (int)Math.Max(0, elapsed.TotalMinutes / data.RewardTime);
+        return (Math.Min(done, most), most);
+    }
+
+    /// <summary>"Rounds done: 1 of 4", and how long the mission may still run, or that its time is up.</summary>
+    public static string RoundsText(DispatchData data, TimeSpan elapsed)
+    {
+        var (done, most) = Rounds(data, elapsed);
+        if (elapsed.TotalMinutes >= data.MaxTime)
+            return StringTable.GetString(DISPATCH_ROUNDS_OVER).Replace("[#Done]", $"{done}").Replace("[#Most]", $"{most}");
+
+        return StringTable.GetString(DISPATCH_ROUNDS)
+            .Replace("[#Done]", $"{done}")
+            .Replace("[#Most]", $"{most}")
+            .Replace("[#Time]", Duration(TimeSpan.FromMinutes(data.MaxTime)));
     }
 
     /// <summary>The finds that the row names, in its order.</summary>

@@ -5,6 +5,8 @@ public sealed partial class MainRaidPanel
     private ReuseScroller<RaidData> mBossList = null!;
     private EmptyNote mEmptyText = null!;
     private TextButton mButton_EnterRaid = null!;
+    private readonly Label mEnterNote =
+        Kit.Body(StringConstants.RAID_NONE_TO_ATTACK).Colored(Theme.Quiet).Aligned(TextAlignment.Right).Named("EnterNote");
     private Node mEnterEffect = null!;
     private RaidTabInfo mTab = null!;
     private Node mBody = null!;
@@ -28,7 +30,7 @@ public sealed partial class MainRaidPanel
         mBody = Row(Theme.Padding,
             Column(Theme.Padding,
                 Kit.Panel(Stack(mBossList.Named("Bosses"), mEmptyText.At(Anchor.Center))).Padding(8).Grow(),
-                Row(Theme.Padding, Spacer(), Stack(mEnterEffect, mButton_EnterRaid.Height(64).Width(280)))).Grow(),
+                Row(Theme.Padding, mEnterNote.Grow(), Stack(mEnterEffect, mButton_EnterRaid.Height(64).Width(280)))).Grow(),
             mTab.Width(400));
         var frame = Kit.FullPanel(StringConstants.RAID, OnBackButton, mBody, Currency.RaidTickets, Currency.RaidPoints);
         frame.Content.Add(PrepareDialog.Floating().Padding(frame.Content.Padding));

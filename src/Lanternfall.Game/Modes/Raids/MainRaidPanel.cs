@@ -45,6 +45,7 @@ public sealed partial class MainRaidPanel : PreparingPanel
     {
         mButton_EnterRaid.Interactable = isOn;
         mEnterEffect.Active = isOn;
+        mEnterNote.Active = !isOn && mEmptyText.Active;
     }
 
     private IEnumerator CoWaitForPoints()
@@ -76,6 +77,7 @@ public sealed partial class MainRaidPanel : PreparingPanel
         }
 
         mEmptyText.Active = mBossList.CellData.Count == 0;
+        SetEnterable(mBossList.CellData.Count > 0);
         mBossList.UpdateSelection();
     }
 }

@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Modes;
 /// <summary>The season's friend raid points of everyone, with the player's own row beneath.</summary>
 public sealed class PopupRaidRanking : WindowBase
 {
-    private readonly RaidRankRow mMine = new(isMine: true);
+    private readonly RaidRankRow mMine = RaidRankRow.SeasonOwn();
     private readonly ReuseScroller<RaidRankData> mList =
         new(ListLayout.Rows(RaidRankRow.RowHeight + 8), () => new PopupRaidRankingListCell());
 
@@ -51,7 +51,7 @@ public sealed class PopupRaidRanking : WindowBase
 /// <summary>A row of the season's ranking; the first three shine.</summary>
 public sealed class PopupRaidRankingListCell : ReuseCell<RaidRankData>
 {
-    private readonly RaidRankRow mRow = new(isMine: false);
+    private readonly RaidRankRow mRow = RaidRankRow.SeasonRow();
     private Surface mCard = null!;
 
     public override void UpdateContent(RaidRankData item)

@@ -4,7 +4,7 @@ public sealed partial class PrepareRaidBattleDialog
 {
     private readonly Label mTitle = Kit.Heading().OneLine();
     private readonly Image mTopIcon = Kit.Icon(size: 48);
-    private readonly Image mIllustration = new() { Fit = ImageFit.Contain };
+    private readonly Image mIllustration = new() { Fit = ImageFit.Cover };
     private readonly PrepareRaidTabBase[] mRaidTabInfo = [new PrepareRaidTabBossInfo(), new PrepareRaidTabRankingInfo()];
     private TabGroup mTabs = null!;
     private ModeTeamPanel mTeam = null!;

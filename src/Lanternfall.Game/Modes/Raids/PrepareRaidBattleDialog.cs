@@ -20,8 +20,8 @@ public sealed partial class PrepareRaidBattleDialog : DialogBase, IBattlePrepara
         mTitle.Text = RaidText.BossName(raid);
         OnValueChangedTab(BossTab);
         RefreshTeamInfo(Save.FriendRaidTeamIndex);
-        this.LoadImageAsync(mTopIcon, BundleNames.Raid, raid.Proto.IconSprite);
-        this.LoadImageAsync(mIllustration, BundleNames.Raid, raid.Proto.IllustTexture);
+        this.LoadImageOnce(mTopIcon, BundleNames.Raid, raid.Proto.IconSprite);
+        this.LoadImageOnce(mIllustration, BundleNames.Raid, raid.Proto.IllustTexture);
     }
 
     public void Close()

@@ -55,7 +55,7 @@ public sealed class PrepareRaidTabBossInfo : PrepareRaidTabBase
 /// <summary>This raid's attackers by their damage, and the player's own place among them.</summary>
 public sealed class PrepareRaidTabRankingInfo : PrepareRaidTabBase
 {
-    private readonly RaidRankRow mMine = new(isMine: true);
+    private readonly RaidRankRow mMine = RaidRankRow.RaidOwn();
     private ReuseScroller<RaidRankData> mList = null!;
     private RaidData? mRaid;
 
@@ -98,7 +98,7 @@ public sealed class PrepareRaidTabRankingInfo : PrepareRaidTabBase
 /// <summary>A row of this raid's ranking, which opens the player's part in it.</summary>
 public sealed class PrepareRaidTabRankingListCell(Action<PrepareRaidTabRankingListCell> onUserInfo) : ReuseCell<RaidRankData>
 {
-    private readonly RaidRankRow mRow = new(isMine: false);
+    private readonly RaidRankRow mRow = RaidRankRow.RaidRow();
 
     public RaidRankData? CurrentData { get; private set; }
 

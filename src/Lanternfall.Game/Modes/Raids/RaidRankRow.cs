@@ -1,7 +1,10 @@
 namespace Lanternfall.Game.Modes;
 
 /// <summary>One player in a raid ranking: rank, tier, flag, name and points.</summary>
-public sealed class RaidRankRow(bool isMine) : Node
+/// <param name="isMine">The player's own row, which shows the player's own arena tier.</param>
+/// <param name="rankText">How a rank that earns no medal reads: each ranking writes it its own way.</param>
+/// <param name="showsTierName">Whether the tier's name, with its level, stands under the player's name.</param>
+public sealed class RaidRankRow(bool isMine, Func<int, string> rankText, bool showsTierName) : Node
 {
     public const float RowHeight = 56;
 
@@ -9,16 +12,35 @@ public sealed class RaidRankRow(bool isMine) : Node
     private readonly Image mRankImage = Kit.Icon(size: 40);
     private readonly Image mTierIcon = Kit.Icon(size: 36);
     private readonly Label mTierLevel = Kit.Text("", TextStyle.Tiny).OneLine();
+    private readonly Label mTierName = Kit.Small().OneLine();
     private readonly Image mFlag = Kit.Icon(size: 28);
     private readonly Label mName = Kit.Strong().OneLine();
     private readonly Label mPoints = Kit.Strong().Colored(Theme.Gold).OneLine();
 
+    /// <summary>The season's own row: a dash until the player has a rank.</summary>
+    public static RaidRankRow SeasonOwn() => new(isMine: true, RaidText.RankOrDash, showsTierName: true);
+
+    public static RaidRankRow SeasonRow() => new(isMine: false, RaidText.Rank, showsTierName: true);
+
+    /// <summary>The own row of one raid's attackers: a bare number, or a dash before the first blow.</summary>
+    public static RaidRankRow RaidOwn() =>
+        new(isMine: true, rank => rank == 0 ? RaidText.NoRank : $"{rank}", showsTierName: false);
+
+    public static RaidRankRow RaidRow() => new(isMine: false, rank => $"{rank}", showsTierName: false);
+
     public void Setup(RaidRankData row)
     {
         InterfaceUtility.SetRaidRank(row.Rank, mRankText, mRankImage);
+        if (mRankText.Active)
+            mRankText.Text = rankText(row.Rank);
+
         var grade = isMine ? DataManager.UserData.ArenaInfos.Arena.Grade : row.Grade;
+        var level = InterfaceUtility.GetArenaGradeLevel(grade);
         InterfaceUtility.SetArenaGradeInfo(
-            InterfaceUtility.GetArenaGrade(grade), InterfaceUtility.GetArenaGradeLevel(grade), mTierIcon, mTierLevel, null);
+            InterfaceUtility.GetArenaGrade(grade), level, mTierIcon, mTierLevel, mTierName);
+        if (level != 0)
+            mTierName.Text += $" {level}";
+
         mFlag.Sprite = StaticResourceManager.Instance.GetNationIcon(row.NationID);
         mName.Text = row.UserName;
         mPoints.Text = RaidText.Points(row.Point);
@@ -26,9 +48,9 @@ public sealed class RaidRankRow(bool isMine) : Node
 
     protected override Node Build() =>
         Row(12,
-            Stack(mRankText, mRankImage.At(Anchor.Center)).Width(56),
+            Stack(mRankText, mRankImage.At(Anchor.Center)).Width(72),
             Stack(mTierIcon, mTierLevel.At(Anchor.BottomRight)).Size(40),
             mFlag,
-            mName.Grow(),
+            Column(0, mName, showsTierName ? mTierName : null).Justify(Align.Center).Grow(),
             mPoints).Height(RowHeight);
 }

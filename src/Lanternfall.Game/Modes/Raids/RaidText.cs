@@ -8,10 +8,15 @@ public static class RaidText
         .Replace("[#Level]", $"{raid.Proto.Level}")
         .Replace("[#Name]", StringTable.GetString(raid.Proto.MonsterProto.iName));
 
-    /// <summary>"-" for no rank yet, as the arena's ranking writes it.</summary>
-    public static string Rank(int rank) => rank == 0
-        ? "-"
-        : StringTable.GetStringFormatKey(StringConstants.ARENA_RANKING_VALUE, "NUMBER", rank.ToString("N0"));
+    /// <summary>What a ranking's own row shows before the player has a rank.</summary>
+    public const string NoRank = "-";
+
+    /// <summary>"Rank 12"; no rank yet reads as rank 0.</summary>
+    public static string Rank(int rank) =>
+        StringTable.GetStringFormatKey(StringConstants.ARENA_RANKING_VALUE, "NUMBER", rank.ToString("N0"));
+
+    /// <summary>"Rank 12", or a dash for no rank yet, as the arena's ranking writes it.</summary>
+    public static string RankOrDash(int rank) => rank == 0 ? NoRank : Rank(rank);
 
     public static string Points(int points) =>
         StringTable.GetStringFormatKey(StringConstants.ARENA_SCORE_VALUE, "POINT", points.ToString("N0"));

@@ -27,16 +27,6 @@ public static class TempleCalendar
     public static int DayNameOf(CustomDayOfWeek day) => StringConstants.DAY_OF_WEEK[(DayOfWeek)(
         (IsAttribute(day) ? AttributeNumberOf(day) : (int)day) - (int)CustomDayOfWeek.Sunday)];
 
-    /// <summary>The first row of each temple, in table order.</summary>
-    public static List<TempleProto> FirstRows(Func<CustomDayOfWeek, bool> belongs)
-    {
-        var first = new Dictionary<CustomDayOfWeek, TempleProto>();
-        foreach (var row in DataManager.Temples.Values.Where(row => belongs(row.DayOfWeek)))
-            first.TryAdd(row.DayOfWeek, row);
-
-        return [.. first.Values];
-    }
-
     public static List<TempleProto> RowsOf(CustomDayOfWeek day) =>
         [.. DataManager.Temples.Values.Where(row => row.DayOfWeek == day)];
 }

@@ -17,6 +17,22 @@ public static class InfinityTower
         InfinityStages.Values.SingleOrDefault(floor => floor.Stage == maxFloor && !IsBottomOrTop(floor.Stage))
         ?? InfinityStages[maxFloor - 1];
 
+    /// <summary>A floor below the one to challenge: the tab, the preparation and the list all go by this.</summary>
+    public static bool IsCleared(int floor, int maxFloor) => !IsBottomOrTop(floor) && floor < maxFloor;
+
+    /// <summary>
+    /// The floor that a sweep collects. The sweep names no floor, so it is always the highest one cleared, and only
+    /// that floor offers it: a lower one would show rewards other than those given.
+    /// </summary>
+    public static bool IsSweptFloor(int floor, int maxFloor) => IsCleared(floor, maxFloor) && floor == maxFloor - 1;
+
+    /// <summary>Why a floor offers no sweep, or 0 when it offers one.</summary>
+    public static int SweepNoteOf(int floor, int maxFloor, int sweepsLeft) =>
+        !IsCleared(floor, maxFloor) ? StringConstants.TOWER_SWEEP_AFTER_CLEAR
+        : !IsSweptFloor(floor, maxFloor) ? StringConstants.TOWER_SWEEP_HIGHEST_ONLY
+        : sweepsLeft == 0 ? StringConstants.TOWER_NO_SWEEPS_LEFT
+        : 0;
+
     public static string FloorName(int floor) =>
         StringTable.GetStringFormatKey(StringConstants.INFINITY_TOWER_FLOOR, "FLOOR", floor);
 

@@ -34,7 +34,7 @@ public sealed class InfinityTowerDungeonInfo : DialogBase
         foreach (var (index, plate) in mMonsterPlates.Index())
             plate.Setup(monsters.ElementAtOrDefault(index));
 
-        mFirstRewardDone.Active = DataManager.UserData.OpenStages.GetValueOrDefault(floor.ID) is { IsCleared: true };
+        mFirstRewardDone.Active = InfinityTower.IsCleared(floor.Stage, DataManager.UserData.MaxFloor);
         mFirstReward.SetupProtoItem(floor.FirstClearReward.ID, floor.FirstClearReward.Count);
         mSweepRewards.CellData = InfinityTowerTabInfo.SweepRewardsOf(floor);
         mPreview.Texture = StageMonsterViewer.Instance.Picture;

@@ -18,6 +18,10 @@ public sealed class InfinityTowerListCell : ReuseCell<StageProto>
     private readonly Image mSelection = Kit.SelectionMark();
     private readonly Box mBlock = new(Theme.Raised) { Radius = Theme.Radius, RimWidth = 2, RimColor = Theme.Ink };
     private readonly Image mRoof = new Image(Icons.Tower) { Fit = ImageFit.Contain }.Size(72);
+    private readonly Image mLantern = Kit.Icon(Icons.Lantern, 36);
+    private readonly Node mFoundation = Column(0,
+        Kit.Divider(),
+        new Box(Theme.Night) { Radius = Theme.Radius, RimWidth = 2, RimColor = Theme.Ink }.Grow());
     private ScrollButton mButton = null!;
 
     public override void UpdateContent(StageProto item)
@@ -30,8 +34,11 @@ public sealed class InfinityTowerListCell : ReuseCell<StageProto>
         };
         var maxFloor = DataManager.UserData.MaxFloor;
         mRoof.Active = type == TowerType.Top;
-        mBlock.Active = type != TowerType.Top;
-        mBlock.Color = type == TowerType.Bottom ? Theme.Panel : item.Stage < maxFloor ? Theme.Raised : Theme.Panel;
+        mBlock.Active = type == TowerType.Middle;
+        mFoundation.Active = type == TowerType.Bottom;
+        mBlock.Color = InfinityTower.IsCleared(item.Stage, maxFloor) ? Theme.Raised : Theme.Panel;
+        mLantern.Active = type == TowerType.Middle;
+        mLantern.Tint = item.Stage <= maxFloor ? Color.White : Theme.Quiet.WithAlpha(0.4f);
         mButton.Interactable = type == TowerType.Middle;
         mFloorText.Active = type == TowerType.Middle;
         mFloorText.Text = type == TowerType.Middle ? InfinityTower.FloorName(item.Stage) : "";
@@ -46,6 +53,8 @@ public sealed class InfinityTowerListCell : ReuseCell<StageProto>
         mButton = Kit.Pressable(InvokeCellClick,
             Stack(
                 mBlock.Margin((24, 4)),
+                mFoundation.Margin(new(8, 4, 8, 12)),
+                mLantern.At(Anchor.Left, x: 44),
                 mLight.At(Anchor.Center),
                 mRoof.At(Anchor.Bottom),
                 mFloorText.At(Anchor.Center),

@@ -16,6 +16,7 @@ public sealed partial class InfinityTowerTabInfo
         new(ListLayout.Rows(44), () => new InfinityTowerFriendListCell());
     private readonly Label mEmptyFriends = Kit.Small(StringConstants.TOWER_NO_FRIENDS).Colored(Theme.Quiet);
     private readonly Amount mSweepCount = Kit.Amount(Icons.Sweep);
+    private readonly Label mSweepNote = Kit.Small().Colored(Theme.Quiet).Aligned(TextAlignment.Right).Named("SweepNote");
     private readonly TextButton mSweepButton;
     private readonly TextButton mPrepareButton;
 
@@ -37,6 +38,7 @@ public sealed partial class InfinityTowerTabInfo
                     Kit.Section(StringConstants.TOWER_SWEEP_REWARDS, mSweepRewards.Height(RewardSize + 16)).Grow()),
                 Kit.Section(StringConstants.TOWER_FRIENDS_HERE,
                     Stack(mFriendList, mEmptyFriends.At(Anchor.TopLeft)).Grow()).Grow(),
+                mSweepNote,
                 Row(Theme.Padding,
                     Kit.Pill(Row(Theme.Gap, Kit.Small(StringConstants.TOWER_SWEEPS).Colored(Theme.Quiet), mSweepCount)),
                     Spacer(),

@@ -28,14 +28,20 @@ public sealed partial class InfinityTowerTabInfo : Node
         mFloorText.Text = InfinityTower.FloorName(floor.Stage);
         mRecommendedPower.Set((int)floor.RecommendedBattlePower);
         mClearReward.SetupProtoItem(floor.FirstClearReward.ID, floor.FirstClearReward.Count);
-        mClearRewardDone.Active = floor.Stage < Account.MaxFloor;
+        mClearRewardDone.Active = InfinityTower.IsCleared(floor.Stage, Account.MaxFloor);
         mSweepRewards.CellData = SweepRewardsOf(floor);
         mOwnPower.Set(OwnPower());
         SetupFriendList(floor.Stage);
     }
 
-    public void SetSweepInteractable() =>
-        mSweepButton.Interactable = Account.TowerSweepCount != 0 && mProtoData.Stage < Account.MaxFloor;
+    public void SetSweepInteractable()
+    {
+        var note = InfinityTower.SweepNoteOf(mProtoData.Stage, Account.MaxFloor, Account.TowerSweepCount);
+        mSweepButton.Interactable = note == 0;
+        mSweepNote.Active = note != 0;
+        if (note != 0)
+            mSweepNote.SetText(note);
+    }
 
     /// <summary>Shows the friends of a floor once they are known; until then, and for a floor without, the empty text.</summary>
     public void SetupFriendList(int floor)

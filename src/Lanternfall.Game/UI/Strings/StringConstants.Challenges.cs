@@ -32,6 +32,9 @@ public static partial class StringConstants
     public const int TOWER_NEXT_FLOOR = 919033;
     public const int TOWER_LEAVE = 919034;
     public const int TOWER_ENEMIES = 919035;
+    public const int TOWER_SWEEP_AFTER_CLEAR = 919036;
+    public const int TOWER_SWEEP_HIGHEST_ONLY = 919037;
+    public const int TOWER_NO_SWEEPS_LEFT = 919038;
 
     public const int PRACTICE = 919040;
     public const int PRACTICE_LEVEL = 919041;
@@ -67,4 +70,5 @@ public static partial class StringConstants
     public const int RAID_STORE_EMPTY = 919076;
     public const int RAID_PARTY = 919078;
     public const int RAID_NO_BONUS_SOULS = 919079;
+    public const int RAID_NONE_TO_ATTACK = 919080;
 }

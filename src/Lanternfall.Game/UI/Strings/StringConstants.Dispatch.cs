@@ -17,4 +17,7 @@ public static partial class StringConstants
     public const int DISPATCH_FINDS = 961012;
     public const int DISPATCH_ELEMENT_ALL = 961013;
     public const int DISPATCH_OPENS_LATER = 961014;
+    public const int DISPATCH_ROUNDS = 961015;
+    public const int DISPATCH_ROUNDS_OVER = 961016;
+    public const int DISPATCH_OPENS_LATER_DESC = 961017;
 }

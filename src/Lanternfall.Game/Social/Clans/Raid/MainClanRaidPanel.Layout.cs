@@ -7,7 +7,7 @@ public sealed partial class MainClanRaidPanel
     private readonly Label mText_BossName = Kit.Heading().OneLine();
     private readonly Label mText_BossHp = Kit.Text("", TextStyle.SmallStrong).OneLine();
     private readonly Label mText_RemainTime = Kit.Strong().Colored(Theme.Gold).OneLine();
-    private readonly Image mImage_Boss = new Image { Fit = ImageFit.Contain }.Named("BossPicture");
+    private readonly Image mImage_Boss = new Image { Fit = ImageFit.Cover }.Named("BossPicture");
     private readonly ProgressBar mProgress_BossHpGuage = Kit.ProgressBar(Theme.Bad, 24);
     private readonly EmptyNote mNoRaid = Kit.EmptyNote(CLAN_RAID_NONE);
     private ModeTeamPanel mTeam = null!;
