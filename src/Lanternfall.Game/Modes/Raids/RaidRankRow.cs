@@ -21,7 +21,7 @@ public sealed class RaidRankRow(bool isMine) : Node
             InterfaceUtility.GetArenaGrade(grade), InterfaceUtility.GetArenaGradeLevel(grade), mTierIcon, mTierLevel, null);
         mFlag.Sprite = StaticResourceManager.Instance.GetNationIcon(row.NationID);
         mName.Text = row.UserName;
-        mPoints.Text = RaidText.Points(row.Point);
+        mPoints.Text = InterfaceUtility.FormatPoints(row.Point);
     }
 
     protected override Node Build() =>

@@ -15,9 +15,9 @@ public sealed class ClanSeasonSummary : Node
     {
         for (var index = 0; index < LabelCount; index++)
         {
-            mText_BeforeSeason[index].Text = index == 0 ? RaidText.Points(clan.LastClanRaidTotalPoint) : RaidText.Rank(clan.Rank);
+            mText_BeforeSeason[index].Text = index == 0 ? InterfaceUtility.FormatPoints(clan.LastClanRaidTotalPoint) : InterfaceUtility.FormatRank(clan.Rank, dashForNone: false);
             mText_CurrentSeason[index].Text =
-                index == 0 ? RaidText.Points(clan.CurrentClanRaidTotalPoint) : RaidText.Rank(clan.Rank);
+                index == 0 ? InterfaceUtility.FormatPoints(clan.CurrentClanRaidTotalPoint) : InterfaceUtility.FormatRank(clan.Rank, dashForNone: false);
         }
     }
 

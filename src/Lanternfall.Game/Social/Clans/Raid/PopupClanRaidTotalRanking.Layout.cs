@@ -56,11 +56,11 @@ public sealed class PopupClanRaidTotalClanRankingListCell(Action<PopupClanRaidTo
     public override void UpdateContent(ClanData item)
     {
         CurrentData = item;
-        InterfaceUtility.SetRaidRank(item.Rank, mRankText, mRankImage);
+        InterfaceUtility.SetRankMark(item.Rank, mRankText, mRankImage);
         this.LoadEmblem(mEmblem, item.EmblemID);
         mName.Text = ClanText.LevelAndName(item.Level, item.Name);
         mMembers.Text = $"{item.MemberCount}/{DataManager.GameSettings.InitialMaxClanMemeberCount}";
-        mPoints.Text = RaidText.Points(item.Point);
+        mPoints.Text = InterfaceUtility.FormatPoints(item.Point);
     }
 
     protected override Node Build() =>
