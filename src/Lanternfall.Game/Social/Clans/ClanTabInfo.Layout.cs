@@ -51,7 +51,7 @@ public sealed partial class ClanTabInfo
                 Kit.Section(CLAN_BOARD, Kit.Well(mText_Board, mText_BoardEmpty).Padding(12).Grow()).Grow(),
                 ActivityButtons(),
                 Row(Theme.Padding,
-                    Kit.Button(CLAN_SKILLS, OnClickClanSkill, Icons.Power).Named("ClanSkill"),
+                    Kit.Button(CLAN_SKILLS, OnClickClanSkill, Icons.Star).Named("ClanSkill"),
                     Spacer(),
                     Kit.MainButton(CLAN_CHAT, OnClickBoard, Icons.Chat).Named("ClanChat"))))
             .Padding(Theme.Padding);

@@ -8,7 +8,7 @@ public sealed class ClanMemberRow(bool isRanked = false, bool hasPoints = false)
 {
     public const float RowHeight = 80;
 
-    private readonly Label mRankText = Kit.Heading().OneLine().Centered();
+    private readonly Label mRankText = ClanText.RankLabel();
     private readonly Image mRankImage = Kit.Icon(size: 40);
     private readonly LeaderSoulSlot mLeaderSoul = new(64);
     private readonly Label mName = Kit.Strong().OneLine();
@@ -42,7 +42,7 @@ public sealed class ClanMemberRow(bool isRanked = false, bool hasPoints = false)
 
     protected override Node Build() =>
         Row(12,
-            isRanked ? Stack(mRankText, mRankImage.At(Anchor.Center)).Width(56) : null,
+            isRanked ? Stack(mRankText, mRankImage.At(Anchor.Center)).Width(ClanText.RankWidth) : null,
             mLeaderSoul,
             Column(2,
                     mName,

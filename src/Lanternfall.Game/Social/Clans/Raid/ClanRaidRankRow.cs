@@ -6,7 +6,7 @@ public sealed class ClanRaidRankRow(bool isOwnRow = false) : Node
 {
     public const float RowHeight = 56;
 
-    private readonly Label mRankText = Kit.Heading().OneLine().Centered();
+    private readonly Label mRankText = ClanText.RankLabel();
     private readonly Image mRankImage = Kit.Icon(size: 40);
     private readonly Image mTierIcon = Kit.Icon(size: 36);
     private readonly Label mTierLevel = Kit.Text("", TextStyle.Tiny).OneLine();
@@ -28,7 +28,7 @@ public sealed class ClanRaidRankRow(bool isOwnRow = false) : Node
 
     protected override Node Build() =>
         Row(12,
-            Stack(mRankText, mRankImage.At(Anchor.Center)).Width(56),
+            Stack(mRankText, mRankImage.At(Anchor.Center)).Width(ClanText.RankWidth),
             Stack(mTierIcon, mTierLevel.At(Anchor.BottomRight)).Size(40),
             mTierName.Width(110),
             mGradeIcon,

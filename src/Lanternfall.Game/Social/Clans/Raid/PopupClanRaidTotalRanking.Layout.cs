@@ -44,7 +44,7 @@ public sealed class PopupClanRaidTotalClanRankingListCell(Action<PopupClanRaidTo
 {
     public const float RowHeight = 64;
 
-    private readonly Label mRankText = Kit.Heading().OneLine().Centered();
+    private readonly Label mRankText = ClanText.RankLabel();
     private readonly Image mRankImage = Kit.Icon(size: 40);
     private readonly Image mEmblem = Kit.Icon(size: 48);
     private readonly Label mName = Kit.Strong().OneLine();
@@ -65,7 +65,7 @@ public sealed class PopupClanRaidTotalClanRankingListCell(Action<PopupClanRaidTo
 
     protected override Node Build() =>
         Kit.CardButton(() => onInfo(this), Row(12,
-                    Stack(mRankText, mRankImage.At(Anchor.Center)).Width(56),
+                    Stack(mRankText, mRankImage.At(Anchor.Center)).Width(ClanText.RankWidth),
                     mEmblem,
                     mName.Grow(),
                     Kit.Icon(Icons.Friends, 24),
