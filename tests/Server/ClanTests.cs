@@ -1,9 +1,27 @@
 namespace Lanternfall.Server.Tests;
 
-public sealed class ClanTests : ServerTest
+public sealed class ClanTests : ServerTest, IAsyncLifetime
 {
     private const int Approve = 0;
     private const int Auto = 1;
+
+    /// <summary>Every account of these tests has reached the clans, unless a test lowers it.</summary>
+    async Task IAsyncLifetime.InitializeAsync()
+    {
+        await InitializeAsync();
+        Unlock(Client);
+    }
+
+    Task IAsyncLifetime.DisposeAsync() => DisposeAsync();
+
+    private new WireClient NewAccount()
+    {
+        var client = base.NewAccount();
+        Unlock(client);
+        return client;
+    }
+
+    private void Unlock(WireClient client) => Arrange(client, player => player.Level = Settings.ContentsUnlockLevel_Clan);
 
     private static long IdOf(WireClient client) => client.Load().Int("id");
 
@@ -357,6 +375,147 @@ public sealed class ClanTests : ServerTest
         Assert.Equal((0, 0), (ours.Int("point"), ours.Int("clanRaidTotalPoint")));
         Assert.True(Client.Send("/clan/refreshInfo").Int("clanInfo.point") > 0);
     }
+
+    public static TheoryData<string, int> LockedPaths => new()
+    {
+        { "/clan/create", Auto },
+        { "/clan/join", Auto },
+        { "/clan/join", Approve },
+    };
+
+    /// <summary>Below the level at which the game opens the clan panel, the server founds and joins nothing either.</summary>
+    [Theory]
+    [MemberData(nameof(LockedPaths))]
+    public void BelowTheClanLevelNoClanIsFoundedOrJoined(string path, int freeJoin)
+    {
+        var clanId = Found(NewAccount(), freeJoin: freeJoin);
+        var young = base.NewAccount();
+        GiveGold(young, Settings.ClanCreateGold);
+        Arrange(young, player => player.Level = Settings.ContentsUnlockLevel_Clan - 1);
+        object body = path == "/clan/create"
+            ? new { name = "Youngwick", introduce = "", emblemId = 0, freeJoin, arenaGrade = 0 }
+            : new { clanId };
+        var before = young.Load().ToJsonString();
+
+        Assert.Equal("LowLevel", WireClient.ErrorOf(young.Try(path, body)));
+        Assert.Equal(before, young.Load().ToJsonString());
+        Assert.False((bool)Info(young)["result"]!);
+        Assert.Empty(young.Send("/clan/listRequest").List("requestClanList"));
+        Assert.Equal(0, Inspect(world => world.Clans.All().SelectMany(clan => clan.Members.Keys)
+            .Count(id => world.Players.Find(id)?.Level < Settings.ContentsUnlockLevel_Clan)));
+    }
+
+    public static TheoryData<string, string, string, string> WarSwitches => new()
+    {
+        { "master", "OK", "OK", "OK" },
+        { "sub", "OK", "OK", "OK" },
+        { "general", "OK", "NOT", "OK" },
+        { "general", "NOT", "NOT", "NOT" },
+    };
+
+    /// <summary>
+    /// The master and the sub-master decide whether the clan takes part in wars; a member decides only for themselves,
+    /// on their own record, which every member's row carries.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WarSwitches))]
+    public void TheRolesDecideTheClansWarsAndEachMemberTheirOwnPart(string role, string mode, string clanMode,
+        string ownMode)
+    {
+        var master = NewAccount();
+        var clanId = Found(master);
+        var (sub, general) = (NewAccount(), NewAccount());
+        sub.Send("/clan/join", new { clanId });
+        general.Send("/clan/join", new { clanId });
+        master.Send("/clan/setGrade", new { memberId = IdOf(sub), grade = 2 });
+        var actor = role switch { "master" => master, "sub" => sub, _ => general };
+
+        actor.Send("/clan/war/warJoin", new { mode });
+
+        Assert.Equal(clanMode, Info(master).Text("clanInfo.warMode"));
+        Assert.Equal(ownMode, Info(actor).Text("clanInfo.myInfo.warJoin"));
+        var row = master.Send("/clan/memberInfoList", new { clanId }).List("clanMemberList")
+            .Single(member => (long)member["userId"]! == IdOf(actor));
+        Assert.Equal(ownMode, row.Text("warJoin"));
+    }
+
+    /// <summary>A member who stays out of the clan's wars neither fights a duel nor is fought in one.</summary>
+    [Fact]
+    public void AMemberWhoStaysOutOfWarsNeitherFightsNorDefends()
+    {
+        var clanId = Found(Client);
+        var rival = NewAccount();
+        var rivalClanId = Found(rival, "Oakenshade");
+        var (keen, shy) = (NewAccount(), NewAccount());
+        keen.Send("/clan/join", new { clanId = rivalClanId });
+        shy.Send("/clan/join", new { clanId = rivalClanId });
+        foreach (var member in new[] { Client, rival, keen, shy })
+            Arrange(member, player => player.Teams.Slots[player.Arena.DefenceTeam - 1] = player.Teams.Slots[0]);
+        WarOnlyBetween(clanId, rivalClanId);
+        shy.Send("/clan/war/warJoin", new { mode = "NOT" });
+        rival.Send("/clan/war/warJoin", new { mode = "NOT" });
+        Assert.Equal("NOT", Info(rival).Text("clanInfo.warMode"));
+        rival.Send("/clan/war/warJoin", new { mode = "OK" });
+        Client.Send("/clan/war/warMatch", new { limitTime = 1 });
+
+        var names = Enumerable.Range(0, 12).Select(_ => Client.Send("/clan/war/warStart").Text("opponent.name")).ToHashSet();
+        Assert.DoesNotContain(shy.Load().Text("name"), names);
+        Assert.Contains(keen.Load().Text("name"), names);
+        Assert.False((bool)shy.Send("/clan/war/warInfo")["isStart"]!);
+        Assert.Equal("WarAttackCountError", WireClient.ErrorOf(shy.Try("/clan/war/warStart")));
+        Assert.True((bool)keen.Send("/clan/war/warInfo")["isStart"]!);
+    }
+
+    /// <summary>
+    /// A weak clan is matched with one of the weakest clans that take part, and each duel sets the attacker against one
+    /// of the defences nearest to their own team, never the strongest.
+    /// </summary>
+    [Fact]
+    public void AWarIsMatchedByStrengthAndSoIsEachDuel()
+    {
+        var clanId = Found(Client);
+        Arrange(player => player.Teams.Slots[player.Arena.DefenceTeam - 1] = player.Teams.Slots[0]);
+        Client.Send("/clan/war/warJoin", new { mode = "OK" });
+        var strengths = Inspect(world =>
+        {
+            var seeded = world.Clans.All().Where(clan => clan.Id != clanId).ToList();
+            foreach (var clan in seeded)
+            {
+                clan.WarMode = "OK";
+                world.Clans.Save(clan);
+            }
+
+            return seeded.ToDictionary(clan => clan.Id, clan => clan.Members.Keys.Select(world.Players.Find)
+                .OfType<Player>().Where(member => member.HasDefence)
+                .ToDictionary(member => member.Name, member => member.DefenceStrength));
+        });
+        var myId = IdOf(Client);
+        var mine = Inspect(world => world.Players.Find(myId)!.DefenceStrength);
+
+        Client.Send("/clan/war/warMatch", new { limitTime = 1 });
+
+        var opponentId = (long)Client.Send("/clan/war/warInfo")["defClan"]!["id"]!;
+        var weakest = strengths.Where(clan => clan.Value.Count > 0)
+            .OrderBy(clan => Math.Abs(clan.Value.Values.Average() - mine)).Take(ClanWars.ClanChoice).Select(clan => clan.Key);
+        Assert.Contains(opponentId, weakest);
+        var defences = strengths[opponentId];
+        var nearest = defences.OrderBy(defence => Math.Abs(defence.Value - mine)).Take(ClanWars.DefenderChoice)
+            .Select(defence => defence.Key).ToList();
+        var fought = Enumerable.Range(0, 12).Select(_ => Client.Send("/clan/war/warStart").Text("opponent.name")).ToHashSet();
+        Assert.Subset(nearest.ToHashSet(), fought);
+        Assert.True(defences.Count <= ClanWars.DefenderChoice || !fought.Contains(defences.MaxBy(defence => defence.Value).Key));
+    }
+
+    private void WarOnlyBetween(long clanId, long rivalClanId) => Inspect(world =>
+    {
+        foreach (var clan in world.Clans.All())
+        {
+            clan.WarMode = clan.Id == clanId || clan.Id == rivalClanId ? "OK" : "NOT";
+            world.Clans.Save(clan);
+        }
+
+        return 0;
+    });
 
     [Fact]
     public void AWarRunsItsDuelsAndEndsOnTheServersClockWithTheTallyKept()

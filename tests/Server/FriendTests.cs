@@ -62,7 +62,11 @@ public sealed class FriendTests : ServerTest
     public void AnotherPlayerShowsTheClanTheyAreIn()
     {
         var other = NewAccount();
-        Arrange(other, player => player.Wallet.Balances[SystemItemType.GOLD] = Settings.ClanCreateGold);
+        Arrange(other, player =>
+        {
+            player.Wallet.Balances[SystemItemType.GOLD] = Settings.ClanCreateGold;
+            player.Level = Settings.ContentsUnlockLevel_Clan;
+        });
         other.Send("/clan/create",
             new { name = "Wickwardens", introduce = "", emblemId = 4, freeJoin = 1, arenaGrade = 0 });
 

@@ -3,6 +3,9 @@ namespace Lanternfall.Server;
 /// <summary>One member's place in a clan.</summary>
 public sealed class ClanMember
 {
+    public const string WarOk = "OK";
+    public const string WarNot = "NOT";
+
     public ClanMemberGradeType Grade { get; set; } = ClanMemberGradeType.General;
 
     public DateTime JoinedAt { get; set; }
@@ -15,6 +18,11 @@ public sealed class ClanMember
 
     /// <summary>The clan raid points earned for this clan this season.</summary>
     public int SeasonRaidPoints { get; set; }
+
+    /// <summary>Whether this member fights and defends in the clan's wars: "OK" or "NOT".</summary>
+    public string WarJoin { get; set; } = WarOk;
+
+    public bool TakesPartInWars => WarJoin != WarNot;
 
     public bool HasAttendedOn(DateTime now) => AttendedAt.Date == now.Date && AttendedAt != default;
 }

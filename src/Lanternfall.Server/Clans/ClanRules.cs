@@ -16,6 +16,7 @@ public static class ClanRules
     public static Clan Found(Player player, string name, string introduction, int emblemId,
         ClanConditionJoinWay joinWay, ClanConditionArenaTier arenaTier)
     {
+        CheckUnlocked(player);
         Refuse.If(InClan(player) is not null, GameError.AlreadyHasClan);
         CheckName(player.World, name);
         CheckConditions(emblemId, joinWay, arenaTier);
@@ -44,9 +45,14 @@ public static class ClanRules
         Refuse.If(world.Clans.IsNameTaken(name), GameError.AlreadyExistClanName);
     }
 
+    /// <summary>Clans open to an account at the level at which the game shows them.</summary>
+    public static bool IsUnlocked(Player player) => player.Level >= Settings.ContentsUnlockLevel_Clan;
+
+    public static void CheckUnlocked(Player player) => Refuse.Unless(IsUnlocked(player), GameError.LowLevel);
+
     /// <summary>Whether the clan has room for the player and the player meets its arena condition.</summary>
     public static bool Fits(Clan clan, Player player) =>
-        !clan.IsFull && player.ArenaGrade >= Clan.LeastArenaGrade(clan.ArenaTier);
+        IsUnlocked(player) && !clan.IsFull && player.ArenaGrade >= Clan.LeastArenaGrade(clan.ArenaTier);
 
     /// <summary>The clans that would take the player or its application.</summary>
     public static IEnumerable<Clan> OpenTo(Player player) =>
@@ -55,6 +61,7 @@ public static class ClanRules
     /// <returns>Whether the player is in the clan now; otherwise the application waits.</returns>
     public static bool Join(Player player, long clanId)
     {
+        CheckUnlocked(player);
         Refuse.If(InClan(player) is not null, GameError.AlreadyHasClan);
         var clan = player.World.Clans.Find(clanId).OrRefuse(GameError.InvalidClan);
         Refuse.If(clan.IsFull, GameError.MemberFullClan);
@@ -170,12 +177,17 @@ public static class ClanRules
         Edit(player, "", clan => (clan.JoinWay, clan.ArenaTier) = (joinWay, arenaTier));
     }
 
-    /// <summary>Any member may change whether the clan takes part in wars.</summary>
+    /// <summary>
+    /// The master and the sub-master choose whether the clan takes part in wars, and take part with it; any other
+    /// member chooses only whether they themselves fight and defend in the clan's wars.
+    /// </summary>
     public static void SetWarMode(Player player, string mode)
     {
-        Refuse.Unless(mode is "NOT" or "OK", GameError.InvalidParameter);
+        Refuse.Unless(mode is ClanMember.WarOk or ClanMember.WarNot, GameError.InvalidParameter);
         var clan = InClan(player).OrRefuse(GameError.InvalidClanMember);
-        clan.WarMode = mode;
+        if (clan.GradeOf(player.Id) is ClanMemberGradeType.Master or ClanMemberGradeType.SubMaster)
+            clan.WarMode = mode;
+        clan.Members[player.Id].WarJoin = mode;
         Touch(player.World, clan);
     }
 

@@ -20,7 +20,7 @@ public static class ClanSeeding
         ("Sootwing", 1, ClanConditionJoinWay.Approve, "Small, loud and always online."),
     ];
 
-    /// <summary>Every sixth simulated player stays free of any clan.</summary>
+    /// <summary>Every sixth simulated player stays free of any clan, as do those whose level has no clans yet.</summary>
     private const int FreeEvery = 6;
 
     public static void SeedIfAbsent(World world)
@@ -29,7 +29,7 @@ public static class ClanSeeding
             return;
 
         var members = Enumerable.Range(1, SimulatedPlayers.Count).Where(id => id % FreeEvery != 0)
-            .Select(id => world.Players.Find(id)).OfType<Player>().ToList();
+            .Select(id => world.Players.Find(id)).OfType<Player>().Where(ClanRules.IsUnlocked).ToList();
         var groups = members.Index().GroupBy(entry => entry.Index % sClans.Length, entry => entry.Item).ToList();
         foreach (var (index, (name, level, joinWay, introduction)) in sClans.Index())
         {

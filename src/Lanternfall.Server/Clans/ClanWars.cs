@@ -62,6 +62,12 @@ public static class ClanWars
     public const int PointsForWin = 3;
     public const int PointsForLoss = 1;
 
+    /// <summary>How many of the clans closest in strength a match is drawn from.</summary>
+    public const int ClanChoice = 2;
+
+    /// <summary>How many of the defences closest in strength to the attacker's team a duel is drawn from.</summary>
+    public const int DefenderChoice = 3;
+
     public static Reply Match(Player player, WarMatchRequest request)
     {
         var clan = ClanRules.Managed(player);
@@ -81,7 +87,8 @@ public static class ClanWars
             .Where(other => Defenders(world, other).Count > 0)
             .ToArray();
         Refuse.If(candidates.Length == 0, GameError.InvalidClan);
-        var opponent = world.Random.Pick(candidates);
+        var strength = StrengthOf(world, clan);
+        var opponent = world.Random.Pick(Nearest(candidates, other => StrengthOf(world, other), strength, ClanChoice));
         var endsAt = world.Now.AddHours(hours);
         clan.War = new ClanWar { OpponentId = opponent.Id, EndsAt = endsAt };
         opponent.War = new ClanWar { OpponentId = clan.Id, EndsAt = endsAt };
@@ -135,7 +142,8 @@ public static class ClanWars
         var opponent = player.World.Clans.Find(war.OpponentId).OrRefuse(GameError.AlreadyWarEnd);
         var defenders = Defenders(player.World, opponent);
         Refuse.If(defenders.Count == 0, GameError.WarDefenseCountError);
-        var defender = player.World.Random.Pick(defenders);
+        var defender = player.World.Random.Pick(
+            Nearest(defenders, each => each.DefenceStrength, player.DefenceStrength, DefenderChoice));
         battleToken = Secrets.NewToken();
         player.Clanship.WarBattle = new ClanWarBattle(Secrets.Hash(battleToken), clan.Id, defender.Id, war.EndsAt);
         return defender;
@@ -220,10 +228,23 @@ public static class ClanWars
 
     private static bool MayDuel(Player player, Clan clan, ClanWar war) =>
         war.Status == ClanBattleType.Start && player.Now < war.EndsAt
-        && war.Fought.GetValueOrDefault(player.Id) < DuelsPerMember && clan.Members.ContainsKey(player.Id);
+        && war.Fought.GetValueOrDefault(player.Id) < DuelsPerMember
+        && clan.Members.TryGetValue(player.Id, out var member) && member.TakesPartInWars;
 
+    /// <summary>The members who take part in the clan's wars and have an arena defence to be fought.</summary>
     private static List<Player> Defenders(World world, Clan clan) =>
-        [.. clan.Members.Keys.Select(world.Players.Find).OfType<Player>().Where(member => member.HasDefence)];
+    [
+        .. clan.Members.Where(entry => entry.Value.TakesPartInWars).Select(entry => world.Players.Find(entry.Key))
+            .OfType<Player>().Where(member => member.HasDefence),
+    ];
+
+    /// <summary>A clan's strength in war: the mean strength of the defences that it would put up.</summary>
+    private static double StrengthOf(World world, Clan clan) =>
+        Defenders(world, clan).Select(member => (double)member.DefenceStrength).DefaultIfEmpty().Average();
+
+    /// <summary>The few closest in strength, so that a war and each duel are a fair fight with some surprise left.</summary>
+    private static T[] Nearest<T>(IEnumerable<T> choices, Func<T, double> strengthOf, double strength, int count) =>
+        [.. choices.OrderBy(choice => Math.Abs(strengthOf(choice) - strength)).Take(count)];
 
     private static object DuelWire(World world, ClanDuel duel)
     {

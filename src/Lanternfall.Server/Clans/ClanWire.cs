@@ -110,7 +110,7 @@ public static class ClanWire
         point = 0,
         clanRaidPoint = SeasonPointsOf(clan, member, now),
         clanRaidTotalPoint = SeasonPointsOf(clan, member, now),
-        warJoin = 0,
+        warJoin = member.WarJoin,
         attendReward = member.TiersGiven,
         attendTime = member.AttendedAt,
         lastUpdate = player.SignedInAt,

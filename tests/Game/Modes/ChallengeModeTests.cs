@@ -46,15 +46,15 @@ public sealed class ChallengeModeTests
     [InlineData(5, 0, false)]
     [InlineData(4, 4, true)]
     public void A_smaller_rank_is_better_and_no_rank_is_worse_than_any(int oldRank, int newRank, bool isUp) =>
-        Assert.Equal(isUp, RaidText.IsRankUp(oldRank, newRank));
+        Assert.Equal(isUp, InterfaceUtility.IsRankUp(oldRank, newRank));
 
     [Fact]
     public void No_rank_yet_reads_as_rank_0_or_a_dash_and_a_rank_with_its_separators()
     {
-        Assert.Equal("-", RaidText.RankOrDash(0));
-        Assert.Contains("0", RaidText.Rank(0));
-        Assert.Contains("1,234", RaidText.Rank(1234));
-        Assert.Contains("1,234", RaidText.RankOrDash(1234));
+        Assert.Equal("-", InterfaceUtility.FormatRank(0));
+        Assert.Contains("0", InterfaceUtility.FormatRank(0, dashForNone: false));
+        Assert.Contains("1,234", InterfaceUtility.FormatRank(1234, dashForNone: false));
+        Assert.Contains("1,234", InterfaceUtility.FormatRank(1234));
     }
 
     [Theory]
@@ -68,7 +68,7 @@ public sealed class ChallengeModeTests
         Clock.Calendar = new FixedClock(now);
         try
         {
-            Assert.Equal(shown, RaidText.TimeLeft(now.AddSeconds(secondsLeft)));
+            Assert.Equal(shown, InterfaceUtility.FormatTimeLeft(now.AddSeconds(secondsLeft)));
         }
         finally
         {

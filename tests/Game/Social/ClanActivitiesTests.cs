@@ -157,6 +157,8 @@ public sealed class ClanActivitiesTests : LobbyTest
             IsStart = false,
             List_BattleData = [duel],
         };
+        reply.MyClanData = new ClanData { Level = 4 };
+        reply.MatchClanData = new ClanData { Level = 6 };
         var panel = Linker.ClanBattlePanel;
 
         panel.Open(reply);
@@ -164,10 +166,33 @@ public sealed class ClanActivitiesTests : LobbyTest
 
         var texts = TextsOf(panel);
         Assert.Contains("00:00:00", texts);
+        Assert.Equal(["Lv. 4", "Lv. 6"], texts.Where(text => text.StartsWith("Lv. ", StringComparison.Ordinal)));
         Assert.Contains($"{StringTable.GetString(StringConstants.BATTLE_START)} (0/1)", texts);
         Assert.False(((TextButton)panel.Object.Find("Duel")!.Node!).Interactable);
         Assert.DoesNotContain(StringTable.GetString(StringConstants.CLAN_WAR_DUEL_WON), texts);
         Assert.Equal(2, texts.Count(text => text == StringTable.GetString(StringConstants.CLAN_WAR_DUEL_LOST)));
+    }
+
+    /// <summary>
+    /// On the clan's boss, the list writes every rank without a medal as a rank, 0 included, while the player's own row
+    /// shows a dash for no rank yet.
+    /// </summary>
+    [Fact]
+    public void NoRankReadsAsRankZeroInTheListAndAsADashInTheOwnRow()
+    {
+        EnterLobby();
+        var popup = Linker.ClanRaidMemberRankingPopup;
+        popup.Open(0, new RaidData { ID = 3 });
+        Serve("/clan/clanRaidIdRank", """
+            {"raidRank": [{"rank": 2, "name": "Ash"}, {"rank": 5, "name": "Birch"}, {"rank": 0, "name": "Cedar"}],
+             "raidMyRank": {"rank": 0, "name": "Me"}}
+            """);
+        Settle();
+
+        var texts = TextsOf(popup);
+        string Rank(int rank) => StringTable.GetStringFormatKey(StringConstants.ARENA_RANKING_VALUE, "NUMBER", $"{rank}");
+        Assert.Equal([Rank(5), Rank(0), "-"], texts.Where(text => text == "-" || text.Contains(Rank(0)[..^1])));
+        Assert.DoesNotContain(Rank(2), texts);
     }
 
     /// <summary>The lobby button forgets the duel's record, so that the lobby reopens no clan panel.</summary>

@@ -16,16 +16,17 @@ public sealed class ClanPanelTests : LobbyTest
 
     private static MainClanPanel Panel => Linker.ClanPanel;
 
-    private static string Member(ulong id, string name, int grade) =>
-        $$"""{"userId": {{id}}, "name": "{{name}}", "level": 12, "grade": {{grade}}}""";
+    private static string Member(ulong id, string name, int grade, string warJoin = "OK") =>
+        $$"""{"userId": {{id}}, "name": "{{name}}", "level": 12, "grade": {{grade}}, "warJoin": "{{warJoin}}"}""";
 
     /// <summary>A clan of three: <see cref="Me"/> at the given rank, and the others as the ranks left over.</summary>
-    private static string Refresh(ulong master, ulong subMaster, int myGrade, string warMode = "NOT")
+    private static string Refresh(ulong master, ulong subMaster, int myGrade, string warMode = "NOT",
+        string myWarJoin = "OK", string notice = "")
     {
         var clan = $$"""
-            "id": 5, "name": "Moths", "memberCount": 3, "warMode": "{{warMode}}",
+            "id": 5, "name": "Moths", "memberCount": 3, "warMode": "{{warMode}}", "notice": "{{notice}}",
             "masterInfo": {{Member(master, $"M{master}", 1)}}, "subMasterInfo": {{Member(subMaster, $"S{subMaster}", 2)}},
-            "myInfo": {{Member(Me, "Me", myGrade)}}
+            "myInfo": {{Member(Me, "Me", myGrade, myWarJoin)}}
             """;
         return $$"""{"result": true, "clanInfo": { {{clan}} } }""";
     }
@@ -155,6 +156,46 @@ public sealed class ClanPanelTests : LobbyTest
         ExpectError("InvalidClanMember");
 
         Assert.Equal((0, "NOT"), (choice.CurrentIndex, Account.Clan.WarMode));
+    }
+
+    /// <summary>
+    /// A member's war tabs are their own part in the clan's wars, beside what the clan has chosen; while the page is open
+    /// it follows what the master changes, and the notice that the deputy writes, without being opened again.
+    /// </summary>
+    [Fact]
+    public void AnOpenInfoPageFollowsTheClansNoticeAndWarChoice()
+    {
+        EnterLobby();
+        Panel.OpenPanel();
+        Serve("/clan/refreshInfo", Refresh(Other, Deputy, myGrade: 9, warMode: "OK", myWarJoin: "NOT"));
+        ServeInfoPage("""{"boardList": []}""");
+        var page = Page<ClanTabInfo>();
+        var choice = Find<TabGroup>(page);
+        string Note() => TextsOf(page).Single(text => text.StartsWith(StringTable.GetString(StringConstants.CLAN_WAR_CLAN_TAKES_PART)[..6], StringComparison.Ordinal));
+        Assert.Equal((0, StringTable.GetString(StringConstants.CLAN_WAR_CLAN_TAKES_PART)), (choice.CurrentIndex, Note()));
+
+        StepSeconds(ClanRecord.FollowSeconds + 0.5f);
+        Serve("/clan/refreshInfo", Refresh(Other, Deputy, myGrade: 9, warMode: "NOT", myWarJoin: "NOT", notice: "Raid at dusk"));
+
+        Assert.Equal("Raid at dusk", page.Object.Find("Notice")!.Node is TextField notice ? notice.Text : null);
+        Assert.Equal((0, StringTable.GetString(StringConstants.CLAN_WAR_CLAN_STAYS_OUT)), (choice.CurrentIndex, Note()));
+
+        choice.SelectTab(1);
+        Serve("/clan/war/warJoin", """{"result": true, "mode": "OK"}""");
+        Assert.Equal(("NOT", "OK"), (Account.Clan.WarMode, Account.Clan.MyData!.WarJoin));
+        Panel.Close();
+        StepSeconds(ClanRecord.FollowSeconds + 0.5f);
+        Assert.DoesNotContain("/clan/", Network.IsIdle ? "" : Receive().Line);
+    }
+
+    /// <summary>Clan skills are still to come: the button says so in a notice.</summary>
+    [Fact]
+    public void TheClanSkillButtonSaysThatSkillsAreStillToCome()
+    {
+        OpenAsMaster();
+        Click(Page<ClanTabInfo>(), "ClanSkill");
+        StepUntil(() => Box.IsUsing);
+        Assert.Contains(StringTable.GetString(StringConstants.POPUP_CONTENTS_UPDATE_LATER), TextsOf(Box));
     }
 
     [Fact]

@@ -10,10 +10,10 @@ namespace Lanternfall.Journeys.Social;
 
 /// <summary>
 /// Two players make a clan of their own. The first founds it with the last of their gold; the second finds it,
-/// applies and is taken in; they talk in its channel; the first makes the second deputy, who writes the notice; both
-/// check in and the tier comes by mail; the second fights the clan's boss and both see the ranking move; the first
-/// asks for a war that both fight until the server's clock ends it; and at last the first lets the second go, whose
-/// panel and chat follow at once. Each chapter of the story is a step of
+/// applies and is taken in; they talk in its channel; the first makes the second deputy, who writes the notice that
+/// the first reads on the page left open; both check in and the tier comes by mail; the second fights the clan's boss
+/// and both see the ranking move; the first asks for a war that both fight until the server's clock ends it; and at
+/// last the first lets the second go, whose panel and chat follow at once. Each chapter of the story is a step of
 /// both players, played side by side.
 /// </summary>
 public sealed class ClanJourney : Journey
@@ -163,9 +163,11 @@ public sealed class ClanJourney : Journey
         game.Fill("Notice", Notice).Press(Key.Tab).WaitFor(CHANGE_BOARD_SUCCESS).Click(CONFIRM);
     }
 
+    /// <summary>The page stays open: the deputy's notice shows on it without the panel being opened again.</summary>
     private static void ReadTheGuestsNotice(Driver game)
     {
-        game.WaitForClan(clan => clan.Notice == Notice, "the deputy's notice").WaitFor(Notice).Shot("notice");
+        game.OpenClanTab(Info).WaitForTheOther(() => game.Sees(Notice), "the deputy's notice on the open page");
+        game.CheckEqual(Notice, ClanRecord.Mine.Notice).Shot("notice");
     }
 
     private static void LetTheGuestGo(Driver game)

@@ -72,10 +72,10 @@ public sealed partial class PopupRaidResult : WindowBase
         var kept = reply.OldRank == reply.NewRank;
         mKeepRank.Active = kept;
         mRankChange.Active = !kept;
-        mKeepRank.Text = RaidText.Rank(reply.NewRank);
-        mNewRank.Text = RaidText.Rank(reply.NewRank);
-        mOldRank.Text = RaidText.Rank(reply.OldRank);
-        var isUp = RaidText.IsRankUp(reply.OldRank, reply.NewRank);
+        mKeepRank.Text = InterfaceUtility.FormatRank(reply.NewRank, dashForNone: false);
+        mNewRank.Text = InterfaceUtility.FormatRank(reply.NewRank, dashForNone: false);
+        mOldRank.Text = InterfaceUtility.FormatRank(reply.OldRank, dashForNone: false);
+        var isUp = InterfaceUtility.IsRankUp(reply.OldRank, reply.NewRank);
         mUpMark.Active = isUp;
         mDownMark.Active = !isUp;
     }

@@ -26,7 +26,7 @@ public sealed partial class PopupRaidRewardStore : WindowBase
 
     public void RefreshItems()
     {
-        mPointsText.Text = RaidText.Points(Account.CurrentFriendRaidPoint);
+        mPointsText.Text = InterfaceUtility.FormatPoints(Account.CurrentFriendRaidPoint);
         var now = Clock.UtcNow;
         var offered = Account.StoreProducts
             .Where(entry => entry.Value.Allow_End > now && entry.Value.IsBlock != LockingType.LOCK && entry.Value.PurchaseLimitCount > 0)

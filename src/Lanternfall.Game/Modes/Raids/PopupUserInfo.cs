@@ -71,7 +71,7 @@ public sealed partial class PopupUserInfo : WindowBase
         mSeasonPoints.Active = mDamageShare.Active = mBestDamage.Active = true;
         SetUserInfo(reply.Name, reply.Level, reply.NationID);
         mRepresentative.Setup(reply.SoulData.GetValueOrDefault(CharacterType.ALL));
-        mSeasonPoints.Text = RaidText.Points(reply.TotalPoint);
+        mSeasonPoints.Text = InterfaceUtility.FormatPoints(reply.TotalPoint);
         mDamageShare.Text = $"{reply.DamagePercent.ToString(CultureInfo.InvariantCulture)}%";
         mBestDamage.Text = reply.MaxDamage.ToString("N0");
         mParty.RefreshOtherTeamInfo(reply.Dic_SoulData.Values, StageType.FRIENDRAID, illust: false);

@@ -38,7 +38,7 @@ public sealed class PrepareRaidTabBossInfo : PrepareRaidTabBase
     protected override void OnUpdate()
     {
         if (mRaid is { } raid)
-            mTimeLeft.Text = RaidText.TimeLeft(raid.ExpireTime);
+            mTimeLeft.Text = InterfaceUtility.FormatTimeLeft(raid.ExpireTime);
     }
 
     protected override Node Build() =>

@@ -28,7 +28,7 @@ public sealed class RaidBossListCell : ReuseCell<RaidData>
         UpdateWhileVisible();
     }
 
-    public void UpdateWhileVisible() => mTimeLeft.Text = RaidText.TimeLeft(mExpireTime);
+    public void UpdateWhileVisible() => mTimeLeft.Text = InterfaceUtility.FormatTimeLeft(mExpireTime);
 
     public override void OnSelectionUpdate(bool selected) => mCard.IsSelected = selected;
 

@@ -18,13 +18,15 @@ public sealed class RaidRankRow(bool isMine, Func<int, string> rankText, bool sh
     private readonly Label mPoints = Kit.Strong().Colored(Theme.Gold).OneLine();
 
     /// <summary>The season's own row: a dash until the player has a rank.</summary>
-    public static RaidRankRow SeasonOwn() => new(isMine: true, RaidText.RankOrDash, showsTierName: true);
+    public static RaidRankRow SeasonOwn() =>
+        new(isMine: true, rank => InterfaceUtility.FormatRank(rank), showsTierName: true);
 
-    public static RaidRankRow SeasonRow() => new(isMine: false, RaidText.Rank, showsTierName: true);
+    public static RaidRankRow SeasonRow() =>
+        new(isMine: false, rank => InterfaceUtility.FormatRank(rank, dashForNone: false), showsTierName: true);
 
     /// <summary>The own row of one raid's attackers: a bare number, or a dash before the first blow.</summary>
     public static RaidRankRow RaidOwn() =>
-        new(isMine: true, rank => rank == 0 ? RaidText.NoRank : $"{rank}", showsTierName: false);
+        new(isMine: true, rank => rank == 0 ? InterfaceUtility.FormatRank(rank) : $"{rank}", showsTierName: false);
 
     public static RaidRankRow RaidRow() => new(isMine: false, rank => $"{rank}", showsTierName: false);
 
@@ -43,7 +45,7 @@ public sealed class RaidRankRow(bool isMine, Func<int, string> rankText, bool sh
 
         mFlag.Sprite = StaticResourceManager.Instance.GetNationIcon(row.NationID);
         mName.Text = row.UserName;
-        mPoints.Text = RaidText.Points(row.Point);
+        mPoints.Text = InterfaceUtility.FormatPoints(row.Point);
     }
 
     protected override Node Build() =>

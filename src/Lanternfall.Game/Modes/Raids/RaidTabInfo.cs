@@ -21,8 +21,8 @@ public sealed class RaidTabInfo : Node
             card.Setup((BaseSoulData?)null);
 
         Account.FriendRaidRank = rank;
-        mRankText.Text = RaidText.Rank(rank);
-        mPointsText.Text = RaidText.Points(Account.TotalFriendRaidPoint);
+        mRankText.Text = InterfaceUtility.FormatRank(rank, dashForNone: false);
+        mPointsText.Text = InterfaceUtility.FormatPoints(Account.TotalFriendRaidPoint);
         var bonus = Account.AvailableSouls.Values.Where(soul => soul.Proto.EventStatBonus is not null).Take(BonusCards).ToList();
         foreach (var (card, soul) in mBonusSouls.Zip(bonus))
             card.Setup(soul.Proto);

@@ -9,6 +9,9 @@ public static class ClanRecord
     /// <summary>The longest introduction or notice that the server keeps.</summary>
     public const int LongestText = 200;
 
+    /// <summary>How often an open clan page reads the clan again, to show what other members change.</summary>
+    public const float FollowSeconds = 4;
+
     public static ClanData Mine => DataManager.UserData.Clan ??= new();
 
     public static bool IsInClan => Mine.ID != 0;

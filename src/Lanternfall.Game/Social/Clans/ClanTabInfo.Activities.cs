@@ -20,6 +20,9 @@ public sealed partial class ClanTabInfo
 
     public void OnClickClanBattle() => StartTask(CoWaitForWarInfo());
 
+    /// <summary>Clan skills are still to come, and the button says so.</summary>
+    public void OnClickClanSkill() => GlobalPopupManager.Instance.Notify(POPUP_CONTENTS_UPDATE_LATER);
+
     /// <summary>A tool bar of three: full-sized buttons would leave their captions too little room in many languages.</summary>
     private Node ActivityButtons() =>
         Row(Theme.Gap,

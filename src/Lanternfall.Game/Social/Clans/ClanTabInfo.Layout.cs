@@ -10,6 +10,7 @@ public sealed partial class ClanTabInfo
 
     private readonly Label mText_Board = Kit.Body().Named("Board");
     private readonly Label mText_BoardEmpty = Kit.Body(CLAN_BOARD_EMPTY).Colored(Theme.Quiet).Hidden();
+    private readonly Label mText_WarJoinNote = Kit.Small().Colored(Theme.Quiet).Named("WarJoinNote").Hidden();
     private TextButton mButton_Leave = null!;
     private ScrollButton mButton_ChangeEmblem = null!;
     private ClanSummary mSummary = null!;
@@ -33,7 +34,7 @@ public sealed partial class ClanTabInfo
     private Node Card() =>
         Kit.Panel(Column(Theme.Gap,
                 mSummary,
-                Kit.Section(CLAN_WAR, mTabGroup_WarJoin),
+                Kit.Section(CLAN_WAR, Column(Theme.Gap, mTabGroup_WarJoin, mText_WarJoinNote)),
                 Spacer(),
                 mButton_Leave))
             .Padding(Theme.Padding);
@@ -50,6 +51,7 @@ public sealed partial class ClanTabInfo
                 Kit.Section(CLAN_BOARD, Kit.Well(mText_Board, mText_BoardEmpty).Padding(12).Grow()).Grow(),
                 ActivityButtons(),
                 Row(Theme.Padding,
+                    Kit.Button(CLAN_SKILLS, OnClickClanSkill, Icons.Star).Named("ClanSkill"),
                     Spacer(),
                     Kit.MainButton(CLAN_CHAT, OnClickBoard, Icons.Chat).Named("ClanChat"))))
             .Padding(Theme.Padding);

@@ -11,19 +11,29 @@ public sealed partial class ClanTabInfo : ClanTabBase
     private Action mInitTab = () => { };
     private string mCurrentIntroduce = "";
     private string mCurrentNotice = "";
+    private TaskHandle? mFollowing;
 
     public override void Open(Action callBack)
     {
         base.Open(callBack);
         mInitTab = callBack;
         var clan = ClanRecord.Mine;
-        SelectWarJoinTab(clan);
+        ShowWarJoin(clan);
         mButton_ChangeEmblem.Active = ClanRecord.IsManager;
         mSummary.Show(clan);
         FillTexts(clan);
         mButton_Leave.Active = !ClanRecord.IsMaster;
         StartTask(CoLoadBoard());
         StartTask(CoReadRaidStatus());
+        mFollowing?.Stop();
+        mFollowing = StartTask(CoFollowTheClan());
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        mFollowing?.Stop();
+        mFollowing = null;
     }
 
     public void OnEndEditClanIntroduce(string text)
@@ -54,8 +64,19 @@ public sealed partial class ClanTabInfo : ClanTabBase
     /// <param name="index">The <see cref="WarJoinType"/> that the player chose.</param>
     public void OnValueChangeWarJoin(int index) => StartTask(CoChangeWarJoin((WarJoinType)index));
 
-    private void SelectWarJoinTab(ClanData clan) => mTabGroup_WarJoin.SelectTabWithoutCallback(
-        (int)(clan.WarMode == nameof(WarJoinType.NOT) ? WarJoinType.NOT : WarJoinType.OK));
+    /// <summary>
+    /// The master and the deputy choose for the clan; any other member chooses for themselves, and reads what the
+    /// clan has chosen beside it.
+    /// </summary>
+    private void ShowWarJoin(ClanData clan)
+    {
+        var decidesForClan = ClanRecord.IsManager;
+        var mode = decidesForClan ? clan.WarMode : ClanRecord.MyDataOf(clan).WarJoin;
+        mTabGroup_WarJoin.SelectTabWithoutCallback(
+            (int)(mode == nameof(WarJoinType.NOT) ? WarJoinType.NOT : WarJoinType.OK));
+        mText_WarJoinNote.Active = !decidesForClan;
+        mText_WarJoinNote.SetText(clan.WarMode == nameof(WarJoinType.NOT) ? CLAN_WAR_CLAN_STAYS_OUT : CLAN_WAR_CLAN_TAKES_PART);
+    }
 
     private void FillTexts(ClanData clan)
     {
@@ -70,6 +91,41 @@ public sealed partial class ClanTabInfo : ClanTabBase
 
         mCurrentIntroduce = clan.Introduction;
         mCurrentNotice = clan.Notice;
+    }
+
+    /// <summary>
+    /// While the page is open it reads the clan now and then, so that what other members change (the texts, the war
+    /// choice, the members) shows without reopening it. A text that the player is writing is left alone; a change of
+    /// membership or of the player's rank sets the panel's tabs anew.
+    /// </summary>
+    private IEnumerator CoFollowTheClan()
+    {
+        while (true)
+        {
+            yield return Wait.RealSeconds(ClanRecord.FollowSeconds);
+            var wasManager = ClanRecord.IsManager;
+            var grade = ClanRecord.MyDataOf(ClanRecord.Mine).Grade;
+            var request = NetworkManager.Instance.SendRequest<ClanRefreshInfoRequest, ClanRefreshInfoResponse>(
+                new(), background: true);
+            yield return request;
+            if (!request.IsSucceeded || !IsCanvasActive)
+                continue;
+
+            ClanRecord.Take(request.Result);
+            var clan = ClanRecord.Mine;
+            if (!ClanRecord.IsInClan || wasManager != ClanRecord.IsManager || grade != ClanRecord.MyDataOf(clan).Grade)
+            {
+                mInitTab();
+                yield break;
+            }
+
+            mSummary.Show(clan);
+            ShowWarJoin(clan);
+            if (!mInput_ClanIntroduce.IsFocused && mInput_ClanIntroduce.Text == mCurrentIntroduce)
+                mInput_ClanIntroduce.SetWithoutNotify(mCurrentIntroduce = clan.Introduction);
+            if (!mInput_ClanNotice.IsFocused && mInput_ClanNotice.Text == mCurrentNotice)
+                mInput_ClanNotice.SetWithoutNotify(mCurrentNotice = clan.Notice);
+        }
     }
 
     private IEnumerator CoLoadBoard()
@@ -117,18 +173,25 @@ public sealed partial class ClanTabInfo : ClanTabBase
         ChattingHandler.Instance.LeaveClanChannel();
     }
 
-    /// <summary>A refusal puts the tabs back on the clan's own choice.</summary>
+    /// <summary>
+    /// The master's and the deputy's choice is the clan's, and their own; another member's is their own only. A
+    /// refusal puts the tabs back on the choice in force.
+    /// </summary>
     private IEnumerator CoChangeWarJoin(WarJoinType mode)
     {
         var request = NetworkManager.Instance.SendRequest<ClanWarJoinCheckRequest, ClanWarJoinCheckResponse>(new(mode));
         yield return request;
+        var clan = ClanRecord.Mine;
         if (!request.IsSucceeded)
         {
-            SelectWarJoinTab(ClanRecord.Mine);
+            ShowWarJoin(clan);
             yield break;
         }
 
-        ClanRecord.Mine.WarMode = mode.ToString();
+        if (ClanRecord.IsManager)
+            clan.WarMode = mode.ToString();
+        ClanRecord.MyDataOf(clan).WarJoin = mode.ToString();
+        ShowWarJoin(clan);
         ToastManager.Show(CLAN_CHANGE_WAR_JOIN);
     }
 }

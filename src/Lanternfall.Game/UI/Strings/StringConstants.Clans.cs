@@ -117,4 +117,7 @@ public static partial class StringConstants
     public const int CLAN_SEARCH_HINT = 952062;
     public const int CLAN_SEND_JOIN_EMPTY = 952063;
     public const int CLAN_INFO_TITLE = 952064;
+    public const int CLAN_SKILLS = 952065;
+    public const int CLAN_WAR_CLAN_TAKES_PART = 952066;
+    public const int CLAN_WAR_CLAN_STAYS_OUT = 952067;
 }

@@ -47,7 +47,11 @@ public static partial class InterfaceUtility
     }
 
     /// <summary>A medal for the first three, a number for the others, and a dash for no rank.</summary>
-    public static void SetRaidRank(int rank, Label rankText, Image rankImage)
+    public static void SetRaidRank(int rank, Label rankText, Image rankImage) =>
+        ShowRank(rank, rankText, rankImage, rank > 0 ? rank.ToString() : "-");
+
+    /// <summary>The medal of the first three, else the text.</summary>
+    private static void ShowRank(int rank, Label rankText, Image rankImage, string text)
     {
         var hasMedal = rank is > 0 and <= LastMedalRank;
         rankImage.Active = hasMedal;
@@ -55,7 +59,7 @@ public static partial class InterfaceUtility
         if (hasMedal)
             rankImage.Sprite = StaticResourceManager.Instance.GetRaidRank(rank);
         else
-            rankText.Text = rank > 0 ? rank.ToString() : "-";
+            rankText.Text = text;
     }
 
     /// <summary>Whether the team has no soul, in which case a toast has said so.</summary>

@@ -7,6 +7,7 @@ namespace Lanternfall.Game.Social;
 public sealed partial class PopupClanAttendance : WindowBase
 {
     private WindowResult? mResult;
+    private TaskHandle? mFollowing;
 
     public override Type WindowType => Type.Popup;
 
@@ -21,6 +22,8 @@ public sealed partial class PopupClanAttendance : WindowBase
 
         mMemberScrollView.Active = false;
         StartTask(HasAttendedToday(Clan.MyData?.AttendTime ?? default) ? CoWaitForMembers() : CoWaitForAttendance());
+        mFollowing?.Stop();
+        mFollowing = StartTask(CoFollowCheckIns());
         return mResult;
     }
 
@@ -28,6 +31,8 @@ public sealed partial class PopupClanAttendance : WindowBase
     {
         Hide();
         mResult = null;
+        mFollowing?.Stop();
+        mFollowing = null;
     }
 
     public override void OnBackButton() => Close();
@@ -60,13 +65,26 @@ public sealed partial class PopupClanAttendance : WindowBase
         yield return CoWaitForMembers();
     }
 
-    private IEnumerator CoWaitForMembers()
+    /// <summary>While the popup is open, the members who check in show as they do, without opening it again.</summary>
+    private IEnumerator CoFollowCheckIns()
     {
-        mMemberScrollView.Active = false;
+        while (true)
+        {
+            yield return Wait.RealSeconds(ClanRecord.FollowSeconds);
+            if (mMemberScrollView.Active)
+                yield return CoWaitForMembers(quietly: true);
+        }
+    }
+
+    /// <param name="quietly">Keeps the list in view while it is read again.</param>
+    private IEnumerator CoWaitForMembers(bool quietly = false)
+    {
+        if (!quietly)
+            mMemberScrollView.Active = false;
         var request = NetworkManager.Instance.SendRequest<ClanMemberInfoListRequest, ClanDataResponse>(
             new(Clan.ID), background: true);
         yield return request;
-        if (!request.IsSucceeded)
+        if (!request.IsSucceeded || mResult is null)
             yield break;
 
         var present = request.Result.List_MemberData.Where(member => HasAttendedToday(member.AttendTime)).ToList();

@@ -8,7 +8,7 @@ public sealed class ClanMemberRow(bool isRanked = false, bool hasPoints = false)
 {
     public const float RowHeight = 80;
 
-    private readonly Label mRankText = Kit.Heading().OneLine().Centered();
+    private readonly Label mRankText = ClanText.RankLabel();
     private readonly Image mRankImage = Kit.Icon(size: 40);
     private readonly LeaderSoulSlot mLeaderSoul = new(64);
     private readonly Label mName = Kit.Strong().OneLine();
@@ -28,7 +28,7 @@ public sealed class ClanMemberRow(bool isRanked = false, bool hasPoints = false)
             mLeaderSoul.Setup(leader);
         mName.Text = ClanText.LevelAndName(member.Level, member.Name);
         mFlag.Sprite = StaticResourceManager.Instance.GetNationIcon(member.NationID);
-        mLastPlay.Text = InterfaceUtility.LastLoginTime(member.LoginTime);
+        mLastPlay.Text = InterfaceUtility.LastLoginTime(member.LastUpdate);
         InterfaceUtility.SetArenaGradeInfo(InterfaceUtility.GetArenaGrade(member.Tier),
             InterfaceUtility.GetArenaGradeLevel(member.Tier), mTierIcon, mTierLevel, mTierName);
         mGradeIcon.Sprite = ClanText.GradeIcon(member.Grade);
@@ -36,13 +36,13 @@ public sealed class ClanMemberRow(bool isRanked = false, bool hasPoints = false)
         mGradeName.SetText(ClanText.GradeName(member.Grade) is var name and not 0 ? name : "");
         mRankText.Active = mRankImage.Active = false;
         if (isRanked)
-            InterfaceUtility.SetRaidRank(member.Rank, mRankText, mRankImage);
-        mPoints.Text = RaidText.Points(member.RaidTotalPoint);
+            InterfaceUtility.SetRankMark(member.Rank, mRankText, mRankImage);
+        mPoints.Text = InterfaceUtility.FormatPoints(member.RaidTotalPoint);
     }
 
     protected override Node Build() =>
         Row(12,
-            isRanked ? Stack(mRankText, mRankImage.At(Anchor.Center)).Width(56) : null,
+            isRanked ? Stack(mRankText, mRankImage.At(Anchor.Center)).Width(ClanText.RankWidth) : null,
             mLeaderSoul,
             Column(2,
                     mName,

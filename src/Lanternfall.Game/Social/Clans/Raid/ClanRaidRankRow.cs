@@ -1,11 +1,12 @@
 namespace Lanternfall.Game.Social;
 
 /// <summary>A member on the clan's boss: rank, arena tier, clan grade, level and name, and damage as points.</summary>
-public sealed class ClanRaidRankRow : Node
+/// <param name="isOwnRow">The player's own row, where no rank yet reads "-" rather than a rank of 0.</param>
+public sealed class ClanRaidRankRow(bool isOwnRow = false) : Node
 {
     public const float RowHeight = 56;
 
-    private readonly Label mRankText = Kit.Heading().OneLine().Centered();
+    private readonly Label mRankText = ClanText.RankLabel();
     private readonly Image mRankImage = Kit.Icon(size: 40);
     private readonly Image mTierIcon = Kit.Icon(size: 36);
     private readonly Label mTierLevel = Kit.Text("", TextStyle.Tiny).OneLine();
@@ -16,18 +17,18 @@ public sealed class ClanRaidRankRow : Node
 
     public void Setup(RaidRankData row)
     {
-        InterfaceUtility.SetRaidRank(row.Rank, mRankText, mRankImage);
+        InterfaceUtility.SetRankMark(row.Rank, mRankText, mRankImage, dashForNone: isOwnRow);
         InterfaceUtility.SetArenaGradeInfo(InterfaceUtility.GetArenaGrade(row.ArenaGrade),
             InterfaceUtility.GetArenaGradeLevel(row.ArenaGrade), mTierIcon, mTierLevel, mTierName);
         mGradeIcon.Sprite = ClanText.GradeIcon((ClanMemberGradeType)row.Grade);
         mGradeIcon.Active = mGradeIcon.Sprite is not null;
         mName.Text = ClanText.LevelAndName(row.Level, row.UserName);
-        mPoints.Text = RaidText.Points(row.Point);
+        mPoints.Text = InterfaceUtility.FormatPoints(row.Point);
     }
 
     protected override Node Build() =>
         Row(12,
-            Stack(mRankText, mRankImage.At(Anchor.Center)).Width(56),
+            Stack(mRankText, mRankImage.At(Anchor.Center)).Width(ClanText.RankWidth),
             Stack(mTierIcon, mTierLevel.At(Anchor.BottomRight)).Size(40),
             mTierName.Width(110),
             mGradeIcon,

@@ -15,9 +15,11 @@ public sealed class ClanSeasonSummary : Node
     {
         for (var index = 0; index < LabelCount; index++)
         {
-            mText_BeforeSeason[index].Text = index == 0 ? RaidText.Points(clan.LastClanRaidTotalPoint) : RaidText.Rank(clan.Rank);
+            var rank = InterfaceUtility.FormatRank(clan.Rank, dashForNone: false);
+            mText_BeforeSeason[index].Text =
+                index == 0 ? InterfaceUtility.FormatPoints(clan.LastClanRaidTotalPoint) : rank;
             mText_CurrentSeason[index].Text =
-                index == 0 ? RaidText.Points(clan.CurrentClanRaidTotalPoint) : RaidText.Rank(clan.Rank);
+                index == 0 ? InterfaceUtility.FormatPoints(clan.CurrentClanRaidTotalPoint) : rank;
         }
     }
 

@@ -21,6 +21,12 @@ public static class ClanText
         _ => 0,
     };
 
+    /// <summary>The width of a ranking's first column, which holds a medal or a rank's text of up to two lines.</summary>
+    public const float RankWidth = 88;
+
+    /// <summary>A rank's text, which wraps before its number in languages that write it long.</summary>
+    public static Label RankLabel() => Kit.Strong().Centered();
+
     /// <summary>"Lv.{0} {1}" with a level and a name.</summary>
     public static string LevelAndName(int level, string name) => $"Lv.{level} {name}";
 }

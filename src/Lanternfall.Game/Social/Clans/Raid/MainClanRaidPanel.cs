@@ -84,7 +84,7 @@ public sealed partial class MainClanRaidPanel : WindowBase
         mButton_MemberRanking.Interactable = true;
     }
 
-    protected override void OnUpdate() => mText_RemainTime.Text = RaidText.TimeLeft(mExpireTime);
+    protected override void OnUpdate() => mText_RemainTime.Text = InterfaceUtility.FormatTimeLeft(mExpireTime);
 
     /// <summary>An empty list is the normal "no boss now"; of several, the first is taken.</summary>
     private IEnumerator CoWaitForBoss()

@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Social;
 /// <summary>The members by their damage on the clan's current boss, with the player's own row beneath.</summary>
 public sealed class PopupClanRaidMemberRanking : WindowBase
 {
-    private readonly ClanRaidRankRow mMine = new();
+    private readonly ClanRaidRankRow mMine = new(isOwnRow: true);
     private readonly ReuseScroller<RaidRankData> mList =
         new(ListLayout.Rows(ClanRaidRankRow.RowHeight + Theme.Gap), () => new PopupClanRaidMemberListCell());
     private RaidData? mRaidData;

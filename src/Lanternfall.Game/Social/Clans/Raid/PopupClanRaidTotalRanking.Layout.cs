@@ -44,7 +44,7 @@ public sealed class PopupClanRaidTotalClanRankingListCell(Action<PopupClanRaidTo
 {
     public const float RowHeight = 64;
 
-    private readonly Label mRankText = Kit.Heading().OneLine().Centered();
+    private readonly Label mRankText = ClanText.RankLabel();
     private readonly Image mRankImage = Kit.Icon(size: 40);
     private readonly Image mEmblem = Kit.Icon(size: 48);
     private readonly Label mName = Kit.Strong().OneLine();
@@ -56,16 +56,16 @@ public sealed class PopupClanRaidTotalClanRankingListCell(Action<PopupClanRaidTo
     public override void UpdateContent(ClanData item)
     {
         CurrentData = item;
-        InterfaceUtility.SetRaidRank(item.Rank, mRankText, mRankImage);
+        InterfaceUtility.SetRankMark(item.Rank, mRankText, mRankImage);
         this.LoadEmblem(mEmblem, item.EmblemID);
         mName.Text = ClanText.LevelAndName(item.Level, item.Name);
         mMembers.Text = $"{item.MemberCount}/{DataManager.GameSettings.InitialMaxClanMemeberCount}";
-        mPoints.Text = RaidText.Points(item.Point);
+        mPoints.Text = InterfaceUtility.FormatPoints(item.Point);
     }
 
     protected override Node Build() =>
         Kit.CardButton(() => onInfo(this), Row(12,
-                    Stack(mRankText, mRankImage.At(Anchor.Center)).Width(56),
+                    Stack(mRankText, mRankImage.At(Anchor.Center)).Width(ClanText.RankWidth),
                     mEmblem,
                     mName.Grow(),
                     Kit.Icon(Icons.Friends, 24),

@@ -16,10 +16,10 @@ public sealed partial class ClanTabStore : ClanTabBase
 
     public void Refresh()
     {
-        mText_CurrentClanPoint.Text = RaidText.Points(Account.ClanWarPoint + Account.ClanRaidPoint);
-        mText_ClanRaidPoint.Text = RaidText.Points(Account.ClanRaidPoint);
-        mText_ClanBattlePoint.Text = RaidText.Points(Account.TotalClanWarPoint);
-        mText_TotalPoint.Text = RaidText.Points(Account.TotalClanRaidPoint + Account.TotalClanWarPoint);
+        mText_CurrentClanPoint.Text = InterfaceUtility.FormatPoints(Account.ClanWarPoint + Account.ClanRaidPoint);
+        mText_ClanRaidPoint.Text = InterfaceUtility.FormatPoints(Account.ClanRaidPoint);
+        mText_ClanBattlePoint.Text = InterfaceUtility.FormatPoints(Account.TotalClanWarPoint);
+        mText_TotalPoint.Text = InterfaceUtility.FormatPoints(Account.TotalClanRaidPoint + Account.TotalClanWarPoint);
         mScrollView.CellData = OfferedProducts();
         mScrollView.SetEmptyText(StringConstants.RAID_STORE_EMPTY);
         mScrollView.UpdateSelection();

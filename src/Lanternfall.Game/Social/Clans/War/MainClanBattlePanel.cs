@@ -31,7 +31,7 @@ public sealed class MainClanBattlePanel : WindowBase
 
     public override void OnBackButton() => Close();
 
-    protected override void OnUpdate() => mText_Time.Text = RaidText.TimeLeft(mEndTime);
+    protected override void OnUpdate() => mText_Time.Text = InterfaceUtility.FormatTimeLeft(mEndTime);
 
     protected override Node Build()
     {

@@ -56,7 +56,7 @@ public sealed class PopupClanBattleResult : WindowBase
         mObj_Win.Active = isWin;
         mObj_Lose.Active = !isWin;
         mPoints.Active = true;
-        mText_Points.Text = RaidText.Points(Account.ClanWarPoint);
+        mText_Points.Text = InterfaceUtility.FormatPoints(Account.ClanWarPoint);
         (isWin ? mObj_Win : mObj_Lose).Pop();
     }
 
