@@ -203,6 +203,13 @@ public sealed partial class PackageStorePopup : WindowBase
         }
 
         var product = DataManager.Stores[package.StoreID];
+        if (!product.HasEnoughMoney())
+        {
+            GlobalPopupManager.Instance.OpenLackPopup();
+            RefreshBuyButton();
+            yield break;
+        }
+
         var answer = MainWindowLinker.Instance.PaymentPopup.Open(product);
         yield return answer;
         if (answer.Value)
