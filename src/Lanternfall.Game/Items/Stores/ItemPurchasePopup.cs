@@ -62,5 +62,9 @@ public sealed partial class ItemPurchasePopup : WindowBase
         mDecreaseButton.Interactable = state.CanDecrease;
         mBuyButton.Interactable = state.CanBuy;
         mPriceText.Color = state.CanBuy ? EnableFontColor : DisableFontColor;
+        if (state.CanBuy)
+            mLackText.Text = "";
+        else
+            mLackText.SetText(PaymentLack.TextOf(mStoreProto.Payment_Type));
     }
 }
