@@ -85,9 +85,10 @@ public sealed record ProductOffer
         };
     }
 
+    /// <remarks>Soul shards say their count as items do, since nothing else on the cell tells how many they are.</remarks>
     private static ProductOffer WithGoods(ProductOffer offer, StoreProto product) => product.Goods_Type switch
     {
-        StoreGoodsType.ITEM => offer with { CountText = $"X {product.Goods_Count}" },
+        StoreGoodsType.ITEM or StoreGoodsType.CARD or StoreGoodsType.SOUL => offer with { CountText = $"X {product.Goods_Count}" },
         StoreGoodsType.GEM when offer.IsFirstPurchase => offer,
         StoreGoodsType.GEM => offer with
         {
