@@ -199,6 +199,42 @@ public sealed class StorePanelTests : LobbyTest
         ExpectError(NoBanners);
     }
 
+    /// <summary>A chain's banner keeps the chain's name, so the contents name the step chosen, and its tabs count steps.</summary>
+    [Fact]
+    public void AChainsContentsNameTheStepChosen()
+    {
+        int[] names = [GEM, GOLD];
+        Packages.Open();
+        Serve("/event/event_store_info", JsonConvert.SerializeObject(new
+        {
+            eventStoreInfos = new Dictionary<int, object>
+            {
+                [Bundle] = Step(Bundle, names[0], next: SecondBundle),
+                [SecondBundle] = Step(SecondBundle, names[1], next: 0),
+            },
+            stores = new Dictionary<int, object> { [Bundle] = new { limit_count = 1 }, [SecondBundle] = new { limit_count = 1 } },
+        }));
+
+        Click(Packages, "Step1");
+        Settle();
+
+        var texts = TextsOf(Packages);
+        Assert.Contains(StringTable.GetString(names[0]), texts);
+        Assert.Contains(StringTable.GetString(names[1]), texts);
+        Assert.Contains(StringTable.GetString(STORE_RELAY_STEP).Replace("[#STEP]", "2"), texts);
+        ExpectError(NoBanners);
+    }
+
+    private static object Step(int id, int name, int next) => new
+    {
+        store_id = id,
+        name_id = name,
+        next_open_id = next,
+        purchase_type = "ONE",
+        limit_count = 1,
+        items = new[] { new { item_type = "PAID_GEM", item_proto = 0, item_count = 100 } },
+    };
+
     [Fact]
     public void AFailedLimitCheckGivesTheBuyButtonBack()
     {
