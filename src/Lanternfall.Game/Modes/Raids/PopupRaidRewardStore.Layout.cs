@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Modes;
 
 public sealed partial class PopupRaidRewardStore
 {
-    private const float CellHeight = 300;
+    private const float CellHeight = 324;
 
     private readonly Label mLevelText = Kit.Strong().Colored(Theme.Gold).OneLine();
     private readonly Label mPointsText = Kit.Heading().OneLine();
