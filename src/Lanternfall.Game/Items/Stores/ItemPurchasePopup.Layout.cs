@@ -17,6 +17,7 @@ public sealed partial class ItemPurchasePopup
     private ScrollButton mIncreaseButton = null!;
     private ScrollButton mDecreaseButton = null!;
     private TextButton mBuyButton = null!;
+    private Node mLackView = null!;
 
     protected override Node Build() =>
         Kit.Popup(STORE_PURCHASE, Close,
@@ -25,7 +26,7 @@ public sealed partial class ItemPurchasePopup
                         .Padding(Theme.Padding),
                     Kit.Body(STORE_QUANTITY_QUESTION).Centered(),
                     Quantity(),
-                    Row(0, Spacer(), mLackText),
+                    mLackView = Row(0, Spacer(), mLackText),
                     Kit.Divider(),
                     Kit.Buttons(Kit.Button(CANCEL, Close),
                         mBuyButton = Kit.MainButton(STORE_BUY, OnBuyButton).Named("BuyConfirm")))

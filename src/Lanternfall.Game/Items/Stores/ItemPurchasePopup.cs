@@ -62,9 +62,7 @@ public sealed partial class ItemPurchasePopup : WindowBase
         mDecreaseButton.Interactable = state.CanDecrease;
         mBuyButton.Interactable = state.CanBuy;
         mPriceText.Color = state.CanBuy ? EnableFontColor : DisableFontColor;
-        if (state.CanBuy)
-            mLackText.Text = "";
-        else
-            mLackText.SetText(PaymentLack.TextOf(mStoreProto.Payment_Type));
+        mLackView.Active = !state.CanBuy;
+        mLackText.SetText(PaymentLack.TextOf(mStoreProto.Payment_Type));
     }
 }

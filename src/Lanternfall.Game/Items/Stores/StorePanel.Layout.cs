@@ -4,7 +4,7 @@ namespace Lanternfall.Game.Items;
 
 public sealed partial class StorePanel
 {
-    private const float SideWidth = 220;
+    private const float SideWidth = 240;
     private const float TabHeight = 42;
     private const float CellWidth = 232;
     private const float CellHeight = 316;
