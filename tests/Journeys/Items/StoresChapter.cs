@@ -140,7 +140,9 @@ public static class StoresChapter
         game.Check(!game.CanPress("BuyPackage"), "a later step waits for the one before");
 
         var package = DataManager.Stores[RunePack];
-        game.Click("Package1").WaitFor("BuyPackage").Click("BuyPackage").WaitFor("PaymentConfirm").Click("PaymentConfirm");
+        game.Click("Package1").WaitFor("BuyPackage").Click("BuyPackage").WaitFor("PaymentConfirm").Wait(Theme.EaseSeconds);
+        game.Check(!MainWindowLinker.Instance.PackageStorePopup.IsCanvasActive, "the checkout stands in the bundles' place");
+        game.Shot("stores-package-checkout").Click("PaymentConfirm");
         game.WaitFor(POPUP_CHECK_YOUR_MAILBOX).Wait(Theme.EaseSeconds).Shot("stores-package-bought").Click(CONFIRM);
         game.CheckEqual(0, package.GetCurrentPurchaseLimitCount(Account));
         game.Wait(Theme.EaseSeconds * 2).Press(Key.Escape).WaitUntilGone<PackageStorePopup>().WaitForProducts();

@@ -152,7 +152,7 @@ public sealed partial class StorePanel : WindowBase
     {
         mPackageWait?.Stop();
         mPackageWait = null;
-        if (Lobby.PackageStorePopup.IsCanvasActive)
+        if (WindowManager.Instance.Windows.Contains(Lobby.PackageStorePopup))
             Lobby.PackageStorePopup.Close();
     }
 
@@ -173,7 +173,8 @@ public sealed partial class StorePanel : WindowBase
     private IEnumerator CoWaitPackageStore()
     {
         Log.Info("CoWaitPackageStore");
-        while (Lobby.PackageStorePopup.IsCanvasActive)
+        // The bundles are open while on the stack, even while their checkout stands in their place.
+        while (WindowManager.Instance.Windows.Contains(Lobby.PackageStorePopup))
             yield return null;
 
         Log.Info("CoWaitPackageStore mLastTabIndex : " + mLastTabIndex);
