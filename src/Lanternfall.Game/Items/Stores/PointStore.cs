@@ -28,6 +28,14 @@ public static class PointStore
         return listed;
     }
 
+    /// <summary>Fills a store's list with what is offered now, and says why when nothing is.</summary>
+    public static void Show(ReuseScroller<StoreProto> list, StorePaymentType points)
+    {
+        list.CellData = Offered(points, DataManager.UserData, Clock.UtcNow);
+        list.SetEmptyText(StringConstants.RAID_STORE_EMPTY);
+        list.UpdateSelection();
+    }
+
     /// <summary>
     /// The base price, and as much again of its rise for each purchase made in the period, as the server charges; a
     /// product never counts a purchase below none.

@@ -25,9 +25,7 @@ public sealed partial class PopupRaidRewardStore : WindowBase
     public void RefreshItems()
     {
         mPointsText.Text = RaidText.Points(Account.CurrentFriendRaidPoint);
-        mList.CellData = PointStore.Offered(StorePaymentType.FriendRaidPoint, Account, Clock.UtcNow);
-        mList.SetEmptyText(StringConstants.RAID_STORE_EMPTY);
-        mList.UpdateSelection();
+        PointStore.Show(mList, StorePaymentType.FriendRaidPoint);
     }
 
     public void OnClickExchange(PopupRaidRewardStoreListCell cell)

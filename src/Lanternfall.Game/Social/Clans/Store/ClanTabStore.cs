@@ -20,9 +20,7 @@ public sealed partial class ClanTabStore : ClanTabBase
         mText_ClanRaidPoint.Text = RaidText.Points(Account.ClanRaidPoint);
         mText_ClanBattlePoint.Text = RaidText.Points(Account.TotalClanWarPoint);
         mText_TotalPoint.Text = RaidText.Points(Account.TotalClanRaidPoint + Account.TotalClanWarPoint);
-        mScrollView.CellData = PointStore.Offered(StorePaymentType.ClanPoint, Account, Clock.UtcNow);
-        mScrollView.SetEmptyText(StringConstants.RAID_STORE_EMPTY);
-        mScrollView.UpdateSelection();
+        PointStore.Show(mScrollView, StorePaymentType.ClanPoint);
     }
 
     public void OnClickExchane(ClanStoreListCell cell)
