@@ -14,6 +14,7 @@ public sealed class StorePanelTests : LobbyTest
     private const int Bundle = 90;
     private const int SecondBundle = 91;
     private const int ThirdBundle = 92;
+    private const int GemPouch = 93;
     /// <summary>Banners come from a content server, which these tests lack.</summary>
     private const string NoBanners = "CoLoadSpriteFromURL";
 
@@ -26,6 +27,7 @@ public sealed class StorePanelTests : LobbyTest
         foreach (var package in (int[])[Bundle, SecondBundle, ThirdBundle])
             Stock(package, StoreDisplayAreaType.PACKAGE, StoreGoodsType.ITEM, 1, StorePaymentType.Gem, "30", limit: 1);
         Stock(Oil, StoreDisplayAreaType.COUNSUMABLE, StoreGoodsType.ITEM, 1, StorePaymentType.Gem, "10");
+        Stock(GemPouch, StoreDisplayAreaType.GEM, StoreGoodsType.GEM, 100, StorePaymentType.Cash, "0.99");
         (Account.Gold, Account.BonusGem) = (100, 100);
         EnterLobby();
     }
@@ -197,6 +199,42 @@ public sealed class StorePanelTests : LobbyTest
         ExpectError(NoBanners);
     }
 
+    /// <summary>A chain's banner keeps the chain's name, so the contents name the step chosen, and its tabs count steps.</summary>
+    [Fact]
+    public void AChainsContentsNameTheStepChosen()
+    {
+        int[] names = [GEM, GOLD];
+        Packages.Open();
+        Serve("/event/event_store_info", JsonConvert.SerializeObject(new
+        {
+            eventStoreInfos = new Dictionary<int, object>
+            {
+                [Bundle] = Step(Bundle, names[0], next: SecondBundle),
+                [SecondBundle] = Step(SecondBundle, names[1], next: 0),
+            },
+            stores = new Dictionary<int, object> { [Bundle] = new { limit_count = 1 }, [SecondBundle] = new { limit_count = 1 } },
+        }));
+
+        Click(Packages, "Step1");
+        Settle();
+
+        var texts = TextsOf(Packages);
+        Assert.Contains(StringTable.GetString(names[0]), texts);
+        Assert.Contains(StringTable.GetString(names[1]), texts);
+        Assert.Contains(StringTable.GetString(STORE_RELAY_STEP).Replace("[#STEP]", "2"), texts);
+        ExpectError(NoBanners);
+    }
+
+    private static object Step(int id, int name, int next) => new
+    {
+        store_id = id,
+        name_id = name,
+        next_open_id = next,
+        purchase_type = "ONE",
+        limit_count = 1,
+        items = new[] { new { item_type = "PAID_GEM", item_proto = 0, item_count = 100 } },
+    };
+
     [Fact]
     public void AFailedLimitCheckGivesTheBuyButtonBack()
     {
@@ -210,6 +248,50 @@ public sealed class StorePanelTests : LobbyTest
 
         Assert.True(buy.Interactable);
         ExpectError(NoBanners);
+    }
+
+    /// <summary>
+    /// A bundle that the gems do not cover offers the gem store before any payment is asked for, and saying yes leaves
+    /// the bundles for the store's gem tab, which the bundles' closing does not take back.
+    /// </summary>
+    [Fact]
+    public void ABundleTheGemsDoNotCoverOffersTheGemStore()
+    {
+        Account.BonusGem = 20;
+        Store.Open(StoreDisplayAreaType.PACKAGE);
+        Serve("/event/event_store_info", Offer((Bundle, """{"item_type": "GOLD", "item_proto": 0, "item_count": 500}""")));
+        Click(Packages, "BuyPackage");
+        Serve("/event/check_limit_count", JsonConvert.SerializeObject(new { stores = new Dictionary<int, object> { [Bundle] = new { limit_count = 1 } } }));
+        StepUntil(() => Box.IsUsing);
+
+        Assert.Contains(StringTable.GetString(LACK_GEM_GO_TO_STORE_DESC), TextsOf(Box));
+        Assert.False(Linker.PaymentPopup.IsCanvasActive);
+        Box.OnYesButton();
+        StepSeconds(1);
+
+        Assert.Same(Store, Windows.Top);
+        Assert.False(Packages.IsCanvasActive);
+        Assert.Equal([GemPouch], Listed.Select(product => product.ID));
+        Assert.DoesNotContain(Logged, entry => entry.Type == LogType.Warning);
+        ExpectError(NoBanners);
+    }
+
+    /// <summary>The gem counter over the open store changes its tab, and the store still closes at one back.</summary>
+    [Fact]
+    public void TheOpenStoreOpenedAgainOnlyChangesItsTab()
+    {
+        var closed = Store.Open(StoreDisplayAreaType.GOLD);
+        Settle();
+
+        MainWindowLinker.Goto(MainPanelType.GemStore);
+        Settle();
+
+        Assert.Equal([GemPouch], Listed.Select(product => product.ID));
+        Assert.DoesNotContain(Logged, entry => entry.Type == LogType.Warning);
+        Store.OnBackButton();
+        Settle();
+        Assert.True(closed.IsDone);
+        Assert.DoesNotContain(Store, Windows.Windows);
     }
 
     /// <summary>The currency bar, the battle point offer and a defeat tip each open the store on their own tab.</summary>

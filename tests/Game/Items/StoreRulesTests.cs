@@ -1,9 +1,15 @@
+using Lanternfall.Engine.UI;
 using Lanternfall.Game.Items;
+using Lanternfall.Game.Modes;
+using Lanternfall.Game.Social;
 using static Lanternfall.Game.UI.StringConstants;
 
 namespace Lanternfall.Game.Tests;
 
-/// <summary>The package store's menu and chains, the product cells' words, and the quantity popup's limits.</summary>
+/// <summary>
+/// The package store's menu and chains, the product cells' words, the quantity popup's limits, and the point stores'
+/// one rule for what is offered and what it costs.
+/// </summary>
 public sealed class StoreRulesTests : ItemsTest
 {
     private static EventStoreInfo Package(int id, int next = 0, params ItemInfo[] items) => new()
@@ -102,6 +108,16 @@ public sealed class StoreRulesTests : ItemsTest
         Assert.Equal("0.99", later.Price);
     }
 
+    /// <summary>Items say how many a unit gives; gold, souls and summons say nothing beside their picture.</summary>
+    [Theory]
+    [InlineData(StoreGoodsType.ITEM, "X 5")]
+    [InlineData(StoreGoodsType.CARD, null)]
+    [InlineData(StoreGoodsType.SOUL, null)]
+    [InlineData(StoreGoodsType.GOLD, null)]
+    [InlineData(StoreGoodsType.GACHA, null)]
+    public void AProductsCountShowsForWhatItCounts(StoreGoodsType goods, string? count) =>
+        Assert.Equal(count, ProductOffer.Of(new StoreProto { Goods_Type = goods, Goods_Count = 5 }, Account).CountText);
+
     [Fact]
     public void ALimitedProductShowsWhatIsLeftAndIsSoldOutAtNone()
     {
@@ -160,5 +176,48 @@ public sealed class StoreRulesTests : ItemsTest
         var booster = new UsableItemProto { MainProperties = [new() { Type = "TIME", Value = minutes }] };
 
         Assert.Equal(hours, PurchaseQuantity.BoosterHours(booster));
+    }
+
+    /// <summary>
+    /// The raid and clan stores list and price by one rule: the server's risen price, a balance of exactly that being
+    /// enough, and a greyed exchange that says which points are lacking.
+    /// </summary>
+    [Theory]
+    [InlineData(StorePaymentType.FriendRaidPoint, 119, false)]
+    [InlineData(StorePaymentType.FriendRaidPoint, 120, true)]
+    [InlineData(StorePaymentType.ClanPoint, 119, false)]
+    [InlineData(StorePaymentType.ClanPoint, 120, true)]
+    public void BothPointStoresOfferAndPriceByOneRule(StorePaymentType points, int balance, bool canExchange)
+    {
+        var later = Clock.UtcNow.AddDays(1);
+        DataManager.Stores.Clear();
+        foreach (var (id, sort, display) in ((int, int, StoreDisplayType)[])[(80, 2, StoreDisplayType.SHOW),
+                     (81, 1, StoreDisplayType.SHOW), (82, 0, StoreDisplayType.HIDE), (83, 0, StoreDisplayType.SHOW)])
+        {
+            DataManager.Stores[id] = new()
+            {
+                ID = id,
+                Sort = sort,
+                Display_Type = display,
+                Payment_Type = id == 83 ? StorePaymentType.Gem : points,
+                Goods_Price = "100",
+                IncreasePercent = 10,
+                TotalLimitCount = 5,
+            };
+            Account.StoreProducts[id] = new() { Allow_End = later, PurchaseLimitCount = 3 };
+        }
+
+        (Account.CurrentFriendRaidPoint, Account.ClanRaidPoint) = (balance, balance);
+        var listed = PointStore.Offered(points, Account, Clock.UtcNow);
+        Node cell = points == StorePaymentType.ClanPoint
+            ? Screen.Add(new ClanStoreListCell(_ => { }))
+            : Screen.Add(new PopupRaidRewardStoreListCell(_ => { }));
+        ((ReuseCell<StoreProto>)cell).UpdateContent(listed[0]);
+        Step();
+
+        Assert.Equal([81, 80], listed.Select(product => product.ID));
+        Assert.Equal(canExchange, ((TextButton)cell.Object.Find("Exchange")!.Node!).Interactable);
+        Assert.Contains("120", TextsOf(cell));
+        Assert.Equal(!canExchange, TextsOf(cell).Contains(StringTable.GetString(PaymentLack.TextOf(points))));
     }
 }

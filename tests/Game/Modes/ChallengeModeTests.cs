@@ -1,3 +1,4 @@
+using Lanternfall.Game.Items;
 using Lanternfall.Game.Modes;
 
 namespace Lanternfall.Game.Tests;
@@ -36,7 +37,7 @@ public sealed class ChallengeModeTests
             CurrentLimitCount = left,
         };
 
-        Assert.Equal(needed, PopupRaidRewardStore.NeededPoints(product));
+        Assert.Equal(needed, PointStore.PriceOf(product));
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Lanternfall.Engine.UI;
+using Lanternfall.Game.Items;
 using Lanternfall.Game.Social;
 
 namespace Lanternfall.Game.Tests;
@@ -117,7 +118,7 @@ public sealed class ClanActivitiesTests : LobbyTest
     {
         var product = new StoreProto { Goods_Price = "150", CurrentLimitCount = left, TotalLimitCount = 2 };
 
-        Assert.Equal(canExchange, ClanStoreListCell.CanExchange(product, raidPoints));
+        Assert.Equal(canExchange, PointStore.CanExchange(product, raidPoints));
     }
 
     /// <summary>Only the clan point products that the account's store state still offers are listed.</summary>
@@ -138,7 +139,7 @@ public sealed class ClanActivitiesTests : LobbyTest
             [83] = new() { Allow_End = later, PurchaseLimitCount = 0 },
         };
 
-        var listed = ClanTabStore.OfferedProducts();
+        var listed = PointStore.Offered(StorePaymentType.ClanPoint, Account, Clock.UtcNow);
 
         Assert.Equal([80], listed.Select(product => product.ID));
         Assert.Equal(2, listed[0].CurrentLimitCount);

@@ -25,6 +25,8 @@ public static class StoresChapter
     private const int SoulChoice = 112;
     private const int FriendPurse = 124;
     private const int RunePack = 52;
+    private const int FestivalBundle = 54;
+    private const int GemsLeft = 100;
 
     private static UserData Account => DataManager.UserData;
 
@@ -42,6 +44,7 @@ public static class StoresChapter
         BuyInEveryTab(game);
         FallShortOfGold(game);
         BuyAPackage(game);
+        FallShortOfGemsForABundle(game);
         return game.ReturnToLobby().OpenMailbox().OpenTicket().RevealCards().WaitForMail().ReturnToLobby();
     }
 
@@ -123,6 +126,7 @@ public static class StoresChapter
         game.Click(nameof(StoreDisplayAreaType.EXCHANGE)).WaitForProducts().Click($"Buy{Tokens}").WaitFor("BuyConfirm");
         game.Wait(Theme.EaseSeconds).Shot("stores-gold-lacking");
         game.Check(!game.CanPress("BuyConfirm") && !game.CanPress("More"), "the popup buys only what the gold covers");
+        game.Check(game.Sees(TitleSteps.Text(STORE_LACK_GOLD)), "the popup says why it will not buy");
         game.Press(Key.Escape).Wait(Theme.EaseSeconds);
         game.Click(nameof(StoreDisplayAreaType.GOLD)).Buy(GoldPurse);
     }
@@ -136,9 +140,31 @@ public static class StoresChapter
         game.Check(!game.CanPress("BuyPackage"), "a later step waits for the one before");
 
         var package = DataManager.Stores[RunePack];
-        game.Click("Package1").WaitFor("BuyPackage").Click("BuyPackage").WaitFor("PaymentConfirm").Click("PaymentConfirm");
+        game.Click("Package1").WaitFor("BuyPackage").Click("BuyPackage").WaitFor("PaymentConfirm").Wait(Theme.EaseSeconds);
+        game.Check(!MainWindowLinker.Instance.PackageStorePopup.IsCanvasActive, "the checkout stands in the bundles' place");
+        game.Shot("stores-package-checkout").Click("PaymentConfirm");
         game.WaitFor(POPUP_CHECK_YOUR_MAILBOX).Wait(Theme.EaseSeconds).Shot("stores-package-bought").Click(CONFIRM);
         game.CheckEqual(0, package.GetCurrentPurchaseLimitCount(Account));
         game.Wait(Theme.EaseSeconds * 2).Press(Key.Escape).WaitUntilGone<PackageStorePopup>().WaitForProducts();
+    }
+
+    /// <summary>
+    /// Gems spent down below a bundle's price: the bundles offer the gem store before any payment, and saying yes
+    /// leaves them for the store's gem tab.
+    /// </summary>
+    private static void FallShortOfGemsForABundle(Driver game)
+    {
+        var purse = DataManager.Stores[GoldPurse].GetPriceInt();
+        game.ChangeDatabase("UPDATE players SET state = json_set(state, '$.Wallet.Balances.GEM', CAST($value AS INTEGER), "
+            + "'$.Wallet.PaidGems', 0) WHERE id = $player", $"{GemsLeft + purse}");
+        game.Click(nameof(StoreDisplayAreaType.GOLD)).Buy(GoldPurse).CheckEqual(GemsLeft, Account.TotalGem);
+
+        game.Click(nameof(StoreDisplayAreaType.PACKAGE)).WaitFor("BuyPackage").Click("Package3").Wait(0.5f);
+        game.Check(!DataManager.Stores[FestivalBundle].HasEnoughMoney(Account), "the bundle costs more than is left");
+        game.Click("BuyPackage").WaitFor(CANCEL).Wait(Theme.EaseSeconds).Shot("stores-bundle-short-of-gems");
+        game.Check(!game.Sees("PaymentConfirm"), "no payment is asked for");
+        game.Click(CONFIRM).WaitUntilGone<PackageStorePopup>().WaitForProducts().Wait(0.5f);
+        game.Check(game.Products().All(product => product.Display_Area_Type == StoreDisplayAreaType.GEM), "the gem store");
+        game.Shot("stores-gems-after-bundle");
     }
 }

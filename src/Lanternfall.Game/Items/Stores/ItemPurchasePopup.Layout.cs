@@ -13,9 +13,11 @@ public sealed partial class ItemPurchasePopup
     private readonly Label mQuantityText = Kit.Heading().OneLine().Centered();
     private readonly Label mPriceText = Kit.Heading().OneLine();
     private readonly PaymentIconSlot mPayIconSlot = new();
+    private readonly Label mLackText = Kit.Small().Colored(Theme.Bad).OneLine().Named("Lack");
     private ScrollButton mIncreaseButton = null!;
     private ScrollButton mDecreaseButton = null!;
     private TextButton mBuyButton = null!;
+    private Node mLackView = null!;
 
     protected override Node Build() =>
         Kit.Popup(STORE_PURCHASE, Close,
@@ -24,6 +26,7 @@ public sealed partial class ItemPurchasePopup
                         .Padding(Theme.Padding),
                     Kit.Body(STORE_QUANTITY_QUESTION).Centered(),
                     Quantity(),
+                    mLackView = Row(0, Spacer(), mLackText),
                     Kit.Divider(),
                     Kit.Buttons(Kit.Button(CANCEL, Close),
                         mBuyButton = Kit.MainButton(STORE_BUY, OnBuyButton).Named("BuyConfirm")))

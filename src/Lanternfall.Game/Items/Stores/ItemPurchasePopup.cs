@@ -62,5 +62,7 @@ public sealed partial class ItemPurchasePopup : WindowBase
         mDecreaseButton.Interactable = state.CanDecrease;
         mBuyButton.Interactable = state.CanBuy;
         mPriceText.Color = state.CanBuy ? EnableFontColor : DisableFontColor;
+        mLackView.Active = !state.CanBuy;
+        mLackText.SetText(PaymentLack.TextOf(mStoreProto.Payment_Type));
     }
 }

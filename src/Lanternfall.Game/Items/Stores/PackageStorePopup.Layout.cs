@@ -10,12 +10,14 @@ public sealed partial class PackageStorePopup
     private const float BannerWidth = 720;
     private const float BannerHeight = 190;
     private const float ContentsHeight = 88;
+    private const float MenuHeight = 380;
 
     private readonly List<Tab> mTabItems = [];
     private readonly Image mBannerImage = new() { Fit = ImageFit.Cover };
     private readonly Label mNameText = Kit.Heading().OneLine();
     private readonly Label mLimitText = Kit.Small().Colored(Theme.Gold).OneLine();
     private readonly Label mAttentionText = Kit.Small().Colored(Theme.Quiet);
+    private readonly Label mContentsTitle = Kit.Strong(STORE_PACKAGE_CONTENTS).OneLine();
     private readonly PackageStoreItemCell[] mItemCells = [.. Enumerable.Range(0, MaxItemCount).Select(_ => new PackageStoreItemCell())];
     private TabGroup mTabGroup = null!;
     private TabGroup mRelayTabGroup = null!;
@@ -35,7 +37,8 @@ public sealed partial class PackageStorePopup
         mBuyButton = new StoreBuyButton(OnBuyClicked).Named("BuyPackage");
         return Kit.Popup(STORE_TAB_PACKAGE, Close,
             Row(Theme.Padding,
-                    new ScrollView(mTabGroup, horizontal: false, vertical: true).Width(MenuWidth).Height(BannerHeight + 240),
+                    // No taller than a package without steps, so that such a package leaves no empty band under it.
+                    new ScrollView(mTabGroup, horizontal: false, vertical: true).Width(MenuWidth).Height(MenuHeight),
                     Column(Theme.Gap,
                         Banner(),
                         mRelayPackageObject = mRelayTabGroup.Hidden(),
@@ -51,16 +54,16 @@ public sealed partial class PackageStorePopup
 
     private Node Contents()
     {
-        mItemList = Grid(2, Theme.Gap, [.. mItemCells]);
+        mItemList = Column(Theme.Gap, [.. mItemCells]);
 
-        // One row shows at once; a package of more contents scrolls.
+        // One entry shows at once, across the whole width; a package of more contents scrolls.
         var rows = new ScrollView(mItemList, horizontal: false, vertical: true).Height(ContentsHeight);
-        return mItemView = Column(Theme.Gap, Kit.Strong(STORE_PACKAGE_CONTENTS), rows);
+        return mItemView = Column(Theme.Gap, mContentsTitle, rows);
     }
 
     private Node Footer()
     {
-        mLimitView = Kit.Pill(mLimitText).Padding((Theme.Padding, 4)).Hidden();
+        mLimitView = Row(0, Kit.Pill(mLimitText).Padding((Theme.Padding, 4))).Hidden();
         mRelayLockedObj = Kit.Tag(STORE_RELAY_LOCKED, Theme.Bad).Hidden();
         return Row(Theme.Padding,
             Column(4, mLimitView, mAttentionText).Grow(),

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lanternfall.Game.Items;
 
 /// <summary>
@@ -44,7 +46,7 @@ public sealed partial class PackageStorePopup : WindowBase
             {
                 mRelayTabs[i].Active = i < head.RelayPackages.Count;
                 if (i < head.RelayPackages.Count)
-                    mRelayTabs[i].Label.SetText(head.RelayPackages[i].NameID).Active = true;
+                    mRelayTabs[i].Label.SetText(StepName(i)).Active = true;
             }
         }
 
@@ -129,7 +131,13 @@ public sealed partial class PackageStorePopup : WindowBase
         RefreshContents(package);
         var named = package.RelayInfo is { PrevID: not 0 } ? mCurrentRelayStoreInfo! : package;
         mNameText.SetText(named.NameID);
+
+        // The banner keeps the chain's name, so the contents say which step they are.
+        mContentsTitle.SetText(package.RelayInfo is null ? StringConstants.STORE_PACKAGE_CONTENTS : package.NameID);
     }
+
+    private static string StepName(int index) => StringTable.GetString(StringConstants.STORE_RELAY_STEP)
+        .Replace("[#STEP]", (index + 1).ToString(CultureInfo.InvariantCulture));
 
     private IEnumerator CoLoadBanner(EventStoreInfo package)
     {
@@ -203,6 +211,13 @@ public sealed partial class PackageStorePopup : WindowBase
         }
 
         var product = DataManager.Stores[package.StoreID];
+        if (!product.HasEnoughMoney())
+        {
+            GlobalPopupManager.Instance.OpenLackPopup();
+            RefreshBuyButton();
+            yield break;
+        }
+
         var answer = MainWindowLinker.Instance.PaymentPopup.Open(product);
         yield return answer;
         if (answer.Value)

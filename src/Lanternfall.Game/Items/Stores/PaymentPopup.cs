@@ -8,6 +8,9 @@ public sealed partial class PaymentPopup : WindowBase<bool>
 {
     public override Type WindowType => Type.Popup;
 
+    /// <summary>A bundle's checkout stands in the bundles' place, so that one frame shows at a time.</summary>
+    public override bool TakesPlaceOfPopupBelow => true;
+
     /// <returns>Whether the player confirmed.</returns>
     public WindowResult<bool> Open(StoreProto product)
     {

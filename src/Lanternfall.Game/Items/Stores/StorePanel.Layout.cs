@@ -4,7 +4,7 @@ namespace Lanternfall.Game.Items;
 
 public sealed partial class StorePanel
 {
-    private const float SideWidth = 220;
+    private const float SideWidth = 240;
     private const float TabHeight = 42;
     private const float CellWidth = 232;
     private const float CellHeight = 316;
@@ -48,11 +48,28 @@ public sealed partial class StorePanel
 
     private Node Tabs()
     {
-        mTabGroup = Kit.SideTabs(OnTabClicked, sTabs.Select(tab => new Tab(tab.Caption).Named($"{tab.Category}")));
+        mTabGroup = Kit.SideTabs(OnTabClicked,
+            sTabs.Select(tab => new Tab(tab.Caption, IconOf(tab.Category)).Named($"{tab.Category}")));
         for (var i = 0; i < sTabs.Length; i++)
             mTabGroup[i].Height(TabHeight);
         return mTabGroup.Width(SideWidth).At(Anchor.LeftEdge);
     }
+
+    private static Sprite? IconOf(StoreDisplayAreaType category) => category switch
+    {
+        StoreDisplayAreaType.INSTANCE => Icons.Hourglass,
+        StoreDisplayAreaType.GEM => Icons.Gem,
+        StoreDisplayAreaType.GOLD => Icons.Gold,
+        StoreDisplayAreaType.PACKAGE => Icons.Gift,
+        StoreDisplayAreaType.CARD => Icons.Souls,
+        StoreDisplayAreaType.TICKET => Icons.ArenaTicket,
+        StoreDisplayAreaType.COUNSUMABLE => Icons.Chest,
+        StoreDisplayAreaType.BUSTER => Icons.Rise,
+        StoreDisplayAreaType.EXCHANGE => Icons.Swap,
+        StoreDisplayAreaType.ARENAPOINT => Icons.ArenaPoint,
+        StoreDisplayAreaType.MILEAGE => Icons.Mileage,
+        _ => Icons.FriendPoint,
+    };
 
     private Node InstanceTopBar()
     {

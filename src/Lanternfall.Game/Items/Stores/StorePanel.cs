@@ -17,6 +17,8 @@ public sealed partial class StorePanel : WindowBase
     private int mRemainRefreshTime;
     private TaskHandle? mInstanceCountdown;
     private TaskHandle? mInstanceLoad;
+    private TaskHandle? mPackageWait;
+    private WindowResult? mShown;
     private bool mIsListening;
 
     public override Type WindowType => Type.Panel;
@@ -31,16 +33,25 @@ public sealed partial class StorePanel : WindowBase
 
     private StoreDisplayAreaType CurrentCategory => sTabs[mCurrentTabIndex].Category;
 
-    /// <summary>Opens on the tab that was current when the store last closed.</summary>
+    /// <summary>
+    /// Opens on the tab that was current when the store last closed. A store that is open already, as when its own
+    /// currency counter or the bundles' gem offer leads to it, closes the bundles over it and only changes its tab.
+    /// </summary>
     public WindowResult Open()
     {
         ListenToPurchases();
-        var result = Show();
-        mTabGroup.SelectTabWithoutCallback(mCurrentTabIndex);
-        OnTabClicked(mCurrentTabIndex);
+        if (mShown is { } shown && WindowManager.Instance.Windows.Contains(this))
+        {
+            LeavePackageStore();
+            ShowCurrentTab();
+            return shown;
+        }
+
+        mShown = Show();
+        ShowCurrentTab();
         FillResetLine();
         mRefreshPriceText.SetText(Settings.InstanceStoreResetCost.ToString(CultureInfo.InvariantCulture));
-        return result;
+        return mShown;
     }
 
     /// <summary>Opens on the first tab of the category, or on the remembered tab when no tab carries it.</summary>
@@ -55,7 +66,7 @@ public sealed partial class StorePanel : WindowBase
     public void Close()
     {
         StopAllTasks();
-        (mInstanceCountdown, mInstanceLoad) = (null, null);
+        (mInstanceCountdown, mInstanceLoad, mPackageWait, mShown) = (null, null, null, null);
         Hide();
     }
 
@@ -74,7 +85,7 @@ public sealed partial class StorePanel : WindowBase
         {
             case StoreDisplayAreaType.PACKAGE:
                 Lobby.PackageStorePopup.Open();
-                StartTask(CoWaitPackageStore());
+                mPackageWait = StartTask(CoWaitPackageStore());
                 break;
             case StoreDisplayAreaType.INSTANCE:
                 LoadInstanceStore(mode: "");
@@ -130,6 +141,21 @@ public sealed partial class StorePanel : WindowBase
         mIsListening = true;
     }
 
+    private void ShowCurrentTab()
+    {
+        mTabGroup.SelectTabWithoutCallback(mCurrentTabIndex);
+        OnTabClicked(mCurrentTabIndex);
+    }
+
+    /// <summary>The bundles give way to the tab that the store is asked for, which they do not return from.</summary>
+    private void LeavePackageStore()
+    {
+        mPackageWait?.Stop();
+        mPackageWait = null;
+        if (WindowManager.Instance.Windows.Contains(Lobby.PackageStorePopup))
+            Lobby.PackageStorePopup.Close();
+    }
+
     private void ShowProducts(IEnumerable<StoreProto> products)
     {
         mScrollView.Active = true;
@@ -147,7 +173,8 @@ public sealed partial class StorePanel : WindowBase
     private IEnumerator CoWaitPackageStore()
     {
         Log.Info("CoWaitPackageStore");
-        while (Lobby.PackageStorePopup.IsCanvasActive)
+        // The bundles are open while on the stack, even while their checkout stands in their place.
+        while (WindowManager.Instance.Windows.Contains(Lobby.PackageStorePopup))
             yield return null;
 
         Log.Info("CoWaitPackageStore mLastTabIndex : " + mLastTabIndex);

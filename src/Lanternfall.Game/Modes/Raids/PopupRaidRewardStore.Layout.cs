@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Modes;
 
 public sealed partial class PopupRaidRewardStore
 {
-    private const float CellHeight = 300;
+    private const float CellHeight = 324;
 
     private readonly Label mLevelText = Kit.Strong().Colored(Theme.Gold).OneLine();
     private readonly Label mPointsText = Kit.Heading().OneLine();
@@ -29,7 +29,7 @@ public sealed class PopupRaidRewardStoreListCell(Action<PopupRaidRewardStoreList
 
     /// <summary>Goods that are items show as their item; souls show their face.</summary>
     private readonly ItemSlot mGoods = new(96);
-    private readonly Amount mNeeded = Kit.Amount(Icons.RaidPoint);
+    private readonly PointPrice mNeeded = new(Icons.RaidPoint);
     private readonly Label mAmount = Kit.Small().Colored(Theme.Quiet).OneLine().Centered();
     private TextButton mExchange = null!;
 
@@ -39,10 +39,8 @@ public sealed class PopupRaidRewardStoreListCell(Action<PopupRaidRewardStoreList
     {
         CurrentProto = item;
         mName.SetText(item.NameID);
-        var needed = PopupRaidRewardStore.NeededPoints(item);
-        mNeeded.Set(needed);
         mAmount.Text = $"{StringTable.GetString(StringConstants.STORE_GET_COUNT)} {item.Goods_Count}";
-        mExchange.Interactable = DataManager.UserData.CurrentFriendRaidPoint >= needed && item.CurrentLimitCount != 0;
+        mExchange.Interactable = mNeeded.Show(item, DataManager.UserData.CurrentFriendRaidPoint);
         var total = item.TotalLimitCount == 0 ? 1 : item.TotalLimitCount;
         mExchange.Label.Text = $"{StringTable.GetString(StringConstants.STORE_EXCHANGE)} ({item.CurrentLimitCount}/{total})";
         var isFace = item.BundleName == FaceBundle;
@@ -64,7 +62,7 @@ public sealed class PopupRaidRewardStoreListCell(Action<PopupRaidRewardStoreList
                 mName,
                 Stack(mIcon.At(Anchor.Center), mGoods.At(Anchor.Center)).Height(120),
                 mAmount,
-                Row(Theme.Gap, mNeeded).Justify(Align.Center),
+                mNeeded,
                 mExchange))
             .Padding(12).Margin(6);
     }

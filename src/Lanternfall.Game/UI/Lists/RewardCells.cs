@@ -42,8 +42,7 @@ public sealed class RewardListCellWithMinmax : ReuseCell<ItemRepresentationWithM
     {
         var isFixed = item.Min == item.Max;
         mMinmaxText.Text = isFixed ? InterfaceUtility.FormatCurrency(item.Min) : $"{item.Min}~{item.Max}";
-        // The amount stands under the icon alone: on the icon as well it would read twice.
-        mRewardSlot.Setup(item.Representation with { Count = 1 });
+        mRewardSlot.Setup(isFixed ? item.Representation : item.Representation with { Count = 1 });
     }
 
     public override void OnSelectionUpdate(bool selected) => mSelectMark.Active = selected;

@@ -54,6 +54,14 @@ public static partial class StringConstants
     public const int STORE_INSTANCE_EMPTY = 951621;
     public const int STORE_PACKAGE_CONTENTS = 951622;
     public const int STORE_PAYMENT_RECEIVE = 951623;
+    public const int STORE_LACK_GOLD = 951624;
+    public const int STORE_LACK_GEMS = 951625;
+    public const int STORE_LACK_ARENA_COINS = 951626;
+    public const int STORE_LACK_MILEAGE = 951627;
+    public const int STORE_LACK_FRIEND_POINTS = 951628;
+    public const int STORE_LACK_RAID_POINTS = 951629;
+    public const int STORE_LACK_CLAN_POINTS = 951630;
+    public const int STORE_RELAY_STEP = 951631;
 
     /// <summary>An event's name, by its kind.</summary>
     public static readonly IReadOnlyDictionary<string, int> EVENT_NAME_DICT =

@@ -36,26 +36,19 @@ public sealed class ClanStoreListCell(Action<ClanStoreListCell> onExchange) : Re
     private readonly Label mText_Name = Kit.Strong().OneLine().Centered();
     private readonly Image mImage_Icon = new() { Fit = ImageFit.Contain };
     private readonly Label mText_ExchangeCount = Kit.Small().Colored(Theme.Quiet).OneLine().Centered();
-    private readonly Amount mText_NeedClanPoint = Kit.Amount(Icons.ClanPoint);
+    private readonly PointPrice mText_NeedClanPoint = new(Icons.ClanPoint);
     private TextButton mButton_Exchange = null!;
 
     public StoreProto? CurrentProto { get; private set; }
-
-    public static int Price(StoreProto product) => (int)decimal.Parse(product.Goods_Price, System.Globalization.CultureInfo.InvariantCulture);
-
-    /// <summary>A balance of exactly the price is enough.</summary>
-    public static bool CanExchange(StoreProto product, int raidPoints) =>
-        raidPoints >= Price(product) && product.CurrentLimitCount != 0;
 
     public override void UpdateContent(StoreProto item)
     {
         CurrentProto = item;
         mText_Name.SetText(item.NameID);
-        mText_NeedClanPoint.Set(Price(item));
         mText_ExchangeCount.Active = item.Purchase_Type != StorePurchaseType.None;
         mText_ExchangeCount.Text = DescriptionStringHelper.GetRegexStringFormat(
             [$"{item.CurrentLimitCount}", $"{item.TotalLimitCount}"], StringConstants.STORE_LIMIT_COUNT_LONG);
-        mButton_Exchange.Interactable = CanExchange(item, DataManager.UserData.ClanRaidPoint);
+        mButton_Exchange.Interactable = mText_NeedClanPoint.Show(item, DataManager.UserData.ClanRaidPoint);
         this.LoadImageAsync(mImage_Icon, item.BundleName is { Length: > 0 } bundle ? bundle : BundleNames.Store, item.Icon_Name);
     }
 
@@ -66,7 +59,7 @@ public sealed class ClanStoreListCell(Action<ClanStoreListCell> onExchange) : Re
                 mText_Name,
                 mImage_Icon.Height(112),
                 mText_ExchangeCount,
-                Row(Theme.Gap, mText_NeedClanPoint).Justify(Align.Center),
+                mText_NeedClanPoint,
                 mButton_Exchange))
             .Padding(12).Margin(6);
     }

@@ -20,24 +20,7 @@ public sealed partial class ClanTabStore : ClanTabBase
         mText_ClanRaidPoint.Text = InterfaceUtility.FormatPoints(Account.ClanRaidPoint);
         mText_ClanBattlePoint.Text = InterfaceUtility.FormatPoints(Account.TotalClanWarPoint);
         mText_TotalPoint.Text = InterfaceUtility.FormatPoints(Account.TotalClanRaidPoint + Account.TotalClanWarPoint);
-        mScrollView.CellData = OfferedProducts();
-        mScrollView.SetEmptyText(StringConstants.RAID_STORE_EMPTY);
-        mScrollView.UpdateSelection();
-    }
-
-    /// <summary>The table's clan point products, in table order, that the account's store state offers now.</summary>
-    public static List<StoreProto> OfferedProducts()
-    {
-        var now = Clock.UtcNow;
-        var offered = Account.StoreProducts
-            .Where(entry => entry.Value.Allow_End > now && entry.Value.IsBlock != LockingType.LOCK && entry.Value.PurchaseLimitCount > 0)
-            .ToDictionary(entry => entry.Key, entry => entry.Value.PurchaseLimitCount);
-        var listed = DataManager.Stores.Values
-            .Where(product => offered.ContainsKey(product.ID) && product.Payment_Type == StorePaymentType.ClanPoint)
-            .ToList();
-        foreach (var product in listed)
-            product.CurrentLimitCount = offered[product.ID];
-        return listed;
+        PointStore.Show(mScrollView, StorePaymentType.ClanPoint);
     }
 
     public void OnClickExchane(ClanStoreListCell cell)
