@@ -40,6 +40,18 @@ public sealed class ProfileTests : LobbyTest
     }
 
     [Fact]
+    public void TheSlotsShowTheEntriesAsStoredNotTheSoulsAsGrownSince()
+    {
+        Account.LeaderSoulInfos[CharacterType.ALL] = new BaseSoulData { ProtoID = 1, Grade = 3, Level = 7 };
+        Account.AvailableSouls[1].Level = 30;
+        Panel.Open();
+
+        var texts = TextsOf(Panel.Object.Find("RepresentALL")!.Node!);
+        Assert.Contains(texts, text => text.Contains("7"));
+        Assert.DoesNotContain(texts, text => text.Contains("30"));
+    }
+
+    [Fact]
     public void AChangeSendsEveryClassOnceTheProfileCloses()
     {
         var result = Panel.Open();
