@@ -41,7 +41,7 @@ public sealed partial class MainInventoryPanel : WindowBase
     public WindowResult Open(ItemData? itemData)
     {
         var result = Show();
-        if (MainSoulPanel.TakeFlag(ref GameInstance.TutorialSave.IsOpenFirstDismantle))
+        if (TutorialSaveData.TakeFlag(ref GameInstance.TutorialSave.IsOpenFirstDismantle))
             PopupHelpTutorial.Instance.Open(HelpTutorialType.FirstOpenDismantle);
 
         mCurrentItemIndex = 0;

@@ -113,12 +113,8 @@ public sealed partial class MainLibraryPanel : WindowBase
 
     private static void OpenFirstVisitHelp()
     {
-        var tutorials = GameInstance.TutorialSave;
-        if (!tutorials.IsOpenFirstLibrary)
-            return;
-
-        PopupHelpTutorial.Instance.Open(HelpTutorialType.FirstOpenLibrary);
-        tutorials.IsOpenFirstLibrary = false;
+        if (TutorialSaveData.TakeFlag(ref GameInstance.TutorialSave.IsOpenFirstLibrary))
+            PopupHelpTutorial.Instance.Open(HelpTutorialType.FirstOpenLibrary);
     }
 
     private IEnumerator CoUpgrade(BaseSoulData owned)

@@ -13,8 +13,6 @@ public sealed partial class PopupSoulUpgrade : WindowBase
 
     public override Type WindowType => Type.Popup;
 
-    private static ProtoGameSettings Settings => DataManager.GameSettings;
-
     public WindowResult Open(BaseSoulData data)
     {
         var result = Show();
@@ -25,8 +23,8 @@ public sealed partial class PopupSoulUpgrade : WindowBase
         for (var card = 0; card < mTeamSoulSlot.Length; card++)
             mTeamSoulSlot[card].Setup(
                 AtGrade(data, Math.Min(data.Grade + card, BaseSoulData.MaxGrade)), illust: true, isDefaultGrade: true);
-        mText_CurrentMaxLevel.Text = $"Lv.{Settings.SoulLimitLevels[data.Grade - 1]}";
-        mText_NextMaxLevel.Text = $"Lv.{Settings.SoulLimitLevels[Math.Min(data.Grade, BaseSoulData.MaxGrade - 1)]}";
+        mText_CurrentMaxLevel.Text = $"Lv.{SoulLevels.Cap(data)}";
+        mText_NextMaxLevel.Text = $"Lv.{SoulLevels.CapAt(data.Grade + 1)}";
 
         var (owned, needed) = (data.CardPieceCount, data.GetNeededCardPiece());
         mText_CardPiece.Text = $"{InterfaceUtility.FormatCurrency(owned)}/{InterfaceUtility.FormatCurrency(needed)}";
