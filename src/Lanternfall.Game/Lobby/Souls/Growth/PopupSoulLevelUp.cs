@@ -81,28 +81,6 @@ public sealed partial class PopupSoulLevelUp : WindowBase
 
     public void OnClickLevelUp() => StartTask(CoUseTokens());
 
-    private void OnCountControl(CountControl control, string text)
-    {
-        switch (control)
-        {
-            case CountControl.Min:
-                OnClickMin();
-                break;
-            case CountControl.Minus:
-                OnClickMinus();
-                break;
-            case CountControl.Plus:
-                OnClickPlus();
-                break;
-            case CountControl.Max:
-                OnClickMax();
-                break;
-            default:
-                OnValueEndEditText(text);
-                break;
-        }
-    }
-
     public void Close()
     {
         Hide();
