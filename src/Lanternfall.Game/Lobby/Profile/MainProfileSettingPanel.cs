@@ -125,9 +125,16 @@ public sealed partial class MainProfileSettingPanel : WindowBase
     private static BaseSoulData Copy(BaseSoulData entry) =>
         new() { ProtoID = entry.ProtoID, Grade = entry.Grade, Level = entry.Level };
 
-    /// <summary>The entry as the account stores it, with the grade and level it was chosen at.</summary>
-    private void ShowRepresentative(int slot, BaseSoulData? entry) =>
-        mSouls[slot].Setup(entry is { ProtoID: not 0 } ? entry : null, illust: false, isDefaultGrade: false);
+    /// <summary>
+    /// The entry as the account stores it, with the grade and level it was chosen at; its skills, for the tooltip,
+    /// are the owned soul's.
+    /// </summary>
+    private void ShowRepresentative(int slot, BaseSoulData? entry)
+    {
+        var owned = entry is { ProtoID: not 0 } ? Account.AvailableSouls.GetValueOrDefault(entry.ProtoID) : null;
+        var shown = owned is null ? null : SoulLevels.At(owned, entry!.Grade, entry.Level);
+        mSouls[slot].Setup(shown, illust: false, isDefaultGrade: false);
+    }
 
     private void ShowAccount()
     {

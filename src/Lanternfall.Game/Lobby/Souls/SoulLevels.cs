@@ -9,6 +9,21 @@ public static class SoulLevels
 
     public static int Cap(BaseSoulData soul) => CapAt(soul.Grade);
 
+    /// <summary>A copy of the soul at another grade and level, to show; the soul itself keeps its own.</summary>
+    public static BaseSoulData At(BaseSoulData soul, int grade, int level) => new()
+    {
+        ID = soul.ID,
+        ProtoID = soul.ProtoID,
+        Grade = grade,
+        Level = level,
+        Exp = soul.Exp,
+        NextLevelExp = soul.NextLevelExp,
+        PassiveProtoID = soul.PassiveProtoID,
+        Skills = soul.Skills,
+        Equipments = soul.Equipments,
+        Runes = soul.Runes,
+    };
+
     /// <summary>How much of the level is gathered; nothing while there is no experience or no level to gather.</summary>
     public static float Fill(long exp, long need) => exp == 0 || need <= 0 ? 0 : (float)exp / need;
 
