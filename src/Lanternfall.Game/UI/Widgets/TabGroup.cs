@@ -70,12 +70,6 @@ public class TabGroup : LinearGroup
         }
     }
 
-    protected override Vector2 MeasureContent(float availableWidth)
-    {
-        ShareByCaptions(availableWidth);
-        return base.MeasureContent(availableWidth);
-    }
-
     protected override void ArrangeChildren(Rect area)
     {
         ShareByCaptions(area.Width);
@@ -85,6 +79,7 @@ public class TabGroup : LinearGroup
     /// <summary>
     /// A row of captioned tabs shares its breadth equally while every caption fits its share; once one would not, each
     /// tab's share follows the breadth its caption wants, so that a long caption is not squeezed beside short ones.
+    /// Judged on the breadth the row is given, so that a measure at another breadth cannot undo it.
     /// </summary>
     private void ShareByCaptions(float width)
     {
