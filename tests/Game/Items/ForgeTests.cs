@@ -60,16 +60,36 @@ public sealed class ForgeTests : LobbyTest
 
     [Theory]
     [InlineData(2, "+10%")]
-    [InlineData(3, "+4%")]
-    public void EveryThirdLevelRaisesTheSubOption(int level, string after)
+    [InlineData(3, null)]
+    public void EveryThirdLevelRaisesTheSubOptionAndOtherLevelsShowNoChange(int level, string? after)
     {
         var helm = Hold(Helm);
         (helm.EnchantLevel, helm.SubPropertyType, helm.SubPropertyLevel) = (level, ItemPropertyType.AttackBonusPercent, 1);
 
         Enchant.Open(helm);
 
-        Assert.Equal((after, "85%"), (Enchant.Info.SubAfterText, Enchant.Info.SuccessText));
+        Assert.Equal((after, "85%"), (Enchant.Info.SubChange, Enchant.Info.SuccessText));
         Assert.Equal(level, helm.EnchantLevel);
+    }
+
+    [Fact]
+    public void AtTheTopLevelThePopupOffersNoStepAndNoMaterial()
+    {
+        Account.Gold = 10_000;
+        DataManager.Items[Whetstone].iName = StringConstants.FORGE_MATERIAL;
+        Hold(Whetstone, 5);
+        var helm = Hold(Helm);
+        helm.EnchantLevel = 9;
+        Enchant.Open(helm);
+        Assert.NotEmpty(Enchant.Info.MaterialName);
+        Enchant.Close();
+
+        helm.EnchantLevel = EnchantEquipmentProtoSet.MaxEnchantLevel;
+        Enchant.Open(helm);
+
+        Assert.Equal(helm.MainPropertyValue, EnchantInfo.NextMainValue(helm));
+        Assert.Equal((null, "", false), (Enchant.Info.MainChange, Enchant.Info.MaterialName, Enchant.CanEnchant));
+        Assert.Equal(EnchantEquipmentProtoSet.MaxEnchantLevel, helm.EnchantLevel);
     }
 
     [Theory]

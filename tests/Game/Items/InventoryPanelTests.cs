@@ -214,7 +214,7 @@ public sealed class InventoryPanelTests : LobbyTest
     }
 
     [Fact]
-    public void TheAutoFilterChoosesByClassAndGradeOffersNoEnchantRowAndKeepsTheChoiceWhenCancelled()
+    public void TheAutoFilterChoosesByClassAndGradeWhateverItsEnchantRowAndKeepsTheChoiceWhenCancelled()
     {
         Panel.Open();
         ((Toggle)Named("ShowWorn")).IsOn = true;
@@ -224,7 +224,7 @@ public sealed class InventoryPanelTests : LobbyTest
 
         Panel.OnClickAutoSelect();
         Settle();
-        Assert.DoesNotContain(TextsOf(filter), text => text.Contains("or lower"));
+        Assert.Contains("+0 or lower", TextsOf(filter));
         Click(filter, "FilterKnight");
         Press(Key.Escape);
         Settle();
@@ -232,6 +232,7 @@ public sealed class InventoryPanelTests : LobbyTest
 
         Panel.OnClickAutoSelect();
         Settle();
+        Click(filter, "FilterEnchant0");
         Click(filter, "FilterConfirm");
         Settle();
         Assert.Equal([2ul], IdsOf(Page.SelectedItems));
@@ -298,40 +299,14 @@ public sealed class InventoryPanelTests : LobbyTest
     }
 
     [Fact]
-    public void TheSmithysButtonsStandBesideEquipmentOnlyAndNotWhileChoosing()
+    public void TheDetailOffersNoSmithyWorkTheSoulPanelKeepsForItself()
     {
         Panel.Open();
         Tap(Account.Items[2]);
-        Assert.True(Named("EnchantItem").IsVisible && Named("ChangeItemOptions").IsVisible);
 
-        Panel.OnClickStandard(true);
-        Assert.False(Named("EnchantItem").IsVisible);
-
-        Panel.OnClickCancel();
-        Panel.OnValueChangeItemTab(InventoryList.ConsumableTab);
-        Tap(Account.Items[5]);
-        Assert.False(Named("EnchantItem").IsVisible);
-    }
-
-    [Fact]
-    public void BackFromTheSmithyThePageShowsTheItemAsTheReplyLeftIt()
-    {
-        const int PlainHelm = 11;
-        var helm = Give(PlainHelm);
-        Panel.Open();
-        Tap(helm);
-        Panel.OnClickEnchant();
-        Settle();
-        Assert.IsType<PopupItemEnchant>(Windows.Top);
-
-        var enchanted = new ItemData { ID = helm.ID, ProtoID = PlainHelm, Count = 1, EnchantLevel = 1 };
-        Account.Items[helm.ID] = enchanted;
-        Press(Key.Escape);
-        Settle();
-
-        Assert.Same(enchanted, Page.DetailDialog.ShownItem);
-        Assert.Contains(enchanted, Listed);
-        Assert.DoesNotContain(helm, Listed);
+        Assert.True(Named("ItemDetail").IsVisible);
+        Assert.Null(Panel.Object.Find("EnchantItem"));
+        Assert.Null(Panel.Object.Find("ChangeItemOptions"));
     }
 
     [Fact]

@@ -31,13 +31,6 @@ public abstract class ItemsTest : InterfaceTest
 
     protected static bool Sees(Node root, int stringId) => TextsOf(root).Contains(StringTable.GetString(stringId));
 
-    protected static void Click(Node root, int stringId)
-    {
-        Settle();
-        Click(root.Object.FindAllInChildren<Label>()
-            .First(label => label.IsVisible && label.Text == StringTable.GetString(stringId)));
-    }
-
     protected T Add<T>() where T : WindowBase, new() => Screen.Add(new T());
 
     /// <summary>Answers the next request, and returns its body.</summary>

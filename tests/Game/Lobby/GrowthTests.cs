@@ -59,6 +59,14 @@ public sealed class GrowthTests : LobbyTest
 
     private static string PercentShown => TextsOf(LevelUp).First(text => text.EndsWith('%'));
 
+    /// <summary>Types a count into the level-up popup's field, as a player does.</summary>
+    private static void Type(string text)
+    {
+        Click(LevelUp, "Count");
+        TextField.Focused!.Text = text;
+        Press(Key.Enter);
+    }
+
     private static ulong Hold(int protoId, int count)
     {
         var id = Account.Items.Keys.DefaultIfEmpty().Max() + 1;
@@ -78,7 +86,8 @@ public sealed class GrowthTests : LobbyTest
         LevelUp.Open(Soul);
         LevelUp.OnClickIcon(1);
 
-        LevelUp.OnValueEndEditText($"{count}");
+        Settle();
+        Type($"{count}");
 
         Assert.Equal((shown, percent), (LevelShown, PercentShown));
         Assert.Equal(level == 12 ? 1 : 3, TokenGrowth.CountLimit(level, exp, 120, 13, lv => DataManager.Stats[lv].Exp));
@@ -97,17 +106,41 @@ public sealed class GrowthTests : LobbyTest
         Assert.Equal(percent, PercentShown);
     }
 
+    [Theory]
+    [InlineData(12, 53, true)]
+    [InlineData(12, 59, true)]
+    [InlineData(13, 0, false)]
+    public void TheStatPageAndTheGrowthPopupsShareOneCapAndOnePercent(int level, int exp, bool canLevel)
+    {
+        (Soul.Level, Soul.Exp, Soul.NextLevelExp) = (level, exp, 100);
+        Linker.SoulPanel.Open();
+        Linker.SoulPanel.SelectSoul(Soul);
+        var stats = Linker.SoulPanel.StatTab;
+        stats.Open(Soul);
+        var percent = ((Label)stats.Object.Find("ExpPercent")!.Node!).Text;
+        var canClick = ((Control)stats.Object.Find("LevelUp")!.Node!).Interactable;
+
+        LevelUp.Open(Soul);
+        Assert.Equal((percent, canLevel), (PercentShown, canClick));
+        LevelUp.Close();
+        Linker.SoulUpgradePopup.Open(Soul);
+        Assert.Contains($"Lv.{SoulLevels.Cap(Soul)}", TextsOf(Linker.SoulUpgradePopup));
+        Assert.Equal(canLevel, Soul.Level < SoulLevels.Cap(Soul));
+    }
+
     [Fact]
     public void TheCountStaysWithinWhatIsHeldAndNeeded()
     {
         Hold(SmallToken, 2);
         LevelUp.Open(Soul);
-        LevelUp.OnClickIcon(1);
+        Settle();
+        Click(LevelUp, "Token2");
         var counts = new List<int>();
         foreach (var step in new Action[]
                  {
-                     LevelUp.OnClickMax, LevelUp.OnClickPlus, LevelUp.OnClickMin, LevelUp.OnClickMinus,
-                     () => LevelUp.OnValueEndEditText("50"), () => LevelUp.OnValueEndEditText("many"),
+                     () => Click(LevelUp, StringConstants.COUNT_MAX), () => Click(LevelUp, "More"),
+                     () => Click(LevelUp, StringConstants.COUNT_MIN), () => Click(LevelUp, "Less"),
+                     () => Type("50"), () => Type("many"),
                  })
         {
             step();
@@ -115,6 +148,7 @@ public sealed class GrowthTests : LobbyTest
         }
 
         Assert.Equal([2, 2, 1, 1, 2, 2], counts);
+
     }
 
     [Fact]
@@ -138,7 +172,7 @@ public sealed class GrowthTests : LobbyTest
         var stack = Hold(SmallToken, 3);
         LevelUp.Open(Soul);
         LevelUp.OnClickIcon(1);
-        LevelUp.OnClickMax();
+        Click(LevelUp, StringConstants.COUNT_MAX);
         LevelUp.OnClickLevelUp();
 
         var sent = Serve("/character/use_exp_token",

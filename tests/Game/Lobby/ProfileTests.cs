@@ -40,6 +40,23 @@ public sealed class ProfileTests : LobbyTest
     }
 
     [Fact]
+    public void TheSlotsShowTheEntriesAsStoredNotTheSoulsAsGrownSince()
+    {
+        Account.LeaderSoulInfos[CharacterType.ALL] = new BaseSoulData { ProtoID = 1, Grade = 3, Level = 7 };
+        Account.AvailableSouls[1].Level = 30;
+        Panel.Open();
+
+        var slot = Panel.Object.Find("RepresentALL")!.Node!;
+        var texts = TextsOf(slot);
+        Assert.Contains(texts, text => text.Contains("7"));
+        Assert.DoesNotContain(texts, text => text.Contains("30"));
+
+        // The tooltip tells of the soul's skills, which the stored entry does not carry.
+        var shown = slot.Object.FindAllInChildren<SoulSlot>().Single().SoulData!;
+        Assert.Same(Account.AvailableSouls[1].Skills, shown.Skills);
+    }
+
+    [Fact]
     public void AChangeSendsEveryClassOnceTheProfileCloses()
     {
         var result = Panel.Open();

@@ -179,7 +179,7 @@ public sealed class SoulPanelTests : LobbyTest
     [InlineData(0, 2000, 0)]
     [InlineData(1999, 2000, 0.9995f)]
     public void ExperienceFillsTheBarOnlyOnceThereIsSome(long exp, long next, float fill) =>
-        Assert.Equal(fill, SoulTabStat.ExpFill(new BaseSoulData { Exp = exp, NextLevelExp = next }), 4);
+        Assert.Equal(fill, SoulLevels.Fill(exp, next), 4);
 
     [Theory]
     [InlineData(0, 2000, 0)]
@@ -188,7 +188,7 @@ public sealed class SoulPanelTests : LobbyTest
     [InlineData(59, 100, 59)]
     [InlineData(265, 500, 53)]
     public void ExperienceShowsTheWholePercentReachedWithoutLosingOneToRounding(long exp, long next, int percent) =>
-        Assert.Equal(percent, SoulTabStat.ExpPercent(SoulTabStat.ExpFill(new BaseSoulData { Exp = exp, NextLevelExp = next })));
+        Assert.Equal(percent, SoulLevels.Percent(exp, next));
 
     [Theory]
     [InlineData(0, -1, 5, 4)]

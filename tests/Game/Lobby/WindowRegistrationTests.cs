@@ -8,7 +8,7 @@ namespace Lanternfall.Game.Tests;
 public sealed class WindowRegistrationTests : LobbyTest
 {
     [Fact]
-    public void Every_window_that_the_linker_names_is_listed_once_in_the_scene()
+    public void EveryWindowThatTheLinkerNamesIsListedOnceInTheScene()
     {
         LoadLobby();
 
@@ -19,7 +19,7 @@ public sealed class WindowRegistrationTests : LobbyTest
     }
 
     [Fact]
-    public void A_window_that_the_scene_lacks_is_named()
+    public void AWindowThatTheSceneLacksIsNamed()
     {
         LoadLobby();
         Scenes.Find<MailBoxPopup>()!.Object.Destroy();

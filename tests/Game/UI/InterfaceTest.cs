@@ -15,6 +15,14 @@ public abstract class InterfaceTest : PipelineTest
 
     protected static void Click(Node root, string name) => Click(root.Object.Find(name)!.Node!);
 
+    /// <summary>Clicks the visible text of a string, once the windows have settled.</summary>
+    protected static void Click(Node root, int stringId)
+    {
+        Settle();
+        Click(root.Object.FindAllInChildren<Label>()
+            .First(label => label.IsVisible && label.Text == StringTable.GetString(stringId)));
+    }
+
     protected static void Hold(Node node)
     {
         Input.ReportPointer(node.ScreenRect.Center);

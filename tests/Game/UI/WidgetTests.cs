@@ -29,6 +29,21 @@ public sealed class WidgetTests : InterfaceTest
     }
 
     [Fact]
+    public void Tabs_share_a_row_equally_until_a_caption_would_be_squeezed()
+    {
+        var tabs = Kit.Tabs(null, "Stats", "Skills", "Gear", "Runes", "Outfits for every season");
+        var wanted = Enumerable.Range(0, 5).Select(index => tabs[index].Measure().X).ToArray();
+        var frame = tabs.Gap * 4 + tabs.Padding.Size.X + 20;
+        Screen.Add(tabs.Width(wanted.Sum() + frame).At(Anchor.Center));
+        Step();
+        Assert.All(Enumerable.Range(0, 5), index => Assert.True(tabs[index].ScreenRect.Width >= wanted[index] - 0.5f));
+
+        tabs.Width(wanted.Max() * 5 + frame);
+        Step();
+        Assert.Single(Enumerable.Range(0, 5).Select(index => MathF.Round(tabs[index].ScreenRect.Width)).Distinct());
+    }
+
+    [Fact]
     public void The_currency_bar_counts_down_again_after_spending_from_full()
     {
         Account.CashGem = 1000;

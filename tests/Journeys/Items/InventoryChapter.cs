@@ -58,9 +58,7 @@ public static class InventoryChapter
         var first = Page.ListedItems[0];
         game.Click(Cell(first)).Wait(0.5f).Shot("inventory-detail");
         game.Check(Page.DetailDialog.ShownItem == first);
-        game.Click("EnchantItem").WaitFor<PopupItemEnchant>().Wait(0.5f).Shot("inventory-to-enchant");
-        game.Press(Key.Escape).WaitUntilGone<PopupItemEnchant>().Wait(0.3f);
-        game.Check(Page.DetailDialog.ShownItem?.ID == first.ID && WindowManager.Instance.Top == Panel);
+        game.Check(!game.Sees("EnchantItem") && !game.Sees("ChangeItemOptions"));
 
         game.Click("EquipSortKey").Shot("inventory-sort-keys").Click(INVENTORY_SORT_NAMES[(int)ItemSortOrder.Grade]);
         game.Click("EquipSortDirection").Wait(0.3f);

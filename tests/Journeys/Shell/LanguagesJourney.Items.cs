@@ -34,6 +34,7 @@ public sealed partial class LanguagesJourney
     private static readonly Stop[] sItemScreens =
     [
         new("souls", game => OpenSoulTab(game, "Stats")),
+        new("soul-not-leader", game => ChooseAnotherThanTheLeader(OpenSoulTab(game, "Stats"))),
         new("soul-skills", game => OpenSoulTab(game, "Skills")),
         new("soul-equipment", game => OpenSoulTab(game, "Equipment")),
         new("soul-runes", game => OpenSoulTab(game, "Runes")),
@@ -217,6 +218,15 @@ public sealed partial class LanguagesJourney
 
     private static Driver OpenSoulTab(Driver game, string tab) =>
         WithoutHelp<MainSoulPanel>(WithoutHelp<MainSoulPanel>(game.OpenSoulPanel()).Click(tab).Wait(Theme.EaseSeconds));
+
+    /// <summary>A soul that could be made the leader, with the button that does it beside its name.</summary>
+    private static void ChooseAnotherThanTheLeader(Driver game)
+    {
+        var other = Account.OwnedSouls.First(soul =>
+            soul.ProtoID != Account.LeaderSoulInfos[CharacterType.ALL].ProtoID);
+        game.Click(other.Proto.sResourceName).WaitUntil(() => Linker.SoulPanel.CurrentSelectedSoul == other)
+            .WaitFor("MakeLeader").Wait(Theme.EaseSeconds);
+    }
 
     private static void OpenSkillEnchantResult(bool isFail)
     {

@@ -10,8 +10,8 @@ using static Lanternfall.Game.UI.StringConstants;
 namespace Lanternfall.Journeys.Social;
 
 /// <summary>
-/// Browses the library class by class, rates a soul, agrees with another player's rating and follows a soul's card
-/// pieces to the stage where they drop.
+/// Browses the library class by class, rates a soul, agrees with another player's rating, follows a soul's card
+/// pieces to the stage where they drop, and comes to the library at a soul that a summon can bring.
 /// </summary>
 public sealed class LibraryJourney : Journey
 {
@@ -89,6 +89,8 @@ public sealed class LibraryJourney : Journey
         var soul = SummonOdds.Souls(withEvent: false).First();
         game.OpenSummonStore().Click(SUMMON_LIST).Wait(0.5f).Click(TitleSteps.Text(soul.iName));
         game.WaitFor<LibraryDetailPopup>().Check(game.Find<MainLibraryPanel>().IsCanvasActive);
+        game.Press(Key.Escape).WaitUntilGone<LibraryDetailPopup>().Wait(0.3f).Shot("summoned-soul-beside");
+        game.Check(game.Find<MainLibraryPanel>().SideSoul == soul);
     }
 
     private static void FollowADrop(Driver game)

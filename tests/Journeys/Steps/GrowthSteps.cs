@@ -62,7 +62,7 @@ public static class GrowthSteps
         game.Click("UseTokens").WaitFor<PopupSoulLevelUpResult>().Wait(1).Shot("level-result");
         game.Click("ConfirmLevelUp").WaitUntilGone<PopupSoulLevelUp>();
 
-        var cap = PopupSoulLevelUp.LevelCap(Soul);
+        var cap = SoulLevels.Cap(Soul);
         game.Click("LevelUp").Click("Token4").Click(COUNT_MAX).Click("UseTokens").WaitFor<PopupSoulLevelUpResult>();
         game.Click("ConfirmLevelUp").WaitUntilGone<PopupSoulLevelUp>().CheckEqual(cap, Soul.Level);
         return game.Check(!game.CanClick("LevelUp"), "a soul at its cap takes no more memories");

@@ -39,4 +39,12 @@ public sealed class TutorialSaveData : SaveData<TutorialSaveData>
     private static bool IsSameKind(ItemData a, ItemData b) =>
         a.Proto is EquipmentItemProto first && b.Proto is EquipmentItemProto second && a.Grade == b.Grade
         && (first.eSubType, first.eClassType, first.Tier) == (second.eSubType, second.eClassType, second.Tier);
+
+    /// <summary>Clears a first-visit flag, and tells whether it was set, so that a screen's help shows only once.</summary>
+    public static bool TakeFlag(ref bool flag)
+    {
+        var wasSet = flag;
+        flag = false;
+        return wasSet;
+    }
 }

@@ -89,14 +89,10 @@ public sealed partial class MainMakeItemPanel : WindowBase
             StartTask(CoWaitForMake(recipe, mItemCount, currentType));
     }
 
-    private void OpenFirstVisitHelp()
+    private static void OpenFirstVisitHelp()
     {
-        var tutorials = GameInstance.TutorialSave;
-        if (!tutorials.IsOpenFirstMakeItem)
-            return;
-
-        PopupHelpTutorial.Instance.Open(HelpTutorialType.FirstOpenMakeItem);
-        tutorials.IsOpenFirstMakeItem = false;
+        if (TutorialSaveData.TakeFlag(ref GameInstance.TutorialSave.IsOpenFirstMakeItem))
+            PopupHelpTutorial.Instance.Open(HelpTutorialType.FirstOpenMakeItem);
     }
 
     public void OnCountControl(CountControl control, string text)

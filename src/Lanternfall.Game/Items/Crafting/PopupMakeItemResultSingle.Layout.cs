@@ -23,7 +23,7 @@ public sealed partial class PopupMakeItemResultSingle
     protected override Node Build()
     {
         mItemKind = [.. mItemSlot.Select(slot => slot.At(Anchor.Center).Hidden())];
-        var burst = Kit.Burst(Theme.Gold, count: 30, reach: 220);
+        var burst = Kit.Burst(Theme.Gold, count: 30, reach: InfoItemBase.BurstReachBeside);
         var rays = Kit.Rays(Theme.Gold.WithAlpha(0.45f), 320).At(Anchor.Center);
         var pieces = Stack([rays, burst.At(Anchor.Center), .. mItemKind]).Size(SlotSize * 1.6f);
         var crack = Kit.Icon(Icons.Fall, 96).At(Anchor.Center);

@@ -12,7 +12,7 @@ public sealed partial class EquipDetailDialog(MainSoulPanel rootSoulPanel, strin
     private int mSlotIndex = NoSlot;
     private int mItemIndex = NoSlot;
     private TaskHandle? mTask;
-    private bool mOffersActions = true;
+    private bool mOffersActions;
 
     /// <summary>Where the item is shown a second time, to be set beside another.</summary>
     public EquipDetailDialog? CompareDialog { get; set; }
@@ -27,10 +27,13 @@ public sealed partial class EquipDetailDialog(MainSoulPanel rootSoulPanel, strin
 
     /// <param name="currentSelectedSlotIndex">The soul's slot that the actions use; -1 to choose one by type.</param>
     /// <param name="currentItemIndex">The item's place in the equipment tab's list; -1 when it is not listed.</param>
-    public void Open(ItemData item, bool isEquipped, int currentSelectedSlotIndex, int currentItemIndex)
+    /// <param name="offersActions">Whether the item may be put on, taken off, dismantled or worked on from here.</param>
+    public void Open(
+        ItemData item, bool isEquipped, int currentSelectedSlotIndex, int currentItemIndex, bool offersActions = true)
     {
         SetActiveCanvas(true);
-        (mSlotIndex, mItemIndex, mItemData) = (currentSelectedSlotIndex, currentItemIndex, item);
+        (mSlotIndex, mItemIndex, mItemData, mOffersActions) =
+            (currentSelectedSlotIndex, currentItemIndex, item, offersActions);
         mEquipMark.Active = isEquipped;
         mUnEquipButton.Active = isEquipped && mOffersActions;
         mEquipButton.Active = mDisposeButton.Active = !isEquipped && mOffersActions;
@@ -92,8 +95,7 @@ public sealed partial class EquipDetailDialog(MainSoulPanel rootSoulPanel, strin
             return;
 
         Close();
-        CompareDialog.mOffersActions = !mEquipMark.Active;
-        CompareDialog.Open(mItemData, false, NoSlot, NoSlot);
+        CompareDialog.Open(mItemData, false, NoSlot, NoSlot, offersActions: !mEquipMark.Active);
     }
 
     public void OnClickEnchant()

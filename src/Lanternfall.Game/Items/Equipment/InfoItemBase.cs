@@ -3,6 +3,12 @@ namespace Lanternfall.Game.Items;
 /// <summary>An owned item told in words: its name, and its grade in the grade's colour.</summary>
 public abstract class InfoItemBase : Node
 {
+    /// <summary>
+    /// How hard sparkles may fly from an item shown beside its description: they settle within the item's own stage and
+    /// never over the words, however many lines a language takes.
+    /// </summary>
+    public const float BurstReachBeside = 96;
+
     protected Label mText_Name { get; } = Kit.Heading().OneLine();
 
     protected Label mText_Grade { get; } = Kit.Small().OneLine();

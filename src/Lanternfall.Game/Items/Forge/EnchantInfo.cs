@@ -22,7 +22,11 @@ public sealed class EnchantInfo : InfoItemBase
     private readonly Label mText_NeedItemName = Kit.Strong().OneLine();
     private readonly Label mText_NeedItemCount = Kit.Strong().OneLine();
     private readonly ItemSlot mImage_NeedItem = new(64);
+    private readonly Node mObj_MainArrow = Kit.Icon(Icons.Arrow, 24);
     private readonly Node mObj_SubArrow = Kit.Icon(Icons.Arrow, 20);
+    private readonly Label mObj_FullyEnchanted =
+        Kit.Small(StringConstants.FORGE_FULLY_ENCHANTED).Colored(Theme.Quiet).Named("FullyEnchanted");
+    private Node mObj_Material = null!;
     private readonly Label mObj_OptionOpenDesc = Kit.Small(StringConstants.FORGE_NO_SUB_OPTION).Colored(Theme.Quiet);
     private readonly ItemPropertySlot[] mPropertiesSlots =
         [.. Enumerable.Range(0, ItemPropertyProto.MAX_COUNT).Select(_ => new ItemPropertySlot())];
@@ -32,6 +36,15 @@ public sealed class EnchantInfo : InfoItemBase
     public string MainAfterText => mText_MainAfterOption.Text;
 
     public string SubAfterText => mText_SubAfterOption.Text;
+
+    /// <summary>The main option's new value, or null where the next level leaves it as it is.</summary>
+    public string? MainChange => mText_MainAfterOption.Active ? mText_MainAfterOption.Text : null;
+
+    /// <summary>The sub option's new value, or null where it has none or the next level leaves it as it is.</summary>
+    public string? SubChange => mText_SubAfterOption.Active ? mText_SubAfterOption.Text : null;
+
+    /// <summary>The material's name, empty where the item has no next level to take one.</summary>
+    public string MaterialName => mObj_Material.Active ? mText_NeedItemName.Text : "";
 
     private static UserData Account => DataManager.UserData;
 
@@ -45,8 +58,13 @@ public sealed class EnchantInfo : InfoItemBase
         ShowOptionSlots(item);
         var enchants = DataManager.EnchantEquipments;
         mText_SuccessPercent.Text = ChanceText(enchants.GetEnchantPercent(item));
+        mObj_Material.Active = HasNextLevel(item);
+        mObj_FullyEnchanted.Active = !HasNextLevel(item);
         ShowMaterial(enchants.GetEnchantItemId(item), enchants.GetEnchantCount(item));
     }
+
+    /// <summary>Whether the item stands below the last of the enchant steps.</summary>
+    public static bool HasNextLevel(ItemData item) => item.EnchantLevel < EnchantEquipmentProtoSet.MaxEnchantLevel;
 
     /// <summary>A chance as a fraction of 1, in percent: "45%" for 0.45, never "45.000004%".</summary>
     public static string ChanceText(float chance) => $"{(chance * 100).ToString("0.##", CultureInfo.InvariantCulture)}%";
@@ -55,9 +73,14 @@ public sealed class EnchantInfo : InfoItemBase
     public static string GetPropertyValue(ItemPropertyType type, float value) =>
         DescriptionStringHelper.PropertyValue(type, value);
 
-    /// <summary>The main value one enchant level higher. The item is left as it was.</summary>
+    /// <summary>
+    /// The main value one enchant level higher, or as it is at the last level. The item is left as it was.
+    /// </summary>
     public static int NextMainValue(ItemData item)
     {
+        if (!HasNextLevel(item))
+            return item.MainPropertyValue;
+
         item.EnchantLevel++;
         try
         {
@@ -75,18 +98,19 @@ public sealed class EnchantInfo : InfoItemBase
     protected override Node Build() =>
         Column(Theme.Gap,
             Row(Theme.Gap, mText_Name.Grow(), mText_Grade),
-            OptionRow(mText_MainOptionName, mText_MainBeforeOption, Kit.Icon(Icons.Arrow, 24), mText_MainAfterOption),
+            OptionRow(mText_MainOptionName, mText_MainBeforeOption, mObj_MainArrow, mText_MainAfterOption),
             Stack(
                 OptionRow(mText_SubOptionName, mText_SubBeforeOption, mObj_SubArrow, mText_SubAfterOption),
                 mObj_OptionOpenDesc),
             Kit.Rule(),
             Column(2, mPropertiesSlots),
             Kit.Rule(),
-            Row(Theme.Padding,
+            mObj_Material = Row(Theme.Padding,
                 mImage_NeedItem,
                 Column(2, Kit.Small(StringConstants.FORGE_MATERIAL).Colored(Theme.Quiet), mText_NeedItemName,
                     mText_NeedItemCount).Grow(),
-                Column(2, Kit.Small(StringConstants.FORGE_CHANCE).Colored(Theme.Quiet), mText_SuccessPercent)));
+                Column(2, Kit.Small(StringConstants.FORGE_CHANCE).Colored(Theme.Quiet), mText_SuccessPercent)),
+            mObj_FullyEnchanted.Hidden());
 
     private static Node OptionRow(Label name, Label before, Node arrow, Label after) =>
         Row(Theme.Gap, name.Grow(), before, arrow, after);
@@ -97,7 +121,12 @@ public sealed class EnchantInfo : InfoItemBase
         mText_MainOptionName.SetText(StringConstants.ITEM_PROPERTY_NAMES[type]);
         mText_MainBeforeOption.Text = GetPropertyValue(type, item.MainPropertyValue);
         mText_MainAfterOption.Text = GetPropertyValue(type, NextMainValue(item));
+        ShowChange(mText_MainBeforeOption, mObj_MainArrow, mText_MainAfterOption);
     }
+
+    /// <summary>The arrow and the new value show only where the value changes.</summary>
+    private static void ShowChange(Label before, Node arrow, Label after) =>
+        arrow.Active = after.Active = after.Text != before.Text;
 
     private void ShowSubOption(ItemData item)
     {
@@ -115,6 +144,7 @@ public sealed class EnchantInfo : InfoItemBase
             ? ItemPropertyProto.ValueOf(item.Grade, item.SubPropertyType, item.SubPropertyLevel + 1)
             : item.SubPropertyValue;
         mText_SubAfterOption.Text = GetPropertyValue(item.SubPropertyType, after);
+        ShowChange(mText_SubBeforeOption, mObj_SubArrow, mText_SubAfterOption);
     }
 
     private void ShowOptionSlots(ItemData item)
@@ -138,8 +168,13 @@ public sealed class EnchantInfo : InfoItemBase
         var owned = PopupItemEnchant.FindMaterial(Account.Items.Values, protoID)?.Count ?? 0;
         mText_NeedItemCount.Text = $"{InterfaceUtility.FormatCurrency(owned)}/{InterfaceUtility.FormatCurrency(needed)}";
         mText_NeedItemCount.Color = owned < needed ? Theme.Bad : Theme.Text;
-        if (DataManager.Items.GetValueOrDefault(protoID) is not { } proto)
+        var proto = DataManager.Items.GetValueOrDefault(protoID);
+        mImage_NeedItem.OnIconRoot(proto is not null);
+        if (proto is null)
+        {
+            mText_NeedItemName.Text = "";
             return;
+        }
 
         mImage_NeedItem.SetupProtoItem(protoID, count: 0);
         mText_NeedItemName.SetText(proto.iName);

@@ -8,6 +8,7 @@ public sealed partial class PopupItemEnchant
     private readonly ItemSlot mSlotItem = new(112);
     private readonly Amount mEnchantGold = Kit.Amount(Icons.Gold);
     private TextButton mButton_Enchant = null!;
+    private Node mObj_Gold = null!;
 
     private Label mText_EnchantGold => mEnchantGold.Label;
 
@@ -21,7 +22,7 @@ public sealed partial class PopupItemEnchant
                         Kit.Card(mSlotItem.Floating().Margin(12)).Size(136).At(Anchor.Top),
                         mEnchantInfo.Grow()),
                     Row(Theme.Padding,
-                        Column(2, Kit.Small(FORGE_GOLD).Colored(Theme.Quiet), mEnchantGold).Grow(),
+                        Stack(mObj_Gold = Column(2, Kit.Small(FORGE_GOLD).Colored(Theme.Quiet), mEnchantGold)).Grow(),
                         Kit.Button(CANCEL, Close),
                         mButton_Enchant))
                 .Width(760));

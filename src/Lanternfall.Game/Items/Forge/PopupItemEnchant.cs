@@ -47,6 +47,7 @@ public sealed partial class PopupItemEnchant : WindowBase
     private void SetInteractableButton()
     {
         var gold = Enchants.GetEnchantGold(mCurrentItemData);
+        mObj_Gold.Active = EnchantInfo.HasNextLevel(mCurrentItemData);
         mMaterialData = FindMaterial(Account.Items.Values, Enchants.GetEnchantItemId(mCurrentItemData));
         mText_EnchantGold.Text = InterfaceUtility.FormatCurrency(gold);
         mText_EnchantGold.Color = Account.Gold < gold ? Theme.Bad : Theme.Text;

@@ -21,7 +21,7 @@ public sealed partial class PopupItemEnchantResult
     {
         mButton_Retry = Kit.Button(FORGE_ENCHANT_AGAIN, OnClickRetry, Icons.Repeat).Named("EnchantAgain");
         var item = Stack(mSlotItem, mObj_DisableItem).Size(SlotSize);
-        var burst = Kit.Burst(Theme.Gold, count: 30, reach: 220);
+        var burst = Kit.Burst(Theme.Gold, count: 30, reach: InfoItemBase.BurstReachBeside);
         mObj_Success = Stack(
             Kit.Rays(Theme.Gold.WithAlpha(0.45f), 320).At(Anchor.Center),
             burst.At(Anchor.Center));

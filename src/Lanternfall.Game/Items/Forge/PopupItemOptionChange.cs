@@ -155,6 +155,8 @@ public sealed partial class PopupItemOptionChange : WindowBase
         if (!request.IsSucceeded)
             yield break;
 
+        // The effect holds the popup's input: closing the popup now would end this task before the reply is applied,
+        // and the account would keep the old options and the spare that the server has used up.
         yield return this.StartUIAnimation(mEffectAnimator, isLock: true);
         var reply = request.Result;
         reply.Apply();

@@ -15,7 +15,7 @@ public sealed partial class PopupItemOptionChangeResult
 
     protected override Node Build()
     {
-        var burst = Kit.Burst(Theme.Water, count: 24, reach: 200);
+        var burst = Kit.Burst(Theme.Water, count: 24, reach: InfoItemBase.BurstReachBeside);
         var item = Stack(Kit.Glow(Theme.Water.WithAlpha(0.45f), 220).At(Anchor.Center), burst.At(Anchor.Center),
             mSlotItem.At(Anchor.Center)).Size(200);
         mTitleTextObject = Kit.Text(FORGE_OPTION_CHANGED, TextStyle.LargeOutlined).Colored(Theme.Good).Centered();

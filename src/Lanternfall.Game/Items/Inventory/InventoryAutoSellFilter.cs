@@ -53,6 +53,11 @@ public sealed partial class InventoryAutoSellFilter : WindowBase<InventoryAutoSe
     public void OnValueChangedGradeToggle(int index) =>
         Follow(mToggleList_Grade[index].IsOn, mResult.Hash_SelectGradeType, (ItemGradeType)index);
 
+    /// <summary>The enchant toggles name steps that no rule of the auto-selection reads yet; they change nothing.</summary>
+    public void OnValueChangedEnchantToggle(int index)
+    {
+    }
+
     /// <summary>Toggle i stands for the class after ALL, Knight first.</summary>
     private static CharacterType JobAt(int index) => (CharacterType)(index + 1);
 

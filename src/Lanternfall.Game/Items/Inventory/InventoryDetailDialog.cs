@@ -18,9 +18,6 @@ public sealed class InventoryDetailDialog : DialogBase
     /// <summary>The item on show, if any.</summary>
     public ItemData? ShownItem { get; private set; }
 
-    /// <summary>Takes the buttons that act on the item on show, under its description.</summary>
-    public LinearGroup Actions { get; } = Row(Theme.Gap).Justify(Align.End);
-
     public void Open()
     {
         SetActiveCanvas(true);
@@ -65,9 +62,7 @@ public sealed class InventoryDetailDialog : DialogBase
                         mText_InfoTitle,
                         Row(12,
                             Column(4, mBaseItemSlot, mWornTag).At(Anchor.Top),
-                            Stack(mEquipInfo, mConsumablesInfo).Grow()),
-                        Spacer(),
-                        Actions)
+                            Stack(mEquipInfo, mConsumablesInfo).Grow()))
                     .Hidden(),
                 mObj_ExistItemInfo)
             .Padding(Theme.Padding)

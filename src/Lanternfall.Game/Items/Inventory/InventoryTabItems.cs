@@ -67,24 +67,6 @@ public sealed partial class InventoryTabItems(Action<int> onJobTab, Action<int> 
         mText_ItemCount.Text = $"{Account.Items.Count}/{Account.MaxInventoryCount}";
     }
 
-    /// <summary>
-    /// The page again as the account has it now, at the same place and with the same item shown, after the item was
-    /// changed elsewhere.
-    /// </summary>
-    public void Redraw()
-    {
-        var position = mScrollView.ScrollView.NormalizedPosition.Y;
-        var shown = mSelectItemDialog.ShownItem?.ID;
-        RefreshItems(mLastItemIndex, mLastJobIndex);
-        SortByDropdown(mLastSortType, mLastDescending);
-        mScrollView.SetNormalizedPosition(position);
-        if (shown is { } id && Account.Items.TryGetValue(id, out var item))
-            mSelectItemDialog.OnItemInfo(item);
-        else
-            mSelectItemDialog.OffItemInfo();
-        mScrollView.UpdateSelection();
-    }
-
     public void SortByDropdown(ItemSortOrder sortType, bool isDescending)
     {
         (mLastSortType, mLastDescending) = (sortType, isDescending);

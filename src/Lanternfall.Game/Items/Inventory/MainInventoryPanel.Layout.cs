@@ -22,7 +22,6 @@ public sealed partial class MainInventoryPanel
     private TextButton mBtnSell = null!;
     private TextButton mBtnDismantle = null!;
     private ScrollButton mButton_Expansion = null!;
-    private Node mForgeButtons = null!;
 
     private Label mText_SellSelectCount => mBtnSell.Label;
 
@@ -32,10 +31,6 @@ public sealed partial class MainInventoryPanel
     {
         mButton_Expansion = Kit.IconButton(Icons.Plus, OnClickExpansionInventory, Theme.ControlHeight).Named("Expand");
         mInventoryItems = new InventoryTabItems(OnValueChangeJobTab, OnClickCell, mButton_Expansion);
-        mForgeButtons = Row(Theme.Gap,
-            DetailActions.WorkButton(FORGE_ENCHANT_BUTTON, Icons.Forge, OnClickEnchant).Named("EnchantItem"),
-            DetailActions.WorkButton(FORGE_DETAIL_OPTIONS, Icons.Refresh, OnClickOptionChange).Named("ChangeItemOptions"));
-        mInventoryItems.DetailDialog.Actions.Add(mForgeButtons);
         mItemTabGroup = Kit.Tabs(OnValueChangeItemTab,
         [
             new Tab(INVENTORY_TAB_ALL, Icons.Inventory).Named("AllItems"),

@@ -11,7 +11,6 @@ public sealed partial class MainInventoryPanel : WindowBase
     private int mCurrentItemIndex;
     private bool mIgnoreSortingButtons;
     private bool mIsSelling;
-    private bool mIsForging;
     private WindowResult? mResult;
     private TaskHandle? mTask;
 
@@ -42,7 +41,7 @@ public sealed partial class MainInventoryPanel : WindowBase
     public WindowResult Open(ItemData? itemData)
     {
         var result = Show();
-        if (MainSoulPanel.TakeFlag(ref GameInstance.TutorialSave.IsOpenFirstDismantle))
+        if (TutorialSaveData.TakeFlag(ref GameInstance.TutorialSave.IsOpenFirstDismantle))
             PopupHelpTutorial.Instance.Open(HelpTutorialType.FirstOpenDismantle);
 
         mCurrentItemIndex = 0;
@@ -60,21 +59,9 @@ public sealed partial class MainInventoryPanel : WindowBase
 
     public void Close()
     {
-        mIsForging = false;
         Hide();
         mInventoryItems.Close();
         mResult = null;
-    }
-
-    /// <summary>Back from the smithy's popups, the page shows what they made of the item.</summary>
-    public override void OnFocusIn(bool fromBackground)
-    {
-        base.OnFocusIn(fromBackground);
-        if (mIsForging && ButtonType == ButtonTabType.Standard)
-        {
-            mInventoryItems.Redraw();
-            OnOffInteractable(0);
-        }
     }
 
     public override void OnBackButton()
@@ -158,7 +145,7 @@ public sealed partial class MainInventoryPanel : WindowBase
     /// <param name="value">True to sell, false to dismantle.</param>
     public void OnClickStandard(bool value)
     {
-        (mIsSelling, mIsForging) = (value, false);
+        mIsSelling = value;
         ButtonType = ButtonTabType.Select;
         if (mInventoryItems.DetailDialog.ShownItem is { } shown)
             mInventoryItems.Preselect(shown);
@@ -166,10 +153,6 @@ public sealed partial class MainInventoryPanel : WindowBase
         ShowStandardButtons(false);
         mObjSelect.Active = true;
     }
-
-    public void OnClickEnchant() => Forge(MainWindowLinker.Instance.ItemEnchantPopup.Open);
-
-    public void OnClickOptionChange() => Forge(MainWindowLinker.Instance.ItemOptionChangePopup.Open);
 
     public void OnClickCancel()
     {
@@ -185,15 +168,6 @@ public sealed partial class MainInventoryPanel : WindowBase
         if (Account.InventoryExpansionCount < DataManager.GameSettings.MaxInventoryExpansionCount
             && mTask is not { IsDone: false })
             mTask = StartTask(CoExpandInventory());
-    }
-
-    private void Forge(Func<ItemData, WindowResult> open)
-    {
-        if (mInventoryItems.DetailDialog.ShownItem is not { } item)
-            return;
-
-        mIsForging = true;
-        open(item);
     }
 
     private void SelectFirst(ItemData itemData)
@@ -231,8 +205,6 @@ public sealed partial class MainInventoryPanel : WindowBase
         mText_DismantleSelectCount.SetText(SelectCountText(INVENTORY_DISMANTLE, selectCount));
         mBtnSell.Active = mIsSelling;
         mBtnDismantle.Active = !mIsSelling;
-        mForgeButtons.Active = ButtonType == ButtonTabType.Standard
-            && mInventoryItems.DetailDialog.ShownItem?.ProtoIs<EquipmentItemProto>() == true;
         mSelectHint.SetText(mIsSelling ? INVENTORY_SELL_HINT : INVENTORY_DISMANTLE_HINT);
     }
 

@@ -10,7 +10,7 @@ public sealed partial class RuneDetailDialog(MainSoulPanel rootSoulPanel, SoulTa
 
     private ItemData mItemData = null!;
     private int mItemIndex = NotListed;
-    private bool mOffersActions = true;
+    private bool mOffersActions;
     private TaskHandle? mTask;
 
     /// <summary>Where the rune is shown a second time, to be set beside another.</summary>
@@ -23,10 +23,11 @@ public sealed partial class RuneDetailDialog(MainSoulPanel rootSoulPanel, SoulTa
     private static UserData Account => DataManager.UserData;
 
     /// <param name="currentItemIndex">The rune's place in the rune tab's list.</param>
-    public void Open(ItemData item, bool isEquipped, int currentItemIndex)
+    /// <param name="offersActions">Whether the rune may be put on, taken off or worked on from here.</param>
+    public void Open(ItemData item, bool isEquipped, int currentItemIndex, bool offersActions = true)
     {
         SetActiveCanvas(true);
-        (mItemData, mItemIndex) = (item, currentItemIndex);
+        (mItemData, mItemIndex, mOffersActions) = (item, currentItemIndex, offersActions);
         var proto = (RuneItemProto)item.Proto!;
         mEquipMark.Active = isEquipped;
         mUnEquipButton.Active = isEquipped && mOffersActions;
@@ -59,8 +60,7 @@ public sealed partial class RuneDetailDialog(MainSoulPanel rootSoulPanel, SoulTa
             return;
 
         Close();
-        CompareDialog.mOffersActions = !mEquipMark.Active;
-        CompareDialog.Open(mItemData, false, NotListed);
+        CompareDialog.Open(mItemData, false, NotListed, offersActions: !mEquipMark.Active);
     }
 
     public void OnClickRuneUpgrade()

@@ -41,11 +41,8 @@ public sealed partial class LibraryDetailPopup : WindowBase
         }
     }
 
-    private void OnClickToSoulPanel()
-    {
-        if (mProto.SoulData is { } owned)
-            MainWindowLinker.Instance.SoulPanel.OpenWithStatTab(owned);
-    }
+    /// <summary>The library's own way to the soul panel, so that its cards show what the growth changed.</summary>
+    private static void OnClickToSoulPanel() => MainWindowLinker.Instance.LibraryPanel.OnOpenUpgradeSoul();
 }
 
 /// <summary>A page of a soul's detail.</summary>

@@ -12,6 +12,12 @@ public sealed partial class MainLibraryPanel : WindowBase
 
     public override Type WindowType => Type.Panel;
 
+    /// <summary>The rows as listed now.</summary>
+    public IReadOnlyList<SoulProto> Listed => mScrollView.CellData;
+
+    /// <summary>The soul that the side area shows and acts on, if any.</summary>
+    public SoulProto? SideSoul => mSelectedSoulSlot.Active ? mSelectedSoulSlot.Proto : null;
+
     private static UserData Account => DataManager.UserData;
 
     public static bool HasNewSoul() => GameInstance.GameSave.NewlyAddedSoul.Count > 0;
@@ -27,8 +33,7 @@ public sealed partial class MainLibraryPanel : WindowBase
     public void OpenWithProto(SoulProto proto)
     {
         Present();
-        See(proto);
-        mScrollView.UpdateSelection();
+        SetLeftInfo(proto);
         OnOpenDetailPopup();
         OpenFirstVisitHelp();
     }
@@ -108,12 +113,8 @@ public sealed partial class MainLibraryPanel : WindowBase
 
     private static void OpenFirstVisitHelp()
     {
-        var tutorials = GameInstance.TutorialSave;
-        if (!tutorials.IsOpenFirstLibrary)
-            return;
-
-        PopupHelpTutorial.Instance.Open(HelpTutorialType.FirstOpenLibrary);
-        tutorials.IsOpenFirstLibrary = false;
+        if (TutorialSaveData.TakeFlag(ref GameInstance.TutorialSave.IsOpenFirstLibrary))
+            PopupHelpTutorial.Instance.Open(HelpTutorialType.FirstOpenLibrary);
     }
 
     private IEnumerator CoUpgrade(BaseSoulData owned)

@@ -22,8 +22,8 @@ public sealed partial class MainProfileSettingPanel
     {
         mSortToggle = new SortDirectionToggle(OnOrderChange);
         mSortDropDown = Kit.DropDown(OnSubOrderChange, [.. StringConstants.PROFILE_SORT_NAMES]).Named("ProfileSortKey");
-        mScrollView = new(ListLayout.Tiles(ProfileSoulListCell.Side, ProfileSoulListCell.Side),
-            () => new ProfileSoulListCell(), OnClickCell);
+        var tiles = ListLayout.Tiles(ProfileSoulListCell.Side, ProfileSoulListCell.Side) with { CentresLines = false };
+        mScrollView = new(tiles, () => new ProfileSoulListCell(), OnClickCell);
         mScrollView.SetEmptyText(StringConstants.PROFILE_NO_SOULS);
         mNicknameButton = Kit.IconButton(Icons.Edit, OnClickChangeNickName, Theme.ControlHeight).Named("ChangeNickname");
         return Kit.FullPanel(StringConstants.PROFILE, Close,

@@ -125,9 +125,14 @@ public sealed partial class MainProfileSettingPanel : WindowBase
     private static BaseSoulData Copy(BaseSoulData entry) =>
         new() { ProtoID = entry.ProtoID, Grade = entry.Grade, Level = entry.Level };
 
+    /// <summary>
+    /// The entry as the account stores it, with the grade and level it was chosen at; its skills, for the tooltip,
+    /// are the owned soul's.
+    /// </summary>
     private void ShowRepresentative(int slot, BaseSoulData? entry)
     {
-        var shown = entry is { ProtoID: not 0 } ? Account.AvailableSouls.GetValueOrDefault(entry.ProtoID) : null;
+        var owned = entry is { ProtoID: not 0 } ? Account.AvailableSouls.GetValueOrDefault(entry.ProtoID) : null;
+        var shown = owned is null ? null : SoulLevels.At(owned, entry!.Grade, entry.Level);
         mSouls[slot].Setup(shown, illust: false, isDefaultGrade: false);
     }
 

@@ -54,7 +54,7 @@ public sealed partial class MainSoulPanel : WindowBase
     public WindowResult Open(IEnumerable<BaseSoulData>? team, string titleName)
     {
         mWindowResult = Show();
-        if (TakeFlag(ref GameInstance.TutorialSave.IsOpenFirstSoulPanel))
+        if (TutorialSaveData.TakeFlag(ref GameInstance.TutorialSave.IsOpenFirstSoulPanel))
             ShowHelp(HelpTutorialType.FirstOpenSoulPanel);
 
         mCustomTeam = team?.ToList();
@@ -235,14 +235,6 @@ public sealed partial class MainSoulPanel : WindowBase
         if (mHelpTask is not { IsDone: false })
             mHelpTask = StartTask(CoShowPendingHelp());
         return Wait.Until(() => !mPendingHelp.Contains(type));
-    }
-
-    /// <summary>Clears a first-visit flag, and tells whether it was set.</summary>
-    internal static bool TakeFlag(ref bool flag)
-    {
-        var wasSet = flag;
-        flag = false;
-        return wasSet;
     }
 
     protected override void OnWake()

@@ -33,11 +33,8 @@ public sealed partial class MainDispatchPanel : WindowBase
         }
 
         var result = Show();
-        if (GameInstance.TutorialSave.IsOpenFirstDispatch)
-        {
+        if (TutorialSaveData.TakeFlag(ref GameInstance.TutorialSave.IsOpenFirstDispatch))
             PopupHelpTutorial.Instance.Open(HelpTutorialType.FirstOpenDispatch);
-            GameInstance.TutorialSave.IsOpenFirstDispatch = false;
-        }
 
         mCurrentType = DispatchType.Jewel;
         mTabGroup.SelectTabWithoutCallback(0);

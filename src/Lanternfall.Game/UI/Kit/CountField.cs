@@ -26,6 +26,17 @@ public sealed class CountField(Action<int> onRequest) : Node
     public CountField(Action<CountControl, string> onControl)
         : this(_ => { }) => mOnControl = onControl;
 
+    /// <summary>A field whose controls each call a handler of their own; the typed text goes to the last.</summary>
+    public static CountField Of(Action min, Action minus, Action plus, Action max, Action<string> typed) =>
+        new((control, text) => (control switch
+        {
+            CountControl.Min => min,
+            CountControl.Minus => minus,
+            CountControl.Plus => plus,
+            CountControl.Max => max,
+            _ => () => typed(text),
+        })());
+
     public int Value
     {
         get;

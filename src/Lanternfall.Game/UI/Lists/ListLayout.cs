@@ -23,7 +23,7 @@ public enum LineFit
     /// <summary>The given number of cells, stretched to fill the breadth.</summary>
     Stretch,
 
-    /// <summary>As many cells of the given size as fit, centred.</summary>
+    /// <summary>As many cells of the given size as fit, centred unless <see cref="ListLayout.CentresLines"/> is off.</summary>
     AsManyAsFit,
 }
 
@@ -56,6 +56,9 @@ public readonly record struct ListLayout(Direction ScrollDirection, Vector2 Cell
 
     /// <summary>Content that is shorter than the view sits in its middle.</summary>
     public bool IsCentered { get; init; }
+
+    /// <summary>Lines of as many cells as fit sit in the middle of the breadth; off, they start at its start.</summary>
+    public bool CentresLines { get; init; } = true;
 
     internal int Along => ScrollDirection == Direction.Vertical ? 1 : 0;
 

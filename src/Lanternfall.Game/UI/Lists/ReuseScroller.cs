@@ -136,7 +136,8 @@ public class ReuseScroller<T> : Node
         mViewSize = ScrollView.Size;
         mLayout = mAuthoredLayout.FittedTo(mViewSize).WholeCellsIn(mViewSize, CellData.Count);
         var size = mLayout.ContentSize(CellData.Count);
-        var centering = mLayout.OnAxes(mLayout.IsCentered ? 0.5f : 0, mLayout.Fit == LineFit.AsManyAsFit ? 0.5f : 0);
+        var centresLines = mLayout.Fit == LineFit.AsManyAsFit && mLayout.CentresLines;
+        var centering = mLayout.OnAxes(mLayout.IsCentered ? 0.5f : 0, centresLines ? 0.5f : 0);
         mCenteringInset = Vector2.Max(mViewSize - size, Vector2.Zero) * centering;
         ScrollView.Content.Size(size.X, size.Y);
     }

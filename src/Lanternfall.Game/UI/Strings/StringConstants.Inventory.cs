@@ -17,6 +17,7 @@ public static partial class StringConstants
     public const int INVENTORY_FILTER_TITLE = 951015;
     public const int INVENTORY_FILTER_CLASSES = 951016;
     public const int INVENTORY_FILTER_GRADES = 951017;
+    public const int INVENTORY_FILTER_ENCHANTS = 951021;
     public const int INVENTORY_FILTER_HINT = 951018;
     public const int INVENTORY_SELL_HINT = 951019;
     public const int INVENTORY_DISMANTLE_HINT = 951020;

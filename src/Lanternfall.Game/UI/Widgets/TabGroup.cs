@@ -3,6 +3,7 @@ namespace Lanternfall.Game.UI;
 /// <summary>A row or column of toggles of which one is on.</summary>
 public class TabGroup : LinearGroup
 {
+    private readonly bool mIsVertical;
     private readonly ToggleGroup mToggleGroup = new();
     private IReadOnlyList<Toggle> mToggles = [];
     private bool mIgnoreEvent;
@@ -10,6 +11,7 @@ public class TabGroup : LinearGroup
     /// <param name="toggles">Those that have no parent yet become the group's children.</param>
     public TabGroup(bool isVertical, Action<int>? onTab, params IReadOnlyList<Toggle> toggles) : base(isVertical)
     {
+        mIsVertical = isVertical;
         OnTab = onTab;
         RemakeToggles(toggles);
     }
@@ -66,6 +68,33 @@ public class TabGroup : LinearGroup
             if (toggle.Parent is null)
                 Add(toggle);
         }
+    }
+
+    protected override void ArrangeChildren(Rect area)
+    {
+        ShareByCaptions(area.Width);
+        base.ArrangeChildren(area);
+    }
+
+    /// <summary>
+    /// A row of captioned tabs shares its breadth equally while every caption fits its share; once one would not, each
+    /// tab's share follows the breadth its caption wants, so that a long caption is not squeezed beside short ones.
+    /// Judged on the breadth the row is given, so that a measure at another breadth cannot undo it.
+    /// </summary>
+    private void ShareByCaptions(float width)
+    {
+        if (mIsVertical || !float.IsFinite(width))
+            return;
+
+        var tabs = Children.Where(child => child.Active && !child.IsFloating).ToList();
+        if (tabs.Count < 2 || tabs.Any(child => child is not Tab { Grow: > 0, Label.Active: true }))
+            return;
+
+        var wanted = tabs.Select(tab => tab.Measure().X).ToList();
+        var room = width - Gap * (tabs.Count - 1);
+        var fitsEqually = wanted.All(breadth => breadth <= room / tabs.Count);
+        for (var i = 0; i < tabs.Count; i++)
+            tabs[i].Grow = fitsEqually ? 1 : MathF.Round(wanted[i] / wanted.Max(), 3);
     }
 
     private void OnToggleChanged(Toggle toggle)

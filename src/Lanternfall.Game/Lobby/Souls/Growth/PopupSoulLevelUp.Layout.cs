@@ -20,7 +20,7 @@ public sealed partial class PopupSoulLevelUp
     {
         mSlotDatas = [.. Enumerable.Range(0, TokenKinds).Select(index =>
             new PickableItemSlot(() => OnClickIcon(index)).Named($"Token{index + 1}"))];
-        mInputField_Count = new CountField(ApplyItemCount);
+        mInputField_Count = CountField.Of(OnClickMin, OnClickMinus, OnClickPlus, OnClickMax, OnValueEndEditText);
         mButton_Use = Kit.MainButton(StringConstants.LEVEL_UP_USE, OnClickLevelUp).Named("UseTokens");
         return Kit.Popup(StringConstants.SOUL_LEVEL_UP, Close,
             Column(Theme.Padding,

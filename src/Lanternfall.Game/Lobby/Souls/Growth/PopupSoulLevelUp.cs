@@ -93,12 +93,8 @@ public sealed partial class PopupSoulLevelUp : WindowBase
 
     /// <summary>Where n tokens of the chosen kind take the soul.</summary>
     public TokenGrowth LevelsAfter(int count) =>
-        TokenGrowth.Of(mSoulData.Level, mSoulData.Exp, count * (long)Chosen.MainPropertyValue, LevelCap(mSoulData),
+        TokenGrowth.Of(mSoulData.Level, mSoulData.Exp, count * (long)Chosen.MainPropertyValue, SoulLevels.Cap(mSoulData),
             NeedAt);
-
-    /// <summary>The level that a soul's grade lets it reach.</summary>
-    public static int LevelCap(BaseSoulData soul) =>
-        DataManager.GameSettings.SoulLimitLevels[Math.Clamp(soul.Grade, 1, BaseSoulData.MaxGrade) - 1];
 
     private static long NeedAt(int level) => DataManager.Stats[level].Exp;
 
@@ -107,7 +103,7 @@ public sealed partial class PopupSoulLevelUp : WindowBase
 
     private void ShowCurrentExp()
     {
-        var fill = mSoulData.Exp != 0 ? (float)mSoulData.Exp / mSoulData.NextLevelExp : 0;
+        var fill = SoulLevels.Fill(mSoulData.Exp, mSoulData.NextLevelExp);
         mRect_CurrentProgress.Active = true;
         mRect_CurrentProgress.FillAmount = fill;
         mProgress_Apply.SetFillAmount(fill);
@@ -144,7 +140,7 @@ public sealed partial class PopupSoulLevelUp : WindowBase
 
     private void SetMaxItemCount() =>
         mMaxItemCount = TokenGrowth.CountLimit(mSoulData.Level, mSoulData.Exp, Chosen.MainPropertyValue,
-            LevelCap(mSoulData), NeedAt);
+            SoulLevels.Cap(mSoulData), NeedAt);
 
     private void SetupExp(int count)
     {
@@ -152,15 +148,11 @@ public sealed partial class PopupSoulLevelUp : WindowBase
         mRect_CurrentProgress.Active = growth.Gained == 0;
         mText_SoulLevel.Text = $"Lv.{growth.Level}";
         var need = growth.IsCapped ? 0 : NeedAt(growth.Level);
-        mProgress_Apply.SetFillAmount(need > 0 ? (float)growth.Exp / need : 0);
+        mProgress_Apply.SetFillAmount(SoulLevels.Fill(growth.Exp, need));
         ShowPercent(growth.Exp, need);
     }
 
-    /// <summary>
-    /// The whole percent of the level gathered, counted in whole numbers: through a float, 53 of 100 would read 52.
-    /// </summary>
-    private void ShowPercent(long exp, long need) =>
-        mText_Percent.Text = $"{(exp != 0 && need > 0 ? exp * 100 / need : 0)}%";
+    private void ShowPercent(long exp, long need) => mText_Percent.Text = $"{SoulLevels.Percent(exp, need)}%";
 
     private void ApplyItemCount(int count)
     {

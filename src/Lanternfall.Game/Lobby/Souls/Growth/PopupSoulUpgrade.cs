@@ -13,8 +13,6 @@ public sealed partial class PopupSoulUpgrade : WindowBase
 
     public override Type WindowType => Type.Popup;
 
-    private static ProtoGameSettings Settings => DataManager.GameSettings;
-
     public WindowResult Open(BaseSoulData data)
     {
         var result = Show();
@@ -24,9 +22,11 @@ public sealed partial class PopupSoulUpgrade : WindowBase
 
         for (var card = 0; card < mTeamSoulSlot.Length; card++)
             mTeamSoulSlot[card].Setup(
-                AtGrade(data, Math.Min(data.Grade + card, BaseSoulData.MaxGrade)), illust: true, isDefaultGrade: true);
-        mText_CurrentMaxLevel.Text = $"Lv.{Settings.SoulLimitLevels[data.Grade - 1]}";
-        mText_NextMaxLevel.Text = $"Lv.{Settings.SoulLimitLevels[Math.Min(data.Grade, BaseSoulData.MaxGrade - 1)]}";
+                SoulLevels.At(data, Math.Min(data.Grade + card, BaseSoulData.MaxGrade), data.Level),
+                illust: true,
+                isDefaultGrade: true);
+        mText_CurrentMaxLevel.Text = $"Lv.{SoulLevels.Cap(data)}";
+        mText_NextMaxLevel.Text = $"Lv.{SoulLevels.CapAt(data.Grade + 1)}";
 
         var (owned, needed) = (data.CardPieceCount, data.GetNeededCardPiece());
         mText_CardPiece.Text = $"{InterfaceUtility.FormatCurrency(owned)}/{InterfaceUtility.FormatCurrency(needed)}";
@@ -48,21 +48,6 @@ public sealed partial class PopupSoulUpgrade : WindowBase
     /// <summary>The rune places, counted from 1, that lie below the soul's grade.</summary>
     public static int OpenRunePlaces(BaseSoulData soul) =>
         Enumerable.Range(1, soul.Runes.Length).Count(place => place < soul.Grade);
-
-    /// <summary>A copy of the soul at another grade, to show; the soul itself keeps its own.</summary>
-    private static BaseSoulData AtGrade(BaseSoulData soul, int grade) => new()
-    {
-        ID = soul.ID,
-        ProtoID = soul.ProtoID,
-        Grade = grade,
-        Level = soul.Level,
-        Exp = soul.Exp,
-        NextLevelExp = soul.NextLevelExp,
-        PassiveProtoID = soul.PassiveProtoID,
-        Skills = soul.Skills,
-        Equipments = soul.Equipments,
-        Runes = soul.Runes,
-    };
 
     protected override void OnWake()
     {

@@ -132,7 +132,7 @@ public sealed partial class SoulTabEquip(MainSoulPanel parentPanel) : SoulTabBas
     private IEnumerator CoTutorial()
     {
         var save = GameInstance.TutorialSave;
-        if (MainSoulPanel.TakeFlag(ref save.IsOpenFirstSoulTabEquip))
+        if (TutorialSaveData.TakeFlag(ref save.IsOpenFirstSoulTabEquip))
             yield return mParentPanel.ShowHelp(HelpTutorialType.FirstOpenSoulTabEquip);
 
         if (!save.GetFirstEquipItem && save.GetFirstEquipItemArrow)

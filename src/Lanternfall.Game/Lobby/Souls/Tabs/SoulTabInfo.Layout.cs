@@ -57,9 +57,13 @@ public sealed partial class SoulTabInfo
             .Named("LeaderMark");
         mObj_LeaderOff = Kit.Button(SOUL_INFO_MAKE_LEADER, OnClickChangedLeader, Icons.Crown).Compact()
             .Named("MakeLeader");
+        // The leader's mark shares the name's line, so that however long its words, it leaves the level and the
+        // stars below whole.
         return Row(Theme.Gap,
             mClassMark,
-            Column(gap: 0, mText_Name, Row(Theme.Gap, mText_Level, mGradeStars)).Grow(),
-            Stack(mObj_LeaderOn, mObj_LeaderOff).At(Anchor.Right));
+            Column(gap: 0,
+                    Row(Theme.Gap, mText_Name.Grow(), Stack(mObj_LeaderOn, mObj_LeaderOff).At(Anchor.Right)),
+                    Row(Theme.Gap, mText_Level, mGradeStars))
+                .Grow());
     }
 }

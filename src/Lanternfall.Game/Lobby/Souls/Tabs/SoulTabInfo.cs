@@ -136,13 +136,9 @@ public sealed partial class SoulTabInfo(MainSoulPanel parentPanel) : SoulTabBase
         effect.Active = isOn;
     }
 
-    private static IEnumerable<ItemData> FreeEquipmentFor(BaseSoulData soul) => Account.Items.Values.Where(item =>
-        item is { EquippedSoulID: 0, Proto: EquipmentItemProto proto }
-        && (proto.eClassType == CharacterType.ALL || proto.eClassType == soul.Proto.eClassType));
-
     private void ShowEquipmentPlusMarks()
     {
-        var wearable = FreeEquipmentFor(mSoulData)
+        var wearable = SoulTabEquip.Candidates(Account.Items.Values, mSoulData.Proto.eClassType)
             .Select(item => (EquipmentItemProto)item.Proto!)
             .Where(proto => mSoulData.Level >= proto.MinEquipLevel)
             .ToList();

@@ -38,7 +38,7 @@ public sealed partial class SoulTabRune(MainSoulPanel parentPanel) : SoulTabBase
         SetActiveCanvas(true);
         mIsShowing = true;
         mObj_Dropdown.Active = true;
-        if (MainSoulPanel.TakeFlag(ref GameInstance.TutorialSave.IsOpenFirstSoulTabRune))
+        if (TutorialSaveData.TakeFlag(ref GameInstance.TutorialSave.IsOpenFirstSoulTabRune))
             mParentPanel.ShowHelp(HelpTutorialType.FirstOpenSoulTabRune);
 
         var prev = mRuneSlotIndex;

@@ -12,8 +12,6 @@ public sealed partial class SoulTabSkill : SoulTabBase
         RefreshSkills();
     }
 
-    private static ProtoGameSettings Settings => DataManager.GameSettings;
-
     public void RefreshSkills()
     {
         var leader = mSoulData.LeaderSkill;
@@ -22,9 +20,9 @@ public sealed partial class SoulTabSkill : SoulTabBase
         mPassiveSkillSlot.Slot.SetSkill(mSoulData.PassiveSkill);
         mActive1Slot.Slot.SetSkill(mSoulData.ActiveSkill_1);
         mActive2Slot.Slot.SetSkill(mSoulData.ActiveSkill_2);
-        mButton_PassiveUpgrade.Interactable = CanEnchant(mSoulData.PassiveSkill);
-        mButton_Skill1Upgrade.Interactable = CanEnchant(mSoulData.ActiveSkill_1);
-        mButton_Skill2Upgrade.Interactable = CanEnchant(mSoulData.ActiveSkill_2);
+        mButton_PassiveUpgrade.Interactable = EnchantRows.CanGrow(mSoulData.PassiveSkill);
+        mButton_Skill1Upgrade.Interactable = EnchantRows.CanGrow(mSoulData.ActiveSkill_1);
+        mButton_Skill2Upgrade.Interactable = EnchantRows.CanGrow(mSoulData.ActiveSkill_2);
     }
 
     public void OnUpgradePassiveButton() => Enchant(mPassiveSkillSlot.Slot.PassiveProto!, SkillEnchantType.Passive);
@@ -33,23 +31,13 @@ public sealed partial class SoulTabSkill : SoulTabBase
 
     public void OnSkill2UpgradeButton() => Enchant(mActive2Slot.Slot.ActiveProto!, SkillEnchantType.Active_2);
 
-    /// <summary>The soul level that enchanting a skill of this level asks for.</summary>
-    public static int NeededSoulLevel(EnchantableProto skill) => Settings.SkillNeedSoulLevel[skill.iLevel - 1];
-
-    private static bool CanEnchant(EnchantableProto skill) => !skill.IsLockEnchant && skill.iLevel < Settings.SkillMaxLevel;
-
     private void Enchant(EnchantableProto skill, SkillEnchantType type)
     {
-        var needed = NeededSoulLevel(skill);
+        var needed = EnchantRows.NeededSoulLevel(skill.iLevel);
+        // The popup redraws this page once a skill has grown.
         if (mSoulData.Level >= needed)
-            StartTask(CoEnchant(type));
+            MainWindowLinker.Instance.SkillEnchantPopup.Open(mSoulData, type);
         else
             ToastManager.Show(StringTable.GetStringFormatKey(StringConstants.TOAST_NOT_ENOUGH_SOUL_LEVEL, "SoulLv", needed));
-    }
-
-    private IEnumerator CoEnchant(SkillEnchantType type)
-    {
-        yield return MainWindowLinker.Instance.SkillEnchantPopup.Open(mSoulData, type);
-        RefreshSkills();
     }
 }

@@ -6,13 +6,8 @@ namespace Lanternfall.Game.Lobby;
 public sealed partial class SoulTabStat : SoulTabBase
 {
     private const int PercentDigits = 1;
-    private const int PercentRoundingDigits = 4;
 
     private BaseSoulData mSoulData = null!;
-
-    private static ProtoGameSettings Settings => DataManager.GameSettings;
-
-    private static MainSoulPanel Panel => MainWindowLinker.Instance.SoulPanel;
 
     public override void Open(BaseSoulData soulData)
     {
@@ -21,9 +16,11 @@ public sealed partial class SoulTabStat : SoulTabBase
         RefreshDatas();
     }
 
-    public void OnClickLevelUp() => StartTask(CoGrow(MainWindowLinker.Instance.SoulLevelUpPopup.Open(mSoulData)));
+    /// <summary>The popup redraws this page, the soul's slots and the list's order once the soul has grown.</summary>
+    public void OnClickLevelUp() => MainWindowLinker.Instance.SoulLevelUpPopup.Open(mSoulData);
 
-    public void OnUpgradeButton() => StartTask(CoGrow(MainWindowLinker.Instance.SoulUpgradePopup.Open(mSoulData)));
+    /// <summary>The popup redraws this page, the soul's slots and the list's order once the soul has grown.</summary>
+    public void OnUpgradeButton() => MainWindowLinker.Instance.SoulUpgradePopup.Open(mSoulData);
 
     public void RefreshDatas()
     {
@@ -33,27 +30,17 @@ public sealed partial class SoulTabStat : SoulTabBase
         mClassTypeNameText.SetText(StringConstants.CLASS_NAMES[proto.eClassType]);
         mLevelText.Text = $"Lv.{mSoulData.Level}";
         mStars.SetCount(mSoulData.Grade);
-        mButton_LevelUp.Interactable = mSoulData.Level < Settings.SoulLimitLevels[mSoulData.Grade - 1];
+        mButton_LevelUp.Interactable = mSoulData.Level < SoulLevels.Cap(mSoulData);
         mUpgradeButton.Interactable = mSoulData.IsUpgradable;
 
-        var fill = ExpFill(mSoulData);
-        mExpProgressBar.SetFillAmount(fill);
-        mExpPercentText.Text = $"{ExpPercent(fill)}%";
+        mExpProgressBar.SetFillAmount(SoulLevels.Fill(mSoulData.Exp, mSoulData.NextLevelExp));
+        mExpPercentText.Text = $"{SoulLevels.Percent(mSoulData.Exp, mSoulData.NextLevelExp)}%";
         ShowCardPieces();
         ShowStats();
         this.LoadImageAsync(mIconImage, BundleNames.Face_Box, proto.sResourceName);
         if (!GameInstance.TutorialSave.GetFisrtExpToken && GameInstance.TutorialSave.GetFristExpTokenArrow)
             PopupTutorial.Instance.OpenTutorial(TutorialType.GetFisrtExpToken, mRect_Tutorial);
     }
-
-    /// <summary>How far the soul is to its next level; nothing at all while it has no experience.</summary>
-    public static float ExpFill(BaseSoulData soul) => soul.Exp == 0 ? 0 : (float)soul.Exp / soul.NextLevelExp;
-
-    /// <summary>
-    /// The whole percent that a fill has reached. The product is rounded first, since in single precision 53 of 100
-    /// comes out a hair under 53.
-    /// </summary>
-    public static int ExpPercent(float fill) => (int)Math.Round(fill * 100d, PercentRoundingDigits);
 
     /// <summary>A stat as the tab writes it: a percentage with one decimal, or a whole number.</summary>
     public static string FormatStat(SoulStatusType stat, float value) => StatusHelper.IsPercentSoulStat(stat)
@@ -76,15 +63,6 @@ public sealed partial class SoulTabStat : SoulTabBase
         var format = (NumberFormatInfo)CultureInfo.CurrentCulture.NumberFormat.Clone();
         (format.PercentPositivePattern, format.PercentNegativePattern) = (1, 1);
         return format;
-    }
-
-    /// <summary>A level or a grade shows everywhere: on this page, on the soul's slots and in the list's order.</summary>
-    private IEnumerator CoGrow(WindowResult popup)
-    {
-        yield return popup;
-        RefreshDatas();
-        Panel.InfoTab.RefreshItems();
-        Panel.RefreshSoulSorting();
     }
 
     private void ShowCardPieces()

@@ -1,0 +1,72 @@
+using Lanternfall.Engine.UI;
+using Lanternfall.Game.Lobby;
+
+namespace Lanternfall.Game.Tests;
+
+/// <summary>
+/// The library over the lobby's souls. Soul 2 has the card pieces for its next grade; soul 1 has none.
+/// </summary>
+public sealed class LibraryTests : LobbyTest
+{
+    public LibraryTests()
+    {
+        var save = GameInstance.TutorialSave;
+        (save.IsOpenFirstLibrary, save.IsOpenFirstSoulPanel) = (false, false);
+        Account.OwnedCardPieces[2] = Account.AvailableSouls[2].GetNeededCardPiece();
+        EnterLobby();
+    }
+
+    private static MainLibraryPanel Panel => Linker.LibraryPanel;
+
+    private static SoulProto Proto(int id) => DataManager.Souls[id];
+
+    private static Node Card(int id) =>
+        Panel.Object.FindAllInChildren<LibraryListCell>().First(cell => cell.Proto == Proto(id));
+
+    private static int Index(int id) => Panel.Listed.ToList().IndexOf(Proto(id));
+
+    private static Control GradeUp => (Control)Panel.Object.Find("GradeUp")!.Node!;
+
+    [Fact]
+    public void OpeningAtASoulShowsItBesideTheListAndActsOnIt()
+    {
+        Panel.Open();
+        Panel.OnCellClicked(Index(1));
+        Settle();
+        Linker.LibraryDetailPopup.Close();
+        Panel.Close();
+        Settle();
+
+        Panel.OpenWithProto(Proto(2));
+        Settle();
+        Linker.LibraryDetailPopup.Close();
+        Settle();
+
+        Assert.Same(Proto(2), Panel.SideSoul);
+        Assert.True(GradeUp.Interactable);
+        Click(GradeUp);
+        Settle();
+        Assert.Same(Account.AvailableSouls[2], Linker.SoulPanel.CurrentSelectedSoul);
+    }
+
+    [Fact]
+    public void GrowingFromTheDetailRedrawsTheCatalogueOnReturn()
+    {
+        var soul = Account.AvailableSouls[2];
+        Panel.Open();
+        Panel.OnCellClicked(Index(2));
+        Settle();
+        Click(Linker.LibraryDetailPopup, "ToSoul");
+        Settle();
+        Assert.Same(soul, Linker.SoulPanel.CurrentSelectedSoul);
+
+        // The grade-up's reply spends the pieces and raises the grade.
+        Account.OwnedCardPieces[2] = 0;
+        soul.Grade++;
+        Linker.SoulPanel.Close();
+        Settle();
+
+        Assert.Contains($"0/{soul.GetNeededCardPiece():N0}", TextsOf(Card(2)));
+        Assert.False(GradeUp.Interactable);
+    }
+}
