@@ -41,7 +41,8 @@ public sealed partial class StorePanel
         return new PanelFrame(STORE_TITLE, Close,
                 Row(Theme.Padding,
                     Tabs(),
-                    Column(Theme.Gap, InstanceTopBar(), mScrollView.Named("Products").Grow()).Grow()),
+                    Column(Theme.Gap, InstanceTopBar(), Kit.Panel(mScrollView.Named("Products")).Padding(2).Grow())
+                        .Grow()),
                 mCurrencies)
             .WithGuide(WebGuideLinkType.Store);
     }
