@@ -155,5 +155,19 @@ public sealed class FormulaTests
     public void AGradeBonusOutsideTheSheetIsNothing(EquipmentItemType slot, int tier, int grade, int expected) =>
         Assert.Equal(expected, mTables.EquipMainStatAdd.GetAddedMainPropertyValue(slot, tier, grade));
 
+    [Theory]
+    [InlineData(0, 100)]
+    [InlineData(2, 100)]
+    [InlineData(3, int.MaxValue)]
+    [InlineData(EnchantEquipmentProtoSet.MaxEnchantLevel, int.MaxValue)]
+    public void AnItemWithFewerStepsOfItsOwnHasNoneAfterItsLast(int level, int gold)
+    {
+        EnchantEquipmentProto Row(int item, int min, int max) =>
+            new() { ID = item * 100 + min, ItemID = item, EnchantMin = min, EnchantMax = max, EnchantGold = 100 };
+        var steps = new EnchantEquipmentProtoSet([Row(0, 0, 10), Row(77, 0, 3)]);
+
+        Assert.Equal(gold, steps.GetEnchantGold(new ItemData { ProtoID = 77, EnchantLevel = level }));
+    }
+
     private static BaseSoulData Soul(int id, int grade = 3) => new() { ProtoID = id, Level = 1, Grade = grade };
 }

@@ -37,8 +37,9 @@ public sealed class EnchantEquipmentProtoSet
 
     public int GetEnchantValue(ItemData item) => ReachedStep(item).EnchantValue;
 
-    private EnchantInfo? NextStep(ItemData item) =>
-        item.EnchantLevel < MaxEnchantLevel ? StepsOf(item)[item.EnchantLevel] : null;
+    /// <summary>None at the top level, or past the last step of an item whose own sheet has fewer steps.</summary>
+    private EnchantInfo? NextStep(ItemData item) => item.EnchantLevel < MaxEnchantLevel &&
+        StepsOf(item) is var steps && item.EnchantLevel < steps.Count ? steps[item.EnchantLevel] : null;
 
     private EnchantInfo ReachedStep(ItemData item) => StepsOf(item)[Math.Max(0, item.EnchantLevel - 1)];
 
