@@ -30,6 +30,7 @@ public sealed class LauncherTests : IDisposable
     [InlineData("--dev --battle brawl", "one of pvp, stage")]
     [InlineData("--dev --battle stage --chapter two", "--chapter needs a whole number")]
     [InlineData("--port 80", "with serve only")]
+    [InlineData("--worlds worlds.txt", "with serve only")]
     [InlineData("serve --port 70000", "0 to 65535")]
     public async Task AWrongOptionGetsOneLine(string arguments, string reason) =>
         (await ProgramRun.Of("Desktop", arguments.Split(' '))).AssertRefused(2, reason);

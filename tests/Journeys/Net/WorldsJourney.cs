@@ -63,7 +63,8 @@ public sealed class WorldsJourney : Journey
     /// <summary>Answers the title until it asks for a world, chooses this one, and goes on into the lobby.</summary>
     private static void SignInTo(Driver game, string world, string address, string shot)
     {
-        game.AnswerTitleUntil(game.IsShown<ServerSelectPopup>).Click("Server").Wait(Theme.EaseSeconds * 2).Shot(shot);
+        game.AnswerTitleUntil(game.IsShown<ServerSelectPopup>).Wait(Theme.EaseSeconds * 2).Shot(shot)
+            .Click("Server").Wait(Theme.EaseSeconds * 2).Shot($"{shot}-open");
         game.Click(world).Wait(Theme.EaseSeconds).Click(TitleSteps.Text(CONFIRM)).SignIn().EnterLobby()
             .CheckEqual((world, address), (NetworkManager.ServerInfo?.Name, NetworkManager.ServerInfo?.GameServer));
     }
