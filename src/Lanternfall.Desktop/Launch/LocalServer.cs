@@ -30,7 +30,21 @@ public sealed class LocalServer : IDisposable
 
     public int ExitCode => mProgram.Process.ExitCode;
 
-    public bool HasEnded => mProgram.Process.HasExited;
+    /// <summary>Asked from any thread; a server that is being let go counts as ended.</summary>
+    public bool HasEnded
+    {
+        get
+        {
+            try
+            {
+                return mProgram.Process.HasExited;
+            }
+            catch (InvalidOperationException)
+            {
+                return true;
+            }
+        }
+    }
 
     public int ProcessId => mProgram.Process.Id;
 

@@ -17,7 +17,7 @@ public static class WindowPlaces
     /// <summary>
     /// Takes the lowest free place, or none when every place is taken or the folder cannot be used.
     /// </summary>
-    /// <param name="folder">Where the places are kept: by default, a folder of the user's own for this session.</param>
+    /// <param name="folder">Where the places are kept: by default, a folder of the user's own on this machine.</param>
     public static (int Place, IDisposable? Hold) Take(string? folder = null)
     {
         try
