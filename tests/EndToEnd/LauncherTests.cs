@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net.Sockets;
 using Lanternfall.Desktop.Launch;
+using Lanternfall.Desktop.Platform;
 
 namespace Lanternfall.Tests.EndToEnd;
 
@@ -29,9 +30,38 @@ public sealed class LauncherTests : IDisposable
     [InlineData("--dev --battle brawl", "one of pvp, stage")]
     [InlineData("--dev --battle stage --chapter two", "--chapter needs a whole number")]
     [InlineData("--port 80", "with serve only")]
+    [InlineData("--worlds worlds.txt", "with serve only")]
     [InlineData("serve --port 70000", "0 to 65535")]
     public async Task AWrongOptionGetsOneLine(string arguments, string reason) =>
         (await ProgramRun.Of("Desktop", arguments.Split(' '))).AssertRefused(2, reason);
+
+    [Fact]
+    public void EachWindowTakesTheLowestFreePlace()
+    {
+        var (first, firstHold) = WindowPlaces.Take(mData);
+        var (second, secondHold) = WindowPlaces.Take(mData);
+        firstHold!.Dispose();
+        var (third, thirdHold) = WindowPlaces.Take(mData);
+        using (secondHold)
+        using (thirdHold)
+            Assert.Equal((0, 1, 0), (first, second, third));
+    }
+
+    [Theory]
+    [InlineData(0, 3840, 1080, null)]
+    [InlineData(1, 3840, 1080, "2560,180")]
+    [InlineData(2, 3840, 1080, "0,180")]
+    [InlineData(1, 4000, 1080, "2656,180")]
+    [InlineData(1, 1280, 2200, "0,1476")]
+    [InlineData(1, 1920, 1200, "640,240")]
+    [InlineData(2, 1920, 1200, "0,240")]
+    public void AnotherWindowOpensBesideTheFirst(int place, int width, int height, string? corner)
+    {
+        var monitor = new System.Drawing.Rectangle(0, 0, width, height);
+        var position = WindowPlaces.PositionOf(place, monitor, new(1280, 720));
+
+        Assert.Equal(corner, position is { } at ? $"{at.X},{at.Y}" : null);
+    }
 
     [Fact]
     public async Task AnUnwritableDataFolderGetsOneLine()

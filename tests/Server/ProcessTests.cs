@@ -83,6 +83,45 @@ public sealed class ProcessTests : IDisposable
         Assert.Contains("cannot listen", FailureOf(Start("--port", $"{port}")));
     }
 
+    [Theory]
+    [InlineData("Ember http://127.0.0.1:9", "worlds:1: a world needs a name, '=' and an http address")]
+    [InlineData("Ember = ftp://127.0.0.1:9", "worlds:1: a world needs")]
+    [InlineData(" = http://127.0.0.1:9", "worlds:1: a world needs")]
+    [InlineData("Ember = http://127.0.0.1:9/Global", "worlds:1: a world needs")]
+    [InlineData("# two\nEmber = http://a:1\n\nEmber = http://b:2", "worlds:4: a world names the world 'Ember' a second time")]
+    [InlineData("# none yet", "names none")]
+    [InlineData(null, "cannot be read")]
+    public void AWrongListOfWorldsIsOneClearLine(string? text, string reason)
+    {
+        var worlds = Path.Combine(mFolder, "worlds");
+        if (text is not null)
+            File.WriteAllText(worlds, text);
+
+        Assert.Contains(reason, FailureOf(Start("--worlds", worlds)));
+    }
+
+    [Fact]
+    public async Task TheServerListOffersEachWorldOfTheListAsItStands()
+    {
+        var worlds = Path.Combine(mFolder, "worlds");
+        File.WriteAllText(worlds, "# Two worlds\nHearth = http://127.0.0.1:9001/\nEmber Vale = https://ember.example\n");
+        var address = AddressOf(Start("--worlds", worlds));
+
+        Assert.Equal(
+            ["Hearth http://127.0.0.1:9001 http://127.0.0.1:9001/Global", "Ember Vale https://ember.example https://ember.example/Global"],
+            await EntriesAsync());
+
+        File.WriteAllText(worlds, "Ash = http://10.0.0.3:8080");
+        Assert.Equal(["Ash http://10.0.0.3:8080 http://10.0.0.3:8080/Global"], await EntriesAsync());
+
+        async Task<string[]> EntriesAsync()
+        {
+            var list = JsonNode.Parse(await WireClient.Http.GetStringAsync(address + "/Global/serverlist.json"))!;
+            var entries = Assert.Single(list["serverlist"]!.AsObject()).Value!.AsArray();
+            return [.. entries.Select(entry => $"{entry!["name"]} {entry["gameserver"]} {entry["cdn"]}")];
+        }
+    }
+
     private Process Start(params string[] options)
     {
         mServers.Add(Programs.Start("Server", ["--child", "--data", mFolder, .. options]));

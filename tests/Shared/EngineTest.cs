@@ -69,6 +69,19 @@ public abstract class EngineTest : IDisposable
     protected void ExpectError(string text) => Assert.True(
         mUnexpected.RemoveAll(entry => entry.Text.Contains(text)) > 0, $"No error with '{text}' was logged.");
 
+    /// <summary>Asserts that a warning holding the text was logged: something that goes wrong now and then.</summary>
+    protected void ExpectWarning(string text) => Assert.True(
+        Logged.Exists(entry => entry.Type == LogType.Warning && entry.Text.Contains(text)),
+        $"No warning with '{text}' was logged.");
+
+    protected void ExpectLogged(LogType type, string text)
+    {
+        if (type == LogType.Warning)
+            ExpectWarning(text);
+        else
+            ExpectError(text);
+    }
+
     private void OnLog(LogEntry entry)
     {
         Logged.Add(entry);

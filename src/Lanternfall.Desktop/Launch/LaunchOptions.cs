@@ -14,6 +14,8 @@ public sealed record LaunchOptions
           --content-root URL   play against the server with this content root, and start none
           --port N             serve: listen on this port (default: any free one)
           --host ADDRESS       serve: listen on this address (default: 127.0.0.1)
+          --worlds FILE        serve: list in the server list the worlds that FILE names, a line
+                               "NAME = ADDRESS" each (default: this server alone)
           --help               show this text
 
         {TestBattleOptions.Usage}
@@ -35,6 +37,9 @@ public sealed record LaunchOptions
     public int Port { get; init; }
 
     public string? Host { get; init; }
+
+    /// <summary>The file that names the worlds of the server list, each a server of its own.</summary>
+    public string? WorldsFile { get; init; }
 
     /// <summary>Makes the server's dice repeatable.</summary>
     public int? ServerSeed { get; init; }
@@ -99,8 +104,9 @@ public sealed record LaunchOptions
         "--content-root" when !ServesOnly => this with { ContentRoot = ParseContentRoot(value()) },
         "--port" when ServesOnly => this with { Port = ParsePort(value()) },
         "--host" when ServesOnly => this with { Host = value() },
+        "--worlds" when ServesOnly => this with { WorldsFile = Path.GetFullPath(value()) },
         "--content-root" => throw Wrong("--content-root does not go with serve"),
-        "--port" or "--host" => throw Wrong($"{option} goes with serve only"),
+        "--port" or "--host" or "--worlds" => throw Wrong($"{option} goes with serve only"),
         "--effect-preview" => this with { PreviewsEffects = true },
         _ when (TestBattle ?? TestBattleOptions.Defaults).With(option, value) is { } battle =>
             this with { TestBattle = battle },

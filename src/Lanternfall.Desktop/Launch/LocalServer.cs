@@ -30,6 +30,22 @@ public sealed class LocalServer : IDisposable
 
     public int ExitCode => mProgram.Process.ExitCode;
 
+    /// <summary>Asked from any thread; a server that is being let go counts as ended.</summary>
+    public bool HasEnded
+    {
+        get
+        {
+            try
+            {
+                return mProgram.Process.HasExited;
+            }
+            catch (InvalidOperationException)
+            {
+                return true;
+            }
+        }
+    }
+
     public int ProcessId => mProgram.Process.Id;
 
     /// <summary>Completes when the server answers.</summary>
@@ -61,6 +77,8 @@ public sealed class LocalServer : IDisposable
         List<string> arguments = ["--child", "--port", $"{options.Port}", "--data", options.DataFolder];
         if (options.Host is not null)
             arguments.AddRange("--host", options.Host);
+        if (options.WorldsFile is { } worlds)
+            arguments.AddRange("--worlds", worlds);
         if (options.ServerSeed is { } seed)
             arguments.AddRange("--seed", $"{seed}");
         if (options.ServerStillClock is { } second)

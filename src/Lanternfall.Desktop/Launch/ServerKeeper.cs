@@ -14,12 +14,14 @@ public sealed class ServerKeeper : IDisposable
     private readonly LaunchOptions mOptions;
     private readonly CancellationTokenSource mStopping = new();
     private readonly Task mWatch;
+    private readonly Func<bool> mHasEnded;
     private volatile LocalServer? mServer;
 
     private ServerKeeper(LaunchOptions options, LocalServer server)
     {
         (mOptions, mServer, Address, ContentRoot) = (options, server, server.Address, server.ContentRoot);
         ServerProcess.Current = ServerProcess.State.Running;
+        ServerProcess.HasEnded = mHasEnded = HasEnded;
         mWatch = Task.Run(WatchAsync);
     }
 
@@ -41,9 +43,14 @@ public sealed class ServerKeeper : IDisposable
     {
         mStopping.Cancel();
         Task.WaitAny(mWatch);
+        if (ServerProcess.HasEnded == mHasEnded)
+            ServerProcess.HasEnded = null;
         mServer?.Dispose();
         mStopping.Dispose();
     }
+
+    /// <summary>The process has ended, though the watch may not have noticed yet.</summary>
+    private bool HasEnded() => mServer is not { } server || server.HasEnded;
 
     private async Task WatchAsync()
     {

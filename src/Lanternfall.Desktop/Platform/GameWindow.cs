@@ -15,6 +15,7 @@ public sealed class GameWindow : IDisposable
     private readonly FrameRenderer mRenderer;
     private readonly MouseFeed mMouse;
     private readonly KeyboardFeed mKeyboard = new();
+    private readonly IDisposable? mPlace;
 
     /// <param name="waitsForDisplay">Shows frames in step with the display, so that none is torn.</param>
     public GameWindow(int width, int height, bool waitsForDisplay)
@@ -24,6 +25,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(width, height, Title);
+        mPlace = MoveBesideOthers(width, height);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         SetIcon();
@@ -77,7 +79,24 @@ public sealed class GameWindow : IDisposable
         return bitmap;
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        Raylib.CloseWindow();
+        mPlace?.Dispose();
+    }
+
+    /// <summary>A second game's window opens beside the first, not on top of it.</summary>
+    private static IDisposable? MoveBesideOthers(int width, int height)
+    {
+        var (place, hold) = WindowPlaces.Take();
+        var monitor = Raylib.GetCurrentMonitor();
+        var origin = Raylib.GetMonitorPosition(monitor);
+        var area = new System.Drawing.Rectangle(
+            (int)origin.X, (int)origin.Y, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (area is { Width: > 0, Height: > 0 } && WindowPlaces.PositionOf(place, area, new(width, height)) is { } corner)
+            Raylib.SetWindowPosition(corner.X, corner.Y);
+        return hold;
+    }
 
     // A minimised window reports no size at all; layouts keep the last real one.
     private static void ReportSize()

@@ -26,7 +26,11 @@ public sealed partial class NetworkManager
 
     private IEnumerator CoReportGameError(ErrorResponse error, bool handleErrors)
     {
-        Log.Error($"Game Error Name : {error.TypeString}, Message {error.Message}");
+        var line = $"Game Error Name : {error.TypeString}, Message {error.Message}";
+        if (error.Type.IsRefusal())
+            Log.Warning(line);
+        else
+            Log.Error(line);
         if (!handleErrors || error.Type.IsDefined(NetworkError.HandleFromLogic))
             yield break;
 

@@ -28,7 +28,9 @@ public sealed partial class NetworkManager
         yield return CoHoldBlocker(CoTransfer(ticket, json, uri, request), background);
         while (handleErrors && request.WebRequest!.IsFailed)
         {
-            yield return CoAskToRetry();
+            // Nobody needs asking while the game's own server starts again: the request goes out once it answers.
+            if (!ServerProcess.IsStartingAgain)
+                yield return CoAskToRetry();
             yield return CoHoldBlocker(CoTransfer(ticket, json, uri, request), background: false);
         }
 
@@ -85,8 +87,15 @@ public sealed partial class NetworkManager
             yield return null;
 
         // The game's own server answers again once it has been started anew, with the reply that it kept.
-        while (ServerProcess.Current == ServerProcess.State.Restarting)
-            yield return null;
+        try
+        {
+            while (IsWaitingForOwnServer = ServerProcess.IsStartingAgain)
+                yield return null;
+        }
+        finally
+        {
+            IsWaitingForOwnServer = false;
+        }
 
         var transfer = request.WebRequest = BuildTransfer(json, uri);
         transfer.Timeout = transfer.SilenceTimeout = RequestTimeout;
@@ -99,11 +108,17 @@ public sealed partial class NetworkManager
             transfer.Abort();
         }
 
-        if (transfer.IsHttpError)
+        // A server that is down or out of reach is to be expected now and then; a server that fails is not.
+        if (transfer.IsHttpError && !IsOutage(transfer.StatusCode))
             Log.Error("Http Error Code : " + transfer.StatusCode);
+        else if (transfer.IsHttpError)
+            Log.Warning("Http Error Code : " + transfer.StatusCode);
         else if (transfer.IsNetworkError)
-            Log.Error("Network Error : " + transfer.Error);
+            Log.Warning("Network Error : " + transfer.Error);
     }
+
+    /// <summary>What a gateway answers while the server behind it is down or starting.</summary>
+    private static bool IsOutage(int status) => status is 502 or 503 or 504;
 
     private static HttpTransfer BuildTransfer(string? json, string uri)
     {

@@ -36,6 +36,9 @@ public sealed partial class NetworkManager : Component
 
     public bool IsBlocking => mClickBlocker.Active;
 
+    /// <summary>A request waits for the game's own server to answer again, and then goes out by itself.</summary>
+    public bool IsWaitingForOwnServer { get; private set; }
+
     /// <summary>No request is waiting or under way.</summary>
     public bool IsIdle => mNextIndex == mQueuedIndex;
 

@@ -6,8 +6,11 @@ public sealed class ServerRestartNotice() : Canvas(CanvasOrder.ServerNotice)
     /// <summary>Below the banners and the battle's top bar.</summary>
     private const float NoticeTop = 88;
 
-    private readonly Label mText = Kit.Strong();
-    private ServerProcess.State mShown = ServerProcess.State.Running;
+    /// <summary>The longer texts take two lines rather than the whole width.</summary>
+    private const float TextWidth = 820;
+
+    private readonly Label mText = Kit.Strong().Centered().Width(TextWidth);
+    private int mShown;
     private Node mNotice = null!;
 
     protected override Node Build() =>
@@ -18,16 +21,27 @@ public sealed class ServerRestartNotice() : Canvas(CanvasOrder.ServerNotice)
 
     protected override void OnUpdate()
     {
-        var state = ServerProcess.Current;
-        if (state == mShown)
+        var shown = Text();
+        if (shown == mShown)
             return;
 
-        mShown = state;
-        mNotice.Active = state != ServerProcess.State.Running;
+        mShown = shown;
+        mNotice.Active = shown != 0;
         if (mNotice.Active)
+            mText.SetText(shown);
+    }
+
+    /// <summary>The string to show, or 0 for none.</summary>
+    private static int Text()
+    {
+        if (NetworkManager.Instance is { IsWaitingForOwnServer: true })
+            return StringConstants.LOCAL_SERVER_RESUMING;
+
+        return ServerProcess.Current switch
         {
-            var restarting = state == ServerProcess.State.Restarting;
-            mText.SetText(restarting ? StringConstants.LOCAL_SERVER_RESTARTING : StringConstants.LOCAL_SERVER_LOST);
-        }
+            ServerProcess.State.Restarting => StringConstants.LOCAL_SERVER_RESTARTING,
+            ServerProcess.State.Lost => StringConstants.LOCAL_SERVER_LOST,
+            _ => 0,
+        };
     }
 }

@@ -18,9 +18,9 @@ public static partial class ContentSite
 
     public static string PageUrl(string origin, string page) => $"{origin}{Root}/pages/{page}.html";
 
-    public static void Mount(IApplicationBuilder app, string contentFolder)
+    public static void Mount(IApplicationBuilder app, ServerOptions options)
     {
-        var files = new PhysicalFileProvider(FolderIn(contentFolder));
+        var files = new PhysicalFileProvider(FolderIn(options.ContentFolder));
         app.Use((context, next) =>
         {
             if (context.Request.Path.StartsWithSegments(GuideFolder))
@@ -29,7 +29,7 @@ public static partial class ContentSite
             return next(context);
         });
         app.Map(Root, site => site
-            .Map("/serverlist.json", list => list.Run(ServerList.ServeAsync))
+            .Map("/serverlist.json", list => list.Run(context => ServerList.ServeAsync(context, options.WorldsFile)))
             .Use((context, next) =>
             {
                 context.Request.Path = FileFor(context.Request, files);

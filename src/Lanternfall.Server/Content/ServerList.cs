@@ -15,29 +15,48 @@ public static class ServerList
 
     public static string OriginOf(HttpRequest request) => $"{request.Scheme}://{request.Host}";
 
-    public static Task ServeAsync(HttpContext context)
+    /// <summary>The name of the one world, when no list of worlds is given.</summary>
+    public const string OnlyWorld = "Hearth";
+
+    /// <param name="worldsFile">
+    /// The host's list of worlds, read again for each request so that a world can be added while players come and go.
+    /// </param>
+    public static Task ServeAsync(HttpContext context, string? worldsFile)
     {
         var origin = OriginOf(context.Request);
-        var entry = new
+        List<Worlds.World> worlds;
+        try
         {
-            mode = "Test",
-            name = "Hearth",
-            nation = CodeOf(HomeNation),
-            cdn = origin + ContentSite.Root,
-            gameserver = origin,
-            chatserver = origin,
-            defaultlanguage = "EN",
-            arena_servers = Regions.Select(CodeOf),
-        };
+            worlds = worldsFile is null ? [new(OnlyWorld, origin)] : Worlds.Read(worldsFile);
+        }
+        catch (StartupException problem)
+        {
+            Console.Error.WriteLine(problem.Message);
+            context.Response.StatusCode = StatusCodes.Status500InternalServerError;
+            return Task.CompletedTask;
+        }
+
         var updatePage = ContentSite.PageUrl(origin, "support");
         var directory = new
         {
-            serverlist = new Dictionary<string, object[]> { [ClientVersion] = [entry] },
+            serverlist = new Dictionary<string, object[]> { [ClientVersion] = [.. worlds.Select(EntryOf)] },
             ios_url = updatePage,
             android_url = updatePage,
         };
         return context.Response.WriteAsJsonAsync(directory, WireJson.Replies);
     }
+
+    private static object EntryOf(Worlds.World world) => new
+    {
+        mode = "Test",
+        name = world.Name,
+        nation = CodeOf(HomeNation),
+        cdn = world.Address + ContentSite.Root,
+        gameserver = world.Address,
+        chatserver = world.Address,
+        defaultlanguage = "EN",
+        arena_servers = Regions.Select(CodeOf),
+    };
 
     private static string CodeOf(NationType nation) => $"{(int)nation}";
 }

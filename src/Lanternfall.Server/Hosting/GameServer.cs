@@ -26,7 +26,7 @@ public sealed class GameServer : IAsyncDisposable
         var api = new GameApi(database, Routes.Create(options, mLife), chat);
         mHost.Use(new RequestGuard(options.Host, () => new Uri(Address).Port).FilterAsync);
         mHost.Map(SocketIoConnection.Path, branch => branch.UseWebSockets().Run(chat.ServeAsync));
-        ContentSite.Mount(mHost, options.ContentFolder);
+        ContentSite.Mount(mHost, options);
         mHost.Run(api.ServeAsync);
 
         Stopping = Task.Delay(Timeout.Infinite, mHost.Lifetime.ApplicationStopping);
@@ -38,9 +38,12 @@ public sealed class GameServer : IAsyncDisposable
     /// <summary>Ends when the process is asked to stop.</summary>
     public Task Stopping { get; }
 
-    /// <exception cref="StartupException">The database or the port cannot be used.</exception>
+    /// <exception cref="StartupException">The database, the port or the list of worlds cannot be used.</exception>
     public static async Task<GameServer> StartAsync(ServerOptions options)
     {
+        if (options.WorldsFile is { } worlds)
+            Worlds.Read(worlds);
+
         var server = new GameServer(options, Database.Open(options));
         try
         {

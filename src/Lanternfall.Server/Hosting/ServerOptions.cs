@@ -6,7 +6,7 @@ namespace Lanternfall.Server;
 public sealed record ServerOptions(string DataFolder)
 {
     public const string Usage =
-        "Usage: --data DIR [--port N] [--host ADDRESS] [--content DIR] [--seed N] [--dev] [--still-clock UNIX_SECONDS] [--child]";
+        "Usage: --data DIR [--port N] [--host ADDRESS] [--content DIR] [--seed N] [--worlds FILE] [--dev] [--still-clock UNIX_SECONDS] [--child]";
 
     /// <summary>0 takes any free port.</summary>
     public int Port { get; init; }
@@ -17,6 +17,9 @@ public sealed record ServerOptions(string DataFolder)
     public string ContentFolder { get; init; } = Path.GetFullPath("../../../content", AppContext.BaseDirectory);
 
     public bool IsDevelopment { get; init; }
+
+    /// <summary>The file that names the worlds that the server list offers; without one, it offers this server alone.</summary>
+    public string? WorldsFile { get; init; }
 
     /// <summary>The server ends when its standard input closes.</summary>
     public bool IsChild { get; init; }
@@ -44,6 +47,7 @@ public sealed record ServerOptions(string DataFolder)
         ["--child", .. var rest] => Apply(options with { IsChild = true }, rest),
         ["--data", var path, .. var rest] => Apply(options with { DataFolder = path }, rest),
         ["--content", var path, .. var rest] => Apply(options with { ContentFolder = path }, rest),
+        ["--worlds", var path, .. var rest] => Apply(options with { WorldsFile = Path.GetFullPath(path) }, rest),
         ["--port", var text, .. var rest] when ushort.TryParse(text, out var port) =>
             Apply(options with { Port = port }, rest),
         ["--seed", var text, .. var rest] when int.TryParse(text, out var seed) =>

@@ -75,6 +75,6 @@ public sealed class BattleEndTests : PipelineTest
         Press(Key.Escape);
 
         StepUntil(() => mIsInLobby);
-        ExpectError("InvalidParameter");
+        ExpectWarning("InvalidParameter");
     }
 }

@@ -44,7 +44,7 @@ public sealed class DataManagerTests : PipelineTest
         Finish(DataManager.Instance.FetchUserDataFromServer(), Plain("""{"error": {"name": "HandleFromLogic"}}"""));
 
         Assert.Equal((true, 77UL), (DataManager.Instance.HasAccountLoadFailed, Account.ID));
-        ExpectError("HandleFromLogic");
+        ExpectWarning("HandleFromLogic");
     }
 
     [Fact]

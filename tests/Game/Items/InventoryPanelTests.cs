@@ -167,7 +167,7 @@ public sealed class InventoryPanelTests : LobbyTest
         StepUntil(() => Box.IsUsing);
         Box.OnYesButton();
         StepUntil(() => Network.IsIdle);
-        ExpectError("AlreadyEquippedItem");
+        ExpectWarning("AlreadyEquippedItem");
 
         Assert.Equal((100, true), (Account.Gold, Account.Items.ContainsKey(2)));
         Assert.Equal((MainInventoryPanel.ButtonTabType.Select, 1), (Panel.ButtonType, Page.SelectedItems.Count));

@@ -48,7 +48,7 @@ public abstract class ItemsTest : InterfaceTest
         StepUntil(() => Box.IsUsing);
         Click(Box, StringConstants.CONFIRM);
         Settle();
-        ExpectError("InvalidParameter");
+        ExpectWarning("InvalidParameter");
     }
 
     private static string Summon(int id) => $"proto_id={id} goods_type=8 goods_count=10 payment_type=2 goods_price=20";

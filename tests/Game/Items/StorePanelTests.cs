@@ -86,7 +86,7 @@ public sealed class StorePanelTests : LobbyTest
         StepUntil(() => Box.IsUsing);
         Box.OnYesButton();
         Settle();
-        ExpectError("InvalidParameter");
+        ExpectWarning("InvalidParameter");
     }
 
     /// <summary>A failed load hides the cart, and the next tab still shows its products.</summary>

@@ -84,7 +84,7 @@ public sealed class ProfileTests : LobbyTest
         StepUntil(() => Box.IsUsing);
         Box.OnYesButton();
         StepUntil(() => result.IsDone);
-        ExpectError("InvalidSkinId");
+        ExpectWarning("InvalidSkinId");
 
         Assert.Equal(1, RepresentativeOf(CharacterType.ALL));
         Panel.Open();

@@ -106,7 +106,7 @@ public sealed class TeamSettingTests : LobbyTest
         StepUntil(() => Box.IsUsing);
         Box.OnYesButton();
         StepUntil(() => result.IsDone);
-        ExpectError("InvalidParameter");
+        ExpectWarning("InvalidParameter");
 
         Panel.Open(0, StageType.DUNGEON);
         Assert.Equal([1, 2, 3, 0, 0], ShownTeam);

@@ -170,7 +170,7 @@ public sealed class ArenaPanelTests : LobbyTest
         Box.OnYesButton();
         StepUntil(() => Network.IsIdle);
         Step(2);
-        ExpectError("InvalidParameter");
+        ExpectWarning("InvalidParameter");
 
         Assert.All(Enumerable.Range(0, tabs.ToggleCount), index => Assert.True(tabs.GetToggleAtIndex(index).Interactable));
     }

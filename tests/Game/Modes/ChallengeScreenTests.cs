@@ -111,7 +111,7 @@ public sealed class ChallengeScreenTests : InterfaceTest
             Box.OnYesButton();
 
         StepUntil(() => GameInstance.IsInSceneTransition);
-        ExpectError(error);
+        ExpectWarning(error);
         Assert.False(popup.IsVisible);
     }
 }

@@ -34,7 +34,39 @@ public sealed class ErrorHandlingTests : PipelineTest
         attempt.Answer(Plain(Yes));
         Finish(queued, Plain(Yes));
         Assert.True(request is { IsSucceeded: true, HasNetworkError: false });
-        ExpectError("Network Error");
+        ExpectWarning("Network Error");
+    }
+
+    [Theory]
+    [InlineData(ServerProcess.State.Restarting, false)]
+    [InlineData(ServerProcess.State.Running, true)]
+    public void ALostReplyFromTheGamesOwnServerGoesOutAgainOnceItAnswers(ServerProcess.State state, bool hasEnded)
+    {
+        var ended = false;
+        ServerProcess.HasEnded = () => ended;
+        try
+        {
+            var request = Send();
+            var first = Receive();
+            (ended, ServerProcess.Current) = (hasEnded, state);
+            first.Cut();
+            StepUntil(() => Network.IsWaitingForOwnServer);
+            Step(5);
+            Assert.Equal((false, true, true), (Box.IsUsing, Network.IsWaitingForOwnServer, Network.IsBlocking));
+
+            (ended, ServerProcess.Current) = (false, ServerProcess.State.Running);
+            var again = Receive();
+            Assert.Equal(first.Body, again.Body);
+            again.Answer(Plain(Yes));
+            StepUntil(() => request.IsDone);
+            Assert.True(request.IsSucceeded);
+            Assert.False(Network.IsWaitingForOwnServer);
+            ExpectWarning("Network Error");
+        }
+        finally
+        {
+            (ServerProcess.HasEnded, ServerProcess.Current) = (null, ServerProcess.State.Running);
+        }
     }
 
     [Fact]
@@ -47,7 +79,7 @@ public sealed class ErrorHandlingTests : PipelineTest
         Answer("Restart");
 
         AssertRestarts(request);
-        ExpectError("timed out");
+        ExpectWarning("timed out");
     }
 
     public static TheoryData<string> UnreadableAccounts =>
@@ -83,16 +115,16 @@ public sealed class ErrorHandlingTests : PipelineTest
         Press(Key.Escape);
 
         AssertRestarts(request);
-        ExpectError("expiredtoken");
+        ExpectWarning("expiredtoken");
     }
 
     [Theory]
-    [InlineData("NotEnoughGold", "enough gold")]
-    [InlineData("Gremlins", "Something went wrong")]
-    [InlineData("LowMana", "Something went wrong")]
-    [InlineData("ShowRawMessage", "as the server put it")]
-    [InlineData("ShowRawErrorName", "ShowRawErrorName")]
-    public void ARefusalEndsWhenItsMessageIsClosed(string name, string text)
+    [InlineData("NotEnoughGold", "enough gold", LogType.Warning)]
+    [InlineData("Gremlins", "Something went wrong", LogType.Error)]
+    [InlineData("LowMana", "Something went wrong", LogType.Error)]
+    [InlineData("ShowRawMessage", "as the server put it", LogType.Warning)]
+    [InlineData("ShowRawErrorName", "ShowRawErrorName", LogType.Warning)]
+    public void ARefusalEndsWhenItsMessageIsClosed(string name, string text, LogType logged)
     {
         var request = Send();
 
@@ -103,7 +135,7 @@ public sealed class ErrorHandlingTests : PipelineTest
         StepUntil(() => request.IsDone);
 
         Assert.Equal((true, false, false), (request.HasGameError, request.IsSucceeded, mHasRestarted));
-        ExpectError(name);
+        ExpectLogged(logged, name);
     }
 
     [Theory]
@@ -116,7 +148,7 @@ public sealed class ErrorHandlingTests : PipelineTest
 
         Assert.Equal((false, false), (Box.IsUsing, mHasRestarted));
         Assert.Equal(isToast, Showing(ToastManager.Instance, "session has expired") != null);
-        ExpectError(name);
+        ExpectWarning(name);
     }
 
     [Fact]
@@ -135,7 +167,7 @@ public sealed class ErrorHandlingTests : PipelineTest
 
         AwaitBox("cannot be reached");
         Assert.True(notice.IsDone);
-        ExpectError("Network Error");
+        ExpectWarning("Network Error");
     }
 
     [Theory]

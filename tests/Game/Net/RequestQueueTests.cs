@@ -171,11 +171,12 @@ public sealed class RequestQueueTests : PipelineTest
     }
 
     [Theory]
-    [InlineData("status", "Http Error Code : 503")]
-    [InlineData("cut", "Network Error : ")]
-    [InlineData("truncated", "Network Error : ")]
-    [InlineData("silent", "Network Error : Request timed out")]
-    public void AFailedTransferLiftsTheBlocker(string fault, string logged)
+    [InlineData("status", "Http Error Code : 503", LogType.Warning)]
+    [InlineData("failing", "Http Error Code : 500", LogType.Error)]
+    [InlineData("cut", "Network Error : ", LogType.Warning)]
+    [InlineData("truncated", "Network Error : ", LogType.Warning)]
+    [InlineData("silent", "Network Error : Request timed out", LogType.Warning)]
+    public void AFailedTransferLiftsTheBlocker(string fault, string logged, LogType type)
     {
         if (fault == "silent")
             Network.RequestTimeout = TimeSpan.FromMilliseconds(100);
@@ -187,17 +188,18 @@ public sealed class RequestQueueTests : PipelineTest
 
         Assert.True(request is { IsSucceeded: false, HasNetworkError: true, HasGameError: false });
         Assert.False(Network.IsBlocking);
-        ExpectError(logged);
+        ExpectLogged(type, logged);
     }
 
     [Theory]
-    [InlineData("\"expiredTOKEN\"", (NetworkError)1099512277807)]
-    [InlineData("\"NotEnoughGold\"", (NetworkError)650083)]
-    [InlineData("\"AlreadyRaidEnd, AsToastMessage\"", (NetworkError)(650017 + (1UL << 42)))]
-    [InlineData("\"2104\"", NetworkError.NotEnoughMagicPower)]
-    [InlineData("\"Gremlins\"", (NetworkError)2147483651)]
-    [InlineData("null", NetworkError.InvalidError)]
-    public void ARefusalCarriesItsCode(string name, NetworkError code)
+    [InlineData("\"expiredTOKEN\"", (NetworkError)1099512277807, LogType.Warning)]
+    [InlineData("\"NotEnoughGold\"", (NetworkError)650083, LogType.Warning)]
+    [InlineData("\"AlreadyRaidEnd, AsToastMessage\"", (NetworkError)(650017 + (1UL << 42)), LogType.Warning)]
+    [InlineData("\"2104\"", NetworkError.NotEnoughMagicPower, LogType.Warning)]
+    [InlineData("\"Gremlins\"", (NetworkError)2147483651, LogType.Error)]
+    [InlineData("null", NetworkError.InvalidError, LogType.Error)]
+    [InlineData("\"UnImplemented\"", NetworkError.UnImplemented, LogType.Error)]
+    public void ARefusalCarriesItsCode(string name, NetworkError code, LogType logged)
     {
         var request = Send(handleErrors: false);
 
@@ -205,7 +207,7 @@ public sealed class RequestQueueTests : PipelineTest
 
         Assert.True(request is { IsSucceeded: false, HasGameError: true, HasNetworkError: false, JsonObject: null });
         Assert.Equal(code, request.GameError.Type);
-        ExpectError(", Message no");
+        ExpectLogged(logged, ", Message no");
     }
 
     [Fact]
@@ -257,6 +259,8 @@ public sealed class RequestQueueTests : PipelineTest
     {
         if (fault == "status")
             exchange.Answer(Plain(Yes), 503);
+        if (fault == "failing")
+            exchange.Answer(Plain(Yes), 500);
         if (fault == "truncated")
             exchange.Begin(1000, Plain(Yes));
         exchange.Cut();

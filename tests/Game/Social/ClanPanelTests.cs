@@ -153,7 +153,7 @@ public sealed class ClanPanelTests : LobbyTest
         Box.OnYesButton();
         StepUntil(() => Network.IsIdle);
         Step(2);
-        ExpectError("InvalidClanMember");
+        ExpectWarning("InvalidClanMember");
 
         Assert.Equal((0, "NOT"), (choice.CurrentIndex, Account.Clan.WarMode));
     }

@@ -37,6 +37,9 @@ public sealed partial class Driver
 
     public string ContentRoot { get; set; } = "";
 
+    /// <summary>The list of worlds that the journey's server offers in its server list. Set it before that starts.</summary>
+    public string? WorldsFile { get; set; }
+
     public int Seed => mOptions.Seed;
 
     private LaunchOptions LaunchOptions =>
@@ -46,6 +49,7 @@ public sealed partial class Driver
             IsDevelopment = IsDevelopment,
             Port = mPort,
             ServerSeed = Seed,
+            WorldsFile = WorldsFile,
             ServerStillClock = Replays ? (sFirstDay + TimePassed).ToUnixTimeSeconds() : null,
         };
 

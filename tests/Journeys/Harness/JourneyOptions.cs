@@ -13,7 +13,8 @@ public sealed record JourneyOptions
           --seed N      the dice of the game and of its server (default: 1)
           --log         print the whole log, not only warnings
           --join URL    play the journey's second player, on the server with this content root
-          --language XX the one language that the languages journey plays, such as TH (default: all six)
+          --language XX the one language that the languages journey plays, such as TH (default: all six),
+                        and the language of the server-restart journey's shots
         """;
 
     public string? Name { get; init; }

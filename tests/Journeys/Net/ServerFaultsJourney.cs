@@ -35,7 +35,7 @@ public sealed class ServerFaultsJourney : Journey
         Collect(() => SpoilOnce(Spoil.Drop), "lost-reply");
         Collect(() => SpoilOnce(Spoil.Silence), "silent");
         Collect(() => SpoilOnce(Spoil.Fail), "http-500");
-        Collect(() => SpoilOnce(Spoil.Drop, mGame.KillServer), "killed");
+        Collect(() => SpoilOnce(Spoil.Drop, mGame.KillServer), "killed", asks: false);
         CollectThroughGarbage();
         CollectWhileItStaysDown();
     }
@@ -62,13 +62,18 @@ public sealed class ServerFaultsJourney : Journey
         return mGame.Click(MAIL_COLLECT_ALL);
     }
 
-    /// <summary>The question comes, the player retries, and the reply that the server kept arrives.</summary>
-    private void Collect(Action spoil, string shot)
+    /// <summary>
+    /// The question comes, the player retries, and the reply that the server kept arrives. When the game's own server
+    /// has died, nobody is asked: the game says that it starts the server again, and the collection goes on by itself.
+    /// </summary>
+    private void Collect(Action spoil, string shot, bool asks = true)
     {
         var gold = Gold;
-        PostAndCollect(spoil).WaitFor(RETRY).Shot(shot);
+        PostAndCollect(spoil).WaitFor(asks ? RETRY : LOCAL_SERVER_RESUMING).Shot(shot);
         mRelay.Mend();
-        mGame.Click(RETRY).Click(CONFIRM).WaitForMail().ReturnToLobby();
+        if (asks)
+            mGame.Click(RETRY);
+        mGame.Click(CONFIRM).WaitForMail().ReturnToLobby();
         mGame.CheckEqual(gold + Gift, Gold).AssertAccountMatchesServer();
     }
 

@@ -2,6 +2,7 @@ using Lanternfall.Data;
 using Lanternfall.Game.Data;
 using Lanternfall.Game.Modes;
 using Lanternfall.Game.Net;
+using Lanternfall.Game.UI;
 using static Lanternfall.Game.UI.StringConstants;
 using Spoil = Lanternfall.Journeys.FaultyRelay.Spoil;
 
@@ -9,7 +10,8 @@ namespace Lanternfall.Journeys.Net;
 
 /// <summary>
 /// The game's own server dies in the middle of a battle, and again between doing a purchase and answering it. The
-/// game starts it again each time, says so, and the win and the purchase each count once.
+/// game starts it again each time, says so, sends the lost request again by itself, and the win and the purchase
+/// each count once.
 /// </summary>
 public sealed class ServerRestartJourney : Journey
 {
@@ -45,11 +47,22 @@ public sealed class ServerRestartJourney : Journey
 
     private int Sent(string path) => mRelay.Seen.Count(exchange => exchange.EndsWith(path));
 
-    /// <summary>Answers the question that the lost reply brings up, while the game says that it restarts.</summary>
-    private Driver RetryWhileItRestarts(string shot)
+    /// <summary>The lost reply asks nothing: the game says that it restarts its server, and goes on by itself.</summary>
+    private Driver GoOnWhileItRestarts(string shot)
     {
-        mGame.WaitFor(RETRY).WaitFor(LOCAL_SERVER_RESTARTING).Shot(shot).Click(RETRY);
-        return mGame.WaitUntil(() => ServerProcess.Current == ServerProcess.State.Running, what: "the server to run");
+        mGame.WaitFor(LOCAL_SERVER_RESUMING).Check(!mGame.Sees(TitleSteps.Text(RETRY)), "no retry asked");
+        ShotInLanguage(shot);
+        return mGame.WaitUntil(() => !NetworkManager.Instance.IsWaitingForOwnServer, what: "the request to go out");
+    }
+
+    /// <summary>The notice in the language that the options name, if any; the steps read English.</summary>
+    private void ShotInLanguage(string shot)
+    {
+        var usual = LocalizationBase.Language;
+        if (mGame.Options.Language is { } language)
+            LocalizationBase.Language = Enum.Parse<SupportedLanguage>(language);
+        mGame.Step().Shot(shot);
+        LocalizationBase.Language = usual;
     }
 
     private void WinThroughTwoDeaths()
@@ -65,9 +78,9 @@ public sealed class ServerRestartJourney : Journey
         {
             if (mGame.CanClick("Skip"))
                 mGame.Click("Skip");
-            return mGame.CanClick(TitleSteps.Text(RETRY));
+            return NetworkManager.Instance.IsWaitingForOwnServer;
         }, BattleSteps.LongestBattle, "the lost reply");
-        RetryWhileItRestarts("battle-end-restarting").FightToResult().Shot("result").SettleResult();
+        GoOnWhileItRestarts("battle-end-restarting").FightToResult().Shot("result").SettleResult();
 
         var won = mGame.StageFought().Progress is { IsCleared: true };
         mGame.CheckEqual(2, Sent("/adventure/end"))
@@ -86,7 +99,7 @@ public sealed class ServerRestartJourney : Journey
         gems = Gems;
         KillAfterWork("/shop/buy");
         mGame.OpenSummonStore().BuySummon(10);
-        RetryWhileItRestarts("purchase-restarting").RevealCards().ReturnToLobby();
+        GoOnWhileItRestarts("purchase-restarting").RevealCards().ReturnToLobby();
         mGame.CheckEqual(price, gems - Gems).CheckEqual(3, Sent("/shop/buy"));
     }
 }

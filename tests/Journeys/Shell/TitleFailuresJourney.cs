@@ -33,9 +33,11 @@ public sealed class TitleFailuresJourney : Journey
     public override void Play(Driver game)
     {
         using var relay = new FaultyRelay(game);
-        (mGame, mRelay) = (game.AllowError(""), relay);
+        (mGame, mRelay) = (game, relay);
 
+        // An outage is to be expected now and then: it is no error of the game's.
         SurviveAnOutageAtEachStep();
+        game.AllowError("");
         SurviveAFailedVersionCheckAndAccountLoad();
         SurviveAVersionWithoutServers();
         SurviveSpoiltBundles();

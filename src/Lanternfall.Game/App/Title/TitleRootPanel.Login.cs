@@ -106,7 +106,7 @@ public sealed partial class TitleRootPanel
             new(request.LoginType, request.UserID, request.DeviceID, request.NationID));
         yield return check;
         if (!check.IsSucceeded)
-            yield return CoFailLogin("CheckAccountRequest is failed");
+            yield return CoFailLogin("CheckAccountRequest is failed", IsExpected(check));
         if (!check.IsSucceeded || check.Result.IsExist)
             yield break;
 
@@ -114,7 +114,7 @@ public sealed partial class TitleRootPanel
             request with { Options = OptionsJson(ServerOptionInfo.NewAccountName) });
         yield return creation;
         if (!creation.IsSucceeded || !creation.Result.Result)
-            yield return CoFailLogin("LoginRequest is failed");
+            yield return CoFailLogin("LoginRequest is failed", IsExpected(creation));
     }
 
     private IEnumerator CoOpenSession(LoginRequest request)
@@ -125,7 +125,7 @@ public sealed partial class TitleRootPanel
         yield return login;
         if (!login.IsSucceeded)
         {
-            yield return CoFailLogin("LoginRequest is failed");
+            yield return CoFailLogin("LoginRequest is failed", IsExpected(login));
             yield break;
         }
 
@@ -150,9 +150,16 @@ public sealed partial class TitleRootPanel
         StartPlayDay();
     }
 
-    private IEnumerator CoFailLogin(string cause)
+    /// <summary>An outage, or a refusal that the pipeline has told of: nothing that the game did wrong.</summary>
+    private static bool IsExpected<T>(NetworkRequest<T> request) =>
+        request.WebRequest?.IsFailed == true || (request.HasGameError && request.GameError.Type.IsRefusal());
+
+    private IEnumerator CoFailLogin(string cause, bool isExpected = false)
     {
-        Log.Error(cause);
+        if (isExpected)
+            Log.Warning(cause);
+        else
+            Log.Error(cause);
         return CoFail(SERVER_LOGIN_FAIL_TITLE, SERVER_LOGIN_FAIL_DESCRIPTION, Step.Login);
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class TitleRootPanel
         if (IsInternetReachable())
             yield break;
 
-        Log.Error("Internet is not reachable");
+        Log.Warning("Internet is not reachable");
         yield return CoFail(NO_INTERNET_TITLE, NO_INTERNET_DESCRIPTION, Step.Initial, pauses: true);
     }
 
@@ -37,7 +37,8 @@ public sealed partial class TitleRootPanel
         if (transfer.TryDeserialize(out mFetchedServerList))
             yield break;
 
-        Log.Error("Server list deserialization fail");
+        // A list that cannot be fetched is an outage; one that does not read has been logged as an error already.
+        Log.Warning("Server list deserialization fail");
         yield return CoFail(SERVER_LIST_FAIL_TITLE, SERVER_LIST_FAIL_DESCRIPTION, Step.FetchServerList, pauses: true);
     }
 
@@ -102,10 +103,11 @@ public sealed partial class TitleRootPanel
         if (request is { IsSucceeded: true, Result.CurrentStatus: ServerStatus.Running })
             yield break;
 
-        Log.Error(request.IsSucceeded
+        // A server that is down or stopped for maintenance is to be expected now and then.
+        Log.Warning(request.IsSucceeded
             ? $"Req succeeded and serverStatus is {request.Result.CurrentStatus}"
             : "req has failed");
-        Log.Error("server is not running status or request is failed");
+        Log.Warning("server is not running status or request is failed");
         yield return CoFail(SERVER_STATUS_FAIL_TITLE, SERVER_STATUS_FAIL_DESCRIPTION, Step.FetchServerList);
     }
 
