@@ -166,6 +166,28 @@ public sealed class ArenaTests : ServerTest
         Assert.Equal(("DONE", "win"), (avenged.Text("isRevenge"), avenged.Text("revengeResult")));
     }
 
+    [Fact]
+    public void ADuelStartsAgainstADefenceWhoseSoulsWearCopiesOfOneRuneStack()
+    {
+        Unlock();
+        var id = (long)Client.Send(LocalList).List("local_opponents")[0]["id"]!;
+        var stack = Inspect(world =>
+        {
+            var defender = world.Players.Find(id)!;
+            var rune = defender.Inventory.AddToStack(Summons.RunesOf(1).First(), 2);
+            var souls = defender.Defenders.Take(2).ToList();
+            Assert.Equal(2, souls.Count);
+            foreach (var soul in souls)
+                (soul.Runes[0], rune.WornBy) = (rune.Id, soul.ProtoId);
+            world.Players.Save(defender);
+            return rune.Id;
+        });
+
+        var start = Client.Send(LocalStart, StartOf(id));
+
+        Assert.Equal(stack, start.Int($"opponent.items.{stack}.id"));
+    }
+
     private void Unlock() => Arrange(player => player.Level = Settings.ContentsUnlockLevel_Arena);
 
     private JsonNode Fight(long opponent, bool won)
