@@ -17,6 +17,9 @@ public sealed partial class ArenaTabOpponentsInfo
 
     public Action? RefreshAction { get; set; }
 
+    /// <summary>A list has brought the player's current standing.</summary>
+    public Action? StandingChanged { get; set; }
+
     protected override Node Build()
     {
         mScrollView = new(OnClickCell) { IsSelectedFunc = opponent => opponent == mLastSelectedData };

@@ -91,6 +91,7 @@ public sealed class ArenaBattleRecordListCell : ReuseCell<ArenaBattleRecordData>
     private readonly Tag mAttackMark = Kit.Tag(ARENA_ATTACK, Theme.Water);
     private readonly Tag mDefenceMark = Kit.Tag(ARENA_DEFENCE, Theme.Earth);
     private readonly Image mNationFlag = Kit.Icon(size: 28);
+    private readonly Label mLevel = Kit.Small().Colored(Theme.Quiet).OneLine();
     private readonly Label mUserName = Kit.Strong().OneLine();
     private readonly TierBadge mTier = new(size: 56, nameBelow: true);
     private readonly Label mPoints = Kit.Small().Colored(Theme.Gold).OneLine();
@@ -106,7 +107,8 @@ public sealed class ArenaBattleRecordListCell : ReuseCell<ArenaBattleRecordData>
         var other = isAttack ? record.DefenserInfo : record.OffenserInfo;
         (mAttackMark.Active, mDefenceMark.Active) = (isAttack, !isAttack);
         mNationFlag.Sprite = StaticResourceManager.Instance.GetNationIcon(other.NationId);
-        mUserName.Text = DescriptionStringHelper.GetRegexStringFormat([$"{other.Level}", other.Name], RAID_BOSS_NAME);
+        mUserName.Text = other.Name;
+        mLevel.Text = ArenaOpponentsListCell.LevelText(other.Level);
         mTier.Show(other.Grade);
         mPoints.Text = StringTable.GetStringFormatKey(ARENA_SCORE_VALUE, "POINT", other.InThoseDaysPoint);
         mTeam.InitSouls();
@@ -124,7 +126,7 @@ public sealed class ArenaBattleRecordListCell : ReuseCell<ArenaBattleRecordData>
             Row(Theme.Padding,
                 Stack(mTier).Width(ArenaOpponentsListCell.TierWidth),
                 Column(4,
-                        Row(Theme.Gap, mNationFlag, mUserName.Grow()),
+                        Row(Theme.Gap, mNationFlag, mLevel, mUserName.Grow()),
                         mPoints,
                         Stack(mAttackMark, mDefenceMark).At(Anchor.Left))
                     .Justify(Align.Center)

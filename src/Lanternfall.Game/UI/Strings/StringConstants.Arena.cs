@@ -26,7 +26,6 @@ public static partial class StringConstants
     public const int ARENA_GEMS = 960021;
     public const int ARENA_CHEST = 960022;
     public const int ARENA_BACK_TO_ARENA = 960023;
-    public const int ARENA_BACK_TO_LOBBY = 960024;
     public const int ARENA_VICTORY = 960025;
     public const int ARENA_DEFEAT = 960026;
     public const int ARENA_FRIENDLY = 960027;
@@ -34,4 +33,7 @@ public static partial class StringConstants
     public const int ARENA_WON = 960029;
     public const int ARENA_LOST = 960030;
     public const int ARENA_WIN_RATE = 960031;
+    public const int ARENA_BATTLE_BOARD = 960032;
+    public const int ARENA_START_BATTLE = 960033;
+    public const int ARENA_LEVEL = 960034;
 }
