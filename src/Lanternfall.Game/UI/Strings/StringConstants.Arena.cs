@@ -36,4 +36,5 @@ public static partial class StringConstants
     public const int ARENA_BATTLE_BOARD = 960032;
     public const int ARENA_START_BATTLE = 960033;
     public const int ARENA_LEVEL = 960034;
+    public const int ARENA_REVENGE_HINT = 960035;
 }
