@@ -137,6 +137,8 @@ public sealed class ArenaJourney : Journey
             .Press(Key.Escape).Wait(Theme.EaseSeconds);
         mGame.Click("Tiers").Wait(0.5f).Shot("tiers").Press(Key.Escape).Wait(Theme.EaseSeconds);
         mGame.Click("TierRewards").Wait(0.5f).Shot("tier-rewards").Press(Key.Escape).Wait(Theme.EaseSeconds);
+        mGame.Click("BattleBoard").WaitUntil(() => GlobalPopupManager.Instance.IsUsing).Wait(Theme.EaseSeconds)
+            .Shot("battle-board").Press(Key.Escape).WaitUntil(() => !GlobalPopupManager.Instance.IsUsing);
         mGame.Resize(1024, 768).Wait(0.5f).Shot("arena-1024").Resize(1280, 720);
     }
 }

@@ -54,9 +54,9 @@ public sealed class ArenaOpponentsListCell : ReuseCell<ArenaOpponentData>
         StringTable.GetStringFormatKey(StringConstants.ARENA_LEVEL, "Level", level);
 
     /// <summary>A won and a lost count, each under its word, as the arena's lists show a record.</summary>
-    public static Node WinLoseCounts(Label wins, Label loses) => Row(Theme.Padding,
-        Row(Theme.Gap, Kit.Small(StringConstants.ARENA_WON).Colored(Theme.Quiet), wins),
-        Row(Theme.Gap, Kit.Small(StringConstants.ARENA_LOST).Colored(Theme.Quiet), loses));
+    private static Node WinLoseCounts(Label wins, Label loses) => Row(Theme.Padding,
+        Row(Theme.Gap, Kit.Small(StringConstants.ARENA_WINS).Colored(Theme.Quiet), wins),
+        Row(Theme.Gap, Kit.Small(StringConstants.ARENA_LOSSES).Colored(Theme.Quiet), loses));
 
     public void OnOffDisable(bool isWin)
     {
