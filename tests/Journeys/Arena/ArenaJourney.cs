@@ -80,7 +80,10 @@ public sealed class ArenaJourney : Journey
         mGame.Click("Fight").DecideDuel(win: true).Shot("beat-guest").ReturnToArena();
         guest.Finish();
 
-        // The guest's attack has moved the standing; the lists and the ranking tell of it.
+        // The guest's attack has moved the standing while this player looked on; the lists and the ranking tell of it.
+        mGame.Press(Key.Escape).ReturnToLobby().Click(LOBBY_ARENA)
+            .WaitUntil(() => NetworkManager.Instance.IsIdle && mGame.CanClick("Fight")).Shot("after-guest")
+            .CheckRankWithServer();
         mGame.Click("Fight").DecideDuel(win: true).ReturnToArena().CheckRankWithServer();
     }
 
