@@ -32,7 +32,7 @@ public sealed partial class ArenaTabOpponentsInfo
                     new Tab(ARENA_TAB_WORLD, Icons.Globe),
                     new Tab(ARENA_TAB_FRIENDS, Icons.Friends),
                 ]).Grow(),
-                mNationRoot = Row(Theme.Gap, mNationFlag, mDropdown_Nation.Width(176)).Hidden()),
+                mNationRoot = Row(Theme.Gap, mNationFlag, mDropdown_Nation.Width(156)).Hidden()),
             Kit.Well(mScrollView, mText_Empty).Padding(2).Grow(),
             Row(Theme.Padding,
                     mButton_Refresh = Kit.IconButton(Icons.Refresh, () => (RefreshAction ?? StartRefresh)(),
