@@ -24,7 +24,6 @@ public static partial class StringConstants
     public const int ARENA_TIER_REWARDS_DESC = 960019;
     public const int ARENA_COINS = 960020;
     public const int ARENA_GEMS = 960021;
-    public const int ARENA_CHEST = 960022;
     public const int ARENA_BACK_TO_ARENA = 960023;
     public const int ARENA_VICTORY = 960025;
     public const int ARENA_DEFEAT = 960026;
