@@ -166,6 +166,67 @@ public sealed class ArenaTests : ServerTest
         Assert.Equal(("DONE", "win"), (avenged.Text("isRevenge"), avenged.Text("revengeResult")));
     }
 
+    [Fact]
+    public void ADuelStartsAgainstADefenceWhoseSoulsWearCopiesOfOneRuneStack()
+    {
+        Unlock();
+        var id = (long)Client.Send(LocalList).List("local_opponents")[0]["id"]!;
+        var stack = Inspect(world =>
+        {
+            var defender = world.Players.Find(id)!;
+            var rune = defender.Inventory.AddToStack(Summons.RunesOf(1).First(), 2);
+            var souls = defender.Defenders.Take(2).ToList();
+            Assert.Equal(2, souls.Count);
+            foreach (var soul in souls)
+                (soul.Runes[0], rune.WornBy) = (rune.Id, soul.ProtoId);
+            world.Players.Save(defender);
+            return rune.Id;
+        });
+
+        var start = Client.Send(LocalStart, StartOf(id));
+
+        Assert.Equal(stack, start.Int($"opponent.items.{stack}.id"));
+    }
+
+    /// <summary>Two players level on points are ranked apart, by one rule in the lists, the ranking and its rows.</summary>
+    [Fact]
+    public void EveryReplyGivesEachPlayerTheRankThatTheRankingCounts()
+    {
+        const int Points = 100_000;
+        Arrange(player =>
+        {
+            player.Level = Settings.ContentsUnlockLevel_Arena;
+            player.SetPoints(Points);
+        });
+        var guest = NewAccount();
+        var guestId = guest.Load().Int("id");
+        Inspect(world =>
+        {
+            var player = world.Players.Find(guestId)!;
+            player.Level = Settings.ContentsUnlockLevel_Arena;
+            player.SetPoints(Points);
+            world.Players.Save(player);
+            return 0;
+        });
+        var players = new[] { (Client, MyId), (guest, guestId) };
+
+        int[] Ranks() => [.. players.Select(side =>
+        {
+            var (client, id) = side;
+            var listed = client.Send(LocalList).Int("arenaInfos.myRank");
+            var ranking = client.Send("/arena/load_rank", new { battleType = 0 }).At("arenaRanks").AsObject();
+            var row = ranking.First(entry => entry.Key != "myRank" && (long)entry.Value!["id"]! == id).Value!;
+            Assert.Equal((listed, listed, listed), (ranking["myRank"]!.Int("rank"), row.Int("rank"),
+                client.Load().Int("arenaInfos.arena.myRank")));
+            return listed;
+        })];
+
+        Assert.Equal([1, 2], Ranks());
+        var token = guest.Send(LocalStart, StartOf(MyId)).Text("battleToken");
+        guest.Send(LocalEnd, EndOf(token, won: true));
+        Assert.Equal([2, 1], Ranks());
+    }
+
     private void Unlock() => Arrange(player => player.Level = Settings.ContentsUnlockLevel_Arena);
 
     private JsonNode Fight(long opponent, bool won)

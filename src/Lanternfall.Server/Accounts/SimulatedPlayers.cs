@@ -17,7 +17,7 @@ public static class SimulatedPlayers
     [
         "Acorn", "Tealight", "mossy", "Juniper", "PocketMoth", "Haneul", "Bramble", "Koharu", "SleepyOwl",
         "Fennick", "Marigold", "TwoWicks", "달빛산책", "Quillon", "Hotaru", "OldBoots", "Samphire", "Jiwoo",
-        "EmberJay", "Thimble", "こもれび", "Larkspur", "NoMatches", "Minseo", "Corvid", "Tsubaki", "Driftwood",
+        "EmberJay", "Thimble", "こもれび", "Larkspur", "Nightjar", "Minseo", "Corvid", "Tsubaki", "Driftwood",
         "Halcyon", "Kindling", "Seojun", "Paraffin", "Yuzuha", "NightBaker", "Ottoline", "반딧불", "Flickerwren",
         "Renjiro", "Saltmarsh", "Ptarmigan", "Dohyun", "Gloaming", "Akatsuki", "IronKettle", "Sorrel",
         "Lamplit", "Eunbyul", "あかり", "Wintergreen", "Cresset", "Foxfire", "Bellwether", "Taeyang", "Nocturne",

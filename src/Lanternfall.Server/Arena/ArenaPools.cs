@@ -45,7 +45,8 @@ public static class ArenaPools
 
     public static Reply ReplyOf(Player player, ArenaBattleType pool) => new(new Dictionary<string, object>
     {
-        ["arenaInfos"] = new { exp = player.Arena.Points, grade = player.ArenaGrade },
+        // The standing as it is now: others' duels move it while the player is away.
+        ["arenaInfos"] = player.StandingWire(),
         [KeyOf(pool)] = ListOf(player, pool).Select(challenge => OpponentWire(player.World, challenge)).OfType<object>(),
         ["ARENA_MODE"] = ArenaHandlers.Open,
         ["localDelay"] = DelayOf(player, pool == ArenaBattleType.World ? ArenaBattleType.Local : pool),

@@ -27,23 +27,22 @@ public static class PlayerWire
 
         public object ClanRaidTicketWire() => player.PointWire(SystemItemType.CLANRAIDTICKET, Settings.LimitRaidPoint);
 
-        public object ArenaWire() => new
+        public object ArenaWire() => new { arena = player.StandingWire(), colosseum = new { point = 0 } };
+
+        /// <summary>The player's arena standing, with the rank by the one rule that the ranking follows.</summary>
+        public object StandingWire() => new
         {
-            arena = new
-            {
-                exp = player.Arena.Points,
-                grade = player.ArenaGrade,
-                oldGrade = player.Arena.OldGrade,
-                win = player.Arena.Wins,
-                lose = player.Arena.Loses,
-                winRecord = player.Arena.Streak,
-                point = player.Wallet.Of(SystemItemType.ARENAPOINT),
-                myRank = player.World.Arena.RankOf(player.Id),
-                getExp = player.Arena.LastPointsGained,
-                getPoint = player.Arena.LastCoinsGained,
-                initAt = player.Calendar.NextWeek,
-            },
-            colosseum = new { point = 0 },
+            exp = player.Arena.Points,
+            grade = player.ArenaGrade,
+            oldGrade = player.Arena.OldGrade,
+            win = player.Arena.Wins,
+            lose = player.Arena.Loses,
+            winRecord = player.Arena.Streak,
+            point = player.Wallet.Of(SystemItemType.ARENAPOINT),
+            myRank = player.World.Arena.RankOf(player.Id),
+            getExp = player.Arena.LastPointsGained,
+            getPoint = player.Arena.LastCoinsGained,
+            initAt = player.Calendar.NextWeek,
         };
 
         public object BoosterWire() => new
@@ -73,10 +72,11 @@ public static class PlayerWire
         public Dictionary<int, object> SoulsWire(IEnumerable<Soul> souls) =>
             souls.ToDictionary(soul => soul.ProtoId, soul => player.SoulWire(soul));
 
-        /// <summary>The items that these souls wear, by id.</summary>
+        /// <summary>The items that these souls wear, by id; a rune stack that several of them wear travels once.</summary>
         public Dictionary<int, object> WornItemsWire(IEnumerable<Soul> souls) => souls
             .SelectMany(soul => soul.Equipment.Concat(soul.Runes))
             .Where(id => id != 0)
+            .Distinct()
             .ToDictionary(id => id, id => player.Inventory[id].ToWire());
 
         private object PointWire(SystemItemType point, int max) =>

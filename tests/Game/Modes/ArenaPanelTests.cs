@@ -1,5 +1,6 @@
 using Lanternfall.Data.Tests;
 using Lanternfall.Engine.UI;
+using Lanternfall.Game.Battle;
 using Lanternfall.Game.Modes;
 using static Lanternfall.Data.Tests.SheetWriter;
 
@@ -148,7 +149,8 @@ public sealed class ArenaPanelTests : LobbyTest
         popup.Open();
         Step();
 
-        Assert.Equal([[30UL], [], [31UL, 30UL], [], []],
+        // The tiers stand from diamond down to bronze, whose chest is the first.
+        Assert.Equal([[], [], [31UL, 30UL], [], [30UL]],
             popup.Object.FindAllInChildren<RewardScrollView>().Select(view => view.CellData.Select(item => item.ID)));
     }
 
@@ -174,4 +176,96 @@ public sealed class ArenaPanelTests : LobbyTest
 
         Assert.All(Enumerable.Range(0, tabs.ToggleCount), index => Assert.True(tabs.GetToggleAtIndex(index).Interactable));
     }
+
+    /// <summary>An outcome that the server has not counted is no outcome: the window opens without a banner.</summary>
+    [Theory]
+    [InlineData(ArenaBattleType.Local, true)]
+    [InlineData(ArenaBattleType.Local, false)]
+    [InlineData(ArenaBattleType.Friends, true)]
+    [InlineData(ArenaBattleType.Friends, false)]
+    public void TheResultShowsItsOutcomeOnlyWhenTheEndWasCounted(ArenaBattleType pool, bool counted)
+    {
+        EnterLobby();
+        GameInstance.SetBattleInfo(new ArenaBattleInfo(61, new(), [], 1, pool, "token"));
+        var popup = Screen.Add(new PopupArenaResult());
+
+        popup.Open(isWin: true, new BattleGroup());
+        var report = Receive();
+        Assert.Contains("/arena/local_result", report.Line);
+        report.Answer(Plain("{}"));
+        var end = Receive();
+        Assert.Contains("/arena/local_end", end.Line);
+        end.Answer(Plain(counted
+            ? """{"arenaInfos": {"arena": {"win": 1, "point": 1250}}, "arenaPoint": {"cur": 4, "max": 5}}"""
+            : """{"error": {"name": "InvalidParameter"}}"""));
+        if (!counted)
+        {
+            StepUntil(() => Box.IsUsing);
+            Box.OnYesButton();
+            ExpectError("InvalidParameter");
+        }
+
+        StepUntil(() => Network.IsIdle);
+        Settle();
+
+        var texts = TextsOf(popup);
+        Assert.True(popup.IsCanvasActive);
+        Assert.Equal(counted, texts.Contains(StringTable.GetString(StringConstants.ARENA_VICTORY)));
+        Assert.Equal(counted && pool == ArenaBattleType.Local, texts.Contains("1,250"));
+    }
+
+    /// <summary>Others' duels move the standing while the player is away; the panel shows it as the lists bring it.</summary>
+    [Fact]
+    public void TheStandingFollowsWhatTheListsBringAndAnUnrankedPlayerReadsRankZero()
+    {
+        Account.ArenaInfos.Arena.Rank = 61;
+        EnterLobby();
+        Panel.Open();
+        Serve("/lib/arena_mode", Opened);
+        Serve("/arena/check_arena_reward", NoSeasonReward);
+        Assert.Contains(RankText(61), TextsOf(Panel));
+
+        Serve("/arena/local/opponents", """{"arenaInfos": {"myRank": 62, "exp": 40}, "local_opponents": []}""");
+        Assert.Contains(RankText(62), TextsOf(Panel));
+
+        Panel.Close();
+        Account.ArenaInfos.Arena.Rank = 0;
+        Panel.Open();
+        Assert.Contains(RankText(0), TextsOf(Panel));
+    }
+
+    [Fact]
+    public void TheBattleBoardSaysItIsNotOpenYet()
+    {
+        EnterLobby();
+        Panel.Open();
+
+        Click(Panel, "BattleBoard");
+        Settle();
+
+        Assert.True(Box.IsUsing);
+        Assert.Contains(StringTable.GetString(StringConstants.POPUP_CONTENTS_DEVELOPE), TextsOf(Box));
+    }
+
+    /// <summary>The ranking's own row takes the rank that came with the ranking, not the one the account last heard.</summary>
+    [Fact]
+    public void TheRankingShowsThePlayersOwnRankAsTheServerCountsIt()
+    {
+        Account.ArenaInfos.Arena.Rank = 61;
+        EnterLobby();
+        var popup = Linker.ArenaRankingPopup;
+
+        popup.Open();
+        Serve("/arena/load_rank", """
+            {"arenaRanks": {"1": {"rank": 1, "name": "Ash", "characters": {} },
+                            "myRank": {"rank": 62, "exp": 40, "characters": {} }}}
+            """);
+
+        Assert.Contains(RankText(62), TextsOf(popup));
+        Assert.DoesNotContain(RankText(61), TextsOf(popup));
+        Assert.Equal(62, Account.ArenaInfos.Arena.Rank);
+    }
+
+    private static string RankText(int rank) =>
+        StringTable.GetStringFormatKey(StringConstants.ARENA_RANKING_VALUE, "NUMBER", rank);
 }

@@ -58,7 +58,12 @@ public sealed class ArenaJourney : Journey
         }, TimeToMeet, "the host's attack");
         game.Click(LOBBY_ARENA).WaitUntil(() => game.CanClick("Fight"), TimeToMeet);
         game.CheckEqual(host, game.Find<ArenaOpponentsScrollView>().CellData[0].Id);
-        game.Click("Fight").DecideDuel(win: true).ReturnToArena();
+        game.Click("Fight").DecideDuel(win: true).ReturnToArena().Shot("guest-arena").CheckRankWithServer();
+        game.Click("Records").WaitUntil(() => NetworkManager.Instance.IsIdle).Wait(0.5f).Shot("guest-records");
+        var record = game.Find<ArenaBattleRecordScrollView>().CellData[0];
+        game.Check(record.Offenser == Account.ID && game.Sees(StringTable.GetStringFormatKey(ARENA_SCORE_VALUE, "POINT",
+            record.DefenserInfo.InThoseDaysPoint)), "the record to show the host's points");
+        game.Press(Key.Escape).Wait(Theme.EaseSeconds);
         game.AssertAccountMatchesServer();
     }
 
@@ -75,8 +80,11 @@ public sealed class ArenaJourney : Journey
         mGame.Click("Fight").DecideDuel(win: true).Shot("beat-guest").ReturnToArena();
         guest.Finish();
 
-        // The guest's attack has moved the standing; a duel's end tells of it.
-        mGame.Click("Fight").DecideDuel(win: true).ReturnToArena();
+        // The guest's attack has moved the standing while this player looked on; the lists and the ranking tell of it.
+        mGame.Press(Key.Escape).ReturnToLobby().Click(LOBBY_ARENA)
+            .WaitUntil(() => NetworkManager.Instance.IsIdle && mGame.CanClick("Fight")).Shot("after-guest")
+            .CheckRankWithServer();
+        mGame.Click("Fight").DecideDuel(win: true).ReturnToArena().CheckRankWithServer();
     }
 
     /// <summary>A week passes while the player is away: the season closes, and others attack the defence.</summary>
@@ -132,6 +140,8 @@ public sealed class ArenaJourney : Journey
             .Press(Key.Escape).Wait(Theme.EaseSeconds);
         mGame.Click("Tiers").Wait(0.5f).Shot("tiers").Press(Key.Escape).Wait(Theme.EaseSeconds);
         mGame.Click("TierRewards").Wait(0.5f).Shot("tier-rewards").Press(Key.Escape).Wait(Theme.EaseSeconds);
+        mGame.Click("BattleBoard").WaitUntil(() => GlobalPopupManager.Instance.IsUsing).Wait(Theme.EaseSeconds)
+            .Shot("battle-board").Press(Key.Escape).WaitUntil(() => !GlobalPopupManager.Instance.IsUsing);
         mGame.Resize(1024, 768).Wait(0.5f).Shot("arena-1024").Resize(1280, 720);
     }
 }

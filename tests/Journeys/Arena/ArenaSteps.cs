@@ -45,6 +45,23 @@ public static class ArenaSteps
         }, what: "the arena again");
     }
 
+    /// <summary>
+    /// The arena panel, and the ranking's own row, read the rank and points that the server's ranking gives the player
+    /// now. Both players check it, each on its own side of the same standings.
+    /// </summary>
+    public static Driver CheckRankWithServer(this Driver game)
+    {
+        var mine = game.Send<ArenaRankRequest, ArenaRankResponse>(new(BattleType.Arena))
+            .Dic_Datas[ArenaRankResponse.MyRankKey];
+        var served = mine.Rank;
+        var text = StringTable.GetStringFormatKey(StringConstants.ARENA_RANKING_VALUE, "NUMBER", served);
+        var points = StringTable.GetStringFormatKey(StringConstants.ARENA_SCORE_VALUE, "POINT", mine.Exp);
+        game.Check(game.Sees(text) && game.Sees(points), $"the panel to read {text} and {points}, as the server counts");
+        game.Click("Ranking").WaitUntil(() => NetworkManager.Instance.IsIdle).Wait(0.5f);
+        game.Check(PopupArenaRanking.HasMedal(served) || game.Sees(text), $"the ranking's own row to read {text}");
+        return game.Press(Key.Escape).Wait(Theme.EaseSeconds);
+    }
+
     /// <summary>The newest account on the server.</summary>
     public static long NewestAccount(this Driver game) =>
         (long)(Query(game, "SELECT MAX(id) FROM players", command => command.ExecuteScalar()) ?? 0L);

@@ -17,11 +17,12 @@ public sealed class ArenaOpponentsListCell : ReuseCell<ArenaOpponentData>
     public static readonly MemberStyle TeamStyle = new(88, 104);
 
     private readonly Image mNationFlag = Kit.Icon(size: 28);
+    private readonly Label mLevel = Kit.Small().Colored(Theme.Quiet).OneLine();
     private readonly Label mUserName = Kit.Strong().OneLine();
     private readonly TierBadge mTier = new(size: 56, nameBelow: true);
     private readonly Label mPoints = Kit.Small().Colored(Theme.Gold).OneLine();
-    private readonly Label mWinCount = Kit.Small().Colored(Theme.Good).OneLine();
-    private readonly Label mLoseCount = Kit.Small().Colored(Theme.Bad).OneLine();
+    private readonly Label mWinCount = Kit.Strong().Colored(Theme.Good).OneLine();
+    private readonly Label mLoseCount = Kit.Strong().Colored(Theme.Bad).OneLine();
     private readonly TeamSoulSlotList mTeamSoulSlots = new(TeamStyle) { AcceptsInput = false };
     private readonly Image mSelection = Kit.SelectionMark();
     private readonly Tag mWinMark = Kit.Tag(StringConstants.ARENA_WON, Theme.Good);
@@ -35,11 +36,11 @@ public sealed class ArenaOpponentsListCell : ReuseCell<ArenaOpponentData>
         mResult.Active = false;
         mTier.Show(data.Grade);
         mNationFlag.Sprite = StaticResourceManager.Instance.GetNationIcon(data.NationId);
-        mUserName.Text = DescriptionStringHelper.GetRegexStringFormat(
-            [$"{data.Level}", data.Name], StringConstants.RAID_BOSS_NAME);
+        mUserName.Text = data.Name;
+        mLevel.Text = LevelText(data.Level);
         mPoints.Text = StringTable.GetStringFormatKey(StringConstants.ARENA_SCORE_VALUE, "POINT", data.Exp);
-        mWinCount.Text = StringTable.GetStringFormatKey(StringConstants.ARENA_WIN, "COUNT", data.WinCount);
-        mLoseCount.Text = StringTable.GetStringFormatKey(StringConstants.ARENA_LOSE, "COUNT", data.LoseCount);
+        mWinCount.Text = $"{data.WinCount}";
+        mLoseCount.Text = $"{data.LoseCount}";
         mTeamSoulSlots.InitSouls();
         mTeamSoulSlots.RefreshOtherTeamInfo(data.List_SoulData.Values, StageType.ARENA, illust: false);
         if (data.Result != "")
@@ -47,6 +48,15 @@ public sealed class ArenaOpponentsListCell : ReuseCell<ArenaOpponentData>
     }
 
     public override void OnSelectionUpdate(bool selected) => mSelection.Active = selected;
+
+    /// <summary>Another player's account level, as every arena list shows it beside the name.</summary>
+    public static string LevelText(int level) =>
+        StringTable.GetStringFormatKey(StringConstants.ARENA_LEVEL, "Level", level);
+
+    /// <summary>A won and a lost count, each under its word, as the arena's lists show a record.</summary>
+    private static Node WinLoseCounts(Label wins, Label loses) => Row(Theme.Padding,
+        Row(Theme.Gap, Kit.Small(StringConstants.ARENA_WINS).Colored(Theme.Quiet), wins),
+        Row(Theme.Gap, Kit.Small(StringConstants.ARENA_LOSSES).Colored(Theme.Quiet), loses));
 
     public void OnOffDisable(bool isWin)
     {
@@ -62,9 +72,9 @@ public sealed class ArenaOpponentsListCell : ReuseCell<ArenaOpponentData>
             Row(Theme.Padding,
                 Stack(mTier).Width(TierWidth),
                 Column(2,
-                        Row(Theme.Gap, mNationFlag, mUserName.Grow()),
+                        Row(Theme.Gap, mNationFlag, mLevel, mUserName.Grow()),
                         Row(Theme.Gap, mPoints.Grow(), mResult = Stack(mWinMark, mLoseMark).Hidden()),
-                        Row(Theme.Padding, mWinCount, mLoseCount))
+                        WinLoseCounts(mWinCount, mLoseCount))
                     .Justify(Align.Center)
                     .Grow(),
                 mTeamSoulSlots));

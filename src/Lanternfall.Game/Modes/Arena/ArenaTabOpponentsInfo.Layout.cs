@@ -17,6 +17,9 @@ public sealed partial class ArenaTabOpponentsInfo
 
     public Action? RefreshAction { get; set; }
 
+    /// <summary>A list has brought the player's current standing.</summary>
+    public Action? StandingChanged { get; set; }
+
     protected override Node Build()
     {
         mScrollView = new(OnClickCell) { IsSelectedFunc = opponent => opponent == mLastSelectedData };
@@ -29,7 +32,7 @@ public sealed partial class ArenaTabOpponentsInfo
                     new Tab(ARENA_TAB_WORLD, Icons.Globe),
                     new Tab(ARENA_TAB_FRIENDS, Icons.Friends),
                 ]).Grow(),
-                mNationRoot = Row(Theme.Gap, mNationFlag, mDropdown_Nation.Width(176)).Hidden()),
+                mNationRoot = Row(Theme.Gap, mNationFlag, mDropdown_Nation.Width(156)).Hidden()),
             Kit.Well(mScrollView, mText_Empty).Padding(2).Grow(),
             Row(Theme.Padding,
                     mButton_Refresh = Kit.IconButton(Icons.Refresh, () => (RefreshAction ?? StartRefresh)(),

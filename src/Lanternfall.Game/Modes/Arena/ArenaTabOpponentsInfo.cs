@@ -161,6 +161,12 @@ public sealed partial class ArenaTabOpponentsInfo : ArenaTabBase
 
     private void TakeIn(ArenaOpponentsResponse reply, ArenaBattleType pool)
     {
+        if (reply.Standing is { } standing)
+        {
+            Account.ArenaInfos.Arena = standing;
+            StandingChanged?.Invoke();
+        }
+
         var (list, next) = pool switch
         {
             ArenaBattleType.World => (reply.List_WorldOpponents, reply.WorldNextRefreshTime),

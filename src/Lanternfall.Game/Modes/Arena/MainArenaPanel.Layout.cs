@@ -24,9 +24,15 @@ public sealed partial class MainArenaPanel
                                 Kit.Button(ARENA_RECORDS, OnClickBattleRecord, Icons.Clock).Compact().Named("Records")
                                     .Grow(),
                                 Kit.Button(ARENA_TIER_REWARDS, OnClickSeasonReward, Icons.Chest).Compact()
-                                    .Named("TierRewards").Grow()))
+                                    .Named("TierRewards").Grow()),
+                            Row(Theme.Gap,
+                                Kit.Button(ARENA_BATTLE_BOARD, OnClickBattleBoard, Icons.Sword).Compact()
+                                    .Named("BattleBoard").Grow(),
+                                Kit.Button(ARENA_START_BATTLE, OnClickStartBattle, Icons.Arena).Compact()
+                                    .Named("StartBattle").Grow()))
                         .Width(StandingWidth),
-                    mOpponentsInfo.Grow().With(tab => tab.RefreshAction = OnClickRefresh)),
+                    mOpponentsInfo.Grow().With(tab => (tab.RefreshAction, tab.StandingChanged) =
+                        (OnClickRefresh, mUserInfo.Open))),
                 Currency.ArenaTickets, Currency.ArenaPoints)
             .WithGuide(WebGuideLinkType.Arena);
 }

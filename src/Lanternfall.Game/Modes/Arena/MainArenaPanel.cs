@@ -86,4 +86,14 @@ public sealed partial class MainArenaPanel : WindowBase
     private void OnClickSeasonReward() => Windows.ArenaRankingRewardPopup.Open();
 
     private void OnClickRefresh() => mOpponentsInfo.StartRefresh();
+
+    /// <summary>The board of everyone's battles is not open yet, and says so.</summary>
+    private static void OnClickBattleBoard()
+    {
+        Log.Info(nameof(OnClickBattleBoard));
+        GlobalPopupManager.Instance.Notify(StringConstants.POPUP_CONTENTS_DEVELOPE);
+    }
+
+    /// <summary>Duels start from the chosen opponent's list; this button only leaves its trace.</summary>
+    private static void OnClickStartBattle() => Log.Info(nameof(OnClickStartBattle));
 }

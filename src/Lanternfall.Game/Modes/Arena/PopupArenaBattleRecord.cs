@@ -10,6 +10,7 @@ public sealed class PopupArenaBattleRecord : WindowBase<bool>
     private readonly EmptyNote mText_Empty = Kit.EmptyNote(ARENA_RECORDS_EMPTY).Hidden();
     private ArenaBattleRecordData? mLastSelectedData;
     private TextButton mButton_Retry = null!;
+    private readonly Label mRevengeHint = Kit.Small(ARENA_REVENGE_HINT).Colored(Theme.Quiet).OneLine();
 
     public override Type WindowType => Type.Popup;
 
@@ -19,7 +20,7 @@ public sealed class PopupArenaBattleRecord : WindowBase<bool>
     {
         var result = Show<WindowResult<bool>>();
         mLastSelectedData = null;
-        mButton_Retry.Interactable = false;
+        SetRevengeable(false);
         mScrollView.CellData = [];
         StartTask(CoLoad());
         return result;
@@ -54,7 +55,14 @@ public sealed class PopupArenaBattleRecord : WindowBase<bool>
     {
         mLastSelectedData = mScrollView.CellData[index];
         mScrollView.UpdateSelection();
-        mButton_Retry.Interactable = CanAvenge(mLastSelectedData);
+        SetRevengeable(CanAvenge(mLastSelectedData));
+    }
+
+    /// <summary>While revenge cannot be taken, a line beside the button says what to choose.</summary>
+    private void SetRevengeable(bool on)
+    {
+        mButton_Retry.Interactable = on;
+        mRevengeHint.Active = !on;
     }
 
     /// <summary>Without a ticket, the refill is offered, as the lists of opponents do.</summary>
@@ -75,8 +83,9 @@ public sealed class PopupArenaBattleRecord : WindowBase<bool>
             Column(Theme.Padding,
                     Kit.Well(mScrollView = new(OnClickCell) { IsSelectedFunc = record => record == mLastSelectedData },
                             mText_Empty).Padding(2).Grow(),
-                    Kit.Buttons(mButton_Retry = Kit.MainButton(ARENA_REVENGE, OnClickRetry, Icons.Sword)
-                        .Named("Revenge")))
+                    Kit.Buttons(
+                        mButton_Retry = Kit.MainButton(ARENA_REVENGE, OnClickRetry, Icons.Sword).Named("Revenge"),
+                        mRevengeHint))
                 .Size(1040, 540));
 }
 
@@ -91,6 +100,7 @@ public sealed class ArenaBattleRecordListCell : ReuseCell<ArenaBattleRecordData>
     private readonly Tag mAttackMark = Kit.Tag(ARENA_ATTACK, Theme.Water);
     private readonly Tag mDefenceMark = Kit.Tag(ARENA_DEFENCE, Theme.Earth);
     private readonly Image mNationFlag = Kit.Icon(size: 28);
+    private readonly Label mLevel = Kit.Small().Colored(Theme.Quiet).OneLine();
     private readonly Label mUserName = Kit.Strong().OneLine();
     private readonly TierBadge mTier = new(size: 56, nameBelow: true);
     private readonly Label mPoints = Kit.Small().Colored(Theme.Gold).OneLine();
@@ -106,7 +116,8 @@ public sealed class ArenaBattleRecordListCell : ReuseCell<ArenaBattleRecordData>
         var other = isAttack ? record.DefenserInfo : record.OffenserInfo;
         (mAttackMark.Active, mDefenceMark.Active) = (isAttack, !isAttack);
         mNationFlag.Sprite = StaticResourceManager.Instance.GetNationIcon(other.NationId);
-        mUserName.Text = DescriptionStringHelper.GetRegexStringFormat([$"{other.Level}", other.Name], RAID_BOSS_NAME);
+        mUserName.Text = other.Name;
+        mLevel.Text = ArenaOpponentsListCell.LevelText(other.Level);
         mTier.Show(other.Grade);
         mPoints.Text = StringTable.GetStringFormatKey(ARENA_SCORE_VALUE, "POINT", other.InThoseDaysPoint);
         mTeam.InitSouls();
@@ -124,7 +135,7 @@ public sealed class ArenaBattleRecordListCell : ReuseCell<ArenaBattleRecordData>
             Row(Theme.Padding,
                 Stack(mTier).Width(ArenaOpponentsListCell.TierWidth),
                 Column(4,
-                        Row(Theme.Gap, mNationFlag, mUserName.Grow()),
+                        Row(Theme.Gap, mNationFlag, mLevel, mUserName.Grow()),
                         mPoints,
                         Stack(mAttackMark, mDefenceMark).At(Anchor.Left))
                     .Justify(Align.Center)

@@ -17,19 +17,7 @@ public sealed class PopupArenaRanking : WindowBase<bool>
     public WindowResult<bool> Open()
     {
         var result = Show<WindowResult<bool>>();
-        var (account, arena) = (DataManager.UserData, DataManager.UserData.ArenaInfos.Arena);
-        mMyRow.UpdateContent(new ArenaRankData
-        {
-            Rank = arena.Rank,
-            Grade = arena.Grade,
-            Exp = arena.Exp,
-            WinCount = arena.Wins,
-            LoseCount = arena.Loses,
-            UserName = account.UserName,
-            UserLevel = account.AccountLevel,
-            NationId = int.TryParse(NetworkManager.ServerInfo?.Nation, out var nation) ? nation : 0,
-        });
-        mMyRow.ShowMyTeam();
+        ShowMyRow();
         mScrollView.Active = false;
         StartTask(CoLoad());
         return result;
@@ -58,8 +46,34 @@ public sealed class PopupArenaRanking : WindowBase<bool>
 
         mScrollView.Active = true;
         var ranks = request.Result.Dic_Datas;
-        ranks.Remove(ArenaRankResponse.MyRankKey);
+
+        // The player's own row takes the rank that the server has just counted, by the rule of the rows above it.
+        if (ranks.Remove(ArenaRankResponse.MyRankKey, out var mine))
+        {
+            var arena = DataManager.UserData.ArenaInfos.Arena;
+            (arena.Rank, arena.Exp, arena.Grade, arena.Wins, arena.Loses) =
+                (mine.Rank, mine.Exp, mine.Grade, mine.WinCount, mine.LoseCount);
+            ShowMyRow();
+        }
+
         mScrollView.CellData = [.. ranks.Values];
+    }
+
+    private void ShowMyRow()
+    {
+        var (account, arena) = (DataManager.UserData, DataManager.UserData.ArenaInfos.Arena);
+        mMyRow.UpdateContent(new ArenaRankData
+        {
+            Rank = arena.Rank,
+            Grade = arena.Grade,
+            Exp = arena.Exp,
+            WinCount = arena.Wins,
+            LoseCount = arena.Loses,
+            UserName = account.UserName,
+            UserLevel = account.AccountLevel,
+            NationId = int.TryParse(NetworkManager.ServerInfo?.Nation, out var nation) ? nation : 0,
+        });
+        mMyRow.ShowMyTeam();
     }
 
     protected override Node Build() =>

@@ -6,22 +6,21 @@ public sealed partial class PopupArenaResult
 {
     private readonly ResultInfo mWinResultInfo = new ResultInfo().Hidden();
     private readonly ResultInfo mLoseResultInfo = new ResultInfo().Hidden();
-    private readonly Label mText_CurrentArenaPoint = Kit.Strong().OneLine();
     private readonly OutcomeTitle mObj_Win = new OutcomeTitle(ARENA_VICTORY, Theme.Gold).Hidden();
     private readonly OutcomeTitle mObj_Lose = new OutcomeTitle(ARENA_DEFEAT, Theme.Bad).Hidden();
     private readonly OutcomeTitle mObj_FriendWin = new OutcomeTitle(ARENA_VICTORY, Theme.Good).Hidden();
     private readonly OutcomeTitle mObj_FriendLose = new OutcomeTitle(ARENA_DEFEAT, Theme.Quiet).Hidden();
     private readonly Label mFriendlyNote = Kit.Body(ARENA_FRIENDLY).Centered().Hidden();
-    private Node mCurrentArenaPointRoot = null!;
 
-    private void ShowBanner(bool isWin, bool isFriendly)
+    /// <param name="isWin">The outcome that the server has counted; none while it has not.</param>
+    private void ShowBanner(bool? isWin, bool isFriendly)
     {
-        mObj_Win.Active = !isFriendly && isWin;
-        mObj_Lose.Active = !isFriendly && !isWin;
-        mObj_FriendWin.Active = isFriendly && isWin;
-        mObj_FriendLose.Active = isFriendly && !isWin;
-        mFriendlyNote.Active = isFriendly;
-        mWinResultInfo.Active = mLoseResultInfo.Active = mCurrentArenaPointRoot.Active = false;
+        mObj_Win.Active = !isFriendly && isWin == true;
+        mObj_Lose.Active = !isFriendly && isWin == false;
+        mObj_FriendWin.Active = isFriendly && isWin == true;
+        mObj_FriendLose.Active = isFriendly && isWin == false;
+        mFriendlyNote.Active = isFriendly && isWin is not null;
+        mWinResultInfo.Active = mLoseResultInfo.Active = false;
     }
 
     protected override Node Build() =>
@@ -31,11 +30,8 @@ public sealed partial class PopupArenaResult
                     mFriendlyNote,
                     mWinResultInfo,
                     mLoseResultInfo,
-                    mCurrentArenaPointRoot = Row(Theme.Gap, Kit.Icon(Icons.ArenaPoint, 28), mText_CurrentArenaPoint)
-                        .Justify(Align.Center)
-                        .Hidden(),
                     Kit.Buttons(
-                        Kit.Button(ARENA_BACK_TO_LOBBY, OnClickLobby, Icons.Home).Named("ToLobby"),
+                        Kit.Button(RESULT_TO_LOBBY, OnClickLobby, Icons.Home).Named("ToLobby"),
                         Kit.MainButton(ARENA_BACK_TO_ARENA, OnClickSelectArena, Icons.Arena).Named("ToArena")))
                 .Align(Align.Center)
                 .Width(720));
@@ -61,6 +57,9 @@ public sealed partial class PopupArenaResult
         private readonly Label Text_GetExp = Kit.Strong().Colored(Theme.Gold).OneLine();
         private readonly Label Text_IncreaseExp = Kit.Strong().OneLine();
         private readonly Label Text_GetArenaPoint = Kit.Strong().OneLine();
+
+        /// <summary>The coins held now, beside those that the duel brought.</summary>
+        private readonly Label mText_CurrentArenaPoint = Kit.Strong().Colored(Theme.Gold).OneLine();
         private Node Obj_Arrow = null!;
 
         /// <summary>
@@ -82,7 +81,8 @@ public sealed partial class PopupArenaResult
             Text_Lose.Text = StringTable.GetStringFormatKey(ARENA_LOSE, "COUNT", d.Loses);
             Text_GetExp.Text = StringTable.GetStringFormatKey(ARENA_SCORE_VALUE, "POINT", d.Exp);
             Text_IncreaseExp.Text = $"{d.GetExp:+0;-0;0}";
-            Text_GetArenaPoint.Text = $"{d.GetPoint}";
+            Text_GetArenaPoint.Text = $"{d.GetPoint:+0;-0;0}";
+            mText_CurrentArenaPoint.Text = InterfaceUtility.FormatCurrency(d.Point);
         }
 
         protected override Node Build() =>
@@ -96,7 +96,8 @@ public sealed partial class PopupArenaResult
                     Text_GradeName,
                     Row(Theme.Margin,
                             Kit.StatRow(ARENA_POINTS, Row(Theme.Gap, Text_GetExp, Text_IncreaseExp)),
-                            Kit.StatRow(ARENA_COINS, Row(Theme.Gap, Kit.Icon(Icons.ArenaPoint, 24), Text_GetArenaPoint)))
+                            Kit.StatRow(ARENA_COINS, Row(Theme.Gap, Kit.Icon(Icons.ArenaPoint, 24), mText_CurrentArenaPoint,
+                                    Text_GetArenaPoint)))
                         .Justify(Align.Center),
                     Row(Theme.Margin, Text_Win, Text_Lose, Text_Percent).Justify(Align.Center)))
                 .Padding(Theme.Padding);

@@ -75,15 +75,17 @@ public sealed partial class PopupArenaResult : WindowBase
         result.Done();
     }
 
+    /// <summary>An end that failed shows no outcome: the server has not counted it.</summary>
     private IEnumerator CoRankedEnd(NetworkRequest<ArenaEndResponse> request, bool isWin)
     {
-        ShowBanner(isWin, isFriendly: false);
+        ShowBanner(null, isFriendly: false);
         yield return request;
         if (!request.IsSucceeded)
             yield break;
 
         var reply = request.Result;
         reply.Apply();
+        ShowBanner(isWin, isFriendly: false);
         Account.ArenaTicket = reply.ArenaPoint;
         if (reply.Info.Data is { } standing)
             SetUserInfo(isWin ? mWinResultInfo : mLoseResultInfo, standing);
@@ -91,10 +93,13 @@ public sealed partial class PopupArenaResult : WindowBase
 
     private IEnumerator CoFriendEnd(NetworkRequest<ArenaEndResponse> request, bool isWin)
     {
-        ShowBanner(isWin, isFriendly: true);
+        ShowBanner(null, isFriendly: true);
         yield return request;
-        if (request.IsSucceeded)
-            request.Result.Apply();
+        if (!request.IsSucceeded)
+            yield break;
+
+        request.Result.Apply();
+        ShowBanner(isWin, isFriendly: true);
     }
 
     private void SetUserInfo(ResultInfo info, ArenaData d)
@@ -103,8 +108,6 @@ public sealed partial class PopupArenaResult : WindowBase
         info.Show(d, Account.UserName, StaticResourceManager.Instance.GetNationIcon(NetworkManager.ServerInfo?.Nation));
         info.Text_Percent.Text = StringTable.GetStringFormatKey(
             StringConstants.ARENA_RESULT_PERCENT, "PCT", WinPercent(d.Wins, d.Loses));
-        mCurrentArenaPointRoot.Active = true;
-        mText_CurrentArenaPoint.Text = InterfaceUtility.FormatCurrency(d.Point);
         Account.ArenaInfos.Arena = d;
     }
 

@@ -24,9 +24,7 @@ public static partial class StringConstants
     public const int ARENA_TIER_REWARDS_DESC = 960019;
     public const int ARENA_COINS = 960020;
     public const int ARENA_GEMS = 960021;
-    public const int ARENA_CHEST = 960022;
     public const int ARENA_BACK_TO_ARENA = 960023;
-    public const int ARENA_BACK_TO_LOBBY = 960024;
     public const int ARENA_VICTORY = 960025;
     public const int ARENA_DEFEAT = 960026;
     public const int ARENA_FRIENDLY = 960027;
@@ -34,4 +32,10 @@ public static partial class StringConstants
     public const int ARENA_WON = 960029;
     public const int ARENA_LOST = 960030;
     public const int ARENA_WIN_RATE = 960031;
+    public const int ARENA_BATTLE_BOARD = 960032;
+    public const int ARENA_START_BATTLE = 960033;
+    public const int ARENA_LEVEL = 960034;
+    public const int ARENA_REVENGE_HINT = 960035;
+    public const int ARENA_WINS = 960036;
+    public const int ARENA_LOSSES = 960037;
 }

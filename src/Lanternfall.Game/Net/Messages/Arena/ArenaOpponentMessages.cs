@@ -27,18 +27,12 @@ public readonly record struct ArenaFriendRefreshOpponentsRequest;
 /// <summary>The opponents of the pool that was asked for, and when each pool may next be refreshed.</summary>
 public sealed class ArenaOpponentsResponse
 {
-    [JsonProperty("arenaInfos")] public ArenaInfos ArenaInfo;
+    /// <summary>The player's standing as it is now, which others' duels move while the player is away.</summary>
+    [JsonProperty("arenaInfos")] public ArenaData? Standing;
     [JsonProperty("local_opponents")] public List<ArenaOpponentData> List_LocalOpponents = [];
     [JsonProperty("world_opponents")] public List<ArenaOpponentData> List_WorldOpponents = [];
     [JsonProperty("friend_opponents")] public List<ArenaOpponentData> List_FriendOpponents = [];
     [JsonProperty("ARENA_MODE")] public string ArenaMode = "";
     [JsonProperty("localDelay")] public DateTime LocalNextRefreshTime;
     [JsonProperty("worldDelay")] public DateTime WorldNextRefreshTime;
-
-    /// <summary>The player's score and tier.</summary>
-    public struct ArenaInfos
-    {
-        [JsonProperty("exp")] public int Exp;
-        [JsonProperty("grade")] public int Grade;
-    }
 }
