@@ -158,6 +158,30 @@ public sealed class SocialScreensTests : LobbyTest
         Assert.Empty(((HeadlessSystemServices)Application.System).OpenedAddresses);
     }
 
+    /// <summary>Only a step not yet reached greys its claim, and says beside it how far it still is.</summary>
+    [Fact]
+    public void AStepNotYetReachedSaysHowFarItIs()
+    {
+        EnterLobby();
+        var popup = Linker.NoticePopup;
+        popup.Open();
+        Serve("/event/event_info", """
+            {"eventInfos": {"7": {"id": 70, "event_type": "STEPS", "now_count": 3, "events": {
+                "1": {"reward": "REWARD", "event_count": 3}, "2": {"reward": "NONE", "event_count": 1005},
+                "3": {"reward": "COMPLETE", "event_count": 1}}}}}
+            """);
+        Step();
+
+        var texts = popup.Object.FindAllInChildren<EventDetailCell>()
+            .Where(cell => cell.Object.IsActiveInHierarchy)
+            .ToDictionary(cell => cell.CurrentData.ID, cell => string.Join('|', TextsOf(cell)));
+        var toGo = StringTable.GetStringFormatKey(StringConstants.EVENT_STEP_TO_GO, "Count", "");
+        Assert.Equal(
+            [false, true, false],
+            new[] { 1, 2, 3 }.Select(step => texts[step].Contains(toGo.Trim())));
+        Assert.Contains(StringTable.GetStringFormatKey(StringConstants.EVENT_STEP_TO_GO, "Count", "1,002"), texts[2]);
+    }
+
     /// <summary>A claim by position names the event by its id alone and the step by its place, from 1.</summary>
     [Fact]
     public void AClaimByPositionSendsTheEventIdAndThePlaceAndReloadsNothing()

@@ -17,6 +17,7 @@ public sealed class EventDetailCell(Action<EventDetailCell> onReceive) : ReuseCe
     private readonly Label mProgressText = Kit.Small().Aligned(TextAlignment.Right).OneLine().Width(96);
     private readonly RewardListCell[] mRewardItems =
         [.. Enumerable.Range(0, RewardSlots).Select(_ => new RewardListCell(RewardSize))];
+    private readonly Label mToGoText = Kit.Small().Centered().OneLine();
     private readonly RewardStamp mStamp = new();
     private TextButton mReceiveButton = null!;
     private Node mCompletedMark = null!;
@@ -46,6 +47,14 @@ public sealed class EventDetailCell(Action<EventDetailCell> onReceive) : ReuseCe
         SetReceiveButtonInteractable(data.Rewarded == Reached);
         mCompletedMark.Active = data.Rewarded == Claimed;
         mReceiveButton.Active = !mCompletedMark.Active;
+        ShowWhatIsMissing(data.Rewarded is Reached or Claimed ? 0 : data.TargetCount - parent.Count);
+    }
+
+    /// <summary>A step not yet reached says, under its greyed claim, how far it still is.</summary>
+    private void ShowWhatIsMissing(int missing)
+    {
+        mToGoText.Active = missing > 0;
+        mToGoText.Text = StringTable.GetStringFormatKey(StringConstants.EVENT_STEP_TO_GO, "Count", missing.ToString("N0"));
     }
 
     public void SetReceiveButtonInteractable(bool isOn) => mReceiveButton.Interactable = isOn;
@@ -62,8 +71,12 @@ public sealed class EventDetailCell(Action<EventDetailCell> onReceive) : ReuseCe
                     Row(RewardGap, mRewardItems).Align(Align.Center).Justify(Align.End)
                         .Width(RewardSlots * RewardSize + (RewardSlots - 1) * RewardGap),
                     Stack(
-                            mReceiveButton = Kit.GoodButton(StringConstants.QUEST_GET_REWARD, () => onReceive(this),
-                                Icons.Gift).Named("Claim").At(Anchor.Center),
+                            Column(gap: 4,
+                                    mReceiveButton = Kit.GoodButton(StringConstants.QUEST_GET_REWARD,
+                                        () => onReceive(this), Icons.Gift).Named("Claim"),
+                                    mToGoText)
+                                .Align(Align.Center)
+                                .At(Anchor.Center),
                             mCompletedMark = Column(gap: 0,
                                     Kit.Icon(Icons.Check, 40).At(Anchor.Center),
                                     Kit.Small(StringConstants.COMPLETED).Centered().OneLine())

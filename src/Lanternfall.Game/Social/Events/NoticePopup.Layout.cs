@@ -29,9 +29,16 @@ public sealed partial class NoticePopup
             .Hidden();
         return Kit.Popup(LOBBY_EVENTS, Close,
             Row(Theme.Padding,
-                    mTabGroup.Width(TabWidth).At(Anchor.Top),
+                    // The fair fills what the events leave of the column, however few they are.
+                    Column(Theme.Padding, mTabGroup, Kit.FramedPicture(EventArt.Fair).Grow()).Width(TabWidth),
                     Stack(mEventAreaObj, mFullBannerObj).Grow())
                 .Align(Align.Stretch)
                 .Size(1120, 560));
     }
+}
+
+/// <summary>The events window's own pictures.</summary>
+internal static class EventArt
+{
+    public static Sprite? Fair => BundleManager.LoadFromAssetBundle<Sprite>(BundleNames.Interface_BG, "events_fair");
 }
