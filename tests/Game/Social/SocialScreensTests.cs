@@ -175,11 +175,39 @@ public sealed class SocialScreensTests : LobbyTest
         var texts = popup.Object.FindAllInChildren<EventDetailCell>()
             .Where(cell => cell.Object.IsActiveInHierarchy)
             .ToDictionary(cell => cell.CurrentData.ID, cell => string.Join('|', TextsOf(cell)));
-        var toGo = StringTable.GetStringFormatKey(StringConstants.EVENT_STEP_TO_GO, "Count", "");
+        var toGo = StringTable.GetStringFormatKey(StringConstants.COUNT_TO_GO, "Count", "");
         Assert.Equal(
             [false, true, false],
             new[] { 1, 2, 3 }.Select(step => texts[step].Contains(toGo.Trim())));
-        Assert.Contains(StringTable.GetStringFormatKey(StringConstants.EVENT_STEP_TO_GO, "Count", "1,002"), texts[2]);
+        Assert.Contains(StringTable.GetStringFormatKey(StringConstants.COUNT_TO_GO, "Count", "1,002"), texts[2]);
+    }
+
+    /// <summary>A mission in progress with nowhere to go greys its shortcut, and says under it how far it is.</summary>
+    [Theory]
+    [InlineData(MainPanelType.None, ProgressStatus.InProgress, "1,002")]
+    [InlineData(MainPanelType.Friend, ProgressStatus.InProgress, null)]
+    [InlineData(MainPanelType.None, ProgressStatus.Completed, null)]
+    [InlineData(MainPanelType.None, ProgressStatus.Finished, null)]
+    public void AMissionWithNowhereToGoSaysHowFarItIs(MainPanelType link, ProgressStatus status, string? shortfall)
+    {
+        EnterLobby();
+        var cell = Screen.Add(new QuestListCell(_ => { }));
+        var quest = new QuestProto
+        {
+            ID = 1,
+            iCount = 1005,
+            eQuickLink = link,
+            eReward_Type = RewardType.ITEM,
+            iReward_ID = SmallWorld.Gold,
+            iReward_Val = 1,
+        };
+        cell.UpdateContent(new(1, 3, status, quest));
+        Step();
+
+        var toGo = StringTable.GetStringFormatKey(StringConstants.COUNT_TO_GO, "Count", "").Trim();
+        Assert.Equal(
+            shortfall is null ? [] : [StringTable.GetStringFormatKey(StringConstants.COUNT_TO_GO, "Count", shortfall)],
+            TextsOf(cell).Where(text => text.Contains(toGo)));
     }
 
     /// <summary>A claim by position names the event by its id alone and the step by its place, from 1.</summary>

@@ -17,7 +17,7 @@ public sealed class EventDetailCell(Action<EventDetailCell> onReceive) : ReuseCe
     private readonly Label mProgressText = Kit.Small().Aligned(TextAlignment.Right).OneLine().Width(96);
     private readonly RewardListCell[] mRewardItems =
         [.. Enumerable.Range(0, RewardSlots).Select(_ => new RewardListCell(RewardSize))];
-    private readonly Label mToGoText = Kit.Small().Centered().OneLine();
+    private readonly Label mToGoText = Kit.Shortfall();
     private readonly RewardStamp mStamp = new();
     private TextButton mReceiveButton = null!;
     private Node mCompletedMark = null!;
@@ -47,14 +47,7 @@ public sealed class EventDetailCell(Action<EventDetailCell> onReceive) : ReuseCe
         SetReceiveButtonInteractable(data.Rewarded == Reached);
         mCompletedMark.Active = data.Rewarded == Claimed;
         mReceiveButton.Active = !mCompletedMark.Active;
-        ShowWhatIsMissing(data.Rewarded is Reached or Claimed ? 0 : data.TargetCount - parent.Count);
-    }
-
-    /// <summary>A step not yet reached says, under its greyed claim, how far it still is.</summary>
-    private void ShowWhatIsMissing(int missing)
-    {
-        mToGoText.Active = missing > 0;
-        mToGoText.Text = StringTable.GetStringFormatKey(StringConstants.EVENT_STEP_TO_GO, "Count", missing.ToString("N0"));
+        mToGoText.ShowShortfall(data.Rewarded is Reached or Claimed ? 0 : data.TargetCount - parent.Count);
     }
 
     public void SetReceiveButtonInteractable(bool isOn) => mReceiveButton.Interactable = isOn;

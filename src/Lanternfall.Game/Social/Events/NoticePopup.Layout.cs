@@ -36,9 +36,3 @@ public sealed partial class NoticePopup
                 .Size(1120, 560));
     }
 }
-
-/// <summary>The events window's own pictures.</summary>
-internal static class EventArt
-{
-    public static Sprite? Fair => BundleManager.LoadFromAssetBundle<Sprite>(BundleNames.Interface_BG, "events_fair");
-}

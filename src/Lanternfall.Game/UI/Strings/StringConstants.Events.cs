@@ -6,5 +6,4 @@ public static partial class StringConstants
     public const int EVENT_SEVEN_DAY_TAB = 816;
     public const int EVENT_EMPTY = 974010;
     public const int EVENT_BANNER_HINT = 974011;
-    public const int EVENT_STEP_TO_GO = 974012;
 }
