@@ -71,6 +71,13 @@ public sealed class SocialScreensTests : LobbyTest
             Assert.Equal(FriendSendPointType.AlreadySend, friend.SendPoint));
         Assert.DoesNotContain(panel.Object.FindAllInChildren<TextButton>(), button =>
             button.Label.Text == StringTable.GetString(StringConstants.FRIEND_SEND_POINT_ALL) && button.Interactable);
+
+        // Each greyed send says that its points have gone.
+        Step();
+        string[] sent = [.. new[] { StringConstants.FRIEND_POINT_SENT, StringConstants.FRIEND_POINT_SENT_ALL }
+            .Select(StringTable.GetString)];
+        Assert.Equal(3, panel.Object.FindAllInChildren<TextButton>().Count(button =>
+            button.Object.IsActiveInHierarchy && !button.Interactable && sent.Contains(button.Label.Text)));
     }
 
     /// <summary>A button for all of a list answers for the list that has come, not for one shown before.</summary>
