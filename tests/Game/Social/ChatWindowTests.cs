@@ -104,6 +104,18 @@ public sealed class ChatWindowTests : ChatTest
     }
 
     [Theory]
+    [InlineData(LocalSystem, MessageType.LocalSystem)]
+    [InlineData(Clan, MessageType.LocalSystem)]
+    [InlineData(Whisper, MessageType.LocalSystem)]
+    [InlineData(ChannelType.System, MessageType.System)]
+    public void A_line_of_the_system_reads_alike_on_every_tab(ChannelType channel, MessageType type)
+    {
+        var cell = Screen.Add(new ChattingListCell());
+        cell.UpdateContent(new() { Channel = channel, MessageType = type, Name = "Ida", Message = "You joined." });
+        Assert.Equal(["[System] ", "You joined."], TextsOf(cell));
+    }
+
+    [Theory]
     [InlineData(Public, "Ida", true)]
     [InlineData(Public, "", false)]
     [InlineData(Notice, "Ida", false)]

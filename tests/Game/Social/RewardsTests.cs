@@ -80,6 +80,19 @@ public sealed class RewardsTests : LobbyTest
         Assert.Equal("0/3", TextsOf(Lobby.Object.Find("VigilCountdown")!.Node!)[0]);
     }
 
+    /// <summary>Each step says its amount once, in the line of its name, and not again on its icon.</summary>
+    [Fact]
+    public void AStepOfTheLadderSaysItsAmountOnce()
+    {
+        EnterLobby();
+        var popup = Linker.StayConnectRewardPopup;
+        popup.Open();
+        Step();
+
+        var texts = TextsOf(popup.Object.FindAllInChildren<StayConnectRewardItemSlot>().Last());
+        Assert.Single(texts, text => text.Contains("200"));
+    }
+
     /// <summary>An open ladder offers a step the moment its time is played, also when the next step is the shorter.</summary>
     [Fact]
     public void AnOpenLadderOffersAStepAsSoonAsItsTimeIsPlayed()

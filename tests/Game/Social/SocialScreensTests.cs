@@ -71,6 +71,13 @@ public sealed class SocialScreensTests : LobbyTest
             Assert.Equal(FriendSendPointType.AlreadySend, friend.SendPoint));
         Assert.DoesNotContain(panel.Object.FindAllInChildren<TextButton>(), button =>
             button.Label.Text == StringTable.GetString(StringConstants.FRIEND_SEND_POINT_ALL) && button.Interactable);
+
+        // Each greyed send says that its points have gone.
+        Step();
+        string[] sent = [.. new[] { StringConstants.FRIEND_POINT_SENT, StringConstants.FRIEND_POINT_SENT_ALL }
+            .Select(StringTable.GetString)];
+        Assert.Equal(3, panel.Object.FindAllInChildren<TextButton>().Count(button =>
+            button.Object.IsActiveInHierarchy && !button.Interactable && sent.Contains(button.Label.Text)));
     }
 
     /// <summary>A button for all of a list answers for the list that has come, not for one shown before.</summary>
@@ -156,6 +163,58 @@ public sealed class SocialScreensTests : LobbyTest
         Step();
         popup.OnFullBannerClicked();
         Assert.Empty(((HeadlessSystemServices)Application.System).OpenedAddresses);
+    }
+
+    /// <summary>Only a step not yet reached greys its claim, and says beside it how far it still is.</summary>
+    [Fact]
+    public void AStepNotYetReachedSaysHowFarItIs()
+    {
+        EnterLobby();
+        var popup = Linker.NoticePopup;
+        popup.Open();
+        Serve("/event/event_info", """
+            {"eventInfos": {"7": {"id": 70, "event_type": "STEPS", "now_count": 3, "events": {
+                "1": {"reward": "REWARD", "event_count": 3}, "2": {"reward": "NONE", "event_count": 1005},
+                "3": {"reward": "COMPLETE", "event_count": 1}}}}}
+            """);
+        Step();
+
+        var texts = popup.Object.FindAllInChildren<EventDetailCell>()
+            .Where(cell => cell.Object.IsActiveInHierarchy)
+            .ToDictionary(cell => cell.CurrentData.ID, cell => string.Join('|', TextsOf(cell)));
+        var toGo = StringTable.GetStringFormatKey(StringConstants.COUNT_TO_GO, "Count", "");
+        Assert.Equal(
+            [false, true, false],
+            new[] { 1, 2, 3 }.Select(step => texts[step].Contains(toGo.Trim())));
+        Assert.Contains(StringTable.GetStringFormatKey(StringConstants.COUNT_TO_GO, "Count", "1,002"), texts[2]);
+    }
+
+    /// <summary>A mission in progress with nowhere to go greys its shortcut, and says under it how far it is.</summary>
+    [Theory]
+    [InlineData(MainPanelType.None, ProgressStatus.InProgress, "1,002")]
+    [InlineData(MainPanelType.Friend, ProgressStatus.InProgress, null)]
+    [InlineData(MainPanelType.None, ProgressStatus.Completed, null)]
+    [InlineData(MainPanelType.None, ProgressStatus.Finished, null)]
+    public void AMissionWithNowhereToGoSaysHowFarItIs(MainPanelType link, ProgressStatus status, string? shortfall)
+    {
+        EnterLobby();
+        var cell = Screen.Add(new QuestListCell(_ => { }));
+        var quest = new QuestProto
+        {
+            ID = 1,
+            iCount = 1005,
+            eQuickLink = link,
+            eReward_Type = RewardType.ITEM,
+            iReward_ID = SmallWorld.Gold,
+            iReward_Val = 1,
+        };
+        cell.UpdateContent(new(1, 3, status, quest));
+        Step();
+
+        var toGo = StringTable.GetStringFormatKey(StringConstants.COUNT_TO_GO, "Count", "").Trim();
+        Assert.Equal(
+            shortfall is null ? [] : [StringTable.GetStringFormatKey(StringConstants.COUNT_TO_GO, "Count", shortfall)],
+            TextsOf(cell).Where(text => text.Contains(toGo)));
     }
 
     /// <summary>A claim by position names the event by its id alone and the step by its place, from 1.</summary>

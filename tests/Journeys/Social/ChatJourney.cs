@@ -55,7 +55,8 @@ public sealed class ChatJourney : Journey
         game.WaitFor($"[{mHost}] {Tags}");
         Say(game, Rude).WaitFor($"[{mHost}] {Invitation}");
         Say(game, "/ch 27").WaitFor("Channel 27").Click(CHAT_TAB_WHISPER).WaitFor($"[{mHost}->] {Secret}");
-        Say(game.Click($"[{mHost}->] {Secret}"), Thanks).Click(CHAT_TAB_ALL).WaitFor($"[{mHost}] {sCountdown[^1]}");
+        Say(game.Click($"[{mHost}->] {Secret}"), Thanks).WaitFor($"[->{mHost}]{Thanks}");
+        game.Click(CHAT_TAB_ALL).WaitFor($"[{mHost}] {sCountdown[^1]}");
         game.Check(Chat.ChatMessages.Select(chat => chat.Message).TakeLast(sCountdown.Length).SequenceEqual(sCountdown));
     }
 

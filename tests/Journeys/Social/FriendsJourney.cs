@@ -1,5 +1,7 @@
 using Lanternfall.Data;
+using Lanternfall.Game.App;
 using Lanternfall.Game.Data;
+using Lanternfall.Game.Modes;
 using Lanternfall.Game.Net;
 using Lanternfall.Game.Social;
 using Lanternfall.Game.UI;
@@ -8,14 +10,20 @@ using static Lanternfall.Game.UI.StringConstants;
 namespace Lanternfall.Journeys.Social;
 
 /// <summary>
-/// Two players find each other by name, become friends, send each other points and part again; one of them also
-/// befriends a simulated player and asks for new recommendations.
+/// Two players find each other by name, become friends, send each other points, and one wins a stage with the soul that
+/// the other lends, for which both earn points; then they part again. One of them also befriends a simulated player
+/// and asks for new recommendations.
 /// </summary>
 public sealed class FriendsJourney : Journey
 {
     private const string Host = "Hearthwick";
     private const string Guest = "Emberwick";
     private const float PatienceForTheOther = 120;
+    private const string ThanksForHelp = "$FRIEND_HELP_POINT_MAIL_TITLE";
+    private const int PointsForHelp = 10;
+
+    /// <summary>The other may take a few battles to win with the lent soul.</summary>
+    private const float PatienceForABattle = PatienceForTheOther + 4 * BattleSteps.LongestBattle;
 
     private static IReadOnlyList<FriendData> Listed(Driver game) => game.Find<FriendScrollView>().CellData;
 
@@ -33,6 +41,7 @@ public sealed class FriendsJourney : Journey
             WaitUntilListed(game, Tab(FriendsType.Friends), Guest);
             game.WaitUntil(() => HasPointsFrom(game, Guest), PatienceForTheOther, "the guest's points");
             SendPoints(game, Guest);
+            WinWithTheSoulOf(game, Guest);
             Find(game, Guest).Click("Delete").WaitFor(CANCEL).Shot("delete").Click(CONFIRM);
             game.WaitUntil(() => !Listed(game).Any(friend => friend.Name == Guest), what: "the guest to go");
             guest.Finish();
@@ -48,6 +57,7 @@ public sealed class FriendsJourney : Journey
         Find(game, Host).Click($"{Host}/{Text(FRIEND_REQUEST)}").WaitFor(Text(TOAST_REQUEST_FRIEND));
         WaitUntilListed(game, Tab(FriendsType.Friends), Host);
         SendPoints(game, Host);
+        BeThankedForTheLentSoul(game, Host);
         game.WaitUntil(() =>
         {
             game.Click(Tab(FriendsType.Send)).Click(Tab(FriendsType.Friends));
@@ -89,10 +99,57 @@ public sealed class FriendsJourney : Journey
         return game.CheckEqual(points + 10, DataManager.UserData.FriendPoint.Current);
     }
 
-    private static bool HasPointsFrom(Driver game, string sender)
+    private static bool HasPointsFrom(Driver game, string sender, string title = "$FRIEND_POINT_MAIL_TITLE")
     {
         var mails = game.Send<LoadMailRequest, LoadMailResponse>(new()).Mails;
-        return mails.Any(mail => mail.SenderName == sender && mail.RewardProtoID == SystemItemProto.FRIEND_POINT);
+        return mails.Any(mail =>
+            mail.SenderName == sender && mail.Title == title && mail.RewardProtoID == SystemItemProto.FRIEND_POINT);
+    }
+
+    /// <summary>
+    /// Takes the friend's soul into the first stage, as many times as it takes to win, and comes back to the friends.
+    /// </summary>
+    private static void WinWithTheSoulOf(Driver game, string friend)
+    {
+        var points = DataManager.UserData.FriendPoint.Current;
+        game.ReturnToLobby().OpenChapter(1).PrepareStage("1-1");
+        var lent = BorrowTheSoulOf(game, friend);
+        game.Shot("helper").StartStage().Check(LentSoulInBattle() == lent).Wait(2).Shot("helper-battle");
+        game.FightToResult().SettleResult();
+        while (game.StageFought().Progress is not { IsCleared: true })
+        {
+            game.GoBackToStage();
+            game.CheckEqual(lent, BorrowTheSoulOf(game, friend)).PlayStage();
+        }
+
+        game.CheckEqual(points + PointsForHelp, DataManager.UserData.FriendPoint.Current);
+        WaitForList(game.Click(RESULT_TO_LOBBY).ReturnToLobby().Click(LOBBY_FRIENDS));
+    }
+
+    /// <summary>Chooses the friend among those who lend a soul.</summary>
+    /// <returns>The soul lent.</returns>
+    private static int BorrowTheSoulOf(Driver game, string friend)
+    {
+        game.Click("Helper").WaitUntil(() => game.Find<StageFriendScrollView>().CellData.Any(lender => lender.Name == friend));
+        var lenders = game.Find<StageFriendScrollView>().CellData;
+        var index = lenders.ToList().FindIndex(lender => lender.Name == friend);
+        game.Click(nameof(StageFriendListCell), index).Wait(0.3f).Shot("lenders");
+        game.Click(CONFIRM).WaitUntilGone<PopupPrepareBattleFriendList>();
+        return lenders[index].SoulData[CharacterType.ALL].ProtoID;
+    }
+
+    private static int LentSoulInBattle() =>
+        ((StageBattleInfo)GameInstance.NextBattleInfo!).FriendData?.SoulData?.ProtoID ?? 0;
+
+    /// <summary>The friend's thanks for the soul come by mail, and read as thanks in the mailbox.</summary>
+    private static void BeThankedForTheLentSoul(Driver game, string friend)
+    {
+        game.WaitUntil(() => HasPointsFrom(game, friend, ThanksForHelp), PatienceForABattle, "thanks for the soul");
+        var points = DataManager.UserData.FriendPoint.Current;
+        var thanks = StringTable.GetString(POPUP_MAIL_PREDEFINED_MESSAGES[ThanksForHelp]);
+        game.ReturnToLobby().OpenMailbox().Click(MAIL_TAB_CURRENCIES).WaitFor(thanks).CollectAllMail();
+        game.Check(DataManager.UserData.FriendPoint.Current >= points + PointsForHelp, "the points of the thanks");
+        WaitForList(game.ReturnToLobby().Click(LOBBY_FRIENDS));
     }
 
     /// <summary>Asks one of the recommended, who are all simulated so far, and sees them accept within a minute.</summary>

@@ -16,7 +16,9 @@ public sealed partial class ChattingListCell : ReuseCell<ChatPacket>
 
     public override void UpdateContent(ChatPacket chat)
     {
-        var isAnnouncement = !chat.IsOnPlayerChannel;
+        // The client's and the server's own lines stand apart from the bubbles on every tab, also those that the
+        // clan and whisper channels carry.
+        var isAnnouncement = !chat.IsOnPlayerChannel || chat.MessageType != MessageType.Normal;
         var isSigned = !isAnnouncement && chat.Name.Length > 0;
         var color = isAnnouncement || isSigned ? chat.GetBaseTextColor() : Color.White;
 

@@ -17,6 +17,7 @@ public sealed class EventDetailCell(Action<EventDetailCell> onReceive) : ReuseCe
     private readonly Label mProgressText = Kit.Small().Aligned(TextAlignment.Right).OneLine().Width(96);
     private readonly RewardListCell[] mRewardItems =
         [.. Enumerable.Range(0, RewardSlots).Select(_ => new RewardListCell(RewardSize))];
+    private readonly Label mToGoText = Kit.Shortfall();
     private readonly RewardStamp mStamp = new();
     private TextButton mReceiveButton = null!;
     private Node mCompletedMark = null!;
@@ -46,6 +47,7 @@ public sealed class EventDetailCell(Action<EventDetailCell> onReceive) : ReuseCe
         SetReceiveButtonInteractable(data.Rewarded == Reached);
         mCompletedMark.Active = data.Rewarded == Claimed;
         mReceiveButton.Active = !mCompletedMark.Active;
+        mToGoText.ShowShortfall(data.Rewarded is Reached or Claimed ? 0 : data.TargetCount - parent.Count);
     }
 
     public void SetReceiveButtonInteractable(bool isOn) => mReceiveButton.Interactable = isOn;
@@ -62,8 +64,12 @@ public sealed class EventDetailCell(Action<EventDetailCell> onReceive) : ReuseCe
                     Row(RewardGap, mRewardItems).Align(Align.Center).Justify(Align.End)
                         .Width(RewardSlots * RewardSize + (RewardSlots - 1) * RewardGap),
                     Stack(
-                            mReceiveButton = Kit.GoodButton(StringConstants.QUEST_GET_REWARD, () => onReceive(this),
-                                Icons.Gift).Named("Claim").At(Anchor.Center),
+                            Column(gap: 4,
+                                    mReceiveButton = Kit.GoodButton(StringConstants.QUEST_GET_REWARD,
+                                        () => onReceive(this), Icons.Gift).Named("Claim"),
+                                    mToGoText)
+                                .Align(Align.Center)
+                                .At(Anchor.Center),
                             mCompletedMark = Column(gap: 0,
                                     Kit.Icon(Icons.Check, 40).At(Anchor.Center),
                                     Kit.Small(StringConstants.COMPLETED).Centered().OneLine())

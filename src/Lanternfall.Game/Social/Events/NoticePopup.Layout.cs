@@ -29,7 +29,8 @@ public sealed partial class NoticePopup
             .Hidden();
         return Kit.Popup(LOBBY_EVENTS, Close,
             Row(Theme.Padding,
-                    mTabGroup.Width(TabWidth).At(Anchor.Top),
+                    // The fair fills what the events leave of the column, however few they are.
+                    Column(Theme.Padding, mTabGroup, Kit.FramedPicture(EventArt.Fair).Grow()).Width(TabWidth),
                     Stack(mEventAreaObj, mFullBannerObj).Grow())
                 .Align(Align.Stretch)
                 .Size(1120, 560));

@@ -37,5 +37,10 @@ public sealed partial class FriendListCell(FriendListCell.Actions actions) : Reu
 
     public override void OnSelectionUpdate(bool selected) => mObj_Selected.Active = selected;
 
-    public void OnOffButtonInteractable(bool isOn) => mButton_Send.Interactable = isOn;
+    /// <summary>A greyed send says that the points have gone.</summary>
+    public void OnOffButtonInteractable(bool isOn)
+    {
+        mButton_Send.Interactable = isOn;
+        mButton_Send.Label.SetText(isOn ? StringConstants.FRIEND_SEND_POINT : StringConstants.FRIEND_POINT_SENT);
+    }
 }

@@ -209,6 +209,11 @@ public sealed partial class MainFriendPanel : WindowBase
         {
             case FriendsType.Friends:
                 mButton_SendPointAll.Interactable = bound.Any(entry => entry.SendPoint == FriendSendPointType.None);
+                // With friends on the list, a greyed send says that they all have their points; without, the empty
+                // list says why.
+                mButton_SendPointAll.Label.SetText(mButton_SendPointAll.Interactable || bound.Count == 0
+                    ? FRIEND_SEND_POINT_ALL
+                    : FRIEND_POINT_SENT_ALL);
                 break;
             case FriendsType.Receive:
                 mButton_AcceptAll.Interactable = mButton_RejectAll.Interactable = bound.Count > 0;

@@ -2,8 +2,10 @@ namespace Lanternfall.Game.Social;
 
 /// <summary>An achievement: one step of a chain, with up to three rewards.</summary>
 public sealed class AchievementListCell(Action<GoalListCell<AchievementPanel.RepresentationData>> onClick)
-    : GoalListCell<AchievementPanel.RepresentationData>(onClick)
+    : GoalListCell<AchievementPanel.RepresentationData>(onClick, MostRewards)
 {
+    private const int MostRewards = 3;
+
     public override void UpdateContent(AchievementPanel.RepresentationData data)
     {
         base.UpdateContent(data);

@@ -39,7 +39,10 @@ public sealed partial class AchievementPanel
         return Kit.FullPanel(LOBBY_ACHIEVEMENTS, Close,
             Row(Theme.Padding,
                     mTabGroup.Width(SideWidth).At(Anchor.Top),
-                    Kit.Well(mScrollView.Named("Achievements")).Padding(2).Grow())
+                    Column(12,
+                            Kit.Well(mScrollView.Named("Achievements")).Padding(2).Grow(),
+                            Kit.Small(ACHIEVEMENT_HINT))
+                        .Grow())
                 .Align(Align.Stretch));
     }
 }

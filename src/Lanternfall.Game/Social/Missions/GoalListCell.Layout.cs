@@ -6,10 +6,8 @@ public abstract partial class GoalListCell<TData>
 {
     public const float RowHeight = 112;
 
-    /// <summary>Room for the longest list of rewards that a row gives.</summary>
-    private const int RewardSlots = 3;
-
     private const float SlotSize = 72;
+    private const float RewardGap = 4;
     private const float ActionWidth = 168;
     private const float StampSeconds = 0.6f;
 
@@ -19,7 +17,8 @@ public abstract partial class GoalListCell<TData>
     private readonly Label mProgressText = Kit.Small().Aligned(TextAlignment.Right).OneLine().Width(96);
     private readonly Image mGlow = Kit.Glow(Theme.Amber.WithAlpha(0.35f), 260).Pulsing();
     private readonly RewardListCell[] mRewardSlots =
-        [.. Enumerable.Range(0, RewardSlots).Select(_ => new RewardListCell(SlotSize))];
+        [.. Enumerable.Range(0, rewardSlots).Select(_ => new RewardListCell(SlotSize))];
+    private readonly Label mShortfall = Kit.Shortfall();
     private TextButton mReceiveButton = null!;
     private TextButton mShortcutButton = null!;
     private Node mCompletedMark = null!;
@@ -46,13 +45,18 @@ public abstract partial class GoalListCell<TData>
                             Row(Theme.Gap, mProgress.Grow(), mProgressText).Align(Align.Center))
                         .Justify(Align.Center)
                         .Grow(),
-                    Row(4, mRewardSlots).Align(Align.Center),
+                    // As wide as the most rewards a row has, so that every row's bar is as long as the others.
+                    Row(RewardGap, mRewardSlots).Align(Align.Center).Justify(Align.End)
+                        .Width(rewardSlots * SlotSize + (rewardSlots - 1) * RewardGap),
                     Stack(
                             mReceiveButton = Kit.GoodButton(QUEST_GET_REWARD, () => onClick(this), Icons.Gift)
                                 .Named("Claim")
                                 .At(Anchor.Center),
-                            mShortcutButton = Kit.Button(QUEST_GOTO, () => onClick(this), Icons.Right)
-                                .Named("Go")
+                            Column(gap: 4,
+                                    mShortcutButton = Kit.Button(QUEST_GOTO, () => onClick(this), Icons.Right)
+                                        .Named("Go"),
+                                    mShortfall)
+                                .Align(Align.Center)
                                 .At(Anchor.Center),
                             mCompletedMark = Column(gap: 0,
                                     Kit.Icon(Icons.Check, 40).At(Anchor.Center),

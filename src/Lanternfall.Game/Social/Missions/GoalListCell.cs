@@ -4,7 +4,9 @@ namespace Lanternfall.Game.Social;
 /// A mission or an achievement in its list: title, description, progress, rewards, and a claim button, a shortcut
 /// or the mark of a reward received. A claim ends on the row's completion animation.
 /// </summary>
-public abstract partial class GoalListCell<TData>(Action<GoalListCell<TData>> onClick) : ReuseCell<TData>
+/// <param name="rewardSlots">Room for the longest list of rewards that a row of its list gives.</param>
+public abstract partial class GoalListCell<TData>(Action<GoalListCell<TData>> onClick, int rewardSlots)
+    : ReuseCell<TData>
 {
     public TData CurrentData { get; private set; } = default!;
 
@@ -20,7 +22,9 @@ public abstract partial class GoalListCell<TData>(Action<GoalListCell<TData>> on
         CurrentData = data;
     }
 
-    /// <param name="hasShortcut">Enables the shortcut of a goal in progress.</param>
+    /// <param name="hasShortcut">
+    /// Enables the shortcut of a goal in progress; one without a shortcut says under its greyed button how far it is.
+    /// </param>
     protected void ShowGoal(
         int titleId, string description, int step, int target, ProgressStatus status, bool hasShortcut,
         IReadOnlyList<ItemRepresentation> rewards)
@@ -34,6 +38,7 @@ public abstract partial class GoalListCell<TData>(Action<GoalListCell<TData>> on
         mReceiveButton.Interactable = true;
         mShortcutButton.Active = status == ProgressStatus.InProgress;
         mShortcutButton.Interactable = hasShortcut;
+        mShortfall.ShowShortfall(status == ProgressStatus.InProgress && !hasShortcut ? target - step : 0);
         mCompletedMark.Active = status == ProgressStatus.Finished;
         mTitle.Color = status == ProgressStatus.Completed ? Theme.Gold : Theme.Text;
         mGlow.Active = status == ProgressStatus.Completed;

@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Social;
 
 /// <summary>A daily, weekly or monthly mission.</summary>
 public sealed class QuestListCell(Action<GoalListCell<QuestPanel.RepresentationData>> onClick)
-    : GoalListCell<QuestPanel.RepresentationData>(onClick)
+    : GoalListCell<QuestPanel.RepresentationData>(onClick, rewardSlots: 1)
 {
     public const int QUEST_GET_REWARD = StringConstants.QUEST_GET_REWARD;
     public const int QUEST_GOTO = StringConstants.QUEST_GOTO;

@@ -47,7 +47,8 @@ public sealed class SpecialConnectRewardDaySlot(string soulName) : CanvasBehavio
                 Column(gap: 4,
                     mDayText,
                     Kit.FramedPicture(null, mSoulImage).Size(SlotWidth - 16, PictureHeight).At(Anchor.Center),
-                    mPresentText,
+                    // Takes what a shorter name leaves, so that every day's gift stands on one line with the others.
+                    mPresentText.Grow(),
                     mRewardItemSlot.At(Anchor.Center)),
                 mRewardedMarker)
             .Padding(Theme.Gap)

@@ -17,6 +17,8 @@ public sealed class StayConnectRewardItemSlot : CanvasBehaviour
     public void Setup(ItemProto item, int count, int cumulativeSeconds)
     {
         mIcon.SetupProtoItem(item.ID, count);
+        // The name below says the amount already.
+        mIcon.SetCountVisible(false);
         // A no-break space: the count stays on the line of the name's last word.
         mNameText.Text = $"{StringTable.GetString(item.iName)}\u00A0x{count:N0}";
         var minutes = (cumulativeSeconds + 59) / 60;

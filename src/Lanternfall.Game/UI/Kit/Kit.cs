@@ -20,6 +20,12 @@ public static partial class Kit
 
     public static Label Small(Caption text = default) => Text(text, TextStyle.Small);
 
+    /// <summary>
+    /// A quiet line under an action that a count still holds back, so that the greyed button says why
+    /// (<see cref="LabelExtensions.ShowShortfall"/>).
+    /// </summary>
+    public static Label Shortfall() => Small().Centered().OneLine();
+
     /// <summary>Text that stays readable over a picture.</summary>
     public static Label Outlined(Caption text = default) => Text(text, TextStyle.Outlined);
 

@@ -14,6 +14,14 @@ public static class LabelExtensions
         return label;
     }
 
+    /// <summary>Says how many are still missing, and shows only while some are.</summary>
+    public static Label ShowShortfall(this Label label, int missing)
+    {
+        label.Active = missing > 0;
+        label.Text = StringTable.GetStringFormatKey(StringConstants.COUNT_TO_GO, "Count", missing.ToString("N0"));
+        return label;
+    }
+
     public static Label Styled(this Label label, TextStyle style) => label.With(style.ApplyTo);
 
     public static Label Colored(this Label label, Color color)

@@ -50,6 +50,8 @@ public static partial class StringConstants
     public const int FRIEND_HINT_RECEIVED = 971020;
     public const int FRIEND_HINT_SENT = 971021;
     public const int FRIEND_HINT_RECOMMENDED = 971022;
+    public const int FRIEND_POINT_SENT = 971023;
+    public const int FRIEND_POINT_SENT_ALL = 971024;
 
     public static readonly IReadOnlyList<int> FRIEND_TAB_NAMES =
         [FRIEND_TAB_FRIENDS, FRIEND_TAB_RECEIVED, FRIEND_TAB_SENT, FRIEND_TAB_RECOMMENDED];

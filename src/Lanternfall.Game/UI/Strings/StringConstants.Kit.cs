@@ -14,4 +14,5 @@ public static partial class StringConstants
     public const int EVENT_BONUS_REWARD = 901008;
     public const int COUNT_MIN = 901020;
     public const int COUNT_MAX = 901021;
+    public const int COUNT_TO_GO = 901022;
 }

@@ -13,6 +13,7 @@ public static partial class StringConstants
     public const int QUEST_EMPTY = 973003;
     public const int QUEST_HINT = 973004;
     public const int ACHIEVEMENT_EMPTY = 973005;
+    public const int ACHIEVEMENT_HINT = 973006;
 
     public static readonly IReadOnlyDictionary<Category, int> ACHIEVEMENT_CATEGORY_NAMES =
         new Dictionary<Category, int>
