@@ -73,6 +73,7 @@ public sealed class ChallengeScreenTests : InterfaceTest
     [InlineData("season", 2, "")]
     [InlineData("raid-own", 0, "-")]
     [InlineData("raid", 7, "7")]
+    [InlineData("raid", 0, "0")]
     public void Each_raid_ranking_writes_its_ranks_its_own_way(string where, int rank, string shown)
     {
         Node screen = where == "tab" ? new RaidTabInfo() : where switch
@@ -93,6 +94,30 @@ public sealed class ChallengeScreenTests : InterfaceTest
             ? StringTable.GetStringFormatKey(StringConstants.ARENA_RANKING_VALUE, "NUMBER", rank)
             : shown;
         Assert.Equal(shown.Length > 0, TextsOf(screen).Contains(expected));
+    }
+
+    /// <summary>The season's rows name each player's arena tier, with its level; one raid's rows show no tier name.</summary>
+    [Theory]
+    [InlineData("season", true)]
+    [InlineData("season-own", true)]
+    [InlineData("raid", false)]
+    public void The_seasons_raid_rows_name_the_arena_tier(string where, bool named)
+    {
+        const int Grade = 4;
+        Account.ArenaInfos.Arena.Grade = Grade;
+        var row = where switch
+        {
+            "season" => RaidRankRow.SeasonRow(),
+            "season-own" => RaidRankRow.SeasonOwn(),
+            _ => RaidRankRow.RaidRow(),
+        };
+        Screen.Add(row);
+        row.Setup(new RaidRankData { Rank = 9, UserName = "Ember", Grade = Grade });
+        Step();
+
+        var level = InterfaceUtility.GetArenaGradeLevel(Grade);
+        var name = StringTable.GetString(StringConstants.TIER_GRADE_NAMES[InterfaceUtility.GetArenaGrade(Grade)]);
+        Assert.Equal(named, TextsOf(row).Contains(level == 0 ? name : $"{name} {level}"));
     }
 
     /// <summary>The result is the only way out of a finished raid battle, so a refused end must not keep the player.</summary>

@@ -1,3 +1,4 @@
+using Lanternfall.Engine.UI;
 using Lanternfall.Game.Modes;
 using static Lanternfall.Data.Tests.SheetWriter;
 
@@ -60,6 +61,37 @@ public sealed class DispatchPanelTests : LobbyTest
         Assert.Equal(filled, Find<ProgressBar>(cell).Fill.FillAmount, 0.01f);
     }
 
+    /// <summary>
+    /// A mission whose time runs out while the list is shown is collected, not called back for nothing, and until then
+    /// its line says that nothing has been found yet.
+    /// </summary>
+    [Fact]
+    public void AMissionWhoseTimeRunsOutOnScreenOffersCollectInPlaceOfCallBack()
+    {
+        EnterLobby();
+        var calendar = new MovingCalendar(Clock.UtcNow);
+        Clock.Calendar = calendar;
+        var panel = Linker.DispatchPanel;
+        panel.Open();
+        Serve("/dispatch/dispatchList", $$"""
+            {"dispatchList": {"4": {"ID": 4, "type": 0, "level": 1, "rewardTime": 120, "maxTime": 360,
+                                    "skinIds": [1, 2, 3], "startTime": "{{calendar.Now.AddMinutes(-119):o}}"} } }
+            """);
+        Step();
+        var cell = panel.Object.FindAllInChildren<DispatchListCell>().Single(cell => cell.CurrentData.Data is not null);
+        (bool Collect, bool CallBack, string Rounds) Shown() => (cell.Object.Find("Collect")!.Node!.IsVisible,
+            cell.Object.Find("CallBack")!.Node!.IsVisible, ((Label)cell.Object.Find("Rounds")!.Node!).Text);
+        string Rounds(int text, int done) => StringTable.GetString(text)
+            .Replace("[#Done]", $"{done}").Replace("[#Most]", "3").Replace("[#Time]", "06:00:00");
+
+        Assert.Equal((false, true, Rounds(StringConstants.DISPATCH_ROUNDS_FIRST, 0)), Shown());
+
+        calendar.Now = calendar.Now.AddMinutes(2);
+        Step();
+
+        Assert.Equal((true, false, Rounds(StringConstants.DISPATCH_ROUNDS, 1)), Shown());
+    }
+
     /// <summary>A locked mission offers nothing to press and no clock: its lock stands in their place.</summary>
     [Fact]
     public void ALockedMissionShowsItsLockInPlaceOfItsSoulsAndButtons()
@@ -74,5 +106,12 @@ public sealed class DispatchPanelTests : LobbyTest
         var cells = panel.Object.FindAllInChildren<DispatchListCell>().ToDictionary(cell => cell.CurrentData.Level);
         Assert.Equal([true, false], [.. new[] { 1, 2 }.Select(level => cells[level].Object.Find("Collect")!.Node!.IsVisible)]);
         Assert.Equal([false, true], [.. new[] { 1, 2 }.Select(level => cells[level].Object.Find("Locked")!.Node!.IsVisible)]);
+    }
+
+    private sealed class MovingCalendar(DateTime now) : TimeProvider
+    {
+        public DateTime Now { get; set; } = now;
+
+        public override DateTimeOffset GetUtcNow() => Now;
     }
 }

@@ -77,6 +77,27 @@ public sealed class ClanActivitiesTests : LobbyTest
         Assert.False(Server.HasRequest);
     }
 
+    /// <summary>A member's last play in the raid season's ranking is the last update, as in the member list.</summary>
+    [Fact]
+    public void TheSeasonsMemberRowsShowTheLastUpdateAsLastPlay()
+    {
+        EnterLobby();
+        var popup = Linker.ClanRaidTotalRankingPopup;
+        popup.Open();
+        Serve("/clan/clanRaidRank", """{"raidRank": []}""");
+        Find<TabGroup>(popup).SelectTab((int)PopupClanRaidTotalRanking.RankingType.Member);
+        var lastUpdate = Clock.UtcNow.AddHours(-2);
+        Serve("/clan/memberInfoList", $$"""
+            {"clanMemberList": [{"userId": 5, "name": "Ash", "clanRaidTotalPoint": 7,
+                                 "lastUpdate": "{{lastUpdate:o}}", "loginTime": "2020-01-01T00:00:00Z"}]}
+            """);
+        Settle();
+
+        var texts = TextsOf(popup);
+        Assert.Contains(InterfaceUtility.LastLoginTime(lastUpdate), texts);
+        Assert.DoesNotContain(texts, text => text.Contains("2020"));
+    }
+
     [Fact]
     public void MembersWithEqualSeasonPointsKeepTheServersOrderAndTakeConsecutiveRanks()
     {

@@ -93,7 +93,23 @@ public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<Dispat
         mElapsed.Text = DispatchRows.Duration(shown);
         mTimeBar.SetPercent(period <= TimeSpan.Zero || elapsed >= most ? 1 : (float)(elapsed / period));
         mRounds.Text = DispatchRows.RoundsText(data, elapsed);
+        if (mCancel.Active && HasDoneItsTime(CurrentData, elapsed))
+            ShowEnding(CurrentData, elapsed);
         SetNeedGem(data, elapsed);
+    }
+
+    /// <summary>Whether the mission has been away its whole time, after which it is collected rather than called back.</summary>
+    private static bool HasDoneItsTime(DispatchProto row, TimeSpan elapsed) => (int)elapsed.TotalHours >= row.TimeHour;
+
+    /// <summary>
+    /// Collect once the mission has been away its time, else call back. The time can run out while the list is shown,
+    /// and calling back would then bring the finds of the ended round to nothing, so the frame's update turns one into
+    /// the other; it never turns back.
+    /// </summary>
+    private void ShowEnding(DispatchProto row, TimeSpan elapsed)
+    {
+        mCollect.Active = HasDoneItsTime(row, elapsed);
+        mCancel.Active = !mCollect.Active;
     }
 
     private void ShowRewards(DispatchProto row)
@@ -111,15 +127,14 @@ public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<Dispat
     {
         mImmediate.Interactable = Account.DispatchImmediateCount > 0;
         mCollect.Interactable = mCancel.Interactable = true;
-        var hours = (int)(Clock.UtcNow - data.StartTime).TotalHours;
-        mCollect.Active = hours >= row.TimeHour;
-        mCancel.Active = hours < row.TimeHour;
-        SetNeedGem(data, Clock.UtcNow - data.StartTime);
+        var elapsed = Clock.UtcNow - data.StartTime;
+        ShowEnding(row, elapsed);
+        SetNeedGem(data, elapsed);
         data.List_ProtoID.Take(Places).ToArray().CopyTo(row.SoulProtos!, 0);
         foreach (var (place, soul) in mSouls.Index())
             soul.AcceptsInput = row.SoulProtos![place] == 0;
         mRounds.Active = true;
-        mRounds.Text = DispatchRows.RoundsText(data, Clock.UtcNow - data.StartTime);
+        mRounds.Text = DispatchRows.RoundsText(data, elapsed);
         mIsReadyUpdate = true;
     }
 

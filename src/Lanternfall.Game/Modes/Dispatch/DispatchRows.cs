@@ -60,12 +60,17 @@ public static class DispatchRows
         return (Math.Min(done, most), most);
     }
 
-    /// <summary>"Rounds done: 1 of 4", and how long the mission may still run, or that its time is up.</summary>
+    /// <summary>
+    /// "Rounds done: 1 of 4", and how long the mission may still run, or that its time is up. Before the first round
+    /// ends nothing has been found and there is nothing to collect, and it says so.
+    /// </summary>
     public static string RoundsText(DispatchData data, TimeSpan elapsed)
     {
         var (done, most) = Rounds(data, elapsed);
         if (elapsed.TotalMinutes >= data.MaxTime)
             return StringTable.GetString(DISPATCH_ROUNDS_OVER).Replace("[#Done]", $"{done}").Replace("[#Most]", $"{most}");
+        if (done == 0)
+            return StringTable.GetString(DISPATCH_ROUNDS_FIRST).Replace("[#Done]", $"{done}").Replace("[#Most]", $"{most}");
 
         return StringTable.GetString(DISPATCH_ROUNDS)
             .Replace("[#Done]", $"{done}")
