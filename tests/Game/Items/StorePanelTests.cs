@@ -222,6 +222,8 @@ public sealed class StorePanelTests : LobbyTest
         Assert.Contains(StringTable.GetString(names[0]), texts);
         Assert.Contains(StringTable.GetString(names[1]), texts);
         Assert.Contains(StringTable.GetString(STORE_RELAY_STEP).Replace("[#STEP]", "2"), texts);
+        // The banner's download fails on a worker thread, as soon as it has asked.
+        StepUntil(() => Logged.Exists(entry => entry.Text.Contains(NoBanners)));
         ExpectError(NoBanners);
     }
 
