@@ -25,7 +25,7 @@ public sealed class PopupRaidRewardStoreListCell(Action<PopupRaidRewardStoreList
     private const string FaceBundle = "face_box";
 
     private readonly Label mName = Kit.Strong().OneLine().Centered();
-    private readonly Image mIcon = new Image { Fit = ImageFit.Contain };
+    private readonly Image mIcon = new Image { Fit = ImageFit.Contain }.Named("Picture");
 
     /// <summary>Goods that are items show as their item; souls show their face.</summary>
     private readonly ItemSlot mGoods = new(96);
@@ -41,8 +41,10 @@ public sealed class PopupRaidRewardStoreListCell(Action<PopupRaidRewardStoreList
         mName.SetText(item.NameID);
         var needed = PopupRaidRewardStore.NeededPoints(item);
         mNeeded.Set(needed);
+        var isAffordable = DataManager.UserData.CurrentFriendRaidPoint >= needed;
+        mNeeded.Label.Color = isAffordable ? Theme.Text : Theme.Bad;
         mAmount.Text = $"{StringTable.GetString(StringConstants.STORE_GET_COUNT)} {item.Goods_Count}";
-        mExchange.Interactable = DataManager.UserData.CurrentFriendRaidPoint >= needed && item.CurrentLimitCount != 0;
+        mExchange.Interactable = isAffordable && item.CurrentLimitCount != 0;
         var total = item.TotalLimitCount == 0 ? 1 : item.TotalLimitCount;
         mExchange.Label.Text = $"{StringTable.GetString(StringConstants.STORE_EXCHANGE)} ({item.CurrentLimitCount}/{total})";
         var isFace = item.BundleName == FaceBundle;
@@ -52,9 +54,8 @@ public sealed class PopupRaidRewardStoreListCell(Action<PopupRaidRewardStoreList
         if (!hasPicture)
             mGoods.SetupProtoItem(item.Goods_Sub_Type, 0);
         mIcon.Size(isFace ? 100 : 160);
-        mIcon.Sprite = null;
         if (hasPicture)
-            this.LoadImageAsync(mIcon, isFace ? BundleNames.Face_Box : item.BundleName, item.Icon_Name);
+            this.LoadImageOnce(mIcon, isFace ? BundleNames.Face_Box : item.BundleName, item.Icon_Name);
     }
 
     protected override Node Build()

@@ -37,7 +37,7 @@ public abstract partial class PrepareDailyDungeonDialog
                     Column(Theme.Padding,
                         Kit.StatRow(StringConstants.PREPARE_RECOMMENDED_POWER, mRecommendedPower),
                         Kit.Well(mTip).Padding((12, 8)))
-                        .Justify(Align.Stretch).Grow()).Grow())
+                        .Grow()).Grow())
             .Justify(Align.Stretch))
             .Padding(12);
 

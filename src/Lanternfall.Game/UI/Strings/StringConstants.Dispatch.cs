@@ -20,4 +20,5 @@ public static partial class StringConstants
     public const int DISPATCH_ROUNDS = 961015;
     public const int DISPATCH_ROUNDS_OVER = 961016;
     public const int DISPATCH_OPENS_LATER_DESC = 961017;
+    public const int DISPATCH_IDLE_HINT = 961018;
 }
