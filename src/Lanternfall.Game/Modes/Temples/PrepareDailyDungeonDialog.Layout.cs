@@ -7,7 +7,7 @@ public abstract partial class PrepareDailyDungeonDialog
 
     private readonly Image mImage_Title = Kit.Icon(size: 44);
     private readonly Label mStageName = Kit.Heading().OneLine();
-    private readonly Image mBackground = new() { Fit = ImageFit.Contain };
+    private readonly Image mBackground = new() { Fit = ImageFit.Cover };
     private readonly Label mTip = Kit.Small().Colored(Theme.Text);
     private readonly Amount mRecommendedPower = Kit.Amount(Icons.Power);
     private readonly RewardScrollViewWithMinmax mRewards = new();
