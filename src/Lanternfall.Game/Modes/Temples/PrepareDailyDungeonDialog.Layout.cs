@@ -11,6 +11,8 @@ public abstract partial class PrepareDailyDungeonDialog
     private readonly Label mTip = Kit.Small().Colored(Theme.Text);
     private readonly Amount mRecommendedPower = Kit.Amount(Icons.Power);
     private readonly RewardScrollViewWithMinmax mRewards = new();
+    private readonly Label mNoEntries = Kit.Small(StringConstants.TEMPLE_NO_ENTRIES_LEFT).Colored(Theme.Quiet)
+        .Aligned(TextAlignment.Right).Named("NoEntries").Hidden();
     private CostButton mStartButton = null!;
     private TabGroup mTabGroup_Difficulty = null!;
     private ModeTeamPanel mTeam = null!;
@@ -24,7 +26,7 @@ public abstract partial class PrepareDailyDungeonDialog
             .Large().Shining();
         return Row(Theme.Padding,
                 Column(12, TemplePanel().Grow(), RewardsPanel().Height(RewardsHeight)).Grow(),
-                Column(12, mTeam, Spacer(), mStartButton.Height(64)).Width(560))
+                Column(12, mTeam, Spacer(), mNoEntries, mStartButton.Height(64)).Width(560))
             .MaxSize(1400, 600);
     }
 

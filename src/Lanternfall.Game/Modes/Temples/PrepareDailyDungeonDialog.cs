@@ -41,6 +41,7 @@ public abstract partial class PrepareDailyDungeonDialog : DialogBase, IBattlePre
         RefreshTabInfo(row);
         RefreshTeamInfo(Save.DailyDungeonTeamIndex);
         mStartButton.Interactable = EntriesLeft > 0;
+        mNoEntries.Active = EntriesLeft == 0;
     }
 
     public void Close() => SetActiveCanvas(false);
