@@ -35,6 +35,49 @@ public sealed class ChallengeScreenTests : InterfaceTest
     }
 
     /// <summary>
+    /// A list binds its shown cells again whenever it is laid out anew (a resize, a language change, a reply), and a
+    /// card that gets the same thing again keeps the picture that it shows instead of fading it in from nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("temple")]
+    [InlineData("raid-store")]
+    public void A_card_bound_again_to_the_same_thing_keeps_its_picture(string card)
+    {
+        BundleManager.Register(BundleNames.Interface_BG,
+            Bundle.Open(ContentLayout.BundlePath(ContentLayout.Packed, BundleNames.Interface_BG)));
+        BundleManager.Register(PictureBundle, Bundle.Open(ContentLayout.BuiltInBundle(ContentLayout.Packed)));
+        Action bind = card == "temple" ? BindTemple(Screen.Add(new DailyDungeonItem(Screen, _ => { }))) : BindProduct();
+        bind();
+        var picture = (Image)Screen.Object.Find("Picture")!.Node!;
+        StepUntil(() => picture.Color.A == 1);
+
+        bind();
+        Step();
+
+        Assert.Equal((true, 1f), (picture.Sprite is not null, picture.Color.A));
+    }
+
+    private const string PictureBundle = "pictures";
+
+    private static Action BindTemple(DailyDungeonItem item) =>
+        () => item.RefreshItems(new TempleProto { ResourcesName = "temple_all", StageID = 11, DayOfWeek = CustomDayOfWeek.Sunday });
+
+    private Action BindProduct()
+    {
+        var cell = Screen.Add(new PopupRaidRewardStoreListCell(_ => { }));
+        var product = new StoreProto
+        {
+            Goods_Price = "10",
+            TotalLimitCount = 1,
+            CurrentLimitCount = 1,
+            Goods_Sub_Type = 999,
+            BundleName = PictureBundle,
+            Icon_Name = "gem",
+        };
+        return () => cell.UpdateContent(product);
+    }
+
+    /// <summary>
     /// A sweep names no floor and the server sweeps the highest one cleared, so only that floor offers it, and every
     /// other floor says why not. With floor 4 to challenge, floor 3 is the highest cleared.
     /// </summary>
@@ -59,6 +102,10 @@ public sealed class ChallengeScreenTests : InterfaceTest
 
         Assert.Equal(isOffered, ((TextButton)tab.Object.Find("TowerSweep")!.Node!).Interactable);
         Assert.Equal(!isOffered, tab.Object.Find("SweepNote")!.Node!.IsVisible);
+
+        // Only floor 4 is there to challenge; every other floor says why not.
+        Assert.Equal(floor == 4, ((TextButton)tab.Object.Find("Challenge")!.Node!).Interactable);
+        Assert.Equal(floor != 4, tab.Object.Find("ChallengeNote")!.Node!.IsVisible);
     }
 
     /// <summary>

@@ -5,6 +5,9 @@ namespace Lanternfall.Game.Tests;
 
 public sealed class WidgetTests : InterfaceTest
 {
+    /// <summary>An experience token of the small world, which shows its amount on its icon.</summary>
+    private const int ExpToken = 30;
+
     [Fact]
     public void Tabs_report_each_real_change_once_even_when_the_listener_jumps_back()
     {
@@ -68,15 +71,18 @@ public sealed class WidgetTests : InterfaceTest
     }
 
     [Theory]
-    [InlineData(1000, 1000, "1,000", 7)]
+    [InlineData(1000, 1000, "1,000", 1000)]
     [InlineData(1, 3, "1~3", 1)]
     public void A_possible_drop_shows_its_amount_or_its_range_and_a_range_shows_one_item(
         int min, int max, string amount, int shownCount)
     {
         var cell = Screen.Add(new RewardListCellWithMinmax());
-        cell.UpdateContent(new(ItemRepresentation.OfProto(10, 7), min, max));
+        // As the temples build them: the count is the most that can drop.
+        cell.UpdateContent(new(ItemRepresentation.OfProto(ExpToken, max), min, max));
+        Step();
 
         Assert.Equal(amount, TextsOf(cell)[^1]);
+        Assert.Single(TextsOf(cell), text => text == amount);
         Assert.Equal(shownCount, cell.Object.FindInChildren<ItemSlot>()!.GetItemRepresentation().Count);
     }
 

@@ -67,7 +67,9 @@ public sealed partial class LanguagesJourney
         {
             Views = [new("tower-result", ClimbTheFloor)],
         },
-        new("raids", game => game.Click(LOBBY_RAID).WaitFor("EnterRaid")),
+        new("raids", game => game.Click(LOBBY_RAID).WaitFor("EnterRaid")
+            .WaitUntil(() => NetworkManager.Instance.IsIdle && game.IsShown<RaidBossListCell>(), what: "the raids found")
+            .Wait(ListEntrance)),
         new("raid-prepare", game => PrepareTheRaid(game), game => game.Click("RaidOk"))
         {
             Views = [new("raid-result", AttackTheBoss)],

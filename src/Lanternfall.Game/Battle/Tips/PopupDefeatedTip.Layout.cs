@@ -23,7 +23,7 @@ public sealed partial class PopupDefeatedTip
     {
         DefeatedTip.JOIN_BATTLE_SOUL => Icons.Team,
         DefeatedTip.UPGRADE_SOUL => Icons.Star,
-        DefeatedTip.WEAR_RUNE or DefeatedTip.GET_NEW_RUNE => Icons.Temple,
+        DefeatedTip.WEAR_RUNE or DefeatedTip.GET_NEW_RUNE => Icons.Rune,
         DefeatedTip.WEAR_EQUIP => Icons.Inventory,
         DefeatedTip.ENCHANT_SOUL_SKILL => Icons.Library,
         DefeatedTip.ENCHANT_EQUIP => Icons.Forge,

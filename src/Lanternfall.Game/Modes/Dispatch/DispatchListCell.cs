@@ -23,6 +23,7 @@ public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<Dispat
     private readonly Label mElapsed = Kit.Strong().Centered().OneLine();
     private readonly Label mImmediateCount = Kit.Small().OneLine();
     private readonly Label mImmediateCost = Kit.Strong().OneLine();
+    /// <summary>The rounds done of a mission away, or how to start one that is not.</summary>
     private readonly Label mRounds = Kit.Small().Colored(Theme.Quiet).Named("Rounds").Hidden();
 
     /// <summary>Stands in place of the souls and the buttons while the mission is locked.</summary>
@@ -77,7 +78,7 @@ public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<Dispat
     public override void OnSelectionUpdate(bool selected)
     {
         mObj_Disable.Active = selected;
-        mSoulsRow.Active = mActions.Active = !selected;
+        mSoulsRow.Active = mActions.Active = mRounds.Active = !selected;
     }
 
     /// <summary>Only the cells on screen are active, so only they count the time.</summary>
@@ -92,7 +93,7 @@ public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<Dispat
         var shown = elapsed >= most ? most : elapsed;
         mElapsed.Text = DispatchRows.Duration(shown);
         mTimeBar.SetPercent(period <= TimeSpan.Zero || elapsed >= most ? 1 : (float)(elapsed / period));
-        mRounds.Text = DispatchRows.RoundsText(data, elapsed);
+        mRounds.SetText(DispatchRows.RoundsText(data, elapsed));
         if (mCancel.Active && HasDoneItsTime(CurrentData, elapsed))
             ShowEnding(CurrentData, elapsed);
         SetNeedGem(data, elapsed);
@@ -133,15 +134,15 @@ public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<Dispat
         data.List_ProtoID.Take(Places).ToArray().CopyTo(row.SoulProtos!, 0);
         foreach (var (place, soul) in mSouls.Index())
             soul.AcceptsInput = row.SoulProtos![place] == 0;
-        mRounds.Active = true;
-        mRounds.Text = DispatchRows.RoundsText(data, elapsed);
+        mRounds.SetText(DispatchRows.RoundsText(data, elapsed));
         mIsReadyUpdate = true;
     }
 
+    /// <summary>Nothing to collect or hurry yet: the line under the finds says how to start.</summary>
     private void ShowIdle()
     {
         mCollect.Active = true;
-        mRounds.Active = false;
+        mRounds.SetText(DISPATCH_IDLE_HINT);
         mElapsed.Text = "00:00:00";
         mTimeBar.SetPercent(0);
     }

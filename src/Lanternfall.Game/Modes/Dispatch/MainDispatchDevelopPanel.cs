@@ -58,7 +58,10 @@ public sealed class MainDispatchDevelopPanel : WindowBase
 
     protected override Node Build() =>
         Kit.FullPanel(DISPATCH_DEVELOP_TITLE, Close,
-            Kit.Well(mScrollView = new(ListLayout.Strip(DispatchDevelopListCell.CardWidth, DispatchDevelopListCell.CardHeight),
-                    () => new DispatchDevelopListCell(this)))
+            Kit.Well(Stack(
+                    (mScrollView = new(ListLayout.Strip(DispatchDevelopListCell.CardWidth, DispatchDevelopListCell.CardHeight),
+                        () => new DispatchDevelopListCell(this)))
+                    .Height(DispatchDevelopListCell.CardHeight + Theme.Padding)
+                    .At(Anchor.Across)))
                 .Padding(2));
 }

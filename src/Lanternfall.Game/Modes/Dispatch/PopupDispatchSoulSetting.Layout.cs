@@ -25,6 +25,7 @@ public sealed partial class PopupDispatchSoulSetting
         mSoulSlots = [.. Enumerable.Range(0, Places).Select(place =>
             new TeamSoulSlot(sPlaceStyle, onClick: () => OnClickSubtractSoul(place)))];
         mScrollView = new(OnClickCell) { IsSelectedFunc = soul => mHash_TeamSoul.Contains(soul) };
+        mScrollView.SetEmptyText(DISPATCH_NO_FREE_SOULS);
         return Kit.Popup(DISPATCH_SEND, Close,
             Row(Theme.Padding,
                     Column(Theme.Gap,

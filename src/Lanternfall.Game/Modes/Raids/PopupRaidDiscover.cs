@@ -21,7 +21,7 @@ public sealed class PopupRaidDiscover(Action onGo) : Node
     {
         mBossName.SetText(raid.Proto.MonsterProto.iName);
         mLevel.Text = $"Lv.{raid.Proto.Level}";
-        this.LoadImageAsync(mPortrait, BundleNames.Raid, raid.Proto.IconSprite);
+        this.LoadImageOnce(mPortrait, BundleNames.Raid, raid.Proto.IconSprite);
         Active = true;
         mEntrance.Restart();
     }

@@ -25,7 +25,7 @@ public sealed class PopupRaidRewardStoreListCell(Action<PopupRaidRewardStoreList
     private const string FaceBundle = "face_box";
 
     private readonly Label mName = Kit.Strong().OneLine().Centered();
-    private readonly Image mIcon = new Image { Fit = ImageFit.Contain };
+    private readonly Image mIcon = new Image { Fit = ImageFit.Contain }.Named("Picture");
 
     /// <summary>Goods that are items show as their item; souls show their face.</summary>
     private readonly ItemSlot mGoods = new(96);
@@ -50,9 +50,8 @@ public sealed class PopupRaidRewardStoreListCell(Action<PopupRaidRewardStoreList
         if (!hasPicture)
             mGoods.SetupProtoItem(item.Goods_Sub_Type, 0);
         mIcon.Size(isFace ? 100 : 160);
-        mIcon.Sprite = null;
         if (hasPicture)
-            this.LoadImageAsync(mIcon, isFace ? BundleNames.Face_Box : item.BundleName, item.Icon_Name);
+            this.LoadImageOnce(mIcon, isFace ? BundleNames.Face_Box : item.BundleName, item.Icon_Name);
     }
 
     protected override Node Build()

@@ -47,7 +47,7 @@ public sealed partial class PopupUserInfo : WindowBase
 
     private void SetRaidInfo(ulong userId, RaidData raid)
     {
-        this.LoadImageAsync(mBossIcon, BundleNames.Raid, raid.Proto.IconSprite);
+        this.LoadImageOnce(mBossIcon, BundleNames.Raid, raid.Proto.IconSprite);
         StartTask(CoWaitForRaidData(userId, raid.ID));
     }
 

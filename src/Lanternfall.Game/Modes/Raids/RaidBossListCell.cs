@@ -23,8 +23,7 @@ public sealed class RaidBossListCell : ReuseCell<RaidData>
         mExpireTime = item.ExpireTime;
         mHpText.Text = $"{item.CurrentBossHp:N0} / {item.Proto.MaxHp:N0}";
         mHpBar.SetFillAmount((float)item.CurrentBossHp / item.Proto.MaxHp);
-        mImage.Sprite = null;
-        this.LoadImageAsync(mImage, BundleNames.Raid, item.Proto.ListCellSprite);
+        this.LoadImageOnce(mImage, BundleNames.Raid, item.Proto.ListCellSprite);
         UpdateWhileVisible();
     }
 

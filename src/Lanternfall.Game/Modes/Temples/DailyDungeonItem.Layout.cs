@@ -3,10 +3,15 @@ namespace Lanternfall.Game.Modes;
 public sealed partial class DailyDungeonItem
 {
     public const float CardWidth = 272;
-    private const float PictureHeight = CardWidth * 9 / 16;
+
+    /// <summary>The picture spans the card inside its padding, at the drawings' shape.</summary>
+    private const float PictureHeight = (CardWidth - 2 * Theme.Padding) * 9 / 16;
+
+    /// <summary>The lock and its line sit in the middle of the picture, clear of the name under it.</summary>
+    private const float ClosedMarkTop = Theme.Gap + PictureHeight / 2 - 36;
 
     private readonly Component mOwner;
-    private readonly Image mImage = new() { Fit = ImageFit.Cover };
+    private readonly Image mImage = new Image { Fit = ImageFit.Cover }.Named("Picture");
     private readonly Label mTitle = Kit.Strong().OneLine();
     private readonly Label mDay = Kit.Text(default, TextStyle.SmallStrong).OneLine();
     private readonly Amount mFreeCount = Kit.Amount(Icons.Temple);
@@ -23,18 +28,21 @@ public sealed partial class DailyDungeonItem
         mOwner = owner;
         mObj_Disable = new Box(Theme.Dim.WithAlpha(0.62f),
             Column(gap: 4, Kit.Icon(Icons.Lock, 44), Kit.Small(StringConstants.TEMPLE_CLOSED).Colored(Theme.Quiet))
-                .At(Anchor.Center))
+                .At(Anchor.Top, y: -ClosedMarkTop))
         { Radius = Theme.Radius }.Floating();
         var picture = Stack(
             mObj_Effects,
-            Stack(mImage, Kit.PictureRim()).Clipped().Size(CardWidth - 24, PictureHeight),
+            Stack(mImage, Kit.PictureRim()).Clipped().Height(PictureHeight),
             Kit.Pill(mDay).At(Anchor.TopLeft, 8, 8),
             mChosen.Hidden().At(Anchor.BottomRight, 8, 8));
         var counts = Row(Theme.Padding,
             Column(gap: 0, Kit.Small(StringConstants.TEMPLE_FREE_ENTRIES).Colored(Theme.Quiet), mFreeCount).Grow(),
             Column(gap: 0, Kit.Small(StringConstants.TEMPLE_GEM_ENTRIES).Colored(Theme.Quiet), mPayCount).Grow());
-        var card = Kit.Card(Column(Theme.Gap, picture, mTitle, counts)).Padding(12);
-        mCurrentButton = Kit.CardButton(() => onClick(this), card);
-        Add(Stack(mCurrentButton, mObj_Disable).Width(CardWidth));
+        mCurrentButton = Kit.CardButton(() => onClick(this),
+            Column(Theme.Gap, picture, mTitle, counts).Justify(Align.Stretch));
+
+        // A closed card fades, and the night behind must not show through it.
+        var backing = new Box(Theme.Panel) { Radius = Theme.Radius }.Floating();
+        Add(Stack(backing, mCurrentButton, mObj_Disable).Width(CardWidth));
     }
 }

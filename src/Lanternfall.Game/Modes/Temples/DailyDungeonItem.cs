@@ -16,8 +16,7 @@ public sealed partial class DailyDungeonItem : Node
         CurrentData = row;
         mTitle.Text = StringTable.GetString(DataManager.Stages[row.StageID].Name);
         mDay.SetText(TempleCalendar.DayNameOf(row.DayOfWeek));
-        mImage.Sprite = null;
-        mOwner.LoadImageAsync(mImage, BundleNames.Interface_BG, row.ResourcesName + "_b");
+        mOwner.LoadImageOnce(mImage, BundleNames.Interface_BG, row.ResourcesName + "_b");
 
         OnDisableObjects(true);
         ShowCounts(Settings.DailyDungeonFreeTotalCount, Settings.DailyDungeonPayTotalCount);

@@ -31,14 +31,16 @@ public sealed partial class MainDailyDungeonPanel
         var counts = Row(Theme.Margin,
             Count(Icons.Temple, StringConstants.TEMPLE_FREE_ENTRIES, mText_FreeCount[kind]),
             Count(Icons.Gem, StringConstants.TEMPLE_GEM_ENTRIES, mText_PayCount[kind]));
-        var card = Kit.Card(Column(Theme.Padding,
+        var door = Column(Theme.Padding,
                 Kit.FramedPicture(null, picture).Height(DoorWidth * 9 / 16 - 24),
                 Kit.Heading(title).OneLine(),
                 Kit.Small(hint).Colored(Theme.Quiet),
+                Spacer(),
                 counts,
-                Kit.MainButton(StringConstants.TEMPLE_ENTER, onClick).Named(kind == ClassTemples ? "ClassTemples" : "ElementTemples")))
-            .Padding(Theme.Padding);
-        return Kit.CardButton(onClick, card).Width(DoorWidth);
+                Kit.MainButton(StringConstants.TEMPLE_ENTER, onClick).Named(kind == ClassTemples ? "ClassTemples" : "ElementTemples"));
+
+        // The card's own padding is narrower from above and below; the door's makes it even all round.
+        return Kit.CardButton(onClick, door.Padding((0, Theme.Padding - Theme.Gap))).Width(DoorWidth);
     }
 
     private static Node Count(Sprite? icon, Caption caption, Label value) =>

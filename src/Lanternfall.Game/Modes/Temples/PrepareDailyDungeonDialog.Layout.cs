@@ -7,10 +7,12 @@ public abstract partial class PrepareDailyDungeonDialog
 
     private readonly Image mImage_Title = Kit.Icon(size: 44);
     private readonly Label mStageName = Kit.Heading().OneLine();
-    private readonly Image mBackground = new() { Fit = ImageFit.Contain };
+    private readonly Image mBackground = new() { Fit = ImageFit.Cover };
     private readonly Label mTip = Kit.Small().Colored(Theme.Text);
     private readonly Amount mRecommendedPower = Kit.Amount(Icons.Power);
     private readonly RewardScrollViewWithMinmax mRewards = new();
+    private readonly Label mNoEntries = Kit.Small(StringConstants.TEMPLE_NO_ENTRIES_LEFT).Colored(Theme.Quiet)
+        .Aligned(TextAlignment.Right).Named("NoEntries").Hidden();
     private CostButton mStartButton = null!;
     private TabGroup mTabGroup_Difficulty = null!;
     private ModeTeamPanel mTeam = null!;
@@ -24,7 +26,7 @@ public abstract partial class PrepareDailyDungeonDialog
             .Large().Shining();
         return Row(Theme.Padding,
                 Column(12, TemplePanel().Grow(), RewardsPanel().Height(RewardsHeight)).Grow(),
-                Column(12, mTeam, Spacer(), mStartButton.Height(64)).Width(560))
+                Column(12, mTeam, Spacer(), mNoEntries, mStartButton.Height(64)).Width(560))
             .MaxSize(1400, 600);
     }
 
@@ -37,7 +39,7 @@ public abstract partial class PrepareDailyDungeonDialog
                     Column(Theme.Padding,
                         Kit.StatRow(StringConstants.PREPARE_RECOMMENDED_POWER, mRecommendedPower),
                         Kit.Well(mTip).Padding((12, 8)))
-                        .Justify(Align.Stretch).Grow()).Grow())
+                        .Grow()).Grow())
             .Justify(Align.Stretch))
             .Padding(12);
 

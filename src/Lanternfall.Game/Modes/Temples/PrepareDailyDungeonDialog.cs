@@ -41,6 +41,7 @@ public abstract partial class PrepareDailyDungeonDialog : DialogBase, IBattlePre
         RefreshTabInfo(row);
         RefreshTeamInfo(Save.DailyDungeonTeamIndex);
         mStartButton.Interactable = EntriesLeft > 0;
+        mNoEntries.Active = EntriesLeft == 0;
     }
 
     public void Close() => SetActiveCanvas(false);
@@ -87,7 +88,7 @@ public abstract partial class PrepareDailyDungeonDialog : DialogBase, IBattlePre
     {
         CurrentData = row;
         var stage = Stage;
-        this.LoadImageAsync(mBackground, BundleNames.Interface_BG, row.ResourcesName + "_s");
+        this.LoadImageOnce(mBackground, BundleNames.Interface_BG, row.ResourcesName + "_s");
         mStageName.Text = StringTable.GetString(stage.Name);
         mTip.SetText(row.Tip);
         mRecommendedPower.Set(row.AttackPower);

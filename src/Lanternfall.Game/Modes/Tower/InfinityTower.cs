@@ -33,6 +33,16 @@ public static class InfinityTower
         : sweepsLeft == 0 ? StringConstants.TOWER_NO_SWEEPS_LEFT
         : 0;
 
+    /// <summary>Why a floor cannot be challenged, or 0 for the floor to challenge.</summary>
+    public static int ChallengeNoteOf(int floor, int maxFloor, int highestFloor) =>
+        floor == maxFloor ? 0
+        : floor > maxFloor ? StringConstants.TOWER_CLEAR_BELOW_FIRST
+        : maxFloor > highestFloor ? StringConstants.TOWER_ALL_CLEARED
+        : StringConstants.TOWER_CHALLENGE_NEXT;
+
+    /// <summary>The top floor that the tower has, not counting its crown.</summary>
+    public static int HighestFloor => InfinityStages.Keys.Where(floor => !IsBottomOrTop(floor)).DefaultIfEmpty().Max();
+
     public static string FloorName(int floor) =>
         StringTable.GetStringFormatKey(StringConstants.INFINITY_TOWER_FLOOR, "FLOOR", floor);
 

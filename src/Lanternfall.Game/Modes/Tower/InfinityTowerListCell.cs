@@ -12,16 +12,23 @@ public sealed class InfinityTowerListCell : ReuseCell<StageProto>
         Top = 2,
     }
 
+    /// <summary>Where the storey's two windows stand, from the cell's sides, for what they hold.</summary>
+    private const float WindowInset = 67;
+
+    private const float MarkSize = 36;
+    private const float GlowSize = 96;
+
+    private static readonly Color sUnlitStone = new(0.5f, 0.52f, 0.62f);
+
+    private readonly Image mStorey = new() { Fit = ImageFit.Stretch };
     private readonly Label mFloorText = Kit.Heading().OneLine();
-    private readonly Image mLight = Kit.Glow(Theme.Gold, 120).Pulsing();
-    private readonly Image mLock = Kit.Icon(Icons.Lock, 36);
+    private readonly Image mLight = Kit.Glow(Theme.Gold, GlowSize).Pulsing();
+    private readonly Image mLock = Kit.Icon(Icons.Lock, MarkSize);
+    private readonly Image mCleared = Kit.Icon(Icons.Check, MarkSize);
+    private readonly Image mHere = Kit.Icon(Icons.Right, 32).Pulsing(0.6f);
+    private readonly Image mChallenge = Kit.Icon(Icons.Sword, MarkSize);
     private readonly Image mSelection = Kit.SelectionMark();
-    private readonly Box mBlock = new(Theme.Raised) { Radius = Theme.Radius, RimWidth = 2, RimColor = Theme.Ink };
-    private readonly Image mRoof = new Image(Icons.Tower) { Fit = ImageFit.Contain }.Size(72);
-    private readonly Image mLantern = Kit.Icon(Icons.Lantern, 36);
-    private readonly Node mFoundation = Column(0,
-        Kit.Divider(),
-        new Box(Theme.Night) { Radius = Theme.Radius, RimWidth = 2, RimColor = Theme.Ink }.Grow());
+    private readonly Image mLantern = Kit.Icon(Icons.Lantern, MarkSize);
     private ScrollButton mButton = null!;
 
     public override void UpdateContent(StageProto item)
@@ -33,18 +40,24 @@ public sealed class InfinityTowerListCell : ReuseCell<StageProto>
             _ => TowerType.Middle,
         };
         var maxFloor = DataManager.UserData.MaxFloor;
-        mRoof.Active = type == TowerType.Top;
-        mBlock.Active = type == TowerType.Middle;
-        mFoundation.Active = type == TowerType.Bottom;
-        mBlock.Color = InfinityTower.IsCleared(item.Stage, maxFloor) ? Theme.Raised : Theme.Panel;
-        mLantern.Active = type == TowerType.Middle;
-        mLantern.Tint = item.Stage <= maxFloor ? Color.White : Theme.Quiet.WithAlpha(0.4f);
-        mButton.Interactable = type == TowerType.Middle;
-        mFloorText.Active = type == TowerType.Middle;
-        mFloorText.Text = type == TowerType.Middle ? InfinityTower.FloorName(item.Stage) : "";
-        mFloorText.Colored(item.Stage <= maxFloor ? Theme.Text : Theme.Quiet);
-        mLight.Active = type == TowerType.Middle && item.Stage == maxFloor;
-        mLock.Active = type == TowerType.Middle && item.Stage > maxFloor;
+        var isFloor = type == TowerType.Middle;
+        var isLocked = isFloor && item.Stage > maxFloor;
+        var isCurrent = isFloor && item.Stage == maxFloor;
+        mStorey.Sprite = type switch
+        {
+            TowerType.Top => Icons.TowerTop,
+            TowerType.Bottom => Icons.TowerBase,
+            _ => Icons.TowerFloor,
+        };
+        mStorey.Color = isLocked ? sUnlitStone : Color.White;
+        mButton.Interactable = isFloor;
+        mFloorText.Active = mLantern.Active = isFloor;
+        mFloorText.Text = isFloor ? InfinityTower.FloorName(item.Stage) : "";
+        mFloorText.Colored(isLocked ? Theme.Quiet : isCurrent ? Theme.Gold : Theme.Text);
+        mLantern.Tint = isLocked ? Theme.Quiet.WithAlpha(0.4f) : Color.White;
+        mLight.Active = mHere.Active = mChallenge.Active = isCurrent;
+        mLock.Active = isLocked;
+        mCleared.Active = InfinityTower.IsCleared(item.Stage, maxFloor);
     }
 
     public override void OnSelectionUpdate(bool selected) => mSelection.Active = selected;
@@ -52,14 +65,15 @@ public sealed class InfinityTowerListCell : ReuseCell<StageProto>
     protected override Node Build() =>
         mButton = Kit.Pressable(InvokeCellClick,
             Stack(
-                mBlock.Margin((24, 4)),
-                mFoundation.Margin(new(8, 4, 8, 12)),
-                mLantern.At(Anchor.Left, x: 44),
-                mLight.At(Anchor.Center),
-                mRoof.At(Anchor.Bottom),
+                mStorey,
+                mLight.At(Anchor.Left, x: WindowInset + (MarkSize - GlowSize) / 2),
+                mLantern.At(Anchor.Left, x: WindowInset),
+                mHere.At(Anchor.Left, x: 6),
                 mFloorText.At(Anchor.Center),
-                mLock.At(Anchor.Right, x: -40),
-                mSelection.Margin((24, 4))));
+                mLock.At(Anchor.Right, x: -WindowInset),
+                mCleared.At(Anchor.Right, x: -WindowInset),
+                mChallenge.At(Anchor.Right, x: -WindowInset),
+                mSelection.Margin((36, 2))));
 }
 
 /// <summary>A friend who stands on a floor.</summary>

@@ -17,6 +17,8 @@ public sealed partial class InfinityTowerTabInfo
     private readonly Label mEmptyFriends = Kit.Small(StringConstants.TOWER_NO_FRIENDS).Colored(Theme.Quiet);
     private readonly Amount mSweepCount = Kit.Amount(Icons.Sweep);
     private readonly Label mSweepNote = Kit.Small().Colored(Theme.Quiet).Aligned(TextAlignment.Right).Named("SweepNote");
+    private readonly Label mChallengeNote =
+        Kit.Small().Colored(Theme.Quiet).Aligned(TextAlignment.Right).Named("ChallengeNote");
     private readonly TextButton mSweepButton;
     private readonly TextButton mPrepareButton;
 
@@ -38,7 +40,7 @@ public sealed partial class InfinityTowerTabInfo
                     Kit.Section(StringConstants.TOWER_SWEEP_REWARDS, mSweepRewards.Height(RewardSize + 16)).Grow()),
                 Kit.Section(StringConstants.TOWER_FRIENDS_HERE,
                     Stack(mFriendList, mEmptyFriends.At(Anchor.TopLeft)).Grow()).Grow(),
-                mSweepNote,
+                Column(4, mChallengeNote, mSweepNote),
                 Row(Theme.Padding,
                     Kit.Pill(Row(Theme.Gap, Kit.Small(StringConstants.TOWER_SWEEPS).Colored(Theme.Quiet), mSweepCount)),
                     Spacer(),

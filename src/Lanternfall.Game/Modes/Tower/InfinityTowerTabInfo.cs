@@ -23,7 +23,13 @@ public sealed partial class InfinityTowerTabInfo : Node
     public void RefreshItems(StageProto floor)
     {
         mProtoData = floor;
-        mPrepareButton.Interactable = floor.Stage == Account.MaxFloor;
+        var challengeNote = InfinityTower.ChallengeNoteOf(floor.Stage, Account.MaxFloor, InfinityTower.HighestFloor);
+        mPrepareButton.Interactable = challengeNote == 0;
+        mChallengeNote.Active = challengeNote != 0;
+        if (challengeNote != 0)
+            mChallengeNote.SetText(challengeNote == StringConstants.TOWER_CHALLENGE_NEXT
+                ? (Caption)StringTable.GetStringFormatKey(StringConstants.TOWER_CHALLENGE_NEXT, "FLOOR", Account.MaxFloor)
+                : challengeNote);
         SetSweepInteractable();
         mFloorText.Text = InfinityTower.FloorName(floor.Stage);
         mRecommendedPower.Set((int)floor.RecommendedBattlePower);

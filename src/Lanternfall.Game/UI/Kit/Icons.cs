@@ -41,6 +41,7 @@ public static class Icons
     public static Sprite? Notice => Load("icon_notice");
     public static Sprite? Practice => Load("icon_practice");
     public static Sprite? Raid => Load("icon_raid");
+    public static Sprite? Rune => Load("icon_rune");
     public static Sprite? Settings => Load("icon_settings");
     public static Sprite? Souls => Load("icon_souls");
     public static Sprite? Store => Load("icon_store");
@@ -116,6 +117,9 @@ public static class Icons
     public static Sprite? BossStage => Load("stage_boss");
     public static Sprite? BossStageSelected => Load("stage_boss_selected");
     public static Sprite? PowerSaveNight => Load("power_save_night");
+    public static Sprite? TowerBase => Load("tower_base");
+    public static Sprite? TowerFloor => Load("tower_floor");
+    public static Sprite? TowerTop => Load("tower_top");
 
     // White shapes, to be coloured
     public static Sprite? Circle => Load("kit_circle");

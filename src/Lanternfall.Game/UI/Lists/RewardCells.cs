@@ -43,6 +43,9 @@ public sealed class RewardListCellWithMinmax : ReuseCell<ItemRepresentationWithM
         var isFixed = item.Min == item.Max;
         mMinmaxText.Text = isFixed ? InterfaceUtility.FormatCurrency(item.Min) : $"{item.Min}~{item.Max}";
         mRewardSlot.Setup(isFixed ? item.Representation : item.Representation with { Count = 1 });
+
+        // The amount stands under the icon alone: on the icon as well it would read twice.
+        mRewardSlot.SetCountVisible(false);
     }
 
     public override void OnSelectionUpdate(bool selected) => mSelectMark.Active = selected;

@@ -35,6 +35,10 @@ public static partial class StringConstants
     public const int TOWER_SWEEP_AFTER_CLEAR = 919036;
     public const int TOWER_SWEEP_HIGHEST_ONLY = 919037;
     public const int TOWER_NO_SWEEPS_LEFT = 919038;
+    public const int TOWER_CHALLENGE_NEXT = 919090;
+    public const int TOWER_CLEAR_BELOW_FIRST = 919091;
+    public const int TOWER_ALL_CLEARED = 919092;
+    public const int TEMPLE_NO_ENTRIES_LEFT = 919093;
 
     public const int PRACTICE = 919040;
     public const int PRACTICE_LEVEL = 919041;

@@ -21,4 +21,6 @@ public static partial class StringConstants
     public const int DISPATCH_ROUNDS_OVER = 961016;
     public const int DISPATCH_OPENS_LATER_DESC = 961017;
     public const int DISPATCH_ROUNDS_FIRST = 961018;
+    public const int DISPATCH_IDLE_HINT = 961019;
+    public const int DISPATCH_NO_FREE_SOULS = 961020;
 }
