@@ -25,12 +25,15 @@ public sealed partial class LeftInEnglishCheck : ContentCheck
             foreach (var (id, text) in StringFiles.Read(content, language))
             {
                 if (english.GetValueOrDefault(id) == text && EnglishWords(text, kept) is [_, ..] words)
-                    yield return $"String {id} of \"{language}\" is left in English: \"{text}\" ({string.Join(", ", words)}).";
+                {
+                    var named = string.Join(", ", words);
+                    yield return $"String {id} of \"{language}\" is left in English: \"{text}\" ({named}).";
+                }
             }
         }
     }
 
-    /// <summary>The words of a text that it shares with English, and that the language does not keep on purpose.</summary>
+    /// <summary>The words of a text that it shares with English, less those that its language keeps.</summary>
     public static List<string> EnglishWords(string text, IReadOnlySet<string> kept) =>
         [.. Word().Matches(Marks().Replace(text, " ")).Select(match => match.Value)
             .Where(word => word.Length >= ShortestWord && !kept.Contains(word))
