@@ -34,6 +34,8 @@ public sealed partial class LanguagesJourney
     private static readonly Stop[] sItemScreens =
     [
         new("souls", game => OpenSoulTab(game, "Stats")),
+        new("soul-not-leader", game => OpenSoulTab(game, "Stats").Click(NotTheLeader.Proto.sResourceName)
+            .WaitFor("MakeLeader")),
         new("soul-skills", game => OpenSoulTab(game, "Skills")),
         new("soul-equipment", game => OpenSoulTab(game, "Equipment")),
         new("soul-runes", game => OpenSoulTab(game, "Runes")),
@@ -112,6 +114,10 @@ public sealed partial class LanguagesJourney
     ];
 
     private static UserData Account => DataManager.UserData;
+
+    /// <summary>A soul that the panel offers to make the leader.</summary>
+    private static BaseSoulData NotTheLeader => Account.OwnedSouls
+        .First(soul => soul.ProtoID != Account.LeaderSoulInfos[CharacterType.ALL].ProtoID);
 
     private static MainInventoryPanel Inventory => Linker.InventoryPanel;
 
