@@ -18,6 +18,7 @@ public sealed class OverlapsTests : InterfaceTest
         { "sparkles flying over a label", "Sparkles of" },
         { "sparkles over the picture that they burst from", null },
         { "a label beside stars", null },
+        { "a button laid whole over another", null },
     };
 
     [Theory]
@@ -27,11 +28,11 @@ public sealed class OverlapsTests : InterfaceTest
         Screen.Add(Stack(Build(layout)).Size(Wide, 200));
         Settle();
 
-        var (collisions, sparkled) = Overlaps.Find();
+        var (collisions, named) = Overlaps.Find();
         if (found == null)
-            Assert.Empty(collisions.Concat(sparkled));
+            Assert.Empty(collisions.Concat(named));
         else
-            Assert.Contains(collisions.Concat(sparkled), collision => collision.StartsWith(found));
+            Assert.Contains(collisions.Concat(named), collision => collision.StartsWith(found));
     }
 
     private static Node Build(string layout) => layout switch
@@ -48,6 +49,7 @@ public sealed class OverlapsTests : InterfaceTest
         "sparkles flying over a label" => Row(Theme.Gap, Stack(Sparkles()).Size(100), Kit.Body("Attack +20")),
         "sparkles over the picture that they burst from" => Burst(),
         "a label beside stars" => Row(Theme.Gap, Kit.Strong("Lv.24"), Stars()),
+        "a button laid whole over another" => Stack(Leader().At(Anchor.Center), Leader().At(Anchor.Center)),
         _ => throw new ArgumentException(layout),
     };
 

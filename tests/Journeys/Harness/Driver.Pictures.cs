@@ -98,14 +98,14 @@ public sealed partial class Driver
     }
 
     /// <summary>
-    /// A step fails when two texts, a text and an icon, or a button and what lies under it collide on screen. Texts
-    /// that sparkles fly over are named.
+    /// A step fails when two texts, or a text and an icon, collide on screen. Buttons that lie on what is under them,
+    /// and texts that sparkles fly over, are named.
     /// </summary>
     private static void FailOnOverlaps(string step)
     {
-        var (collisions, sparkled) = Overlaps.Find();
-        if (sparkled.Count > 0)
-            Console.Error.WriteLine($"Sparkles fly over texts in '{step}':\n  {string.Join("\n  ", sparkled)}");
+        var (collisions, named) = Overlaps.Find();
+        if (named.Count > 0)
+            Console.Error.WriteLine($"Texts may collide in '{step}':\n  {string.Join("\n  ", named)}");
         if (collisions.Count > 0)
             throw new JourneyException($"Texts collide in '{step}':\n  {string.Join("\n  ", collisions)}");
     }

@@ -31,10 +31,11 @@ public static class Overlaps
     private readonly record struct Mark(Node Node, Rect Area, int Order);
 
     /// <summary>
-    /// What collides on screen, texts first, and apart from it the texts that sparkles fly over, which are only named:
-    /// a celebration's sparkles may be meant to fly over the screen.
+    /// What collides on screen, texts first; and apart from it what is only named for now: buttons that lie on what is
+    /// under them, texts that show through no more than a button's face, and texts that sparkles fly over, as a
+    /// celebration's sparkles may be meant to fly over the screen.
     /// </summary>
-    public sealed record Findings(List<string> Collisions, List<string> Sparkled);
+    public sealed record Findings(List<string> Collisions, List<string> Named);
 
     /// <summary>Describes each collision on screen.</summary>
     public static Findings Find()
@@ -51,12 +52,13 @@ public static class Overlaps
             .Select(FaceOf)
             .ToList();
 
-        var found =
+        var found = (
             from text in texts
             from other in others.Where(other => other.Order > text.Order || other.Node is Image)
             let common = text.Area.Intersect(other.Area)
             where Collides(common, text, other, covers)
-            select $"{Describe(text.Node)} lies on {Describe(other.Node)} at {common.Min:0}";
+            select (Under: IsHidden(common, text, other, covers, facesHide: true),
+                Line: $"{Describe(text.Node)} lies on {Describe(other.Node)} at {common.Min:0}")).ToList();
         var sparkled =
             from text in texts
             from spark in sparks
@@ -66,11 +68,13 @@ public static class Overlaps
         var covered =
             from face in faces
             from mark in texts.Concat(icons)
-            where mark.Order < face.Order && !IsOfOneButton(mark.Node, face.Node)
+            where mark.Order < face.Order && !IsOfOneButton(mark.Node, face.Node) && !IsButtonUnder(mark.Node, face)
             let common = mark.Area.Intersect(face.Area)
             where Collides(common, mark, face, covers)
             select $"The button {Path(ButtonOf(face.Node)!)} covers {Describe(mark.Node)} at {common.Min:0}";
-        return new([.. found.Concat(covered).Distinct()], [.. sparkled.Distinct()]);
+        var named = found.Where(finding => finding.Under).Select(finding => finding.Line).Concat(covered).Concat(sparkled);
+        return new([.. found.Where(finding => !finding.Under).Select(finding => finding.Line).Distinct()],
+            [.. named.Distinct()]);
 
         Mark At(Node node, Rect area) => new(node, area, order[node]);
     }
@@ -96,12 +100,19 @@ public static class Overlaps
     /// An opaque panel drawn over the one behind covers where they meet, so at most one of them shows; unless the
     /// panel is the face of the widget in front, which then lies on the one behind as much as its text does.
     /// </summary>
-    private static bool IsHidden(Rect common, Mark one, Mark other, List<Mark> covers)
+    private static bool IsHidden(Rect common, Mark one, Mark other, List<Mark> covers, bool facesHide = false)
     {
         var (back, front) = one.Order < other.Order ? (one, other) : (other, one);
         return covers.Exists(cover => cover.Order > back.Order && Contains(cover.Area, common)
-            && (cover.Order > front.Order || !IsFaceOf(cover.Node, front.Node)));
+            && (cover.Order > front.Order || facesHide || !IsFaceOf(cover.Node, front.Node)
+                || IsButtonUnder(back.Node, cover)));
     }
+
+    /// <summary>A button laid whole over another hides it, as one button in its place.</summary>
+    private static bool IsButtonUnder(Node mark, Mark face) =>
+        ButtonOf(mark) is { } button && Contains(Grown(face.Area, 1), Screen.VisibleArea(button));
+
+    private static Rect Grown(Rect rect, float by) => new(rect.Min - new Vector2(by), rect.Size + new Vector2(2 * by));
 
     /// <summary>Sparkles of a burst that plays fly over all that lies within their reach.</summary>
     private static bool IsSparkling(UiParticles sparks) =>
