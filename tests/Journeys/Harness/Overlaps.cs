@@ -57,7 +57,7 @@ public static class Overlaps
             from other in others.Where(other => other.Order > text.Order || other.Node is Image)
             let common = text.Area.Intersect(other.Area)
             where Collides(common, text, other, covers)
-            select (Under: IsHidden(common, text, other, covers, facesHide: true),
+            select (UnderFace: IsHidden(common, text, other, covers, facesHide: true),
                 Line: $"{Describe(text.Node)} lies on {Describe(other.Node)} at {common.Min:0}")).ToList();
         var sparkled =
             from text in texts
@@ -72,9 +72,9 @@ public static class Overlaps
             let common = mark.Area.Intersect(face.Area)
             where Collides(common, mark, face, covers)
             select $"The button {Path(ButtonOf(face.Node)!)} covers {Describe(mark.Node)} at {common.Min:0}";
-        var named = found.Where(finding => finding.Under).Select(finding => finding.Line).Concat(covered).Concat(sparkled);
-        return new([.. found.Where(finding => !finding.Under).Select(finding => finding.Line).Distinct()],
-            [.. named.Distinct()]);
+        var firm = found.Where(finding => !finding.UnderFace).Select(finding => finding.Line);
+        var named = found.Where(finding => finding.UnderFace).Select(finding => finding.Line).Concat(covered);
+        return new([.. firm.Distinct()], [.. named.Concat(sparkled).Distinct()]);
 
         Mark At(Node node, Rect area) => new(node, area, order[node]);
     }
