@@ -86,11 +86,46 @@ public sealed class TranslationCheckTests : IDisposable
             .Write($"strings/{language}/fonts.json", $$"""{ "Normal": "{{families}}", "Bold": "{{families}}" }""")
             .Pack(new StringTableStep([]));
 
-        var problems = new GlyphCheck().Problems(mContent.Packed).ToList();
-        if (complaint == null)
-            Assert.Empty(problems);
-        else
-            Assert.StartsWith(complaint, Assert.Single(problems));
+        AssertOneOrNone(complaint, new GlyphCheck().Problems(mContent.Packed));
+    }
+
+    [Theory]
+    [InlineData("Choose a soul", "Choose a soul", "", "String 7 of \"tu\" is left in English: \"Choose a soul\" (Choose, soul).")]
+    [InlineData("Arena", "Arena", """["arena"]""", null)]
+    [InlineData("Wren joins", "Wren joins", """["Wren"]""", "String 7 of \"tu\" is left in English: \"Wren joins\" (joins).")]
+    [InlineData("Tarnwick", "Tarnwick", "", null)]
+    [InlineData("Lv.{0} [#Name]", "Lv.{0} [#Name]", "", null)]
+    [InlineData("<color=#FFD700>2X</color> VS OK", "<color=#FFD700>2X</color> VS OK", "", null)]
+    [InlineData("{0}/{1} · 1,000", "{0}/{1} · 1,000", "", null)]
+    [InlineData("Choose a soul", "Bir ruh seç", "", null)]
+    public void A_text_left_in_english_is_named(string english, string text, string same, string? complaint)
+    {
+        mContent.Write("strings/en/a.txt", $"7 = {english}")
+            .Write("strings/en/same.json", """["Tarnwick"]""")
+            .Write("strings/tu/a.txt", $"7 = {text}");
+        if (same.Length > 0)
+            mContent.Write("strings/tu/same.json", same);
+        mContent.Pack(new StringTableStep([]));
+
+        Assert.Equal(complaint == null ? [] : [complaint], new LeftInEnglishCheck().Problems(mContent.Packed));
+    }
+
+    [Theory]
+    [InlineData("Lv.[#Level] [#Name]", "Lv.[#Level] [#Name]", null)]
+    [InlineData("Lv.[#Level] [#Name]", "Ур. [#Level] [#Name]", "String 7 of \"ru\" rewrites \"Lv.[#Level]\"")]
+    [InlineData("Lv.{0}", "Ур.{0}", "String 7 of \"ru\" rewrites \"Lv.{0}\"")]
+    [InlineData("Reach T2 to forge it", "Достигни T2, чтобы выковать", null)]
+    [InlineData("Reach T2 to forge it", "Достигни 2-го тира", "String 7 of \"ru\" rewrites \"T2\"")]
+    [InlineData("Purse of 15,000 Gold", "Кошель: 15,000 золота", null)]
+    [InlineData("Purse of 15,000 Gold", "Кошель: 15 000 золота", "String 7 of \"ru\" rewrites \"15,000\"")]
+    [InlineData("Purse of Gold", "Кошель золота", null)]
+    [InlineData("Lv.{0} to Lv.{1}", "Lv.{0} → Ур.{1}", "String 7 of \"ru\" rewrites \"Lv.{1}\"")]
+    public void A_fixed_form_stands_as_in_english(string english, string text, string? complaint)
+    {
+        mContent.Write("strings/en/a.txt", $"7 = {english}").Write("strings/ru/a.txt", $"7 = {text}")
+            .Pack(new StringTableStep([]));
+
+        AssertOneOrNone(complaint, new FixedFormCheck().Problems(mContent.Packed));
     }
 
     /// <summary>Russian lines that keep everything of their English ones, by id.</summary>
@@ -101,6 +136,14 @@ public sealed class TranslationCheckTests : IDisposable
         ["3"] = "3 = Две\\nстроки",
         ["4"] = "4 = Просто",
     };
+
+    private static void AssertOneOrNone(string? complaint, IEnumerable<string> problems)
+    {
+        if (complaint == null)
+            Assert.Empty(problems);
+        else
+            Assert.StartsWith(complaint, Assert.Single(problems));
+    }
 
     private void Pack(string russian) =>
         mContent.Write("strings/en/a.txt", English).Write("strings/ru/a.txt", russian).Pack(new StringTableStep([]));

@@ -12,8 +12,13 @@ public static class ThaiWords
     private const char Last = '\u0E5B';
     private const string SyllableEnds = "ะำๆ์";
 
+    /// <summary>The most letters that take room in a word of one short syllable.</summary>
+    private const int SyllableLetters = 3;
+
     // Words that only begin a longer one, as in ผู้พิทักษ์ or ความเสียหาย: the dictionary keeps them apart, but a line
-    // that ends on one of them reads as cut.
+    // that ends on one of them reads as cut. The dictionary lacks many compounds, and cuts them where their parts
+    // meet (ทรง|จำ, ช่วย|เหลือ, เดิน|ทาง), so a prefix followed by a word of one short syllable keeps the word after
+    // that too: ความทรงจำ is one noun, and a line that ends on ความทรง reads as cut as one that ends on ความ.
     private static readonly string[] sPrefixes = ["ผู้", "การ", "ความ", "นัก"];
 
     private static readonly Lazy<Locale?> sThai = new(LoadDictionary);
@@ -53,12 +58,14 @@ public static class ThaiWords
         {
             string text = run.ToString();
             var words = BreakIterator.GetBoundaries(BreakIterator.UBreakIteratorType.LINE, thai, text);
-            bool followsPrefix = false;
+            // The words of the noun that a prefix begins, so far: the prefix, then perhaps its first short word.
+            int joined = 0;
             foreach (var word in words)
             {
-                if (word.Start > 0 && !followsPrefix)
+                var piece = text[word.Start..word.End];
+                if (word.Start > 0 && joined == 0)
                     starts.Add(offset + word.Start);
-                followsPrefix = sPrefixes.Contains(text[word.Start..word.End]);
+                joined = sPrefixes.Contains(piece) ? 1 : joined == 1 && IsOneSyllable(piece) ? 2 : 0;
             }
 
             return;
@@ -86,6 +93,13 @@ public static class ThaiWords
             }
         }
     }
+
+    /// <summary>A word as short as one syllable, such as ทรง or ช่วย: at most three letters that take room.</summary>
+    private static bool IsOneSyllable(string word) => word.Count(TakesRoom) <= SyllableLetters;
+
+    /// <summary>Vowels and tone marks that sit above or below a letter take no room on the line.</summary>
+    private static bool TakesRoom(char letter) =>
+        letter is not ('\u0E31' or >= '\u0E34' and <= '\u0E3A' or >= '\u0E47' and <= '\u0E4E');
 
     private static int IndexAfter(ReadOnlySpan<char> run, string word, int from) =>
         run[from..].IndexOf(word) is >= 0 and var at ? from + at : -1;

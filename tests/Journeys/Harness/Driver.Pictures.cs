@@ -97,11 +97,17 @@ public sealed partial class Driver
             label is { Text.Length: > 0, Overflows: true } && label.Object.FindInParents<TextField>() is null;
     }
 
-    /// <summary>A step fails when two texts, or a text and an icon, collide on screen.</summary>
+    /// <summary>
+    /// A step fails when two texts, or a text and an icon, collide on screen. Buttons that lie on what is under them,
+    /// and texts that sparkles fly over, are named.
+    /// </summary>
     private static void FailOnOverlaps(string step)
     {
-        if (Overlaps.Find() is [_, ..] overlaps)
-            throw new JourneyException($"Texts collide in '{step}':\n  {string.Join("\n  ", overlaps)}");
+        var (collisions, named) = Overlaps.Find();
+        if (named.Count > 0)
+            Console.Error.WriteLine($"Texts may collide in '{step}':\n  {string.Join("\n  ", named)}");
+        if (collisions.Count > 0)
+            throw new JourneyException($"Texts collide in '{step}':\n  {string.Join("\n  ", collisions)}");
     }
 
     private SKBitmap? DrawAndRead(string step)

@@ -1,11 +1,15 @@
+using Lanternfall.Engine.Graphics;
+using Lanternfall.Engine.UI;
 using Lanternfall.Game.UI;
 
 namespace Lanternfall.Journeys;
 
 /// <summary>
-/// Finds texts that lie on other texts or on icons where the layout did not mean them to. Layers of one small widget
-/// (a count on its slot, a level on its badge) and whatever the kit marks as <see cref="Overlay"/> are meant; so is
-/// what an opaque panel drawn between the two hides.
+/// Finds texts that lie on other texts or on icons where the layout did not mean them to, buttons that cover another
+/// element's text or icon, and texts that sparkles fly over. Layers of one small widget (a count on its slot, a level
+/// on its badge), a caption inside its own button, sparkles over the picture that they burst from and whatever the kit
+/// marks as <see cref="Overlay"/> are meant; so is what an opaque panel drawn over the one behind hides. A button's own
+/// face hides nothing: where it lies on a text, the button is what collides.
 /// </summary>
 public static class Overlaps
 {
@@ -18,50 +22,141 @@ public static class Overlaps
     /// <summary>In interface units. Within a part this small, layers are the layout's intent.</summary>
     private const float LargestWidget = 160;
 
+    /// <summary>Of the screen's area.</summary>
+    private const float LargestButton = 1 / 8f;
+
     /// <summary>Less opaque than this, a mark is fading out or in, and a cover lets what is under it through.</summary>
     private const float LeastAlpha = 0.35f;
 
     private readonly record struct Mark(Node Node, Rect Area, int Order);
 
-    /// <summary>Describes each collision on screen, texts first.</summary>
-    public static List<string> Find()
+    /// <summary>
+    /// What collides on screen, texts first; and apart from it what is only named for now: buttons that lie on what is
+    /// under them, texts that show through no more than a button's face, and texts that sparkles fly over, as a
+    /// celebration's sparkles may be meant to fly over the screen.
+    /// </summary>
+    public sealed record Findings(List<string> Collisions, List<string> Named);
+
+    /// <summary>Describes each collision on screen.</summary>
+    public static Findings Find()
     {
         var drawn = DrawingOrder().ToList();
         var order = drawn.Select((node, index) => (node, index)).ToDictionary(pair => pair.node, pair => pair.index);
         var covers = drawn.Where(IsCover).Select(node => At(node, Screen.VisibleArea(node))).ToList();
         var texts = drawn.OfType<Label>().Where(IsText).SelectMany(TextAreas, At).ToList();
-        var icons = drawn.OfType<Image>().Where(IsIcon).Select(icon => At(icon, Footprint(icon, icon.Rect)));
+        var icons = drawn.OfType<Image>().Where(IsIcon).Select(icon => At(icon, Footprint(icon, icon.Rect))).ToList();
+        var sparks = drawn.OfType<UiParticles>().Where(IsSparkling).Select(burst => At(burst, Reach(burst))).ToList();
         var others = texts.Concat(icons).ToList();
+        var faces = covers.Where(cover => ButtonOf(cover.Node) is not null)
+            .DistinctBy(cover => ButtonOf(cover.Node))
+            .Select(FaceOf)
+            .ToList();
 
-        var found =
+        var found = (
             from text in texts
             from other in others.Where(other => other.Order > text.Order || other.Node is Image)
             let common = text.Area.Intersect(other.Area)
-            where common.Width >= LeastOverlap && common.Height >= LeastOverlap && !IsMeant(text.Node, other.Node)
-            where !IsHidden(common, text, other, covers)
-            select $"{Describe(text.Node)} lies on {Describe(other.Node)} at {common.Min:0}";
-        return [.. found.Distinct()];
+            where Collides(common, text, other, covers)
+            select (UnderFace: IsHidden(common, text, other, covers, facesHide: true),
+                Line: $"{Describe(text.Node)} lies on {Describe(other.Node)} at {common.Min:0}")).ToList();
+        var sparkled =
+            from text in texts
+            from spark in sparks
+            let common = text.Area.Intersect(spark.Area)
+            where Collides(common, text, spark, covers)
+            select $"Sparkles of {Path(spark.Node)} fly over {Describe(text.Node)} at {common.Min:0}";
+        var covered =
+            from face in faces
+            from mark in texts.Concat(icons)
+            where mark.Order < face.Order && !IsOfOneButton(mark.Node, face.Node) && !IsButtonUnder(mark.Node, face)
+            let common = mark.Area.Intersect(face.Area)
+            where Collides(common, mark, face, covers)
+            select $"The button {Path(ButtonOf(face.Node)!)} covers {Describe(mark.Node)} at {common.Min:0}";
+        var firm = found.Where(finding => !finding.UnderFace).Select(finding => finding.Line);
+        var named = found.Where(finding => finding.UnderFace).Select(finding => finding.Line).Concat(covered);
+        return new([.. firm.Distinct()], [.. named.Concat(sparkled).Distinct()]);
 
         Mark At(Node node, Rect area) => new(node, area, order[node]);
     }
 
-    /// <summary>Back to front, as the host draws them; nothing behind an opaque canvas is drawn.</summary>
+    /// <summary>
+    /// Back to front, as the host draws them; nothing behind an opaque canvas is drawn. Sparkles fly from a point, out
+    /// of their emitter's empty rectangle.
+    /// </summary>
     private static IEnumerable<Node> DrawingOrder()
     {
         var canvases = Canvas.All.Where(canvas => canvas.IsVisible).ToList();
         var frontmostOpaque = Math.Max(0, canvases.FindLastIndex(canvas => canvas.IsOpaque));
         return canvases.Skip(frontmostOpaque)
             .SelectMany(Screen.DrawnTree)
-            .Where(node => !Screen.VisibleArea(node).IsEmpty);
+            .Where(node => node is UiParticles || !Screen.VisibleArea(node).IsEmpty);
     }
 
-    /// <summary>An opaque panel drawn between the two covers where they meet, so only one of them shows.</summary>
-    private static bool IsHidden(Rect common, Mark one, Mark other, List<Mark> covers)
+    private static bool Collides(Rect common, Mark one, Mark other, List<Mark> covers) =>
+        common.Width >= LeastOverlap && common.Height >= LeastOverlap && !IsMeant(one.Node, other.Node)
+        && !IsHidden(common, one, other, covers);
+
+    /// <summary>
+    /// An opaque panel drawn over the one behind covers where they meet, so at most one of them shows; unless the
+    /// panel is the face of the widget in front, which then lies on the one behind as much as its text does.
+    /// </summary>
+    private static bool IsHidden(Rect common, Mark one, Mark other, List<Mark> covers, bool facesHide = false)
     {
         var (back, front) = one.Order < other.Order ? (one, other) : (other, one);
-        return covers.Exists(cover =>
-            cover.Order > back.Order && cover.Order < front.Order && Contains(cover.Area, common));
+        return covers.Exists(cover => cover.Order > back.Order && Contains(cover.Area, common)
+            && (cover.Order > front.Order || facesHide || !IsFaceOf(cover.Node, front.Node)
+                || IsButtonUnder(back.Node, cover)));
     }
+
+    /// <summary>A button laid whole over another hides it, as one button in its place.</summary>
+    private static bool IsButtonUnder(Node mark, Mark face) =>
+        ButtonOf(mark) is { } button && Contains(Grown(face.Area, 1), Screen.VisibleArea(button));
+
+    private static Rect Grown(Rect rect, float by) => new(rect.Min - new Vector2(by), rect.Size + new Vector2(2 * by));
+
+    /// <summary>Sparkles of a burst that plays fly over all that lies within their reach.</summary>
+    private static bool IsSparkling(UiParticles sparks) =>
+        sparks is { IsEmitting: true, Style.Burst: > 0 }
+        && sparks.Color.A > LeastAlpha && Opacity(sparks) >= LeastAlpha;
+
+    /// <summary>
+    /// The square within the circle that the sparkles sweep, as far as what clips them lets them show: the farthest
+    /// that the fastest of them travels in its life, slowed by drag, beyond where they are born.
+    /// </summary>
+    private static Rect Reach(UiParticles sparks)
+    {
+        var style = sparks.Style;
+        var speed = Math.Max(Math.Abs(style.Speed.Min), Math.Abs(style.Speed.Max));
+        var travel = style.Drag > 0 ? speed * (1 - MathF.Exp(-style.Drag * style.Life.Max)) / style.Drag
+            : speed * style.Life.Max;
+        var scale = new Vector2(sparks.LocalToScreen.M11, sparks.LocalToScreen.M12).Length();
+        var reach = (Math.Abs(style.StartRadius) + travel + style.Size.Max / 2) * scale / MathF.Sqrt(2);
+        var centre = Vector2.Transform(sparks.Rect.Center, sparks.LocalToScreen);
+        var half = sparks.Rect.Size * scale / 2 + new Vector2(reach);
+        return Screen.Ancestors(sparks).Where(above => above.Clips).Aggregate(
+            new Rect(centre - half, 2 * half).Intersect(new(Vector2.Zero, Application.ScreenSize)),
+            (area, mask) => area.Intersect(mask.ScreenRect));
+    }
+
+    /// <summary>
+    /// A button's lowest skin, within the button: its shadow may bleed past it, and a mark that it shows when chosen
+    /// glows around it.
+    /// </summary>
+    private static Mark FaceOf(Mark skin) =>
+        skin with { Area = skin.Area.Intersect(Screen.VisibleArea(ButtonOf(skin.Node)!)) };
+
+    /// <summary>The button that the node is a part of; a control as large as a part of the screen is none.</summary>
+    private static Control? ButtonOf(Node node) =>
+        Screen.Ancestors(node).Prepend(node).OfType<Control>().FirstOrDefault() is { } control
+        && Screen.VisibleArea(control) is var area
+        && area.Width * area.Height <= LargestButton * Application.ScreenSize.X * Application.ScreenSize.Y
+            ? control
+            : null;
+
+    private static bool IsOfOneButton(Node one, Node other) =>
+        ButtonOf(one) is { } button && ButtonOf(other) == button;
+
+    private static bool IsFaceOf(Node cover, Node front) => IsMeant(cover, front) || IsOfOneButton(cover, front);
 
     private static IEnumerable<Rect> TextAreas(Label label) =>
         label.LineRects().Select(line => Footprint(label, line)).Where(area => !area.IsEmpty);
@@ -102,6 +197,14 @@ public static class Overlaps
     {
         if (one == other || Overlay.IsMeant(one) || Overlay.IsMeant(other))
             return true;
+
+        // Sparkles burst out of the picture that they celebrate, and may fly over it.
+        var (sparks, mark) = one is UiParticles ? (one, other) : (other, one);
+        if (sparks is UiParticles)
+        {
+            return sparks.Parent is { } source && Math.Max(source.Size.X, source.Size.Y) <= 2 * LargestWidget
+                && Screen.Ancestors(mark).Contains(source);
+        }
 
         var common = Screen.Ancestors(one).Prepend(one)
             .Intersect(Screen.Ancestors(other).Prepend(other))

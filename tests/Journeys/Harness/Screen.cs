@@ -1,3 +1,5 @@
+using Lanternfall.Engine.Graphics;
+using Lanternfall.Engine.UI;
 namespace Lanternfall.Journeys;
 
 /// <summary>Finds what the player can see and click, by name or by text.</summary>
