@@ -169,8 +169,24 @@ public sealed class ClanActivitiesTests : LobbyTest
         Assert.Equal(["Lv. 4", "Lv. 6"], texts.Where(text => text.StartsWith("Lv. ", StringComparison.Ordinal)));
         Assert.Contains($"{StringTable.GetString(StringConstants.BATTLE_START)} (0/1)", texts);
         Assert.False(((TextButton)panel.Object.Find("Duel")!.Node!).Interactable);
+        Assert.Contains(StringTable.GetString(StringConstants.CLAN_WAR_DUEL_WAR_OVER), texts);
         Assert.DoesNotContain(StringTable.GetString(StringConstants.CLAN_WAR_DUEL_WON), texts);
         Assert.Equal(2, texts.Count(text => text == StringTable.GetString(StringConstants.CLAN_WAR_DUEL_LOST)));
+    }
+
+    /// <summary>A greyed duel says why: the war is over, the player stays out of wars, or has fought every duel.</summary>
+    [Theory]
+    [InlineData(ClanBattleType.Start, 30, "NOT", StringConstants.CLAN_WAR_DUEL_STAYING_OUT)]
+    [InlineData(ClanBattleType.Start, 30, "OK", StringConstants.CLAN_WAR_DUEL_ALL_FOUGHT)]
+    [InlineData(ClanBattleType.Start, -1, "NOT", StringConstants.CLAN_WAR_DUEL_WAR_OVER)]
+    [InlineData(ClanBattleType.Win, 30, "OK", StringConstants.CLAN_WAR_DUEL_WAR_OVER)]
+    public void AGreyedDuelSaysWhy(ClanBattleType status, int minutesLeft, string warJoin, int reason)
+    {
+        EnterLobby();
+        Account.Clan = new() { ID = 5, MyData = new() { WarJoin = warJoin } };
+        var reply = new ClanWarInfoResponse { Status = status, BattleEndTime = Clock.UtcNow.AddMinutes(minutesLeft) };
+
+        Assert.Equal(reason, DoingClanBattleDialog.WhyNoDuel(reply));
     }
 
     /// <summary>

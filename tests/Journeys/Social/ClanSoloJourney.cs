@@ -16,6 +16,9 @@ public sealed class ClanSoloJourney : Journey
     private const int ClanLevel = 10;
     private const int MailedClanPoints = 400;
 
+    /// <summary>Seconds in which a toast's frame fades once its line has gone.</summary>
+    private const float FadingFrame = 2.5f;
+
     private Driver mGame = null!;
 
     private static UserData Account => DataManager.UserData;
@@ -78,6 +81,24 @@ public sealed class ClanSoloJourney : Journey
     }
 
     /// <summary>
+    /// The master stays out of wars while one runs: the war's page greys the duel and says why, until the master takes
+    /// part again.
+    /// </summary>
+    private void StayOutOfTheWar()
+    {
+        mGame.Click("WarJoinNot").WaitUntil(() => NetworkManager.Instance.IsIdle && Account.Clan.MyData?.WarJoin == "NOT")
+            .Wait(0.5f);
+        mGame.Click("ClanWar").WaitFor<MainClanBattlePanel>().WaitUntil(() => mGame.IsShown<ClanBattleListCell>()).Wait(0.8f)
+            .Check(!mGame.CanClick("Duel"), "the duel greyed")
+            .Check(mGame.Sees(StringTable.GetString(StringConstants.CLAN_WAR_DUEL_STAYING_OUT)), "why the duel is greyed")
+            .WaitUntil(() => !mGame.Sees(StringTable.GetString(StringConstants.CLAN_CHANGE_WAR_JOIN)), what: "the toast gone").Wait(FadingFrame)
+            .Shot("clan-war-staying-out").Resize(1024, 768).Wait(0.3f).Shot("clan-war-1024").Resize(1280, 720)
+            .Press(Key.Escape).Wait(Theme.EaseSeconds * 2);
+        mGame.Click("WarJoinOk").WaitUntil(() => NetworkManager.Instance.IsIdle && Account.Clan.MyData?.WarJoin == "OK")
+            .Wait(0.5f);
+    }
+
+    /// <summary>
     /// Leaves for a clan of its own, which takes part in wars, asks for a war of an hour and fights two duels, then
     /// lets the hour pass: the server ends the war and keeps its tally.
     /// </summary>
@@ -92,8 +113,7 @@ public sealed class ClanSoloJourney : Journey
         mGame.FightAWarDuel(win: true).FightAWarDuel(win: false, shots: "clan-war-again");
         var tally = mGame.War();
         mGame.CheckEqual((1, 1), (tally.WinCount, tally.LoseCount)).CheckEqual(2, tally.List_BattleData.Count);
-        mGame.Click("ClanWar").WaitFor<MainClanBattlePanel>().Wait(0.8f).Resize(1024, 768).Wait(0.3f).Shot("clan-war-1024")
-            .Resize(1280, 720).Press(Key.Escape).Wait(Theme.EaseSeconds * 2);
+        StayOutOfTheWar();
 
         mGame.LetTimePass(TimeSpan.FromHours(1) + TimeSpan.FromMinutes(1)).ReloadAccount();
         var ended = mGame.War();

@@ -42,10 +42,14 @@ public sealed class ClanTabSearchListCell(ClanTabSearchListCell.Actions actions)
         ClanConditionPicker.Write(clan.ConditionArenaTier, clan.ConditionJoinWay, mText_ArenaCondition,
             mText_JoinWayCondition);
         mTier.Show(clan.Grade);
+        // A greyed Join says why beside it: the arena grade that the player lacks reads in red.
+        var meetsCondition = MeetsArenaCondition(clan);
+        var mayJoin = mButton_Join is not null && !ClanRecord.IsInClan;
+        mText_ArenaCondition.Colored(meetsCondition || !mayJoin ? Theme.Quiet : Theme.Bad);
         if (mButton_Join is { } join)
         {
-            join.Active = !ClanRecord.IsInClan;
-            join.Interactable = MeetsArenaCondition(clan);
+            join.Active = mayJoin;
+            join.Interactable = meetsCondition;
         }
     }
 

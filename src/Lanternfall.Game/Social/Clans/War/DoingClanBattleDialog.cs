@@ -21,10 +21,27 @@ public sealed partial class DoingClanBattleDialog : DialogBase
         mButton_Battle.Interactable = reply.IsStart;
         mText_BattleCount.Text =
             $"{StringTable.GetString(StringConstants.BATTLE_START)} ({(reply.IsStart ? 1 : 0)}/{DuelsAtOnce})";
+        mObj_NoDuel.Active = !reply.IsStart;
+        if (!reply.IsStart)
+            mText_NoDuel.SetText(WhyNoDuel(reply));
         RefreshTeam(Save.ArenaTeamIndex);
     }
 
     public void Close() => SetActiveCanvas(false);
+
+    /// <summary>
+    /// Why the server gives no leave for a duel: the war has ended, the player stays out of wars, or the player has
+    /// fought every duel that a member has in one war.
+    /// </summary>
+    public static int WhyNoDuel(ClanWarInfoResponse reply)
+    {
+        if (reply.Status != ClanBattleType.Start || reply.BattleEndTime <= Clock.UtcNow)
+            return StringConstants.CLAN_WAR_DUEL_WAR_OVER;
+
+        return Account.Clan is { } clan && ClanRecord.MyDataOf(clan).WarJoin == nameof(WarJoinType.NOT)
+            ? StringConstants.CLAN_WAR_DUEL_STAYING_OUT
+            : StringConstants.CLAN_WAR_DUEL_ALL_FOUGHT;
+    }
 
     /// <summary>The clans are shown by <see cref="Open"/>.</summary>
     public void SetupClan()
