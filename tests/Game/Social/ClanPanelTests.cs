@@ -88,8 +88,7 @@ public sealed class ClanPanelTests : LobbyTest
         Assert.Contains(TextsOf(Page<ClanTabInfo>()), text => text.StartsWith("[Ida] Hello"));
         var management = Panel.Object.Find("ManagementTab")!.Node!;
         Assert.True(management.Active);
-        Assert.All(Page<ClanTabInfo>().Object.FindAllInChildren<TextField>(),
-            field => Assert.True(field.PlaceholderLabel.Active));
+        Assert.Equal(Hints(StringConstants.CLAN_INTRODUCTION_HINT, StringConstants.CLAN_NOTICE_HINT), Placeholders());
 
         Panel.OnValueChangedTabs(MainClanPanel.ClanTabType.Member);
         Serve("/clan/memberInfoList", Members(Me, Deputy, Other));
@@ -106,10 +105,15 @@ public sealed class ClanPanelTests : LobbyTest
         Assert.True(Page<ClanTabInfo>().IsCanvasActive);
         Assert.False(management.Active);
         Assert.All(Page<ClanTabInfo>().Object.FindAllInChildren<TextField>(), field => Assert.False(field.Interactable));
-        Assert.All(Page<ClanTabInfo>().Object.FindAllInChildren<TextField>(),
-            field => Assert.False(field.PlaceholderLabel.Active, "a locked field asks nobody to write"));
+        // A locked field asks nobody to write: it says why it is empty.
+        Assert.Equal(Hints(StringConstants.CLAN_INTRODUCTION_NONE, StringConstants.CLAN_NOTICE_NONE), Placeholders());
         Assert.True(Panel.Object.Find("Leave")!.Node!.Active);
     }
+
+    private static string[] Hints(params int[] ids) => [.. ids.Select(StringTable.GetString)];
+
+    private static string[] Placeholders() =>
+        [.. Page<ClanTabInfo>().Object.FindAllInChildren<TextField>().Select(field => field.Placeholder)];
 
     public static TheoryData<ulong, ulong, string> RowControls => new()
     {
