@@ -211,6 +211,37 @@ public sealed class ClanActivitiesTests : LobbyTest
         Assert.DoesNotContain(Rank(2), texts);
     }
 
+    /// <summary>
+    /// The season's clans and members read their ranks as the boss's list does: a medal for the first three, and the
+    /// rank's text for every other, 0 included.
+    /// </summary>
+    [Fact]
+    public void TheSeasonRanksReadAsTheBossRankingDoes()
+    {
+        const string Noon = "2030-03-15T12:00:00Z";
+        EnterLobby();
+        Account.Clan = new() { ID = 5, Name = "Moths" };
+        var popup = Linker.ClanRaidTotalRankingPopup;
+        popup.Open();
+        Serve("/clan/clanRaidRank", """
+            {"raidRank": [{"id": 7, "rank": 1, "name": "Owls"}, {"id": 5, "rank": 4, "name": "Moths"}, {"id": 8, "rank": 0, "name": "Bats"}]}
+            """);
+        Settle();
+        string Rank(int rank) => StringTable.GetStringFormatKey(StringConstants.ARENA_RANKING_VALUE, "NUMBER", $"{rank}");
+        string[] RankTexts(string list) =>
+            [.. TextsOf(popup.Object.Find(list)!.Node!).Where(text => text.StartsWith(Rank(0)[..^1], StringComparison.Ordinal))];
+
+        Assert.Equal([Rank(4), Rank(0)], RankTexts("Clans"));
+
+        popup.Object.FindAllInChildren<TabGroup>().Single().SelectTab((int)PopupClanRaidTotalRanking.RankingType.Member);
+        Serve("/clan/memberInfoList", $$"""
+            {"clanInfo": {"id": 5}, "clanMemberList": [{{Member("a", Noon, 4)}}, {{Member("b", Noon, 3)}}, {{Member("c", Noon, 2)}}, {{Member("d", Noon, 1)}}]}
+            """);
+        Settle();
+
+        Assert.Equal([Rank(4)], RankTexts("Members"));
+    }
+
     /// <summary>The lobby button forgets the duel's record, so that the lobby reopens no clan panel.</summary>
     [Fact]
     public void AReportedDuelStoresTheWarPointsAndTheLobbyButtonForgetsTheDuel()
