@@ -255,6 +255,27 @@ public sealed class ClanPanelTests : LobbyTest
         Assert.Equal(0, Account.Gold);
     }
 
+    /// <summary>A clan that asks for a higher arena grade than the player's greys Join, and shows that grade in red.</summary>
+    [Fact]
+    public void AGradeTooLowForAClanGreysJoinAndReadsInRed()
+    {
+        Account.Clan = null!;
+        EnterLobby();
+        Account.ArenaInfos.Arena.Grade = 0;
+        Panel.OpenPanel();
+        Serve("/clan/refreshInfo", """{"result": false, "clanInfo": {"id": 0}}""");
+        Panel.OnValueChangedTabs(MainClanPanel.ClanTabType.Search);
+        Serve("/clan/load_recommend", """
+            {"recommendClans": [{"id": 7, "name": "Owls", "arenaGrade": 0}, {"id": 8, "name": "Bats", "arenaGrade": 6}]}
+            """);
+
+        var cells = Page<ClanTabSearch>().Object.FindAllInChildren<ClanTabSearchListCell>()
+            .Where(cell => cell.IsVisible).OrderBy(cell => cell.CurrentData.ID).ToList();
+        Assert.Equal([true, false], cells.Select(cell => cell.Object.FindAllInChildren<TextButton>()
+            .Single(button => button.Label.Text == StringTable.GetString(StringConstants.CLAN_JOIN)).Interactable));
+        Assert.Equal([false, true], cells.Select(cell => cell.Object.FindAllInChildren<Label>().Any(label => label.Color == Theme.Bad)));
+    }
+
     /// <summary>Being expelled while the panel is closed still turns it, and the clan's channel is left.</summary>
     [Fact]
     public void TheChatsNewsOfAnExpulsionRefreshesTheClosedPanel()
