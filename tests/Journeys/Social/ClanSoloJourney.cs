@@ -16,9 +16,6 @@ public sealed class ClanSoloJourney : Journey
     private const int ClanLevel = 10;
     private const int MailedClanPoints = 400;
 
-    /// <summary>Seconds in which a toast's frame fades once its line has gone.</summary>
-    private const float FadingFrame = 2.5f;
-
     private Driver mGame = null!;
 
     private static UserData Account => DataManager.UserData;
@@ -80,22 +77,12 @@ public sealed class ClanSoloJourney : Journey
         mGame.Press(Key.Escape).Wait(Theme.EaseSeconds * 2);
     }
 
-    /// <summary>
-    /// The master stays out of wars while one runs: the war's page greys the duel and says why, until the master takes
-    /// part again.
-    /// </summary>
+    /// <summary>The master stays out of wars while one runs, and takes part again.</summary>
     private void StayOutOfTheWar()
     {
-        mGame.Click("WarJoinNot").WaitUntil(() => NetworkManager.Instance.IsIdle && Account.Clan.MyData?.WarJoin == "NOT")
-            .Wait(0.5f);
-        mGame.Click("ClanWar").WaitFor<MainClanBattlePanel>().WaitUntil(() => mGame.IsShown<ClanBattleListCell>()).Wait(0.8f)
-            .Check(!mGame.CanClick("Duel"), "the duel greyed")
-            .Check(mGame.Sees(StringTable.GetString(StringConstants.CLAN_WAR_DUEL_STAYING_OUT)), "why the duel is greyed")
-            .WaitUntil(() => !mGame.Sees(StringTable.GetString(StringConstants.CLAN_CHANGE_WAR_JOIN)), what: "the toast gone").Wait(FadingFrame)
-            .Shot("clan-war-staying-out").Resize(1024, 768).Wait(0.3f).Shot("clan-war-1024").Resize(1280, 720)
-            .Press(Key.Escape).Wait(Theme.EaseSeconds * 2);
-        mGame.Click("WarJoinOk").WaitUntil(() => NetworkManager.Instance.IsIdle && Account.Clan.MyData?.WarJoin == "OK")
-            .Wait(0.5f);
+        mGame.StayOutOfTheWar().Shot("clan-war-staying-out").Resize(1024, 768).Wait(0.3f).Shot("clan-war-1024")
+            .Resize(1280, 720).Press(Key.Escape).Wait(Theme.EaseSeconds * 2);
+        mGame.TakePartInWars();
     }
 
     /// <summary>
