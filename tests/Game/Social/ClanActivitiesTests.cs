@@ -174,6 +174,32 @@ public sealed class ClanActivitiesTests : LobbyTest
         Assert.Equal(2, texts.Count(text => text == StringTable.GetString(StringConstants.CLAN_WAR_DUEL_LOST)));
     }
 
+    /// <summary>A duel offered when the page opened greys, and says why, once the war's time runs out.</summary>
+    [Fact]
+    public void TheDuelGreysWhenTheWarsTimeRunsOut()
+    {
+        EnterLobby();
+        Clock.Calendar = new StillCalendar(sNoon);
+        try
+        {
+            var panel = Linker.ClanBattlePanel;
+            panel.Open(new ClanWarInfoResponse { Status = ClanBattleType.Start, BattleEndTime = sNoon.AddMinutes(1), IsStart = true });
+            Settle();
+            var duel = (TextButton)panel.Object.Find("Duel")!.Node!;
+            Assert.True(duel.Interactable);
+
+            Clock.Calendar = new StillCalendar(sNoon.AddMinutes(2));
+            Step(2);
+
+            Assert.False(duel.Interactable);
+            Assert.Contains(StringTable.GetString(StringConstants.CLAN_WAR_DUEL_WAR_OVER), TextsOf(panel));
+        }
+        finally
+        {
+            Clock.Calendar = TimeProvider.System;
+        }
+    }
+
     /// <summary>A greyed duel says why: the war is over, the player stays out of wars, or has fought every duel.</summary>
     [Theory]
     [InlineData(ClanBattleType.Start, 30, "NOT", StringConstants.CLAN_WAR_DUEL_STAYING_OUT)]
