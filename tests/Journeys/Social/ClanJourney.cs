@@ -135,7 +135,9 @@ public sealed class ClanJourney : Journey
     private static void WaitToBeTakenIn(Driver game)
     {
         game.WaitForTheOther(() => ClanRecord.IsInClan && game.IsShown<ClanTabInfo>(), "the clan to take the guest in");
-        game.WaitForClanPage().CheckEqual(ClanName, ClanRecord.Mine.Name);
+        game.WaitForClanPage().CheckEqual(ClanName, ClanRecord.Mine.Name)
+            .Check(game.Sees(StringTable.GetString(CLAN_NOTICE_NONE)), "a member reads why the master's notice is empty")
+            .Shot("taken-in");
     }
 
     private static void GreetInTheClanChannel(Driver game)
