@@ -191,8 +191,50 @@ public sealed class ClanActivitiesTests : LobbyTest
         Assert.Equal(["Lv. 4", "Lv. 6"], texts.Where(text => text.StartsWith("Lv. ", StringComparison.Ordinal)));
         Assert.Contains($"{StringTable.GetString(StringConstants.BATTLE_START)} (0/1)", texts);
         Assert.False(((TextButton)panel.Object.Find("Duel")!.Node!).Interactable);
+        Assert.Contains(StringTable.GetString(StringConstants.CLAN_WAR_DUEL_WAR_OVER), texts);
         Assert.DoesNotContain(StringTable.GetString(StringConstants.CLAN_WAR_DUEL_WON), texts);
         Assert.Equal(2, texts.Count(text => text == StringTable.GetString(StringConstants.CLAN_WAR_DUEL_LOST)));
+    }
+
+    /// <summary>A duel offered when the page opened greys, and says why, once the war's time runs out.</summary>
+    [Fact]
+    public void TheDuelGreysWhenTheWarsTimeRunsOut()
+    {
+        EnterLobby();
+        Clock.Calendar = new StillCalendar(sNoon);
+        try
+        {
+            var panel = Linker.ClanBattlePanel;
+            panel.Open(new ClanWarInfoResponse { Status = ClanBattleType.Start, BattleEndTime = sNoon.AddMinutes(1), IsStart = true });
+            Settle();
+            var duel = (TextButton)panel.Object.Find("Duel")!.Node!;
+            Assert.True(duel.Interactable);
+
+            Clock.Calendar = new StillCalendar(sNoon.AddMinutes(2));
+            Step(2);
+
+            Assert.False(duel.Interactable);
+            Assert.Contains(StringTable.GetString(StringConstants.CLAN_WAR_DUEL_WAR_OVER), TextsOf(panel));
+        }
+        finally
+        {
+            Clock.Calendar = TimeProvider.System;
+        }
+    }
+
+    /// <summary>A greyed duel says why: the war is over, the player stays out of wars, or has fought every duel.</summary>
+    [Theory]
+    [InlineData(ClanBattleType.Start, 30, "NOT", StringConstants.CLAN_WAR_DUEL_STAYING_OUT)]
+    [InlineData(ClanBattleType.Start, 30, "OK", StringConstants.CLAN_WAR_DUEL_ALL_FOUGHT)]
+    [InlineData(ClanBattleType.Start, -1, "NOT", StringConstants.CLAN_WAR_DUEL_WAR_OVER)]
+    [InlineData(ClanBattleType.Win, 30, "OK", StringConstants.CLAN_WAR_DUEL_WAR_OVER)]
+    public void AGreyedDuelSaysWhy(ClanBattleType status, int minutesLeft, string warJoin, int reason)
+    {
+        EnterLobby();
+        Account.Clan = new() { ID = 5, MyData = new() { WarJoin = warJoin } };
+        var reply = new ClanWarInfoResponse { Status = status, BattleEndTime = Clock.UtcNow.AddMinutes(minutesLeft) };
+
+        Assert.Equal(reason, DoingClanBattleDialog.WhyNoDuel(reply));
     }
 
     /// <summary>
@@ -215,6 +257,37 @@ public sealed class ClanActivitiesTests : LobbyTest
         string Rank(int rank) => StringTable.GetStringFormatKey(StringConstants.ARENA_RANKING_VALUE, "NUMBER", $"{rank}");
         Assert.Equal([Rank(5), Rank(0), "-"], texts.Where(text => text == "-" || text.Contains(Rank(0)[..^1])));
         Assert.DoesNotContain(Rank(2), texts);
+    }
+
+    /// <summary>
+    /// The season's clans and members read their ranks as the boss's list does: a medal for the first three, and the
+    /// rank's text for every other, 0 included.
+    /// </summary>
+    [Fact]
+    public void TheSeasonRanksReadAsTheBossRankingDoes()
+    {
+        const string Noon = "2030-03-15T12:00:00Z";
+        EnterLobby();
+        Account.Clan = new() { ID = 5, Name = "Moths" };
+        var popup = Linker.ClanRaidTotalRankingPopup;
+        popup.Open();
+        Serve("/clan/clanRaidRank", """
+            {"raidRank": [{"id": 7, "rank": 1, "name": "Owls"}, {"id": 5, "rank": 4, "name": "Moths"}, {"id": 8, "rank": 0, "name": "Bats"}]}
+            """);
+        Settle();
+        string Rank(int rank) => StringTable.GetStringFormatKey(StringConstants.ARENA_RANKING_VALUE, "NUMBER", $"{rank}");
+        string[] RankTexts(string list) =>
+            [.. TextsOf(popup.Object.Find(list)!.Node!).Where(text => text.StartsWith(Rank(0)[..^1], StringComparison.Ordinal))];
+
+        Assert.Equal([Rank(4), Rank(0)], RankTexts("Clans"));
+
+        popup.Object.FindAllInChildren<TabGroup>().Single().SelectTab((int)PopupClanRaidTotalRanking.RankingType.Member);
+        Serve("/clan/memberInfoList", $$"""
+            {"clanInfo": {"id": 5}, "clanMemberList": [{{Member("a", Noon, 4)}}, {{Member("b", Noon, 3)}}, {{Member("c", Noon, 2)}}, {{Member("d", Noon, 1)}}]}
+            """);
+        Settle();
+
+        Assert.Equal([Rank(4)], RankTexts("Members"));
     }
 
     /// <summary>The lobby button forgets the duel's record, so that the lobby reopens no clan panel.</summary>

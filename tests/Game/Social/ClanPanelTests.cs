@@ -88,8 +88,7 @@ public sealed class ClanPanelTests : LobbyTest
         Assert.Contains(TextsOf(Page<ClanTabInfo>()), text => text.StartsWith("[Ida] Hello"));
         var management = Panel.Object.Find("ManagementTab")!.Node!;
         Assert.True(management.Active);
-        Assert.All(Page<ClanTabInfo>().Object.FindAllInChildren<TextField>(),
-            field => Assert.True(field.PlaceholderLabel.Active));
+        Assert.Equal(Hints(StringConstants.CLAN_INTRODUCTION_HINT, StringConstants.CLAN_NOTICE_HINT), Placeholders());
 
         Panel.OnValueChangedTabs(MainClanPanel.ClanTabType.Member);
         Serve("/clan/memberInfoList", Members(Me, Deputy, Other));
@@ -106,10 +105,15 @@ public sealed class ClanPanelTests : LobbyTest
         Assert.True(Page<ClanTabInfo>().IsCanvasActive);
         Assert.False(management.Active);
         Assert.All(Page<ClanTabInfo>().Object.FindAllInChildren<TextField>(), field => Assert.False(field.Interactable));
-        Assert.All(Page<ClanTabInfo>().Object.FindAllInChildren<TextField>(),
-            field => Assert.False(field.PlaceholderLabel.Active, "a locked field asks nobody to write"));
+        // A locked field asks nobody to write: it says why it is empty.
+        Assert.Equal(Hints(StringConstants.CLAN_INTRODUCTION_NONE, StringConstants.CLAN_NOTICE_NONE), Placeholders());
         Assert.True(Panel.Object.Find("Leave")!.Node!.Active);
     }
+
+    private static string[] Hints(params int[] ids) => [.. ids.Select(StringTable.GetString)];
+
+    private static string[] Placeholders() =>
+        [.. Page<ClanTabInfo>().Object.FindAllInChildren<TextField>().Select(field => field.Placeholder)];
 
     public static TheoryData<ulong, ulong, string> RowControls => new()
     {
@@ -249,6 +253,27 @@ public sealed class ClanPanelTests : LobbyTest
         Account.Gold = DataManager.GameSettings.ClanCreateGold = 500;
         new ClanDataResponse { Gold = 0 }.Apply();
         Assert.Equal(0, Account.Gold);
+    }
+
+    /// <summary>A clan that asks for a higher arena grade than the player's greys Join, and shows that grade in red.</summary>
+    [Fact]
+    public void AGradeTooLowForAClanGreysJoinAndReadsInRed()
+    {
+        Account.Clan = null!;
+        EnterLobby();
+        Account.ArenaInfos.Arena.Grade = 0;
+        Panel.OpenPanel();
+        Serve("/clan/refreshInfo", """{"result": false, "clanInfo": {"id": 0}}""");
+        Panel.OnValueChangedTabs(MainClanPanel.ClanTabType.Search);
+        Serve("/clan/load_recommend", """
+            {"recommendClans": [{"id": 7, "name": "Owls", "arenaGrade": 0}, {"id": 8, "name": "Bats", "arenaGrade": 6}]}
+            """);
+
+        var cells = Page<ClanTabSearch>().Object.FindAllInChildren<ClanTabSearchListCell>()
+            .Where(cell => cell.IsVisible).OrderBy(cell => cell.CurrentData.ID).ToList();
+        Assert.Equal([true, false], cells.Select(cell => cell.Object.FindAllInChildren<TextButton>()
+            .Single(button => button.Label.Text == StringTable.GetString(StringConstants.CLAN_JOIN)).Interactable));
+        Assert.Equal([false, true], cells.Select(cell => cell.Object.FindAllInChildren<Label>().Any(label => label.Color == Theme.Bad)));
     }
 
     /// <summary>Being expelled while the panel is closed still turns it, and the clan's channel is left.</summary>

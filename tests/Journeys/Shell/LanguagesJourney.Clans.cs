@@ -81,6 +81,7 @@ public sealed partial class LanguagesJourney
         new("clan-war", game => OpenTheWar(game)),
         new("clan-war-result", game => OpenTheWar(game).DuelToTheResult(win: true), BackToTheClan),
         new("clan-war-duels", game => OpenTheWar(game).WaitUntil(() => game.IsShown<ClanBattleListCell>())),
+        new("clan-war-staying-out", game => game.OpenClanInfo().StayOutOfTheWar(), game => game.OpenClanInfo().TakePartInWars()),
         new("clan-master", game => game.OpenClanInfo(), DisbandTheClan)
         {
             Views =

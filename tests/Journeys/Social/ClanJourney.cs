@@ -81,7 +81,11 @@ public sealed class ClanJourney : Journey
         game.Check(game.Find<ClanMemberScrollView>().CellData.Count > 0, "the clan's members").Shot("clan-info");
         game.Click("Close").WaitUntilGone<PopupClanInfo>().OpenClanTab(SendJoin).Shot("no-applications");
         game.OpenClanTab(Create);
-        game.Fill("ClanNameInput", ClanName).Click("CheckName").WaitFor(CHECK_CLAN_NAME_SUCCESS).Click(CONFIRM);
+        game.Fill("ClanNameInput", ClanName)
+            .Check(!game.CanClick("CreateClan") && game.Sees("CheckFirst"), "founding waits for the name's check, and says so")
+            .Shot("create-unchecked");
+        game.Click("CheckName").WaitFor(CHECK_CLAN_NAME_SUCCESS).Click(CONFIRM).Wait(Theme.EaseSeconds * 2)
+            .Check(game.CanClick("CreateClan") && !game.Sees("CheckFirst"), "a checked name lets the clan be founded");
         game.Click($"Emblem {Emblem}").Click("JoinWay").Click("JoinWay").Shot("create");
         game.Resize(1024, 768).Shot("create-1024").Resize(1280, 720);
         game.Click("CreateClan").WaitFor(CANCEL).Click(CONFIRM).WaitFor<ClanTabInfo>().WaitForClanPage();
@@ -131,7 +135,9 @@ public sealed class ClanJourney : Journey
     private static void WaitToBeTakenIn(Driver game)
     {
         game.WaitForTheOther(() => ClanRecord.IsInClan && game.IsShown<ClanTabInfo>(), "the clan to take the guest in");
-        game.WaitForClanPage().CheckEqual(ClanName, ClanRecord.Mine.Name);
+        game.WaitForClanPage().CheckEqual(ClanName, ClanRecord.Mine.Name)
+            .Check(game.Sees(StringTable.GetString(CLAN_NOTICE_NONE)), "a member reads why the master's notice is empty")
+            .Shot("taken-in");
     }
 
     private static void GreetInTheClanChannel(Driver game)

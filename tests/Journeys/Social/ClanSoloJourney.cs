@@ -77,6 +77,14 @@ public sealed class ClanSoloJourney : Journey
         mGame.Press(Key.Escape).Wait(Theme.EaseSeconds * 2);
     }
 
+    /// <summary>The master stays out of wars while one runs, and takes part again.</summary>
+    private void StayOutOfTheWar()
+    {
+        mGame.StayOutOfTheWar().Shot("clan-war-staying-out").Resize(1024, 768).Wait(0.3f).Shot("clan-war-1024")
+            .Resize(1280, 720).Press(Key.Escape).Wait(Theme.EaseSeconds * 2);
+        mGame.TakePartInWars();
+    }
+
     /// <summary>
     /// Leaves for a clan of its own, which takes part in wars, asks for a war of an hour and fights two duels, then
     /// lets the hour pass: the server ends the war and keeps its tally.
@@ -92,8 +100,7 @@ public sealed class ClanSoloJourney : Journey
         mGame.FightAWarDuel(win: true).FightAWarDuel(win: false, shots: "clan-war-again");
         var tally = mGame.War();
         mGame.CheckEqual((1, 1), (tally.WinCount, tally.LoseCount)).CheckEqual(2, tally.List_BattleData.Count);
-        mGame.Click("ClanWar").WaitFor<MainClanBattlePanel>().Wait(0.8f).Resize(1024, 768).Wait(0.3f).Shot("clan-war-1024")
-            .Resize(1280, 720).Press(Key.Escape).Wait(Theme.EaseSeconds * 2);
+        StayOutOfTheWar();
 
         mGame.LetTimePass(TimeSpan.FromHours(1) + TimeSpan.FromMinutes(1)).ReloadAccount();
         var ended = mGame.War();

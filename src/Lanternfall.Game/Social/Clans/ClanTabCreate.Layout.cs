@@ -10,6 +10,8 @@ public sealed partial class ClanTabCreate
     private readonly Image mImage_SelectedEmblem = Kit.Icon(size: SelectedEmblemSize).Named("SelectedEmblem");
     private readonly Amount mText_CreatePay = Kit.Amount(Icons.Gold).Named("CreatePay");
     private readonly ClanConditionPicker mConditions = new();
+    private readonly Label mText_CheckFirst = Kit.Small(CLAN_NAME_CHECK_FIRST).Colored(Theme.Quiet).Aligned(TextAlignment.Right)
+        .Named("CheckFirst");
     private ClanEmblemScrollView mScrollView = null!;
     private TextButton mButton_CreateClan = null!;
 
@@ -32,6 +34,7 @@ public sealed partial class ClanTabCreate
                             Stack(mImage_SelectedEmblem.At(Anchor.Center)).Height(SelectedEmblemSize),
                             mScrollView.Size(ClanEmblemScrollView.WholeSize.X, ClanEmblemScrollView.WholeSize.Y).At(Anchor.Center)),
                         Spacer(),
+                        mText_CheckFirst,
                         Row(Theme.Padding, Kit.Body(CLAN_CREATE_COST).Colored(Theme.Quiet), mText_CreatePay, Spacer(),
                                 mButton_CreateClan)
                             .Align(Align.Center)))

@@ -22,7 +22,7 @@ public sealed partial class ClanTabCreate : ClanTabBase
         mImage_SelectedEmblem.Sprite ??= ClanArt.Emblem(mLastSelectedIcon);
         mInitTab = callBack;
         mText_CreatePay.Label.Text = InterfaceUtility.FormatCurrency(Cost);
-        mButton_CreateClan.Interactable = false;
+        ShowNameChecked(false);
         mText_CreatePay.Label.Colored(isCheckGold() ? Theme.Text : Theme.Bad);
     }
 
@@ -32,8 +32,15 @@ public sealed partial class ClanTabCreate : ClanTabBase
     public void OnValueEndEditClanName(string text)
     {
         if (text != mLastInputClanName || mLastInputClanName.Length == 0)
-            mButton_CreateClan.Interactable = false;
+            ShowNameChecked(false);
         mLastInputClanName = text;
+    }
+
+    /// <summary>A name not checked yet says so beside the greyed button; a lack of gold shows in the red price.</summary>
+    private void ShowNameChecked(bool isChecked)
+    {
+        mButton_CreateClan.Interactable = isChecked && isCheckGold();
+        mText_CheckFirst.Active = !isChecked;
     }
 
     public void OnValueEndEditBoard(string text) => mLastInputBoard = text;
@@ -69,7 +76,7 @@ public sealed partial class ClanTabCreate : ClanTabBase
             yield break;
 
         GlobalPopupManager.Instance.Notify(CHECK_CLAN_NAME_SUCCESS);
-        mButton_CreateClan.Interactable = isCheckGold();
+        ShowNameChecked(true);
     }
 
     private IEnumerator CoCreate(CreateClanRequest founding)

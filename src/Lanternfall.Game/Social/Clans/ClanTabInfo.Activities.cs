@@ -24,11 +24,18 @@ public sealed partial class ClanTabInfo
     public void OnClickClanSkill() => GlobalPopupManager.Instance.Notify(POPUP_CONTENTS_UPDATE_LATER);
 
     /// <summary>A tool bar of three: full-sized buttons would leave their captions too little room in many languages.</summary>
-    private Node ActivityButtons() =>
-        Row(Theme.Gap,
-            Kit.Button(CLAN_ATTENDANCE_BUTTON, OnClickCheckAttendance, Icons.Attendance).Compact().Named("Attendance").Grow(),
-            Kit.Button(CLAN_RAID, OnClickClanRaid, Icons.Raid).Compact().Named("ClanRaid").Grow(),
-            Kit.Button(CLAN_WAR, OnClickClanBattle, Icons.Sword).Compact().Named("ClanWar").Grow());
+    /// <summary>Three buttons of one bar, whose captions share one size when a language writes one of them long.</summary>
+    private Node ActivityButtons()
+    {
+        var captions = new FontSizeGroup();
+        TextButton Activity(int caption, Action onClick, Sprite? icon, string name) =>
+            Kit.Button(caption, onClick, icon).Compact().Named(name).With(button => button.Label.SizeGroup = captions);
+
+        return Row(Theme.Gap,
+            Activity(CLAN_ATTENDANCE_BUTTON, OnClickCheckAttendance, Icons.Attendance, "Attendance").Grow(),
+            Activity(CLAN_RAID, OnClickClanRaid, Icons.Raid, "ClanRaid").Grow(),
+            Activity(CLAN_WAR, OnClickClanBattle, Icons.Sword, "ClanWar").Grow());
+    }
 
     /// <summary>A failed read reports nothing and keeps what the last one said.</summary>
     private IEnumerator CoReadRaidStatus()

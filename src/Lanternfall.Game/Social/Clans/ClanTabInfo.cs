@@ -81,12 +81,17 @@ public sealed partial class ClanTabInfo : ClanTabBase
     private void FillTexts(ClanData clan)
     {
         var mayEdit = ClanRecord.MayEditTexts;
-        foreach (var (input, text) in new[] { (mInput_ClanIntroduce, clan.Introduction), (mInput_ClanNotice, clan.Notice) })
+        var fields = new[]
+        {
+            (mInput_ClanIntroduce, clan.Introduction, CLAN_INTRODUCTION_HINT, CLAN_INTRODUCTION_NONE),
+            (mInput_ClanNotice, clan.Notice, CLAN_NOTICE_HINT, CLAN_NOTICE_NONE),
+        };
+        foreach (var (input, text, hint, none) in fields)
         {
             input.SetWithoutNotify(text);
             input.Interactable = mayEdit;
-            // The hint asks the reader to write, which only those who may should see.
-            input.PlaceholderLabel.Active = mayEdit;
+            // The hint asks the reader to write, which only those who may should see; the others read why it is empty.
+            input.PlaceholderLabel.SetText(mayEdit ? hint : none);
         }
 
         mCurrentIntroduce = clan.Introduction;

@@ -19,12 +19,12 @@ public sealed partial class ClanTabManagement
             Row(Theme.Gap, Kit.Icon(Icons.Mail, 32), Kit.Strong(CLAN_TAB_SEND_JOIN), mText_ApplyCount, Spacer(), mObj_Break)
                 .Height(Theme.ControlHeight),
             Kit.Well(mScrollView, mText_Empty).Padding(2).Grow(),
-            Kit.Panel(Row(Theme.Padding,
-                        Kit.Strong(CLAN_CONDITIONS).Colored(Theme.Gold),
-                        mConditions,
-                        Spacer(),
-                        Kit.MainButton(CLAN_CONDITIONS_SAVE, OnClickApplyManagement, Icons.Check).Named("SaveConditions"))
-                    .Align(Align.Center))
+            Kit.Panel(Kit.Section(CLAN_CONDITIONS,
+                    Row(Theme.Padding,
+                            mConditions,
+                            Spacer(),
+                            Kit.MainButton(CLAN_CONDITIONS_SAVE, OnClickApplyManagement, Icons.Check).Named("SaveConditions"))
+                        .Align(Align.Center)))
                 .Padding(12));
     }
 }

@@ -12,6 +12,9 @@ public sealed class ClanTabSearchListCell(ClanTabSearchListCell.Actions actions)
     private const float EmblemSize = 80;
     private const float ConditionWidth = 190;
 
+    /// <summary>The tier's column keeps one width, so that the conditions line up from row to row.</summary>
+    private const float TierWidth = 156;
+
     private readonly Image mImage_Emblem = Kit.Icon(size: EmblemSize);
     private readonly Label mText_ClanName = Kit.Strong().OneLine();
     private readonly Label mText_Master = Kit.Small().OneLine();
@@ -42,10 +45,14 @@ public sealed class ClanTabSearchListCell(ClanTabSearchListCell.Actions actions)
         ClanConditionPicker.Write(clan.ConditionArenaTier, clan.ConditionJoinWay, mText_ArenaCondition,
             mText_JoinWayCondition);
         mTier.Show(clan.Grade);
+        // A greyed Join says why beside it: the arena grade that the player lacks reads in red.
+        var meetsCondition = MeetsArenaCondition(clan);
+        var mayJoin = mButton_Join is not null && !ClanRecord.IsInClan;
+        mText_ArenaCondition.Colored(meetsCondition || !mayJoin ? Theme.Quiet : Theme.Bad);
         if (mButton_Join is { } join)
         {
-            join.Active = !ClanRecord.IsInClan;
-            join.Interactable = MeetsArenaCondition(clan);
+            join.Active = mayJoin;
+            join.Interactable = meetsCondition;
         }
     }
 
@@ -73,7 +80,7 @@ public sealed class ClanTabSearchListCell(ClanTabSearchListCell.Actions actions)
                             Row(Theme.Gap, Kit.Icon(Icons.Swap, 22), mText_JoinWayCondition.Grow()))
                         .Justify(Align.Center)
                         .Width(ConditionWidth),
-                    mTier,
+                    mTier.Width(TierWidth),
                     Kit.IconButton(Icons.Info, () => actions.Info(this), Theme.ControlHeight).Named("ClanInfo"),
                     mButton_Join,
                     cancel)

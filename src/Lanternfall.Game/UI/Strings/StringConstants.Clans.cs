@@ -120,4 +120,10 @@ public static partial class StringConstants
     public const int CLAN_SKILLS = 952065;
     public const int CLAN_WAR_CLAN_TAKES_PART = 952066;
     public const int CLAN_WAR_CLAN_STAYS_OUT = 952067;
+    public const int CLAN_WAR_DUEL_STAYING_OUT = 952068;
+    public const int CLAN_WAR_DUEL_ALL_FOUGHT = 952069;
+    public const int CLAN_WAR_DUEL_WAR_OVER = 952070;
+    public const int CLAN_NAME_CHECK_FIRST = 952071;
+    public const int CLAN_INTRODUCTION_NONE = 952072;
+    public const int CLAN_NOTICE_NONE = 952073;
 }

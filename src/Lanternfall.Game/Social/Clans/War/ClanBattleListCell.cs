@@ -1,9 +1,17 @@
 namespace Lanternfall.Game.Social;
 
-/// <summary>A duel of the war: the attacker and the defender, each with tier, team and whether they won.</summary>
+/// <summary>
+/// A duel of the war: the attacker above the defender, each with tier, team and whether they won. The two sides stand one
+/// over the other so that the souls' cards are large enough for their levels to sit clear of their stars.
+/// </summary>
 public sealed class ClanBattleListCell : ReuseCell<ClanBattleData>
 {
-    public const float RowHeight = 124;
+    /// <summary>The side of a soul's card in the two teams.</summary>
+    public const float SoulSize = 80;
+
+    private const float Inset = 12;
+
+    public const float RowHeight = 2 * SoulSize + 2 * Theme.Gap + 2 * Inset + 2;
 
     private readonly UserInfo mAtkUserInfo = new();
     private readonly UserInfo mDefUserInfo = new();
@@ -15,14 +23,16 @@ public sealed class ClanBattleListCell : ReuseCell<ClanBattleData>
     }
 
     protected override Node Build() =>
-        Kit.Card(Row(Theme.Padding, mAtkUserInfo.Grow(), Kit.Icon(Icons.Sword, 36).At(Anchor.Center), mDefUserInfo.Grow()))
-            .Padding((12, Theme.Gap))
+        Kit.Card(Column(Theme.Gap, mAtkUserInfo.Named("Attacker"), Kit.Rule(), mDefUserInfo.Named("Defender")))
+            .Padding(Inset)
             .Margin(new(Bottom: Theme.Gap));
 
-    /// <summary>One side of a duel.</summary>
+    /// <summary>One side of a duel: who fought, in a column beside the team.</summary>
     public sealed class UserInfo : Node
     {
-        private static readonly MemberStyle sTeamStyle = new(52, 52);
+        private const float InfoWidth = 196;
+
+        private static readonly MemberStyle sTeamStyle = new(SoulSize, SoulSize);
 
         private readonly Image mFlag = Kit.Icon(size: 24);
         private readonly Label mUserName = Kit.Strong().OneLine();
@@ -52,10 +62,13 @@ public sealed class ClanBattleListCell : ReuseCell<ClanBattleData>
         {
             mObj_Win = Kit.Tag(StringConstants.CLAN_WAR_DUEL_WON, Theme.Good);
             mObj_Lose = Kit.Tag(StringConstants.CLAN_WAR_DUEL_LOST, Theme.Bad);
-            return Column(4,
-                Row(Theme.Gap, mFlag, mUserName.Grow(), Stack(mObj_Win, mObj_Lose)),
-                Row(Theme.Gap, mTierIcon, mTierName, mTierLevel, Spacer(), mLevel),
-                mSoulList);
+            var info = Column(4,
+                    Row(Theme.Gap, mFlag, mUserName.Grow()),
+                    Row(Theme.Gap, mTierIcon, mTierName, mTierLevel),
+                    Row(Theme.Gap, mLevel, Spacer(), Stack(mObj_Win, mObj_Lose)))
+                .Justify(Align.Center)
+                .Width(InfoWidth);
+            return Row(12, info, mSoulList.Grow()).Height(SoulSize);
         }
     }
 }

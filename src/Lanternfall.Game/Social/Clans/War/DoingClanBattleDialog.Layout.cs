@@ -7,6 +7,8 @@ public sealed partial class DoingClanBattleDialog
     private readonly ClanInfo mMyClan = new(isMine: true);
     private readonly ClanInfo mMatchClan = new(isMine: false);
     private readonly Label mText_BattleCount = Kit.Small().Colored(Theme.Quiet).OneLine().Centered();
+    private readonly Label mText_NoDuel = Kit.Small().Colored(Theme.Bad).Centered();
+    private Node mObj_NoDuel = null!;
     private ReuseScroller<ClanBattleData> mScrollVIew = null!;
     private ModeTeamPanel mTeam = null!;
     private TextButton mButton_Battle = null!;
@@ -15,6 +17,7 @@ public sealed partial class DoingClanBattleDialog
     {
         mScrollVIew = new(ListLayout.Rows(ClanBattleListCell.RowHeight + Theme.Gap), () => new ClanBattleListCell());
         mTeam = new ModeTeamPanel(OnClickTeamSetting);
+        mObj_NoDuel = Kit.Well(mText_NoDuel).Padding((12, Theme.Gap)).Named("NoDuel");
         mButton_Battle = Kit.MainButton(CLAN_WAR_DUEL, OnClickBattle, Icons.Sword).Large().Named("Duel");
         return Row(Theme.Padding,
             Column(Theme.Gap,
@@ -27,7 +30,7 @@ public sealed partial class DoingClanBattleDialog
                     Kit.Small(CLAN_WAR_TEAM_HINT).Colored(Theme.Quiet),
                     mTeam,
                     Spacer(),
-                    Column(4, mButton_Battle.Height(64), mText_BattleCount))
+                    Column(4, mObj_NoDuel, mButton_Battle.Height(64), mText_BattleCount))
                 .Width(520));
     }
 }

@@ -18,13 +18,42 @@ public sealed partial class DoingClanBattleDialog : DialogBase
         mMatchClan.Setup(this, match, match.MasterName, reply.LoseCount, reply.WinCount);
         mScrollVIew.CellData = reply.List_BattleData;
         mScrollVIew.SetEmptyText(StringConstants.CLAN_WAR_NO_DUELS);
-        mButton_Battle.Interactable = reply.IsStart;
-        mText_BattleCount.Text =
-            $"{StringTable.GetString(StringConstants.BATTLE_START)} ({(reply.IsStart ? 1 : 0)}/{DuelsAtOnce})";
+        ShowLeave(reply.IsStart, WhyNoDuel(reply));
         RefreshTeam(Save.ArenaTeamIndex);
     }
 
     public void Close() => SetActiveCanvas(false);
+
+    /// <summary>Once the war's time is up, the duel greys and says so, as the server would refuse it.</summary>
+    public void ShowWarOver()
+    {
+        if (mButton_Battle.Interactable)
+            ShowLeave(false, StringConstants.CLAN_WAR_DUEL_WAR_OVER);
+    }
+
+    private void ShowLeave(bool mayDuel, int whyNot)
+    {
+        mButton_Battle.Interactable = mayDuel;
+        mText_BattleCount.Text =
+            $"{StringTable.GetString(StringConstants.BATTLE_START)} ({(mayDuel ? 1 : 0)}/{DuelsAtOnce})";
+        mObj_NoDuel.Active = !mayDuel;
+        if (!mayDuel)
+            mText_NoDuel.SetText(whyNot);
+    }
+
+    /// <summary>
+    /// Why the server gives no leave for a duel: the war has ended, the player stays out of wars, or the player has
+    /// fought every duel that a member has in one war.
+    /// </summary>
+    public static int WhyNoDuel(ClanWarInfoResponse reply)
+    {
+        if (reply.Status != ClanBattleType.Start || reply.BattleEndTime <= Clock.UtcNow)
+            return StringConstants.CLAN_WAR_DUEL_WAR_OVER;
+
+        return Account.Clan is { } clan && ClanRecord.MyDataOf(clan).WarJoin == nameof(WarJoinType.NOT)
+            ? StringConstants.CLAN_WAR_DUEL_STAYING_OUT
+            : StringConstants.CLAN_WAR_DUEL_ALL_FOUGHT;
+    }
 
     /// <summary>The clans are shown by <see cref="Open"/>.</summary>
     public void SetupClan()

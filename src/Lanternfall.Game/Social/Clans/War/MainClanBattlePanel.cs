@@ -17,8 +17,8 @@ public sealed class MainClanBattlePanel : WindowBase
     {
         mResult = Show();
         mEndTime = reply.BattleEndTime;
-        OnUpdate();
         mClanBattleDialog.Open(reply);
+        OnUpdate();
         return mResult;
     }
 
@@ -31,7 +31,12 @@ public sealed class MainClanBattlePanel : WindowBase
 
     public override void OnBackButton() => Close();
 
-    protected override void OnUpdate() => mText_Time.Text = InterfaceUtility.FormatTimeLeft(mEndTime);
+    protected override void OnUpdate()
+    {
+        mText_Time.Text = InterfaceUtility.FormatTimeLeft(mEndTime);
+        if (Clock.UtcNow >= mEndTime)
+            mClanBattleDialog.ShowWarOver();
+    }
 
     protected override Node Build()
     {
