@@ -13,6 +13,7 @@ public sealed class ScriptedServer : IDisposable
     private readonly TcpListener mListener = new(IPAddress.Loopback, 0);
     private readonly ConcurrentQueue<Exchange> mWaiting = new();
     private readonly ConcurrentBag<TcpClient> mClients = [];
+    private readonly ConcurrentDictionary<string, string> mStandingAnswers = new();
 
     public ScriptedServer()
     {
@@ -25,6 +26,12 @@ public sealed class ScriptedServer : IDisposable
     public bool HasRequest => !mWaiting.IsEmpty;
 
     public Exchange Take() => mWaiting.TryDequeue(out var exchange) ? exchange : throw new InvalidOperationException();
+
+    /// <summary>
+    /// From now on answers every request for the path at once with the body, so that what a screen asks again and
+    /// again by itself, such as a page that follows what others change, leaves the test's own exchanges in turn.
+    /// </summary>
+    public void AnswerAlways(string path, string body) => mStandingAnswers[path] = body;
 
     public void Dispose()
     {
@@ -55,7 +62,11 @@ public sealed class ScriptedServer : IDisposable
         var body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"))];
         if (body.Length > 0)
             await reader.ReadBlockAsync(body);
-        mWaiting.Enqueue(new(client, head[0], headers, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body))));
+        var exchange = new Exchange(client, head[0], headers, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body)));
+        if (mStandingAnswers.FirstOrDefault(answer => exchange.Line.Contains(answer.Key)).Value is { } standing)
+            exchange.Answer(standing);
+        else
+            mWaiting.Enqueue(exchange);
     }
 
     /// <summary>One request, and the connection that its answer goes to.</summary>

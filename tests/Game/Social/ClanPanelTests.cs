@@ -148,6 +148,7 @@ public sealed class ClanPanelTests : LobbyTest
     public void ARefusedWarChoiceTurnsTheTabsBackToTheClansOwn()
     {
         OpenAsMaster();
+        Server.AnswerAlways("/clan/refreshInfo", Plain(Refresh(Me, Deputy, myGrade: 1)));
         var choice = Find<TabGroup>(Page<ClanTabInfo>());
         Assert.Equal(0, choice.CurrentIndex);
 
