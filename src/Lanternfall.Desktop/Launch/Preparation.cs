@@ -52,8 +52,12 @@ internal sealed class Preparation : IDisposable
     private static async Task CheckContentRootAsync(string root, CancellationToken cancellation)
     {
         var usual = new Uri(root).GetLeftPart(UriPartial.Authority) + LocalServer.ContentPath;
-        if (root == usual || await HoldsServerListAsync(root, cancellation)
-            || !await HoldsServerListAsync(usual, cancellation))
+        if (root == usual)
+            return;
+
+        // Both at once, so that a server that does not answer holds the title up for one wait only.
+        var (given, expected) = (HoldsServerListAsync(root, cancellation), HoldsServerListAsync(usual, cancellation));
+        if (await given || !await expected)
             return;
 
         throw LaunchOptions.Wrong($"--content-root '{root}' holds no content of the server; give '{usual}' "
