@@ -202,7 +202,7 @@ public sealed class ArenaPanelTests : LobbyTest
         {
             StepUntil(() => Box.IsUsing);
             Box.OnYesButton();
-            ExpectError("InvalidParameter");
+            ExpectWarning("InvalidParameter");
         }
 
         StepUntil(() => Network.IsIdle);
