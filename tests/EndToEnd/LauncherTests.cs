@@ -134,6 +134,44 @@ public sealed class LauncherTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => !Answers(address), TimeSpan.FromSeconds(30)), "The server lives on.");
     }
 
+    /// <summary>A server that listens on every address prints one that players on other machines can give.</summary>
+    [Theory]
+    [InlineData("http://127.0.0.1:8080", "127.0.0.1")]
+    [InlineData("http://192.0.2.7:8080", "192.0.2.7")]
+    [InlineData("http://0.0.0.0:8080", null)]
+    [InlineData("http://[::]:8080", null)]
+    public void ServePrintsAContentRootThatPlayersCanReach(string address, string? host)
+    {
+        var root = new Uri(LocalServer.JoinRootOf(address));
+
+        Assert.Equal((8080, "/Global"), (root.Port, root.AbsolutePath));
+        if (host is null)
+            Assert.DoesNotContain(root.Host.Trim('[', ']'), new[] { "0.0.0.0", "::" });
+        else
+            Assert.Equal(host, root.Host);
+    }
+
+    /// <summary>A slip in the folder of the content root is told at once, with the address to give instead.</summary>
+    [Fact]
+    public async Task AContentRootBesideTheServersContentSaysWhatToGive()
+    {
+        using var launcher = new ChildProgram("Desktop", ["serve", "--data", mData]);
+        var ready = await launcher.Process.StandardOutput.ReadLineAsync();
+        var server = new Uri(ready![LocalServer.ReadyPrefix.Length..]).GetLeftPart(UriPartial.Authority);
+
+        foreach (var slip in new[] { "/Globl", "/Global/Patch" })
+        {
+            var arguments = new[] { "--data", Path.Combine(mData, "player"), "--content-root", server + slip };
+            using var game = Process.Start(ChildProgram.StartInfo("Desktop", arguments, readsErrors: true))!;
+            var reason = await game.StandardError.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(2));
+            using (var quit = Process.Start("kill", ["-TERM", $"{game.Id}"]))
+                await quit.WaitForExitAsync();
+            await game.WaitForExitAsync();
+            Assert.Contains($"give '{server}/Global' (serve prints it)", reason);
+            Assert.Equal(2, game.ExitCode);
+        }
+    }
+
     private static bool Answers(Uri address)
     {
         Thread.Sleep(50);

@@ -72,7 +72,7 @@ public static class Launcher
         ContentPacker.PackAsync().GetAwaiter().GetResult();
         using var server = LocalServer.StartAsync(options).GetAwaiter().GetResult();
         Console.WriteLine(LocalServer.ReadyPrefix + server.Address);
-        Console.WriteLine(LocalServer.JoinPrefix + server.ContentRoot);
+        Console.WriteLine(LocalServer.JoinPrefix + server.JoinRoot);
         server.Exited.Wait();
         return server.ExitCode;
     }

@@ -1,3 +1,7 @@
+using System.Net;
+using System.Net.NetworkInformation;
+using System.Net.Sockets;
+
 namespace Lanternfall.Desktop.Launch;
 
 /// <summary>
@@ -24,6 +28,31 @@ public sealed class LocalServer : IDisposable
     public string Address { get; }
 
     public string ContentRoot => Address + ContentPath;
+
+    /// <summary>
+    /// The content root that players give. A server that listens on every address of the machine is reached at one of
+    /// them, not at the wildcard it listens on.
+    /// </summary>
+    public string JoinRoot => JoinRootOf(Address);
+
+    public static string JoinRootOf(string address)
+    {
+        var root = new UriBuilder(address);
+        if (IPAddress.TryParse(root.Host.Trim('[', ']'), out var host)
+            && (host.Equals(IPAddress.Any) || host.Equals(IPAddress.IPv6Any)))
+            root.Host = OwnAddress();
+        return root.Uri.GetLeftPart(UriPartial.Authority) + ContentPath;
+    }
+
+    /// <summary>The machine's first network address, as others on its network reach it; else its name.</summary>
+    private static string OwnAddress() =>
+        NetworkInterface.GetAllNetworkInterfaces()
+            .Where(each => each.OperationalStatus == OperationalStatus.Up
+                && each.NetworkInterfaceType != NetworkInterfaceType.Loopback)
+            .SelectMany(each => each.GetIPProperties().UnicastAddresses)
+            .Select(each => each.Address)
+            .FirstOrDefault(address => address.AddressFamily == AddressFamily.InterNetwork)?.ToString()
+        ?? Dns.GetHostName();
 
     /// <summary>Completes when the server has ended.</summary>
     public Task Exited { get; }

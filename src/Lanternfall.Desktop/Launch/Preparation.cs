@@ -36,9 +36,47 @@ internal sealed class Preparation : IDisposable
     {
         await ContentPacker.PackAsync([], percent => mPackedPercent = percent, mCancellation.Token);
         if (options.ContentRoot is not null)
+        {
+            await CheckContentRootAsync(options.ContentRoot, mCancellation.Token);
             return options.ContentRoot;
+        }
 
         mServer = await ServerKeeper.StartAsync(options, mCancellation.Token);
         return mServer.ContentRoot;
+    }
+
+    /// <summary>
+    /// A content root that holds no server list, on a server that holds one under its usual folder, is a slip of the
+    /// command line: say what to give. A server that does not answer at all is left to the title, as an outage.
+    /// </summary>
+    private static async Task CheckContentRootAsync(string root, CancellationToken cancellation)
+    {
+        var usual = new Uri(root).GetLeftPart(UriPartial.Authority) + LocalServer.ContentPath;
+        if (root == usual)
+            return;
+
+        // Both at once, so that a server that does not answer holds the title up for one wait only.
+        var (given, expected) = (HoldsServerListAsync(root, cancellation), HoldsServerListAsync(usual, cancellation));
+        if (await given || !await expected)
+            return;
+
+        throw LaunchOptions.Wrong($"--content-root '{root}' holds no content of the server; give '{usual}' "
+            + "(serve prints it)");
+    }
+
+    private static async Task<bool> HoldsServerListAsync(string root, CancellationToken cancellation)
+    {
+        using var client = new HttpClient { Timeout = TimeSpan.FromSeconds(5) };
+        try
+        {
+            using var response = await client.GetAsync(root + "/serverlist.json", cancellation);
+            return response.IsSuccessStatusCode
+                && (await response.Content.ReadAsStringAsync(cancellation)).TrimStart().StartsWith('{');
+        }
+        catch (Exception problem) when (problem is HttpRequestException
+            || (problem is TaskCanceledException && !cancellation.IsCancellationRequested))
+        {
+            return false;
+        }
     }
 }

@@ -24,7 +24,7 @@ public static class TowerHandlers
 
     public static Reply Start(Player player, TowerStartRequest request)
     {
-        Refuse.Unless(player.Level >= Settings.ContentsUnlockLevel_InfinityTower, GameError.LowLevel);
+        Unlocked(player);
         var tower = player.Tower;
         Refuse.Unless(request.Floor == tower.MaxFloor, GameError.InvalidStageId);
         var floor = TowerState.FloorOf(request.Floor).OrRefuse(GameError.AlreadyTowerFinish);
@@ -77,6 +77,7 @@ public static class TowerHandlers
     /// <summary>Sweeps the highest floor cleared, which the request does not name.</summary>
     public static Reply Sweep(Player player, TowerSweepRequest request)
     {
+        Unlocked(player);
         var tower = player.Tower;
         var floor = TowerState.FloorOf(tower.HighestCleared).OrRefuse(GameError.InvalidStageId);
         Refuse.Unless(tower.SweepsLeft > 0, GameError.MaxTowerSweepCount);
@@ -122,4 +123,7 @@ public static class TowerHandlers
         level = friend.Level,
         nationId = (int)friend.Nation,
     };
+
+    private static void Unlocked(Player player) =>
+        Refuse.Unless(player.Level >= Settings.ContentsUnlockLevel_InfinityTower, GameError.LowLevel);
 }
