@@ -24,7 +24,8 @@ public sealed class RaidJourney : Journey
         game.ReachLobby().KeepScreenAwake();
         FindARaid(game);
         game.LetTimePass(TimeSpan.FromHours(3)).Send<NewMailRequest, SimpleResponse>(new());
-        game.Click(LOBBY_RAID).WaitFor<MainRaidPanel>().Wait(1).Shot("raids");
+        game.Click(LOBBY_RAID).WaitFor<MainRaidPanel>()
+            .WaitUntil(() => game.IsShown<RaidBossListCell>(), what: "the raids found").Wait(1).Shot("raids");
 
         Attack(game, "prepare");
         Attack(game, "");

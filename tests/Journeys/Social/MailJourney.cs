@@ -70,7 +70,7 @@ public sealed class MailJourney : Journey
         mGame.Click(MAIL_COLLECT).Click(CONFIRM).WaitForMail().WaitFor("9/100").CheckEqual(gold, Account.Gold);
         mGame.Click(MAIL_COLLECT_ALL).WaitFor(CONFIRM).Wait(1).Shot("collected").Click(CONFIRM).WaitForMail();
         mGame.WaitFor(MAIL_EMPTY).Shot("empty").Click(MAIL_COLLECT_ALL).WaitFor(TOAST_MAIL_REWARD_DESCRIPTION_NOMAIL);
-        mGame.Click(MAIL_TAB_LOG).Wait(2).Shot("history").CheckEqual(9, Listed.Count);
+        mGame.Click(MAIL_TAB_LOG).Wait(4).Shot("history").CheckEqual(9, Listed.Count);
     }
 
     private void OpenCardTickets()

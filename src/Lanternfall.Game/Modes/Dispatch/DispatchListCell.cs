@@ -18,7 +18,7 @@ public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<Dispat
     private readonly Image mBackground = new Image { Fit = ImageFit.Cover };
     private readonly Label mTitle = Kit.Heading().OneLine();
     private readonly Label mNeedTime = Kit.Small().OneLine();
-    private readonly ItemSlot[] mRewards = [.. Enumerable.Range(0, FindSlots).Select(_ => new ItemSlot(52))];
+    private readonly ItemSlot[] mRewards = [.. Enumerable.Range(0, FindSlots).Select(_ => new ItemSlot(56))];
     private readonly ProgressBar mTimeBar = Kit.ProgressBar(Theme.Good, height: 16);
     private readonly Label mElapsed = Kit.Strong().Centered().OneLine();
     private readonly Label mImmediateCount = Kit.Small().OneLine();
@@ -167,13 +167,13 @@ public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<Dispat
         mSouls = [.. Enumerable.Range(0, Places).Select(_ => new TeamSoulSlot(sMemberStyle, onClick: () => panel.Send(this)).Named("Place"))];
         return Kit.Card(
             Row(Theme.Padding,
-                Kit.FramedPicture(null, mBackground).Size(120, 144),
+                Kit.FramedPicture(null, mBackground).Size(108, 144),
                 Column(Theme.Gap,
                         mTitle,
                         Row(Theme.Gap, Kit.Icon(Icons.Clock, 20), mNeedTime),
                         Row(4, [.. mRewards]),
                         mRounds)
-                    .Width(284),
+                    .Width(296),
                 mSoulsRow = Row(Theme.Gap, [.. mSouls]).Grow(),
                 mObj_Disable.Grow(),
                 mActions = Column(Theme.Gap,

@@ -30,7 +30,8 @@ public sealed partial class MainRaidPanel
         mBody = Row(Theme.Padding,
             Column(Theme.Padding,
                 Kit.Panel(Stack(mBossList.Named("Bosses"), mEmptyText.At(Anchor.Center))).Padding(8).Grow(),
-                Row(Theme.Padding, mEnterNote.Grow(), Stack(mEnterEffect, mButton_EnterRaid.Height(64).Width(280)))).Grow(),
+                Row(Theme.Padding, mEnterNote.Grow(), Stack(mEnterEffect, mButton_EnterRaid.Height(64).Width(280)))
+                    .Justify(Align.End)).Grow(),
             mTab.Width(400));
         var frame = Kit.FullPanel(StringConstants.RAID, OnBackButton, mBody, Currency.RaidTickets, Currency.RaidPoints);
         frame.Content.Add(PrepareDialog.Floating().Padding(frame.Content.Padding));

@@ -24,6 +24,6 @@ public sealed partial class PrepareRaidBattleDialog
                     Stack(mRaidTabInfo).Floating()).Grow())
             .Justify(Align.Stretch)).Padding(12);
         return Row(Theme.Padding, boss.Grow(), Column(12, mTeam, Spacer(), start.Named("Attack").Height(64)).Width(560))
-            .MaxSize(1400, 600);
+            .MaxSize(width: 1400);
     }
 }

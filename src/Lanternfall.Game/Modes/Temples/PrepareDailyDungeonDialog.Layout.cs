@@ -27,7 +27,7 @@ public abstract partial class PrepareDailyDungeonDialog
         return Row(Theme.Padding,
                 Column(12, TemplePanel().Grow(), RewardsPanel().Height(RewardsHeight)).Grow(),
                 Column(12, mTeam, Spacer(), mNoEntries, mStartButton.Height(64)).Width(560))
-            .MaxSize(1400, 600);
+            .MaxSize(width: 1400);
     }
 
     private Node TemplePanel() =>

@@ -15,6 +15,6 @@ public sealed partial class PrepareInfinityTowerDialog
                 Kit.Panel(Column(Theme.Gap, Row(Theme.Gap, Kit.Icon(Icons.Tower, 40), mTitle.Grow()), mDungeonInfo.Grow())
                     .Justify(Align.Stretch)).Padding(12).Grow(),
                 Column(12, mTeam, Spacer(), mStartButton.Height(64)).Width(560))
-            .MaxSize(1400, 600);
+            .MaxSize(width: 1400);
     }
 }
