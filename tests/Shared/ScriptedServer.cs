@@ -14,6 +14,7 @@ public sealed class ScriptedServer : IDisposable
     private readonly ConcurrentQueue<Exchange> mWaiting = new();
     private readonly ConcurrentBag<TcpClient> mClients = [];
     private readonly ConcurrentDictionary<string, string> mStandingAnswers = new();
+    private readonly ConcurrentDictionary<string, int> mStandingAnswered = new();
 
     public ScriptedServer()
     {
@@ -32,6 +33,9 @@ public sealed class ScriptedServer : IDisposable
     /// again by itself, such as a page that follows what others change, leaves the test's own exchanges in turn.
     /// </summary>
     public void AnswerAlways(string path, string body) => mStandingAnswers[path] = body;
+
+    /// <summary>How many requests for the path a standing answer has answered.</summary>
+    public int TimesAnswered(string path) => mStandingAnswered.GetValueOrDefault(path);
 
     public void Dispose()
     {
@@ -63,8 +67,11 @@ public sealed class ScriptedServer : IDisposable
         if (body.Length > 0)
             await reader.ReadBlockAsync(body);
         var exchange = new Exchange(client, head[0], headers, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body)));
-        if (mStandingAnswers.FirstOrDefault(answer => exchange.Line.Contains(answer.Key)).Value is { } standing)
+        if (mStandingAnswers.FirstOrDefault(answer => exchange.Line.Contains(answer.Key)) is { Value: { } standing } path)
+        {
+            mStandingAnswered.AddOrUpdate(path.Key, 1, (_, count) => count + 1);
             exchange.Answer(standing);
+        }
         else
             mWaiting.Enqueue(exchange);
     }

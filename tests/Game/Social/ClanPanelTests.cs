@@ -41,8 +41,12 @@ public sealed class ClanPanelTests : LobbyTest
         EnterLobby();
         Panel.OpenPanel();
         Serve("/clan/refreshInfo", Refresh(Me, Deputy, myGrade: 1));
+        FollowTheClanAs(Refresh(Me, Deputy, myGrade: 1));
         ServeInfoPage("""{"boardList": [{"writerName": "Ida", "content": "Hello"}]}""");
     }
+
+    /// <summary>The open Info page reads its clan again every few seconds; the server answers with this clan.</summary>
+    private void FollowTheClanAs(string clan) => Server.AnswerAlways("/clan/refreshInfo", Plain(clan));
 
     /// <summary>The Info page loads its board and reads whether the clan raid is open, both at once.</summary>
     private void ServeInfoPage(string board)
@@ -148,7 +152,6 @@ public sealed class ClanPanelTests : LobbyTest
     public void ARefusedWarChoiceTurnsTheTabsBackToTheClansOwn()
     {
         OpenAsMaster();
-        Server.AnswerAlways("/clan/refreshInfo", Plain(Refresh(Me, Deputy, myGrade: 1)));
         var choice = Find<TabGroup>(Page<ClanTabInfo>());
         Assert.Equal(0, choice.CurrentIndex);
 
@@ -171,26 +174,26 @@ public sealed class ClanPanelTests : LobbyTest
     public void AnOpenInfoPageFollowsTheClansNoticeAndWarChoice()
     {
         EnterLobby();
+        FollowTheClanAs(Refresh(Other, Deputy, myGrade: 9, warMode: "OK", myWarJoin: "NOT"));
         Panel.OpenPanel();
-        Serve("/clan/refreshInfo", Refresh(Other, Deputy, myGrade: 9, warMode: "OK", myWarJoin: "NOT"));
         ServeInfoPage("""{"boardList": []}""");
         var page = Page<ClanTabInfo>();
         var choice = Find<TabGroup>(page);
         string Note() => TextsOf(page).Single(text => text.StartsWith(StringTable.GetString(StringConstants.CLAN_WAR_CLAN_TAKES_PART)[..6], StringComparison.Ordinal));
         Assert.Equal((0, StringTable.GetString(StringConstants.CLAN_WAR_CLAN_TAKES_PART)), (choice.CurrentIndex, Note()));
 
-        StepSeconds(ClanRecord.FollowSeconds + 0.5f);
-        Serve("/clan/refreshInfo", Refresh(Other, Deputy, myGrade: 9, warMode: "NOT", myWarJoin: "NOT", notice: "Raid at dusk"));
-
-        Assert.Equal("Raid at dusk", page.Object.Find("Notice")!.Node is TextField notice ? notice.Text : null);
+        FollowTheClanAs(Refresh(Other, Deputy, myGrade: 9, warMode: "NOT", myWarJoin: "NOT", notice: "Raid at dusk"));
+        StepUntil(() => page.Object.Find("Notice")!.Node is TextField { Text: "Raid at dusk" });
         Assert.Equal((0, StringTable.GetString(StringConstants.CLAN_WAR_CLAN_STAYS_OUT)), (choice.CurrentIndex, Note()));
 
         choice.SelectTab(1);
         Serve("/clan/war/warJoin", """{"result": true, "mode": "OK"}""");
         Assert.Equal(("NOT", "OK"), (Account.Clan.WarMode, Account.Clan.MyData!.WarJoin));
         Panel.Close();
-        StepSeconds(ClanRecord.FollowSeconds + 0.5f);
-        Assert.DoesNotContain("/clan/", Network.IsIdle ? "" : Receive().Line);
+        Settle();
+        var readsWhileOpen = Server.TimesAnswered("/clan/refreshInfo");
+        StepSeconds(ClanRecord.FollowSeconds * 2);
+        Assert.Equal(readsWhileOpen, Server.TimesAnswered("/clan/refreshInfo"));
     }
 
     /// <summary>Clan skills are still to come: the button says so in a notice.</summary>
@@ -289,8 +292,10 @@ public sealed class ClanPanelTests : LobbyTest
         OpenAsMaster();
         Panel.Close();
 
+        FollowTheClanAs("""{"result": false}""");
         socket.Push(JsonConvert.SerializeObject(new { channelType = ChannelType.System, msg = "/CLAN_KICKED" }));
-        Serve("/clan/refreshInfo", """{"result": false}""");
+        StepUntil(() => !ClanRecord.IsInClan && Network.IsIdle);
+        Step(2);
 
         Assert.False(ClanRecord.IsInClan);
         Assert.True(Page<ClanTabCreate>().IsCanvasActive);
