@@ -9,7 +9,7 @@ public sealed class AssetNameCheckTests : IDisposable
     public void Dispose() => Directory.Delete(mRoot, recursive: true);
 
     [Fact]
-    public void Names_that_no_bundle_holds_and_names_outside_the_registries_are_found()
+    public void NamesThatNoBundleHoldsAndNamesOutsideTheRegistriesAreFound()
     {
         Write("App/Sound/Sounds.cs", """
             public const string Star = "Ui_Star";

@@ -12,7 +12,7 @@ public sealed class PageCheckTests : IDisposable
     [InlineData("_Terms/Personal/RU.txt _Terms/Service/RU.txt guide/RU/_menu.html",
         "\"ru\" has texts of its own but lacks pages/guide/RU/1-1.html.")]
     [InlineData("_Terms/Personal/RU.txt _Terms/Service/RU.txt guide/RU/_menu.html guide/RU/1-1.html", null)]
-    public void A_translated_language_has_its_own_terms_and_guide(string written, string? complaint)
+    public void ATranslatedLanguageHasItsOwnTermsAndGuide(string written, string? complaint)
     {
         string[] english = ["_Terms/Service/EN.txt", "_Terms/Personal/EN.txt", "guide/EN/1-1.html", "guide/EN/_menu.html"];
         foreach (var page in english.Concat(written.Split(' ', StringSplitOptions.RemoveEmptyEntries)))

@@ -9,7 +9,7 @@ public sealed class PageStepTests : IDisposable
     public void Dispose() => mContent.Dispose();
 
     [Fact]
-    public void The_terms_are_offered_in_each_language_that_has_both_texts_english_first()
+    public void TheTermsAreOfferedInEachLanguageThatHasBothTextsEnglishFirst()
     {
         string[] written = ["Service/TH", "Service/EN", "Personal/EN", "Service/RU", "Personal/RU", "Personal/KR"];
         foreach (var file in written)

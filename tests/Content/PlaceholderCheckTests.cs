@@ -9,7 +9,7 @@ public sealed class PlaceholderCheckTests : IDisposable
     public void Dispose() => mContent.Dispose();
 
     [Fact]
-    public void Keys_that_a_text_lacks_and_keys_that_nothing_fills_are_named()
+    public void KeysThatATextLacksAndKeysThatNothingFillsAreNamed()
     {
         mContent
             .Write("strings/en/a.txt", """

@@ -7,7 +7,7 @@ public sealed class StringPackingTests : IDisposable
     public void Dispose() => mContent.Dispose();
 
     [Fact]
-    public void Another_language_is_filled_from_english()
+    public void AnotherLanguageIsFilledFromEnglish()
     {
         mContent.Write("strings/en/a.txt", "# A comment\n\n1 = One = 1\n2 = \\sTwo\\nlines\\\\n\r\n")
             .Write("strings/ru/a.txt", "1 = Один")
@@ -20,7 +20,7 @@ public sealed class StringPackingTests : IDisposable
     }
 
     [Fact]
-    public void Each_language_brings_the_words_that_its_lines_keep_whole()
+    public void EachLanguageBringsTheWordsThatItsLinesKeepWhole()
     {
         mContent.Write("strings/en/a.txt", "1 = Wren")
             .Write("strings/th/a.txt", "1 = เร็น")
@@ -35,7 +35,7 @@ public sealed class StringPackingTests : IDisposable
     [Theory]
     [InlineData("\n1 = Again", "strings/en/b.txt:2: string 1 is already")]
     [InlineData("Just a text", "strings/en/b.txt:1: expected")]
-    public void A_faulty_line_is_named(string text, string complaint)
+    public void AFaultyLineIsNamed(string text, string complaint)
     {
         mContent.Write("strings/en/a.txt", "1 = One").Write("strings/en/b.txt", text);
 
@@ -44,7 +44,7 @@ public sealed class StringPackingTests : IDisposable
     }
 
     [Fact]
-    public void The_check_finds_ids_without_a_text_and_lost_placeholders()
+    public void TheCheckFindsIdsWithoutATextAndLostPlaceholders()
     {
         mContent.Write("strings/en/a.txt", "1 = Hello [#Name]")
             .Write("strings/ru/a.txt", "1 = Привет")

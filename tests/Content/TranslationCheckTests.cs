@@ -14,7 +14,7 @@ public sealed class TranslationCheckTests : IDisposable
     public void Dispose() => mContent.Dispose();
 
     [Fact]
-    public void A_faithful_translation_passes()
+    public void AFaithfulTranslationPasses()
     {
         Pack(string.Join("\n", Faithful().Values));
 
@@ -30,7 +30,7 @@ public sealed class TranslationCheckTests : IDisposable
     [InlineData("3", "3 = Две строки", "String 3 of \"ru\" has 0 line breaks rather than its English text.")]
     [InlineData("3", "3 = Две\\n\\nстроки", "String 3 of \"ru\" has 2 line breaks")]
     [InlineData("5", "5 = Лишняя", "String 5 of \"ru\" has no English text.")]
-    public void A_translation_that_departs_from_english_is_named(string id, string line, string complaint)
+    public void ATranslationThatDepartsFromEnglishIsNamed(string id, string line, string complaint)
     {
         var lines = Faithful();
         lines[id] = line;
@@ -40,7 +40,7 @@ public sealed class TranslationCheckTests : IDisposable
     }
 
     [Fact]
-    public void Missing_ids_are_counted_and_the_first_named()
+    public void MissingIdsAreCountedAndTheFirstNamed()
     {
         Pack("# Nothing yet.");
 
@@ -48,7 +48,7 @@ public sealed class TranslationCheckTests : IDisposable
     }
 
     [Fact]
-    public void A_language_with_fonts_and_no_texts_is_named()
+    public void ALanguageWithFontsAndNoTextsIsNamed()
     {
         Pack(string.Join("\n", Faithful().Values));
         mContent.Write("strings/th/fonts.json", """{ "Normal": "Noto Sans" }""").Pack(new StringTableStep([]));
@@ -60,7 +60,7 @@ public sealed class TranslationCheckTests : IDisposable
     [InlineData("", "\"ru\" lacks string 1000000 of English.")]
     [InlineData("1000000 = Рен", null)]
     [InlineData("1000000 = Рен\n1000001 = Лишняя", "String 1000001 of \"ru\" has no English text.")]
-    public void The_texts_of_the_tables_are_translated_in_tables_txt(string tables, string? complaint)
+    public void TheTextsOfTheTablesAreTranslatedInTablesTxt(string tables, string? complaint)
     {
         mContent.Write("strings/en/a.txt", "1 = Hello")
             .Write("strings/ru/a.txt", "1 = Привет")
@@ -78,7 +78,7 @@ public sealed class TranslationCheckTests : IDisposable
     [InlineData("th", "Noto Sans", "4 = ตะเกียง", null)]
     [InlineData("ru", "Noto Sans", "4 = Фонарь \uE000", "No font of \"ru\" draws U+E000 '\uE000' (string 4)")]
     [InlineData("ru", "No Such Sans", "4 = Фонарь", "The fonts of \"ru\" name the family \"No Such Sans\"")]
-    public void Characters_that_no_font_of_the_language_draws_are_named(
+    public void CharactersThatNoFontOfTheLanguageDrawsAreNamed(
         string language, string families, string line, string? complaint)
     {
         mContent.Write("strings/en/a.txt", "4 = Lantern")
@@ -98,7 +98,7 @@ public sealed class TranslationCheckTests : IDisposable
     [InlineData("<color=#FFD700>2X</color> VS OK", "<color=#FFD700>2X</color> VS OK", "", null)]
     [InlineData("{0}/{1} · 1,000", "{0}/{1} · 1,000", "", null)]
     [InlineData("Choose a soul", "Bir ruh seç", "", null)]
-    public void A_text_left_in_english_is_named(string english, string text, string same, string? complaint)
+    public void ATextLeftInEnglishIsNamed(string english, string text, string same, string? complaint)
     {
         mContent.Write("strings/en/a.txt", $"7 = {english}")
             .Write("strings/en/same.json", """["Tarnwick"]""")
@@ -120,7 +120,7 @@ public sealed class TranslationCheckTests : IDisposable
     [InlineData("Purse of 15,000 Gold", "Кошель: 15 000 золота", "String 7 of \"ru\" rewrites \"15,000\"")]
     [InlineData("Purse of Gold", "Кошель золота", null)]
     [InlineData("Lv.{0} to Lv.{1}", "Lv.{0} → Ур.{1}", "String 7 of \"ru\" rewrites \"Lv.{1}\"")]
-    public void A_fixed_form_stands_as_in_english(string english, string text, string? complaint)
+    public void AFixedFormStandsAsInEnglish(string english, string text, string? complaint)
     {
         mContent.Write("strings/en/a.txt", $"7 = {english}").Write("strings/ru/a.txt", $"7 = {text}")
             .Pack(new StringTableStep([]));

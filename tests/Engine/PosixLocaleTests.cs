@@ -10,7 +10,7 @@ public sealed class PosixLocaleTests
     [InlineData("C", "", "vi_VN.UTF-8", "en")]
     [InlineData("", "POSIX", "", "en")]
     [InlineData("", "", "", "en")]
-    public void The_first_variable_set_names_the_language(string all, string messages, string lang, string language)
+    public void TheFirstVariableSetNamesTheLanguage(string all, string messages, string lang, string language)
     {
         var variables =
             new Dictionary<string, string> { ["LC_ALL"] = all, ["LC_MESSAGES"] = messages, ["LANG"] = lang };

@@ -71,18 +71,20 @@ public sealed class ClanTests : ServerTest, IAsyncLifetime
         Assert.Contains($"/CLAN_JOIN_ACCEPTED,{clanId},Lampwright", chat.Heard().Select(message => message.Text("msg")));
     }
 
-    /// <summary>The rows of members and applicants say when each last played, not when they joined or applied.</summary>
+    /// <summary>The rows of members and applicants say when each was last about: their last request, not their sign-in.</summary>
     [Fact]
-    public void MembersAndApplicantsShowWhenTheyLastPlayed()
+    public void MembersAndApplicantsShowWhenTheyLastAskedAnything()
     {
         var clanId = Found(Client, freeJoin: Approve);
         var applicant = NewAccount();
         applicant.Send("/clan/join", new { clanId });
         var lastPlayed = new DateTime(2020, 5, 6, 7, 8, 9, DateTimeKind.Utc);
-        Arrange(Client, player => player.SignedInAt = lastPlayed);
-        Arrange(applicant, player => player.SignedInAt = lastPlayed.AddDays(1));
+        Arrange(Client, player => (player.SignedInAt, player.ActiveAt) = (lastPlayed.AddDays(-2), lastPlayed));
+        Arrange(applicant, player => (player.SignedInAt, player.ActiveAt) = (lastPlayed.AddDays(1), default));
 
-        var member = Client.Send("/clan/memberInfoList", new { clanId }).List("clanMemberList").Single();
+        // The applicant reads the clan's members, so that the master's last request stays the one arranged.
+        var member = applicant.Send("/clan/memberInfoList", new { clanId }).List("clanMemberList").Single();
+        Arrange(applicant, player => player.ActiveAt = default);
         var application = Client.Send("/clan/applyList").List("applyList").Single();
 
         Assert.Equal(lastPlayed, Instant(member.Text("lastUpdate")));

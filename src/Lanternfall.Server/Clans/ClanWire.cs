@@ -79,7 +79,7 @@ public static class ClanWire
             level = player?.Level ?? 0,
             nationId = (int)(player?.Nation ?? 0),
             tier = player?.ArenaGrade ?? 0,
-            LastUpdate = player?.SignedInAt ?? application.AppliedAt,
+            LastUpdate = player?.LastSeen ?? application.AppliedAt,
             soulInfos = player is null ? new Dictionary<int, object>() : Leader(player),
         };
     }
@@ -113,9 +113,9 @@ public static class ClanWire
         warJoin = member.WarJoin,
         attendReward = member.TiersGiven,
         attendTime = member.AttendedAt,
-        lastUpdate = player.SignedInAt,
-        loginTime = player.SignedInAt,
-        closeTime = player.SignedInAt,
+        lastUpdate = player.LastSeen,
+        loginTime = player.LastSeen,
+        closeTime = player.LastSeen,
         soulInfos = Leader(player),
     };
 

@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Tests;
 public sealed class SoundsTests
 {
     [Fact]
-    public void Every_shared_sound_has_a_clip_of_its_own()
+    public void EverySharedSoundHasAClipOfItsOwn()
     {
         var music = Enum.GetValues<BgmSoundType>().Where(type => type != BgmSoundType.None).Select(Sounds.Of).ToList();
         var effects = Enum.GetValues<EffectSoundType>().Where(type => type != EffectSoundType.None).Select(Sounds.Of).ToList();

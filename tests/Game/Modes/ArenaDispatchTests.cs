@@ -12,7 +12,7 @@ public sealed class ArenaDispatchTests : MirrorTest
     [InlineData(0, "D-0 00:00")]
     [InlineData(59, "D-0 00:59")]
     [InlineData(26 * 60 + 3, "D-1 02:03")]
-    public void The_week_counts_down_to_its_end_and_stops_there(int minutesLeft, string shown) =>
+    public void TheWeekCountsDownToItsEndAndStopsThere(int minutesLeft, string shown) =>
         Assert.Equal(shown, MainArenaPanel.WeekLeft(sNow.AddMinutes(minutesLeft), sNow));
 
     [Theory]
@@ -21,14 +21,14 @@ public sealed class ArenaDispatchTests : MirrorTest
     [InlineData(1, 2, 33)]
     [InlineData(2, 1, 66)]
     [InlineData(4, 0, 100)]
-    public void The_win_rate_is_rounded_down(int wins, int loses, int percent) =>
+    public void TheWinRateIsRoundedDown(int wins, int loses, int percent) =>
         Assert.Equal(percent, PopupArenaResult.WinPercent(wins, loses));
 
     [Theory]
     [InlineData(24 * 3600, "24:00:00")]
     [InlineData(30 * 3600 + 61, "30:01:01")]
     [InlineData(-5, "00:00:00")]
-    public void Dispatch_times_count_whole_hours(int seconds, string shown) =>
+    public void DispatchTimesCountWholeHours(int seconds, string shown) =>
         Assert.Equal(shown, DispatchRows.Duration(TimeSpan.FromSeconds(seconds)));
 
     [Theory]
@@ -39,7 +39,7 @@ public sealed class ArenaDispatchTests : MirrorTest
     [InlineData(60, 180, 180, null)]
     [InlineData(30, 30, 10, 20)]
     [InlineData(0, 60, 10, 0)]
-    public void Finishing_at_once_costs_the_minutes_left_of_the_period(int period, int most, double elapsed, int? cost)
+    public void FinishingAtOnceCostsTheMinutesLeftOfThePeriod(int period, int most, double elapsed, int? cost)
     {
         var data = new DispatchData { RewardTime = period, MaxTime = most };
 
@@ -56,7 +56,7 @@ public sealed class ArenaDispatchTests : MirrorTest
     [InlineData(60, 180, 125, 2, 3)]
     [InlineData(60, 180, 400, 3, 3)]
     [InlineData(0, 60, 10, 1, 1)]
-    public void A_running_mission_counts_the_periods_it_has_done(int period, int most, int elapsed, int done, int rounds) =>
+    public void ARunningMissionCountsThePeriodsItHasDone(int period, int most, int elapsed, int done, int rounds) =>
         Assert.Equal((done, rounds), DispatchRows.Rounds(
             new DispatchData { RewardTime = period, MaxTime = most }, TimeSpan.FromMinutes(elapsed)));
 
@@ -67,7 +67,7 @@ public sealed class ArenaDispatchTests : MirrorTest
     [InlineData(ElementalType.Leaf, 4, DispatchType.Training, DISPATCH_TRAINING_LEAF, 22)]
     [InlineData(ElementalType.All, 5, DispatchType.Jewel, 0, 3)]
     [InlineData(ElementalType.Earth, 5, DispatchType.Special, 0, 0)]
-    public void A_soul_brings_the_bonus_of_its_element_and_grade(
+    public void ASoulBringsTheBonusOfItsElementAndGrade(
         ElementalType element, int grade, DispatchType kind, int textID, int value)
     {
         DataManager.GameSettings.DispathBonus =
@@ -89,7 +89,7 @@ public sealed class ArenaDispatchTests : MirrorTest
     [InlineData(1259, 8, 1080)]
     [InlineData(1260, 9, 1260)]
     [InlineData(5000, 13, 0)]
-    public void Points_make_the_grade_and_the_gauge_measures_the_step(int points, int grade, int stepStart)
+    public void PointsMakeTheGradeAndTheGaugeMeasuresTheStep(int points, int grade, int stepStart)
     {
         var settings = DataManager.GameSettings;
         (settings.ArenaIronScore, settings.ArenaBronzeScore, settings.ArenaSilverScore) = (0, [100, 210, 330], [460, 600, 750]);
@@ -102,7 +102,7 @@ public sealed class ArenaDispatchTests : MirrorTest
     }
 
     [Fact]
-    public void Development_shows_each_kind_at_its_level_and_an_unbuilt_kind_at_its_first()
+    public void DevelopmentShowsEachKindAtItsLevelAndAnUnbuiltKindAtItsFirst()
     {
         Account.DispatchJewelLevel = 2;
         DispatchProto Row(DispatchType type, int level) => new() { Type = type, Level = level };

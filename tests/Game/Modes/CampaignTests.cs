@@ -16,7 +16,7 @@ public sealed class CampaignTests : MirrorTest
     [InlineData(20, 4, 0, 1, 30, 2, 1, false)]
     [InlineData(3, 4, 10, 1, 30, 2, 1, false)]
     [InlineData(20, 4, 10, 1, 0, 2, 1, false)]
-    public void A_sweep_is_limited_by_what_can_be_paid_and_what_is_left(
+    public void ASweepIsLimitedByWhatCanBePaidAndWhatIsLeft(
         int points, int pointCost, int tickets, int ticketCost, int sweepsLeft, int asked, int allowed, bool canSweep)
     {
         var limits = new SweepLimits(points, pointCost, tickets, ticketCost, sweepsLeft, MostAtOnce: 10);
@@ -31,7 +31,7 @@ public sealed class CampaignTests : MirrorTest
     [InlineData(1, 1, 9999, 1, 20)]
     [InlineData(1, 2, 9999, 3, 0)]
     [InlineData(7, 2, 50, 0, 0)]
-    public void Experience_becomes_levels_up_to_the_grades_limit_or_the_tables_end(
+    public void ExperienceBecomesLevelsUpToTheGradesLimitOrTheTablesEnd(
         int level, int grade, long exp, int levelUps, long remainder)
     {
         DataManager.GameSettings.SoulLimitLevels = [2, 50];
@@ -45,7 +45,7 @@ public sealed class CampaignTests : MirrorTest
     }
 
     [Fact]
-    public void A_soul_missing_from_the_experience_earned_none_and_its_bar_still_finishes()
+    public void ASoulMissingFromTheExperienceEarnedNoneAndItsBarStillFinishes()
     {
         DataManager.GameSettings.SoulLimitLevels = [50, 50, 50, 50, 50];
         var team = new StageResultTeam();
@@ -65,11 +65,11 @@ public sealed class CampaignTests : MirrorTest
     [InlineData(125, 1)]
     [InlineData(175, 3)]
     [InlineData(900, 3)]
-    public void Every_bonus_has_a_picture(int percent, int index) =>
+    public void EveryBonusHasAPicture(int percent, int index) =>
         Assert.Equal(index, BoosterIconList.AmountIndex(percent));
 
     [Fact]
-    public void Play_continues_at_the_saved_stage_or_else_the_furthest_on_the_highest_difficulty()
+    public void PlayContinuesAtTheSavedStageOrElseTheFurthestOnTheHighestDifficulty()
     {
         Account.OpenStages.Clear();
         Open(901, StageDifficulty.Easy, chapter: 9, number: 5);
@@ -87,7 +87,7 @@ public sealed class CampaignTests : MirrorTest
     }
 
     [Fact]
-    public void A_chapter_counts_opened_and_cleared_stages_but_not_its_story_battle()
+    public void AChapterCountsOpenedAndClearedStagesButNotItsStoryBattle()
     {
         Open(900, StageDifficulty.Hard, chapter: 7, number: 0);
         Open(901, StageDifficulty.Hard, chapter: 7, number: 1).Progress!.IsCleared = true;
@@ -98,7 +98,7 @@ public sealed class CampaignTests : MirrorTest
     }
 
     [Fact]
-    public void Only_the_last_opened_stage_is_next_to_play_and_only_open_unlocked_ones_can_be_visited()
+    public void OnlyTheLastOpenedStageIsNextToPlayAndOnlyOpenUnlockedOnesCanBeVisited()
     {
         var first = Open(901, StageDifficulty.Easy, chapter: 1, number: 1);
         var last = Open(902, StageDifficulty.Easy, chapter: 1, number: 2);

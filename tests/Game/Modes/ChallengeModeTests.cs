@@ -16,7 +16,7 @@ public sealed class ChallengeModeTests
     [InlineData(CustomDayOfWeek.AttrTuesday, CustomDayOfWeek.Saturday, 3, true)]
     [InlineData(CustomDayOfWeek.AttrMonday, CustomDayOfWeek.Saturday, 3, false)]
     [InlineData(CustomDayOfWeek.AttrMonday, CustomDayOfWeek.Sunday, 1, false)]
-    public void A_temple_opens_on_its_day_or_by_the_choice_of_a_free_day(
+    public void ATempleOpensOnItsDayOrByTheChoiceOfAFreeDay(
         CustomDayOfWeek temple, CustomDayOfWeek today, int chosen, bool isOpen) =>
         Assert.Equal(isOpen, TempleCalendar.IsOpen(temple, today, chosen));
 
@@ -26,7 +26,7 @@ public sealed class ChallengeModeTests
     [InlineData("100", 10, 0, 1, 100)]
     [InlineData("50", 20, 5, 0, 100)]
     [InlineData("333", 15, 3, 1, 432)]
-    public void A_raid_store_price_rises_with_the_purchases_made_and_never_falls_below_its_base(
+    public void ARaidStorePriceRisesWithThePurchasesMadeAndNeverFallsBelowItsBase(
         string price, int rise, int limit, int left, int needed)
     {
         var product = new StoreProto
@@ -46,11 +46,11 @@ public sealed class ChallengeModeTests
     [InlineData(0, 5, true)]
     [InlineData(5, 0, false)]
     [InlineData(4, 4, true)]
-    public void A_smaller_rank_is_better_and_no_rank_is_worse_than_any(int oldRank, int newRank, bool isUp) =>
+    public void ASmallerRankIsBetterAndNoRankIsWorseThanAny(int oldRank, int newRank, bool isUp) =>
         Assert.Equal(isUp, InterfaceUtility.IsRankUp(oldRank, newRank));
 
     [Fact]
-    public void No_rank_yet_reads_as_rank_0_or_a_dash_and_a_rank_with_its_separators()
+    public void NoRankYetReadsAsRank0OrADashAndARankWithItsSeparators()
     {
         Assert.Equal("-", InterfaceUtility.FormatRank(0));
         Assert.Contains("0", InterfaceUtility.FormatRank(0, dashForNone: false));
@@ -63,7 +63,7 @@ public sealed class ChallengeModeTests
     [InlineData(90000, "25:00:00")]
     [InlineData(0, "00:00:00")]
     [InlineData(-600, "00:00:00")]
-    public void A_raid_counts_down_to_its_expiry_and_stops_there(int secondsLeft, string shown)
+    public void ARaidCountsDownToItsExpiryAndStopsThere(int secondsLeft, string shown)
     {
         var now = new DateTime(2031, 5, 14, 12, 0, 0, DateTimeKind.Utc);
         Clock.Calendar = new FixedClock(now);
@@ -80,7 +80,7 @@ public sealed class ChallengeModeTests
     [Theory]
     [InlineData(1, 1, 1)]
     [InlineData(5, 4, 5)]
-    public void A_lost_floor_tells_the_floor_cleared_and_the_one_challenged(int maxFloor, int cleared, int challenged) =>
+    public void ALostFloorTellsTheFloorClearedAndTheOneChallenged(int maxFloor, int cleared, int challenged) =>
         Assert.Equal((cleared, challenged), PopupInfinityTowerResult.FloorsAfterLoss(maxFloor));
 
     [Theory]
@@ -88,7 +88,7 @@ public sealed class ChallengeModeTests
     [InlineData(30.5f, "00:30")]
     [InlineData(31.5f, "00:32")]
     [InlineData(3725f, "01:02:05")]
-    public void A_clear_time_is_shown_rounded_half_to_even(float seconds, string shown) =>
+    public void AClearTimeIsShownRoundedHalfToEven(float seconds, string shown) =>
         Assert.Equal(shown, PopupInfinityTowerResult.ShownTime(seconds));
 
     [Theory]
@@ -98,11 +98,11 @@ public sealed class ChallengeModeTests
     [InlineData("", 7, 7)]
     [InlineData("-3", 7, 7)]
     [InlineData("99999999999", 7, 7)]
-    public void A_typed_practice_level_is_held_to_the_levels_and_nonsense_keeps_the_level(
+    public void ATypedPracticeLevelIsHeldToTheLevelsAndNonsenseKeepsTheLevel(
         string typed, int current, int level) => Assert.Equal(level, PracticePopup.LevelOf(typed, current));
 
     [Fact]
-    public void Four_element_changes_come_back_to_the_first()
+    public void FourElementChangesComeBackToTheFirst()
     {
         var element = ElementalType.Fire;
         var seen = new List<ElementalType>();

@@ -16,7 +16,7 @@ public sealed class ChallengeScreenTests : InterfaceTest
     [InlineData(120, 3, true)]
     [InlineData(100, 5, true)]
     [InlineData(500, 0, false)]
-    public void A_raid_store_product_is_offered_against_its_risen_price_while_purchases_are_left(
+    public void ARaidStoreProductIsOfferedAgainstItsRisenPriceWhilePurchasesAreLeft(
         int points, int left, bool isOffered)
     {
         Account.CurrentFriendRaidPoint = points;
@@ -41,7 +41,7 @@ public sealed class ChallengeScreenTests : InterfaceTest
     [Theory]
     [InlineData("temple")]
     [InlineData("raid-store")]
-    public void A_card_bound_again_to_the_same_thing_keeps_its_picture(string card)
+    public void ACardBoundAgainToTheSameThingKeepsItsPicture(string card)
     {
         BundleManager.Register(BundleNames.Interface_BG,
             Bundle.Open(ContentLayout.BundlePath(ContentLayout.Packed, BundleNames.Interface_BG)));
@@ -87,7 +87,7 @@ public sealed class ChallengeScreenTests : InterfaceTest
     [InlineData(2, 2, false)]
     [InlineData(4, 2, false)]
     [InlineData(5, 2, false)]
-    public void Only_the_highest_cleared_floor_offers_the_sweep(int floor, int sweepsLeft, bool isOffered)
+    public void OnlyTheHighestClearedFloorOffersTheSweep(int floor, int sweepsLeft, bool isOffered)
     {
         (Account.MaxFloor, Account.TowerSweepCount) = (4, sweepsLeft);
         var tab = Screen.Add(new InfinityTowerTabInfo(() => { }));
@@ -121,7 +121,7 @@ public sealed class ChallengeScreenTests : InterfaceTest
     [InlineData("raid-own", 0, "-")]
     [InlineData("raid", 7, "7")]
     [InlineData("raid", 0, "0")]
-    public void Each_raid_ranking_writes_its_ranks_its_own_way(string where, int rank, string shown)
+    public void EachRaidRankingWritesItsRanksItsOwnWay(string where, int rank, string shown)
     {
         Node screen = where == "tab" ? new RaidTabInfo() : where switch
         {
@@ -148,7 +148,7 @@ public sealed class ChallengeScreenTests : InterfaceTest
     [InlineData("season", true)]
     [InlineData("season-own", true)]
     [InlineData("raid", false)]
-    public void The_seasons_raid_rows_name_the_arena_tier(string where, bool named)
+    public void TheSeasonsRaidRowsNameTheArenaTier(string where, bool named)
     {
         const int Grade = 4;
         Account.ArenaInfos.Arena.Grade = Grade;
@@ -171,7 +171,7 @@ public sealed class ChallengeScreenTests : InterfaceTest
     [Theory]
     [InlineData("AlreadyRaidEnd")]
     [InlineData("InvalidParameter")]
-    public void A_refused_raid_end_leaves_the_finished_battle_for_the_lobby(string error)
+    public void ARefusedRaidEndLeavesTheFinishedBattleForTheLobby(string error)
     {
         GameInstance.SetBattleInfo(
             new RaidBattleInfo(StageType.FRIENDRAID, 1, "token", new RaidData { ID = 7, CurrentBossHp = 1000 }));

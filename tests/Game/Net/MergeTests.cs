@@ -55,14 +55,14 @@ public sealed class MergeTests : MirrorTest
 
     [Theory]
     [MemberData(nameof(Merges))]
-    public void A_member_that_the_mirror_stores_reaches_it(string reply, string member)
+    public void AMemberThatTheMirrorStoresReachesIt(string reply, string member)
     {
         var lost = Lost(sReplies[reply], member);
         Assert.True(lost is null, lost);
     }
 
     [Fact]
-    public void A_reply_that_drops_a_member_is_named()
+    public void AReplyThatDropsAMemberIsNamed()
     {
         Assert.Equal(
             "DroppingReply sets \"gold\" to 8419, but the mirror keeps 500",
@@ -71,7 +71,7 @@ public sealed class MergeTests : MirrorTest
     }
 
     [Fact]
-    public void Every_exception_names_a_member_that_a_reply_shares_with_the_mirror()
+    public void EveryExceptionNamesAMemberThatAReplySharesWithTheMirror()
     {
         var pairs = Pairs().Select(pair => $"{pair.Reply.Name}.{pair.Member}").ToHashSet();
         Assert.All(sExceptions.Keys, key => Assert.Contains(key, pairs));

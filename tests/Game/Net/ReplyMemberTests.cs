@@ -39,7 +39,7 @@ public sealed class ReplyMemberTests
             : key == $"{record.Name}.{name}");
 
     [Fact]
-    public void Every_member_that_the_client_reads_from_a_reply_is_written_by_the_server()
+    public void EveryMemberThatTheClientReadsFromAReplyIsWrittenByTheServer()
     {
         var read = ReadByTheClient();
         var mismatches = Mismatches(Server.Routes.Create(isDevelopment: true), ClientReplies(), read.Contains).ToList();
@@ -47,7 +47,7 @@ public sealed class ReplyMemberTests
     }
 
     [Fact]
-    public void A_reply_member_that_the_server_does_not_write_is_named_with_its_path()
+    public void AReplyMemberThatTheServerDoesNotWriteIsNamedWithItsPath()
     {
         var routes = new Dictionary<string, Server.Route>
         {

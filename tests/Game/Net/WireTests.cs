@@ -22,14 +22,14 @@ public sealed class WireTests
         .ToDictionary(path => path.Path, path => path.Type);
 
     [Fact]
-    public void Every_route_is_a_client_path_and_reads_only_what_the_client_sends()
+    public void EveryRouteIsAClientPathAndReadsOnlyWhatTheClientSends()
     {
         var mismatches = Mismatches(Server.Routes.Create(isDevelopment: true)).ToList();
         Assert.True(mismatches.Count == 0, string.Join("\n", mismatches));
     }
 
     [Fact]
-    public void A_path_or_member_that_the_client_does_not_know_is_named()
+    public void APathOrMemberThatTheClientDoesNotKnowIsNamed()
     {
         var routes = new Dictionary<string, Server.Route>
         {

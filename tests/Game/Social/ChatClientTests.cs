@@ -15,7 +15,7 @@ public sealed class ChatClientTests : ChatTest
     }
 
     [Fact]
-    public void Packets_leave_in_their_wire_form()
+    public void PacketsLeaveInTheirWireForm()
     {
         (Account.ArenaInfos.Arena.Grade, Account.ArenaInfos.Arena.Rank) = (4, 9);
         Chat.SendChatMessage(Public, "");
@@ -35,7 +35,7 @@ public sealed class ChatClientTests : ChatTest
     }
 
     [Fact]
-    public void Each_connection_logs_in_once_and_fetches_the_histories()
+    public void EachConnectionLogsInOnceAndFetchesTheHistories()
     {
         Account.Clan.ID = 5;
         StepSeconds(0.5f);
@@ -54,7 +54,7 @@ public sealed class ChatClientTests : ChatTest
     [Theory]
     [InlineData(null, "")]
     [InlineData("dev-token", "dev-token")]
-    public void Without_a_session_only_a_configured_fallback_is_sent(string? fallback, string sent)
+    public void WithoutASessionOnlyAConfiguredFallbackIsSent(string? fallback, string sent)
     {
         var config = GameConfig.Current;
         GameConfig.Current = fallback is null ? new() : new() { FallbackChatAuthToken = fallback };
@@ -72,7 +72,7 @@ public sealed class ChatClientTests : ChatTest
     }
 
     [Fact]
-    public void Each_join_reads_the_public_channels_history_and_keeps_what_was_heard_once()
+    public void EachJoinReadsThePublicChannelsHistoryAndKeepsWhatWasHeardOnce()
     {
         Hear(Public, "before");
         Socket.Break();
@@ -88,7 +88,7 @@ public sealed class ChatClientTests : ChatTest
     }
 
     [Fact]
-    public void An_outage_is_told_once_however_many_retries_fail()
+    public void AnOutageIsToldOnceHoweverManyRetriesFail()
     {
         var told = StringTable.GetString(StringConstants.CHAT_SERVER_CONNECT_FAIL);
         var before = Told();
@@ -108,7 +108,7 @@ public sealed class ChatClientTests : ChatTest
     [InlineData(Address, 77, true)]
     [InlineData(Address, 78, false)]
     [InlineData("http://elsewhere", 77, false)]
-    public void A_connection_is_kept_only_for_its_own_account_and_address(string address, ulong id, bool isKept)
+    public void AConnectionIsKeptOnlyForItsOwnAccountAndAddress(string address, ulong id, bool isKept)
     {
         var first = Socket;
         Chat.FetchLastChat(Whisper);
@@ -123,7 +123,7 @@ public sealed class ChatClientTests : ChatTest
     }
 
     [Fact]
-    public void A_whisper_needs_no_public_channel_but_a_channel_message_does()
+    public void AWhisperNeedsNoPublicChannelButAChannelMessageDoes()
     {
         Account.ID = 78;
         Chat.Connect(Address);
@@ -143,7 +143,7 @@ public sealed class ChatClientTests : ChatTest
     }
 
     [Fact]
-    public void A_connection_whose_login_was_refused_is_not_kept()
+    public void AConnectionWhoseLoginWasRefusedIsNotKept()
     {
         var first = Socket;
         Socket.Break();
@@ -164,7 +164,7 @@ public sealed class ChatClientTests : ChatTest
     [InlineData("""[{"channelType": 3""", null, true)]
     [InlineData("[]", null, true)]
     [InlineData("", null, true)]
-    public void A_text_is_read_bare_or_wrapped_or_else_dropped_with_a_warning(
+    public void ATextIsReadBareOrWrappedOrElseDroppedWithAWarning(
         string json, string? message, bool isWarned)
     {
         Chat.ChatMessageQueue.Clear();
@@ -188,7 +188,7 @@ public sealed class ChatClientTests : ChatTest
     [InlineData("/GET_NEW_SOUL,5,404,Ida", null, false)]
     [InlineData("/CLAN_JOIN,0", null, false)]
     [InlineData("/CLAN_PICNIC,0,Ida", null, false)]
-    public void A_command_is_put_into_words_or_left_as_it_came(string command, string? words, bool isClanNews)
+    public void ACommandIsPutIntoWordsOrLeftAsItCame(string command, string? words, bool isClanNews)
     {
         Chat.ChatMessageQueue.Clear();
         Hear(Announcements, command);
@@ -201,7 +201,7 @@ public sealed class ChatClientTests : ChatTest
     }
 
     [Fact]
-    public void A_notice_is_a_toast_and_a_player_gives_no_commands()
+    public void ANoticeIsAToastAndAPlayerGivesNoCommands()
     {
         Chat.ChatMessageQueue.Clear();
         Hear(Notice, "Back at noon");
@@ -215,7 +215,7 @@ public sealed class ChatClientTests : ChatTest
     }
 
     [Fact]
-    public void A_former_clans_chat_does_not_follow_into_the_next()
+    public void AFormerClansChatDoesNotFollowIntoTheNext()
     {
         Hear(Announcements, "/CLAN_JOIN_ACCEPTED,0,Moths");
         Socket.Take(answer: History(Clan, "second", "first"));
@@ -228,7 +228,7 @@ public sealed class ChatClientTests : ChatTest
     }
 
     [Fact]
-    public void Lists_keep_their_latest_hundred()
+    public void ListsKeepTheirLatestHundred()
     {
         for (var i = 0; i < 130; i++)
             Hear(Public, $"{i}");

@@ -13,7 +13,7 @@ public sealed class ChatWindowTests : ChatTest
     [InlineData("/ch 0", "/ch 0")]
     [InlineData("/ch seven", "/ch seven")]
     [InlineData("/ch", "/ch")]
-    public void Only_a_whole_channel_command_is_no_message(string typed, string? message)
+    public void OnlyAWholeChannelCommandIsNoMessage(string typed, string? message)
     {
         Open(ChattingPopup.TabType.All);
         Say(typed);
@@ -24,7 +24,7 @@ public sealed class ChatWindowTests : ChatTest
     }
 
     [Fact]
-    public void The_clan_tab_is_for_members_and_shows_its_history_once_that_arrives()
+    public void TheClanTabIsForMembersAndShowsItsHistoryOnceThatArrives()
     {
         Open(ChattingPopup.TabType.All);
         Assert.DoesNotContain("Clan", TextsOf(Window));
@@ -42,7 +42,7 @@ public sealed class ChatWindowTests : ChatTest
     }
 
     [Fact]
-    public void A_closed_window_does_not_rejoin_the_channel_of_a_former_clan()
+    public void AClosedWindowDoesNotRejoinTheChannelOfAFormerClan()
     {
         Account.Clan.ID = 5;
         Open(ChattingPopup.TabType.Clan);
@@ -55,7 +55,7 @@ public sealed class ChatWindowTests : ChatTest
     }
 
     [Fact]
-    public void The_list_follows_new_messages_unless_the_player_has_scrolled_back()
+    public void TheListFollowsNewMessagesUnlessThePlayerHasScrolledBack()
     {
         var list = Window.Object.FindInChildren<ChattingScrollView>()!;
         for (var i = 0; i < 40; i++)
@@ -70,7 +70,7 @@ public sealed class ChatWindowTests : ChatTest
     }
 
     [Fact]
-    public void The_keyboard_follows_the_tab()
+    public void TheKeyboardFollowsTheTab()
     {
         Open(ChattingPopup.TabType.All);
         var tabs = Window.Object.FindInChildren<TabGroup>()!;
@@ -88,7 +88,7 @@ public sealed class ChatWindowTests : ChatTest
     [InlineData(3 * 3600, "3h ago")]
     [InlineData(30 * 86400, "30d ago")]
     [InlineData(45 * 86400, null)]
-    public void A_history_entry_tells_its_age(int seconds, string? age)
+    public void AHistoryEntryTellsItsAge(int seconds, string? age)
     {
         var cell = Screen.Add(new ChattingListCell());
         var sentAt = DateTimeOffset.UtcNow.AddSeconds(-seconds);
@@ -108,7 +108,7 @@ public sealed class ChatWindowTests : ChatTest
     [InlineData(Clan, MessageType.LocalSystem)]
     [InlineData(Whisper, MessageType.LocalSystem)]
     [InlineData(ChannelType.System, MessageType.System)]
-    public void A_line_of_the_system_reads_alike_on_every_tab(ChannelType channel, MessageType type)
+    public void ALineOfTheSystemReadsAlikeOnEveryTab(ChannelType channel, MessageType type)
     {
         var cell = Screen.Add(new ChattingListCell());
         cell.UpdateContent(new() { Channel = channel, MessageType = type, Name = "Ida", Message = "You joined." });
@@ -121,7 +121,7 @@ public sealed class ChatWindowTests : ChatTest
     [InlineData(Notice, "Ida", false)]
     [InlineData(ChannelType.System, "Ida", false)]
     [InlineData(LocalSystem, "Ida", false)]
-    public void Only_a_players_message_picks_the_whisper_partner(ChannelType channel, string name, bool isPicked)
+    public void OnlyAPlayersMessagePicksTheWhisperPartner(ChannelType channel, string name, bool isPicked)
     {
         Hear(channel, "pick me", name);
         Open(ChattingPopup.TabType.All);
@@ -134,7 +134,7 @@ public sealed class ChatWindowTests : ChatTest
     }
 
     [Fact]
-    public void A_friend_in_the_clan_is_one_partner_last_seen_by_either_list()
+    public void AFriendInTheClanIsOnePartnerLastSeenByEitherList()
     {
         var (early, late) = (new DateTime(2030, 1, 1), new DateTime(2030, 1, 2));
         WhisperTarget Partner(string name, DateTime seen) => new(0, name, 1, 0, 0, seen, []);
@@ -146,7 +146,7 @@ public sealed class ChatWindowTests : ChatTest
     }
 
     [Fact]
-    public void The_strip_shows_a_burst_one_at_a_time_even_in_a_pause()
+    public void TheStripShowsABurstOneAtATimeEvenInAPause()
     {
         Clock.Scale = 0;
         Chat.ChatMessageQueue.Clear();
@@ -163,7 +163,7 @@ public sealed class ChatWindowTests : ChatTest
     }
 
     [Fact]
-    public void The_lobby_strip_fades_one_message_into_the_next_and_never_stands_empty()
+    public void TheLobbyStripFadesOneMessageIntoTheNextAndNeverStandsEmpty()
     {
         Chat.ChatMessageQueue.Clear();
         Hear(Public, "one");

@@ -11,7 +11,7 @@ public sealed class MailTests : InterfaceTest
     [InlineData(RewardType.ITEM, 999, MailTab.Items)]
     [InlineData(RewardType.CARD_PIECE, 50, MailTab.Items)]
     [InlineData(RewardType.GOLD, 0, null)]
-    public void A_mail_is_listed_by_its_reward(RewardType type, int protoID, MailTab? tab) =>
+    public void AMailIsListedByItsReward(RewardType type, int protoID, MailTab? tab) =>
         Assert.Equal(tab, new MailData { RewardType = type, RewardProtoID = protoID }.Tab);
 
     [Theory]
@@ -26,7 +26,7 @@ public sealed class MailTests : InterfaceTest
     [InlineData("$CLAN_RAID_FINISH_TITLE", "a/b/c", "Clan Raid Reward", "ERR: a/b/c")]
     [InlineData("$FRIEND_RAID_FINISH_TITLE", "$FRIEND_RAID_FINISH_DESC/1200/40/Bo",
         "Raid Reward", "The raid that Bo led is over. Your damage: 1200, 40% of the total.")]
-    public void Keys_are_put_into_words_or_left_as_they_came(string title, string content, string heading, string text)
+    public void KeysArePutIntoWordsOrLeftAsTheyCame(string title, string content, string heading, string text)
     {
         var mail = new MailData { Title = title, Content = content, SenderName = "Ida", RewardProtoID = 999 };
         Assert.Equal(new MailText(heading, text), MailText.Of(mail));
@@ -37,7 +37,7 @@ public sealed class MailTests : InterfaceTest
     [InlineData(false, "2031-01-28 18:30", "Until 20:30")]
     [InlineData(true, "2030-12-28 09:30", "Taken 2030-12-28")]
     [InlineData(true, "2031-01-28 09:30", "Taken 11:30")]
-    public void Only_a_time_of_today_is_shown_without_its_date(bool isReceived, string utc, string expected)
+    public void OnlyATimeOfTodayIsShownWithoutItsDate(bool isReceived, string utc, string expected)
     {
         Clock.Calendar = new EasternNoon();
         var time = DateTime.Parse(utc);

@@ -25,7 +25,7 @@ public sealed partial class DirectionTests
     ];
 
     [Fact]
-    public void The_serving_folders_name_no_screen()
+    public void TheServingFoldersNameNoScreen()
     {
         var named = sServingFolders
             .SelectMany(folder =>
@@ -38,7 +38,7 @@ public sealed partial class DirectionTests
     }
 
     [Fact]
-    public void A_screen_named_in_code_is_found_and_one_reached_through_the_linker_or_in_words_is_not()
+    public void AScreenNamedInCodeIsFoundAndOneReachedThroughTheLinkerOrInWordsIsNot()
     {
         const string Code = """
             // Opens the MailBoxPopup.

@@ -9,7 +9,7 @@ public sealed class InterfaceUtilityTests : MirrorTest
     [InlineData(3600, "01:00:00")]
     [InlineData(90061, "25:01:01")]
     [InlineData(360000, "100:00:00")]
-    public void Countdowns_show_hours_only_when_there_are_some(int seconds, string text) =>
+    public void CountdownsShowHoursOnlyWhenThereAreSome(int seconds, string text) =>
         Assert.Equal(text, InterfaceUtility.FormatTimeSpan(seconds));
 
     [Theory]
@@ -18,7 +18,7 @@ public sealed class InterfaceUtilityTests : MirrorTest
     [InlineData(61, "1h ago")]
     [InlineData(30.9 * 24 * 60, "30d ago")]
     [InlineData(31.1 * 24 * 60, null)]
-    public void The_last_login_reads_in_its_largest_unit(double minutesAgo, string? text)
+    public void TheLastLoginReadsInItsLargestUnit(double minutesAgo, string? text)
     {
         var time = Clock.UtcNow.AddMinutes(-minutesAgo);
         Assert.Equal(text ?? $"{time:yyyy-MM-dd}", InterfaceUtility.LastLoginTime(time));
@@ -31,11 +31,11 @@ public sealed class InterfaceUtilityTests : MirrorTest
     [InlineData(10, ArenaTierGradeType.Platinum, 1)]
     [InlineData(13, ArenaTierGradeType.Diamond, 0)]
     [InlineData(14, ArenaTierGradeType.Iron, 0)]
-    public void An_arena_grade_is_a_tier_and_a_level(int grade, ArenaTierGradeType tier, int level) =>
+    public void AnArenaGradeIsATierAndALevel(int grade, ArenaTierGradeType tier, int level) =>
         Assert.Equal((tier, level), (InterfaceUtility.GetArenaGrade(grade), InterfaceUtility.GetArenaGradeLevel(grade)));
 
     [Fact]
-    public void Clan_conditions_go_round_in_a_cycle()
+    public void ClanConditionsGoRoundInACycle()
     {
         var label = new Label();
         var tier = (ClanConditionArenaTier)(-1);
@@ -52,10 +52,10 @@ public sealed class InterfaceUtilityTests : MirrorTest
     [InlineData(EquipmentItemType.HELM, 1)]
     [InlineData(EquipmentItemType.NECKLESS, 3)]
     [InlineData(EquipmentItemType.NONE, 5)]
-    public void Equipment_goes_to_the_first_slot_that_takes_it(EquipmentItemType type, int slot) =>
+    public void EquipmentGoesToTheFirstSlotThatTakesIt(EquipmentItemType type, int slot) =>
         Assert.Equal(slot, InterfaceUtility.GetEquipmentIndexAtSlot(type));
 
     [Fact]
-    public void The_filter_stars_out_bad_words_and_leaves_innocent_ones() => Assert.Equal(
+    public void TheFilterStarsOutBadWordsAndLeavesInnocentOnes() => Assert.Equal(
         "*****! An assassin from Scunthorpe", InterfaceUtility.GetFilteredBadWord("5hiit! An assassin from Scunthorpe"));
 }

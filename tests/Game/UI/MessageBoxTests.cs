@@ -5,7 +5,7 @@ namespace Lanternfall.Game.Tests;
 public sealed class MessageBoxTests : InterfaceTest
 {
     [Fact]
-    public void Messages_wait_their_turn_even_while_the_game_is_paused()
+    public void MessagesWaitTheirTurnEvenWhileTheGameIsPaused()
     {
         Clock.Scale = 0;
         WindowResult<bool>? followUp = null;
@@ -29,7 +29,7 @@ public sealed class MessageBoxTests : InterfaceTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_back_key_answers_no_only_where_it_may(bool canReceiveBackButton)
+    public void TheBackKeyAnswersNoOnlyWhereItMay(bool canReceiveBackButton)
     {
         var calls = 0;
         var result = Box.Open("", "Text", "OK", canReceiveBackButton, () => calls++);
@@ -42,7 +42,7 @@ public sealed class MessageBoxTests : InterfaceTest
     [Theory]
     [InlineData(0, true)]
     [InlineData(-1, false)]
-    public void The_inventory_is_full_from_exactly_its_maximum(int beyondMaximum, bool isFull)
+    public void TheInventoryIsFullFromExactlyItsMaximum(int beyondMaximum, bool isFull)
     {
         Account.Items.Clear();
         for (var id = 1UL; id <= (ulong)(Account.MaxInventoryCount + beyondMaximum); id++)
@@ -52,7 +52,7 @@ public sealed class MessageBoxTests : InterfaceTest
     }
 
     [Fact]
-    public void Nothing_takes_input_while_the_box_closes()
+    public void NothingTakesInputWhileTheBoxCloses()
     {
         var panel = AddPanel();
         panel.Open();
@@ -70,7 +70,7 @@ public sealed class MessageBoxTests : InterfaceTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_message_outlives_a_scene_change_and_stays_above_the_new_windows(bool opensBeforeTheChange)
+    public void AMessageOutlivesASceneChangeAndStaysAboveTheNewWindows(bool opensBeforeTheChange)
     {
         AddPanel().Open();
         var result = opensBeforeTheChange ? Box.Notify("Text") : null;
@@ -93,7 +93,7 @@ public sealed class MessageBoxTests : InterfaceTest
     [Theory]
     [InlineData(50, true)]
     [InlineData(51, false)]
-    public void Tickets_are_bought_only_with_enough_gems(int price, bool isBought)
+    public void TicketsAreBoughtOnlyWithEnoughGems(int price, bool isBought)
     {
         const int ticket = SmallWorld.ArenaPoint;
         DataManager.Stores[70].Goods_Sub_Type = ticket;

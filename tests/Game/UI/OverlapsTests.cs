@@ -23,7 +23,7 @@ public sealed class OverlapsTests : InterfaceTest
 
     [Theory]
     [MemberData(nameof(Layouts))]
-    public void A_collision_is_named_and_what_is_meant_passes(string layout, string? found)
+    public void ACollisionIsNamedAndWhatIsMeantPasses(string layout, string? found)
     {
         Screen.Add(Stack(Build(layout)).Size(Wide, 200));
         Settle();

@@ -5,7 +5,7 @@ namespace Lanternfall.Game.Tests;
 public sealed class OverlayTests : InterfaceTest
 {
     [Fact]
-    public void A_toast_waits_on_game_time_fades_on_real_time_and_gives_way_to_the_next()
+    public void AToastWaitsOnGameTimeFadesOnRealTimeAndGivesWayToTheNext()
     {
         ToastManager.Show("First");
         StepSeconds(2);
@@ -23,7 +23,7 @@ public sealed class OverlayTests : InterfaceTest
     }
 
     [Fact]
-    public void A_fading_toast_never_shows_its_line_on_a_see_through_frame()
+    public void AFadingToastNeverShowsItsLineOnASeeThroughFrame()
     {
         ToastManager.Show("Done");
         StepSeconds(1);
@@ -40,7 +40,7 @@ public sealed class OverlayTests : InterfaceTest
     [InlineData(120, false)]
     [InlineData(440, true)]
     [InlineData(600, false)]
-    public void A_toast_moves_below_a_tall_popup_when_there_is_room(float bodyHeight, bool moves)
+    public void AToastMovesBelowATallPopupWhenThereIsRoom(float bodyHeight, bool moves)
     {
         var popup = Screen.Add(new FramedPopup(bodyHeight));
         popup.Open();
@@ -54,7 +54,7 @@ public sealed class OverlayTests : InterfaceTest
     }
 
     [Fact]
-    public void A_toast_keeps_clear_of_a_popup_that_opens_while_it_shows()
+    public void AToastKeepsClearOfAPopupThatOpensWhileItShows()
     {
         ToastManager.Show("Done", displayTime: 3);
         Step();
@@ -69,7 +69,7 @@ public sealed class OverlayTests : InterfaceTest
     }
 
     [Fact]
-    public void Of_two_stacked_popups_only_the_upper_shows_a_title_and_a_close_button()
+    public void OfTwoStackedPopupsOnlyTheUpperShowsATitleAndACloseButton()
     {
         var (below, above) = (Screen.Add(new FramedPopup(440)), Screen.Add(new FramedPopup(120)));
         below.Open();
@@ -88,7 +88,7 @@ public sealed class OverlayTests : InterfaceTest
     [InlineData("Hear ye", "Works", false)]
     [InlineData("Hear ye, hear ye: the lanterns of the nine lands are lit again, one by one", "Works", true)]
     [InlineData("Hear ye, hear ye: the lanterns are lit again", "The long hall of the works of the smiths", true)]
-    public void A_banner_on_a_panel_sits_in_its_header_beside_the_title_or_in_its_place(
+    public void ABannerOnAPanelSitsInItsHeaderBesideTheTitleOrInItsPlace(
         string text, string title, bool titleMakesWay)
     {
         var panel = Screen.Add(new HeaderPanel(title));
@@ -111,7 +111,7 @@ public sealed class OverlayTests : InterfaceTest
     }
 
     [Fact]
-    public void Banners_show_in_order_and_an_unknown_row_has_none()
+    public void BannersShowInOrderAndAnUnknownRowHasNone()
     {
         var banners = GlobalSlidingCanvas.Instance;
         DataManager.Quests[1].iName = StringConstants.SUMMON;
@@ -145,7 +145,7 @@ public sealed class OverlayTests : InterfaceTest
     [InlineData("Wren-\"Pip\"", StringConstants.STRINGCHECK_SPECIALCHARACTER)]
     [InlineData("Bedeㄱ", StringConstants.STRINGCHECK_SPECIALCHARACTER)]
     [InlineData("B1tchBede", StringConstants.STRINGCHECK_BADWORD)]
-    public void A_name_is_refused_for_its_first_fault(string name, int reason)
+    public void ANameIsRefusedForItsFirstFault(string name, int reason)
     {
         Assert.Equal(reason == 0, InputStringCheckUtility.Check(name));
         Assert.Equal(StringTable.GetString(reason), TextsOf(Box).FirstOrDefault(""));
@@ -153,7 +153,7 @@ public sealed class OverlayTests : InterfaceTest
     }
 
     [Fact]
-    public void A_new_name_is_confirmed_sent_and_kept()
+    public void ANewNameIsConfirmedSentAndKept()
     {
         var popup = Screen.Add(new PopupInputText());
         var result = popup.StartChangeNickname(blockCancle: true);
@@ -177,7 +177,7 @@ public sealed class OverlayTests : InterfaceTest
     }
 
     [Fact]
-    public void A_coupon_code_stays_out_of_the_log_and_one_back_key_cancels()
+    public void ACouponCodeStaysOutOfTheLogAndOneBackKeyCancels()
     {
         var codes = new List<string>();
         var popup = Screen.Add(new PopupInputText());
@@ -197,7 +197,7 @@ public sealed class OverlayTests : InterfaceTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_level_up_keeps_the_tutorial_answer_given_after_its_time_is_up(bool accepts)
+    public void TheLevelUpKeepsTheTutorialAnswerGivenAfterItsTimeIsUp(bool accepts)
     {
         var battle = new StageBattleInfo(0, 11, "", null);
         GameInstance.NextBattleInfo = battle;
@@ -229,7 +229,7 @@ public sealed class OverlayTests : InterfaceTest
     [InlineData(-400, 200, 1)]
     [InlineData(0, -200, 1)]
     [InlineData(400, -200, -1)]
-    public void A_tooltip_shows_while_pressed_flush_on_the_side_of_the_middle(float x, float y, int side)
+    public void ATooltipShowsWhilePressedFlushOnTheSideOfTheMiddle(float x, float y, int side)
     {
         var slot = Screen.Add(new ItemSlot().At(Anchor.Center, x, y));
         slot.SetupProtoItem(30, 1200);
@@ -251,7 +251,7 @@ public sealed class OverlayTests : InterfaceTest
     [Theory]
     [InlineData(1.8f, 1)]
     [InlineData(2.1f, 0)]
-    public void A_long_press_shows_the_tooltip_instead_of_clicking(float seconds, int expectedClicks)
+    public void ALongPressShowsTheTooltipInsteadOfClicking(float seconds, int expectedClicks)
     {
         var clicks = 0;
         var button = Screen.Add(new ButtonWithTip(() => clicks++).WithToolTip(ToolTipPress.Long));
@@ -269,7 +269,7 @@ public sealed class OverlayTests : InterfaceTest
     [InlineData(30, 1, "")]
     [InlineData(30, 1200, "1,200 | x1,200")]
     [InlineData(20, 1200, "1,200 | x1200 | Health +20%")]
-    public void An_item_tooltip_tells_what_its_kind_has(int protoId, int count, string expected)
+    public void AnItemTooltipTellsWhatItsKindHas(int protoId, int count, string expected)
     {
         var slot = Screen.Add(new ItemSlot());
         slot.SetupProtoItem(protoId, count);
@@ -281,7 +281,7 @@ public sealed class OverlayTests : InterfaceTest
     }
 
     [Fact]
-    public void An_item_that_is_gone_has_no_tooltip()
+    public void AnItemThatIsGoneHasNoTooltip()
     {
         var slot = Screen.Add(new ItemSlot());
         slot.SetupItemData(101, 9);

@@ -19,7 +19,7 @@ public sealed class ReuseScrollerTests : InterfaceTest
     [InlineData(Direction.Vertical, StartPoint.BottomRight, 285, 65)]
     [InlineData(Direction.Horizontal, StartPoint.TopRight, 285, 185)]
     [InlineData(Direction.Horizontal, StartPoint.BottomLeft, 115, 65)]
-    public void Cells_are_laid_out_from_the_start_corner_after_the_empty_places(
+    public void CellsAreLaidOutFromTheStartCornerAfterTheEmptyPlaces(
         Direction direction, StartPoint corner, float x, float y)
     {
         var list = ListOf(100, sGrid with { ScrollDirection = direction, StartPoint = corner, PositionDeltaIndex = 3 });
@@ -30,7 +30,7 @@ public sealed class ReuseScrollerTests : InterfaceTest
     }
 
     [Fact]
-    public void Scrolling_far_rebinds_only_new_lines_and_makes_no_more_cells_than_the_view_needs()
+    public void ScrollingFarRebindsOnlyNewLinesAndMakesNoMoreCellsThanTheViewNeeds()
     {
         var list = ListOf(10_000, sGrid with { SortTransform = true });
         Input.ReportPointer(list.ScreenRect.Center);
@@ -51,7 +51,7 @@ public sealed class ReuseScrollerTests : InterfaceTest
     }
 
     [Fact]
-    public void A_reload_keeps_the_position_only_when_asked_and_a_shrunken_list_comes_back_into_view()
+    public void AReloadKeepsThePositionOnlyWhenAskedAndAShrunkenListComesBackIntoView()
     {
         var data = Enumerable.Range(0, 400).ToList();
         var list = ListOf(0, sGrid);
@@ -72,7 +72,7 @@ public sealed class ReuseScrollerTests : InterfaceTest
     }
 
     [Fact]
-    public void The_selection_is_updated_without_rebinding()
+    public void TheSelectionIsUpdatedWithoutRebinding()
     {
         var list = ListOf(6, sGrid);
         mBindings = 0;
@@ -85,7 +85,7 @@ public sealed class ReuseScrollerTests : InterfaceTest
     }
 
     [Fact]
-    public void A_list_from_the_bottom_centres_the_element_in_focus()
+    public void AListFromTheBottomCentresTheElementInFocus()
     {
         var list = ListOf(100, sGrid with { StartPoint = StartPoint.BottomLeft, CellCountPerLine = 1 });
 
@@ -95,7 +95,7 @@ public sealed class ReuseScrollerTests : InterfaceTest
     }
 
     [Fact]
-    public void Tiles_follow_the_width_of_the_list_and_a_drag_on_one_is_no_click()
+    public void TilesFollowTheWidthOfTheListAndADragOnOneIsNoClick()
     {
         var list = ListOf(100, ListLayout.Tiles(100, 50));
         list.Width = 300;
@@ -113,7 +113,7 @@ public sealed class ReuseScrollerTests : InterfaceTest
     [InlineData(3, 100, 3)]
     [InlineData(12, 100, 4)]
     [InlineData(12, 88, 5)]
-    public void A_strip_cuts_no_cell_in_two_at_rest(int count, float cellWidth, int seen)
+    public void AStripCutsNoCellInTwoAtRest(int count, float cellWidth, int seen)
     {
         var list = ListOf(count, ListLayout.Strip(cellWidth, 80));
         var view = list.ScrollView.ScreenRect;

@@ -14,7 +14,7 @@ public sealed class StringTableTests : EngineTest
     }
 
     [Fact]
-    public void Lookups_never_throw()
+    public void LookupsNeverThrow()
     {
         Assert.Equal("", StringTable.GetString(0));
         Assert.Equal("Yes", StringTable.GetString(1, TU));
@@ -32,7 +32,7 @@ public sealed class StringTableTests : EngineTest
     }
 
     [Fact]
-    public void Labels_follow_the_language_and_the_source_until_they_are_given_a_text()
+    public void LabelsFollowTheLanguageAndTheSourceUntilTheyAreGivenAText()
     {
         var (shown, hidden, rewritten) = (Kit.Body(1), Kit.Body(1), Kit.Body(1));
         Scenes.Active.Add(new Engine.UI.Canvas(0, shown, hidden, rewritten));
@@ -49,7 +49,7 @@ public sealed class StringTableTests : EngineTest
     }
 
     [Fact]
-    public void The_id_prefix_and_the_english_fallback_reach_every_lookup()
+    public void TheIdPrefixAndTheEnglishFallbackReachEveryLookup()
     {
         Assert.True(StringTable.HasKey(2, TU));
         Assert.False(StringTable.HasKey(2, RU));
@@ -63,7 +63,7 @@ public sealed class StringTableTests : EngineTest
     }
 
     [Fact]
-    public void Every_choice_of_language_refreshes_but_only_a_change_of_source_does()
+    public void EveryChoiceOfLanguageRefreshesButOnlyAChangeOfSourceDoes()
     {
         var counter = new RefreshCounter();
         var node = new Engine.UI.Node();
@@ -90,7 +90,7 @@ public sealed class StringTableTests : EngineTest
     [InlineData("th", TH)]
     [InlineData("ja-JP", EN)]
     [InlineData("de-DE", EN)]
-    public void The_first_start_takes_the_system_language_where_the_game_offers_it(
+    public void TheFirstStartTakesTheSystemLanguageWhereTheGameOffersIt(
         string tag, SupportedLanguage language)
     {
         Application.System = new HeadlessSystemServices { Language = tag };
@@ -108,7 +108,7 @@ public sealed class StringTableTests : EngineTest
     [InlineData("tr-TR", TU)]
     [InlineData("vi-VN", VT)]
     [InlineData("pt-BR", EN)]
-    public void The_system_language_maps_to_one_of_ours(string tag, SupportedLanguage language)
+    public void TheSystemLanguageMapsToOneOfOurs(string tag, SupportedLanguage language)
     {
         Application.System = new HeadlessSystemServices { Language = tag };
         Assert.Equal(language, LocalizationUtility.GetSystemDefaultLanguage());

@@ -9,7 +9,7 @@ public sealed class WidgetTests : InterfaceTest
     private const int ExpToken = 30;
 
     [Fact]
-    public void Tabs_report_each_real_change_once_even_when_the_listener_jumps_back()
+    public void TabsReportEachRealChangeOnceEvenWhenTheListenerJumpsBack()
     {
         var heard = new List<(int Chosen, int Current)>();
         var tabs = Screen.Add(Kit.Tabs(null, "A", "B", "Jump").At(Anchor.Center));
@@ -32,7 +32,7 @@ public sealed class WidgetTests : InterfaceTest
     }
 
     [Fact]
-    public void Tabs_share_a_row_equally_until_a_caption_would_be_squeezed()
+    public void TabsShareARowEquallyUntilACaptionWouldBeSqueezed()
     {
         var tabs = Kit.Tabs(null, "Stats", "Skills", "Gear", "Runes", "Outfits for every season");
         var wanted = Enumerable.Range(0, 5).Select(index => tabs[index].Measure().X).ToArray();
@@ -47,7 +47,7 @@ public sealed class WidgetTests : InterfaceTest
     }
 
     [Fact]
-    public void The_currency_bar_counts_down_again_after_spending_from_full()
+    public void TheCurrencyBarCountsDownAgainAfterSpendingFromFull()
     {
         Account.CashGem = 1000;
         Account.ClanWarPoint = 7;
@@ -61,7 +61,7 @@ public sealed class WidgetTests : InterfaceTest
     }
 
     [Fact]
-    public void Raid_tickets_that_come_back_only_by_replies_show_no_countdown()
+    public void RaidTicketsThatComeBackOnlyByRepliesShowNoCountdown()
     {
         Account.RaidTicket = new() { Current = 2, Max = 5 };
         var bar = Screen.Add(new TopCurrencyList(Currency.RaidTickets));
@@ -73,7 +73,7 @@ public sealed class WidgetTests : InterfaceTest
     [Theory]
     [InlineData(1000, 1000, "1,000", 1000)]
     [InlineData(1, 3, "1~3", 1)]
-    public void A_possible_drop_shows_its_amount_or_its_range_and_a_range_shows_one_item(
+    public void APossibleDropShowsItsAmountOrItsRangeAndARangeShowsOneItem(
         int min, int max, string amount, int shownCount)
     {
         var cell = Screen.Add(new RewardListCellWithMinmax());
@@ -87,7 +87,7 @@ public sealed class WidgetTests : InterfaceTest
     }
 
     [Fact]
-    public void A_reward_shows_its_chance_only_where_asked_and_a_chance_of_0_still_reads()
+    public void ARewardShowsItsChanceOnlyWhereAskedAndAChanceOf0StillReads()
     {
         var (plain, withChance) = (Screen.Add(new RewardListCell()), Screen.Add(new RewardListCell(showsPercent: true)));
         var item = new ItemRepresentation(10, 1, isProto: true, isCardPiece: false, percent: 0);
@@ -99,7 +99,7 @@ public sealed class WidgetTests : InterfaceTest
     }
 
     [Fact]
-    public void A_reused_item_slot_shows_only_what_belongs_to_its_latest_item()
+    public void AReusedItemSlotShowsOnlyWhatBelongsToItsLatestItem()
     {
         var slot = Screen.Add(new ItemSlot());
         void Expect(string texts, int stars = 0, bool hasClassMark = false)
@@ -127,7 +127,7 @@ public sealed class WidgetTests : InterfaceTest
     }
 
     [Fact]
-    public void The_latest_load_of_an_image_decides_and_none_leaves_it_blank()
+    public void TheLatestLoadOfAnImageDecidesAndNoneLeavesItBlank()
     {
         BundleManager.Register("icons", Bundle.Open(ContentLayout.BuiltInBundle(ContentLayout.Packed)));
         var image = Screen.Add(new Image());
@@ -148,7 +148,7 @@ public sealed class WidgetTests : InterfaceTest
     }
 
     [Fact]
-    public void A_failed_download_is_logged_and_leaves_the_image_clear()
+    public void AFailedDownloadIsLoggedAndLeavesTheImageClear()
     {
         var image = Screen.Add(new Image(Icons.Gem));
         var load = image.LoadImageAsyncFromURL(image, Server.Url + "/banner.png");
@@ -160,7 +160,7 @@ public sealed class WidgetTests : InterfaceTest
     }
 
     [Fact]
-    public void Every_shared_picture_is_packed()
+    public void EverySharedPictureIsPacked()
     {
         var shared = StaticResourceManager.Instance;
         object?[] pictures =

@@ -5,7 +5,7 @@ namespace Lanternfall.Game.Tests;
 public sealed class WindowStackTests : InterfaceTest
 {
     [Fact]
-    public void Only_the_top_window_takes_clicks_and_the_back_key()
+    public void OnlyTheTopWindowTakesClicksAndTheBackKey()
     {
         var popup = AddPopup();
         var panel = AddPanel();
@@ -24,7 +24,7 @@ public sealed class WindowStackTests : InterfaceTest
     }
 
     [Fact]
-    public void A_panel_hides_what_is_below_it_without_switching_it_off()
+    public void APanelHidesWhatIsBelowItWithoutSwitchingItOff()
     {
         TestWindow[] windows = [AddPanel(), AddPopup(), AddPanel(), AddPopup()];
         Array.ForEach(windows, window => window.Open());
@@ -42,7 +42,7 @@ public sealed class WindowStackTests : InterfaceTest
     }
 
     [Fact]
-    public void A_popup_that_takes_the_place_of_the_popup_below_hides_it_until_it_closes()
+    public void APopupThatTakesThePlaceOfThePopupBelowHidesItUntilItCloses()
     {
         var (panel, list, card) = (AddPanel(), AddPopup(), Screen.Add(new CardPopup()));
         panel.Open();
@@ -61,7 +61,7 @@ public sealed class WindowStackTests : InterfaceTest
     }
 
     [Fact]
-    public void Pushing_twice_and_popping_from_below_are_refused()
+    public void PushingTwiceAndPoppingFromBelowAreRefused()
     {
         var (panel, popup) = (AddPanel(), AddPopup());
         var result = panel.Open();
@@ -77,7 +77,7 @@ public sealed class WindowStackTests : InterfaceTest
     }
 
     [Fact]
-    public void Block_owners_are_a_set_and_a_destroyed_one_is_dropped()
+    public void BlockOwnersAreASetAndADestroyedOneIsDropped()
     {
         var panel = AddPanel();
         var (owner, doomed) = (new object(), Screen.Add(new Node()));
@@ -98,7 +98,7 @@ public sealed class WindowStackTests : InterfaceTest
     }
 
     [Fact]
-    public void A_negative_lock_count_stops_the_pointer_but_not_the_back_key()
+    public void ANegativeLockCountStopsThePointerButNotTheBackKey()
     {
         var panel = AddPanel();
         panel.Open();
@@ -113,7 +113,7 @@ public sealed class WindowStackTests : InterfaceTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Animations_give_back_block_and_lock_however_they_end(bool isCutShort)
+    public void AnimationsGiveBackBlockAndLockHoweverTheyEnd(bool isCutShort)
     {
         var panel = AddPanel();
         var banner = Screen.Add(new Node().With(new UiAnimator(new UiClip("In", 1))));
@@ -139,7 +139,7 @@ public sealed class WindowStackTests : InterfaceTest
     }
 
     [Fact]
-    public void A_scene_change_empties_the_stack_and_pushes_the_root_once_it_is_ready()
+    public void ASceneChangeEmptiesTheStackAndPushesTheRootOnceItIsReady()
     {
         var old = AddPanel();
         old.Open();
@@ -157,7 +157,7 @@ public sealed class WindowStackTests : InterfaceTest
     }
 
     [Fact]
-    public void Hiding_a_window_switches_off_everything_in_it_and_showing_it_only_what_wishes_to_be_on()
+    public void HidingAWindowSwitchesOffEverythingInItAndShowingItOnlyWhatWishesToBeOn()
     {
         var panel = AddPanel();
         var ornament = new Node();
@@ -179,7 +179,7 @@ public sealed class WindowStackTests : InterfaceTest
     }
 
     [Fact]
-    public void A_dialog_unlocked_during_a_block_takes_input_afterwards()
+    public void ADialogUnlockedDuringABlockTakesInputAfterwards()
     {
         var clicks = 0;
         var panel = AddPanel();
@@ -202,7 +202,7 @@ public sealed class WindowStackTests : InterfaceTest
     [Theory]
     [InlineData(2400, 1280, 576)]
     [InlineData(1440, 960, 720)]
-    public void The_scaler_spans_the_screen_at_the_reference_size(int screenWidth, float width, float height)
+    public void TheScalerSpansTheScreenAtTheReferenceSize(int screenWidth, float width, float height)
     {
         var node = Screen.Add(new Node().With(new SubCanvasExpendScaler()));
         Application.ScreenSize = new(screenWidth, 1080);
