@@ -155,6 +155,19 @@ public sealed class ArenaPanelTests : LobbyTest
     }
 
     [Fact]
+    public void EachGradeOfTheTierRewardsReadsAsItsTierAndLevelApart()
+    {
+        EnterLobby();
+        var popup = Linker.ArenaRankingRewardPopup;
+
+        popup.Open();
+        Step();
+
+        var titles = popup.Object.FindAllInChildren<Label>().Select(label => label.Text).ToList();
+        Assert.Equal(["Gold 3", "Gold 2", "Gold 1"], titles.Where(title => title?.StartsWith("Gold") == true));
+    }
+
+    [Fact]
     public void AFailedListLeavesThePoolTabsUsable()
     {
         EnterLobby();
