@@ -155,6 +155,19 @@ public sealed class ArenaPanelTests : LobbyTest
     }
 
     [Fact]
+    public void EachGradeOfTheTierRewardsReadsAsItsTierNameJoinedToItsLevel()
+    {
+        EnterLobby();
+        var popup = Linker.ArenaRankingRewardPopup;
+
+        popup.Open();
+        Step();
+
+        var titles = popup.Object.FindAllInChildren<Label>().Select(label => label.Text).ToList();
+        Assert.Equal(["Gold3", "Gold2", "Gold1"], titles.Where(title => title?.StartsWith("Gold") == true));
+    }
+
+    [Fact]
     public void AFailedListLeavesThePoolTabsUsable()
     {
         EnterLobby();

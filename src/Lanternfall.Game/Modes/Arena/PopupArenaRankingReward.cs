@@ -8,7 +8,7 @@ public sealed class PopupArenaRankingReward : WindowBase
     private const int RewardGrades = ArenaTiers.DiamondGrade - 1;
     private const int Chests = 5;
     private const int GradesPerTier = 3;
-    private const float GradesWidth = 380;
+    private const float GradesWidth = 420;
 
     private readonly TierRewardInfo[] mRewardInfo = [.. Enumerable.Range(0, RewardGrades).Select(_ => new TierRewardInfo())];
     private readonly TierRewardInfo mDiamondInfo = new();
