@@ -58,7 +58,8 @@ public sealed class LobbyJourney : Journey
         game.Send<ShopBuyRequest, ShopBuyResponse>(new(TenSoulsProduct, "")).Apply();
         game.Wait(1).Shot("banner").Wait(BannerSeconds);
         PopupSoulCollectComplete.Instance.Open(Account.OwnedSouls.MaxBy(soul => soul.Grade)!);
-        AwaitPortraits(game).Wait(1).Shot("new-soul").ReturnToLobby();
+        AwaitPortraits(game).Wait(1).Shot("new-soul");
+        game.Resize(1920, 1080).Wait(1).Shot("new-soul-1920").Resize(1280, 720).ReturnToLobby();
     }
 
     private static void ChangeTheTeam(Driver game)

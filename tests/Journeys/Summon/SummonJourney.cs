@@ -16,6 +16,7 @@ public sealed class SummonJourney : Journey
     public override void Play(Driver game)
     {
         game.ReachLobby().OpenSummonStore().Shot("store");
+        game.Resize(1920, 1080).Wait(1).Shot("store-1920").Resize(1280, 720);
         ReadTheOdds(game);
         SummonForFree(game);
         SummonTenSouls(game);

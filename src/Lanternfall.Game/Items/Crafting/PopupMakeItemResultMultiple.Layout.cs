@@ -14,6 +14,7 @@ public sealed partial class PopupMakeItemResultMultiple
         [.. Enumerable.Range(0, MostResults).Select(_ => Kit.Icon(Icons.Fall, 56).At(Anchor.Center))];
     private readonly MakeTallyBar mObj_TextInfo = new();
     private Node[] mSlotParents = [];
+    private Node mGrid = null!;
     private UiAnimator[] mAnimator_Success = [];
     private UiAnimator[] mAnimator_Fail = [];
 
@@ -22,12 +23,19 @@ public sealed partial class PopupMakeItemResultMultiple
         mSlotParents = [.. Enumerable.Range(0, MostResults).Select(Result)];
         return Kit.Popup(CRAFTING_RESULTS_TITLE, Close,
             Column(Theme.Padding,
-                    Column(Theme.Padding, [.. mSlotParents.Chunk(Columns).Select(line => Row(Theme.Padding, line))])
-                        .Height(SlotSize * 2 + Theme.Padding)
+                    mGrid = Column(Theme.Padding, [.. mSlotParents.Chunk(Columns).Select(line => Row(Theme.Padding, line))])
+                        .Height(GridHeight(MostResults))
                         .At(Anchor.Center),
                     mObj_TextInfo,
                     Kit.Buttons(Kit.MainButton(CONFIRM, Close).Named("Confirm")))
                 .Width(680));
+    }
+
+    /// <summary>Room for as many lines as the attempts fill, so that one line of results leaves no empty band.</summary>
+    private static float GridHeight(int attempts)
+    {
+        var lines = Math.Max(1, (Math.Min(attempts, MostResults) + Columns - 1) / Columns);
+        return lines * SlotSize + (lines - 1) * Theme.Padding;
     }
 
     /// <summary>One attempt's place: the piece, and the mark of how it went, each with its own reveal.</summary>

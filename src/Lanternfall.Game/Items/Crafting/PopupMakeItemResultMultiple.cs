@@ -15,6 +15,7 @@ public sealed partial class PopupMakeItemResultMultiple : WindowBase
         mObj_TextInfo.Active = type != MakeItemType.Rune;
         foreach (var parent in mSlotParents)
             parent.Active = false;
+        mGrid.Height = GridHeight(items.Dic_ResultItems.Count);
         ShowTally(default, items.Dic_ResultItems.Count);
         mReveal = StartTask(CoReveal([.. items.Dic_ResultItems.Values.Take(MostResults)]));
         return window;

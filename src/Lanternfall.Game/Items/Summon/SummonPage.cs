@@ -67,7 +67,7 @@ internal sealed class SummonPage(TabType tab, Caption title, Caption description
         var picture = new Image(BundleManager.LoadFromAssetBundle<Sprite>(BundleNames.Illust_Stand, soul.sResourceName))
             .Pivot(0.5f, 0)
             .Looping(BreathSeconds, (image, phase) => image.Scale = new(facing, Breath(phase + x / FigureHeight)));
-        var plate = Column(gap: -4,
+        var plate = Column(gap: 2,
                 isRaised ? Kit.Tag(StringConstants.SUMMON_RATE_UP, Theme.Rose).Margin(new(Bottom: 6)) : null,
                 Kit.Outlined(soul.iName),
                 Kit.Stars(size: 22).With(stars => stars.SetCount(soul.iDefaultGrade)))

@@ -23,7 +23,8 @@ public sealed class RewardScrollView(
     /// <summary>With room for a line of text under each icon.</summary>
     public static readonly ListLayout CaptionedStrip = ListLayout.Strip(Theme.SlotSize, Theme.SlotSize + 24);
 
-    public static readonly ListLayout Tiles = ListLayout.Tiles(Theme.SlotSize, Theme.SlotSize);
+    /// <summary>A grid of item icons that starts at the list's left edge, in line with the tabs and filters above it.</summary>
+    public static readonly ListLayout Tiles = ListLayout.Tiles(Theme.SlotSize, Theme.SlotSize) with { CentresLines = false };
 }
 
 /// <summary>A list of item icons, each with the range of its amount under it.</summary>
