@@ -17,6 +17,7 @@ public sealed class OverlapsTests : InterfaceTest
         { "a label under an opaque panel with another", null },
         { "sparkles flying over a label", "Sparkles of" },
         { "sparkles over the picture that they burst from", null },
+        { "sparkles flying under a label drawn after them", null },
         { "a label beside stars", null },
         { "a button laid whole over another", null },
     };
@@ -46,8 +47,9 @@ public sealed class OverlapsTests : InterfaceTest
             Kit.Body("First").At(Anchor.Left),
             new Box(Theme.Night),
             Kit.Body("Second").At(Anchor.Right)),
-        "sparkles flying over a label" => Row(Theme.Gap, Stack(Sparkles()).Size(100), Kit.Body("Attack +20")),
+        "sparkles flying over a label" => Row(Theme.Gap, Kit.Body("Attack +20"), Stack(Sparkles()).Size(100)),
         "sparkles over the picture that they burst from" => Burst(),
+        "sparkles flying under a label drawn after them" => Stack(Sparkles(), Kit.Body("Attack +20").At(Anchor.Left)),
         "a label beside stars" => Row(Theme.Gap, Kit.Strong("Lv.24"), Stars()),
         "a button laid whole over another" => Stack(Leader().At(Anchor.Center), Leader().At(Anchor.Center)),
         _ => throw new ArgumentException(layout),

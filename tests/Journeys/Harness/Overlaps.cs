@@ -6,10 +6,11 @@ namespace Lanternfall.Journeys;
 
 /// <summary>
 /// Finds texts that lie on other texts or on icons where the layout did not mean them to, buttons that cover another
-/// element's text or icon, and texts that sparkles fly over. Layers of one small widget (a count on its slot, a level
-/// on its badge), a caption inside its own button, sparkles over the picture that they burst from and whatever the kit
-/// marks as <see cref="Overlay"/> are meant; so is what an opaque panel drawn over the one behind hides. A button's own
-/// face hides nothing: where it lies on a text, the button is what collides.
+/// element's text or icon, and texts that sparkles fly over; sparkles drawn before a text fly under it, and it reads on
+/// them. Layers of one small widget (a count on its slot, a level on its badge), a caption inside its own button,
+/// sparkles over the picture that they burst from and whatever the kit marks as <see cref="Overlay"/> are meant; so is
+/// what an opaque panel drawn over the one behind hides. A button's own face hides nothing: where it lies on a text,
+/// the button is what collides.
 /// </summary>
 public static class Overlaps
 {
@@ -61,7 +62,7 @@ public static class Overlaps
                 Line: $"{Describe(text.Node)} lies on {Describe(other.Node)} at {common.Min:0}")).ToList();
         var sparkled =
             from text in texts
-            from spark in sparks
+            from spark in sparks.Where(spark => spark.Order > text.Order)
             let common = text.Area.Intersect(spark.Area)
             where Collides(common, text, spark, covers)
             select $"Sparkles of {Path(spark.Node)} fly over {Describe(text.Node)} at {common.Min:0}";
