@@ -20,6 +20,7 @@ public sealed class OverlapsTests : InterfaceTest
         { "sparkles flying under a label drawn after them", null },
         { "a label beside stars", null },
         { "a button laid whole over another", null },
+        { "a label behind a panel that holds an icon", null },
     };
 
     [Theory]
@@ -29,11 +30,11 @@ public sealed class OverlapsTests : InterfaceTest
         Screen.Add(Stack(Build(layout)).Size(Wide, 200));
         Settle();
 
-        var (collisions, named) = Overlaps.Find();
+        var collisions = Overlaps.Find();
         if (found == null)
-            Assert.Empty(collisions.Concat(named));
+            Assert.Empty(collisions);
         else
-            Assert.Contains(collisions.Concat(named), collision => collision.StartsWith(found));
+            Assert.Contains(collisions, collision => collision.StartsWith(found));
     }
 
     private static Node Build(string layout) => layout switch
@@ -52,6 +53,9 @@ public sealed class OverlapsTests : InterfaceTest
         "sparkles flying under a label drawn after them" => Stack(Sparkles(), Kit.Body("Attack +20").At(Anchor.Left)),
         "a label beside stars" => Row(Theme.Gap, Kit.Strong("Lv.24"), Stars()),
         "a button laid whole over another" => Stack(Leader().At(Anchor.Center), Leader().At(Anchor.Center)),
+        "a label behind a panel that holds an icon" => Stack(
+            Kit.Body("Ready").At(Anchor.TopLeft),
+            new Box(Theme.Night, Kit.Icon(Icons.Crown, 48).At(Anchor.TopLeft))),
         _ => throw new ArgumentException(layout),
     };
 
