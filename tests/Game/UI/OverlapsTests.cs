@@ -17,8 +17,10 @@ public sealed class OverlapsTests : InterfaceTest
         { "a label under an opaque panel with another", null },
         { "sparkles flying over a label", "Sparkles of" },
         { "sparkles over the picture that they burst from", null },
+        { "sparkles flying under a label drawn after them", null },
         { "a label beside stars", null },
         { "a button laid whole over another", null },
+        { "a label behind a panel that holds an icon", null },
     };
 
     [Theory]
@@ -28,11 +30,11 @@ public sealed class OverlapsTests : InterfaceTest
         Screen.Add(Stack(Build(layout)).Size(Wide, 200));
         Settle();
 
-        var (collisions, named) = Overlaps.Find();
+        var collisions = Overlaps.Find();
         if (found == null)
-            Assert.Empty(collisions.Concat(named));
+            Assert.Empty(collisions);
         else
-            Assert.Contains(collisions.Concat(named), collision => collision.StartsWith(found));
+            Assert.Contains(collisions, collision => collision.StartsWith(found));
     }
 
     private static Node Build(string layout) => layout switch
@@ -46,10 +48,14 @@ public sealed class OverlapsTests : InterfaceTest
             Kit.Body("First").At(Anchor.Left),
             new Box(Theme.Night),
             Kit.Body("Second").At(Anchor.Right)),
-        "sparkles flying over a label" => Row(Theme.Gap, Stack(Sparkles()).Size(100), Kit.Body("Attack +20")),
+        "sparkles flying over a label" => Row(Theme.Gap, Kit.Body("Attack +20"), Stack(Sparkles()).Size(100)),
         "sparkles over the picture that they burst from" => Burst(),
+        "sparkles flying under a label drawn after them" => Stack(Sparkles(), Kit.Body("Attack +20").At(Anchor.Left)),
         "a label beside stars" => Row(Theme.Gap, Kit.Strong("Lv.24"), Stars()),
         "a button laid whole over another" => Stack(Leader().At(Anchor.Center), Leader().At(Anchor.Center)),
+        "a label behind a panel that holds an icon" => Stack(
+            Kit.Body("Ready").At(Anchor.TopLeft),
+            new Box(Theme.Night, Kit.Icon(Icons.Crown, 48).At(Anchor.TopLeft))),
         _ => throw new ArgumentException(layout),
     };
 

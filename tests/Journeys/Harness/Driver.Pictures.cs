@@ -98,14 +98,12 @@ public sealed partial class Driver
     }
 
     /// <summary>
-    /// A step fails when two texts, or a text and an icon, collide on screen. Buttons that lie on what is under them,
-    /// and texts that sparkles fly over, are named.
+    /// A step fails when two texts, or a text and an icon, collide on screen, when a button lies on another element's
+    /// text or icon, or when sparkles fly over a text.
     /// </summary>
     private static void FailOnOverlaps(string step)
     {
-        var (collisions, named) = Overlaps.Find();
-        if (named.Count > 0)
-            Console.Error.WriteLine($"Texts may collide in '{step}':\n  {string.Join("\n  ", named)}");
+        var collisions = Overlaps.Find();
         if (collisions.Count > 0)
             throw new JourneyException($"Texts collide in '{step}':\n  {string.Join("\n  ", collisions)}");
     }

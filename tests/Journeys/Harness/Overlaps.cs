@@ -6,10 +6,11 @@ namespace Lanternfall.Journeys;
 
 /// <summary>
 /// Finds texts that lie on other texts or on icons where the layout did not mean them to, buttons that cover another
-/// element's text or icon, and texts that sparkles fly over. Layers of one small widget (a count on its slot, a level
-/// on its badge), a caption inside its own button, sparkles over the picture that they burst from and whatever the kit
-/// marks as <see cref="Overlay"/> are meant; so is what an opaque panel drawn over the one behind hides. A button's own
-/// face hides nothing: where it lies on a text, the button is what collides.
+/// element's text or icon, and texts that sparkles fly over; sparkles drawn before a text fly under it, and it reads on
+/// them. Layers of one small widget (a count on its slot, a level on its badge), a caption inside its own button,
+/// sparkles over the picture that they burst from and whatever the kit marks as <see cref="Overlay"/> are meant; so is
+/// what an opaque panel drawn over the one behind hides. A button's own face hides nothing: where it lies on a text,
+/// the button is what collides.
 /// </summary>
 public static class Overlaps
 {
@@ -31,14 +32,10 @@ public static class Overlaps
     private readonly record struct Mark(Node Node, Rect Area, int Order);
 
     /// <summary>
-    /// What collides on screen, texts first; and apart from it what is only named for now: buttons that lie on what is
-    /// under them, texts that show through no more than a button's face, and texts that sparkles fly over, as a
-    /// celebration's sparkles may be meant to fly over the screen.
+    /// Describes each collision on screen: texts on texts and icons first, then buttons that lie on what is under them,
+    /// and texts that sparkles fly over.
     /// </summary>
-    public sealed record Findings(List<string> Collisions, List<string> Named);
-
-    /// <summary>Describes each collision on screen.</summary>
-    public static Findings Find()
+    public static List<string> Find()
     {
         var drawn = DrawingOrder().ToList();
         var order = drawn.Select((node, index) => (node, index)).ToDictionary(pair => pair.node, pair => pair.index);
@@ -52,16 +49,15 @@ public static class Overlaps
             .Select(FaceOf)
             .ToList();
 
-        var found = (
+        var found =
             from text in texts
             from other in others.Where(other => other.Order > text.Order || other.Node is Image)
             let common = text.Area.Intersect(other.Area)
             where Collides(common, text, other, covers)
-            select (UnderFace: IsHidden(common, text, other, covers, facesHide: true),
-                Line: $"{Describe(text.Node)} lies on {Describe(other.Node)} at {common.Min:0}")).ToList();
+            select $"{Describe(text.Node)} lies on {Describe(other.Node)} at {common.Min:0}";
         var sparkled =
             from text in texts
-            from spark in sparks
+            from spark in sparks.Where(spark => spark.Order > text.Order)
             let common = text.Area.Intersect(spark.Area)
             where Collides(common, text, spark, covers)
             select $"Sparkles of {Path(spark.Node)} fly over {Describe(text.Node)} at {common.Min:0}";
@@ -72,9 +68,7 @@ public static class Overlaps
             let common = mark.Area.Intersect(face.Area)
             where Collides(common, mark, face, covers)
             select $"The button {Path(ButtonOf(face.Node)!)} covers {Describe(mark.Node)} at {common.Min:0}";
-        var firm = found.Where(finding => !finding.UnderFace).Select(finding => finding.Line);
-        var named = found.Where(finding => finding.UnderFace).Select(finding => finding.Line).Concat(covered);
-        return new([.. firm.Distinct()], [.. named.Concat(sparkled).Distinct()]);
+        return [.. found.Concat(covered).Concat(sparkled).Distinct()];
 
         Mark At(Node node, Rect area) => new(node, area, order[node]);
     }
@@ -100,11 +94,11 @@ public static class Overlaps
     /// An opaque panel drawn over the one behind covers where they meet, so at most one of them shows; unless the
     /// panel is the face of the widget in front, which then lies on the one behind as much as its text does.
     /// </summary>
-    private static bool IsHidden(Rect common, Mark one, Mark other, List<Mark> covers, bool facesHide = false)
+    private static bool IsHidden(Rect common, Mark one, Mark other, List<Mark> covers)
     {
         var (back, front) = one.Order < other.Order ? (one, other) : (other, one);
         return covers.Exists(cover => cover.Order > back.Order && Contains(cover.Area, common)
-            && (cover.Order > front.Order || facesHide || !IsFaceOf(cover.Node, front.Node)
+            && (cover.Order > front.Order || !IsFaceOf(cover.Node, front.Node)
                 || IsButtonUnder(back.Node, cover)));
     }
 
@@ -156,7 +150,12 @@ public static class Overlaps
     private static bool IsOfOneButton(Node one, Node other) =>
         ButtonOf(one) is { } button && ButtonOf(other) == button;
 
-    private static bool IsFaceOf(Node cover, Node front) => IsMeant(cover, front) || IsOfOneButton(cover, front);
+    /// <summary>
+    /// The skin of the widget in front, or of its button; a panel as large as a popup's is what the front lies on, and
+    /// hides what is behind it.
+    /// </summary>
+    private static bool IsFaceOf(Node cover, Node front) =>
+        (IsMeant(cover, front) && Math.Max(cover.Size.X, cover.Size.Y) <= LargestWidget) || IsOfOneButton(cover, front);
 
     private static IEnumerable<Rect> TextAreas(Label label) =>
         label.LineRects().Select(line => Footprint(label, line)).Where(area => !area.IsEmpty);

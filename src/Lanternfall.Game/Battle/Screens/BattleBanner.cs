@@ -61,8 +61,9 @@ public sealed class BattleBanner : Node
         banner.AddBand(1280, 136);
         banner.AddEmblem(
             Stack(new Image(Icons.Laurel), Kit.Icon(Icons.Lantern, 96).At(Anchor.Center)).Size(220, 132), 116);
-        banner.SlamText();
+        // The stars burst under the word, which reads on them.
         banner.mClip.Show(banner.Add(Kit.Burst(Theme.Gold, count: 36, reach: 300)), from: 0.25f);
+        banner.SlamText();
         banner.AddStars();
         return banner;
     }

@@ -31,7 +31,8 @@ public sealed partial class PopupArenaLoading
             usesRealTime: true);
         mPercentText = Kit.Outlined().Aligned(TextAlignment.Right).Size(96, 32)
             .At(Anchor.BottomRight, -Theme.Margin, Theme.Gap);
-        return Stack(new Image(Icons.Backdrop) { Fit = ImageFit.Cover }, mine, theirs, versus, sparks, mPercentText)
+        // The sparks of the clash fly under the word.
+        return Stack(new Image(Icons.Backdrop) { Fit = ImageFit.Cover }, mine, theirs, sparks, versus, mPercentText)
             .With(mIntro);
     }
 

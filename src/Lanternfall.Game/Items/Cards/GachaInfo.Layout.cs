@@ -48,6 +48,13 @@ public sealed partial class GachaInfo
         [OpeningEffect.High] = (CardEffects.Blast(Theme.Gold, width * 2.2f, stars: 64), Sounds.RevealLegend),
     };
 
+    /// <summary>
+    /// The bursts of the card's opening, for a layer under all the cards of the table: their stars fly out behind the
+    /// cards and never over a name. It lies where the card lies.
+    /// </summary>
+    public Node Bursts => field ??= Stack([.. mOpenings.Values.Select(opening => opening.Effect)])
+        .Size(width, width * Aspect);
+
     private ScrollButton mButton = null!;
     private Node mFace = null!;
     private Node mSoulFace = null!;
@@ -71,7 +78,7 @@ public sealed partial class GachaInfo
         var card = Stack(mLowDefault, mHighDefault, mButton, mFace);
         mAnimator = new(Turns(card)) { UsesRealTime = true };
         this.Size(width, width * Aspect).With(mAnimator).Hidden();
-        return Stack([mFiveStarBG, mCharge, card, .. mOpenings.Values.Select(opening => opening.Effect)]);
+        return Stack(mFiveStarBG, mCharge, card);
     }
 
     private Node SoulFace() => Stack(

@@ -17,8 +17,12 @@ public abstract partial class RandomGachaPanel
     /// <summary>Buttons that stand before the one that confirms.</summary>
     protected virtual Node[] BuildButtons() => [];
 
-    protected GachaInfo Place(float width, Vector2 position = default) =>
-        new GachaInfo(width, place => Reveal(place)).At(Anchor.Center, position.X, position.Y);
+    protected GachaInfo Place(float width, Vector2 position = default)
+    {
+        var place = new GachaInfo(width, revealed => Reveal(revealed)).At(Anchor.Center, position.X, position.Y);
+        place.Bursts.At(Anchor.Center, position.X, position.Y);
+        return place;
+    }
 
     protected sealed override Node Build()
     {
@@ -29,7 +33,7 @@ public abstract partial class RandomGachaPanel
         var room = Stack(
             mBackdrop,
             Kit.Embers(rate: 5),
-            Stack(SummonArt.Sigil(Theme.Violet.WithAlpha(0.22f), 600), Stack([.. Places])).Margin(table),
+            Stack(SummonArt.Sigil(Theme.Violet.WithAlpha(0.22f), 600), Stack([.. Places.Select(place => place.Bursts)]), Stack([.. Places])).Margin(table),
             mOpening.Padding(table),
             mHintText.At(Anchor.Bottom, y: 46),
             Row(Theme.Padding, [.. BuildButtons(), mConfirmButton])

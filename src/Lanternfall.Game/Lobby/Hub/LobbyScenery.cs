@@ -4,27 +4,27 @@ namespace Lanternfall.Game.Lobby;
 /// The keepers' terrace at twilight: one painted picture, and over it the few small things that move. Their places are
 /// those of the picture, from its top left.
 /// </summary>
-/// <param name="leftColumn">The lobby's buttons along the left edge, which the lanterns keep clear of.</param>
-public sealed class LobbyScenery(Node leftColumn) : Node
+/// <param name="clearOf">
+/// The lobby's buttons along the left edge and its player card at the top left, which the lanterns keep clear of.
+/// </param>
+public sealed class LobbyScenery(params Node[] clearOf) : Node
 {
     private const float SwingDegrees = 4;
 
-    /// <summary>The air between the left column of buttons and the nearest lantern, in interface units.</summary>
+    /// <summary>The air between the lobby's buttons and the nearest lantern, in interface units.</summary>
     private const float ColumnAir = 16;
 
-    /// <summary>The leftmost lantern's place in the picture, and half its width.</summary>
-    private const float FirstLanternX = 196;
-    private const float FirstLanternHalfWidth = 38;
+    /// <summary>Each lantern's place in the picture, the length of its cord, and its height.</summary>
+    private static readonly (float X, float Y, float Cord, float Size, float Seconds)[] sLanterns =
+        [(196, 164, 68, 76, 4.3f), (276, 140, 38, 60, 3.4f), (352, 112, 24, 48, 2.9f)];
 
     private Image mStage = null!;
     private Node mLanterns = null!;
 
     protected override Node Build()
     {
-        mLanterns = Stack(
-            HangingLantern(x: FirstLanternX, y: 164, cord: 68, size: 2 * FirstLanternHalfWidth, seconds: 4.3f),
-            HangingLantern(x: 276, y: 140, cord: 38, size: 60, seconds: 3.4f),
-            HangingLantern(x: 352, y: 112, cord: 24, size: 48, seconds: 2.9f))
+        mLanterns = Stack([.. sLanterns.Select(lantern =>
+                HangingLantern(lantern.X, lantern.Y, lantern.Cord, lantern.Size, lantern.Seconds))])
             .Size(Canvas.ReferenceSize.X, Canvas.ReferenceSize.Y).Floating();
         var stage = mStage = new Image(LobbyArt.Terrace,
             Place(Stack(Kit.Glow(Theme.Gold.WithAlpha(0.7f), 190).Pulsing(0.5f)), 985, 214),
@@ -40,8 +40,8 @@ public sealed class LobbyScenery(Node leftColumn) : Node
     }
 
     /// <summary>
-    /// A narrow window crops the picture's sides, and the lanterns would hang behind the left column of buttons: they
-    /// move along the branch until they are clear of it.
+    /// A narrow window crops the picture's sides, and a wide one its sky, and the lanterns would hang behind the left
+    /// column of buttons or the player card: they move along the branch until each is clear of what lies beside it.
     /// </summary>
     protected override void OnLateUpdate()
     {
@@ -50,8 +50,17 @@ public sealed class LobbyScenery(Node leftColumn) : Node
             return;
 
         var pixelsPerUnit = shown.Width / Canvas.ReferenceSize.X;
-        var columnEdge = (leftColumn.ScreenRect.Right + ColumnAir * Canvas.ScaleFactor - shown.X) / pixelsPerUnit;
-        mLanterns.Shift = new(Math.Max(0, columnEdge + FirstLanternHalfWidth - FirstLanternX), 0);
+        var air = ColumnAir * Canvas.ScaleFactor;
+        var shift = 0f;
+        foreach (var (lantern, (x, _, _, size, _)) in mLanterns.Children.Zip(sLanterns))
+        {
+            var hung = lantern.ScreenRect;
+            foreach (var edge in clearOf.Select(node => node.ScreenRect)
+                         .Where(rect => rect.Y < hung.Top && hung.Y < rect.Top))
+                shift = Math.Max(shift, (edge.Right + air - shown.X) / pixelsPerUnit + size / 2 - x);
+        }
+
+        mLanterns.Shift = new(shift, 0);
     }
 
     /// <summary>Centres the node on a point of the picture, or hangs it there.</summary>

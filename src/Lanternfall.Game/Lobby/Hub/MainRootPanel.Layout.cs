@@ -53,7 +53,7 @@ public sealed partial class MainRootPanel
             .ShiftX(right, new(0, 160), new(seconds, 0, Ease.Out))
             .ShiftY(dock, new(0, -DockHeight), new(seconds, 0, Ease.Out)))
         { UsesRealTime = true };
-        return Stack(new LobbyScenery(offers), mIllustration, controls).With(mAnimator);
+        return Stack(new LobbyScenery(offers, mPlayerCard), mIllustration, controls).With(mAnimator);
     }
 
     private static MenuButton Entry(Sprite? icon, int nameId, Action onClick, Node? mark = null, float size = SmallIcon)

@@ -46,13 +46,14 @@ public sealed class LibrarySoulSlot(float width, float height, bool excludeOwned
         mUpgradableMark.Active = Owned is { IsUpgradable: true };
     }
 
+    // The mark of an upgradable soul hangs under the class mark, clear of it in every language.
     protected override Node Build() =>
         Column(gap: 2,
             Stack(
                     mShiny.Floating().At(Anchor.Center).Hidden(),
                     mPortrait,
                     mDimObject,
-                    mUpgradableMark.At(Anchor.TopLeft, 4, 4).Hidden(),
+                    mUpgradableMark.At(Anchor.TopLeft, 4, -SoulPortrait.MarkSize(width) - 2).Hidden(),
                     mSelectMark,
                     mNewMark)
                 .Size(width, height),

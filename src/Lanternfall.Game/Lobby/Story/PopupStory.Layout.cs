@@ -18,8 +18,10 @@ public sealed partial class PopupStory
     private Node mNextMark = null!;
     private Toggle mToggle_Auto = null!;
 
+    // Night stands behind the scene while its picture loads, so that the lobby never shows through the story.
     protected override Node Build() => Stack(
         new Button(OnClickFinished,
+            new Box(Theme.Night),
             mRaw_BG = new Image { Fit = ImageFit.Cover },
             Kit.Embers(),
             mRaw_Left = Illustration().At(Anchor.BottomLeft, SpeakerInset, SpeakerLift).Pivot(0.5f, 0),

@@ -45,11 +45,14 @@ public sealed class SoulPortrait(float width, float height) : Node
         this.LoadImageOnce(Picture, illust ? BundleNames.Illust : BundleNames.Face_Box, proto.sResourceName);
     }
 
+    /// <summary>The side of the class mark in the top left corner of a portrait this wide.</summary>
+    public static float MarkSize(float width) => Math.Clamp(width * 0.32f, 24, 48);
+
     protected override Node Build()
     {
         var isTall = height > width;
         var isSmall = width < LargeFrom;
-        var markSize = Math.Clamp(width * 0.32f, 24, 48);
+        var markSize = MarkSize(width);
         var nameStyle = width switch
         {
             < LargeFrom => TextStyle.SmallOutlined,

@@ -19,8 +19,9 @@ public sealed partial class MainWorldMapPanel
         var frame = Kit.FullPanel(StringConstants.WORLD_MAP, Close, Stack()).WithGuide(WebGuideLinkType.Adventure);
         frame.Backdrop.Active = false;
         frame.Add(ScrollView.Horizontal(sheet).With(view => view.IsElastic = false).Named("World")).SendToBack();
-        frame.Content.Add(Kit.Button(StringConstants.LOBBY_RAID, OnClickFriendRaid, Icons.Raid).Named("FriendRaid")
-            .At(Anchor.BottomRight));
+        // Beside the title, where it covers no land of the scrolling map.
+        frame.TitleRow.Add(Kit.Button(StringConstants.LOBBY_RAID, OnClickFriendRaid, Icons.Raid).Compact()
+            .Named("FriendRaid"));
         return frame;
     }
 }

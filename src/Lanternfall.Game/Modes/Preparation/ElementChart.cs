@@ -5,6 +5,11 @@ public sealed class ElementChart : Node
 {
     private const float Radius = 108;
 
+    /// <summary>The arrows sit inside the ring, clear of the names that hang below the emblems.</summary>
+    private const float ArrowRadius = 78;
+
+    private const float ArrowSize = 40;
+
     private static readonly ElementalType[] sCircle =
         [ElementalType.Fire, ElementalType.Leaf, ElementalType.Earth, ElementalType.Water];
 
@@ -15,8 +20,8 @@ public sealed class ElementChart : Node
         {
             var clockwise = 360f * index / sCircle.Length;
             var between = clockwise + 180f / sCircle.Length;
-            circle.Add(OnCircle(Kit.Icon(Icons.Arrow, 48), between)).Rotation = -between;
-            circle.Add(OnCircle(Emblem(element), clockwise));
+            circle.Add(OnCircle(Kit.Icon(Icons.Arrow, ArrowSize), between, ArrowRadius)).Rotation = -between;
+            circle.Add(OnCircle(Emblem(element), clockwise, Radius));
         }
 
         return Kit.Well(Column(0, circle.Grow(), Kit.Small(StringConstants.PREPARE_ELEMENT_HINT).Centered()))
@@ -29,9 +34,9 @@ public sealed class ElementChart : Node
             Kit.Icon(StaticResourceManager.Instance.AttributeSprites[element], 76),
             Kit.Outlined(StringConstants.ELEMENTAL_NAMES[element]).Floating().At(Anchor.Bottom, y: -22));
 
-    private static Node OnCircle(Node node, float degreesFromTop)
+    private static Node OnCircle(Node node, float degreesFromTop, float radius)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degreesFromTop));
-        return node.At(Anchor.Center, sin * Radius, cos * Radius);
+        return node.At(Anchor.Center, sin * radius, cos * radius);
     }
 }

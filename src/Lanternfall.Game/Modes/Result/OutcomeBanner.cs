@@ -9,6 +9,11 @@ public sealed class OutcomeBanner : Node
     private const float StarSize = 80;
     private const float MiddleStarSize = 100;
 
+    /// <summary>The stars' sparkles settle in the room between the word and the stars, and never fly over the word.</summary>
+    private const float BurstReach = 60;
+
+    private const float TitleRoom = 32;
+
     private Label mTitle = null!;
     private Node mLight = null!;
     private Node mStarRow = null!;
@@ -38,10 +43,11 @@ public sealed class OutcomeBanner : Node
     protected override Node Build()
     {
         mStars = Repeat(StarConditionList.StarCount, _ => new Image(Icons.Star));
-        mBursts = Repeat(StarConditionList.StarCount, _ => Kit.Burst(Theme.Gold, count: 14, reach: 110).Hidden());
+        mBursts = Repeat(StarConditionList.StarCount, _ => Kit.Burst(Theme.Gold, count: 14, reach: BurstReach).Hidden());
         mStarRow = Row(gap: -4, Repeat(StarConditionList.StarCount, StarPlace));
         mLight = Kit.Glow(Theme.Amber.WithAlpha(0.45f), 0).Size(900, 300);
-        return Row(Theme.Margin, mLight, mTitle = Kit.Text("", TextStyle.Display).OneLine(), mStarRow)
+        mTitle = Kit.Text("", TextStyle.Display).OneLine();
+        return Row(Theme.Margin, mLight, mTitle.Margin(new(Right: TitleRoom)), mStarRow)
             .Justify(Align.Center)
             .Height(132);
     }

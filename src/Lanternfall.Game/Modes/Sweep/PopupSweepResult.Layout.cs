@@ -2,7 +2,10 @@ namespace Lanternfall.Game.Modes;
 
 public sealed partial class PopupSweepResult
 {
+    private const float LevelUpSparkReach = 30;
+
     private PopupFrame mFrame = null!;
+    private UiParticles mLevelUpSparks = null!;
     private StageRewardScrollView mRewardList = null!;
     private Label mCurrentLevelText = null!;
     private Node mNextLevelRoot = null!;
@@ -22,11 +25,12 @@ public sealed partial class PopupSweepResult
     private Node AccountLevel()
     {
         mNextLevelRoot = Row(Theme.Gap,
-            Kit.Burst(Theme.Gold),
             Kit.Icon(Icons.Arrow, 24),
             mNextLevelText = Kit.Heading(),
             Kit.Tag(StringConstants.LEVEL_UP, Theme.Gold).Shining());
+        // A level gained sparkles all along its row, under the levels and within the well.
         return Kit.Well(Row(gap: 12,
+                mLevelUpSparks = Kit.Burst(Theme.Gold, reach: LevelUpSparkReach),
                 Kit.Icon(Icons.Lantern, 40),
                 mCurrentLevelText = Kit.Strong(),
                 mNextLevelRoot,

@@ -39,7 +39,7 @@ public sealed partial class PopupSweepResult : WindowBase
         result.ApplyUserData();
         mNextLevelText.Text = $"Lv.{Account.AccountLevel}";
         mExpBar.SetPercent(Account.TotalExpRequired > 0 ? (float)Account.Exp / Account.TotalExpRequired : 1);
-        mNextLevelRoot.Active = result.AccountLevelUp;
+        mNextLevelRoot.Active = mLevelUpSparks.Active = result.AccountLevelUp;
         if (!result.AccountLevelUp)
             return;
 

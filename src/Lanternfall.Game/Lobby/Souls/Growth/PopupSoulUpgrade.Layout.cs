@@ -41,7 +41,8 @@ public sealed partial class PopupSoulUpgrade
         var flash = Kit.Glow(Theme.PaleGold, 900).At(Anchor.Center);
         var burst = Kit.Burst(Theme.Gold, count: 40, reach: 320).At(Anchor.Center);
         var rays = Kit.Rays(Theme.Gold.WithAlpha(0.8f), 820).At(Anchor.Center);
-        mHeroLayer = Stack(rays, mHero.At(Anchor.Center), flash.With(node => node.Alpha = 0), burst,
+        // The stars burst from behind the soul, and fly under its name.
+        mHeroLayer = Stack(rays, burst, mHero.At(Anchor.Center), flash.With(node => node.Alpha = 0),
                 Row(Theme.Gap, mObj_AnimStar).Justify(Align.Center).At(Anchor.Center, y: -200))
             .Hidden();
         mAnimator = UiAnimator.Playing(new UiClip("GradeUp", FlashSeconds)

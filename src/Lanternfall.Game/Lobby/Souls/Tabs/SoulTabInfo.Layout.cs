@@ -48,8 +48,14 @@ public sealed partial class SoulTabInfo
     private static Node Socket(Node slot, Node effect, Action onClick, string name) =>
         Kit.Pressable(onClick, slot, effect).Named(name);
 
+    /// <summary>
+    /// The heading is drawn after its sockets, so that a slot's sparkles fly under it; an undrawn copy keeps its room.
+    /// </summary>
     private static Node Sockets(int heading, IEnumerable<Node> sockets) =>
-        Column(gap: 4, Kit.Small(heading), Row(Theme.Gap, [.. sockets]).Justify(Align.Center));
+        Stack(
+            Column(gap: 4, Kit.Small(heading).With(room => room.Drawn = false),
+                Row(Theme.Gap, [.. sockets]).Justify(Align.Center)),
+            Kit.Small(heading).At(Anchor.TopLeft));
 
     private Node Heading()
     {
