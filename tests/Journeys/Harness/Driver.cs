@@ -33,7 +33,18 @@ public sealed partial class Driver : IDisposable
 
         // A script neither reads the developer's clipboard nor opens their browser.
         Application.System = System;
+        if (options.Language is { } language)
+            System.Language = SystemLocale(language);
     }
+
+    /// <summary>The system's locale under which a first start picks this language of the game, such as "ru" for RU.</summary>
+    public static string SystemLocale(string language) => language switch
+    {
+        "KR" => "ko",
+        "TU" => "tr",
+        "VT" => "vi",
+        _ => language.ToLowerInvariant(),
+    };
 
     /// <summary>None when headless.</summary>
     public GameWindow? Window { get; }

@@ -13,8 +13,8 @@ public sealed record JourneyOptions
           --seed N      the dice of the game and of its server (default: 1)
           --log         print the whole log, not only warnings
           --join URL    play the journey's second player, on the server with this content root
-          --language XX the one language that the languages journey plays, such as TH (default: all six),
-                        and the language of the server-restart journey's shots
+          --language XX the language to play in, such as TH: a first start picks it, as it would on a
+                        system in that language (default: English; the languages journey plays all six)
         """;
 
     public string? Name { get; init; }
@@ -34,7 +34,7 @@ public sealed record JourneyOptions
 
     public string? JoinedContentRoot { get; init; }
 
-    /// <summary>The code of the one language to play in, where a journey plays several.</summary>
+    /// <summary>The code of the one language to play in.</summary>
     public string? Language { get; init; }
 
     public static JourneyOptions Parse(IEnumerable<string> arguments)

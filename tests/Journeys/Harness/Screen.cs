@@ -1,5 +1,6 @@
 using Lanternfall.Engine.Graphics;
 using Lanternfall.Engine.UI;
+using Lanternfall.Game.UI;
 namespace Lanternfall.Journeys;
 
 /// <summary>Finds what the player can see and click, by name or by text.</summary>
@@ -103,7 +104,7 @@ public static class Screen
 
     private static bool Matches(Node node, string target)
     {
-        if (node.Name == target || (node is Label label && TextOf(label) == target))
+        if (node.Name == target || (node is Label label && IsTextOf(label, target)))
             return true;
 
         int slash = target.IndexOf('/');
@@ -113,6 +114,33 @@ public static class Screen
     }
 
     private static string TextOf(Label label) => label.PlainText.Replace('\n', ' ');
+
+    /// <summary>
+    /// Whether the label reads the target, or its translation: a journey written with an English text plays in every
+    /// language.
+    /// </summary>
+    private static bool IsTextOf(Label label, string target)
+    {
+        var text = TextOf(label);
+        return text == target || (LocalizationBase.Language != LocalizationUtility.FallbackLanguage
+            && Translations(target, LocalizationBase.Language).Contains(text));
+    }
+
+    private static readonly Dictionary<(string, SupportedLanguage), HashSet<string>> sTranslations = [];
+
+    /// <summary>The language's texts of every string whose English text is this one.</summary>
+    private static HashSet<string> Translations(string english, SupportedLanguage language)
+    {
+        if (!sTranslations.TryGetValue((english, language), out var texts))
+        {
+            var ids = StringTable.GetTable(LocalizationUtility.FallbackLanguage)?.Strings
+                .Where(entry => entry.Value.Replace('\n', ' ') == english).Select(entry => entry.Key) ?? [];
+            sTranslations[(english, language)] = texts =
+                [.. ids.Select(id => StringTable.GetString(id, language).Replace('\n', ' '))];
+        }
+
+        return texts;
+    }
 
     public static string Caption(Node node) =>
         DrawnTree(node).OfType<Label>().FirstOrDefault(label => label.Text.Length > 0) is { } label

@@ -51,18 +51,8 @@ public sealed class ServerRestartJourney : Journey
     private Driver GoOnWhileItRestarts(string shot)
     {
         mGame.WaitFor(LOCAL_SERVER_RESUMING).Check(!mGame.Sees(TitleSteps.Text(RETRY)), "no retry asked");
-        ShotInLanguage(shot);
-        return mGame.WaitUntil(() => !NetworkManager.Instance.IsWaitingForOwnServer, what: "the request to go out");
-    }
-
-    /// <summary>The notice in the language that the options name, if any; the steps read English.</summary>
-    private void ShotInLanguage(string shot)
-    {
-        var usual = LocalizationBase.Language;
-        if (mGame.Options.Language is { } language)
-            LocalizationBase.Language = Enum.Parse<SupportedLanguage>(language);
         mGame.Step().Shot(shot);
-        LocalizationBase.Language = usual;
+        return mGame.WaitUntil(() => !NetworkManager.Instance.IsWaitingForOwnServer, what: "the request to go out");
     }
 
     private void WinThroughTwoDeaths()

@@ -25,11 +25,14 @@ public sealed class ChatJourney : Journey
 
     private static ChattingHandler Chat => ChattingHandler.Instance;
 
+    /// <summary>The channel's caption, in the language played.</summary>
+    private static string Channel(int number) => StringTable.GetStringFormatKey(CHAT_CHANNEL_NAME, "CHANNEL", number);
+
     public override void Play(Driver game)
     {
         using var relay = new FaultyRelay(game);
         using var cable = new ChatCable(game, relay);
-        game.ReachLobby().Click("Chat").WaitFor("Channel 1");
+        game.ReachLobby().Click("Chat").WaitFor(Channel(1));
         mHost = DataManager.UserData.UserName;
 
         using (var guest = new SecondPlayer(this, game))
@@ -48,13 +51,13 @@ public sealed class ChatJourney : Journey
 
     public override void PlaySecond(Driver game)
     {
-        game.ReachLobby().Click("Chat").WaitFor("Channel 1");
+        game.ReachLobby().Click("Chat").WaitFor(Channel(1));
         mGuest = DataManager.UserData.UserName;
         Say(game, Greeting);
         mHost = NameOfWhoSaid(game, Tags);
         game.WaitFor($"[{mHost}] {Tags}");
         Say(game, Rude).WaitFor($"[{mHost}] {Invitation}");
-        Say(game, "/ch 27").WaitFor("Channel 27").Click(CHAT_TAB_WHISPER).WaitFor($"[{mHost}->] {Secret}");
+        Say(game, "/ch 27").WaitFor(Channel(27)).Click(CHAT_TAB_WHISPER).WaitFor($"[{mHost}->] {Secret}");
         Say(game.Click($"[{mHost}->] {Secret}"), Thanks).WaitFor($"[->{mHost}]{Thanks}");
         game.Click(CHAT_TAB_ALL).WaitFor($"[{mHost}] {sCountdown[^1]}");
         game.Check(Chat.ChatMessages.Select(chat => chat.Message).TakeLast(sCountdown.Length).SequenceEqual(sCountdown));
@@ -78,7 +81,7 @@ public sealed class ChatJourney : Journey
         Say(game, Invitation).WaitFor($"[{mHost}] {Invitation}").Shot("channel");
 
         game.Click("ChangeChannel").Click("ChannelNumberDialog/2").Click("ChannelNumberDialog/7").Shot("number-pad");
-        game.Click(CHAT_CHANNEL_JOIN).WaitFor("Channel 27");
+        game.Click(CHAT_CHANNEL_JOIN).WaitFor(Channel(27));
     }
 
     private void Whisper(Driver game)
@@ -111,7 +114,7 @@ public sealed class ChatJourney : Journey
         Say(game, "Anybody there?").ReturnToLobby().TakeMail();
 
         cable.PlugIn();
-        game.Click("Chat").WaitFor("Channel 27").Click(CHAT_TAB_WHISPER);
+        game.Click("Chat").WaitFor(Channel(27)).Click(CHAT_TAB_WHISPER);
         game.WaitUntil(() => game.Find<ChattingScrollView>().CellData is [{ Message: Secret, IsFetchedData: true }, ..]);
         game.Shot("history").ReturnToLobby();
     }
@@ -125,7 +128,7 @@ public sealed class ChatJourney : Journey
 
         NetworkManager.RequestPendingSystemChatMessages();
         var news = Chat.ChatMessagesByChannel[ChannelType.System];
-        game.WaitUntil(() => news.Count > 0).Check(news[0].Message.StartsWith($"{mHost} summoned"));
+        game.WaitUntil(() => news.Count > 0).Check(news[0].Message.Contains(mHost));
         game.WaitFor($"{nameof(GlobalSlidingCanvas)}/{news[0].Message}").Wait(0.5f).Shot("announcement");
     }
 
