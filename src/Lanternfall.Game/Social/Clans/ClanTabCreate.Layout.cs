@@ -4,8 +4,8 @@ namespace Lanternfall.Game.Social;
 
 public sealed partial class ClanTabCreate
 {
-    private const float SelectedEmblemSize = 120;
-    private const float IntroductionHeight = 104;
+    private const float SelectedEmblemSize = 144;
+    private const float IntroductionHeight = 184;
 
     private readonly Image mImage_SelectedEmblem = Kit.Icon(size: SelectedEmblemSize).Named("SelectedEmblem");
     private readonly Amount mText_CreatePay = Kit.Amount(Icons.Gold).Named("CreatePay");
@@ -31,9 +31,10 @@ public sealed partial class ClanTabCreate
                     .Grow(),
                 Kit.Panel(Column(Theme.Padding,
                         Kit.Section(CLAN_EMBLEM,
+                            Spacer(),
                             Stack(mImage_SelectedEmblem.At(Anchor.Center)).Height(SelectedEmblemSize),
-                            mScrollView.Size(ClanEmblemScrollView.WholeSize.X, ClanEmblemScrollView.WholeSize.Y).At(Anchor.Center)),
-                        Spacer(),
+                            mScrollView.Size(ClanEmblemScrollView.WholeSize.X, ClanEmblemScrollView.WholeSize.Y).At(Anchor.Center),
+                            Spacer()).Grow(),
                         mText_CheckFirst,
                         Row(Theme.Padding, Kit.Body(CLAN_CREATE_COST).Colored(Theme.Quiet), mText_CreatePay, Spacer(),
                                 mButton_CreateClan)
