@@ -5,7 +5,7 @@ namespace Lanternfall.Game.Social;
 public sealed partial class ClanTabCreate
 {
     private const float SelectedEmblemSize = 144;
-    private const float IntroductionHeight = 184;
+    private const float IntroductionHeight = 104;
 
     private readonly Image mImage_SelectedEmblem = Kit.Icon(size: SelectedEmblemSize).Named("SelectedEmblem");
     private readonly Amount mText_CreatePay = Kit.Amount(Icons.Gold).Named("CreatePay");
@@ -25,7 +25,7 @@ public sealed partial class ClanTabCreate
                             Row(Theme.Gap,
                                 NameBox().Grow(),
                                 Kit.Button(CLAN_NAME_CHECK, OnClickCheckOverlap, Icons.Check).Named("CheckName"))),
-                        Kit.Section(CLAN_INTRODUCTION, IntroductionBox()),
+                        Kit.Section(CLAN_INTRODUCTION, IntroductionBox().Grow()).Grow(),
                         Kit.Section(CLAN_CONDITIONS, mConditions)))
                     .Padding(Theme.Padding)
                     .Grow(),
@@ -56,7 +56,9 @@ public sealed partial class ClanTabCreate
 
     private TextBox IntroductionBox()
     {
+        // At least as tall as the clan page's box, and taller where the panel leaves the room.
         var box = Kit.TextBox(CLAN_INTRODUCTION_HINT, ClanRecord.LongestText).Multiline(IntroductionHeight);
+        (box.Height, box.MinSize) = (null, new(box.MinSize.X, IntroductionHeight));
         box.Field.Named("IntroductionInput");
         box.Field.EndEdit += OnValueEndEditBoard;
         box.Field.Changed += OnValueEndEditBoard;
