@@ -84,7 +84,7 @@ public static class ClanWarChapters
     {
         game.Click("ClanWar").WaitFor<MainClanBattlePanel>()
             .WaitUntil(() => game.CanClick("Duel") && NetworkManager.Instance.IsIdle, what: "a duel to fight")
-            .WaitUntil(() => !ToastManager.Instance.Children.Single().Active, what: "the toast of the match gone").Wait(1).Shot(shots);
+            .WaitForNoToast().Wait(1).Shot(shots);
         var points = Account.TotalClanWarPoint;
         game.DuelToTheResult(win).Wait(0.8f).Shot(shots + (win ? "-won" : "-lost"))
             .Check(Account.TotalClanWarPoint > points, "war points earned");
