@@ -1,5 +1,6 @@
 using Lanternfall.Engine.UI;
 using Lanternfall.Game.Items;
+using Lanternfall.Game.Lobby;
 using Lanternfall.Game.Social;
 
 namespace Lanternfall.Game.Tests;
@@ -194,6 +195,82 @@ public sealed class ClanActivitiesTests : LobbyTest
         Assert.Contains(StringTable.GetString(StringConstants.CLAN_WAR_DUEL_WAR_OVER), texts);
         Assert.DoesNotContain(StringTable.GetString(StringConstants.CLAN_WAR_DUEL_WON), texts);
         Assert.Equal(2, texts.Count(text => text == StringTable.GetString(StringConstants.CLAN_WAR_DUEL_LOST)));
+    }
+
+    /// <summary>A duel's soul cards keep each level wholly off the stars under it, in the small window too.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void ADuelsLevelsTouchNoStar(int width, int height)
+    {
+        EnterLobby();
+        Application.ScreenSize = new(width, height);
+        var team = Enumerable.Range(1, 5).ToDictionary(slot => slot, _ => new BaseSoulData { ProtoID = 1, Grade = 6, Level = 88, Skills = [1, 1] });
+        var duel = new ClanBattleData
+        {
+            Winner = "ATK",
+            AtkUserInfo = new() { Name = "Ash" },
+            DefUserInfo = new() { Name = "Birch" },
+            AtkSoulInfos = team,
+            DefSoulInfos = team,
+        };
+        var reply = new ClanWarInfoResponse { Status = ClanBattleType.Start, BattleEndTime = Clock.UtcNow.AddMinutes(30) };
+        (reply.MyClanData, reply.MatchClanData, reply.List_BattleData) = (new(), new(), [duel]);
+
+        Linker.ClanBattlePanel.Open(reply);
+        Settle();
+
+        var cards = Linker.ClanBattlePanel.Object.FindAllInChildren<ClanBattleListCell>()
+            .SelectMany(cell => cell.Object.FindAllInChildren<SoulPortrait>())
+            .Where(card => card.IsVisible)
+            .ToList();
+        Assert.Equal(10, cards.Count);
+        var touching =
+            from card in cards
+            from level in card.Object.FindAllInChildren<Label>().Where(label => label.Text == "Lv.88")
+            from ink in level.LineRects().Select(line => line.Transformed(level.LocalToScreen))
+            from star in card.Stars.Object.FindAllInChildren<Image>().Where(star => star.IsVisible)
+            let common = ink.Intersect(star.ScreenRect)
+            where !common.IsEmpty
+            select $"{common.Width:0.0}x{common.Height:0.0} at {common.Min:0}";
+        Assert.Empty(touching);
+    }
+
+    /// <summary>
+    /// A long title in a header crowded with currencies makes way for any banner, and the two never show one on the
+    /// other, not even while the banner slides in or out.
+    /// </summary>
+    [Theory]
+    [InlineData("Hear ye")]
+    [InlineData("Hear ye, hear ye: the lanterns of the nine lands are lit again, one by one, by the clans")]
+    public void ABannerNeverLiesOnALongWarTitle(string text)
+    {
+        EnterLobby();
+        var reply = new ClanWarInfoResponse { Status = ClanBattleType.Start, BattleEndTime = Clock.UtcNow.AddMinutes(30) };
+        (reply.MyClanData, reply.MatchClanData) = (new(), new());
+        Linker.ClanBattlePanel.Open(reply);
+        Settle();
+        var title = Linker.ClanBattlePanel.Children.OfType<PanelFrame>().Single().Title;
+        title.Text = "Chiến Tranh Giữa Các Bang Hội";
+        GlobalSlidingCanvas.Instance.QueueChatMessage(text, Theme.Gold);
+        var banner = GlobalSlidingCanvas.Instance.Children.Single();
+
+        var onTitle = new List<string>();
+        for (var frame = 0; frame < 240; frame++)
+        {
+            Step();
+            if (!banner.IsVisible || banner.Alpha < 0.35f || title.Alpha < 0.35f)
+                continue;
+            onTitle.AddRange(
+                from label in banner.Object.FindAllInChildren<Label>()
+                from ink in label.LineRects().Select(line => line.Transformed(label.LocalToScreen))
+                from titleInk in title.LineRects().Select(line => line.Transformed(title.LocalToScreen))
+                where ink.Overlaps(titleInk)
+                select $"frame {frame}: the banner at {banner.Alpha:0.00}, the title at {title.Alpha:0.00}");
+        }
+
+        Assert.Empty(onTitle);
+        Assert.Equal(1, title.Alpha);
     }
 
     /// <summary>A duel offered when the page opened greys, and says why, once the war's time runs out.</summary>

@@ -148,12 +148,14 @@ public sealed class ClanPanelTests : LobbyTest
         Assert.Equal(controls, string.Join(',', shown));
     }
 
+    /// <summary>The master reads that the war tabs choose for the whole clan; a refused choice turns them back.</summary>
     [Fact]
     public void ARefusedWarChoiceTurnsTheTabsBackToTheClansOwn()
     {
         OpenAsMaster();
         var choice = Find<TabGroup>(Page<ClanTabInfo>());
         Assert.Equal(0, choice.CurrentIndex);
+        Assert.Contains(StringTable.GetString(StringConstants.CLAN_WAR_MANAGER_CHOOSES), TextsOf(Page<ClanTabInfo>()));
 
         choice.SelectTab(1);
         Receive().Answer(Plain("""{"error": {"name": "InvalidClanMember"}}"""));

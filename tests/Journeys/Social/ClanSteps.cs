@@ -16,9 +16,6 @@ public static class ClanSteps
     /// <summary>A player who waits for another looks again now and then, for up to this long.</summary>
     public const float PatienceForTheOther = 180;
 
-    /// <summary>Seconds in which a toast's frame fades once its line has gone.</summary>
-    private const float FadingToastFrame = 2.5f;
-
     /// <summary>
     /// From the clan's page while a war runs: the player stays out of wars, and the war's page greys the duel and says
     /// why, once the toast of the change has gone.
@@ -28,11 +25,14 @@ public static class ClanSteps
         game.Click("WarJoinNot").WaitUntil(() => NetworkManager.Instance.IsIdle && MyWarJoin == "NOT").Wait(0.5f);
         return game.Click("ClanWar").WaitFor<MainClanBattlePanel>()
             .WaitUntil(() => NetworkManager.Instance.IsIdle && game.IsShown<ClanBattleListCell>(), what: "the duels")
-            .WaitUntil(() => !game.Sees(StringTable.GetString(CLAN_CHANGE_WAR_JOIN)), what: "the toast gone")
-            .Wait(FadingToastFrame)
+            .WaitForNoToast()
             .Check(!game.CanClick("Duel"), "the duel greyed")
             .Check(game.Sees(StringTable.GetString(CLAN_WAR_DUEL_STAYING_OUT)), "why the duel is greyed");
     }
+
+    /// <summary>Waits until no toast shows, not even its fading frame, so that a shot shows the screen alone.</summary>
+    public static Driver WaitForNoToast(this Driver game) =>
+        game.WaitUntil(() => !ToastManager.Instance.Children.Single().Active, what: "the toast gone");
 
     /// <summary>From the clan's page: the player takes part in wars again.</summary>
     public static Driver TakePartInWars(this Driver game) =>

@@ -83,7 +83,8 @@ public static class ClanWarChapters
     public static Driver FightAWarDuel(this Driver game, bool win, string shots = "clan-war")
     {
         game.Click("ClanWar").WaitFor<MainClanBattlePanel>()
-            .WaitUntil(() => game.CanClick("Duel") && NetworkManager.Instance.IsIdle, what: "a duel to fight").Wait(1).Shot(shots);
+            .WaitUntil(() => game.CanClick("Duel") && NetworkManager.Instance.IsIdle, what: "a duel to fight")
+            .WaitForNoToast().Wait(1).Shot(shots);
         var points = Account.TotalClanWarPoint;
         game.DuelToTheResult(win).Wait(0.8f).Shot(shots + (win ? "-won" : "-lost"))
             .Check(Account.TotalClanWarPoint > points, "war points earned");

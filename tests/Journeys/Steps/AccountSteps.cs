@@ -49,20 +49,20 @@ public static class AccountSteps
     }
 
     /// <summary>
-    /// Every value by its path, less what only tells of one reply or counts down by the second (the clan rows' stamps
-    /// of when their players were last active, which the load itself moves), and, once the player has been away, less
-    /// the arena standing that other players' duels move.
+    /// Every value by its path, less what only tells of one reply or counts down by the second, less the player's own
+    /// last visit in the clan's lists (every request moves it, the fresh load too), and, once the player has been away,
+    /// less the arena standing that other players' duels move.
     /// </summary>
     private static Dictionary<string, string> Flatten(UserData account, bool hasBeenAway) =>
         ToJson(account).Descendants().OfType<JValue>()
             .Where(value => value.Parent is not JProperty { Name: "getCount" or "makeResult" or "remainTime" })
-            .Where(value => !IsActivityStamp(value))
+            .Where(value => !IsOwnLastVisit(value, account.ID))
             .Where(value => !hasBeenAway || !IsMovedByOthers(value.Path))
             .ToDictionary(value => value.Path, value => value.ToString(Formatting.None));
 
-    private static bool IsActivityStamp(JValue value) =>
-        value.Path.StartsWith("clanInfo.", StringComparison.Ordinal)
-        && value.Parent is JProperty { Name: "lastUpdate" or "loginTime" or "closeTime" };
+    private static bool IsOwnLastVisit(JValue value, ulong playerId) =>
+        value.Parent is JProperty { Name: "lastUpdate" or "loginTime" or "closeTime", Parent: JObject member }
+        && member.Value<ulong?>("userId") == playerId;
 
     private static bool IsMovedByOthers(string path) =>
         path is "arenaInfos.arena.exp" or "arenaInfos.arena.grade" or "arenaInfos.arena.myRank";

@@ -71,7 +71,7 @@ public sealed class SoulPortrait(float width, float height) : Node
             mFrame = new Box(Color.Clear) { Radius = Radius, RimWidth = Rim + 0.5f },
             mClassMark = new ClassMark(markSize).Floating().At(Anchor.TopLeft, -2, 2),
             isTall ? mLevelText.At(Anchor.TopRight, -(isSmall ? SmallInset : Theme.Gap), -Rim) : null,
-            Column(gap: mNameText is null ? -2 : 0, mNameText ?? mLevelText.Aligned(TextAlignment.Right), Stars)
+            Column(gap: 0, mNameText ?? mLevelText.Aligned(TextAlignment.Right), Stars)
                 .Padding(new(isSmall ? SmallInset : 6, 0, isSmall ? SmallInset : 6, isTall ? Theme.Gap : 4))
                 .Floating()
                 .At(Anchor.BottomEdge));

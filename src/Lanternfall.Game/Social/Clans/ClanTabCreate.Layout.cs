@@ -4,7 +4,7 @@ namespace Lanternfall.Game.Social;
 
 public sealed partial class ClanTabCreate
 {
-    private const float SelectedEmblemSize = 120;
+    private const float SelectedEmblemSize = 144;
     private const float IntroductionHeight = 104;
 
     private readonly Image mImage_SelectedEmblem = Kit.Icon(size: SelectedEmblemSize).Named("SelectedEmblem");
@@ -25,15 +25,16 @@ public sealed partial class ClanTabCreate
                             Row(Theme.Gap,
                                 NameBox().Grow(),
                                 Kit.Button(CLAN_NAME_CHECK, OnClickCheckOverlap, Icons.Check).Named("CheckName"))),
-                        Kit.Section(CLAN_INTRODUCTION, IntroductionBox()),
+                        Kit.Section(CLAN_INTRODUCTION, IntroductionBox().Grow()).Grow(),
                         Kit.Section(CLAN_CONDITIONS, mConditions)))
                     .Padding(Theme.Padding)
                     .Grow(),
                 Kit.Panel(Column(Theme.Padding,
                         Kit.Section(CLAN_EMBLEM,
+                            Spacer(),
                             Stack(mImage_SelectedEmblem.At(Anchor.Center)).Height(SelectedEmblemSize),
-                            mScrollView.Size(ClanEmblemScrollView.WholeSize.X, ClanEmblemScrollView.WholeSize.Y).At(Anchor.Center)),
-                        Spacer(),
+                            mScrollView.Size(ClanEmblemScrollView.WholeSize.X, ClanEmblemScrollView.WholeSize.Y).At(Anchor.Center),
+                            Spacer()).Grow(),
                         mText_CheckFirst,
                         Row(Theme.Padding, Kit.Body(CLAN_CREATE_COST).Colored(Theme.Quiet), mText_CreatePay, Spacer(),
                                 mButton_CreateClan)
@@ -55,7 +56,9 @@ public sealed partial class ClanTabCreate
 
     private TextBox IntroductionBox()
     {
+        // At least as tall as the clan page's box, and taller where the panel leaves the room.
         var box = Kit.TextBox(CLAN_INTRODUCTION_HINT, ClanRecord.LongestText).Multiline(IntroductionHeight);
+        (box.Height, box.MinSize) = (null, new(box.MinSize.X, IntroductionHeight));
         box.Field.Named("IntroductionInput");
         box.Field.EndEdit += OnValueEndEditBoard;
         box.Field.Changed += OnValueEndEditBoard;

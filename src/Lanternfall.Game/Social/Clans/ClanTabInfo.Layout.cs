@@ -10,7 +10,7 @@ public sealed partial class ClanTabInfo
 
     private readonly Label mText_Board = Kit.Body().Named("Board");
     private readonly Label mText_BoardEmpty = Kit.Body(CLAN_BOARD_EMPTY).Colored(Theme.Quiet).Hidden();
-    private readonly Label mText_WarJoinNote = Kit.Small().Colored(Theme.Quiet).Named("WarJoinNote").Hidden();
+    private readonly Label mText_WarJoinNote = Kit.Small().Colored(Theme.Quiet).Centered().Named("WarJoinNote").Hidden();
     private TextButton mButton_Leave = null!;
     private ScrollButton mButton_ChangeEmblem = null!;
     private ClanSummary mSummary = null!;

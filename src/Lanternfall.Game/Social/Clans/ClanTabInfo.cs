@@ -65,8 +65,8 @@ public sealed partial class ClanTabInfo : ClanTabBase
     public void OnValueChangeWarJoin(int index) => StartTask(CoChangeWarJoin((WarJoinType)index));
 
     /// <summary>
-    /// The master and the deputy choose for the clan; any other member chooses for themselves, and reads what the
-    /// clan has chosen beside it.
+    /// The master and the deputy choose for the clan, and read what that choice means; any other member chooses for
+    /// themselves, and reads what the clan has chosen beside it.
     /// </summary>
     private void ShowWarJoin(ClanData clan)
     {
@@ -74,8 +74,9 @@ public sealed partial class ClanTabInfo : ClanTabBase
         var mode = decidesForClan ? clan.WarMode : ClanRecord.MyDataOf(clan).WarJoin;
         mTabGroup_WarJoin.SelectTabWithoutCallback(
             (int)(mode == nameof(WarJoinType.NOT) ? WarJoinType.NOT : WarJoinType.OK));
-        mText_WarJoinNote.Active = !decidesForClan;
-        mText_WarJoinNote.SetText(clan.WarMode == nameof(WarJoinType.NOT) ? CLAN_WAR_CLAN_STAYS_OUT : CLAN_WAR_CLAN_TAKES_PART);
+        mText_WarJoinNote.Active = true;
+        mText_WarJoinNote.SetText(decidesForClan ? CLAN_WAR_MANAGER_CHOOSES
+            : clan.WarMode == nameof(WarJoinType.NOT) ? CLAN_WAR_CLAN_STAYS_OUT : CLAN_WAR_CLAN_TAKES_PART);
     }
 
     private void FillTexts(ClanData clan)

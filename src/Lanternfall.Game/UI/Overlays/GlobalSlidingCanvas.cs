@@ -87,12 +87,16 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
             .Track(Pose, new(0, 0), new(SlideSeconds, 1, Ease.Out), new(leaves, 1), new(DisplayTime, 0, Ease.In));
     }
 
+    /// <summary>
+    /// Slides the banner in or out. Where the title makes way, the title is gone before the banner's text comes, and
+    /// comes back only once that text has gone, so that the two never show one on the other.
+    /// </summary>
     private void Pose(float shown)
     {
-        mMessageObj.Alpha = shown;
         mMessageObj.Shift = new(0, BannerHeight * (1 - shown));
         Place();
-        mTitleFrame?.MakeWayForMessage(shown);
+        mMessageObj.Alpha = mTitleFrame is null ? shown : Math.Clamp(2 * shown - 1, 0, 1);
+        mTitleFrame?.MakeWayForMessage(Math.Min(1, 2 * shown));
         if (shown > 0)
         {
             mIsOnShow = true;

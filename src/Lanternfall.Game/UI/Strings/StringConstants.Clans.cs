@@ -126,4 +126,5 @@ public static partial class StringConstants
     public const int CLAN_NAME_CHECK_FIRST = 952071;
     public const int CLAN_INTRODUCTION_NONE = 952072;
     public const int CLAN_NOTICE_NONE = 952073;
+    public const int CLAN_WAR_MANAGER_CHOOSES = 952074;
 }

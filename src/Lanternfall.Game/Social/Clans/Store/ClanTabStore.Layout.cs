@@ -12,7 +12,8 @@ public sealed partial class ClanTabStore
 
     protected override Node Build()
     {
-        mScrollView = new(ListLayout.Tiles(232, ClanStoreListCell.CellHeight), () => new ClanStoreListCell(OnClickExchane));
+        // Two products a row fill the list's breadth at every window size, with no bands at its sides.
+        mScrollView = new(ListLayout.Rows(ClanStoreListCell.CellHeight, columns: 2), () => new ClanStoreListCell(OnClickExchane));
         return Row(Theme.Padding,
             Kit.Panel(Column(Theme.Gap,
                     Row(Theme.Gap, Kit.Icon(Icons.ClanPoint, 48), Column(0, Kit.Small(CLAN_STORE_POINTS).OneLine(), mText_CurrentClanPoint)),
@@ -21,7 +22,7 @@ public sealed partial class ClanTabStore
                     Kit.StatRow(CLAN_STORE_WAR_POINTS, mText_ClanBattlePoint),
                     Kit.StatRow(CLAN_STORE_TOTAL_POINTS, mText_TotalPoint),
                     Spacer(),
-                    Kit.Small(CLAN_STORE_HINT).Colored(Theme.Quiet)))
+                    Kit.Small(CLAN_STORE_HINT).Colored(Theme.Quiet).Centered()))
                 .Padding(16)
                 .Width(320),
             Kit.Well(mScrollView.Named("ClanProducts")).Padding(4).Grow());
