@@ -12,9 +12,16 @@ public abstract class InfoItemBase : Node
     /// <summary>The size down to which a long name shrinks on its line before it takes a second one.</summary>
     private static readonly float NameShrinksTo = TextStyle.Body.Size;
 
+    /// <summary>How far the grade sits below the name's top, so that the two share a baseline.</summary>
+    private static readonly float GradeDrop = TextStyle.Heading.Size - TextStyle.Small.Size;
+
     protected Label mText_Name { get; } = Kit.Heading().ShrinksThenWraps(NameShrinksTo);
 
     protected Label mText_Grade { get; } = Kit.Small().OneLine();
+
+    /// <summary>The name and, level with its first line however many lines the name takes, the grade.</summary>
+    protected Node NameRow() =>
+        Row(Theme.Gap, mText_Name.Grow(), mText_Grade.At(Anchor.Top).Margin(new Insets(Top: GradeDrop)));
 
     public virtual void SetItemInfo(ItemData item)
     {

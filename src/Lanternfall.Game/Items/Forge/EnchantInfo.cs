@@ -100,7 +100,7 @@ public sealed class EnchantInfo : InfoItemBase
 
     protected override Node Build() =>
         Column(Theme.Gap,
-            Row(Theme.Gap, mText_Name.Grow(), mText_Grade),
+            NameRow(),
             OptionRow(mText_MainOptionName, mText_MainBeforeOption, mObj_MainArrow, mText_MainAfterOption),
             Stack(
                 OptionRow(mText_SubOptionName, mText_SubBeforeOption, mObj_SubArrow, mText_SubAfterOption),

@@ -9,6 +9,9 @@ public sealed partial class PopupRuneMix
     private ItemSlot[] mMixMaterials = null!;
     private TextButton mButton_Mix = null!;
 
+    /// <summary>Why Mix stays greyed while a slot is empty.</summary>
+    private readonly Label mText_ToSet = Kit.Small().Aligned(TextAlignment.Right).OneLine();
+
     protected override Node Build()
     {
         mMixMaterials = [.. Enumerable.Range(0, MaterialSlots).Select(_ => new ItemSlot(toolTip: ToolTipPress.Never).Hidden())];
@@ -22,7 +25,9 @@ public sealed partial class PopupRuneMix
                             Kit.Small(FORGE_RUNE_MIX_HINT).Colored(Theme.Quiet),
                             GoldLines(),
                             Spacer(),
-                            Row(Theme.Gap, Spacer(), Kit.Button(CANCEL, Close), LitButton(mButton_Mix, mObj_ButtonEffect)))
+                            Row(Theme.Gap, mText_ToSet.Grow(), Kit.Button(CANCEL, Close),
+                                    LitButton(mButton_Mix, mObj_ButtonEffect))
+                                .Align(Align.Center))
                         .Grow())
                 .Size(1080, 560));
     }

@@ -35,4 +35,5 @@ public static partial class StringConstants
     public const int FORGE_RUNE_MIX_BUTTON = 951245;
     public const int FORGE_RUNE_MIX_HINT = 951246;
     public const int FORGE_RUNE_NONE = 951247;
+    public const int FORGE_RUNE_MIX_TO_SET = 951248;
 }
