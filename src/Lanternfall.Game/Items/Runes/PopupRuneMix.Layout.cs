@@ -10,7 +10,7 @@ public sealed partial class PopupRuneMix
     private TextButton mButton_Mix = null!;
 
     /// <summary>Why Mix stays greyed while a slot is empty.</summary>
-    private readonly Label mText_ToSet = Kit.Small().Aligned(TextAlignment.Right).OneLine();
+    private readonly Label mText_ToSet = Kit.Small().Aligned(TextAlignment.Right);
 
     protected override Node Build()
     {
@@ -25,9 +25,8 @@ public sealed partial class PopupRuneMix
                             Kit.Small(FORGE_RUNE_MIX_HINT).Colored(Theme.Quiet),
                             GoldLines(),
                             Spacer(),
-                            Row(Theme.Gap, mText_ToSet.Grow(), Kit.Button(CANCEL, Close),
-                                    LitButton(mButton_Mix, mObj_ButtonEffect))
-                                .Align(Align.Center))
+                            mText_ToSet,
+                            Row(Theme.Gap, Spacer(), Kit.Button(CANCEL, Close), LitButton(mButton_Mix, mObj_ButtonEffect)))
                         .Grow())
                 .Size(1080, 560));
     }
