@@ -403,14 +403,22 @@ public sealed class SoulPanelTests : LobbyTest
     [InlineData(1024, 768)]
     public void AComparedItemStandsRightAboveTheWornOneAtAnyHeight(int width, int height)
     {
+        var screen = Application.ScreenSize;
         Application.ScreenSize = new(width, height);
-        var worn = Give(Helm);
-        Give(Helm);
-        (worn.EquippedSoulID, Soul(1).Equipments[1]) = (1, worn.ID);
-        CompareTheFirstHelmListedForTheSecondSlot();
+        try
+        {
+            var worn = Give(Helm);
+            Give(Helm);
+            (worn.EquippedSoulID, Soul(1).Equipments[1]) = (1, worn.ID);
+            CompareTheFirstHelmListedForTheSecondSlot();
 
-        var (compared, wornCard) = (Find<Node>("ComparedItem").ScreenRect, Find<Node>("WornItem").ScreenRect);
-        Assert.InRange(compared.Y - wornCard.Top, 0, Theme.Gap + 1);
+            var (compared, wornCard) = (Find<Node>("ComparedItem").ScreenRect, Find<Node>("WornItem").ScreenRect);
+            Assert.InRange(compared.Y - wornCard.Top, 0, Theme.Gap + 1);
+        }
+        finally
+        {
+            Application.ScreenSize = screen;
+        }
     }
 
     private static void CompareTheFirstHelmListedForTheSecondSlot()
