@@ -100,17 +100,19 @@ public sealed class ForgeTests : LobbyTest
         Assert.Equal(text, EnchantInfo.ChanceText(chance));
 
     [Theory]
-    [InlineData(StepGold, 2, true)]
-    [InlineData(StepGold - 1, 2, false)]
-    [InlineData(StepGold, 1, false)]
-    public void EnchantingWantsTheStepsGoldAndWhetstones(int gold, int whetstones, bool canEnchant)
+    [InlineData(StepGold, 2, true, "2/2", false)]
+    [InlineData(StepGold - 1, 2, false, "2/2", false)]
+    [InlineData(StepGold, 1, false, "1/2", true)]
+    [InlineData(StepGold, 1200, true, "1,200/2", false)]
+    public void EnchantingWantsTheStepsGoldAndWhetstones(
+        int gold, int whetstones, bool canEnchant, string held, bool isShort)
     {
         Account.Gold = gold;
         Hold(Whetstone, whetstones);
 
         Enchant.Open(Hold(Helm));
 
-        Assert.Equal(canEnchant, Enchant.CanEnchant);
+        Assert.Equal((canEnchant, (held, isShort)), (Enchant.CanEnchant, Enchant.Info.MaterialCount));
     }
 
     [Fact]

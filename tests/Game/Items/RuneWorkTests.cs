@@ -89,6 +89,7 @@ public sealed class RuneWorkTests : LobbyTest
         Assert.True(Box.IsUsing);
         Answer("Yes");
         Assert.Equal((3, false), (Mix.PlacedCount, Mix.CanMix));
+        Assert.Contains("1", Mix.ToSetText);
 
         Mix.Close();
         Assert.Equal((2, 1, 0), (pair.Count, powers.Count, Mix.PlacedCount));
@@ -102,7 +103,7 @@ public sealed class RuneWorkTests : LobbyTest
         Mix.OnCellClicked(IndexOf(pair));
         Mix.OnCellClicked(IndexOf(last));
         Mix.OnCellClicked(IndexOf(health));
-        Assert.True(Mix.CanMix);
+        Assert.Equal((true, ""), (Mix.CanMix, Mix.ToSetText));
 
         Mix.OnClickMix();
         var sent = Serve("/item/mix_rune",

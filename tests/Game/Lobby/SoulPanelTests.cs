@@ -231,12 +231,7 @@ public sealed class SoulPanelTests : LobbyTest
     public void AnItemPutOnFromBesideTheListLeavesNoDialogToOfferItAgain()
     {
         var helm = Give(Helm);
-        Panel.Open();
-        Panel.SelectSoul(Soul(1));
-        Panel.InfoTab.OnItemSlotClick(1);
-        Panel.EquipTab.OnCellClicked(0);
-        Chosen<EquipDetailDialog>().OnClickCompare();
-        Settle();
+        CompareTheFirstHelmListedForTheSecondSlot();
 
         var compared = Panel.Object.FindAllInChildren<EquipDetailDialog>().Single(dialog => dialog.IsCanvasActive);
         compared.OnEquipItemButton();
@@ -401,6 +396,39 @@ public sealed class SoulPanelTests : LobbyTest
         var compared = Panel.Object.FindAllInChildren<EquipDetailDialog>().Single(dialog => dialog.IsCanvasActive);
         Assert.Equal(("ComparedItem", helm), (compared.Name, compared.ItemData));
         Assert.DoesNotContain(compared.Object.FindAllInChildren<TextButton>(), button => button.IsVisible);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void AComparedItemStandsRightAboveTheWornOneAtAnyHeight(int width, int height)
+    {
+        var screen = Application.ScreenSize;
+        Application.ScreenSize = new(width, height);
+        try
+        {
+            var worn = Give(Helm);
+            Give(Helm);
+            (worn.EquippedSoulID, Soul(1).Equipments[1]) = (1, worn.ID);
+            CompareTheFirstHelmListedForTheSecondSlot();
+
+            var (compared, wornCard) = (Find<Node>("ComparedItem").ScreenRect, Find<Node>("WornItem").ScreenRect);
+            Assert.InRange(compared.Y - wornCard.Top, 0, Theme.Gap + 1);
+        }
+        finally
+        {
+            Application.ScreenSize = screen;
+        }
+    }
+
+    private static void CompareTheFirstHelmListedForTheSecondSlot()
+    {
+        Panel.Open();
+        Panel.SelectSoul(Soul(1));
+        Panel.InfoTab.OnItemSlotClick(1);
+        Panel.EquipTab.OnCellClicked(0);
+        Chosen<EquipDetailDialog>().OnClickCompare();
+        Settle();
     }
 
     private static T Find<T>(string name) where T : Node => (T)Panel.Object.Find(name)!.Node!;

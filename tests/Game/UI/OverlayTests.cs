@@ -265,7 +265,7 @@ public sealed class OverlayTests : InterfaceTest
     }
 
     [Theory]
-    [InlineData(10, 1, "T1 | Normal | Level 0 | Physical Attack +20~0")]
+    [InlineData(10, 1, "T1 | Normal | Required level 0 | Physical Attack +20~0")]
     [InlineData(30, 1, "")]
     [InlineData(30, 1200, "1,200 | x1,200")]
     [InlineData(20, 1200, "1,200 | x1200 | Health +20%")]

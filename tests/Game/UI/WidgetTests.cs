@@ -8,6 +8,18 @@ public sealed class WidgetTests : InterfaceTest
     /// <summary>An experience token of the small world, which shows its amount on its icon.</summary>
     private const int ExpToken = 30;
 
+    [Theory]
+    [InlineData("Damage to Bosses +8%", "Damage to", "Bosses +8%")]
+    [InlineData("Урон по боссам +8%", "Урон по", "боссам +8%")]
+    public void AnOptionThatWrapsKeepsItsValueWithTheLastWordOfItsName(string option, string first, string second)
+    {
+        var text = ItemPropertySlot.WithValueHeld(option);
+        float almostEnough = new Label(text).Measure().X - 2;
+        float widest = Math.Max(new Label(first).Measure().X, new Label(second).Measure().X);
+
+        Assert.Equal(widest, new Label(text).Measure(almostEnough).X, tolerance: 0.5f);
+    }
+
     [Fact]
     public void TabsReportEachRealChangeOnceEvenWhenTheListenerJumpsBack()
     {

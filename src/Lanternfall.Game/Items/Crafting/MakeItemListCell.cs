@@ -10,7 +10,7 @@ public sealed class MakeItemListCell : ReuseCell<ItemProto>
     public const float RowHeight = 96;
 
     private readonly ItemSlot mIconSlot = new(72, ToolTipPress.Never);
-    private readonly Label mText_Name = Kit.Strong().OneLine();
+    private readonly Label mText_Name = Kit.Strong().ShrinksThenWraps(TextStyle.Strong.Size);
     private readonly Label mText_MinLevel = Kit.Small().OneLine();
     private readonly StarRow mTransform_RuneStar = Kit.Stars(size: 18);
     private readonly Node mObj_Selected = Kit.SelectionMark();

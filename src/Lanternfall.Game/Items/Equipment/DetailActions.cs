@@ -41,6 +41,13 @@ public static class DetailActions
             var next => next,
         };
 
+    /// <summary>
+    /// The detail dialogs of a soul's tab, floating at its foot: the compared one stands right above the worn or chosen
+    /// one, so that the two cards read as a pair at any height of the tab.
+    /// </summary>
+    public static Node DialogStack(Node compared, Node worn, Node chosen) =>
+        Column(Theme.Gap, compared, Stack(worn, chosen)).Floating().At(Anchor.BottomEdge);
+
     /// <summary>Closes the first of the dialogs that is open.</summary>
     /// <returns>Whether one was.</returns>
     public static bool CloseFirstOpen(params ReadOnlySpan<DialogBase> dialogs)

@@ -65,7 +65,7 @@ public sealed class EquipInfo : InfoItemBase
 
     protected override Node Build() =>
         Column(4,
-            Row(Theme.Gap, mText_Name.Grow(), mText_Grade),
+            NameRow(),
             mMainOptionText,
             mSubOptionText,
             mMinLevelText,

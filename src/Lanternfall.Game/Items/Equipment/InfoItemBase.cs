@@ -9,9 +9,19 @@ public abstract class InfoItemBase : Node
     /// </summary>
     public const float BurstReachBeside = 96;
 
-    protected Label mText_Name { get; } = Kit.Heading().OneLine();
+    /// <summary>The size down to which a long name shrinks on its line before it takes a second one.</summary>
+    private static readonly float NameShrinksTo = TextStyle.Body.Size;
+
+    /// <summary>How far the grade sits below the name's top, so that the two share a baseline.</summary>
+    private static readonly float GradeDrop = TextStyle.Heading.Size - TextStyle.Small.Size;
+
+    protected Label mText_Name { get; } = Kit.Heading().ShrinksThenWraps(NameShrinksTo);
 
     protected Label mText_Grade { get; } = Kit.Small().OneLine();
+
+    /// <summary>The name and, level with its first line however many lines the name takes, the grade.</summary>
+    protected Node NameRow() =>
+        Row(Theme.Gap, mText_Name.Grow(), mText_Grade.At(Anchor.Top).Margin(new Insets(Top: GradeDrop)));
 
     public virtual void SetItemInfo(ItemData item)
     {
@@ -23,7 +33,10 @@ public abstract class InfoItemBase : Node
     public virtual void SetNameColorWithGrade(ItemGradeType grade) =>
         mText_Name.Color = StaticResourceManager.Instance.ItemGradeColors[grade];
 
-    /// <summary>The name, then the enchant level as "+7"; nothing after it at level 0.</summary>
+    /// <summary>
+    /// The name, then the enchant level as "+7", which a wrapped name keeps on the line of its last word; nothing after
+    /// it at level 0.
+    /// </summary>
     public virtual void SetNameWithEnchantLevel(int nameIndex, int enchantLevel) =>
-        mText_Name.Text = $"{StringTable.GetString(nameIndex)} {(enchantLevel == 0 ? "" : $"+{enchantLevel}")}";
+        mText_Name.Text = $"{StringTable.GetString(nameIndex)}\u00A0{(enchantLevel == 0 ? "" : $"+{enchantLevel}")}";
 }

@@ -43,6 +43,9 @@ public sealed class EnchantInfo : InfoItemBase
     /// <summary>The sub option's new value, or null where it has none or the next level leaves it as it is.</summary>
     public string? SubChange => mText_SubAfterOption.Active ? mText_SubAfterOption.Text : null;
 
+    /// <summary>The material held over the material needed, "80/1", and whether it is short (red).</summary>
+    public (string Text, bool IsShort) MaterialCount => (mText_NeedItemCount.Text, mText_NeedItemCount.Color == Theme.Bad);
+
     /// <summary>The material's name, empty where the item has no next level to take one.</summary>
     public string MaterialName => mObj_Material.Active ? mText_NeedItemName.Text : "";
 
@@ -97,7 +100,7 @@ public sealed class EnchantInfo : InfoItemBase
 
     protected override Node Build() =>
         Column(Theme.Gap,
-            Row(Theme.Gap, mText_Name.Grow(), mText_Grade),
+            NameRow(),
             OptionRow(mText_MainOptionName, mText_MainBeforeOption, mObj_MainArrow, mText_MainAfterOption),
             Stack(
                 OptionRow(mText_SubOptionName, mText_SubBeforeOption, mObj_SubArrow, mText_SubAfterOption),
@@ -108,7 +111,8 @@ public sealed class EnchantInfo : InfoItemBase
             mObj_Material = Row(Theme.Padding,
                 mImage_NeedItem,
                 Column(2, Kit.Small(StringConstants.FORGE_MATERIAL).Colored(Theme.Quiet), mText_NeedItemName,
-                    mText_NeedItemCount).Grow(),
+                    Row(Theme.Gap, Kit.Small(StringConstants.FORGE_HELD_NEEDED).Colored(Theme.Quiet), mText_NeedItemCount)
+                        .Align(Align.Center)).Grow(),
                 Column(2, Kit.Small(StringConstants.FORGE_CHANCE).Colored(Theme.Quiet), mText_SuccessPercent)),
             mObj_FullyEnchanted.Hidden());
 

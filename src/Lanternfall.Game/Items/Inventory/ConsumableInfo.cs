@@ -11,5 +11,5 @@ public sealed class ConsumableInfo : InfoItemBase
         mText_Info.SetText(item.Proto!.iDescription);
     }
 
-    protected override Node Build() => Column(8, Row(Theme.Gap, mText_Name.Grow(), mText_Grade), mText_Info);
+    protected override Node Build() => Column(8, NameRow(), mText_Info);
 }

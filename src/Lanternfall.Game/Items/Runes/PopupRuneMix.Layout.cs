@@ -9,6 +9,9 @@ public sealed partial class PopupRuneMix
     private ItemSlot[] mMixMaterials = null!;
     private TextButton mButton_Mix = null!;
 
+    /// <summary>Why Mix stays greyed while a slot is empty.</summary>
+    private readonly Label mText_ToSet = Kit.Small().Aligned(TextAlignment.Right);
+
     protected override Node Build()
     {
         mMixMaterials = [.. Enumerable.Range(0, MaterialSlots).Select(_ => new ItemSlot(toolTip: ToolTipPress.Never).Hidden())];
@@ -22,6 +25,7 @@ public sealed partial class PopupRuneMix
                             Kit.Small(FORGE_RUNE_MIX_HINT).Colored(Theme.Quiet),
                             GoldLines(),
                             Spacer(),
+                            mText_ToSet,
                             Row(Theme.Gap, Spacer(), Kit.Button(CANCEL, Close), LitButton(mButton_Mix, mObj_ButtonEffect)))
                         .Grow())
                 .Size(1080, 560));

@@ -11,6 +11,9 @@ public sealed partial class PopupRuneMix : PopupRuneBase
 
     public bool CanMix => mButton_Mix.Interactable;
 
+    /// <summary>What the popup says beside a greyed Mix, empty once every slot holds a rune.</summary>
+    public string ToSetText => mText_ToSet.Active ? mText_ToSet.Text : "";
+
     public int PlacedCount => mPlaced.Count(rune => rune is not null);
 
     public override WindowResult Open(ItemData itemData)
@@ -23,6 +26,7 @@ public sealed partial class PopupRuneMix : PopupRuneBase
         mButton_Mix.Interactable = false;
         mObj_ButtonEffect.Active = false;
         UpdateGold(1, isUpgrade: false);
+        ShowToSet();
         ReloadCells();
         return result;
     }
@@ -40,6 +44,7 @@ public sealed partial class PopupRuneMix : PopupRuneBase
         Place(mLastClickedItemData);
         mButton_Mix.Interactable = PlacedCount == MaterialSlots && UpdateGold(1, isUpgrade: false);
         mObj_ButtonEffect.Active = mButton_Mix.Interactable;
+        ShowToSet();
         RefreshSelection();
         ReloadCells();
     }
@@ -49,6 +54,7 @@ public sealed partial class PopupRuneMix : PopupRuneBase
         ClearSlot(index);
         ReloadCells();
         mButton_Mix.Interactable = mObj_ButtonEffect.Active = false;
+        ShowToSet();
         if (PlacedCount != 0)
             return;
 
@@ -74,6 +80,13 @@ public sealed partial class PopupRuneMix : PopupRuneBase
     {
         base.OnWake();
         mScrollViewSelection = item => mLastClickedItemData is not { } clicked || LevelOf(item) == LevelOf(clicked);
+    }
+
+    private void ShowToSet()
+    {
+        var missing = MaterialSlots - PlacedCount;
+        mText_ToSet.Active = missing > 0;
+        mText_ToSet.Text = StringTable.GetStringFormatKey(StringConstants.FORGE_RUNE_MIX_TO_SET, "Count", missing.ToString());
     }
 
     private static RuneItemType KindOf(ItemData rune) => ((RuneItemProto)rune.Proto!).eSubType;
@@ -126,6 +139,7 @@ public sealed partial class PopupRuneMix : PopupRuneBase
             ClearSlot(slot);
         mLastClickedItemData = null;
         mButton_Mix.Interactable = mObj_ButtonEffect.Active = false;
+        ShowToSet();
         var reply = request.Result;
         reply.Apply(consumed);
         if (reply.ResultItem is { } made)

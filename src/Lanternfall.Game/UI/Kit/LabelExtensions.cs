@@ -44,6 +44,13 @@ public static class LabelExtensions
         return label;
     }
 
+    /// <summary>Shrinks on its one line down to a size, and takes a second line rather than go smaller.</summary>
+    public static Label ShrinksThenWraps(this Label label, float downTo)
+    {
+        (label.Wrap, label.Ellipsis, label.OneLineDownTo) = (true, false, downTo);
+        return label;
+    }
+
     /// <summary>Obeys colour and bold tags. Never for what a player typed.</summary>
     public static Label Rich(this Label label) => label.With(_ => label.RichText = true);
 

@@ -15,7 +15,7 @@ public sealed class ItemPropertySlot : Node
 
     public void Setup(ItemPropertyType type, float value, int grade)
     {
-        mPropertyText.SetText(DescriptionStringHelper.BuildPropertyString(type, value));
+        mPropertyText.SetText(WithValueHeld(DescriptionStringHelper.BuildPropertyString(type, value)));
         ShowStars(grade);
     }
 
@@ -33,7 +33,7 @@ public sealed class ItemPropertySlot : Node
         if (!mChangeOption.Active)
             return;
 
-        mChangeText.Text = DescriptionStringHelper.BuildPropertyString(type[1], value[1]);
+        mChangeText.Text = WithValueHeld(DescriptionStringHelper.BuildPropertyString(type[1], value[1]));
         ShowStars(grade[1]);
     }
 
@@ -68,6 +68,15 @@ public sealed class ItemPropertySlot : Node
                 .Hidden(),
             Spacer(),
             mGradeStars = Kit.Stars(size: 18));
+
+    /// <summary>
+    /// The value keeps to the last word of the option's name, so that a wrapped line never ends on "+8%" alone.
+    /// </summary>
+    public static string WithValueHeld(string option)
+    {
+        var space = option.LastIndexOf(" +", StringComparison.Ordinal);
+        return space < 0 ? option : string.Concat(option.AsSpan(0, space), "\u00A0", option.AsSpan(space + 1));
+    }
 
     private void ShowStars(int grade)
     {

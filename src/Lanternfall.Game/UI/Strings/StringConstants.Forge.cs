@@ -14,6 +14,7 @@ public static partial class StringConstants
     public const int FORGE_ENCHANT_ROSE = 951208;
     public const int FORGE_ENCHANT_HELD = 951209;
     public const int FORGE_FULLY_ENCHANTED = 951210;
+    public const int FORGE_HELD_NEEDED = 951211;
     public const int FORGE_OPTION_TITLE = 951220;
     public const int FORGE_OPTION_BUTTON = 951221;
     public const int FORGE_OPTION_ITEM = 951222;
@@ -34,4 +35,5 @@ public static partial class StringConstants
     public const int FORGE_RUNE_MIX_BUTTON = 951245;
     public const int FORGE_RUNE_MIX_HINT = 951246;
     public const int FORGE_RUNE_NONE = 951247;
+    public const int FORGE_RUNE_MIX_TO_SET = 951248;
 }

@@ -24,9 +24,7 @@ public sealed partial class SoulTabEquip
                 Column(Theme.Gap,
                     Kit.Small(SOUL_EQUIP_HINT),
                     mRect_Tutorial = Kit.Well(mScrollView).Padding(0).Grow()),
-                mCurrentEquipDialog.Floating().At(Anchor.BottomEdge),
-                mSelectedEquipDialog.Floating().At(Anchor.BottomEdge),
-                mCompareDialog.Floating().At(Anchor.TopEdge)))
+                DetailActions.DialogStack(mCompareDialog, mCurrentEquipDialog, mSelectedEquipDialog)))
             .Padding(12);
     }
 }

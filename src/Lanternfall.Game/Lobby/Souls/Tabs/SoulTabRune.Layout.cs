@@ -25,9 +25,7 @@ public sealed partial class SoulTabRune
                 Column(Theme.Gap,
                     Row(Theme.Gap, Kit.Small(SOUL_RUNE_HINT).Grow(), mObj_Dropdown.Width(200)),
                     Kit.Well(mScrollView).Padding(0).Grow()),
-                mCurrentEquipDialog.Floating().At(Anchor.BottomEdge),
-                mSelectedEquipDialog.Floating().At(Anchor.BottomEdge),
-                mCompareDialog.Floating().At(Anchor.TopEdge)))
+                DetailActions.DialogStack(mCompareDialog, mCurrentEquipDialog, mSelectedEquipDialog)))
             .Padding(12);
     }
 }
