@@ -1,6 +1,7 @@
 using Lanternfall.Data.Tests;
 using Lanternfall.Engine.UI;
 using Lanternfall.Game.Social;
+using Lanternfall.Game.Net;
 using Newtonsoft.Json;
 using static Lanternfall.Game.Social.MainClanPanel.ClanTabType;
 
@@ -193,6 +194,9 @@ public sealed class ClanPanelTests : LobbyTest
         Assert.Equal(("NOT", "OK"), (Account.Clan.WarMode, Account.Clan.MyData!.WarJoin));
         Panel.Close();
         Settle();
+
+        // A read sent just before the close may still be on its way; it counts as one made while open.
+        StepUntil(() => NetworkManager.Instance.IsIdle);
         var readsWhileOpen = Server.TimesAnswered("/clan/refreshInfo");
         StepSeconds(ClanRecord.FollowSeconds * 2);
         Assert.Equal(readsWhileOpen, Server.TimesAnswered("/clan/refreshInfo"));
