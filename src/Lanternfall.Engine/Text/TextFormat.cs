@@ -6,4 +6,4 @@ namespace Lanternfall.Engine.Text;
 /// <param name="OneLineDownTo">A wrapping text shrinks to this size on one line before it wraps; 0 wraps first.</param>
 internal readonly record struct TextFormat(
     float FontSize, float MinFontSize, bool BestFit, bool Wraps, bool Ellipsis, Vector2 Alignment, float LineSpacing,
-    float OneLineDownTo = 0);
+    float OneLineDownTo = 0, bool KeepsLastWordCompany = false);

@@ -62,6 +62,9 @@ public class Label(string? text = "") : Graphic
     /// </summary>
     public float OneLineDownTo { get; set => SetLayout(ref field, value); }
 
+    /// <summary>Keeps no word alone on a wrapped last line, as centred text always does: for a line that reads as one.</summary>
+    public bool KeepsLastWordCompany { get; set => SetLayout(ref field, value); }
+
     /// <summary>
     /// Labels that show one size, the largest at which each fits, such as the captions of a row of tabs. A member
     /// that fits only smaller than the others takes them down with it.
@@ -147,7 +150,7 @@ public class Label(string? text = "") : Graphic
         {
             var (row, column) = Math.DivRem((int)Alignment, 3);
             return new(FontSize, MinFontSize, BestFit, Wrap, Ellipsis, new Vector2(column, 2 - row) / 2, LineSpacing,
-                OneLineDownTo);
+                OneLineDownTo, KeepsLastWordCompany);
         }
     }
 
