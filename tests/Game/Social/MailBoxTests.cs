@@ -8,12 +8,12 @@ public sealed class MailBoxTests : LobbyTest
     private const string Gold = """{"id": 7, "rewardType": "GOLD", "rewardProtoId": 1, "rewardCount": 5, "title": "x"}""";
     private const string Ticket = """{"id": 8, "rewardType": "ITEM", "rewardProtoId": 50, "rewardCount": 1, "title": "x"}""";
 
-    /// <summary>Collect All takes every waiting mail but tickets, from whichever page; with none, it says so.</summary>
+    /// <summary>Collect All takes every waiting mail but tickets, from whichever page; greyed, it says why.</summary>
     [Theory]
     [InlineData(MailTab.Currencies, "", false, TOAST_MAIL_REWARD_DESCRIPTION_NOMAIL)]
     [InlineData(MailTab.Items, Gold, true, MAIL_HINT_EXPIRY)]
     [InlineData(MailTab.Log, Gold, true, MAIL_HINT_COLLECT_ALL_FROM_LOG)]
-    [InlineData(MailTab.Log, Ticket, false, TOAST_MAIL_REWARD_DESCRIPTION_NOMAIL)]
+    [InlineData(MailTab.Log, Ticket, false, MAIL_HINT_TICKETS)]
     public void CollectAllIsGreyedWithItsReasonWhileNothingWaitsForIt(MailTab page, string mail, bool offered, int hint)
     {
         EnterLobby();
