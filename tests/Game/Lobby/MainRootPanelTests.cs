@@ -1,3 +1,4 @@
+using Lanternfall.Engine.UI;
 using Lanternfall.Game.Lobby;
 
 namespace Lanternfall.Game.Tests;
@@ -124,6 +125,20 @@ public sealed class MainRootPanelTests : LobbyTest
             return today.Quest!.ID;
         });
         Assert.InRange(Assert.Single(shown.Distinct()), 1, 2);
+    }
+
+    /// <summary>A mission worded at length, as some languages word them, takes a second row rather than being cut.</summary>
+    [Fact]
+    public void ALongMissionOfTodayTakesTwoRowsUncut()
+    {
+        foreach (var quest in DataManager.Quests.Values)
+            quest.iMessage = StringConstants.MAIL_HINT_COLLECT_ALL_FROM_LOG;
+        (Account.Quests[1], Account.Quests[2]) = (new(), new());
+        EnterLobby();
+
+        var line = Lobby.Object.Find("TodayMission")!.Node!;
+        var text = line.Object.FindAllInChildren<Label>().Single();
+        Assert.True(text is { IsCut: false, LineCount: 2 } && line.ScreenRect.Height >= text.ScreenRect.Height);
     }
 
     [Fact]

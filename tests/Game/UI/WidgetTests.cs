@@ -110,6 +110,23 @@ public sealed class WidgetTests : InterfaceTest
         Assert.Equal("0%", TextsOf(withChance)[^1]);
     }
 
+    /// <summary>Some fonts set their lines taller, as Korean's does; a card piece's count still keeps off its stars.</summary>
+    [Theory]
+    [InlineData("Noto Sans")]
+    [InlineData("Noto Sans CJK KR")]
+    public void ACardPiecesCountKeepsOffItsStars(string family)
+    {
+        var slot = Screen.Add(new ItemSlot());
+        slot.Setup(new(1, 12, isProto: true, isCardPiece: true));
+        var count = slot.Object.FindAllInChildren<Label>().Single(label => label.Text == "12");
+        count.Family = family;
+        Step();
+
+        var stars = slot.Object.FindInChildren<StarRow>()!.Children.Where(star => star.IsVisible).Select(star => star.ScreenRect);
+        var inked = count.LineRects().Select(line => line.Transformed(count.LocalToScreen));
+        Assert.DoesNotContain(inked, line => stars.Any(star => line.Intersect(star).Height > 1));
+    }
+
     [Fact]
     public void AReusedItemSlotShowsOnlyWhatBelongsToItsLatestItem()
     {

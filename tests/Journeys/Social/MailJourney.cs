@@ -68,8 +68,10 @@ public sealed class MailJourney : Journey
 
         var gold = Account.Gold + Listed[0].RewardCount;
         mGame.Click(MAIL_COLLECT).Click(CONFIRM).WaitForMail().WaitFor("9/100").CheckEqual(gold, Account.Gold);
+        mGame.Click(MAIL_TAB_LOG).WaitFor(MAIL_HINT_COLLECT_ALL_FROM_LOG).Shot("history-waiting");
         mGame.Click(MAIL_COLLECT_ALL).WaitFor(CONFIRM).Wait(1).Shot("collected").Click(CONFIRM).WaitForMail();
-        mGame.WaitFor(MAIL_EMPTY).Shot("empty").Click(MAIL_COLLECT_ALL).WaitFor(TOAST_MAIL_REWARD_DESCRIPTION_NOMAIL);
+        mGame.Click(MAIL_TAB_CURRENCIES).WaitFor(MAIL_EMPTY).WaitFor(MAIL_HINT_TICKETS).Shot("empty");
+        mGame.Check(mGame.Find("CollectAll") is Control { Interactable: false }, "Collect All greyed with no mail");
         mGame.Click(MAIL_TAB_LOG).Wait(4).Shot("history").CheckEqual(9, Listed.Count);
     }
 

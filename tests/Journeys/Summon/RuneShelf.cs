@@ -26,7 +26,7 @@ internal sealed class RuneShelf : SimplePopup
     protected override Node Build()
     {
         mList = new(id => id == Worn?.ID ? 1 : 0, Wear) { IsSelectedFunc = rune => rune == Worn };
-        return Kit.Popup("Runes", Close,
+        return Kit.Popup(StringConstants.SOUL_TAB_RUNES, Close,
             Column(Theme.Padding, Row(Theme.Padding, mSockets).Justify(Align.Center), Kit.Well(mList).Size(640, 320)));
     }
 

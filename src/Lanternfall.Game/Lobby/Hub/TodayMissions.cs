@@ -7,8 +7,16 @@ public sealed class TodayMissions(Action openMissions, Action openAchievements) 
 {
     private const int FewestCandidates = 2;
 
-    private readonly Label mMissionText = Kit.Small().Colored(Theme.Text).OneLine();
-    private readonly Label mAchievementText = Kit.Small().Colored(Theme.Text).OneLine();
+    /// <summary>A line keeps to one row while it shrinks no further than this; a longer one takes two.</summary>
+    private const float OneLineDownTo = 14;
+
+    private const float TwoLineSpacing = 1.05f;
+
+    /// <summary>Room for two rows of a line, so that the panel keeps its place whatever the language.</summary>
+    private const float LineHeight = 36;
+
+    private readonly Label mMissionText = LineText();
+    private readonly Label mAchievementText = LineText();
 
     public QuestProto? Quest { get; private set; }
 
@@ -54,8 +62,13 @@ public sealed class TodayMissions(Action openMissions, Action openAchievements) 
             otherwise();
     }
 
+    private static Label LineText() =>
+        Kit.Small().Colored(Theme.Text).OneLine().With(label =>
+            (label.Wrap, label.OneLineDownTo, label.LineSpacing, label.Balances) =
+            (true, OneLineDownTo, TwoLineSpacing, true));
+
     private static ScrollButton Line(Sprite? icon, Label text, Action onClick) =>
         Kit.Pressable(onClick, Row(gap: 4, Kit.Icon(icon, 28), text.Grow(), Kit.Icon(Icons.Right, 20)))
             .With(button => button.Feedback.HoverScale = 1.02f)
-            .Height(32);
+            .Height(LineHeight);
 }

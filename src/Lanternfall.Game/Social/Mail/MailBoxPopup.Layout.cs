@@ -11,7 +11,7 @@ public sealed partial class MailBoxPopup
     private TabGroup mMailTypeTabGroup = null!;
     private MailScrollView mScrollView = null!;
     private Node mCounts = null!;
-    private Node mObj_ReceiveAll = null!;
+    private TextButton mObj_ReceiveAll = null!;
 
     protected override Node Build() =>
         Kit.Popup(MAIL_TITLE, Close,
@@ -45,7 +45,10 @@ public sealed partial class MailBoxPopup
         Row(12,
                 Kit.IconButton(Icons.Refresh, OnRefreshMailButton, Theme.ControlHeight).Named("Refresh"),
                 mHintText.Grow(),
-                mObj_ReceiveAll = Kit.MainButton(MAIL_COLLECT_ALL, OnReceiveAllButton, Icons.Gift).Width(232).Hidden())
+                mObj_ReceiveAll = Kit.MainButton(MAIL_COLLECT_ALL, OnReceiveAllButton, Icons.Gift)
+                    .Width(232)
+                    .Named("CollectAll")
+                    .Hidden())
             .Height(Theme.ButtonHeight);
 
     private Badge NewMailMark(MailTab tab) => mMailTypeTabGroup[(int)tab].Badge;
@@ -53,10 +56,16 @@ public sealed partial class MailBoxPopup
     private void ExplainPage(MailTab tab)
     {
         mText_Empty.Label.SetText(tab == MailTab.Log ? MAIL_LOG_EMPTY : MAIL_EMPTY);
+        // Beside a shown Collect All, the hint says why it is greyed (no mail, or only tickets, which it leaves), or
+        // on the log what it would take.
+        var offersAll = mObj_ReceiveAll.Active;
         mHintText.SetText(tab switch
         {
             MailTab.Tickets => MAIL_HINT_TICKETS,
-            MailTab.Log => MAIL_HINT_LOG,
+            _ when offersAll && !mObj_ReceiveAll.Interactable => mLoadedMails.Count > 0
+                ? MAIL_HINT_TICKETS
+                : TOAST_MAIL_REWARD_DESCRIPTION_NOMAIL,
+            MailTab.Log => offersAll ? MAIL_HINT_COLLECT_ALL_FROM_LOG : MAIL_HINT_LOG,
             _ => MAIL_HINT_EXPIRY,
         });
     }

@@ -119,6 +119,7 @@ public sealed partial class MailBoxPopup : WindowBase
             NewMailMark(mCurrentSorting).Active = false;
         }
 
+        mObj_ReceiveAll.Interactable = MailRewards.AnyToCollectAtOnce(mLoadedMails);
         mText_Empty.Active = mScrollView.CellData.Count == 0;
         ExplainPage(mCurrentSorting);
     }

@@ -12,6 +12,10 @@ public enum MailTab
 /// <summary>What a mail's reward means to the mailbox.</summary>
 public static class MailRewards
 {
+    /// <summary>Whether Collect All would take anything: whatever the tab, it takes every waiting mail but tickets.</summary>
+    public static bool AnyToCollectAtOnce(IEnumerable<MailData> waiting) =>
+        waiting.Any(mail => mail.Tab is MailTab.Currencies or MailTab.Items);
+
     extension(MailData mail)
     {
         public bool HoldsCardPieces => mail.RewardType == RewardType.CARD_PIECE;

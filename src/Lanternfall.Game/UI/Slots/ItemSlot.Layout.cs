@@ -30,7 +30,8 @@ public sealed partial class ItemSlot
                     mClassMark = new ClassMark(size * 0.36f).At(Anchor.TopLeft, -size * MarkInset, size * MarkInset)
                         .Hidden(),
                     mTierText = Kit.Text("", text).Colored(Theme.PaleGold).At(Anchor.TopRight, y: 3),
-                    Column(gap: -1,
+                    // Fonts with tall lines, such as Korean's, would set the count on the stars at any closer gap.
+                    Column(gap: 0,
                             mCountText = Kit.Text("", text).OneLine().Aligned(TextAlignment.Right),
                             mStars = Kit.Stars(size: size * 0.19f).MaxSize(size * 0.84f).Justify(Align.Center).Hidden())
                         .At(Anchor.BottomEdge, y: -3))

@@ -1,0 +1,34 @@
+using Lanternfall.Game.Social;
+using static Lanternfall.Game.UI.StringConstants;
+
+namespace Lanternfall.Game.Tests;
+
+public sealed class MailBoxTests : LobbyTest
+{
+    private const string Gold = """{"id": 7, "rewardType": "GOLD", "rewardProtoId": 1, "rewardCount": 5, "title": "x"}""";
+    private const string Ticket = """{"id": 8, "rewardType": "ITEM", "rewardProtoId": 50, "rewardCount": 1, "title": "x"}""";
+
+    /// <summary>Collect All takes every waiting mail but tickets, from whichever page; greyed, it says why.</summary>
+    [Theory]
+    [InlineData(MailTab.Currencies, "", false, TOAST_MAIL_REWARD_DESCRIPTION_NOMAIL)]
+    [InlineData(MailTab.Items, Gold, true, MAIL_HINT_EXPIRY)]
+    [InlineData(MailTab.Log, Gold, true, MAIL_HINT_COLLECT_ALL_FROM_LOG)]
+    [InlineData(MailTab.Log, Ticket, false, MAIL_HINT_TICKETS)]
+    public void CollectAllIsGreyedWithItsReasonWhileNothingWaitsForIt(MailTab page, string mail, bool offered, int hint)
+    {
+        EnterLobby();
+        var mailbox = Linker.MailBoxPopup;
+        mailbox.Open();
+        Serve("/user/load_mail", $$"""{"mails": [{{mail}}], "lastMaxId": 0}""");
+        Serve("/user/mail_log", """{"mails": []}""");
+        Click(mailbox, MAIL_TAB_ITEMS);
+        Click(mailbox, page == MailTab.Log ? MAIL_TAB_LOG : page == MailTab.Items ? MAIL_TAB_ITEMS : MAIL_TAB_CURRENCIES);
+        Settle();
+
+        var collectAll = mailbox.Object.FindAllInChildren<TextButton>()
+            .Single(button => button.Label.Text == StringTable.GetString(MAIL_COLLECT_ALL));
+        Assert.True(collectAll.IsVisible);
+        Assert.Equal(offered, collectAll.Interactable);
+        Assert.Contains(StringTable.GetString(hint), TextsOf(mailbox));
+    }
+}
