@@ -57,6 +57,20 @@ public sealed class ChallengeScreenTests : InterfaceTest
         Assert.Equal((true, 1f), (picture.Sprite is not null, picture.Color.A));
     }
 
+    /// <summary>The day's chosen element temple says so on its picture, inside the picture's frame.</summary>
+    [Fact]
+    public void TheChosenTemplesTagLiesInsideItsPicture()
+    {
+        (Account.DailyDungeon.DayOfWeek, Account.DaliyDungeonAttrNum) = (CustomDayOfWeek.Saturday, 4);
+        var item = Screen.Add(new DailyDungeonItem(Screen, _ => { }));
+        item.RefreshItems(new TempleProto { ResourcesName = "temple_leaf", StageID = 11, DayOfWeek = CustomDayOfWeek.AttrWednesday });
+        Step();
+
+        var (picture, tag) = (Screen.Object.Find("Picture")!.Node!, Screen.Object.Find("ChosenToday")!.Node!);
+        Assert.True(tag.IsVisible);
+        Assert.Equal(tag.ScreenRect, tag.ScreenRect.Intersect(picture.ScreenRect));
+    }
+
     private const string PictureBundle = "pictures";
 
     private static Action BindTemple(DailyDungeonItem item) =>

@@ -35,7 +35,7 @@ public abstract partial class PrepareDailyDungeonDialog
                 Row(Theme.Gap, mImage_Title, mStageName.Grow()),
                 mTabGroup_Difficulty.Height(44),
                 Row(Theme.Padding,
-                    Kit.FramedPicture(null, mBackground).Width(200),
+                    new KeepsItsShape(Kit.FramedPicture(null, mBackground)).Named("TemplePicture"),
                     Column(Theme.Padding,
                         Kit.StatRow(StringConstants.PREPARE_RECOMMENDED_POWER, mRecommendedPower),
                         Kit.Well(mTip).Padding((12, 8)))
@@ -48,4 +48,20 @@ public abstract partial class PrepareDailyDungeonDialog
                 Kit.Text(StringConstants.PREPARE_DROPS, TextStyle.Tiny).Colored(Theme.Quiet),
                 mRewards.Grow()))
             .Padding(new(Theme.Padding, 6, Theme.Padding, 2));
+
+    /// <summary>
+    /// The temple's picture keeps the shape that it has at 1280 x 720: a taller window makes it wider too, where a
+    /// fixed width would crop the drawing down to its window and cut the arch at its sides.
+    /// </summary>
+    private sealed class KeepsItsShape : Node
+    {
+        public const float WidthToHeight = 200f / 316;
+        private const float MinWidth = 200;
+        private const float MaxWidth = 320;
+
+        public KeepsItsShape(Node picture) : base(picture) => Width = MinWidth;
+
+        protected override void OnResized() =>
+            Width = Math.Clamp(MathF.Round(Size.Y * WidthToHeight), MinWidth, MaxWidth);
+    }
 }
