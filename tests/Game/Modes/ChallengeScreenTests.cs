@@ -157,6 +157,29 @@ public sealed class ChallengeScreenTests : InterfaceTest
         Assert.Equal(shown.Length > 0, TextsOf(screen).Contains(expected));
     }
 
+    /// <summary>
+    /// A rank that a language writes with a word ("Место 12", "Hạng 12") stands on one line at its full size in every
+    /// language, where a cell made for a bare number wrapped or shrank it.
+    /// </summary>
+    [Theory]
+    [InlineData(SupportedLanguage.EN)]
+    [InlineData(SupportedLanguage.KR)]
+    [InlineData(SupportedLanguage.RU)]
+    [InlineData(SupportedLanguage.TH)]
+    [InlineData(SupportedLanguage.TU)]
+    [InlineData(SupportedLanguage.VT)]
+    public void ASeasonRankWithItsWordKeepsOneLineAtFullSize(SupportedLanguage language)
+    {
+        LocalizationBase.Language = language;
+        var row = Screen.Add(RaidRankRow.SeasonRow());
+        row.Setup(new RaidRankData { Rank = 12, UserName = "Ember", Grade = 4 });
+        Step();
+
+        var written = StringTable.GetStringFormatKey(StringConstants.ARENA_RANKING_VALUE, "NUMBER", 12);
+        var rank = row.Object.FindAllInChildren<Label>().Single(label => label.Text == written);
+        Assert.Equal((1, TextStyle.Strong.Size), (rank.LineCount, rank.ShownFontSize));
+    }
+
     /// <summary>The season's rows name each player's arena tier, with its level; one raid's rows show no tier name.</summary>
     [Theory]
     [InlineData("season", true)]
