@@ -31,10 +31,7 @@ public sealed partial class MainRaidPanel
         // above the one gold button, bottom right, with the reason beside it when there is nothing to attack.
         mBody = Row(Theme.Padding,
             Kit.Panel(Stack(mBossList.Named("Bosses"), mEmptyText.At(Anchor.Center))).Padding(8).Grow(),
-            Column(Theme.Padding,
-                    mTab,
-                    Spacer(),
-                    Row(Theme.Gap, mEnterNote.Grow(), Stack(mEnterEffect, mButton_EnterRaid.Height(64).Width(232))))
+            Column(0, mTab, Spacer(), Column(Theme.Gap, mEnterNote, Stack(mEnterEffect, mButton_EnterRaid.Height(64))))
                 .Justify(Align.Stretch).Width(400));
         var frame = Kit.FullPanel(StringConstants.RAID, OnBackButton, mBody, Currency.RaidTickets, Currency.RaidPoints);
         frame.Content.Add(PrepareDialog.Floating().Padding(frame.Content.Padding));
