@@ -57,6 +57,20 @@ public sealed class ChallengeScreenTests : InterfaceTest
         Assert.Equal((true, 1f), (picture.Sprite is not null, picture.Color.A));
     }
 
+    /// <summary>The day's chosen element temple says so on its picture, inside the picture's frame.</summary>
+    [Fact]
+    public void TheChosenTemplesTagLiesInsideItsPicture()
+    {
+        (Account.DailyDungeon.DayOfWeek, Account.DaliyDungeonAttrNum) = (CustomDayOfWeek.Saturday, 4);
+        var item = Screen.Add(new DailyDungeonItem(Screen, _ => { }));
+        item.RefreshItems(new TempleProto { ResourcesName = "temple_leaf", StageID = 11, DayOfWeek = CustomDayOfWeek.AttrWednesday });
+        Step();
+
+        var (picture, tag) = (Screen.Object.Find("Picture")!.Node!, Screen.Object.Find("ChosenToday")!.Node!);
+        Assert.True(tag.IsVisible);
+        Assert.Equal(tag.ScreenRect, tag.ScreenRect.Intersect(picture.ScreenRect));
+    }
+
     private const string PictureBundle = "pictures";
 
     private static Action BindTemple(DailyDungeonItem item) =>
@@ -141,6 +155,29 @@ public sealed class ChallengeScreenTests : InterfaceTest
             ? StringTable.GetStringFormatKey(StringConstants.ARENA_RANKING_VALUE, "NUMBER", rank)
             : shown;
         Assert.Equal(shown.Length > 0, TextsOf(screen).Contains(expected));
+    }
+
+    /// <summary>
+    /// A rank that a language writes with a word ("Место 12", "Hạng 12") stands on one line at its full size in every
+    /// language, where a cell made for a bare number wrapped or shrank it.
+    /// </summary>
+    [Theory]
+    [InlineData(SupportedLanguage.EN)]
+    [InlineData(SupportedLanguage.KR)]
+    [InlineData(SupportedLanguage.RU)]
+    [InlineData(SupportedLanguage.TH)]
+    [InlineData(SupportedLanguage.TU)]
+    [InlineData(SupportedLanguage.VT)]
+    public void ASeasonRankWithItsWordKeepsOneLineAtFullSize(SupportedLanguage language)
+    {
+        LocalizationBase.Language = language;
+        var row = Screen.Add(RaidRankRow.SeasonRow());
+        row.Setup(new RaidRankData { Rank = 12, UserName = "Ember", Grade = 4 });
+        Step();
+
+        var written = StringTable.GetStringFormatKey(StringConstants.ARENA_RANKING_VALUE, "NUMBER", 12);
+        var rank = row.Object.FindAllInChildren<Label>().Single(label => label.Text == written);
+        Assert.Equal((1, TextStyle.Strong.Size), (rank.LineCount, rank.ShownFontSize));
     }
 
     /// <summary>The season's rows name each player's arena tier, with its level; one raid's rows show no tier name.</summary>

@@ -24,7 +24,7 @@ public sealed partial class PracticePopup
             Kit.Section(StringConstants.PRACTICE_LEVEL, level),
             Kit.Section(StringConstants.PRACTICE_ELEMENT, element.Width(200).Height(StepButtonSize)));
         return Kit.Popup(StringConstants.PRACTICE, Close, Column(Theme.Padding,
-                Kit.Small(StringConstants.PRACTICE_HINT).Colored(Theme.Quiet),
+                Kit.Small(StringConstants.PRACTICE_HINT).Colored(Theme.Quiet).Centered().Named("PracticeHint"),
                 choices,
                 mTeam,
                 Kit.Buttons(Kit.MainButton(StringConstants.BATTLE_START, OnStartBattle, Icons.Practice).Large()))

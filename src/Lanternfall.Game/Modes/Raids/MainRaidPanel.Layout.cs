@@ -6,7 +6,8 @@ public sealed partial class MainRaidPanel
     private EmptyNote mEmptyText = null!;
     private TextButton mButton_EnterRaid = null!;
     private readonly Label mEnterNote =
-        Kit.Body(StringConstants.RAID_NONE_TO_ATTACK).Colored(Theme.Quiet).Aligned(TextAlignment.Right).Named("EnterNote");
+        Kit.Small(StringConstants.RAID_NONE_TO_ATTACK).Colored(Theme.Quiet).Centered().Named("EnterNote");
+    private Node mEnterReason = null!;
     private Node mEnterEffect = null!;
     private RaidTabInfo mTab = null!;
     private Node mBody = null!;
@@ -27,12 +28,16 @@ public sealed partial class MainRaidPanel
         mButton_EnterRaid = Kit.MainButton(StringConstants.RAID_ENTER, OnClickJoin, Icons.Raid).Large().Named("EnterRaid");
         mEnterEffect = Kit.Glow(Theme.Gold.WithAlpha(0.5f), 240).Pulsing().Floating();
         mTab = new RaidTabInfo();
+
+        // The reason has a well of its own, since the backdrop's lamps shine where it stands.
+        mEnterReason = Kit.Well(mEnterNote).Padding((Theme.Padding, 6));
+
+        // As on the raid's own preparation: the list fills the left, and the season's panel keeps to its content
+        // above the one gold button, bottom right, with the reason over it when there is nothing to attack.
         mBody = Row(Theme.Padding,
-            Column(Theme.Padding,
-                Kit.Panel(Stack(mBossList.Named("Bosses"), mEmptyText.At(Anchor.Center))).Padding(8).Grow(),
-                Row(Theme.Padding, mEnterNote.Grow(), Stack(mEnterEffect, mButton_EnterRaid.Height(64).Width(280)))
-                    .Justify(Align.End)).Grow(),
-            mTab.Width(400));
+            Kit.Panel(Stack(mBossList.Named("Bosses"), mEmptyText.At(Anchor.Center))).Padding(8).Grow(),
+            Column(0, mTab, Spacer(), Column(Theme.Gap, mEnterReason, Stack(mEnterEffect, mButton_EnterRaid.Height(64))))
+                .Justify(Align.Stretch).Width(400));
         var frame = Kit.FullPanel(StringConstants.RAID, OnBackButton, mBody, Currency.RaidTickets, Currency.RaidPoints);
         frame.Content.Add(PrepareDialog.Floating().Padding(frame.Content.Padding));
         return frame;

@@ -45,7 +45,7 @@ public sealed partial class MainRaidPanel : PreparingPanel
     {
         mButton_EnterRaid.Interactable = isOn;
         mEnterEffect.Active = isOn;
-        mEnterNote.Active = !isOn && mEmptyText.Active;
+        mEnterReason.Active = !isOn && mEmptyText.Active;
     }
 
     private IEnumerator CoWaitForPoints()

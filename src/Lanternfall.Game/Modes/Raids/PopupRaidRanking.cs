@@ -45,7 +45,8 @@ public sealed class PopupRaidRanking : WindowBase
 
     protected override Node Build() =>
         Kit.Popup(StringConstants.RAID_SEASON_RANKING, Close,
-            Column(Theme.Gap, mList.Height(400), Kit.Rule(), Kit.Well(mMine).Padding((12, 0))).Width(640));
+            Column(Theme.Gap, mList.Height(400), Kit.Rule(), Kit.Well(mMine).Padding((8, 0)).Margin((Theme.Gap, 0)))
+                .Width(640));
 }
 
 /// <summary>A row of the season's ranking; the first three shine.</summary>

@@ -56,6 +56,7 @@ public sealed class PrepareRaidTabBossInfo : PrepareRaidTabBase
 public sealed class PrepareRaidTabRankingInfo : PrepareRaidTabBase
 {
     private readonly RaidRankRow mMine = RaidRankRow.RaidOwn();
+    private Node mMineWell = null!;
     private ReuseScroller<RaidRankData> mList = null!;
     private RaidData? mRaid;
 
@@ -63,7 +64,7 @@ public sealed class PrepareRaidTabRankingInfo : PrepareRaidTabBase
     {
         base.Open(raid);
         mRaid = raid;
-        mMine.Active = mList.Active = false;
+        mMineWell.Active = mList.Active = false;
         StartTask(CoWaitForRanking(raid));
     }
 
@@ -81,7 +82,7 @@ public sealed class PrepareRaidTabRankingInfo : PrepareRaidTabBase
         if (!request.IsSucceeded)
             yield break;
 
-        mMine.Active = mList.Active = true;
+        mMineWell.Active = mList.Active = true;
         mMine.Setup(request.Result.MyRankData ?? new RaidRankData { UserName = DataManager.UserData.UserName });
         mList.CellData = request.Result.List_RankData;
         mList.SetEmptyText(StringConstants.RAID_NO_ATTACKERS);
@@ -91,7 +92,9 @@ public sealed class PrepareRaidTabRankingInfo : PrepareRaidTabBase
     protected override Node Build()
     {
         mList = new(ListLayout.Rows(RaidRankRow.RowHeight), () => new PrepareRaidTabRankingListCell(OnClickUserInfo));
-        return Kit.Panel(Column(Theme.Gap, mList.Grow(), Kit.Rule(), mMine).Justify(Align.Stretch)).Padding(16);
+        // The own row lies in a well whose insets match the list's and its cards', so that its columns line up.
+        mMineWell = Kit.Well(mMine).Padding((Theme.Padding, 0)).Margin((Theme.Gap, 0));
+        return Kit.Panel(Column(Theme.Gap, mList.Grow(), Kit.Rule(), mMineWell).Justify(Align.Stretch)).Padding(16);
     }
 }
 

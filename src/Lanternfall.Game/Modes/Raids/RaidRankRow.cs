@@ -4,11 +4,16 @@ namespace Lanternfall.Game.Modes;
 /// <param name="isMine">The player's own row, which shows the player's own arena tier.</param>
 /// <param name="rankText">How a rank that earns no medal reads: each ranking writes it its own way.</param>
 /// <param name="showsTierName">Whether the tier's name, with its level, stands under the player's name.</param>
-public sealed class RaidRankRow(bool isMine, Func<int, string> rankText, bool showsTierName) : Node
+/// <param name="isRankWorded">
+/// Whether the ranks read as a word and a number ("Rank 12"), which take a wider cell and a smaller size than a bare
+/// number, so that "Место 12" or "Hạng 12" keeps one line at one size in every language.
+/// </param>
+public sealed class RaidRankRow(bool isMine, Func<int, string> rankText, bool showsTierName, bool isRankWorded) : Node
 {
     public const float RowHeight = 56;
 
-    private readonly Label mRankText = Kit.Heading().OneLine().Centered();
+    private readonly Label mRankText =
+        (isRankWorded ? Kit.Strong().Colored(Theme.Gold) : Kit.Heading()).OneLine().Centered();
     private readonly Image mRankImage = Kit.Icon(size: 40);
     private readonly Image mTierIcon = Kit.Icon(size: 36);
     private readonly Label mTierLevel = Kit.Text("", TextStyle.Tiny).OneLine();
@@ -19,16 +24,19 @@ public sealed class RaidRankRow(bool isMine, Func<int, string> rankText, bool sh
 
     /// <summary>The season's own row: a dash until the player has a rank.</summary>
     public static RaidRankRow SeasonOwn() =>
-        new(isMine: true, rank => InterfaceUtility.FormatRank(rank), showsTierName: true);
+        new(isMine: true, rank => InterfaceUtility.FormatRank(rank), showsTierName: true, isRankWorded: true);
 
     public static RaidRankRow SeasonRow() =>
-        new(isMine: false, rank => InterfaceUtility.FormatRank(rank, dashForNone: false), showsTierName: true);
+        new(isMine: false, rank => InterfaceUtility.FormatRank(rank, dashForNone: false), showsTierName: true,
+            isRankWorded: true);
 
     /// <summary>The own row of one raid's attackers: a bare number, or a dash before the first blow.</summary>
     public static RaidRankRow RaidOwn() =>
-        new(isMine: true, rank => rank == 0 ? InterfaceUtility.FormatRank(rank) : $"{rank}", showsTierName: false);
+        new(isMine: true, rank => rank == 0 ? InterfaceUtility.FormatRank(rank) : $"{rank}", showsTierName: false,
+            isRankWorded: false);
 
-    public static RaidRankRow RaidRow() => new(isMine: false, rank => $"{rank}", showsTierName: false);
+    public static RaidRankRow RaidRow() =>
+        new(isMine: false, rank => $"{rank}", showsTierName: false, isRankWorded: false);
 
     public void Setup(RaidRankData row)
     {
@@ -50,7 +58,7 @@ public sealed class RaidRankRow(bool isMine, Func<int, string> rankText, bool sh
 
     protected override Node Build() =>
         Row(12,
-            Stack(mRankText, mRankImage.At(Anchor.Center)).Width(72),
+            Stack(mRankText, mRankImage.At(Anchor.Center)).Width(isRankWorded ? 104 : 72),
             Stack(mTierIcon, mTierLevel.At(Anchor.BottomRight)).Size(40),
             mFlag,
             Column(0, mName, showsTierName ? mTierName : null).Justify(Align.Center).Grow(),

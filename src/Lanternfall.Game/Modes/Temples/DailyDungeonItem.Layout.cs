@@ -34,7 +34,7 @@ public sealed partial class DailyDungeonItem
             mObj_Effects,
             Stack(mImage, Kit.PictureRim()).Clipped().Height(PictureHeight),
             Kit.Pill(mDay).At(Anchor.TopLeft, 8, 8),
-            mChosen.Hidden().At(Anchor.BottomRight, 8, 8));
+            mChosen.Hidden().At(Anchor.BottomRight, -8, 8).Named("ChosenToday"));
         var counts = Row(Theme.Padding,
             Column(gap: 0, Kit.Small(StringConstants.TEMPLE_FREE_ENTRIES).Colored(Theme.Quiet), mFreeCount).Grow(),
             Column(gap: 0, Kit.Small(StringConstants.TEMPLE_GEM_ENTRIES).Colored(Theme.Quiet), mPayCount).Grow());

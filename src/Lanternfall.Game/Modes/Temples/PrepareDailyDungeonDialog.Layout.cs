@@ -2,8 +2,8 @@ namespace Lanternfall.Game.Modes;
 
 public abstract partial class PrepareDailyDungeonDialog
 {
-    /// <summary>An icon with its amount under it, below the list's small heading.</summary>
-    private const float RewardsHeight = Theme.SlotSize + 66;
+    /// <summary>An icon with its amount under it.</summary>
+    private const float RewardsHeight = Theme.SlotSize + 38;
 
     private readonly Image mImage_Title = Kit.Icon(size: 44);
     private readonly Label mStageName = Kit.Heading().OneLine();
@@ -25,27 +25,42 @@ public abstract partial class PrepareDailyDungeonDialog
         mStartButton = Kit.CostButton(StringConstants.BATTLE_START, OnClickBattleStart, Icons.BattlePoint)
             .Large().Shining();
         return Row(Theme.Padding,
-                Column(12, TemplePanel().Grow(), RewardsPanel().Height(RewardsHeight)).Grow(),
+                TemplePanel().Grow(),
                 Column(12, mTeam, Spacer(), mNoEntries, mStartButton.Height(64)).Width(560))
             .MaxSize(width: 1400);
     }
 
+    /// <summary>The temple, its difficulties and its rewards in one panel, as the tower's floor shows its own.</summary>
     private Node TemplePanel() =>
         Kit.Panel(Column(Theme.Gap,
                 Row(Theme.Gap, mImage_Title, mStageName.Grow()),
                 mTabGroup_Difficulty.Height(44),
                 Row(Theme.Padding,
-                    Kit.FramedPicture(null, mBackground).Width(200),
+                    new KeepsItsShape(Kit.FramedPicture(null, mBackground)).Named("TemplePicture"),
                     Column(Theme.Padding,
                         Kit.StatRow(StringConstants.PREPARE_RECOMMENDED_POWER, mRecommendedPower),
                         Kit.Well(mTip).Padding((12, 8)))
-                        .Grow()).Grow())
+                        .Grow()).Grow(),
+                Kit.Rule(),
+                Column(gap: 2,
+                    Kit.Text(StringConstants.PREPARE_DROPS, TextStyle.Tiny).Colored(Theme.Quiet),
+                    mRewards.Height(RewardsHeight)))
             .Justify(Align.Stretch))
             .Padding(12);
 
-    private Node RewardsPanel() =>
-        Kit.Panel(Column(gap: 2,
-                Kit.Text(StringConstants.PREPARE_DROPS, TextStyle.Tiny).Colored(Theme.Quiet),
-                mRewards.Grow()))
-            .Padding(new(Theme.Padding, 6, Theme.Padding, 2));
+    /// <summary>
+    /// The temple's picture keeps the shape that it has at 1280 x 720: a taller window makes it wider too, where a
+    /// fixed width would crop the drawing down to its window and cut the arch at its sides.
+    /// </summary>
+    private sealed class KeepsItsShape : Node
+    {
+        public const float WidthToHeight = 200f / 316;
+        private const float MinWidth = 200;
+        private const float MaxWidth = 320;
+
+        public KeepsItsShape(Node picture) : base(picture) => Width = MinWidth;
+
+        protected override void OnResized() =>
+            Width = Math.Clamp(MathF.Round(Size.Y * WidthToHeight), MinWidth, MaxWidth);
+    }
 }

@@ -1,0 +1,38 @@
+using Lanternfall.Engine.UI;
+using Lanternfall.Game.Lobby;
+using static Lanternfall.Data.Tests.SheetWriter;
+
+namespace Lanternfall.Game.Tests;
+
+/// <summary>The friend raid panel as the lobby opens it.</summary>
+public sealed class RaidScreenTests() : LobbyTest(sheets => sheets["event_stat"] = Write<EventStat>("ID=0 attack_pct=0.1"))
+{
+    /// <summary>
+    /// With no raid found, the season's panel keeps to its content, and the greyed Attack button with the reason for
+    /// it stands whole under it, bottom right, at the usual window shapes.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    public void TheAttackButtonAndItsReasonStandWholeUnderTheSeasonPanel(int width, int height)
+    {
+        Application.ScreenSize = new(width, height);
+        Server.AnswerAlways("/adventure/raidList", Plain("{}"));
+        Server.AnswerAlways("/adventure/raidPointInfo", Plain("{}"));
+        EnterLobby();
+        Linker.RaidPanel.Open();
+        StepUntil(() => Network.IsIdle);
+        Settle();
+
+        var panel = Linker.RaidPanel.Object;
+        var (attack, note, season) = (panel.Find("EnterRaid")!.Node!, panel.Find("EnterNote")!.Node!, panel.Find("SeasonRanking")!.Node!);
+        Assert.True(note.IsVisible);
+        var bonus = panel.FindAllInChildren<SoulSlot>().Count(slot => slot.IsVisible);
+        Assert.True(bonus > 0);
+        foreach (var shown in new[] { attack.ScreenRect, note.ScreenRect })
+            Assert.True(shown.X >= 0 && shown.Y >= -0.01f && shown.Right <= width + 0.01f && shown.Top <= height, $"{shown}");
+        Assert.True(note.ScreenRect.Top < season.ScreenRect.Y, $"{note.ScreenRect} under {season.ScreenRect}");
+        Assert.True(attack.ScreenRect.Right > width * 0.9f);
+    }
+}
