@@ -66,6 +66,10 @@ public sealed class LabelTests : EngineTest
     [InlineData("WWWWWW", "WWWWW")]
     [InlineData("Speed 6 / s.", "Speed")]
     [InlineData("Скорость 6 / с.", "Скорость")]
+    [InlineData("Taunts them for 6 s.", "Taunts them for")]
+    [InlineData("Оглушает на 6 сек.", "Оглушает на")]
+    [InlineData("Choáng trong 6 giây", "Choáng trong")]
+    [InlineData("ตลอดระยะเวลา 6 วินาที", "ตลอดระยะเวลา")]
     public void WrapsWhereTheScriptAllows(string text, string firstLine)
     {
         float almostEnough = new Label(text).Measure().X - 2;
@@ -143,10 +147,12 @@ public sealed class LabelTests : EngineTest
     [Theory]
     [InlineData("No duel has been fought in this war yet.", TextAlignment.Center, "No duel has been")]
     [InlineData("No duel has been fought in this war yet.", TextAlignment.Left, "No duel has been fought in this war")]
-    public void CentredTextLeavesNoWordAloneOnItsLastLine(string text, TextAlignment alignment, string firstLine)
+    [InlineData("No duel has been fought in this war yet.", TextAlignment.Left, "No duel has been", true)]
+    public void CentredTextLeavesNoWordAloneOnItsLastLine(
+        string text, TextAlignment alignment, string firstLine, bool balanced = false)
     {
         float width = new Label("No duel has been fought in this war").Measure().X + 2;
-        var label = Show(new Label(text) { Width = width, Alignment = alignment, BestFit = false });
+        var label = Show(new Label(text) { Width = width, Alignment = alignment, BestFit = false, Balanced = balanced });
 
         Assert.Equal(2, label.LineCount);
         var lines = label.LineRects().ToList();

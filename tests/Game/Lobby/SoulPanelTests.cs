@@ -201,6 +201,22 @@ public sealed class SoulPanelTests : LobbyTest
         Assert.Equal(to, DetailActions.Step(from, step, count));
 
     [Fact]
+    public void AnEmptySocketWithNothingToFillItShowsWhatItTakes()
+    {
+        Give(ArcherBow);
+        var helm = Give(Helm);
+        Panel.Open();
+        Panel.SelectSoul(Soul(1));
+        var sockets = Panel.InfoTab.Object.FindAllInChildren<EquipSlot>().ToList();
+        Assert.Equal([true, false, false, true, true], sockets.Select(socket => socket.ShowsVacancy));
+
+        helm.EquippedSoulID = 1;
+        Soul(1).Equipments[1] = helm.ID;
+        Panel.InfoTab.RefreshItems();
+        Assert.Equal([true, false, true, true, true], sockets.Select(socket => socket.ShowsVacancy));
+    }
+
+    [Fact]
     public void EquippingFromTheListFillsTheTouchedSlotAndLeavesNoDialogOpen()
     {
         var old = Give(Helm);

@@ -78,6 +78,12 @@ public class Label(string? text = "") : Graphic
         }
     }
 
+    /// <summary>
+    /// Wraps a paragraph whose last line would hold one short word alone narrower, into as many lines, so that the
+    /// word has company: for descriptions. Centred text always does.
+    /// </summary>
+    public bool Balanced { get; set => SetLayout(ref field, value); }
+
     /// <summary>Cuts off, with "…", what still does not fit. Otherwise it spills over.</summary>
     public bool Ellipsis { get; set; }
 
@@ -147,7 +153,7 @@ public class Label(string? text = "") : Graphic
         {
             var (row, column) = Math.DivRem((int)Alignment, 3);
             return new(FontSize, MinFontSize, BestFit, Wrap, Ellipsis, new Vector2(column, 2 - row) / 2, LineSpacing,
-                OneLineDownTo);
+                OneLineDownTo, Balanced);
         }
     }
 

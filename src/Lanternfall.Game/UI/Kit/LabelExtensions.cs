@@ -36,6 +36,9 @@ public static class LabelExtensions
 
     public static Label Centered(this Label label) => label.Aligned(TextAlignment.Center);
 
+    /// <summary>Leaves no short word or number with its unit alone on a last line: for descriptions.</summary>
+    public static Label Balanced(this Label label) => label.With(_ => label.Balanced = true);
+
     /// <summary>Shrinks instead of wrapping, and ends in an ellipsis if even that is not enough.</summary>
     public static Label OneLine(this Label label)
     {

@@ -16,8 +16,6 @@ public static partial class StringConstants
     public const int LIBRARY_TAB_INFO = 975010;
     public const int LIBRARY_TAB_BOARD = 975011;
     public const int LIBRARY_TAB_SYNERGY = 975012;
-    public const int LIBRARY_LEADER_SKILL = 975013;
-    public const int LIBRARY_PASSIVE = 975014;
     public const int LIBRARY_SKILLS = 975015;
     public const int LIBRARY_STORY = 975016;
     public const int LIBRARY_BOARD_HINT = 975017;

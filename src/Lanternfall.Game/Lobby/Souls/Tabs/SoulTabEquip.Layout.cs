@@ -12,6 +12,8 @@ public sealed partial class SoulTabEquip
     /// <summary>Where the arrow of the first-equipment tutorial points.</summary>
     private Node mRect_Tutorial = null!;
 
+    protected override void OnLateUpdate() => StackAbove(mCompareDialog, mCurrentEquipDialog, mSelectedEquipDialog);
+
     protected override Node Build()
     {
         mScrollView = new(OnCellClicked);
@@ -26,7 +28,7 @@ public sealed partial class SoulTabEquip
                     mRect_Tutorial = Kit.Well(mScrollView).Padding(0).Grow()),
                 mCurrentEquipDialog.Floating().At(Anchor.BottomEdge),
                 mSelectedEquipDialog.Floating().At(Anchor.BottomEdge),
-                mCompareDialog.Floating().At(Anchor.TopEdge)))
+                mCompareDialog.Floating().At(Anchor.BottomEdge)))
             .Padding(12);
     }
 }

@@ -7,7 +7,8 @@ public sealed partial class SoulTabInfo
     private const float EquipSize = 64;
     private const float RuneSize = 64;
 
-    private readonly EquipSlot[] mEquipments = Repeat(BaseSoulData.SlotCount, _ => new EquipSlot(EquipSize));
+    private readonly EquipSlot[] mEquipments =
+        Repeat(BaseSoulData.SlotCount, slot => new EquipSlot(EquipSize, KindOf(slot)));
     private readonly RuneSlot[] mRunes = Repeat(BaseSoulData.SlotCount, _ => new RuneSlot(RuneSize));
     private readonly Node[] mObj_EquipEffects = Repeat(BaseSoulData.SlotCount, _ => SlotEffect(Theme.Gold));
     private readonly Node[] mObj_RuneEffects = Repeat(BaseSoulData.SlotCount, _ => SlotEffect(Theme.Water));
@@ -42,6 +43,12 @@ public sealed partial class SoulTabInfo
                     Socket(slot, mObj_RuneEffects[index], () => OnRuneSlotClick(index), $"RuneSlot{index}")))))
             .Padding(12);
     }
+
+    /// <summary>The silhouette of what a socket takes: a weapon, a piece of armour or a trinket.</summary>
+    private static Sprite? KindOf(int slot) =>
+        EquipmentSlots.Admits(slot, EquipmentItemType.WEAPON) ? Icons.Sword
+        : EquipmentSlots.Admits(slot, EquipmentItemType.HELM) ? Icons.Helm
+        : Icons.Trinket;
 
     private static Node SlotEffect(Color color) => Kit.Burst(color, count: 14, reach: 60).Hidden();
 

@@ -11,6 +11,8 @@ public sealed partial class SoulTabRune
     private DropDown mSortDropDown = null!;
     private Node mObj_Dropdown = null!;
 
+    protected override void OnLateUpdate() => StackAbove(mCompareDialog, mCurrentEquipDialog, mSelectedEquipDialog);
+
     protected override Node Build()
     {
         mScrollView = new(GetUsedRuneCount, OnCellClicked);
@@ -27,7 +29,7 @@ public sealed partial class SoulTabRune
                     Kit.Well(mScrollView).Padding(0).Grow()),
                 mCurrentEquipDialog.Floating().At(Anchor.BottomEdge),
                 mSelectedEquipDialog.Floating().At(Anchor.BottomEdge),
-                mCompareDialog.Floating().At(Anchor.TopEdge)))
+                mCompareDialog.Floating().At(Anchor.BottomEdge)))
             .Padding(12);
     }
 }
