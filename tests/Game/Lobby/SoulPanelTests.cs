@@ -402,6 +402,25 @@ public sealed class SoulPanelTests : LobbyTest
     }
 
     [Fact]
+    public void AComparedItemSitsJustAboveTheWornOneHoweverTallThePage()
+    {
+        var worn = Give(Helm);
+        worn.EquippedSoulID = 1;
+        Soul(1).Equipments[1] = worn.ID;
+        Give(Bracer);
+        Panel.Open();
+        Panel.SelectSoul(Soul(1));
+        Panel.InfoTab.OnItemSlotClick(1);
+        Panel.EquipTab.OnCellClicked(Panel.EquipTab.MaxItemCount - 1);
+        Chosen<EquipDetailDialog>().OnClickCompare();
+        Settle();
+
+        var shown = Panel.Object.FindAllInChildren<EquipDetailDialog>().Where(dialog => dialog.IsCanvasActive).ToList();
+        var (compared, below) = (shown.Single(dialog => dialog.Name == "ComparedItem"), shown.Single(dialog => dialog.Name == "WornItem"));
+        Assert.InRange(compared.ScreenRect.Y - below.ScreenRect.Top, 0, Theme.Padding);
+    }
+
+    [Fact]
     public void AWornItemSetBesideItselfOffersNothingToDo()
     {
         var helm = Give(Helm);
