@@ -33,6 +33,7 @@ public static partial class StringConstants
     public const int LIBRARY_SYNERGY_EMPTY = 975029;
     public const int LIBRARY_TO_SOUL = 975030;
     public const int LIBRARY_VOTE_HINT = 975031;
+    public const int LIBRARY_DROPS_NOT_REACHED = 975032;
 
     public static readonly IReadOnlyList<int> LIBRARY_SORT_NAMES =
         [LIBRARY_SORT_GRADE, LIBRARY_SORT_LEVEL, LIBRARY_SORT_UPGRADABLE, LIBRARY_SORT_GET_TIME];
