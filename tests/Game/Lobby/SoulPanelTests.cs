@@ -214,6 +214,12 @@ public sealed class SoulPanelTests : LobbyTest
         Soul(1).Equipments[1] = helm.ID;
         Panel.InfoTab.RefreshItems();
         Assert.Equal([true, false, true, true, true], sockets.Select(socket => socket.ShowsVacancy));
+
+        var runeSockets = Panel.InfoTab.Object.FindAllInChildren<Image>().Where(image => image.Name == "RuneVacancy");
+        Assert.Equal([true, false, false, false, false], runeSockets.Select(vacancy => vacancy.Active));
+        Give(PowerRune);
+        Panel.InfoTab.RefreshItems();
+        Assert.DoesNotContain(runeSockets, vacancy => vacancy.Active);
     }
 
     [Fact]
