@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lanternfall.Engine.Text;
 
 /// <summary>
@@ -10,6 +12,7 @@ internal static class LineBreaks
     private const string NeverStartsLine =
         ",.!?:;)]}%…、。，．！？：；）」』】》〉ー〜ぁぃぅぇぉっゃゅょァィゥェォッャュョๆฯะาำ";
     private const string NeverEndsLine = "([{（「『【《〈เแโใไ";
+    private const int UnitLetters = 4;
 
     public static bool IsSpace(char character) => character is ' ' or '\t' or '\r' or '\u3000' or ZeroWidthSpace;
 
@@ -22,7 +25,8 @@ internal static class LineBreaks
         if (IsSpace(after))
             return false;
         if (IsSpace(before))
-            return !shaped.IsGluedSpace(index - 1) && !IsBesideLoneSlash(text, index - 1);
+            return !shaped.IsGluedSpace(index - 1) && !IsBesideLoneSlash(text, index - 1)
+                && !JoinsNumberToUnit(text, index - 1);
         if (!IsTolerable(text, index))
             return false;
 
@@ -38,6 +42,28 @@ internal static class LineBreaks
     /// <summary>A slash between spaces, as in "6 / s." or "12 / 20", holds its two sides on one line.</summary>
     private static bool IsBesideLoneSlash(ReadOnlySpan<char> text, int space) =>
         IsLoneSlash(text, space - 1) || IsLoneSlash(text, space + 1);
+
+    /// <summary>
+    /// A space between a number and the short word after it, as in "6 s." or "6 сек.", keeps the number with its
+    /// unit. A word of at most <see cref="UnitLetters"/> letters counts, however the language spells the unit.
+    /// </summary>
+    private static bool JoinsNumberToUnit(ReadOnlySpan<char> text, int space)
+    {
+        if (space == 0 || !char.IsDigit(text[space - 1]))
+            return false;
+
+        int letters = 0;
+        int at = space + 1;
+        for (; at < text.Length && !IsSpace(text[at]) && !char.IsPunctuation(text[at]); at++)
+        {
+            if (char.IsLetter(text[at]))
+                letters++;
+            else if (char.GetUnicodeCategory(text[at]) is not UnicodeCategory.NonSpacingMark)
+                return false;
+        }
+
+        return letters is > 0 and <= UnitLetters;
+    }
 
     private static bool IsLoneSlash(ReadOnlySpan<char> text, int at) =>
         at > 0 && at < text.Length - 1 && text[at] == '/' && IsSpace(text[at - 1]) && IsSpace(text[at + 1]);

@@ -66,6 +66,10 @@ public sealed class LabelTests : EngineTest
     [InlineData("WWWWWW", "WWWWW")]
     [InlineData("Speed 6 / s.", "Speed")]
     [InlineData("Скорость 6 / с.", "Скорость")]
+    [InlineData("Taunts them for 6 s.", "Taunts them for")]
+    [InlineData("Оглушает на 6 сек.", "Оглушает на")]
+    [InlineData("Choáng trong 6 giây", "Choáng trong")]
+    [InlineData("ตลอดระยะเวลา 6 วินาที", "ตลอดระยะเวลา")]
     public void WrapsWhereTheScriptAllows(string text, string firstLine)
     {
         float almostEnough = new Label(text).Measure().X - 2;

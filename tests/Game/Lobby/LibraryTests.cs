@@ -69,4 +69,29 @@ public sealed class LibraryTests : LobbyTest
         Assert.Contains($"0/{soul.GetNeededCardPiece():N0}", TextsOf(Card(2)));
         Assert.False(GradeUp.Interactable);
     }
+
+    [Fact]
+    public void AStageNotYetReachedSaysWhyItsWayIsShut()
+    {
+        Account.OpenStages[901] = new() { ID = 901 };
+        StageProto[] stages = [Stage(901, number: 1), Stage(902, number: 2)];
+        var cells = stages.Select(stage => Screen.Add(new DropInfoCell(_ => { }))).ToList();
+        Step();
+        foreach (var (cell, stage) in cells.Zip(stages))
+            cell.UpdateContent(stage);
+        Step();
+
+        Assert.Equal([false, true], cells.Select(cell => TextsOf(cell).Contains(StringTable.GetString(StringConstants.LIBRARY_DROPS_NOT_REACHED))));
+        Assert.Equal([true, false], cells.Select(cell => ((Control)cell.Object.Find("Go")!.Node!).Interactable));
+
+        static StageProto Stage(int id, int number) => DataManager.Stages[id] = new()
+        {
+            ID = id,
+            StageType = StageType.DUNGEON,
+            Difficulty = StageDifficulty.Easy,
+            Chapter = 1,
+            Stage = number,
+            LockType = ProtoLockType.Unlocked,
+        };
+    }
 }

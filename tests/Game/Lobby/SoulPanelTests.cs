@@ -201,6 +201,28 @@ public sealed class SoulPanelTests : LobbyTest
         Assert.Equal(to, DetailActions.Step(from, step, count));
 
     [Fact]
+    public void AnEmptySocketWithNothingToFillItShowsWhatItTakes()
+    {
+        Give(ArcherBow);
+        var helm = Give(Helm);
+        Panel.Open();
+        Panel.SelectSoul(Soul(1));
+        var sockets = Panel.InfoTab.Object.FindAllInChildren<EquipSlot>().ToList();
+        Assert.Equal([true, false, false, true, true], sockets.Select(socket => socket.ShowsVacancy));
+
+        helm.EquippedSoulID = 1;
+        Soul(1).Equipments[1] = helm.ID;
+        Panel.InfoTab.RefreshItems();
+        Assert.Equal([true, false, true, true, true], sockets.Select(socket => socket.ShowsVacancy));
+
+        var runeSockets = Panel.InfoTab.Object.FindAllInChildren<Image>().Where(image => image.Name == "RuneVacancy");
+        Assert.Equal([true, false, false, false, false], runeSockets.Select(vacancy => vacancy.Active));
+        Give(PowerRune);
+        Panel.InfoTab.RefreshItems();
+        Assert.DoesNotContain(runeSockets, vacancy => vacancy.Active);
+    }
+
+    [Fact]
     public void EquippingFromTheListFillsTheTouchedSlotAndLeavesNoDialogOpen()
     {
         var old = Give(Helm);

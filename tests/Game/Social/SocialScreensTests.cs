@@ -261,7 +261,7 @@ public sealed class SocialScreensTests : LobbyTest
     }
 
     [Fact]
-    public void AVoteNeedsAChosenCommentAndAPostGoesOnce()
+    public void AVoteNeedsAChosenCommentAndSaysSoAndAPostGoesOnce()
     {
         EnterLobby();
         Linker.LibraryDetailPopup.Open(DataManager.Souls[1]);
@@ -273,6 +273,10 @@ public sealed class SocialScreensTests : LobbyTest
         board.OnClickRecommend(1);
         Step(2);
         Assert.False(Server.HasRequest);
+        var voteHint = board.Object.Find("VoteHint")!.Node!;
+        Assert.True(voteHint.Drawn);
+        board.OnClickCell(0);
+        Assert.False(voteHint.Drawn);
 
         board.OnClickStar(3);
         board.Object.FindAllInChildren<TextField>().Single().Text = "Lovely";

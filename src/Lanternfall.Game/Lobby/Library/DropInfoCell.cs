@@ -4,7 +4,7 @@ namespace Lanternfall.Game.Lobby;
 
 /// <summary>
 /// A stage by number, name and difficulty, with the way to it. A temple's day and a tower's floor are always open
-/// to look at; a campaign stage once the player has reached it.
+/// to look at; a campaign stage once the player has reached it, and until then the row says so.
 /// </summary>
 public sealed class DropInfoCell(Action<StageProto> onGo) : ReuseCell<StageProto>
 {
@@ -17,6 +17,7 @@ public sealed class DropInfoCell(Action<StageProto> onGo) : ReuseCell<StageProto
     private readonly Label mName = Kit.Strong().OneLine();
     private readonly Image mDifficultyIcon = Kit.Icon(null, 20);
     private readonly Label mDifficulty = Kit.Small().OneLine();
+    private readonly Label mNotReached = Kit.Small(LIBRARY_DROPS_NOT_REACHED).Colored(Theme.Bad).OneLine();
     private StageProto? mStage;
     private TextButton mGoButton = null!;
 
@@ -40,13 +41,16 @@ public sealed class DropInfoCell(Action<StageProto> onGo) : ReuseCell<StageProto
             ? StringTable.GetStringFormatKey(item.Name, "FLOOR", item.Stage)
             : StringTable.GetString(item.Name);
         mGoButton.Interactable = !mNumber.Active || CampaignProgress.CanVisit(item);
+        mNotReached.Active = !mGoButton.Interactable;
     }
 
     protected override Node Build() =>
         Kit.Card(Row(Theme.Padding,
                 mIcon,
                 mNumber.Width(64),
-                Column(gap: 0, mName, Row(4, mDifficultyIcon, mDifficulty)).Justify(Align.Center).Grow(),
+                Column(gap: 0, mName, Row(Theme.Gap, Row(4, mDifficultyIcon, mDifficulty), mNotReached.Grow()))
+                    .Justify(Align.Center)
+                    .Grow(),
                 mGoButton = Kit.Button(LIBRARY_DROPS_GO, () => onGo(mStage!), Icons.Right).Compact().Named("Go")))
             .Padding((Theme.Padding, Theme.Gap));
 }

@@ -12,6 +12,7 @@ public sealed partial class LibraryDetailTabBoard
         [.. Enumerable.Range(0, Stars).Select(_ => new Image(Icons.Star) { FillOrigin = FillOrigin.Left })];
     private readonly Image[] mObj_Star = [.. Enumerable.Range(0, Stars).Select(_ => Kit.Icon(Icons.EmptyStar, 36))];
     private readonly EmptyNote mText_Empty = Kit.EmptyNote(LIBRARY_BOARD_EMPTY);
+    private readonly Label mVoteHint = Kit.Small(LIBRARY_VOTE_HINT).Named("VoteHint");
     private LibraryAssessmentScrollView mScrollView = null!;
     private TabGroup mTabGroup_Order = null!;
     private TextField mInputField_Assessment = null!;
@@ -35,7 +36,7 @@ public sealed partial class LibraryDetailTabBoard
                 .Align(Align.Center),
             Kit.Well(mScrollView.Named("Ratings"), mText_Empty).Padding(2).Grow(),
             Row(Theme.Gap,
-                Spacer(),
+                mVoteHint.Grow(),
                 mButton_Down = Kit.DangerButton(LIBRARY_VOTE_DOWN, () => OnClickRecommend(DownVote), Icons.Down)
                     .Compact()
                     .Named("Disagree"),

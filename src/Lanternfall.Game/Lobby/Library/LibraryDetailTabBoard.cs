@@ -94,7 +94,12 @@ public sealed partial class LibraryDetailTabBoard : LibraryDetailDialogBase
     private void RefreshApplyButton() =>
         mButton_Apply.Interactable = !mIsPosting && mInputField_Assessment.Text.Trim() != "" && mStarCount > 0;
 
-    private void RefreshVoteButtons() => mButton_Up.Interactable = mButton_Down.Interactable = mLastAssessmentData is not null;
+    /// <summary>Until a rating is chosen, the greyed votes say what they wait for; the hint keeps its room after.</summary>
+    private void RefreshVoteButtons()
+    {
+        mButton_Up.Interactable = mButton_Down.Interactable = mLastAssessmentData is not null;
+        mVoteHint.Drawn = mLastAssessmentData is null;
+    }
 
     private IEnumerator CoLoadList()
     {

@@ -4,7 +4,7 @@ namespace Lanternfall.Game.Lobby;
 
 public sealed partial class MainLibraryPanel
 {
-    private const float SideWidth = 300;
+    private const float SideWidth = 280;
 
     private readonly LibrarySoulSlot mSelectedSoulSlot = new(220, 300);
     private readonly EmptyNote mChooseNote = Kit.EmptyNote(LIBRARY_CHOOSE);
@@ -37,21 +37,23 @@ public sealed partial class MainLibraryPanel
             .Width(SideWidth)
             .With(_ => mUpgradeButton.Interactable = mDropButton.Interactable = mDetailButton.Interactable = false);
 
+    /// <summary>The catalogue lies on a panel of its own, as the soul panel's list does.</summary>
     private Node Catalogue() =>
-        Column(Theme.Gap,
-            Row(Theme.Gap,
-                    Kit.Icon(Icons.Souls, 36),
-                    mOwnedCountText,
-                    mNewMark.At(Anchor.Center),
-                    mUpgradeMark.At(Anchor.Center),
-                    Spacer(),
-                    mSubOrderDropDown = Kit.DropDown(_ => RefreshSort(), [.. LIBRARY_SORT_NAMES])
-                        .Width(200)
-                        .Named("SortKey"),
-                    mOrderToggle = DescendingToggle().Named("SortDirection"))
-                .Height(Theme.ControlHeight),
-            mCharacterTabGroup = Kit.ClassTabs(OnSelectSortTab),
-            Kit.Well(mScrollView.Named("Souls")).Padding(4).Grow());
+        Kit.Panel(Column(Theme.Gap,
+                Row(Theme.Gap,
+                        Kit.Icon(Icons.Souls, 36),
+                        mOwnedCountText,
+                        mNewMark.At(Anchor.Center),
+                        mUpgradeMark.At(Anchor.Center),
+                        Spacer(),
+                        mSubOrderDropDown = Kit.DropDown(_ => RefreshSort(), [.. LIBRARY_SORT_NAMES])
+                            .Width(200)
+                            .Named("SortKey"),
+                        mOrderToggle = DescendingToggle().Named("SortDirection"))
+                    .Height(Theme.ControlHeight),
+                mCharacterTabGroup = Kit.ClassTabs(OnSelectSortTab),
+                Kit.Well(mScrollView.Named("Souls")).Padding(0).Grow()))
+            .Padding(Theme.Gap);
 
     /// <summary>The catalogue starts with the highest first.</summary>
     private SortDirectionToggle DescendingToggle()

@@ -40,12 +40,14 @@ public sealed class SoulSkillList : Node
 
     protected override Node Build() =>
         Column(12,
-            mLeaderSkillRoot = Kit.Section(LIBRARY_LEADER_SKILL, Line(mLeader)),
-            mPassiveRoot = Kit.Section(LIBRARY_PASSIVE, Line(mPassive)),
-            Kit.Section(LIBRARY_SKILLS, mActiveRows[0] = Line(mActives[0]), mActiveRows[1] = Line(mActives[1])));
+            mLeaderSkillRoot = Kit.Section(SKILL_LEADER_NAME, Line(mLeader)),
+            Kit.Section(LIBRARY_SKILLS,
+                mPassiveRoot = Line(mPassive),
+                mActiveRows[0] = Line(mActives[0]),
+                mActiveRows[1] = Line(mActives[1])));
 
     private static (SkillSlot, Label, Label) Row() =>
-        (new SkillSlot(CardSize), Kit.Strong().OneLine(), Kit.Small().Colored(Theme.Text));
+        (new SkillSlot(CardSize), Kit.Strong().OneLine(), Kit.Small().Colored(Theme.Text).Balanced());
 
     private static Node Line((SkillSlot Card, Label Name, Label Text) row) =>
         Compose.Row(12, row.Card.At(Anchor.Top), Column(gap: 2, row.Name, row.Text).Grow());

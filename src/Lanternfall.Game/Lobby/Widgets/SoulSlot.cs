@@ -77,7 +77,7 @@ public sealed class SoulSlot(
     }
 
     private Node Vacancy() =>
-        new Box(Theme.Night.WithAlpha(0.6f), Kit.Icon(Icons.Souls, width / 2).With(icon => icon.Alpha = 0.22f))
+        new Box(Theme.Night.WithAlpha(0.6f), Kit.Vacancy(Icons.Souls, width / 2))
         {
             Radius = Theme.Radius,
             RimWidth = 1.5f,

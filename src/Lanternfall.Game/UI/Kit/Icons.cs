@@ -70,6 +70,7 @@ public static class Icons
     public static Sprite? Flame => Load("icon_flame");
     public static Sprite? Globe => Load("icon_globe");
     public static Sprite? Heart => Load("icon_heart");
+    public static Sprite? Helm => Load("icon_helm");
     public static Sprite? Help => Load("icon_help");
     public static Sprite? Home => Load("icon_home");
     public static Sprite? Info => Load("icon_info");
@@ -99,6 +100,7 @@ public static class Icons
     public static Sprite? Sweep => Load("icon_sweep");
     public static Sprite? Sword => Load("icon_sword");
     public static Sprite? Trash => Load("icon_trash");
+    public static Sprite? Trinket => Load("icon_trinket");
     public static Sprite? Unlock => Load("icon_unlock");
     public static Sprite? Up => Load("icon_up");
     public static Sprite? User => Load("icon_user");

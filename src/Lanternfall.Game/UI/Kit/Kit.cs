@@ -31,6 +31,9 @@ public static partial class Kit
 
     public static Image Icon(Sprite? sprite = null, float size = IconSize) => new Image(sprite).Size(size);
 
+    /// <summary>A dim silhouette that tells what an empty socket takes.</summary>
+    public static Image Vacancy(Sprite? sprite, float size) => Icon(sprite, size).With(icon => icon.Alpha = 0.22f);
+
     /// <summary>
     /// A popup's whole layout: it dims the screen and frames the body. Without an action it has no close button.
     /// </summary>

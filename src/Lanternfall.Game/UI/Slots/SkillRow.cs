@@ -14,6 +14,6 @@ public sealed class SkillRow(float iconSize = 56) : Node
                         Slot.LevelText = Kit.Small(),
                         Spacer(),
                         Slot.CoolTimeText = Kit.Small().Colored(Theme.Water)),
-                    Slot.DescriptionText = Kit.Small().Colored(Theme.Text).Rich())
+                    Slot.DescriptionText = Kit.Small().Colored(Theme.Text).Rich().Balanced())
                 .Grow());
 }

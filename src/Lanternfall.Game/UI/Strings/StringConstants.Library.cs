@@ -16,8 +16,6 @@ public static partial class StringConstants
     public const int LIBRARY_TAB_INFO = 975010;
     public const int LIBRARY_TAB_BOARD = 975011;
     public const int LIBRARY_TAB_SYNERGY = 975012;
-    public const int LIBRARY_LEADER_SKILL = 975013;
-    public const int LIBRARY_PASSIVE = 975014;
     public const int LIBRARY_SKILLS = 975015;
     public const int LIBRARY_STORY = 975016;
     public const int LIBRARY_BOARD_HINT = 975017;
@@ -34,6 +32,8 @@ public static partial class StringConstants
     public const int LIBRARY_DROPS_GO = 975028;
     public const int LIBRARY_SYNERGY_EMPTY = 975029;
     public const int LIBRARY_TO_SOUL = 975030;
+    public const int LIBRARY_VOTE_HINT = 975031;
+    public const int LIBRARY_DROPS_NOT_REACHED = 975032;
 
     public static readonly IReadOnlyList<int> LIBRARY_SORT_NAMES =
         [LIBRARY_SORT_GRADE, LIBRARY_SORT_LEVEL, LIBRARY_SORT_UPGRADABLE, LIBRARY_SORT_GET_TIME];

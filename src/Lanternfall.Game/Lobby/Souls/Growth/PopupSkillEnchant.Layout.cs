@@ -10,7 +10,7 @@ public sealed partial class PopupSkillEnchant
     private readonly Label mText_NeedSoulLevel = Kit.Strong().OneLine();
     private readonly Label mText_MaxSkillLevel = Kit.Strong().OneLine();
     private readonly Label[] mText_SkillName = ColumnLabels(() => Kit.Strong().Colored(Theme.PaleGold).OneLine());
-    private readonly Label[] mText_SkillDesc = ColumnLabels(() => Kit.Small());
+    private readonly Label[] mText_SkillDesc = ColumnLabels(() => Kit.Small().Balanced());
     private readonly Label[] mText_CoolTime = ColumnLabels(() => Kit.Text("", TextStyle.SmallStrong).OneLine());
     private readonly Label mText_PossiblePercent = Kit.Text("", TextStyle.LargeOutlined).Colored(Theme.Good).OneLine();
     private readonly Amount mGoldCost = Kit.Amount(Icons.Gold);

@@ -7,10 +7,15 @@ public sealed partial class SoulTabInfo
     private const float EquipSize = 64;
     private const float RuneSize = 64;
 
-    private readonly EquipSlot[] mEquipments = Repeat(BaseSoulData.SlotCount, _ => new EquipSlot(EquipSize));
+    private readonly EquipSlot[] mEquipments =
+        Repeat(BaseSoulData.SlotCount, slot => new EquipSlot(EquipSize, KindOf(slot)));
     private readonly RuneSlot[] mRunes = Repeat(BaseSoulData.SlotCount, _ => new RuneSlot(RuneSize));
     private readonly Node[] mObj_EquipEffects = Repeat(BaseSoulData.SlotCount, _ => SlotEffect(Theme.Gold));
     private readonly Node[] mObj_RuneEffects = Repeat(BaseSoulData.SlotCount, _ => SlotEffect(Theme.Water));
+
+    /// <summary>An open rune socket that nothing can fill shows what it takes, as the equipment sockets do.</summary>
+    private readonly Image[] mRuneVacancies =
+        Repeat(BaseSoulData.SlotCount, _ => Kit.Vacancy(Icons.Rune, RuneSize / 2).Named("RuneVacancy").Hidden());
     private readonly Image mIllustImage = new() { Fit = ImageFit.Contain };
     private readonly Image mModelImage = new() { Fit = ImageFit.Cover };
     private readonly Node[] mViewerTabs = new Node[2];
@@ -39,9 +44,16 @@ public sealed partial class SoulTabInfo
                 Sockets(SOUL_INFO_EQUIPMENT, mEquipments.Select((slot, index) =>
                     Socket(slot, mObj_EquipEffects[index], () => OnItemSlotClick(index), $"EquipSlot{index}"))),
                 Sockets(SOUL_INFO_RUNES, mRunes.Select((slot, index) =>
-                    Socket(slot, mObj_RuneEffects[index], () => OnRuneSlotClick(index), $"RuneSlot{index}")))))
+                    Socket(Stack(slot, mRuneVacancies[index]), mObj_RuneEffects[index], () => OnRuneSlotClick(index),
+                        $"RuneSlot{index}")))))
             .Padding(12);
     }
+
+    /// <summary>The silhouette of what a socket takes: a weapon, a piece of armour or a trinket.</summary>
+    private static Sprite? KindOf(int slot) =>
+        EquipmentSlots.Admits(slot, EquipmentItemType.WEAPON) ? Icons.Sword
+        : EquipmentSlots.Admits(slot, EquipmentItemType.HELM) ? Icons.Helm
+        : Icons.Trinket;
 
     private static Node SlotEffect(Color color) => Kit.Burst(color, count: 14, reach: 60).Hidden();
 

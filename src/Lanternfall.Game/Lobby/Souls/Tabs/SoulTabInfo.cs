@@ -152,7 +152,11 @@ public sealed partial class SoulTabInfo(MainSoulPanel parentPanel) : SoulTabBase
         var anyFree = Account.Items.Values.Any(item =>
             item.Proto is RuneItemProto && item.Count - GetUsedRuneCount(item.ID) > 0);
         foreach (var (slot, socket) in mRunes.Index())
-            socket.ShowPlusMark(anyFree && !socket.IsLocked && socket.IsAvailable && !socket.IsWear);
+        {
+            var isOpenAndEmpty = !socket.IsLocked && socket.IsAvailable && !socket.IsWear;
+            socket.ShowPlusMark(anyFree && isOpenAndEmpty);
+            mRuneVacancies[slot].Active = !anyFree && isOpenAndEmpty;
+        }
     }
 
     /// <summary>The soul is held from the request on, so that a choice made meanwhile cannot take its mark.</summary>

@@ -32,6 +32,9 @@ public sealed partial class SoulTabStat
     private readonly Dictionary<SoulStatusType, (Label Value, Label Added)> mStatusTexts = sListedStats.ToDictionary(
         row => row.Stat, _ => (Kit.Strong().OneLine(), Kit.Small().Colored(Theme.Good).OneLine()));
 
+    /// <summary>The stats' names show at one size, the largest at which the longest fits.</summary>
+    private readonly FontSizeGroup mStatNames = new();
+
     /// <summary>Where the arrow of the experience tutorial points.</summary>
     private Node mRect_Tutorial = null!;
 
@@ -60,6 +63,7 @@ public sealed partial class SoulTabStat
     private Node StatLine(SoulStatusType stat, int name)
     {
         var (value, added) = mStatusTexts[stat];
-        return Kit.Well(Row(Theme.Gap, Kit.Small(name).OneLine().Grow(), value, added)).Padding((12, 6));
+        var caption = Kit.Small(name).OneLine().With(label => label.SizeGroup = mStatNames);
+        return Kit.Well(Row(Theme.Gap, caption.Grow(), value, added)).Padding((12, 6));
     }
 }
