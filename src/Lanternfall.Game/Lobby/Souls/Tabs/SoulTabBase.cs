@@ -9,14 +9,4 @@ public abstract class SoulTabBase : DialogBase
 
     /// <returns>Whether the page used the back key, by closing something of its own.</returns>
     public virtual bool HadleBackButton() => false;
-
-    /// <summary>
-    /// Keeps the dialog of a compared thing just above the open one of the two at the page's foot, however tall the
-    /// page, so that the two read as a pair with no gap between them.
-    /// </summary>
-    protected static void StackAbove(DialogBase compared, DialogBase worn, DialogBase chosen)
-    {
-        var below = worn.IsCanvasActive ? worn : chosen;
-        compared.Position = new(0, below.Size.Y + Theme.Gap);
-    }
 }

@@ -12,7 +12,6 @@ public sealed partial class SoulTabEquip
     /// <summary>Where the arrow of the first-equipment tutorial points.</summary>
     private Node mRect_Tutorial = null!;
 
-    protected override void OnLateUpdate() => StackAbove(mCompareDialog, mCurrentEquipDialog, mSelectedEquipDialog);
 
     protected override Node Build()
     {

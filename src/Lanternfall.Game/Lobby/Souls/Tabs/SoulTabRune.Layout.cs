@@ -11,7 +11,6 @@ public sealed partial class SoulTabRune
     private DropDown mSortDropDown = null!;
     private Node mObj_Dropdown = null!;
 
-    protected override void OnLateUpdate() => StackAbove(mCompareDialog, mCurrentEquipDialog, mSelectedEquipDialog);
 
     protected override Node Build()
     {
