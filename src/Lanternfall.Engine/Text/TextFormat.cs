@@ -4,6 +4,7 @@ namespace Lanternfall.Engine.Text;
 /// <param name="Alignment">0 to 1 from left to right and from bottom to top.</param>
 /// <param name="LineSpacing">The distance between baselines, in ems.</param>
 /// <param name="OneLineDownTo">A wrapping text shrinks to this size on one line before it wraps; 0 wraps first.</param>
+/// <param name="Balances">Keeps no word alone on a last line, as centred text always does.</param>
 internal readonly record struct TextFormat(
     float FontSize, float MinFontSize, bool BestFit, bool Wraps, bool Ellipsis, Vector2 Alignment, float LineSpacing,
-    float OneLineDownTo = 0);
+    float OneLineDownTo = 0, bool Balances = false);

@@ -89,8 +89,8 @@ internal sealed class TextLayout
         }
     }
 
-    /// <summary>Centred text keeps no word alone on its last line.</summary>
-    private static bool Balances(in TextFormat format) => format.Alignment.X == 0.5f;
+    /// <summary>Centred text, and text that asks for it, keeps no word alone on its last line.</summary>
+    private static bool Balances(in TextFormat format) => format.Balances || format.Alignment.X == 0.5f;
 
     private static float WrapWidth(in TextFormat format, float width, float fontSize) =>
         format.Wraps ? width / fontSize : float.MaxValue;

@@ -63,6 +63,12 @@ public class Label(string? text = "") : Graphic
     public float OneLineDownTo { get; set => SetLayout(ref field, value); }
 
     /// <summary>
+    /// Wraps a paragraph whose last line would hold one short word alone narrower, into as many lines. Centred text
+    /// always does; this asks it of text aligned otherwise, such as the lines of a dialogue.
+    /// </summary>
+    public bool Balances { get; set => SetLayout(ref field, value); }
+
+    /// <summary>
     /// Labels that show one size, the largest at which each fits, such as the captions of a row of tabs. A member
     /// that fits only smaller than the others takes them down with it.
     /// </summary>
@@ -147,7 +153,7 @@ public class Label(string? text = "") : Graphic
         {
             var (row, column) = Math.DivRem((int)Alignment, 3);
             return new(FontSize, MinFontSize, BestFit, Wrap, Ellipsis, new Vector2(column, 2 - row) / 2, LineSpacing,
-                OneLineDownTo);
+                OneLineDownTo, Balances);
         }
     }
 

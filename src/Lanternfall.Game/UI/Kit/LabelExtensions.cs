@@ -44,6 +44,9 @@ public static class LabelExtensions
         return label;
     }
 
+    /// <summary>Keeps no word alone on the last line of a paragraph, as centred text does by itself.</summary>
+    public static Label Balanced(this Label label) => label.With(_ => label.Balances = true);
+
     /// <summary>Obeys colour and bold tags. Never for what a player typed.</summary>
     public static Label Rich(this Label label) => label.With(_ => label.RichText = true);
 
