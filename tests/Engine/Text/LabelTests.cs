@@ -148,18 +148,12 @@ public sealed class LabelTests : EngineTest
     [InlineData("No duel has been fought in this war yet.", TextAlignment.Center, false, "No duel has been")]
     [InlineData("No duel has been fought in this war yet.", TextAlignment.Left, false,
         "No duel has been fought in this war")]
-    [InlineData("No duel has been fought in this war yet.", TextAlignment.Left, true, "No duel has been")]
-    public void CentredTextLeavesNoWordAloneOnItsLastLine(
-        string text, TextAlignment alignment, bool keepsCompany, string firstLine)
+    [InlineData("No duel has been fought in this war yet.", TextAlignment.TopLeft, true, "No duel has been")]
+    public void CentredOrBalancedTextLeavesNoWordAloneOnItsLastLine(
+        string text, TextAlignment alignment, bool balances, string firstLine)
     {
         float width = new Label("No duel has been fought in this war").Measure().X + 2;
-        var label = Show(new Label(text)
-        {
-            Width = width,
-            Alignment = alignment,
-            BestFit = false,
-            Balances = keepsCompany,
-        });
+        var label = Show(new Label(text) { Width = width, Alignment = alignment, BestFit = false, Balances = balances });
 
         Assert.Equal(2, label.LineCount);
         var lines = label.LineRects().ToList();

@@ -1,5 +1,7 @@
 using Lanternfall.Data;
 using Lanternfall.Game.Battle;
+using Lanternfall.Game.Data;
+using Lanternfall.Game.UI;
 using static Lanternfall.Journeys.BattleSteps;
 
 namespace Lanternfall.Journeys.Battle;
@@ -7,16 +9,19 @@ namespace Lanternfall.Journeys.Battle;
 /// <summary>The test host with each kind of battle, and the effect preview, as their command lines start them.</summary>
 public sealed class BattleToolsJourney : Journey
 {
-    private static readonly (string Options, string Sign)[] sBattles =
+    private const int TowerFloor = 12;
+
+    /// <summary>Each battle's command line, and a text of its top bar that only that battle shows.</summary>
+    private static readonly (string Options, Func<string> Sign)[] sBattles =
     [
-        ("stage --chapter 4 --stage 2 --user-a 25", "Easy"),
-        ("infinity --floor 12 --user-a 25", "Endless Tower, Floor 12"),
-        ("daily --daily-difficulty normal --user-a 30", "Normal"),
-        ("worldtable --stage-id 10801015 --user-a 40", "Easy"),
-        ("pvp --user-a 50 --user-b 51", "VS"),
-        ("practice --practice-level 7", "7"),
-        ("skill --spawn-count 25", "Portrait"),
-        ("raid --user-a 40", "Pyrewing"),
+        ("stage --chapter 4 --stage 2 --user-a 25", () => "Easy"),
+        ($"infinity --floor {TowerFloor} --user-a 25", TowerFloorName),
+        ("daily --daily-difficulty normal --user-a 30", () => "Normal"),
+        ("worldtable --stage-id 10801015 --user-a 40", () => "Easy"),
+        ("pvp --user-a 50 --user-b 51", () => "VS"),
+        ("practice --practice-level 7", () => "7"),
+        ("skill --spawn-count 25", () => "Portrait"),
+        ("raid --user-a 40", () => "Pyrewing"),
     ];
 
     private static readonly (string Options, string Error)[] sFailures =
@@ -32,7 +37,7 @@ public sealed class BattleToolsJourney : Journey
         foreach (var (options, sign) in sBattles)
         {
             Start(game, $"--battle {options}").WaitForFight().Wait(3).Shot(options.Split(' ')[0]);
-            game.Check(game.Sees(sign), $"'{options}' shows '{sign}'");
+            game.Check(game.Sees(sign()), $"'{options}' shows '{sign()}'");
         }
 
         game.Retreat().Wait(6).Check(BattleManager.Instance is not null, "without an account there is no lobby to go to");
@@ -40,6 +45,14 @@ public sealed class BattleToolsJourney : Journey
             Fail(game, options, error);
 
         PreviewEffects(Start(game, "--effect-preview"));
+    }
+
+    /// <summary>The floor's name in the language played, as the tables give it once the battle has loaded them.</summary>
+    private static string TowerFloorName()
+    {
+        var floor = DataManager.Stages.Values
+            .First(stage => stage is { StageType: StageType.INFINITY, Stage: TowerFloor });
+        return StringTable.GetStringFormatKey(floor.Name, "FLOOR", TowerFloor);
     }
 
     private static Driver Start(Driver game, string options)

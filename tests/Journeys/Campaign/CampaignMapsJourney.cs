@@ -33,13 +33,18 @@ public sealed class CampaignMapsJourney : Journey
         GoOnToNormal(game);
     }
 
-    /// <summary>Only the mirror is told: no request of this journey depends on it.</summary>
+    /// <summary>
+    /// Only the mirror is told: no request of this journey depends on it. As the server would after the last stage of
+    /// each chapter, it offers the chapter's reward.
+    /// </summary>
     private static void OpenStages(StageDifficulty difficulty, int lastChapter)
     {
-        var opened = DataManager.UserData.OpenStages;
+        var account = DataManager.UserData;
         var chapters = Enumerable.Range(1, lastChapter);
         foreach (var stage in chapters.SelectMany(chapter => CampaignProgress.StagesOf(chapter, difficulty)))
-            opened[stage.ID] = new() { ID = stage.ID, IsCleared = true, StarCount = 8 - stage.Stage };
+            account.OpenStages[stage.ID] = new() { ID = stage.ID, IsCleared = true, StarCount = 8 - stage.Stage };
+        foreach (var chapter in chapters)
+            account.StageRewards.GetOrCreate(chapter)[difficulty] = RewardStatus.Available;
     }
 
     private static void RefuseClosedDifficulty(Driver game)

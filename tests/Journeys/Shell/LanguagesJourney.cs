@@ -426,7 +426,7 @@ public sealed partial class LanguagesJourney : Journey
     {
         var story = DataManager.Stages.Values.First(stage => stage.StageType == StageType.STORY);
         game.EnterBattle(new StoryBattleInfo(1, story.ID)).WatchUntil<OpeningPanel>().Click(OPENING_SKIP)
-            .WatchUntil<BattleStoryPanel>().Wait(1.5f);
+            .WatchUntil<BattleStoryPanel>().Wait(2.2f);
         Look(game, "cut-scene");
         game.Click(STORY_SKIP).SkipDialogue().WaitForLobbyScene().ReturnToLobby();
     }

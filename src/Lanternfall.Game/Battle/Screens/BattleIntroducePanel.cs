@@ -7,7 +7,7 @@ public sealed partial class BattleIntroducePanel : WindowBase
     private const float DefaultStrikeSeconds = 0.2f;
     private const float RaidLingerSeconds = 0.1f;
     private const float TransitionSeconds = 0.5f;
-    private const float RigScale = 0.7f;
+    private const float RigScale = 0.9f;
 
     private BattleControllerBase mController = null!;
     private int mLayerCache;

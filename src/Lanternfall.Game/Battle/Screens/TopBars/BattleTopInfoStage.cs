@@ -87,8 +87,9 @@ public sealed class BattleTopInfoStage : BattleTopInfoBase
                     .Justify(Align.Center).MaxSize(300)))
         .Padding(new(Theme.Padding, 0, 72, 0)).Height(56).At(Anchor.TopLeft, 0, -10);
 
+    /// <summary>A margin in, so that its caption, which is wider than the switch, keeps off the screen's edge.</summary>
     private Node RepeatSwitch() => mRepeatBattleToggle =
         new BattleSwitch(
             Icons.Repeat, StringConstants.BATTLE_SWITCH_REPEAT, isOn => GameInstance.GameSave.RepeatBattle = isOn)
-            .At(Anchor.TopLeft, Theme.Padding, -80);
+            .At(Anchor.TopLeft, Theme.Margin, -80);
 }
