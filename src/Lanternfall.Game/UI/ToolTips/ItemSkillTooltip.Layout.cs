@@ -31,5 +31,5 @@ public sealed partial class ItemSkillTooltip
             mItemInfoRoot = Column(gap: 2,
                 mMainOptionText = Kit.Strong(), mSubOptionText = Kit.Small().Colored(Theme.Good)),
             mPropertyRoot = Column(gap: 4, [Kit.Rule(), .. mPropertiesSlots]),
-            mDescription = Kit.Small().Colored(Theme.Text).Rich());
+            mDescription = Kit.Small().Colored(Theme.Text).Rich().Balanced());
 }
