@@ -12,7 +12,7 @@ public sealed class ArenaStandingHead(bool tall) : Node
     private const float TallEmblem = 160;
     private const float WideEmblem = 96;
 
-    private readonly TierBadge mTier = new(size: tall ? TallEmblem : WideEmblem, nameBelow: tall);
+    private readonly TierBadge mTier = new(size: tall ? TallEmblem : WideEmblem, nameBelow: true);
     private readonly Image mNationFlag = Kit.Icon(size: 28);
     private readonly Label mUserName = Kit.Heading().OneLine();
     private readonly Label mRank = Kit.Strong().OneLine();
