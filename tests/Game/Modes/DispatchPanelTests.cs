@@ -110,6 +110,24 @@ public sealed class DispatchPanelTests : LobbyTest
         Assert.Equal([false, true], [.. new[] { 1, 2 }.Select(level => cells[level].Object.Find("Locked")!.Node!.IsVisible)]);
     }
 
+    /// <summary>A kind not yet built locks every mission, and its rows say to build it rather than to build further.</summary>
+    [Theory]
+    [InlineData(0, StringConstants.DISPATCH_LOCKED_UNBUILT)]
+    [InlineData(1, StringConstants.DISPATCH_LOCKED)]
+    public void ALockedRowSaysWhatOpensIt(int level, int reason)
+    {
+        Account.DispatchJewelLevel = level;
+        EnterLobby();
+        var panel = Linker.DispatchPanel;
+        panel.Open();
+        Serve("/dispatch/dispatchList", """{"dispatchList": {}}""");
+        Step();
+
+        var locked = panel.Object.FindAllInChildren<DispatchListCell>().Single(cell => cell.CurrentData.Level == 2);
+        Assert.Contains(StringTable.GetString(reason),
+            locked.Object.FindAllInChildren<Label>().Where(label => label.IsVisible).Select(label => label.Text));
+    }
+
     /// <summary>
     /// Gems that a mission finds come in the reply's purse, and gold by mail, not among its items: the result lists
     /// the gems and says where the gold went, rather than that nothing was found.

@@ -93,8 +93,8 @@ public sealed class DispatchDevelopListCell(MainDispatchDevelopPanel panel) : Re
 
     protected override Node Build() =>
         Kit.Card(Column(Theme.Gap,
-                Kit.FramedPicture(null, mBackground).Grow(),
                 mName,
+                Kit.FramedPicture(null, mBackground).Grow(),
                 mLevel,
                 mObj_OpenDue.Grow(),
                 mCurrent,
