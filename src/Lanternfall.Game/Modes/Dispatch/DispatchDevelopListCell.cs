@@ -96,7 +96,7 @@ public sealed class DispatchDevelopListCell(MainDispatchDevelopPanel panel) : Re
                 mName,
                 Kit.FramedPicture(null, mBackground).Grow(),
                 mLevel,
-                mObj_OpenDue.Grow(),
+                mObj_OpenDue,
                 mCurrent,
                 mNext,
                 mNeedLevel,
