@@ -1,6 +1,7 @@
 using Lanternfall.Data.Tests;
 using Lanternfall.Engine.UI;
 using Lanternfall.Game.Battle;
+using Lanternfall.Game.Lobby;
 using Lanternfall.Game.Modes;
 using static Lanternfall.Data.Tests.SheetWriter;
 
@@ -277,6 +278,30 @@ public sealed class ArenaPanelTests : LobbyTest
         Assert.Contains(RankText(62), TextsOf(popup));
         Assert.DoesNotContain(RankText(61), TextsOf(popup));
         Assert.Equal(62, Account.ArenaInfos.Arena.Rank);
+    }
+
+    /// <summary>
+    /// A tall window would leave a band of the player's card empty: there the tier stands large above the name, and
+    /// the whole card still fits its panel, its team at its foot.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, false)]
+    [InlineData(1024, 768, true)]
+    public void ThePlayersCardStandsItsTierTallWhereTheWindowIsTall(int width, int height, bool tall)
+    {
+        Application.ScreenSize = new(width, height);
+        EnterLobby();
+        Panel.Open();
+        Serve("/lib/arena_mode", Opened);
+        Serve("/arena/check_arena_reward", NoSeasonReward);
+        Step(2);
+
+        var card = Find<ArenaTabUserInfo>(Panel);
+        var heads = card.Object.FindAllInChildren<ArenaStandingHead>().ToList();
+        Assert.Equal([!tall, tall], [.. heads.Select(head => head.IsVisible)]);
+        var (team, whole) = (Find<TeamSoulSlotList>(card).ScreenRect, card.ScreenRect);
+        Assert.True(team.Y >= whole.Y - 0.1f && team.Top <= whole.Top + 0.1f, "the team to lie within the card");
+        Assert.True(heads.Single(head => head.IsVisible).ScreenRect.Y > team.Top, "the head to stand above the team");
     }
 
     private static string RankText(int rank) =>

@@ -1,3 +1,4 @@
+using Lanternfall.Data.Tests;
 using Lanternfall.Engine.UI;
 using Lanternfall.Game.Modes;
 using static Lanternfall.Data.Tests.SheetWriter;
@@ -10,7 +11,8 @@ public sealed class DispatchPanelTests : LobbyTest
     public DispatchPanelTests()
     {
         ModesWorld.Load(sheets => sheets["dispatch"] = Write<DispatchProto>(
-            "ID=1 type=JEWEL floor=1 dispatch_time=2", "ID=2 type=JEWEL floor=2 dispatch_time=4"));
+            $"ID=1 type=JEWEL floor=1 dispatch_time=2 get_item1={SmallWorld.Gem} percent1=100 count1=5",
+            $"ID=2 type=JEWEL floor=2 dispatch_time=4 get_item1={SmallWorld.Gold} percent1=100 count1=100"));
         DataManager.GameSettings.ContentsUnlockLevel_Dispatch = 1;
         (Account.AccountLevel, Account.DispatchJewelLevel) = (10, 2);
         GameInstance.TutorialSave.IsOpenFirstDispatch = false;
@@ -106,6 +108,57 @@ public sealed class DispatchPanelTests : LobbyTest
         var cells = panel.Object.FindAllInChildren<DispatchListCell>().ToDictionary(cell => cell.CurrentData.Level);
         Assert.Equal([true, false], [.. new[] { 1, 2 }.Select(level => cells[level].Object.Find("Collect")!.Node!.IsVisible)]);
         Assert.Equal([false, true], [.. new[] { 1, 2 }.Select(level => cells[level].Object.Find("Locked")!.Node!.IsVisible)]);
+    }
+
+    /// <summary>A kind not yet built locks every mission, and its rows say to build it rather than to build further.</summary>
+    [Theory]
+    [InlineData(0, StringConstants.DISPATCH_LOCKED_UNBUILT)]
+    [InlineData(1, StringConstants.DISPATCH_LOCKED)]
+    public void ALockedRowSaysWhatOpensIt(int level, int reason)
+    {
+        Account.DispatchJewelLevel = level;
+        EnterLobby();
+        var panel = Linker.DispatchPanel;
+        panel.Open();
+        Serve("/dispatch/dispatchList", """{"dispatchList": {}}""");
+        Step();
+
+        var locked = panel.Object.FindAllInChildren<DispatchListCell>().Single(cell => cell.CurrentData.Level == 2);
+        Assert.Contains(StringTable.GetString(reason),
+            locked.Object.FindAllInChildren<Label>().Where(label => label.IsVisible).Select(label => label.Text));
+    }
+
+    /// <summary>
+    /// Gems that a mission finds come in the reply's purse, and gold by mail, not among its items: the result lists
+    /// the gems and says where the gold went, rather than that nothing was found.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 5, false)]
+    [InlineData(1, 0, false)]
+    [InlineData(2, 0, true)]
+    public void TheResultListsTheGemsFoundAndSaysThatGoldComesByMail(int level, int gemsFound, bool goldByMail)
+    {
+        EnterLobby();
+        Account.BonusGem = 100;
+        var panel = Linker.DispatchPanel;
+        panel.Open();
+        Serve("/dispatch/dispatchList", $$"""
+            {"dispatchList": {"4": {"ID": 4, "type": 0, "level": {{level}}, "rewardTime": {{120 * level}}, "maxTime": 600,
+                                    "skinIds": [1, 2, 3], "startTime": "{{Clock.UtcNow.AddMinutes(-120 * level - 10):o}}"} } }
+            """);
+        Step();
+        var cell = panel.Object.FindAllInChildren<DispatchListCell>().Single(cell => cell.CurrentData.Data is not null);
+        Click(cell, "Collect");
+        Serve("/dispatch/end", $$"""
+            {"dispatchGemCount": 3, "paidGem": 0, "bonusGem": {{100 + gemsFound}}, "items": {}, "characters": {} }
+            """);
+
+        var popup = Linker.DispatchResultPopup;
+        var expected = gemsFound > 0 ? [ItemRepresentation.OfProto(SmallWorld.Gem, gemsFound)] : Array.Empty<ItemRepresentation>();
+        Assert.Equal(expected, Find<RewardScrollView>(popup).CellData);
+        Assert.Equal((goldByMail, !goldByMail && gemsFound == 0),
+            (popup.Object.FindAllInChildren<Label>().Any(label => label.IsVisible && label.Text == StringTable.GetString(
+                StringConstants.DISPATCH_GOLD_BY_MAIL)), Find<EmptyNote>(popup).IsVisible));
     }
 
     private sealed class MovingCalendar(DateTime now) : TimeProvider

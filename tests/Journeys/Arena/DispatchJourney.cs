@@ -67,6 +67,7 @@ public sealed class DispatchJourney : Journey
         }
 
         mGame.Check(Account.DispatchJewelLevel == 1 && Account.DispatchTrainingLevel == 1, "both kinds built");
+        mGame.Wait(0.5f).Shot("built");
         mGame.Press(Key.Escape).WaitUntil(() => !mGame.IsShown<MainDispatchDevelopPanel>()).Wait(0.5f);
     }
 

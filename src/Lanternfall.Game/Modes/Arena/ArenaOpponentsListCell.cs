@@ -55,8 +55,8 @@ public sealed class ArenaOpponentsListCell : ReuseCell<ArenaOpponentData>
 
     /// <summary>A won and a lost count, each under its word, as the arena's lists show a record.</summary>
     private static Node WinLoseCounts(Label wins, Label loses) => Row(Theme.Padding,
-        Row(Theme.Gap, Kit.Small(StringConstants.ARENA_WINS).Colored(Theme.Quiet), wins),
-        Row(Theme.Gap, Kit.Small(StringConstants.ARENA_LOSSES).Colored(Theme.Quiet), loses));
+        Row(Theme.Gap, Kit.Small(StringConstants.ARENA_WINS).Colored(Theme.Quiet).OneLine(), wins),
+        Row(Theme.Gap, Kit.Small(StringConstants.ARENA_LOSSES).Colored(Theme.Quiet).OneLine(), loses));
 
     public void OnOffDisable(bool isWin)
     {

@@ -7,12 +7,12 @@ public sealed class ArenaTabUserInfo : ArenaTabBase
 {
     private static readonly MemberStyle sMemberStyle = new(68, 96);
 
-    private readonly TierBadge mTier = new(size: 96);
-    private readonly Image mNationFlag = Kit.Icon(size: 28);
-    private readonly Label mUserName = Kit.Heading().OneLine();
-    private readonly Label mRank = Kit.Strong().OneLine();
-    private readonly Label mWinLose = Kit.Small().OneLine();
-    private readonly Label mPoints = Kit.Strong().Colored(Theme.Gold).OneLine();
+    /// <summary>From this height on, the card has room for its tall head.</summary>
+    private const float TallCardHeight = 620;
+
+    private readonly ArenaStandingHead mWideHead = new(tall: false);
+    private readonly ArenaStandingHead mTallHead = new ArenaStandingHead(tall: true).Hidden();
+    private readonly Node mAboveTallHead = Spacer().Hidden();
     private readonly Label mNextTier = Kit.Small().OneLine();
     private readonly ProgressBar mGauge = Kit.ProgressBar(height: 14);
     private readonly Label mWinStreak = Kit.Small().Colored(Theme.Good).OneLine();
@@ -25,8 +25,6 @@ public sealed class ArenaTabUserInfo : ArenaTabBase
     public override void Open()
     {
         base.Open();
-        mNationFlag.Sprite = StaticResourceManager.Instance.GetNationIcon(NetworkManager.ServerInfo?.Nation);
-        mUserName.Text = Account.UserName;
         var streak = Account.ArenaInfos.Arena.WinRecord;
         mWinStreakRoot.Active = streak > 1;
         mWinStreak.Text = StringTable.GetStringFormatKey(ARENA_WIN_RECORD, "Count", streak);
@@ -36,10 +34,9 @@ public sealed class ArenaTabUserInfo : ArenaTabBase
 
     public void SetArenaInfo(ArenaData arena)
     {
-        mTier.Show(arena.Grade);
-        mRank.Text = StringTable.GetStringFormatKey(ARENA_RANKING_VALUE, "NUMBER", arena.Rank);
-        mWinLose.Text = DescriptionStringHelper.GetRegexStringFormat([$"{arena.Wins}", $"{arena.Loses}"], ARENA_WIN_LOSE);
-        mPoints.Text = StringTable.GetStringFormatKey(ARENA_SCORE_VALUE, "POINT", arena.Exp);
+        var flag = StaticResourceManager.Instance.GetNationIcon(NetworkManager.ServerInfo?.Nation);
+        foreach (var head in (ReadOnlySpan<ArenaStandingHead>)[mWideHead, mTallHead])
+            head.Show(Account.UserName, flag, arena);
         var (next, current) = (ArenaSteps.NextTierPoint(arena.Grade), ArenaSteps.CurrentTierPoint(arena.Grade));
         mGaugeRoot.Active = next != 0 && arena.Exp < ArenaSteps.GaugeLimit;
         if (!mGaugeRoot.Active)
@@ -47,6 +44,17 @@ public sealed class ArenaTabUserInfo : ArenaTabBase
 
         mNextTier.Text = StringTable.GetStringFormatKey(ARENA_NEXT_TIER_POINT, "POINT", next - arena.Exp);
         mGauge.SetPercent((float)(arena.Exp - current) / (next - current));
+    }
+
+    /// <summary>A card taller than the wide head needs, as a window of 1024 x 768 makes it, gives the tier the room.</summary>
+    protected override void OnResized()
+    {
+        var tall = Size.Y >= TallCardHeight;
+        if (mTallHead.Active == tall)
+            return;
+
+        mTallHead.Active = mAboveTallHead.Active = tall;
+        mWideHead.Active = !tall;
     }
 
     private void OnClickTeamSetting() => StartTask(CoChangeTeam());
@@ -61,17 +69,12 @@ public sealed class ArenaTabUserInfo : ArenaTabBase
 
     protected override Node Build() =>
         Kit.Panel(Column(Theme.Gap,
-            Row(Theme.Padding,
-                mTier.With(badge => badge.Show(0, named: false)),
-                Column(4,
-                        Row(Theme.Gap, mNationFlag, mUserName.Grow()),
-                        mRank,
-                        mPoints,
-                        mWinLose)
-                    .Justify(Align.Center)
-                    .Grow()),
+            mWideHead,
+            mAboveTallHead,
+            mTallHead,
             mGaugeRoot = Column(4, mGauge, mNextTier),
             mWinStreakRoot = Row(Theme.Gap, Kit.Icon(Icons.Flame, 20), mWinStreak.Grow()),
+            Spacer(),
             Kit.Rule(),
             Row(Theme.Gap,
                 Kit.Small(ARENA_DEFENCE_TEAM).Grow(),

@@ -5,7 +5,7 @@ namespace Lanternfall.Game.Modes;
 /// <summary>The reward of the season just ended. Closing claims it; the server sends it to the mailbox.</summary>
 public sealed class PopupArenaSeasonReward : WindowBase
 {
-    private readonly TierBadge mTier = new(size: 120);
+    private readonly TierBadge mTier = new(size: 120, nameBelow: true);
     private readonly RewardScrollView mRewardList = new(RewardScrollView.FlushCenteredStrip);
 
     public override Type WindowType => Type.Popup;

@@ -24,7 +24,6 @@ public sealed class DispatchDevelopListCell(MainDispatchDevelopPanel panel) : Re
             .Justify(Align.Center))
         .Padding(Theme.Margin)
         .Named("OpensLater");
-    private readonly Node mSpacer = Stack().Grow();
     private TextButton mButton_Dispatch = null!;
     private Node mUpgrade = null!;
 
@@ -47,7 +46,6 @@ public sealed class DispatchDevelopListCell(MainDispatchDevelopPanel panel) : Re
         var isOpen = !row.IsLock;
         mLevel.Active = mCurrent.Active = mNext.Active = mUpgrade.Active = isOpen;
         mObj_OpenDue.Active = !isOpen;
-        mSpacer.Active = isOpen;
         mNeedLevel.Active = false;
         if (isOpen)
             ShowLevels(row);
@@ -95,13 +93,12 @@ public sealed class DispatchDevelopListCell(MainDispatchDevelopPanel panel) : Re
 
     protected override Node Build() =>
         Kit.Card(Column(Theme.Gap,
-                Kit.FramedPicture(null, mBackground).Height(88),
                 mName,
+                Kit.FramedPicture(null, mBackground).Grow(),
                 mLevel,
-                mObj_OpenDue.Grow(),
+                mObj_OpenDue,
                 mCurrent,
                 mNext,
-                mSpacer,
                 mNeedLevel,
                 mUpgrade = Row(Theme.Gap,
                     Row(Theme.Gap, Kit.Icon(Icons.Gold, 28), mCost).Grow(),

@@ -26,9 +26,11 @@ public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<Dispat
     /// <summary>The rounds done of a mission away, or how to start one that is not.</summary>
     private readonly Label mRounds = Kit.Small().Colored(Theme.Quiet).Named("Rounds").Hidden();
 
+    private readonly Label mLockReason = Kit.Body(DISPATCH_LOCKED).Colored(Theme.Quiet).Centered();
+
     /// <summary>Stands in place of the souls and the buttons while the mission is locked.</summary>
-    private readonly Node mObj_Disable = Kit.Well(
-            Row(Theme.Padding, Kit.Icon(Icons.Lock, 44), Kit.Body(DISPATCH_LOCKED).Colored(Theme.Quiet).Grow())
+    private Node mObj_Disable => field ??= Kit.Well(
+            Row(Theme.Padding, Kit.Icon(Icons.Lock, 44), mLockReason.Grow())
                 .Justify(Align.Center))
         .Padding(Theme.Padding)
         .Named("Locked")
@@ -78,6 +80,8 @@ public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<Dispat
     public override void OnSelectionUpdate(bool selected)
     {
         mObj_Disable.Active = selected;
+        if (selected && CurrentData is { } row)
+            mLockReason.SetText(DispatchRows.GetLevel(row.Type) == 0 ? DISPATCH_LOCKED_UNBUILT : DISPATCH_LOCKED);
         mSoulsRow.Active = mActions.Active = mRounds.Active = !selected;
     }
 

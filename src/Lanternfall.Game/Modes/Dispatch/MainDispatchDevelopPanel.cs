@@ -58,10 +58,13 @@ public sealed class MainDispatchDevelopPanel : WindowBase
 
     protected override Node Build() =>
         Kit.FullPanel(DISPATCH_DEVELOP_TITLE, Close,
-            Kit.Well(Stack(
-                    (mScrollView = new(ListLayout.Strip(DispatchDevelopListCell.CardWidth, DispatchDevelopListCell.CardHeight),
-                        () => new DispatchDevelopListCell(this)))
-                    .Height(DispatchDevelopListCell.CardHeight + Theme.Padding)
-                    .At(Anchor.Across)))
+            Kit.Well(mScrollView = new(CardsLayout, () => new DispatchDevelopListCell(this)))
                 .Padding(2));
+
+    /// <summary>The cards stand as tall as the panel lets them, so that a tall window leaves no empty band.</summary>
+    private static ListLayout CardsLayout =>
+        ListLayout.Strip(DispatchDevelopListCell.CardWidth, DispatchDevelopListCell.CardHeight) with
+        {
+            Fit = LineFit.Stretch,
+        };
 }

@@ -15,8 +15,7 @@ public sealed partial class MainDispatchPanel
                 Column(Theme.Padding,
                         mTabGroup = Kit.SideTabs(OnValueChangedTab,
                             new Tab(DISPATCH_JEWEL_NAME, Icons.Gem).Named("Jewel"),
-                            new Tab(DISPATCH_TRAINING_NAME, Icons.Sword).Named("Training")),
-                        Stack().Grow(),
+                            new Tab(DISPATCH_TRAINING_NAME, Icons.Sword).Named("Training")).Grow(),
                         Kit.Button(DISPATCH_DEVELOP, OnClickOpenDevelopArea, Icons.Forge).Named("Develop"))
                     .Width(SideWidth),
                 Kit.Well(mScrollView = new DispatchScrollView(() => new DispatchListCell(this)))

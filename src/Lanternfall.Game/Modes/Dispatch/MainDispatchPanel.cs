@@ -191,14 +191,18 @@ public sealed partial class MainDispatchPanel : WindowBase
             }
         }
 
+        var gemsPaid = isImmediate ? cell.NeedGemCount : 0;
+        var gemsBefore = Account.TotalGem;
         var request = NetworkManager.Instance.SendRequest<DispatchEndRequest, DispatchEndResponse>(
-            new(data.ID, cell.TotalMinutes, isImmediate ? cell.NeedGemCount : 0));
+            new(data.ID, cell.TotalMinutes, gemsPaid));
         yield return request;
         if (!request.IsSucceeded)
             yield break;
 
         request.Result.Apply();
-        Windows.DispatchResultPopup.Open(request.Result.Dic_Items);
+        var gemsFound = Math.Max(0, Account.TotalGem - gemsBefore + gemsPaid);
+        var findsGold = DispatchRows.Finds(row).Any(find => find.ItemProtoID == SystemItemProto.GOLD);
+        Windows.DispatchResultPopup.Open(request.Result.Dic_Items, gemsFound, findsGold);
         Array.Clear(row.SoulProtos!);
         row.Data = null;
         StartTask(CoLoad());

@@ -5,15 +5,22 @@ public sealed class PopupDispatchResult : WindowBase
 {
     private readonly RewardScrollView mItems = new(RewardScrollView.FlushCenteredStrip);
     private readonly EmptyNote mNothing = Kit.EmptyNote(StringConstants.RESULT_NO_REWARDS).Hidden();
+    private readonly Label mGoldByMail = Kit.Small(StringConstants.DISPATCH_GOLD_BY_MAIL).Centered().Hidden();
 
     public override Type WindowType => Type.Popup;
 
     /// <summary>Every find is listed, however many there are: the strip scrolls.</summary>
-    public WindowResult Open(Dictionary<ulong, ItemData> items)
+    /// <param name="items">The items found, as the reply lists them.</param>
+    /// <param name="gemsFound">The gems found, which the reply adds to the purse rather than listing.</param>
+    /// <param name="goldByMail">The mission finds gold, which comes by mail and so is not listed.</param>
+    public WindowResult Open(Dictionary<ulong, ItemData> items, int gemsFound = 0, bool goldByMail = false)
     {
         var result = Show();
-        mItems.CellData = [.. items.Values.Select(item => ItemRepresentation.OfProto(item.ProtoID, item.GetCount))];
-        mNothing.Active = items.Count == 0;
+        var gems = gemsFound > 0 ? [ItemRepresentation.OfProto(SystemItemProto.GEM, gemsFound)] : Array.Empty<ItemRepresentation>();
+        mItems.CellData =
+            [.. gems, .. items.Values.Select(item => ItemRepresentation.OfProto(item.ProtoID, item.GetCount))];
+        mNothing.Active = mItems.CellData.Count == 0 && !goldByMail;
+        mGoldByMail.Active = goldByMail;
         mItems.Pop();
         return result;
     }
@@ -27,6 +34,7 @@ public sealed class PopupDispatchResult : WindowBase
             Column(Theme.Padding,
                     Stack(Kit.Rays(Theme.Gold.WithAlpha(0.5f), 360), mItems.Size(560, Theme.SlotSize), mNothing)
                         .Height(160),
+                    mGoldByMail,
                     Kit.Buttons(Kit.MainButton(StringConstants.CONFIRM, Close).Named("ResultOk")))
                 .Width(640));
 }

@@ -23,4 +23,6 @@ public static partial class StringConstants
     public const int DISPATCH_ROUNDS_FIRST = 961018;
     public const int DISPATCH_IDLE_HINT = 961019;
     public const int DISPATCH_NO_FREE_SOULS = 961020;
+    public const int DISPATCH_GOLD_BY_MAIL = 961021;
+    public const int DISPATCH_LOCKED_UNBUILT = 961022;
 }
