@@ -135,9 +135,12 @@ public sealed partial class TitleRootPanel : RootPanelBase
     private IEnumerator CoAwaitTouch()
     {
         SetStatusText(null);
-        mTouchScreenObject.Active = true;
         while (!InputUtility.AnyKeyDown())
+        {
+            // A message over the title asks for its own answer, and the prompt waits under it unseen.
+            mTouchScreenObject.Active = !GlobalPopupManager.Instance.IsUsing;
             yield return null;
+        }
 
         SoundManager.Instance.PlayUISound(StartGameSound);
         mTouchScreenObject.Active = false;
