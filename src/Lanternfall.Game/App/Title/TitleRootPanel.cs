@@ -151,6 +151,8 @@ public sealed partial class TitleRootPanel : RootPanelBase
     /// <summary>Tells the player what failed, and has the next pass begin at an earlier step.</summary>
     private IEnumerator CoFail(int title, int description, Step restartFrom, bool pauses = false)
     {
+        // The step's progress line would contradict the message; the next pass writes its own.
+        SetStatusText(null);
         yield return GlobalPopupManager.Instance.Open(title, description, RETRY);
         if (pauses)
             yield return Wait.Seconds(RetryPauseSeconds);
