@@ -19,16 +19,38 @@ public sealed class ServerRestartNotice() : Canvas(CanvasOrder.ServerNotice)
             .At(Anchor.Top, y: -NoticeTop)
             .Hidden();
 
+    /// <summary>The notice as it stands now.</summary>
+    public Node Notice => mNotice;
+
     protected override void OnUpdate()
     {
         var shown = Text();
-        if (shown == mShown)
+        if (shown != mShown)
+        {
+            mShown = shown;
+            mNotice.Active = shown != 0;
+            if (mNotice.Active)
+                mText.SetText(shown);
+        }
+
+        if (mNotice.Active)
+            KeepClearOfPopup();
+    }
+
+    /// <summary>
+    /// A tall popup's title stands where the notice hangs; the notice then hangs from the screen's foot, which the
+    /// popup may reach but where no title is.
+    /// </summary>
+    private void KeepClearOfPopup()
+    {
+        var usual = new Vector2(0, -NoticeTop);
+        mNotice.Position = usual;
+        if (PopupFrame.TopSheetIn(mNotice) is not { } sheet)
             return;
 
-        mShown = shown;
-        mNotice.Active = shown != 0;
-        if (mNotice.Active)
-            mText.SetText(shown);
+        var notice = mNotice.Bounds;
+        if (notice.Overlaps(sheet))
+            mNotice.Position = usual + new Vector2(0, Theme.Gap - notice.Y);
     }
 
     /// <summary>The string to show, or 0 for none.</summary>

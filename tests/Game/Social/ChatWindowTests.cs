@@ -1,4 +1,5 @@
 using Lanternfall.Engine.UI;
+using Newtonsoft.Json.Linq;
 using Lanternfall.Game.Social;
 using static Lanternfall.Game.Social.ChannelType;
 
@@ -79,6 +80,51 @@ public sealed class ChatWindowTests : ChatTest
             Click(tabs[tab]);
             Settle();
             Assert.Equal(hint, TextField.Focused?.Placeholder);
+        }
+    }
+
+    [Fact]
+    public void AWhisperWithNobodyToGoToIsGreyedAndKeptUntilAPartnerIsChosen()
+    {
+        Hear(Public, "pick me", "Bo");
+        Open(ChattingPopup.TabType.Whisper);
+        Socket.Take(answer: History(Whisper));
+        var send = Window.Object.FindAllInChildren<TextButton>()
+            .Single(button => button.Label.Text == StringTable.GetString(StringConstants.CHAT_SEND));
+        Assert.False(send.Interactable);
+
+        Say("psst");
+        Assert.Empty(Socket.Sent);
+        Assert.Equal("psst", TextField.Focused!.Text);
+        Assert.Equal([StringTable.GetString(StringConstants.CHAT_CHOOSE_PARTNER_FIRST)], TextsOf(ToastManager.Instance));
+
+        Click(Window.Object.FindInChildren<TabGroup>()![0]);
+        Settle();
+        Click(Window.Object.FindAllInChildren<ChattingListCell>()
+            .Last(cell => TextsOf(cell).Any(text => text.Contains("pick me"))));
+        Settle();
+        Assert.True(send.Interactable);
+        Press(Key.Enter);
+        var whisper = Socket.Sent.Select(sent => JObject.Parse(sent.Json))
+            .Single(packet => (int?)packet["type"] == (int)PacketType.Whisper);
+        Assert.Equal(("psst", "Bo"), ((string?)whisper["msg"], (string?)whisper["receiver"]));
+    }
+
+    [Fact]
+    public void AnOpenPageOfTheChatIsTheOnlyTitleAndCloseButton()
+    {
+        Open(ChattingPopup.TabType.All);
+        var frame = Window.Children.OfType<PopupFrame>().Single();
+        var page = Window.Object.FindInChildren<ChannelNumberDialog>()!;
+        foreach (var isOpen in new[] { true, false })
+        {
+            if (isOpen)
+                page.Open();
+            else
+                page.Close();
+            Settle();
+            Assert.Equal(!isOpen, frame.Title.IsVisible);
+            Assert.Equal(!isOpen, frame.CloseButton!.IsVisible);
         }
     }
 

@@ -25,15 +25,36 @@ public sealed class OverlayTests : InterfaceTest
     [Fact]
     public void AFadingToastNeverShowsItsLineOnASeeThroughFrame()
     {
-        ToastManager.Show("Done");
-        StepSeconds(1);
-        var toast = ToastManager.Instance.Children.Single();
-        var line = toast.Object.FindInChildren<Label>()!;
+        var (toast, line) = FadingToast();
         for (var step = 0; step < 20 && toast.Active; step++)
         {
             StepSeconds(0.1f);
             Assert.True(toast.Alpha == 1 || line.Alpha == 0, $"line at {line.Alpha} on a frame at {toast.Alpha}");
         }
+    }
+
+    [Fact]
+    public void AFadedToastLeavesNoEmptyFrameStanding()
+    {
+        var (toast, line) = FadingToast();
+        var blank = 0f;
+        for (var frame = 0; frame < 2.5f / FrameTime && toast.Active; frame++)
+        {
+            Step();
+            if (line.Alpha < 0.1f && toast.Alpha > 0)
+                blank += FrameTime;
+        }
+
+        Assert.InRange(blank, 0, 0.35f);
+    }
+
+    /// <summary>A toast at the start of its fade, and its line.</summary>
+    private (Node Toast, Label Line) FadingToast()
+    {
+        ToastManager.Show("Done");
+        StepSeconds(1);
+        var toast = ToastManager.Instance.Children.Single();
+        return (toast, toast.Object.FindInChildren<Label>()!);
     }
 
     [Theory]

@@ -16,7 +16,8 @@ public sealed class ConnectionTroubleJourney : Journey
         game.PackContent().AllowError("Network Error");
         GameBoot.StartStandAlone(new());
         NetworkManager.SetServerInformation(new() { GameServer = $"http://{silentServer.LocalEndpoint}" });
-        GlobalPopupManager.Instance.Notify("A screen's own message");
+        // A screen's own message, which the waiting must not hide or take the place of.
+        GlobalPopupManager.Instance.Notify(StringConstants.POPUP_CHECK_YOUR_MAILBOX);
 
         var request = NetworkManager.Instance.SendRequest<NewMailRequest, SimpleResponse>(new());
         game.Wait(1).Shot("waiting").Check(!game.CanClick("OK"));

@@ -2,6 +2,8 @@ using Lanternfall.Data;
 using Lanternfall.Game.Data;
 using Lanternfall.Game.App;
 using Lanternfall.Game.Net;
+using Lanternfall.Game.Social;
+using Lanternfall.Game.UI;
 using static Lanternfall.Game.UI.StringConstants;
 using static Lanternfall.Journeys.TitleSteps;
 using Spoil = Lanternfall.Journeys.FaultyRelay.Spoil;
@@ -70,11 +72,19 @@ public sealed class ServerFaultsJourney : Journey
     {
         var gold = Gold;
         PostAndCollect(spoil).WaitFor(asks ? RETRY : LOCAL_SERVER_RESUMING).Shot(shot);
+        if (!asks)
+            mGame.Check(!NoticeCoversTheMailboxTitle(), "the mailbox's title clear of the notice");
         mRelay.Mend();
         if (asks)
             mGame.Click(RETRY);
         mGame.Click(CONFIRM).WaitForMail().ReturnToLobby();
         mGame.CheckEqual(gold + Gift, Gold).AssertAccountMatchesServer();
+    }
+
+    private bool NoticeCoversTheMailboxTitle()
+    {
+        var title = mGame.Find<MailBoxPopup>().Children.OfType<PopupFrame>().Single().Title;
+        return mGame.Find<ServerRestartNotice>().Notice.ScreenRect.Overlaps(title.ScreenRect);
     }
 
     /// <summary>An unreadable reply restarts the game, which finds the gold taken when it signs in again.</summary>
@@ -95,7 +105,9 @@ public sealed class ServerFaultsJourney : Journey
         var gold = Gold;
         PostAndCollect(() => mRelay.Refuses = _ => true).WaitFor(RETRY).Click(RETRY);
         mGame.WaitFor(RETRY).Shot("down").Click(RESTART);
-        mGame.WaitFor<TitleRootPanel>().WaitFor(RETRY).Shot("down-title");
+        mGame.WaitFor<TitleRootPanel>().WaitFor(RETRY)
+            .WaitUntil(() => !mGame.Sees(Text(TITLE_CONNECTING)), seconds: 1, what: "the progress line to make way")
+            .Shot("down-title");
         mRelay.Mend();
         mGame.Click(RETRY).SignIn().EnterLobby();
         mGame.CheckEqual(gold, Gold).AssertAccountMatchesServer();

@@ -63,7 +63,10 @@ public sealed class WorldsJourney : Journey
     /// <summary>Answers the title until it asks for a world, chooses this one, and goes on into the lobby.</summary>
     private static void SignInTo(Driver game, string world, string address, string shot)
     {
+        // The agreement's toast fades on the real clock, which a busy machine runs ahead of the frames: the list is
+        // opened once it has gone, as a player who reads the choice first would see it.
         game.AnswerTitleUntil(game.IsShown<ServerSelectPopup>).Wait(Theme.EaseSeconds * 2).Shot(shot)
+            .WaitUntil(() => !ToastManager.Instance.Children.Single().Active, what: "the toast to go")
             .Click("Server").Wait(Theme.EaseSeconds * 2).Shot($"{shot}-open");
         game.Click(world).Wait(Theme.EaseSeconds).Click(TitleSteps.Text(CONFIRM)).SignIn().EnterLobby()
             .CheckEqual((world, address), (NetworkManager.ServerInfo?.Name, NetworkManager.ServerInfo?.GameServer));

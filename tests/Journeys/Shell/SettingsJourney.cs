@@ -40,11 +40,18 @@ public sealed class SettingsJourney : Journey
             .Click(SETTING_PUSH_REMOTE).Shot("changed").Wait(2);
     }
 
-    private static void ChangeLanguage(Driver game) =>
+    private static void ChangeLanguage(Driver game)
+    {
+        var played = LocalizationBase.Language;
         game.Click(SETTING_TAB_LANGUAGE).Shot("language")
             .Check(!game.CanClick(TitleSteps.Text(LANGUAGE_GERMAN)))
             .Click(LANGUAGE_KOREAN).CheckEqual(SupportedLanguage.KR, Options.SelectedLanguage)
             .Click(LANGUAGE_ENGLISH).CheckEqual(SupportedLanguage.EN, LocalizationBase.Language);
+
+        // The rest of the settings is seen in the language played.
+        var own = Screen.Shown<LanguageButton>().First(button => button.Language == played);
+        game.Click(own.Object.Node!).CheckEqual(played, LocalizationBase.Language);
+    }
 
     private static void UseHelp(Driver game)
     {

@@ -169,7 +169,9 @@ public sealed class TitleFailuresJourney : Journey
     {
         NetworkManager.SetAuthToken("no longer valid");
         DataManager.Instance.FetchUserDataFromServer();
-        mGame.WaitFor<GlobalPopupManager>().Shot("expired").Click("Yes").WaitFor<LogoCanvas>().Step(2);
+        mGame.WaitFor<GlobalPopupManager>()
+            .WaitUntil(() => !mGame.Sees(Text(TITLE_TOUCH_THE_SCREEN)), seconds: 1, what: "the prompt to make way")
+            .Shot("expired").Click("Yes").WaitFor<LogoCanvas>().Step(2);
         mGame.Check(!DataManager.HasUserData).SignIn().AssertAccountMatchesServer();
     }
 

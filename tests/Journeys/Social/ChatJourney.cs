@@ -86,6 +86,10 @@ public sealed class ChatJourney : Journey
 
     private void Whisper(Driver game)
     {
+        // With nobody chosen, Send is greyed beside the partner button, and a line sent with the key stays put.
+        game.Click(CHAT_TAB_WHISPER).Check(!game.CanClick(TitleSteps.Text(CHAT_SEND)), "a greyed Send");
+        Say(game, Secret).WaitFor(CHAT_CHOOSE_PARTNER_FIRST).Shot("whisper-to-nobody")
+            .Check(game.Find("Message") is TextField { Text: Secret }, "the line kept").Click(CHAT_TAB_ALL);
         game.Click($"[{mGuest}] {Greeting}");
         Say(game, Secret).WaitFor($"[->{mGuest}]{Secret}").WaitFor($"[{mGuest}->] {Thanks}").Shot("whispers");
         game.Resize(1024, 768).Shot("whispers-1024").Resize(1280, 720);

@@ -135,9 +135,12 @@ public sealed partial class TitleRootPanel : RootPanelBase
     private IEnumerator CoAwaitTouch()
     {
         SetStatusText(null);
-        mTouchScreenObject.Active = true;
         while (!InputUtility.AnyKeyDown())
+        {
+            // A message over the title asks for its own answer, and the prompt waits under it unseen.
+            mTouchScreenObject.Active = !GlobalPopupManager.Instance.IsUsing;
             yield return null;
+        }
 
         SoundManager.Instance.PlayUISound(StartGameSound);
         mTouchScreenObject.Active = false;
@@ -148,6 +151,8 @@ public sealed partial class TitleRootPanel : RootPanelBase
     /// <summary>Tells the player what failed, and has the next pass begin at an earlier step.</summary>
     private IEnumerator CoFail(int title, int description, Step restartFrom, bool pauses = false)
     {
+        // The step's progress line would contradict the message; the next pass writes its own.
+        SetStatusText(null);
         yield return GlobalPopupManager.Instance.Open(title, description, RETRY);
         if (pauses)
             yield return Wait.Seconds(RetryPauseSeconds);

@@ -20,6 +20,7 @@ public sealed partial class ChattingPopup
     private TextField mCommonInputField = null!;
     private TextField mWhisperInputField = null!;
     private Node mChangeChannelBtn = null!;
+    private TextButton mSendButton = null!;
     private WhisperTargetDialog mWhisperTargetDialog = null!;
     private ChannelNumberDialog mChannelDialog = null!;
 
@@ -59,7 +60,7 @@ public sealed partial class ChattingPopup
         Row(12,
                 mChatCommon = InputBox(CHAT_INPUT_HINT, out mCommonInputField).Grow(),
                 mChatWhisper = WhisperInput().Grow(),
-                Kit.MainButton(CHAT_SEND, OnSendMessage, Icons.Send))
+                mSendButton = Kit.MainButton(CHAT_SEND, OnSendMessage, Icons.Send))
             .Height(Theme.ButtonHeight);
 
     private Node WhisperInput() => Row(12, PartnerButton(), InputBox(CHAT_WHISPER_HINT, out mWhisperInputField).Grow());

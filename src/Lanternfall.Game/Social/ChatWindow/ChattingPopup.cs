@@ -22,6 +22,9 @@ public sealed partial class ChattingPopup : WindowBase
 
     private TextField CurrentInputField => mCurrentTabType == TabType.Whisper ? mWhisperInputField : mCommonInputField;
 
+    /// <summary>A whisper goes to the partner in the label, so without one there is nobody to send it to.</summary>
+    private bool LacksPartner => mCurrentTabType == TabType.Whisper && mWhisperTargetNickname.Text.Length == 0;
+
     public void Open(TabType tab)
     {
         mTabGroup[(int)TabType.Clan].Active = DataManager.UserData.HasClan;
@@ -90,6 +93,7 @@ public sealed partial class ChattingPopup : WindowBase
         mCurrentTabType = (TabType)index;
         mChatWhisper.Active = mCurrentTabType == TabType.Whisper;
         mChatCommon.Active = !mChatWhisper.Active;
+        RefreshSendButton();
         RefreshTab();
         CurrentInputField.Focus();
     }
@@ -127,15 +131,29 @@ public sealed partial class ChattingPopup : WindowBase
         return [];
     }
 
+    /// <summary>Greyed while a whisper has nobody to go to; the partner button beside it asks for one.</summary>
+    private void RefreshSendButton() => mSendButton.Interactable = !LacksPartner;
+
     private void OnSendMessage()
     {
         var text = CurrentInputField.Text;
-        CurrentInputField.Text = "";
         CurrentInputField.Focus();
-
         if (text.Split(' ') is [ChannelCommand, var number, ..] && int.TryParse(number, out var channel) && channel > 0)
+        {
+            CurrentInputField.Text = "";
             mChat.SendChannelJoin(channel);
-        else if (mCurrentTabType == TabType.Whisper)
+            return;
+        }
+
+        // The line would go nowhere: it stays in the field until a partner is chosen, and the player is told so.
+        if (LacksPartner && text.Length > 0)
+        {
+            ToastManager.Show(CHAT_CHOOSE_PARTNER_FIRST);
+            return;
+        }
+
+        CurrentInputField.Text = "";
+        if (mCurrentTabType == TabType.Whisper)
             mChat.SendWhisperMessage(mWhisperTargetNickname.Text, text);
         else
             mChat.SendChatMessage(mCurrentTabType == TabType.Clan ? ChannelType.Clan : ChannelType.Public, text);
@@ -155,6 +173,7 @@ public sealed partial class ChattingPopup : WindowBase
     {
         mWhisperTargetNickname.Text = name;
         mSelectTargetAnnounceObj.Active = false;
+        RefreshSendButton();
         CurrentInputField.Focus();
     }
 

@@ -51,12 +51,7 @@ public sealed partial class MainFriendPanel
         return Kit.FullPanel(LOBBY_FRIENDS, Close,
             Row(Theme.Padding,
                     Column(Theme.Padding, mTabGroup, Search(), Spacer()).Width(SideWidth),
-                    Column(12,
-                            Header(),
-                            mHintText.Padding((Theme.Padding, 0)),
-                            Kit.Well(mScrollView.Named("Friends list"), mText_Empty).Padding(2).Grow(),
-                            BottomMenus())
-                        .Grow())
+                    Column(12, ListPanel().Grow(), BottomMenus()).Grow())
                 .Align(Align.Stretch),
             Currency.FriendPoints);
     }
@@ -85,6 +80,14 @@ public sealed partial class MainFriendPanel
                 Kit.Button(FRIEND_SEARCH, OnClickSearch, Icons.Search).Named("Search")))
             .Padding(12);
     }
+
+    /// <summary>The list with its count, sorting and hint, on a panel of its own, clear of the backdrop's stars.</summary>
+    private Node ListPanel() =>
+        Kit.Panel(Column(12,
+                Header(),
+                mHintText.Padding((Theme.Gap, 0)),
+                Kit.Well(mScrollView.Named("Friends list"), mText_Empty).Padding(2).Grow()))
+            .Padding(12);
 
     /// <summary>The count and the sorting; the tab's hint takes the whole line below, where it wraps at full size.</summary>
     private Node Header() =>

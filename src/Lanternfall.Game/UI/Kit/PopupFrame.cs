@@ -14,6 +14,7 @@ public sealed class PopupFrame : Node, IWindowFrame
     private readonly Node mTitleBar;
     private bool mHasTitle;
     private bool mIsCovered;
+    private bool mIsUnderPage;
 
     public PopupFrame(Caption title, Action? onClose, Node body)
     {
@@ -71,10 +72,18 @@ public sealed class PopupFrame : Node, IWindowFrame
         return Rect.Between(Vector2.Min(corner, otherCorner), Vector2.Max(corner, otherCorner));
     }
 
+    /// <summary>The same for a framed page of this popup's window, which stands over it as a popup of its own.</summary>
+    public void SetCoveredByPage(bool covered)
+    {
+        mIsUnderPage = covered;
+        ShowCrown();
+    }
+
     private void ShowCrown()
     {
-        mTitleBar.Active = mHasTitle && !mIsCovered;
-        CloseButton?.Active = !mIsCovered;
+        var isCovered = mIsCovered || mIsUnderPage;
+        mTitleBar.Active = mHasTitle && !isCovered;
+        CloseButton?.Active = !isCovered;
     }
 
     public void Pose(float openness) => Sheet.Scale = new(float.Lerp(ClosedScale, 1, Ease.Out.Apply(openness)));

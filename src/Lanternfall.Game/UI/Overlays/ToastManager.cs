@@ -4,11 +4,14 @@ namespace Lanternfall.Game.UI;
 /// One line of text above every screen, which stays a while and fades. A new toast replaces the one on show. It keeps
 /// clear of a tall popup on top when there is room below the popup's frame, for as long as it shows: the popup may open
 /// after it, or the window change its size. Its frame stays opaque while its line fades, and fades only once the line
-/// has gone, so that its text is never drawn over what lies under it.
+/// has gone, so that its text is never drawn over what lies under it, and then briefly.
 /// </summary>
 public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
 {
     private const float FadeSeconds = 2;
+
+    /// <summary>The share of the fade in which the frame, emptied of its line, goes.</summary>
+    private const float FramePart = Theme.EaseSeconds / FadeSeconds;
     private const string ToastSound = Sounds.Toast;
 
     private Node mToast = null!;
@@ -66,10 +69,13 @@ public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
         mToast.Active = false;
     }
 
-    /// <summary>The first half of the fade takes the line away, the second half the frame.</summary>
+    /// <summary>
+    /// The line fades first, slowly and then faster, while the frame stays; the frame then goes within a window's ease,
+    /// so that an emptied frame never lingers over the screen as a blank band.
+    /// </summary>
     private void SetFade(float shown)
     {
-        mToast.Alpha = Maths.Clamp01(shown * 2);
-        mToastText.Alpha = Maths.Clamp01(shown * 2 - 1);
+        mToast.Alpha = Maths.Clamp01(shown / FramePart);
+        mToastText.Alpha = 1 - Ease.In.Apply((1 - shown) / (1 - FramePart));
     }
 }

@@ -56,6 +56,7 @@ public static partial class StringConstants
     public const int CHAT_CHANNEL_HINT = 946010;
     public const int CHAT_CHANNEL_CLEAR = 946011;
     public const int CHAT_CHANNEL_JOIN = 946012;
+    public const int CHAT_CHOOSE_PARTNER_FIRST = 946013;
 
     /// <summary>Announcements of a summoned rune, by its grade.</summary>
     public static readonly IReadOnlyDictionary<int, int> CHAT_SYSTEM_GET_RUNE_SUMMON =

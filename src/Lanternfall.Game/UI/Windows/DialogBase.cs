@@ -27,6 +27,8 @@ public abstract class DialogBase : CanvasBehaviour
             mCanvas.Hide(isEased: mSetup && mCanvas.HasFrame);
         SetEnabled(active);
         RefreshLockState();
+        if (mCanvas.HasFrame)
+            CoverWindowFrames(active);
     }
 
     public void LockInput() => ChangeLockCount(1);
@@ -41,6 +43,14 @@ public abstract class DialogBase : CanvasBehaviour
         base.OnWake();
         SetActiveCanvas(false);
         mSetup = true;
+    }
+
+    /// <summary>A framed page stands over its window's popup, so that only one title and one close button read.</summary>
+    private void CoverWindowFrames(bool covered)
+    {
+        if (Object.Parent?.FindInParents<WindowBase>() is { } window)
+            foreach (var frame in window.Children.OfType<PopupFrame>())
+                frame.SetCoveredByPage(covered);
     }
 
     private void PlaySound(bool isOpening)
