@@ -8,7 +8,7 @@ public abstract partial class PrepareDailyDungeonDialog
     private readonly Image mImage_Title = Kit.Icon(size: 44);
     private readonly Label mStageName = Kit.Heading().OneLine();
     private readonly Image mBackground = new() { Fit = ImageFit.Cover };
-    private readonly Label mTip = Kit.Small().Colored(Theme.Text);
+    private readonly Label mTip = Kit.Body().Balanced().Named("TempleTip");
     private readonly Amount mRecommendedPower = Kit.Amount(Icons.Power);
     private readonly RewardScrollViewWithMinmax mRewards = new();
     private readonly Label mNoEntries = Kit.Small(StringConstants.TEMPLE_NO_ENTRIES_LEFT).Colored(Theme.Quiet)
