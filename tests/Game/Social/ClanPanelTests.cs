@@ -4,6 +4,7 @@ using Lanternfall.Game.Social;
 using Lanternfall.Game.Net;
 using Newtonsoft.Json;
 using static Lanternfall.Game.Social.MainClanPanel.ClanTabType;
+using static Lanternfall.Game.UI.SupportedLanguage;
 
 namespace Lanternfall.Game.Tests;
 
@@ -147,6 +148,57 @@ public sealed class ClanPanelTests : LobbyTest
         var shown = cell.Object.FindAllInChildren<TextButton>().Where(button => button.Active)
             .Select(button => button.Label.Text);
         Assert.Equal(controls, string.Join(',', shown));
+    }
+
+    public static TheoryData<SupportedLanguage, bool> LanguagesAndRanks()
+    {
+        var cases = new TheoryData<SupportedLanguage, bool>();
+        foreach (var language in new[] { EN, KR, RU, TH, TU, VT })
+        {
+            cases.Add(language, false);
+            cases.Add(language, true);
+        }
+        return cases;
+    }
+
+    /// <summary>
+    /// The master's buttons on a member's row read whole in every language, on the narrowest list: the one that the
+    /// members tab has in a 1024 x 768 window.
+    /// </summary>
+    [Theory, MemberData(nameof(LanguagesAndRanks))]
+    public void TheMastersRowButtonsReadWholeInEveryLanguage(SupportedLanguage language, bool isDeputy)
+    {
+        LocalizationBase.Language = language;
+        Account.Clan = new() { ID = 5, Master = new() { ID = Me }, SubMaster = new() { ID = Deputy, Level = 3 } };
+        var actions = new ClanTabMemberListCell.Actions(_ => { }, _ => { }, _ => { }, _ => { });
+        var cell = Screen.Add(new ClanTabMemberListCell(actions).Width(732).Height(ClanMemberListCell.RowHeight));
+        Step();
+
+        cell.UpdateContent(new() { ID = isDeputy ? Deputy : Other, Name = "Wickwarden", Level = 10 });
+        Step();
+
+        var cut = cell.Object.FindAllInChildren<TextButton>().Where(button => button.Active && button.Label.IsCut)
+            .Select(button => button.Label.Text);
+        Assert.Empty(cut);
+    }
+
+    /// <summary>The store's tally of the player's points keeps each name on one line, in every language.</summary>
+    [Theory, InlineData(EN), InlineData(KR), InlineData(RU), InlineData(TH), InlineData(TU), InlineData(VT)]
+    public void TheStoresPointNamesKeepToOneLine(SupportedLanguage language)
+    {
+        LocalizationBase.Language = language;
+        Account.ClanRaidPoint = Account.TotalClanRaidPoint = Account.TotalClanWarPoint = 9_999;
+        var store = Screen.Add(new ClanTabStore().Width(740).Height(680));
+        store.Refresh();
+        Step(2);
+
+        int[] names = [StringConstants.CLAN_STORE_RAID_POINTS, StringConstants.CLAN_STORE_WAR_POINTS,
+            StringConstants.CLAN_STORE_TOTAL_POINTS];
+        var texts = names.Select(StringTable.GetString).ToHashSet();
+        var wrapped = store.Object.FindAllInChildren<Label>().Where(label => texts.Contains(label.Text))
+            .Where(label => label.LineCount > 1).Select(label => label.Text);
+        Assert.Equal(3, store.Object.FindAllInChildren<Label>().Count(label => texts.Contains(label.Text)));
+        Assert.Empty(wrapped);
     }
 
     /// <summary>The master reads that the war tabs choose for the whole clan; a refused choice turns them back.</summary>
