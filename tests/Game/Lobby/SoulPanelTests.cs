@@ -436,6 +436,29 @@ public sealed class SoulPanelTests : LobbyTest
 
             var (compared, wornCard) = (Find<Node>("ComparedItem").ScreenRect, Find<Node>("WornItem").ScreenRect);
             Assert.InRange(compared.Y - wornCard.Top, 0, Theme.Gap + 1);
+            // The worn card's tag, however long its word, moves neither card's picture off the other's.
+            Assert.Equal(SlotOf("ComparedItem").X, SlotOf("WornItem").X, 0.5f);
+        }
+        finally
+        {
+            Application.ScreenSize = screen;
+        }
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheStatsFillTheTabDownToItsButtons(int width, int height)
+    {
+        var screen = Application.ScreenSize;
+        Application.ScreenSize = new(width, height);
+        try
+        {
+            Panel.OpenWithStatTab(Soul(1));
+            Settle();
+
+            var lastRow = Find<Node>("StatLines").Children.Last().ScreenRect;
+            Assert.InRange(lastRow.Y - Find<Node>("LevelUp").ScreenRect.Top, 0, Theme.Padding + 1);
         }
         finally
         {
@@ -452,6 +475,9 @@ public sealed class SoulPanelTests : LobbyTest
         Chosen<EquipDetailDialog>().OnClickCompare();
         Settle();
     }
+
+    private static Engine.Graphics.Rect SlotOf(string card) =>
+        Find<Node>(card).Object.FindAllInChildren<ItemSlot>().First(slot => slot.IsVisible).ScreenRect;
 
     private static T Find<T>(string name) where T : Node => (T)Panel.Object.Find(name)!.Node!;
 

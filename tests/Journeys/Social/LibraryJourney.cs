@@ -95,7 +95,7 @@ public sealed class LibraryJourney : Journey
 
     private static void FollowADrop(Driver game)
     {
-        game.Click("Drops").WaitFor<LibraryDropInfoPopup>().Wait(0.5f).Shot("drops");
+        game.Click("Drops").WaitFor<LibraryDropInfoPopup>().WaitForNoToast().Wait(0.5f).Shot("drops");
         game.Click("Go").WaitFor<PrepareBattleDialog>().WaitUntil(() => !GameInstance.IsInSceneTransition);
     }
 }

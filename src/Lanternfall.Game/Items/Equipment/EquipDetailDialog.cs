@@ -34,7 +34,8 @@ public sealed partial class EquipDetailDialog(MainSoulPanel rootSoulPanel, strin
         SetActiveCanvas(true);
         (mSlotIndex, mItemIndex, mItemData, mOffersActions) =
             (currentSelectedSlotIndex, currentItemIndex, item, offersActions);
-        mEquipMark.Active = isEquipped;
+        // Unworn, the tag keeps its room, so that the slot column is as wide on the compared card as on the worn one.
+        mEquipMark.Drawn = isEquipped;
         mUnEquipButton.Active = isEquipped && mOffersActions;
         mEquipButton.Active = mDisposeButton.Active = !isEquipped && mOffersActions;
         mCompareButton.Active = CompareDialog is not null;
@@ -95,7 +96,7 @@ public sealed partial class EquipDetailDialog(MainSoulPanel rootSoulPanel, strin
             return;
 
         Close();
-        CompareDialog.Open(mItemData, false, NoSlot, NoSlot, offersActions: !mEquipMark.Active);
+        CompareDialog.Open(mItemData, false, NoSlot, NoSlot, offersActions: !mEquipMark.Drawn);
     }
 
     public void OnClickEnchant()

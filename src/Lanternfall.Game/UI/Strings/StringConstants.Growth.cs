@@ -24,4 +24,6 @@ public static partial class StringConstants
     public const int SKILL_ENCHANT_GOLD = 947029;
     public const int SKILL_ENCHANT_AGAIN = 947030;
     public const int SKILL_ENCHANT_TOP = 947031;
+    public const int SKILL_ENCHANT_SUCCEEDED = 947032;
+    public const int SKILL_ENCHANT_FAILED = 947033;
 }

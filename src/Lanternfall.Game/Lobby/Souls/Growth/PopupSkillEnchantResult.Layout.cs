@@ -40,7 +40,7 @@ public sealed partial class PopupSkillEnchantResult
             .ShiftX(failed, new(0, 0), new(0.1f, -12), new(0.2f, 12), new(0.3f, -6), new(0.4f, 0))
             .Alpha(failed, new(0, 1), new(0.5f, 0.7f)), usesRealTime: true);
 
-        return mFrame = Kit.Popup(StringConstants.ENCHANT_SUCCESS, Close,
+        return mFrame = Kit.Popup(StringConstants.SKILL_ENCHANT_SUCCEEDED, Close,
             Column(Theme.Padding,
                     Stack(mObj_Success.With(mController_Success), mObj_Fail.With(mController_Fail)).Height(200),
                     mText_Result,

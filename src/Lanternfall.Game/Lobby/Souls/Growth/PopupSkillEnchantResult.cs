@@ -18,7 +18,7 @@ public sealed partial class PopupSkillEnchantResult : WindowBase<bool>
     {
         var result = Show();
         mSoulData = soulData;
-        mFrame.SetTitle(isFail ? StringConstants.ENCHANT_FAIL : StringConstants.ENCHANT_SUCCESS);
+        mFrame.SetTitle(isFail ? StringConstants.SKILL_ENCHANT_FAILED : StringConstants.SKILL_ENCHANT_SUCCEEDED);
         mText_Result.SetText(isFail ? StringConstants.SKILL_ENCHANT_FAIL : StringConstants.SKILL_ENCHANT_SUCCESS);
         mObj_Success.Active = !isFail;
         mObj_Fail.Active = isFail;

@@ -53,17 +53,26 @@ public sealed partial class SoulTabStat
                             Kit.Small(SOUL_STAT_PIECES).OneLine(),
                             Stack(mCardPieceBar, mCardPieceCountText.Centered()).Grow())).Grow()),
                 Kit.Divider(),
-                Grid(columns: 2, Theme.Gap, [.. sListedStats.Select(row => StatLine(row.Stat, row.Name))]),
-                Spacer(),
+                StatLines(),
                 Kit.Buttons(
                     mUpgradeButton = Kit.Button(GRADE_UP, OnUpgradeButton, Icons.Rise).Named("GradeUp"),
                     mButton_LevelUp = Kit.MainButton(SOUL_LEVEL_UP, OnClickLevelUp, Icons.Plus).Named("LevelUp"))))
             .Padding(Theme.Padding);
 
+    /// <summary>The stats two by two, in rows that share the tab's spare height, so that a tall window shows no
+    /// empty stretch between the stats and the buttons.</summary>
+    private Node StatLines() =>
+        Column(Theme.Gap, [.. sListedStats.Chunk(2).Select(pair => Row(Theme.Gap,
+                StatLine(pair[0].Stat, pair[0].Name).Grow(),
+                pair.Length > 1 ? StatLine(pair[1].Stat, pair[1].Name).Grow() : Spacer())
+            .Grow())])
+            .Grow()
+            .Named("StatLines");
+
     private Node StatLine(SoulStatusType stat, int name)
     {
         var (value, added) = mStatusTexts[stat];
         var caption = Kit.Small(name).OneLine().With(label => label.SizeGroup = mStatNames);
-        return Kit.Well(Row(Theme.Gap, caption.Grow(), value, added)).Padding((12, 6));
+        return Kit.Well(Row(Theme.Gap, caption.Grow(), value, added).Align(Align.Center)).Padding((12, 6));
     }
 }
