@@ -66,6 +66,9 @@ public sealed class LabelTests : EngineTest
     [InlineData("WWWWWW", "WWWWW")]
     [InlineData("Speed 6 / s.", "Speed")]
     [InlineData("Скорость 6 / с.", "Скорость")]
+    [InlineData("En az 3 ruh / Tüm takım", "En az 3 ruh /")]
+    [InlineData("Sát thương +10.0% / Cả đội", "Sát thương +10.0% /")]
+    [InlineData("3 or more / Whole team / Damage +10.0%", "3 or more / Whole team /")]
     public void WrapsWhereTheScriptAllows(string text, string firstLine)
     {
         float almostEnough = new Label(text).Measure().X - 2;
