@@ -22,10 +22,10 @@ public sealed partial class GachaInfo
     private readonly RuneSlot mRuneSlot = new(width * 0.62f, hasBackground: false);
     private readonly Label mCardPieceText = Kit.Text("", width < LargeFrom ? TextStyle.SmallStrong : TextStyle.Heading);
     private readonly Label mRuneNameText = Kit.Text("", width < LargeFrom ? TextStyle.Outlined : TextStyle.Title)
-        .Centered().ShrinksThenWraps(NameFloor(width)).With(label => label.SizeGroup = texts.Names);
+        .Aligned(TextAlignment.Bottom).ShrinksThenWraps(NameFloor(width)).With(label => label.SizeGroup = runeNames);
 
     private readonly Label mRuneOptionText = Kit.Text("", width < LargeFrom ? TextStyle.Small : TextStyle.Strong)
-        .Colored(Theme.Good).Centered().OneLine().With(label => label.SizeGroup = texts.Options);
+        .Colored(Theme.Good).Centered().OneLine();
     private readonly Tag mNewMark = Kit.Tag(StringConstants.SOUL_NEW, Theme.Rose);
     private readonly Node mLowDefault = CardEffects.Halo(Theme.Water.WithAlpha(0.5f), width * 0.1f);
 
@@ -91,8 +91,8 @@ public sealed partial class GachaInfo
         mNewMark.Bobbing(3).Floating().At(Anchor.TopRight, 6, 2));
 
     /// <summary>
-    /// The name has room for two lines and the effect one under it, at the same place on every card, so that the names
-    /// of a table stand in line however long each is.
+    /// The name has room for two lines, standing on the effect's one, at the same place on every card, so that the
+    /// names of a table stand in line however long each name and effect is.
     /// </summary>
     private Node RuneFace()
     {

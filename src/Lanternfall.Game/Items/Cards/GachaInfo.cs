@@ -1,7 +1,7 @@
 namespace Lanternfall.Game.Items;
 
 /// <summary>One place on the table: a card that lies closed until it is turned, or nothing.</summary>
-public sealed partial class GachaInfo(float width, Action<GachaInfo> onClick, CardTexts texts) : Node
+public sealed partial class GachaInfo(float width, Action<GachaInfo> onClick, FontSizeGroup runeNames) : Node
 {
     public SummonedCard? Card { get; private set; }
 
@@ -102,6 +102,3 @@ public sealed partial class GachaInfo(float width, Action<GachaInfo> onClick, Ca
         mAnimator.SetTrigger(Landing);
     }
 }
-
-/// <summary>The sizes that the cards of one table share: one for the rune names, one for their effects.</summary>
-public sealed record CardTexts(FontSizeGroup Names, FontSizeGroup Options);
