@@ -7,6 +7,8 @@ namespace Lanternfall.Engine.Text;
 internal static class LineBreaks
 {
     private const char ZeroWidthSpace = '\u200B';
+    private const char NoBreakSpace = '\u00A0';
+    private const char NarrowNoBreakSpace = '\u202F';
     private const string NeverStartsLine =
         ",.!?:;)]}%…、。，．！？：；）」』】》〉ー〜ぁぃぅぇぉっゃゅょァィゥェォッャュョๆฯะาำ";
     private const string NeverEndsLine = "([{（「『【《〈เแโใไ";
@@ -50,11 +52,16 @@ internal static class LineBreaks
     private static bool IsLoneSlash(ReadOnlySpan<char> text, int at) =>
         at > 0 && at < text.Length - 1 && text[at] == '/' && IsSpace(text[at - 1]) && IsSpace(text[at + 1]);
 
-    /// <summary>Whether the side of a lone slash that starts at <paramref name="from"/> holds no space before its end.</summary>
+    /// <summary>
+    /// Whether the side of a lone slash that starts at <paramref name="from"/> holds no space before its end. A no-break
+    /// space, as between a bonus and its number, parts two words that stay together, not one.
+    /// </summary>
     private static bool IsOneWord(ReadOnlySpan<char> text, int from, int step)
     {
         for (int at = from; at >= 0 && at < text.Length && text[at] != '\n'; at += step)
         {
+            if (text[at] is NoBreakSpace or NarrowNoBreakSpace)
+                return false;
             if (IsSpace(text[at]))
                 return IsLoneSlash(text, at + step);
         }
