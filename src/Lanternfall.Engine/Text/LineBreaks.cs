@@ -9,6 +9,8 @@ namespace Lanternfall.Engine.Text;
 internal static class LineBreaks
 {
     private const char ZeroWidthSpace = '\u200B';
+    private const char NoBreakSpace = '\u00A0';
+    private const char NarrowNoBreakSpace = '\u202F';
     private const string NeverStartsLine =
         ",.!?:;)]}%…、。，．！？：；）」』】》〉ー〜ぁぃぅぇぉっゃゅょァィゥェォッャュョๆฯะาำ";
     private const string NeverEndsLine = "([{（「『【《〈เแโใไ";
@@ -25,7 +27,7 @@ internal static class LineBreaks
         if (IsSpace(after))
             return false;
         if (IsSpace(before))
-            return !shaped.IsGluedSpace(index - 1) && !IsBesideLoneSlash(text, index - 1)
+            return !shaped.IsGluedSpace(index - 1) && !IsLoneSlash(text, index) && !HoldsLoneSlash(text, index - 2)
                 && !JoinsNumberToUnit(text, index - 1);
         if (!IsTolerable(text, index))
             return false;
@@ -39,9 +41,17 @@ internal static class LineBreaks
     public static bool IsTolerable(ReadOnlySpan<char> text, int index) =>
         !NeverStartsLine.Contains(text[index]) && !NeverEndsLine.Contains(text[index - 1]);
 
-    /// <summary>A slash between spaces, as in "6 / s." or "12 / 20", holds its two sides on one line.</summary>
-    private static bool IsBesideLoneSlash(ReadOnlySpan<char> text, int space) =>
-        IsLoneSlash(text, space - 1) || IsLoneSlash(text, space + 1);
+    /// <summary>
+    /// A slash between spaces never starts a line. It holds its two sides on one line where one side is a single
+    /// word, as in "6 / s." or "12 / 20"; between phrases ("Whole team / Damage +10%") a line may end after it, so
+    /// that no phrase is pulled apart from its own words.
+    /// </summary>
+    private static bool HoldsLoneSlash(ReadOnlySpan<char> text, int at) =>
+        IsLoneSlash(text, at) && (IsOneWord(text, at - 2, step: -1) || IsOneWord(text, at + 2, step: 1));
+
+    /// <summary>Whether <paramref name="index"/> starts the phrase after a slash between spaces.</summary>
+    public static bool FollowsLoneSlash(ReadOnlySpan<char> text, int index) =>
+        index > 1 && IsSpace(text[index - 1]) && IsLoneSlash(text, index - 2);
 
     /// <summary>
     /// A space between a number and the short word after it, as in "6 s." or "6 сек.", keeps the number with its
@@ -67,6 +77,23 @@ internal static class LineBreaks
 
     private static bool IsLoneSlash(ReadOnlySpan<char> text, int at) =>
         at > 0 && at < text.Length - 1 && text[at] == '/' && IsSpace(text[at - 1]) && IsSpace(text[at + 1]);
+
+    /// <summary>
+    /// Whether the side of a lone slash that starts at <paramref name="from"/> holds no space before its end. A no-break
+    /// space, as between a bonus and its number, parts two words that stay together, not one.
+    /// </summary>
+    private static bool IsOneWord(ReadOnlySpan<char> text, int from, int step)
+    {
+        for (int at = from; at >= 0 && at < text.Length && text[at] != '\n'; at += step)
+        {
+            if (text[at] is NoBreakSpace or NarrowNoBreakSpace)
+                return false;
+            if (IsSpace(text[at]))
+                return IsLoneSlash(text, at + step);
+        }
+
+        return true;
+    }
 
     private static bool IsIdeographic(char character) =>
         character is (>= '\u2E80' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF9F');

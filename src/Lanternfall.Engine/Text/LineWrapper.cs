@@ -115,6 +115,7 @@ internal static class LineWrapper
         var glyphs = text.Glyphs;
         var characters = text.Characters;
         int wordBreak = start;
+        int phraseBreak = start;
         int lastResort = start;
         float width = 0;
         cutsWord = false;
@@ -125,7 +126,12 @@ internal static class LineWrapper
             if (i > start && cluster != glyphs[i - 1].Cluster)
             {
                 if (LineBreaks.IsBetweenWords(text, cluster))
+                {
                     wordBreak = i;
+                    if (LineBreaks.FollowsLoneSlash(characters, cluster))
+                        phraseBreak = i;
+                }
+
                 if (LineBreaks.IsTolerable(characters, cluster))
                     lastResort = i;
             }
@@ -134,8 +140,9 @@ internal static class LineWrapper
             if (width <= maxWidth || LineBreaks.IsSpace(characters[cluster]) || Math.Max(wordBreak, lastResort) == start)
                 continue;
 
+            // Phrases parted by slashes wrap whole where they can: the line ends after its last slash.
             cutsWord = wordBreak == start;
-            return cutsWord ? lastResort : wordBreak;
+            return cutsWord ? lastResort : phraseBreak > start ? phraseBreak : wordBreak;
         }
 
         return end;

@@ -70,6 +70,10 @@ public sealed class LabelTests : EngineTest
     [InlineData("Оглушает на 6 сек.", "Оглушает на")]
     [InlineData("Choáng trong 6 giây", "Choáng trong")]
     [InlineData("ตลอดระยะเวลา 6 วินาที", "ตลอดระยะเวลา")]
+    [InlineData("En az 3 ruh / Tüm takım", "En az 3 ruh /")]
+    [InlineData("Sát thương +10.0% / Cả đội", "Sát thương +10.0% /")]
+    [InlineData("3 or more / Whole team / Damage +10.0%", "3 or more / Whole team /")]
+    [InlineData("Здоровье\u00A0+5.0% / Урон\u00A0+5.0%", "Здоровье\u00A0+5.0% /")]
     public void WrapsWhereTheScriptAllows(string text, string firstLine)
     {
         float almostEnough = new Label(text).Measure().X - 2;

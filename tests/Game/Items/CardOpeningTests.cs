@@ -1,6 +1,8 @@
 using Lanternfall.Data.Tests;
+using Lanternfall.Engine.UI;
 using Lanternfall.Game.Items;
 using Lanternfall.Game.Lobby;
+using static Lanternfall.Data.Tests.SheetWriter;
 using static Lanternfall.Game.UI.StringConstants;
 
 namespace Lanternfall.Game.Tests;
@@ -15,7 +17,15 @@ public sealed class CardOpeningTests : ItemsTest
 
     private readonly MultipleRandomGachaPanel mPanel;
 
-    public CardOpeningTests() => mPanel = Add<MultipleRandomGachaPanel>();
+    private const int ShortRune = 22, LongRune = 23, ShortName = 990001, LongName = 990002;
+
+    public CardOpeningTests()
+        : base(sheets => sheets["item"] += "\n" + RowsOf(SmallWorld.Items(
+            $"ID={ShortRune} main_type=RUNE name={ShortName} property_type_2=ATT_PCT_BONUS property_value_2=4",
+            $"ID={LongRune} main_type=RUNE name={LongName} property_type_2=PHY_DEF_PCT_BONUS property_value_2=9")))
+    {
+        mPanel = Add<MultipleRandomGachaPanel>();
+    }
 
     [Theory]
     [InlineData(CardType.Soul, 2, false, false, OpeningEffect.None)]
@@ -97,6 +107,29 @@ public sealed class CardOpeningTests : ItemsTest
 
         StepUntil(() => result.IsDone);
         Assert.False(GlobalSlidingCanvas.Instance.IsHeld);
+    }
+
+    /// <summary>
+    /// A rune name too long for one line takes a second rather than an ellipsis, and the names of a table stand level
+    /// however long each name and its effect are.
+    /// </summary>
+    [Fact]
+    public void TheRuneNamesOfATableStandLevelAndWhole()
+    {
+        var strings = StringTable.GetTable(LocalizationBase.Language)!.Strings;
+        (strings[ShortName], strings[LongName]) = ("Tusk Rune I", "Rune of the Long Silver Morning Dew III");
+
+        mPanel.Open(TenSouls);
+        Reply($"{{'showRunes': [{ShortRune}, {LongRune}]}}");
+        StepUntil(() => Sees(mPanel, CARDS_OPEN_ALL));
+        Click(mPanel, CARDS_OPEN_ALL);
+        StepUntil(() => Sees(mPanel, CONFIRM));
+        StepSeconds(1);
+
+        var names = mPanel.Places.Take(2).Select(place => place.Object.FindAllInChildren<Label>()
+            .Single(label => label.Text == strings[LongName] || label.Text == strings[ShortName])).ToArray();
+        Assert.All(names, name => Assert.False(name.IsCut, name.Text));
+        Assert.Equal(names[0].ScreenRect.Center.Y, names[1].ScreenRect.Center.Y, tolerance: 0.5f);
     }
 
     private int CountCardsOnTheTable() => mPanel.Places.Count(place => place.IsVisible);

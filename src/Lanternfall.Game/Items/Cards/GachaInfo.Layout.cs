@@ -21,8 +21,11 @@ public sealed partial class GachaInfo
     private readonly TeamSoulSlot mSoulSlot = new(new(width * (1 - FrameShare * 2), width * (Aspect - FrameShare * 2)));
     private readonly RuneSlot mRuneSlot = new(width * 0.62f, hasBackground: false);
     private readonly Label mCardPieceText = Kit.Text("", width < LargeFrom ? TextStyle.SmallStrong : TextStyle.Heading);
-    private readonly Label mRuneNameText = Kit.Text("", width < LargeFrom ? TextStyle.Outlined : TextStyle.Title);
-    private readonly Label mRuneOptionText = Kit.Text("", width < LargeFrom ? TextStyle.Small : TextStyle.Strong);
+    private readonly Label mRuneNameText = Kit.Text("", width < LargeFrom ? TextStyle.Outlined : TextStyle.Title)
+        .Aligned(TextAlignment.Bottom).ShrinksThenWraps(NameFloor(width)).With(label => label.SizeGroup = runeNames);
+
+    private readonly Label mRuneOptionText = Kit.Text("", width < LargeFrom ? TextStyle.Small : TextStyle.Strong)
+        .Colored(Theme.Good).Centered().OneLine();
     private readonly Tag mNewMark = Kit.Tag(StringConstants.SOUL_NEW, Theme.Rose);
     private readonly Node mLowDefault = CardEffects.Halo(Theme.Water.WithAlpha(0.5f), width * 0.1f);
 
@@ -87,12 +90,23 @@ public sealed partial class GachaInfo
             .Padding((width * 0.05f, 1)).Floating().At(Anchor.Bottom, y: -width * 0.085f),
         mNewMark.Bobbing(3).Floating().At(Anchor.TopRight, 6, 2));
 
-    private Node RuneFace() => Stack(
-        mRuneSlot.At(Anchor.Center, y: width * 0.12f),
-        Column(gap: 0, mRuneNameText.Centered().OneLine(), mRuneOptionText.Colored(Theme.Good).Centered())
-            .Justify(Align.Center)
-            .Size(width * 0.84f, width * 0.38f)
-            .At(Anchor.Bottom, y: width * 0.08f));
+    /// <summary>
+    /// The name has room for two lines, standing on the effect's one, at the same place on every card, so that the
+    /// names of a table stand in line however long each name and effect is.
+    /// </summary>
+    private Node RuneFace()
+    {
+        var nameHeight = 2 * NameFloor(width) * mRuneNameText.LineSpacing;
+        var optionHeight = mRuneOptionText.FontSize * mRuneOptionText.LineSpacing;
+        return Stack(
+            mRuneSlot.At(Anchor.Center, y: width * 0.06f),
+            Column(gap: 0, mRuneNameText.Height(nameHeight), mRuneOptionText.Height(optionHeight))
+                .Size(width * 0.84f, nameHeight + optionHeight)
+                .At(Anchor.Bottom, y: width * 0.07f));
+    }
+
+    /// <summary>The size down to which a rune's name shrinks on one line before it takes a second.</summary>
+    private static float NameFloor(float width) => width < LargeFrom ? TextStyle.SmallOutlined.Size : TextStyle.Heading.Size;
 
     /// <summary>Both turns end with the card edge-on; the landing brings its face round.</summary>
     private UiClip[] Turns(Node card)

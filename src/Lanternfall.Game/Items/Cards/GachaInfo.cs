@@ -1,7 +1,7 @@
 namespace Lanternfall.Game.Items;
 
 /// <summary>One place on the table: a card that lies closed until it is turned, or nothing.</summary>
-public sealed partial class GachaInfo(float width, Action<GachaInfo> onClick) : Node
+public sealed partial class GachaInfo(float width, Action<GachaInfo> onClick, FontSizeGroup runeNames) : Node
 {
     public SummonedCard? Card { get; private set; }
 

@@ -11,6 +11,9 @@ public abstract partial class RandomGachaPanel
     private PackOpening mOpening = null!;
     private TextButton mConfirmButton = null!;
 
+    /// <summary>The rune names of a table share one size.</summary>
+    private readonly FontSizeGroup mRuneNames = new();
+
     /// <summary>Makes the places, each with <see cref="Place"/>.</summary>
     protected abstract GachaInfo[] BuildPlaces();
 
@@ -19,7 +22,7 @@ public abstract partial class RandomGachaPanel
 
     protected GachaInfo Place(float width, Vector2 position = default)
     {
-        var place = new GachaInfo(width, revealed => Reveal(revealed)).At(Anchor.Center, position.X, position.Y);
+        var place = new GachaInfo(width, revealed => Reveal(revealed), mRuneNames).At(Anchor.Center, position.X, position.Y);
         place.Bursts.At(Anchor.Center, position.X, position.Y);
         return place;
     }
