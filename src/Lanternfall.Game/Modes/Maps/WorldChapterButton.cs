@@ -8,6 +8,9 @@ public sealed class WorldChapterButton : ScrollButton
 {
     private const float LockReasonWidth = 280;
 
+    /// <summary>Keeps the reason's tall marks, such as Thai tone marks, clear of the chapter number above.</summary>
+    private const float LockReasonGap = 4;
+
     private static readonly Color sUnreachedTint = Color.Lerp(Theme.Raised, Theme.Quiet, 0.62f);
 
     private readonly Image mLand = new();
@@ -41,7 +44,7 @@ public sealed class WorldChapterButton : ScrollButton
             .MaxSize(LockReasonWidth)
             .Named("LockReason");
         Face.Add(picture);
-        Face.Add(Column(gap: -4, mLockIcon, mNamePlate, number.Centered(), mLockReason)
+        Face.Add(Column(gap: -4, mLockIcon, mNamePlate, Column(LockReasonGap, number.Centered(), mLockReason))
             .Floating()
             .At(Anchor.Bottom, y: -44));
         this.Size(300, 250);
