@@ -31,4 +31,5 @@ public static partial class StringConstants
     public const int SWEEP_BATTLE_POINTS = 942026;
     public const int SWEEP_TICKETS = 942027;
     public const int SWEEP_LEFT = 942028;
+    public const int CHAPTER_LOCKED_REASON = 942029;
 }
