@@ -61,6 +61,8 @@ public static class CraftingChapter
         var row = game.Find($"Material {missing.ID}");
         game.Click(row.Object.Find("Find")!.Node!).WaitFor<PopupMakeItemDropInfo>().Wait(Theme.EaseSeconds * 2);
         game.Check(game.Find<PopupMakeItemDropInfo>().Stages.Count > 0).Shot("crafting-drops");
+        game.Check(game.Sees("NotOpenNote") == game.Find<PopupMakeItemDropInfo>().Stages.Any(stage => !DropInfoCell.CanGo(stage)),
+            "a greyed Go says that its stage is not open yet");
         game.ReceiveGift(missing.ID, missing.Count * count);
         game.Press(Key.Escape).WaitUntil(() => WindowManager.Instance.Top is MainMakeItemPanel { CanTakeInput: true });
         game.Check(game.CanClick("Craft"));

@@ -7,6 +7,8 @@ public sealed class PopupMakeItemDropInfo : WindowBase
 {
     private readonly ItemSlot mItemSlot = new(120);
     private readonly Label mText_ItemName = Kit.Heading().Centered();
+    private readonly Label mNotOpenNote =
+        Kit.Small(CRAFTING_DROPS_NOT_OPEN).Colored(Theme.Quiet).Centered().Balanced().Named("NotOpenNote");
     private DropInfoScrollView mScrollView = null!;
 
     public override Type WindowType => Type.Popup;
@@ -19,6 +21,8 @@ public sealed class PopupMakeItemDropInfo : WindowBase
         mText_ItemName.SetText(DataManager.Items[itemId].iName);
         mItemSlot.SetupProtoItem(itemId, 0);
         mScrollView.CellData = DropInfoScrollView.StagesDropping(itemId, RewardType.ITEM);
+        // A greyed Go says why: the campaign has not come that far.
+        mNotOpenNote.Active = mScrollView.CellData.Any(stage => !DropInfoCell.CanGo(stage));
         return result;
     }
 
@@ -32,7 +36,7 @@ public sealed class PopupMakeItemDropInfo : WindowBase
         mScrollView.SetEmptyText(CRAFTING_DROPS_EMPTY);
         return Kit.Popup(CRAFTING_DROPS_TITLE, Close,
             Row(Theme.Padding,
-                    Column(Theme.Gap, mItemSlot.At(Anchor.Center), mText_ItemName).At(Anchor.Top).Width(200),
+                    Column(Theme.Gap, mItemSlot.At(Anchor.Center), mText_ItemName, mNotOpenNote).At(Anchor.Top).Width(200),
                     Kit.Well(mScrollView.Named("Stages")).Padding(2).Grow())
                 .Align(Align.Stretch)
                 .Size(820, 460));

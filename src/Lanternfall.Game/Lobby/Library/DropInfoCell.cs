@@ -39,8 +39,12 @@ public sealed class DropInfoCell(Action<StageProto> onGo) : ReuseCell<StageProto
         mName.Text = item.Chapter == TowerChapter
             ? StringTable.GetStringFormatKey(item.Name, "FLOOR", item.Stage)
             : StringTable.GetString(item.Name);
-        mGoButton.Interactable = !mNumber.Active || CampaignProgress.CanVisit(item);
+        mGoButton.Interactable = CanGo(item);
     }
+
+    /// <summary>Whether the way to the stage is open: always for a temple's day or a tower's floor.</summary>
+    public static bool CanGo(StageProto stage) =>
+        stage.Chapter is TempleChapter or TowerChapter || CampaignProgress.CanVisit(stage);
 
     protected override Node Build() =>
         Kit.Card(Row(Theme.Padding,

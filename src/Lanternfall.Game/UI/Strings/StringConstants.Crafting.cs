@@ -18,6 +18,7 @@ public static partial class StringConstants
     public const int CRAFTING_TRIES = 951434;
     public const int CRAFTING_CRACKED = 951435;
     public const int CRAFTING_EMPTY = 951436;
+    public const int CRAFTING_DROPS_NOT_OPEN = 951437;
 
     /// <summary>The forge's tabs, by <see cref="MakeItemType"/>.</summary>
     public static readonly IReadOnlyList<int> CRAFTING_TAB_NAMES = [951401, 951402, 951403, 951404, 951405, 951406];
