@@ -63,6 +63,8 @@ public static class CraftingChapter
         game.Check(game.Find<PopupMakeItemDropInfo>().Stages.Count > 0).Shot("crafting-drops");
         game.Check(game.Sees("NotOpenNote") == game.Find<PopupMakeItemDropInfo>().Stages.Any(stage => !DropInfoCell.CanGo(stage)),
             "a greyed Go says that its stage is not open yet");
+        if (game.Sees("NotOpenNote"))
+            game.CheckKeepsNoWordAlone("NotOpenNote");
         game.ReceiveGift(missing.ID, missing.Count * count);
         game.Press(Key.Escape).WaitUntil(() => WindowManager.Instance.Top is MainMakeItemPanel { CanTakeInput: true });
         game.Check(game.CanClick("Craft"));
