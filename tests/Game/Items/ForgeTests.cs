@@ -92,6 +92,23 @@ public sealed class ForgeTests : LobbyTest
         Assert.Equal(EnchantEquipmentProtoSet.MaxEnchantLevel, helm.EnchantLevel);
     }
 
+    /// <summary>The gear list's cell shows an item's enchant level once, and follows an enchant made in place.</summary>
+    [Fact]
+    public void TheGearListShowsTheEnchantLevelOnceAndFollowsAnEnchant()
+    {
+        var helm = Hold(Helm);
+        helm.EnchantLevel = 3;
+        var cell = Screen.Add(new EquipListCell());
+        cell.UpdateContent(helm);
+        Step();
+        Assert.Single(TextsOf(cell), text => text == "+3");
+
+        helm.EnchantLevel = 4;
+        cell.UpdateContent(helm);
+        Step();
+        Assert.Equal(["+4"], TextsOf(cell).Where(text => text.StartsWith('+')));
+    }
+
     [Theory]
     [InlineData(0.45f, "45%")]
     [InlineData(0.855f, "85.5%")]

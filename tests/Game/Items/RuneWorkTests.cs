@@ -99,6 +99,7 @@ public sealed class RuneWorkTests : LobbyTest
     public void AMixUsesTheSlotsCopiesOnce()
     {
         var (pair, last, health) = (Hold(Power, 3), Hold(Speed, 1), Hold(Health, 1));
+        DataManager.Items[HigherPower].iName = StringConstants.FORGE_MATERIAL;
         Mix.Open(pair);
         Mix.OnCellClicked(IndexOf(pair));
         Mix.OnCellClicked(IndexOf(last));
@@ -115,6 +116,8 @@ public sealed class RuneWorkTests : LobbyTest
             Account.Items.ContainsKey(health.ID)));
         Assert.Equal((1000 - MixCost, 1), (Account.Gold, Account.Items[900].Count));
         Assert.True(Linker.RuneUpAndMixResultPopup.IsCanvasActive);
+        var name = StringTable.GetString(DataManager.Items[HigherPower].iName);
+        Assert.Single(TextsOf(Linker.RuneUpAndMixResultPopup), text => text.Contains(name));
     }
 
     private static ItemData Hold(int protoId, int count) => GiveItem(protoId, count);

@@ -73,7 +73,7 @@ public static class EnchantChapter
     {
         var item = Account.Items[id];
         game.Click("Equipment").Click($"Item{id}").WaitFor("ChangeItemOptions").Click("ChangeItemOptions");
-        game.WaitFor<PopupItemOptionChange>().Wait(0.5f).Shot("options");
+        game.WaitFor<PopupItemOptionChange>().Wait(0.5f).Shot("options").CheckKeepsNoWordAlone("LockHint");
         var stone = Account.Items.Values.First(owned => owned.ProtoID == PopupItemOptionChange.OPTION_TICKET_ID);
         var first = Array.FindIndex(item.Properties!, option => option.Type != ItemPropertyType.None);
         game.Click($"Item{stone.ID}").Click($"Lock{first + 1}").Shot("options-locked");

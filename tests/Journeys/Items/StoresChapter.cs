@@ -138,6 +138,7 @@ public static class StoresChapter
         game.Resize(1280, 720).Wait(1);
         game.Click("Package4").Wait(0.5f).Shot("stores-relay").Click("Step1").Wait(0.5f).Shot("stores-relay-locked");
         game.Check(!game.CanPress("BuyPackage"), "a later step waits for the one before");
+        game.CheckKeepsNoWordAlone("MailNote");
 
         var package = DataManager.Stores[RunePack];
         game.Click("Package1").WaitFor("BuyPackage").Click("BuyPackage").WaitFor("PaymentConfirm").Wait(Theme.EaseSeconds);

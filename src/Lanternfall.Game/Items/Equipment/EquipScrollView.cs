@@ -4,13 +4,14 @@ namespace Lanternfall.Game.Items;
 public sealed class EquipScrollView(Action<int>? onCellClick = null)
     : ReuseScroller<ItemData>(RewardScrollView.Tiles, () => new EquipListCell(), onCellClick);
 
-/// <summary>A piece of equipment in a list, with its enchant level, and marks for chosen and new.</summary>
+/// <summary>
+/// A piece of equipment in a list, with marks for chosen and new; its slot shows the enchant level in its own corner.
+/// </summary>
 public sealed class EquipListCell : ItemCell
 {
-    private readonly Label mText_Enchant =
-        Kit.Text("", TextStyle.SmallOutlined).Colored(Theme.Gold).At(Anchor.BottomLeft, Theme.Gap, 4);
     private readonly Node mSelectedMark = Kit.SelectionMark();
     private readonly Node mNewMark = Kit.Tag(StringConstants.SOUL_NEW, Theme.Gold).Floating().At(Anchor.TopRight, 2, 2);
+    private int mShownEnchant;
 
     public override void OnSelectionUpdate(bool selected)
     {
@@ -18,8 +19,14 @@ public sealed class EquipListCell : ItemCell
         mNewMark.Active = Item is { IsNewlyAdded: true };
     }
 
-    protected override void ShowMarks(ItemData item) =>
-        mText_Enchant.Text = item.EnchantLevel != 0 ? $"+{item.EnchantLevel}" : "";
+    /// <summary>An enchant changes the item in place, so the slot is drawn again when its level moves.</summary>
+    protected override void ShowMarks(ItemData item)
+    {
+        if (item.EnchantLevel != mShownEnchant)
+            Slot.SetupItemData(item);
 
-    protected override Node Build() => Kit.Pressable(InvokeCellClick, Slot, mText_Enchant, mSelectedMark, mNewMark);
+        mShownEnchant = item.EnchantLevel;
+    }
+
+    protected override Node Build() => Kit.Pressable(InvokeCellClick, Slot, mSelectedMark, mNewMark);
 }

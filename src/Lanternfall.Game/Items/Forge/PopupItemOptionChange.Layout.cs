@@ -33,11 +33,11 @@ public sealed partial class PopupItemOptionChange
                             Row(Theme.Padding, Slots(), Spacer()),
                             Kit.Section(ITEM_OPTION_INFO, mOptionRows),
                             Spacer(),
-                            Kit.Small(FORGE_LOCK_HINT).Colored(Theme.Quiet),
+                            Kit.Small(FORGE_LOCK_HINT).Colored(Theme.Quiet).Balanced().Named("LockHint"),
                             Row(Theme.Gap, Kit.Small(FORGE_LOCKS_HELD).Colored(Theme.Quiet), mLockTickets))
                         .Width(520),
                     Column(Theme.Gap,
-                            Kit.Small(FORGE_OPTION_CHOOSE).Colored(Theme.Quiet),
+                            Kit.Small(FORGE_OPTION_CHOOSE).Colored(Theme.Quiet).Balanced(),
                             Kit.Well(mScrollView, mText_Empty).Padding(2).Grow(),
                             Row(Theme.Gap, Spacer(), Kit.Button(CANCEL, Close), mButton_OptionChangeResult))
                         .Grow())

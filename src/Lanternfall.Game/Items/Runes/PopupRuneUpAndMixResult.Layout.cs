@@ -6,9 +6,9 @@ public sealed partial class PopupRuneUpAndMixResult
 {
     private const float SlotSize = 120;
 
-    private readonly RuneInfo mInfo = new();
     private readonly ItemSlot mSlotItems = new(SlotSize);
     private readonly Label mText_ItemName = Kit.Text("", TextStyle.LargeOutlined).Colored(Theme.PaleGold).Centered();
+    private readonly Label mText_Property = Kit.Strong().Centered();
     private PopupFrame mFrame = null!;
     private UiAnimator mAnimator = null!;
 
@@ -25,8 +25,7 @@ public sealed partial class PopupRuneUpAndMixResult
                             rune.At(Anchor.Center))
                         .Height(220)
                         .With(mAnimator),
-                    mText_ItemName,
-                    mInfo,
+                    Column(4, mText_ItemName, mText_Property),
                     Kit.Buttons(Kit.MainButton(CONFIRM, Close).Named("ConfirmRune")))
                 .Width(560));
     }

@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Items;
 
-/// <summary>Reveals the rune that an upgrade or a mix made, and how many of it.</summary>
+/// <summary>Reveals the rune that an upgrade or a mix made, how many of it, and what it gives: the name shows once.</summary>
 public sealed partial class PopupRuneUpAndMixResult : WindowBase
 {
     private const string RevealSound = Sounds.Reward;
@@ -10,7 +10,8 @@ public sealed partial class PopupRuneUpAndMixResult : WindowBase
     public WindowResult Open(ItemData itemData, bool isUpgrade)
     {
         var result = Show();
-        mInfo.SetItemInfo(itemData);
+        var property = ((RuneItemProto)itemData.Proto!).MainProperty;
+        mText_Property.Text = DescriptionStringHelper.BuildPropertyString(property.Type, property.Value);
         mSlotItems.SetupProtoItem(itemData.ProtoID, itemData.GetCount);
         mFrame.SetTitle(isUpgrade ? StringConstants.RUNE_UPGRADE_SUCCESS : StringConstants.RUNE_MIX_SUCCESS);
         mText_ItemName.Text = DescriptionStringHelper.GetRegexStringFormat(

@@ -16,7 +16,7 @@ public sealed partial class PackageStorePopup
     private readonly Image mBannerImage = new() { Fit = ImageFit.Cover };
     private readonly Label mNameText = Kit.Heading().OneLine();
     private readonly Label mLimitText = Kit.Small().Colored(Theme.Gold).OneLine();
-    private readonly Label mAttentionText = Kit.Small().Colored(Theme.Quiet);
+    private readonly Label mAttentionText = Kit.Small().Colored(Theme.Quiet).Balanced().Named("MailNote");
     private readonly Label mContentsTitle = Kit.Strong(STORE_PACKAGE_CONTENTS).OneLine();
     private readonly PackageStoreItemCell[] mItemCells = [.. Enumerable.Range(0, MaxItemCount).Select(_ => new PackageStoreItemCell())];
     private TabGroup mTabGroup = null!;
