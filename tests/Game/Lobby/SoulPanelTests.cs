@@ -175,6 +175,27 @@ public sealed class SoulPanelTests : LobbyTest
         SoulStatusType stat, float baseValue, float total, string? added) =>
         Assert.Equal(added, SoulTabStat.FormatAdded(stat, baseValue, total));
 
+    /// <summary>The greyed grade-up and level-up buttons each say why, below them.</summary>
+    [Theory]
+    [InlineData(3, 1, 5, new[] { StringConstants.SOUL_STAT_SHARDS_SHORT })]
+    [InlineData(3, 1, 0, new int[0])]
+    [InlineData(3, 30, 0, new[] { StringConstants.SOUL_STAT_LEVEL_CAP })]
+    [InlineData(3, 30, 1, new[] { StringConstants.SOUL_STAT_SHARDS_SHORT, StringConstants.SOUL_STAT_LEVEL_CAP })]
+    [InlineData(BaseSoulData.MaxGrade, 1, 0, new[] { StringConstants.SOUL_STAT_TOP_GRADE })]
+    [InlineData(BaseSoulData.MaxGrade, 60, 0,
+        new[] { StringConstants.SOUL_STAT_TOP_GRADE, StringConstants.SOUL_STAT_TOP_LEVEL })]
+    public void GreyedGrowthButtonsSayWhy(int grade, int level, int piecesShort, int[] reasons)
+    {
+        DataManager.GameSettings.SoulLimitLevels = [10, 20, 30, 40, 50, 60];
+        var soul = Account.AvailableSouls[1];
+        (soul.Grade, soul.Level) = (grade, level);
+        Account.OwnedCardPieces[soul.ProtoID] = soul.GetNeededCardPiece() - piecesShort;
+        var texts = reasons.Select(id => id == StringConstants.SOUL_STAT_SHARDS_SHORT
+            ? StringTable.GetStringFormatKey(id, "Count", piecesShort)
+            : StringTable.GetString(id));
+        Assert.Equal(string.Join("\n", texts), SoulTabStat.GreyedReason(soul));
+    }
+
     [Theory]
     [InlineData(0, 2000, 0)]
     [InlineData(1999, 2000, 0.9995f)]
@@ -457,8 +478,10 @@ public sealed class SoulPanelTests : LobbyTest
             Panel.OpenWithStatTab(Soul(1));
             Settle();
 
+            // The line that says why a button is greyed stands between them, while it shows.
             var lastRow = Find<Node>("StatLines").Children.Last().ScreenRect;
-            Assert.InRange(lastRow.Y - Find<Node>("LevelUp").ScreenRect.Top, 0, Theme.Padding + 1);
+            var below = Find<Node>("GreyedReason") is { Active: true } reason ? reason : Find<Node>("LevelUp");
+            Assert.InRange(lastRow.Y - below.ScreenRect.Top, 0, Theme.Padding + 1);
         }
         finally
         {

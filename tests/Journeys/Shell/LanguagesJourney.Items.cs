@@ -22,6 +22,9 @@ public sealed partial class LanguagesJourney
     /// <summary>Enough for the helm to rise until its first option opens.</summary>
     private const int Whetstones = 80;
 
+    /// <summary>Longer than the new-soul popup's arrival.</summary>
+    private const float NewSoulArrivalSeconds = 1;
+
     private static int sLevelBefore;
     private static ItemData sEnchantBefore = null!;
     private static ItemData sEnchanted = null!;
@@ -45,7 +48,7 @@ public sealed partial class LanguagesJourney
         new("skill-enchant", _ => Linker.SkillEnchantPopup.Open(FirstSoul, SkillEnchantType.Active_1)),
         new("skill-enchant-success", _ => OpenSkillEnchantResult(isFail: false)),
         new("skill-enchant-failure", _ => OpenSkillEnchantResult(isFail: true)),
-        new("new-soul", _ => PopupSoulCollectComplete.Instance.Open(FirstSoul)),
+        new("new-soul", OpenNewSoul),
         new("item-enchant", _ => Linker.ItemEnchantPopup.Open(Owned(Helm))),
         new("item-enchant-success", _ => Linker.ItemEnchantResultPopup.Open(sEnchantBefore, sEnchanted, true)),
         new("item-enchant-failure", _ => Linker.ItemEnchantResultPopup.Open(sEnchanted, sEnchanted, false)),
@@ -226,6 +229,13 @@ public sealed partial class LanguagesJourney
             soul.ProtoID != Account.LeaderSoulInfos[CharacterType.ALL].ProtoID);
         game.Click(other.Proto.sResourceName).WaitUntil(() => Linker.SoulPanel.CurrentSelectedSoul == other)
             .WaitFor("MakeLeader").Wait(Theme.EaseSeconds);
+    }
+
+    /// <summary>The popup's card and its details ease in for longer than a shot waits, so it is shot once settled.</summary>
+    private static void OpenNewSoul(Driver game)
+    {
+        PopupSoulCollectComplete.Instance.Open(FirstSoul);
+        game.Wait(NewSoulArrivalSeconds);
     }
 
     private static void OpenSkillEnchantResult(bool isFail)

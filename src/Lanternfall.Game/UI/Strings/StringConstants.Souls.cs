@@ -24,6 +24,10 @@ public static partial class StringConstants
     public const int ITEM_EQUIP = 948030;
     public const int ITEM_UNEQUIP = 948031;
     public const int ITEM_EQUIPPED = 948032;
+    public const int SOUL_STAT_SHARDS_SHORT = 948040;
+    public const int SOUL_STAT_TOP_GRADE = 948041;
+    public const int SOUL_STAT_LEVEL_CAP = 948042;
+    public const int SOUL_STAT_TOP_LEVEL = 948043;
 
     /// <summary>The rune tab's groups of kinds, by the group's number.</summary>
     public static readonly IReadOnlyList<int> SOUL_RUNE_GROUPS = [948020, 948021, 948022, 948023, 948024];

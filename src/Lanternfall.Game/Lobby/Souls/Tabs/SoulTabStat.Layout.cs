@@ -25,6 +25,7 @@ public sealed partial class SoulTabStat
     private readonly Label mCardPieceCountText = Kit.Small().OneLine();
     private readonly ProgressBar mCardPieceBar = Kit.ProgressBar(Theme.Violet, 16);
     private readonly StarRow mStars = Kit.Stars(BaseSoulData.MaxGrade, 22);
+    private readonly Label mGreyedReason = Kit.Small().Colored(Theme.Bad).Centered().Named("GreyedReason");
     private TextButton mButton_LevelUp = null!;
     private TextButton mUpgradeButton = null!;
 
@@ -54,6 +55,7 @@ public sealed partial class SoulTabStat
                             Stack(mCardPieceBar, mCardPieceCountText.Centered()).Grow())).Grow()),
                 Kit.Divider(),
                 StatLines(),
+                mGreyedReason,
                 Kit.Buttons(
                     mUpgradeButton = Kit.Button(GRADE_UP, OnUpgradeButton, Icons.Rise).Named("GradeUp"),
                     mButton_LevelUp = Kit.MainButton(SOUL_LEVEL_UP, OnClickLevelUp, Icons.Plus).Named("LevelUp"))))

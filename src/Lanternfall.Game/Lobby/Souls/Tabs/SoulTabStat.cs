@@ -32,6 +32,8 @@ public sealed partial class SoulTabStat : SoulTabBase
         mStars.SetCount(mSoulData.Grade);
         mButton_LevelUp.Interactable = mSoulData.Level < SoulLevels.Cap(mSoulData);
         mUpgradeButton.Interactable = mSoulData.IsUpgradable;
+        mGreyedReason.Text = GreyedReason(mSoulData);
+        mGreyedReason.Active = mGreyedReason.Text != "";
 
         mExpProgressBar.SetFillAmount(SoulLevels.Fill(mSoulData.Exp, mSoulData.NextLevelExp));
         mExpPercentText.Text = $"{SoulLevels.Percent(mSoulData.Exp, mSoulData.NextLevelExp)}%";
@@ -40,6 +42,19 @@ public sealed partial class SoulTabStat : SoulTabBase
         this.LoadImageAsync(mIconImage, BundleNames.Face_Box, proto.sResourceName);
         if (!GameInstance.TutorialSave.GetFisrtExpToken && GameInstance.TutorialSave.GetFristExpTokenArrow)
             PopupTutorial.Instance.OpenTutorial(TutorialType.GetFisrtExpToken, mRect_Tutorial);
+    }
+
+    /// <summary>Why the grade-up or level-up button is greyed, a line for each; empty while both can be pressed.</summary>
+    public static string GreyedReason(BaseSoulData soul)
+    {
+        var topGrade = soul.GetNeededCardPiece() == 0;
+        var grade = soul.IsUpgradable ? null
+            : topGrade ? StringTable.GetString(StringConstants.SOUL_STAT_TOP_GRADE)
+            : StringTable.GetStringFormatKey(StringConstants.SOUL_STAT_SHARDS_SHORT, "Count",
+                InterfaceUtility.FormatCurrency(soul.GetNeededCardPiece() - soul.CardPieceCount));
+        var level = soul.Level < SoulLevels.Cap(soul) ? null
+            : StringTable.GetString(topGrade ? StringConstants.SOUL_STAT_TOP_LEVEL : StringConstants.SOUL_STAT_LEVEL_CAP);
+        return string.Join("\n", new[] { grade, level }.OfType<string>());
     }
 
     /// <summary>A stat as the tab writes it: a percentage with one decimal, or a whole number.</summary>
