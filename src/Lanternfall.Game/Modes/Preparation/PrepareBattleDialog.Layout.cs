@@ -5,7 +5,6 @@ public sealed partial class PrepareBattleDialog
     private const float RewardSize = 68;
     private const float StepButtonSize = 40;
     private const float FootHeight = 104;
-    private const float TallestPanels = 560;
 
     private Image mElementImage = null!;
     private Label mStageName = null!;
@@ -26,7 +25,7 @@ public sealed partial class PrepareBattleDialog
 
     protected override Node Build() =>
         Row(Theme.Padding, Half(StagePanel(), Rewards()), Half(TeamPanel(), Actions()))
-            .MaxSize(1400, TallestPanels + FootHeight);
+            .MaxSize(width: 1400);
 
     private static Node Half(Node panel, Node foot) => Column(gap: 12, panel.Grow(), foot.Height(FootHeight)).Grow();
 

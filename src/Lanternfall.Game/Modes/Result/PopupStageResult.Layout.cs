@@ -34,8 +34,13 @@ public sealed partial class PopupStageResult
             .ShiftY(foot, new(0, -100), new(0.4f, 0, Ease.Out)), usesRealTime: true);
         return Stack(
                 Kit.Dim(),
-                leader.Size(480, 540).At(Anchor.Center, -400, 8),
-                Column(gap: 0, mBanner = new(), sheet).Width(SheetWidth).At(Anchor.Center, 220, 48),
+                // The leader and the sheet keep the places above the foot that they have at 1280 x 720: a taller
+                // window gives its height to the backdrop above the banner, not to a gap between sheet and foot.
+                Stack(
+                        leader.Size(480, 540).At(Anchor.Center, -400, 8),
+                        Column(gap: 0, mBanner = new(), sheet).Width(SheetWidth).At(Anchor.Center, 220, 48)
+                            .Named("Sheet"))
+                    .Height(Canvas.ReferenceSize.Y).At(Anchor.BottomEdge),
                 foot.At(Anchor.BottomEdge),
                 (mRaidDiscover = new PopupRaidDiscover(OnToRaid)).At(Anchor.TopLeft, Theme.Margin, -Theme.Margin))
             .With(mEntrance);
@@ -71,7 +76,8 @@ public sealed partial class PopupStageResult
                 ForStages(mNextStageButton),
                 mDailyDungeonButton)
             .Align(Align.Center)
-            .Padding(new(Theme.Margin, 0, Theme.Margin, Theme.Padding));
+            .Padding(new(Theme.Margin, 0, Theme.Margin, Theme.Padding))
+            .Named("Foot");
     }
 
     private static Node Exit(Sprite? icon, int text, Action onClick) => Kit.MenuButton(icon, text, onClick, MenuIconSize);

@@ -1,0 +1,65 @@
+using Lanternfall.Engine.UI;
+using Lanternfall.Game.Modes;
+
+namespace Lanternfall.Game.Tests;
+
+/// <summary>A stage's preparation and its result, at the window sizes that players use.</summary>
+public sealed class StageScreenTests : LobbyTest
+{
+    /// <summary>
+    /// A taller window lets the stage's panels reach down to the window's foot: at 1024 x 768 they once stopped at
+    /// their height of 1280 x 720 and floated in the middle, with the backdrop in bands above and below them.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheStagePreparationFillsTheWindowsHeight(int width, int height)
+    {
+        WithWindow(width, height, () =>
+        {
+            var dialog = Screen.Add(new PrepareBattleDialog());
+            Settle();
+
+            var panels = dialog.Children.Single().ScreenRect;
+            Assert.InRange(panels.Y, 0, Theme.Margin * Canvas.ScaleFactor + 1);
+        });
+    }
+
+    /// <summary>
+    /// The result's sheet keeps its distance to its foot at any height: at 1024 x 768 it once stayed in the window's
+    /// middle, with an empty band of about 130 pixels more between it and the foot's buttons than at 1280 x 720.
+    /// </summary>
+    [Fact]
+    public void TheStageResultsSheetKeepsItsDistanceToItsFoot()
+    {
+        float GapAt(int width, int height)
+        {
+            var gap = 0f;
+            WithWindow(width, height, () =>
+            {
+                var result = Screen.Add(new PopupStageResult());
+                Settle();
+                var (sheet, foot) = (result.Object.Find("Sheet")!.Node!, result.Object.Find("Foot")!.Node!);
+                gap = (sheet.ScreenRect.Y - foot.ScreenRect.Top) / Canvas.ScaleFactor;
+                result.Object.Destroy();
+            });
+            return gap;
+        }
+
+        Assert.Equal(GapAt(1280, 720), GapAt(1024, 768), 1f);
+    }
+
+    private static void WithWindow(int width, int height, Action test)
+    {
+        var screen = Application.ScreenSize;
+        Application.ScreenSize = new(width, height);
+        try
+        {
+            test();
+        }
+        finally
+        {
+            Application.ScreenSize = screen;
+        }
+    }
+}
