@@ -227,6 +227,20 @@ public sealed class StorePanelTests : LobbyTest
         ExpectError(NoBanners);
     }
 
+    [Fact]
+    public void ABannerThatFailedIsAskedForAgainOnTheNextVisit()
+    {
+        for (var visit = 1; visit <= 2; visit++)
+        {
+            Packages.Open();
+            Serve("/event/event_store_info", Offer((Bundle, """{"item_type": "GOLD", "item_proto": 0, "item_count": 500}""")));
+            StepUntil(() => Logged.Count(entry => entry.Text.Contains(NoBanners)) == visit);
+            ExpectError(NoBanners);
+            Packages.Close();
+            Settle();
+        }
+    }
+
     private static object Step(int id, int name, int next) => new
     {
         store_id = id,

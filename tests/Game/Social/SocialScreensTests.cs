@@ -240,6 +240,24 @@ public sealed class SocialScreensTests : LobbyTest
     }
 
     [Fact]
+    public void ABannerThatFailedIsAskedForAgainOnTheNextVisit()
+    {
+        EnterLobby();
+        var popup = Linker.NoticePopup;
+        for (var visit = 1; visit <= 2; visit++)
+        {
+            popup.Open();
+            Serve("/event/event_info", """
+                {"eventInfos": {"1": {"id": 1, "link_url": "https://one.example", "img_name": "banner.jpg"}}}
+                """);
+            StepUntil(() => Logged.Count(entry => entry.Text.Contains("CoLoadSpriteFromURL")) == visit);
+            ExpectError("CoLoadSpriteFromURL");
+            popup.Close();
+            Settle();
+        }
+    }
+
+    [Fact]
     public void AReloadWithFewerEventsHidesTheTabsLeftOver()
     {
         EnterLobby();

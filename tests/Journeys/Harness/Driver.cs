@@ -108,6 +108,14 @@ public sealed partial class Driver : IDisposable
     public Driver WaitFor(string target, float seconds = DefaultPatience) =>
         WaitUntil(() => Sees(target), seconds, $"'{target}' to show");
 
+    /// <summary>
+    /// Waits until the picture of this name has arrived and faded in. A downloaded banner comes on the wall clock, which
+    /// the script's stepped time outruns, so a fixed wait may shoot it still blank.
+    /// </summary>
+    public Driver WaitForPicture(string name, float seconds = DefaultPatience) =>
+        WaitUntil(() => Screen.Find(name).Any(node => node is Image { Sprite: not null, Color.A: >= 1 }), seconds,
+            $"the picture '{name}' to show");
+
     public bool IsShown<T>() where T : Component => Screen.Shown<T>().Any();
 
     public bool Sees(string target) => Screen.Find(target).Any();

@@ -134,9 +134,11 @@ public static class StoresChapter
     private static void BuyAPackage(Driver game)
     {
         game.Resize(1024, 768).Wait(1).Shot("stores-1024");
-        game.Click(nameof(StoreDisplayAreaType.PACKAGE)).WaitFor("BuyPackage").Wait(1).Shot("stores-package-1024");
+        game.Click(nameof(StoreDisplayAreaType.PACKAGE)).WaitFor("BuyPackage").WaitForPicture("PackageBanner").Wait(1);
+        game.Shot("stores-package-1024");
         game.Resize(1280, 720).Wait(1);
-        game.Click("Package4").Wait(0.5f).Shot("stores-relay").Click("Step1").Wait(0.5f).Shot("stores-relay-locked");
+        game.Click("Package4").WaitForPicture("PackageBanner").Wait(0.5f).Shot("stores-relay");
+        game.Click("Step1").WaitForPicture("PackageBanner").Wait(0.5f).Shot("stores-relay-locked");
         game.Check(!game.CanPress("BuyPackage"), "a later step waits for the one before");
         game.CheckKeepsNoWordAlone("MailNote");
 

@@ -60,7 +60,7 @@ public sealed class DailyJourney : Journey
         game.WaitFor(POPUP_CHECK_YOUR_MAILBOX).Click(CONFIRM).WaitUntil(() =>
             game.Find<EventDetailScrollView>().CellData is [.., { Rewarded: "COMPLETE" }] && !game.CanClick("Claim"));
         game.Wait(0.5f).Shot("event-claimed");
-        game.Click(Festival).WaitFor("Banner").Wait(1).Shot("festival");
+        game.Click(Festival).WaitForPicture("FullBanner").Wait(1).Shot("festival");
         game.Resize(1024, 768).Shot("festival-1024").Resize(1280, 720);
         game.Click(EVENT_SEVEN_DAY_TAB).WaitFor<SpecialConnectRewardPopup>().Press(Key.Escape);
         game.WaitUntilGone<SpecialConnectRewardPopup>().WaitFor("Banner").ReturnToLobby();

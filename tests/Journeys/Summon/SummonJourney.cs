@@ -33,7 +33,7 @@ public sealed class SummonJourney : Journey
     {
         game.Click(SUMMON_ODDS).WaitFor("70%").WaitFor("0.5%").Shot("odds").Press(Key.Escape);
         game.Click(SUMMON_LIST).Wait(1).Shot("soul-list").Press(Key.Escape);
-        game.Click(SUMMON_TAB_EVENT).Wait(1).Shot("event");
+        game.Click(SUMMON_TAB_EVENT).WaitForPicture("EventSummonBanner").Wait(1).Shot("event");
         game.Click(SUMMON_EVENT_INFO).Shot("event-info").Press(Key.Escape);
     }
 

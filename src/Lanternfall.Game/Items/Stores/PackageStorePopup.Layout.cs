@@ -13,7 +13,7 @@ public sealed partial class PackageStorePopup
     private const float MenuHeight = 380;
 
     private readonly List<Tab> mTabItems = [];
-    private readonly Image mBannerImage = new() { Fit = ImageFit.Cover };
+    private readonly Image mBannerImage = new Image { Fit = ImageFit.Cover }.Named("PackageBanner");
     private readonly Label mNameText = Kit.Heading().OneLine();
     private readonly Label mLimitText = Kit.Small().Colored(Theme.Gold).OneLine();
     private readonly Label mAttentionText = Kit.Small().Colored(Theme.Quiet).Balanced().Named("MailNote");

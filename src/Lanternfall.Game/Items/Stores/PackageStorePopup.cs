@@ -146,8 +146,12 @@ public sealed partial class PackageStorePopup : WindowBase
         if (address == mCurrentImageURL)
             yield break;
 
+        mCurrentImageURL = null;
         yield return this.LoadImageAsyncFromURL(mBannerImage, address);
-        mCurrentImageURL = address;
+
+        // Only a banner that arrived is kept; one that failed is asked for again on the next visit.
+        if (mBannerImage.Color.A >= 1)
+            mCurrentImageURL = address;
     }
 
     private void RefreshContents(EventStoreInfo package)

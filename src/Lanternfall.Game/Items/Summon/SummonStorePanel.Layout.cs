@@ -17,7 +17,7 @@ public sealed partial class SummonStorePanel
     private const int TenEventSouls = 8;
 
     private readonly Image mGuideImage = new();
-    private readonly Image mEventBanner = new() { Fit = ImageFit.Cover };
+    private readonly Image mEventBanner = new Image { Fit = ImageFit.Cover }.Named("EventSummonBanner");
     private PanelFrame mFrame = null!;
     private TabGroup mTabGroup = null!;
     private SummonPage[] mPages = null!;

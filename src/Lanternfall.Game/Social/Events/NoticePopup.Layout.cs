@@ -9,7 +9,7 @@ public sealed partial class NoticePopup
 
     private readonly List<NoticeTabItem> mTabItems = [];
     private readonly Image mEventBanner = new() { Fit = ImageFit.Cover };
-    private readonly Image mFullBanner = new() { Fit = ImageFit.Cover };
+    private readonly Image mFullBanner = new Image { Fit = ImageFit.Cover }.Named("FullBanner");
     private TabGroup mTabGroup = null!;
     private EventDetailScrollView mEventDetailScrollView = null!;
     private Node mEventAreaObj = null!;

@@ -170,8 +170,16 @@ public sealed partial class NoticePopup : WindowBase
         if (mCurrentURLs.GetValueOrDefault(banner) == address)
             return;
 
-        this.LoadImageAsyncFromURL(banner, address);
-        mCurrentURLs[banner] = address;
+        mCurrentURLs.Remove(banner);
+        StartTask(CoLoadBanner(banner, address));
+    }
+
+    /// <summary>Only a banner that arrived is kept; one that failed is asked for again when it is shown next.</summary>
+    private IEnumerator CoLoadBanner(Image banner, string address)
+    {
+        yield return this.LoadImageAsyncFromURL(banner, address);
+        if (banner.Color.A >= 1)
+            mCurrentURLs[banner] = address;
     }
 
     private IEnumerator CoReceive(EventDetailCell cell)
