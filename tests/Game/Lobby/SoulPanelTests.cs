@@ -446,24 +446,16 @@ public sealed class SoulPanelTests : LobbyTest
     [InlineData(1024, 768)]
     public void AComparedItemStandsRightAboveTheWornOneAtAnyHeight(int width, int height)
     {
-        var screen = Application.ScreenSize;
         Application.ScreenSize = new(width, height);
-        try
-        {
-            var worn = Give(Helm);
-            Give(Helm);
-            (worn.EquippedSoulID, Soul(1).Equipments[1]) = (1, worn.ID);
-            CompareTheFirstHelmListedForTheSecondSlot();
+        var worn = Give(Helm);
+        Give(Helm);
+        (worn.EquippedSoulID, Soul(1).Equipments[1]) = (1, worn.ID);
+        CompareTheFirstHelmListedForTheSecondSlot();
 
-            var (compared, wornCard) = (Find<Node>("ComparedItem").ScreenRect, Find<Node>("WornItem").ScreenRect);
-            Assert.InRange(compared.Y - wornCard.Top, 0, Theme.Gap + 1);
-            // The worn card's tag, however long its word, moves neither card's picture off the other's.
-            Assert.Equal(SlotOf("ComparedItem").X, SlotOf("WornItem").X, 0.5f);
-        }
-        finally
-        {
-            Application.ScreenSize = screen;
-        }
+        var (compared, wornCard) = (Find<Node>("ComparedItem").ScreenRect, Find<Node>("WornItem").ScreenRect);
+        Assert.InRange(compared.Y - wornCard.Top, 0, Theme.Gap + 1);
+        // The worn card's tag, however long its word, moves neither card's picture off the other's.
+        Assert.Equal(SlotOf("ComparedItem").X, SlotOf("WornItem").X, 0.5f);
     }
 
     [Theory]
@@ -471,22 +463,14 @@ public sealed class SoulPanelTests : LobbyTest
     [InlineData(1024, 768)]
     public void TheStatsFillTheTabDownToItsButtons(int width, int height)
     {
-        var screen = Application.ScreenSize;
         Application.ScreenSize = new(width, height);
-        try
-        {
-            Panel.OpenWithStatTab(Soul(1));
-            Settle();
+        Panel.OpenWithStatTab(Soul(1));
+        Settle();
 
-            // The line that says why a button is greyed stands between them, while it shows.
-            var lastRow = Find<Node>("StatLines").Children.Last().ScreenRect;
-            var below = Find<Node>("GreyedReason") is { Active: true } reason ? reason : Find<Node>("LevelUp");
-            Assert.InRange(lastRow.Y - below.ScreenRect.Top, 0, Theme.Padding + 1);
-        }
-        finally
-        {
-            Application.ScreenSize = screen;
-        }
+        // The line that says why a button is greyed stands between them, while it shows.
+        var lastRow = Find<Node>("StatLines").Children.Last().ScreenRect;
+        var below = Find<Node>("GreyedReason") is { Active: true } reason ? reason : Find<Node>("LevelUp");
+        Assert.InRange(lastRow.Y - below.ScreenRect.Top, 0, Theme.Padding + 1);
     }
 
     private static void CompareTheFirstHelmListedForTheSecondSlot()

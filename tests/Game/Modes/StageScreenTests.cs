@@ -15,14 +15,12 @@ public sealed class StageScreenTests : LobbyTest
     [InlineData(1024, 768)]
     public void TheStagePreparationFillsTheWindowsHeight(int width, int height)
     {
-        WithWindow(width, height, () =>
-        {
-            var dialog = Screen.Add(new PrepareBattleDialog());
-            Settle();
+        Application.ScreenSize = new(width, height);
+        var dialog = Screen.Add(new PrepareBattleDialog());
+        Settle();
 
-            var panels = dialog.Children.Single().ScreenRect;
-            Assert.InRange(panels.Y, 0, Theme.Margin * Canvas.ScaleFactor + 1);
-        });
+        var panels = dialog.Children.Single().ScreenRect;
+        Assert.InRange(panels.Y, 0, Theme.Margin * Canvas.ScaleFactor + 1);
     }
 
     /// <summary>
@@ -34,32 +32,15 @@ public sealed class StageScreenTests : LobbyTest
     {
         float GapAt(int width, int height)
         {
-            var gap = 0f;
-            WithWindow(width, height, () =>
-            {
-                var result = Screen.Add(new PopupStageResult());
-                Settle();
-                var (sheet, foot) = (result.Object.Find("Sheet")!.Node!, result.Object.Find("Foot")!.Node!);
-                gap = (sheet.ScreenRect.Y - foot.ScreenRect.Top) / Canvas.ScaleFactor;
-                result.Object.Destroy();
-            });
+            Application.ScreenSize = new(width, height);
+            var result = Screen.Add(new PopupStageResult());
+            Settle();
+            var (sheet, foot) = (result.Object.Find("Sheet")!.Node!, result.Object.Find("Foot")!.Node!);
+            var gap = (sheet.ScreenRect.Y - foot.ScreenRect.Top) / Canvas.ScaleFactor;
+            result.Object.Destroy();
             return gap;
         }
 
         Assert.Equal(GapAt(1280, 720), GapAt(1024, 768), 1f);
-    }
-
-    private static void WithWindow(int width, int height, Action test)
-    {
-        var screen = Application.ScreenSize;
-        Application.ScreenSize = new(width, height);
-        try
-        {
-            test();
-        }
-        finally
-        {
-            Application.ScreenSize = screen;
-        }
     }
 }
