@@ -15,6 +15,19 @@ public sealed class DescriptionTests : MirrorTest
     }
 
     [Theory]
+    [InlineData(SupportedLanguage.TU, "%150 · +%5 · 3 · 1,5%x")]
+    [InlineData(SupportedLanguage.EN, "150% · +5% · 3 · 1,5%x")]
+    public void APercentageStandsAsTheLanguageWritesIt(SupportedLanguage language, string expected)
+    {
+        LocalizationBase.Language = language;
+        Define("{0} · {1} · {2} · {3}");
+
+        var skill = new SkillProto { iDescription = TextId, DescriptionVal = ["150%", "+5%", "3", "1,5%x"] };
+
+        Assert.Equal(expected, skill.GetDescription());
+    }
+
+    [Theory]
     [InlineData("", "[#A] [#] [#C]")]
     [InlineData("$1 2", "$1 2 [#C]")]
     [InlineData("a b c d", "a b c")]

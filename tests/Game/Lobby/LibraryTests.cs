@@ -27,6 +27,10 @@ public sealed class LibraryTests : LobbyTest
 
     private static Control GradeUp => (Control)Panel.Object.Find("GradeUp")!.Node!;
 
+    /// <summary>The line beside Grade Up that says why it is greyed, or null while none shows.</summary>
+    private static string? GradeReason =>
+        Panel.Object.Find("GradeReason")!.Node is Label { IsVisible: true } reason ? reason.Text : null;
+
     [Fact]
     public void OpeningAtASoulShowsItBesideTheListAndActsOnIt()
     {
@@ -68,6 +72,24 @@ public sealed class LibraryTests : LobbyTest
 
         Assert.Contains($"0/{soul.GetNeededCardPiece():N0}", TextsOf(Card(2)));
         Assert.False(GradeUp.Interactable);
+        Assert.Equal(SoulTabStat.GradeReason(soul), GradeReason);
+    }
+
+    [Fact]
+    public void AGreyedGradeUpSaysWhyAndAnOpenOneSaysNothing()
+    {
+        var unowned = DataManager.Souls.Values.First(proto => proto.SoulData is null);
+        Panel.Open();
+        (string?, bool) Beside(SoulProto proto)
+        {
+            Panel.SetLeftInfo(proto);
+            Settle();
+            return (GradeReason, GradeUp.Interactable);
+        }
+
+        Assert.Equal((StringTable.GetString(StringConstants.LIBRARY_GRADE_NOT_OWNED), false), Beside(unowned));
+        Assert.Equal((SoulTabStat.GradeReason(Account.AvailableSouls[1]), false), Beside(Proto(1)));
+        Assert.Equal(((string?)null, true), Beside(Proto(2)));
     }
 
     [Fact]

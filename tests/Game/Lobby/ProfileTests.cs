@@ -56,6 +56,25 @@ public sealed class ProfileTests : LobbyTest
         Assert.Same(Account.AvailableSouls[1].Skills, shown.Skills);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheRepresentativesShareThePanelsHeightEvenly(int width, int height)
+    {
+        Application.ScreenSize = new(width, height);
+        Panel.Open();
+        Settle();
+
+        var rows = Panel.Object.FindAllInChildren<Node>()
+            .Where(node => node.Name == "RepresentativeRow").Select(row => row.ScreenRect).ToList();
+        var panel = Panel.Object.FindAllInChildren<Node>()
+            .Single(node => node.Children.Any(child => child.Name == "RepresentativeRow")).ScreenRect;
+        Assert.Equal(2, rows.Count);
+        var (between, foot) = (rows[0].Y - rows[1].Top, rows[1].Y - panel.Y);
+        Assert.InRange(foot, Theme.Gap, float.PositiveInfinity);
+        Assert.Equal(foot, between, tolerance: 1);
+    }
+
     [Fact]
     public void AChangeSendsEveryClassOnceTheProfileCloses()
     {

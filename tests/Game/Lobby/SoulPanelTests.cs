@@ -473,6 +473,22 @@ public sealed class SoulPanelTests : LobbyTest
         Assert.InRange(lastRow.Y - below.ScreenRect.Top, 0, Theme.Padding + 1);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheSkillCardsFillTheTabDownToItsFoot(int width, int height)
+    {
+        Application.ScreenSize = new(width, height);
+        Panel.OpenWithTab((int)MainSoulPanel.TabType.Skill);
+        Settle();
+
+        var page = Find<Node>("SkillCards").ScreenRect;
+        var cards = Panel.SkillTab.Object.FindAllInChildren<Node>()
+            .Where(card => card.Name == "SkillCard" && card.IsVisible).Select(card => card.ScreenRect).ToList();
+        Assert.Equal(page.Top, cards[0].Top, tolerance: 1);
+        Assert.Equal(page.Y, cards[^1].Y, tolerance: 2);
+    }
+
     private static void CompareTheFirstHelmListedForTheSecondSlot()
     {
         Panel.Open();

@@ -10,6 +10,9 @@ public static partial class DescriptionStringHelper
     [GeneratedRegex(@"\[#(\w+)?\]")]
     private static partial Regex CommonRegex { get; }
 
+    [GeneratedRegex(@"^([+-]?)(\d[\d.,]*)%$")]
+    private static partial Regex PercentRegex { get; }
+
     public static string GetDescription(this SkillProto skill) =>
         GetDescriptionInternal(skill.iDescription, skill.DescriptionVal);
 
@@ -51,9 +54,16 @@ public static partial class DescriptionStringHelper
     {
         var text = new StringBuilder(StringTable.GetString(id));
         for (var i = 0; i < values.Length; i++)
-            text.Replace($"{{{i}}}", values[i]);
+            text.Replace($"{{{i}}}", InLanguage(values[i]));
         return text.ToString();
     }
+
+    /// <summary>
+    /// A table's value as the language writes it: the tables write a percentage "10%", and Turkish writes "%10".
+    /// </summary>
+    private static string InLanguage(string value) => LocalizationBase.Language == SupportedLanguage.TU
+        ? PercentRegex.Replace(value, "$1%$2")
+        : value;
 
     /// <summary>Fills the bracketed placeholders from left to right, whatever their keys. Surplus ones stay.</summary>
     public static string GetRegexStringFormat(string[] contents, int stringIndex)

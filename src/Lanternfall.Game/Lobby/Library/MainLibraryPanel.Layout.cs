@@ -11,6 +11,7 @@ public sealed partial class MainLibraryPanel
     private readonly Label mOwnedCountText = Kit.Strong().OneLine();
     private readonly Tag mNewMark = Kit.Tag(LIBRARY_NEW, Theme.Gold);
     private readonly Tag mUpgradeMark = Kit.Tag(LIBRARY_UPGRADABLE, Theme.Good);
+    private readonly Label mGradeReason = Kit.Small().Colored(Theme.Bad).Centered().Named("GradeReason").Hidden();
     private LibraryScrollView mScrollView = null!;
     private TabGroup mCharacterTabGroup = null!;
     private DropDown mSubOrderDropDown = null!;
@@ -32,6 +33,7 @@ public sealed partial class MainLibraryPanel
                 Spacer(),
                 mDetailButton = Kit.Button(LIBRARY_DETAIL, OnOpenDetailPopup, Icons.Info).Named("Detail"),
                 mDropButton = Kit.Button(LIBRARY_DROPS, OnOpenDropInfoPopup, Icons.Map).Named("Drops"),
+                mGradeReason,
                 mUpgradeButton = Kit.MainButton(LIBRARY_GRADE_UP, OnOpenUpgradeSoul, Icons.Rise).Named("GradeUp")))
             .Padding(12)
             .Width(SideWidth)

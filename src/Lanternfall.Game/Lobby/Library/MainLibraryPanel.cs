@@ -62,6 +62,8 @@ public sealed partial class MainLibraryPanel : WindowBase
         mSelectedSoulSlot.Active = true;
         mChooseNote.Active = false;
         mUpgradeButton.Interactable = proto.SoulData is { IsUpgradable: true };
+        mGradeReason.Text = GradeReason(proto);
+        mGradeReason.Active = mGradeReason.Text != "";
         mDropButton.Interactable = mDetailButton.Interactable = true;
         mScrollView.UpdateSelection();
         mNewMark.Active = HasNewSoul();
@@ -102,6 +104,11 @@ public sealed partial class MainLibraryPanel : WindowBase
         if (mSelectedProto is { } proto)
             SetLeftInfo(proto);
     }
+
+    /// <summary>Why Grade Up is greyed for the soul: not yet gained, short of shards or at its top; empty when it is not.</summary>
+    private static string GradeReason(SoulProto proto) => proto.SoulData is { } owned
+        ? SoulTabStat.GradeReason(owned) ?? ""
+        : StringTable.GetString(StringConstants.LIBRARY_GRADE_NOT_OWNED);
 
     /// <summary>Viewing a new soul makes it new no longer.</summary>
     private void See(SoulProto proto)

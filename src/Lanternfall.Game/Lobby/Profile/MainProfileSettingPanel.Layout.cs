@@ -5,6 +5,7 @@ public sealed partial class MainProfileSettingPanel
     private const float SummaryWidth = 560;
     private const float FlagSize = 56;
     private const float RepresentativeSize = 104;
+    private const int RepresentativesInARow = 4;
 
     private readonly SoulSlot[] mSouls = [.. Lineups().Select(_ => new SoulSlot(RepresentativeSize))];
     private readonly Image mNationFlag = Kit.Icon(size: FlagSize);
@@ -53,11 +54,22 @@ public sealed partial class MainProfileSettingPanel
                     .Grow()))
             .Padding(Theme.Padding);
 
+    /// <summary>
+    /// The account's soul and the classes' in rows of four, which share out the panel's height to spare evenly above,
+    /// between and below them, so that a tall window (1024 x 768) shows no empty foot under the last row.
+    /// </summary>
     private Node Representatives() =>
-        Kit.Panel(Kit.Section(StringConstants.PROFILE_REPRESENTATIVES,
-                Kit.Small(StringConstants.PROFILE_REPRESENTATIVES_HINT),
-                Grid(columns: 4, gap: Theme.Padding,
-                    [.. Lineups().Select(type => Representative(type))])))
+        Kit.Panel(Column(gap: 0,
+                [
+                    Kit.Section(StringConstants.PROFILE_REPRESENTATIVES,
+                        Kit.Small(StringConstants.PROFILE_REPRESENTATIVES_HINT)),
+                    .. Lineups().Chunk(RepresentativesInARow).SelectMany(row => new[]
+                    {
+                        Spacer(),
+                        Grid(RepresentativesInARow, Theme.Padding, [.. row.Select(Representative)]).Named("RepresentativeRow"),
+                    }),
+                    Spacer(),
+                ]))
             .Padding(Theme.Padding);
 
     private Node Representative(CharacterType type)

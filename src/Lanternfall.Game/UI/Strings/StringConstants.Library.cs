@@ -34,6 +34,7 @@ public static partial class StringConstants
     public const int LIBRARY_TO_SOUL = 975030;
     public const int LIBRARY_VOTE_HINT = 975031;
     public const int LIBRARY_DROPS_NOT_REACHED = 975032;
+    public const int LIBRARY_GRADE_NOT_OWNED = 975033;
 
     public static readonly IReadOnlyList<int> LIBRARY_SORT_NAMES =
         [LIBRARY_SORT_GRADE, LIBRARY_SORT_LEVEL, LIBRARY_SORT_UPGRADABLE, LIBRARY_SORT_GET_TIME];

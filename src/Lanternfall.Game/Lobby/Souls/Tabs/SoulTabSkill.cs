@@ -16,7 +16,7 @@ public sealed partial class SoulTabSkill : SoulTabBase
     {
         var leader = mSoulData.LeaderSkill;
         mLeaderSkillSlot.Slot.SetSkill(leader);
-        mLeaderSkillSlot.Parent!.Active = leader is not null;
+        mLeaderCard.Active = leader is not null;
         mPassiveSkillSlot.Slot.SetSkill(mSoulData.PassiveSkill);
         mActive1Slot.Slot.SetSkill(mSoulData.ActiveSkill_1);
         mActive2Slot.Slot.SetSkill(mSoulData.ActiveSkill_2);

@@ -48,14 +48,17 @@ public sealed partial class SoulTabStat : SoulTabBase
     public static string GreyedReason(BaseSoulData soul)
     {
         var topGrade = soul.GetNeededCardPiece() == 0;
-        var grade = soul.IsUpgradable ? null
-            : topGrade ? StringTable.GetString(StringConstants.SOUL_STAT_TOP_GRADE)
-            : StringTable.GetStringFormatKey(StringConstants.SOUL_STAT_SHARDS_SHORT, "Count",
-                InterfaceUtility.FormatCurrency(soul.GetNeededCardPiece() - soul.CardPieceCount));
         var level = soul.Level < SoulLevels.Cap(soul) ? null
             : StringTable.GetString(topGrade ? StringConstants.SOUL_STAT_TOP_LEVEL : StringConstants.SOUL_STAT_LEVEL_CAP);
-        return string.Join("\n", new[] { grade, level }.OfType<string>());
+        return string.Join("\n", new[] { GradeReason(soul), level }.OfType<string>());
     }
+
+    /// <summary>Why the soul's grade cannot rise now, or null while it can; the library says the same.</summary>
+    public static string? GradeReason(BaseSoulData soul) =>
+        soul.IsUpgradable ? null
+        : soul.GetNeededCardPiece() == 0 ? StringTable.GetString(StringConstants.SOUL_STAT_TOP_GRADE)
+        : StringTable.GetStringFormatKey(StringConstants.SOUL_STAT_SHARDS_SHORT, "Count",
+            InterfaceUtility.FormatCurrency(soul.GetNeededCardPiece() - soul.CardPieceCount));
 
     /// <summary>A stat as the tab writes it: a percentage with one decimal, or a whole number.</summary>
     public static string FormatStat(SoulStatusType stat, float value) => StatusHelper.IsPercentSoulStat(stat)
