@@ -92,6 +92,19 @@ public sealed class LibraryTests : LobbyTest
         Assert.Equal(((string?)null, true), Beside(Proto(2)));
     }
 
+    [Theory]
+    [InlineData(1280, 720, 560)]
+    [InlineData(1024, 768, 640)]
+    public void TheDetailTakesTheRoomThatATallWindowGivesForTheStory(int width, int height, float bodyHeight)
+    {
+        Application.ScreenSize = new(width, height);
+        Panel.Open();
+        Panel.OnCellClicked(Index(1));
+        Settle();
+
+        Assert.Equal(bodyHeight, Linker.LibraryDetailPopup.Object.Find("DetailBody")!.Node!.Size.Y, tolerance: 1);
+    }
+
     [Fact]
     public void AStageNotYetReachedSaysWhyItsWayIsShut()
     {

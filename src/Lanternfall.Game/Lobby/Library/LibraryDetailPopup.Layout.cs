@@ -8,12 +8,20 @@ public sealed partial class LibraryDetailPopup
     private readonly LibraryDetailDialogBase[] mDetailBase =
         [new LibraryDetailTabInfo(), new LibraryDetailTabBoard(), new LibraryDetailTabSynergy()];
 
+    private const float BodyWidth = 1100;
+    private const float ShortestHeight = 560;
+    private const float TallestHeight = 640;
+
+    /// <summary>What the frame, its title and the screen's edges take of the window's height beside the body.</summary>
+    private const float HeightAround = 160;
+
     private TabGroup mTabGroup = null!;
     private Node mToSoulPanelButton = null!;
+    private Node mBody = null!;
 
     protected override Node Build() =>
         Kit.Popup(LOBBY_LIBRARY, Close,
-            Row(Theme.Padding,
+            mBody = Row(Theme.Padding,
                     Column(Theme.Gap,
                             mSoulSlot.At(Anchor.Center),
                             Spacer(),
@@ -30,5 +38,17 @@ public sealed partial class LibraryDetailPopup
                             Stack(mDetailBase).Grow())
                         .Grow())
                 .Align(Align.Stretch)
-                .Size(1100, 560));
+                .Size(BodyWidth, ShortestHeight)
+                .Named("DetailBody"));
+
+    /// <summary>
+    /// The body is as tall as a 1280 x 720 window allows, and taller where the window is taller (1024 x 768 gives it
+    /// 640), so that a long story reads to its end there without scrolling.
+    /// </summary>
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        var room = Application.ScreenSize.Y / Canvas.ScaleFactor - HeightAround;
+        mBody.Height = MathF.Floor(Math.Clamp(room, ShortestHeight, TallestHeight));
+    }
 }

@@ -18,9 +18,9 @@ public sealed class LibraryDetailTabInfo : LibraryDetailDialogBase
     }
 
     protected override Node Build() =>
-        Kit.Well(new ScrollView(Column(12,
+        Kit.Well(new ScrollView(Column(Theme.Gap,
                     mSkills,
                     Kit.Section(LIBRARY_STORY, mText_Speech, mText_Story)), horizontal: false, vertical: true)
                 .Named("Info"))
-            .Padding(12);
+            .Padding((12, 4));
 }

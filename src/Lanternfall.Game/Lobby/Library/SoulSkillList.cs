@@ -7,7 +7,7 @@ namespace Lanternfall.Game.Lobby;
 /// </summary>
 public sealed class SoulSkillList : Node
 {
-    private const float CardSize = 64;
+    private const float CardSize = 48;
 
     private readonly (SkillSlot Card, Label Name, Label Text) mLeader = Row();
     private readonly (SkillSlot Card, Label Name, Label Text) mPassive = Row();
@@ -39,7 +39,7 @@ public sealed class SoulSkillList : Node
     }
 
     protected override Node Build() =>
-        Column(12,
+        Column(Theme.Gap,
             mLeaderSkillRoot = Kit.Section(SKILL_LEADER_NAME, Line(mLeader)),
             Kit.Section(LIBRARY_SKILLS,
                 mPassiveRoot = Line(mPassive),
