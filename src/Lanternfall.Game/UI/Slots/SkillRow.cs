@@ -1,7 +1,10 @@
 namespace Lanternfall.Game.UI;
 
-/// <summary>A skill's icon with its name, level, cool time and description beside it.</summary>
-public sealed class SkillRow(float iconSize = 56) : Node
+/// <summary>
+/// A skill's icon with its name, level, cool time and description beside it. An action, such as the soul panel's
+/// Enchant, ends the name's line, so that the description keeps the row's whole breadth.
+/// </summary>
+public sealed class SkillRow(float iconSize = 56, Node? action = null) : Node
 {
     public SkillSlot Slot { get; } = new(iconSize, ToolTipPress.Never);
 
@@ -13,7 +16,8 @@ public sealed class SkillRow(float iconSize = 56) : Node
                         Slot.NameText = Kit.Text("", TextStyle.SmallStrong).Colored(Theme.Gold).OneLine(),
                         Slot.LevelText = Kit.Small(),
                         Spacer(),
-                        Slot.CoolTimeText = Kit.Small().Colored(Theme.Water)),
+                        Slot.CoolTimeText = Kit.Small().Colored(Theme.Water),
+                        action?.At(Anchor.Center)),
                     Slot.DescriptionText = Kit.Small().Colored(Theme.Text).Rich().Balanced())
                 .Grow());
 }

@@ -8,34 +8,34 @@ public sealed partial class SoulTabSkill
     private const float CardPadding = 12;
 
     private readonly SkillRow mLeaderSkillSlot = new(IconSize);
-    private readonly SkillRow mPassiveSkillSlot = new(IconSize);
-    private readonly SkillRow mActive1Slot = new(IconSize);
-    private readonly SkillRow mActive2Slot = new(IconSize);
     private TextButton mButton_PassiveUpgrade = null!;
     private TextButton mButton_Skill1Upgrade = null!;
     private TextButton mButton_Skill2Upgrade = null!;
+    private SkillRow mPassiveSkillSlot = null!;
+    private SkillRow mActive1Slot = null!;
+    private SkillRow mActive2Slot = null!;
     private Node mLeaderCard = null!;
 
     protected override Node Build()
     {
+        mPassiveSkillSlot = new(IconSize, mButton_PassiveUpgrade = EnchantButton(OnUpgradePassiveButton, "Passive"));
+        mActive1Slot = new(IconSize, mButton_Skill1Upgrade = EnchantButton(OnSkill1UpgradeButton, "Skill1"));
+        mActive2Slot = new(IconSize, mButton_Skill2Upgrade = EnchantButton(OnSkill2UpgradeButton, "Skill2"));
         var leader = Card(mLeaderSkillSlot);
         mLeaderCard = leader.Frame;
         return Kit.Panel(new CardScroll(
                 leader,
-                Card(mPassiveSkillSlot, mButton_PassiveUpgrade = EnchantButton(OnUpgradePassiveButton, "Passive")),
-                Card(mActive1Slot, mButton_Skill1Upgrade = EnchantButton(OnSkill1UpgradeButton, "Skill1")),
-                Card(mActive2Slot, mButton_Skill2Upgrade = EnchantButton(OnSkill2UpgradeButton, "Skill2"))).Named("SkillCards"))
+                Card(mPassiveSkillSlot, grows: true),
+                Card(mActive1Slot, grows: true),
+                Card(mActive2Slot, grows: true)).Named("SkillCards"))
             .Padding(Theme.Padding);
     }
 
     private static TextButton EnchantButton(Action onClick, string skill) =>
         Kit.Button(SKILL_ENCHANT_BUTTON, onClick).Compact().Named($"Enchant{skill}");
 
-    private static SkillCard Card(SkillRow skill, Node? button = null)
-    {
-        var inside = Row(Theme.Gap, skill.Grow(), button?.At(Anchor.Bottom));
-        return new(Kit.Well(inside).Padding(CardPadding).Named("SkillCard"), inside, Grows: button is not null);
-    }
+    private static SkillCard Card(SkillRow skill, bool grows = false) =>
+        new(Kit.Well(skill).Padding(CardPadding).Named("SkillCard"), skill, grows);
 
     /// <summary>A card's frame, what is inside its padding, and whether it takes a share of the height to spare.</summary>
     private readonly record struct SkillCard(Node Frame, Node Inside, bool Grows);

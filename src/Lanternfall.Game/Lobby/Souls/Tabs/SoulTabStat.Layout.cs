@@ -20,9 +20,9 @@ public sealed partial class SoulTabStat
     private readonly ClassMark mClassMark = new(36);
     private readonly Label mClassTypeNameText = Kit.Small().OneLine();
     private readonly ProgressBar mExpProgressBar = Kit.ProgressBar(Theme.Good, 16);
-    private readonly Label mExpPercentText = Kit.Small().OneLine().Named("ExpPercent");
+    private readonly Label mExpPercentText = Kit.Text("", TextStyle.SmallOutlined).OneLine().Named("ExpPercent");
     private readonly Label mLevelText = Kit.Strong().OneLine();
-    private readonly Label mCardPieceCountText = Kit.Small().OneLine();
+    private readonly Label mCardPieceCountText = Kit.Text("", TextStyle.SmallOutlined).OneLine();
     private readonly ProgressBar mCardPieceBar = Kit.ProgressBar(Theme.Violet, 16);
     private readonly StarRow mStars = Kit.Stars(BaseSoulData.MaxGrade, 22);
     private readonly Label mGreyedReason = Kit.Small().Colored(Theme.Bad).Centered().Named("GreyedReason");
