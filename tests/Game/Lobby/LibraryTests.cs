@@ -93,16 +93,25 @@ public sealed class LibraryTests : LobbyTest
     }
 
     [Theory]
-    [InlineData(1280, 720, 560)]
-    [InlineData(1024, 768, 640)]
-    public void TheDetailTakesTheRoomThatATallWindowGivesForTheStory(int width, int height, float bodyHeight)
+    [InlineData(1280, 720, 1, 560)]
+    [InlineData(1280, 720, 40, 560)]
+    [InlineData(1024, 768, 1, 560)]
+    [InlineData(1024, 768, 16, 561, 639)]
+    [InlineData(1024, 768, 40, 640)]
+    public void TheDetailGrowsInATallWindowForAsMuchOfTheStoryAsItNeeds(
+        int width, int height, int storyLines, float least, float most = 0)
     {
         Application.ScreenSize = new(width, height);
+        const int StoryText = -7;
+        Proto(1).Story = StoryText;
+        StringTable.GetTable(LocalizationBase.Language)!.Strings[StoryText] =
+            string.Join("\n", Enumerable.Repeat("The lantern keeper walked the shore each night.", storyLines));
         Panel.Open();
         Panel.OnCellClicked(Index(1));
         Settle();
 
-        Assert.Equal(bodyHeight, Linker.LibraryDetailPopup.Object.Find("DetailBody")!.Node!.Size.Y, tolerance: 1);
+        var body = Linker.LibraryDetailPopup.Object.Find("DetailBody")!.Node!.Size.Y;
+        Assert.InRange(body, least, Math.Max(least, most));
     }
 
     [Fact]

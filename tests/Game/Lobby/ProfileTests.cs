@@ -67,10 +67,9 @@ public sealed class ProfileTests : LobbyTest
 
         var rows = Panel.Object.FindAllInChildren<Node>()
             .Where(node => node.Name == "RepresentativeRow").Select(row => row.ScreenRect).ToList();
-        var panel = Panel.Object.FindAllInChildren<Node>()
-            .Single(node => node.Children.Any(child => child.Name == "RepresentativeRow")).ScreenRect;
+        var hint = Panel.Object.Find("RepresentativesHint")!.Node!.ScreenRect;
         Assert.Equal(2, rows.Count);
-        var (between, foot) = (rows[0].Y - rows[1].Top, rows[1].Y - panel.Y);
+        var (between, foot) = (rows[0].Y - rows[1].Top, rows[1].Y - hint.Top);
         Assert.InRange(foot, Theme.Gap, float.PositiveInfinity);
         Assert.Equal(foot, between, tolerance: 1);
     }

@@ -42,13 +42,20 @@ public sealed partial class LibraryDetailPopup
                 .Named("DetailBody"));
 
     /// <summary>
-    /// The body is as tall as a 1280 x 720 window allows, and taller where the window is taller (1024 x 768 gives it
-    /// 640), so that a long story reads to its end there without scrolling.
+    /// The body is 560 units tall, as a 1280 x 720 window allows, and grows where the window is taller (up to 640 at
+    /// 1024 x 768) for as much as the soul's skills and story need, so that a long story reads to its end there
+    /// without scrolling and a short one leaves no empty foot. The page on show when it opens decides; the ratings and
+    /// synergies keep that height.
     /// </summary>
     protected override void OnLateUpdate()
     {
         base.OnLateUpdate();
-        var room = Application.ScreenSize.Y / Canvas.ScaleFactor - HeightAround;
-        mBody.Height = MathF.Floor(Math.Clamp(room, ShortestHeight, TallestHeight));
+        var room = Math.Clamp(MathF.Floor(Application.ScreenSize.Y / Canvas.ScaleFactor - HeightAround),
+            ShortestHeight, TallestHeight);
+        var height = mBody.Height ?? ShortestHeight;
+        if (mDetailBase[(int)DetailTabType.Info] is LibraryDetailTabInfo { IsCanvasActive: true } info
+            && Math.Abs(info.Overflow) >= 1)
+            height += info.Overflow;
+        mBody.Height = Math.Clamp(MathF.Ceiling(height), ShortestHeight, room);
     }
 }

@@ -8,6 +8,10 @@ public sealed class LibraryDetailTabInfo : LibraryDetailDialogBase
     private readonly SoulSkillList mSkills = new();
     private readonly Label mText_Speech = Kit.Body().Colored(Theme.PaleGold);
     private readonly Label mText_Story = Kit.Small().Colored(Theme.Text);
+    private ScrollView mScroll = null!;
+
+    /// <summary>How much taller the skills and story are than the page shows; below 0 where the page has room over.</summary>
+    public float Overflow => mScroll.Content.Size.Y - mScroll.Size.Y;
 
     public override void Open(SoulProto proto)
     {
@@ -18,7 +22,7 @@ public sealed class LibraryDetailTabInfo : LibraryDetailDialogBase
     }
 
     protected override Node Build() =>
-        Kit.Well(new ScrollView(Column(Theme.Gap,
+        Kit.Well(mScroll = new ScrollView(Column(Theme.Gap,
                     mSkills,
                     Kit.Section(LIBRARY_STORY, mText_Speech, mText_Story)), horizontal: false, vertical: true)
                 .Named("Info"))

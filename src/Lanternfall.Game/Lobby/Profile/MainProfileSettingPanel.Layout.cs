@@ -55,20 +55,21 @@ public sealed partial class MainProfileSettingPanel
             .Padding(Theme.Padding);
 
     /// <summary>
-    /// The account's soul and the classes' in rows of four, which share out the panel's height to spare evenly above,
-    /// between and below them, so that a tall window (1024 x 768) shows no empty foot under the last row.
+    /// The account's soul and the classes' in rows of four between the heading and the note on what they stand for,
+    /// which closes the panel; the rows share out the height to spare evenly above, between and below them, so that a
+    /// tall window (1024 x 768) leaves no empty foot under the last row.
     /// </summary>
     private Node Representatives() =>
         Kit.Panel(Column(gap: 0,
                 [
-                    Kit.Section(StringConstants.PROFILE_REPRESENTATIVES,
-                        Kit.Small(StringConstants.PROFILE_REPRESENTATIVES_HINT)),
+                    Kit.Section(StringConstants.PROFILE_REPRESENTATIVES),
                     .. Lineups().Chunk(RepresentativesInARow).SelectMany(row => new[]
                     {
                         Spacer(),
                         Grid(RepresentativesInARow, Theme.Padding, [.. row.Select(Representative)]).Named("RepresentativeRow"),
                     }),
                     Spacer(),
+                    Kit.Small(StringConstants.PROFILE_REPRESENTATIVES_HINT).Named("RepresentativesHint"),
                 ]))
             .Padding(Theme.Padding);
 

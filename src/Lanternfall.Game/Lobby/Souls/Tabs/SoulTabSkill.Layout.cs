@@ -5,7 +5,7 @@ namespace Lanternfall.Game.Lobby;
 public sealed partial class SoulTabSkill
 {
     private const float IconSize = 64;
-    private const float CardPadding = 12;
+    private const float CardPadding = Theme.Gap;
 
     private readonly SkillRow mLeaderSkillSlot = new(IconSize);
     private TextButton mButton_PassiveUpgrade = null!;
@@ -34,8 +34,9 @@ public sealed partial class SoulTabSkill
     private static TextButton EnchantButton(Action onClick, string skill) =>
         Kit.Button(SKILL_ENCHANT_BUTTON, onClick).Compact().Named($"Enchant{skill}");
 
+    /// <summary>A skill on a card of its own, in the middle of the card's height where the card has grown.</summary>
     private static SkillCard Card(SkillRow skill, bool grows = false) =>
-        new(Kit.Well(skill).Padding(CardPadding).Named("SkillCard"), skill, grows);
+        new(Kit.Well(skill.At(Anchor.Across)).Padding(CardPadding).Named("SkillCard"), skill, grows);
 
     /// <summary>A card's frame, what is inside its padding, and whether it takes a share of the height to spare.</summary>
     private readonly record struct SkillCard(Node Frame, Node Inside, bool Grows);
