@@ -21,12 +21,12 @@ public abstract partial class PrepareDailyDungeonDialog
     {
         mTabGroup_Difficulty = Kit.Tabs(OnValueChangedDifficulty,
             [.. StringConstants.STAGE_DIFFICULTIES.Select(entry => new Tab(entry.Value).Named($"{entry.Key}"))]);
-        mTeam = new ModeTeamPanel(OnClickTeamSettingButton);
+        mTeam = new ModeTeamPanel(OnClickTeamSettingButton, asCards: true);
         mStartButton = Kit.CostButton(StringConstants.BATTLE_START, OnClickBattleStart, Icons.BattlePoint)
             .Large().Shining();
         return Row(Theme.Padding,
                 TemplePanel().Grow(),
-                Column(12, mTeam, Spacer(), mNoEntries, mStartButton.Height(64)).Width(560))
+                Column(12, mTeam.Grow(), mNoEntries, mStartButton.Height(64)).Grow())
             .MaxSize(width: 1400);
     }
 
