@@ -28,14 +28,15 @@ public sealed class TempleScreenTests : LobbyTest
     }
 
     /// <summary>
-    /// The team fills its column down to the gold button and the line kept over it, as the campaign's does, and its five cards stand whole
-    /// inside it: the team once kept to a strip at the top with the backdrop bare under it, and tall cards in a column
-    /// of fixed width ran out of it at 1024 x 768.
+    /// The team fills its column down to the gold button and the line kept over it, as the campaign's does, and its
+    /// five cards stand whole inside it; the tip's well reaches down to the foot of the temple's picture. The team once
+    /// kept to a strip at the top with the backdrop bare under it, tall cards in a column of fixed width ran out of it
+    /// at 1024 x 768, and a short tip left the panel bare under it.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
-    public void TheTeamFillsItsColumnDownToTheGoldButton(int width, int height)
+    public void TheTeamAndTheTipFillTheirColumns(int width, int height)
     {
         Application.ScreenSize = new(width, height);
         var dialog = Screen.Add(new PrepareClassDailyDungeonDialog());
@@ -51,5 +52,8 @@ public sealed class TempleScreenTests : LobbyTest
             var card = dialog.Object.Find($"Member{index}")!.Node!.ScreenRect;
             Assert.True(card.X >= team.X && card.Right <= team.Right, $"card {index} {card} in {team}");
         }
+
+        var (tip, picture) = (dialog.Object.Find("TipWell")!.Node!.ScreenRect, dialog.Object.Find("TemplePicture")!.Node!.ScreenRect);
+        Assert.InRange(tip.Y - picture.Y, -1, 1);
     }
 }

@@ -30,7 +30,10 @@ public abstract partial class PrepareDailyDungeonDialog
             .MaxSize(width: 1400);
     }
 
-    /// <summary>The temple, its difficulties and its rewards in one panel, as the tower's floor shows its own.</summary>
+    /// <summary>
+    /// The temple, its difficulties and its rewards in one panel, as the tower's floor shows its own. The tip's well
+    /// reaches down to the foot of the picture beside it, so that a tall window leaves no bare panel under a short tip.
+    /// </summary>
     private Node TemplePanel() =>
         Kit.Panel(Column(Theme.Gap,
                 Row(Theme.Gap, mImage_Title, mStageName.Grow()),
@@ -39,8 +42,8 @@ public abstract partial class PrepareDailyDungeonDialog
                     new KeepsItsShape(Kit.FramedPicture(null, mBackground)).Named("TemplePicture"),
                     Column(Theme.Padding,
                         Kit.StatRow(StringConstants.PREPARE_RECOMMENDED_POWER, mRecommendedPower),
-                        Kit.Well(mTip).Padding((12, 8)))
-                        .Grow()).Grow(),
+                        Kit.Well(mTip).Padding((12, 8)).Named("TipWell").Grow())
+                        .Justify(Align.Stretch).Grow()).Grow(),
                 Kit.Rule(),
                 Column(gap: 2,
                     Kit.Text(StringConstants.PREPARE_DROPS, TextStyle.Tiny).Colored(Theme.Quiet),
