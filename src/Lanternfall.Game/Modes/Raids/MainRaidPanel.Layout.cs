@@ -34,7 +34,7 @@ public sealed partial class MainRaidPanel
 
         // As on the raid's own preparation: the list fills the left, and the season's panel fills the right down to
         // the one gold button, bottom right, with the reason over it when there is nothing to attack. A taller window
-        // spreads the season's sections over the panel rather than leaving the backdrop bare under it.
+        // keeps the season's buttons at the panel's foot, over Attack, rather than leaving the backdrop bare under it.
         mBody = Row(Theme.Padding,
             Kit.Panel(Stack(mBossList.Named("Bosses"), mEmptyText.At(Anchor.Center))).Padding(8).Grow(),
             Column(12, mTab.Named("Season").Grow(),
