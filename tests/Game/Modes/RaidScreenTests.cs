@@ -8,8 +8,9 @@ namespace Lanternfall.Game.Tests;
 public sealed class RaidScreenTests() : LobbyTest(sheets => sheets["event_stat"] = Write<EventStat>("ID=0 attack_pct=0.1"))
 {
     /// <summary>
-    /// With no raid found, the season's panel keeps to its content, and the greyed Attack button with the reason for
-    /// it stands whole under it, bottom right, at the usual window shapes.
+    /// With no raid found, the greyed Attack button with the reason for it stands whole under the season's panel,
+    /// bottom right, at the usual window shapes, and the panel reaches down to them: at 1024 x 768 it once kept to its
+    /// content with the backdrop bare under it.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -34,5 +35,7 @@ public sealed class RaidScreenTests() : LobbyTest(sheets => sheets["event_stat"]
             Assert.True(shown.X >= 0 && shown.Y >= -0.01f && shown.Right <= width + 0.01f && shown.Top <= height, $"{shown}");
         Assert.True(note.ScreenRect.Top < season.ScreenRect.Y, $"{note.ScreenRect} under {season.ScreenRect}");
         Assert.True(attack.ScreenRect.Right > width * 0.9f);
+        var scale = Math.Max(1, height / 720f);
+        Assert.InRange(panel.Find("Season")!.Node!.ScreenRect.Y - note.ScreenRect.Top, 0, Theme.Margin * scale);
     }
 }

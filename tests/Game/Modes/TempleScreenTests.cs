@@ -26,4 +26,34 @@ public sealed class TempleScreenTests : LobbyTest
         Assert.True(lines.Count > 1, "the tip wraps");
         Assert.True(lines[^1].Width > lines[0].Width / 3, $"last line {lines[^1].Width} of {lines[0].Width}");
     }
+
+    /// <summary>
+    /// The team fills its column down to the gold button and the line kept over it, as the campaign's does, and its
+    /// five cards stand whole inside it; the tip's well reaches down to the foot of the temple's picture. The team once
+    /// kept to a strip at the top with the backdrop bare under it, tall cards in a column of fixed width ran out of it
+    /// at 1024 x 768, and a short tip left the panel bare under it.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheTeamAndTheTipFillTheirColumns(int width, int height)
+    {
+        Application.ScreenSize = new(width, height);
+        var dialog = Screen.Add(new PrepareClassDailyDungeonDialog());
+        dialog.Open([new TempleProto { ResourcesName = "temple_all", StageID = 11, Tip = 13000007 }]);
+        Step();
+
+        var team = dialog.Object.FindAllInChildren<ModeTeamPanel>().Single().ScreenRect;
+        // The line over the button is kept for the reason when no entries are left.
+        var foot = dialog.Object.Find("NoEntries")!.Node!.ScreenRect;
+        Assert.InRange(team.Y - foot.Top, 0, Theme.Padding + 0.01f);
+        foreach (var index in Enumerable.Range(0, 5))
+        {
+            var card = dialog.Object.Find($"Member{index}")!.Node!.ScreenRect;
+            Assert.True(card.X >= team.X && card.Right <= team.Right, $"card {index} {card} in {team}");
+        }
+
+        var (tip, picture) = (dialog.Object.Find("TipWell")!.Node!.ScreenRect, dialog.Object.Find("TemplePicture")!.Node!.ScreenRect);
+        Assert.InRange(tip.Y - picture.Y, -1, 1);
+    }
 }

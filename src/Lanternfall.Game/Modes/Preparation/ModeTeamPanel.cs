@@ -2,17 +2,23 @@ namespace Lanternfall.Game.Modes;
 
 /// <summary>
 /// The team of a mode's preparation dialog: the five souls with their element marks, the leader's skill, and the way
-/// to the team editor. The dialog remembers the index that it shows.
+/// to the team editor. The dialog remembers the index that it shows. A panel that has a column of its own beside the
+/// battle shows its souls as tall cards with their skills, as the campaign's preparation does, and fills that column.
 /// </summary>
-public sealed class ModeTeamPanel(Action onEdit) : Node
+public sealed class ModeTeamPanel(Action onEdit, bool asCards = false) : Node
 {
+    /// <summary>The cards of a team that has a column of its own.</summary>
+    public static readonly MemberStyle Cards = new(100, 164) { HasSkills = true, HasEventStats = true };
+
     private readonly Action mOnEdit = onEdit;
+    private readonly bool mAsCards = asCards;
     private readonly Amount mPower = Kit.Amount(Icons.Power);
     private readonly LeaderSkillRow mLeaderSkill = new();
-    private readonly TeamSoulSlotList mTeamSlots = new(MemberStyle.Face with { HasEventStats = true }, _ => onEdit())
-    {
-        TeamNameText = Kit.Heading(),
-    };
+    private readonly TeamSoulSlotList mTeamSlots =
+        new(asCards ? Cards : MemberStyle.Face with { HasEventStats = true }, _ => onEdit())
+        {
+            TeamNameText = Kit.Heading(),
+        };
 
     public int SoulSlotCount => mTeamSlots.SoulSlotCount;
 
@@ -20,7 +26,7 @@ public sealed class ModeTeamPanel(Action onEdit) : Node
 
     public void Refresh(int teamIndex, StageType stageType, ElementalType enemyElement)
     {
-        mTeamSlots.RefreshMyTeamInfo(teamIndex, stageType, illust: false);
+        mTeamSlots.RefreshMyTeamInfo(teamIndex, stageType, illust: mAsCards);
         mTeamSlots.SetupElement(enemyElement);
         mLeaderSkill.Setup(mTeamSlots.GetSoulSlots(0).SoulData);
     }

@@ -32,11 +32,13 @@ public sealed partial class MainRaidPanel
         // The reason has a well of its own, since the backdrop's lamps shine where it stands.
         mEnterReason = Kit.Well(mEnterNote).Padding((Theme.Padding, 6));
 
-        // As on the raid's own preparation: the list fills the left, and the season's panel keeps to its content
-        // above the one gold button, bottom right, with the reason over it when there is nothing to attack.
+        // As on the raid's own preparation: the list fills the left, and the season's panel fills the right down to
+        // the one gold button, bottom right, with the reason over it when there is nothing to attack. A taller window
+        // keeps the season's buttons at the panel's foot, over Attack, rather than leaving the backdrop bare under it.
         mBody = Row(Theme.Padding,
             Kit.Panel(Stack(mBossList.Named("Bosses"), mEmptyText.At(Anchor.Center))).Padding(8).Grow(),
-            Column(0, mTab, Spacer(), Column(Theme.Gap, mEnterReason, Stack(mEnterEffect, mButton_EnterRaid.Height(64))))
+            Column(12, mTab.Named("Season").Grow(),
+                    Column(Theme.Gap, mEnterReason, Stack(mEnterEffect, mButton_EnterRaid.Height(64))))
                 .Justify(Align.Stretch).Width(400));
         var frame = Kit.FullPanel(StringConstants.RAID, OnBackButton, mBody, Currency.RaidTickets, Currency.RaidPoints);
         frame.Content.Add(PrepareDialog.Floating().Padding(frame.Content.Padding));

@@ -13,7 +13,7 @@ public sealed partial class PrepareRaidBattleDialog
     {
         mTabs = Kit.Tabs(OnValueChangedTab, [new Tab(StringConstants.RAID_BOSS_TAB).Named("BossTab"),
             new Tab(StringConstants.RAID_RANK_TAB).Named("RankTab")]);
-        mTeam = new ModeTeamPanel(OnClickTeamSettingButton);
+        mTeam = new ModeTeamPanel(OnClickTeamSettingButton, asCards: true);
         var start = Kit.CostButton(StringConstants.RAID_ENTER, OnClickBattleRaid, Icons.RaidTicket).Large().Shining();
         start.SetCost(1);
         var boss = Kit.Panel(Column(Theme.Gap,
@@ -23,7 +23,7 @@ public sealed partial class PrepareRaidBattleDialog
                     Kit.FramedPicture(null, mIllustration),
                     Stack(mRaidTabInfo).Floating()).Grow())
             .Justify(Align.Stretch)).Padding(12);
-        return Row(Theme.Padding, boss.Grow(), Column(12, mTeam, Spacer(), start.Named("Attack").Height(64)).Width(560))
+        return Row(Theme.Padding, boss.Grow(), Column(12, mTeam.Grow(), start.Named("Attack").Height(64)).Grow())
             .MaxSize(width: 1400);
     }
 }

@@ -5,7 +5,8 @@ public sealed class RaidBossListCell : ReuseCell<RaidData>
 {
     public const float RowHeight = 112;
 
-    private readonly Image mImage = new() { Fit = ImageFit.Cover };
+    // The banner holds the boss right of its middle, so the frame, narrower than the banner, keeps its right end.
+    private readonly Image mImage = new() { Fit = ImageFit.Cover, Focus = new(1, 0.5f) };
     private readonly Label mBossName = Kit.Strong().OneLine();
     private readonly Label mFinder = Kit.Small().Colored(Theme.Quiet).OneLine();
     private readonly Label mJoinCount = Kit.Small().Colored(Theme.Quiet).OneLine();

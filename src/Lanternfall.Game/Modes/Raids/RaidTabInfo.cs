@@ -43,6 +43,7 @@ public sealed class RaidTabInfo : Node
         Kit.Panel(Column(Theme.Padding,
                 Kit.Section(StringConstants.RAID_SEASON_POINTS, Row(Theme.Padding, Kit.Icon(Icons.RaidPoint, 36), mPointsText), mRankText),
                 Kit.Section(StringConstants.RAID_BONUS_SOULS, Stack(Row(Theme.Gap, mBonusSouls), mNoBonus.At(Anchor.TopLeft))),
+                Spacer(),
                 Kit.Rule(),
                 Kit.Button(StringConstants.RAID_RANKING, OnClickRanking, Icons.Crown).Named("SeasonRanking"),
                 Kit.Button(StringConstants.RAID_EXCHANGE, OnClickExchangeReward, Icons.Store).Named("RaidStore"),

@@ -21,16 +21,19 @@ public abstract partial class PrepareDailyDungeonDialog
     {
         mTabGroup_Difficulty = Kit.Tabs(OnValueChangedDifficulty,
             [.. StringConstants.STAGE_DIFFICULTIES.Select(entry => new Tab(entry.Value).Named($"{entry.Key}"))]);
-        mTeam = new ModeTeamPanel(OnClickTeamSettingButton);
+        mTeam = new ModeTeamPanel(OnClickTeamSettingButton, asCards: true);
         mStartButton = Kit.CostButton(StringConstants.BATTLE_START, OnClickBattleStart, Icons.BattlePoint)
             .Large().Shining();
         return Row(Theme.Padding,
                 TemplePanel().Grow(),
-                Column(12, mTeam, Spacer(), mNoEntries, mStartButton.Height(64)).Width(560))
+                Column(12, mTeam.Grow(), mNoEntries, mStartButton.Height(64)).Grow())
             .MaxSize(width: 1400);
     }
 
-    /// <summary>The temple, its difficulties and its rewards in one panel, as the tower's floor shows its own.</summary>
+    /// <summary>
+    /// The temple, its difficulties and its rewards in one panel, as the tower's floor shows its own. The tip's well
+    /// reaches down to the foot of the picture beside it, so that a tall window leaves no bare panel under a short tip.
+    /// </summary>
     private Node TemplePanel() =>
         Kit.Panel(Column(Theme.Gap,
                 Row(Theme.Gap, mImage_Title, mStageName.Grow()),
@@ -39,8 +42,8 @@ public abstract partial class PrepareDailyDungeonDialog
                     new KeepsItsShape(Kit.FramedPicture(null, mBackground)).Named("TemplePicture"),
                     Column(Theme.Padding,
                         Kit.StatRow(StringConstants.PREPARE_RECOMMENDED_POWER, mRecommendedPower),
-                        Kit.Well(mTip).Padding((12, 8)))
-                        .Grow()).Grow(),
+                        Kit.Well(mTip).Padding((12, 8)).Named("TipWell").Grow())
+                        .Justify(Align.Stretch).Grow()).Grow(),
                 Kit.Rule(),
                 Column(gap: 2,
                     Kit.Text(StringConstants.PREPARE_DROPS, TextStyle.Tiny).Colored(Theme.Quiet),

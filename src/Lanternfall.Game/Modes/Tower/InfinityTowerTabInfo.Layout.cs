@@ -14,7 +14,7 @@ public sealed partial class InfinityTowerTabInfo
     private readonly RewardScrollView mSweepRewards = SweepRewardList();
     private readonly ReuseScroller<FriendData> mFriendList =
         new(ListLayout.Rows(44), () => new InfinityTowerFriendListCell());
-    private readonly Label mEmptyFriends = Kit.Small(StringConstants.TOWER_NO_FRIENDS).Colored(Theme.Quiet);
+    private readonly EmptyNote mEmptyFriends = Kit.EmptyNote(StringConstants.TOWER_NO_FRIENDS);
     private readonly Amount mSweepCount = Kit.Amount(Icons.Sweep);
     private readonly Label mSweepNote = Kit.Small().Colored(Theme.Quiet).Aligned(TextAlignment.Right).Named("SweepNote");
     private readonly Label mChallengeNote =
@@ -39,7 +39,7 @@ public sealed partial class InfinityTowerTabInfo
                     Kit.Section(StringConstants.FIRST_CLEAR, Stack(mClearReward, mClearRewardDone).Size(RewardSize)),
                     Kit.Section(StringConstants.TOWER_SWEEP_REWARDS, mSweepRewards.Height(RewardSize + 16)).Grow()),
                 Kit.Section(StringConstants.TOWER_FRIENDS_HERE,
-                    Stack(mFriendList, mEmptyFriends.At(Anchor.TopLeft)).Grow()).Grow(),
+                    Stack(mFriendList, mEmptyFriends.At(Anchor.Center)).Grow()).Grow(),
                 Column(4, mChallengeNote, mSweepNote),
                 Row(Theme.Padding,
                     Kit.Pill(Row(Theme.Gap, Kit.Small(StringConstants.TOWER_SWEEPS).Colored(Theme.Quiet), mSweepCount)),

@@ -9,12 +9,12 @@ public sealed partial class PrepareInfinityTowerDialog
 
     protected override Node Build()
     {
-        mTeam = new ModeTeamPanel(OnClickTeamSettingButton);
+        mTeam = new ModeTeamPanel(OnClickTeamSettingButton, asCards: true);
         mStartButton = Kit.CostButton(StringConstants.BATTLE_START, OnClickBattleStart, Icons.BattlePoint).Large().Shining();
         return Row(Theme.Padding,
                 Kit.Panel(Column(Theme.Gap, Row(Theme.Gap, Kit.Icon(Icons.Tower, 40), mTitle.Grow()), mDungeonInfo.Grow())
                     .Justify(Align.Stretch)).Padding(12).Grow(),
-                Column(12, mTeam, Spacer(), mStartButton.Height(64)).Width(560))
+                Column(12, mTeam.Grow(), mStartButton.Height(64)).Grow())
             .MaxSize(width: 1400);
     }
 }
