@@ -155,9 +155,9 @@ public sealed class FloorFinds : Node
     /// <summary>A description as tall as the tallest of some other texts in its style.</summary>
     private sealed class RoomyLabel : Label
     {
-        private readonly Label mProbe = Kit.Small();
+        private readonly Label mProbe = Kit.Small().Balanced();
 
-        public RoomyLabel() => this.Styled(TextStyle.Small).Colored(Theme.Text);
+        public RoomyLabel() => this.Styled(TextStyle.Small).Colored(Theme.Text).Balanced();
 
         public IReadOnlyList<string> RoomFor
         {

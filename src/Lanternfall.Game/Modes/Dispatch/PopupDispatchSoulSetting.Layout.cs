@@ -13,7 +13,7 @@ public sealed partial class PopupDispatchSoulSetting
     private readonly Label mText_BattlePoint = Kit.Strong().OneLine();
     private readonly RewardScrollView mItems = new(RewardScrollView.FlushStrip);
     private readonly Label[] mText_SoulBonus =
-        [.. Enumerable.Range(0, Places).Select(_ => Kit.Small().Colored(Theme.Good).Hidden())];
+        [.. Enumerable.Range(0, Places).Select(_ => Kit.Small().Colored(Theme.Good).Balanced().Hidden())];
 
     private readonly Label mText_SendHint = Kit.Small(DISPATCH_NOTENOUGH_SOULS).Colored(Theme.Quiet).Named("SendHint");
 
