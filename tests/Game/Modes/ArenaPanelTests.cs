@@ -73,6 +73,27 @@ public sealed class ArenaPanelTests : LobbyTest
     }
 
     /// <summary>Until the new list has come, the choice from the last opening must not be fought.</summary>
+    /// <summary>Each level's threshold stands beside the emblem of that level, the highest on top.</summary>
+    [Fact]
+    public void EachThresholdStandsBesideItsLevel()
+    {
+        var settings = DataManager.GameSettings;
+        (settings.ArenaBronzeScore, settings.ArenaSilverScore) = ([100, 210, 330], [460, 600, 750]);
+        (settings.ArenaGoldScore, settings.ArenaPlatinumScore) = ([910, 1080, 1260], [1450, 1650, 1860]);
+        EnterLobby();
+        var popup = Linker.ArenaTierInfoPopup;
+        popup.Open();
+        Settle();
+
+        var levels = popup.Object.FindAllInChildren<TierBadge>()
+            .Select(badge => (Badge: badge, Points: badge.Parent!.Children.OfType<Label>().SingleOrDefault()))
+            .Where(pair => pair.Points?.Text.EndsWith('P') == true)
+            .Select(pair => $"{pair.Badge.Object.FindAllInChildren<Label>().First().Text}:{pair.Points!.Text}");
+        Assert.Equal(
+            ["3:330P", "2:210P", "1:100P", "3:750P", "2:600P", "1:460P", "3:1260P", "2:1080P", "1:910P",
+             "3:1860P", "2:1650P", "1:1450P"], levels);
+    }
+
     [Fact]
     public void OpeningAgainForgetsTheLastChoiceUntilTheListHasCome()
     {

@@ -1,5 +1,6 @@
 using Lanternfall.Data.Tests;
 using Lanternfall.Engine.UI;
+using Lanternfall.Game.Lobby;
 using Lanternfall.Game.Modes;
 using static Lanternfall.Data.Tests.SheetWriter;
 
@@ -159,6 +160,51 @@ public sealed class DispatchPanelTests : LobbyTest
         Assert.Equal((goldByMail, !goldByMail && gemsFound == 0),
             (popup.Object.FindAllInChildren<Label>().Any(label => label.IsVisible && label.Text == StringTable.GetString(
                 StringConstants.DISPATCH_GOLD_BY_MAIL)), Find<EmptyNote>(popup).IsVisible));
+    }
+
+    /// <summary>Send stays greyed, with a line that says why, until all three places are filled.</summary>
+    [Fact]
+    public void SendWaitsForThreeSoulsAndSaysWhy()
+    {
+        EnterLobby();
+        var popup = Linker.DispatchSoulSettingPopup;
+        popup.Open([], DataManager.Dispatchs[1]);
+        Settle();
+        var send = (Control)popup.Object.Find("SendSouls")!.Node!;
+        var hint = popup.Object.Find("SendHint")!.Node!;
+        var list = Find<SoulScrollView>(popup);
+
+        foreach (var index in Enumerable.Range(0, 3))
+        {
+            Assert.Equal((false, true), (send.Interactable, hint.IsVisible));
+            Click(list.ShownCells.First(cell => cell.DataIndex == index));
+        }
+
+        Assert.Equal((true, false), (send.Interactable, hint.IsVisible));
+        Click(list.ShownCells.First(cell => cell.DataIndex == 0));
+        Assert.Equal((false, true), (send.Interactable, hint.IsVisible));
+    }
+
+    /// <summary>
+    /// The development cards stand side by side: a description that wraps onto more lines than its neighbour's must
+    /// not push that card's rows out of line, so each keeps the room of the longest.
+    /// </summary>
+    [Fact]
+    public void AFloorsDescriptionKeepsTheRoomOfTheLongestBesideIt()
+    {
+        EnterLobby();
+        string[] texts = ["Short.", string.Join(' ', Enumerable.Repeat("A description that wraps.", 6))];
+        var row = DataManager.Dispatchs[1];
+        FloorFinds[] floors = [new(), new(), new()];
+        Scenes.Active.Add(new Engine.UI.Canvas(0, floors));
+        floors[0].Show(texts[0], row, texts);
+        floors[1].Show(texts[1], row, texts);
+        floors[2].Show(texts[0], row);
+        Step();
+
+        var heights = floors.Select(floor => floor.Measure(300).Y).ToArray();
+        Assert.Equal(heights[1], heights[0]);
+        Assert.True(heights[2] < heights[0], $"{heights[2]} < {heights[0]}");
     }
 
     private sealed class MovingCalendar(DateTime now) : TimeProvider

@@ -76,6 +76,12 @@ public sealed class DispatchJourney : Journey
     {
         mGame.Click(kind == DispatchType.Jewel ? "Jewel" : "Training").Wait(0.3f);
         mGame.Click("Place").WaitUntil(() => mGame.IsShown<PopupDispatchSoulSetting>()).Wait(0.3f);
+        if (firstSoul == 0)
+        {
+            mGame.Shot("no-souls")
+                .Check(mGame.Find("SendSouls") is Control { Interactable: false }, "Send waits for three souls");
+        }
+
         for (var soul = firstSoul; soul < firstSoul + 3; soul++)
         {
             var index = soul;
@@ -83,7 +89,10 @@ public sealed class DispatchJourney : Journey
         }
 
         if (firstSoul == 0)
-            mGame.Wait(0.3f).Shot("souls");
+        {
+            mGame.Wait(0.3f).Shot("souls")
+                .Check(mGame.Find("SendSouls") is Control { Interactable: true }, "three souls chosen, Send is on");
+        }
         mGame.Click("SendSouls").WaitUntil(() => !mGame.IsShown<PopupDispatchSoulSetting>());
         return mGame.WaitUntil(() => NetworkManager.Instance.IsIdle && Rows[0].Data is not null).Wait(0.3f);
     }

@@ -64,7 +64,16 @@ public sealed class PopupArenaTierInfo : WindowBase<bool>
                     new TierBadge(size: 72, withName: false)
                         .With(badge => badge.ShowTier(InterfaceUtility.GetArenaGrade((int)first))),
                     TierName(InterfaceUtility.GetArenaGrade((int)first)),
-                    .. points.Reverse().Select(label => Kit.Well(label).Padding((Theme.Gap, 4))),
+                    .. points.Select((label, level) => Threshold(label, points.Length > 1 ? (int)first + level : null))
+                        .Reverse(),
                 ]))
             .Width(148);
+
+    /// <summary>A level's threshold, beside the small emblem of that level where the tier has several.</summary>
+    private static Node Threshold(Label points, int? grade) =>
+        Kit.Well(grade is { } level
+                ? Row(4, new TierBadge(size: 32, withName: false).With(badge => badge.Show(level)), points.Grow())
+                    .Align(Align.Center)
+                : points)
+            .Padding((Theme.Gap, 4));
 }

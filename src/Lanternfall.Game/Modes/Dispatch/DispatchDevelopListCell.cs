@@ -67,7 +67,7 @@ public sealed class DispatchDevelopListCell(MainDispatchDevelopPanel panel) : Re
         var level = DispatchRows.GetLevel(row.Type);
         var description = StringTable.GetString(DescriptionOf(row.Type));
         mCurrent.Active = level != 0;
-        mCurrent.Show(description, row);
+        mCurrent.Show(description, row, LevelWith(kind => StringTable.GetString(DescriptionOf(kind))));
         mButton_Dispatch.Label.SetText(level != 0 ? DISPATCH_UPGRADE_LEVEL : DISPATCH_INSTALL);
         mLevel.Text = level <= 0
             ? StringTable.GetString(DISPATCH_NONE_INSTALL)
@@ -80,8 +80,7 @@ public sealed class DispatchDevelopListCell(MainDispatchDevelopPanel panel) : Re
             return;
         }
 
-        var opens = StringTable.GetStringFormatKey(DISPATCH_OPEN_NEXT_FLOOR, "Floor", level + 1);
-        mNext.Show($"{opens}\n{description}", next);
+        mNext.Show(NextFloorText(row.Type, level + 1), next, LevelWith(kind => NextFloorText(kind, level + 1)));
         mCost.Text = InterfaceUtility.FormatCurrency(next.UseGold);
         var hasGold = Account.Gold >= next.UseGold;
         mCost.Color = hasGold ? Theme.Text : Theme.Bad;
@@ -90,6 +89,17 @@ public sealed class DispatchDevelopListCell(MainDispatchDevelopPanel panel) : Re
         mNeedLevel.Text = StringTable.GetStringFormatKey(DISPATCH_NEED_ACCOUNT_LEVEL, "AccountLv", next.NeedAccountLevel);
         mButton_Dispatch.Interactable = hasGold && hasLevel;
     }
+
+    private static string NextFloorText(DispatchType type, int floor) =>
+        $"{StringTable.GetStringFormatKey(DISPATCH_OPEN_NEXT_FLOOR, "Floor", floor)}\n" +
+        StringTable.GetString(DescriptionOf(type));
+
+    /// <summary>
+    /// The same text of each kind that the player develops: the cards stand side by side, and their pictures and
+    /// levels stay in line only while each card's descriptions take the room of the longest.
+    /// </summary>
+    private static string[] LevelWith(Func<DispatchType, string> text) =>
+        [text(DispatchType.Jewel), text(DispatchType.Training)];
 
     protected override Node Build() =>
         Kit.Card(Column(Theme.Gap,
@@ -112,16 +122,18 @@ public sealed class FloorFinds : Node
 {
     private const int FindSlots = 5;
 
-    private readonly Label mDescription = Kit.Small().Colored(Theme.Text);
+    private readonly RoomyLabel mDescription = new();
     private readonly ItemSlot[] mSlots = [.. Enumerable.Range(0, FindSlots).Select(_ => new ItemSlot(48))];
     private readonly Label[] mPercents = [.. Enumerable.Range(0, FindSlots).Select(_ => Kit.Small().Centered().OneLine())];
 
     /// <summary>Shown only where the level is named, as in the development's result.</summary>
     public Label Title { get; } = Kit.Strong().OneLine().Hidden();
 
-    public void Show(string description, DispatchProto row)
+    /// <param name="roomFor">Texts whose height the description keeps free, as its neighbours' descriptions.</param>
+    public void Show(string description, DispatchProto row, IReadOnlyList<string>? roomFor = null)
     {
         mDescription.Text = description;
+        mDescription.RoomFor = roomFor ?? [];
         var finds = DispatchRows.Finds(row).Take(FindSlots).ToList();
         foreach (var (index, slot) in mSlots.Index())
         {
@@ -139,4 +151,37 @@ public sealed class FloorFinds : Node
             Title,
             mDescription,
             Row(4, [.. mSlots.Select((slot, index) => Column(2, slot, mPercents[index]))])));
+
+    /// <summary>A description as tall as the tallest of some other texts in its style.</summary>
+    private sealed class RoomyLabel : Label
+    {
+        private readonly Label mProbe = Kit.Small().Balanced();
+
+        public RoomyLabel() => this.Styled(TextStyle.Small).Colored(Theme.Text).Balanced();
+
+        public IReadOnlyList<string> RoomFor
+        {
+            get;
+            set
+            {
+                if (field.SequenceEqual(value))
+                    return;
+
+                field = value;
+                InvalidateLayout();
+            }
+        } = [];
+
+        protected override Vector2 MeasureContent(float availableWidth)
+        {
+            var size = base.MeasureContent(availableWidth);
+            foreach (var text in RoomFor)
+            {
+                mProbe.Text = text;
+                size.Y = Math.Max(size.Y, mProbe.Measure(availableWidth).Y);
+            }
+
+            return size;
+        }
+    }
 }

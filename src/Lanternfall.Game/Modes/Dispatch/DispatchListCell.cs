@@ -24,7 +24,7 @@ public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<Dispat
     private readonly Label mImmediateCount = Kit.Small().OneLine();
     private readonly Label mImmediateCost = Kit.Strong().OneLine();
     /// <summary>The rounds done of a mission away, or how to start one that is not.</summary>
-    private readonly Label mRounds = Kit.Small().Colored(Theme.Quiet).Named("Rounds").Hidden();
+    private readonly Label mRounds = Kit.Small().Colored(Theme.Quiet).Balanced().Named("Rounds").Hidden();
 
     private readonly Label mLockReason = Kit.Body(DISPATCH_LOCKED).Colored(Theme.Quiet).Centered();
 

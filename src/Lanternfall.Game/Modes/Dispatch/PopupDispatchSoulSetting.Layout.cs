@@ -13,9 +13,12 @@ public sealed partial class PopupDispatchSoulSetting
     private readonly Label mText_BattlePoint = Kit.Strong().OneLine();
     private readonly RewardScrollView mItems = new(RewardScrollView.FlushStrip);
     private readonly Label[] mText_SoulBonus =
-        [.. Enumerable.Range(0, Places).Select(_ => Kit.Small().Colored(Theme.Good).Hidden())];
+        [.. Enumerable.Range(0, Places).Select(_ => Kit.Small().Colored(Theme.Good).Balanced().Hidden())];
+
+    private readonly Label mText_SendHint = Kit.Small(DISPATCH_NOTENOUGH_SOULS).Colored(Theme.Quiet).Named("SendHint");
 
     private TeamSoulSlot[] mSoulSlots = [];
+    private TextButton mButton_Send = null!;
     private SoulScrollView mScrollView = null!;
     private DropDown mDropdown_Sort = null!;
     private Toggle mToggle_Sort = null!;
@@ -50,8 +53,11 @@ public sealed partial class PopupDispatchSoulSetting
                                 mToggle_Sort = new SortDirectionToggle(OnOrderChange)),
                             Kit.Well(mScrollView).Padding(2).Grow(),
                             Row(Theme.Gap,
-                                Stack().Grow(),
-                                Kit.MainButton(DISPATCH_SEND, OnClickStart, Icons.Dispatch).Named("SendSouls")))
+                                    Stack().Grow(),
+                                    mText_SendHint,
+                                    mButton_Send = Kit.MainButton(DISPATCH_SEND, OnClickStart, Icons.Dispatch)
+                                        .Named("SendSouls"))
+                                .Align(Align.Center))
                         .Grow())
                 .Size(1120, 540));
     }

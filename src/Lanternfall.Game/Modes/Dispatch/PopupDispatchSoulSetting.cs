@@ -47,6 +47,7 @@ public sealed partial class PopupDispatchSoulSetting : WindowBase
         mIgnoreSortingButtons = false;
         mText_BattlePoint.Text = InterfaceUtility.FormatCurrency(row.BattlePoint);
         Sort();
+        RefreshSendButton();
         return result;
     }
 
@@ -118,6 +119,7 @@ public sealed partial class PopupDispatchSoulSetting : WindowBase
         }
 
         mScrollView.UpdateSelection();
+        RefreshSendButton();
     }
 
     private void OnClickSubtractSoul(int index)
@@ -127,6 +129,15 @@ public sealed partial class PopupDispatchSoulSetting : WindowBase
 
         Empty(index);
         mScrollView.UpdateSelection();
+        RefreshSendButton();
+    }
+
+    /// <summary>Greyed until every place is filled, with a line beside it that says so.</summary>
+    private void RefreshSendButton()
+    {
+        var full = mSoulSlots.All(slot => slot.SoulData is not null);
+        mButton_Send.Interactable = full;
+        mText_SendHint.Active = !full;
     }
 
     private void OnClickStart()

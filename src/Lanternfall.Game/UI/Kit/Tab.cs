@@ -37,10 +37,11 @@ public sealed class Tab : Toggle
 
     public Badge Badge { get; }
 
-    /// <summary>Moves icon and caption to the left edge, as suits a column of tabs.</summary>
+    /// <summary>Moves icon and caption to the left edge, as suits a column of tabs; a caption of two lines too.</summary>
     public Tab Leading()
     {
         mContent.Justify = Align.Start;
+        Label.Alignment = TextAlignment.Left;
         Badge.At(Anchor.Right, x: -Theme.Gap);
         return this;
     }
