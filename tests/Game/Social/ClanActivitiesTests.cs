@@ -236,6 +236,28 @@ public sealed class ClanActivitiesTests : LobbyTest
         Assert.Empty(touching);
     }
 
+    /// <summary>The war page's right column leaves no empty band between the team and the duel, in either window.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheWarsRightColumnLeavesNoEmptyBandUnderTheTeam(int width, int height)
+    {
+        EnterLobby();
+        Application.ScreenSize = new(width, height);
+        var reply = new ClanWarInfoResponse { Status = ClanBattleType.Start, BattleEndTime = Clock.UtcNow.AddMinutes(30), IsStart = true };
+        (reply.MyClanData, reply.MatchClanData) = (new(), new());
+        Linker.ClanBattlePanel.Open(reply);
+        Settle();
+        var page = Linker.ClanBattlePanel.Object;
+        var (team, banner, duel) = (page.FindAllInChildren<Modes.ModeTeamPanel>().Single().ScreenRect,
+            page.Find("WarBanner")!.Node!.ScreenRect, page.Find("Duel")!.Node!.ScreenRect);
+        static float Gap(Engine.Graphics.Rect one, Engine.Graphics.Rect other) =>
+            Math.Max(one.Y, other.Y) - Math.Min(one.Y + one.Height, other.Y + other.Height);
+
+        Assert.InRange(Gap(team, banner), 0, 16);
+        Assert.InRange(Gap(banner, duel), 0, 16);
+    }
+
     /// <summary>
     /// A long title in a header crowded with currencies makes way for any banner, and the two never show one on the
     /// other, not even while the banner slides in or out.
@@ -365,6 +387,43 @@ public sealed class ClanActivitiesTests : LobbyTest
         Settle();
 
         Assert.Equal([Rank(4)], RankTexts("Members"));
+    }
+
+    /// <summary>
+    /// The last season reads its own rank, from the clans' points of that season, and none when the clan earned
+    /// nothing then, in the ranking's header and on another clan's card alike.
+    /// </summary>
+    [Fact]
+    public void TheLastSeasonReadsItsOwnRankAndNoneWithoutPoints()
+    {
+        EnterLobby();
+        Account.Clan = new() { ID = 5, Name = "Moths" };
+        var popup = Linker.ClanRaidTotalRankingPopup;
+        popup.Open();
+        Serve("/clan/clanRaidRank", """
+            {"raidRank": [
+                {"id": 5, "rank": 1, "name": "Moths", "clanRaidTotalPoint": 65, "lastClanRaidTotalPoint": 0},
+                {"id": 7, "rank": 2, "name": "Owls", "clanRaidTotalPoint": 52, "lastClanRaidTotalPoint": 30},
+                {"id": 8, "rank": 3, "name": "Bats", "clanRaidTotalPoint": 24, "lastClanRaidTotalPoint": 90}]}
+            """);
+        Settle();
+        string Rank(int rank) => StringTable.GetStringFormatKey(StringConstants.ARENA_RANKING_VALUE, "NUMBER", $"{rank}");
+        string[] Season(Node root, string season) => TextsOf(root.Object.Find(season)!.Node!);
+
+        Assert.Contains("-", Season(popup, "LastSeason"));
+        Assert.DoesNotContain(Rank(1), Season(popup, "LastSeason"));
+        Assert.Contains(Rank(1), Season(popup, "ThisSeason"));
+
+        var owls = popup.Object.FindAllInChildren<PopupClanRaidTotalClanRankingListCell>().Single(cell => cell.CurrentData?.ID == 7);
+        popup.OnClickCellInfo(owls);
+        Serve("/clan/memberInfoList", """
+            {"clanInfo": {"id": 7, "rank": 2, "name": "Owls", "clanRaidTotalPoint": 52, "lastClanRaidTotalPoint": 30}, "clanMemberList": []}
+            """);
+        Settle();
+        var card = Linker.ClanRaidClanInfoPopup;
+
+        Assert.Equal([InterfaceUtility.FormatPoints(30), Rank(2)], Season(card, "LastSeason").Skip(1));
+        Assert.Contains(Rank(2), Season(card, "ThisSeason"));
     }
 
     /// <summary>The lobby button forgets the duel's record, so that the lobby reopens no clan panel.</summary>

@@ -201,6 +201,22 @@ public sealed class ClanPanelTests : LobbyTest
         Assert.Empty(wrapped);
     }
 
+    /// <summary>
+    /// The simulated clans' introductions, which the server keeps in English, read in the player's language; a clan's
+    /// own words read as they were written.
+    /// </summary>
+    [Fact]
+    public void AFoundingClansIntroductionReadsInThePlayersLanguage()
+    {
+        LocalizationBase.Language = VT;
+        var founding = Lanternfall.Server.ClanSeeding.Introductions.ToList();
+        var read = founding.Select(ClanText.Introduction).ToList();
+
+        Assert.Equal(founding.Count, read.Distinct().Count());
+        Assert.Empty(read.Intersect(founding));
+        Assert.Equal("Lamps at dusk, every day.", ClanText.Introduction("Lamps at dusk, every day."));
+    }
+
     /// <summary>The master reads that the war tabs choose for the whole clan; a refused choice turns them back.</summary>
     [Fact]
     public void ARefusedWarChoiceTurnsTheTabsBackToTheClansOwn()
