@@ -10,7 +10,7 @@ public sealed partial class MainClanRaidPanel
     private readonly Image mImage_Boss = new Image { Fit = ImageFit.Cover }.Named("BossPicture");
     private readonly ProgressBar mProgress_BossHpGuage = Kit.ProgressBar(Theme.Bad, 24);
     private readonly EmptyNote mNoRaid = Kit.EmptyNote(CLAN_RAID_NONE);
-    private readonly Label mText_MyRankCaption = Kit.Small(CLAN_RAID_MY_RANK).Colored(Theme.Quiet).Centered();
+    private readonly Label mText_MyRankCaption = Kit.Strong(CLAN_RAID_MY_RANK).Centered();
     private readonly Label mText_MyRank = Kit.Title().Colored(Theme.Gold).OneLine().Centered();
     private readonly Image mImage_MyRank = Kit.Icon(size: 72);
     private Node mObj_MyRank = null!;
