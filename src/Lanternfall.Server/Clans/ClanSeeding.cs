@@ -20,6 +20,9 @@ public static class ClanSeeding
         ("Sootwing", 1, ClanConditionJoinWay.Approve, "Small, loud and always online."),
     ];
 
+    /// <summary>The words that the simulated clans are founded with, which every client reads in its own language.</summary>
+    public static IEnumerable<string> Introductions => sClans.Select(clan => clan.Introduction);
+
     /// <summary>Every sixth simulated player stays free of any clan, as do those whose level has no clans yet.</summary>
     private const int FreeEvery = 6;
 

@@ -13,6 +13,10 @@ public sealed class ClanActivitiesTests : LobbyTest
     private static string Member(string name, string attendTime, int raidPoints = 0) =>
         $$"""{"userId": 1, "name": "{{name}}", "level": 3, "grade": 9, "attendTime": "{{attendTime}}", "clanRaidTotalPoint": {{raidPoints}}}""";
 
+    /// <summary>The empty band between two rectangles one above the other; less than 0 where they overlap.</summary>
+    private static float Gap(Engine.Graphics.Rect one, Engine.Graphics.Rect other) =>
+        Math.Max(one.Y, other.Y) - Math.Min(one.Y + one.Height, other.Y + other.Height);
+
     /// <summary>Whole UTC dates: the same day of another month, or "never", is not today.</summary>
     [Theory]
     [InlineData("2030-03-15T00:00:01Z", true)]
@@ -76,6 +80,36 @@ public sealed class ClanActivitiesTests : LobbyTest
         panel.OnClickMemberRanking();
         Step(2);
         Assert.False(Server.HasRequest);
+    }
+
+    /// <summary>
+    /// The raid page fills its right column, between the rankings and the attack, with the player's rank on the boss,
+    /// or with why there is none yet.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void TheRaidPageShowsThePlayersRankOnTheBossOrWhyThereIsNone(int rank)
+    {
+        EnterLobby();
+        Application.ScreenSize = new(1024, 768);
+        var panel = Linker.ClanRaidPanel;
+        panel.Open();
+        const int boss = 9_001;
+        GameTables.Current.Monsters[boss] = new() { ID = boss };
+        GameTables.Current.Raids[boss] = new() { ID = boss, MonsterProtoId = boss, Level = 70, MaxHp = 100 };
+        var raid = $$"""{"raidId": 1, "raidBossId": {{boss}}, "bossHp": 10, "expireAt": "2099-01-01T00:00:00Z"}""";
+        Serve("/clan/clanRaidList", $$"""{"clanRaidMyRank": {{rank}}, "clanRaidInfo": {"1": {{raid}} } }""");
+        Settle();
+        var page = panel.Object;
+        var standing = page.Find("MyStanding")!.Node!;
+        string Text(int id) => StringTable.GetString(id);
+        var rankText = StringTable.GetStringFormatKey(StringConstants.ARENA_RANKING_VALUE, "NUMBER", $"{rank}");
+
+        Assert.Equal(rank > 0, TextsOf(standing).Contains(rankText));
+        Assert.Contains(Text(rank > 0 ? StringConstants.CLAN_RAID_MY_RANK : StringConstants.CLAN_RAID_MY_RANK_NONE), TextsOf(standing));
+        Assert.InRange(Gap(page.Find("SeasonRanking")!.Node!.ScreenRect, standing.ScreenRect), 0, 16);
+        Assert.InRange(Gap(standing.ScreenRect, page.Find("Attack")!.Node!.ScreenRect), 0, 16);
     }
 
     /// <summary>A member's last play in the raid season's ranking is the last update, as in the member list.</summary>
@@ -236,6 +270,26 @@ public sealed class ClanActivitiesTests : LobbyTest
         Assert.Empty(touching);
     }
 
+    /// <summary>The war page's right column leaves no empty band between the team and the duel, in either window.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheWarsRightColumnLeavesNoEmptyBandUnderTheTeam(int width, int height)
+    {
+        EnterLobby();
+        Application.ScreenSize = new(width, height);
+        var reply = new ClanWarInfoResponse { Status = ClanBattleType.Start, BattleEndTime = Clock.UtcNow.AddMinutes(30), IsStart = true };
+        (reply.MyClanData, reply.MatchClanData) = (new(), new());
+        Linker.ClanBattlePanel.Open(reply);
+        Settle();
+        var page = Linker.ClanBattlePanel.Object;
+        var (team, banner, duel) = (page.FindAllInChildren<Modes.ModeTeamPanel>().Single().ScreenRect,
+            page.Find("WarBanner")!.Node!.ScreenRect, page.Find("Duel")!.Node!.ScreenRect);
+
+        Assert.InRange(Gap(team, banner), 0, 16);
+        Assert.InRange(Gap(banner, duel), 0, 16);
+    }
+
     /// <summary>
     /// A long title in a header crowded with currencies makes way for any banner, and the two never show one on the
     /// other, not even while the banner slides in or out.
@@ -365,6 +419,43 @@ public sealed class ClanActivitiesTests : LobbyTest
         Settle();
 
         Assert.Equal([Rank(4)], RankTexts("Members"));
+    }
+
+    /// <summary>
+    /// The last season reads its own rank, from the clans' points of that season, and none when the clan earned
+    /// nothing then, in the ranking's header and on another clan's card alike.
+    /// </summary>
+    [Fact]
+    public void TheLastSeasonReadsItsOwnRankAndNoneWithoutPoints()
+    {
+        EnterLobby();
+        Account.Clan = new() { ID = 5, Name = "Moths" };
+        var popup = Linker.ClanRaidTotalRankingPopup;
+        popup.Open();
+        Serve("/clan/clanRaidRank", """
+            {"raidRank": [
+                {"id": 5, "rank": 1, "name": "Moths", "clanRaidTotalPoint": 65, "lastClanRaidTotalPoint": 0},
+                {"id": 7, "rank": 2, "name": "Owls", "clanRaidTotalPoint": 52, "lastClanRaidTotalPoint": 30},
+                {"id": 8, "rank": 3, "name": "Bats", "clanRaidTotalPoint": 24, "lastClanRaidTotalPoint": 90}]}
+            """);
+        Settle();
+        string Rank(int rank) => StringTable.GetStringFormatKey(StringConstants.ARENA_RANKING_VALUE, "NUMBER", $"{rank}");
+        string[] Season(Node root, string season) => TextsOf(root.Object.Find(season)!.Node!);
+
+        Assert.Contains("-", Season(popup, "LastSeason"));
+        Assert.DoesNotContain(Rank(1), Season(popup, "LastSeason"));
+        Assert.Contains(Rank(1), Season(popup, "ThisSeason"));
+
+        var owls = popup.Object.FindAllInChildren<PopupClanRaidTotalClanRankingListCell>().Single(cell => cell.CurrentData?.ID == 7);
+        popup.OnClickCellInfo(owls);
+        Serve("/clan/memberInfoList", """
+            {"clanInfo": {"id": 7, "rank": 2, "name": "Owls", "clanRaidTotalPoint": 52, "lastClanRaidTotalPoint": 30}, "clanMemberList": []}
+            """);
+        Settle();
+        var card = Linker.ClanRaidClanInfoPopup;
+
+        Assert.Equal([InterfaceUtility.FormatPoints(30), Rank(2)], Season(card, "LastSeason").Skip(1));
+        Assert.Contains(Rank(2), Season(card, "ThisSeason"));
     }
 
     /// <summary>The lobby button forgets the duel's record, so that the lobby reopens no clan panel.</summary>

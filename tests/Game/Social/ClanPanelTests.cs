@@ -201,6 +201,50 @@ public sealed class ClanPanelTests : LobbyTest
         Assert.Empty(wrapped);
     }
 
+    /// <summary>
+    /// The simulated clans' introductions, which the server keeps in English, read in the player's language; a clan's
+    /// own words read as they were written.
+    /// </summary>
+    [Fact]
+    public void AFoundingClansIntroductionReadsInThePlayersLanguage()
+    {
+        LocalizationBase.Language = VT;
+        var founding = Lanternfall.Server.ClanSeeding.Introductions.ToList();
+        var read = founding.Select(ClanText.Introduction).ToList();
+
+        Assert.Equal(founding.Count, read.Distinct().Count());
+        Assert.Empty(read.Intersect(founding));
+        Assert.Equal("Lamps at dusk, every day.", ClanText.Introduction("Lamps at dusk, every day."));
+    }
+
+    /// <summary>
+    /// In a tall window the store's rows, when all of them fit, grow to fill the list rather than leave its lower part
+    /// bare; in a short one they keep their size and scroll.
+    /// </summary>
+    [Theory]
+    [InlineData(840, true)]
+    [InlineData(600, false)]
+    public void TheStoresRowsFillATallListAndKeepTheirSizeInAShortOne(float height, bool fills)
+    {
+        foreach (var id in Enumerable.Range(80, 4))
+        {
+            DataManager.Stores[id] = new StoreProto { ID = id, Payment_Type = StorePaymentType.ClanPoint, Goods_Price = "10" };
+            (Account.StoreProducts ??= [])[id] = new() { Allow_End = Clock.UtcNow.AddDays(1), PurchaseLimitCount = 2 };
+        }
+
+        var store = Screen.Add(new ClanTabStore().Width(1000).Height(height));
+        store.Refresh();
+        Step(2);
+
+        var list = store.Object.Find("ClanProducts")!.Node!;
+        var cells = store.Object.FindAllInChildren<ClanStoreListCell>().Where(cell => cell.Active).ToList();
+        Assert.Equal(4, cells.Count);
+        var span = cells.Max(cell => cell.ScreenRect.Y + cell.ScreenRect.Height) - cells.Min(cell => cell.ScreenRect.Y);
+        var bare = list.ScreenRect.Height - span;
+        Assert.Equal(fills, bare is > -1 and < 24);
+        Assert.All(cells, cell => Assert.Equal(fills, cell.ScreenRect.Height > ClanStoreListCell.CellHeight + 1));
+    }
+
     /// <summary>The master reads that the war tabs choose for the whole clan; a refused choice turns them back.</summary>
     [Fact]
     public void ARefusedWarChoiceTurnsTheTabsBackToTheClansOwn()

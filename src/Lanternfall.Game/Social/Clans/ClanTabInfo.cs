@@ -84,7 +84,7 @@ public sealed partial class ClanTabInfo : ClanTabBase
         var mayEdit = ClanRecord.MayEditTexts;
         var fields = new[]
         {
-            (mInput_ClanIntroduce, clan.Introduction, CLAN_INTRODUCTION_HINT, CLAN_INTRODUCTION_NONE),
+            (mInput_ClanIntroduce, ClanText.Introduction(clan.Introduction), CLAN_INTRODUCTION_HINT, CLAN_INTRODUCTION_NONE),
             (mInput_ClanNotice, clan.Notice, CLAN_NOTICE_HINT, CLAN_NOTICE_NONE),
         };
         foreach (var (input, text, hint, none) in fields)
@@ -95,7 +95,7 @@ public sealed partial class ClanTabInfo : ClanTabBase
             input.PlaceholderLabel.SetText(mayEdit ? hint : none);
         }
 
-        mCurrentIntroduce = clan.Introduction;
+        mCurrentIntroduce = ClanText.Introduction(clan.Introduction);
         mCurrentNotice = clan.Notice;
     }
 
@@ -128,7 +128,7 @@ public sealed partial class ClanTabInfo : ClanTabBase
             mSummary.Show(clan);
             ShowWarJoin(clan);
             if (!mInput_ClanIntroduce.IsFocused && mInput_ClanIntroduce.Text == mCurrentIntroduce)
-                mInput_ClanIntroduce.SetWithoutNotify(mCurrentIntroduce = clan.Introduction);
+                mInput_ClanIntroduce.SetWithoutNotify(mCurrentIntroduce = ClanText.Introduction(clan.Introduction));
             if (!mInput_ClanNotice.IsFocused && mInput_ClanNotice.Text == mCurrentNotice)
                 mInput_ClanNotice.SetWithoutNotify(mCurrentNotice = clan.Notice);
         }

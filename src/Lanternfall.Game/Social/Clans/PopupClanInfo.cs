@@ -23,7 +23,7 @@ public sealed partial class PopupClanInfo : WindowBase
     private void FillClan(ClanData clan)
     {
         mSummary.Show(clan);
-        mText_Introduction.Text = clan.Introduction;
+        mText_Introduction.Text = ClanText.Introduction(clan.Introduction);
     }
 
     private IEnumerator CoLoadMembers(ulong clanId)

@@ -60,6 +60,12 @@ public readonly record struct ListLayout(Direction ScrollDirection, Vector2 Cell
     /// <summary>Lines of as many cells as fit sit in the middle of the breadth; off, they start at its start.</summary>
     public bool CentresLines { get; init; } = true;
 
+    /// <summary>
+    /// When every line fits in the view with room to spare, the lines grow along the axis to fill it, up to this many
+    /// times their length; 1, the default, keeps them as they are.
+    /// </summary>
+    public float GrowsToFill { get; init; } = 1;
+
     internal int Along => ScrollDirection == Direction.Vertical ? 1 : 0;
 
     internal int Across => 1 - Along;
@@ -117,6 +123,22 @@ public readonly record struct ListLayout(Direction ScrollDirection, Vector2 Cell
         var spacing = Spacing;
         spacing[Along] = (length - shown * CellSize[Along]) / (shown - 1);
         return this with { Spacing = spacing };
+    }
+
+    /// <summary>Lines that all fit in the view, with room to spare, lengthened to fill it as far as <see cref="GrowsToFill"/> lets them.</summary>
+    internal ListLayout FilledTo(Vector2 view, int elementCount)
+    {
+        var lines = (elementCount + PositionDeltaIndex + CellCountPerLine - 1) / CellCountPerLine;
+        if (GrowsToFill <= 1 || lines == 0)
+            return this;
+
+        var each = (view[Along] - ContentPadding.Size[Along] + Spacing[Along]) / lines - Spacing[Along];
+        if (each <= CellSize[Along])
+            return this;
+
+        var size = CellSize;
+        size[Along] = Math.Min(each, CellSize[Along] * GrowsToFill);
+        return this with { CellSize = size };
     }
 
     internal Vector2 ContentSize(int elementCount)

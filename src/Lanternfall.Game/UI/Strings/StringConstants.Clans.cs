@@ -67,6 +67,9 @@ public static partial class StringConstants
     public const int CLAN_RAID_MEMBERS_TAB = 952517;
     public const int CLAN_RAID_NO_CLANS = 952518;
     public const int CLAN_RAID_CLAN_CARD = 952519;
+    public const int CLAN_RAID_MY_RANK = 952520;
+    public const int CLAN_RAID_POINTS_HINT = 952521;
+    public const int CLAN_RAID_MY_RANK_NONE = 952522;
     public const int CLAN_WAR_MATCHED = 952531;
     public const int CLAN_WAR_SETTING_HINT = 952532;
     public const int CLAN_WAR_HOURS = 952533;
@@ -127,4 +130,14 @@ public static partial class StringConstants
     public const int CLAN_INTRODUCTION_NONE = 952072;
     public const int CLAN_NOTICE_NONE = 952073;
     public const int CLAN_WAR_MANAGER_CHOOSES = 952074;
+    public const int CLAN_FOUNDING_INTRODUCTION_WATCH = 952080;
+    public const int CLAN_FOUNDING_INTRODUCTION_WELCOME = 952081;
+    public const int CLAN_FOUNDING_INTRODUCTION_LIGHT_GOES_OUT = 952082;
+    public const int CLAN_FOUNDING_INTRODUCTION_HEARTHS = 952083;
+    public const int CLAN_FOUNDING_INTRODUCTION_STEADY_HANDS = 952084;
+    public const int CLAN_FOUNDING_INTRODUCTION_WICK = 952085;
+    public const int CLAN_FOUNDING_INTRODUCTION_PATIENT = 952086;
+    public const int CLAN_FOUNDING_INTRODUCTION_NEW_TO_LANTERNS = 952087;
+    public const int CLAN_FOUNDING_INTRODUCTION_STRIKE_FIRST = 952088;
+    public const int CLAN_FOUNDING_INTRODUCTION_ALWAYS_ONLINE = 952089;
 }

@@ -27,6 +27,31 @@ public static class ClanText
     /// <summary>A rank's text, which wraps before its number in languages that write it long.</summary>
     public static Label RankLabel() => Kit.Strong().Centered();
 
+    /// <summary>
+    /// The words that the world's first clans were founded with, which the server keeps in English: while a clan's
+    /// introduction is still one of them, every player reads it in their own language.
+    /// </summary>
+    private static readonly int[] sFoundingIntroductions =
+    [
+        StringConstants.CLAN_FOUNDING_INTRODUCTION_WATCH, StringConstants.CLAN_FOUNDING_INTRODUCTION_WELCOME,
+        StringConstants.CLAN_FOUNDING_INTRODUCTION_LIGHT_GOES_OUT, StringConstants.CLAN_FOUNDING_INTRODUCTION_HEARTHS,
+        StringConstants.CLAN_FOUNDING_INTRODUCTION_STEADY_HANDS, StringConstants.CLAN_FOUNDING_INTRODUCTION_WICK,
+        StringConstants.CLAN_FOUNDING_INTRODUCTION_PATIENT, StringConstants.CLAN_FOUNDING_INTRODUCTION_NEW_TO_LANTERNS,
+        StringConstants.CLAN_FOUNDING_INTRODUCTION_STRIKE_FIRST, StringConstants.CLAN_FOUNDING_INTRODUCTION_ALWAYS_ONLINE,
+    ];
+
+    /// <summary>A clan's introduction as the player reads it: a founding clan's own words in the player's language.</summary>
+    public static string Introduction(string stored)
+    {
+        foreach (var id in sFoundingIntroductions)
+        {
+            if (stored == StringTable.GetString(id, SupportedLanguage.EN))
+                return StringTable.GetString(id);
+        }
+
+        return stored;
+    }
+
     /// <summary>"Lv.{0} {1}" with a level and a name.</summary>
     public static string LevelAndName(int level, string name) => $"Lv.{level} {name}";
 }

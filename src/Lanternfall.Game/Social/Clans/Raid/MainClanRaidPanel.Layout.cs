@@ -10,6 +10,10 @@ public sealed partial class MainClanRaidPanel
     private readonly Image mImage_Boss = new Image { Fit = ImageFit.Cover }.Named("BossPicture");
     private readonly ProgressBar mProgress_BossHpGuage = Kit.ProgressBar(Theme.Bad, 24);
     private readonly EmptyNote mNoRaid = Kit.EmptyNote(CLAN_RAID_NONE);
+    private readonly Label mText_MyRankCaption = Kit.Strong(CLAN_RAID_MY_RANK).Centered();
+    private readonly Label mText_MyRank = Kit.Title().Colored(Theme.Gold).OneLine().Centered();
+    private readonly Image mImage_MyRank = Kit.Icon(size: 72);
+    private Node mObj_MyRank = null!;
     private ModeTeamPanel mTeam = null!;
     private Node mRaidInfo_Root = null!;
     private Node mObj_NoRaid = null!;
@@ -43,9 +47,26 @@ public sealed partial class MainClanRaidPanel
                     Row(Theme.Gap,
                         mButton_MemberRanking.Grow(),
                         Kit.Button(CLAN_RAID_SEASON_RANKING, OnClickTotalRanking, Icons.Crown).Named("SeasonRanking").Grow()),
-                    Spacer(),
+                    Standing(),
                     Row(Theme.Gap, Spacer(), mButton_BattleStart.Named("Attack").Height(64).Width(280)))
+                .Justify(Align.Stretch)
                 .Width(560));
         return Kit.FullPanel(CLAN_RAID, OnBackButton, body, Currency.ClanRaidTickets, Currency.ClanPoints);
     }
+
+    /// <summary>
+    /// The player's rank on the boss, or that the player has not hit it yet, with what a hit earns; it takes the column's height between the rankings and the
+    /// attack.
+    /// </summary>
+    private Node Standing() =>
+        Kit.Well(Stack(
+                Kit.Rays(Theme.Gold.WithAlpha(0.25f), 260).Floating().At(Anchor.Center).Overlaying(),
+                Column(Theme.Gap,
+                        mText_MyRankCaption,
+                        mObj_MyRank = Stack(mText_MyRank.At(Anchor.Center), mImage_MyRank.At(Anchor.Center)).Height(72),
+                        Kit.Small(CLAN_RAID_POINTS_HINT).Colored(Theme.Quiet).Centered())
+                    .At(Anchor.Center)))
+            .Padding(12)
+            .Named("MyStanding")
+            .Grow();
 }

@@ -97,10 +97,22 @@ public sealed partial class MainClanRaidPanel : WindowBase
 
         mCurrentMyRank = request.Result.ClanRaidMyRank;
         mCurrentData = request.Result.Dic_RaidBoss.Values.FirstOrDefault();
+        ShowMyRank(mCurrentData is null ? null : mCurrentMyRank);
         ShowBoss(mCurrentData is not null);
         mObj_NoRaid.Active = mCurrentData is null;
         if (mCurrentData is not null)
             SetBossInfo();
+    }
+
+    /// <summary>
+    /// A medal or the rank's text; before the player's first hit, no rank but the reason; without a boss, neither.
+    /// </summary>
+    private void ShowMyRank(int? rank)
+    {
+        mText_MyRankCaption.Active = rank is not null;
+        mObj_MyRank.Active = rank > 0;
+        mText_MyRankCaption.SetText(rank > 0 ? StringConstants.CLAN_RAID_MY_RANK : StringConstants.CLAN_RAID_MY_RANK_NONE);
+        InterfaceUtility.SetRankMark(rank ?? 0, mText_MyRank, mImage_MyRank);
     }
 
     private void ShowBoss(bool isShown)

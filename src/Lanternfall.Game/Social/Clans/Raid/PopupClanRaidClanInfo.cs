@@ -18,16 +18,18 @@ public sealed class PopupClanRaidClanInfo : WindowBase
         new(ListLayout.Rows(ClanMemberRow.RowHeight + Theme.Gap), () => new PopupClanRaidTotalMemberRankingListCell());
     private Node mCard = null!;
     private ClanData? mClanData;
+    private IReadOnlyList<ClanData>? mRanking;
 
     public override Type WindowType => Type.Popup;
 
     /// <summary>The card stands in for the season's ranking that it was opened from, rather than on top of it.</summary>
     public override bool TakesPlaceOfPopupBelow => true;
 
-    public WindowResult Open(ClanData clan)
+    /// <param name="ranking">The clan ranking that the card was opened from, which tells the last season's rank.</param>
+    public WindowResult Open(ClanData clan, IReadOnlyList<ClanData>? ranking = null)
     {
         var closed = Show();
-        mClanData = clan;
+        (mClanData, mRanking) = (clan, ranking);
         mCard.Active = mMemberScrollView.Active = false;
         StartTask(CoWaitForMembers(clan));
         return closed;
@@ -36,7 +38,7 @@ public sealed class PopupClanRaidClanInfo : WindowBase
     public void Close()
     {
         Hide();
-        mClanData = null;
+        (mClanData, mRanking) = (null, null);
     }
 
     public override void OnBackButton() => Close();
@@ -56,10 +58,10 @@ public sealed class PopupClanRaidClanInfo : WindowBase
         mText_Level.Text = $"Lv.{info.Level}";
         mText_ClanName.Text = info.Name;
         mText_MasterName.Text = info.Master?.Name is { Length: > 0 } master ? master : info.MasterName;
-        mText_Introduce.Text = info.Introduction;
+        mText_Introduce.Text = ClanText.Introduction(info.Introduction);
         InterfaceUtility.SetArenaGradeInfo(InterfaceUtility.GetArenaGrade(info.AverageArenaTier),
             InterfaceUtility.GetArenaGradeLevel(info.AverageArenaTier), mTierIcon, mTierLevel, mTierName);
-        mSeasons.Setup(info);
+        mSeasons.Setup(info, mRanking);
     }
 
     protected override Node Build()

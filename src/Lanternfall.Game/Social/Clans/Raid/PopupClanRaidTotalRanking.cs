@@ -35,7 +35,7 @@ public sealed partial class PopupClanRaidTotalRanking : WindowBase
     public void OnClickCellInfo(PopupClanRaidTotalClanRankingListCell cell)
     {
         if (cell.CurrentData is { } clan)
-            MainWindowLinker.Instance.ClanRaidClanInfoPopup.Open(clan);
+            MainWindowLinker.Instance.ClanRaidClanInfoPopup.Open(clan, mClanScrollView.CellData);
     }
 
     /// <summary>Orders the members by their season points, equal points in the server's order, and ranks them so.</summary>
@@ -63,7 +63,7 @@ public sealed partial class PopupClanRaidTotalRanking : WindowBase
         mText_Level.Text = $"Lv.{Clan.Level}";
         mText_ClanName.Text = Clan.Name;
         mText_MasterName.Text = Clan.Master?.Name ?? "";
-        mSeasons.Setup(Clan);
+        mSeasons.Setup(Clan, request.Result.List_RankData);
         mClanScrollView.Active = mTabGroup.CurrentIndex == (int)RankingType.Clan;
         mClanScrollView.CellData = request.Result.List_RankData;
         mClanScrollView.SetEmptyText(StringConstants.CLAN_RAID_NO_CLANS);

@@ -12,8 +12,10 @@ public sealed partial class ClanTabStore
 
     protected override Node Build()
     {
-        // Two products a row fill the list's breadth at every window size, with no bands at its sides.
-        mScrollView = new(ListLayout.Rows(ClanStoreListCell.CellHeight, columns: 2), () => new ClanStoreListCell(OnClickExchane));
+        // Two products a row fill the list's breadth at every window size, with no bands at its sides; in a tall
+        // window, rows that all fit grow to fill its height too.
+        mScrollView = new(ListLayout.Rows(ClanStoreListCell.CellHeight, columns: 2) with { GrowsToFill = 1.5f },
+            () => new ClanStoreListCell(OnClickExchane));
         return Row(Theme.Padding,
             Kit.Panel(Column(Theme.Gap,
                     Row(Theme.Gap, Kit.Icon(Icons.ClanPoint, 48), Column(0, Kit.Small(CLAN_STORE_POINTS).OneLine(), mText_CurrentClanPoint)),
@@ -58,7 +60,7 @@ public sealed class ClanStoreListCell(Action<ClanStoreListCell> onExchange) : Re
         mButton_Exchange = Kit.MainButton(StringConstants.STORE_EXCHANGE, () => onExchange(this)).Compact().Named("Exchange");
         return Kit.Card(Column(Theme.Gap,
                 mText_Name,
-                mImage_Icon.Height(112),
+                mImage_Icon.MinSize(height: 112).Grow(),
                 mText_ExchangeCount,
                 mText_NeedClanPoint,
                 mButton_Exchange))

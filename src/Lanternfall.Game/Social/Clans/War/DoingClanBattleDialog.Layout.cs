@@ -8,6 +8,8 @@ public sealed partial class DoingClanBattleDialog
     private readonly ClanInfo mMatchClan = new(isMine: false);
     private readonly Label mText_BattleCount = Kit.Small().Colored(Theme.Quiet).OneLine().Centered();
     private readonly Label mText_NoDuel = Kit.Small().Colored(Theme.Bad).Centered();
+    private readonly Image mImage_MyEmblem = Kit.Icon(size: BannerEmblemSize);
+    private readonly Image mImage_MatchEmblem = Kit.Icon(size: BannerEmblemSize);
     private Node mObj_NoDuel = null!;
     private ReuseScroller<ClanBattleData> mScrollVIew = null!;
     private ModeTeamPanel mTeam = null!;
@@ -27,12 +29,30 @@ public sealed partial class DoingClanBattleDialog
                 .Justify(Align.Stretch)
                 .Grow(),
             Column(12,
-                    Kit.Small(CLAN_WAR_TEAM_HINT).Colored(Theme.Quiet),
                     mTeam,
-                    Spacer(),
+                    WarBanner(),
                     Column(4, mObj_NoDuel, mButton_Battle.Height(64), mText_BattleCount))
+                .Justify(Align.Stretch)
                 .Width(520));
     }
+
+    private const float BannerEmblemSize = 96;
+
+    /// <summary>
+    /// The two clans' emblems facing each other across a blade, over what a duel is; it takes the column's height
+    /// between the team and the duel's button.
+    /// </summary>
+    private Node WarBanner() =>
+        Kit.Well(Stack(
+                Kit.Rays(Theme.Gold.WithAlpha(0.3f), 300).Floating().At(Anchor.Center).Overlaying(),
+                Column(Theme.Gap,
+                        Row(Theme.Padding, mImage_MyEmblem, Kit.Icon(Icons.Sword, 64).At(Anchor.Center), mImage_MatchEmblem)
+                            .At(Anchor.Center),
+                        Kit.Small(CLAN_WAR_TEAM_HINT).Colored(Theme.Quiet).Centered())
+                    .At(Anchor.Center)))
+            .Padding(12)
+            .Named("WarBanner")
+            .Grow();
 }
 
 /// <summary>One clan of the war: emblem, level, name, master, and its wins and losses.</summary>

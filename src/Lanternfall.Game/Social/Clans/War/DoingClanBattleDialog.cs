@@ -16,6 +16,8 @@ public sealed partial class DoingClanBattleDialog : DialogBase
         mMyClan.Setup(this, mine, Account.Clan.Master?.Name ?? "", reply.WinCount, reply.LoseCount);
         var match = reply.MatchClanData ?? new ClanData();
         mMatchClan.Setup(this, match, match.MasterName, reply.LoseCount, reply.WinCount);
+        this.LoadEmblem(mImage_MyEmblem, mine.EmblemID);
+        this.LoadEmblem(mImage_MatchEmblem, match.EmblemID);
         mScrollVIew.CellData = reply.List_BattleData;
         mScrollVIew.SetEmptyText(StringConstants.CLAN_WAR_NO_DUELS);
         ShowLeave(reply.IsStart, WhyNoDuel(reply));
