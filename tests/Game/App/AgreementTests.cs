@@ -23,4 +23,22 @@ public sealed class AgreementTests : InterfaceTest
         StepSeconds(1);
         Assert.True(agreed.IsDone);
     }
+
+    /// <summary>The title's plaque keeps clear of the gilded corners of the sheet, however long the greeting is.</summary>
+    [Theory]
+    [MemberData(nameof(EveryLanguage))]
+    public void TheSignInGreetingStaysBetweenTheCorners(SupportedLanguage language)
+    {
+        const float cornerOrnament = 36;
+        LocalizationBase.Language = language;
+        var popup = Screen.Add(new LoginTypeSelectPopup());
+        popup.Open();
+        Settle();
+
+        var frame = popup.Children.OfType<PopupFrame>().Single();
+        var (plaque, sheet) = (frame.Title.Parent!.ScreenRect, frame.Sheet.ScreenRect);
+        Assert.InRange(plaque.X, sheet.X + cornerOrnament, plaque.X);
+        Assert.InRange(plaque.Right, plaque.Right, sheet.Right - cornerOrnament);
+        Assert.False(frame.Title.Overflows);
+    }
 }

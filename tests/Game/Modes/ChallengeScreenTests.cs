@@ -162,12 +162,7 @@ public sealed class ChallengeScreenTests : InterfaceTest
     /// language, where a cell made for a bare number wrapped or shrank it.
     /// </summary>
     [Theory]
-    [InlineData(SupportedLanguage.EN)]
-    [InlineData(SupportedLanguage.KR)]
-    [InlineData(SupportedLanguage.RU)]
-    [InlineData(SupportedLanguage.TH)]
-    [InlineData(SupportedLanguage.TU)]
-    [InlineData(SupportedLanguage.VT)]
+    [MemberData(nameof(EveryLanguage))]
     public void ASeasonRankWithItsWordKeepsOneLineAtFullSize(SupportedLanguage language)
     {
         LocalizationBase.Language = language;

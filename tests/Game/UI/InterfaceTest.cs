@@ -9,6 +9,13 @@ public abstract class InterfaceTest : PipelineTest
 
     protected static GlobalPopupManager Box => GlobalPopupManager.Instance;
 
+    /// <summary>The languages that the game is written in, for a layout to be tried in each.</summary>
+    public static TheoryData<SupportedLanguage> EveryLanguage =>
+    [
+        SupportedLanguage.EN, SupportedLanguage.KR, SupportedLanguage.RU,
+        SupportedLanguage.TH, SupportedLanguage.TU, SupportedLanguage.VT,
+    ];
+
     protected Canvas Screen => field ??= Scenes.Active.Add(new Canvas(CanvasOrder.Windows));
 
     protected static void Click(Node node) => Click(node.ScreenRect.Center);

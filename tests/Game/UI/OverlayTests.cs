@@ -152,6 +152,22 @@ public sealed class OverlayTests : InterfaceTest
             Logged.Where(entry => entry.Type == LogType.Warning).Select(entry => entry.Text));
     }
 
+    [Fact]
+    public void ABannerReadsInTheLanguageOfTheMomentItShows()
+    {
+        var banners = GlobalSlidingCanvas.Instance;
+        DataManager.Quests[1].iName = StringConstants.SUMMON;
+        banners.QueueChatMessage("First", Theme.Gold);
+        banners.QueueQuestAnimation(1);
+        LocalizationBase.Language = SupportedLanguage.RU;
+
+        StepSeconds(4);
+        Assert.Equal(
+            [StringTable.GetStringFormatKey(StringConstants.MSG_COMPLETED_QUEST, "Name", StringTable.GetString(StringConstants.SUMMON))],
+            TextsOf(banners));
+        Assert.StartsWith("Задание", TextsOf(banners).Single());
+    }
+
     [Theory]
     [InlineData("Wren", 0)]
     [InlineData("Assassin", 0)]

@@ -116,6 +116,14 @@ public sealed partial class Driver : IDisposable
         WaitUntil(() => Screen.Find(name).Any(node => node is Image { Sprite: not null, Color.A: >= 1 }), seconds,
             $"the picture '{name}' to show");
 
+    /// <summary>
+    /// Waits until every soul card in view shows its picture: the first cards of a run are decoded while the script's
+    /// stepped time outruns the wall clock.
+    /// </summary>
+    public Driver WaitForPortraits(float seconds = DefaultPatience) =>
+        WaitUntil(() => Screen.InView<Game.Lobby.SoulPortrait>().All(card => card.Picture is { Sprite: not null, Color.A: >= 1 }),
+            seconds, "the soul cards' pictures to show");
+
     public bool IsShown<T>() where T : Component => Screen.Shown<T>().Any();
 
     public bool Sees(string target) => Screen.Find(target).Any();

@@ -19,6 +19,9 @@ public static class Screen
     public static IEnumerable<T> Shown<T>() where T : Component => Scenes.FindAll<T>()
         .Where(component => component.Object.Node is { } node ? IsDrawn(node) : component.Object.IsActiveInHierarchy);
 
+    /// <summary>The elements of a type in view.</summary>
+    public static IEnumerable<T> InView<T>() where T : Node => InView().OfType<T>();
+
     /// <summary>The elements in view that match the target, in reading order.</summary>
     public static IEnumerable<Node> Find(string target) => InView()
         .Where(node => Matches(node, target))

@@ -104,7 +104,9 @@ public sealed class ServerFaultsJourney : Journey
     {
         var gold = Gold;
         PostAndCollect(() => mRelay.Refuses = _ => true).WaitFor(RETRY).Click(RETRY);
-        mGame.WaitFor(RETRY).Shot("down").Click(RESTART);
+
+        // The question that was answered fades out first; the shot is of the one asked next.
+        mGame.Wait(1).WaitFor(RETRY).Shot("down").Click(RESTART);
         mGame.WaitFor<TitleRootPanel>().WaitFor(RETRY)
             .WaitUntil(() => !mGame.Sees(Text(TITLE_CONNECTING)), seconds: 1, what: "the progress line to make way")
             .Shot("down-title");

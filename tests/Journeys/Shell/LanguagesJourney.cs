@@ -78,7 +78,9 @@ public sealed partial class LanguagesJourney : Journey
             ],
         },
         new("quit", game => game.Press(Key.Escape)),
-        new("friends", game => game.Click(LOBBY_FRIENDS)),
+        new("friends", game => game.Click(LOBBY_FRIENDS)
+            .WaitUntil(() => NetworkManager.Instance.IsIdle && Screen.Shown<FriendScrollView>().Any(list => list.CellData.Count > 0))
+            .WaitForPortraits()),
         new("missions", game => game.Click(LOBBY_MISSIONS).Click("Daily"))
         {
             Views =

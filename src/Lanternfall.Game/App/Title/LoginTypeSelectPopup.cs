@@ -5,6 +5,9 @@ namespace Lanternfall.Game.App;
 /// <summary>Asks how to sign in.</summary>
 public sealed class LoginTypeSelectPopup : WindowBase<LoginPlatformType>
 {
+    /// <summary>Wide enough for the longest greeting in the plaque to stay clear of the sheet's corners.</summary>
+    private const float GreetingWidth = 560;
+
     private readonly Dictionary<LoginPlatformType, Node> mLoginButtonList = [];
 
     public override Type WindowType => Type.Popup;
@@ -30,7 +33,7 @@ public sealed class LoginTypeSelectPopup : WindowBase<LoginPlatformType>
             SocialButton(LoginPlatformType.GameCenter, LOGIN_GAME_CENTER),
             Kit.Divider(),
             mLoginButtonList[LoginPlatformType.Guest] =
-                Kit.MainButton(LOGIN_GUEST, () => Hide(LoginPlatformType.Guest), Icons.Lantern)).Width(460));
+                Kit.MainButton(LOGIN_GUEST, () => Hide(LoginPlatformType.Guest), Icons.Lantern)).Width(GreetingWidth));
 
     private Node SocialButton(LoginPlatformType type, int caption) =>
         mLoginButtonList[type] = Kit.Button(caption, () => Hide(type), Icons.User);

@@ -56,7 +56,7 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
 
     /// <summary>Queues an announcement of the chat, in its packet's base colour.</summary>
     public void QueueChatMessage(string text, Color color) =>
-        mMessageQueue.Enqueue(new(MessageType.System, text, color));
+        mMessageQueue.Enqueue(new(MessageType.System, () => text, color));
 
     protected override Node Build() =>
         mMessageObj = new Surface(Skin.Band,
@@ -172,9 +172,11 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
 
     private void QueueCompleted(MessageType type, int id, int? nameId, int textId, Color color)
     {
+        // The words are looked up as the banner shows, in the language of that moment, which may differ from the
+        // one in which the mission was done.
         if (nameId is { } name)
             mMessageQueue.Enqueue(new(
-                type, StringTable.GetStringFormatKey(textId, "Name", StringTable.GetString(name)), color));
+                type, () => StringTable.GetStringFormatKey(textId, "Name", StringTable.GetString(name)), color));
         else
             Log.Warning($"No banner for {type} {id}: the table has no such row");
     }
@@ -198,11 +200,11 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
     {
         mQuestIconObj.Active = message.Type == MessageType.Quest;
         mAchievementIconObj.Active = message.Type == MessageType.Achievement;
-        mText.Text = message.Text;
+        mText.Text = message.Text();
         mText.Color = message.TextColor;
         Fit();
         mAnimator.SetTrigger(ShowTrigger);
     }
 
-    private readonly record struct Message(MessageType Type, string Text, Color TextColor);
+    private readonly record struct Message(MessageType Type, Func<string> Text, Color TextColor);
 }
