@@ -1,3 +1,4 @@
+using Lanternfall.Engine.UI;
 using Lanternfall.Game.Lobby;
 using Newtonsoft.Json;
 
@@ -170,6 +171,27 @@ public sealed class TeamSettingTests : LobbyTest
 
         Panel.Close();
         Serve(SavePath, "{}");
+    }
+
+    /// <summary>
+    /// A taller window makes the members' cards taller, within a shape that keeps the figure whole: at 1024 x 768 they
+    /// once kept their height of 1280 x 720 and left the hall's backdrop in wide bands above and below them.
+    /// </summary>
+    [Fact]
+    public void TheCardsTakeATallerWindowsHeight()
+    {
+        Panel.Open(0, StageType.DUNGEON);
+        float CardHeightAt(int width, int height)
+        {
+            Application.ScreenSize = new(width, height);
+            Settle();
+            return Panel.Object.FindAllInChildren<TeamSoulSlot>().Min(slot => slot.SoulSlot.ScreenRect.Height) /
+                   Canvas.ScaleFactor;
+        }
+
+        Assert.InRange(CardHeightAt(1280, 720), 232, 240);
+        Assert.InRange(CardHeightAt(1024, 768), 290, 302);
+        Assert.InRange(CardHeightAt(1280, 720), 232, 240);
     }
 
     private static void ClickSoul(int id) =>

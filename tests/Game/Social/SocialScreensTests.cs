@@ -217,6 +217,25 @@ public sealed class SocialScreensTests : LobbyTest
             TextsOf(cell).Where(text => text.Contains(toGo)));
     }
 
+    /// <summary>
+    /// The feats' side menu reaches down to the list's foot: at 1024 x 768 its frame once stopped under the last
+    /// category, and the backdrop showed between it and the window's foot.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheFeatsCategoriesReachDownToTheListsFoot(int width, int height)
+    {
+        Application.ScreenSize = new(width, height);
+        EnterLobby();
+        var panel = Linker.AchievementPanel;
+        panel.Open();
+        Settle();
+
+        var (side, list) = (panel.Object.Find("Categories")!.Node!, panel.Object.Find("Achievements")!.Node!.Parent!);
+        Assert.Equal(list.ScreenRect.Y, side.ScreenRect.Y, 1f);
+    }
+
     /// <summary>A claim by position names the event by its id alone and the step by its place, from 1.</summary>
     [Fact]
     public void AClaimByPositionSendsTheEventIdAndThePlaceAndReloadsNothing()

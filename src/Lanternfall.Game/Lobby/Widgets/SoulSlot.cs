@@ -47,6 +47,9 @@ public sealed class SoulSlot(
         mSlotRoot.Show(protoData, illust: true);
     }
 
+    /// <summary>Makes a tall card taller or shorter, picture and all; its width stays.</summary>
+    public void SetHeight(float cardHeight) => Height = mSlotRoot.Height = cardHeight;
+
     /// <summary>Outlines the socket; an empty one also shows a plus.</summary>
     public void SetSelected(bool show)
     {

@@ -67,6 +67,9 @@ public sealed class TeamSoulSlotList(MemberStyle style, Action<int>? onClickMemb
         mDownMarks[index].Active = both ? isOn : !isOn;
     }
 
+    /// <summary>Gives every card the same height, within the style's width.</summary>
+    public void SetCardHeight(float height) => Array.ForEach(mTeamSoulSlots, slot => slot.SoulSlot.SetHeight(height));
+
     public void InitSouls() => Array.ForEach(mTeamSoulSlots, slot => slot.Setup(null));
 
     public void ResetTextures() => Array.ForEach(mTeamSoulSlots, slot => slot.UnloadImage());

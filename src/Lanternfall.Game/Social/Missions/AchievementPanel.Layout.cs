@@ -36,13 +36,15 @@ public sealed partial class AchievementPanel
                 new Tab(ACHIEVEMENT_CATEGORY_NAMES[entry.Category], entry.Icon).Named($"{entry.Category}"))),
         ];
         mTabGroup = Kit.SideTabs(OnTabClicked, mTabButtons.Select(button => button.Tab));
+        // The side menu's frame reaches down to the list's foot at any height, so that a taller window shows no
+        // backdrop under it.
         return Kit.FullPanel(LOBBY_ACHIEVEMENTS, Close,
-            Row(Theme.Padding,
-                    mTabGroup.Width(SideWidth).At(Anchor.Top),
-                    Column(12,
-                            Kit.Well(mScrollView.Named("Achievements")).Padding(2).Grow(),
-                            Kit.Small(ACHIEVEMENT_HINT))
-                        .Grow())
-                .Align(Align.Stretch));
+            Column(12,
+                Row(Theme.Padding,
+                        mTabGroup.Width(SideWidth).Named("Categories"),
+                        Kit.Well(mScrollView.Named("Achievements")).Padding(2).Grow())
+                    .Align(Align.Stretch)
+                    .Grow(),
+                Kit.Small(ACHIEVEMENT_HINT)));
     }
 }
