@@ -209,13 +209,8 @@ public sealed class ChatWindowTests : ChatTest
     }
 
     /// <summary>The strip over the battle's soul slots reads a system line whole, in every language.</summary>
-    [Theory]
-    [InlineData(SupportedLanguage.EN)]
-    [InlineData(SupportedLanguage.KR)]
-    [InlineData(SupportedLanguage.RU)]
-    [InlineData(SupportedLanguage.TH)]
-    [InlineData(SupportedLanguage.TU)]
-    [InlineData(SupportedLanguage.VT)]
+    [Theory, InlineData(SupportedLanguage.EN), InlineData(SupportedLanguage.KR), InlineData(SupportedLanguage.RU)]
+    [InlineData(SupportedLanguage.TH), InlineData(SupportedLanguage.TU), InlineData(SupportedLanguage.VT)]
     public void TheBattlesStripReadsASystemLineWhole(SupportedLanguage language)
     {
         LocalizationBase.Language = language;
