@@ -103,6 +103,40 @@ public sealed class HudTests : FightTest
             .Count(label => label is { IsVisible: true, Alpha: > 0.5f, Text: "Dodge" });
     }
 
+    /// <summary>However the monsters bunch around them, the player's own souls keep their names.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void InACrowdThePlayersOwnSoulsKeepTheirNames(int seed)
+    {
+        var (soul, monster) = (SoulRecord(), MonsterRow());
+        Tables.Souls[soul.ProtoID].iName = monster.iName = StringConstants.BATTLE_DODGE;
+        BattleControllerBase[] fighters =
+            [Idle(Join(soul)), Idle(Join(soul)), .. Enumerable.Range(0, 4).Select(_ => Idle(Join(monster)))];
+        var hidden = new List<string>();
+        for (var frame = 0; frame < 600; frame++)
+        {
+            foreach (var (index, fighter) in fighters.Index())
+            {
+                var pace = frame * 0.004f * (index + seed);
+                fighter.Transform.Position = new(0.5f * MathF.Sin(pace + index), 0, 0.5f * MathF.Cos(1.3f * pace + index));
+            }
+
+            if (frame % 5 == 0)
+                mHud.ShowText(fighters[frame / 5 % fighters.Length], new(
+                    DamageInfo.Type.Attack, default, 50 + frame, frame % 40 == 0, false, false, false));
+            Step();
+            hidden.AddRange(
+                from hud in Scenes.FindAll<BattleHud>()
+                where hud.IsPlayer && hud.IsCrowded
+                select $"a soul's name hidden in frame {frame}");
+        }
+
+        Assert.Empty(hidden);
+    }
+
     [Fact]
     public void InACrowdNoNumberLiesOnABarOrOnAnotherNumber()
     {

@@ -40,6 +40,22 @@ public sealed class ChoiceTests : ItemsTest
         Assert.True(result.IsDone);
     }
 
+    /// <summary>Six books take two rows, which sit in the middle of the list rather than above an empty band.</summary>
+    [Fact]
+    public void TheBooksSitInTheMiddleOfTheirList()
+    {
+        var panel = Add<MainItemChoicePanel>();
+        panel.Open(sMail, [.. Enumerable.Repeat(ItemRepresentation.OfProto(40, 1), 6)]);
+        Settle();
+
+        var list = panel.Object.FindAllInChildren<RewardScrollView>().Single().ScreenRect;
+        var tiles = panel.Object.FindAllInChildren<RewardListCell>().Where(tile => tile.IsVisible).ToList();
+        Assert.Equal(6, tiles.Count);
+        var above = list.Top - tiles.Max(tile => tile.ScreenRect.Top);
+        var below = tiles.Min(tile => tile.ScreenRect.Min.Y) - list.Min.Y;
+        Assert.InRange(above - below, -1, 1);
+    }
+
     [Fact]
     public void AnUnknownFirstCandidateEndsTheChoiceAtOnce() =>
         Assert.True(Add<MainItemChoicePanel>().Open(sMail, [ItemRepresentation.OfProto(999, 1)]).IsDone);

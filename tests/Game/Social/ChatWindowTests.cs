@@ -208,6 +208,22 @@ public sealed class ChatWindowTests : ChatTest
         }
     }
 
+    /// <summary>The strip over the battle's soul slots reads a system line whole, in every language.</summary>
+    [Theory, InlineData(SupportedLanguage.EN), InlineData(SupportedLanguage.KR), InlineData(SupportedLanguage.RU)]
+    [InlineData(SupportedLanguage.TH), InlineData(SupportedLanguage.TU), InlineData(SupportedLanguage.VT)]
+    public void TheBattlesStripReadsASystemLineWhole(SupportedLanguage language)
+    {
+        LocalizationBase.Language = language;
+        Chat.ChatMessageQueue.Clear();
+        var line = StringTable.GetString(StringConstants.CHAT_CHANNEL_JOIN_WHISPER_SUCCESS);
+        Chat.ChatMessageQueue.Enqueue(new() { Message = line, MessageType = MessageType.LocalSystem });
+        var strip = Screen.Add(new ChatMessageArea().Size(BattleRootPanel.ChatStripWidth, 36));
+        StepSeconds(0.5f);
+
+        var shown = strip.Object.FindAllInChildren<Label>().Single(label => label.IsVisible && label.Text.EndsWith(line));
+        Assert.False(shown.IsCut, shown.Text);
+    }
+
     [Fact]
     public void TheLobbyStripFadesOneMessageIntoTheNextAndNeverStandsEmpty()
     {

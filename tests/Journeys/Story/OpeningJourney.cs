@@ -22,7 +22,7 @@ public sealed class OpeningJourney : Journey
         game.WatchUntil<PopupStory>(BattleSteps.LongestBattle).Check(BattleSteps.Enemies.Count == 0);
 
         game.FinishLine().Shot("after-the-fight").ReadDialogue().WaitForLobbyScene();
-        game.WaitUntil(() => DataManager.UserData.ReadStory == 1).Wait(1).Shot("first-cards");
+        game.WaitUntil(() => DataManager.UserData.ReadStory == 1).WaitForCards().Shot("first-cards");
         game.RevealCards().ReturnToLobby().Shot("lobby").AssertAccountMatchesServer();
     }
 

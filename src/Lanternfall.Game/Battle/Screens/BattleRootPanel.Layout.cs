@@ -6,6 +6,9 @@ public sealed partial class BattleRootPanel
     private const float EntranceSeconds = 0.4f;
     private const float EntranceTravel = 140;
 
+    /// <summary>Wide enough for a system line in the longer languages, over the last three soul slots.</summary>
+    public const float ChatStripWidth = 560;
+
     private Node mControls = null!;
     private UiAnimator mEntrance = null!;
     private BattleTopInfoArena mTopInfoArena = null!;
@@ -67,5 +70,5 @@ public sealed partial class BattleRootPanel
         Row(Theme.Gap, mBattleSoulSlots = Repeat(TeamSize, _ => new BattleSoulSlot())).At(Anchor.Bottom, 0, Theme.Gap),
         mBattleFriendSoulSlot = new BattleFriendSoulSlot().At(Anchor.BottomLeft, Theme.Margin, 140),
         Kit.IconButton(Icons.Chat, OnClickOpenChatting).Named("Chat").At(Anchor.BottomRight, -Theme.Padding, 114),
-        new ChatMessageArea().Size(400, 36).At(Anchor.BottomRight, -80, 120));
+        new ChatMessageArea().Size(ChatStripWidth, 36).At(Anchor.BottomRight, -80, 120));
 }

@@ -1,7 +1,8 @@
 namespace Lanternfall.Game.Items;
 
 /// <summary>A choice among items.</summary>
-public abstract class ItemChoicePanel(float tileSize, int columns) : ChoicePanel
+/// <param name="centresTiles">A few tiles that never fill the list sit in its middle, with no empty band under them.</param>
+public abstract class ItemChoicePanel(float tileSize, int columns, bool centresTiles = false) : ChoicePanel
 {
     private const float NameHeight = 26;
 
@@ -26,7 +27,7 @@ public abstract class ItemChoicePanel(float tileSize, int columns) : ChoicePanel
 
     protected sealed override Node Build()
     {
-        var tiles = ListLayout.Rows(tileSize + NameHeight, columns) with { Spacing = new(tileSize / 16) };
+        var tiles = ListLayout.Rows(tileSize + NameHeight, columns) with { Spacing = new(tileSize / 16), IsCentered = centresTiles };
         mScrollView = new(tiles, OnItemClicked,
             () => new(tileSize, isClickable: true, toolTip: ToolTipPress.Never, showsName: true));
         mScrollView.IsSelectedFunc = candidate => (int)candidate.ID == Choice?.ID;

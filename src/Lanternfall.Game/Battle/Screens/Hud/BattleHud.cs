@@ -19,6 +19,9 @@ public sealed partial class BattleHud : Node
     /// <summary>In a crowd the name goes at once, which leaves the bars readable, and fades in again after.</summary>
     public bool IsCrowded { get; set; }
 
+    /// <summary>Over one of the player's own souls, whose name wins the room where names would meet.</summary>
+    public bool IsPlayer { get; private set; }
+
     /// <summary>The point over its owner's head.</summary>
     public Vector2 Home { get; private set; }
 
@@ -39,9 +42,10 @@ public sealed partial class BattleHud : Node
     public Rect NameAreaAt(Vector2 nudge) =>
         new(new Vector2(Home.X + nudge.X + NameInset - mNameWidth / 2, NameFootAt(nudge)), new(mNameWidth, NameRoom));
 
-    public void Setup(BattleControllerBase controller, Color foregroundColor)
+    public void Setup(BattleControllerBase controller, bool isPlayer)
     {
         mController = controller;
+        IsPlayer = isPlayer;
         mLevelText.Text = $"{controller.Level}";
         var isLong = mLevelText.Text.Length > 2;
         mAttributeImage.Width = isLong ? LongBadgeWidth : BadgeSize;
@@ -51,7 +55,7 @@ public sealed partial class BattleHud : Node
         Width = controller is MonsterController { MonsterProto.eJobType: CharacterType.Boss } ? BossWidth : UsualWidth;
         mNameText.Text = NameOf(controller);
         mNameWidth = Squeeze(mNameText, Width.Value + 2 * NameInset);
-        mFillImage.Color = foregroundColor;
+        mFillImage.Color = isPlayer ? BattleTheme.Player : BattleTheme.Enemy;
         mFillImage.FillAmount = 0;
         for (var i = 0; i < controller.BattleEffects.Count; i++)
             Effects.Add(controller.BattleEffects.GetEffect(i).Proto);

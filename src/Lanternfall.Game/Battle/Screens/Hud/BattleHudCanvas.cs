@@ -42,7 +42,7 @@ public sealed partial class BattleHudCanvas() : Canvas(CanvasOrder.World), IBatt
         var hud = mHudPool.TryDequeue(out var idle) ? idle : mBars.Add(new BattleHud());
         hud.Active = true;
         controller.GetActor().EventPlayer.OnSpeech += hud.ShowSpeech;
-        hud.Setup(controller, isPlayer ? BattleTheme.Player : BattleTheme.Enemy);
+        hud.Setup(controller, isPlayer);
         mRunningHud.Add(controller, hud);
     }
 

@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Battle;
 
-/// <summary>Moves the bars of a crowd off one another, and hides the names that find no room.</summary>
+/// <summary>Moves the bars of a crowd off one another, and hides the names that find no room until they do.</summary>
 public sealed class HudSpreader
 {
     /// <summary>A bar steps aside by half a bar at a time.</summary>
@@ -22,50 +22,85 @@ public sealed class HudSpreader
     private readonly List<BattleHud> mBars = [];
     private readonly List<Rect> mTaken = [];
     private readonly List<Rect> mShownNow = [];
+    private readonly List<Rect> mClaimed = [];
     private readonly List<Rect> mCovered = [];
 
-    /// <summary>What the bars and the shown names cover, where they are and where they glide to.</summary>
+    /// <summary>What the bars and the names cover, where they are and where they glide to.</summary>
     public IReadOnlyList<Rect> Covered => mCovered;
 
     /// <summary>
     /// The lowest bar keeps its place, so that the bars stay in the order of their owners. A bar that would glide over a
-    /// floating text leaps instead. A name waits until no floating text is in its way.
+    /// floating text, or over a name kept for a soul, leaps instead. The player's own souls keep room for their names,
+    /// which other bars leave free, and their names are placed first. A name that only a floating text is in the way of
+    /// keeps its room, which new texts steer clear of, and shows again as soon as the text has passed.
     /// </summary>
     public void Spread(Dictionary<BattleControllerBase, BattleHud>.ValueCollection bars, TextCrowd texts)
     {
         mBars.Clear();
         mTaken.Clear();
         mShownNow.Clear();
+        mClaimed.Clear();
         mBars.AddRange(bars);
         mBars.ForEach(static bar => bar.FollowOwner());
         mBars.Sort(static (a, b) => a.Home.Y.CompareTo(b.Home.Y));
         foreach (var bar in mBars)
         {
             bar.Nudge = FreeNudge(bar, texts);
-            bar.Leaps = texts.CoverOf(Span(bar.AreaAt(bar.Offset), bar.AreaAt(bar.Nudge))) > 0;
+            var path = Span(bar.AreaAt(bar.Offset), bar.AreaAt(bar.Nudge));
+            bar.Leaps = texts.CoverOf(path) > 0 || CoverOf(mClaimed, path) > 0;
             mTaken.Add(bar.AreaAt(bar.Nudge));
             mShownNow.Add(bar.AreaAt(bar.Leaps ? bar.Nudge : bar.Offset));
+            if (bar.IsPlayer)
+                mClaimed.Add(bar.NameAreaAt(bar.Nudge));
+        }
+
+        // A lower bar, placed before a soul's name was kept, leaps rather than glide over the name.
+        for (var i = 0; i < mBars.Count; i++)
+        {
+            var bar = mBars[i];
+            var path = Span(bar.AreaAt(bar.Offset), bar.AreaAt(bar.Nudge));
+            if (!bar.Leaps && !bar.IsPlayer && CoverOf(mClaimed, path) > 0)
+                (bar.Leaps, mShownNow[i]) = (true, bar.AreaAt(bar.Nudge));
         }
 
         // The bars glide to their places: a name must be clear of them both where they go and where they are.
-        foreach (var bar in mBars)
-        {
-            var name = bar.NameAreaAt(bar.Nudge);
-            var nameNow = bar.NameAreaAt(bar.Leaps ? bar.Nudge : bar.Offset);
-            bar.IsCrowded = CoverOf(mTaken, name) > 0 || CoverOf(mShownNow, nameNow) > 0 || texts.CoverOf(nameNow) > 0;
-            if (!bar.IsCrowded)
-            {
-                mTaken.Add(name);
-                mShownNow.Add(nameNow);
-            }
-        }
-
+        PlaceNames(texts, players: true);
+        PlaceNames(texts, players: false);
         mCovered.Clear();
         mCovered.AddRange(mTaken);
         mCovered.AddRange(mShownNow);
     }
 
-    /// <summary>The nearest place free of other bars and of floating texts, or else the least covered.</summary>
+    private void PlaceNames(TextCrowd texts, bool players)
+    {
+        for (var i = 0; i < mBars.Count; i++)
+        {
+            var bar = mBars[i];
+            if (bar.IsPlayer != players)
+                continue;
+
+            var name = bar.NameAreaAt(bar.Nudge);
+            var nameNow = bar.NameAreaAt(bar.Leaps ? bar.Nudge : bar.Offset);
+            var isFree = CoverOf(mTaken, name) == 0;
+
+            // A soul's name that would pass over another on its way leaps to its free place instead.
+            if (players && isFree && !bar.Leaps && CoverOf(mShownNow, nameNow) > 0)
+                (bar.Leaps, mShownNow[i], nameNow) = (true, bar.AreaAt(bar.Nudge), name);
+
+            var hasRoom = isFree && CoverOf(mShownNow, nameNow) == 0;
+            bar.IsCrowded = !hasRoom || texts.CoverOf(nameNow) > 0;
+            if (hasRoom)
+            {
+                mTaken.Add(name);
+                mShownNow.Add(nameNow);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The nearest place free of other bars, of the names kept for the player's souls and of floating texts, or else the
+    /// least covered. A bar of the player's own looks for room for its name as well.
+    /// </summary>
     private Vector2 FreeNudge(BattleHud bar, TextCrowd texts)
     {
         var step = new Vector2(SideStep, bar.AreaAt(Vector2.Zero).Height + Gap);
@@ -74,7 +109,13 @@ public sealed class HudSpreader
         {
             var nudge = sPlaces[i] * step;
             var area = bar.AreaAt(nudge);
-            var cover = CoverOf(mTaken, area) + texts.CoverOf(area);
+            var cover = CoverOf(mTaken, area) + CoverOf(mClaimed, area) + texts.CoverOf(area);
+            if (bar.IsPlayer)
+            {
+                var name = bar.NameAreaAt(nudge);
+                cover += CoverOf(mTaken, name) + CoverOf(mClaimed, name);
+            }
+
             if (cover < leastCover)
                 (best, leastCover) = (nudge, cover);
         }
