@@ -171,6 +171,18 @@ public sealed class ForgeTests : LobbyTest
         Assert.Equal([stone, .. fitting.Where(other => spares.Contains(other.ProtoID))], listed);
     }
 
+    /// <summary>The popup hugs the options that the item has: the note on locks follows the last of them.</summary>
+    [Fact]
+    public void TheLockNoteFollowsTheLastOption()
+    {
+        Change.Open(Attacking(Hold(KnightRing), 1, 2));
+        Settle();
+
+        var last = Change.Object.Find("Option2")!.Node!.ScreenRect;
+        var note = Change.Object.Find("LockHint")!.Node!.ScreenRect;
+        Assert.InRange(last.Y - note.Top, 0, Theme.Padding * 3);
+    }
+
     [Fact]
     public void LockingEveryOptionSendsNothing()
     {

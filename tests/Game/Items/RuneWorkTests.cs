@@ -120,6 +120,23 @@ public sealed class RuneWorkTests : LobbyTest
         Assert.Single(TextsOf(Linker.RuneUpAndMixResultPopup), text => text.Contains(name));
     }
 
+    /// <summary>Both popups hug the work's side, so that no wide gap opens between the gold and the buttons.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheWorkSideLeavesNoGapAboveItsButtons(bool isUpgrade)
+    {
+        var rune = Hold(Power, 9);
+        PopupRuneBase popup = isUpgrade ? Linker.RuneUpgradePopup : Mix;
+        popup.Open(rune);
+        Settle();
+
+        var gold = popup.Object.Find("GoldLines")!.Node!.ScreenRect;
+        var button = popup.Object.Find(isUpgrade ? "UpgradeRunes" : "MixRunes")!.Node!.ScreenRect;
+        Assert.InRange(gold.Y - button.Top, 0, Theme.Padding * 7);
+        popup.Close();
+    }
+
     private static ItemData Hold(int protoId, int count) => GiveItem(protoId, count);
 
     private static int IndexOf(ItemData rune) => Mix.Runes.ToList().IndexOf(rune);

@@ -24,7 +24,7 @@ public sealed partial class MainMakeItemPanel
         mScrollView.SetEmptyText(CRAFTING_EMPTY);
         return Kit.FullPanel(CRAFTING_TITLE, Close,
             Row(Theme.Padding,
-                    mTabGroup = Kit.SideTabs(OnValueChangedTab, Tabs()).Width(TabsWidth).At(Anchor.Top),
+                    mTabGroup = Kit.SideTabs(OnValueChangedTab, Tabs()).Width(TabsWidth).At(Anchor.LeftEdge).Named("Tabs"),
                     Kit.Well(mScrollView.Named("Recipes")).Padding(2).Width(ListWidth),
                     Workbench().Grow())
                 .Align(Align.Stretch));
@@ -49,5 +49,6 @@ public sealed partial class MainMakeItemPanel
                         mText_Gold,
                         mButton_Production = Kit.MainButton(CRAFTING_MAKE, OnClickMake, Icons.Forge).Named("Craft"))
                     .Justify(Align.End)))
-            .Padding(Theme.Padding);
+            .Padding(Theme.Padding)
+            .Named("Workbench");
 }
