@@ -74,21 +74,25 @@ public sealed class CraftingPanelTests() : LobbyTest(sheets => sheets["recipe"] 
     }
 
     /// <summary>
-    /// The workbench takes a recipe of three materials whole, and the side tabs' panel reaches down beside it, so that
-    /// no backdrop shows under the tabs.
+    /// The side tabs' panel reaches down beside the workbench, so that no backdrop shows under the tabs; an anvil fills
+    /// the room that one material leaves, and gives way to a recipe of three materials, which the workbench takes whole.
     /// </summary>
     [Fact]
-    public void ThreeMaterialsFitTheWorkbenchAndTheTabsReachItsFoot()
+    public void TheWorkbenchFillsItsRoomAndTakesThreeMaterialsWhole()
     {
         OpenForge(gold: 1000, tokens: 0);
+        var bench = Find("Workbench").ScreenRect;
+        Assert.Equal(bench.Y, Find("Tabs").ScreenRect.Y, tolerance: 0.5f);
+        var anvil = (WorkbenchMark)Find("Anvil");
+        Assert.True(anvil.IsShown);
+
         Panel.OnValueChangedTab(1);
         Settle();
 
-        var bench = Find("Workbench").ScreenRect;
         Assert.Equal(3, Panel.Object.FindAllInChildren<MakeItemMaterialInfo>().Count(row => row.IsVisible));
         foreach (var part in new[] { "Material 41", "Quantity", "Craft" }.Select(name => Find(name).ScreenRect))
             Assert.True(part.Y >= bench.Y && part.Top <= bench.Top, $"{part} leaves the workbench {bench}");
-        Assert.Equal(bench.Y, Find("Tabs").ScreenRect.Y, tolerance: 0.5f);
+        Assert.False(anvil.IsShown);
     }
 
     [Fact]

@@ -38,7 +38,7 @@ public sealed partial class MainMakeItemPanel
                 mItemInfo,
                 Kit.Divider(),
                 Kit.Section(CRAFTING_MATERIALS, mMaterialInfo = new(OnReturnFromGetWay)),
-                Spacer(),
+                new WorkbenchMark().Named("Anvil"),
                 Row(Theme.Padding,
                         Kit.Strong(CRAFTING_COUNT).OneLine(),
                         mInputField_ItemCount = new CountField(OnCountControl).Grow())
