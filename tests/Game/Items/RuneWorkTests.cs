@@ -1,4 +1,5 @@
 using Lanternfall.Data.Tests;
+using Lanternfall.Engine.UI;
 using Lanternfall.Game.Items;
 using Lanternfall.Game.Lobby;
 using static Lanternfall.Data.Tests.SheetWriter;
@@ -135,6 +136,18 @@ public sealed class RuneWorkTests : LobbyTest
         var button = popup.Object.Find(isUpgrade ? "UpgradeRunes" : "MixRunes")!.Node!.ScreenRect;
         Assert.InRange(gold.Y - button.Top, 0, Theme.Padding * 7);
         popup.Close();
+    }
+
+    /// <summary>The Thai hints end on "the next level" (เลเวลถัดไป), which a line must not cut between ถัด and ไป.</summary>
+    [Fact]
+    public void ThaiKeepsTheNextLevelOnOneLine()
+    {
+        LocalizationBase.Language = SupportedLanguage.TH;
+        Assert.Contains("ถัดไป", StringTable.GetString(StringConstants.FORGE_RUNE_MIX_HINT));
+        const string text = "รูนเลเวลถัดไป";
+        var almostEnough = new Label(text).Measure().X - 2;
+
+        Assert.Equal(new Label("รูนเลเวล").Measure().X, new Label(text).Measure(almostEnough).X, tolerance: 0.5f);
     }
 
     private static ItemData Hold(int protoId, int count) => GiveItem(protoId, count);
