@@ -7,12 +7,16 @@ namespace Lanternfall.Game.Tests;
 /// <summary>The forge in the lobby, with a sword of three tokens and a stack of books of one ticket each.</summary>
 public sealed class CraftingPanelTests() : LobbyTest(sheets => sheets["recipe"] = Write<RecipeProto>(
     "id=1 craft_type=WEAPON craft_gold=100 material01_id=30 material01_cnt=3 craft_item=10 sort=1",
-    "id=2 craft_type=ETC craft_gold=10 material01_id=31 material01_cnt=1 craft_item=42 sort=2"))
+    "id=2 craft_type=ETC craft_gold=10 material01_id=31 material01_cnt=1 craft_item=42 sort=2",
+    "id=3 craft_type=ARMOR craft_gold=10 material01_id=30 material01_cnt=1 material02_id=31 material02_cnt=1 "
+    + "material03_id=41 material03_cnt=1 craft_item=11 sort=3"))
 {
     private const string MakePath = "/item/make_item";
     private const ulong Tokens = 1;
 
     private static MainMakeItemPanel Panel => Linker.MakeItemPanel;
+
+    private static Node Find(string name) => Panel.Object.Find(name)!.Node!;
 
     private static bool CanCraft => Find<TextButton>(Panel.Object.Find("Craft")!.Node!).Interactable;
 
@@ -67,6 +71,28 @@ public sealed class CraftingPanelTests() : LobbyTest(sheets => sheets["recipe"] 
 
         Assert.Equal((0, false), (popup.CurrentIndex, popup.IsSkipShown));
         Assert.DoesNotContain("1 / 1", TextsOf(popup));
+    }
+
+    /// <summary>
+    /// The side tabs' panel reaches down beside the workbench, so that no backdrop shows under the tabs; an anvil fills
+    /// the room that one material leaves, and gives way to a recipe of three materials, which the workbench takes whole.
+    /// </summary>
+    [Fact]
+    public void TheWorkbenchFillsItsRoomAndTakesThreeMaterialsWhole()
+    {
+        OpenForge(gold: 1000, tokens: 0);
+        var bench = Find("Workbench").ScreenRect;
+        Assert.Equal(bench.Y, Find("Tabs").ScreenRect.Y, tolerance: 0.5f);
+        var anvil = (WorkbenchMark)Find("Anvil");
+        Assert.True(anvil.IsShown);
+
+        Panel.OnValueChangedTab(1);
+        Settle();
+
+        Assert.Equal(3, Panel.Object.FindAllInChildren<MakeItemMaterialInfo>().Count(row => row.IsVisible));
+        foreach (var part in new[] { "Material 41", "Quantity", "Craft" }.Select(name => Find(name).ScreenRect))
+            Assert.True(part.Y >= bench.Y && part.Top <= bench.Top, $"{part} leaves the workbench {bench}");
+        Assert.False(anvil.IsShown);
     }
 
     [Fact]

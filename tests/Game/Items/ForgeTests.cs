@@ -171,6 +171,18 @@ public sealed class ForgeTests : LobbyTest
         Assert.Equal([stone, .. fitting.Where(other => spares.Contains(other.ProtoID))], listed);
     }
 
+    /// <summary>The popup hugs the options that the item has: the note on locks follows the last of them.</summary>
+    [Fact]
+    public void TheLockNoteFollowsTheLastOption()
+    {
+        Change.Open(Attacking(Hold(KnightRing), 1, 2));
+        Settle();
+
+        var last = Change.Object.Find("Option2")!.Node!.ScreenRect;
+        var note = Change.Object.Find("LockHint")!.Node!.ScreenRect;
+        Assert.InRange(last.Y - note.Top, 0, Theme.Padding * 3);
+    }
+
     [Fact]
     public void LockingEveryOptionSendsNothing()
     {
@@ -238,8 +250,14 @@ public sealed class ForgeTests : LobbyTest
         Assert.Equal("NO", (string)JObject.Parse(exchange.Body)["lock_01"]!);
         Assert.False(Server.HasRequest);
         Assert.False(Account.Items.ContainsKey(spare.ID));
-        Assert.True(Linker.ItemOptionChangeResultPopup.IsCanvasActive);
-        Click(Linker.ItemOptionChangeResultPopup, "ChangeAgain");
+        var result = Linker.ItemOptionChangeResultPopup;
+        Assert.True(result.IsCanvasActive);
+        // The item's words stand level with its picture, leaving no band above the new options.
+        var lines = result.Object.Find("ItemWords")!.Node!.Object.FindAllInChildren<Label>()
+            .Where(line => line.IsVisible && line.Text.Length > 0).Select(line => line.ScreenRect).ToList();
+        var picture = result.Object.FindAllInChildren<ItemSlot>().First(slot => slot.IsVisible).ScreenRect;
+        Assert.Equal(picture.Center.Y, (lines.Min(line => line.Y) + lines.Max(line => line.Top)) / 2, tolerance: Theme.Gap);
+        Click(result, "ChangeAgain");
         Settle();
         Assert.Equal((true, false), (Change.IsCanvasActive, Change.CanChange));
     }

@@ -298,6 +298,27 @@ public sealed class InventoryPanelTests : LobbyTest
         Assert.False(((Control)Named("Expand")).Interactable || Box.IsUsing);
     }
 
+    /// <summary>The detail leaves an option room for a long name beside four stars, such as "Damage to Bosses +8%".</summary>
+    [Fact]
+    public void AnOptionHasRoomForALongNameBesideFourStars()
+    {
+        var bow = Account.Items[3];
+        bow.Properties = new ItemData.Property[ItemPropertyProto.MAX_COUNT];
+        bow.Properties[0] = new() { ItemGrade = 1, Type = ItemPropertyType.AttackBonusPercent, Level = 1 };
+        Panel.Open();
+        Tap(bow);
+        Settle();
+
+        var option = Named("ItemDetail").Object.FindAllInChildren<ItemPropertySlot>().First(slot => slot.IsVisible);
+        var stars = option.Object.FindAllInChildren<StarRow>().Single();
+        stars.SetCount(4);
+        Settle();
+        // The words, a gap, the spacer that takes what is left, a gap, the stars.
+        var room = stars.ScreenRect.X - option.ScreenRect.X - 2 * Theme.Gap;
+        var longest = Kit.Small("Damage to Bosses +8%").Measure().X;
+        Assert.True(room >= longest, $"{room} units beside the stars, where the option needs {longest}");
+    }
+
     [Fact]
     public void TheDetailOffersNoSmithyWorkTheSoulPanelKeepsForItself()
     {

@@ -1,4 +1,5 @@
 using Lanternfall.Data.Tests;
+using Lanternfall.Engine.UI;
 using Lanternfall.Game.Items;
 using Lanternfall.Game.Lobby;
 using static Lanternfall.Data.Tests.SheetWriter;
@@ -118,6 +119,35 @@ public sealed class RuneWorkTests : LobbyTest
         Assert.True(Linker.RuneUpAndMixResultPopup.IsCanvasActive);
         var name = StringTable.GetString(DataManager.Items[HigherPower].iName);
         Assert.Single(TextsOf(Linker.RuneUpAndMixResultPopup), text => text.Contains(name));
+    }
+
+    /// <summary>Both popups hug the work's side, so that no wide gap opens between the gold and the buttons.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheWorkSideLeavesNoGapAboveItsButtons(bool isUpgrade)
+    {
+        var rune = Hold(Power, 9);
+        PopupRuneBase popup = isUpgrade ? Linker.RuneUpgradePopup : Mix;
+        popup.Open(rune);
+        Settle();
+
+        var gold = popup.Object.Find("GoldLines")!.Node!.ScreenRect;
+        var button = popup.Object.Find(isUpgrade ? "UpgradeRunes" : "MixRunes")!.Node!.ScreenRect;
+        Assert.InRange(gold.Y - button.Top, 0, Theme.Padding * 7);
+        popup.Close();
+    }
+
+    /// <summary>The Thai hints end on "the next level" (เลเวลถัดไป), which a line must not cut between ถัด and ไป.</summary>
+    [Fact]
+    public void ThaiKeepsTheNextLevelOnOneLine()
+    {
+        LocalizationBase.Language = SupportedLanguage.TH;
+        Assert.Contains("ถัดไป", StringTable.GetString(StringConstants.FORGE_RUNE_MIX_HINT));
+        const string text = "รูนเลเวลถัดไป";
+        var almostEnough = new Label(text).Measure().X - 2;
+
+        Assert.Equal(new Label("รูนเลเวล").Measure().X, new Label(text).Measure(almostEnough).X, tolerance: 0.5f);
     }
 
     private static ItemData Hold(int protoId, int count) => GiveItem(protoId, count);

@@ -1,6 +1,7 @@
 using Lanternfall.Engine.UI;
 using Lanternfall.Game.Items;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using static Lanternfall.Game.UI.StringConstants;
 
 namespace Lanternfall.Game.Tests;
@@ -270,6 +271,23 @@ public sealed class StorePanelTests : LobbyTest
     /// A bundle that the gems do not cover offers the gem store before any payment is asked for, and saying yes leaves
     /// the bundles for the store's gem tab, which the bundles' closing does not take back.
     /// </summary>
+    /// <summary>A chain of bundles shows its steps, which make the popup taller; the menu stays level with the banner.</summary>
+    [Fact]
+    public void TheMenuOfAChainOfBundlesStartsLevelWithTheBanner()
+    {
+        const string shards = """{"item_type": "CARD_PIECE", "item_proto": 1, "item_count": 5}""";
+        var offer = JObject.Parse(Offer((Bundle, shards), (SecondBundle, shards)));
+        offer["eventStoreInfos"]![$"{Bundle}"]!["next_open_id"] = SecondBundle;
+        Packages.Open();
+        Serve("/event/event_store_info", offer.ToString());
+        Settle();
+
+        Assert.True(Packages.Object.Find("Step1")!.Node!.IsVisible);
+        var menu = Packages.Object.Find("Package0")!.Node!.Parent!.ScreenRect;
+        Assert.Equal(Packages.Object.Find("PackageBanner")!.Node!.ScreenRect.Top, menu.Top, tolerance: Theme.Padding);
+        ExpectError(NoBanners);
+    }
+
     [Fact]
     public void ABundleTheGemsDoNotCoverOffersTheGemStore()
     {

@@ -24,7 +24,7 @@ public sealed partial class MainMakeItemPanel
         mScrollView.SetEmptyText(CRAFTING_EMPTY);
         return Kit.FullPanel(CRAFTING_TITLE, Close,
             Row(Theme.Padding,
-                    mTabGroup = Kit.SideTabs(OnValueChangedTab, Tabs()).Width(TabsWidth).At(Anchor.Top),
+                    mTabGroup = Kit.SideTabs(OnValueChangedTab, Tabs()).Width(TabsWidth).At(Anchor.LeftEdge).Named("Tabs"),
                     Kit.Well(mScrollView.Named("Recipes")).Padding(2).Width(ListWidth),
                     Workbench().Grow())
                 .Align(Align.Stretch));
@@ -38,7 +38,7 @@ public sealed partial class MainMakeItemPanel
                 mItemInfo,
                 Kit.Divider(),
                 Kit.Section(CRAFTING_MATERIALS, mMaterialInfo = new(OnReturnFromGetWay)),
-                Spacer(),
+                new WorkbenchMark().Named("Anvil"),
                 Row(Theme.Padding,
                         Kit.Strong(CRAFTING_COUNT).OneLine(),
                         mInputField_ItemCount = new CountField(OnCountControl).Grow())
@@ -49,5 +49,6 @@ public sealed partial class MainMakeItemPanel
                         mText_Gold,
                         mButton_Production = Kit.MainButton(CRAFTING_MAKE, OnClickMake, Icons.Forge).Named("Craft"))
                     .Justify(Align.End)))
-            .Padding(Theme.Padding);
+            .Padding(Theme.Padding)
+            .Named("Workbench");
 }

@@ -34,19 +34,12 @@ public sealed class MakeItemMaterialInfo(Action onGetWay) : Node
         mText_AvailableCount.Color = mText_NeedCount.Color = color;
     }
 
-    /// <summary>The name has the card's whole width; the way to more sits beside the counts, under it.</summary>
+    /// <summary>A row across the workbench: the material, its counts under its name, and the way to more at the end.</summary>
     protected override Node Build() =>
         Kit.Card(Row(Theme.Gap,
-                mIconSlot,
-                Column(2,
-                        mText_Name,
-                        Row(Theme.Gap,
-                                Row(0, mText_AvailableCount, mText_NeedCount).Grow(),
-                                Kit.Button(StringConstants.CRAFTING_FIND, onGetWay, Icons.Search)
-                                    .Compact()
-                                    .Named("Find"))
-                            .Align(Align.Center))
-                    .Justify(Align.Center)
-                    .Grow()))
+                    mIconSlot,
+                    Column(2, mText_Name, Row(0, mText_AvailableCount, mText_NeedCount)).Justify(Align.Center).Grow(),
+                    Kit.Button(StringConstants.CRAFTING_FIND, onGetWay, Icons.Search).Compact().Named("Find"))
+                .Align(Align.Center))
             .Padding((Theme.Gap, Theme.Gap));
 }

@@ -5,8 +5,6 @@ namespace Lanternfall.Game.Items;
 public sealed class MakeItemTabMaterialInfo(Action onReturn) : Node
 {
     private const int MaterialSlots = 6;
-    private const int Columns = 2;
-    private const float RowWidth = 288;
     private const string DispatchLink = "DISPATCH";
     private const string InventoryLink = "Inventory";
 
@@ -32,8 +30,7 @@ public sealed class MakeItemTabMaterialInfo(Action onReturn) : Node
     protected override Node Build()
     {
         mMaterials = [.. Enumerable.Range(0, MaterialSlots).Select(index => new MakeItemMaterialInfo(() => OnClickGetWay(index)))];
-        return Column(Theme.Gap,
-            [.. mMaterials.Chunk(Columns).Select(pair => Row(Theme.Gap, [.. pair.Select(row => row.Width(RowWidth))]))]);
+        return Column(Theme.Gap, mMaterials);
     }
 
     private IEnumerator CoWaitPopups(MakeItemMaterialInfo row)

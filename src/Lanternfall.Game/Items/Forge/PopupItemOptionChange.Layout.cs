@@ -6,6 +6,9 @@ public sealed partial class PopupItemOptionChange
 {
     private const float SlotSize = 104;
 
+    /// <summary>The popup hugs the options it shows, keeping room for a few rows of materials.</summary>
+    private const float MinHeight = 400;
+
     private readonly ItemSlot mChangeSlotItem = new(SlotSize);
     private readonly ItemSlot mMaterialSlotItem = new(SlotSize);
     private readonly Amount mLockTickets = Kit.Amount(Icons.Lock);
@@ -26,7 +29,9 @@ public sealed partial class PopupItemOptionChange
         mScrollView = new(OnClickCell);
         mButton_OptionChangeResult =
             Kit.MainButton(FORGE_OPTION_BUTTON, OnClickOptionChange, Icons.Refresh).Named("ChangeOptions");
-        mOptionRows = [.. mPropertiesSlots.Zip(mToggle_Lock, (slot, toggle) => Row(Theme.Padding, slot.Grow(), toggle))];
+        mOptionRows =
+            [.. mPropertiesSlots.Zip(mToggle_Lock, (slot, toggle) => Row(Theme.Padding, slot.Grow(), toggle))
+                .Select((row, i) => row.Named($"Option{i + 1}"))];
         return Kit.Popup(FORGE_OPTION_TITLE, Close,
             Row(Theme.Padding,
                     Column(Theme.Padding,
@@ -41,7 +46,8 @@ public sealed partial class PopupItemOptionChange
                             Kit.Well(mScrollView, mText_Empty).Padding(2).Grow(),
                             Row(Theme.Gap, Spacer(), Kit.Button(CANCEL, Close), mButton_OptionChangeResult))
                         .Grow())
-                .Size(1040, 540));
+                .Width(1040)
+                .MinSize(height: MinHeight));
     }
 
     private Node Slots()

@@ -6,6 +6,9 @@ public sealed partial class PopupItemOptionChangeResult
 {
     private const float SlotSize = 112;
 
+    /// <summary>The room of the item and its glow, beside the item's words.</summary>
+    private const float ItemArea = 160;
+
     private readonly ItemSlot mSlotItem = new(SlotSize);
     private readonly EquipInfo mInfo = new();
     private readonly ItemPropertySlot[] mAfterPropertySlots =
@@ -17,7 +20,7 @@ public sealed partial class PopupItemOptionChangeResult
     {
         var burst = Kit.Burst(Theme.Water, count: 24, reach: InfoItemBase.BurstReachBeside);
         var item = Stack(Kit.Glow(Theme.Water.WithAlpha(0.45f), 220).At(Anchor.Center), burst.At(Anchor.Center),
-            mSlotItem.At(Anchor.Center)).Size(200);
+            mSlotItem.At(Anchor.Center)).Size(ItemArea);
         mTitleTextObject = Kit.Text(FORGE_OPTION_CHANGED, TextStyle.LargeOutlined).Colored(Theme.Good).Centered();
         mAnimator = UiAnimator.Playing(new UiClip("Changed", 0.6f)
             .Scale(mSlotItem, new(0, 1.4f), new(0.4f, 1, Ease.Back))
@@ -27,7 +30,7 @@ public sealed partial class PopupItemOptionChangeResult
         return Kit.Popup(FORGE_OPTION_TITLE, Close,
             Column(Theme.Padding,
                     mTitleTextObject,
-                    Row(Theme.Padding, item.With(mAnimator), mInfo.Grow()),
+                    Row(Theme.Padding, item.With(mAnimator), mInfo.Grow().Named("ItemWords")).Align(Align.Center),
                     Kit.Section(FORGE_OPTION_NEW, rows),
                     Kit.Buttons(
                         Kit.Button(FORGE_OPTION_AGAIN, OnClickRetry, Icons.Repeat).Named("ChangeAgain"),

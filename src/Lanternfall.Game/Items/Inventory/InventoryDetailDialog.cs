@@ -5,7 +5,7 @@ namespace Lanternfall.Game.Items;
 /// <summary>The inventory's detail area: the item last tapped, told in full, or a word on what to do.</summary>
 public sealed class InventoryDetailDialog : DialogBase
 {
-    private const float Breadth = 380;
+    private const float Breadth = 420;
 
     private readonly ItemSlot mBaseItemSlot = new();
     private readonly Node mWornTag = Kit.Tag(ITEM_EQUIPPED, Theme.Good);

@@ -4,6 +4,11 @@ namespace Lanternfall.Game.Items;
 
 public abstract partial class PopupRuneBase
 {
+    /// <summary>
+    /// The popups hug the work's side, which is shorter than a long rune list; this keeps a few rows of runes in view.
+    /// </summary>
+    protected const float WorkHeight = 400;
+
     private readonly Amount mNeedGold = Kit.Amount(Icons.Gold);
     private readonly Amount mCurrentGold = Kit.Amount(Icons.Gold);
     private PopupRuneScrollView mScrollView = null!;
@@ -38,7 +43,8 @@ public abstract partial class PopupRuneBase
     protected Node GoldLines() =>
         Column(4,
             Kit.StatRow(FORGE_GOLD, mNeedGold),
-            Kit.StatRow(FORGE_GOLD_HELD, mCurrentGold));
+            Kit.StatRow(FORGE_GOLD_HELD, mCurrentGold))
+        .Named("GoldLines");
 
     /// <summary>The picture of the work, over the part of the popup where it happens.</summary>
     protected Node WorkPicture(Color color)

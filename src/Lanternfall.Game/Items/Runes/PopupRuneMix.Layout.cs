@@ -6,6 +6,9 @@ public sealed partial class PopupRuneMix
 {
     private const int MaterialSlots = 4;
 
+    /// <summary>Four sockets of this size span the work's side.</summary>
+    private const float SlotSize = 112;
+
     private ItemSlot[] mMixMaterials = null!;
     private TextButton mButton_Mix = null!;
 
@@ -14,7 +17,7 @@ public sealed partial class PopupRuneMix
 
     protected override Node Build()
     {
-        mMixMaterials = [.. Enumerable.Range(0, MaterialSlots).Select(_ => new ItemSlot(toolTip: ToolTipPress.Never).Hidden())];
+        mMixMaterials = [.. Enumerable.Range(0, MaterialSlots).Select(_ => new ItemSlot(SlotSize, toolTip: ToolTipPress.Never).Hidden())];
         mButton_Mix = Kit.MainButton(FORGE_RUNE_MIX_BUTTON, OnClickMix, Icons.Sparkle).Named("MixRunes");
         return Kit.Popup(FORGE_RUNE_MIX_TITLE, Close,
             Row(Theme.Padding,
@@ -28,10 +31,11 @@ public sealed partial class PopupRuneMix
                             mText_ToSet,
                             Row(Theme.Gap, Spacer(), Kit.Button(CANCEL, Close), LitButton(mButton_Mix, mObj_ButtonEffect)))
                         .Grow())
-                .Size(1080, 560));
+                .Width(1080)
+                .MinSize(height: WorkHeight));
     }
 
     /// <summary>A socket that gives its rune back when pressed.</summary>
     private Node MaterialSlot(ItemSlot slot, int index) =>
-        Kit.Pressable(() => OnClickClearRune(index), Kit.Well().Padding(0), slot).Size(Theme.SlotSize).Named($"MixSlot{index + 1}");
+        Kit.Pressable(() => OnClickClearRune(index), Kit.Well().Padding(0), slot).Size(SlotSize).Named($"MixSlot{index + 1}");
 }

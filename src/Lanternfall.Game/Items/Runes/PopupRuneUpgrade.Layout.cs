@@ -38,7 +38,8 @@ public sealed partial class PopupRuneUpgrade
                             Row(Theme.Gap, Spacer(), Kit.Button(CANCEL, Close),
                                 LitButton(mButton_Upgrade, mObj_ButtonEffect)))
                         .Grow())
-                .Size(1080, 560));
+                .Width(1080)
+                .MinSize(height: WorkHeight));
     }
 
     private static Node RuneCard(ItemSlot slot, Label name) =>

@@ -37,8 +37,12 @@ public sealed partial class PackageStorePopup
         mBuyButton = new StoreBuyButton(OnBuyClicked).Named("BuyPackage");
         return Kit.Popup(STORE_TAB_PACKAGE, Close,
             Row(Theme.Padding,
-                    // No taller than a package without steps, so that such a package leaves no empty band under it.
-                    new ScrollView(mTabGroup, horizontal: false, vertical: true).Width(MenuWidth).Height(MenuHeight),
+                    // No taller than a package without steps, so that such a package leaves no empty band under it;
+                    // level with the banner when the steps make the package taller.
+                    new ScrollView(mTabGroup, horizontal: false, vertical: true)
+                        .Width(MenuWidth)
+                        .Height(MenuHeight)
+                        .At(Anchor.Top),
                     Column(Theme.Gap,
                         Banner(),
                         mRelayPackageObject = mRelayTabGroup.Hidden(),
