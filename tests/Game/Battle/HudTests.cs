@@ -236,6 +236,36 @@ public sealed class HudTests : FightTest
         int Icons() => row.Object.FindAllInChildren<Image>().Count(icon => icon.Active);
     }
 
+    /// <summary>Wherever a monster stands beside one that speaks, its name never shows under the line of speech.</summary>
+    [Fact]
+    public void NoMonstersNameShowsUnderALineOfSpeech()
+    {
+        var row = MonsterRow();
+        row.iName = StringConstants.BATTLE_DODGE;
+        var (speaker, neighbour) = (Idle(Join(row, x: 0)), Idle(Join(row)));
+        var voice = speaker.GetActor();
+        voice.SetFireEvents(false);
+        var under = new List<string>();
+        for (var x = -1f; x <= 3; x += 0.25f)
+        {
+            for (var z = 0f; z <= 3; z += 0.25f)
+            {
+                neighbour.Transform.Position = new(x, 0, z);
+                voice.EventPlayer.ShowSpeach(StringConstants.BATTLE_DODGE, isShout: false);
+                StepSeconds(0.3f);
+                var bars = Scenes.FindAll<BattleHud>();
+                under.AddRange(
+                    from name in bars
+                    where !name.IsCrowded
+                    from speech in bars
+                    where speech != name && name.NameAreaAt(name.Offset).Overlaps(speech.SpeechArea)
+                    select $"({x}, {z})");
+            }
+        }
+
+        Assert.Empty(under);
+    }
+
     [Fact]
     public void ANewLineOfSpeechRestartsTheBubblesTime()
     {

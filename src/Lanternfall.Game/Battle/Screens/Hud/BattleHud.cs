@@ -39,6 +39,11 @@ public sealed partial class BattleHud : Node
     /// <summary>Where it is now, on its way to <see cref="Nudge"/>.</summary>
     public Vector2 Offset => mOffset;
 
+    /// <summary>Where its line of speech stands, in the canvas's units; empty while its owner says nothing.</summary>
+    public Rect SpeechArea => mSpeechImage.Active && mSpeechText.Text.Length > 0
+        ? Rect.Between(mSpeechImage.ScreenRect.Min / Canvas.ScaleFactor, mSpeechImage.ScreenRect.Max / Canvas.ScaleFactor)
+        : default;
+
     public Rect NameAreaAt(Vector2 nudge) =>
         new(new Vector2(Home.X + nudge.X + NameInset - mNameWidth / 2, NameFootAt(nudge)), new(mNameWidth, NameRoom));
 

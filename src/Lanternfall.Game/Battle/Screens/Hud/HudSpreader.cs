@@ -23,6 +23,7 @@ public sealed class HudSpreader
     private readonly List<Rect> mTaken = [];
     private readonly List<Rect> mShownNow = [];
     private readonly List<Rect> mClaimed = [];
+    private readonly List<Rect> mSpoken = [];
     private readonly List<Rect> mCovered = [];
 
     /// <summary>What the bars and the names cover, where they are and where they glide to.</summary>
@@ -40,6 +41,7 @@ public sealed class HudSpreader
         mTaken.Clear();
         mShownNow.Clear();
         mClaimed.Clear();
+        mSpoken.Clear();
         mBars.AddRange(bars);
         mBars.ForEach(static bar => bar.FollowOwner());
         mBars.Sort(static (a, b) => a.Home.Y.CompareTo(b.Home.Y));
@@ -61,6 +63,12 @@ public sealed class HudSpreader
             var path = Span(bar.AreaAt(bar.Offset), bar.AreaAt(bar.Nudge));
             if (!bar.Leaps && !bar.IsPlayer && CoverOf(mClaimed, path) > 0)
                 (bar.Leaps, mShownNow[i]) = (true, bar.AreaAt(bar.Nudge));
+        }
+
+        foreach (var bar in mBars)
+        {
+            if (!bar.SpeechArea.IsEmpty)
+                mSpoken.Add(bar.SpeechArea);
         }
 
         // The bars glide to their places: a name must be clear of them both where they go and where they are.
@@ -87,7 +95,8 @@ public sealed class HudSpreader
             if (players && isFree && !bar.Leaps && CoverOf(mShownNow, nameNow) > 0)
                 (bar.Leaps, mShownNow[i], nameNow) = (true, bar.AreaAt(bar.Nudge), name);
 
-            var hasRoom = isFree && CoverOf(mShownNow, nameNow) == 0;
+            // Another's name stays out from under a line of speech; the player's own show through it.
+            var hasRoom = isFree && CoverOf(mShownNow, nameNow) == 0 && (players || CoverOf(mSpoken, nameNow) == 0);
             bar.IsCrowded = !hasRoom || texts.CoverOf(nameNow) > 0;
             if (hasRoom)
             {
