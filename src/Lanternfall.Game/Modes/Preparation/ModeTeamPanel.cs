@@ -3,7 +3,8 @@ namespace Lanternfall.Game.Modes;
 /// <summary>
 /// The team of a mode's preparation dialog: the five souls with their element marks, the leader's skill, and the way
 /// to the team editor. The dialog remembers the index that it shows. A panel that has a column of its own beside the
-/// battle shows its souls as tall cards with their skills, as the campaign's preparation does, and fills that column.
+/// battle shows its souls as tall cards with their skills and fills that column; the cards show faces, not
+/// illustrations, as the modes' teams always have.
 /// </summary>
 public sealed class ModeTeamPanel(Action onEdit, bool asCards = false) : Node
 {
@@ -11,7 +12,6 @@ public sealed class ModeTeamPanel(Action onEdit, bool asCards = false) : Node
     public static readonly MemberStyle Cards = new(100, 164) { HasSkills = true, HasEventStats = true };
 
     private readonly Action mOnEdit = onEdit;
-    private readonly bool mAsCards = asCards;
     private readonly Amount mPower = Kit.Amount(Icons.Power);
     private readonly LeaderSkillRow mLeaderSkill = new();
     private readonly TeamSoulSlotList mTeamSlots =
@@ -26,7 +26,7 @@ public sealed class ModeTeamPanel(Action onEdit, bool asCards = false) : Node
 
     public void Refresh(int teamIndex, StageType stageType, ElementalType enemyElement)
     {
-        mTeamSlots.RefreshMyTeamInfo(teamIndex, stageType, illust: mAsCards);
+        mTeamSlots.RefreshMyTeamInfo(teamIndex, stageType, illust: false);
         mTeamSlots.SetupElement(enemyElement);
         mLeaderSkill.Setup(mTeamSlots.GetSoulSlots(0).SoulData);
     }
