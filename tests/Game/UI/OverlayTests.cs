@@ -157,15 +157,20 @@ public sealed class OverlayTests : InterfaceTest
     {
         var banners = GlobalSlidingCanvas.Instance;
         DataManager.Quests[1].iName = StringConstants.SUMMON;
-        banners.QueueChatMessage("First", Theme.Gold);
         banners.QueueQuestAnimation(1);
-        LocalizationBase.Language = SupportedLanguage.RU;
+        banners.QueueQuestAnimation(1);
+        StepSeconds(1);
+        Assert.Equal(["Mission complete: Summon"], TextsOf(banners));
 
-        StepSeconds(4);
-        Assert.Equal(
-            [StringTable.GetStringFormatKey(StringConstants.MSG_COMPLETED_QUEST, "Name", StringTable.GetString(StringConstants.SUMMON))],
-            TextsOf(banners));
-        Assert.StartsWith("Задание", TextsOf(banners).Single());
+        // The one on show, and the one still waiting.
+        LocalizationBase.Language = SupportedLanguage.RU;
+        var russian = StringTable.GetStringFormatKey(
+            StringConstants.MSG_COMPLETED_QUEST, "Name", StringTable.GetString(StringConstants.SUMMON));
+        Assert.StartsWith("Задание", russian);
+        StepSeconds(0.1f);
+        Assert.Equal([russian], TextsOf(banners));
+        StepSeconds(3);
+        Assert.Equal([russian], TextsOf(banners));
     }
 
     [Theory]

@@ -31,6 +31,8 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
     /// <summary>The panel whose title makes way for the banner on show.</summary>
     private PanelFrame? mTitleFrame;
     private bool mIsOnShow;
+    private Message? mShown;
+    private SupportedLanguage mShownIn;
     private Vector2? mFittedRoom;
 
     private enum MessageType
@@ -93,6 +95,8 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
     /// </summary>
     private void Pose(float shown)
     {
+        if (mShown is { } message && mShownIn != LocalizationBase.Language)
+            Word(message);
         mMessageObj.Shift = new(0, BannerHeight * (1 - shown));
         Place();
         mMessageObj.Alpha = mTitleFrame is null ? shown : Math.Clamp(2 * shown - 1, 0, 1);
@@ -200,10 +204,17 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
     {
         mQuestIconObj.Active = message.Type == MessageType.Quest;
         mAchievementIconObj.Active = message.Type == MessageType.Achievement;
-        mText.Text = message.Text();
         mText.Color = message.TextColor;
-        Fit();
+        Word(message);
         mAnimator.SetTrigger(ShowTrigger);
+    }
+
+    /// <summary>Words the banner in the language of the moment, and words it anew when the player changes it.</summary>
+    private void Word(Message message)
+    {
+        (mShown, mShownIn) = (message, LocalizationBase.Language);
+        mText.Text = message.Text();
+        Fit();
     }
 
     private readonly record struct Message(MessageType Type, Func<string> Text, Color TextColor);
