@@ -233,6 +233,24 @@ public sealed class DispatchPanelTests : LobbyTest
         Assert.Equal(pictures[DispatchType.Jewel], pictures[DispatchType.Special]);
     }
 
+    /// <summary>A first floor is shown alone, and the popup must not stand wide and empty around it.</summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void TheDevelopmentsResultIsAsWideAsTheFloorsItShows(int level, bool showsTwo)
+    {
+        Account.DispatchJewelLevel = level;
+        EnterLobby();
+        var popup = Linker.DispatchDevelopResultPopup;
+        popup.Open(DataManager.Dispatchs[1]);
+        Settle();
+
+        var floor = popup.Object.FindAllInChildren<FloorFinds>().Last().Size.X;
+        var width = popup.Object.Find("DevelopSteps")!.Node!.Size.X;
+        Assert.Equal(showsTwo, width > 2 * floor);
+        Assert.True(width < floor * (showsTwo ? 3 : 2), $"{width} for floors of {floor}");
+    }
+
     private sealed class MovingCalendar(DateTime now) : TimeProvider
     {
         public DateTime Now { get; set; } = now;
