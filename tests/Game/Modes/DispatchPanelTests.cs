@@ -207,6 +207,50 @@ public sealed class DispatchPanelTests : LobbyTest
         Assert.True(heights[2] < heights[0], $"{heights[2]} < {heights[0]}");
     }
 
+    /// <summary>
+    /// A card that opens later stands beside cards that show their floors: its picture must stay in line with theirs,
+    /// whether their floors or its notice take more room.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(1)]
+    public void ACardThatOpensLaterKeepsItsPictureInLineWithTheOthers(int maxLevel)
+    {
+        ModesWorld.Load(sheets => sheets["dispatch"] = Write<DispatchProto>(
+            $"ID=1 type=JEWEL floor=1 dispatch_time=2 get_item1={SmallWorld.Gem} percent1=100 count1=5",
+            $"ID=2 type=JEWEL floor=2 dispatch_time=4 get_item1={SmallWorld.Gold} percent1=100 count1=100",
+            $"ID=3 type=SPECIAL floor=1 dispatch_time=2 dispatch_locked=LOCK get_item1={SmallWorld.Gem} percent1=100 count1=5"));
+        (Account.DispatchJewelLevel, DataManager.GameSettings.DispatchJewelMaxLv) = (1, maxLevel);
+        EnterLobby();
+        var panel = Linker.DispatchDevelopPanel;
+        panel.Open();
+        Settle();
+
+        var pictures = panel.Object.FindAllInChildren<DispatchDevelopListCell>()
+            .Where(cell => cell.IsVisible)
+            .ToDictionary(cell => cell.CurrentData.Type, cell => cell.Object.Find("Picture")!.Node!.Size.Y);
+        Assert.Equal([DispatchType.Jewel, DispatchType.Special], pictures.Keys.Order());
+        Assert.Equal(pictures[DispatchType.Jewel], pictures[DispatchType.Special]);
+    }
+
+    /// <summary>A first floor is shown alone, and the popup must not stand wide and empty around it.</summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void TheDevelopmentsResultIsAsWideAsTheFloorsItShows(int level, bool showsTwo)
+    {
+        Account.DispatchJewelLevel = level;
+        EnterLobby();
+        var popup = Linker.DispatchDevelopResultPopup;
+        popup.Open(DataManager.Dispatchs[1]);
+        Settle();
+
+        var floor = popup.Object.FindAllInChildren<FloorFinds>().Last().Size.X;
+        var width = popup.Object.Find("DevelopSteps")!.Node!.Size.X;
+        Assert.Equal(showsTwo, width > 2 * floor);
+        Assert.True(width < floor * (showsTwo ? 3 : 2), $"{width} for floors of {floor}");
+    }
+
     private sealed class MovingCalendar(DateTime now) : TimeProvider
     {
         public DateTime Now { get; set; } = now;

@@ -20,6 +20,17 @@ public sealed class WidgetTests : InterfaceTest
         Assert.Equal(widest, new Label(text).Measure(almostEnough).X, tolerance: 0.5f);
     }
 
+    /// <summary>In a column of tabs, a caption that takes two lines keeps to the left edge as one-line captions do.</summary>
+    [Fact]
+    public void ALeadingTabsCaptionKeepsToTheLeftOnTwoLinesToo()
+    {
+        var tab = Screen.Add(new Tab("Самоцветный рудник").Leading().Width(150).At(Anchor.Center));
+        Step();
+
+        Assert.True(tab.Label.Measure(tab.Label.Size.X).Y > tab.Label.Measure().Y, "the caption takes two lines");
+        Assert.Equal(TextAlignment.Left, tab.Label.Alignment);
+    }
+
     [Fact]
     public void TabsReportEachRealChangeOnceEvenWhenTheListenerJumpsBack()
     {

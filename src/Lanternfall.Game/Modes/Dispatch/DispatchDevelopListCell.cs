@@ -26,6 +26,7 @@ public sealed class DispatchDevelopListCell(MainDispatchDevelopPanel panel) : Re
         .Named("OpensLater");
     private TextButton mButton_Dispatch = null!;
     private Node mUpgrade = null!;
+    private Node mLevels = null!;
 
     public DispatchProto CurrentData { get; private set; } = null!;
 
@@ -44,12 +45,21 @@ public sealed class DispatchDevelopListCell(MainDispatchDevelopPanel panel) : Re
             _ => 0,
         });
         var isOpen = !row.IsLock;
-        mLevel.Active = mCurrent.Active = mNext.Active = mUpgrade.Active = isOpen;
-        mObj_OpenDue.Active = !isOpen;
+        (mLevels.Drawn, mObj_OpenDue.Drawn) = (isOpen, !isOpen);
         mNeedLevel.Active = false;
-        if (isOpen)
-            ShowLevels(row);
+        var shown = isOpen ? row : StandIn();
+        mLevel.Active = mCurrent.Active = mNext.Active = mUpgrade.Active = shown is not null;
+        if (shown is not null)
+            ShowLevels(shown);
     }
+
+    /// <summary>
+    /// What a card that opens later lays out unseen under its notice: the first kind that the player develops. Every
+    /// card keeps the room of both its levels and the notice, so that the pictures of the cards side by side stand in
+    /// line.
+    /// </summary>
+    private static DispatchProto? StandIn() =>
+        MainDispatchDevelopPanel.CardsOf(DataManager.Dispatchs.Values).FirstOrDefault(row => !row.IsLock);
 
     /// <summary>The highest level of a kind; the special kind is not developed by the player.</summary>
     public static int MaxLevelOf(DispatchType type) => type switch
@@ -104,16 +114,20 @@ public sealed class DispatchDevelopListCell(MainDispatchDevelopPanel panel) : Re
     protected override Node Build() =>
         Kit.Card(Column(Theme.Gap,
                 mName,
-                Kit.FramedPicture(null, mBackground).Grow(),
-                mLevel,
-                mObj_OpenDue,
-                mCurrent,
-                mNext,
-                mNeedLevel,
-                mUpgrade = Row(Theme.Gap,
-                    Row(Theme.Gap, Kit.Icon(Icons.Gold, 28), mCost).Grow(),
-                    mButton_Dispatch = Kit.MainButton(DISPATCH_UPGRADE_LEVEL, () => panel.OnClickUpgrade(CurrentData))
-                        .Compact())))
+                Kit.FramedPicture(null, mBackground).Named("Picture").Grow(),
+                Stack(
+                    mLevels = Column(Theme.Gap,
+                        mLevel,
+                        mCurrent,
+                        mNext,
+                        mNeedLevel,
+                        Spacer(),
+                        mUpgrade = Row(Theme.Gap,
+                            Row(Theme.Gap, Kit.Icon(Icons.Gold, 28), mCost).Grow(),
+                            mButton_Dispatch = Kit.MainButton(DISPATCH_UPGRADE_LEVEL,
+                                    () => panel.OnClickUpgrade(CurrentData))
+                                .Compact())),
+                    mObj_OpenDue)))
             .Margin(Theme.Gap);
 }
 

@@ -2,7 +2,10 @@ using static Lanternfall.Game.UI.StringConstants;
 
 namespace Lanternfall.Game.Modes;
 
-/// <summary>The step that a development has just taken: the level before, and the level it opened.</summary>
+/// <summary>
+/// The step that a development has just taken: the level before, and the level it opened. The popup is as wide as the
+/// floors that it shows, so that a first floor alone does not stand in a wide empty frame.
+/// </summary>
 public sealed class PopupDispatchDevelopResult : WindowBase
 {
     private readonly FloorFinds mCurrentFloor = new();
@@ -48,5 +51,5 @@ public sealed class PopupDispatchDevelopResult : WindowBase
                     Row(Theme.Padding, mCurrentFloor.Width(360), mObj_Arrow, mNextFloor.Width(360))
                         .Justify(Align.Center),
                     Kit.Buttons(Kit.MainButton(CONFIRM, Close).Named("DevelopOk")))
-                .Width(880));
+                .Named("DevelopSteps"));
 }
