@@ -44,6 +44,22 @@ public sealed class MainRootPanelTests : LobbyTest
         Assert.Equal(expected, ((HeadlessSystemServices)Application.System).OpenedAddresses);
     }
 
+    /// <summary>
+    /// The labels of the entries at the top right stand clear of each other in the language with the longest ones:
+    /// in Vietnamese they once ran into each other ("Nhiệm VụThành Tựu").
+    /// </summary>
+    [Fact]
+    public void TheSideEntriesLabelsStandApart()
+    {
+        LocalizationBase.Language = SupportedLanguage.VT;
+        EnterLobby();
+        var labels = Lobby.Object.Find("SideEntries")!.Node!.Object.FindAllInChildren<MenuButton>()
+            .Select(entry => entry.Label.ScreenRect).OrderBy(rect => rect.X).ToList();
+
+        var gaps = labels.Zip(labels.Skip(1), (left, right) => (right.X - left.Right) / Canvas.ScaleFactor);
+        Assert.All(gaps, gap => Assert.True(gap >= Theme.Padding - 1, $"{gap}"));
+    }
+
     [Fact]
     public void MailIsPolledOnlyWhileTheLobbyIsOnTop()
     {

@@ -87,13 +87,15 @@ public sealed partial class MainRootPanel
             Entry(Icons.Gift, LOBBY_GIFTS, OnClickSpecialAccessReward),
             new StayConnectRewardOpenButton(OnClickStayLogin));
 
+    /// <summary>The entries keep a padding apart: their labels are wider than their icons in most languages.</summary>
     private Node SideButtons() =>
         Row(Theme.Gap,
-            mSideButtons = Row(Theme.Gap,
-                Entry(Icons.Mission, LOBBY_MISSIONS, OnClickQuest, mNewQuestIcon),
-                Entry(Icons.Achievement, LOBBY_ACHIEVEMENTS, OnClickAchievement, mNewAchievementIcon),
-                Entry(Icons.Library, LOBBY_LIBRARY, OnClickLibrary, mNewSoulIcon),
-                Entry(Icons.Notice, LOBBY_NOTICE, OnClickNotice)),
+            mSideButtons = Row(Theme.Padding,
+                    Entry(Icons.Mission, LOBBY_MISSIONS, OnClickQuest, mNewQuestIcon),
+                    Entry(Icons.Achievement, LOBBY_ACHIEVEMENTS, OnClickAchievement, mNewAchievementIcon),
+                    Entry(Icons.Library, LOBBY_LIBRARY, OnClickLibrary, mNewSoulIcon),
+                    Entry(Icons.Notice, LOBBY_NOTICE, OnClickNotice))
+                .Named("SideEntries"),
             Stack(
                     mButtonClose = Kit.IconButton(Icons.Right, () => OnValueChangedToggle(true), 40).Named("Fold"),
                     mButtonOpen = Stack(
