@@ -8,6 +8,24 @@ public sealed class WidgetTests : InterfaceTest
     /// <summary>An experience token of the small world, which shows its amount on its icon.</summary>
     private const int ExpToken = 30;
 
+    /// <summary>On a skill's name line the name gives way to its action: a narrow card never squeezes Enchant.</summary>
+    [Fact]
+    public void ALongSkillNameGivesWayToItsEnchantButton()
+    {
+        LocalizationBase.Language = SupportedLanguage.TU;
+        var enchant = Kit.Button(StringConstants.SKILL_ENCHANT_BUTTON, () => { }).Compact();
+        var row = Screen.Add(new SkillRow(action: enchant).Width(330).At(Anchor.Center));
+        Settle();
+        row.Slot.SetNameString("Üçüncüsü Şansın Uzun Adı");
+        row.Slot.SetLevelString("Lv.10");
+        row.Slot.SetCoolTimeString("13 sn");
+        Settle();
+
+        var word = enchant.Object.FindInChildren<Label>()!;
+        Assert.False(word.IsCut || word.Overflows, $"\"{word.Text}\" squeezed to {word.Size}");
+        Assert.True(row.Slot.NameText!.ScreenRect.Right <= row.Slot.LevelText!.ScreenRect.X + 0.5f);
+    }
+
     [Theory]
     [InlineData("Damage to Bosses +8%", "Damage to", "Bosses +8%")]
     [InlineData("Урон по боссам +8%", "Урон по", "боссам +8%")]

@@ -13,9 +13,12 @@ public sealed class SkillRow(float iconSize = 56, Node? action = null) : Node
             Slot.At(Anchor.Top),
             Column(gap: 0,
                     Row(Theme.Gap,
-                        Slot.NameText = Kit.Text("", TextStyle.SmallStrong).Colored(Theme.Gold).OneLine(),
-                        Slot.LevelText = Kit.Small(),
-                        Spacer(),
+                        // The name and its level take the room that the cool time and the action leave, and only
+                        // they give way in a narrow card: a squeezed Enchant would cut its own word.
+                        Row(Theme.Gap,
+                                Slot.NameText = Kit.Text("", TextStyle.SmallStrong).Colored(Theme.Gold).OneLine(),
+                                Slot.LevelText = Kit.Small())
+                            .Grow(),
                         Slot.CoolTimeText = Kit.Small().Colored(Theme.Water),
                         action?.At(Anchor.Center)),
                     Slot.DescriptionText = Kit.Small().Colored(Theme.Text).Rich().Balanced())
