@@ -245,6 +245,25 @@ public sealed class ClanPanelTests : LobbyTest
         Assert.All(cells, cell => Assert.Equal(fills, cell.ScreenRect.Height > ClanStoreListCell.CellHeight + 1));
     }
 
+    /// <summary>
+    /// The Info page's clan card leaves no bare band under the master's war choice, in the tall window too: the emblem
+    /// and its light take the height that the card has over.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheClanCardLeavesNoBareBandUnderItsLastLine(int width, int height)
+    {
+        OpenAsMaster();
+        Application.ScreenSize = new(width, height);
+        Step(2);
+        var page = Page<ClanTabInfo>().Object;
+        var (card, note) = (page.Find("ClanCard")!.Node!.ScreenRect, page.Find("WarJoinNote")!.Node!.ScreenRect);
+
+        var toNearestEdge = Math.Min(note.Y - card.Y, card.Y + card.Height - note.Y - note.Height);
+        Assert.InRange(toNearestEdge, 0, Theme.Padding + 8);
+    }
+
     /// <summary>The master reads that the war tabs choose for the whole clan; a refused choice turns them back.</summary>
     [Fact]
     public void ARefusedWarChoiceTurnsTheTabsBackToTheClansOwn()

@@ -36,7 +36,7 @@ public sealed partial class DoingClanBattleDialog
                 .Width(520));
     }
 
-    private const float BannerEmblemSize = 96;
+    private const float BannerEmblemSize = 80;
 
     /// <summary>
     /// The two clans' emblems facing each other across a blade, over what a duel is; it takes the column's height
