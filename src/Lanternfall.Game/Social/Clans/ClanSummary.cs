@@ -37,7 +37,7 @@ public sealed class ClanSummary(float emblemSize, Node? emblemCorner = null) : N
     protected override Node Build() =>
         Column(Theme.Gap,
             Stack(
-                    Kit.Rays(Theme.Gold.WithAlpha(0.25f), emblemSize * 2.5f).Floating().At(Anchor.Center).Overlaying(),
+                    Kit.Backlight(emblemSize * 2.5f),
                     Column(Theme.Gap,
                             Stack(mImage_Emblem.At(Anchor.Center), emblemCorner?.At(Anchor.TopRight)).Height(emblemSize),
                             mText_ClanName)

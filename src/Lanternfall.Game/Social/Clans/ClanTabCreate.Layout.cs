@@ -33,8 +33,7 @@ public sealed partial class ClanTabCreate
                         Kit.Section(CLAN_EMBLEM,
                             // The chosen emblem, in its light, takes the height that the choices leave over.
                             Stack(
-                                    Kit.Rays(Theme.Gold.WithAlpha(0.25f), SelectedEmblemSize * 2).Floating().At(Anchor.Center)
-                                        .Overlaying(),
+                                    Kit.Backlight(SelectedEmblemSize * 2),
                                     mImage_SelectedEmblem.At(Anchor.Center))
                                 .MinSize(height: SelectedEmblemSize)
                                 .Grow(),

@@ -44,7 +44,7 @@ public sealed partial class DoingClanBattleDialog
     /// </summary>
     private Node WarBanner() =>
         Kit.Well(Stack(
-                Kit.Rays(Theme.Gold.WithAlpha(0.3f), 300).Floating().At(Anchor.Center).Overlaying(),
+                Kit.Backlight(300),
                 Column(Theme.Gap,
                         Row(Theme.Padding, mImage_MyEmblem, Kit.Icon(Icons.Sword, 64).At(Anchor.Center), mImage_MatchEmblem)
                             .At(Anchor.Center),
