@@ -264,6 +264,31 @@ public sealed class ClanPanelTests : LobbyTest
         Assert.InRange(toNearestEdge, 0, Theme.Padding + 8);
     }
 
+    /// <summary>
+    /// The card's master and deputy lines name their roles on one line in every language, beside long names, so that
+    /// the two lines stand as tall as each other.
+    /// </summary>
+    [Theory, InlineData(EN), InlineData(KR), InlineData(RU), InlineData(TH), InlineData(TU), InlineData(VT)]
+    public void TheCardsRolesKeepToOneLine(SupportedLanguage language)
+    {
+        LocalizationBase.Language = language;
+        var card = Screen.Add(new ClanSummary(80).Width(300).Height(400));
+        Step();
+        card.Show(new()
+        {
+            Name = "Nightlamps",
+            MemberCount = 2,
+            Master = new() { Name = "Lampwright", Level = 10 },
+            SubMaster = new() { ID = Deputy, Name = "Wickwarden", Level = 10 }
+        });
+        Step(2);
+
+        var roles = new[] { StringConstants.CLAN_MASTER, StringConstants.CLAN_SUB_MASTER }.Select(StringTable.GetString).ToHashSet();
+        var labels = card.Object.FindAllInChildren<Label>().Where(label => roles.Contains(label.Text)).ToList();
+        Assert.Equal(2, labels.Count);
+        Assert.Empty(labels.Where(label => label.LineCount > 1).Select(label => label.Text));
+    }
+
     /// <summary>The master reads that the war tabs choose for the whole clan; a refused choice turns them back.</summary>
     [Fact]
     public void ARefusedWarChoiceTurnsTheTabsBackToTheClansOwn()
