@@ -202,6 +202,27 @@ public sealed class ClanPanelTests : LobbyTest
     }
 
     /// <summary>
+    /// The store's column of points shows the clan point's shield, whole, in the height between its tally and its hint,
+    /// rather than leave that height bare.
+    /// </summary>
+    [Theory, InlineData(1280, 720), InlineData(1024, 768)]
+    public void TheStoresPointsColumnShowsItsShieldBetweenTallyAndHint(int width, int height)
+    {
+        Application.ScreenSize = new(width, height);
+        var store = Screen.Add(new ClanTabStore().Width(width - 400).Height(height - 120));
+        store.Refresh();
+        Step(2);
+
+        var labels = store.Object.FindAllInChildren<Label>().ToList();
+        var total = labels.Single(label => label.Text == StringTable.GetString(StringConstants.CLAN_STORE_TOTAL_POINTS)).ScreenRect;
+        var hint = labels.Single(label => label.Text == StringTable.GetString(StringConstants.CLAN_STORE_HINT)).ScreenRect;
+        var shield = store.Object.Find("PointsShield")!.Node!.ScreenRect;
+
+        Assert.True(shield.Height > 0);
+        Assert.InRange(shield.Y, hint.Y + hint.Height, total.Y - shield.Height);
+    }
+
+    /// <summary>
     /// The simulated clans' introductions, which the server keeps in English, read in the player's language; a clan's
     /// own words read as they were written.
     /// </summary>
