@@ -202,6 +202,27 @@ public sealed class ClanPanelTests : LobbyTest
     }
 
     /// <summary>
+    /// The store's column of points shows the clan point's shield, whole, in the height between its tally and its hint,
+    /// rather than leave that height bare.
+    /// </summary>
+    [Theory, InlineData(1280, 720), InlineData(1024, 768)]
+    public void TheStoresPointsColumnShowsItsShieldBetweenTallyAndHint(int width, int height)
+    {
+        Application.ScreenSize = new(width, height);
+        var store = Screen.Add(new ClanTabStore().Width(width - 400).Height(height - 120));
+        store.Refresh();
+        Step(2);
+
+        var labels = store.Object.FindAllInChildren<Label>().ToList();
+        var total = labels.Single(label => label.Text == StringTable.GetString(StringConstants.CLAN_STORE_TOTAL_POINTS)).ScreenRect;
+        var hint = labels.Single(label => label.Text == StringTable.GetString(StringConstants.CLAN_STORE_HINT)).ScreenRect;
+        var shield = store.Object.Find("PointsShield")!.Node!.ScreenRect;
+
+        Assert.True(shield.Height > 0);
+        Assert.InRange(shield.Y, hint.Y + hint.Height, total.Y - shield.Height);
+    }
+
+    /// <summary>
     /// The simulated clans' introductions, which the server keeps in English, read in the player's language; a clan's
     /// own words read as they were written.
     /// </summary>
@@ -243,6 +264,50 @@ public sealed class ClanPanelTests : LobbyTest
         var bare = list.ScreenRect.Height - span;
         Assert.Equal(fills, bare is > -1 and < 24);
         Assert.All(cells, cell => Assert.Equal(fills, cell.ScreenRect.Height > ClanStoreListCell.CellHeight + 1));
+    }
+
+    /// <summary>
+    /// The Info page's clan card leaves no bare band under the master's war choice, in the tall window too: the emblem
+    /// and its light take the height that the card has over.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheClanCardLeavesNoBareBandUnderItsLastLine(int width, int height)
+    {
+        OpenAsMaster();
+        Application.ScreenSize = new(width, height);
+        Step(2);
+        var page = Page<ClanTabInfo>().Object;
+        var (card, note) = (page.Find("ClanCard")!.Node!.ScreenRect, page.Find("WarJoinNote")!.Node!.ScreenRect);
+
+        var toNearestEdge = Math.Min(note.Y - card.Y, card.Y + card.Height - note.Y - note.Height);
+        Assert.InRange(toNearestEdge, 0, Theme.Padding + 8);
+    }
+
+    /// <summary>
+    /// The card's master and deputy lines name their roles on one line in every language, beside long names, so that
+    /// the two lines stand as tall as each other.
+    /// </summary>
+    [Theory, InlineData(EN), InlineData(KR), InlineData(RU), InlineData(TH), InlineData(TU), InlineData(VT)]
+    public void TheCardsRolesKeepToOneLine(SupportedLanguage language)
+    {
+        LocalizationBase.Language = language;
+        var card = Screen.Add(new ClanSummary(80).Width(300).Height(400));
+        Step();
+        card.Show(new()
+        {
+            Name = "Nightlamps",
+            MemberCount = 2,
+            Master = new() { Name = "Lampwright", Level = 10 },
+            SubMaster = new() { ID = Deputy, Name = "Wickwarden", Level = 10 }
+        });
+        Step(2);
+
+        var roles = new[] { StringConstants.CLAN_MASTER, StringConstants.CLAN_SUB_MASTER }.Select(StringTable.GetString).ToHashSet();
+        var labels = card.Object.FindAllInChildren<Label>().Where(label => roles.Contains(label.Text)).ToList();
+        Assert.Equal(2, labels.Count);
+        Assert.Empty(labels.Where(label => label.LineCount > 1).Select(label => label.Text));
     }
 
     /// <summary>The master reads that the war tabs choose for the whole clan; a refused choice turns them back.</summary>

@@ -15,7 +15,7 @@ public sealed class ClanMemberLine(Caption role, Sprite? icon) : Node
     protected override Node Build() =>
         Row(Theme.Gap,
                 Kit.Icon(icon, 28),
-                Kit.Body(role).Colored(Theme.Quiet).Grow(),
+                Kit.Body(role).Colored(Theme.Quiet).OneLine().Grow(),
                 mLevel,
                 mName)
             .Align(Align.Center);

@@ -4,11 +4,13 @@ namespace Lanternfall.Game.Social;
 
 /// <summary>
 /// A clan's card: its emblem and name, master and deputy, members and points. The deputy's line stays empty while
-/// the clan has none.
+/// the clan has none. The emblem, in its light, takes whatever height the card leaves over.
 /// </summary>
 /// <param name="emblemCorner">A control for the emblem's corner, such as the one that changes it.</param>
 public sealed class ClanSummary(float emblemSize, Node? emblemCorner = null) : Node
 {
+    private const float NameHeight = 48;
+
     private readonly Image mImage_Emblem = Kit.Icon(size: emblemSize).Named("Emblem");
     private readonly Label mText_ClanName = Kit.Heading().Centered().OneLine().Named("ClanName");
     private readonly ClanMemberLine mMaster = new(CLAN_MASTER, Icons.Crown);
@@ -34,8 +36,14 @@ public sealed class ClanSummary(float emblemSize, Node? emblemCorner = null) : N
 
     protected override Node Build() =>
         Column(Theme.Gap,
-            Stack(mImage_Emblem.At(Anchor.Center), emblemCorner?.At(Anchor.TopRight)).Height(emblemSize),
-            mText_ClanName,
+            Stack(
+                    Kit.Backlight(emblemSize * 2.5f),
+                    Column(Theme.Gap,
+                            Stack(mImage_Emblem.At(Anchor.Center), emblemCorner?.At(Anchor.TopRight)).Height(emblemSize),
+                            mText_ClanName)
+                        .At(Anchor.BottomEdge))
+                .MinSize(height: emblemSize + NameHeight)
+                .Grow(),
             Kit.Rule(),
             mMaster,
             mSubMaster,

@@ -31,10 +31,14 @@ public sealed partial class ClanTabCreate
                     .Grow(),
                 Kit.Panel(Column(Theme.Padding,
                         Kit.Section(CLAN_EMBLEM,
-                            Spacer(),
-                            Stack(mImage_SelectedEmblem.At(Anchor.Center)).Height(SelectedEmblemSize),
-                            mScrollView.Size(ClanEmblemScrollView.WholeSize.X, ClanEmblemScrollView.WholeSize.Y).At(Anchor.Center),
-                            Spacer()).Grow(),
+                            // The chosen emblem, in its light, takes the height that the choices leave over.
+                            Stack(
+                                    Kit.Backlight(SelectedEmblemSize * 2),
+                                    mImage_SelectedEmblem.At(Anchor.Center))
+                                .MinSize(height: SelectedEmblemSize)
+                                .Grow(),
+                            mScrollView.Size(ClanEmblemScrollView.WholeSize.X, ClanEmblemScrollView.WholeSize.Y).At(Anchor.Center))
+                            .Grow(),
                         mText_CheckFirst,
                         Row(Theme.Padding, Kit.Body(CLAN_CREATE_COST).Colored(Theme.Quiet), mText_CreatePay, Spacer(),
                                 mButton_CreateClan)

@@ -33,11 +33,11 @@ public sealed partial class ClanTabInfo
 
     private Node Card() =>
         Kit.Panel(Column(Theme.Gap,
-                mSummary,
+                mSummary.Grow(),
                 Kit.Section(CLAN_WAR, Column(Theme.Gap, mTabGroup_WarJoin, mText_WarJoinNote)),
-                Spacer(),
                 mButton_Leave))
-            .Padding(Theme.Padding);
+            .Padding(Theme.Padding)
+            .Named("ClanCard");
 
     private Node Writings()
     {

@@ -15,6 +15,13 @@ public static partial class Kit
     public static Image Rays(Color color, float size) => Light(Icons.Rays, color, size)
         .Looping(SecondsForATurn, (rays, phase) => rays.Rotation = -360 * phase);
 
+    /// <summary>
+    /// Faint golden beams in the middle of the space that an emblem or a medal has to itself, taking no room of
+    /// their own: put it first in the stack that holds the picture.
+    /// </summary>
+    public static Image Backlight(float size) =>
+        Rays(Theme.Gold.WithAlpha(0.25f), size).Floating().At(Anchor.Center).Overlaying();
+
     /// <summary>Warm motes that drift up through its parent.</summary>
     public static UiParticles Embers(float rate = 3) => new UiParticles(new()
     {

@@ -60,7 +60,7 @@ public sealed partial class MainClanRaidPanel
     /// </summary>
     private Node Standing() =>
         Kit.Well(Stack(
-                Kit.Rays(Theme.Gold.WithAlpha(0.25f), 260).Floating().At(Anchor.Center).Overlaying(),
+                Kit.Backlight(260),
                 Column(Theme.Gap,
                         mText_MyRankCaption,
                         mObj_MyRank = Stack(mText_MyRank.At(Anchor.Center), mImage_MyRank.At(Anchor.Center)).Height(72),

@@ -8,6 +8,8 @@ public sealed partial class ClanTabStore
     private readonly Label mText_ClanRaidPoint = Kit.Strong().OneLine();
     private readonly Label mText_ClanBattlePoint = Kit.Strong().OneLine();
     private readonly Label mText_TotalPoint = Kit.Strong().OneLine();
+    private const float ArtSize = 112;
+
     private ReuseScroller<StoreProto> mScrollView = null!;
 
     protected override Node Build()
@@ -23,12 +25,20 @@ public sealed partial class ClanTabStore
                     Kit.StatRow(CLAN_STORE_RAID_POINTS, mText_ClanRaidPoint),
                     Kit.StatRow(CLAN_STORE_WAR_POINTS, mText_ClanBattlePoint),
                     Kit.StatRow(CLAN_STORE_TOTAL_POINTS, mText_TotalPoint),
-                    Spacer(),
+                    PointsArt(),
                     Kit.Small(CLAN_STORE_HINT).Colored(Theme.Quiet).Centered()))
                 .Padding(16)
                 .Width(320),
             Kit.Well(mScrollView.Named("ClanProducts")).Padding(4).Grow());
     }
+
+    /// <summary>The clan point's shield in its light, in the height that the column leaves between the tally and the hint.</summary>
+    private static Node PointsArt() =>
+        Stack(
+                Kit.Backlight(ArtSize * 2),
+                Kit.Icon(Icons.ClanPoint, ArtSize).Named("PointsShield").At(Anchor.Center))
+            .Named("PointsArt")
+            .Grow();
 }
 
 /// <summary>A product of the clan store: its goods, its price in clan raid points, and what is left of its limit.</summary>

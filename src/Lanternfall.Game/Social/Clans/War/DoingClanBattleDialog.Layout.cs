@@ -36,7 +36,7 @@ public sealed partial class DoingClanBattleDialog
                 .Width(520));
     }
 
-    private const float BannerEmblemSize = 96;
+    private const float BannerEmblemSize = 80;
 
     /// <summary>
     /// The two clans' emblems facing each other across a blade, over what a duel is; it takes the column's height
@@ -44,7 +44,7 @@ public sealed partial class DoingClanBattleDialog
     /// </summary>
     private Node WarBanner() =>
         Kit.Well(Stack(
-                Kit.Rays(Theme.Gold.WithAlpha(0.3f), 300).Floating().At(Anchor.Center).Overlaying(),
+                Kit.Backlight(300),
                 Column(Theme.Gap,
                         Row(Theme.Padding, mImage_MyEmblem, Kit.Icon(Icons.Sword, 64).At(Anchor.Center), mImage_MatchEmblem)
                             .At(Anchor.Center),
