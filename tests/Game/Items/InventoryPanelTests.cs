@@ -114,6 +114,22 @@ public sealed class InventoryPanelTests : LobbyTest
         Assert.False(((Control)Named("Dismantle")).Interactable);
     }
 
+    [Theory]
+    [InlineData(1, 3ul, false)] // the knight's list hides the archer's bow
+    [InlineData(1, 2ul, true)] // and keeps the knight's sword
+    [InlineData(0, 3ul, true)]
+    public void TheDetailLetsGoOfAnItemTheClassFilterHides(int classTab, ulong shown, bool kept)
+    {
+        Panel.Open();
+        Panel.OnValueChangeItemTab(1);
+        Tap(Account.Items[shown]);
+
+        Panel.OnValueChangeJobTab(classTab);
+
+        Assert.Equal(kept, Page.DetailDialog.ShownItem == Account.Items[shown]);
+        Assert.Equal(kept, Listed.Contains(Account.Items[shown]));
+    }
+
     [Fact]
     public void TheSelectionStopsAtFiftyAndATapOnAChosenItemLetsItGo()
     {

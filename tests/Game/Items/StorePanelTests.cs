@@ -328,6 +328,24 @@ public sealed class StorePanelTests : LobbyTest
         Assert.DoesNotContain(Store, Windows.Windows);
     }
 
+    /// <summary>
+    /// The ticket store sells tickets by the handful, and its cards show no count: each product's name, in every
+    /// language, says more than one ticket's name does (the string ids of store rows 21 to 23 and of their tickets).
+    /// </summary>
+    [Theory]
+    [InlineData(16000021, 9900007)]
+    [InlineData(16000022, 9900010)]
+    [InlineData(16000023, 9900012)]
+    public void ATicketBundleIsNotNamedLikeOneTicket(int product, int ticket)
+    {
+        SupportedLanguage[] languages = [SupportedLanguage.EN, SupportedLanguage.KR, SupportedLanguage.RU,
+            SupportedLanguage.TH, SupportedLanguage.TU, SupportedLanguage.VT];
+        var alike = languages.Where(language =>
+            StringTable.GetString(product, language) == StringTable.GetString(ticket, language));
+
+        Assert.Empty(alike);
+    }
+
     /// <summary>The currency bar, the battle point offer and a defeat tip each open the store on their own tab.</summary>
     [Fact]
     public void TheWaysIntoTheStoreOpenItsTabs()

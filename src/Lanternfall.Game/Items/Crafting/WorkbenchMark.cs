@@ -7,7 +7,7 @@ namespace Lanternfall.Game.Items;
 public sealed class WorkbenchMark : Node
 {
     private const float LargestSide = 176;
-    private const float SmallestSide = 96;
+    private const float SmallestSide = 72;
 
     private readonly Image mAnvil = Kit.Vacancy(Icons.Forge, LargestSide).With(anvil => anvil.Width = anvil.Height = null);
 

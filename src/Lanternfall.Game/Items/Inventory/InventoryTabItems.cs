@@ -52,6 +52,7 @@ public sealed partial class InventoryTabItems(Action<int> onJobTab, Action<int> 
         base.Close();
     }
 
+    /// <summary>Lists the items of the tabs; the detail lets go of an item the list no longer shows.</summary>
     /// <param name="currentJobIndex">The class tab; -1 keeps the one chosen before.</param>
     public void RefreshItems(int currentItemIndex, int currentJobIndex)
     {
@@ -64,6 +65,8 @@ public sealed partial class InventoryTabItems(Action<int> onJobTab, Action<int> 
         mScrollView.CellData =
             InventoryScrollView.GetItemData(Account.Items.Values, mLastItemIndex, mLastJobIndex, ShowEquip);
         mText_Empty.Active = mScrollView.CellData.Count == 0;
+        if (mSelectItemDialog.ShownItem is { } shown && !mScrollView.CellData.Contains(shown))
+            mSelectItemDialog.OffItemInfo();
         mText_ItemCount.Text = $"{Account.Items.Count}/{Account.MaxInventoryCount}";
     }
 
