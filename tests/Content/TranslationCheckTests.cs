@@ -128,6 +128,22 @@ public sealed class TranslationCheckTests : IDisposable
         AssertOneOrNone(complaint, new FixedFormCheck().Problems(mContent.Packed));
     }
 
+    [Theory]
+    [InlineData("[]", "String 6000238 of \"th\" quotes the skill name \"สามดอกนำโชค\" (string 5000231)")]
+    [InlineData("""["สามดอกนำโชค"]""", null)]
+    public void AThaiSkillDescriptionQuotesOnlyNamesThatLinesKeepWhole(string words, string? complaint)
+    {
+        mContent.Write("strings/th/tables.txt", """
+                5000231 = สามดอกนำโชค
+                6000238 = การโจมตีแต่ละครั้งทำให้สามดอกนำโชคใกล้เข้ามา
+                2000022 = เรื่องของสามดอกนำโชค
+                """)
+            .Write("strings/th/words.json", words)
+            .Pack(new StringTableStep([]));
+
+        AssertOneOrNone(complaint, new QuotedNameCheck().Problems(mContent.Packed));
+    }
+
     /// <summary>Russian lines that keep everything of their English ones, by id.</summary>
     private static Dictionary<string, string> Faithful() => new()
     {

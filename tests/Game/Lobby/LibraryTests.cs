@@ -114,6 +114,24 @@ public sealed class LibraryTests : LobbyTest
         Assert.InRange(body, least, Math.Max(least, most));
     }
 
+    [Theory]
+    [InlineData(SupportedLanguage.RU, "«Stay dry.»")]
+    [InlineData(SupportedLanguage.EN, "“Stay dry.”")]
+    [InlineData(SupportedLanguage.TU, "“Stay dry.”")]
+    public void ASoulsWordsStandInTheQuotationMarksOfItsLanguage(SupportedLanguage language, string expected)
+    {
+        var before = LocalizationBase.Language;
+        LocalizationBase.Language = language;
+        try
+        {
+            Assert.Equal(expected, LibraryDetailTabInfo.Quoted("Stay dry."));
+        }
+        finally
+        {
+            LocalizationBase.Language = before;
+        }
+    }
+
     [Fact]
     public void AStageNotYetReachedSaysWhyItsWayIsShut()
     {

@@ -17,9 +17,14 @@ public sealed class LibraryDetailTabInfo : LibraryDetailDialogBase
     {
         base.Open(proto);
         mSkills.Show(proto);
-        mText_Speech.Text = $"“{StringTable.GetString(proto.Speech)}”";
+        mText_Speech.Text = Quoted(StringTable.GetString(proto.Speech));
         mText_Story.SetText(proto.Story);
     }
+
+    /// <summary>A soul's words inside the quotation marks its language writes: « » in Russian, “ ” elsewhere.</summary>
+    public static string Quoted(string words) => LocalizationBase.Language == SupportedLanguage.RU
+        ? $"«{words}»"
+        : $"“{words}”";
 
     protected override Node Build() =>
         Kit.Well(mScroll = new ScrollView(Column(Theme.Gap,

@@ -3,6 +3,7 @@ namespace Lanternfall.Game.Lobby;
 public sealed partial class PopupSkillEnchantResult
 {
     private const float IconSize = 96;
+    private const float BurstReach = 64;
 
     private readonly Image[] mImage_Skill = [new(), new()];
     private readonly Label[] mText_SkillName =
@@ -20,11 +21,11 @@ public sealed partial class PopupSkillEnchantResult
     protected override Node Build()
     {
         mObj_Retry = Kit.Button(StringConstants.SKILL_ENCHANT_AGAIN, OnClickRetry).Named("EnchantAgain");
-        var burst = Kit.Burst(Theme.Gold, count: 30, reach: 260);
-        var upgraded = SkillIcon(mImage_Skill[1], mText_SkillName[1]);
+        // The sparkles burst round the grown skill's icon and stay clear of the names under the icons.
+        var burst = Kit.Burst(Theme.Gold, count: 24, reach: BurstReach);
+        var upgraded = SkillIcon(mImage_Skill[1], mText_SkillName[1], burst);
         mObj_Success = Stack(
             Kit.Rays(Theme.Gold.WithAlpha(0.5f), 460).At(Anchor.Center),
-            burst.At(Anchor.Center),
             Row(Theme.Padding,
                     SkillIcon(mImage_Skill[0], mText_SkillName[0]),
                     Kit.Icon(Icons.Arrow, 32),
@@ -48,6 +49,8 @@ public sealed partial class PopupSkillEnchantResult
                 .Width(560));
     }
 
-    private static Node SkillIcon(Image icon, Label name) =>
-        Column(Theme.Gap, Kit.Card(icon.Floating().Margin(6)).Size(IconSize), name.Width(IconSize * 2));
+    private static Node SkillIcon(Image icon, Label name, Node? burst = null) =>
+        Column(Theme.Gap,
+            Stack(Kit.Card(icon.Floating().Margin(6)).Size(IconSize), burst?.At(Anchor.Center)),
+            name.Width(IconSize * 2));
 }
