@@ -4,6 +4,8 @@ namespace Lanternfall.Data;
 public sealed class UsableItemProto : ItemProto
 {
     [DataKey("sub_type")] public UsableItemType eSubType;
+    private const string LastingProperty = "TIME";
+
     [SubData(1, 3)] public Property[] MainProperties = [];
 
     /// <summary>
@@ -20,6 +22,12 @@ public sealed class UsableItemProto : ItemProto
             .Where(book => second == 0 || book.MainProperties[1].Value == second);
         return ([.. books], count);
     }
+
+    /// <summary>How long a booster runs once it is used; none for a ticket.</summary>
+    public TimeSpan? Lasting => MainProperties.LastOrDefault(entry => entry.Type == LastingProperty)?.Value is { } minutes
+        && int.TryParse(minutes, CultureInfo.InvariantCulture, out var count)
+            ? TimeSpan.FromMinutes(count)
+            : null;
 
     private int NumberAt(int index) => int.Parse(MainProperties[index].Value ?? "", CultureInfo.InvariantCulture);
 

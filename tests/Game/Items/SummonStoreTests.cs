@@ -15,9 +15,11 @@ public sealed class SummonStoreTests : ItemsTest
         Account.DailyRefreshTime = Clock.UtcNow + new TimeSpan(100, 30, 30);
         mStore.Open();
         Assert.Contains(TextsOf(mStore), text => text.StartsWith("100:30:"));
+        Assert.True(Sees(mStore, SUMMON_FREE_AGAIN_IN), "the clock says what it counts down to");
 
         Account.DailyRefreshTime = Clock.UtcNow.AddSeconds(-1);
         StepSeconds(1);
+        Assert.False(Sees(mStore, SUMMON_FREE_AGAIN_IN));
         Click(mStore, STORE_PRICE_FREE);
 
         Assert.Same(mStore, Windows.Top);

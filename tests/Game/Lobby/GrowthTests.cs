@@ -166,6 +166,26 @@ public sealed class GrowthTests : LobbyTest
         Assert.Equal([StringTable.GetString(StringConstants.NOT_ENOUGH_SOUL_LEVEL)], TextsOf(ToastManager.Instance));
     }
 
+    /// <summary>Share is greyed until a memory is chosen, and the line beside it says why, or that none is held.</summary>
+    [Theory]
+    [InlineData(0, false, StringConstants.LEVEL_UP_NONE_HELD)]
+    [InlineData(2, false, StringConstants.LEVEL_UP_CHOOSE_FIRST)]
+    [InlineData(2, true, 0)]
+    public void AGreyedShareSaysWhy(int held, bool chooses, int reason)
+    {
+        if (held > 0)
+            Hold(SmallToken, held);
+        LevelUp.Open(Soul);
+        Settle();
+        if (chooses)
+            Click(LevelUp, "Token2");
+        Settle();
+
+        var line = (Label)LevelUp.Object.Find("UseReason")!.Node!;
+        Assert.Equal(reason == 0 ? "" : StringTable.GetString(reason), line.Text);
+        Assert.Equal(reason == 0, LevelUp.Object.Find("UseTokens")!.Node is Control { Interactable: true });
+    }
+
     [Fact]
     public void UsingTheLastTokensRemovesTheStackAndShowsBothLevels()
     {

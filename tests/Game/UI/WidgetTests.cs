@@ -139,6 +139,31 @@ public sealed class WidgetTests : InterfaceTest
         Assert.Equal("0%", TextsOf(withChance)[^1]);
     }
 
+    /// <summary>
+    /// A booster received, one or none by its count, shows how long it runs where a count stands, and an item that
+    /// does not last keeps its count's rule.
+    /// </summary>
+    [Theory]
+    [InlineData(UsableItemType.EXP_BOOSTER, "180", 0, "3 h")]
+    [InlineData(UsableItemType.BOOSTER_PACKAGE, "90", 1, "90 min")]
+    [InlineData(UsableItemType.SKILLBOOKSELECT, null, 1, null)]
+    public void ABoosterInARewardShowsHowLongItRuns(UsableItemType kind, string? minutes, int count, string? shown)
+    {
+        const int BoosterId = 60;
+        DataManager.Items[BoosterId] = new UsableItemProto
+        {
+            ID = BoosterId,
+            eType = ItemType.USABLE,
+            eSubType = kind,
+            MainProperties = [new() { Type = minutes is null ? null : "TIME", Value = minutes }],
+        };
+        var cell = Screen.Add(new RewardListCell());
+        cell.UpdateContent(ItemRepresentation.OfProto(BoosterId, count));
+        Step();
+
+        Assert.Equal(shown is null ? [] : [shown], TextsOf(cell).Where(text => text != "").ToArray());
+    }
+
     /// <summary>Some fonts set their lines taller, as Korean's does; a card piece's count still keeps off its stars.</summary>
     [Theory]
     [InlineData("Noto Sans")]

@@ -29,6 +29,11 @@ public sealed class SummonStoreProductCell(int storeProtoID, ButtonStyle style, 
 public sealed class FreeSummonButton(Action onSummon) : Node
 {
     private readonly Node mOutline = Kit.SelectionMark().Pulsing();
+
+    /// <summary>Under the clock, what it counts down to.</summary>
+    private readonly Label mWaitText =
+        Kit.Small(StringConstants.SUMMON_FREE_AGAIN_IN).Colored(Theme.Quiet).Centered().Named("FreeAgainIn").Hidden();
+
     private TextButton mButton = null!;
 
     public void SetAvailable(bool isAvailable)
@@ -42,6 +47,7 @@ public sealed class FreeSummonButton(Action onSummon) : Node
     public void ShowWait(TimeSpan? left)
     {
         mOutline.Active = left is null;
+        mWaitText.Active = left is not null;
         mButton.Label.SetText(left is { } time
             ? $"{(int)time.TotalHours:D2}:{time.Minutes:D2}:{time.Seconds:D2}"
             : (Caption)StringConstants.STORE_PRICE_FREE);
@@ -50,6 +56,8 @@ public sealed class FreeSummonButton(Action onSummon) : Node
     protected override Node Build()
     {
         mButton = Kit.GoodButton(StringConstants.STORE_PRICE_FREE, onSummon).Shining();
-        return Column(gap: 12, Kit.Section(StringConstants.SUMMON_DAILY, Stack(mButton, mOutline)), Kit.Divider());
+        return Column(gap: 12,
+            Kit.Section(StringConstants.SUMMON_DAILY, Column(gap: 4, Stack(mButton, mOutline), mWaitText)),
+            Kit.Divider());
     }
 }

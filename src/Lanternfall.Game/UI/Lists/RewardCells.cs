@@ -15,11 +15,22 @@ public sealed class RewardListCell(
     public override void UpdateContent(ItemRepresentation item)
     {
         Slot.Setup(item);
+        if (BoosterTime(item) is { } lasting)
+            Slot.ShowAmount(lasting);
         mPercentText?.Text = $"{item.Percent}%";
         mNameText?.SetText(DataManager.Items[(int)item.ID].iName);
     }
 
     public override void OnSelectionUpdate(bool selected) => mSelectMark.Active = selected;
+
+    /// <summary>
+    /// A booster received is so much time, which its icon would not tell: a count of one or none shows nothing.
+    /// </summary>
+    public static string? BoosterTime(ItemRepresentation item) =>
+        item is { IsProto: true, IsCardPiece: false }
+        && DataManager.Items.GetValueOrDefault((int)item.ID) is UsableItemProto { Lasting: { } lasting }
+            ? InterfaceUtility.FormatLasting(lasting)
+            : null;
 
     protected override Node Build()
     {

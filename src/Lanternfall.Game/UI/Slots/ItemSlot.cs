@@ -74,6 +74,13 @@ public sealed partial class ItemSlot(float size = Theme.SlotSize, ToolTipPress t
 
     public void SetCountVisible(bool visible) => mCountText.Active = visible;
 
+    /// <summary>Writes an amount that is no count, such as how long a booster lasts, where the count stands.</summary>
+    public void ShowAmount(string amount)
+    {
+        mCountText.Active = true;
+        mCountText.Text = amount;
+    }
+
     /// <summary>Shows or hides the icon with its marks, and its tooltip with it.</summary>
     public void OnIconRoot(bool isOn) => mToolTipAvailable = mIconImage.Active = mMarks.Active = isOn;
 

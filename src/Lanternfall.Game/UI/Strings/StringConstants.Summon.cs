@@ -23,6 +23,7 @@ public static partial class StringConstants
     public const int SUMMON_RATE_UP = 943018;
     public const int SUMMON_EVENT_RULES = 943019;
     public const int SUMMON_RAISED_ODDS = 943020;
+    public const int SUMMON_FREE_AGAIN_IN = 943021;
 
     public const int CARDS_OPEN_ALL = 943030;
     public const int CARDS_RETRY = 943031;

@@ -16,6 +16,11 @@ public static partial class InterfaceUtility
         ? timeSpan.ToString(@"mm\:ss")
         : $"{(int)timeSpan.TotalHours:D2}:{timeSpan.Minutes:D2}:{timeSpan.Seconds:D2}";
 
+    /// <summary>How long something lasts: "3 h" in whole hours, else "90 min".</summary>
+    public static string FormatLasting(TimeSpan lasting) => lasting.TotalHours >= 1 && lasting.Minutes == 0
+        ? StringTable.GetStringFormatKey(StringConstants.HOUR, "Hour", ((int)lasting.TotalHours).ToString("N0"))
+        : StringTable.GetStringFormatKey(StringConstants.MINUTES, "Minute", ((int)lasting.TotalMinutes).ToString("N0"));
+
     public static string LocalDate(DateTime utc) => ToLocal(utc).ToString(DateFormat);
 
     public static string LocalTimeOfDay(DateTime utc) => ToLocal(utc).ToString("HH:mm");

@@ -12,6 +12,10 @@ public sealed partial class PopupSoulLevelUp
     private readonly ProgressBar mProgress_Apply = Kit.ProgressBar(Theme.Good, height: 28);
     private readonly Label mText_Percent = Kit.Text("", TextStyle.SmallOutlined).OneLine();
     private readonly Box mObj_DisableButtons = new Box(Theme.Panel.WithAlpha(0.7f)).Floating().Blocking();
+
+    /// <summary>Why Share is greyed; its line keeps its height once a memory is chosen, so that nothing moves.</summary>
+    private readonly Label mText_UseReason =
+        Kit.Small().Colored(Theme.Bad).Centered().OneLine().MinSize(height: 24).Named("UseReason");
     private PickableItemSlot[] mSlotDatas = null!;
     private CountField mInputField_Count = null!;
     private TextButton mButton_Use = null!;
@@ -27,6 +31,7 @@ public sealed partial class PopupSoulLevelUp
                     SoulRow(),
                     Kit.Section(StringConstants.LEVEL_UP_TOKENS, Row(Theme.Gap, mSlotDatas).Justify(Align.Center)),
                     Stack(mInputField_Count, mObj_DisableButtons),
+                    mText_UseReason,
                     Kit.Buttons(Kit.Button(StringConstants.CANCEL, Close), mButton_Use))
                 .Width(640));
     }

@@ -20,6 +20,12 @@ public sealed partial class PopupSoulLevelUp : WindowBase
 
     public int ItemCount => mItemCount;
 
+    /// <summary>Why Share is greyed, or null while it can be pressed.</summary>
+    public string? UseReason => mButton_Use.Interactable ? null
+        : StringTable.GetString(mItemCounts.Any(count => count > 0)
+            ? StringConstants.LEVEL_UP_CHOOSE_FIRST
+            : StringConstants.LEVEL_UP_NONE_HELD);
+
     private static UserData Account => DataManager.UserData;
 
     private ConsumableItemProto Chosen => (ConsumableItemProto)mList_Proto[mLastSelectedIndex];
@@ -38,6 +44,7 @@ public sealed partial class PopupSoulLevelUp : WindowBase
         ShowCount(MIN_ITEM_COUNT);
         mObj_DisableButtons.Active = true;
         mButton_Use.Interactable = false;
+        mText_UseReason.Text = UseReason ?? "";
         return result;
     }
 
@@ -61,6 +68,7 @@ public sealed partial class PopupSoulLevelUp : WindowBase
         SetMaxItemCount();
         mObj_DisableButtons.Active = false;
         mButton_Use.Interactable = true;
+        mText_UseReason.Text = "";
     }
 
     public void OnClickMin() => ApplyItemCount(MIN_ITEM_COUNT);
