@@ -122,6 +122,27 @@ public sealed class ReuseScrollerTests : InterfaceTest
         Assert.Equal(seen, inView.Count);
     }
 
+    /// <summary>
+    /// In a view of 500 by 300, tiles of 100 by 50 that all fit grow as far as they still all fit and no further than
+    /// asked; too many to fit keep their size.
+    /// </summary>
+    [Theory]
+    [InlineData(6, 3, 176, 88)]
+    [InlineData(6, 1.2f, 120, 60)]
+    [InlineData(2, 3, 274, 137)]
+    [InlineData(40, 3, 100, 50)]
+    public void TilesThatAllFitGrowToFillTheView(int count, float most, float width, float height)
+    {
+        var list = ListOf(count, ListLayout.Tiles(100, 50) with { ZoomsToFill = most, Spacing = new(10) });
+        var cells = list.ShownCells.Select(cell => cell.ScreenRect).ToList();
+        var view = list.ScrollView.ScreenRect;
+
+        Assert.Equal(width, cells[0].Width, tolerance: 1);
+        Assert.Equal(height, cells[0].Height, tolerance: 1);
+        if (width > 100)
+            Assert.All(cells, cell => Assert.True(cell.X >= view.X && cell.Y >= view.Y && cell.Right <= view.Right + 0.01f && cell.Top <= view.Top + 0.01f, $"{cell} leaves {view}"));
+    }
+
     private static Node CellOf(ReuseScroller<int> list, int index) =>
         list.ShownCells.Single(cell => cell.DataIndex == index);
 

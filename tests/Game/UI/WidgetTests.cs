@@ -164,6 +164,35 @@ public sealed class WidgetTests : InterfaceTest
         Assert.Equal(shown is null ? [] : [shown], TextsOf(cell).Where(text => text != "").ToArray());
     }
 
+    /// <summary>
+    /// A long name under a choice takes a second line at its full size where the list made its cell tall enough, and
+    /// shrinks on its one line, to no less than the least size, where it did not.
+    /// </summary>
+    [Theory]
+    [InlineData(160, 2)]
+    [InlineData(116, 1)]
+    public void AChoicesLongNameWrapsWhereThereIsRoomAndShrinksWhereThereIsNot(float height, int lines)
+    {
+        const int LongNamed = 61;
+        DataManager.Items[LongNamed] = new ConsumableItemProto
+        {
+            ID = LongNamed,
+            eType = ItemType.CONSUMABLE,
+            iName = StringConstants.SKILL_ENCHANT_SOUL_LEVEL,
+        };
+        var text = StringTable.GetString(StringConstants.SKILL_ENCHANT_SOUL_LEVEL);
+        var whole = Kit.Text(text, TextStyle.SmallStrong).Measure().X;
+        var cell = Screen.Add(new RewardListCell(88, showsName: true).Size(whole * 0.92f, height));
+        cell.UpdateContent(ItemRepresentation.OfProto(LongNamed, 1));
+        Settle();
+
+        var name = cell.Object.FindAllInChildren<Label>().Single(label => label.Text == text);
+        Assert.Equal(lines, name.LineCount);
+        Assert.Equal(lines == 2, name.ShownFontSize == TextStyle.SmallStrong.Size);
+        Assert.True(name.ShownFontSize >= TextStyle.Tiny.Size, $"shrunk to {name.ShownFontSize}");
+        Assert.False(name.Overflows || name.IsCut, $"\"{name.Text}\" does not fit");
+    }
+
     /// <summary>Some fonts set their lines taller, as Korean's does; a card piece's count still keeps off its stars.</summary>
     [Theory]
     [InlineData("Noto Sans")]

@@ -59,7 +59,8 @@ public static class StoresChapter
     private static bool CanPress(this Driver game, string button) => game.Find(button) is Control { Interactable: true };
 
     /// <summary>Buys a product, through the quantity popup when it has one, and takes the box of goods.</summary>
-    private static Driver Buy(this Driver game, int product, int more = 0, string? shot = null)
+    /// <param name="received">The shot of the goods received, if any.</param>
+    private static Driver Buy(this Driver game, int product, int more = 0, string? shot = null, string? received = null)
     {
         game.WaitForProducts().Click($"Buy{product}");
         if (DataManager.Stores[product].Payment_Type is StorePaymentType.Cash)
@@ -74,7 +75,10 @@ public static class StoresChapter
             game.Click("BuyConfirm");
         }
 
-        return game.WaitFor(POPUP_TITLE_NOTICE).Wait(Theme.EaseSeconds * 2).Click(CONFIRM).WaitForProducts();
+        game.WaitFor(POPUP_TITLE_NOTICE).Wait(Theme.EaseSeconds * 2);
+        if (received is not null)
+            game.Shot(received);
+        return game.Click(CONFIRM).WaitForProducts();
     }
 
     private static void BuyAtTheCart(Driver game)
@@ -103,7 +107,7 @@ public static class StoresChapter
         game.Click(nameof(StoreDisplayAreaType.TICKET)).Buy(ArenaTickets);
         game.Click(nameof(StoreDisplayAreaType.COUNSUMABLE)).Buy(SuppliesChest).Buy(LampOil);
         game.CheckEqual(0, DataManager.Stores[SuppliesChest].GetCurrentPurchaseLimitCount(Account));
-        game.Click(nameof(StoreDisplayAreaType.BUSTER)).Buy(ExperienceBooster);
+        game.Click(nameof(StoreDisplayAreaType.BUSTER)).Buy(ExperienceBooster, received: "stores-booster");
         game.Click(nameof(StoreDisplayAreaType.EXCHANGE)).Buy(Powder);
         game.Click(nameof(StoreDisplayAreaType.ARENAPOINT)).Buy(ArenaStones).Shot("stores-arena");
         game.Click(nameof(StoreDisplayAreaType.MILEAGE)).Buy(SoulChoice);

@@ -6,6 +6,9 @@ public abstract class ItemChoicePanel(float tileSize, int columns, bool centresT
 {
     private const float NameHeight = 26;
 
+    /// <summary>A tall window's list spreads its rows over its height, and gives long names a second line.</summary>
+    private const float RowsGrowToFill = 1.6f;
+
     private readonly ItemSlot mSelectedItemSlot = new(176, ToolTipPress.Never);
     private readonly Label mSelectedNameText = Kit.Heading().Centered();
     private readonly Label mSelectedDescText = Kit.Body().Centered();
@@ -27,7 +30,12 @@ public abstract class ItemChoicePanel(float tileSize, int columns, bool centresT
 
     protected sealed override Node Build()
     {
-        var tiles = ListLayout.Rows(tileSize + NameHeight, columns) with { Spacing = new(tileSize / 16), IsCentered = centresTiles };
+        var tiles = ListLayout.Rows(tileSize + NameHeight, columns) with
+        {
+            Spacing = new(tileSize / 16),
+            IsCentered = centresTiles,
+            GrowsToFill = RowsGrowToFill,
+        };
         mScrollView = new(tiles, OnItemClicked,
             () => new(tileSize, isClickable: true, toolTip: ToolTipPress.Never, showsName: true));
         mScrollView.IsSelectedFunc = candidate => (int)candidate.ID == Choice?.ID;

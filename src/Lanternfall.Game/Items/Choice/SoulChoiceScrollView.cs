@@ -1,8 +1,12 @@
 namespace Lanternfall.Game.Items;
 
-/// <summary>The souls that a ticket offers.</summary>
+/// <summary>The souls that a ticket offers, their cards as large as the list has room for.</summary>
 public sealed class SoulChoiceScrollView(Action<int> onCellClick) : ReuseScroller<BaseSoulData>(
-    ListLayout.Tiles(SoulChoiceListCell.CardWidth, SoulChoiceListCell.CardHeight) with { Spacing = new(12) },
+    ListLayout.Tiles(SoulChoiceListCell.CardWidth, SoulChoiceListCell.CardHeight) with
+    {
+        Spacing = new(12),
+        ZoomsToFill = 1.6f,
+    },
     () => new SoulChoiceListCell(),
     onCellClick)
 {
@@ -24,6 +28,8 @@ public sealed class SoulChoiceListCell : ReuseCell<BaseSoulData>
 
     public override void UpdateContent(BaseSoulData soul)
     {
+        // The list may have grown the cell to fill its room; the picture takes its width.
+        mPortrait.Size(Width ?? CardWidth, Width ?? CardWidth);
         mPortrait.Show(soul.Proto, illust: false);
         mNameText.SetText(soul.Proto.iName);
         mHasSoulMark.Active = soul.HasSoul;

@@ -66,6 +66,12 @@ public readonly record struct ListLayout(Direction ScrollDirection, Vector2 Cell
     /// </summary>
     public float GrowsToFill { get; init; } = 1;
 
+    /// <summary>
+    /// When every element fits in the view with room to spare, tiles of as many as fit grow on both axes, keeping their
+    /// shape, as far as all of them still fit, up to this many times their size; 1, the default, keeps them as they are.
+    /// </summary>
+    public float ZoomsToFill { get; init; } = 1;
+
     internal int Along => ScrollDirection == Direction.Vertical ? 1 : 0;
 
     internal int Across => 1 - Along;
@@ -106,6 +112,28 @@ public readonly record struct ListLayout(Direction ScrollDirection, Vector2 Cell
         if (Fit == LineFit.Stretch)
             size[Across] = Math.Max(0, room / CellCountPerLine - Spacing[Across]);
         return this with { CellSize = size };
+    }
+
+    /// <summary>Tiles that all fit in the view with room to spare, grown as far as <see cref="ZoomsToFill"/> lets them.</summary>
+    internal ListLayout ZoomedTo(Vector2 view, int elementCount)
+    {
+        var count = elementCount + PositionDeltaIndex;
+        if (ZoomsToFill <= 1 || Fit != LineFit.AsManyAsFit || count == 0)
+            return this;
+
+        var room = view - ContentPadding.Size + Spacing;
+        var zoom = 1f;
+        for (var perLine = 1; perLine <= count; perLine++)
+        {
+            var lines = (count + perLine - 1) / perLine;
+            var across = (room[Across] / perLine - Spacing[Across]) / CellSize[Across];
+            var along = (room[Along] / lines - Spacing[Along]) / CellSize[Along];
+            zoom = Math.Max(zoom, Math.Min(across, along));
+        }
+
+        // A hair under the exact fit, so that the line that fits is not lost to rounding.
+        zoom = Math.Min(zoom * 0.999f, ZoomsToFill);
+        return zoom <= 1 ? this : (this with { CellSize = CellSize * zoom }).FittedTo(view);
     }
 
     /// <summary>

@@ -134,7 +134,10 @@ public class ReuseScroller<T> : Node
     private void FitContent()
     {
         mViewSize = ScrollView.Size;
-        mLayout = mAuthoredLayout.FittedTo(mViewSize).WholeCellsIn(mViewSize, CellData.Count).FilledTo(mViewSize, CellData.Count);
+        mLayout = mAuthoredLayout.FittedTo(mViewSize)
+            .ZoomedTo(mViewSize, CellData.Count)
+            .WholeCellsIn(mViewSize, CellData.Count)
+            .FilledTo(mViewSize, CellData.Count);
         var size = mLayout.ContentSize(CellData.Count);
         var centresLines = mLayout.Fit == LineFit.AsManyAsFit && mLayout.CentresLines;
         var centering = mLayout.OnAxes(mLayout.IsCentered ? 0.5f : 0, centresLines ? 0.5f : 0);

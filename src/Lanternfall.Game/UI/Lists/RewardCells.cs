@@ -6,7 +6,11 @@ public sealed class RewardListCell(
     ToolTipPress toolTip = ToolTipPress.Short, bool showsName = false)
     : ReuseCell<ItemRepresentation>
 {
+    private const float NameGap = 2;
+    private const int NameLines = 2;
+
     private Node mSelectMark = null!;
+    private Node mContent = null!;
     private Label? mPercentText;
     private Label? mNameText;
 
@@ -18,10 +22,29 @@ public sealed class RewardListCell(
         if (BoosterTime(item) is { } lasting)
             Slot.ShowAmount(lasting);
         mPercentText?.Text = $"{item.Percent}%";
-        mNameText?.SetText(DataManager.Items[(int)item.ID].iName);
+        if (mNameText is not { } name)
+            return;
+
+        name.SetText(DataManager.Items[(int)item.ID].iName);
+        var (room, twoLines) = NameRoom();
+        name.MaxSize = new(float.PositiveInfinity, room);
+        name.OneLineDownTo = room < twoLines ? name.MinFontSize : 0;
+
+        // The icon with room for two lines stands in the middle of a tall cell, so that a row's icons line up.
+        mContent.Padding = new(Top: Math.Max(0, (Height ?? 0) - size - NameGap - twoLines) / 2);
     }
 
     public override void OnSelectionUpdate(bool selected) => mSelectMark.Active = selected;
+
+    /// <summary>
+    /// The height under the icon that a name may take, and what two lines take: where the list has made the cell tall
+    /// enough, a long name wraps; where not, it shrinks on its one line.
+    /// </summary>
+    private (float Room, float TwoLines) NameRoom()
+    {
+        var twoLines = NameLines * mNameText!.FontSize * mNameText.LineSpacing;
+        return (Height is { } height ? Math.Clamp(height - size - NameGap, 0, twoLines) : twoLines, twoLines);
+    }
 
     /// <summary>
     /// A booster received is so much time, which its icon would not tell: a count of one or none shows nothing.
@@ -35,10 +58,10 @@ public sealed class RewardListCell(
     protected override Node Build()
     {
         var icon = Stack(Slot = new(size, toolTip), mSelectMark = Kit.SelectionMark()).Size(size);
-        return Column(gap: 2,
+        return mContent = Column(NameGap,
             (isClickable ? Kit.Pressable(InvokeCellClick, icon) : icon).At(Anchor.Top),
             mPercentText = showsPercent ? Kit.Small().Centered() : null,
-            mNameText = showsName ? Kit.Text("", TextStyle.SmallStrong).Centered().OneLine() : null);
+            mNameText = showsName ? Kit.Text("", TextStyle.SmallStrong).Centered() : null);
     }
 }
 
