@@ -9,6 +9,7 @@ public abstract class ItemChoicePanel(float tileSize, int columns, bool centresT
     /// <summary>A tall window's list spreads its rows over its height, and gives long names a second line.</summary>
     private const float RowsGrowToFill = 1.6f;
 
+    private readonly FontSizeGroup mNameSizes = new();
     private readonly ItemSlot mSelectedItemSlot = new(176, ToolTipPress.Never);
     private readonly Label mSelectedNameText = Kit.Heading().Centered();
     private readonly Label mSelectedDescText = Kit.Body().Centered();
@@ -37,7 +38,8 @@ public abstract class ItemChoicePanel(float tileSize, int columns, bool centresT
             GrowsToFill = RowsGrowToFill,
         };
         mScrollView = new(tiles, OnItemClicked,
-            () => new(tileSize, isClickable: true, toolTip: ToolTipPress.Never, showsName: true));
+            () => new(tileSize, isClickable: true, toolTip: ToolTipPress.Never, showsName: true,
+                nameSizes: mNameSizes));
         mScrollView.IsSelectedFunc = candidate => (int)candidate.ID == Choice?.ID;
         mScrollView.SetEmptyText(StringConstants.CHOICE_EMPTY);
         var light = Stack(Kit.Rays(Theme.PaleGold.WithAlpha(0.6f), 460), SummonArt.Sigil(Theme.Gold, 340));

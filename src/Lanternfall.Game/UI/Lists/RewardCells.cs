@@ -1,9 +1,10 @@
 namespace Lanternfall.Game.UI;
 
 /// <summary>An item icon for a reward list or a fixed place in a row, with its chance or name under it if asked.</summary>
+/// <param name="nameSizes">The names of one list, which then show at one size.</param>
 public sealed class RewardListCell(
     float size = Theme.SlotSize, bool showsPercent = false, bool isClickable = false,
-    ToolTipPress toolTip = ToolTipPress.Short, bool showsName = false)
+    ToolTipPress toolTip = ToolTipPress.Short, bool showsName = false, FontSizeGroup? nameSizes = null)
     : ReuseCell<ItemRepresentation>
 {
     private const float NameGap = 2;
@@ -27,7 +28,8 @@ public sealed class RewardListCell(
 
         name.SetText(DataManager.Items[(int)item.ID].iName);
         var (room, twoLines) = NameRoom();
-        name.MaxSize = new(float.PositiveInfinity, room);
+        // Every name of a row takes the same height, so that names of one line stand level.
+        (name.MinSize, name.MaxSize) = (new(0, room), new(float.PositiveInfinity, room));
         name.OneLineDownTo = room < twoLines ? name.MinFontSize : 0;
 
         // The icon with room for two lines stands in the middle of a tall cell, so that a row's icons line up.
@@ -61,7 +63,9 @@ public sealed class RewardListCell(
         return mContent = Column(NameGap,
             (isClickable ? Kit.Pressable(InvokeCellClick, icon) : icon).At(Anchor.Top),
             mPercentText = showsPercent ? Kit.Small().Centered() : null,
-            mNameText = showsName ? Kit.Text("", TextStyle.SmallStrong).Centered() : null);
+            mNameText = showsName
+                ? Kit.Text("", TextStyle.SmallStrong).Centered().With(name => name.SizeGroup = nameSizes)
+                : null);
     }
 }
 
