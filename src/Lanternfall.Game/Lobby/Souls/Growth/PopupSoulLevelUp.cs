@@ -21,7 +21,7 @@ public sealed partial class PopupSoulLevelUp : WindowBase
     public int ItemCount => mItemCount;
 
     /// <summary>Why Share is greyed, or null while it can be pressed.</summary>
-    public string? UseReason => mButton_Use.Interactable ? null
+    private string? UseReason => mButton_Use.Interactable ? null
         : StringTable.GetString(mItemCounts.Any(count => count > 0)
             ? StringConstants.LEVEL_UP_CHOOSE_FIRST
             : StringConstants.LEVEL_UP_NONE_HELD);
