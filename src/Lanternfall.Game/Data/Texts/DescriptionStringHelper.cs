@@ -59,10 +59,10 @@ public static partial class DescriptionStringHelper
     }
 
     /// <summary>
-    /// A table's value as the language writes it: the tables write a percentage "10%", and Turkish writes "%10".
+    /// A table's value as the language writes it: the tables write a percentage "0.5%", which Turkish writes "%0,5".
     /// </summary>
-    private static string InLanguage(string value) => LocalizationBase.Language == SupportedLanguage.TU
-        ? PercentRegex.Replace(value, "$1%$2")
+    private static string InLanguage(string value) => PercentRegex.Match(value) is { Success: true } percent
+        ? percent.Groups[1].Value + Percent.Placed(percent.Groups[2].Value)
         : value;
 
     /// <summary>Fills the bracketed placeholders from left to right, whatever their keys. Surplus ones stay.</summary>
@@ -88,5 +88,7 @@ public static partial class DescriptionStringHelper
         StringTable.GetString(StringConstants.ITEM_PROPERTY_NAMES[property]);
 
     private static string Amount(ItemPropertyType property, float value) =>
-        value.ToString(StatusHelper.IsPercentProperty(property) ? "#,0'%'" : "0", CultureInfo.InvariantCulture);
+        StatusHelper.IsPercentProperty(property)
+            ? Percent.Of(value, "#,0")
+            : value.ToString("0", CultureInfo.InvariantCulture);
 }

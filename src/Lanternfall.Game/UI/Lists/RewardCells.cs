@@ -15,7 +15,7 @@ public sealed class RewardListCell(
     public override void UpdateContent(ItemRepresentation item)
     {
         Slot.Setup(item);
-        mPercentText?.Text = $"{item.Percent}%";
+        mPercentText?.Text = Percent.Of(item.Percent);
         mNameText?.SetText(DataManager.Items[(int)item.ID].iName);
     }
 
