@@ -6,11 +6,11 @@ namespace Lanternfall.Game.UI;
 /// </summary>
 public class ReuseScroller<T> : Node
 {
+    private const float EndNoteHeight = 64;
+
     /// <summary>
     /// A ring: position p is shown by the cell at p modulo the count, so scrolling rebinds only what is new.
     /// </summary>
-    private const float EndNoteHeight = 64;
-
     private readonly List<ReuseCell<T>> mCells = [];
     private readonly Func<ReuseCell<T>> mMakeCell;
     private readonly ListLayout mAuthoredLayout;
