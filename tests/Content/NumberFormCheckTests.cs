@@ -27,6 +27,7 @@ public sealed class NumberFormCheckTests : IDisposable
     [InlineData("""Label.Text = $"X {card.Pieces}";""", "writes a count of its own")]
     [InlineData("""Label.Text = $"{percent:0.###}%";""", "writes a percentage of its own")]
     [InlineData("""Label.Text = fill.ToString("0%");""", "writes a percentage of its own")]
+    [InlineData("""Label.Text = $"{name} +{share:0.0%}";""", "writes a percentage of its own")]
     [InlineData("""Label.Text = $"{x}{y}"; // not $"x{count}" """, null)]
     public void CodeWritesCountsAndPercentagesOnlyThroughTheirHelpers(string line, string? complaint)
     {

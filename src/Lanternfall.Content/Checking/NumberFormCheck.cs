@@ -64,6 +64,6 @@ public sealed partial class NumberFormCheck : ContentCheck
     private static partial Regex CodeCount();
 
     /// <summary>A percent sign after an interpolated number, or a format that writes one.</summary>
-    [GeneratedRegex(@"^\$"".*\}%|'%'|^""[#0.,]*%""$")]
+    [GeneratedRegex(@"^\$"".*\}%|^\$"".*\{[^}]*:[^}]*%[^}]*\}|'%'|^""[#0.,]*%""$")]
     private static partial Regex CodePercent();
 }
