@@ -149,7 +149,10 @@ public sealed class AccountTests : ServerTest
         AssertRefused("InvalidInitTime", "/user/initUser");
 
         Pass(TimeSpan.FromDays(4));
-        Assert.Equal(0, Client.SignIn().Send("/user/initUser").Int($"quests.{weekly}.progress"));
+        var away = Client.SignIn().Load();
+        Assert.Equal(("2031-05-26 00:00:00", "2031-05-26 00:00:00"),
+            (away.Text("initWeek"), away.Text("arenaInfos.arena.initAt")));
+        Assert.Equal(0, Client.Send("/user/initUser").Int($"quests.{weekly}.progress"));
 
         static int QuestOf(QuestMainType period) => Tables.Quests.Values
             .First(quest => quest.eMainType == period && quest.iConditionID == (int)ProgressCondition.ClearStage).ID;

@@ -35,6 +35,6 @@ public static class StoreProtoExtensions
     public static string GetRealQuantityText(this StoreProto product, int quantity = 1)
     {
         var total = quantity * product.Goods_Count;
-        return product.Goods_Type == StoreGoodsType.ITEM && total > 1 ? $"x{total}" : "";
+        return product.Goods_Type == StoreGoodsType.ITEM && total > 1 ? CountText.Times(total.ToString(CultureInfo.InvariantCulture)) : "";
     }
 }

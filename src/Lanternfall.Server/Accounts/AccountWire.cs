@@ -25,7 +25,7 @@ public static class AccountWire
         new
         {
             initAt = player.Calendar.NextDay,
-            initWeek = player.Calendar.NextWeek,
+            initWeek = ArenaSeason.EndOf(player.Now),
             attendCount = player.Calendar.AttendanceDay,
             dayCount = player.Calendar.FirstWeekDay,
             connectStayReward = player.Calendar.StayRewardsClaimed,

@@ -42,7 +42,7 @@ public static class PlayerWire
             myRank = player.World.Arena.RankOf(player.Id),
             getExp = player.Arena.LastPointsGained,
             getPoint = player.Arena.LastCoinsGained,
-            initAt = player.Calendar.NextWeek,
+            initAt = ArenaSeason.EndOf(player.Now),
         };
 
         public object BoosterWire() => new

@@ -15,14 +15,15 @@ public sealed class DescriptionTests : MirrorTest
     }
 
     [Theory]
-    [InlineData(SupportedLanguage.TU, "%150 · +%5 · 3 · 1,5%x")]
-    [InlineData(SupportedLanguage.EN, "150% · +5% · 3 · 1,5%x")]
+    [InlineData(SupportedLanguage.TU, "%150 · +%5 · 4,2 · 1,5%x · %0,5")]
+    [InlineData(SupportedLanguage.EN, "150% · +5% · 4.2 · 1,5%x · 0.5%")]
+    [InlineData(SupportedLanguage.RU, "150% · +5% · 4,2 · 1,5%x · 0,5%")]
     public void APercentageStandsAsTheLanguageWritesIt(SupportedLanguage language, string expected)
     {
         LocalizationBase.Language = language;
-        Define("{0} · {1} · {2} · {3}");
+        Define("{0} · {1} · {2} · {3} · {4}");
 
-        var skill = new SkillProto { iDescription = TextId, DescriptionVal = ["150%", "+5%", "3", "1,5%x"] };
+        var skill = new SkillProto { iDescription = TextId, DescriptionVal = ["150%", "+5%", "4.2", "1,5%x", "0.5%"] };
 
         Assert.Equal(expected, skill.GetDescription());
     }

@@ -232,8 +232,9 @@ public sealed class SocialScreensTests : LobbyTest
         panel.Open();
         Settle();
 
-        var (side, list) = (panel.Object.Find("Categories")!.Node!, panel.Object.Find("Achievements")!.Node!.Parent!);
+        var (side, list) = (panel.Object.Find("Categories")!.Node!, panel.Object.Find("AchievementList")!.Node!);
         Assert.Equal(list.ScreenRect.Y, side.ScreenRect.Y, 1f);
+        Assert.IsType<Surface>(list);
     }
 
     /// <summary>A claim by position names the event by its id alone and the step by its place, from 1.</summary>

@@ -71,6 +71,25 @@ public sealed class ReuseScrollerTests : InterfaceTest
         Assert.Equal(["Nothing here"], TextsOf(list));
     }
 
+    /// <summary>A list that leaves its view half empty closes with its note right under its last row.</summary>
+    [Fact]
+    public void AShortListEndsWithItsNoteUnderTheLastRowAndAnEmptyOneOnlySaysWhy()
+    {
+        var list = ListOf(6, sGrid);
+        list.SetEmptyText("Nothing here");
+        list.SetEndText("That is every one");
+        Step();
+
+        var note = list.ScrollView.Content.Children.OfType<Label>().Single().ScreenRect;
+        var (lastRow, view) = (CellOf(list, 4).ScreenRect, list.ScrollView.ScreenRect);
+        Assert.Equal(["That is every one"], TextsOf(list));
+        Assert.InRange(lastRow.Y - note.Top, 0, sGrid.Spacing.Y);
+        Assert.True(note.Y >= view.Y && note.X >= view.X && note.Right <= view.Right, $"{note} leaves {view}");
+
+        list.CellData = [];
+        Assert.Equal(["Nothing here"], TextsOf(list));
+    }
+
     [Fact]
     public void TheSelectionIsUpdatedWithoutRebinding()
     {

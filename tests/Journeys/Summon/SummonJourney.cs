@@ -31,7 +31,7 @@ public sealed class SummonJourney : Journey
 
     private static void ReadTheOdds(Driver game)
     {
-        game.Click(SUMMON_ODDS).WaitFor("70%").WaitFor("0.5%").Shot("odds").Press(Key.Escape);
+        game.Click(SUMMON_ODDS).WaitFor(Percent.Of(70)).WaitFor(Percent.Of(0.5)).Shot("odds").Press(Key.Escape);
         game.Click(SUMMON_LIST).Wait(1).Shot("soul-list").Press(Key.Escape);
         game.Click(SUMMON_TAB_EVENT).WaitForPicture("EventSummonBanner").Wait(1).Shot("event");
         game.Click(SUMMON_EVENT_INFO).Shot("event-info").Press(Key.Escape);

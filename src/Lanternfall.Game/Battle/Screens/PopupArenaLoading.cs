@@ -30,5 +30,5 @@ public sealed partial class PopupArenaLoading : LoadingBase
         mOpponentsSoulSlot.ResetTextures();
     }
 
-    protected override void ShowProgress(float share) => mPercentText.Text = $"{(int)(share * 100)}%";
+    protected override void ShowProgress(float share) => mPercentText.Text = Percent.Of((int)(share * 100));
 }

@@ -13,6 +13,9 @@ public static partial class DescriptionStringHelper
     [GeneratedRegex(@"^([+-]?)(\d[\d.,]*)%$")]
     private static partial Regex PercentRegex { get; }
 
+    [GeneratedRegex(@"^[+-]?\d+\.\d+$")]
+    private static partial Regex DecimalRegex { get; }
+
     public static string GetDescription(this SkillProto skill) =>
         GetDescriptionInternal(skill.iDescription, skill.DescriptionVal);
 
@@ -59,11 +62,12 @@ public static partial class DescriptionStringHelper
     }
 
     /// <summary>
-    /// A table's value as the language writes it: the tables write a percentage "10%", and Turkish writes "%10".
+    /// A table's value as the language writes it: the tables write a percentage "0.5%", which Turkish writes "%0,5",
+    /// and a number "4.2", which Russian, Turkish and Vietnamese write "4,2".
     /// </summary>
-    private static string InLanguage(string value) => LocalizationBase.Language == SupportedLanguage.TU
-        ? PercentRegex.Replace(value, "$1%$2")
-        : value;
+    private static string InLanguage(string value) => PercentRegex.Match(value) is { Success: true } percent
+        ? percent.Groups[1].Value + Percent.Placed(percent.Groups[2].Value)
+        : DecimalRegex.IsMatch(value) ? Percent.Number(value) : value;
 
     /// <summary>Fills the bracketed placeholders from left to right, whatever their keys. Surplus ones stay.</summary>
     public static string GetRegexStringFormat(string[] contents, int stringIndex)
@@ -88,5 +92,7 @@ public static partial class DescriptionStringHelper
         StringTable.GetString(StringConstants.ITEM_PROPERTY_NAMES[property]);
 
     private static string Amount(ItemPropertyType property, float value) =>
-        value.ToString(StatusHelper.IsPercentProperty(property) ? "#,0'%'" : "0", CultureInfo.InvariantCulture);
+        StatusHelper.IsPercentProperty(property)
+            ? Percent.Of(value, "#,0")
+            : value.ToString("0", CultureInfo.InvariantCulture);
 }

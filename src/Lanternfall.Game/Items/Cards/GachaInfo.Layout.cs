@@ -20,7 +20,7 @@ public sealed partial class GachaInfo
     private readonly Box mFaceHalo = CardEffects.Halo(Theme.Gold, width * 0.16f);
     private readonly TeamSoulSlot mSoulSlot = new(new(width * (1 - FrameShare * 2), width * (Aspect - FrameShare * 2)));
     private readonly RuneSlot mRuneSlot = new(width * 0.62f, hasBackground: false);
-    private readonly Label mCardPieceText = Kit.Text("", width < LargeFrom ? TextStyle.SmallStrong : TextStyle.Heading);
+    private readonly Label mCardPieceText = Kit.Text("", width < LargeFrom ? TextStyle.SmallStrong : TextStyle.LargeOutlined);
     private readonly Label mRuneNameText = Kit.Text("", width < LargeFrom ? TextStyle.Outlined : TextStyle.Title)
         .Aligned(TextAlignment.Bottom).ShrinksThenWraps(NameFloor(width)).With(label => label.SizeGroup = runeNames);
 

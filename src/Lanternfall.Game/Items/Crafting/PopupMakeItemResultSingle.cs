@@ -23,7 +23,7 @@ public sealed partial class PopupMakeItemResultSingle : WindowBase<bool>
 
     /// <summary>
     /// The tally shows only among several attempts: a stack of runes or manuals comes as one entry, and "1 crafted"
-    /// beside "×2" would be wrong.
+    /// beside "x2" would be wrong.
     /// </summary>
     public WindowResult<bool> Open(MakeItemType type, ItemData itemData, int successCount, int failCount, int tryCount)
     {

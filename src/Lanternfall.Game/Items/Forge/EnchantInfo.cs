@@ -70,7 +70,7 @@ public sealed class EnchantInfo : InfoItemBase
     public static bool HasNextLevel(ItemData item) => item.EnchantLevel < EnchantEquipmentProtoSet.MaxEnchantLevel;
 
     /// <summary>A chance as a fraction of 1, in percent: "45%" for 0.45, never "45.000004%".</summary>
-    public static string ChanceText(float chance) => $"{(chance * 100).ToString("0.##", CultureInfo.InvariantCulture)}%";
+    public static string ChanceText(float chance) => Percent.Of(chance * 100, "0.##");
 
     /// <summary>"+15%" for a percentage, "+120" for a flat amount.</summary>
     public static string GetPropertyValue(ItemPropertyType type, float value) =>

@@ -23,5 +23,5 @@ public static class SummonOdds
         .Where(soul => (withEvent ? soul.EventGachaRate : soul.GachaRate) > 0)
         .OrderByDescending(soul => soul.iDefaultGrade);
 
-    public static string Format(float percent) => $"{percent:0.###}%";
+    public static string Format(float percent) => Percent.Of(percent);
 }

@@ -144,7 +144,7 @@ public sealed partial class MainProfileSettingPanel : WindowBase
         mLevelText.Text = $"{StringTable.GetString(StringConstants.ACCOUNT_LEVEL)}Lv.{Account.AccountLevel}";
         var fill = Account.TotalExpRequired > 0 ? (float)Account.Exp / Account.TotalExpRequired : 0;
         mExpBar.SetFillAmount(fill);
-        mExpText.Text = fill.ToString("0%", CultureInfo.InvariantCulture);
+        mExpText.Text = Percent.OfShare(fill);
     }
 
     private void RefreshNicknameButton() =>

@@ -18,5 +18,5 @@ public static class SynergyText
     ]);
 
     private static string[] Bonus(int textId, float share) =>
-        share == 0 ? [] : [StringTable.GetStringFormatKey(textId, NumberKey, $"{share:0.0%}")];
+        share == 0 ? [] : [StringTable.GetStringFormatKey(textId, NumberKey, Percent.OfShare(share, "0.0"))];
 }

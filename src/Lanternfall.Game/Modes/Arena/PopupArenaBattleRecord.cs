@@ -97,6 +97,9 @@ public sealed class ArenaBattleRecordScrollView(Action<int> onCellClick)
 /// <summary>One past duel, seen from the player's side: the other player, their team then, and who won.</summary>
 public sealed class ArenaBattleRecordListCell : ReuseCell<ArenaBattleRecordData>
 {
+    /// <summary>Room for the longest outcome, the Russian "Поражение", on one line.</summary>
+    private const float OutcomeWidth = 112;
+
     private readonly Tag mAttackMark = Kit.Tag(ARENA_ATTACK, Theme.Water);
     private readonly Tag mDefenceMark = Kit.Tag(ARENA_DEFENCE, Theme.Earth);
     private readonly Image mNationFlag = Kit.Icon(size: 28);
@@ -141,5 +144,5 @@ public sealed class ArenaBattleRecordListCell : ReuseCell<ArenaBattleRecordData>
                     .Justify(Align.Center)
                     .Grow(),
                 mTeam,
-                Column(4, mWinMark, mLoseMark, mRevengeMark).Justify(Align.Center).Width(96)));
+                Column(4, mWinMark, mLoseMark, mRevengeMark).Justify(Align.Center).Width(OutcomeWidth)));
 }

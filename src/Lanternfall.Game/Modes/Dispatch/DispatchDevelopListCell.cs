@@ -156,7 +156,7 @@ public sealed class FloorFinds : Node
                 continue;
 
             slot.SetupProtoItem(finds[index].ItemProtoID, finds[index].Count);
-            mPercents[index].Text = $"{finds[index].Percent}%";
+            mPercents[index].Text = Percent.Of(finds[index].Percent);
         }
     }
 

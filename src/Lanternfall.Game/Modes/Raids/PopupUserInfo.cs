@@ -72,7 +72,7 @@ public sealed partial class PopupUserInfo : WindowBase
         SetUserInfo(reply.Name, reply.Level, reply.NationID);
         mRepresentative.Setup(reply.SoulData.GetValueOrDefault(CharacterType.ALL));
         mSeasonPoints.Text = InterfaceUtility.FormatPoints(reply.TotalPoint);
-        mDamageShare.Text = $"{reply.DamagePercent.ToString(CultureInfo.InvariantCulture)}%";
+        mDamageShare.Text = Percent.Of(reply.DamagePercent);
         mBestDamage.Text = reply.MaxDamage.ToString("N0");
         mParty.RefreshOtherTeamInfo(reply.Dic_SoulData.Values, StageType.FRIENDRAID, illust: false);
     }

@@ -27,7 +27,7 @@ public readonly record struct MailText(string Title, string Contents)
         if (content.Split('/') is [var key, var number, var percent, var userName])
         {
             return TextOfKey(key)
-                ?.Replace("[#Number]", number).Replace("[#PCT]", percent).Replace("[#UserName]", userName);
+                ?.Replace("[#Number]", number).Replace("[#PCT]", Percent.Number(percent)).Replace("[#UserName]", userName);
         }
 
         Log.Info("Please check, mail contents from server is valid");

@@ -30,21 +30,21 @@ public sealed partial class AchievementPanel
     {
         mScrollView = new(OnClickCell);
         mScrollView.SetEmptyText(ACHIEVEMENT_EMPTY);
+        mScrollView.SetEndText(ACHIEVEMENT_HINT);
         mTabButtons =
         [
             .. sCategories.Select(entry => new AchievementTabButton(entry.Category,
                 new Tab(ACHIEVEMENT_CATEGORY_NAMES[entry.Category], entry.Icon).Named($"{entry.Category}"))),
         ];
         mTabGroup = Kit.SideTabs(OnTabClicked, mTabButtons.Select(button => button.Tab));
-        // The side menu's frame reaches down to the list's foot at any height, so that a taller window shows no
-        // backdrop under it.
+        // The list stands on a panel as the side menu does, and both reach down to the window's foot at any
+        // height, so that no backdrop shows through or under them.
         return Kit.FullPanel(LOBBY_ACHIEVEMENTS, Close,
-            Column(12,
-                Row(Theme.Padding,
-                        mTabGroup.Width(SideWidth).Named("Categories"),
-                        Kit.Well(mScrollView.Named("Achievements")).Padding(2).Grow())
-                    .Align(Align.Stretch)
-                    .Grow(),
-                Kit.Small(ACHIEVEMENT_HINT)));
+            Row(Theme.Padding,
+                    mTabGroup.Width(SideWidth).Named("Categories"),
+                    Kit.Panel(Kit.Well(mScrollView.Named("Achievements")).Padding(2).Grow())
+                        .Padding(Theme.Gap).Named("AchievementList").Grow())
+                .Align(Align.Stretch)
+                .Grow());
     }
 }

@@ -6,6 +6,8 @@ namespace Lanternfall.Game.UI;
 /// </summary>
 public class ReuseScroller<T> : Node
 {
+    private const float EndNoteHeight = 64;
+
     /// <summary>
     /// A ring: position p is shown by the cell at p modulo the count, so scrolling rebinds only what is new.
     /// </summary>
@@ -16,6 +18,8 @@ public class ReuseScroller<T> : Node
     private Vector2 mViewSize;
     private Vector2 mCenteringInset;
     private EmptyNote? mEmptyNote;
+    private Caption? mEndText;
+    private Label? mEndNote;
     private bool mHasData;
 
     public ReuseScroller(ListLayout layout, Func<ReuseCell<T>> makeCell, Action<int>? onCellClick = null)
@@ -62,6 +66,17 @@ public class ReuseScroller<T> : Node
         mEmptyNote.Active = mHasData && CellData.Count == 0;
     }
 
+    /// <summary>
+    /// Sets a quiet line under the last row of a vertical list, so that a list which does not fill its view still
+    /// reads as finished; a longer list shows it at its foot.
+    /// </summary>
+    public void SetEndText(Caption text)
+    {
+        mEndText = text;
+        mEndNote?.SetText(text);
+        ReloadData(keepPosition: true);
+    }
+
     /// <param name="isReset">Throws the cells away and makes new ones.</param>
     /// <param name="keepPosition">Stays where it is instead of scrolling to the start.</param>
     public void ReloadData(bool isReset = false, bool keepPosition = false)
@@ -73,6 +88,7 @@ public class ReuseScroller<T> : Node
         {
             ScrollView.Content.DestroyChildren();
             mCells.Clear();
+            mEndNote = null;
         }
 
         mEmptyNote?.Active = CellData.Count == 0;
@@ -139,10 +155,33 @@ public class ReuseScroller<T> : Node
             .WholeCellsIn(mViewSize, CellData.Count)
             .FilledTo(mViewSize, CellData.Count);
         var size = mLayout.ContentSize(CellData.Count);
+        var endNote = EndNote();
+        if (endNote is not null)
+            size.Y += EndNoteHeight;
         var centresLines = mLayout.Fit == LineFit.AsManyAsFit && mLayout.CentresLines;
         var centering = mLayout.OnAxes(mLayout.IsCentered ? 0.5f : 0, centresLines ? 0.5f : 0);
         mCenteringInset = Vector2.Max(mViewSize - size, Vector2.Zero) * centering;
         ScrollView.Content.Size(size.X, size.Y);
+        if (endNote is not null)
+            PlaceEndNote(endNote, size);
+    }
+
+    /// <summary>The line under the last row, made on first need; none on an empty or a sideways list.</summary>
+    private Label? EndNote()
+    {
+        if (mEndText is not { } text || mLayout.Along != 1)
+            return null;
+
+        mEndNote ??= ScrollView.Content.Add(Kit.Small(text).Colored(Theme.Quiet).Centered().Floating()
+            .At(Anchor.Point(mLayout.Corner.X, mLayout.Corner.Y)).Height(EndNoteHeight));
+        mEndNote.Active = CellData.Count > 0;
+        return mEndNote.Active ? mEndNote : null;
+    }
+
+    private void PlaceEndNote(Label note, Vector2 contentSize)
+    {
+        note.Width = contentSize.X;
+        note.Position = (new Vector2(0, mLayout.ContentSize(CellData.Count).Y) + mCenteringInset) * mLayout.Inward;
     }
 
     private void FillCells(bool rebindAll)

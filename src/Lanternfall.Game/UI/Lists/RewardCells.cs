@@ -22,7 +22,7 @@ public sealed class RewardListCell(
         Slot.Setup(item);
         if (BoosterTime(item) is { } lasting)
             Slot.ShowAmount(lasting);
-        mPercentText?.Text = $"{item.Percent}%";
+        mPercentText?.Text = Percent.Of(item.Percent);
         if (mNameText is not { } name)
             return;
 

@@ -33,6 +33,6 @@ public sealed class EventStatSlots : GridGroup
     private static void Show(Label row, int nameId, float share)
     {
         row.Parent!.Active = share > 0;
-        row.Text = $"{StringTable.GetString(nameId)} +{share:0%}";
+        row.Text = $"{StringTable.GetString(nameId)} {Percent.Signed(share * 100, Percent.Whole)}";
     }
 }

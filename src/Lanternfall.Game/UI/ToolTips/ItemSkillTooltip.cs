@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lanternfall.Game.UI;
 
 /// <summary>
@@ -87,11 +89,11 @@ public sealed partial class ItemSkillTooltip() : ToolTipBase(width: 380)
                 SetupEquipment(item, equipment);
                 break;
             case RuneItemProto rune:
-                Write(mRightText, count > 1 ? $"x{count}" : "");
+                Write(mRightText, count > 1 ? CountText.Times(count.ToString(CultureInfo.InvariantCulture)) : "");
                 ShowOptions(Option(rune.MainProperty.Type, rune.MainProperty.Value));
                 break;
             default:
-                Write(mRightText, count > 1 ? $"x{InterfaceUtility.FormatCurrency(count)}" : "");
+                Write(mRightText, count > 1 ? CountText.Times(count) : "");
                 Describe(StringTable.GetString(proto.iDescription));
                 break;
         }

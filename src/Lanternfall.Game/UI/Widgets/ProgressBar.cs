@@ -39,7 +39,7 @@ public sealed class ProgressBar : Surface
     public void SetPercent(float normalizedAmount)
     {
         SetFillAmount(normalizedAmount);
-        Label.Text = Fill.FillAmount.ToString("0%");
+        Label.Text = Percent.OfShare(Fill.FillAmount);
     }
 
     /// <summary>Lets the bar run to the amount.</summary>

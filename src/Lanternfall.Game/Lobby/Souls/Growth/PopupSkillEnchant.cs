@@ -121,7 +121,7 @@ public sealed partial class PopupSkillEnchant : WindowBase
     }
 
     private void ShowChance(double percent) =>
-        mText_PossiblePercent.Text = $"{percent.ToString(CultureInfo.InvariantCulture)}%";
+        mText_PossiblePercent.Text = Percent.Of(percent);
 
     private IEnumerator CoEnchant()
     {

@@ -160,7 +160,7 @@ public sealed partial class PopupSoulLevelUp : WindowBase
         ShowPercent(growth.Exp, need);
     }
 
-    private void ShowPercent(long exp, long need) => mText_Percent.Text = $"{SoulLevels.Percent(exp, need)}%";
+    private void ShowPercent(long exp, long need) => mText_Percent.Text = Percent.Of(SoulLevels.Percent(exp, need));
 
     private void ApplyItemCount(int count)
     {

@@ -5,7 +5,7 @@ namespace Lanternfall.Game.Lobby;
 /// <summary>The soul's level, experience, grade and card pieces, and its stats with what its items add.</summary>
 public sealed partial class SoulTabStat : SoulTabBase
 {
-    private const int PercentDigits = 1;
+    private const string OneDecimal = "0.0";
 
     private BaseSoulData mSoulData = null!;
 
@@ -36,7 +36,7 @@ public sealed partial class SoulTabStat : SoulTabBase
         mGreyedReason.Active = mGreyedReason.Text != "";
 
         mExpProgressBar.SetFillAmount(SoulLevels.Fill(mSoulData.Exp, mSoulData.NextLevelExp));
-        mExpPercentText.Text = $"{SoulLevels.Percent(mSoulData.Exp, mSoulData.NextLevelExp)}%";
+        mExpPercentText.Text = Percent.Of(SoulLevels.Percent(mSoulData.Exp, mSoulData.NextLevelExp));
         ShowCardPieces();
         ShowStats();
         this.LoadImageAsync(mIconImage, BundleNames.Face_Box, proto.sResourceName);
@@ -62,7 +62,7 @@ public sealed partial class SoulTabStat : SoulTabBase
 
     /// <summary>A stat as the tab writes it: a percentage with one decimal, or a whole number.</summary>
     public static string FormatStat(SoulStatusType stat, float value) => StatusHelper.IsPercentSoulStat(stat)
-        ? value.ToString($"P{PercentDigits}", PercentFormat())
+        ? Percent.OfShare(value, OneDecimal)
         : InterfaceUtility.FormatCurrency((int)Math.Round(value, MidpointRounding.ToEven));
 
     /// <returns>The text of what items add, or null when they add nothing that shows.</returns>
@@ -73,14 +73,6 @@ public sealed partial class SoulTabStat : SoulTabBase
 
         var added = FormatStat(stat, total - baseValue);
         return added == "0" ? null : $"+{added}";
-    }
-
-    /// <summary>The player's own digits, with the sign right after the number, as everywhere in the game.</summary>
-    private static NumberFormatInfo PercentFormat()
-    {
-        var format = (NumberFormatInfo)CultureInfo.CurrentCulture.NumberFormat.Clone();
-        (format.PercentPositivePattern, format.PercentNegativePattern) = (1, 1);
-        return format;
     }
 
     private void ShowCardPieces()
