@@ -60,7 +60,9 @@ public sealed class WindowManager : Component
 
     /// <summary>
     /// Everything from the top down to the highest panel is drawn, and nothing below it, but for a popup whose place
-    /// the popup above has taken. A framed popup under another drawn one gives up its title and close button.
+    /// the popup above has taken. A framed popup under another drawn one gives up its title and close button and
+    /// fades to a ghost, and whatever lies under a drawn popup loses its colours, so that beside the popup's dim it
+    /// reads as set aside however little of it the popup hides.
     /// </summary>
     public void RefreshVisiblity()
     {
@@ -74,6 +76,7 @@ public sealed class WindowManager : Component
                 window.OnHiddenByPanel(!isDrawn);
             foreach (var frame in window.Children.OfType<PopupFrame>())
                 frame.SetCovered(isUnderPopup);
+            window.IsGrey = isUnderPopup;
             isPlaceTaken = isPopup && window.TakesPlaceOfPopupBelow;
             isUnderPopup |= isDrawn && isPopup;
             isVisible &= isPopup;
