@@ -109,14 +109,14 @@ public sealed class OverlayTests : InterfaceTest
         Assert.Equal((false, Color.White), (below.IsGrey, below.Frame.Sheet.Tint));
     }
 
-    /// <summary>A toast's usual line, and lines above and below it, where the screen has words.</summary>
+    /// <summary>A toast's usual line, and lines above and below it, where the screen has words or a button.</summary>
     [Theory]
-    [InlineData(0.24f)]
-    [InlineData(0.12f)]
-    [InlineData(0.5f)]
-    public void AToastStandsOffTheWordsOfTheScreen(float line)
+    [InlineData(0.24f, 0.12f)]
+    [InlineData(0.12f, 0.36f)]
+    [InlineData(0.5f, 0.24f)]
+    public void AToastStandsOffTheWordsAndButtonsOfTheScreen(float wordsLine, float buttonLine)
     {
-        var panel = Screen.Add(new WordyPanel(line));
+        var panel = Screen.Add(new WordyPanel(wordsLine, buttonLine));
         panel.Open();
         Settle();
         ToastManager.Show("Done");
@@ -124,6 +124,7 @@ public sealed class OverlayTests : InterfaceTest
 
         var toast = ToastManager.Instance.Children.Single();
         Assert.False(toast.ScreenRect.Overlaps(panel.Words.ScreenRect));
+        Assert.False(toast.ScreenRect.Overlaps(panel.Button.ScreenRect));
     }
 
     [Fact]
@@ -394,17 +395,20 @@ public sealed class OverlayTests : InterfaceTest
             Kit.FullPanel(title, Hide, new Node(), Currency.ArenaTickets, Currency.RaidTickets);
     }
 
-    private sealed class WordyPanel(float line) : WindowBase
+    private sealed class WordyPanel(float wordsLine, float buttonLine) : WindowBase
     {
         public override Type WindowType => Type.Panel;
 
         public Label Words { get; } = Kit.Body("Words that a passing message must leave in sight");
 
+        public TextButton Button { get; } = Kit.MainButton("Go", () => { });
+
         public void Open() => Show();
 
         public override void OnBackButton() => Hide();
 
-        protected override Node Build() => Compose.Stack(Words.At(Anchor.Point(0.5f, line)));
+        protected override Node Build() => Compose.Stack(
+            Words.At(Anchor.Point(0.5f, wordsLine)), Button.Width(600).At(Anchor.Point(0.5f, buttonLine)));
     }
 
     private sealed class FramedPopup(float bodyHeight) : WindowBase

@@ -1,9 +1,9 @@
 namespace Lanternfall.Game.UI;
 
 /// <summary>
-/// Chooses where a passing message stands, among the places it may take, so that it covers no words of the windows in
-/// sight: above all none of the uppermost window's, nor the frame and crest of a popup on top, and where it can, none
-/// of the screen dimmed under that popup either.
+/// Chooses where a passing message stands, among the places it may take, so that it covers no words or buttons of the
+/// windows in sight: above all none of the uppermost window's, nor the frame and crest of a popup on top, and where it
+/// can, none of the screen dimmed under that popup either.
 /// </summary>
 internal static class MessagePlace
 {
@@ -15,6 +15,9 @@ internal static class MessagePlace
 
     /// <summary>Less opaque than this, a word is fading or a ghost, and may be covered.</summary>
     private const float LeastAlpha = 0.35f;
+
+    /// <summary>Of the screen's area: a larger control is a list or a page, which a message may lie on.</summary>
+    private const float LargestButton = 1 / 8f;
 
     /// <summary>
     /// The shift of the message, in its parent's units, that covers the least: the one it has when that covers no
@@ -63,10 +66,11 @@ internal static class MessagePlace
 
     private static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
 
-    /// <summary>The lines of text in the windows drawn, from the uppermost down to the highest panel.</summary>
+    /// <summary>The lines of text and the buttons in the windows drawn, from the uppermost down to the highest panel.</summary>
     private static List<(Rect Area, float Weight)> Words()
     {
         var words = new List<(Rect, float)>();
+        var screen = new Rect(Vector2.Zero, Application.ScreenSize);
         var windows = WindowManager.Instance.Windows;
         for (var i = windows.Count - 1; i >= 0; i--)
         {
@@ -75,8 +79,13 @@ internal static class MessagePlace
                 continue;
 
             var weight = i == windows.Count - 1 ? TopWordsWeight : 1;
-            foreach (var label in Labels(window, window.Alpha))
-                words.AddRange(label.LineRects().Select(line => (OnScreen(label, line), weight)));
+            foreach (var part in Parts(window, window.Alpha, LargestButton * Area(screen)))
+            {
+                if (part is Label label)
+                    words.AddRange(label.LineRects().Select(line => (OnScreen(label, line), weight)));
+                else
+                    words.Add((part.ScreenRect, weight));
+            }
             if (window.WindowType == WindowBase.Type.Panel)
                 break;
         }
@@ -84,7 +93,8 @@ internal static class MessagePlace
         return words;
     }
 
-    private static IEnumerable<Label> Labels(Node node, float alpha)
+    /// <summary>Texts and buttons; what lies inside a button counts with it, unless it is as large as a card.</summary>
+    private static IEnumerable<Node> Parts(Node node, float alpha, float largestButton)
     {
         foreach (var child in node.Children)
         {
@@ -94,7 +104,13 @@ internal static class MessagePlace
 
             if (child is Label { Text.Length: > 0 } label && label.Color.A > 0)
                 yield return label;
-            foreach (var inner in Labels(child, shown))
+            if (child is Button && Area(child.ScreenRect) <= largestButton)
+            {
+                yield return child;
+                continue;
+            }
+
+            foreach (var inner in Parts(child, shown, largestButton))
                 yield return inner;
         }
     }
