@@ -13,7 +13,7 @@ public sealed class PopupFrame : Node, IWindowFrame
     /// the upper one closes, too little to read as a second frame. It stays opaque, so that the screen behind it does
     /// not show through it.
     /// </summary>
-    private static readonly Color sCoveredTint = Color.Rgb(0x585858);
+    private static readonly Color sCoveredTint = Color.Rgb(0x666666);
 
     /// <summary>The plaque and crest stand above the frame; lowering it by this much centres the whole.</summary>
     private const float TitleAllowance = 22;
