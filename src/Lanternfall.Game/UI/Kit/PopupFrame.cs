@@ -33,7 +33,7 @@ public sealed class PopupFrame : Node, IWindowFrame
             Kit.Plaque(Title));
         CloseButton = onClose is null ? null : Kit.CloseButton(onClose).Floating().At(Anchor.TopRight, 14, 14);
         Sheet = new Surface(Skin.Popup, body, mTitleBar.Floating().At(Anchor.Top, y: 32), CloseButton);
-        Add(Kit.Dim());
+        Add(Kit.PopupDim());
         Add(Sheet.MinSize(MinWidth).At(Anchor.Center));
         SetTitle(title);
     }

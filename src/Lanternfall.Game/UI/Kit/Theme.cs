@@ -44,7 +44,7 @@ public static class Theme
     /// <summary>Text on gold.</summary>
     public static readonly Color Umber = Color.Rgb(0x4A2406);
 
-    /// <summary>A dark veil over a part, such as a slot already claimed.</summary>
+    /// <summary>A dark veil over a part, such as a slot already claimed, or over the screen.</summary>
     public static readonly Color Dim = Color.Rgb(0x05061A, 0.72f);
 
     /// <summary>
