@@ -191,6 +191,9 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
         }
 
         yield return new(0, Theme.Gap + home.Height - home.Top);
+
+        // Flush with the foot, below a frame that reaches almost down to it.
+        yield return new(0, home.Height - home.Top);
     }
 
     private void RestoreTitle()
