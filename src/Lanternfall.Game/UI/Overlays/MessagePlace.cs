@@ -16,6 +16,9 @@ internal static class MessagePlace
     /// <summary>Less opaque than this, a word is fading or a ghost, and may be covered.</summary>
     private const float LeastAlpha = 0.35f;
 
+    /// <summary>A button dimmed under a popup matters less than a word there: its face reads as a shape.</summary>
+    private const float DimmedButtonWeight = 0.25f;
+
     /// <summary>Of the screen's area: a larger control is a list or a page, which a message may lie on.</summary>
     private const float LargestButton = 1 / 8f;
 
@@ -84,7 +87,7 @@ internal static class MessagePlace
                 if (part is Label label)
                     words.AddRange(label.LineRects().Select(line => (OnScreen(label, line), weight)));
                 else
-                    words.Add((part.ScreenRect, weight));
+                    words.Add((part.ScreenRect, i == windows.Count - 1 ? weight : DimmedButtonWeight));
             }
             if (window.WindowType == WindowBase.Type.Panel)
                 break;
