@@ -16,6 +16,9 @@ internal static class MessagePlace
     /// <summary>Less opaque than this, a word is fading or a ghost, and may be covered.</summary>
     private const float LeastAlpha = 0.35f;
 
+    /// <summary>A panel's title says where the player is, and is covered least of all, even dimmed.</summary>
+    private const float TitleWeight = 20;
+
     /// <summary>A button dimmed under a popup matters less than a word there: its face reads as a shape.</summary>
     private const float DimmedButtonWeight = 0.25f;
 
@@ -89,6 +92,12 @@ internal static class MessagePlace
                 else
                     words.Add((part.ScreenRect, i == windows.Count - 1 ? weight : DimmedButtonWeight));
             }
+            foreach (var title in window.Children.OfType<PanelFrame>().Select(panel => panel.Title))
+            {
+                if (title.IsVisible && title.Alpha >= LeastAlpha)
+                    words.AddRange(title.LineRects().Select(line => (OnScreen(title, line), TitleWeight)));
+            }
+
             if (window.WindowType == WindowBase.Type.Panel)
                 break;
         }
