@@ -16,7 +16,7 @@ internal static class MessagePlace
     /// <summary>Less opaque than this, a word is fading or a ghost, and may be covered.</summary>
     private const float LeastAlpha = 0.35f;
 
-    /// <summary>A panel's title says where the player is, and is covered least of all, even dimmed.</summary>
+    /// <summary>A panel's title says where the player is, and is covered or crowded least of all, even dimmed.</summary>
     private const float TitleWeight = 20;
 
     /// <summary>A button dimmed under a popup matters less than a word there: its face reads as a shape.</summary>
@@ -70,6 +70,13 @@ internal static class MessagePlace
         return Rect.Between(Vector2.Min(corner, otherCorner), Vector2.Max(corner, otherCorner));
     }
 
+    /// <summary>A title with a margin of air around it, which a message does not come up against.</summary>
+    private static Rect Around(Rect title)
+    {
+        var air = new Vector2(Theme.Margin * Canvas.ScaleFactor);
+        return new(title.Min - air, title.Size + 2 * air);
+    }
+
     private static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
 
     /// <summary>The lines of text and the buttons in the windows drawn, from the uppermost down to the highest panel.</summary>
@@ -95,7 +102,7 @@ internal static class MessagePlace
             foreach (var title in window.Children.OfType<PanelFrame>().Select(panel => panel.Title))
             {
                 if (title.IsVisible && title.Alpha >= LeastAlpha)
-                    words.AddRange(title.LineRects().Select(line => (OnScreen(title, line), TitleWeight)));
+                    words.AddRange(title.LineRects().Select(line => (Around(OnScreen(title, line)), TitleWeight)));
             }
 
             if (window.WindowType == WindowBase.Type.Panel)
