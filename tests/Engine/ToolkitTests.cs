@@ -135,6 +135,20 @@ public sealed class ToolkitTests : EngineTest
         Assert.Equal(("Idle", 1), (animator.State, mClicks));
     }
 
+    /// <summary>A band of light crossing a part of what is greyed leaves it grey; elsewhere it plays.</summary>
+    [Theory]
+    [InlineData(true, EffectKind.Grey)]
+    [InlineData(false, EffectKind.Shine)]
+    public void AShineOverWhatIsGreyedLeavesItGrey(bool greyed, EffectKind drawn)
+    {
+        var shining = new Box(Color.White) { Effect = EffectKind.Shine, EffectAmount = 0.5f }.Size(100);
+        Show(Stack(shining).Size(200)).IsGrey = greyed;
+        var list = new DrawList();
+        Canvas.DrawAll(list);
+
+        Assert.Equal(drawn, list.Batches[^1].Effect.Kind);
+    }
+
     private static T Show<T>(T node) where T : Node
     {
         Scenes.Active.Add(new Canvas(0, node));

@@ -45,7 +45,8 @@ public partial class Node
         var rect = new Rect(Vector2.Zero, mSize);
         list.Matrix = LocalToParent * outerMatrix;
         list.Tint *= Tint.WithAlpha(Tint.A * Alpha);
-        if (IsEffectAtWork)
+        // A band of light passing over what is greyed would bring its colours back.
+        if (IsEffectAtWork && !(Effect == EffectKind.Shine && list.Effect.Kind == EffectKind.Grey))
             list.Effect = IsGrey ? new(EffectKind.Grey) : new(Effect, EffectAmount, rect.Transformed(list.Matrix));
 
         if (rect.Inset(-OverhangUnits).Transformed(list.Matrix).Overlaps(outerClip))

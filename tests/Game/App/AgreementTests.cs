@@ -41,4 +41,21 @@ public sealed class AgreementTests : InterfaceTest
         Assert.InRange(plaque.Right, plaque.Right, sheet.Right - cornerOrnament);
         Assert.False(frame.Title.Overflows);
     }
+
+    /// <summary>A popup over the title would stand on the game's name, which gives way while one is open.</summary>
+    [Fact]
+    public void TheTitlesNameGivesWayToAPopup()
+    {
+        var title = Screen.Add(new TitleRootPanel());
+        var popup = Screen.Add(new LoginTypeSelectPopup());
+        var wordmarks = title.Object.FindAllInChildren<Image>()
+            .Where(image => image.Sprite?.Name.StartsWith("title_wordmark") == true).ToList();
+        StepSeconds(1);
+        Assert.Equal(2, wordmarks.Count);
+        Assert.All(wordmarks, wordmark => Assert.Equal(1, wordmark.Alpha));
+
+        popup.Open();
+        StepSeconds(1);
+        Assert.All(wordmarks, wordmark => Assert.Equal(0, wordmark.Alpha));
+    }
 }

@@ -1,3 +1,4 @@
+using Lanternfall.Engine.Graphics;
 using Lanternfall.Engine.UI;
 
 namespace Lanternfall.Game.Tests;
@@ -98,11 +99,50 @@ public sealed class OverlayTests : InterfaceTest
         Settle();
         Assert.Equal(["Terms"], new[] { below, above }.SelectMany(popup => TextsOf(popup)));
         Assert.Equal([false, true], new[] { below, above }.Select(popup => popup.Frame.CloseButton!.IsVisible));
+        Assert.Equal([true, false], new[] { below, above }.Select(popup => popup.IsGrey));
+        Assert.NotEqual(Color.White, below.Frame.Sheet.Tint);
 
         Press(Key.Escape);
         Settle();
         Assert.Equal(["Terms"], TextsOf(below));
         Assert.True(below.Frame.CloseButton!.IsVisible);
+        Assert.Equal((false, Color.White), (below.IsGrey, below.Frame.Sheet.Tint));
+    }
+
+    /// <summary>A toast's usual line, and lines above and below it, where the screen has words or a button.</summary>
+    [Theory]
+    [InlineData(0.24f, 0.12f)]
+    [InlineData(0.12f, 0.36f)]
+    [InlineData(0.5f, 0.24f)]
+    public void AToastStandsOffTheWordsAndButtonsOfTheScreen(float wordsLine, float buttonLine)
+    {
+        var panel = Screen.Add(new WordyPanel(wordsLine, buttonLine));
+        panel.Open();
+        Settle();
+        ToastManager.Show("Done");
+        Step();
+
+        var toast = ToastManager.Instance.Children.Single();
+        Assert.False(toast.ScreenRect.Overlaps(panel.Words.ScreenRect));
+        Assert.False(toast.ScreenRect.Overlaps(panel.Button.ScreenRect));
+    }
+
+    [Fact]
+    public void OverAPopupABannerHasAFrameOfItsOwnAndCoversNeitherThePopupNorTheTitleUnderIt()
+    {
+        var panel = Screen.Add(new HeaderPanel());
+        var popup = Screen.Add(new FramedPopup(240));
+        panel.Open();
+        popup.Open();
+        Settle();
+        GlobalSlidingCanvas.Instance.QueueChatMessage("Hear ye, hear ye: the lanterns are lit again", Theme.Gold);
+        StepSeconds(1.5f);
+
+        var banner = (Surface)GlobalSlidingCanvas.Instance.Children.Single();
+        var title = panel.Children.OfType<PanelFrame>().Single().Title;
+        Assert.Equal(Skin.Toast.Sprite, banner.Background.Sprite);
+        Assert.False(banner.ScreenRect.Overlaps(title.ScreenRect));
+        Assert.False(banner.ScreenRect.Overlaps(popup.Frame.Footprint));
     }
 
     [Theory]
@@ -353,6 +393,22 @@ public sealed class OverlayTests : InterfaceTest
 
         protected override Node Build() =>
             Kit.FullPanel(title, Hide, new Node(), Currency.ArenaTickets, Currency.RaidTickets);
+    }
+
+    private sealed class WordyPanel(float wordsLine, float buttonLine) : WindowBase
+    {
+        public override Type WindowType => Type.Panel;
+
+        public Label Words { get; } = Kit.Body("Words that a passing message must leave in sight");
+
+        public TextButton Button { get; } = Kit.MainButton("Go", () => { });
+
+        public void Open() => Show();
+
+        public override void OnBackButton() => Hide();
+
+        protected override Node Build() => Compose.Stack(
+            Words.At(Anchor.Point(0.5f, wordsLine)), Button.Width(600).At(Anchor.Point(0.5f, buttonLine)));
     }
 
     private sealed class FramedPopup(float bodyHeight) : WindowBase

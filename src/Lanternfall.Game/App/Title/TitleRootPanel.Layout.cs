@@ -15,6 +15,9 @@ public sealed partial class TitleRootPanel
     private Node mStatusTextRoot = null!;
     private Node mTouchScreenObject = null!;
 
+    /// <summary>The game's name, in each style of art.</summary>
+    private readonly List<Node> mWordmarks = [];
+
     public static void BuildScene(Scene scene)
     {
         var title = new TitleRootPanel();
@@ -45,13 +48,14 @@ public sealed partial class TitleRootPanel
         SetFantasy(BundleNames.IsToonIllust);
     }
 
-    private static Node Art(bool isToon) => Stack(
+    private Node Art(bool isToon) => Stack(
         TitleArt.Backdrop(isToon),
         TitleArt.Hero("Soul_Wren", isToon).Height(370).At(Anchor.BottomLeft, 205, -24),
         TitleArt.Hero("Soul_Pip", isToon).Height(360).At(Anchor.BottomLeft, -40, -16),
         TitleArt.Hero("Soul_Maren", isToon).Height(420).At(Anchor.BottomLeft, 60, -48),
         Kit.Embers(rate: isToon ? 6 : 3),
-        TitleArt.Wordmark(isToon).At(Anchor.Point(0.5f, 0.74f)).Pivot(0.5f, 0.5f).Bobbing(4));
+        TitleArt.Wordmark(isToon).At(Anchor.Point(0.5f, 0.74f)).Pivot(0.5f, 0.5f).Bobbing(4)
+            .With(mWordmarks.Add));
 
     private static Node TouchPrompt() => Column(4,
         Kit.Text(TITLE_TOUCH_THE_SCREEN, TextStyle.LargeOutlined).Centered(),

@@ -39,6 +39,15 @@ public sealed partial class TitleRootPanel : RootPanelBase
         StartTask(CoStartTitleProcess());
     }
 
+    /// <summary>A popup over the title would stand on the name's letters, so the name gives way while one is open.</summary>
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        var shown = WindowManager.Instance.Top?.WindowType == Type.Popup ? 0 : 1;
+        foreach (var wordmark in mWordmarks)
+            wordmark.Alpha = Maths.MoveTowards(wordmark.Alpha, shown, Clock.RealDeltaTime / Theme.EaseSeconds);
+    }
+
     public void SetStatusText(string? stringVal)
     {
         mStatusTextRoot.Active = !string.IsNullOrEmpty(stringVal);

@@ -10,7 +10,7 @@ public sealed partial class PopupTutorial
 
     // The arrow has a canvas of its own, so that it shows while this window is hidden.
     protected override Node Build() => Stack(
-        Kit.Dim(),
+        Kit.PopupDim(),
         Stack(
             SpeechBox().Size(720, 232).At(Anchor.BottomRight, y: 40),
             Stack(Kit.Glow(Theme.Amber.WithAlpha(0.5f), 520).Pulsing(0.7f), mGuideCharacter.Bobbing())

@@ -15,6 +15,8 @@ public sealed partial class PopupTutorial : WindowBase<bool>
 
     public override Type WindowType => Type.Popup;
 
+    public override bool SetsAsideBelow => true;
+
     /// <summary>Whether a topic's yes leads anywhere. One that does not is not offered, and stays pending.</summary>
     public static bool CanGotoPanel(TutorialType type) => RouteOf(type) is not null;
 

@@ -48,6 +48,9 @@ public static partial class Kit
     /// <summary>A dark sheet over the screen that the pointer cannot pass.</summary>
     public static Box Dim() => new Box(Theme.Dim).Floating().Blocking();
 
+    /// <summary>The darker sheet that a popup lays over the screen, which it sets aside.</summary>
+    public static Box PopupDim() => Dim().With(dim => dim.Color = Theme.PopupDim);
+
     /// <summary>A region of a screen.</summary>
     public static Surface Panel(params ReadOnlySpan<Node?> children) =>
         new Surface(Skin.Panel, children).Padding(Theme.Padding);

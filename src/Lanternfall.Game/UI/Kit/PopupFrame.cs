@@ -8,10 +8,18 @@ public sealed class PopupFrame : Node, IWindowFrame
     private const float TitledTopPadding = 52;
     private const float ClosedScale = 0.9f;
 
+    /// <summary>
+    /// What a popup is darkened by while another stands above it, beyond that one's dim: enough to know it again when
+    /// the upper one closes, too little to read as a second frame. It stays opaque, so that the screen behind it does
+    /// not show through it.
+    /// </summary>
+    private static readonly Color sCoveredTint = Color.Rgb(0x666666);
+
     /// <summary>The plaque and crest stand above the frame; lowering it by this much centres the whole.</summary>
     private const float TitleAllowance = 22;
 
     private readonly Node mTitleBar;
+    private readonly Node mCrest = new Image(Icons.Crest).Size(210, 56).Floating().At(Anchor.Top, y: 42);
     private bool mHasTitle;
     private bool mIsCovered;
     private bool mIsUnderPage;
@@ -21,11 +29,11 @@ public sealed class PopupFrame : Node, IWindowFrame
         Title = Kit.Heading();
         mTitleBar = Stack(
             Kit.Glow(Theme.Amber.WithAlpha(0.55f), 190).At(Anchor.Center, y: 44).Pulsing(0.7f),
-            new Image(Icons.Crest).Size(210, 56).Floating().At(Anchor.Top, y: 42),
+            mCrest,
             Kit.Plaque(Title));
         CloseButton = onClose is null ? null : Kit.CloseButton(onClose).Floating().At(Anchor.TopRight, 14, 14);
         Sheet = new Surface(Skin.Popup, body, mTitleBar.Floating().At(Anchor.Top, y: 32), CloseButton);
-        Add(Kit.Dim());
+        Add(Kit.PopupDim());
         Add(Sheet.MinSize(MinWidth).At(Anchor.Center));
         SetTitle(title);
     }
@@ -48,8 +56,8 @@ public sealed class PopupFrame : Node, IWindowFrame
     }
 
     /// <summary>
-    /// While another popup stands above, this one gives up its title bar and close button, so that only the upper
-    /// popup's read: the dim of the upper one darkens the rest.
+    /// While another popup stands above, this one gives up its title bar and close button and sinks into the shade
+    /// under the upper one's dim, so that only the upper popup's frame, title and close button read.
     /// </summary>
     public void SetCovered(bool covered)
     {
@@ -72,6 +80,22 @@ public sealed class PopupFrame : Node, IWindowFrame
         return Rect.Between(Vector2.Min(corner, otherCorner), Vector2.Max(corner, otherCorner));
     }
 
+    /// <summary>Where the sheet lies on screen, with the crest and plaque above it while they show.</summary>
+    public Rect Footprint
+    {
+        get
+        {
+            var sheet = Sheet.ScreenRect;
+            if (!mTitleBar.Active)
+                return sheet;
+
+            var (plaque, crest) = (mTitleBar.ScreenRect, mCrest.ScreenRect);
+            return Rect.Between(
+                Vector2.Min(sheet.Min, Vector2.Min(plaque.Min, crest.Min)),
+                Vector2.Max(sheet.Max, Vector2.Max(plaque.Max, crest.Max)));
+        }
+    }
+
     /// <summary>The same for a framed page of this popup's window, which stands over it as a popup of its own.</summary>
     public void SetCoveredByPage(bool covered)
     {
@@ -84,7 +108,11 @@ public sealed class PopupFrame : Node, IWindowFrame
         var isCovered = mIsCovered || mIsUnderPage;
         mTitleBar.Active = mHasTitle && !isCovered;
         CloseButton?.Active = !isCovered;
+        Sheet.Tint = mIsCovered ? sCoveredTint : Color.White;
     }
+
+    /// <summary>Is standing under another popup, darkened.</summary>
+    public bool IsCovered => mIsCovered;
 
     public void Pose(float openness) => Sheet.Scale = new(float.Lerp(ClosedScale, 1, Ease.Out.Apply(openness)));
 }

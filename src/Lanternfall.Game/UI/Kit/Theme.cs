@@ -44,8 +44,14 @@ public static class Theme
     /// <summary>Text on gold.</summary>
     public static readonly Color Umber = Color.Rgb(0x4A2406);
 
-    /// <summary>What a popup lays over the screen below it.</summary>
+    /// <summary>A dark veil over a part, such as a slot already claimed, or over the screen.</summary>
     public static readonly Color Dim = Color.Rgb(0x05061A, 0.72f);
+
+    /// <summary>
+    /// What a popup lays over the screen below it: dark enough that the screen reads as set aside beside even a small
+    /// popup, and still recognisable.
+    /// </summary>
+    public static readonly Color PopupDim = Color.Rgb(0x05061A, 0.82f);
 
     private static readonly Color[] sGrades = [Color.Rgb(0xC3C9DE), Leaf, Water, Violet, Gold, Rose];
 

@@ -2,8 +2,9 @@ namespace Lanternfall.Game.UI;
 
 /// <summary>
 /// Banners that slide in at the top of the screen, one after the other: missions, achievements, announcements.
-/// They are slim enough for the margin above the lobby's currencies and a popup's title. On a panel they sit in its
-/// header, between the title and the currencies, where no frame of the body runs, and wrap when that room is narrow.
+/// On a panel they sit in its header, between the title and the currencies, where no frame of the body runs, and wrap
+/// when that room is narrow. Elsewhere they come in a frame of their own, hung from the top edge or, where that would
+/// cover words, such as those of a popup's screen, below the popup's frame or at the screen's foot.
 /// </summary>
 public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
 {
@@ -22,7 +23,7 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
     private const float HeaderBandFade = 40;
 
     private readonly Queue<Message> mMessageQueue = new();
-    private Node mMessageObj = null!;
+    private Surface mMessageObj = null!;
     private Label mText = null!;
     private Node mQuestIconObj = null!;
     private Node mAchievementIconObj = null!;
@@ -135,6 +136,7 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
         RestoreTitle();
         if (HeaderRoom() is { } room)
         {
+            mMessageObj.SetSkin(Skin.Band);
             mMessageObj.Padding = (HeaderBandFade, Theme.Gap / 2);
             mMessageObj.MinSize = new(0, BannerHeight);
             mMessageObj.MaxSize = new(float.PositiveInfinity);
@@ -150,7 +152,8 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
         }
         else
         {
-            mMessageObj.Padding = (BandFade, 0);
+            mMessageObj.SetSkin(Skin.Toast);
+            mMessageObj.Padding = (Theme.Margin, Theme.Gap);
             mMessageObj.MinSize = new(BannerWidth, BannerHeight);
             mMessageObj.MaxSize = new(BannerMaxWidth, float.PositiveInfinity);
             mFittedRoom = null;
@@ -165,7 +168,32 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
         if (HeaderRoom() is { } room)
             mMessageObj.Position += room.Center - mMessageObj.Bounds.Center;
         else
-            mMessageObj.Position = new(0, -(WindowManager.Instance.Top?.BannerInset ?? 0));
+            KeepClear();
+    }
+
+    /// <summary>Off a panel's header, the banner stands where it covers the fewest words.</summary>
+    private void KeepClear()
+    {
+        var home = mMessageObj.Bounds.Moved(-mMessageObj.Position);
+        mMessageObj.Position = MessagePlace.Choose(mMessageObj, home, mMessageObj.Position, Places(home));
+    }
+
+    /// <summary>Hung from the top edge, below a popup's frame, above it, or at the screen's foot.</summary>
+    private IEnumerable<Vector2> Places(Rect home)
+    {
+        var edge = new Vector2(0, -(WindowManager.Instance.Top?.BannerInset ?? 0) - Theme.Gap);
+        yield return edge;
+        if (WindowManager.Instance.Top?.Children.OfType<PopupFrame>().FirstOrDefault() is { } frame)
+        {
+            var footprint = MessagePlace.InUnitsOf(this, frame.Footprint);
+            yield return new(0, footprint.Y - Theme.Gap - home.Top);
+            yield return new(0, footprint.Top + Theme.Gap + home.Height - home.Top);
+        }
+
+        yield return new(0, Theme.Gap + home.Height - home.Top);
+
+        // Flush with the foot, below a frame that reaches almost down to it.
+        yield return new(0, home.Height - home.Top);
     }
 
     private void RestoreTitle()

@@ -1,8 +1,8 @@
 namespace Lanternfall.Game.UI;
 
 /// <summary>
-/// One line of text above every screen, which stays a while and fades. A new toast replaces the one on show. It keeps
-/// clear of a tall popup on top when there is room below the popup's frame, for as long as it shows: the popup may open
+/// One line of text above every screen, which stays a while and fades. A new toast replaces the one on show. For as
+/// long as it shows it stands where it covers the fewest words, of the uppermost window above all: the popup may open
 /// after it, or the window change its size. Its frame stays opaque while its line fades, and fades only once the line
 /// has gone, so that its text is never drawn over what lies under it, and then briefly.
 /// </summary>
@@ -13,6 +13,9 @@ public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
     /// <summary>The share of the fade in which the frame, emptied of its line, goes.</summary>
     private const float FramePart = Theme.EaseSeconds / FadeSeconds;
     private const string ToastSound = Sounds.Toast;
+
+    /// <summary>Where else on the screen, from its foot, the toast may stand, nearest its usual line first.</summary>
+    private static readonly float[] sOtherLines = [0.12f, 0.36f, 0.5f, 0.64f, 0.76f, 0.88f];
 
     private Node mToast = null!;
     private Label mToastText = null!;
@@ -40,17 +43,26 @@ public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
         Instance = this;
     }
 
-    /// <summary>A popup's controls sit at its foot, where a tall frame reaches down across the toast's usual line.</summary>
-    private void KeepClearOfPopup()
+    /// <summary>
+    /// Moves the toast off the words under it: from its usual line to below a popup's frame, or up or down the screen,
+    /// wherever it covers the fewest. A popup's controls sit at its foot, where a tall frame reaches down across the
+    /// toast's usual line.
+    /// </summary>
+    private void KeepClear()
     {
-        mToast.Position = Vector2.Zero;
-        if (PopupFrame.TopSheetIn(mToast) is not { } sheet)
-            return;
+        var home = mToast.Bounds.Moved(-mToast.Position);
+        mToast.Position = MessagePlace.Choose(mToast, home, mToast.Position, Places(home));
+    }
 
-        var toast = mToast.Bounds;
-        var below = sheet.Y - Theme.Gap - toast.Height;
-        if (toast.Overlaps(sheet) && below >= Theme.Gap)
-            mToast.Position = new(0, below - toast.Y);
+    private IEnumerable<Vector2> Places(Rect home)
+    {
+        yield return Vector2.Zero;
+        if (PopupFrame.TopSheetIn(mToast) is { } sheet)
+            yield return new(0, sheet.Y - Theme.Gap - home.Height - home.Y);
+
+        var height = Size.Y;
+        foreach (var line in sOtherLines)
+            yield return new(0, line * height - home.Center.Y);
     }
 
     private IEnumerator CoShowToast(Caption message, float displayTime)
@@ -58,13 +70,14 @@ public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
         mToast.Active = true;
         SetFade(1);
         mToastText.Text = message.Text;
-        KeepClearOfPopup();
+        mToast.Position = Vector2.Zero;
+        KeepClear();
         SoundManager.Instance.PlayUISound(ToastSound);
-        yield return Tween.Over(displayTime, _ => KeepClearOfPopup());
+        yield return Tween.Over(displayTime, _ => KeepClear());
         yield return Tween.OverReal(FadeSeconds, faded =>
         {
             SetFade(1 - faded);
-            KeepClearOfPopup();
+            KeepClear();
         });
         mToast.Active = false;
     }

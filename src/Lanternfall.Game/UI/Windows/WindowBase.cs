@@ -37,6 +37,12 @@ public abstract class WindowBase : CanvasBehaviour
     public virtual bool TakesPlaceOfPopupBelow => false;
 
     /// <summary>
+    /// While this popup is drawn, what lies under it loses its colours besides being dimmed. A framed popup does; one
+    /// whose celebration lands on the screen below it leaves that its colours.
+    /// </summary>
+    public virtual bool SetsAsideBelow => Children.OfType<PopupFrame>().Any();
+
+    /// <summary>
     /// How far below the screen's top edge the sliding banners keep while this window is uppermost and has no panel's
     /// header, where they sit between the title and the currencies.
     /// </summary>

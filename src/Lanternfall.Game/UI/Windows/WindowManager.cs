@@ -60,11 +60,13 @@ public sealed class WindowManager : Component
 
     /// <summary>
     /// Everything from the top down to the highest panel is drawn, and nothing below it, but for a popup whose place
-    /// the popup above has taken. A framed popup under another drawn one gives up its title and close button.
+    /// the popup above has taken. A framed popup under another drawn one gives up its title and close button and
+    /// sinks into the shade, and whatever lies under a drawn popup that <see cref="WindowBase.SetsAsideBelow"/> loses its
+    /// colours, so that beside the popup's dim it reads as set aside however little of it the popup hides.
     /// </summary>
     public void RefreshVisiblity()
     {
-        var (isVisible, isPlaceTaken, isUnderPopup) = (true, false, false);
+        var (isVisible, isPlaceTaken, isUnderPopup, isSetAside) = (true, false, false, false);
         for (var i = mWindows.Count - 1; i >= 0; i--)
         {
             var window = mWindows[i];
@@ -74,8 +76,10 @@ public sealed class WindowManager : Component
                 window.OnHiddenByPanel(!isDrawn);
             foreach (var frame in window.Children.OfType<PopupFrame>())
                 frame.SetCovered(isUnderPopup);
+            window.IsGrey = isSetAside;
             isPlaceTaken = isPopup && window.TakesPlaceOfPopupBelow;
             isUnderPopup |= isDrawn && isPopup;
+            isSetAside |= isDrawn && isPopup && window.SetsAsideBelow;
             isVisible &= isPopup;
         }
     }

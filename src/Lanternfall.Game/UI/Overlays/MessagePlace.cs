@@ -1,0 +1,142 @@
+namespace Lanternfall.Game.UI;
+
+/// <summary>
+/// Chooses where a passing message stands, among the places it may take, so that it covers no words or buttons of the
+/// windows in sight: above all none of the uppermost window's, nor the frame and crest of a popup on top, and where it
+/// can, none of the screen dimmed under that popup either.
+/// </summary>
+internal static class MessagePlace
+{
+    /// <summary>Words of the uppermost window weigh this much more than the rest.</summary>
+    private const float TopWordsWeight = 100;
+
+    /// <summary>The frame of a popup on top, words aside, weighs this much more than the screen dimmed below it.</summary>
+    private const float TopFrameWeight = 10;
+
+    /// <summary>Less opaque than this, a word is fading or a ghost, and may be covered.</summary>
+    private const float LeastAlpha = 0.35f;
+
+    /// <summary>A panel's title says where the player is, and is covered or crowded least of all, even dimmed.</summary>
+    private const float TitleWeight = 20;
+
+    /// <summary>A button dimmed under a popup matters less than a word there: its face reads as a shape.</summary>
+    private const float DimmedButtonWeight = 0.25f;
+
+    /// <summary>Of the screen's area: a larger control is a list or a page, which a message may lie on.</summary>
+    private const float LargestButton = 1 / 8f;
+
+    /// <summary>
+    /// The shift of the message, in its parent's units, that covers the least: the one it has when that covers no
+    /// more than any other, else the first of the least covering.
+    /// </summary>
+    /// <param name="home">Where the message stands unshifted, in its parent's units.</param>
+    /// <param name="shifts">The places it may take, best first, as shifts from home.</param>
+    public static Vector2 Choose(Node message, Rect home, Vector2 current, IEnumerable<Vector2> shifts)
+    {
+        var parent = message.Parent!;
+        var words = Words();
+        var frame = TopFrame();
+        var screen = new Rect(Vector2.Zero, Application.ScreenSize);
+        var (best, bestCost) = (current, Cost(current));
+        foreach (var shift in shifts)
+        {
+            var cost = Cost(shift);
+            if (cost < bestCost)
+                (best, bestCost) = (shift, cost);
+        }
+
+        return best;
+
+        float Cost(Vector2 shift)
+        {
+            var area = OnScreen(parent, home.Moved(shift));
+            if (area.X < 0 || area.Y < 0 || area.Right > screen.Right || area.Top > screen.Top)
+                return float.PositiveInfinity;
+
+            var cost = frame is { } sheet ? TopFrameWeight * Area(area.Intersect(sheet)) : 0;
+            foreach (var (word, weight) in words)
+                cost += weight * Area(area.Intersect(word));
+            return cost;
+        }
+    }
+
+    /// <summary>A rectangle of a node's units where it lies on screen.</summary>
+    public static Rect OnScreen(Node node, Rect rect) => rect.Transformed(node.LocalToScreen);
+
+    /// <summary>A rectangle on screen in a node's units.</summary>
+    public static Rect InUnitsOf(Node node, Rect screen)
+    {
+        var (corner, otherCorner) = (node.FromScreen(screen.Min), node.FromScreen(screen.Max));
+        return Rect.Between(Vector2.Min(corner, otherCorner), Vector2.Max(corner, otherCorner));
+    }
+
+    /// <summary>A title with a margin of air around it, which a message does not come up against.</summary>
+    private static Rect Around(Rect title)
+    {
+        var air = new Vector2(Theme.Margin * Canvas.ScaleFactor);
+        return new(title.Min - air, title.Size + 2 * air);
+    }
+
+    private static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
+
+    /// <summary>The lines of text and the buttons in the windows drawn, from the uppermost down to the highest panel.</summary>
+    private static List<(Rect Area, float Weight)> Words()
+    {
+        var words = new List<(Rect, float)>();
+        var screen = new Rect(Vector2.Zero, Application.ScreenSize);
+        var windows = WindowManager.Instance.Windows;
+        for (var i = windows.Count - 1; i >= 0; i--)
+        {
+            var window = windows[i];
+            if (!window.IsCanvasActive)
+                continue;
+
+            var weight = i == windows.Count - 1 ? TopWordsWeight : 1;
+            foreach (var part in Parts(window, window.Alpha, LargestButton * Area(screen)))
+            {
+                if (part is Label label)
+                    words.AddRange(label.LineRects().Select(line => (OnScreen(label, line), weight)));
+                else
+                    words.Add((part.ScreenRect, i == windows.Count - 1 ? weight : DimmedButtonWeight));
+            }
+            foreach (var title in window.Children.OfType<PanelFrame>().Select(panel => panel.Title))
+            {
+                if (title.IsVisible && title.Alpha >= LeastAlpha)
+                    words.AddRange(title.LineRects().Select(line => (Around(OnScreen(title, line)), TitleWeight)));
+            }
+
+            if (window.WindowType == WindowBase.Type.Panel)
+                break;
+        }
+
+        return words;
+    }
+
+    /// <summary>Texts and buttons; what lies inside a button counts with it, unless it is as large as a card.</summary>
+    private static IEnumerable<Node> Parts(Node node, float alpha, float largestButton)
+    {
+        foreach (var child in node.Children)
+        {
+            var shown = alpha * child.Alpha;
+            if (!child.Active || !child.Drawn || shown < LeastAlpha)
+                continue;
+
+            if (child is Label { Text.Length: > 0 } label && label.Color.A > 0)
+                yield return label;
+            if (child is Button && Area(child.ScreenRect) <= largestButton)
+            {
+                yield return child;
+                continue;
+            }
+
+            foreach (var inner in Parts(child, shown, largestButton))
+                yield return inner;
+        }
+    }
+
+    /// <summary>The frame of the popup on top, with the crest and plaque above it.</summary>
+    private static Rect? TopFrame() =>
+        WindowManager.Instance.Top?.Children.OfType<PopupFrame>().FirstOrDefault() is { } frame
+            ? frame.Footprint
+            : null;
+}
