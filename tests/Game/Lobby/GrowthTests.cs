@@ -337,4 +337,32 @@ public sealed class GrowthTests : LobbyTest
         Assert.True(result.IsDone && Soul.Grade == 4);
         Assert.False(Linker.SoulUpgradePopup.IsCanvasActive);
     }
+
+    [Fact]
+    public void TheGradeUpSetsThePanelAsideUntilItsCelebrationLandsOnIt()
+    {
+        Account.OwnedCardPieces[1] = 20;
+        Linker.SoulPanel.Open();
+        Settle();
+        while (Windows.Top is PopupHelpTutorial)
+        {
+            Press(Key.Escape);
+            Settle();
+        }
+
+        Linker.SoulUpgradePopup.Open(Soul);
+        Step();
+        Assert.True(Linker.SoulPanel.IsGrey);
+
+        Linker.SoulUpgradePopup.OnClickUpgrade();
+        Serve("/character/grade_up",
+            """{"result": true, "cardPieces": {"1": 0}, "getCharacterInfo": {"1": {"grade": 4, "level": 10}}}""");
+        StepSeconds(0.5f);
+        Assert.False(Linker.SoulPanel.IsGrey);
+
+        StepSeconds(5);
+        Linker.SoulUpgradePopup.Open(Soul);
+        Step();
+        Assert.True(Linker.SoulPanel.IsGrey);
+    }
 }

@@ -13,6 +13,9 @@ public sealed partial class PopupSoulUpgrade : WindowBase
 
     public override Type WindowType => Type.Popup;
 
+    /// <summary>The framed popup sets the panel below aside; its celebration lands on that panel in full colour.</summary>
+    public override bool SetsAsideBelow => mObj_Contents.Active;
+
     public WindowResult Open(BaseSoulData data)
     {
         var result = Show();
@@ -78,6 +81,7 @@ public sealed partial class PopupSoulUpgrade : WindowBase
         try
         {
             mObj_Contents.Active = false;
+            WindowManager.Instance.RefreshVisiblity();
             mHero.Setup(mSoulData, illust: true);
             mHeroLayer.Active = true;
             yield return this.StartUIAnimation(mAnimator, isLock: false);
@@ -102,6 +106,7 @@ public sealed partial class PopupSoulUpgrade : WindowBase
             mHeroLayer.Active = false;
             mObj_Dim.Active = true;
             mObj_Contents.Active = true;
+            WindowManager.Instance.RefreshVisiblity();
         }
     }
 }
