@@ -71,6 +71,24 @@ public sealed class ChallengeScreenTests : InterfaceTest
         Assert.Equal(tag.ScreenRect, tag.ScreenRect.Intersect(picture.ScreenRect));
     }
 
+    /// <summary>
+    /// A closed element temple says why: on a day of choice only another element's choice closes it, which it once
+    /// hid behind the weekday's "Closed today"; on an element's own weekday the others are closed for the day.
+    /// </summary>
+    [Theory]
+    [InlineData(CustomDayOfWeek.Saturday, 4, StringConstants.TEMPLE_OTHER_ELEMENT_CHOSEN)]
+    [InlineData(CustomDayOfWeek.Monday, 0, StringConstants.TEMPLE_CLOSED)]
+    public void AClosedElementTempleSaysWhyItIsClosed(CustomDayOfWeek today, int chosen, int reason)
+    {
+        (Account.DailyDungeon.DayOfWeek, Account.DaliyDungeonAttrNum) = (today, chosen);
+        var item = Screen.Add(new DailyDungeonItem(Screen, _ => { }));
+        item.RefreshItems(new TempleProto { ResourcesName = "temple_fire", StageID = 11, DayOfWeek = CustomDayOfWeek.AttrTuesday });
+        Step();
+
+        Assert.False(item.IsOpen);
+        Assert.Equal(StringTable.GetString(reason), ((Label)Screen.Object.Find("ClosedReason")!.Node!).Text);
+    }
+
     private const string PictureBundle = "pictures";
 
     private static Action BindTemple(DailyDungeonItem item) =>

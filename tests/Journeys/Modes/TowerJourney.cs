@@ -39,7 +39,7 @@ public sealed class TowerJourney : Journey
             var floor = Account.MaxFloor;
             Challenge(game).Wait(0.5f);
             if (shots++ == 0)
-                game.Shot("prepare");
+                CheckPowerInsidePicture(game.Shot("prepare"));
 
             game.Click(BATTLE_START).WaitForTowerResult();
             if (Account.MaxFloor > floor && floor == 1)
@@ -47,6 +47,15 @@ public sealed class TowerJourney : Journey
 
             game.SettleTowerResult().Click("NextFloor").WaitFor<MainInfinityTowerPanel>().Wait(0.5f);
         }
+    }
+
+    /// <summary>The power that a floor asks stands whole inside its picture; it once hung off the picture's top right corner.</summary>
+    private static void CheckPowerInsidePicture(Driver game)
+    {
+        var (power, picture) = (game.Find("RecommendedPower").ScreenRect, game.Find("FloorPicture").ScreenRect);
+        const float Rounding = 0.5f;
+        game.Check(power.X >= picture.X - Rounding && power.Right <= picture.Right + Rounding &&
+                   power.Y >= picture.Y - Rounding && power.Top <= picture.Top + Rounding, $"{power} inside {picture}");
     }
 
     /// <summary>
@@ -62,6 +71,8 @@ public sealed class TowerJourney : Journey
         Challenge(game).Click(BATTLE_START).GiveUpFight().WaitForTowerResult();
         game.Wait(0.5f).Shot("defeat-tip").SettleTowerResult().Wait(0.3f).Shot("defeat");
         game.CheckEqual(attempts - 1, Account.TowerPlayCount);
+        // After a loss the way on says that it leads back to the tower, not to a next floor.
+        game.CheckEqual(StringTable.GetString(TOWER_BACK_TO_TOWER), ((TextButton)game.Find("NextFloor")).Label.Text);
         game.Click("NextFloor").WaitFor<MainInfinityTowerPanel>().Wait(0.5f);
     }
 

@@ -19,6 +19,7 @@ public sealed partial class DailyDungeonItem
     /// <summary>A still glow: seven cards that each pulse or spark cost more than the panel's frame allows.</summary>
     private readonly Node mObj_Effects = Kit.Glow(Theme.Gold.WithAlpha(0.35f), 220).Floating();
     private readonly Tag mChosen = Kit.Tag(StringConstants.TEMPLE_CHOSEN_TODAY, Theme.Good);
+    private readonly Label mClosedReason = Kit.Small(StringConstants.TEMPLE_CLOSED).Colored(Theme.Quiet).Named("ClosedReason");
     private readonly Node mObj_Disable;
     private readonly ScrollButton mCurrentButton;
 
@@ -27,7 +28,7 @@ public sealed partial class DailyDungeonItem
     {
         mOwner = owner;
         mObj_Disable = new Box(Theme.Dim.WithAlpha(0.62f),
-            Column(gap: 4, Kit.Icon(Icons.Lock, 44), Kit.Small(StringConstants.TEMPLE_CLOSED).Colored(Theme.Quiet))
+            Column(gap: 4, Kit.Icon(Icons.Lock, 44), mClosedReason)
                 .At(Anchor.Top, y: -ClosedMarkTop))
         { Radius = Theme.Radius }.Floating();
         var picture = Stack(

@@ -54,8 +54,8 @@ public sealed class InfinityTowerDungeonInfo : DialogBase
                 Kit.Embers(),
                 mPreview.Floating().At(Anchor.Bottom),
                 Row(Theme.Gap, mMonsterPlates).At(Anchor.Bottom, y: Theme.Gap),
-                Kit.Pill(mRecommendedPower).At(Anchor.TopRight, Theme.Gap, Theme.Gap),
-                Kit.PictureRim()).Clipped().Grow(),
+                Kit.Pill(mRecommendedPower).At(Anchor.TopRight, -Theme.Gap, -Theme.Gap).Named("RecommendedPower"),
+                Kit.PictureRim()).Clipped().Named("FloorPicture").Grow(),
             Row(Theme.Margin,
                 Kit.Section(StringConstants.FIRST_CLEAR, Stack(mFirstReward, mFirstRewardDone).Size(RewardSize)),
                 Kit.Section(StringConstants.TOWER_SWEEP_REWARDS, mSweepRewards.Height(RewardSize + 16)).Grow()));

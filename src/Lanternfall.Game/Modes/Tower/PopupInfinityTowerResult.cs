@@ -75,6 +75,7 @@ public sealed partial class PopupInfinityTowerResult : WindowBase
         reply.ApplyInfinityTower();
         mSuccess.Active = true;
         mNextButton.Active = true;
+        mNextButton.Label.SetText(StringConstants.TOWER_NEXT_FLOOR);
         mClearedFloor.Text = InfinityTower.FloorName(Account.MaxFloor);
         Account.MaxFloor = reply.MaxFloor;
         mClearTime.Text = ShownTime(clearTime);
@@ -87,7 +88,9 @@ public sealed partial class PopupInfinityTowerResult : WindowBase
     private IEnumerator CoShowDefeat()
     {
         mFailure.Active = true;
+        // The way on leads back to the tower, where the lost floor waits to be tried again.
         mNextButton.Active = true;
+        mNextButton.Label.SetText(StringConstants.TOWER_BACK_TO_TOWER);
         var (cleared, challenged) = FloorsAfterLoss(Account.MaxFloor);
         mFailClearedFloor.Text = InfinityTower.FloorName(cleared);
         mFailChallengeFloor.Text = InfinityTower.FloorName(challenged);

@@ -39,6 +39,8 @@ public static partial class StringConstants
     public const int TOWER_CLEAR_BELOW_FIRST = 919091;
     public const int TOWER_ALL_CLEARED = 919092;
     public const int TEMPLE_NO_ENTRIES_LEFT = 919093;
+    public const int TOWER_BACK_TO_TOWER = 919094;
+    public const int TEMPLE_OTHER_ELEMENT_CHOSEN = 919095;
 
     public const int PRACTICE = 919040;
     public const int PRACTICE_LEVEL = 919041;
