@@ -31,17 +31,12 @@ public sealed class StageScreenTests : LobbyTest
     [Fact]
     public void TheTeamsCardsTakeATallerWindowsHeight()
     {
-        float CardHeightAt(int width, int height)
-        {
-            Application.ScreenSize = new(width, height);
-            var dialog = Screen.Add(new PrepareBattleDialog());
-            Settle();
-            var card = dialog.Object.FindAllInChildren<TeamSoulSlot>().Min(slot => slot.SoulSlot.ScreenRect.Height);
-            dialog.Object.Destroy();
-            return card / Canvas.ScaleFactor;
-        }
+        Application.ScreenSize = new(1024, 768);
+        var dialog = Screen.Add(new PrepareBattleDialog());
+        Settle();
 
-        Assert.InRange(CardHeightAt(1024, 768), 200, 176 * 1.3f);
+        var card = dialog.Object.FindAllInChildren<TeamSoulSlot>().Min(slot => slot.SoulSlot.ScreenRect.Height);
+        Assert.InRange(card / Canvas.ScaleFactor, 200, 176 * 1.3f);
     }
 
     /// <summary>
