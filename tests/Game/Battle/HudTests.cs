@@ -202,6 +202,27 @@ public sealed class HudTests : FightTest
         Assert.Empty(collisions);
     }
 
+    /// <summary>
+    /// A name of two words, as the longer languages have them ("Соломенное чучело", "Dikenli Yaban Domuzu"), runs past
+    /// its short bar and reads at its own width, unsqueezed.
+    /// </summary>
+    [Theory]
+    [InlineData(SupportedLanguage.RU, "Зажги фонари снова")]
+    [InlineData(SupportedLanguage.TU, "Fenerleri yeniden yak")]
+    public void ATwoWordNameReadsAtItsOwnWidth(SupportedLanguage language, string name)
+    {
+        LocalizationBase.Language = language;
+        var row = MonsterRow();
+        row.iName = StringConstants.LOBBY_BATTLE_HINT;
+        Join(row);
+        Step();
+
+        var hud = Scenes.FindAll<BattleHud>().Single();
+        var label = hud.Object.FindAllInChildren<Label>().Single(label => label.Text == name);
+        Assert.Equal(1, label.Scale.X);
+        Assert.True(label.Measure().X > hud.Width!.Value, $"{name} fits its bar anyway");
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(200)]

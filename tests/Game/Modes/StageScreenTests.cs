@@ -1,4 +1,5 @@
 using Lanternfall.Engine.UI;
+using Lanternfall.Game.Lobby;
 using Lanternfall.Game.Modes;
 
 namespace Lanternfall.Game.Tests;
@@ -21,6 +22,21 @@ public sealed class StageScreenTests : LobbyTest
 
         var panels = dialog.Children.Single().ScreenRect;
         Assert.InRange(panels.Y, 0, Theme.Margin * Canvas.ScaleFactor + 1);
+    }
+
+    /// <summary>
+    /// The team's cards take a taller window's height, as the team screen's do: at 1024 x 768 they once kept their
+    /// height of 1280 x 720 and left two empty bands in the team panel, under the cards and over the helper.
+    /// </summary>
+    [Fact]
+    public void TheTeamsCardsTakeATallerWindowsHeight()
+    {
+        Application.ScreenSize = new(1024, 768);
+        var dialog = Screen.Add(new PrepareBattleDialog());
+        Settle();
+
+        var card = dialog.Object.FindAllInChildren<TeamSoulSlot>().Min(slot => slot.SoulSlot.ScreenRect.Height);
+        Assert.InRange(card / Canvas.ScaleFactor, 200, 176 * 1.3f);
     }
 
     /// <summary>

@@ -38,7 +38,8 @@ public sealed partial class TeamSettingPanel
     private Node Members()
     {
         mTeam = new(sMemberStyle, OnPartyCellClicked);
-        return new TallerWithTheWindow(mTeam, mTeam.At(Anchor.Across).MaxSize(width: 840)).Padding(new(Top: 12));
+        return new TallerWithTheWindow(mTeam, sMemberStyle.Height, mTeam.At(Anchor.Across).MaxSize(width: 840))
+            .Padding(new(Top: 12));
     }
 
     private Node Bonuses()
@@ -74,21 +75,4 @@ public sealed partial class TeamSettingPanel
                     .Justify(Align.Center)
                     .Grow()))
             .Padding((12, 0));
-
-    /// <summary>
-    /// The cards take a taller window's height, up to a shape that still shows the whole figure: at 1024 x 768 they
-    /// once kept their height of 1280 x 720 and left the hall's backdrop in wide bands above and below them.
-    /// </summary>
-    private sealed class TallerWithTheWindow(TeamSoulSlotList team, Node content) : Node(content)
-    {
-        private const float LongestStretch = 1.3f;
-
-        protected override void OnResized()
-        {
-            var card = team.GetSoulSlots(0).SoulSlot;
-            var besideCards = team.Measure(Size.X).Y - (card.Height ?? sMemberStyle.Height);
-            var height = MathF.Floor(Size.Y - Padding.Size.Y - besideCards);
-            team.SetCardHeight(Math.Clamp(height, sMemberStyle.Height, sMemberStyle.Height * LongestStretch));
-        }
-    }
 }

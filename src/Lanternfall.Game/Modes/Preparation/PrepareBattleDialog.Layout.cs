@@ -6,6 +6,8 @@ public sealed partial class PrepareBattleDialog
     private const float StepButtonSize = 40;
     private const float FootHeight = 104;
 
+    private static readonly MemberStyle sCardStyle = new(108, 176);
+
     private Image mElementImage = null!;
     private Label mStageName = null!;
     private Node mPrevStageButton = null!;
@@ -50,19 +52,21 @@ public sealed partial class PrepareBattleDialog
             mInfoTabs.Width(108));
     }
 
-    private Node TeamPanel() =>
-        Kit.Panel(Column(Theme.Gap,
+    private Node TeamPanel()
+    {
+        var content = Column(Theme.Gap,
                 TeamHeading(),
                 mTeamSlots.Margin(new(Top: Theme.Padding)),
                 Kit.Well(mLeaderSkill = new()),
                 Kit.Section(StringConstants.PREPARE_HELPER, mHelperSlot = new(OnClickFriendListSlot)))
-                .Justify(Align.Stretch))
-            .Padding(12);
+            .Justify(Align.Stretch);
+        return Kit.Panel(new TallerWithTheWindow(mTeamSlots, sCardStyle.Height, content)).Padding(12);
+    }
 
     private Node TeamHeading()
     {
         var power = Kit.Amount(Icons.Power);
-        mTeamSlots = new(new(108, 176), _ => OnTeamSettingButton())
+        mTeamSlots = new(sCardStyle, _ => OnTeamSettingButton())
         {
             TeamNameText = Kit.Heading(),
             BattlePowerText = power.Label,

@@ -6,6 +6,12 @@ public sealed partial class BattleHud
     private const float BossWidth = 140;
     private const float NameRoom = 18;
 
+    /// <summary>
+    /// A name may run this wide over its bar before it is squeezed: two words of a longer language ("Dikenli Yaban
+    /// Domuzu") read at their own width, as the bar is only a short one.
+    /// </summary>
+    private const float NameWidest = 160;
+
     /// <summary>How far above the bar's foot the effects, and over them the name, stand.</summary>
     private const float NameLift = 19;
     private const float BarHeight = 24;

@@ -59,7 +59,7 @@ public sealed partial class BattleHud : Node
         mAttributeImage.Sprite = StaticResourceManager.Instance.AttributeBGs[controller.Elemental];
         Width = controller is MonsterController { MonsterProto.eJobType: CharacterType.Boss } ? BossWidth : UsualWidth;
         mNameText.Text = NameOf(controller);
-        mNameWidth = Squeeze(mNameText, Width.Value + 2 * NameInset);
+        mNameWidth = Squeeze(mNameText, Math.Max(Width.Value + 2 * NameInset, NameWidest));
         mFillImage.Color = isPlayer ? BattleTheme.Player : BattleTheme.Enemy;
         mFillImage.FillAmount = 0;
         for (var i = 0; i < controller.BattleEffects.Count; i++)

@@ -1,0 +1,19 @@
+namespace Lanternfall.Game.Lobby;
+
+/// <summary>
+/// Lets a team's cards take a taller window's height, up to a shape that still shows the whole figure: at 1024 x 768
+/// they would otherwise keep their height of 1280 x 720 and leave empty bands around them. What the cards share their
+/// room with stays at its own height.
+/// </summary>
+public sealed class TallerWithTheWindow(TeamSoulSlotList team, float cardHeight, Node content) : Node(content)
+{
+    private const float LongestStretch = 1.3f;
+
+    protected override void OnResized()
+    {
+        var card = team.GetSoulSlots(0).SoulSlot;
+        var besideCards = content.Measure(Size.X).Y - (card.Height ?? cardHeight);
+        var height = MathF.Floor(Size.Y - Padding.Size.Y - besideCards);
+        team.SetCardHeight(Math.Clamp(height, cardHeight, cardHeight * LongestStretch));
+    }
+}
