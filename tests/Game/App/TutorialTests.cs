@@ -77,8 +77,8 @@ public sealed class TutorialTests : InterfaceTest
     {
         var popup = Screen.Add(new PopupTutorial());
         var target = Screen.Add(new Node().Size(344, 104).At(Anchor.BottomRight, -24, 24));
-        var tiles = new[] { 400, 290, 180 }
-            .Select(right => Screen.Add(Kit.Body("Raid").OneLine().Size(100, 24).At(Anchor.BottomRight, -right + 40, 132)))
+        var tiles = new[] { -264, -147, -29 }
+            .Select(right => Screen.Add(Kit.Body("Raid").OneLine().Size(100, 24).At(Anchor.BottomRight, right, 132)))
             .ToList();
         popup.ShowArrow(target);
         Settle();
