@@ -68,6 +68,28 @@ public sealed class TutorialTests : InterfaceTest
         Assert.False(covered.Overlaps(text), $"{covered} covers {text}");
     }
 
+    /// <summary>
+    /// In the lobby a row of labelled tiles stands right on top of the battle button: the arrow comes in level with the
+    /// button, under their labels.
+    /// </summary>
+    [Fact]
+    public void UnderLabelledTilesTheArrowComesInLevelWithABroadTarget()
+    {
+        var popup = Screen.Add(new PopupTutorial());
+        var target = Screen.Add(new Node().Size(344, 104).At(Anchor.BottomRight, -24, 24));
+        var tiles = new[] { -264, -147, -29 }
+            .Select(right => Screen.Add(Kit.Body("Raid").OneLine().Size(100, 24).At(Anchor.BottomRight, right, 132)))
+            .ToList();
+        popup.ShowArrow(target);
+        Settle();
+
+        var arrow = popup.Object.FindAllInChildren<TutorialArrow>().Single();
+        var pointer = arrow.Object.FindAllInChildren<Image>().Single(image => image.Sprite == Icons.Arrow);
+        Assert.True(target.ScreenRect.Contains(arrow.ScreenRect.Center));
+        foreach (var text in tiles.Select(tile => tile.ScreenRect))
+            Assert.False(pointer.ScreenRect.Overlaps(text), $"{pointer.ScreenRect} covers {text}");
+    }
+
     [Fact]
     public void OpeningAgainReleasesTheEarlierWaiter()
     {

@@ -376,6 +376,18 @@ public sealed class HudTests : FightTest
             slot.Object.FindAllInChildren<Image>().First(image => image.Sprite == BattleTheme.SkillFrame).Parent!;
     }
 
+    /// <summary>The lent soul bears in battle the name that the stage screen gives it when it is chosen.</summary>
+    [Theory]
+    [InlineData(SupportedLanguage.EN), InlineData(SupportedLanguage.KR), InlineData(SupportedLanguage.RU)]
+    [InlineData(SupportedLanguage.TH), InlineData(SupportedLanguage.TU), InlineData(SupportedLanguage.VT)]
+    public void TheLentSoulIsCalledAHelperAsOnTheStageScreen(SupportedLanguage language)
+    {
+        LocalizationBase.Language = language;
+        var slot = mHud.Add(new BattleFriendSoulSlot());
+        slot.Setup(Soul().SoulData);
+        Assert.Contains(StringTable.GetString(StringConstants.PREPARE_HELPER), TextsOf(slot));
+    }
+
     [Fact]
     public void ARevivedFriendIsShownFightingAgain()
     {

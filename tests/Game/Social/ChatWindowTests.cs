@@ -104,6 +104,7 @@ public sealed class ChatWindowTests : ChatTest
             .Last(cell => TextsOf(cell).Any(text => text.Contains("pick me"))));
         Settle();
         Assert.True(send.Interactable);
+        Assert.Empty(TextsOf(ToastManager.Instance));
         Press(Key.Enter);
         var whisper = Socket.Sent.Select(sent => JObject.Parse(sent.Json))
             .Single(packet => (int?)packet["type"] == (int)PacketType.Whisper);

@@ -54,21 +54,28 @@ public sealed class TutorialArrow : Node
         mShaft.Rotation = rotation;
     }
 
-    /// <summary>The first of the ways to point at the target that covers no text beside it.</summary>
+    /// <summary>
+    /// The first of the ways to point at the target that covers no text beside it; where every way covers some, the
+    /// one that covers the least.
+    /// </summary>
     private static (Vector2 Aim, float Rotation) Placement(Node target, Vector2 screen)
     {
-        var ways = Ways(target.ScreenRect, screen).ToList();
         var texts = Scenes.FindAll<Label>()
             .Where(label => label is { IsVisible: true, Text.Length: > 0 } && !IsWithin(label, target))
             .Select(label => label.ScreenRect)
             .ToList();
-        return ways.FirstOrDefault(way => !texts.Exists(PointerArea(way).Overlaps), ways[0]);
+        return Ways(target.ScreenRect, screen).MinBy(way =>
+        {
+            var area = PointerArea(way);
+            return texts.Sum(text => area.Intersect(text) is { IsEmpty: false } covered ? covered.Width * covered.Height : 0);
+        });
     }
 
     /// <summary>
     /// Where the tip may go and how the arrow turns, best first. A broad target is pointed at its end nearer the
     /// middle of the screen, from above and aside, so that neither its own label nor the controls above it are
-    /// covered; failing that, from straight above, or from the other side.
+    /// covered; failing that, from straight above, from the side level with it (under labelled tiles that reach down
+    /// to its top), or from the other side.
     /// </summary>
     private static IEnumerable<(Vector2 Aim, float Rotation)> Ways(Rect target, Vector2 screen)
     {
@@ -94,6 +101,7 @@ public sealed class TutorialArrow : Node
         var lean = centre.X > screen.X / 2 ? LeanDegrees : -LeanDegrees;
         yield return (nearEnd, lean);
         yield return (nearEnd, 0);
+        yield return (nearEnd, 2 * lean);
         yield return (farEnd, -lean);
     }
 

@@ -173,6 +173,7 @@ public sealed partial class ChattingPopup : WindowBase
     {
         mWhisperTargetNickname.Text = name;
         mSelectTargetAnnounceObj.Active = false;
+        ToastManager.Withdraw(CHAT_CHOOSE_PARTNER_FIRST);
         RefreshSendButton();
         CurrentInputField.Focus();
     }

@@ -29,6 +29,16 @@ public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
         Instance.StartTask(Instance.CoShowToast(message, displayTime));
     }
 
+    /// <summary>Takes the toast away at once when it still shows this message, which has stopped being true.</summary>
+    public static void Withdraw(Caption message)
+    {
+        if (Instance is not { mToast.Active: true } toasts || toasts.mToastText.Text != message.Text)
+            return;
+
+        toasts.StopAllTasks();
+        toasts.mToast.Active = false;
+    }
+
     protected override Node Build() =>
         mToast = new Surface(Skin.Toast, mToastText = Kit.Strong().Centered())
             .Padding((Theme.Margin + Theme.Gap, Theme.Padding))
