@@ -17,12 +17,13 @@ public sealed class CardOpeningTests : ItemsTest
 
     private readonly MultipleRandomGachaPanel mPanel;
 
-    private const int ShortRune = 22, LongRune = 23, ShortName = 990001, LongName = 990002;
+    private const int ShortRune = 22, LongRune = 23, FireRune = 24, ShortName = 990001, LongName = 990002;
 
     public CardOpeningTests()
         : base(sheets => sheets["item"] += "\n" + RowsOf(SmallWorld.Items(
             $"ID={ShortRune} main_type=RUNE name={ShortName} property_type_2=ATT_PCT_BONUS property_value_2=4",
-            $"ID={LongRune} main_type=RUNE name={LongName} property_type_2=PHY_DEF_PCT_BONUS property_value_2=9")))
+            $"ID={LongRune} main_type=RUNE name={LongName} property_type_2=PHY_DEF_PCT_BONUS property_value_2=9",
+            $"ID={FireRune} main_type=RUNE name={ShortName} property_type_2=STRONG_TO_FIRE property_value_2=5")))
     {
         mPanel = Add<MultipleRandomGachaPanel>();
     }
@@ -119,17 +120,40 @@ public sealed class CardOpeningTests : ItemsTest
         var strings = StringTable.GetTable(LocalizationBase.Language)!.Strings;
         (strings[ShortName], strings[LongName]) = ("Tusk Rune I", "Rune of the Long Silver Morning Dew III");
 
-        mPanel.Open(TenSouls);
-        Reply($"{{'showRunes': [{ShortRune}, {LongRune}]}}");
-        StepUntil(() => Sees(mPanel, CARDS_OPEN_ALL));
-        Click(mPanel, CARDS_OPEN_ALL);
-        StepUntil(() => Sees(mPanel, CONFIRM));
-        StepSeconds(1);
+        OpenATableOfRunes(ShortRune, LongRune);
 
         var names = mPanel.Places.Take(2).Select(place => place.Object.FindAllInChildren<Label>()
             .Single(label => label.Text == strings[LongName] || label.Text == strings[ShortName])).ToArray();
         Assert.All(names, name => Assert.False(name.IsCut, name.Text));
         Assert.Equal(names[0].ScreenRect.Center.Y, names[1].ScreenRect.Center.Y, tolerance: 0.5f);
+    }
+
+    /// <summary>
+    /// A rune's effect keeps its number on its one line in every language: "Damage to Fire", the longest effect of
+    /// the runes that a summon deals, once ended in an ellipsis in Korean.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryLanguage))]
+    public void ARuneCardShowsItsWholeEffect(SupportedLanguage language)
+    {
+        LocalizationBase.Language = language;
+        var effect = DescriptionStringHelper.BuildPropertyString(ItemPropertyType.StrongToFire, 5);
+
+        OpenATableOfRunes(FireRune, ShortRune);
+
+        var shown = mPanel.Places.First().Object.FindAllInChildren<Label>().Single(label => label.Text == effect);
+        Assert.False(shown.IsCut, $"{language}: {effect}");
+    }
+
+    /// <summary>Draws the runes, turns every card and lets the last one land.</summary>
+    private void OpenATableOfRunes(params int[] runes)
+    {
+        mPanel.Open(TenSouls);
+        Reply($"{{'showRunes': [{string.Join(", ", runes)}]}}");
+        StepUntil(() => Sees(mPanel, CARDS_OPEN_ALL));
+        Click(mPanel, CARDS_OPEN_ALL);
+        StepUntil(() => Sees(mPanel, CONFIRM));
+        StepSeconds(1);
     }
 
     private int CountCardsOnTheTable() => mPanel.Places.Count(place => place.IsVisible);

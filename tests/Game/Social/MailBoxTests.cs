@@ -13,7 +13,8 @@ public sealed class MailBoxTests : LobbyTest
     [InlineData(MailTab.Currencies, "", false, TOAST_MAIL_REWARD_DESCRIPTION_NOMAIL)]
     [InlineData(MailTab.Items, Gold, true, MAIL_HINT_EXPIRY)]
     [InlineData(MailTab.Log, Gold, true, MAIL_HINT_COLLECT_ALL_FROM_LOG)]
-    [InlineData(MailTab.Log, Ticket, false, MAIL_HINT_TICKETS)]
+    [InlineData(MailTab.Log, Ticket, false, MAIL_HINT_ONLY_TICKETS_LEFT)]
+    [InlineData(MailTab.Currencies, Ticket, false, MAIL_HINT_ONLY_TICKETS_LEFT)]
     public void CollectAllIsGreyedWithItsReasonWhileNothingWaitsForIt(MailTab page, string mail, bool offered, int hint)
     {
         EnterLobby();

@@ -70,7 +70,7 @@ public sealed class MailJourney : Journey
         mGame.Click(MAIL_COLLECT).Click(CONFIRM).WaitForMail().WaitFor("9/100").CheckEqual(gold, Account.Gold);
         mGame.Click(MAIL_TAB_LOG).WaitFor(MAIL_HINT_COLLECT_ALL_FROM_LOG).Shot("history-waiting");
         mGame.Click(MAIL_COLLECT_ALL).WaitFor(CONFIRM).Wait(1).Shot("collected").Click(CONFIRM).WaitForMail();
-        mGame.Click(MAIL_TAB_CURRENCIES).WaitFor(MAIL_EMPTY).WaitFor(MAIL_HINT_TICKETS).Shot("empty");
+        mGame.Click(MAIL_TAB_CURRENCIES).WaitFor(MAIL_EMPTY).WaitFor(MAIL_HINT_ONLY_TICKETS_LEFT).Shot("empty");
         mGame.Check(mGame.Find("CollectAll") is Control { Interactable: false }, "Collect All greyed with no mail");
         mGame.Click(MAIL_TAB_LOG).Wait(4).Shot("history").CheckEqual(9, Listed.Count);
     }

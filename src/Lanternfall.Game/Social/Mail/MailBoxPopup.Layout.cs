@@ -56,14 +56,14 @@ public sealed partial class MailBoxPopup
     private void ExplainPage(MailTab tab)
     {
         mText_Empty.Label.SetText(tab == MailTab.Log ? MAIL_LOG_EMPTY : MAIL_EMPTY);
-        // Beside a shown Collect All, the hint says why it is greyed (no mail, or only tickets, which it leaves), or
-        // on the log what it would take.
+        // Beside a shown Collect All, the hint says why it is greyed (no mail, or only tickets, which it leaves, and
+        // where to open them), or on the log what it would take.
         var offersAll = mObj_ReceiveAll.Active;
         mHintText.SetText(tab switch
         {
             MailTab.Tickets => MAIL_HINT_TICKETS,
             _ when offersAll && !mObj_ReceiveAll.Interactable => mLoadedMails.Count > 0
-                ? MAIL_HINT_TICKETS
+                ? MAIL_HINT_ONLY_TICKETS_LEFT
                 : TOAST_MAIL_REWARD_DESCRIPTION_NOMAIL,
             MailTab.Log => offersAll ? MAIL_HINT_COLLECT_ALL_FROM_LOG : MAIL_HINT_LOG,
             _ => MAIL_HINT_EXPIRY,
