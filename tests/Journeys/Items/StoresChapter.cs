@@ -104,7 +104,7 @@ public static class StoresChapter
         game.CheckEqual(gold + 3 * DataManager.Stores[GoldPurse].Goods_Count, Account.Gold);
 
         game.Click(nameof(StoreDisplayAreaType.CARD)).Buy(DailyShards).Shot("stores-shards");
-        game.Click(nameof(StoreDisplayAreaType.TICKET)).Buy(ArenaTickets);
+        game.Click(nameof(StoreDisplayAreaType.TICKET)).WaitForProducts().Wait(0.5f).Shot("stores-tickets").Buy(ArenaTickets);
         game.Click(nameof(StoreDisplayAreaType.COUNSUMABLE)).Buy(SuppliesChest).Buy(LampOil);
         game.CheckEqual(0, DataManager.Stores[SuppliesChest].GetCurrentPurchaseLimitCount(Account));
         game.Click(nameof(StoreDisplayAreaType.BUSTER)).Buy(ExperienceBooster, received: "stores-booster");

@@ -2,7 +2,9 @@ namespace Lanternfall.Game.Items;
 
 /// <summary>A choice among items.</summary>
 /// <param name="centresTiles">A few tiles that never fill the list sit in its middle, with no empty band under them.</param>
-public abstract class ItemChoicePanel(float tileSize, int columns, bool centresTiles = false) : ChoicePanel
+/// <param name="tilesGrow">Tiles whose rows spread over a tall window grow with them, so that no wide gaps open.</param>
+public abstract class ItemChoicePanel(float tileSize, int columns, bool centresTiles = false, bool tilesGrow = false)
+    : ChoicePanel
 {
     private const float NameHeight = 26;
 
@@ -39,7 +41,7 @@ public abstract class ItemChoicePanel(float tileSize, int columns, bool centresT
         };
         mScrollView = new(tiles, OnItemClicked,
             () => new(tileSize, isClickable: true, toolTip: ToolTipPress.Never, showsName: true,
-                nameSizes: mNameSizes));
+                nameSizes: mNameSizes, growsWithCell: tilesGrow));
         mScrollView.IsSelectedFunc = candidate => (int)candidate.ID == Choice?.ID;
         mScrollView.SetEmptyText(StringConstants.CHOICE_EMPTY);
         var light = Stack(Kit.Rays(Theme.PaleGold.WithAlpha(0.6f), 460), SummonArt.Sigil(Theme.Gold, 340));

@@ -3,7 +3,7 @@ using static Lanternfall.Game.UI.StringConstants;
 namespace Lanternfall.Game.Items;
 
 /// <summary>Lets the player pick one of the skill books that a ticket offers.</summary>
-public sealed class MainItemChoicePanel() : ItemChoicePanel(tileSize: 200, columns: 3, centresTiles: true)
+public sealed class MainItemChoicePanel() : ItemChoicePanel(tileSize: 200, columns: 3, centresTiles: true, tilesGrow: true)
 {
     /// <summary>Refuses to open when the first candidate is missing or no known item.</summary>
     public WindowResult Open(MailData mailData, IReadOnlyList<ItemRepresentation> items)

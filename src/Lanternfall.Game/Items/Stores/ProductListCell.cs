@@ -5,7 +5,12 @@ namespace Lanternfall.Game.Items;
 /// <summary>One product of the general store: what it gives, its marks and limit, and its price on the buy button.</summary>
 public sealed class ProductListCell : ReuseCell<StoreProto>
 {
+    public const float CardWidth = 232;
+    public const float CardHeight = 316;
     private const float PictureSize = 96;
+
+    /// <summary>How much more a lengthened card's picture may grow than the card itself.</summary>
+    private const float PictureGrowth = 1.6f;
 
     private readonly Label mNameText = Kit.Strong().Centered();
     private readonly StoreGoodsPicture mIconImage = new(PictureSize);
@@ -20,6 +25,7 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
     private readonly Tag mSoldoutMark = Kit.Tag(STORE_SOLD_OUT, Theme.Bad);
     private Node mFirstPurchaseBonusObj = null!;
     private StoreBuyButton mBuyButton = null!;
+    private Node mPictureArea = null!;
 
     public int StoreProtoID { get; private set; }
 
@@ -30,6 +36,9 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
         this.Named($"Product{item.ID}");
         mBuyButton.Named($"Buy{item.ID}");
         mIconImage.Setup(item);
+        var side = PictureSide();
+        mPictureArea.Height(side);
+        mIconImage.Scale = new(side / PictureSize);
         mNameText.Text = offer.Name;
         foreach (var effect in mObj_Effects)
             effect.Active = item.Display_Area_Type == StoreDisplayAreaType.GEM;
@@ -58,7 +67,7 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
                 Column(4,
                     Row(4, mFirstPurchaseMark, mText_Date, Spacer(), mSoldoutMark).Height(24),
                     mNameText.Height(48),
-                    Stack([.. mObj_Effects.Select(effect => effect.At(Anchor.Center).Overlaying()),
+                    mPictureArea = Stack([.. mObj_Effects.Select(effect => effect.At(Anchor.Center).Overlaying()),
                             mObj_InstanceEffect.At(Anchor.Center).Overlaying(), mIconImage.At(Anchor.Center)])
                         .Height(PictureSize),
                     Row(Theme.Gap, mText_ItemCount, mLimitationText).Justify(Align.Center),
@@ -67,6 +76,18 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
                     mBuyButton))
             .Padding(12)
             .Margin(6);
+    }
+
+    /// <summary>
+    /// A page of a few products grows its cards and lengthens them to its foot: the picture grows with the card and
+    /// takes the added length, as far as the card's breadth and a measure allow.
+    /// </summary>
+    private float PictureSide()
+    {
+        var (width, height) = (Width ?? CardWidth, Height ?? CardHeight);
+        var zoomed = PictureSize * width / CardWidth;
+        var lengthened = zoomed + Math.Max(0, height - CardHeight * width / CardWidth);
+        return Math.Max(PictureSize, Math.Min(lengthened, Math.Min(zoomed * PictureGrowth, width * 0.6f)));
     }
 
     private static void ShowOptional(Label label, string? text)

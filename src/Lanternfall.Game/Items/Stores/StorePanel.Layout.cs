@@ -6,8 +6,12 @@ public sealed partial class StorePanel
 {
     private const float SideWidth = 240;
     private const float TabHeight = 42;
-    private const float CellWidth = 232;
-    private const float CellHeight = 316;
+
+    /// <summary>
+    /// A page of a few products lets their cards grow into its room, and then lengthen to its foot, each as far as this
+    /// many times.
+    /// </summary>
+    private const float FewProductsZoom = 1.6f;
 
     /// <summary>The tabs in order, the instance store first.</summary>
     private static readonly (StoreDisplayAreaType Category, int Caption)[] sTabs =
@@ -37,7 +41,12 @@ public sealed partial class StorePanel
 
     protected override Node Build()
     {
-        mScrollView = new(ListLayout.Tiles(CellWidth, CellHeight), () => new ProductListCell(), OnBuyClicked);
+        var products = ListLayout.Tiles(ProductListCell.CardWidth, ProductListCell.CardHeight) with
+        {
+            ZoomsToFill = FewProductsZoom,
+            GrowsToFill = FewProductsZoom,
+        };
+        mScrollView = new(products, () => new ProductListCell(), OnBuyClicked);
         return new PanelFrame(STORE_TITLE, Close,
                 Row(Theme.Padding,
                     Tabs(),

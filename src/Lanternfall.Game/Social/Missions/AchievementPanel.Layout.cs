@@ -29,8 +29,6 @@ public sealed partial class AchievementPanel
     protected override Node Build()
     {
         mScrollView = new(OnClickCell);
-        mScrollView.SetEmptyText(ACHIEVEMENT_EMPTY);
-        mScrollView.SetEndText(ACHIEVEMENT_HINT);
         mTabButtons =
         [
             .. sCategories.Select(entry => new AchievementTabButton(entry.Category,
@@ -42,8 +40,7 @@ public sealed partial class AchievementPanel
         return Kit.FullPanel(LOBBY_ACHIEVEMENTS, Close,
             Row(Theme.Padding,
                     mTabGroup.Width(SideWidth).Named("Categories"),
-                    Kit.Panel(Kit.Well(mScrollView.Named("Achievements")).Padding(2).Grow())
-                        .Padding(Theme.Gap).Named("AchievementList").Grow())
+                    GoalList(mScrollView.Named("Achievements"), ACHIEVEMENT_EMPTY, ACHIEVEMENT_HINT).Named("AchievementList"))
                 .Align(Align.Stretch)
                 .Grow());
     }

@@ -30,6 +30,17 @@ public abstract class GoalPanel : WindowBase
 
     public abstract void RefreshTab(int tabIndex);
 
+    /// <summary>
+    /// The goals' list on a panel of its own, reaching to the window's foot at any height so that no backdrop shows
+    /// through or under it; it says why when empty, and closes with its note under the last row.
+    /// </summary>
+    protected static Surface GoalList<T>(ReuseScroller<T> list, Caption empty, Caption note)
+    {
+        list.SetEmptyText(empty);
+        list.SetEndText(note);
+        return Kit.Panel(Kit.Well(list).Padding(2).Grow()).Padding(Theme.Gap).Grow();
+    }
+
     public void OnTabClicked(int index)
     {
         mCurrentTabIndex = index;

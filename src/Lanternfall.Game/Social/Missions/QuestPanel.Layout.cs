@@ -4,7 +4,6 @@ namespace Lanternfall.Game.Social;
 
 public sealed partial class QuestPanel
 {
-    private readonly Label mHint = Kit.Small();
     private TabGroup mTabGroup = null!;
 
     protected override TabGroup Tabs => mTabGroup;
@@ -13,7 +12,6 @@ public sealed partial class QuestPanel
     protected override Node Build()
     {
         mScrollView = new(OnClickCell);
-        mScrollView.SetEmptyText(QUEST_EMPTY);
         mTabGroup = Kit.Tabs(OnTabClicked,
         [
             new Tab(QUEST_TAB_DAILY, Icons.Flame).Named("Daily"),
@@ -21,9 +19,7 @@ public sealed partial class QuestPanel
             new Tab(QUEST_TAB_MONTHLY, Icons.Star).Named("Monthly"),
         ]);
         return Kit.FullPanel(LOBBY_MISSIONS, Close,
-            Column(12,
-                mTabGroup,
-                Kit.Well(mScrollView.Named("Missions")).Padding(2).Grow(),
-                mHint.SetText(QUEST_HINT)));
+            Column(Theme.Padding, mTabGroup,
+                GoalList(mScrollView.Named("Missions"), QUEST_EMPTY, QUEST_HINT).Named("MissionList")));
     }
 }

@@ -2,15 +2,21 @@ namespace Lanternfall.Game.UI;
 
 /// <summary>An item icon for a reward list or a fixed place in a row, with its chance or name under it if asked.</summary>
 /// <param name="nameSizes">The names of one list, which then show at one size.</param>
+/// <param name="growsWithCell">
+/// Where the list makes the cell larger than the icon and its name need, the icon grows into the room, keeping two
+/// lines for the name.
+/// </param>
 public sealed class RewardListCell(
     float size = Theme.SlotSize, bool showsPercent = false, bool isClickable = false,
-    ToolTipPress toolTip = ToolTipPress.Short, bool showsName = false, FontSizeGroup? nameSizes = null)
+    ToolTipPress toolTip = ToolTipPress.Short, bool showsName = false, FontSizeGroup? nameSizes = null,
+    bool growsWithCell = false)
     : ReuseCell<ItemRepresentation>
 {
     private const float NameGap = 2;
     private const int NameLines = 2;
 
     private Node mSelectMark = null!;
+    private Node mIcon = null!;
     private Node mContent = null!;
     private Label? mPercentText;
     private Label? mNameText;
@@ -27,13 +33,14 @@ public sealed class RewardListCell(
             return;
 
         name.SetText(DataManager.Items[(int)item.ID].iName);
-        var (room, twoLines) = NameRoom();
+        var iconSize = GrownIconSize();
+        var (room, twoLines) = NameRoom(iconSize);
         // Every name of a row takes the same height, so that names of one line stand level.
         (name.MinSize, name.MaxSize) = (new(0, room), new(float.PositiveInfinity, room));
         name.OneLineDownTo = room < twoLines ? name.MinFontSize : 0;
 
         // The icon with room for two lines stands in the middle of a tall cell, so that a row's icons line up.
-        mContent.Padding = new(Top: Math.Max(0, (Height ?? 0) - size - NameGap - twoLines) / 2);
+        mContent.Padding = new(Top: Math.Max(0, (Height ?? 0) - iconSize - NameGap - twoLines) / 2);
     }
 
     public override void OnSelectionUpdate(bool selected) => mSelectMark.Active = selected;
@@ -42,10 +49,25 @@ public sealed class RewardListCell(
     /// The height under the icon that a name may take, and what two lines take: where the list has made the cell tall
     /// enough, a long name wraps; where not, it shrinks on its one line.
     /// </summary>
-    private (float Room, float TwoLines) NameRoom()
+    private (float Room, float TwoLines) NameRoom(float iconSize)
     {
         var twoLines = NameLines * mNameText!.FontSize * mNameText.LineSpacing;
-        return (Height is { } height ? Math.Clamp(height - size - NameGap, 0, twoLines) : twoLines, twoLines);
+        return (Height is { } height ? Math.Clamp(height - iconSize - NameGap, 0, twoLines) : twoLines, twoLines);
+    }
+
+    /// <summary>The icon's side: its own size, or as large as the cell leaves room for, if it grows with the cell.</summary>
+    private float GrownIconSize()
+    {
+        var grown = size;
+        if (growsWithCell && Width is { } width && Height is { } height)
+        {
+            var twoLines = NameLines * mNameText!.FontSize * mNameText.LineSpacing;
+            grown = Math.Max(size, Math.Min(width, height - NameGap - twoLines));
+        }
+
+        mIcon.Size(grown);
+        Slot.Scale = new(grown / size);
+        return grown;
     }
 
     /// <summary>
@@ -59,7 +81,8 @@ public sealed class RewardListCell(
 
     protected override Node Build()
     {
-        var icon = Stack(Slot = new(size, toolTip), mSelectMark = Kit.SelectionMark()).Size(size);
+        var icon = mIcon = Stack(Slot = new ItemSlot(size, toolTip).At(Anchor.Center), mSelectMark = Kit.SelectionMark())
+            .Size(size);
         return mContent = Column(NameGap,
             (isClickable ? Kit.Pressable(InvokeCellClick, icon) : icon).At(Anchor.Top),
             mPercentText = showsPercent ? Kit.Small().Centered() : null,
