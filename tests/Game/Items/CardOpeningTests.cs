@@ -143,6 +143,9 @@ public sealed class CardOpeningTests : ItemsTest
 
         var shown = mPanel.Places.First().Object.FindAllInChildren<Label>().Single(label => label.Text == effect);
         Assert.False(shown.IsCut, $"{language}: {effect}");
+
+        // A long effect takes a second line before it shrinks much below its neighbours' size.
+        Assert.True(shown.ShownFontSize >= 0.9f * shown.FontSize - 0.01f, $"{language}: {effect} at {shown.ShownFontSize}");
     }
 
     /// <summary>Draws the runes, turns every card and lets the last one land.</summary>

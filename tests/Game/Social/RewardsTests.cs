@@ -156,4 +156,13 @@ public sealed class RewardsTests : LobbyTest
 
         Assert.Equal(cells, Find<GridGroup>(popup).Children.Count());
     }
+
+    /// <summary>Every first-week caption breaks beside the name, so that one row's captions read alike.</summary>
+    [Theory]
+    [InlineData("A gift from Wren", "Wren", "A gift from\nWren")]
+    [InlineData("렌의 선물", "렌", "렌의\n선물")]
+    [InlineData("Wren adına bir hediye", "Wren", "Wren adına\nbir hediye")]
+    [InlineData("Wren", "Wren", "Wren")]
+    public void AFirstWeekCaptionPutsTheNameOnALineOfItsOwn(string caption, string name, string shown) =>
+        Assert.Equal(shown, SpecialConnectRewardDaySlot.NameOnALineOfItsOwn(caption, name));
 }

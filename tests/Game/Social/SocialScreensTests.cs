@@ -134,6 +134,17 @@ public sealed class SocialScreensTests : LobbyTest
         Assert.Equal(tab == FriendsType.Friends ? 1 : 0, (int)search["isFriend"]!);
         Assert.Equal(shownAs, Find<FriendScrollView>(panel).CellData.Single().Type);
         Assert.Contains(TextsOf(panel), text => text.StartsWith(count));
+
+        // The emptied field leaves the list to say that it holds a search's result, until the whole tab shows again.
+        var result = StringTable.GetStringFormatKey(StringConstants.FRIEND_SEARCH_RESULT, "Name", "Someone");
+        Assert.Contains(result, TextsOf(panel));
+        panel.OnClickShowAll();
+        if (tab == FriendsType.Recommend)
+            Serve("/friend/recommendList", List("recommendFriends", Friend(71, "Oak"), Friend(72, "Elm")));
+        else
+            Serve("/friend/load", List("friendList", Friend(61, "Ash")));
+        Assert.Equal(tab == FriendsType.Recommend ? 2 : 1, Find<FriendScrollView>(panel).CellData.Count);
+        Assert.DoesNotContain(result, TextsOf(panel));
     }
 
     [Fact]

@@ -113,4 +113,19 @@ public sealed class MessageBoxTests : InterfaceTest
         Assert.Equal(StringTable.GetString(said), TextsOf(Box)[0]);
         Assert.Equal(isBought ? 7 : 2, Account.ArenaTicket.Current);
     }
+
+    /// <summary>A line of rewards shows whole without a scroll track, until it is longer than the window allows.</summary>
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(7, true)]
+    [InlineData(20, false)]
+    public void ALineOfRewardsShowsWholeWhereTheWindowHasRoom(int rewards, bool showsWhole)
+    {
+        Box.Open([.. Enumerable.Range(1, rewards).Select(count => ItemRepresentation.OfProto(SmallWorld.ArenaPoint, count))],
+            StringConstants.POPUP_MAIL_REWARD_TITLE, StringConstants.POPUP_MAIL_REWARD_DESCRIPTION, StringConstants.CONFIRM);
+        Settle();
+
+        var list = Box.Object.FindAllInChildren<RewardScrollView>().Single();
+        Assert.Equal(showsWhole, list.ScrollView.Content.Size.X <= list.ScrollView.Size.X + 0.5f);
+    }
 }

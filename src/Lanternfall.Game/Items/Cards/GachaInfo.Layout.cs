@@ -25,7 +25,7 @@ public sealed partial class GachaInfo
         .Aligned(TextAlignment.Bottom).ShrinksThenWraps(NameFloor(width)).With(label => label.SizeGroup = runeNames);
 
     private readonly Label mRuneOptionText = Kit.Text("", width < LargeFrom ? TextStyle.Small : TextStyle.Strong)
-        .Colored(Theme.Good).Centered().OneLine();
+        .Colored(Theme.Good).Centered().ShrinksThenWraps(OptionFloor(width));
     private readonly Tag mNewMark = Kit.Tag(StringConstants.SOUL_NEW, Theme.Rose);
     private readonly Node mLowDefault = CardEffects.Halo(Theme.Water.WithAlpha(0.5f), width * 0.1f);
 
@@ -92,7 +92,8 @@ public sealed partial class GachaInfo
 
     /// <summary>
     /// The name has room for two lines, standing on the effect's one, at the same place on every card, so that the
-    /// names of a table stand in line however long each name and effect is.
+    /// names of a table stand in line however long each name is. An effect too long to read on one line takes the
+    /// name's second line rather than shrinking out of sight.
     /// </summary>
     private Node RuneFace()
     {
@@ -100,10 +101,13 @@ public sealed partial class GachaInfo
         var optionHeight = mRuneOptionText.FontSize * mRuneOptionText.LineSpacing;
         return Stack(
             mRuneSlot.At(Anchor.Center, y: width * 0.06f),
-            Column(gap: 0, mRuneNameText.Height(nameHeight), mRuneOptionText.Height(optionHeight))
+            Column(gap: 0, mRuneNameText.Grow(), mRuneOptionText)
                 .Size(width * 0.84f, nameHeight + optionHeight)
                 .At(Anchor.Bottom, y: width * 0.07f));
     }
+
+    /// <summary>The size down to which a rune's effect shrinks on one line before it takes a second.</summary>
+    private static float OptionFloor(float width) => (width < LargeFrom ? TextStyle.Small.Size : TextStyle.Strong.Size) * 0.9f;
 
     /// <summary>The size down to which a rune's name shrinks on one line before it takes a second.</summary>
     private static float NameFloor(float width) => width < LargeFrom ? TextStyle.SmallOutlined.Size : TextStyle.Heading.Size;

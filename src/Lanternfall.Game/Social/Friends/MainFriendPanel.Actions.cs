@@ -7,6 +7,9 @@ public sealed partial class MainFriendPanel
 {
     public void OnClickSearch() => StartTask(CoSearch());
 
+    /// <summary>Leaves a search result for the tab's whole list, loaded afresh.</summary>
+    public void OnClickShowAll() => OnValueChangedTab(mCurrentTabIndex);
+
     public void OnClickRefreshRecommend() => StartTask(CoRefreshRecommend());
 
     public void OnClickSendPoint(FriendListCell cell) => StartTask(CoSendPoint(cell));
@@ -56,7 +59,8 @@ public sealed partial class MainFriendPanel
     private IEnumerator CoSearch()
     {
         var isFriend = CurrentType == FriendsType.Friends ? 1 : 0;
-        var request = Send<SearchFriendRequest, SearchFriendListResponse>(new(mLastSearchUserName, isFriend));
+        var sought = mLastSearchUserName;
+        var request = Send<SearchFriendRequest, SearchFriendListResponse>(new(sought, isFriend));
         yield return request;
         if (!request.IsSucceeded)
             yield break;
@@ -72,6 +76,10 @@ public sealed partial class MainFriendPanel
         ClearSearch();
         mButton_SendAll.Active = false;
         mText_Empty.Active = found.Count == 0;
+
+        // The field empties, so the list says whom it shows and how to see the whole tab again.
+        mHintText.SetText(StringTable.GetStringFormatKey(FRIEND_SEARCH_RESULT, "Name", sought));
+        mButton_ShowAll.Active = true;
     }
 
     /// <summary>

@@ -40,6 +40,7 @@ public sealed partial class MainFriendPanel
     private TextButton mButton_RejectAll = null!;
     private TextButton mButton_CancelAll = null!;
     private TextButton mButton_SendAll = null!;
+    private TextButton mButton_ShowAll = null!;
 
     protected override Node Build()
     {
@@ -77,7 +78,8 @@ public sealed partial class MainFriendPanel
         return Kit.Panel(Column(Theme.Gap,
                 Kit.Strong(FRIEND_SEARCH),
                 box,
-                Kit.Button(FRIEND_SEARCH, OnClickSearch, Icons.Search).Named("Search")))
+                Kit.Button(FRIEND_SEARCH, OnClickSearch, Icons.Search).Named("Search"),
+                mButton_ShowAll = Kit.Button(FRIEND_SHOW_ALL, OnClickShowAll, Icons.Friends).Named("Show all")))
             .Padding(12);
     }
 

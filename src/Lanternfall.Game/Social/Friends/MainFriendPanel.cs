@@ -146,6 +146,7 @@ public sealed partial class MainFriendPanel : WindowBase
         Store(list, type);
         mScrollView.Active = true;
         UpdateCount(type, list.Count);
+        ShowTabHint();
         mScrollView.CellData = list;
         SortItems();
         ClearSearch();
@@ -179,6 +180,7 @@ public sealed partial class MainFriendPanel : WindowBase
     private void ShowStored(FriendsType type)
     {
         var list = StoredList(type);
+        ShowTabHint();
         mScrollView.CellData = [.. list];
         mScrollView.UpdateSelection();
         UpdateCount(type, list.Count);
@@ -234,7 +236,14 @@ public sealed partial class MainFriendPanel : WindowBase
             menu.Active = index == mCurrentTabIndex;
         foreach (var (index, count) in mText_Count.Index())
             count.Active = index == mCurrentTabIndex;
+        ShowTabHint();
+    }
+
+    /// <summary>The tab's own hint, in place of a search result's line once the tab's list shows.</summary>
+    private void ShowTabHint()
+    {
         mHintText.SetText(sHints[CurrentType]);
+        mButton_ShowAll.Active = false;
     }
 
     private void SortItems() => mScrollView.SortItems(

@@ -34,7 +34,7 @@ public sealed partial class AchievementPanel
             .. sCategories.Select(entry => new AchievementTabButton(entry.Category,
                 new Tab(ACHIEVEMENT_CATEGORY_NAMES[entry.Category], entry.Icon).Named($"{entry.Category}"))),
         ];
-        mTabGroup = Kit.SideTabs(OnTabClicked, mTabButtons.Select(button => button.Tab));
+        mTabGroup = Kit.SideTabs(OnTabClicked, mTabButtons.Select(button => button.Tab)).SharingTheColumn();
         // The list stands on a panel as the side menu does, and both reach down to the window's foot at any
         // height, so that no backdrop shows through or under them.
         return Kit.FullPanel(LOBBY_ACHIEVEMENTS, Close,

@@ -36,7 +36,11 @@ public sealed class SpecialConnectRewardDaySlot(string soulName) : CanvasBehavio
 
         mDayText.Text = StringTable.GetStringFormatKey(TIME_DAYS, "Day", n);
         if (Soul is { } soul)
-            mPresentText.Text = StringTable.GetStringFormatKey(GIFTOF, "Name", StringTable.GetString(soul.iName));
+        {
+            var name = StringTable.GetString(soul.iName);
+            mPresentText.Text = NameOnALineOfItsOwn(StringTable.GetStringFormatKey(GIFTOF, "Name", name), name);
+        }
+
         this.LoadImageOnce(mSoulImage, BundleNames.Illust_Access, WelcomeWeekArt.PictureOf(n));
     }
 
@@ -54,6 +58,25 @@ public sealed class SpecialConnectRewardDaySlot(string soulName) : CanvasBehavio
             .Padding(Theme.Gap)
             .Width(SlotWidth)
             .With(mAnimator);
+    }
+
+    /// <summary>
+    /// The caption breaks beside the soul's name, whatever its length, so that the seven captions of a row read alike:
+    /// "A gift from" over the name, or the name with its ending over the rest where the language puts it first.
+    /// </summary>
+    /// <param name="caption">The caption with the name filled in.</param>
+    public static string NameOnALineOfItsOwn(string caption, string name)
+    {
+        var at = caption.IndexOf(name, StringComparison.Ordinal);
+        if (at < 0)
+            return caption;
+        var (before, after) = (caption[..at], caption[(at + name.Length)..]);
+        if (before.TrimEnd().Length > 0 && before.EndsWith(' '))
+            return $"{before.TrimEnd()}\n{name}{after}";
+
+        // The first word after the name is its ending or postposition, and stays with it.
+        var space = after.Length > 1 ? after.IndexOf(' ', 1) : -1;
+        return space < 0 ? caption : $"{before}{name}{after[..space]}\n{after[(space + 1)..]}";
     }
 
     private SoulProto? Soul => DataManager.Souls.Values.FirstOrDefault(soul => soul.sResourceName == soulName);

@@ -57,7 +57,9 @@ public sealed class StayConnectRewardOpenButton(Action onClick) : Node
         mStepObj = Kit.Pill(Column(gap: 0, mStepText.Centered(), mTimeText.Centered()))
             .Padding((Theme.Gap, 2))
             .Named("VigilCountdown");
-        return Row(Theme.Gap, Button, mStepObj.At(Anchor.Center));
+        // The countdown stands level with the hour-glass, clear of the label under it, which in some languages is
+        // wider than the icon.
+        return Row(Theme.Gap, Button, mStepObj.At(Anchor.Top));
     }
 
     private IEnumerator CoTick()

@@ -74,6 +74,24 @@ public static partial class Kit
         Framed(new(isVertical: true, onTab,
             [.. OfOneSize(tabs).Select(tab => tab.Height(Theme.ButtonHeight).Leading())]), Skin.Panel);
 
+    /// <summary>
+    /// Side tabs that stand alone in a column taller than they need share its height, each up to half again its own,
+    /// so that the column holds no empty third under its last tab.
+    /// </summary>
+    public static TabGroup SharingTheColumn(this TabGroup tabs)
+    {
+        for (var i = 0; i < tabs.ToggleCount; i++)
+        {
+            var tab = tabs[i];
+            tab.Height = null;
+            tab.MinSize = tab.MinSize with { Y = Theme.ButtonHeight };
+            tab.MaxSize = tab.MaxSize with { Y = Theme.ButtonHeight * 1.5f };
+            tab.Grow = 1;
+        }
+
+        return tabs;
+    }
+
     /// <summary>The captions of a set of tabs show one size, so that none looks smaller than its neighbours.</summary>
     private static IEnumerable<Tab> OfOneSize(IEnumerable<Tab> tabs)
     {

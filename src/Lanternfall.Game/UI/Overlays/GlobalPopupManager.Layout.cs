@@ -2,7 +2,11 @@ namespace Lanternfall.Game.UI;
 
 public sealed partial class GlobalPopupManager
 {
+    private const float BodyWidth = 560;
+    private const float WidestBody = 860;
+
     private PopupFrame mFrame = null!;
+    private Node mBody = null!;
     private Label mContentsText = null!;
     private RewardScrollView mScrollView = null!;
     private TextButton mYesButton = null!;
@@ -12,7 +16,7 @@ public sealed partial class GlobalPopupManager
 
     protected override Node Build() =>
         mFrame = Kit.Popup(default, onClose: null,
-            Column(gap: 12,
+            mBody = Column(gap: 12,
                 mTitleEffect = Kit.TitleSparks(),
                 mContentsText = Kit.Body().Centered().MinSize(height: 72).MaxSize(height: 300),
                 mScrollView = new RewardScrollView(RewardScrollView.CenteredStrip),
@@ -21,5 +25,16 @@ public sealed partial class GlobalPopupManager
                     mNoButton = Kit.Button("", OnNoButton).Named("No"),
                     mYesButton = Kit.MainButton("", OnYesButton).Named("Yes"),
                     mPriceButton = Kit.CostButton("", OnYesButton).Named("Price")))
-            .Width(560));
+            .Width(BodyWidth));
+
+    /// <summary>
+    /// The message widens for a line of rewards longer than its text, so that every reward shows without scrolling;
+    /// only a line longer than the window allows still scrolls.
+    /// </summary>
+    private void FitBodyTo(int rewards)
+    {
+        var strip = RewardScrollView.CenteredStrip;
+        var length = strip.ContentPadding.Size.X + rewards * strip.Pitch.X - strip.Spacing.X;
+        mBody.Width = Math.Clamp(length, BodyWidth, WidestBody);
+    }
 }

@@ -103,6 +103,7 @@ public sealed partial class GlobalPopupManager : WindowBase
         mContentsText.SetText(message.Contents);
         mScrollView.Active = message.Items.Count > 0;
         mScrollView.CellData = [.. message.Items];
+        FitBodyTo(message.Items.Count);
         PresentButtons(message);
         mTitleEffect.Active = message.Title.Text.Length > 0;
         Show();

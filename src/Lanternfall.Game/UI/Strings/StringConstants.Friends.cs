@@ -52,6 +52,8 @@ public static partial class StringConstants
     public const int FRIEND_HINT_RECOMMENDED = 971022;
     public const int FRIEND_POINT_SENT = 971023;
     public const int FRIEND_POINT_SENT_ALL = 971024;
+    public const int FRIEND_SEARCH_RESULT = 971025;
+    public const int FRIEND_SHOW_ALL = 971026;
 
     public static readonly IReadOnlyList<int> FRIEND_TAB_NAMES =
         [FRIEND_TAB_FRIENDS, FRIEND_TAB_RECEIVED, FRIEND_TAB_SENT, FRIEND_TAB_RECOMMENDED];
