@@ -10,7 +10,7 @@ public sealed partial class NoticePopup
     private readonly List<NoticeTabItem> mTabItems = [];
     // An event's picture is taller than its strip: the strip keeps the sky above the middle, where a banner's star or
     // title stands, and lets go of the ground first.
-    private readonly Image mEventBanner = new() { Fit = ImageFit.Cover, Focus = new(0.5f, 0.3f) };
+    private readonly Image mEventBanner = new() { Fit = ImageFit.Cover, Focus = new(0.5f, 0.75f) };
     private readonly Image mFullBanner = new Image { Fit = ImageFit.Cover }.Named("FullBanner");
     private TabGroup mTabGroup = null!;
     private EventDetailScrollView mEventDetailScrollView = null!;

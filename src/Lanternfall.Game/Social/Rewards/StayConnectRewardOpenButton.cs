@@ -57,9 +57,9 @@ public sealed class StayConnectRewardOpenButton(Action onClick) : Node
         mStepObj = Kit.Pill(Column(gap: 0, mStepText.Centered(), mTimeText.Centered()))
             .Padding((Theme.Gap, 2))
             .Named("VigilCountdown");
-        // The countdown stands level with the hour-glass, clear of the label under it, which in some languages is
-        // wider than the icon.
-        return Row(Theme.Gap, Button, mStepObj.At(Anchor.Top));
+        // The countdown stands level with the hour-glass and a padding clear of the label under it, which in some
+        // languages is wider than the icon.
+        return Row(Theme.Padding, Button, mStepObj.At(Anchor.Top));
     }
 
     private IEnumerator CoTick()
