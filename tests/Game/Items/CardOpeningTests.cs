@@ -17,13 +17,14 @@ public sealed class CardOpeningTests : ItemsTest
 
     private readonly MultipleRandomGachaPanel mPanel;
 
-    private const int ShortRune = 22, LongRune = 23, FireRune = 24, ShortName = 990001, LongName = 990002;
+    private const int ShortRune = 22, LongRune = 23, FireRune = 24, HealRune = 25, ShortName = 990001, LongName = 990002;
 
     public CardOpeningTests()
         : base(sheets => sheets["item"] += "\n" + RowsOf(SmallWorld.Items(
             $"ID={ShortRune} main_type=RUNE name={ShortName} property_type_2=ATT_PCT_BONUS property_value_2=4",
             $"ID={LongRune} main_type=RUNE name={LongName} property_type_2=PHY_DEF_PCT_BONUS property_value_2=9",
-            $"ID={FireRune} main_type=RUNE name={ShortName} property_type_2=STRONG_TO_FIRE property_value_2=5")))
+            $"ID={FireRune} main_type=RUNE name={ShortName} property_type_2=STRONG_TO_FIRE property_value_2=5",
+            $"ID={HealRune} main_type=RUNE name={ShortName} property_type_2=RECOVERY_PCT property_value_2=11")))
     {
         mPanel = Add<MultipleRandomGachaPanel>();
     }
@@ -139,13 +140,19 @@ public sealed class CardOpeningTests : ItemsTest
         LocalizationBase.Language = language;
         var effect = DescriptionStringHelper.BuildPropertyString(ItemPropertyType.StrongToFire, 5);
 
-        OpenATableOfRunes(FireRune, ShortRune);
+        var heal = DescriptionStringHelper.BuildPropertyString(ItemPropertyType.RecoveryPercent, 11);
+
+        OpenATableOfRunes(FireRune, HealRune);
 
         var shown = mPanel.Places.First().Object.FindAllInChildren<Label>().Single(label => label.Text == effect);
         Assert.False(shown.IsCut, $"{language}: {effect}");
 
-        // A long effect takes a second line before it shrinks much below its neighbours' size.
+        // A long effect takes a second line before it shrinks much below its neighbours' size, but a one-word name
+        // never leaves its number alone on a line of its own.
         Assert.True(shown.ShownFontSize >= 0.9f * shown.FontSize - 0.01f, $"{language}: {effect} at {shown.ShownFontSize}");
+        var healing = mPanel.Places[1].Object.FindAllInChildren<Label>().Single(label => label.Text == heal);
+        Assert.False(healing.IsCut, $"{language}: {heal}");
+        Assert.True(heal.Count(letter => letter == ' ') > 1 || healing.LineCount == 1, $"{language}: {heal} on {healing.LineCount}");
     }
 
     /// <summary>Draws the runes, turns every card and lets the last one land.</summary>

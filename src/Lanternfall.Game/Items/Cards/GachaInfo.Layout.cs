@@ -25,7 +25,7 @@ public sealed partial class GachaInfo
         .Aligned(TextAlignment.Bottom).ShrinksThenWraps(NameFloor(width)).With(label => label.SizeGroup = runeNames);
 
     private readonly Label mRuneOptionText = Kit.Text("", width < LargeFrom ? TextStyle.Small : TextStyle.Strong)
-        .Colored(Theme.Good).Centered().ShrinksThenWraps(OptionFloor(width));
+        .Colored(Theme.Good).Centered();
     private readonly Tag mNewMark = Kit.Tag(StringConstants.SOUL_NEW, Theme.Rose);
     private readonly Node mLowDefault = CardEffects.Halo(Theme.Water.WithAlpha(0.5f), width * 0.1f);
 
@@ -104,6 +104,24 @@ public sealed partial class GachaInfo
             Column(gap: 0, mRuneNameText.Grow(), mRuneOptionText)
                 .Size(width * 0.84f, nameHeight + optionHeight)
                 .At(Anchor.Bottom, y: width * 0.07f));
+    }
+
+    /// <summary>
+    /// An effect whose name can part between its words takes a second line before it shrinks far; one whose name is a
+    /// single word shrinks on its line, so that its number never stands alone under it.
+    /// </summary>
+    private void ShowEffect(string effect)
+    {
+        var value = effect.LastIndexOf(" +", StringComparison.Ordinal);
+        var name = value < 0 ? effect : effect[..value];
+        if (name.Contains(' ') || name.Any(IsThai))
+            mRuneOptionText.ShrinksThenWraps(OptionFloor(width));
+        else
+            mRuneOptionText.OneLine();
+        mRuneOptionText.Text = effect;
+
+        // Thai writes no spaces: its lines part where its words meet.
+        static bool IsThai(char letter) => letter is >= '\u0E00' and <= '\u0E7F';
     }
 
     /// <summary>The size down to which a rune's effect shrinks on one line before it takes a second.</summary>

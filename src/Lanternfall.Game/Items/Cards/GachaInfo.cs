@@ -77,8 +77,7 @@ public sealed partial class GachaInfo(float width, Action<GachaInfo> onClick, Fo
             var rune = (RuneItemProto)DataManager.Items[card.ProtoID];
             mRuneSlot.SetupProto(rune.ID, count: 1);
             mRuneNameText.SetText(rune.iName);
-            mRuneOptionText.Text =
-                DescriptionStringHelper.BuildPropertyString(rune.MainProperty.Type, rune.MainProperty.Value);
+            ShowEffect(DescriptionStringHelper.BuildPropertyString(rune.MainProperty.Type, rune.MainProperty.Value));
         }
     }
 
