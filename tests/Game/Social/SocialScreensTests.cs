@@ -147,6 +147,31 @@ public sealed class SocialScreensTests : LobbyTest
         Assert.DoesNotContain(result, TextsOf(panel));
     }
 
+    /// <summary>
+    /// Points sent to a friend found by name leave the others waiting, and the greyed send says that all have theirs
+    /// only when they have.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PointsSentToAFoundFriendSayAllAreSentOnlyWhenTheyAre(bool othersWait)
+    {
+        EnterLobby();
+        var panel = Linker.FriendPanel;
+        panel.OpenPanel();
+        Serve("/friend/load", othersWait ? List("friendList", Friend(61, "Ash"), Friend(62, "Birch")) : List("friendList", Friend(61, "Ash")));
+        Serve("/friend/listAwait", List("awaitFriendList"));
+        panel.OnEndEditInputField("Ash");
+        panel.OnClickSearch();
+        Serve("/friend/search", $$"""{"userInfo": {{Friend(61, "Ash")}}}""");
+        Step();
+
+        panel.OnClickSendPoint(Find<FriendScrollView>(panel).ShownCells.OfType<FriendListCell>().Single());
+        Serve("/friend/send_point", """{"result": true}""");
+
+        Assert.Equal(!othersWait, TextsOf(panel).Contains(StringTable.GetString(StringConstants.FRIEND_POINT_SENT_ALL)));
+    }
+
     [Fact]
     public void EventsWithoutStepsOrLinksAreLeftOutAndTheFirstWeekComesLast()
     {

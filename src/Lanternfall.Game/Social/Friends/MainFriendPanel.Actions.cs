@@ -107,7 +107,9 @@ public sealed partial class MainFriendPanel
         if (!request.IsSucceeded)
             yield break;
 
-        friend.SendPoint = FriendSendPointType.AlreadySend;
+        // A friend found by name is a copy of the stored one, which is marked too.
+        foreach (var sent in StoredList(FriendsType.Friends).Where(entry => entry.FriendID == friend.FriendID).Append(friend))
+            sent.SendPoint = FriendSendPointType.AlreadySend;
         cell.OnOffButtonInteractable(false);
         OnOffInteractable(FriendsType.Friends);
         GainFriendPoints(1);

@@ -212,8 +212,9 @@ public sealed partial class MainFriendPanel : WindowBase
             case FriendsType.Friends:
                 mButton_SendPointAll.Interactable = bound.Any(entry => entry.SendPoint == FriendSendPointType.None);
                 // With friends on the list, a greyed send says that they all have their points; without, the empty
-                // list says why.
+                // list says why, and over a search result its line does, as others may still wait for theirs.
                 mButton_SendPointAll.Label.SetText(mButton_SendPointAll.Interactable || bound.Count == 0
+                    || StoredList(FriendsType.Friends).Any(entry => entry.SendPoint == FriendSendPointType.None)
                     ? FRIEND_SEND_POINT_ALL
                     : FRIEND_POINT_SENT_ALL);
                 break;
