@@ -335,6 +335,30 @@ public sealed class InventoryPanelTests : LobbyTest
         Assert.True(room >= longest, $"{room} units beside the stars, where the option needs {longest}");
     }
 
+    /// <summary>
+    /// However short an item's words, the detail fills its area: the item stands large in the room they leave, and
+    /// they reach down to the area's foot (a candle's one line once left the area three-quarters empty).
+    /// </summary>
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void TheDetailStandsTheItemLargeAboveItsWordsDownToItsFoot(ulong item, bool consumable)
+    {
+        Panel.Open();
+        if (consumable)
+            Panel.OnValueChangeItemTab(InventoryList.ConsumableTab);
+        Tap(Account.Items[item]);
+        Settle();
+
+        var detail = Named("ItemDetail");
+        var words = detail.Object.FindAllInChildren<InfoItemBase>().Single(info => info.IsVisible).ScreenRect;
+        var slot = Named("Showcase").Object.FindAllInChildren<ItemSlot>().Single().ScreenRect;
+        Assert.Equal(Theme.Padding, (words.Y - detail.ScreenRect.Y) / Canvas.ScaleFactor, tolerance: 1);
+        Assert.True(slot.Height / Canvas.ScaleFactor > Theme.SlotSize, $"{slot}");
+        Assert.True(slot.Y > words.Top, $"{slot} over {words}");
+    }
+
     [Fact]
     public void TheDetailOffersNoSmithyWorkTheSoulPanelKeepsForItself()
     {

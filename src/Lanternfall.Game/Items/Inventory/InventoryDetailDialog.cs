@@ -7,7 +7,9 @@ public sealed class InventoryDetailDialog : DialogBase
 {
     private const float Breadth = 420;
 
-    private readonly ItemSlot mBaseItemSlot = new();
+    private const float ShowcaseSize = Theme.SlotSize * 1.5f;
+
+    private readonly ItemSlot mBaseItemSlot = new(ShowcaseSize);
     private readonly Node mWornTag = Kit.Tag(ITEM_EQUIPPED, Theme.Good);
     private readonly Label mText_InfoTitle = Kit.Small().Colored(Theme.Quiet).OneLine();
     private readonly EquipInfo mEquipInfo = new();
@@ -56,13 +58,20 @@ public sealed class InventoryDetailDialog : DialogBase
         mText_InfoTitle.SetText(isEquipment ? ITEM_OPTION_INFO : INFO);
     }
 
+    /// <summary>
+    /// The item stands large in the room that its words leave, with its words, under their heading, across the whole breadth under it, so
+    /// that the area is filled however short the item's text.
+    /// </summary>
     protected override Node Build() =>
         Kit.Panel(
                 mObj_ItemInfo = Column(12,
+                        Stack(
+                                Kit.Backlight(ShowcaseSize * 2.5f),
+                                Column(Theme.Gap, mBaseItemSlot, mWornTag).Align(Align.Center).At(Anchor.Center))
+                            .Named("Showcase")
+                            .Grow(),
                         mText_InfoTitle,
-                        Row(12,
-                            Column(4, mBaseItemSlot, mWornTag).At(Anchor.Top),
-                            Stack(mEquipInfo, mConsumablesInfo).Grow()))
+                        Stack(mEquipInfo, mConsumablesInfo))
                     .Hidden(),
                 mObj_ExistItemInfo)
             .Padding(Theme.Padding)
