@@ -141,6 +141,26 @@ public sealed class ChallengeScreenTests : InterfaceTest
     }
 
     /// <summary>
+    /// A floor's guardians stand with their plates inside its picture, clear of its sides, and in a picture taller than
+    /// their film (1024 x 768) a little below its middle: they once huddled at its foot, with the long Vietnamese
+    /// names' plates touching its edges.
+    /// </summary>
+    [Theory]
+    [InlineData(580, 410)]
+    [InlineData(580, 650)]
+    public void AFloorsGuardiansStandInsideTheirPicture(float width, float height)
+    {
+        var info = Screen.Add(new InfinityTowerDungeonInfo().Size(width, height + 120).At(Anchor.Center));
+        Step();
+
+        var (picture, plates) = (info.Object.Find("FloorPicture")!.Node!.ScreenRect, info.Object.Find("MonsterPlates")!.Node!.ScreenRect);
+        var side = Theme.Padding * Canvas.ScaleFactor - 0.01f;
+        Assert.True(plates.X - picture.X >= side && picture.Right - plates.Right >= side, $"{plates} in {picture}");
+        var (under, over) = (plates.Y - picture.Y, picture.Top - plates.Top);
+        Assert.True(under >= 0 && under >= (under + over - 336 * Canvas.ScaleFactor) * 0.25f, $"{plates} in {picture}");
+    }
+
+    /// <summary>
     /// No rank yet reads "Rank 0" in the raid tab and in the season's other rows, a dash in the own rows, and a bare
     /// number in one raid's rows, as each ranking writes it; ranks 1 to 3 are medals and show no text.
     /// </summary>

@@ -10,7 +10,8 @@ public sealed class RaidScreenTests() : LobbyTest(sheets => sheets["event_stat"]
     /// <summary>
     /// With no raid found, the greyed Attack button with the reason for it stands whole under the season's panel,
     /// bottom right, at the usual window shapes, and the panel reaches down to them: at 1024 x 768 it once kept to its
-    /// content with the backdrop bare under it.
+    /// content with the backdrop bare under it. The season's buttons stay inside the panel in the longest language,
+    /// and a taller shape of window says there what the points are for, where it once left a band of nothing.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -18,7 +19,7 @@ public sealed class RaidScreenTests() : LobbyTest(sheets => sheets["event_stat"]
     [InlineData(1920, 1080)]
     public void TheAttackButtonAndItsReasonStandWholeUnderTheSeasonPanel(int width, int height)
     {
-        Application.ScreenSize = new(width, height);
+        (Application.ScreenSize, LocalizationBase.Language) = (new(width, height), SupportedLanguage.VT);
         Server.AnswerAlways("/adventure/raidList", Plain("{}"));
         Server.AnswerAlways("/adventure/raidPointInfo", Plain("{}"));
         EnterLobby();
@@ -37,5 +38,8 @@ public sealed class RaidScreenTests() : LobbyTest(sheets => sheets["event_stat"]
         Assert.True(attack.ScreenRect.Right > width * 0.9f);
         var scale = Math.Max(1, height / 720f);
         Assert.InRange(panel.Find("Season")!.Node!.ScreenRect.Y - note.ScreenRect.Top, 0, Theme.Margin * scale);
+        var (store, seasonPanel) = (panel.Find("RaidRewardInfo")!.Node!.ScreenRect, panel.Find("Season")!.Node!.ScreenRect);
+        Assert.True(store.Y >= seasonPanel.Y, $"{store} leaves {seasonPanel}");
+        Assert.Equal(height * 1280 > width * 720, panel.Find("PointsHint")!.Node!.IsVisible);
     }
 }

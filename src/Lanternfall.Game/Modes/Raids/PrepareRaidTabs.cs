@@ -86,6 +86,7 @@ public sealed class PrepareRaidTabRankingInfo : PrepareRaidTabBase
         mMine.Setup(request.Result.MyRankData ?? new RaidRankData { UserName = DataManager.UserData.UserName });
         mList.CellData = request.Result.List_RankData;
         mList.SetEmptyText(StringConstants.RAID_NO_ATTACKERS);
+        mList.SetEndText(StringConstants.RAID_ATTACKERS_NOTE);
         mList.UpdateSelection();
     }
 

@@ -16,7 +16,7 @@ public sealed class RaidRankRow(bool isMine, Func<int, string> rankText, bool sh
         (isRankWorded ? Kit.Strong().Colored(Theme.Gold) : Kit.Heading()).OneLine().Centered();
     private readonly Image mRankImage = Kit.Icon(size: 40);
     private readonly Image mTierIcon = Kit.Icon(size: 36);
-    private readonly Label mTierLevel = Kit.Text("", TextStyle.Tiny).OneLine();
+    private readonly Label mTierLevel = Kit.Outlined().OneLine().Named("TierLevel");
     private readonly Label mTierName = Kit.Small().OneLine();
     private readonly Image mFlag = Kit.Icon(size: 28);
     private readonly Label mName = Kit.Strong().OneLine();
