@@ -143,14 +143,18 @@ public sealed class ChallengeScreenTests : InterfaceTest
     /// <summary>
     /// A floor's guardians stand with their plates inside its picture, clear of its sides, and in a picture taller than
     /// their film (1024 x 768) a little below its middle: they once huddled at its foot, with the long Vietnamese
-    /// names' plates touching its edges.
+    /// names' plates touching its edges, and a long Russian name in a plate of a third's width was cut.
     /// </summary>
     [Theory]
     [InlineData(580, 410)]
     [InlineData(580, 650)]
     public void AFloorsGuardiansStandInsideTheirPicture(float width, float height)
     {
+        const int BogWisp = 4000115;
+        LocalizationBase.Language = SupportedLanguage.RU;
         var info = Screen.Add(new InfinityTowerDungeonInfo().Size(width, height + 120).At(Anchor.Center));
+        foreach (var plate in info.Object.FindAllInChildren<MonsterPlate>())
+            plate.Setup(new MonsterProto { iName = BogWisp, iLevel = 8, eJobType = CharacterType.Wizard, Elemental = ElementalType.Water });
         Step();
 
         var (picture, plates) = (info.Object.Find("FloorPicture")!.Node!.ScreenRect, info.Object.Find("MonsterPlates")!.Node!.ScreenRect);
@@ -158,6 +162,10 @@ public sealed class ChallengeScreenTests : InterfaceTest
         Assert.True(plates.X - picture.X >= side && picture.Right - plates.Right >= side, $"{plates} in {picture}");
         var (under, over) = (plates.Y - picture.Y, picture.Top - plates.Top);
         Assert.True(under >= 0 && under >= (under + over - 336 * Canvas.ScaleFactor) * 0.25f, $"{plates} in {picture}");
+
+        // The long Russian name stays whole in its third of the picture.
+        Assert.All(info.Object.FindAllInChildren<MonsterPlate>(), plate =>
+            Assert.DoesNotContain(plate.Object.FindAllInChildren<Label>(), label => label.IsCut));
     }
 
     /// <summary>

@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Modes;
 
-/// <summary>A monster's element, name and level.</summary>
+/// <summary>A monster's element, name and level. A long name shrinks a little, then takes a second line, and is never cut.</summary>
 public sealed class MonsterPlate : Node
 {
     private ClassMark mElement = null!;
@@ -22,7 +22,7 @@ public sealed class MonsterPlate : Node
         Kit.Pill(Row(gap: 6,
                 mElement = new ClassMark(36),
                 Column(gap: -4,
-                    mName = Kit.Text("", TextStyle.SmallStrong).OneLine(),
+                    mName = Kit.Text("", TextStyle.SmallStrong).ShrinksThenWraps(TextStyle.Tiny.Size),
                     mLevel = Kit.Text("", TextStyle.Tiny).Colored(Theme.Gold)).Grow()))
             .Padding(new(6, 2, Theme.Gap, 2));
 }

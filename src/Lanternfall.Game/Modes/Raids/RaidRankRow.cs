@@ -12,6 +12,9 @@ public sealed class RaidRankRow(bool isMine, Func<int, string> rankText, bool sh
 {
     public const float RowHeight = 56;
 
+    /// <summary>How much taller than its height a row of a short ranking may grow to fill the ranking's room.</summary>
+    public const float LongestGrowth = 1.5f;
+
     private readonly Label mRankText =
         (isRankWorded ? Kit.Strong().Colored(Theme.Gold) : Kit.Heading()).OneLine().Centered();
     private readonly Image mRankImage = Kit.Icon(size: 40);
