@@ -143,15 +143,16 @@ public sealed class ChallengeScreenTests : InterfaceTest
     /// <summary>
     /// A floor's guardians stand with their plates inside its picture, clear of its sides, and in a picture taller than
     /// their film (1024 x 768) a little below its middle: they once huddled at its foot, with the long Vietnamese
-    /// names' plates touching its edges, and a long Russian name in a plate of a third's width was cut.
+    /// names' plates touching its edges; in plates of a third's width a long Russian name was then cut, and a Vietnamese
+    /// one left a word alone on its second line.
     /// </summary>
     [Theory]
-    [InlineData(580, 410)]
-    [InlineData(580, 650)]
-    public void AFloorsGuardiansStandInsideTheirPicture(float width, float height)
+    [InlineData(580, 410, SupportedLanguage.RU)]
+    [InlineData(580, 650, SupportedLanguage.VT)]
+    public void AFloorsGuardiansStandInsideTheirPicture(float width, float height, SupportedLanguage language)
     {
         const int BogWisp = 4000115;
-        LocalizationBase.Language = SupportedLanguage.RU;
+        LocalizationBase.Language = language;
         var info = Screen.Add(new InfinityTowerDungeonInfo().Size(width, height + 120).At(Anchor.Center));
         foreach (var plate in info.Object.FindAllInChildren<MonsterPlate>())
             plate.Setup(new MonsterProto { iName = BogWisp, iLevel = 8, eJobType = CharacterType.Wizard, Elemental = ElementalType.Water });
@@ -163,9 +164,13 @@ public sealed class ChallengeScreenTests : InterfaceTest
         var (under, over) = (plates.Y - picture.Y, picture.Top - plates.Top);
         Assert.True(under >= 0 && under >= (under + over - 336 * Canvas.ScaleFactor) * 0.25f, $"{plates} in {picture}");
 
-        // The long Russian name stays whole in its third of the picture.
-        Assert.All(info.Object.FindAllInChildren<MonsterPlate>(), plate =>
-            Assert.DoesNotContain(plate.Object.FindAllInChildren<Label>(), label => label.IsCut));
+        // The long Russian and Vietnamese names stay whole in their third of the picture, with no word alone.
+        foreach (var label in info.Object.FindAllInChildren<MonsterPlate>().SelectMany(plate => plate.Object.FindAllInChildren<Label>()))
+        {
+            var lines = label.LineRects().ToList();
+            Assert.False(label.IsCut, label.Text);
+            Assert.True(lines.Count == 1 || lines[^1].Width > lines[0].Width / 3, $"{label.Text}: {lines[^1].Width} of {lines[0].Width}");
+        }
     }
 
     /// <summary>

@@ -1,6 +1,9 @@
 namespace Lanternfall.Game.Modes;
 
-/// <summary>A monster's element, name and level. A long name shrinks a little, then takes a second line, and is never cut.</summary>
+/// <summary>
+/// A monster's element, name and level. A long name shrinks a little, then takes a second line with no word alone on
+/// it, and is never cut.
+/// </summary>
 public sealed class MonsterPlate : Node
 {
     private ClassMark mElement = null!;
@@ -22,7 +25,7 @@ public sealed class MonsterPlate : Node
         Kit.Pill(Row(gap: 6,
                 mElement = new ClassMark(36),
                 Column(gap: -4,
-                    mName = Kit.Text("", TextStyle.SmallStrong).ShrinksThenWraps(TextStyle.Tiny.Size),
+                    mName = Kit.Text("", TextStyle.SmallStrong).ShrinksThenWraps(TextStyle.Tiny.Size).Balanced(),
                     mLevel = Kit.Text("", TextStyle.Tiny).Colored(Theme.Gold)).Grow()))
             .Padding(new(6, 2, Theme.Gap, 2));
 }
