@@ -10,7 +10,8 @@ public sealed class RaidTabInfo : Node
     private readonly Label mPointsText = Kit.Heading().Colored(Theme.Gold).OneLine();
     private readonly SoulSlot[] mBonusSouls = Repeat(BonusCards, _ => new SoulSlot(BonusCardSize));
     private readonly Label mNoBonus = Kit.Small(StringConstants.RAID_NO_BONUS_SOULS).Colored(Theme.Quiet);
-    private readonly Label mPointsHint = Kit.Small(StringConstants.RAID_POINTS_HINT).Colored(Theme.Quiet).Named("PointsHint");
+    private readonly Label mPointsHint =
+        Kit.Small(StringConstants.RAID_POINTS_HINT).Colored(Theme.Quiet).Balanced().Named("PointsHint");
     private Node mContent = null!;
 
     private static UserData Account => DataManager.UserData;
