@@ -174,6 +174,23 @@ public sealed class ChallengeScreenTests : InterfaceTest
     }
 
     /// <summary>
+    /// A monster's name that fits its plate a little smaller stays on one line: the stage preparation's "Ночная моль"
+    /// once took two lines when long names were let wrap.
+    /// </summary>
+    [Fact]
+    public void AMonsterNameThatNearlyFitsKeepsToOneLine()
+    {
+        const int DuskMoth = 4000109;
+        LocalizationBase.Language = SupportedLanguage.RU;
+        var plate = Screen.Add(new MonsterPlate().Width(164));
+        plate.Setup(new MonsterProto { iName = DuskMoth, iLevel = 1, eJobType = CharacterType.Wizard, Elemental = ElementalType.Leaf });
+        Step();
+
+        var name = plate.Object.FindAllInChildren<Label>().Single(label => label.Text.StartsWith("Ночная"));
+        Assert.Equal(1, name.LineCount);
+    }
+
+    /// <summary>
     /// No rank yet reads "Rank 0" in the raid tab and in the season's other rows, a dash in the own rows, and a bare
     /// number in one raid's rows, as each ranking writes it; ranks 1 to 3 are medals and show no text.
     /// </summary>
