@@ -141,6 +141,56 @@ public sealed class ChallengeScreenTests : InterfaceTest
     }
 
     /// <summary>
+    /// A floor's guardians stand with their plates inside its picture, clear of its sides, and in a picture taller than
+    /// their film (1024 x 768) a little below its middle: they once huddled at its foot, with the long Vietnamese
+    /// names' plates touching its edges; in plates of a third's width a long Russian name was then cut, and a Vietnamese
+    /// one left a word alone on its second line.
+    /// </summary>
+    [Theory]
+    [InlineData(580, 410, SupportedLanguage.RU)]
+    [InlineData(580, 650, SupportedLanguage.VT)]
+    public void AFloorsGuardiansStandInsideTheirPicture(float width, float height, SupportedLanguage language)
+    {
+        const int BogWisp = 4000115;
+        LocalizationBase.Language = language;
+        var info = Screen.Add(new InfinityTowerDungeonInfo().Size(width, height + 120).At(Anchor.Center));
+        foreach (var plate in info.Object.FindAllInChildren<MonsterPlate>())
+            plate.Setup(new MonsterProto { iName = BogWisp, iLevel = 8, eJobType = CharacterType.Wizard, Elemental = ElementalType.Water });
+        Step();
+
+        var (picture, plates) = (info.Object.Find("FloorPicture")!.Node!.ScreenRect, info.Object.Find("MonsterPlates")!.Node!.ScreenRect);
+        var side = Theme.Padding * Canvas.ScaleFactor - 0.01f;
+        Assert.True(plates.X - picture.X >= side && picture.Right - plates.Right >= side, $"{plates} in {picture}");
+        var (under, over) = (plates.Y - picture.Y, picture.Top - plates.Top);
+        Assert.True(under >= 0 && under >= (under + over - 336 * Canvas.ScaleFactor) * 0.25f, $"{plates} in {picture}");
+
+        // The long Russian and Vietnamese names stay whole in their third of the picture, with no word alone.
+        foreach (var label in info.Object.FindAllInChildren<MonsterPlate>().SelectMany(plate => plate.Object.FindAllInChildren<Label>()))
+        {
+            var lines = label.LineRects().ToList();
+            Assert.False(label.IsCut, label.Text);
+            Assert.True(lines.Count == 1 || lines[^1].Width > lines[0].Width / 3, $"{label.Text}: {lines[^1].Width} of {lines[0].Width}");
+        }
+    }
+
+    /// <summary>
+    /// A monster's name that fits its plate a little smaller stays on one line: the stage preparation's "Ночная моль"
+    /// once took two lines when long names were let wrap.
+    /// </summary>
+    [Fact]
+    public void AMonsterNameThatNearlyFitsKeepsToOneLine()
+    {
+        const int DuskMoth = 4000109;
+        LocalizationBase.Language = SupportedLanguage.RU;
+        var plate = Screen.Add(new MonsterPlate().Width(164));
+        plate.Setup(new MonsterProto { iName = DuskMoth, iLevel = 1, eJobType = CharacterType.Wizard, Elemental = ElementalType.Leaf });
+        Step();
+
+        var name = plate.Object.FindAllInChildren<Label>().Single(label => label.Text.StartsWith("Ночная"));
+        Assert.Equal(1, name.LineCount);
+    }
+
+    /// <summary>
     /// No rank yet reads "Rank 0" in the raid tab and in the season's other rows, a dash in the own rows, and a bare
     /// number in one raid's rows, as each ranking writes it; ranks 1 to 3 are medals and show no text.
     /// </summary>

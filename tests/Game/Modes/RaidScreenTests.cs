@@ -10,15 +10,18 @@ public sealed class RaidScreenTests() : LobbyTest(sheets => sheets["event_stat"]
     /// <summary>
     /// With no raid found, the greyed Attack button with the reason for it stands whole under the season's panel,
     /// bottom right, at the usual window shapes, and the panel reaches down to them: at 1024 x 768 it once kept to its
-    /// content with the backdrop bare under it.
+    /// content with the backdrop bare under it. The season's buttons stay inside the panel in the longest language,
+    /// and a taller shape of window says there what the points are for, with no word alone on its last line, where it
+    /// once left a band of nothing.
     /// </summary>
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(1920, 1080)]
-    public void TheAttackButtonAndItsReasonStandWholeUnderTheSeasonPanel(int width, int height)
+    [InlineData(1280, 720, SupportedLanguage.VT)]
+    [InlineData(1024, 768, SupportedLanguage.VT)]
+    [InlineData(1024, 768, SupportedLanguage.KR)]
+    [InlineData(1920, 1080, SupportedLanguage.VT)]
+    public void TheAttackButtonAndItsReasonStandWholeUnderTheSeasonPanel(int width, int height, SupportedLanguage language)
     {
-        Application.ScreenSize = new(width, height);
+        (Application.ScreenSize, LocalizationBase.Language) = (new(width, height), language);
         Server.AnswerAlways("/adventure/raidList", Plain("{}"));
         Server.AnswerAlways("/adventure/raidPointInfo", Plain("{}"));
         EnterLobby();
@@ -37,5 +40,11 @@ public sealed class RaidScreenTests() : LobbyTest(sheets => sheets["event_stat"]
         Assert.True(attack.ScreenRect.Right > width * 0.9f);
         var scale = Math.Max(1, height / 720f);
         Assert.InRange(panel.Find("Season")!.Node!.ScreenRect.Y - note.ScreenRect.Top, 0, Theme.Margin * scale);
+        var (store, seasonPanel) = (panel.Find("RaidRewardInfo")!.Node!.ScreenRect, panel.Find("Season")!.Node!.ScreenRect);
+        Assert.True(store.Y >= seasonPanel.Y, $"{store} leaves {seasonPanel}");
+        var hint = (Label)panel.Find("PointsHint")!.Node!;
+        Assert.Equal(height * 1280 > width * 720, hint.IsVisible);
+        var lines = hint.LineRects().ToList();
+        Assert.True(!hint.IsVisible || lines[^1].Width > lines[0].Width / 3, $"last line {lines[^1].Width} of {lines[0].Width}");
     }
 }

@@ -25,14 +25,25 @@ public sealed class StageScreenTests : LobbyTest
     }
 
     /// <summary>
-    /// The team's cards take a taller window's height, as the team screen's do: at 1024 x 768 they once kept their
-    /// height of 1280 x 720 and left two empty bands in the team panel, under the cards and over the helper.
+    /// The team's cards take a taller window's height, as the team screen's do, and the modes' preparations read
+    /// alike: at 1024 x 768 the cards once kept their height of 1280 x 720 and left two empty bands in the team panel,
+    /// and the temples', tower's and raid's smaller cards left wider ones.
     /// </summary>
-    [Fact]
-    public void TheTeamsCardsTakeATallerWindowsHeight()
+    [Theory]
+    [InlineData("stage")]
+    [InlineData("temple")]
+    [InlineData("tower")]
+    [InlineData("raid")]
+    public void TheTeamsCardsTakeATallerWindowsHeight(string preparation)
     {
         Application.ScreenSize = new(1024, 768);
-        var dialog = Screen.Add(new PrepareBattleDialog());
+        Node dialog = preparation switch
+        {
+            "stage" => Screen.Add(new PrepareBattleDialog()),
+            "temple" => Screen.Add(new PrepareClassDailyDungeonDialog()),
+            "tower" => Screen.Add(new PrepareInfinityTowerDialog()),
+            _ => Screen.Add(new PrepareRaidBattleDialog()),
+        };
         Settle();
 
         var card = dialog.Object.FindAllInChildren<TeamSoulSlot>().Min(slot => slot.SoulSlot.ScreenRect.Height);

@@ -90,6 +90,22 @@ public sealed class ReuseScrollerTests : InterfaceTest
         Assert.Equal(["Nothing here"], TextsOf(list));
     }
 
+    /// <summary>
+    /// A short list whose rows lengthen to fill its view keeps the room for its note under them, so that the note
+    /// needs no scrolling: the rows once took the whole view and pushed the note out under its foot.
+    /// </summary>
+    [Fact]
+    public void LengthenedRowsLeaveRoomForTheirNote()
+    {
+        var list = ListOf(3, ListLayout.Rows(50) with { GrowsToFill = 3 });
+        list.SetEndText("That is every one");
+        Step();
+
+        var (note, view) = (list.ScrollView.Content.Children.OfType<Label>().Single().ScreenRect, list.ScrollView.ScreenRect);
+        Assert.True(CellOf(list, 0).ScreenRect.Height > 50);
+        Assert.True(note.Y >= view.Y - 0.01f, $"{note} leaves {view}");
+    }
+
     [Fact]
     public void TheSelectionIsUpdatedWithoutRebinding()
     {

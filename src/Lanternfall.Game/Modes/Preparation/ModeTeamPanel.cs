@@ -3,13 +3,13 @@ namespace Lanternfall.Game.Modes;
 /// <summary>
 /// The team of a mode's preparation dialog: the five souls with their element marks, the leader's skill, and the way
 /// to the team editor. The dialog remembers the index that it shows. A panel that has a column of its own beside the
-/// battle shows its souls as tall cards with their skills and fills that column; the cards show faces, not
-/// illustrations, as the modes' teams always have.
+/// battle shows its souls as tall cards with their skills, of the stage preparation's shape, which take a taller
+/// window's height as that preparation's do; the cards show faces, not illustrations, as the modes' teams always have.
 /// </summary>
 public sealed class ModeTeamPanel(Action onEdit, bool asCards = false) : Node
 {
     /// <summary>The cards of a team that has a column of its own.</summary>
-    public static readonly MemberStyle Cards = new(100, 164) { HasSkills = true, HasEventStats = true };
+    public static readonly MemberStyle Cards = new(108, 176) { HasSkills = true, HasEventStats = true };
 
     private readonly Action mOnEdit = onEdit;
     private readonly Amount mPower = Kit.Amount(Icons.Power);
@@ -34,7 +34,7 @@ public sealed class ModeTeamPanel(Action onEdit, bool asCards = false) : Node
     protected override Node Build()
     {
         mTeamSlots.BattlePowerText = mPower.Label;
-        return Kit.Panel(Column(Theme.Gap,
+        var content = Column(Theme.Gap,
                 Row(Theme.Padding,
                     mTeamSlots.TeamNameText!.OneLine(),
                     Kit.Pill(mPower).At(Anchor.Center),
@@ -42,7 +42,7 @@ public sealed class ModeTeamPanel(Action onEdit, bool asCards = false) : Node
                     Kit.Button(StringConstants.PREPARE_EDIT_TEAM, mOnEdit, Icons.Team).Compact()),
                 mTeamSlots.Margin(new(Top: Theme.Gap)),
                 Kit.Well(mLeaderSkill))
-            .Justify(Align.Stretch))
-            .Padding(12);
+            .Justify(Align.Stretch);
+        return Kit.Panel(asCards ? new TallerWithTheWindow(mTeamSlots, Cards.Height, content) : content).Padding(12);
     }
 }

@@ -20,10 +20,12 @@ public sealed partial class MainRaidPanel
 
     protected override Node Build()
     {
-        mBossList = new(ListLayout.Rows(RaidBossListCell.RowHeight), () => new RaidBossListCell(), OnClickCell)
+        var rows = ListLayout.Rows(RaidBossListCell.RowHeight) with { GrowsToFill = RaidBossListCell.LongestGrowth };
+        mBossList = new(rows, () => new RaidBossListCell(), OnClickCell)
         {
             IsSelectedFunc = raid => raid == mLastSelectedData,
         };
+        mBossList.SetEndText(StringConstants.RAID_LIST_NOTE);
         mEmptyText = Kit.EmptyNote(StringConstants.RAID_NONE);
         mButton_EnterRaid = Kit.MainButton(StringConstants.RAID_ENTER, OnClickJoin, Icons.Raid).Large().Named("EnterRaid");
         mEnterEffect = Kit.Glow(Theme.Gold.WithAlpha(0.5f), 240).Pulsing().Floating();

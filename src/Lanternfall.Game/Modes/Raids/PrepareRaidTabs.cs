@@ -86,12 +86,15 @@ public sealed class PrepareRaidTabRankingInfo : PrepareRaidTabBase
         mMine.Setup(request.Result.MyRankData ?? new RaidRankData { UserName = DataManager.UserData.UserName });
         mList.CellData = request.Result.List_RankData;
         mList.SetEmptyText(StringConstants.RAID_NO_ATTACKERS);
+        mList.SetEndText(StringConstants.RAID_ATTACKERS_NOTE);
         mList.UpdateSelection();
     }
 
     protected override Node Build()
     {
-        mList = new(ListLayout.Rows(RaidRankRow.RowHeight), () => new PrepareRaidTabRankingListCell(OnClickUserInfo));
+        // A short ranking lengthens its rows to fill the tab, as the raid list does.
+        var rows = ListLayout.Rows(RaidRankRow.RowHeight) with { GrowsToFill = RaidRankRow.LongestGrowth };
+        mList = new(rows, () => new PrepareRaidTabRankingListCell(OnClickUserInfo));
         // The own row lies in a well whose insets match the list's and its cards', so that its columns line up.
         mMineWell = Kit.Well(mMine).Padding((Theme.Padding, 0)).Margin((Theme.Gap, 0));
         return Kit.Panel(Column(Theme.Gap, mList.Grow(), Kit.Rule(), mMineWell).Justify(Align.Stretch)).Padding(16);
@@ -111,5 +114,5 @@ public sealed class PrepareRaidTabRankingListCell(Action<PrepareRaidTabRankingLi
         mRow.Setup(item);
     }
 
-    protected override Node Build() => Kit.CardButton(() => onUserInfo(this), mRow);
+    protected override Node Build() => Kit.CardButton(() => onUserInfo(this), mRow.At(Anchor.Across));
 }

@@ -5,6 +5,12 @@ public sealed class RaidBossListCell : ReuseCell<RaidData>
 {
     public const float RowHeight = 112;
 
+    /// <summary>How much longer than its height a row of a short list may grow to fill the list's room.</summary>
+    public const float LongestGrowth = 1.5f;
+
+    private const float PictureWidth = 150;
+    private const float PictureHeight = 84;
+
     // The banner holds the boss right of its middle, so the frame, narrower than the banner, keeps its right end.
     private readonly Image mImage = new() { Fit = ImageFit.Cover, Focus = new(1, 0.5f) };
     private readonly Label mBossName = Kit.Strong().OneLine();
@@ -14,6 +20,7 @@ public sealed class RaidBossListCell : ReuseCell<RaidData>
     private readonly ProgressBar mHpBar = Kit.ProgressBar(Theme.Bad, 16);
     private readonly Label mTimeLeft = Kit.Text("", TextStyle.SmallStrong).Colored(Theme.Gold).OneLine();
     private CardButton mCard = null!;
+    private Node mPicture = null!;
     private DateTime mExpireTime;
 
     public override void UpdateContent(RaidData item)
@@ -25,6 +32,7 @@ public sealed class RaidBossListCell : ReuseCell<RaidData>
         mHpText.Text = $"{item.CurrentBossHp:N0} / {item.Proto.MaxHp:N0}";
         mHpBar.SetFillAmount((float)item.CurrentBossHp / item.Proto.MaxHp);
         this.LoadImageOnce(mImage, BundleNames.Raid, item.Proto.ListCellSprite);
+        FitPicture();
         UpdateWhileVisible();
     }
 
@@ -37,10 +45,17 @@ public sealed class RaidBossListCell : ReuseCell<RaidData>
     protected override Node Build() =>
         mCard = Kit.CardButton(InvokeCellClick,
             Row(12,
-                Kit.FramedPicture(null, mImage).Size(150, 84),
+                mPicture = Kit.FramedPicture(null, mImage).Size(PictureWidth, PictureHeight).Named("BossPicture"),
                 Column(2,
                     mBossName,
                     Row(Theme.Padding, mFinder, mJoinCount),
-                    Stack(mHpBar, mHpText.At(Anchor.Center))).Grow(),
+                    Stack(mHpBar, mHpText.At(Anchor.Center))).Justify(Align.Center).Grow(),
                 Column(0, Kit.Icon(Icons.Clock, 28).At(Anchor.Center), mTimeLeft).Width(96)));
+
+    /// <summary>A row that a short list has lengthened shows its boss larger, in the banner's own shape.</summary>
+    private void FitPicture()
+    {
+        var height = PictureHeight + Math.Max(0, (Height ?? RowHeight) - RowHeight);
+        mPicture.Size(MathF.Round(height * PictureWidth / PictureHeight), height);
+    }
 }

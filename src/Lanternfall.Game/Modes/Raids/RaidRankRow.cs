@@ -12,11 +12,14 @@ public sealed class RaidRankRow(bool isMine, Func<int, string> rankText, bool sh
 {
     public const float RowHeight = 56;
 
+    /// <summary>How much taller than its height a row of a short ranking may grow to fill the ranking's room.</summary>
+    public const float LongestGrowth = 1.5f;
+
     private readonly Label mRankText =
         (isRankWorded ? Kit.Strong().Colored(Theme.Gold) : Kit.Heading()).OneLine().Centered();
     private readonly Image mRankImage = Kit.Icon(size: 40);
     private readonly Image mTierIcon = Kit.Icon(size: 36);
-    private readonly Label mTierLevel = Kit.Text("", TextStyle.Tiny).OneLine();
+    private readonly Label mTierLevel = Kit.Outlined().OneLine().Named("TierLevel");
     private readonly Label mTierName = Kit.Small().OneLine();
     private readonly Image mFlag = Kit.Icon(size: 28);
     private readonly Label mName = Kit.Strong().OneLine();

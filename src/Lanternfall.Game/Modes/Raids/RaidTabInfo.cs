@@ -10,6 +10,9 @@ public sealed class RaidTabInfo : Node
     private readonly Label mPointsText = Kit.Heading().Colored(Theme.Gold).OneLine();
     private readonly SoulSlot[] mBonusSouls = Repeat(BonusCards, _ => new SoulSlot(BonusCardSize));
     private readonly Label mNoBonus = Kit.Small(StringConstants.RAID_NO_BONUS_SOULS).Colored(Theme.Quiet);
+    private readonly Label mPointsHint =
+        Kit.Small(StringConstants.RAID_POINTS_HINT).Colored(Theme.Quiet).Balanced().Named("PointsHint");
+    private Node mContent = null!;
 
     private static UserData Account => DataManager.UserData;
 
@@ -39,15 +42,31 @@ public sealed class RaidTabInfo : Node
 
     public void OnClickRewardInfo() => GlobalPopupManager.Instance.Notify(StringConstants.POPUP_CONTENTS_DEVELOPE);
 
+    /// <summary>What the points are for, said where the panel has the room: a short window keeps it for the buttons.</summary>
+    protected override void OnResized()
+    {
+        mPointsHint.Active = true;
+        var room = Size - new Vector2(Theme.Margin * 2);
+        mPointsHint.Active = mContent.Measure(room.X).Y <= room.Y;
+    }
+
+    /// <summary>
+    /// The season's points with what they are for, the bonus souls and the ways on, spread over the panel's height: a
+    /// tall window once left one wide band of nothing between the bonus souls and the buttons.
+    /// </summary>
     protected override Node Build() =>
-        Kit.Panel(Column(Theme.Padding,
-                Kit.Section(StringConstants.RAID_SEASON_POINTS, Row(Theme.Padding, Kit.Icon(Icons.RaidPoint, 36), mPointsText), mRankText),
-                Kit.Section(StringConstants.RAID_BONUS_SOULS, Stack(Row(Theme.Gap, mBonusSouls), mNoBonus.At(Anchor.TopLeft))),
-                Spacer(),
-                Kit.Rule(),
-                Kit.Button(StringConstants.RAID_RANKING, OnClickRanking, Icons.Crown).Named("SeasonRanking"),
-                Kit.Button(StringConstants.RAID_EXCHANGE, OnClickExchangeReward, Icons.Store).Named("RaidStore"),
-                Kit.Button(StringConstants.RAID_REWARD_INFO, OnClickRewardInfo, Icons.Gift))
+        Kit.Panel(mContent = Column(Theme.Padding,
+                Kit.Section(StringConstants.RAID_SEASON_POINTS,
+                    Row(Theme.Padding, Kit.Icon(Icons.RaidPoint, 36), mPointsText),
+                    mRankText,
+                    mPointsHint),
+                Kit.Section(StringConstants.RAID_BONUS_SOULS, Stack(Row(Theme.Gap, mBonusSouls), mNoBonus.At(Anchor.TopLeft)))
+                    .Named("BonusSouls"),
+                Column(Theme.Padding,
+                    Kit.Rule(),
+                    Kit.Button(StringConstants.RAID_RANKING, OnClickRanking, Icons.Crown).Named("SeasonRanking"),
+                    Kit.Button(StringConstants.RAID_EXCHANGE, OnClickExchangeReward, Icons.Store).Named("RaidStore"),
+                    Kit.Button(StringConstants.RAID_REWARD_INFO, OnClickRewardInfo, Icons.Gift).Named("RaidRewardInfo")))
             .Justify(Align.Stretch))
             .Padding(Theme.Margin);
 }

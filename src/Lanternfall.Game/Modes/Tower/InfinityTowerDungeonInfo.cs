@@ -5,7 +5,13 @@ public sealed class InfinityTowerDungeonInfo : DialogBase
 {
     private const float RewardSize = InfinityTowerTabInfo.RewardSize;
 
-    private readonly Image mPreview = new Image().Size(588, 336);
+    private const float PreviewWidth = 588;
+    private const float PreviewHeight = 336;
+
+    /// <summary>Where the guardians stand in a picture taller than their film: its share of the spare height under them.</summary>
+    private const float GuardiansStand = 0.3f;
+
+    private readonly Image mPreview = new Image().Size(PreviewWidth, PreviewHeight);
     private readonly MonsterPlate[] mMonsterPlates = Repeat(StageMonsterViewer.PlaceCount, _ => new MonsterPlate());
     private readonly Amount mRecommendedPower = Kit.Amount(Icons.Power);
     private readonly ItemSlot mFirstReward = new(RewardSize);
@@ -52,11 +58,23 @@ public sealed class InfinityTowerDungeonInfo : DialogBase
             Stack(
                 new Image(Icons.Backdrop) { Fit = ImageFit.Cover }.Floating(),
                 Kit.Embers(),
-                mPreview.Floating().At(Anchor.Bottom),
-                Row(Theme.Gap, mMonsterPlates).At(Anchor.Bottom, y: Theme.Gap),
+                Guardians(),
                 Kit.Pill(mRecommendedPower).At(Anchor.TopRight, -Theme.Gap, -Theme.Gap).Named("RecommendedPower"),
                 Kit.PictureRim()).Clipped().Named("FloorPicture").Grow(),
             Row(Theme.Margin,
                 Kit.Section(StringConstants.FIRST_CLEAR, Stack(mFirstReward, mFirstRewardDone).Size(RewardSize)),
                 Kit.Section(StringConstants.TOWER_SWEEP_REWARDS, mSweepRewards.Height(RewardSize + 16)).Grow()));
+
+    /// <summary>
+    /// The guardians with their plates under them, standing a little below the middle of a picture taller than their
+    /// film, as in a hall, rather than at its foot; each plate takes a third of the picture's breadth, under its own
+    /// guardian, and keeps clear of the picture's sides.
+    /// </summary>
+    private Node Guardians()
+    {
+        var plates = Row(Theme.Gap, [.. mMonsterPlates.Select(plate => plate.Grow())])
+            .At(Anchor.BottomEdge, y: Theme.Gap).Margin((Theme.Padding, 0)).Named("MonsterPlates");
+        return Stack(mPreview.At(Anchor.Center), plates)
+            .Height(PreviewHeight).At(new(new(0, GuardiansStand), new(1, GuardiansStand)));
+    }
 }

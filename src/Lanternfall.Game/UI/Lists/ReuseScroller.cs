@@ -153,7 +153,7 @@ public class ReuseScroller<T> : Node
         mLayout = mAuthoredLayout.FittedTo(mViewSize)
             .ZoomedTo(mViewSize, CellData.Count)
             .WholeCellsIn(mViewSize, CellData.Count)
-            .FilledTo(mViewSize, CellData.Count);
+            .FilledTo(mViewSize - new Vector2(0, mEndText is null ? 0 : EndNoteHeight), CellData.Count);
         var size = mLayout.ContentSize(CellData.Count);
         var endNote = EndNote();
         if (endNote is not null)
