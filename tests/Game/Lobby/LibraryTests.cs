@@ -114,6 +114,25 @@ public sealed class LibraryTests : LobbyTest
         Assert.InRange(body, least, Math.Max(least, most));
     }
 
+    /// <summary>A tall window must not leave the chosen soul's card at the top with an empty band under it.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheChosenSoulsCardStandsMidwayAboveItsButtons(int width, int height)
+    {
+        Application.ScreenSize = new(width, height);
+        Panel.Open();
+        Panel.SetLeftInfo(Proto(1));
+        Settle();
+
+        var card = Panel.Object.Find("SideCard")!.Node!;
+        var detail = Panel.Object.Find("Detail")!.Node!;
+        var (room, cardRect, detailRect) = (detail.Parent!.ScreenRect, card.ScreenRect, detail.ScreenRect);
+        Assert.True(card.IsVisible);
+        var (above, below) = (room.Top - cardRect.Top, cardRect.Y - detailRect.Top);
+        Assert.InRange(below - above, 0, Theme.Gap * 2);
+    }
+
     [Theory]
     [InlineData(SupportedLanguage.RU, "«Stay dry.»")]
     [InlineData(SupportedLanguage.EN, "“Stay dry.”")]

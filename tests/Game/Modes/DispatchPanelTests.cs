@@ -185,6 +185,28 @@ public sealed class DispatchPanelTests : LobbyTest
         Assert.Equal((false, true), (send.Interactable, hint.IsVisible));
     }
 
+    /// <summary>The first empty place, and only it, says that the soul tapped next goes there.</summary>
+    [Fact]
+    public void TheFirstEmptyPlaceSaysWhereATappedSoulGoes()
+    {
+        EnterLobby();
+        var popup = Linker.DispatchSoulSettingPopup;
+        popup.Open([], DataManager.Dispatchs[1]);
+        Settle();
+        var list = Find<SoulScrollView>(popup);
+        int[] ShownHints() =>
+            [.. Enumerable.Range(0, 3).Where(place => popup.Object.Find($"PlaceHint{place}")!.Node!.IsVisible)];
+
+        Assert.Equal([0], ShownHints());
+        Click(list.ShownCells.First(cell => cell.DataIndex == 0));
+        Click(list.ShownCells.First(cell => cell.DataIndex == 1));
+        Assert.Equal([2], ShownHints());
+        Click(list.ShownCells.First(cell => cell.DataIndex == 2));
+        Assert.Empty(ShownHints());
+        Click(list.ShownCells.First(cell => cell.DataIndex == 0));
+        Assert.Equal([0], ShownHints());
+    }
+
     /// <summary>
     /// The development cards stand side by side: a description that wraps onto more lines than its neighbour's must
     /// not push that card's rows out of line, so each keeps the room of the longest.
@@ -231,6 +253,32 @@ public sealed class DispatchPanelTests : LobbyTest
             .ToDictionary(cell => cell.CurrentData.Type, cell => cell.Object.Find("Picture")!.Node!.Size.Y);
         Assert.Equal([DispatchType.Jewel, DispatchType.Special], pictures.Keys.Order());
         Assert.Equal(pictures[DispatchType.Jewel], pictures[DispatchType.Special]);
+    }
+
+    /// <summary>
+    /// A notice beside that takes more room than a card's floors must not leave an empty band above the price: the
+    /// next floor's box reaches down to it.
+    /// </summary>
+    [Fact]
+    public void TheNextFloorsBoxReachesDownToThePrice()
+    {
+        ModesWorld.Load(sheets => sheets["dispatch"] = Write<DispatchProto>(
+            $"ID=1 type=JEWEL floor=1 dispatch_time=2 get_item1={SmallWorld.Gem} percent1=100 count1=5",
+            $"ID=3 type=SPECIAL floor=1 dispatch_time=2 dispatch_locked=LOCK get_item1={SmallWorld.Gem} percent1=100 count1=5"));
+        (Account.DispatchJewelLevel, DataManager.GameSettings.DispatchJewelMaxLv) = (0, 1);
+        LocalizationBase.Language = SupportedLanguage.RU;
+        Application.ScreenSize = new(1280, 720);
+        EnterLobby();
+        var panel = Linker.DispatchDevelopPanel;
+        panel.Open();
+        Settle();
+
+        var cell = panel.Object.FindAllInChildren<DispatchDevelopListCell>()
+            .Single(cell => cell.IsVisible && cell.CurrentData.Type == DispatchType.Jewel);
+        var floor = cell.Object.FindAllInChildren<FloorFinds>().Single(floor => floor.IsVisible).ScreenRect;
+        var price = cell.Object.Find("UpgradeJewel")!.Node!.ScreenRect;
+        var gap = Math.Max(floor.Y, price.Y) - Math.Min(floor.Top, price.Top);
+        Assert.InRange(gap, 0, Theme.Gap * 2);
     }
 
     /// <summary>A first floor is shown alone, and the popup must not stand wide and empty around it.</summary>

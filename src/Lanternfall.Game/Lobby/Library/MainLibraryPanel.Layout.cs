@@ -29,8 +29,10 @@ public sealed partial class MainLibraryPanel
 
     private Node Side() =>
         Kit.Panel(Column(Theme.Gap,
-                Stack(mSelectedSoulSlot.At(Anchor.Center).Hidden(), mChooseNote).Height(322),
-                Spacer(),
+                // The card stands in the middle of the room its buttons leave, however tall the window.
+                Stack(mSelectedSoulSlot.Named("SideCard").At(Anchor.Center).Hidden(), mChooseNote)
+                    .MinSize(height: 322)
+                    .Grow(),
                 mDetailButton = Kit.Button(LIBRARY_DETAIL, OnOpenDetailPopup, Icons.Info).Named("Detail"),
                 mDropButton = Kit.Button(LIBRARY_DROPS, OnOpenDropInfoPopup, Icons.Map).Named("Drops"),
                 mGradeReason,

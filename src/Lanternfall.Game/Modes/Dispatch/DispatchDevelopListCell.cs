@@ -119,9 +119,9 @@ public sealed class DispatchDevelopListCell(MainDispatchDevelopPanel panel) : Re
                     mLevels = Column(Theme.Gap,
                         mLevel,
                         mCurrent,
-                        mNext,
+                        // The next floor's box reaches down to the price, however much room a notice beside leaves.
+                        mNext.Grow(),
                         mNeedLevel,
-                        Spacer(),
                         mUpgrade = Row(Theme.Gap,
                             Row(Theme.Gap, Kit.Icon(Icons.Gold, 28), mCost).Grow(),
                             mButton_Dispatch = Kit.MainButton(DISPATCH_UPGRADE_LEVEL,

@@ -15,6 +15,10 @@ public sealed partial class PopupDispatchSoulSetting
     private readonly Label[] mText_SoulBonus =
         [.. Enumerable.Range(0, Places).Select(_ => Kit.Small().Colored(Theme.Good).Balanced().Hidden())];
 
+    /// <summary>Beside the first empty place only: where the next soul tapped in the list goes.</summary>
+    private readonly Label[] mText_PlaceHint = [.. Enumerable.Range(0, Places).Select(place =>
+        Kit.Small(DISPATCH_PLACE_HINT).Colored(Theme.Quiet).Balanced().Named($"PlaceHint{place}").Hidden())];
+
     private readonly Label mText_SendHint = Kit.Small(DISPATCH_NOTENOUGH_SOULS).Colored(Theme.Quiet).Named("SendHint");
 
     private TeamSoulSlot[] mSoulSlots = [];
@@ -43,7 +47,8 @@ public sealed partial class PopupDispatchSoulSetting
                             Kit.Section(DISPATCH_FINDS, mItems.Height(Theme.SlotSize)),
                             Kit.Section(DISPATCH_CHOOSE_SOULS,
                                 [.. mSoulSlots.Select((slot, place) =>
-                                    Row(12, slot, mText_SoulBonus[place].Grow()).Align(Align.Center))]))
+                                    Row(12, slot, mText_SoulBonus[place].Grow(), mText_PlaceHint[place].Grow())
+                                        .Align(Align.Center))]))
                         .Width(420),
                     Column(Theme.Gap,
                             Kit.Tabs(OnValueChangedTab, FilterTabs()),

@@ -132,12 +132,18 @@ public sealed partial class PopupDispatchSoulSetting : WindowBase
         RefreshSendButton();
     }
 
-    /// <summary>Greyed until every place is filled, with a line beside it that says so.</summary>
+    /// <summary>
+    /// Greyed until every place is filled, with a line beside it that says so; the first empty place says that a
+    /// tapped soul goes there.
+    /// </summary>
     private void RefreshSendButton()
     {
         var full = mSoulSlots.All(slot => slot.SoulData is not null);
         mButton_Send.Interactable = full;
         mText_SendHint.Active = !full;
+        var free = Array.FindIndex(mSoulSlots, slot => slot.SoulData is null);
+        foreach (var (place, hint) in mText_PlaceHint.Index())
+            hint.Active = place == free;
     }
 
     private void OnClickStart()
