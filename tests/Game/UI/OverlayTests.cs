@@ -145,8 +145,13 @@ public sealed class OverlayTests : InterfaceTest
         Assert.False(banner.ScreenRect.Overlaps(popup.Frame.Footprint));
     }
 
+    /// <summary>
+    /// Too long for one line beside the title, a banner takes two there rather than hide the title, which makes way only
+    /// for a banner that two lines cannot hold.
+    /// </summary>
     [Theory]
     [InlineData("Hear ye", "Works", false)]
+    [InlineData("Hear ye, hear ye: the lanterns are lit again", "Works", false)]
     [InlineData("Hear ye, hear ye: the lanterns of the nine lands are lit again, one by one", "Works", true)]
     [InlineData("Hear ye, hear ye: the lanterns are lit again", "The long hall of the works of the smiths", true)]
     public void ABannerOnAPanelSitsInItsHeaderBesideTheTitleOrInItsPlace(
@@ -169,6 +174,36 @@ public sealed class OverlayTests : InterfaceTest
 
         StepSeconds(2);
         Assert.Equal(1, frame.Title.Alpha);
+    }
+
+    /// <summary>
+    /// Under a popup that leaves room, a banner keeps air from the screen's foot; under one that reaches almost to both
+    /// edges, it waits for the popup to close rather than lie flush with the foot, and then shows.
+    /// </summary>
+    [Theory]
+    [InlineData(240, false)]
+    [InlineData(520, true)]
+    public void ABannerKeepsAirAtTheFootOrWaitsForATallPopupToClose(float bodyHeight, bool waits)
+    {
+        var panel = Screen.Add(new WordyPanel(0.9f, 0.8f));
+        var popup = Screen.Add(new FramedPopup(bodyHeight));
+        panel.Open();
+        popup.Open();
+        Settle();
+        GlobalSlidingCanvas.Instance.QueueChatMessage("Hear ye, hear ye: the lanterns are lit again", Theme.Gold);
+        StepSeconds(1.5f);
+
+        var banner = GlobalSlidingCanvas.Instance.Children.Single();
+        Assert.Equal(!waits, banner.IsVisible);
+        if (waits)
+        {
+            popup.OnBackButton();
+            StepSeconds(1.5f);
+            Assert.True(banner.IsVisible);
+        }
+
+        Assert.True(banner.ScreenRect.Y >= Theme.Gap * Canvas.ScaleFactor, $"{banner.ScreenRect} is flush");
+        Assert.False(banner.ScreenRect.Overlaps(popup.Frame.Footprint) && popup.IsCanvasActive);
     }
 
     [Fact]

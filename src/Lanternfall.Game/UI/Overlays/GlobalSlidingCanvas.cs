@@ -140,7 +140,7 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
             mMessageObj.Padding = (HeaderBandFade, Theme.Gap / 2);
             mMessageObj.MinSize = new(0, BannerHeight);
             mMessageObj.MaxSize = new(float.PositiveInfinity);
-            if (mMessageObj.Measure().X > room.Width)
+            if (mMessageObj.Measure().X > room.Width && !FitsOnLinesIn(room))
             {
                 mTitleFrame = TopPanelFrame;
                 room = HeaderRoom() ?? room;
@@ -159,6 +159,13 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
             mFittedRoom = null;
         }
     }
+
+    /// <summary>
+    /// Whether the banner, too long for one line beside the title, reads whole on its lines there, so that the title
+    /// may stay in sight.
+    /// </summary>
+    private bool FitsOnLinesIn(Rect room) =>
+        mMessageObj.Measure(room.Width) is var size && size.X <= room.Width + 0.5f && size.Y <= room.Height;
 
     /// <summary>Fits the banner anew when its room has changed, as when the window takes another size.</summary>
     private void Place()
@@ -191,9 +198,20 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
         }
 
         yield return new(0, Theme.Gap + home.Height - home.Top);
+    }
 
-        // Flush with the foot, below a frame that reaches almost down to it.
-        yield return new(0, home.Height - home.Top);
+    /// <summary>
+    /// A popup on top leaves no room for a banner with air around it, above its frame or below: the banner waits for
+    /// it to close rather than lie on its rim or flush with the screen's edge.
+    /// </summary>
+    private bool IsCrowded()
+    {
+        if (WindowManager.Instance.Top?.Children.OfType<PopupFrame>().FirstOrDefault() is not { } frame)
+            return false;
+
+        var footprint = frame.Footprint;
+        var need = (mMessageObj.Measure().Y + 2 * Theme.Gap) * ScaleFactor;
+        return footprint.Y < need && Application.ScreenSize.Y - footprint.Top < need;
     }
 
     private void RestoreTitle()
@@ -218,10 +236,15 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
         var (display, poll) = (Wait.Seconds(DisplayTime), Wait.RealSeconds(PollSeconds));
         while (true)
         {
-            if (!IsHeld && mMessageQueue.TryDequeue(out var message))
+            if (!IsHeld && mMessageQueue.TryPeek(out var message))
             {
-                Show(message);
-                yield return display;
+                Word(message);
+                if (!IsCrowded())
+                {
+                    mMessageQueue.Dequeue();
+                    Show(message);
+                    yield return display;
+                }
             }
 
             yield return poll;
@@ -233,7 +256,6 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
         mQuestIconObj.Active = message.Type == MessageType.Quest;
         mAchievementIconObj.Active = message.Type == MessageType.Achievement;
         mText.Color = message.TextColor;
-        Word(message);
         mAnimator.SetTrigger(ShowTrigger);
     }
 
