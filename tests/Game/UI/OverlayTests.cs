@@ -127,6 +127,24 @@ public sealed class OverlayTests : InterfaceTest
         Assert.False(toast.ScreenRect.Overlaps(panel.Button.ScreenRect));
     }
 
+    /// <summary>
+    /// The part of a row that its list has scrolled out of sight covers nothing: a toast stays on its line over it. A
+    /// popup's half-shown last rune once sent a banner from the screen's foot to the top bar's words.
+    /// </summary>
+    [Fact]
+    public void AMessageTakesNoAccountOfWhatAListHasScrolledOutOfSight()
+    {
+        var panel = Screen.Add(new ScrolledPanel());
+        panel.Open();
+        Settle();
+        ToastManager.Show("Done");
+        Step();
+
+        var toast = ToastManager.Instance.Children.Single();
+        Assert.True(toast.ScreenRect.Overlaps(panel.Row.ScreenRect), $"{panel.Row.ScreenRect} is not under the toast");
+        Assert.Equal(Vector2.Zero, toast.Position);
+    }
+
     [Fact]
     public void OverAPopupABannerHasAFrameOfItsOwnAndCoversNeitherThePopupNorTheTitleUnderIt()
     {
@@ -444,6 +462,22 @@ public sealed class OverlayTests : InterfaceTest
 
         protected override Node Build() => Compose.Stack(
             Words.At(Anchor.Point(0.5f, wordsLine)), Button.Width(600).At(Anchor.Point(0.5f, buttonLine)));
+    }
+
+    /// <summary>A list high on the screen whose last row, a tall button, runs out of its sight down past the toast's line.</summary>
+    private sealed class ScrolledPanel : WindowBase
+    {
+        public override Type WindowType => Type.Panel;
+
+        public TextButton Row { get; } = Kit.MainButton("Row", () => { });
+
+        public void Open() => Show();
+
+        public override void OnBackButton() => Hide();
+
+        protected override Node Build() =>
+            new Node { Clips = true }.With(list => list.Add(Row.Size(200, 520).At(Anchor.Top)))
+                .Size(600, 60).At(Anchor.Point(0.5f, 0.9f));
     }
 
     private sealed class FramedPopup(float bodyHeight) : WindowBase
