@@ -224,6 +224,24 @@ public sealed class OverlayTests : InterfaceTest
         Assert.False(banner.ScreenRect.Overlaps(popup.Frame.Footprint) && popup.IsCanvasActive);
     }
 
+    /// <summary>
+    /// Off a header, with words along the top edge, as the lobby's currencies are, and buttons along the foot, a banner
+    /// hangs lower down, where it covers neither.
+    /// </summary>
+    [Fact]
+    public void ABannerHangsLowerWhereTheTopEdgeHasWords()
+    {
+        var panel = Screen.Add(new WordyPanel(0.97f, 0.04f));
+        panel.Open();
+        Settle();
+        GlobalSlidingCanvas.Instance.QueueChatMessage("Hear ye, hear ye: the lanterns are lit again", Theme.Gold);
+        StepSeconds(1.5f);
+
+        var banner = GlobalSlidingCanvas.Instance.Children.Single().ScreenRect;
+        Assert.False(banner.Overlaps(panel.Words.ScreenRect), $"{banner} covers {panel.Words.ScreenRect}");
+        Assert.False(banner.Overlaps(panel.Button.ScreenRect), $"{banner} covers {panel.Button.ScreenRect}");
+    }
+
     [Fact]
     public void BannersShowInOrderAndAnUnknownRowHasNone()
     {

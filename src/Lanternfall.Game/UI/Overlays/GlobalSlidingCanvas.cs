@@ -16,6 +16,12 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
     private const float BannerWidth = 480;
     private const float BannerMaxWidth = 1120;
 
+    /// <summary>
+    /// Lower lines, as shares of the screen's height from its top, where a banner may hang when the top edge has words,
+    /// such as the lobby's currencies: below the top bar, over the screen's picture.
+    /// </summary>
+    private static readonly float[] sLowerLines = [0.2f, 0.3f];
+
     /// <summary>The band fades out at its ends; this much of it at either end is only fade.</summary>
     private const float BandFade = 96;
 
@@ -185,11 +191,13 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
         mMessageObj.Position = MessagePlace.Choose(mMessageObj, home, mMessageObj.Position, Places(home));
     }
 
-    /// <summary>Hung from the top edge, below a popup's frame, above it, or at the screen's foot.</summary>
+    /// <summary>Hung from the top edge or lower down, below a popup's frame, above it, or at the screen's foot.</summary>
     private IEnumerable<Vector2> Places(Rect home)
     {
         var edge = new Vector2(0, -(WindowManager.Instance.Top?.BannerInset ?? 0) - Theme.Gap);
         yield return edge;
+        foreach (var line in sLowerLines)
+            yield return edge - new Vector2(0, line * Size.Y);
         if (WindowManager.Instance.Top?.Children.OfType<PopupFrame>().FirstOrDefault() is { } frame)
         {
             var footprint = MessagePlace.InUnitsOf(this, frame.Footprint);
