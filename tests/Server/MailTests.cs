@@ -169,6 +169,33 @@ public sealed class MailTests : ServerTest
         Assert.Equal(Tables.Stages[WireClient.FirstStage].RewardExp * 3 / 2, Client.Clear().Int("reward.accountExp"));
     }
 
+    /// <summary>
+    /// A bundle's receipt lists the three boosters with each one's own run time, and each runs that long: the bundle's
+    /// own time once ran all three.
+    /// </summary>
+    [Fact]
+    public void ABoosterBundleRunsEachBoosterForItsOwnTime()
+    {
+        var (bundle, card) = (Ticket(UsableItemType.BOOSTER_PACKAGE), Ticket(UsableItemType.CARD_BOOSTER));
+        var (bundleTime, cardTime) = (TimeOf(bundle), TimeOf(card));
+        var kept = (bundleTime.Value, cardTime.Value);
+        (bundleTime.Value, cardTime.Value) = ("60", "120");
+        try
+        {
+            var reply = Client.Send(Receive, new { mailId = Post(new Reward(bundle.ID, 1)) });
+
+            Assert.Equal(("2031-05-14 15:00:00", "2031-05-14 15:00:00", "2031-05-14 14:00:00"),
+                (reply.Text("expBoosterTime"), reply.Text("itemBoosterTime"), reply.Text("cardBoosterTime")));
+        }
+        finally
+        {
+            (bundleTime.Value, cardTime.Value) = kept;
+        }
+
+        static UsableItemProto.Property TimeOf(UsableItemProto booster) =>
+            booster.MainProperties.Last(property => property.Type == "TIME");
+    }
+
     [Fact]
     public void EveryItemOfTheTablesCanBeReceived() => Arrange(player =>
     {

@@ -27,8 +27,13 @@ public static class Tickets
                 haul.OpenBoxes(ticket.Number("ITEM_GROUP"), 1);
                 break;
             case EXP_BOOSTER or ITEM_BOOSTER or CARD_BOOSTER or BOOSTER_PACKAGE:
-                foreach (var kind in ticket.eSubType == BOOSTER_PACKAGE ? Boosters.Kinds : [ticket.eSubType])
-                    haul.Player.Boosters.Start(kind, TimeSpan.FromMinutes(ticket.Number("TIME")), haul.Player.Now);
+                // A bundle starts every booster that its receipt lists, each for as long as that booster runs alone.
+                var boosters = ticket.eSubType == BOOSTER_PACKAGE
+                    ? Tables.Items.Values.OfType<UsableItemProto>().Where(item => Boosters.Kinds.Contains(item.eSubType))
+                    : [ticket];
+                foreach (var booster in boosters)
+                    haul.Player.Boosters.Start(
+                        booster.eSubType, TimeSpan.FromMinutes(booster.Number("TIME")), haul.Player.Now);
                 break;
             default:
                 throw new Refusal(GameError.InvalidMailRewardInfo);

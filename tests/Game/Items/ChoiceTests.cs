@@ -1,3 +1,4 @@
+using Lanternfall.Engine.UI;
 using Lanternfall.Game.Items;
 using Lanternfall.Game.Lobby;
 using static Lanternfall.Game.UI.StringConstants;
@@ -54,6 +55,30 @@ public sealed class ChoiceTests : ItemsTest
         var above = list.Top - tiles.Max(tile => tile.ScreenRect.Top);
         var below = tiles.Min(tile => tile.ScreenRect.Min.Y) - list.Min.Y;
         Assert.InRange(above - below, -1, 1);
+    }
+
+    /// <summary>
+    /// The books' rows spread over the list, and the books grow with them across their tiles' breadth, leaving no wide
+    /// gaps between small books (at 1024 x 768 they once kept their size in tiles half as tall again), and stay inside.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheBooksGrowWithTheirRows(int width, int height)
+    {
+        Application.ScreenSize = new(width, height);
+        var panel = Add<MainItemChoicePanel>();
+        panel.Open(sMail, [.. Enumerable.Repeat(ItemRepresentation.OfProto(40, 1), 6)]);
+        Settle();
+
+        var tiles = panel.Object.FindAllInChildren<RewardListCell>().Where(tile => tile.IsVisible).ToList();
+        Assert.Equal(6, tiles.Count);
+        Assert.All(tiles, tile =>
+        {
+            var (book, room) = (tile.Slot.ScreenRect, tile.ScreenRect);
+            Assert.InRange(book.Width / room.Width, 0.95f, 1.001f);
+            Assert.True(book.Y >= room.Y && book.Top <= room.Top + 0.01f, $"{book} leaves {room}");
+        });
     }
 
     [Fact]

@@ -346,6 +346,40 @@ public sealed class StorePanelTests : LobbyTest
         Assert.Empty(alike);
     }
 
+    /// <summary>
+    /// A page of a few products (the ticket tab) fills its room with its cards, which grow and lengthen down to the
+    /// list's foot, their pictures with them; a full page keeps its cards' size.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 1280, 720)]
+    [InlineData(3, 1024, 768)]
+    [InlineData(12, 1280, 720)]
+    [InlineData(12, 1024, 768)]
+    public void APageOfAFewProductsFillsItsRoomAndAFullOneKeepsItsCards(int count, int width, int height)
+    {
+        Application.ScreenSize = new(width, height);
+        for (var id = 200; id < 200 + count; id++)
+            Stock(id, StoreDisplayAreaType.TICKET, StoreGoodsType.GOLD, 10, StorePaymentType.Gem, "10");
+        Store.Open(StoreDisplayAreaType.TICKET);
+        Settle();
+
+        var list = Find<ReuseScroller<StoreProto>>(Store);
+        var cards = list.ShownCells.Select(cell => cell.ScreenRect.Size / Canvas.ScaleFactor).ToList();
+        var pictures = list.ShownCells.Select(cell => Find<StoreGoodsPicture>(cell).Scale.X).ToList();
+        if (count > 6)
+        {
+            Assert.All(cards, card => Assert.Equal(new(ProductListCell.CardWidth, ProductListCell.CardHeight), card));
+            Assert.All(pictures, scale => Assert.Equal(1, scale));
+            return;
+        }
+
+        var foot = list.ShownCells.Min(cell => cell.ScreenRect.Y) - list.ScrollView.ScreenRect.Y;
+        Assert.Equal(count, cards.Count);
+        Assert.All(cards, card => Assert.True(card.X > ProductListCell.CardWidth * 1.2f, $"{card} stays small"));
+        Assert.InRange(foot / Canvas.ScaleFactor, 0, Theme.Padding);
+        Assert.All(pictures, scale => Assert.True(scale > 1.2f, $"a picture stays at {scale}"));
+    }
+
     /// <summary>The currency bar, the battle point offer and a defeat tip each open the store on their own tab.</summary>
     [Fact]
     public void TheWaysIntoTheStoreOpenItsTabs()

@@ -273,6 +273,47 @@ public sealed class SocialScreensTests : LobbyTest
         Assert.IsType<Surface>(list);
     }
 
+    /// <summary>
+    /// The missions' and the feats' lists each stand on a panel down to the window's foot: a short list closes with its
+    /// note right under its last row, and an empty one only says why. The missions' note once stood under the list's
+    /// well, far from a short list's rows, and the backdrop showed around the well.
+    /// </summary>
+    [Theory]
+    [InlineData("Missions", "MissionList", 1280, 720)]
+    [InlineData("Missions", "MissionList", 1024, 768)]
+    [InlineData("Achievements", "AchievementList", 1280, 720)]
+    [InlineData("Achievements", "AchievementList", 1024, 768)]
+    public void AGoalListStandsOnAPanelToTheFootAndClosesWithItsNote(string name, string panelName, int width, int height)
+    {
+        Application.ScreenSize = new(width, height);
+        foreach (var quest in DataManager.Quests.Values)
+            (quest.eReward_Type, quest.iReward_ID, quest.iReward_Val) = (RewardType.ITEM, SmallWorld.Gold, 1);
+        (Account.Quests[1], Account.Quests[2], Account.Achievements[1]) = (new(), new(), new());
+        EnterLobby();
+        var isMissions = name == "Missions";
+        GoalPanel panel = isMissions ? Linker.QuestPanel : Linker.AchievementPanel;
+        var (empty, note) = isMissions
+            ? (StringConstants.QUEST_EMPTY, StringConstants.QUEST_HINT)
+            : (StringConstants.ACHIEVEMENT_EMPTY, StringConstants.ACHIEVEMENT_HINT);
+        panel.Open();
+        Settle();
+
+        var list = panel.Object.Find(name)!.Node!;
+        var cells = list.Object.FindAllInChildren<ReuseCell>().Where(cell => cell.IsVisible).ToList();
+        var hint = list.Object.FindAllInChildren<ScrollView>().First().Content.Children.OfType<Label>().Single();
+        var (lastRow, foot) = (cells.Min(cell => cell.ScreenRect.Y), panel.Object.Find(panelName)!.Node!);
+        Assert.IsType<Surface>(foot);
+        Assert.InRange(foot.ScreenRect.Y, 0, Theme.Padding * 2);
+        Assert.Equal(StringTable.GetString(note), hint.Text);
+        Assert.InRange(lastRow - hint.ScreenRect.Top, 0, Theme.Padding);
+
+        Account.Quests.Clear();
+        Account.Achievements.Clear();
+        panel.Refresh();
+        Step();
+        Assert.Equal([StringTable.GetString(empty)], TextsOf(list));
+    }
+
     /// <summary>A claim by position names the event by its id alone and the step by its place, from 1.</summary>
     [Fact]
     public void AClaimByPositionSendsTheEventIdAndThePlaceAndReloadsNothing()

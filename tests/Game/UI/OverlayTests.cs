@@ -127,6 +127,24 @@ public sealed class OverlayTests : InterfaceTest
         Assert.False(toast.ScreenRect.Overlaps(panel.Button.ScreenRect));
     }
 
+    /// <summary>
+    /// The part of a row that its list has scrolled out of sight covers nothing: a toast stays on its line over it. A
+    /// popup's half-shown last rune once sent a banner from the screen's foot to the top bar's words.
+    /// </summary>
+    [Fact]
+    public void AMessageTakesNoAccountOfWhatAListHasScrolledOutOfSight()
+    {
+        var panel = Screen.Add(new ScrolledPanel());
+        panel.Open();
+        Settle();
+        ToastManager.Show("Done");
+        Step();
+
+        var toast = ToastManager.Instance.Children.Single();
+        Assert.True(toast.ScreenRect.Overlaps(panel.Row.ScreenRect), $"{panel.Row.ScreenRect} is not under the toast");
+        Assert.Equal(Vector2.Zero, toast.Position);
+    }
+
     [Fact]
     public void OverAPopupABannerHasAFrameOfItsOwnAndCoversNeitherThePopupNorTheTitleUnderIt()
     {
@@ -145,8 +163,13 @@ public sealed class OverlayTests : InterfaceTest
         Assert.False(banner.ScreenRect.Overlaps(popup.Frame.Footprint));
     }
 
+    /// <summary>
+    /// Too long for one line beside the title, a banner takes two there rather than hide the title, which makes way only
+    /// for a banner that two lines cannot hold.
+    /// </summary>
     [Theory]
     [InlineData("Hear ye", "Works", false)]
+    [InlineData("Hear ye, hear ye: the lanterns are lit again", "Works", false)]
     [InlineData("Hear ye, hear ye: the lanterns of the nine lands are lit again, one by one", "Works", true)]
     [InlineData("Hear ye, hear ye: the lanterns are lit again", "The long hall of the works of the smiths", true)]
     public void ABannerOnAPanelSitsInItsHeaderBesideTheTitleOrInItsPlace(
@@ -169,6 +192,54 @@ public sealed class OverlayTests : InterfaceTest
 
         StepSeconds(2);
         Assert.Equal(1, frame.Title.Alpha);
+    }
+
+    /// <summary>
+    /// Under a popup that leaves room, a banner keeps air from the screen's foot; under one that reaches almost to both
+    /// edges, it waits for the popup to close rather than lie flush with the foot, and then shows.
+    /// </summary>
+    [Theory]
+    [InlineData(240, false)]
+    [InlineData(520, true)]
+    public void ABannerKeepsAirAtTheFootOrWaitsForATallPopupToClose(float bodyHeight, bool waits)
+    {
+        var panel = Screen.Add(new WordyPanel(0.9f, 0.8f));
+        var popup = Screen.Add(new FramedPopup(bodyHeight));
+        panel.Open();
+        popup.Open();
+        Settle();
+        GlobalSlidingCanvas.Instance.QueueChatMessage("Hear ye, hear ye: the lanterns are lit again", Theme.Gold);
+        StepSeconds(1.5f);
+
+        var banner = GlobalSlidingCanvas.Instance.Children.Single();
+        Assert.Equal(!waits, banner.IsVisible);
+        if (waits)
+        {
+            popup.OnBackButton();
+            StepSeconds(1.5f);
+            Assert.True(banner.IsVisible);
+        }
+
+        Assert.True(banner.ScreenRect.Y >= Theme.Gap * Canvas.ScaleFactor, $"{banner.ScreenRect} is flush");
+        Assert.False(banner.ScreenRect.Overlaps(popup.Frame.Footprint) && popup.IsCanvasActive);
+    }
+
+    /// <summary>
+    /// Off a header, with words along the top edge, as the lobby's currencies are, and buttons along the foot, a banner
+    /// hangs lower down, where it covers neither.
+    /// </summary>
+    [Fact]
+    public void ABannerHangsLowerWhereTheTopEdgeHasWords()
+    {
+        var panel = Screen.Add(new WordyPanel(0.97f, 0.04f));
+        panel.Open();
+        Settle();
+        GlobalSlidingCanvas.Instance.QueueChatMessage("Hear ye, hear ye: the lanterns are lit again", Theme.Gold);
+        StepSeconds(1.5f);
+
+        var banner = GlobalSlidingCanvas.Instance.Children.Single().ScreenRect;
+        Assert.False(banner.Overlaps(panel.Words.ScreenRect), $"{banner} covers {panel.Words.ScreenRect}");
+        Assert.False(banner.Overlaps(panel.Button.ScreenRect), $"{banner} covers {panel.Button.ScreenRect}");
     }
 
     [Fact]
@@ -409,6 +480,22 @@ public sealed class OverlayTests : InterfaceTest
 
         protected override Node Build() => Compose.Stack(
             Words.At(Anchor.Point(0.5f, wordsLine)), Button.Width(600).At(Anchor.Point(0.5f, buttonLine)));
+    }
+
+    /// <summary>A list high on the screen whose last row, a tall button, runs out of its sight down past the toast's line.</summary>
+    private sealed class ScrolledPanel : WindowBase
+    {
+        public override Type WindowType => Type.Panel;
+
+        public TextButton Row { get; } = Kit.MainButton("Row", () => { });
+
+        public void Open() => Show();
+
+        public override void OnBackButton() => Hide();
+
+        protected override Node Build() =>
+            new Node { Clips = true }.With(list => list.Add(Row.Size(200, 520).At(Anchor.Top)))
+                .Size(600, 60).At(Anchor.Point(0.5f, 0.9f));
     }
 
     private sealed class FramedPopup(float bodyHeight) : WindowBase

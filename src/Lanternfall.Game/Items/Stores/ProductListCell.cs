@@ -10,7 +10,7 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
     private const float PictureSize = 96;
 
     /// <summary>How much more a lengthened card's picture may grow than the card itself.</summary>
-    private const float PictureGrowth = 1.6f;
+    private const float PictureGrowth = 1.8f;
 
     private readonly Label mNameText = Kit.Strong().Centered();
     private readonly StoreGoodsPicture mIconImage = new(PictureSize);
@@ -67,6 +67,8 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
                 Column(4,
                     Row(4, mFirstPurchaseMark, mText_Date, Spacer(), mSoldoutMark).Height(24),
                     mNameText.Height(48),
+                    // A lengthened card keeps its goods and their counts in the middle of the room it gains.
+                    Spacer().Grow(),
                     mPictureArea = Stack([.. mObj_Effects.Select(effect => effect.At(Anchor.Center).Overlaying()),
                             mObj_InstanceEffect.At(Anchor.Center).Overlaying(), mIconImage.At(Anchor.Center)])
                         .Height(PictureSize),
@@ -87,7 +89,7 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
         var (width, height) = (Width ?? CardWidth, Height ?? CardHeight);
         var zoomed = PictureSize * width / CardWidth;
         var lengthened = zoomed + Math.Max(0, height - CardHeight * width / CardWidth);
-        return Math.Max(PictureSize, Math.Min(lengthened, Math.Min(zoomed * PictureGrowth, width * 0.6f)));
+        return Math.Max(PictureSize, Math.Min(lengthened, Math.Min(zoomed * PictureGrowth, width * 0.7f)));
     }
 
     private static void ShowOptional(Label label, string? text)

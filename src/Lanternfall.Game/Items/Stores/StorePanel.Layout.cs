@@ -7,11 +7,14 @@ public sealed partial class StorePanel
     private const float SideWidth = 240;
     private const float TabHeight = 42;
 
-    /// <summary>
-    /// A page of a few products lets their cards grow into its room, and then lengthen to its foot, each as far as this
-    /// many times.
-    /// </summary>
+    /// <summary>A page of a few products lets their cards grow into its room as far as this many times.</summary>
     private const float FewProductsZoom = 1.6f;
+
+    /// <summary>
+    /// Grown cards of a page of few products then lengthen to its foot as far as this many times, so that no empty band
+    /// lies under them even in a tall window.
+    /// </summary>
+    private const float FewProductsLength = 2.4f;
 
     /// <summary>The tabs in order, the instance store first.</summary>
     private static readonly (StoreDisplayAreaType Category, int Caption)[] sTabs =
@@ -44,7 +47,7 @@ public sealed partial class StorePanel
         var products = ListLayout.Tiles(ProductListCell.CardWidth, ProductListCell.CardHeight) with
         {
             ZoomsToFill = FewProductsZoom,
-            GrowsToFill = FewProductsZoom,
+            GrowsToFill = FewProductsLength,
         };
         mScrollView = new(products, () => new ProductListCell(), OnBuyClicked);
         return new PanelFrame(STORE_TITLE, Close,

@@ -16,6 +16,12 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
     private const float BannerWidth = 480;
     private const float BannerMaxWidth = 1120;
 
+    /// <summary>
+    /// Lower lines, as shares of the screen's height from its top, where a banner may hang when the top edge has words,
+    /// such as the lobby's currencies: below the top bar, over the screen's picture.
+    /// </summary>
+    private static readonly float[] sLowerLines = [0.2f, 0.3f];
+
     /// <summary>The band fades out at its ends; this much of it at either end is only fade.</summary>
     private const float BandFade = 96;
 
@@ -140,7 +146,7 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
             mMessageObj.Padding = (HeaderBandFade, Theme.Gap / 2);
             mMessageObj.MinSize = new(0, BannerHeight);
             mMessageObj.MaxSize = new(float.PositiveInfinity);
-            if (mMessageObj.Measure().X > room.Width)
+            if (mMessageObj.Measure().X > room.Width && !FitsOnLinesIn(room))
             {
                 mTitleFrame = TopPanelFrame;
                 room = HeaderRoom() ?? room;
@@ -160,6 +166,13 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
         }
     }
 
+    /// <summary>
+    /// Whether the banner, too long for one line beside the title, reads whole on its lines there, so that the title
+    /// may stay in sight.
+    /// </summary>
+    private bool FitsOnLinesIn(Rect room) =>
+        mMessageObj.Measure(room.Width) is var size && size.X <= room.Width + 0.5f && size.Y <= room.Height;
+
     /// <summary>Fits the banner anew when its room has changed, as when the window takes another size.</summary>
     private void Place()
     {
@@ -178,11 +191,13 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
         mMessageObj.Position = MessagePlace.Choose(mMessageObj, home, mMessageObj.Position, Places(home));
     }
 
-    /// <summary>Hung from the top edge, below a popup's frame, above it, or at the screen's foot.</summary>
+    /// <summary>Hung from the top edge or lower down, below a popup's frame, above it, or at the screen's foot.</summary>
     private IEnumerable<Vector2> Places(Rect home)
     {
         var edge = new Vector2(0, -(WindowManager.Instance.Top?.BannerInset ?? 0) - Theme.Gap);
         yield return edge;
+        foreach (var line in sLowerLines)
+            yield return edge - new Vector2(0, line * Size.Y);
         if (WindowManager.Instance.Top?.Children.OfType<PopupFrame>().FirstOrDefault() is { } frame)
         {
             var footprint = MessagePlace.InUnitsOf(this, frame.Footprint);
@@ -191,9 +206,20 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
         }
 
         yield return new(0, Theme.Gap + home.Height - home.Top);
+    }
 
-        // Flush with the foot, below a frame that reaches almost down to it.
-        yield return new(0, home.Height - home.Top);
+    /// <summary>
+    /// A popup on top leaves no room for a banner with air around it, above its frame or below: the banner waits for
+    /// it to close rather than lie on its rim or flush with the screen's edge.
+    /// </summary>
+    private bool IsCrowded()
+    {
+        if (WindowManager.Instance.Top?.Children.OfType<PopupFrame>().FirstOrDefault() is not { } frame)
+            return false;
+
+        var footprint = frame.Footprint;
+        var need = (mMessageObj.Measure().Y + 2 * Theme.Gap) * ScaleFactor;
+        return footprint.Y < need && Application.ScreenSize.Y - footprint.Top < need;
     }
 
     private void RestoreTitle()
@@ -218,10 +244,15 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
         var (display, poll) = (Wait.Seconds(DisplayTime), Wait.RealSeconds(PollSeconds));
         while (true)
         {
-            if (!IsHeld && mMessageQueue.TryDequeue(out var message))
+            if (!IsHeld && mMessageQueue.TryPeek(out var message))
             {
-                Show(message);
-                yield return display;
+                Word(message);
+                if (!IsCrowded())
+                {
+                    mMessageQueue.Dequeue();
+                    Show(message);
+                    yield return display;
+                }
             }
 
             yield return poll;
@@ -233,7 +264,6 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
         mQuestIconObj.Active = message.Type == MessageType.Quest;
         mAchievementIconObj.Active = message.Type == MessageType.Achievement;
         mText.Color = message.TextColor;
-        Word(message);
         mAnimator.SetTrigger(ShowTrigger);
     }
 

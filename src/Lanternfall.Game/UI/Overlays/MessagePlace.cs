@@ -92,12 +92,17 @@ internal static class MessagePlace
                 continue;
 
             var weight = i == windows.Count - 1 ? TopWordsWeight : 1;
-            foreach (var part in Parts(window, window.Alpha, LargestButton * Area(screen)))
+            foreach (var (part, seen) in Parts(window, window.Alpha, LargestButton * Area(screen), screen))
             {
                 if (part is Label label)
-                    words.AddRange(label.LineRects().Select(line => (OnScreen(label, line), weight)));
-                else
-                    words.Add((part.ScreenRect, i == windows.Count - 1 ? weight : DimmedButtonWeight));
+                {
+                    words.AddRange(label.LineRects().Select(line => OnScreen(label, line).Intersect(seen))
+                        .Where(line => !line.IsEmpty).Select(line => (line, weight)));
+                }
+                else if (part.ScreenRect.Intersect(seen) is { IsEmpty: false } shown)
+                {
+                    words.Add((shown, i == windows.Count - 1 ? weight : DimmedButtonWeight));
+                }
             }
             foreach (var title in window.Children.OfType<PanelFrame>().Select(panel => panel.Title))
             {
@@ -112,8 +117,11 @@ internal static class MessagePlace
         return words;
     }
 
-    /// <summary>Texts and buttons; what lies inside a button counts with it, unless it is as large as a card.</summary>
-    private static IEnumerable<Node> Parts(Node node, float alpha, float largestButton)
+    /// <summary>
+    /// Texts and buttons, each with the part of the screen where it can be seen: a list masks what it has scrolled out
+    /// of sight. What lies inside a button counts with it, unless it is as large as a card.
+    /// </summary>
+    private static IEnumerable<(Node Part, Rect Seen)> Parts(Node node, float alpha, float largestButton, Rect seen)
     {
         foreach (var child in node.Children)
         {
@@ -122,14 +130,18 @@ internal static class MessagePlace
                 continue;
 
             if (child is Label { Text.Length: > 0 } label && label.Color.A > 0)
-                yield return label;
+                yield return (label, seen);
             if (child is Button && Area(child.ScreenRect) <= largestButton)
             {
-                yield return child;
+                yield return (child, seen);
                 continue;
             }
 
-            foreach (var inner in Parts(child, shown, largestButton))
+            var inside = child.Clips ? seen.Intersect(child.ScreenRect) : seen;
+            if (inside.IsEmpty)
+                continue;
+
+            foreach (var inner in Parts(child, shown, largestButton, inside))
                 yield return inner;
         }
     }
