@@ -23,10 +23,9 @@ internal static class LineWrapper
     /// <summary>
     /// Measures the wrapped text, and lists its lines when given a list. With <paramref name="balances"/>, as suits
     /// centred text, a paragraph whose last line would hold one short word alone is wrapped narrower, into as many
-    /// lines, so that the word has company; with <paramref name="evens"/>, any paragraph of more than one line is.
+    /// lines, so that the word has company.
     /// </summary>
-    public static TextExtent Wrap(
-        ShapedText text, float maxWidth, List<TextLine>? lines = null, bool balances = false, bool evens = false)
+    public static TextExtent Wrap(ShapedText text, float maxWidth, List<TextLine>? lines = null, bool balances = false)
     {
         lines?.Clear();
         var shownLines = lines ?? sScratch;
@@ -35,8 +34,7 @@ internal static class LineWrapper
         {
             int first = shownLines.Count;
             var shown = WrapParagraph(text, paragraph, maxWidth, shownLines);
-            if (!shown.CutsWord && shown.LineCount > 1
-                && (evens || (balances && IsStray(text, shownLines[^1], shown.Width))))
+            if (balances && !shown.CutsWord && shown.LineCount > 1 && IsStray(text, shownLines[^1], shown.Width))
             {
                 shownLines.RemoveRange(first, shownLines.Count - first);
                 shown = WrapParagraph(text, paragraph, NarrowestAlike(text, paragraph, shown), shownLines);

@@ -5,7 +5,6 @@ namespace Lanternfall.Engine.Text;
 /// <param name="LineSpacing">The distance between baselines, in ems.</param>
 /// <param name="OneLineDownTo">A wrapping text shrinks to this size on one line before it wraps; 0 wraps first.</param>
 /// <param name="Balances">Keeps no word alone on a last line, as centred text always does.</param>
-/// <param name="EvensLines">Wraps a paragraph as narrow as its lines allow, so that they come out of one length.</param>
 internal readonly record struct TextFormat(
     float FontSize, float MinFontSize, bool BestFit, bool Wraps, bool Ellipsis, Vector2 Alignment, float LineSpacing,
-    float OneLineDownTo = 0, bool Balances = false, bool EvensLines = false);
+    float OneLineDownTo = 0, bool Balances = false);

@@ -164,28 +164,6 @@ public sealed class LabelTests : EngineTest
         Assert.Equal(new Label(firstLine).Measure().X, lines[0].Width, tolerance: 24);
     }
 
-    /// <summary>
-    /// A caption asked for even lines parts in the middle, where balancing alone leaves a last word that is not short
-    /// enough to count as stray on a line of its own ("Wren adına bir / hediye").
-    /// </summary>
-    [Theory]
-    [InlineData(false, "Wren adına bir")]
-    [InlineData(true, "Wren adına")]
-    public void ACaptionOfEvenLinesPartsInTheMiddle(bool evens, string firstLine)
-    {
-        float width = new Label("Wren adına bir").Measure().X + 2;
-        var label = Show(new Label("Wren adına bir hediye")
-        {
-            Width = width,
-            Alignment = TextAlignment.Center,
-            BestFit = false,
-            EvensLines = evens,
-        });
-
-        Assert.Equal(2, label.LineCount);
-        Assert.Equal(new Label(firstLine).Measure().X, label.LineRects().First().Width, tolerance: 4);
-    }
-
     [Fact]
     public void LabelsOfOneSizeGroupShowTheSizeAtWhichTheTightestFits()
     {

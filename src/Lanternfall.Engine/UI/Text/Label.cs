@@ -69,12 +69,6 @@ public class Label(string? text = "") : Graphic
     public bool Balances { get; set => SetLayout(ref field, value); }
 
     /// <summary>
-    /// Wraps a paragraph of more than one line as narrow as it stays in as many lines, so that its lines come out of
-    /// about one length: for a short caption, whose last word would read as left over even when it is not short.
-    /// </summary>
-    public bool EvensLines { get; set => SetLayout(ref field, value); }
-
-    /// <summary>
     /// Labels that show one size, the largest at which each fits, such as the captions of a row of tabs. A member
     /// that fits only smaller than the others takes them down with it.
     /// </summary>
@@ -159,7 +153,7 @@ public class Label(string? text = "") : Graphic
         {
             var (row, column) = Math.DivRem((int)Alignment, 3);
             return new(FontSize, MinFontSize, BestFit, Wrap, Ellipsis, new Vector2(column, 2 - row) / 2, LineSpacing,
-                OneLineDownTo, Balances, EvensLines);
+                OneLineDownTo, Balances);
         }
     }
 

@@ -10,7 +10,7 @@ public sealed class SpecialConnectRewardDaySlot(string soulName) : CanvasBehavio
 
     private readonly ItemSlot mRewardItemSlot = new(72);
     private readonly Label mDayText = Kit.Strong().Centered().OneLine();
-    private readonly Label mPresentText = Kit.Small().Centered().EvenLines();
+    private readonly Label mPresentText = Kit.Small().Centered().Balanced();
     private const float PictureHeight = 150;
 
     private readonly Image mSoulImage = new() { Fit = ImageFit.Cover, Focus = new(0.5f, 0.3f) };

@@ -54,9 +54,6 @@ public static class LabelExtensions
     /// <summary>Keeps no word alone on the last line of a paragraph, as centred text does by itself.</summary>
     public static Label Balanced(this Label label) => label.With(_ => label.Balances = true);
 
-    /// <summary>Wraps into lines of about one length, for a short caption whose last word would look left over.</summary>
-    public static Label EvenLines(this Label label) => label.With(_ => label.EvensLines = true);
-
     /// <summary>Obeys colour and bold tags. Never for what a player typed.</summary>
     public static Label Rich(this Label label) => label.With(_ => label.RichText = true);
 
