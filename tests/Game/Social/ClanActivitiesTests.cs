@@ -63,6 +63,29 @@ public sealed class ClanActivitiesTests : LobbyTest
         Assert.False(Server.HasRequest);
     }
 
+    /// <summary>The reward tiers that today's check-ins reach stand out from the ones still ahead.</summary>
+    [Fact]
+    public void TheCheckInMarksTheTiersThatTodaysMembersReach()
+    {
+        EnterLobby();
+        var today = $"{Clock.UtcNow:O}";
+        Account.Clan = new ClanData { ID = 7, MemberCount = 3, MyData = new() { AttendTime = Clock.UtcNow } };
+        int[] needed = DataManager.GameSettings.ClanRewardCount = [2, 8, 15];
+        const int present = 2;
+        var popup = Linker.ClanAttendancePopup;
+
+        popup.Open();
+        var members = string.Join(',', Enumerable.Range(0, present).Select(index => Member($"M{index}", today)));
+        Serve("/clan/memberInfoList", $$"""{"clanMemberList": [{{members}}]}""");
+        Settle();
+
+        var tiers = popup.Object.FindAllInChildren<ClanAttendanceRewardSlot>().ToList();
+        Assert.Equal(needed.Length, tiers.Count);
+        Assert.Equal(needed.Select(count => count <= present), tiers.Select(tier => tier.IsReached));
+        Assert.Contains(true, tiers.Select(tier => tier.IsReached));
+        Assert.Contains(false, tiers.Select(tier => tier.IsReached));
+    }
+
     /// <summary>No raid is the normal state between bosses: nothing leads to a battle or a ranking of none.</summary>
     [Fact]
     public void AClanWithoutABossShowsWhyAndOffersNoBattle()
@@ -368,6 +391,17 @@ public sealed class ClanActivitiesTests : LobbyTest
         Assert.Equal(reason, DoingClanBattleDialog.WhyNoDuel(reply));
     }
 
+    /// <summary>The members' ranking on the clan's boss, listing these members; the player has no rank on it yet.</summary>
+    private PopupClanRaidMemberRanking OpenBossRanking(string members)
+    {
+        EnterLobby();
+        var popup = Linker.ClanRaidMemberRankingPopup;
+        popup.Open(0, new RaidData { ID = 3 });
+        Serve("/clan/clanRaidIdRank", $$$"""{"raidRank": [{{{members}}}], "raidMyRank": {"rank": 0, "name": "Me"}}""");
+        Settle();
+        return popup;
+    }
+
     /// <summary>
     /// On the clan's boss, the list writes every rank without a medal as a rank, 0 included, while the player's own row
     /// shows a dash for no rank yet.
@@ -375,19 +409,44 @@ public sealed class ClanActivitiesTests : LobbyTest
     [Fact]
     public void NoRankReadsAsRankZeroInTheListAndAsADashInTheOwnRow()
     {
-        EnterLobby();
-        var popup = Linker.ClanRaidMemberRankingPopup;
-        popup.Open(0, new RaidData { ID = 3 });
-        Serve("/clan/clanRaidIdRank", """
-            {"raidRank": [{"rank": 2, "name": "Ash"}, {"rank": 5, "name": "Birch"}, {"rank": 0, "name": "Cedar"}],
-             "raidMyRank": {"rank": 0, "name": "Me"}}
-            """);
-        Settle();
+        var popup = OpenBossRanking("""{"rank": 2, "name": "Ash"}, {"rank": 5, "name": "Birch"}, {"rank": 0, "name": "Cedar"}""");
 
         var texts = TextsOf(popup);
         string Rank(int rank) => StringTable.GetStringFormatKey(StringConstants.ARENA_RANKING_VALUE, "NUMBER", $"{rank}");
         Assert.Equal([Rank(5), Rank(0), "-"], texts.Where(text => text == "-" || text.Contains(Rank(0)[..^1])));
         Assert.DoesNotContain(Rank(2), texts);
+    }
+
+    /// <summary>
+    /// On a boss that nobody in the clan has attacked, the empty list says so and what to do: strike first.
+    /// </summary>
+    [Fact]
+    public void AnEmptyBossListSaysThatNobodyInTheClanHasAttackedAndToStrikeFirst()
+    {
+        var popup = OpenBossRanking("");
+
+        var note = StringTable.GetString(StringConstants.CLAN_RAID_NO_ATTACKERS);
+        Assert.Contains(note, TextsOf(popup));
+        Assert.Equal(2, note.Split('\n').Length);
+    }
+
+    /// <summary>
+    /// On the clan's boss, a member's points keep as far from the right edge of their card, the shining card of the
+    /// first three too, as the player's own points keep from the edge of the row beneath.
+    /// </summary>
+    [Fact]
+    public void ABossRowsPointsKeepOffTheEdgeOfTheirCard()
+    {
+        var popup = OpenBossRanking("""{"rank": 1, "name": "Ash", "point": 1796}, {"rank": 5, "name": "Birch", "point": 12}""");
+
+        var cells = popup.Object.FindAllInChildren<PopupClanRaidMemberListCell>().Where(cell => cell.Active).ToList();
+        Assert.Equal(2, cells.Count);
+        var points = new[] { 1796, 12 }.Select(InterfaceUtility.FormatPoints).ToHashSet();
+        foreach (var cell in cells)
+        {
+            var label = cell.Object.FindAllInChildren<Label>().Single(label => points.Contains(label.Text));
+            Assert.True(cell.ScreenRect.Right - label.ScreenRect.Right >= 12, $"{label.Text} lies too near its card's edge");
+        }
     }
 
     /// <summary>
@@ -421,6 +480,18 @@ public sealed class ClanActivitiesTests : LobbyTest
         Assert.Equal([Rank(4)], RankTexts("Members"));
     }
 
+    /// <summary>The season ranking, opened by a member of the clan <paramref name="myClan"/>, listing these clans.</summary>
+    private PopupClanRaidTotalRanking OpenSeasonRanking(ulong myClan, string clans)
+    {
+        EnterLobby();
+        Account.Clan = new() { ID = myClan };
+        var popup = Linker.ClanRaidTotalRankingPopup;
+        popup.Open();
+        Serve("/clan/clanRaidRank", $$"""{"raidRank": [{{clans}}]}""");
+        Settle();
+        return popup;
+    }
+
     /// <summary>
     /// The last season reads its own rank, from the clans' points of that season, and none when the clan earned
     /// nothing then, in the ranking's header and on another clan's card alike.
@@ -428,17 +499,11 @@ public sealed class ClanActivitiesTests : LobbyTest
     [Fact]
     public void TheLastSeasonReadsItsOwnRankAndNoneWithoutPoints()
     {
-        EnterLobby();
-        Account.Clan = new() { ID = 5, Name = "Moths" };
-        var popup = Linker.ClanRaidTotalRankingPopup;
-        popup.Open();
-        Serve("/clan/clanRaidRank", """
-            {"raidRank": [
-                {"id": 5, "rank": 1, "name": "Moths", "clanRaidTotalPoint": 65, "lastClanRaidTotalPoint": 0},
-                {"id": 7, "rank": 2, "name": "Owls", "clanRaidTotalPoint": 52, "lastClanRaidTotalPoint": 30},
-                {"id": 8, "rank": 3, "name": "Bats", "clanRaidTotalPoint": 24, "lastClanRaidTotalPoint": 90}]}
+        var popup = OpenSeasonRanking(5, """
+            {"id": 5, "rank": 1, "name": "Moths", "clanRaidTotalPoint": 65, "lastClanRaidTotalPoint": 0},
+            {"id": 7, "rank": 2, "name": "Owls", "clanRaidTotalPoint": 52, "lastClanRaidTotalPoint": 30},
+            {"id": 8, "rank": 3, "name": "Bats", "clanRaidTotalPoint": 24, "lastClanRaidTotalPoint": 90}
             """);
-        Settle();
         string Rank(int rank) => StringTable.GetStringFormatKey(StringConstants.ARENA_RANKING_VALUE, "NUMBER", $"{rank}");
         string[] Season(Node root, string season) => TextsOf(root.Object.Find(season)!.Node!);
 
@@ -456,6 +521,31 @@ public sealed class ClanActivitiesTests : LobbyTest
 
         Assert.Equal([InterfaceUtility.FormatPoints(30), Rank(2)], Season(card, "LastSeason").Skip(1));
         Assert.Contains(Rank(2), Season(card, "ThisSeason"));
+    }
+
+    /// <summary>
+    /// In the season's list of clans the player's own clan stands out, and every clan's points end at the right of
+    /// their column, under one another, rather than stop short of the row's end.
+    /// </summary>
+    [Fact]
+    public void TheSeasonsClanListMarksTheOwnClanAndEndsThePointsOnTheRight()
+    {
+        var popup = OpenSeasonRanking(7, """
+            {"id": 5, "rank": 1, "name": "Moths", "clanRaidTotalPoint": 12065},
+            {"id": 7, "rank": 2, "name": "Owls", "clanRaidTotalPoint": 52},
+            {"id": 8, "rank": 3, "name": "Bats", "clanRaidTotalPoint": 0}
+            """);
+
+        var cells = popup.Object.FindAllInChildren<PopupClanRaidTotalClanRankingListCell>().Where(cell => cell.Active).ToList();
+        Assert.Equal(3, cells.Count);
+        Assert.Equal([7L], cells.Where(cell => Find<CardButton>(cell).IsSelected).Select(cell => (long)cell.CurrentData!.ID));
+
+        var points = cells.Select(cell => InterfaceUtility.FormatPoints(cell.CurrentData!.Point)).ToHashSet();
+        var ends = cells
+            .Select(cell => cell.Object.FindAllInChildren<Label>().Single(label => points.Contains(label.Text)))
+            .Select(label => (Ink: label.LineRects().Single().Transformed(label.LocalToScreen).Right, label.ScreenRect.Right))
+            .ToList();
+        Assert.All(ends, end => Assert.InRange(end.Right - end.Ink, 0, 2));
     }
 
     /// <summary>The lobby button forgets the duel's record, so that the lobby reopens no clan panel.</summary>

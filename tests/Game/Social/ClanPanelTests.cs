@@ -38,6 +38,15 @@ public sealed class ClanPanelTests : LobbyTest
 
     private static T Page<T>() where T : ClanTabBase => Find<T>(Panel);
 
+    /// <summary>The master's Info page in a window of the given size.</summary>
+    private ClanTabInfo OpenInfoPage(int width, int height)
+    {
+        OpenAsMaster();
+        Application.ScreenSize = new(width, height);
+        Step(2);
+        return Page<ClanTabInfo>();
+    }
+
     private void OpenAsMaster()
     {
         EnterLobby();
@@ -275,14 +284,31 @@ public sealed class ClanPanelTests : LobbyTest
     [InlineData(1024, 768)]
     public void TheClanCardLeavesNoBareBandUnderItsLastLine(int width, int height)
     {
-        OpenAsMaster();
-        Application.ScreenSize = new(width, height);
-        Step(2);
-        var page = Page<ClanTabInfo>().Object;
+        var page = OpenInfoPage(width, height).Object;
         var (card, note) = (page.Find("ClanCard")!.Node!.ScreenRect, page.Find("WarJoinNote")!.Node!.ScreenRect);
 
         var toNearestEdge = Math.Min(note.Y - card.Y, card.Y + card.Height - note.Y - note.Height);
         Assert.InRange(toNearestEdge, 0, Theme.Padding + 8);
+    }
+
+    /// <summary>
+    /// The card's light stands behind its emblem, in the tall window too, and the emblem and name keep to the middle
+    /// of the height that the card has over, rather than sit at its foot under a light that floats above them.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheClanCardsLightStandsBehindItsEmblem(int width, int height)
+    {
+        var summary = Find<ClanSummary>(OpenInfoPage(width, height));
+        var rect = (string name) => summary.Object.Find(name)!.Node!.ScreenRect;
+        var (light, emblem, name) = (rect("EmblemLight"), rect("Emblem"), rect("ClanName"));
+        var master = summary.Object.FindAllInChildren<ClanMemberLine>().First().ScreenRect;
+
+        Assert.InRange(Vector2.Distance(light.Center, emblem.Center), 0, 1);
+        var above = summary.ScreenRect.Top - emblem.Top;
+        var below = name.Y - master.Top;
+        Assert.InRange(above - below, -Theme.Padding - 4, Theme.Padding + 4);
     }
 
     /// <summary>
@@ -308,6 +334,29 @@ public sealed class ClanPanelTests : LobbyTest
         var labels = card.Object.FindAllInChildren<Label>().Where(label => roles.Contains(label.Text)).ToList();
         Assert.Equal(2, labels.Count);
         Assert.Empty(labels.Where(label => label.LineCount > 1).Select(label => label.Text));
+    }
+
+    /// <summary>
+    /// In Thai the war notes under the clan card keep ร่วมรบ, "to fight alongside", whole where a line ends, rather
+    /// than leave ร่วม at the end of one line and รบ at the start of the next.
+    /// </summary>
+    [Fact]
+    public void TheThaiWarNotesKeepTheirVerbWholeAtTheEndOfALine()
+    {
+        LocalizationBase.Language = TH;
+        const string before = "เลือกได้ว่าคุณจะร่วม";
+        var note = StringTable.GetString(StringConstants.CLAN_WAR_CLAN_TAKES_PART);
+        Assert.Contains("คุณจะร่วมรบหรือไม่", note);
+
+        float Widest(string text, float width = float.PositiveInfinity)
+        {
+            var label = Kit.Small();
+            label.Text = text;
+            return label.Measure(width).X;
+        }
+
+        var upToTheCut = Widest(before);
+        Assert.True(Widest(before + "รบหรือไม่", upToTheCut + 1) < upToTheCut - 0.5f, "a line ends on ร่วม");
     }
 
     /// <summary>The master reads that the war tabs choose for the whole clan; a refused choice turns them back.</summary>

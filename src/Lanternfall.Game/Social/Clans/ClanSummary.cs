@@ -36,12 +36,16 @@ public sealed class ClanSummary(float emblemSize, Node? emblemCorner = null) : N
 
     protected override Node Build() =>
         Column(Theme.Gap,
+            // The light stands behind the emblem itself, and the two, with the name, keep to the middle of the height.
             Stack(
-                    Kit.Backlight(emblemSize * 2.5f),
                     Column(Theme.Gap,
-                            Stack(mImage_Emblem.At(Anchor.Center), emblemCorner?.At(Anchor.TopRight)).Height(emblemSize),
+                            Stack(
+                                    Kit.Backlight(emblemSize * 2.5f).Named("EmblemLight"),
+                                    mImage_Emblem.At(Anchor.Center),
+                                    emblemCorner?.At(Anchor.TopRight))
+                                .Height(emblemSize),
                             mText_ClanName)
-                        .At(Anchor.BottomEdge))
+                        .At(Anchor.Across))
                 .MinSize(height: emblemSize + NameHeight)
                 .Grow(),
             Kit.Rule(),

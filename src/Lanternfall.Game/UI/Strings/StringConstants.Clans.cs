@@ -70,6 +70,7 @@ public static partial class StringConstants
     public const int CLAN_RAID_MY_RANK = 952520;
     public const int CLAN_RAID_POINTS_HINT = 952521;
     public const int CLAN_RAID_MY_RANK_NONE = 952522;
+    public const int CLAN_RAID_NO_ATTACKERS = 952523;
     public const int CLAN_WAR_MATCHED = 952531;
     public const int CLAN_WAR_SETTING_HINT = 952532;
     public const int CLAN_WAR_HOURS = 952533;

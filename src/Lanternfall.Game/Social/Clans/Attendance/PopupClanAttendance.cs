@@ -92,6 +92,8 @@ public sealed partial class PopupClanAttendance : WindowBase
         mMemberScrollView.CellData = present;
         mMemberScrollView.SetEmptyText(StringConstants.CLAN_ATTENDANCE_NOBODY);
         mText_MemberCount.Text = $"{present.Count}/{Clan.MemberCount}";
+        foreach (var slot in mRewardSlot)
+            slot.ShowReached(present.Count);
         mText_NextRewardMemberCount.Text = "";
     }
 }

@@ -38,7 +38,7 @@ public sealed class PopupClanRaidMemberRanking : WindowBase
 
         mList.Active = mMine.Active = true;
         mList.CellData = request.Result.List_RankData;
-        mList.SetEmptyText(StringConstants.RAID_NO_ATTACKERS);
+        mList.SetEmptyText(StringConstants.CLAN_RAID_NO_ATTACKERS);
         mMine.Setup(request.Result.MyRankData ?? new RaidRankData { UserName = DataManager.UserData.UserName });
     }
 
@@ -59,5 +59,5 @@ public sealed class PopupClanRaidMemberListCell : ReuseCell<RaidRankData>
         mCard.SetSkin(item.Rank is > 0 and <= 3 ? Skin.SelectedCard : Skin.Card);
     }
 
-    protected override Node Build() => mCard = Kit.Card(mRow).Padding((8, 0)).Margin(new(Bottom: Theme.Gap));
+    protected override Node Build() => mCard = Kit.Card(mRow).Padding((12, 0)).Margin(new(Bottom: Theme.Gap));
 }

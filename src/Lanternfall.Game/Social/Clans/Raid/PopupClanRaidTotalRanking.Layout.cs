@@ -49,7 +49,8 @@ public sealed class PopupClanRaidTotalClanRankingListCell(Action<PopupClanRaidTo
     private readonly Image mEmblem = Kit.Icon(size: 48);
     private readonly Label mName = Kit.Strong().OneLine();
     private readonly Label mMembers = Kit.Small().OneLine();
-    private readonly Label mPoints = Kit.Strong().Colored(Theme.Gold).OneLine();
+    private readonly Label mPoints = Kit.Strong().Colored(Theme.Gold).OneLine().Aligned(TextAlignment.Right);
+    private CardButton mButton = null!;
 
     public ClanData? CurrentData { get; private set; }
 
@@ -61,10 +62,13 @@ public sealed class PopupClanRaidTotalClanRankingListCell(Action<PopupClanRaidTo
         mName.Text = ClanText.LevelAndName(item.Level, item.Name);
         mMembers.Text = $"{item.MemberCount}/{DataManager.GameSettings.InitialMaxClanMemeberCount}";
         mPoints.Text = InterfaceUtility.FormatPoints(item.Point);
+
+        // The player's own clan stands out among the others.
+        mButton.IsSelected = item.ID != 0 && item.ID == DataManager.UserData.Clan.ID;
     }
 
     protected override Node Build() =>
-        Kit.CardButton(() => onInfo(this), Row(12,
+        mButton = Kit.CardButton(() => onInfo(this), Row(12,
                     Stack(mRankText, mRankImage.At(Anchor.Center)).Width(ClanText.RankWidth),
                     mEmblem,
                     mName.Grow(),
