@@ -348,7 +348,7 @@ public sealed class StorePanelTests : LobbyTest
 
     /// <summary>
     /// A page of a few products (the ticket tab) fills its room with its cards, which grow and lengthen down to the
-    /// list's foot, their pictures with them; a full page keeps its cards' size.
+    /// list's foot, their pictures with them and lit from behind; a full page keeps its cards' size.
     /// </summary>
     [Theory]
     [InlineData(3, 1280, 720)]
@@ -370,6 +370,7 @@ public sealed class StorePanelTests : LobbyTest
         {
             Assert.All(cards, card => Assert.Equal(new(ProductListCell.CardWidth, ProductListCell.CardHeight), card));
             Assert.All(pictures, scale => Assert.Equal(1, scale));
+            Assert.All(list.ShownCells, cell => Assert.False(cell.Object.Find("Backlight")!.Node!.Active));
             return;
         }
 
@@ -378,6 +379,8 @@ public sealed class StorePanelTests : LobbyTest
         Assert.All(cards, card => Assert.True(card.X > ProductListCell.CardWidth * 1.2f, $"{card} stays small"));
         Assert.InRange(foot / Canvas.ScaleFactor, 0, Theme.Padding);
         Assert.All(pictures, scale => Assert.True(scale > 1.2f, $"a picture stays at {scale}"));
+        // A card lengthened far beyond its shape lights its goods, so that it does not read hollow.
+        Assert.All(list.ShownCells, cell => Assert.True(cell.Object.Find("Backlight")!.Node!.Active));
     }
 
     /// <summary>The currency bar, the battle point offer and a defeat tip each open the store on their own tab.</summary>

@@ -12,10 +12,14 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
     /// <summary>How much more a lengthened card's picture may grow than the card itself.</summary>
     private const float PictureGrowth = 1.8f;
 
+    /// <summary>How far a lengthened card's picture grows beyond its zoom before a light stands behind it.</summary>
+    private const float LitGrowth = 1.3f;
+
     private readonly Label mNameText = Kit.Strong().Centered();
     private readonly StoreGoodsPicture mIconImage = new(PictureSize);
     private readonly Image[] mObj_Effects = [Kit.Glow(Theme.Gold.WithAlpha(0.55f), 180), Kit.Rays(Theme.PaleGold.WithAlpha(0.25f), 200)];
     private readonly Image mObj_InstanceEffect = Kit.Glow(Theme.Water.WithAlpha(0.45f), 170);
+    private readonly Image mBacklight = Kit.Backlight(CardWidth).Named("Backlight");
     private readonly Tag mFirstPurchaseMark = Kit.Tag(STORE_FIRST_PURCHASE, Theme.Rose);
     private readonly Tag mText_Date = Kit.Tag(STORE_WEEKLY_MARK, Theme.Violet);
     private readonly Label mLimitationText = Kit.Small().Colored(Theme.Quiet).OneLine();
@@ -40,8 +44,13 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
         mPictureArea.Height(side);
         mIconImage.Scale = new(side / PictureSize);
         mNameText.Text = offer.Name;
+        var isGem = item.Display_Area_Type == StoreDisplayAreaType.GEM;
         foreach (var effect in mObj_Effects)
-            effect.Active = item.Display_Area_Type == StoreDisplayAreaType.GEM;
+            effect.Active = isGem;
+        // A card lengthened far beyond its own shape lets light fall behind its goods, so that it does not read hollow.
+        var width = Width ?? CardWidth;
+        mBacklight.Active = !isGem && side > PictureSize * width / CardWidth * LitGrowth;
+        mBacklight.Size(width);
         mObj_InstanceEffect.Active = item.Display_Area_Type == StoreDisplayAreaType.INSTANCE;
         mText_Date.Active = offer.IsWeekly;
         mFirstPurchaseMark.Active = offer.IsFirstPurchase;
@@ -69,7 +78,7 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
                     mNameText.Height(48),
                     // A lengthened card keeps its goods and their counts in the middle of the room it gains.
                     Spacer().Grow(),
-                    mPictureArea = Stack([.. mObj_Effects.Select(effect => effect.At(Anchor.Center).Overlaying()),
+                    mPictureArea = Stack([mBacklight, .. mObj_Effects.Select(effect => effect.At(Anchor.Center).Overlaying()),
                             mObj_InstanceEffect.At(Anchor.Center).Overlaying(), mIconImage.At(Anchor.Center)])
                         .Height(PictureSize),
                     Row(Theme.Gap, mText_ItemCount, mLimitationText).Justify(Align.Center),
