@@ -81,6 +81,20 @@ public sealed class ChoiceTests : ItemsTest
         });
     }
 
+    /// <summary>
+    /// A rune ticket's choice names the kinds of rune as the rune pages, the upgrade and the mix do, in every language:
+    /// it once offered "Attack" and "Element" where they offer "Offence" and "Elements".
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryLanguage))]
+    public void TheRuneChoiceNamesTheKindsAsTheRuneScreensDo(SupportedLanguage language)
+    {
+        LocalizationBase.Language = language;
+        int[] choiceTabs = [CHOICE_TAB_ATTACK, CHOICE_TAB_DEFENCE, CHOICE_TAB_SUPPORT, CHOICE_TAB_ELEMENT];
+
+        Assert.Equal(SOUL_RUNE_GROUPS.Skip(1).Select(StringTable.GetString), choiceTabs.Select(StringTable.GetString));
+    }
+
     [Fact]
     public void AnUnknownFirstCandidateEndsTheChoiceAtOnce() =>
         Assert.True(Add<MainItemChoicePanel>().Open(sMail, [ItemRepresentation.OfProto(999, 1)]).IsDone);

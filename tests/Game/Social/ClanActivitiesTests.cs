@@ -293,6 +293,46 @@ public sealed class ClanActivitiesTests : LobbyTest
         Assert.Empty(touching);
     }
 
+    /// <summary>
+    /// A duellist's tier reads as the arena and the clan lists show one: the tier's level on its emblem and its name
+    /// beside, not a loose number after the name.
+    /// </summary>
+    [Fact]
+    public void ADuellistsTierReadsAsTheClanListsShowIt()
+    {
+        EnterLobby();
+        var duel = new ClanBattleData
+        {
+            Winner = "ATK",
+            AtkUserInfo = new() { Name = "Ash" },
+            DefUserInfo = new() { Name = "Birch" },
+            AtkGrade = 4,
+            DefGrade = 9,
+            AtkSoulInfos = [],
+            DefSoulInfos = [],
+        };
+        var reply = new ClanWarInfoResponse { Status = ClanBattleType.Start, BattleEndTime = Clock.UtcNow.AddMinutes(30) };
+        (reply.MyClanData, reply.MatchClanData, reply.List_BattleData) = (new(), new(), [duel]);
+
+        Linker.ClanBattlePanel.Open(reply);
+        Settle();
+
+        var tiers = Linker.ClanBattlePanel.Object.FindAllInChildren<ClanBattleListCell>().Single().Object
+            .FindAllInChildren<Modes.TierBadge>();
+        Assert.Equal(2, tiers.Count);
+        foreach (var (tier, grade) in tiers.Zip(new[] { duel.AtkGrade, duel.DefGrade }))
+        {
+            var level = $"{InterfaceUtility.GetArenaGradeLevel(grade)}";
+            var name = StringTable.GetString(StringConstants.TIER_GRADE_NAMES[InterfaceUtility.GetArenaGrade(grade)]);
+            var emblem = tier.Object.FindAllInChildren<Image>().Single(image => image.IsVisible).ScreenRect;
+            var labels = tier.Object.FindAllInChildren<Label>();
+            var number = labels.Single(label => label.Text == level);
+            Assert.All(number.LineRects().Select(line => line.Transformed(number.LocalToScreen)),
+                ink => Assert.True(emblem.Contains(ink.Center), $"{name}'s level stands off its emblem at {ink.Center}"));
+            Assert.Contains(labels, label => label.Text == name);
+        }
+    }
+
     /// <summary>The war page's right column leaves no empty band between the team and the duel, in either window.</summary>
     [Theory]
     [InlineData(1280, 720)]

@@ -8,7 +8,7 @@ public sealed partial class PopupHelpTutorial
     private const float PictureHeight = 360;
 
     private readonly Image mRaw_Resource = new() { Fit = ImageFit.Cover };
-    private readonly Label mText_Contents = Kit.Body();
+    private readonly Label mText_Contents = Kit.Body().Balanced();
     private readonly Image mGuideFace = new();
     private readonly LinearGroup mPageDots = Row(Theme.Gap);
     private Node mObj_Prev = null!;
@@ -28,7 +28,7 @@ public sealed partial class PopupHelpTutorial
                 mPageDots.Floating().At(Anchor.TopLeft, Theme.Padding, -Theme.Padding)).Padding(4),
             Row(Theme.Padding,
                 mGuideFace.Size(Theme.SlotSize),
-                mText_Contents.Height(Theme.SlotSize).Grow(),
+                mText_Contents.Named("HelpText").Height(Theme.SlotSize).Grow(),
                 mObj_Prev = Kit.IconButton(Icons.Left, OnClickPrev).Named("Previous"),
                 mObj_Next = Kit.MainButton(TUTORIAL_HELP_NEXT, OnClickNext),
                 mDoneButton = Kit.MainButton(TUTORIAL_HELP_DONE, Close)).Width(PictureWidth)));

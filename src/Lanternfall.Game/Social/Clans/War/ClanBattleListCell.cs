@@ -36,9 +36,7 @@ public sealed class ClanBattleListCell : ReuseCell<ClanBattleData>
 
         private readonly Image mFlag = Kit.Icon(size: 24);
         private readonly Label mUserName = Kit.Strong().OneLine();
-        private readonly Image mTierIcon = Kit.Icon(size: 28);
-        private readonly Label mTierLevel = Kit.Small().OneLine();
-        private readonly Label mTierName = Kit.Small().OneLine();
+        private readonly Modes.TierBadge mTier = new(size: 28);
         private readonly Label mLevel = Kit.Small().Colored(Theme.Quiet).OneLine();
         private readonly TeamSoulSlotList mSoulList = new(sTeamStyle);
         private Node mObj_Win = null!;
@@ -48,8 +46,7 @@ public sealed class ClanBattleListCell : ReuseCell<ClanBattleData>
 
         public void Setup(ClanBattleData.UserInfo user, int grade, Dictionary<int, BaseSoulData> souls, bool isWinner)
         {
-            InterfaceUtility.SetArenaGradeInfo(InterfaceUtility.GetArenaGrade(grade),
-                InterfaceUtility.GetArenaGradeLevel(grade), mTierIcon, mTierLevel, mTierName);
+            mTier.Show(grade);
             mSoulList.RefreshOtherTeamInfo(souls.Values, StageType.NONE, illust: false);
             mObj_Win.Active = isWinner;
             mObj_Lose.Active = !isWinner;
@@ -64,7 +61,7 @@ public sealed class ClanBattleListCell : ReuseCell<ClanBattleData>
             mObj_Lose = Kit.Tag(StringConstants.CLAN_WAR_DUEL_LOST, Theme.Bad);
             var info = Column(4,
                     Row(Theme.Gap, mFlag, mUserName.Grow()),
-                    Row(Theme.Gap, mTierIcon, mTierName, mTierLevel),
+                    mTier.Named("Tier"),
                     Row(Theme.Gap, mLevel, Spacer(), Stack(mObj_Win, mObj_Lose)))
                 .Justify(Align.Center)
                 .Width(InfoWidth);
