@@ -107,4 +107,25 @@ public sealed class TutorialTests : InterfaceTest
         Assert.True(equipment.IsDone);
         Assert.Empty(Windows.Windows);
     }
+
+    /// <summary>
+    /// Tallow's words under a tip's picture keep no word alone on their last line in any language: the Korean tip on
+    /// enchanting equipment once ended with "열려요." by itself.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SpacedLanguages))]
+    public void TallowsTipsKeepNoWordAloneOnTheirLastLine(SupportedLanguage language)
+    {
+        LocalizationBase.Language = language;
+        var help = Screen.Add(new PopupHelpTutorial());
+        foreach (var type in Enum.GetValues<HelpTutorialType>())
+        {
+            var shown = help.Open(type);
+            Settle();
+            var text = help.Object.FindAllInChildren<Label>().Single(label => label.Name == "TipText");
+            Assert.True(KeepsNoWordAlone(text), $"{language} {type}: \"{text.Text}\" leaves a word alone");
+            Press(Key.Escape);
+            Assert.True(shown.IsDone);
+        }
+    }
 }

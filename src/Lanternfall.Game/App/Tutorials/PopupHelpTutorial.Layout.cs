@@ -8,7 +8,7 @@ public sealed partial class PopupHelpTutorial
     private const float PictureHeight = 360;
 
     private readonly Image mRaw_Resource = new() { Fit = ImageFit.Cover };
-    private readonly Label mText_Contents = Kit.Body();
+    private readonly Label mText_Contents = Kit.Body().Balanced().Named("TipText");
     private readonly Image mGuideFace = new();
     private readonly LinearGroup mPageDots = Row(Theme.Gap);
     private Node mObj_Prev = null!;
