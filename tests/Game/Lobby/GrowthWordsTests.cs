@@ -25,4 +25,17 @@ public sealed class GrowthWordsTests : InterfaceTest
             Assert.Contains(candle, text.ToLowerInvariant());
         }
     }
+
+    /// <summary>
+    /// The button under an enchanting's outcome offers to enchant again in the enchant button's own word: it once read
+    /// "Try Again", which after a success sounds as though it had failed.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryLanguage))]
+    public void EnchantingAgainSaysEnchant(SupportedLanguage language)
+    {
+        LocalizationBase.Language = language;
+        var enchant = StringTable.GetString(SKILL_ENCHANT_BUTTON).ToLowerInvariant();
+        Assert.Contains(enchant, StringTable.GetString(SKILL_ENCHANT_AGAIN).ToLowerInvariant());
+    }
 }
