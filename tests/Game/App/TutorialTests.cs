@@ -5,37 +5,6 @@ namespace Lanternfall.Game.Tests;
 
 public sealed class TutorialTests : InterfaceTest
 {
-    /// <summary>
-    /// No page of Tallow's tips leaves a short word alone on its last line: the forge's tip once ended on "supplies."
-    /// and the runes' second on "ones." by themselves.
-    /// </summary>
-    [Fact]
-    public void NoTipLeavesAWordAloneOnItsLastLine()
-    {
-        var help = Screen.Add(new PopupHelpTutorial());
-        List<string> lonely = [];
-        foreach (var type in Enum.GetValues<HelpTutorialType>())
-        {
-            help.Open(type);
-            for (var page = 0; ; page++)
-            {
-                Settle();
-                var text = (Label)help.Object.Find("HelpText")!.Node!;
-                var lines = text.LineRects().ToList();
-                if (lines.Count > 1 && lines[^1].Width < lines[0].Width / 4)
-                    lonely.Add($"{type} page {page + 1}: {text.Text}");
-                var next = help.Object.FindAllInChildren<Label>().FirstOrDefault(label =>
-                    label.IsVisible && label.Text == StringTable.GetString(StringConstants.TUTORIAL_HELP_NEXT));
-                if (next is null)
-                    break;
-                Click(next);
-            }
-            Press(Key.Escape);
-        }
-
-        Assert.Empty(lonely);
-    }
-
     [Fact]
     public void ATopicAsksOnceThenPointsOnceThenIsSilent()
     {
@@ -137,5 +106,35 @@ public sealed class TutorialTests : InterfaceTest
         Press(Key.Escape);
         Assert.True(equipment.IsDone);
         Assert.Empty(Windows.Windows);
+    }
+
+    /// <summary>
+    /// No page of Tallow's tips keeps a word alone on its last line, in any language: the Korean tip on enchanting
+    /// equipment once ended with "열려요." by itself, and the English forge's tip on "supplies.".
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SpacedLanguages))]
+    public void TallowsTipsKeepNoWordAloneOnTheirLastLine(SupportedLanguage language)
+    {
+        LocalizationBase.Language = language;
+        var help = Screen.Add(new PopupHelpTutorial());
+        foreach (var type in Enum.GetValues<HelpTutorialType>())
+        {
+            var shown = help.Open(type);
+            for (var page = 1; ; page++)
+            {
+                Settle();
+                var text = (Label)help.Object.Find("HelpText")!.Node!;
+                Assert.True(KeepsNoWordAlone(text), $"{language} {type} page {page}: \"{text.Text}\" leaves a word alone");
+                var next = help.Object.FindAllInChildren<Label>().FirstOrDefault(label =>
+                    label.IsVisible && label.Text == StringTable.GetString(StringConstants.TUTORIAL_HELP_NEXT));
+                if (next is null)
+                    break;
+                Click(next);
+            }
+
+            Press(Key.Escape);
+            Assert.True(shown.IsDone);
+        }
     }
 }

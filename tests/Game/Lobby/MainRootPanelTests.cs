@@ -143,6 +143,19 @@ public sealed class MainRootPanelTests : LobbyTest
         Assert.InRange(Assert.Single(shown.Distinct()), 1, 2);
     }
 
+    /// <summary>Each line of today shows its mission's words after its icon, and no dash before them as it once did.</summary>
+    [Fact]
+    public void ALineOfTodayShowsItsWordsAfterItsIconAlone()
+    {
+        (Account.Quests[1], Account.Quests[2]) = (new(), new());
+        EnterLobby();
+
+        var today = Find<TodayMissions>(Lobby);
+        var text = Lobby.Object.Find("TodayMission")!.Node!.Object.FindAllInChildren<Label>().Single();
+        Assert.Equal(today.Quest!.GetDescription(), text.Text);
+        Assert.False(text.Text.StartsWith('-'), text.Text);
+    }
+
     /// <summary>A mission worded at length, as some languages word them, takes a second row rather than being cut.</summary>
     [Fact]
     public void ALongMissionOfTodayTakesTwoRowsUncut()

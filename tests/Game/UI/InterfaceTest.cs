@@ -16,7 +16,33 @@ public abstract class InterfaceTest : PipelineTest
         SupportedLanguage.TH, SupportedLanguage.TU, SupportedLanguage.VT,
     ];
 
+    /// <summary>
+    /// The languages that put spaces between words, in which a last line can be told to hold one word. Thai writes its
+    /// words together and breaks between them unmarked, so that a stretch between spaces is a phrase.
+    /// </summary>
+    public static TheoryData<SupportedLanguage> SpacedLanguages =>
+    [
+        SupportedLanguage.EN, SupportedLanguage.KR, SupportedLanguage.RU, SupportedLanguage.TU, SupportedLanguage.VT,
+    ];
+
     protected Canvas Screen => field ??= Scenes.Active.Add(new Canvas(CanvasOrder.Windows));
+
+    /// <summary>
+    /// Whether a paragraph keeps no word alone: it is one line, or its last line holds more than its last word, or that
+    /// line is no stray, at least a third as wide as the widest, as a balanced label makes it.
+    /// </summary>
+    protected static bool KeepsNoWordAlone(Label note)
+    {
+        var lastWord = new Label(note.Text.Split(' ', '\n')[^1])
+        {
+            FontSize = note.ShownFontSize,
+            Family = note.Family,
+            Bold = note.Bold,
+        };
+        var lines = note.LineRects().ToList();
+        return lines.Count == 1 || lines[^1].Width > lastWord.Measure().X + 1
+            || lines[^1].Width >= lines.Max(line => line.Width) * 0.34f;
+    }
 
     protected static void Click(Node node) => Click(node.ScreenRect.Center);
 

@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.Lobby;
 
-/// <summary>One daily mission and one achievement under way, each a shortcut to where it is done.</summary>
+/// <summary>
+/// One daily mission and one achievement under way, each a shortcut to where it is done, marked by its icon alone.
+/// </summary>
 /// <param name="openMissions">Where a mission without a shortcut leads.</param>
 /// <param name="openAchievements">Where an achievement without a shortcut leads.</param>
 public sealed class TodayMissions(Action openMissions, Action openAchievements) : Node
@@ -29,8 +31,8 @@ public sealed class TodayMissions(Action openMissions, Action openAchievements) 
         Achievement = KeepOrDraw(Achievement, [.. UnderWay(account.Achievements, DataManager.Achievements)]);
         var quests = UnderWay(account.Quests, DataManager.Quests);
         Quest = KeepOrDraw(Quest, [.. quests.Where(quest => quest.eMainType == QuestMainType.DAILY)]);
-        mAchievementText.Text = "- " + Achievement?.GetDescription();
-        mMissionText.Text = "- " + Quest?.GetDescription();
+        mAchievementText.Text = Achievement?.GetDescription() ?? "";
+        mMissionText.Text = Quest?.GetDescription() ?? "";
     }
 
     public void OnClickMissionQuick() => Follow(Quest?.eQuickLink, openMissions);

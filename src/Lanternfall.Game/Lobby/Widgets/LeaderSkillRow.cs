@@ -8,7 +8,7 @@ public sealed class LeaderSkillRow : Node
     private readonly SkillRow mSkill = new(IconSize);
     private readonly Node mHint = Row(gap: 12,
         Kit.Well(Kit.Icon(Icons.Crown, 36).With(crown => crown.Alpha = 0.35f)).Size(IconSize),
-        Kit.Small(StringConstants.TEAM_NO_LEADER).Grow());
+        Kit.Small(StringConstants.TEAM_NO_LEADER).Balanced().Named("LeaderHint").Grow());
 
     public void Setup(BaseSoulData? leader)
     {

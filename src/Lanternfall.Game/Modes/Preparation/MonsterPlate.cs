@@ -29,6 +29,7 @@ public sealed class MonsterPlate : Node
                 mElement = new ClassMark(36),
                 Column(gap: -4,
                     mName = Kit.Text("", TextStyle.SmallStrong).ShrinksThenWraps(NameShrinksTo).Balanced(),
-                    mLevel = Kit.Text("", TextStyle.Tiny).Colored(Theme.Gold)).Grow()))
+                    mLevel = Kit.Text("", TextStyle.Tiny).Colored(Theme.Gold)).Grow())
+            .Align(Align.Center))
             .Padding(new(6, 2, Theme.Gap, 2));
 }

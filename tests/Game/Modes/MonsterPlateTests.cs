@@ -1,0 +1,60 @@
+using Lanternfall.Engine.UI;
+using Lanternfall.Game.Modes;
+
+namespace Lanternfall.Game.Tests;
+
+public sealed class MonsterPlateTests : InterfaceTest
+{
+    /// <summary>Plates of a stage's preview, as wide as the dialog makes them: the boss stands in the wider middle one.</summary>
+    private const float SidePlate = 164, LeaderPlate = 224;
+
+    /// <summary>
+    /// The longest monster names, which once ended in an ellipsis: "Ваэль, Первый Хран…" on the boss's plate, and
+    /// "Штормовая…", "Пыльный пр…", "Vũng Nước N…" and "Sói Sương Mu…" on the side ones.
+    /// </summary>
+    [Theory]
+    [InlineData(SupportedLanguage.RU, 4000209, LeaderPlate)]
+    [InlineData(SupportedLanguage.RU, 4000203, LeaderPlate)]
+    [InlineData(SupportedLanguage.RU, 4000110, SidePlate)]
+    [InlineData(SupportedLanguage.RU, 4000116, SidePlate)]
+    [InlineData(SupportedLanguage.VT, 4000102, SidePlate)]
+    [InlineData(SupportedLanguage.VT, 4000106, SidePlate)]
+    [InlineData(SupportedLanguage.EN, 4000209, LeaderPlate)]
+    public void AMonstersWholeNameShowsOnItsPlate(SupportedLanguage language, int name, float width)
+    {
+        LocalizationBase.Language = language;
+        var plate = Screen.Add(new MonsterPlate().Width(width).At(Anchor.Center));
+        plate.Setup(new MonsterProto { iName = name, iLevel = 37, eJobType = CharacterType.Knight, Elemental = ElementalType.Fire });
+        Settle();
+
+        var text = StringTable.GetString(name);
+        var labels = plate.Object.FindAllInChildren<Label>().ToArray();
+        var shown = labels.Single(label => label.Text == text);
+        var level = labels.Single(label => label.Text == "Lv.37");
+        Assert.False(shown.IsCut || shown.Overflows, $"{language}: \"{text}\" is cut");
+        Assert.True(shown.LineCount <= 2, $"{language}: \"{text}\" takes {shown.LineCount} lines");
+        // The column sets its two lines 4 apart closer than their boxes, as the plate always has.
+        Assert.True(shown.ScreenRect.Y >= level.ScreenRect.Top - 4.5f, $"{language}: \"{text}\" runs into its level");
+        var (outer, inner) = (plate.ScreenRect, shown.ScreenRect);
+        Assert.True(inner.X >= outer.X - 0.5f && inner.Right <= outer.Right + 0.5f && inner.Y >= outer.Y - 0.5f
+            && inner.Top <= outer.Top + 0.5f, $"{language}: \"{text}\" leaves its plate");
+    }
+
+    /// <summary>A row of plates stands level, as tall as its tallest, when one name takes two lines.</summary>
+    [Fact]
+    public void APlateWithATwoLineNameKeepsItsRowLevel()
+    {
+        LocalizationBase.Language = SupportedLanguage.RU;
+        var plates = new[] { 4000107, 4000209, 4000110 }
+            .Select((name, place) => (name, plate: new MonsterPlate().Width(place == 1 ? LeaderPlate : SidePlate)))
+            .ToArray();
+        Screen.Add(Compose.Row(Theme.Gap, plates.Select(pair => (Node?)pair.plate).ToArray()).At(Anchor.Center));
+        foreach (var (name, plate) in plates)
+            plate.Setup(new MonsterProto { iName = name, iLevel = 36, eJobType = CharacterType.Knight, Elemental = ElementalType.Fire });
+        Settle();
+
+        var rects = plates.Select(pair => pair.plate.ScreenRect).ToArray();
+        Assert.All(rects, rect => Assert.Equal(rects[0].Y, rect.Y, tolerance: 0.5f));
+        Assert.All(rects, rect => Assert.Equal(rects[0].Height, rect.Height, tolerance: 0.5f));
+    }
+}
