@@ -47,4 +47,19 @@ public sealed class RaidScreenTests() : LobbyTest(sheets => sheets["event_stat"]
         var lines = hint.LineRects().ToList();
         Assert.True(!hint.IsVisible || lines[^1].Width > lines[0].Width / 3, $"last line {lines[^1].Width} of {lines[0].Width}");
     }
+
+    /// <summary>An empty season ranking says that nobody has season points yet: it once spoke of this boss.</summary>
+    [Fact]
+    public void AnEmptySeasonRankingSpeaksOfTheSeason()
+    {
+        Server.AnswerAlways("/adventure/friendRaidRank", Plain("{}"));
+        EnterLobby();
+        Linker.RaidRankingPopup.Open(0);
+        StepUntil(() => Network.IsIdle);
+        Settle();
+
+        var texts = TextsOf(Linker.RaidRankingPopup.Object.Node!);
+        Assert.Contains(StringTable.GetString(StringConstants.RAID_SEASON_EMPTY), texts);
+        Assert.DoesNotContain(StringTable.GetString(StringConstants.RAID_NO_ATTACKERS), texts);
+    }
 }

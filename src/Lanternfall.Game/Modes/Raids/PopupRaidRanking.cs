@@ -40,7 +40,7 @@ public sealed class PopupRaidRanking : WindowBase
         });
         mList.Active = true;
         mList.CellData = request.Result.List_RankData;
-        mList.SetEmptyText(StringConstants.RAID_NO_ATTACKERS);
+        mList.SetEmptyText(StringConstants.RAID_SEASON_EMPTY);
     }
 
     protected override Node Build() =>
