@@ -1,5 +1,6 @@
 using Lanternfall.Engine.UI;
 using Lanternfall.Game.Lobby;
+using Lanternfall.Game.Modes;
 using static Lanternfall.Data.Tests.SheetWriter;
 
 namespace Lanternfall.Game.Tests;
@@ -46,5 +47,34 @@ public sealed class RaidScreenTests() : LobbyTest(sheets => sheets["event_stat"]
         Assert.Equal(height * 1280 > width * 720, hint.IsVisible);
         var lines = hint.LineRects().ToList();
         Assert.True(!hint.IsVisible || lines[^1].Width > lines[0].Width / 3, $"last line {lines[^1].Width} of {lines[0].Width}");
+    }
+
+    /// <summary>
+    /// An empty season ranking says that nobody has season points yet, where it once spoke of this boss; a short one
+    /// lengthens its rows to fill the list, where four rows once left a wide band bare above the player's own row.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void TheSeasonRankingSpeaksOfTheSeasonAndFillsItsList(int rows)
+    {
+        var ranks = string.Join(",", Enumerable.Range(1, rows).Select(rank => $"{{\"rank\":{rank},\"point\":{10 * rank},\"name\":\"P{rank}\"}}"));
+        Server.AnswerAlways("/adventure/friendRaidRank", Plain($"{{\"raidRank\":[{ranks}]}}"));
+        EnterLobby();
+        Linker.RaidRankingPopup.Open(0);
+        StepUntil(() => Network.IsIdle);
+        Settle();
+
+        var popup = Linker.RaidRankingPopup.Object;
+        var texts = TextsOf(popup.Node!);
+        Assert.Equal(rows == 0, texts.Contains(StringTable.GetString(StringConstants.RAID_SEASON_EMPTY)));
+        Assert.DoesNotContain(StringTable.GetString(StringConstants.RAID_NO_ATTACKERS), texts);
+        if (rows == 0)
+            return;
+
+        var list = popup.FindAllInChildren<ReuseScroller<RaidRankData>>().Single().ScreenRect;
+        var cells = popup.FindAllInChildren<PopupRaidRankingListCell>().Where(cell => cell.IsVisible).Select(cell => cell.ScreenRect).ToList();
+        Assert.Equal(rows, cells.Count);
+        Assert.True(cells.Max(cell => cell.Top) - cells.Min(cell => cell.Y) > list.Height * 0.85f, $"{cells.Count} rows in {list}");
     }
 }

@@ -56,4 +56,37 @@ public sealed class TempleScreenTests : LobbyTest
         var (tip, picture) = (dialog.Object.Find("TipWell")!.Node!.ScreenRect, dialog.Object.Find("TemplePicture")!.Node!.ScreenRect);
         Assert.InRange(tip.Y - picture.Y, -1, 1);
     }
+
+    /// <summary>
+    /// The four element temples stand in one row where four cards fit at their width, and in two rows of larger cards
+    /// where they do not, filling most of the panel's height: at 1024 x 768 they once stood small in one row with wide
+    /// bands of night above and below them. The seven class temples keep their rows of four.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 4, 4)]
+    [InlineData(1024, 768, 4, 2)]
+    [InlineData(1024, 768, 7, 4)]
+    public void TheTemplesCardsFillThePanel(int width, int height, int cards, int columns)
+    {
+        Application.ScreenSize = new(width, height);
+        DailyDungeonPanelBase panel = cards == MainAttributeDailyDungeonPanel.Cards
+            ? Screen.Add(new MainAttributeDailyDungeonPanel())
+            : Screen.Add(new MainClassDailyDungeonPanel());
+        panel.OpenPanel(false);
+        Step();
+
+        var table = (TempleCardTable)panel.Object.Find("TempleCards")!.Node!;
+        Assert.Equal(columns, table.Columns);
+        var rects = Enumerable.Range(1, cards).Select(i => panel.Object.Find($"Temple{i}")!.Node!.ScreenRect).ToList();
+        var room = table.ScreenRect;
+        foreach (var rect in rects)
+        {
+            Assert.True(rect.X >= room.X && rect.Right <= room.Right && rect.Y >= room.Y && rect.Top <= room.Top,
+                $"card {rect} in {room}");
+            Assert.True(rect.Width >= DailyDungeonItem.CardWidth * 0.8f, $"card {rect.Width} wide");
+        }
+
+        if (columns == 2)
+            Assert.True(rects.Max(rect => rect.Top) - rects.Min(rect => rect.Y) > room.Height * 0.75f, $"cards {rects[0]} in {room}");
+    }
 }

@@ -4,8 +4,11 @@ namespace Lanternfall.Game.Modes;
 public sealed class PopupRaidRanking : WindowBase
 {
     private readonly RaidRankRow mMine = RaidRankRow.SeasonOwn();
+
+    /// <summary>A short season lengthens its rows to fill the list, as this raid's attackers do in their tab.</summary>
     private readonly ReuseScroller<RaidRankData> mList =
-        new(ListLayout.Rows(RaidRankRow.RowHeight + 8), () => new PopupRaidRankingListCell());
+        new(ListLayout.Rows(RaidRankRow.RowHeight + 8) with { GrowsToFill = RaidRankRow.LongestGrowth },
+            () => new PopupRaidRankingListCell());
 
     public override Type WindowType => Type.Popup;
 
@@ -40,7 +43,7 @@ public sealed class PopupRaidRanking : WindowBase
         });
         mList.Active = true;
         mList.CellData = request.Result.List_RankData;
-        mList.SetEmptyText(StringConstants.RAID_NO_ATTACKERS);
+        mList.SetEmptyText(StringConstants.RAID_SEASON_EMPTY);
     }
 
     protected override Node Build() =>

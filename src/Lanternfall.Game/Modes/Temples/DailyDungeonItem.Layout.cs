@@ -4,11 +4,9 @@ public sealed partial class DailyDungeonItem
 {
     public const float CardWidth = 272;
 
-    /// <summary>The picture spans the card inside its padding, at the drawings' shape.</summary>
-    private const float PictureHeight = (CardWidth - 2 * Theme.Padding) * 9 / 16;
-
-    /// <summary>The lock and its line sit in the middle of the picture, clear of the name under it.</summary>
-    private const float ClosedMarkTop = Theme.Gap + PictureHeight / 2 - 36;
+    private readonly Node mCard;
+    private readonly Node mPicture;
+    private readonly Node mClosedMark;
 
     private readonly Component mOwner;
     private readonly Image mImage = new Image { Fit = ImageFit.Cover }.Named("Picture");
@@ -27,13 +25,11 @@ public sealed partial class DailyDungeonItem
     public DailyDungeonItem(Component owner, Action<DailyDungeonItem> onClick)
     {
         mOwner = owner;
-        mObj_Disable = new Box(Theme.Dim.WithAlpha(0.62f),
-            Column(gap: 4, Kit.Icon(Icons.Lock, 44), mClosedReason)
-                .At(Anchor.Top, y: -ClosedMarkTop))
-        { Radius = Theme.Radius }.Floating();
+        mClosedMark = Column(gap: 4, Kit.Icon(Icons.Lock, 44), mClosedReason);
+        mObj_Disable = new Box(Theme.Dim.WithAlpha(0.62f), mClosedMark) { Radius = Theme.Radius }.Floating();
         var picture = Stack(
             mObj_Effects,
-            Stack(mImage, Kit.PictureRim()).Clipped().Height(PictureHeight),
+            mPicture = Stack(mImage, Kit.PictureRim()).Clipped(),
             Kit.Pill(mDay).At(Anchor.TopLeft, 8, 8),
             mChosen.Hidden().At(Anchor.BottomRight, -8, 8).Named("ChosenToday"));
         var counts = Row(Theme.Padding,
@@ -44,6 +40,21 @@ public sealed partial class DailyDungeonItem
 
         // A closed card fades, and the night behind must not show through it.
         var backing = new Box(Theme.Panel) { Radius = Theme.Radius }.Floating();
-        Add(Stack(backing, mCurrentButton, mObj_Disable).Width(CardWidth));
+        Add(mCard = Stack(backing, mCurrentButton, mObj_Disable));
+        SetWidth(CardWidth);
+    }
+
+    /// <summary>How much taller the card is than its picture.</summary>
+    public float HeightBesidePicture => mCard.Measure().Y - PictureHeight(mCard.Width ?? CardWidth);
+
+    /// <summary>The picture spans the card inside its padding, at the drawings' shape.</summary>
+    public static float PictureHeight(float cardWidth) => MathF.Floor((cardWidth - 2 * Theme.Padding) * 9 / 16);
+
+    /// <summary>A card of another width keeps its picture's shape, and the lock and its line in its middle.</summary>
+    public void SetWidth(float width)
+    {
+        mCard.Width = width;
+        mPicture.Height = PictureHeight(width);
+        mClosedMark.At(Anchor.Top, y: -(Theme.Gap + PictureHeight(width) / 2 - 36));
     }
 }

@@ -2,8 +2,6 @@ namespace Lanternfall.Game.Modes;
 
 public abstract partial class DailyDungeonPanelBase(int cards, Caption title)
 {
-    private const int CardsInARow = 4;
-
     private readonly int mCardCount = cards;
     private readonly Caption mTitle = title;
     private DailyDungeonItem[] mDungeons = [];
@@ -23,8 +21,7 @@ public abstract partial class DailyDungeonPanelBase(int cards, Caption title)
     protected override Node Build()
     {
         mDungeons = Repeat(mCardCount, i => new DailyDungeonItem(this, OnClickCell).Named($"Temple{i + 1}"));
-        var rows = mDungeons.Chunk(CardsInARow).Select(row => Row(Theme.Padding, row).Justify(Align.Center));
-        mCards = Column(Theme.Padding, [.. rows]).At(Anchor.Center);
+        mCards = new TempleCardTable(mDungeons).Named("TempleCards");
         var frame = Kit.FullPanel(mTitle, OnBackButton, mCards);
         frame.Content.Add(PrepareDialog.Floating().Padding(frame.Content.Padding));
         return frame;

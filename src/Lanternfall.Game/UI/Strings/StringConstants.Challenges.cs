@@ -80,4 +80,5 @@ public static partial class StringConstants
     public const int RAID_LIST_NOTE = 919096;
     public const int RAID_POINTS_HINT = 919097;
     public const int RAID_ATTACKERS_NOTE = 919098;
+    public const int RAID_SEASON_EMPTY = 919099;
 }
