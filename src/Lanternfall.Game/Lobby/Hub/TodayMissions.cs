@@ -29,8 +29,8 @@ public sealed class TodayMissions(Action openMissions, Action openAchievements) 
         Achievement = KeepOrDraw(Achievement, [.. UnderWay(account.Achievements, DataManager.Achievements)]);
         var quests = UnderWay(account.Quests, DataManager.Quests);
         Quest = KeepOrDraw(Quest, [.. quests.Where(quest => quest.eMainType == QuestMainType.DAILY)]);
-        mAchievementText.Text = "- " + Achievement?.GetDescription();
-        mMissionText.Text = "- " + Quest?.GetDescription();
+        mAchievementText.Text = Achievement?.GetDescription() ?? "";
+        mMissionText.Text = Quest?.GetDescription() ?? "";
     }
 
     public void OnClickMissionQuick() => Follow(Quest?.eQuickLink, openMissions);

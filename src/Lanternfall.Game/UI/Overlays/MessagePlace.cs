@@ -112,7 +112,9 @@ internal static class MessagePlace
         return words;
     }
 
-    /// <summary>Texts and buttons; what lies inside a button counts with it, unless it is as large as a card.</summary>
+    /// <summary>
+    /// Texts and buttons, tabs among them; what lies inside a button counts with it, unless it is as large as a card.
+    /// </summary>
     private static IEnumerable<Node> Parts(Node node, float alpha, float largestButton)
     {
         foreach (var child in node.Children)
@@ -123,7 +125,7 @@ internal static class MessagePlace
 
             if (child is Label { Text.Length: > 0 } label && label.Color.A > 0)
                 yield return label;
-            if (child is Button && Area(child.ScreenRect) <= largestButton)
+            if (child is Button or Toggle && Area(child.ScreenRect) <= largestButton)
             {
                 yield return child;
                 continue;
