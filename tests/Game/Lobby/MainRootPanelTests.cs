@@ -168,6 +168,7 @@ public sealed class MainRootPanelTests : LobbyTest
         var line = Lobby.Object.Find("TodayMission")!.Node!;
         var text = line.Object.FindAllInChildren<Label>().Single();
         Assert.True(text is { IsCut: false, LineCount: 2 } && line.ScreenRect.Height >= text.ScreenRect.Height);
+        Assert.Equal(StringTable.GetString(StringConstants.MAIL_HINT_COLLECT_ALL_FROM_LOG), text.Text);
     }
 
     [Fact]

@@ -25,6 +25,21 @@ public sealed class CampaignTests : MirrorTest
     }
 
     [Theory]
+    [InlineData(20, 4, 10, 1, 30, SweepShortage.None)]
+    [InlineData(20, 4, 0, 1, 30, SweepShortage.Tickets)]
+    [InlineData(20, 4, 1, 2, 30, SweepShortage.Tickets)]
+    [InlineData(3, 4, 10, 1, 30, SweepShortage.BattlePoints)]
+    [InlineData(3, 4, 0, 1, 30, SweepShortage.Tickets)]
+    [InlineData(3, 4, 0, 1, 0, SweepShortage.SweepsUsedUp)]
+    public void AGreyedSweepNamesWhatHoldsItBack(
+        int points, int pointCost, int tickets, int ticketCost, int sweepsLeft, SweepShortage shortage)
+    {
+        var limits = new SweepLimits(points, pointCost, tickets, ticketCost, sweepsLeft, MostAtOnce: 10);
+
+        Assert.Equal(shortage, limits.Shortage);
+    }
+
+    [Theory]
     [InlineData(1, 2, 9, 0, 9)]
     [InlineData(1, 2, 10, 1, 0)]
     [InlineData(1, 2, 35, 2, 5)]

@@ -127,6 +127,23 @@ public sealed class OverlayTests : InterfaceTest
         Assert.False(toast.ScreenRect.Overlaps(panel.Button.ScreenRect));
     }
 
+    /// <summary>A row of tabs that show only an icon, on a toast's usual line or beside it.</summary>
+    [Theory]
+    [InlineData(0.12f)]
+    [InlineData(0.24f)]
+    [InlineData(0.36f)]
+    public void AToastStandsOffARowOfIconTabs(float tabsLine)
+    {
+        var panel = Screen.Add(new TabbedPanel(tabsLine));
+        panel.Open();
+        Settle();
+        ToastManager.Show("Done");
+        Step();
+
+        var toast = ToastManager.Instance.Children.Single();
+        Assert.All(panel.Tabs, tab => Assert.False(toast.ScreenRect.Overlaps(tab.ScreenRect)));
+    }
+
     /// <summary>
     /// The part of a row that its list has scrolled out of sight covers nothing: a toast stays on its line over it. A
     /// popup's half-shown last rune once sent a banner from the screen's foot to the top bar's words.
@@ -480,6 +497,20 @@ public sealed class OverlayTests : InterfaceTest
 
         protected override Node Build() => Compose.Stack(
             Words.At(Anchor.Point(0.5f, wordsLine)), Button.Width(600).At(Anchor.Point(0.5f, buttonLine)));
+    }
+
+    private sealed class TabbedPanel(float tabsLine) : WindowBase
+    {
+        public override Type WindowType => Type.Panel;
+
+        public Tab[] Tabs { get; } = [.. Enumerable.Range(0, 5).Select(_ => new Tab(default, Skin.Tab.Sprite))];
+
+        public void Open() => Show();
+
+        public override void OnBackButton() => Hide();
+
+        protected override Node Build() =>
+            Compose.Row(Theme.Gap, Tabs.Select(tab => tab.Width(96)).ToArray()).At(Anchor.Point(0.5f, tabsLine));
     }
 
     /// <summary>A list high on the screen whose last row, a tall button, runs out of its sight down past the toast's line.</summary>

@@ -77,7 +77,8 @@ public sealed class CampaignJourney : Journey
         var stage = BattleSteps.CampaignStage(1, 1);
         var sweepsLeft = stage.Progress!.SweepCount;
         game.MasterStage(stage);
-        game.Click(SWEEP).Shot("sweep-without-tickets").Check(!game.CanClick("ConfirmSweep")).Click(CANCEL);
+        game.Click(SWEEP).Shot("sweep-without-tickets").Check(!game.CanClick("ConfirmSweep"))
+            .Check(game.Sees(StringTable.GetString(SWEEP_SHORT_OF_TICKETS))).Click(CANCEL);
         game.BuySweepTickets().Sweep(3).Wait(1.2f).Shot("swept").CloseSweepResult();
         game.CheckEqual(sweepsLeft - 3, stage.Progress!.SweepCount);
     }

@@ -8,6 +8,7 @@ public sealed partial class PopupSweepCountSetting
     private Amount mTicketPrice = null!;
     private Label mSweepsLeftText = null!;
     private TextButton mSweepButton = null!;
+    private Label mShortageText = null!;
 
     protected override Node Build() =>
         Kit.Popup(StringConstants.SWEEP, Close,
@@ -15,6 +16,7 @@ public sealed partial class PopupSweepCountSetting
                     Heading(),
                     mCountField = new(ApplySweepCount),
                     Kit.Well(Prices()).Padding(Theme.Padding),
+                    mShortageText = Kit.Shortfall().Named("SweepShortage"),
                     Kit.Buttons(
                         Kit.Button(StringConstants.CANCEL, Close),
                         mSweepButton = Kit.MainButton(StringConstants.SWEEP, OnClickSweep).Named("ConfirmSweep")))

@@ -32,6 +32,7 @@ public sealed partial class PopupSweepCountSetting : WindowBase
         var limits = Limits();
         mItemCount = limits.Clamp(count);
         mSweepButton.Interactable = limits.CanSweep;
+        mShortageText.SetText(ShortageText(limits.Shortage)).Active = !limits.CanSweep;
         mCountField.Value = mItemCount;
         mSweepsLeftText.Text = limits.SweepsLeft.ToString();
         ShowPrice(mBattlePointPrice, limits.BattlePoints, limits.BattlePointCost * mItemCount);
@@ -43,6 +44,14 @@ public sealed partial class PopupSweepCountSetting : WindowBase
     public void OnClickGoToShop() => StartTask(CoWaitForShop());
 
     public override void OnBackButton() => Close();
+
+    private static Caption ShortageText(SweepShortage shortage) => shortage switch
+    {
+        SweepShortage.SweepsUsedUp => StringConstants.SWEEP_SHORT_OF_SWEEPS,
+        SweepShortage.Tickets => StringConstants.SWEEP_SHORT_OF_TICKETS,
+        SweepShortage.BattlePoints => StringConstants.SWEEP_SHORT_OF_BATTLE_POINTS,
+        _ => default,
+    };
 
     private static bool IsTicket(ItemProto? item) =>
         item is ConsumableItemProto { SubType: ConsumableItemType.CLEARTICKET };

@@ -8,6 +8,13 @@ public readonly record struct SweepLimits(
 {
     public bool CanSweep => Possible > 0;
 
+    /// <summary>What holds a sweep back, checked in the order a player can do something about it last.</summary>
+    public SweepShortage Shortage =>
+        CanSweep ? SweepShortage.None
+        : SweepsLeft <= 0 ? SweepShortage.SweepsUsedUp
+        : Covers(Tickets, TicketCost) <= 0 ? SweepShortage.Tickets
+        : SweepShortage.BattlePoints;
+
     private int Possible =>
         Math.Min(SweepsLeft, Math.Min(Covers(BattlePoints, BattlePointCost), Covers(Tickets, TicketCost)));
 
@@ -15,4 +22,13 @@ public readonly record struct SweepLimits(
     public int Clamp(int count) => Math.Max(1, Math.Min(count, Math.Min(MostAtOnce, Possible)));
 
     private static int Covers(int held, int cost) => cost > 0 ? held / cost : int.MaxValue;
+}
+
+/// <summary>Why the sweep button is greyed, so that the popup can say it under the prices.</summary>
+public enum SweepShortage
+{
+    None,
+    SweepsUsedUp,
+    Tickets,
+    BattlePoints,
 }

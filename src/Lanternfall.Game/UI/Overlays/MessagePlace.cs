@@ -118,8 +118,8 @@ internal static class MessagePlace
     }
 
     /// <summary>
-    /// Texts and buttons, each with the part of the screen where it can be seen: a list masks what it has scrolled out
-    /// of sight. What lies inside a button counts with it, unless it is as large as a card.
+    /// Texts and buttons, tabs among them, each with the part of the screen where it can be seen: a list masks what it
+    /// has scrolled out of sight. What lies inside a button counts with it, unless it is as large as a card.
     /// </summary>
     private static IEnumerable<(Node Part, Rect Seen)> Parts(Node node, float alpha, float largestButton, Rect seen)
     {
@@ -131,7 +131,7 @@ internal static class MessagePlace
 
             if (child is Label { Text.Length: > 0 } label && label.Color.A > 0)
                 yield return (label, seen);
-            if (child is Button && Area(child.ScreenRect) <= largestButton)
+            if (child is Button or Toggle && Area(child.ScreenRect) <= largestButton)
             {
                 yield return (child, seen);
                 continue;

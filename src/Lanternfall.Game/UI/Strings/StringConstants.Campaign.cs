@@ -32,4 +32,7 @@ public static partial class StringConstants
     public const int SWEEP_TICKETS = 942027;
     public const int SWEEP_LEFT = 942028;
     public const int CHAPTER_LOCKED_REASON = 942029;
+    public const int SWEEP_SHORT_OF_TICKETS = 942030;
+    public const int SWEEP_SHORT_OF_BATTLE_POINTS = 942031;
+    public const int SWEEP_SHORT_OF_SWEEPS = 942032;
 }
