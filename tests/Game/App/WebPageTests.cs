@@ -51,6 +51,22 @@ public sealed class WebPageTests : InterfaceTest
         Assert.Equal(["Tide tables", "High and low\n<color=red>water</color>", "1.", "Ebb", "2.", "Flow"], PageTexts());
     }
 
+    /// <summary>
+    /// However many words a table's cell holds, none stands alone on its last line: the guide's class table once ended
+    /// "Keep one" over a lone "safe.", and its errands' names wrapped a single word under a narrow column.
+    /// </summary>
+    [Fact]
+    public void NoWordStandsAloneOnTheLastLineOfACell()
+    {
+        var texts = Enumerable.Range(4, 24)
+            .Select(count => string.Join(' ', Enumerable.Repeat("lantern", count)) + " safe.").ToList();
+        Show($"<table>{string.Concat(texts.Select(text => $"<tr><td>Wizard</td><td>{text}</td></tr>"))}</table>");
+        Step();
+
+        // "safe." alone spans under three ems; the shortest line with company, "lantern safe.", nearly six.
+        Assert.DoesNotContain(texts, text => LabelOf(text) is var cell && cell.LineRects().Last().Width < cell.FontSize * 3);
+    }
+
     [Fact]
     public void OnlyTheLinksOwnWordsFollowItAndAnAnchorScrolls()
     {

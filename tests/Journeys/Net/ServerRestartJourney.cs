@@ -70,7 +70,7 @@ public sealed class ServerRestartJourney : Journey
                 mGame.Click("Skip");
             return NetworkManager.Instance.IsWaitingForOwnServer;
         }, BattleSteps.LongestBattle, "the lost reply");
-        GoOnWhileItRestarts("battle-end-restarting").FightToResult().Shot("result").SettleResult();
+        GoOnWhileItRestarts("battle-end-restarting").FightToResult().SettleResult().Shot("result");
 
         var won = mGame.StageFought().Progress is { IsCleared: true };
         mGame.CheckEqual(2, Sent("/adventure/end"))

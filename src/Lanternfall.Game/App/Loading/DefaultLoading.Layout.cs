@@ -17,7 +17,7 @@ public sealed partial class DefaultLoading
             Column(12,
                 mStarParent = Kit.Stars(size: 36),
                 mCharacterName = Kit.Text("", TextStyle.Display).OneLine(),
-                mSpeech = Kit.Heading(),
+                mSpeech = Kit.Heading().Balanced(),
                 Kit.Divider(),
                 mStory = Kit.Body()).Width(540).Justify(Align.Center)).At(Anchor.Center, y: 48),
         new Box(Theme.Ink.WithAlpha(0),
