@@ -143,10 +143,15 @@ public sealed class MainRootPanelTests : LobbyTest
         Assert.InRange(Assert.Single(shown.Distinct()), 1, 2);
     }
 
-    /// <summary>Each line of today shows its mission's words after its icon, and no dash before them as it once did.</summary>
+    /// <summary>
+    /// Each line of today shows its mission's words after its icon, and no dash before them as it once did, in the
+    /// language of the moment: a change of language once left them in the language the lobby opened in.
+    /// </summary>
     [Fact]
     public void ALineOfTodayShowsItsWordsAfterItsIconAlone()
     {
+        foreach (var quest in DataManager.Quests.Values)
+            quest.iMessage = StringConstants.MAIL_HINT_COLLECT_ALL_FROM_LOG;
         (Account.Quests[1], Account.Quests[2]) = (new(), new());
         EnterLobby();
 
@@ -154,6 +159,11 @@ public sealed class MainRootPanelTests : LobbyTest
         var text = Lobby.Object.Find("TodayMission")!.Node!.Object.FindAllInChildren<Label>().Single();
         Assert.Equal(today.Quest!.GetDescription(), text.Text);
         Assert.False(text.Text.StartsWith('-'), text.Text);
+
+        var before = text.Text;
+        LocalizationBase.Language = SupportedLanguage.RU;
+        Assert.NotEqual(before, text.Text);
+        Assert.Equal(StringTable.GetString(StringConstants.MAIL_HINT_COLLECT_ALL_FROM_LOG), text.Text);
     }
 
     /// <summary>A mission worded at length, as some languages word them, takes a second row rather than being cut.</summary>

@@ -31,20 +31,29 @@ public sealed class TodayMissions(Action openMissions, Action openAchievements) 
         Achievement = KeepOrDraw(Achievement, [.. UnderWay(account.Achievements, DataManager.Achievements)]);
         var quests = UnderWay(account.Quests, DataManager.Quests);
         Quest = KeepOrDraw(Quest, [.. quests.Where(quest => quest.eMainType == QuestMainType.DAILY)]);
-        mAchievementText.Text = Achievement?.GetDescription() ?? "";
-        mMissionText.Text = Quest?.GetDescription() ?? "";
+        WriteLines();
     }
 
     public void OnClickMissionQuick() => Follow(Quest?.eQuickLink, openMissions);
 
     public void OnClickAchievementQuick() => Follow(Achievement?.QuickLinkPanel, openAchievements);
 
-    protected override Node Build() =>
-        Kit.Panel(Kit.Section(StringConstants.LOBBY_TODAY,
+    protected override Node Build()
+    {
+        // The lines follow a change of language at once, as the captions around them do.
+        Object.AddComponent(new LocalizedRefresh(WriteLines));
+        return Kit.Panel(Kit.Section(StringConstants.LOBBY_TODAY,
                     Line(Icons.Mission, mMissionText, OnClickMissionQuick).Named("TodayMission"),
                     Line(Icons.Achievement, mAchievementText, OnClickAchievementQuick).Named("TodayAchievement"))
                 .With(section => section.Gap = 2))
             .Padding((12, Theme.Gap));
+    }
+
+    private void WriteLines()
+    {
+        mAchievementText.Text = Achievement?.GetDescription() ?? "";
+        mMissionText.Text = Quest?.GetDescription() ?? "";
+    }
 
     private static IEnumerable<TProto> UnderWay<TProgress, TProto>(
         Dictionary<int, TProgress> progress, IReadOnlyDictionary<int, TProto> table) where TProgress : AchievementData =>

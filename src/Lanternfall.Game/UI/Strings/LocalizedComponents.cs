@@ -59,3 +59,12 @@ public sealed class LocalizedDropDown : LocalizationBase
     private string Localized(string option, int index) =>
         index < StringIndexList.Count ? StringTable.GetString(StringIndexList[index]) : option;
 }
+
+/// <summary>
+/// Writes its object's texts again in the current language, for a text made of parts that no single string id names,
+/// such as a mission's description with its count.
+/// </summary>
+public sealed class LocalizedRefresh(Action write) : LocalizationBase
+{
+    protected override void OnLanguageChanged() => write();
+}
