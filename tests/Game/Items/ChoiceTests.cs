@@ -41,6 +41,35 @@ public sealed class ChoiceTests : ItemsTest
         Assert.True(result.IsDone);
     }
 
+    /// <summary>
+    /// The souls' cards grow as far as the list's breadth lets them, and their rows stand in the middle of the list: at
+    /// 1024 x 768 two rows once left a wide bare band under them.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheSoulsStandInTheMiddleOfTheirList(int width, int height)
+    {
+        Application.ScreenSize = new(width, height);
+        Scenes.Active.Add(new SoulCharacterViewer());
+        var panel = Add<MainSoulChoicePanel>();
+        panel.Open(sMail);
+        Settle();
+
+        // A ticket of the finest grade offers six souls; the small world has one, so the list shows it six times.
+        var souls = panel.Object.FindAllInChildren<SoulChoiceScrollView>().Single();
+        souls.CellData = [.. Enumerable.Repeat(souls.CellData[0], 6)];
+        Settle();
+
+        var list = souls.ScrollView.ScreenRect;
+        var cards = panel.Object.FindAllInChildren<SoulChoiceListCell>().Where(card => card.IsVisible).ToList();
+        Assert.Equal(6, cards.Count);
+        Assert.True(cards[0].ScreenRect.Width > SoulChoiceListCell.CardWidth, $"a card {cards[0].ScreenRect.Width} wide");
+        var above = list.Top - cards.Max(card => card.ScreenRect.Top);
+        var below = cards.Min(card => card.ScreenRect.Min.Y) - list.Min.Y;
+        Assert.InRange(above - below, -1, 1);
+    }
+
     /// <summary>Six books take two rows, which sit in the middle of the list rather than above an empty band.</summary>
     [Fact]
     public void TheBooksSitInTheMiddleOfTheirList()

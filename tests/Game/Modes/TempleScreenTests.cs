@@ -1,4 +1,5 @@
 using Lanternfall.Engine.UI;
+using Lanternfall.Game.Lobby;
 using Lanternfall.Game.Modes;
 
 namespace Lanternfall.Game.Tests;
@@ -55,6 +56,31 @@ public sealed class TempleScreenTests : LobbyTest
 
         var (tip, picture) = (dialog.Object.Find("TipWell")!.Node!.ScreenRect, dialog.Object.Find("TemplePicture")!.Node!.ScreenRect);
         Assert.InRange(tip.Y - picture.Y, -1, 1);
+    }
+
+    /// <summary>
+    /// Where the tall cards can grow no further without cutting their faces, the team's heading, its cards and the
+    /// leader's skill stand close together in the middle of the column: at 1024 x 768 bands of some 140 units once lay
+    /// between the heading and the cards and between the cards and the leader's skill.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheTeamsHeadingCardsAndLeaderSkillStandTogether(int width, int height)
+    {
+        Application.ScreenSize = new(width, height);
+        var dialog = Screen.Add(new PrepareClassDailyDungeonDialog());
+        dialog.Open([new TempleProto { ResourcesName = "temple_all", StageID = 11, Tip = 13000007 }]);
+        Step();
+
+        var team = dialog.Object.FindAllInChildren<ModeTeamPanel>().Single();
+        var heading = team.Slots.TeamNameText!.ScreenRect;
+        var card = dialog.Object.Find("Member0")!.Node!.ScreenRect;
+        var leader = team.Object.FindAllInChildren<LeaderSkillRow>().Single().ScreenRect;
+        var (above, below) = (heading.Min.Y - card.Top, card.Min.Y - leader.Top);
+        Assert.True(above <= Theme.Padding * 3 && below <= Theme.Padding * 3, $"{above} over the cards, {below} under them");
+        var (top, foot) = (team.ScreenRect.Top - heading.Top, leader.Min.Y - team.ScreenRect.Min.Y);
+        Assert.InRange(top - foot, -Theme.Padding * 2, Theme.Padding * 2);
     }
 
     /// <summary>

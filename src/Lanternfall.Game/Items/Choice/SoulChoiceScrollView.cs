@@ -1,11 +1,15 @@
 namespace Lanternfall.Game.Items;
 
-/// <summary>The souls that a ticket offers, their cards as large as the list has room for.</summary>
+/// <summary>
+/// The souls that a ticket offers, their cards as large as the list has room for; where the list's breadth stops them
+/// growing, their rows stand in its middle.
+/// </summary>
 public sealed class SoulChoiceScrollView(Action<int> onCellClick) : ReuseScroller<BaseSoulData>(
     ListLayout.Tiles(SoulChoiceListCell.CardWidth, SoulChoiceListCell.CardHeight) with
     {
         Spacing = new(12),
         ZoomsToFill = 1.6f,
+        IsCentered = true,
     },
     () => new SoulChoiceListCell(),
     onCellClick)

@@ -5,6 +5,8 @@ namespace Lanternfall.Game.Modes;
 /// to the team editor. The dialog remembers the index that it shows. A panel that has a column of its own beside the
 /// battle shows its souls as tall cards with their skills, of the stage preparation's shape, which take a taller
 /// window's height as that preparation's do; the cards show faces, not illustrations, as the modes' teams always have.
+/// A face would be cut ever narrower by a taller card, so where the cards stop growing the heading, the cards and the
+/// leader's skill stand together in the middle of the column rather than apart with wide bands between them.
 /// </summary>
 public sealed class ModeTeamPanel(Action onEdit, bool asCards = false) : Node
 {
@@ -42,7 +44,7 @@ public sealed class ModeTeamPanel(Action onEdit, bool asCards = false) : Node
                     Kit.Button(StringConstants.PREPARE_EDIT_TEAM, mOnEdit, Icons.Team).Compact()),
                 mTeamSlots.Margin(new(Top: Theme.Gap)),
                 Kit.Well(mLeaderSkill))
-            .Justify(Align.Stretch);
+            .Justify(asCards ? Align.Center : Align.Stretch);
         return Kit.Panel(asCards ? new TallerWithTheWindow(mTeamSlots, Cards.Height, content) : content).Padding(12);
     }
 }
