@@ -8,6 +8,9 @@ public sealed class TeamSettingTests : LobbyTest
 {
     private const string SavePath = "/character/new_set_party";
 
+    /// <summary>How high on a card, from its foot, the chins of the souls' pictures lie.</summary>
+    private const float FaceLine = 0.47f;
+
     public TeamSettingTests() => EnterLobby();
 
     private static TeamSettingPanel Panel => Linker.TeamSettingPanel;
@@ -175,7 +178,8 @@ public sealed class TeamSettingTests : LobbyTest
 
     /// <summary>
     /// A taller window makes the members' cards taller, within a shape that keeps the figure whole: at 1024 x 768 they
-    /// once kept their height of 1280 x 720 and left the hall's backdrop in wide bands above and below them.
+    /// once kept their height of 1280 x 720 and left the hall's backdrop in wide bands above and below them, and then
+    /// stopped short of the lower panel.
     /// </summary>
     [Fact]
     public void TheCardsTakeATallerWindowsHeight()
@@ -190,8 +194,42 @@ public sealed class TeamSettingTests : LobbyTest
         }
 
         Assert.InRange(CardHeightAt(1280, 720), 232, 240);
-        Assert.InRange(CardHeightAt(1024, 768), 290, 302);
+        Assert.InRange(CardHeightAt(1024, 768), 405, 418);
         Assert.InRange(CardHeightAt(1280, 720), 232, 240);
+    }
+
+    /// <summary>
+    /// A soul's event bonuses lie low on its card, the same on every card, over neither the face in the picture's upper
+    /// part nor the name: three of them once covered the face and touched a Korean or Thai name.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void EventBonusesKeepClearOfTheFaceAndTheName(int width, int height)
+    {
+        Application.ScreenSize = new(width, height);
+        foreach (var id in new[] { 1, 2 })
+            (DataManager.Souls[id].EventStatID, DataManager.Souls[id].EventStageType) = (1, StageType.INFINITY);
+        DataManager.EventStats[1] = new() { AttackPct = 0.15f, DefencePct = 0.1f, HpPct = 0.15f };
+        Panel.Open(0, StageType.INFINITY);
+        Settle();
+
+        var lows = new List<float>();
+        foreach (var member in Panel.Object.FindAllInChildren<TeamSoulSlot>().Take(2))
+        {
+            var card = member.SoulSlot.ScreenRect;
+            var name = member.SoulSlot.Object.FindAllInChildren<Label>()
+                .Single(label => label.Text == StringTable.GetString(member.SoulData!.Proto.iName)).ScreenRect;
+            var chips = member.Object.FindAllInChildren<EventStatSlots>().Single();
+            var rows = chips.Children.Where(chip => chip.IsVisible).Select(chip => chip.ScreenRect).ToList();
+            Assert.Equal(3, rows.Count);
+            Assert.All(rows, chip => Assert.True(
+                chip.Top <= card.Y + card.Height * FaceLine && chip.Y >= name.Top && chip.X >= card.X &&
+                chip.Right <= card.Right, $"{chip} on {card} over {name}"));
+            lows.Add(rows.Min(chip => chip.Y) - card.Y);
+        }
+
+        Assert.Equal(lows[0], lows[1], 0.5);
     }
 
     private static void ClickSoul(int id) =>

@@ -6,6 +6,12 @@ public sealed partial class TeamSettingPanel
 {
     private const float RosterWidth = 456;
 
+    /// <summary>
+    /// At 1024 x 768 the hall's cards reach nearly from the tabs to the lower panel; the faces, in the middle of the
+    /// picture, stay whole while it loses its sides.
+    /// </summary>
+    private const float CardsLongestStretch = 1.8f;
+
     private static readonly MemberStyle sMemberStyle = new(144, 232) { HasSkills = true, HasEventStats = true };
 
     private readonly LeaderSkillRow mLeaderSkill = new();
@@ -38,7 +44,8 @@ public sealed partial class TeamSettingPanel
     private Node Members()
     {
         mTeam = new(sMemberStyle, OnPartyCellClicked);
-        return new TallerWithTheWindow(mTeam, sMemberStyle.Height, mTeam.At(Anchor.Across).MaxSize(width: 840))
+        return new TallerWithTheWindow(
+                mTeam, sMemberStyle.Height, mTeam.At(Anchor.Across).MaxSize(width: 840), CardsLongestStretch)
             .Padding(new(Top: 12));
     }
 

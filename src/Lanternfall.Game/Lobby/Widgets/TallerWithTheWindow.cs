@@ -5,15 +5,20 @@ namespace Lanternfall.Game.Lobby;
 /// they would otherwise keep their height of 1280 x 720 and leave empty bands around them. What the cards share their
 /// room with stays at its own height.
 /// </summary>
-public sealed class TallerWithTheWindow(TeamSoulSlotList team, float cardHeight, Node content) : Node(content)
+/// <param name="longestStretch">How many times its own height a card may grow to, while its picture still shows the
+/// face whole.</param>
+public sealed class TallerWithTheWindow(
+    TeamSoulSlotList team, float cardHeight, Node content, float longestStretch = TallerWithTheWindow.LongestStretch)
+    : Node(content)
 {
-    private const float LongestStretch = 1.3f;
+    /// <summary>A card of the usual shape still shows the whole figure this much taller.</summary>
+    public const float LongestStretch = 1.3f;
 
     protected override void OnResized()
     {
         var card = team.GetSoulSlots(0).SoulSlot;
         var besideCards = content.Measure(Size.X).Y - (card.Height ?? cardHeight);
         var height = MathF.Floor(Size.Y - Padding.Size.Y - besideCards);
-        team.SetCardHeight(Math.Clamp(height, cardHeight, cardHeight * LongestStretch));
+        team.SetCardHeight(Math.Clamp(height, cardHeight, cardHeight * longestStretch));
     }
 }

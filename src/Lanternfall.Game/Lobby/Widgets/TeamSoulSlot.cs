@@ -8,7 +8,11 @@ public sealed class TeamSoulSlot(MemberStyle style, bool isLeader = false, Actio
     /// <summary>The foot of a card, which holds its name and stars.</summary>
     private const float NameHeight = 58;
 
-    private readonly EventStatSlots? mEventStatSlots = style.HasEventStats ? new() : null;
+    /// <summary>A card this wide holds its bonuses two to a row.</summary>
+    private const float TwoBonusesWide = 136;
+
+    private readonly EventStatSlots? mEventStatSlots =
+        style.HasEventStats ? new(columns: style.Width >= TwoBonusesWide ? 2 : 1, compact: true) : null;
     private SkillSlot? mActive1Slot;
     private SkillSlot? mActive2Slot;
 
@@ -50,7 +54,7 @@ public sealed class TeamSoulSlot(MemberStyle style, bool isLeader = false, Actio
     {
         var card = Stack(
             SoulSlot,
-            mEventStatSlots?.Floating().At(Anchor.Bottom, y: NameHeight),
+            mEventStatSlots?.Floating().At(Anchor.Bottom, y: NameHeight + Theme.Gap),
             isLeader ? Crown() : null);
         return Column(Theme.Gap, onClick is null ? card : Kit.Pressable(onClick, card), style.HasSkills ? Skills() : null)
             .Width(style.Width);

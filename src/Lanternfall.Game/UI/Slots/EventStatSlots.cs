@@ -5,15 +5,25 @@ namespace Lanternfall.Game.UI;
 /// </summary>
 public sealed class EventStatSlots : GridGroup
 {
+    private const float CompactIconSize = 18;
+
     private readonly Label[] mRows;
+    private readonly Surface[] mPills;
+    private readonly bool mCompact;
 
-    public EventStatSlots(int columns = 1) : base(columns)
+    /// <param name="compact">Each bonus is its stat's icon and its share, short enough to keep clear of a card's face.</param>
+    public EventStatSlots(int columns = 1, bool compact = false) : base(columns)
     {
+        mCompact = compact;
         mRows = Repeat(4, _ => Kit.Text("", TextStyle.Tiny).Colored(Theme.Good).Centered());
-        foreach (var row in mRows)
-            Add(Kit.Pill(row).Padding((Theme.Gap, 0)));
+        Sprite?[] icons = [Icons.Sword, Icons.Shield, Icons.Heart, Icons.Gold];
+        mPills = [.. mRows.Zip(icons, (row, icon) => compact
+            ? Kit.Pill(Row(2, Kit.Icon(icon, CompactIconSize), row)).Padding((4, 1))
+            : Kit.Pill(row).Padding((Theme.Gap, 0)))];
+        foreach (var pill in mPills)
+            Add(pill);
 
-        Gap = new(4, 1);
+        Gap = new(4, compact ? 3 : 1);
         Active = false;
     }
 
@@ -24,15 +34,17 @@ public sealed class EventStatSlots : GridGroup
         if (bonus is null)
             return;
 
-        Show(mRows[0], StringConstants.EVENT_BONUS_ATTACK, bonus.AttackPct);
-        Show(mRows[1], StringConstants.EVENT_BONUS_DEFENCE, bonus.DefencePct);
-        Show(mRows[2], StringConstants.EVENT_BONUS_HEALTH, bonus.HpPct);
-        Show(mRows[3], StringConstants.EVENT_BONUS_REWARD, bonus.RewardPct);
+        Show(0, StringConstants.EVENT_BONUS_ATTACK, bonus.AttackPct);
+        Show(1, StringConstants.EVENT_BONUS_DEFENCE, bonus.DefencePct);
+        Show(2, StringConstants.EVENT_BONUS_HEALTH, bonus.HpPct);
+        Show(3, StringConstants.EVENT_BONUS_REWARD, bonus.RewardPct);
     }
 
-    private static void Show(Label row, int nameId, float share)
+    private void Show(int index, int nameId, float share)
     {
-        row.Parent!.Active = share > 0;
-        row.Text = $"{StringTable.GetString(nameId)} {Percent.Signed(share * 100, Percent.Whole)}";
+        var row = mRows[index];
+        mPills[index].Active = share > 0;
+        var value = Percent.Signed(share * 100, Percent.Whole);
+        row.Text = mCompact ? value : $"{StringTable.GetString(nameId)} {value}";
     }
 }
