@@ -149,6 +149,20 @@ public sealed class ToolkitTests : EngineTest
         Assert.Equal(drawn, list.Batches[^1].Effect.Kind);
     }
 
+    /// <summary>A hairline in a window drawn smaller than its layout still covers a whole row of pixels.</summary>
+    [Fact]
+    public void AHairlineKeepsAWholePixelWhereTheWindowIsScaledDown()
+    {
+        Application.ScreenSize = new(1024, 768);
+        Show(new Box(Color.White).Size(100, 1).At(Anchor.Center));
+        var list = new DrawList();
+        Canvas.DrawAll(list);
+
+        var heights = list.Vertices.ToArray().Select(vertex => vertex.Position.Y).ToArray();
+        Assert.Equal(1, heights.Max() - heights.Min(), 0.01f);
+        Assert.Equal(MathF.Round(heights.Min()), heights.Min(), 0.01f);
+    }
+
     private static T Show<T>(T node) where T : Node
     {
         Scenes.Active.Add(new Canvas(0, node));

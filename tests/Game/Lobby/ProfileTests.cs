@@ -57,9 +57,9 @@ public sealed class ProfileTests : LobbyTest
     }
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    public void TheRepresentativesShareThePanelsHeightEvenly(int width, int height)
+    [InlineData(1280, 720, 2)]
+    [InlineData(1024, 768, 3)]
+    public void TheRepresentativesTakeThePanelsHeightAndShareWhatIsLeftEvenly(int width, int height, int rowCount)
     {
         Application.ScreenSize = new(width, height);
         Panel.Open();
@@ -68,10 +68,13 @@ public sealed class ProfileTests : LobbyTest
         var rows = Panel.Object.FindAllInChildren<Node>()
             .Where(node => node.Name == "RepresentativeRow").Select(row => row.ScreenRect).ToList();
         var hint = Panel.Object.Find("RepresentativesHint")!.Node!.ScreenRect;
-        Assert.Equal(2, rows.Count);
-        var (between, foot) = (rows[0].Y - rows[1].Top, rows[1].Y - hint.Top);
-        Assert.InRange(foot, Theme.Gap, float.PositiveInfinity);
-        Assert.Equal(foot, between, tolerance: 1);
+        var card = Panel.Object.Find("RepresentKnight")!.Node!.ScreenRect;
+        Assert.Equal(rowCount, rows.Count);
+        var bands = rows.Zip(rows.Skip(1), (above, below) => above.Y - below.Top).Append(rows[^1].Y - hint.Top);
+        var foot = rows[^1].Y - hint.Top;
+        Assert.InRange(foot, Theme.Gap * Canvas.ScaleFactor, card.Height / 4);
+        Assert.All(bands, band => Assert.Equal(foot, band, tolerance: 1));
+        Assert.InRange(card.Width / Canvas.ScaleFactor, 116, 160);
     }
 
     [Fact]

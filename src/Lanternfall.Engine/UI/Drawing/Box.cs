@@ -44,7 +44,7 @@ public class Box : Graphic
         if (rect.IsEmpty)
             return;
 
-        if (Radius > 0 || RimWidth > 0)
+        if (Radius > 0 || RimWidth > 0 || Math.Min(rect.Width, rect.Height) * list.PixelsPerUnit < 1)
             rect = OnWholePixels(list.Matrix, rect);
 
         mDirections = sDirectionsBySteps[CornerSteps(rect, list.PixelsPerUnit)];
@@ -58,7 +58,10 @@ public class Box : Graphic
             PaintRounded(list, rect);
     }
 
-    /// <summary>An edge that falls between two pixels is smeared over both, which makes a thin rim uneven.</summary>
+    /// <summary>
+    /// An edge that falls between two pixels is smeared over both, which makes a thin rim uneven; and a hairline
+    /// thinner than a pixel, as in a window drawn smaller than its layout, would cover no pixel at all.
+    /// </summary>
     private static Rect OnWholePixels(Matrix3x2 matrix, Rect rect)
     {
         if (matrix is not { M12: 0, M21: 0 } || !Matrix3x2.Invert(matrix, out var inverse))

@@ -4,10 +4,15 @@ public sealed partial class MainProfileSettingPanel
 {
     private const float SummaryWidth = 560;
     private const float FlagSize = 56;
-    private const float RepresentativeSize = 104;
-    private const int RepresentativesInARow = 4;
+    private const float SmallestRepresentative = 104;
+    private const float LargestRepresentative = 160;
 
-    private readonly SoulSlot[] mSouls = [.. Lineups().Select(_ => new SoulSlot(RepresentativeSize))];
+    /// <summary>The class's name under a representative, with the gap above it.</summary>
+    private const float RepresentativeNameHeight = 28;
+
+    private readonly LinearGroup mRepresentativeRows = Column(gap: 0).Named("Representatives");
+    private (int Columns, float Side) mRepresentativeShape = (4, SmallestRepresentative);
+    private SoulSlot[] mSouls = [];
     private readonly Image mNationFlag = Kit.Icon(size: FlagSize);
     private readonly Label mNameText = Kit.Heading().OneLine();
     private readonly Label mLevelText = Kit.Strong().Colored(Theme.Gold).OneLine();
@@ -26,6 +31,8 @@ public sealed partial class MainProfileSettingPanel
         var tiles = ListLayout.Tiles(ProfileSoulListCell.Side, ProfileSoulListCell.Side) with { CentresLines = false };
         mScrollView = new(tiles, () => new ProfileSoulListCell(), OnClickCell);
         mScrollView.SetEmptyText(StringConstants.PROFILE_NO_SOULS);
+        mScrollView.SetEndText(StringConstants.PROFILE_LIST_NOTE);
+        ArrangeRepresentatives(mRepresentativeShape.Columns, mRepresentativeShape.Side);
         mNicknameButton = Kit.IconButton(Icons.Edit, OnClickChangeNickName, Theme.ControlHeight).Named("ChangeNickname");
         return Kit.FullPanel(StringConstants.PROFILE, Close,
                 Row(Theme.Padding,
@@ -55,23 +62,67 @@ public sealed partial class MainProfileSettingPanel
             .Padding(Theme.Padding);
 
     /// <summary>
-    /// The account's soul and the classes' in rows of four between the heading and the note on what they stand for,
-    /// which closes the panel; the rows share out the height to spare evenly above, between and below them, so that a
-    /// tall window (1024 x 768) leaves no empty foot under the last row.
+    /// The account's soul and the classes' between the heading and the note on what they stand for, which closes the
+    /// panel. The cards grow as large as the panel allows, in rows of four, or in a row for the account's own above
+    /// two rows of three where that makes them larger (a tall window, such as 1024 x 768); the rows share out what
+    /// height is left evenly above, between and below them, so that no empty foot stays under the last row.
     /// </summary>
     private Node Representatives() =>
         Kit.Panel(Column(gap: 0,
-                [
-                    Kit.Section(StringConstants.PROFILE_REPRESENTATIVES),
-                    .. Lineups().Chunk(RepresentativesInARow).SelectMany(row => new[]
-                    {
-                        Spacer(),
-                        Grid(RepresentativesInARow, Theme.Padding, [.. row.Select(Representative)]).Named("RepresentativeRow"),
-                    }),
-                    Spacer(),
-                    Kit.Small(StringConstants.PROFILE_REPRESENTATIVES_HINT).Named("RepresentativesHint"),
-                ]))
+                Kit.Section(StringConstants.PROFILE_REPRESENTATIVES),
+                mRepresentativeRows.Grow(),
+                Kit.Small(StringConstants.PROFILE_REPRESENTATIVES_HINT).Named("RepresentativesHint")))
             .Padding(Theme.Padding);
+
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        var room = mRepresentativeRows.Size;
+        if (room.X <= 0 || room.Y <= 0)
+            return;
+
+        var shape = new[] { 4, 3 }.Select(columns => (Columns: columns, Side: RepresentativeSide(room, columns)))
+            .MaxBy(shape => shape.Side);
+        if (shape == mRepresentativeShape)
+            return;
+
+        mRepresentativeShape = shape;
+        ArrangeRepresentatives(shape.Columns, shape.Side);
+        for (var slot = 0; slot < mSouls.Length; slot++)
+        {
+            ShowRepresentative(slot, Account.LeaderSoulInfos.GetValueOrDefault(ClassOf(slot)));
+            mSouls[slot].SetSelected(slot == mLastSelectedSettingSoulIndex);
+        }
+    }
+
+    /// <summary>The largest card, on a step of four units, that fits the room in rows of so many.</summary>
+    private static float RepresentativeSide(Vector2 room, int columns)
+    {
+        var rows = RepresentativeRows(columns).Count();
+        var across = (room.X - (columns - 1) * Theme.Padding) / columns;
+        var down = (room.Y - rows * RepresentativeNameHeight - (rows + 1) * Theme.Gap) / rows;
+        var side = MathF.Floor(Math.Min(Math.Min(across, down), LargestRepresentative) / 4) * 4;
+        return Math.Max(side, SmallestRepresentative);
+    }
+
+    /// <summary>In rows of four; in rows of three the account's soul has a row of its own above the classes'.</summary>
+    private static IEnumerable<CharacterType[]> RepresentativeRows(int columns) => columns == 4
+        ? Lineups().Chunk(columns)
+        : [[CharacterType.ALL], .. Lineups().Skip(1).Chunk(columns)];
+
+    private void ArrangeRepresentatives(int columns, float side)
+    {
+        mSouls = [.. Lineups().Select(_ => new SoulSlot(side))];
+        mRepresentativeRows.DestroyChildren();
+        foreach (var row in RepresentativeRows(columns))
+        {
+            mRepresentativeRows.Add(Spacer());
+            mRepresentativeRows.Add(Row(Theme.Padding, [.. row.Select(Representative)])
+                .Justify(Align.Center).Named("RepresentativeRow"));
+        }
+
+        mRepresentativeRows.Add(Spacer());
+    }
 
     private Node Representative(CharacterType type)
     {
