@@ -167,9 +167,8 @@ public sealed class ChallengeScreenTests : InterfaceTest
         // The long Russian and Vietnamese names stay whole in their third of the picture, with no word alone.
         foreach (var label in info.Object.FindAllInChildren<MonsterPlate>().SelectMany(plate => plate.Object.FindAllInChildren<Label>()))
         {
-            var lines = label.LineRects().ToList();
             Assert.False(label.IsCut, label.Text);
-            Assert.True(lines.Count == 1 || lines[^1].Width > lines[0].Width / 3, $"{label.Text}: {lines[^1].Width} of {lines[0].Width}");
+            Assert.True(EndsOnNoStrayLine(label), $"\"{label.Text}\" ends on a stray line");
         }
     }
 

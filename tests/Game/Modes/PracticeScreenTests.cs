@@ -19,7 +19,6 @@ public sealed class PracticeScreenTests : LobbyTest
         Settle();
 
         var hint = (Label)Linker.PracticePopup.Object.Find("PracticeHint")!.Node!;
-        var lines = hint.LineRects().ToList();
-        Assert.True(lines.Count == 1 || lines[^1].Width > lines[0].Width / 3, $"last line {lines[^1].Width} of {lines[0].Width}");
+        Assert.True(EndsOnNoStrayLine(hint), $"\"{hint.Text}\" ends on a stray line");
     }
 }

@@ -45,8 +45,7 @@ public sealed class RaidScreenTests() : LobbyTest(sheets => sheets["event_stat"]
         Assert.True(store.Y >= seasonPanel.Y, $"{store} leaves {seasonPanel}");
         var hint = (Label)panel.Find("PointsHint")!.Node!;
         Assert.Equal(height * 1280 > width * 720, hint.IsVisible);
-        var lines = hint.LineRects().ToList();
-        Assert.True(!hint.IsVisible || lines[^1].Width > lines[0].Width / 3, $"last line {lines[^1].Width} of {lines[0].Width}");
+        Assert.True(!hint.IsVisible || EndsOnNoStrayLine(hint), $"\"{hint.Text}\" ends on a stray line");
     }
 
     /// <summary>

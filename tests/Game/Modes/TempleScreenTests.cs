@@ -23,9 +23,8 @@ public sealed class TempleScreenTests : LobbyTest
         Step();
 
         var tip = (Label)dialog.Object.Find("TempleTip")!.Node!;
-        var lines = tip.LineRects().ToList();
-        Assert.True(lines.Count > 1, "the tip wraps");
-        Assert.True(lines[^1].Width > lines[0].Width / 3, $"last line {lines[^1].Width} of {lines[0].Width}");
+        Assert.True(tip.LineRects().Count() > 1, "the tip wraps");
+        Assert.True(EndsOnNoStrayLine(tip), $"\"{tip.Text}\" ends on a stray line");
     }
 
     /// <summary>

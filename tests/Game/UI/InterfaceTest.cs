@@ -28,8 +28,7 @@ public abstract class InterfaceTest : PipelineTest
     protected Canvas Screen => field ??= Scenes.Active.Add(new Canvas(CanvasOrder.Windows));
 
     /// <summary>
-    /// Whether a paragraph keeps no word alone: it is one line, or its last line holds more than its last word, or that
-    /// line is no stray, at least a third as wide as the widest, as a balanced label makes it.
+    /// Whether a paragraph keeps no word alone: its last line holds more than its last word, or that line is no stray.
     /// </summary>
     protected static bool KeepsNoWordAlone(Label note)
     {
@@ -39,9 +38,17 @@ public abstract class InterfaceTest : PipelineTest
             Family = note.Family,
             Bold = note.Bold,
         };
-        var lines = note.LineRects().ToList();
-        return lines.Count == 1 || lines[^1].Width > lastWord.Measure().X + 1
-            || lines[^1].Width >= lines.Max(line => line.Width) * 0.34f;
+        return EndsOnNoStrayLine(note) || note.LineRects().Last().Width > lastWord.Measure().X + 1;
+    }
+
+    /// <summary>
+    /// Whether a paragraph is one line, or its last line is more than a third as wide as its first, as a balanced label
+    /// makes it.
+    /// </summary>
+    protected static bool EndsOnNoStrayLine(Label text)
+    {
+        var lines = text.LineRects().ToList();
+        return lines.Count == 1 || lines[^1].Width > lines[0].Width / 3;
     }
 
     protected static void Click(Node node) => Click(node.ScreenRect.Center);
