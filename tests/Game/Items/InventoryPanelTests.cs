@@ -359,6 +359,32 @@ public sealed class InventoryPanelTests : LobbyTest
         Assert.True(slot.Y > words.Top, $"{slot} over {words}");
     }
 
+    /// <summary>
+    /// A few items leave the rest of the grid's room drawn as free places in whole lines, each where an item would
+    /// stand: the storeroom once showed through behind a page of a few items.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void AFewItemsLeaveTheGridsFreePlacesDrawn(int width, int height)
+    {
+        Application.ScreenSize = new(width, height);
+        Panel.Open();
+        Settle();
+
+        var grid = (InventoryScrollView)Named("Items");
+        var items = grid.ShownCells.Select(cell => cell.ScreenRect).ToList();
+        var free = grid.Vacancies.Select(place => place.ScreenRect).ToList();
+        var perLine = items.Concat(free).Count(place => Math.Abs(place.Top - items[0].Top) < 1);
+        var view = grid.ScrollView.ScreenRect;
+        Assert.Equal(Listed.Count, items.Count);
+        Assert.Equal(0, (items.Count + free.Count) % perLine);
+        Assert.True(free.Count > perLine * 2, $"{free.Count} free places");
+        Assert.All(free, place => Assert.Equal(items[0].Size, place.Size));
+        Assert.All(free, place => Assert.InRange(place.Y, view.Y, view.Top));
+        Assert.DoesNotContain(free, place => items.Any(item => Math.Abs(item.X - place.X) < 1 && Math.Abs(item.Y - place.Y) < 1));
+    }
+
     [Fact]
     public void TheDetailOffersNoSmithyWorkTheSoulPanelKeepsForItself()
     {

@@ -371,6 +371,7 @@ public sealed class StorePanelTests : LobbyTest
             Assert.All(cards, card => Assert.Equal(new(ProductListCell.CardWidth, ProductListCell.CardHeight), card));
             Assert.All(pictures, scale => Assert.Equal(1, scale));
             Assert.All(list.ShownCells, cell => Assert.False(cell.Object.Find("Backlight")!.Node!.Active));
+            Assert.All(list.ShownCells, cell => Assert.False(cell.Object.Find("Showcase")!.Node!.Active));
             return;
         }
 
@@ -381,6 +382,13 @@ public sealed class StorePanelTests : LobbyTest
         Assert.All(pictures, scale => Assert.True(scale > 1.2f, $"a picture stays at {scale}"));
         // A card lengthened far beyond its shape lights its goods, so that it does not read hollow.
         Assert.All(list.ShownCells, cell => Assert.True(cell.Object.Find("Backlight")!.Node!.Active));
+        // The room it gains is a showcase for its goods and counts, not a hollow between the count and the price.
+        Assert.All(list.ShownCells, cell =>
+        {
+            var showcase = cell.Object.Find("Showcase")!.Node!;
+            Assert.True(showcase.Active);
+            Assert.True(showcase.ScreenRect.Height > cell.ScreenRect.Height / 2, $"{showcase.ScreenRect} in {cell.ScreenRect}");
+        });
     }
 
     /// <summary>The currency bar, the battle point offer and a defeat tip each open the store on their own tab.</summary>

@@ -306,6 +306,13 @@ public sealed class SocialScreensTests : LobbyTest
         Assert.InRange(foot.ScreenRect.Y, 0, Theme.Padding * 2);
         Assert.Equal(StringTable.GetString(note), hint.Text);
         Assert.InRange(lastRow - hint.ScreenRect.Top, 0, Theme.Padding);
+        // A short list of feats closes with its category's crest in the room under its note, above the panel's foot.
+        if (!isMissions)
+        {
+            var crest = panel.Object.Find("Crest")!.Node!;
+            Assert.True(crest.IsVisible);
+            Assert.InRange(crest.ScreenRect.Top, foot.ScreenRect.Y, hint.ScreenRect.Y);
+        }
 
         Account.Quests.Clear();
         Account.Achievements.Clear();

@@ -15,6 +15,7 @@ public sealed partial class InventoryTabItems
     protected override Node Build()
     {
         mScrollView = new InventoryScrollView(onCell, item => item == mSelectItemDialog.ShownItem).Named("Items");
+        mScrollView.ShowVacantPlaces(Kit.VacantSlot);
         mJobTabGroup = Kit.ClassTabs(onJobTab);
         return Row(Theme.Padding,
                 Column(Theme.Gap,
@@ -25,7 +26,9 @@ public sealed partial class InventoryTabItems
                                 mText_ItemCount.Named("ItemCount"),
                                 countEnd)
                             .Height(Theme.ControlHeight),
-                        Kit.Well(mScrollView, mText_Empty).Padding(4).Grow())
+                        // The grid stands on a panel of its own, its free places drawn, so that no storeroom shows
+                        // through behind a few items.
+                        Kit.Panel(Kit.Well(mScrollView, mText_Empty).Padding(4).Grow()).Padding(Theme.Gap).Grow())
                     .Grow(),
                 mSelectItemDialog)
             .Align(Align.Stretch);

@@ -10,7 +10,7 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
     private const float PictureSize = 96;
 
     /// <summary>How much more a lengthened card's picture may grow than the card itself.</summary>
-    private const float PictureGrowth = 1.8f;
+    private const float PictureGrowth = 2.2f;
 
     /// <summary>How far a lengthened card's picture grows beyond its zoom before a light stands behind it.</summary>
     private const float LitGrowth = 1.3f;
@@ -20,6 +20,7 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
     private readonly Image[] mObj_Effects = [Kit.Glow(Theme.Gold.WithAlpha(0.55f), 180), Kit.Rays(Theme.PaleGold.WithAlpha(0.25f), 200)];
     private readonly Image mObj_InstanceEffect = Kit.Glow(Theme.Water.WithAlpha(0.45f), 170);
     private readonly Image mBacklight = Kit.Backlight(CardWidth).Named("Backlight");
+    private readonly Surface mShowcase = Kit.Well().Floating().Named("Showcase");
     private readonly Tag mFirstPurchaseMark = Kit.Tag(STORE_FIRST_PURCHASE, Theme.Rose);
     private readonly Tag mText_Date = Kit.Tag(STORE_WEEKLY_MARK, Theme.Violet);
     private readonly Label mLimitationText = Kit.Small().Colored(Theme.Quiet).OneLine();
@@ -50,6 +51,7 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
         // A card lengthened far beyond its own shape lets light fall behind its goods, so that it does not read hollow.
         var width = Width ?? CardWidth;
         mBacklight.Active = !isGem && side > PictureSize * width / CardWidth * LitGrowth;
+        mShowcase.Active = mBacklight.Active;
         mBacklight.Size(width);
         mObj_InstanceEffect.Active = item.Display_Area_Type == StoreDisplayAreaType.INSTANCE;
         mText_Date.Active = offer.IsWeekly;
@@ -76,14 +78,19 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
                 Column(4,
                     Row(4, mFirstPurchaseMark, mText_Date, Spacer(), mSoldoutMark).Height(24),
                     mNameText.Height(48),
-                    // A lengthened card keeps its goods and their counts in the middle of the room it gains.
-                    Spacer().Grow(),
-                    mPictureArea = Stack([mBacklight, .. mObj_Effects.Select(effect => effect.At(Anchor.Center).Overlaying()),
-                            mObj_InstanceEffect.At(Anchor.Center).Overlaying(), mIconImage.At(Anchor.Center)])
-                        .Height(PictureSize),
-                    Row(Theme.Gap, mText_ItemCount, mLimitationText).Justify(Align.Center),
-                    Row(Theme.Gap, mFirstPurchaseBonusObj, mMileage).Justify(Align.Center),
-                    Spacer().Grow(),
+                    // A lengthened card shows its goods and their counts in a showcase that takes the room it gains,
+                    // so that no hollow stands between the count and the price.
+                    Stack(mShowcase,
+                            Column(4,
+                                Spacer().Grow(),
+                                mPictureArea = Stack([mBacklight,
+                                        .. mObj_Effects.Select(effect => effect.At(Anchor.Center).Overlaying()),
+                                        mObj_InstanceEffect.At(Anchor.Center).Overlaying(), mIconImage.At(Anchor.Center)])
+                                    .Height(PictureSize),
+                                Row(Theme.Gap, mText_ItemCount, mLimitationText).Justify(Align.Center),
+                                Row(Theme.Gap, mFirstPurchaseBonusObj, mMileage).Justify(Align.Center),
+                                Spacer().Grow()))
+                        .Grow(),
                     mBuyButton))
             .Padding(12)
             .Margin(6);
@@ -98,7 +105,7 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
         var (width, height) = (Width ?? CardWidth, Height ?? CardHeight);
         var zoomed = PictureSize * width / CardWidth;
         var lengthened = zoomed + Math.Max(0, height - CardHeight * width / CardWidth);
-        return Math.Max(PictureSize, Math.Min(lengthened, Math.Min(zoomed * PictureGrowth, width * 0.7f)));
+        return Math.Max(PictureSize, Math.Min(lengthened, Math.Min(zoomed * PictureGrowth, width * 0.8f)));
     }
 
     private static void ShowOptional(Label label, string? text)

@@ -12,6 +12,7 @@ public sealed partial class AchievementPanel : GoalPanel
     public override void RefreshTab(int tabIndex)
     {
         var category = mTabButtons[tabIndex].Category;
+        mCrest.Sprite = sCategories[tabIndex].Icon;
         var rows = DataManager.UserData.Achievements
             .Where(entry => DataManager.Achievements.TryGetValue(entry.Key, out var row) && row.Category == category)
             .Select(entry => new RepresentationData(

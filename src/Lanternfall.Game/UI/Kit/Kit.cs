@@ -34,6 +34,10 @@ public static partial class Kit
     /// <summary>A dim silhouette that tells what an empty socket takes.</summary>
     public static Image Vacancy(Sprite? sprite, float size) => Icon(sprite, size).With(icon => icon.Alpha = 0.22f);
 
+    /// <summary>A free place in a grid of slots, sunk into its panel, so that a short grid still shows its room.</summary>
+    public static Box VacantSlot() =>
+        new(Theme.Ink.WithAlpha(0.3f)) { Radius = Theme.Radius, RimWidth = 2, RimColor = Theme.Quiet.WithAlpha(0.12f) };
+
     /// <summary>
     /// A popup's whole layout: it dims the screen and frames the body. Without an action it has no close button.
     /// </summary>

@@ -20,6 +20,9 @@ public class ReuseScroller<T> : Node
     private EmptyNote? mEmptyNote;
     private Caption? mEndText;
     private Label? mEndNote;
+    private Node? mEndArt;
+    private Func<Node>? mMakeVacancy;
+    private readonly List<Node> mVacancies = [];
     private bool mHasData;
 
     public ReuseScroller(ListLayout layout, Func<ReuseCell<T>> makeCell, Action<int>? onCellClick = null)
@@ -77,6 +80,29 @@ public class ReuseScroller<T> : Node
         ReloadData(keepPosition: true);
     }
 
+    /// <summary>
+    /// Sets a picture that closes a short vertical list in the room left under its end note; a list that leaves it
+    /// too little room hides it.
+    /// </summary>
+    public void SetEndArt(Node art)
+    {
+        mEndArt = ScrollView.Content.Add(art.Floating().At(Anchor.Point(mLayout.Corner.X, mLayout.Corner.Y)));
+        ReloadData(keepPosition: true);
+    }
+
+    /// <summary>
+    /// Draws an empty place, from the maker, in every free place of the last line and of the lines that the view has
+    /// room for, so that a grid of tiles with few elements still shows its room.
+    /// </summary>
+    public void ShowVacantPlaces(Func<Node> makeVacancy)
+    {
+        mMakeVacancy = makeVacancy;
+        ReloadData(keepPosition: true);
+    }
+
+    /// <summary>The empty places drawn now.</summary>
+    public IEnumerable<Node> Vacancies => mVacancies.Where(vacancy => vacancy.Active);
+
     /// <param name="isReset">Throws the cells away and makes new ones.</param>
     /// <param name="keepPosition">Stays where it is instead of scrolling to the start.</param>
     public void ReloadData(bool isReset = false, bool keepPosition = false)
@@ -89,6 +115,8 @@ public class ReuseScroller<T> : Node
             ScrollView.Content.DestroyChildren();
             mCells.Clear();
             mEndNote = null;
+            mEndArt = null;
+            mVacancies.Clear();
         }
 
         mEmptyNote?.Active = CellData.Count == 0;
@@ -164,6 +192,48 @@ public class ReuseScroller<T> : Node
         ScrollView.Content.Size(size.X, size.Y);
         if (endNote is not null)
             PlaceEndNote(endNote, size);
+        PlaceEndArt(endNote is not null, size);
+        PlaceVacancies();
+    }
+
+    private void PlaceEndArt(bool hasNote, Vector2 contentSize)
+    {
+        if (mEndArt is null)
+            return;
+
+        var side = new Vector2(mEndArt.Width ?? 0, mEndArt.Height ?? 0);
+        var room = mViewSize.Y - contentSize.Y;
+        mEndArt.Active = hasNote && room >= side.Y;
+        var place = new Vector2((contentSize.X - side.X) / 2, contentSize.Y + (room - side.Y) / 2);
+        mEndArt.Position = (place + mCenteringInset) * mLayout.Inward;
+    }
+
+    private void PlaceVacancies()
+    {
+        if (mMakeVacancy is null)
+            return;
+
+        var perLine = mLayout.CellCountPerLine;
+        var used = CellData.Count + mLayout.PositionDeltaIndex;
+        var room = mViewSize[mLayout.Along] - mLayout.ContentPadding.Size[mLayout.Along] + mLayout.Spacing[mLayout.Along];
+        var fitting = (int)(room / mLayout.Pitch[mLayout.Along]);
+        var places = CellData.Count == 0 ? 0 : Math.Max((used + perLine - 1) / perLine, fitting) * perLine;
+        for (var position = used; position < places; position++)
+        {
+            var index = position - used;
+            if (index == mVacancies.Count)
+                mVacancies.Add(ScrollView.Content.Add(mMakeVacancy().Floating()
+                    .At(Anchor.Point(mLayout.Corner.X, mLayout.Corner.Y)).Named("Vacancy")));
+            var vacancy = mVacancies[index];
+            vacancy.Active = true;
+            vacancy.Width = mLayout.CellSize.X;
+            vacancy.Height = mLayout.CellSize.Y;
+            vacancy.Position = (mLayout.DistanceOf(position) + mCenteringInset) * mLayout.Inward;
+            vacancy.SendToBack();
+        }
+
+        foreach (var vacancy in mVacancies.Skip(Math.Max(0, places - used)))
+            vacancy.Active = false;
     }
 
     /// <summary>The line under the last row, made on first need; none on an empty or a sideways list.</summary>
