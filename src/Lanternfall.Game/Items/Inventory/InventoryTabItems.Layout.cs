@@ -17,18 +17,19 @@ public sealed partial class InventoryTabItems
         mScrollView = new InventoryScrollView(onCell, item => item == mSelectItemDialog.ShownItem).Named("Items");
         mScrollView.ShowVacantPlaces(Kit.VacantSlot);
         mJobTabGroup = Kit.ClassTabs(onJobTab);
+        // The grid and its header stand on a panel of their own beside the detail, its free places drawn, so that
+        // no storeroom shows through behind a few items.
         return Row(Theme.Padding,
-                Column(Theme.Gap,
-                        Row(Theme.Gap,
-                                mJobTabGroup.Width(JobTabsWidth),
-                                Spacer(),
-                                Kit.Icon(Icons.Inventory, 32),
-                                mText_ItemCount.Named("ItemCount"),
-                                countEnd)
-                            .Height(Theme.ControlHeight),
-                        // The grid stands on a panel of its own, its free places drawn, so that no storeroom shows
-                        // through behind a few items.
-                        Kit.Panel(Kit.Well(mScrollView, mText_Empty).Padding(4).Grow()).Padding(Theme.Gap).Grow())
+                Kit.Panel(Column(Theme.Gap,
+                            Row(Theme.Gap,
+                                    mJobTabGroup.Width(JobTabsWidth),
+                                    Spacer(),
+                                    Kit.Icon(Icons.Inventory, 32),
+                                    mText_ItemCount.Named("ItemCount"),
+                                    countEnd)
+                                .Height(Theme.ControlHeight),
+                            Kit.Well(mScrollView, mText_Empty).Padding(4).Grow()))
+                    .Padding(Theme.Gap)
                     .Grow(),
                 mSelectItemDialog)
             .Align(Align.Stretch);
