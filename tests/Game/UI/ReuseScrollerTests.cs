@@ -106,6 +106,32 @@ public sealed class ReuseScrollerTests : InterfaceTest
         Assert.True(note.Y >= view.Y - 0.01f, $"{note} leaves {view}");
     }
 
+    /// <summary>
+    /// A short grid draws its free places in whole lines down to its foot, and a short list closes with its picture
+    /// under its note; both stay after a reset, which throws the cells away.
+    /// </summary>
+    [Fact]
+    public void AShortGridDrawsItsFreePlacesAndAShortListItsClosingPicture()
+    {
+        var grid = ListOf(6, sGrid);
+        grid.ShowVacantPlaces(Kit.VacantSlot);
+        var rows = ListOf(2, ListLayout.Rows(50));
+        rows.SetEndText("That is every one");
+        rows.SetEndArt(new Node().Size(80).Named("Closing"));
+        grid.ReloadData(isReset: true);
+        rows.ReloadData(isReset: true);
+        Step();
+
+        // Five lines of four fit in the view: six elements leave fourteen free places.
+        var view = grid.ScrollView.ScreenRect;
+        Assert.Equal(14, grid.Vacancies.Count());
+        Assert.All(grid.Vacancies, place => Assert.InRange(place.ScreenRect.Y, view.Y, view.Top));
+        var note = rows.ScrollView.Content.Children.OfType<Label>().Single().ScreenRect;
+        var art = rows.Object.Find("Closing")!.Node!;
+        Assert.True(art.IsVisible);
+        Assert.InRange(art.ScreenRect.Top, rows.ScrollView.ScreenRect.Y, note.Y);
+    }
+
     [Fact]
     public void TheSelectionIsUpdatedWithoutRebinding()
     {

@@ -112,11 +112,15 @@ public class ReuseScroller<T> : Node
 
         if (isReset)
         {
+            // The closing picture is the caller's, and outlives the cells.
+            if (mEndArt is not null)
+                Add(mEndArt);
             ScrollView.Content.DestroyChildren();
             mCells.Clear();
             mEndNote = null;
-            mEndArt = null;
             mVacancies.Clear();
+            if (mEndArt is not null)
+                ScrollView.Content.Add(mEndArt);
         }
 
         mEmptyNote?.Active = CellData.Count == 0;
