@@ -42,9 +42,22 @@ public sealed class ModeTeamPanel(Action onEdit, bool asCards = false) : Node
                     Kit.Pill(mPower).At(Anchor.Center),
                     Spacer(),
                     Kit.Button(StringConstants.PREPARE_EDIT_TEAM, mOnEdit, Icons.Team).Compact()),
-                mTeamSlots.Margin(new(Top: Theme.Gap)),
+                asCards ? Stage() : mTeamSlots.Margin(new(Top: Theme.Gap)),
                 Kit.Well(mLeaderSkill))
-            .Justify(asCards ? Align.Center : Align.Stretch);
+            .Justify(Align.Stretch);
         return Kit.Panel(asCards ? new TallerWithTheWindow(mTeamSlots, Cards.Height, content) : content).Padding(12);
     }
+
+    /// <summary>
+    /// The cards stand in a sunken stage of their own, softly lit from behind, which takes the height that the cards
+    /// cannot: at 1024 x 768 the heading, the cards and the leader's skill once stood in the middle of the column with
+    /// some 150 units of bare panel above and below them.
+    /// </summary>
+    private Node Stage() =>
+        Kit.Well(Stack(
+                Kit.Glow(Theme.Gold.WithAlpha(0.3f), Cards.Width * 4),
+                mTeamSlots.At(Anchor.Across)))
+            .Padding((Theme.Gap, Theme.Padding))
+            .Grow()
+            .Named("TeamStage");
 }
