@@ -59,9 +59,9 @@ public sealed class TempleScreenTests : LobbyTest
 
     /// <summary>
     /// Where the tall cards can grow no further without cutting their faces, they stand in the middle of a stage of
-    /// their own that reaches from the team's heading down to the leader's skill, at the foot of the column: at
-    /// 1024 x 768 the heading, the cards and the leader's skill once stood together in the middle of the column with
-    /// some 150 units of bare panel above and below them.
+    /// their own that reaches from the team's heading down to the leader's skill, at the foot of the column, and which
+    /// says under them what their marks mean: at 1024 x 768 the heading, the cards and the leader's skill once stood
+    /// together in the middle of the column with some 150 units of bare panel above and below them.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -84,6 +84,12 @@ public sealed class TempleScreenTests : LobbyTest
         Assert.True(card.Top <= stage.Top && skills.Y >= stage.Y, $"{card} and {skills} in {stage}");
         var (above, below) = (stage.Top - skills.Top, skills.Y - stage.Y);
         Assert.InRange(above - below, -Theme.Padding, Theme.Padding);
+        var legend = team.Object.Find("MarkLegend")!.Node!;
+        Assert.False(legend.IsVisible, "no marks, no legend");
+        team.Slots.OnUpEffects(0, isOn: true, both: false);
+        Step();
+        Assert.True(legend.IsVisible || width * 768 > height * 1024, "a tall window says what the marks mean");
+        Assert.True(!legend.IsVisible || (legend.ScreenRect.Top < skills.Y && legend.ScreenRect.Y >= stage.Y), $"{legend.ScreenRect} under {skills} in {stage}");
     }
 
     /// <summary>
