@@ -74,7 +74,7 @@ public sealed class RaidTabInfo : Node
                 Kit.Section(StringConstants.RAID_BONUS_SOULS,
                         Kit.Well(Column(Theme.Gap,
                                     Stack(Row(Theme.Gap, mBonusSouls).Justify(Align.Center), mNoBonus.At(Anchor.TopLeft)),
-                                    mBonusHint)
+                                    mBonusHint.Margin((Theme.Gap, 0)))
                                 .Justify(Align.Center))
                             .Padding((4, Theme.Gap))
                             .Grow()
