@@ -6,14 +6,20 @@ using static Lanternfall.Data.Tests.SheetWriter;
 namespace Lanternfall.Game.Tests;
 
 /// <summary>The friend raid panel as the lobby opens it.</summary>
-public sealed class RaidScreenTests() : LobbyTest(sheets => sheets["event_stat"] = Write<EventStat>("ID=0 attack_pct=0.1"))
+public sealed class RaidScreenTests() : LobbyTest(sheets =>
+{
+    sheets["event_stat"] = Write<EventStat>("ID=0 attack_pct=0.1");
+    sheets["monster"] = Write<MonsterProto>("ID=1 Name=1");
+    sheets["raidboss"] = Write<RaidProto>("ID=1 Level=15 MaxHP=440000 MoB_ID=1");
+})
 {
     /// <summary>
     /// With no raid found, the greyed Attack button with the reason for it stands whole under the season's panel,
     /// bottom right, at the usual window shapes, and the panel reaches down to them: at 1024 x 768 it once kept to its
     /// content with the backdrop bare under it. The season's buttons stay inside the panel in the longest language,
     /// and a taller shape of window says there what the points are for, with no word alone on its last line, where it
-    /// once left a band of nothing.
+    /// once left a band of nothing. The bonus souls' well takes the height to spare down to the buttons, and a taller
+    /// window says there what the souls are for, where bands once lay above and below them.
     /// </summary>
     [Theory]
     [InlineData(1280, 720, SupportedLanguage.VT)]
@@ -46,6 +52,11 @@ public sealed class RaidScreenTests() : LobbyTest(sheets => sheets["event_stat"]
         var hint = (Label)panel.Find("PointsHint")!.Node!;
         Assert.Equal(height * 1280 > width * 720, hint.IsVisible);
         Assert.True(!hint.IsVisible || EndsOnNoStrayLine(hint), $"\"{hint.Text}\" ends on a stray line");
+        var (bonusWell, ranking) = (panel.Find("BonusWell")!.Node!.ScreenRect, panel.Find("SeasonRanking")!.Node!.ScreenRect);
+        Assert.True(bonusWell.Y - ranking.Top <= Theme.Padding * 3 * scale, $"{bonusWell} reaches down to {ranking}");
+        var bonusHint = (Label)panel.Find("BonusHint")!.Node!;
+        Assert.True(bonusHint.IsVisible || height * 1280 <= width * 720, "a tall window says what the bonus souls are for");
+        Assert.True(!bonusHint.IsVisible || EndsOnNoStrayLine(bonusHint), $"\"{bonusHint.Text}\" ends on a stray line");
     }
 
     /// <summary>
@@ -75,5 +86,43 @@ public sealed class RaidScreenTests() : LobbyTest(sheets => sheets["event_stat"]
         var cells = popup.FindAllInChildren<PopupRaidRankingListCell>().Where(cell => cell.IsVisible).Select(cell => cell.ScreenRect).ToList();
         Assert.Equal(rows, cells.Count);
         Assert.True(cells.Max(cell => cell.Top) - cells.Min(cell => cell.Y) > list.Height * 0.85f, $"{cells.Count} rows in {list}");
+    }
+
+    /// <summary>
+    /// A short list of bosses says in the room under its rows, with the lantern, where its bosses come from and how
+    /// to find more: two bosses at 1024 x 768 once left the lower half of the list bare under a line of small print.
+    /// A list that fills its view says nothing more.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768, 2, "RaidListNote")]
+    [InlineData(1280, 720, 1, "RaidListNote")]
+    [InlineData(1024, 768, 3, "RaidListNote")]
+    [InlineData(1280, 720, 6, null)]
+    public void AShortRaidListSaysWhereMoreBossesComeFromUnderItsRows(int width, int height, int bosses, string? foot)
+    {
+        Application.ScreenSize = new(width, height);
+        var expiry = DateTime.UtcNow.AddHours(10).ToString("o");
+        var raids = string.Join(",", Enumerable.Range(1, bosses).Select(id =>
+            $"\"{id}\":{{\"raidId\":{id},\"raidBossId\":1,\"bossHp\":400000,\"expireAt\":\"{expiry}\",\"findName\":\"P{id}\"}}"));
+        Server.AnswerAlways("/adventure/raidList", Plain($"{{\"raidOtherInfo\":{{{raids}}}}}"));
+        Server.AnswerAlways("/adventure/raidPointInfo", Plain("{}"));
+        EnterLobby();
+        Linker.RaidPanel.Open();
+        StepUntil(() => Network.IsIdle);
+        Settle();
+
+        var panel = Linker.RaidPanel.Object;
+        var cells = panel.FindAllInChildren<RaidBossListCell>().Where(cell => cell.IsVisible).Select(cell => cell.ScreenRect).ToList();
+        Assert.Equal(Math.Min(bosses, 5), cells.Count);
+        var list = panel.Find("Bosses")!.Node!.ScreenRect;
+        var shown = new[] { "RaidListNote", "RaidListLine" }.Where(name => panel.Find(name)!.Node!.IsVisible).ToList();
+        Assert.Equal(foot is null ? [] : [foot], shown);
+        if (foot is null)
+            return;
+
+        var note = panel.Find(foot)!.Node!.ScreenRect;
+        Assert.True(note.Top <= cells.Min(cell => cell.Y) + 0.01f && note.Y >= list.Y - 0.01f, $"{note} under the rows, in {list}");
+        var room = panel.Find("RaidListFoot")!.Node!.ScreenRect;
+        Assert.True(room.Y - list.Y < 1 && cells.Min(cell => cell.Y) - room.Top < Theme.Padding, $"{room} between the rows and the foot of {list}");
     }
 }

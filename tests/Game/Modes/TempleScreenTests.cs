@@ -58,14 +58,15 @@ public sealed class TempleScreenTests : LobbyTest
     }
 
     /// <summary>
-    /// Where the tall cards can grow no further without cutting their faces, the team's heading, its cards and the
-    /// leader's skill stand close together in the middle of the column: at 1024 x 768 bands of some 140 units once lay
-    /// between the heading and the cards and between the cards and the leader's skill.
+    /// Where the tall cards can grow no further without cutting their faces, they stand in the middle of a stage of
+    /// their own that reaches from the team's heading down to the leader's skill, at the foot of the column, and which
+    /// says under them what their marks mean: at 1024 x 768 the heading, the cards and the leader's skill once stood
+    /// together in the middle of the column with some 150 units of bare panel above and below them.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
-    public void TheTeamsHeadingCardsAndLeaderSkillStandTogether(int width, int height)
+    public void TheTeamsCardsStandInAStageThatFillsTheColumn(int width, int height)
     {
         Application.ScreenSize = new(width, height);
         var dialog = Screen.Add(new PrepareClassDailyDungeonDialog());
@@ -74,12 +75,21 @@ public sealed class TempleScreenTests : LobbyTest
 
         var team = dialog.Object.FindAllInChildren<ModeTeamPanel>().Single();
         var heading = team.Slots.TeamNameText!.ScreenRect;
-        var card = dialog.Object.Find("Member0")!.Node!.ScreenRect;
+        var stage = team.Object.Find("TeamStage")!.Node!.ScreenRect;
         var leader = team.Object.FindAllInChildren<LeaderSkillRow>().Single().ScreenRect;
-        var (above, below) = (heading.Min.Y - card.Top, card.Min.Y - leader.Top);
-        Assert.True(above <= Theme.Padding * 3 && below <= Theme.Padding * 3, $"{above} over the cards, {below} under them");
-        var (top, foot) = (team.ScreenRect.Top - heading.Top, leader.Min.Y - team.ScreenRect.Min.Y);
-        Assert.InRange(top - foot, -Theme.Padding * 2, Theme.Padding * 2);
+        var (card, skills) = (dialog.Object.Find("Member0")!.Node!.ScreenRect, team.Slots.ScreenRect);
+        Assert.True(heading.Y - stage.Top <= Theme.Padding * 2, $"{stage} under the heading {heading}");
+        Assert.True(stage.Y - leader.Top <= Theme.Padding * 2, $"{stage} over the leader's skill {leader}");
+        Assert.True(leader.Y - team.ScreenRect.Y <= Theme.Padding * 2, $"{leader} at the foot of {team.ScreenRect}");
+        Assert.True(card.Top <= stage.Top && skills.Y >= stage.Y, $"{card} and {skills} in {stage}");
+        var (above, below) = (stage.Top - skills.Top, skills.Y - stage.Y);
+        Assert.InRange(above - below, -Theme.Padding, Theme.Padding);
+        var legend = team.Object.Find("MarkLegend")!.Node!;
+        Assert.False(legend.IsVisible, "no marks, no legend");
+        team.Slots.OnUpEffects(0, isOn: true, both: false);
+        Step();
+        Assert.True(legend.IsVisible || width * 768 > height * 1024, "a tall window says what the marks mean");
+        Assert.True(!legend.IsVisible || (legend.ScreenRect.Top < skills.Y && legend.ScreenRect.Y >= stage.Y), $"{legend.ScreenRect} under {skills} in {stage}");
     }
 
     /// <summary>

@@ -60,6 +60,9 @@ public sealed class TeamSoulSlotList(MemberStyle style, Action<int>? onClickMemb
         }
     }
 
+    /// <summary>Whether any member shows a mark of strength or weakness.</summary>
+    public bool ShowsMarks => mUpMarks.Concat(mDownMarks).Any(mark => mark.Active);
+
     /// <param name="both">The down mark follows the up mark, instead of being its opposite.</param>
     public void OnUpEffects(int index, bool isOn, bool both)
     {

@@ -42,9 +42,40 @@ public sealed class ModeTeamPanel(Action onEdit, bool asCards = false) : Node
                     Kit.Pill(mPower).At(Anchor.Center),
                     Spacer(),
                     Kit.Button(StringConstants.PREPARE_EDIT_TEAM, mOnEdit, Icons.Team).Compact()),
-                mTeamSlots.Margin(new(Top: Theme.Gap)),
+                asCards ? Stage() : mTeamSlots.Margin(new(Top: Theme.Gap)),
                 Kit.Well(mLeaderSkill))
-            .Justify(asCards ? Align.Center : Align.Stretch);
+            .Justify(Align.Stretch);
         return Kit.Panel(asCards ? new TallerWithTheWindow(mTeamSlots, Cards.Height, content) : content).Padding(12);
+    }
+
+    /// <summary>
+    /// The cards stand in a sunken stage of their own, softly lit from behind, which takes the height that the cards
+    /// cannot, and says at its foot, where it has the room, what the marks over the cards mean: at 1024 x 768 the
+    /// heading, the cards and the leader's skill once stood in the middle of the column with some 150 units of bare
+    /// panel above and below them.
+    /// </summary>
+    private Node Stage() =>
+        Kit.Well(new TeamStage(mTeamSlots)).Padding((Theme.Gap, Theme.Padding)).Grow().Named("TeamStage");
+
+    private sealed class TeamStage(TeamSoulSlotList team) : Node
+    {
+        private readonly Node mLegend = Row(Theme.Margin,
+                Mark(Icons.Rise, StringConstants.PREPARE_STRONG_MARK),
+                Mark(Icons.Fall, StringConstants.PREPARE_WEAK_MARK))
+            .Justify(Align.Center)
+            .Named("MarkLegend");
+
+        protected override Node Build() =>
+            Stack(Kit.Glow(Theme.Gold.WithAlpha(0.3f), Cards.Width * 4), team.At(Anchor.Across), mLegend.At(Anchor.BottomEdge));
+
+        /// <summary>The legend shows where it keeps clear of the cards' skills.</summary>
+        protected override void OnUpdate()
+        {
+            var under = (Size.Y - team.Size.Y) / 2;
+            mLegend.Active = team.ShowsMarks && mLegend.Measure(Size.X).Y + Theme.Gap <= under;
+        }
+
+        private static Node Mark(Sprite? arrow, Caption text) =>
+            Row(Theme.Gap, Kit.Icon(arrow, 24), Kit.Small(text).Colored(Theme.Quiet).OneLine());
     }
 }

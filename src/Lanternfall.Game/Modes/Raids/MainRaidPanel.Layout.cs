@@ -25,7 +25,6 @@ public sealed partial class MainRaidPanel
         {
             IsSelectedFunc = raid => raid == mLastSelectedData,
         };
-        mBossList.SetEndText(StringConstants.RAID_LIST_NOTE);
         mEmptyText = Kit.EmptyNote(StringConstants.RAID_NONE);
         mButton_EnterRaid = Kit.MainButton(StringConstants.RAID_ENTER, OnClickJoin, Icons.Raid).Large().Named("EnterRaid");
         mEnterEffect = Kit.Glow(Theme.Gold.WithAlpha(0.5f), 240).Pulsing().Floating();
@@ -38,7 +37,12 @@ public sealed partial class MainRaidPanel
         // the one gold button, bottom right, with the reason over it when there is nothing to attack. A taller window
         // keeps the season's buttons at the panel's foot, over Attack, rather than leaving the backdrop bare under it.
         mBody = Row(Theme.Padding,
-            Kit.Panel(Stack(mBossList.Named("Bosses"), mEmptyText.At(Anchor.Center))).Padding(8).Grow(),
+            Kit.Panel(Stack(
+                    mBossList.Named("Bosses"),
+                    mEmptyText.At(Anchor.Center),
+                    new RaidListFoot(mBossList).Floating().At(Anchor.BottomEdge).Named("RaidListFoot")))
+                .Padding(8)
+                .Grow(),
             Column(12, mTab.Named("Season").Grow(),
                     Column(Theme.Gap, mEnterReason, Stack(mEnterEffect, mButton_EnterRaid.Height(64))))
                 .Justify(Align.Stretch).Width(400));

@@ -12,7 +12,10 @@ public sealed class RaidTabInfo : Node
     private readonly Label mNoBonus = Kit.Small(StringConstants.RAID_NO_BONUS_SOULS).Colored(Theme.Quiet);
     private readonly Label mPointsHint =
         Kit.Small(StringConstants.RAID_POINTS_HINT).Colored(Theme.Quiet).Balanced().Named("PointsHint");
+    private readonly Label mBonusHint =
+        Kit.Small(StringConstants.RAID_BONUS_HINT).Colored(Theme.Quiet).Balanced().Centered().Named("BonusHint");
     private Node mContent = null!;
+    private bool mHasBonus;
 
     private static UserData Account => DataManager.UserData;
 
@@ -34,6 +37,8 @@ public sealed class RaidTabInfo : Node
             card.Active = index < bonus.Count;
 
         mNoBonus.Active = bonus.Count == 0;
+        mHasBonus = bonus.Count > 0;
+        OnResized();
     }
 
     public void OnClickRanking() => Windows.RaidRankingPopup.Open(Account.FriendRaidRank);
@@ -42,17 +47,23 @@ public sealed class RaidTabInfo : Node
 
     public void OnClickRewardInfo() => GlobalPopupManager.Instance.Notify(StringConstants.POPUP_CONTENTS_DEVELOPE);
 
-    /// <summary>What the points are for, said where the panel has the room: a short window keeps it for the buttons.</summary>
+    /// <summary>
+    /// What the bonus souls and the points are for, said where the panel has the room, in that order: a short window
+    /// keeps it for the buttons.
+    /// </summary>
     protected override void OnResized()
     {
-        mPointsHint.Active = true;
         var room = Size - new Vector2(Theme.Margin * 2);
-        mPointsHint.Active = mContent.Measure(room.X).Y <= room.Y;
+        bool Fits() => mContent.Measure(room.X).Y <= room.Y;
+        (mBonusHint.Active, mPointsHint.Active) = (mHasBonus, true);
+        mPointsHint.Active = Fits();
+        mBonusHint.Active = mHasBonus && Fits();
     }
 
     /// <summary>
-    /// The season's points with what they are for, the bonus souls and the ways on, spread over the panel's height: a
-    /// tall window once left one wide band of nothing between the bonus souls and the buttons.
+    /// The season's points with what they are for, the bonus souls in a well of their own that takes the height to
+    /// spare, with what they are for, and the ways on: a tall window once left one wide band of nothing between the
+    /// bonus souls and the buttons, and then two narrower bands above and below the souls.
     /// </summary>
     protected override Node Build() =>
         Kit.Panel(mContent = Column(Theme.Padding,
@@ -60,8 +71,16 @@ public sealed class RaidTabInfo : Node
                     Row(Theme.Padding, Kit.Icon(Icons.RaidPoint, 36), mPointsText),
                     mRankText,
                     mPointsHint),
-                Kit.Section(StringConstants.RAID_BONUS_SOULS, Stack(Row(Theme.Gap, mBonusSouls), mNoBonus.At(Anchor.TopLeft)))
-                    .Named("BonusSouls"),
+                Kit.Section(StringConstants.RAID_BONUS_SOULS,
+                        Kit.Well(Column(Theme.Gap,
+                                    Stack(Row(Theme.Gap, mBonusSouls).Justify(Align.Center), mNoBonus.At(Anchor.TopLeft)),
+                                    mBonusHint.Margin((Theme.Gap, 0)))
+                                .Justify(Align.Center))
+                            .Padding((4, Theme.Gap))
+                            .Grow()
+                            .Named("BonusWell"))
+                    .Named("BonusSouls")
+                    .Grow(),
                 Column(Theme.Padding,
                     Kit.Rule(),
                     Kit.Button(StringConstants.RAID_RANKING, OnClickRanking, Icons.Crown).Named("SeasonRanking"),

@@ -35,4 +35,6 @@ public static partial class StringConstants
     public const int SWEEP_SHORT_OF_TICKETS = 942030;
     public const int SWEEP_SHORT_OF_BATTLE_POINTS = 942031;
     public const int SWEEP_SHORT_OF_SWEEPS = 942032;
+    public const int PREPARE_STRONG_MARK = 942033;
+    public const int PREPARE_WEAK_MARK = 942034;
 }

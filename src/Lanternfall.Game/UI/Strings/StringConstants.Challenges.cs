@@ -77,6 +77,7 @@ public static partial class StringConstants
     public const int RAID_PARTY = 919078;
     public const int RAID_NO_BONUS_SOULS = 919079;
     public const int RAID_NONE_TO_ATTACK = 919080;
+    public const int RAID_BONUS_HINT = 919081;
     public const int RAID_LIST_NOTE = 919096;
     public const int RAID_POINTS_HINT = 919097;
     public const int RAID_ATTACKERS_NOTE = 919098;
