@@ -181,16 +181,15 @@ public sealed class OverlayTests : InterfaceTest
     }
 
     /// <summary>
-    /// Too long for one line beside the title, a banner takes two there rather than hide the title, which makes way only
-    /// for a banner that two lines cannot hold.
+    /// Too long for one line beside the title, a banner takes two there; one that two lines there cannot hold comes in
+    /// a frame of its own off the header. Either way the title stays in sight, uncovered.
     /// </summary>
     [Theory]
     [InlineData("Hear ye", "Works", false)]
     [InlineData("Hear ye, hear ye: the lanterns are lit again", "Works", false)]
     [InlineData("Hear ye, hear ye: the lanterns of the nine lands are lit again, one by one", "Works", true)]
     [InlineData("Hear ye, hear ye: the lanterns are lit again", "The long hall of the works of the smiths", true)]
-    public void ABannerOnAPanelSitsInItsHeaderBesideTheTitleOrInItsPlace(
-        string text, string title, bool titleMakesWay)
+    public void ABannerOnAPanelSitsInItsHeaderBesideTheTitleOrOffItNeverOverIt(string text, string title, bool framed)
     {
         var panel = Screen.Add(new HeaderPanel(title));
         panel.Open();
@@ -198,37 +197,49 @@ public sealed class OverlayTests : InterfaceTest
         GlobalSlidingCanvas.Instance.QueueChatMessage(text, Theme.Gold);
         StepSeconds(1.5f);
 
-        var banner = GlobalSlidingCanvas.Instance.Children.Single();
+        var banner = (Surface)GlobalSlidingCanvas.Instance.Children.Single();
         var frame = panel.Children.OfType<PanelFrame>().Single();
         var headerFoot = frame.ScreenRect.Top - Theme.HeaderHeight;
         Assert.False(banner.ScreenRect.Overlaps(panel.Object.FindInChildren<TopCurrencyList>()!.ScreenRect));
-        Assert.InRange(banner.ScreenRect.Y, headerFoot, frame.ScreenRect.Top);
+        Assert.False(banner.ScreenRect.Overlaps(frame.Title.ScreenRect), $"{banner.ScreenRect} covers the title");
         Assert.All(banner.Object.FindAllInChildren<Label>(), label => Assert.False(label.Overflows));
-        Assert.Equal(titleMakesWay, frame.Title.Alpha == 0);
-        Assert.True(titleMakesWay || banner.ScreenRect.X > frame.Title.ScreenRect.Right);
-
-        StepSeconds(2);
         Assert.Equal(1, frame.Title.Alpha);
+        Assert.Equal(framed, banner.Background.Sprite == Skin.Toast.Sprite);
+        if (!framed)
+        {
+            Assert.InRange(banner.ScreenRect.Y, headerFoot, frame.ScreenRect.Top);
+            Assert.True(banner.ScreenRect.X > frame.Title.ScreenRect.Right);
+        }
     }
 
     /// <summary>
-    /// Under a popup that leaves room, a banner keeps air from the screen's foot; under one that reaches almost to both
-    /// edges, it waits for the popup to close rather than lie flush with the foot, and then shows.
+    /// Under a popup that leaves room, a banner keeps air from the screen's foot and from the popup's rim, from the
+    /// moment it comes in; under one that reaches almost to both edges, it waits for the popup to close rather than lie
+    /// flush with the foot, and then shows.
     /// </summary>
     [Theory]
-    [InlineData(240, false)]
-    [InlineData(520, true)]
-    public void ABannerKeepsAirAtTheFootOrWaitsForATallPopupToClose(float bodyHeight, bool waits)
+    [InlineData(240, 0.9f, false)]
+    [InlineData(240, 0.97f, false)]
+    [InlineData(440, 0.97f, false)]
+    [InlineData(520, 0.9f, true)]
+    public void ABannerKeepsAirAtTheFootOrWaitsForATallPopupToClose(float bodyHeight, float wordsLine, bool waits)
     {
-        var panel = Screen.Add(new WordyPanel(0.9f, 0.8f));
+        var panel = Screen.Add(new WordyPanel(wordsLine, 0.8f));
         var popup = Screen.Add(new FramedPopup(bodyHeight));
         panel.Open();
         popup.Open();
         Settle();
         GlobalSlidingCanvas.Instance.QueueChatMessage("Hear ye, hear ye: the lanterns are lit again", Theme.Gold);
-        StepSeconds(1.5f);
-
         var banner = GlobalSlidingCanvas.Instance.Children.Single();
+        var air = Theme.Gap / 2 * Canvas.ScaleFactor;
+        for (var frame = 0; frame * FrameTime < 1.5f; frame++)
+        {
+            Step();
+            var (rect, rim) = (banner.ScreenRect, popup.Frame.Footprint);
+            var apart = Math.Max(rim.Y - rect.Top, rect.Y - rim.Top);
+            Assert.True(!banner.IsVisible || apart >= air - 0.5f, $"{rect} comes within {apart} of the rim {rim}");
+        }
+
         Assert.Equal(!waits, banner.IsVisible);
         if (waits)
         {
