@@ -274,7 +274,7 @@ public sealed class OverlayTests : InterfaceTest
     public void BannersShowInOrderAndAnUnknownRowHasNone()
     {
         var banners = GlobalSlidingCanvas.Instance;
-        DataManager.Quests[1].iName = StringConstants.SUMMON;
+        DataManager.Quests[1].iName = StringConstants.TOWER_NEXT_FLOOR;
         banners.QueueAchievementAnimation(404);
         banners.QueueQuestAnimation(405);
         banners.QueueChatMessage("<b>Hear ye</b>", Theme.Gold);
@@ -283,7 +283,9 @@ public sealed class OverlayTests : InterfaceTest
         StepSeconds(2.5f);
         Assert.Equal(["<b>Hear ye</b>"], TextsOf(banners));
         StepSeconds(1.5f);
-        Assert.Equal(["Mission complete: Summon"], TextsOf(banners));
+
+        // A banner too long for its line breaks before a mission's name, never inside it.
+        Assert.Equal(["Mission complete: Next\u00A0Floor"], TextsOf(banners));
         StepSeconds(3);
         Assert.Empty(TextsOf(banners));
         Assert.Equal(

@@ -211,10 +211,10 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
     private void QueueCompleted(MessageType type, int id, int? nameId, int textId, Color color)
     {
         // The words are looked up as the banner shows, in the language of that moment, which may differ from the
-        // one in which the mission was done.
+        // one in which the mission was done. The name reads whole: a banner on two lines breaks before it.
         if (nameId is { } name)
-            mMessageQueue.Enqueue(new(
-                type, () => StringTable.GetStringFormatKey(textId, "Name", StringTable.GetString(name)), color));
+            mMessageQueue.Enqueue(new(type, () => StringTable.GetStringFormatKey(
+                textId, "Name", StringTable.GetString(name).Replace(' ', '\u00A0')), color));
         else
             Log.Warning($"No banner for {type} {id}: the table has no such row");
     }

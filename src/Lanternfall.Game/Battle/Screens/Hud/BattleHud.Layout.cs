@@ -27,6 +27,18 @@ public sealed partial class BattleHud
     private const int EffectPlaces = 4;
     private static readonly Vector2 sSpeechOffset = new(24, 54);
 
+    /// <summary>
+    /// The places a bubble may take, best first: whether it stands to the left of the bar's middle, whether it hangs
+    /// under the bar, and by how many names' heights it stands further off.
+    /// </summary>
+    private static readonly (bool ToLeft, bool Hangs, int Lift)[] sSpeechPlaces =
+    [
+        (false, false, 0), (true, false, 0), (false, false, 1), (true, false, 1), (false, false, 2), (true, false, 2),
+        (false, true, 0), (true, true, 0), (false, true, 1), (true, true, 1),
+    ];
+
+    private int mSpeechPlace;
+
     private Image mFillImage = null!;
     private Image mAttributeImage = null!;
     private Label mLevelText = null!;
