@@ -159,18 +159,9 @@ public sealed partial class BattleHud : Node
         float CoverAt(int place)
         {
             var area = AreaAt(place);
-            if (area.Top > field.Y - ControlsHeight || area.Y < 0)
-                return float.PositiveInfinity;
-
-            var cover = 0f;
-            foreach (var plate in plates)
-            {
-                var overlap = plate.Intersect(area);
-                if (!overlap.IsEmpty)
-                    cover += overlap.Width * overlap.Height;
-            }
-
-            return cover;
+            return area.Top > field.Y - ControlsHeight || area.Y < 0
+                ? float.PositiveInfinity
+                : HudSpreader.CoverOf(plates, area);
         }
 
         // The bubble turns about its bottom left corner, which stands on the bar's at the speech's offset.

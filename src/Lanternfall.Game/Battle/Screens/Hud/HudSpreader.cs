@@ -153,7 +153,8 @@ public sealed class HudSpreader
     private static Rect Span(Rect from, Rect to) =>
         Rect.Between(Vector2.Min(from.Min, to.Min), Vector2.Max(from.Max, to.Max));
 
-    private static float CoverOf(List<Rect> areas, Rect area)
+    /// <summary>How much of an area the others cover, added up.</summary>
+    internal static float CoverOf(IReadOnlyList<Rect> areas, Rect area)
     {
         var cover = 0f;
         foreach (var taken in areas)
