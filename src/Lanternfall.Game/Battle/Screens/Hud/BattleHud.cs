@@ -131,7 +131,8 @@ public sealed partial class BattleHud : Node
 
     /// <summary>
     /// Stands the bubble where it covers no bar and no name, its speaker's among them: over the bar to the right or
-    /// to the left, a little higher, or hung under the bar, turned so that it still points at the speaker; never over
+    /// to the left, a little higher, hung under the bar or beside its end, turned so that it still points at the
+    /// speaker; never over
     /// the controls along the top nor off a side. It keeps its place while that stays free, and where every place
     /// covers something it takes the one that covers least.
     /// </summary>
@@ -152,7 +153,7 @@ public sealed partial class BattleHud : Node
         }
 
         mSpeechPlace = best;
-        var (toLeft, hangs, _) = sSpeechPlaces[best];
+        var (toLeft, hangs, _, _) = sSpeechPlaces[best];
         mSpeechImage.Shift = ShiftAt(best);
         mSpeechImage.Scale = mSpeechText.Scale = new(toLeft ? -1 : 1, hangs ? -1 : 1);
 
@@ -167,17 +168,19 @@ public sealed partial class BattleHud : Node
         // The bubble turns about its bottom left corner, which stands on the bar's at the speech's offset.
         Rect AreaAt(int place)
         {
-            var (left, down, _) = sSpeechPlaces[place];
+            var (left, down, _, _) = sSpeechPlaces[place];
             var origin = corner + ShiftAt(place);
             return new(origin - new Vector2(left ? bubble.X : 0, down ? bubble.Y : 0), bubble);
         }
 
         Vector2 ShiftAt(int place)
         {
-            var (left, down, lift) = sSpeechPlaces[place];
-            var shift = new Vector2(
-                left ? Size.X - 2 * sSpeechOffset.X : 0,
-                down ? -sSpeechOffset.Y - Theme.Gap - lift * NameRoom : lift * NameRoom);
+            var (left, down, beside, lift) = sSpeechPlaces[place];
+            var shift = beside
+                ? new Vector2(left ? -sSpeechOffset.X : Size.X - sSpeechOffset.X, (down ? Size.Y : 0) - sSpeechOffset.Y)
+                : new Vector2(
+                    left ? Size.X - 2 * sSpeechOffset.X : 0,
+                    down ? -sSpeechOffset.Y - Theme.Gap - lift * NameRoom : lift * NameRoom);
             var leftEdge = corner.X + shift.X - (left ? bubble.X : 0);
             var rightmost = Math.Max(Theme.Margin, field.X - Theme.Margin - bubble.X);
             return shift with { X = shift.X + Math.Clamp(leftEdge, Theme.Margin, rightmost) - leftEdge };
