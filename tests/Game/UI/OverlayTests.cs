@@ -253,6 +253,33 @@ public sealed class OverlayTests : InterfaceTest
     }
 
     /// <summary>
+    /// A tall popup that opens over a banner on show, leaving it no room, sends it away; it shows again, whole and once,
+    /// when the popup has closed.
+    /// </summary>
+    [Fact]
+    public void ABannerThatATallPopupCrowdsOutShowsAgainOnceItCloses()
+    {
+        var panel = Screen.Add(new WordyPanel(0.9f, 0.8f));
+        panel.Open();
+        Settle();
+        GlobalSlidingCanvas.Instance.QueueChatMessage("Hear ye, hear ye: the lanterns are lit again", Theme.Gold);
+        StepSeconds(1);
+        var banner = GlobalSlidingCanvas.Instance.Children.Single();
+        Assert.True(banner.IsVisible);
+
+        var popup = Screen.Add(new FramedPopup(520));
+        popup.Open();
+        Settle();
+        Assert.False(banner.IsVisible);
+
+        popup.OnBackButton();
+        StepSeconds(1.5f);
+        Assert.True(banner.IsVisible);
+        StepSeconds(5);
+        Assert.False(banner.IsVisible);
+    }
+
+    /// <summary>
     /// Off a header, with words along the top edge, as the lobby's currencies are, and buttons along the foot, a banner
     /// hangs lower down, where it covers neither.
     /// </summary>

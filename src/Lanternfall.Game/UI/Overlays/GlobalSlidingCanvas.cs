@@ -219,9 +219,13 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
             Log.Warning($"No banner for {type} {id}: the table has no such row");
     }
 
+    /// <summary>
+    /// Shows the banners in turn. A popup that opens over a banner and leaves it no room with air sends it away at once,
+    /// to show whole, from its beginning, once there is room again.
+    /// </summary>
     private IEnumerator CoShowMessages()
     {
-        var (display, poll) = (Wait.Seconds(DisplayTime), Wait.RealSeconds(PollSeconds));
+        var poll = Wait.RealSeconds(PollSeconds);
         while (true)
         {
             if (!IsHeld && mMessageQueue.TryPeek(out var message))
@@ -229,9 +233,14 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
                 Word(message);
                 if (!IsCrowded())
                 {
-                    mMessageQueue.Dequeue();
                     Show(message);
-                    yield return display;
+                    while (!mAnimator.IsFinished && !IsCrowded())
+                        yield return null;
+
+                    if (mAnimator.IsFinished)
+                        mMessageQueue.Dequeue();
+                    else
+                        mAnimator.Finish();
                 }
             }
 
