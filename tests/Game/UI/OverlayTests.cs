@@ -280,13 +280,15 @@ public sealed class OverlayTests : InterfaceTest
     }
 
     /// <summary>
-    /// Off a header, with words along the top edge, as the lobby's currencies are, and buttons along the foot, a banner
-    /// hangs lower down, where it covers neither.
+    /// Off a header, with words along the top edge, as the lobby's currencies are, and buttons along the foot and
+    /// perhaps a tall one just below the top, a banner hangs lower down, as far as it must to cover none.
     /// </summary>
-    [Fact]
-    public void ABannerHangsLowerWhereTheTopEdgeHasWords()
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0.75f)]
+    public void ABannerHangsLowerWhereTheTopEdgeHasWords(float tallButtonLine)
     {
-        var panel = Screen.Add(new WordyPanel(0.97f, 0.04f));
+        var panel = Screen.Add(new WordyPanel(0.97f, 0.04f, tallButtonLine));
         panel.Open();
         Settle();
         GlobalSlidingCanvas.Instance.QueueChatMessage("Hear ye, hear ye: the lanterns are lit again", Theme.Gold);
@@ -295,6 +297,7 @@ public sealed class OverlayTests : InterfaceTest
         var banner = GlobalSlidingCanvas.Instance.Children.Single().ScreenRect;
         Assert.False(banner.Overlaps(panel.Words.ScreenRect), $"{banner} covers {panel.Words.ScreenRect}");
         Assert.False(banner.Overlaps(panel.Button.ScreenRect), $"{banner} covers {panel.Button.ScreenRect}");
+        Assert.False(banner.Overlaps(panel.TallButton.ScreenRect) && panel.TallButton.Active, $"{banner} covers it");
     }
 
     [Fact]
@@ -523,7 +526,8 @@ public sealed class OverlayTests : InterfaceTest
             Kit.FullPanel(title, Hide, new Node(), Currency.ArenaTickets, Currency.RaidTickets);
     }
 
-    private sealed class WordyPanel(float wordsLine, float buttonLine) : WindowBase
+    /// <summary>Words and a button on their lines, from the foot; and a tall button on its own line, if it has one.</summary>
+    private sealed class WordyPanel(float wordsLine, float buttonLine, float tallButtonLine = -1) : WindowBase
     {
         public override Type WindowType => Type.Panel;
 
@@ -531,12 +535,16 @@ public sealed class OverlayTests : InterfaceTest
 
         public TextButton Button { get; } = Kit.MainButton("Go", () => { });
 
+        public TextButton TallButton { get; } = Kit.MainButton("Wait", () => { });
+
         public void Open() => Show();
 
         public override void OnBackButton() => Hide();
 
         protected override Node Build() => Compose.Stack(
-            Words.At(Anchor.Point(0.5f, wordsLine)), Button.Width(600).At(Anchor.Point(0.5f, buttonLine)));
+            Words.At(Anchor.Point(0.5f, wordsLine)),
+            Button.Width(600).At(Anchor.Point(0.5f, buttonLine)),
+            TallButton.Size(600, 120).At(Anchor.Point(0.5f, tallButtonLine)).With(tall => tall.Active = tallButtonLine >= 0));
     }
 
     private sealed class TabbedPanel(float tabsLine) : WindowBase

@@ -19,9 +19,10 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
 
     /// <summary>
     /// Lower lines, as shares of the screen's height from its top, where a banner may hang when the top edge has words,
-    /// such as the lobby's currencies: below the top bar, over the screen's picture.
+    /// such as the lobby's currencies: below the top bar, over the screen's picture, or further down, over the empty
+    /// foot of a panel's lists.
     /// </summary>
-    private static readonly float[] sLowerLines = [0.2f, 0.3f];
+    private static readonly float[] sLowerLines = [0.2f, 0.3f, 0.4f, 0.5f, 0.6f, 0.7f];
 
     /// <summary>The band fades out at its ends; this much of it at either end is only fade.</summary>
     private const float BandFade = 96;
