@@ -257,9 +257,12 @@ public sealed class HudTests : FightTest
         int Icons() => row.Object.FindAllInChildren<Image>().Count(icon => icon.Active);
     }
 
-    /// <summary>Wherever a monster stands beside one that speaks, its name never shows under the line of speech.</summary>
+    /// <summary>
+    /// Wherever a monster stands beside one that speaks, the line of speech stands over no bar and no name, the
+    /// speaker's own among them, and no name shows under it.
+    /// </summary>
     [Fact]
-    public void NoMonstersNameShowsUnderALineOfSpeech()
+    public void NoBarAndNoNameLiesUnderALineOfSpeech()
     {
         var row = MonsterRow();
         row.iName = StringConstants.BATTLE_DODGE;
@@ -281,6 +284,12 @@ public sealed class HudTests : FightTest
                     from speech in bars
                     where speech != name && name.NameAreaAt(name.Offset).Overlaps(speech.SpeechArea)
                     select $"({x}, {z})");
+                under.AddRange(
+                    from plate in bars
+                    from speech in bars
+                    where plate.AreaAt(plate.Offset).Overlaps(speech.SpeechArea)
+                        || plate.NameAreaAt(plate.Offset).Overlaps(speech.SpeechArea)
+                    select $"({x}, {z}) {plate.AreaAt(plate.Offset)} {speech.SpeechArea}");
             }
         }
 

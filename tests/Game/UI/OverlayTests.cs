@@ -181,16 +181,15 @@ public sealed class OverlayTests : InterfaceTest
     }
 
     /// <summary>
-    /// Too long for one line beside the title, a banner takes two there rather than hide the title, which makes way only
-    /// for a banner that two lines cannot hold.
+    /// Too long for one line beside the title, a banner takes two there; one that two lines there cannot hold comes in
+    /// a frame of its own off the header. Either way the title stays in sight, uncovered.
     /// </summary>
     [Theory]
     [InlineData("Hear ye", "Works", false)]
     [InlineData("Hear ye, hear ye: the lanterns are lit again", "Works", false)]
     [InlineData("Hear ye, hear ye: the lanterns of the nine lands are lit again, one by one", "Works", true)]
     [InlineData("Hear ye, hear ye: the lanterns are lit again", "The long hall of the works of the smiths", true)]
-    public void ABannerOnAPanelSitsInItsHeaderBesideTheTitleOrInItsPlace(
-        string text, string title, bool titleMakesWay)
+    public void ABannerOnAPanelSitsInItsHeaderBesideTheTitleOrOffItNeverOverIt(string text, string title, bool framed)
     {
         var panel = Screen.Add(new HeaderPanel(title));
         panel.Open();
@@ -198,37 +197,49 @@ public sealed class OverlayTests : InterfaceTest
         GlobalSlidingCanvas.Instance.QueueChatMessage(text, Theme.Gold);
         StepSeconds(1.5f);
 
-        var banner = GlobalSlidingCanvas.Instance.Children.Single();
+        var banner = (Surface)GlobalSlidingCanvas.Instance.Children.Single();
         var frame = panel.Children.OfType<PanelFrame>().Single();
         var headerFoot = frame.ScreenRect.Top - Theme.HeaderHeight;
         Assert.False(banner.ScreenRect.Overlaps(panel.Object.FindInChildren<TopCurrencyList>()!.ScreenRect));
-        Assert.InRange(banner.ScreenRect.Y, headerFoot, frame.ScreenRect.Top);
+        Assert.False(banner.ScreenRect.Overlaps(frame.Title.ScreenRect), $"{banner.ScreenRect} covers the title");
         Assert.All(banner.Object.FindAllInChildren<Label>(), label => Assert.False(label.Overflows));
-        Assert.Equal(titleMakesWay, frame.Title.Alpha == 0);
-        Assert.True(titleMakesWay || banner.ScreenRect.X > frame.Title.ScreenRect.Right);
-
-        StepSeconds(2);
         Assert.Equal(1, frame.Title.Alpha);
+        Assert.Equal(framed, banner.Background.Sprite == Skin.Toast.Sprite);
+        if (!framed)
+        {
+            Assert.InRange(banner.ScreenRect.Y, headerFoot, frame.ScreenRect.Top);
+            Assert.True(banner.ScreenRect.X > frame.Title.ScreenRect.Right);
+        }
     }
 
     /// <summary>
-    /// Under a popup that leaves room, a banner keeps air from the screen's foot; under one that reaches almost to both
-    /// edges, it waits for the popup to close rather than lie flush with the foot, and then shows.
+    /// Under a popup that leaves room, a banner keeps air from the screen's foot and from the popup's rim, from the
+    /// moment it comes in; under one that reaches almost to both edges, it waits for the popup to close rather than lie
+    /// flush with the foot, and then shows.
     /// </summary>
     [Theory]
-    [InlineData(240, false)]
-    [InlineData(520, true)]
-    public void ABannerKeepsAirAtTheFootOrWaitsForATallPopupToClose(float bodyHeight, bool waits)
+    [InlineData(240, 0.9f, false)]
+    [InlineData(240, 0.97f, false)]
+    [InlineData(440, 0.97f, false)]
+    [InlineData(520, 0.9f, true)]
+    public void ABannerKeepsAirAtTheFootOrWaitsForATallPopupToClose(float bodyHeight, float wordsLine, bool waits)
     {
-        var panel = Screen.Add(new WordyPanel(0.9f, 0.8f));
+        var panel = Screen.Add(new WordyPanel(wordsLine, 0.8f));
         var popup = Screen.Add(new FramedPopup(bodyHeight));
         panel.Open();
         popup.Open();
         Settle();
         GlobalSlidingCanvas.Instance.QueueChatMessage("Hear ye, hear ye: the lanterns are lit again", Theme.Gold);
-        StepSeconds(1.5f);
-
         var banner = GlobalSlidingCanvas.Instance.Children.Single();
+        var air = Theme.Gap / 2 * Canvas.ScaleFactor;
+        for (var frame = 0; frame * FrameTime < 1.5f; frame++)
+        {
+            Step();
+            var (rect, rim) = (banner.ScreenRect, popup.Frame.Footprint);
+            var apart = Math.Max(rim.Y - rect.Top, rect.Y - rim.Top);
+            Assert.True(!banner.IsVisible || apart >= air - 0.5f, $"{rect} comes within {apart} of the rim {rim}");
+        }
+
         Assert.Equal(!waits, banner.IsVisible);
         if (waits)
         {
@@ -242,13 +253,42 @@ public sealed class OverlayTests : InterfaceTest
     }
 
     /// <summary>
-    /// Off a header, with words along the top edge, as the lobby's currencies are, and buttons along the foot, a banner
-    /// hangs lower down, where it covers neither.
+    /// A tall popup that opens over a banner on show, leaving it no room, sends it away; it shows again, whole and once,
+    /// when the popup has closed.
     /// </summary>
     [Fact]
-    public void ABannerHangsLowerWhereTheTopEdgeHasWords()
+    public void ABannerThatATallPopupCrowdsOutShowsAgainOnceItCloses()
     {
-        var panel = Screen.Add(new WordyPanel(0.97f, 0.04f));
+        var panel = Screen.Add(new WordyPanel(0.9f, 0.8f));
+        panel.Open();
+        Settle();
+        GlobalSlidingCanvas.Instance.QueueChatMessage("Hear ye, hear ye: the lanterns are lit again", Theme.Gold);
+        StepSeconds(1);
+        var banner = GlobalSlidingCanvas.Instance.Children.Single();
+        Assert.True(banner.IsVisible);
+
+        var popup = Screen.Add(new FramedPopup(520));
+        popup.Open();
+        Settle();
+        Assert.False(banner.IsVisible);
+
+        popup.OnBackButton();
+        StepSeconds(1.5f);
+        Assert.True(banner.IsVisible);
+        StepSeconds(5);
+        Assert.False(banner.IsVisible);
+    }
+
+    /// <summary>
+    /// Off a header, with words along the top edge, as the lobby's currencies are, and buttons along the foot and
+    /// perhaps a tall one just below the top, a banner hangs lower down, as far as it must to cover none.
+    /// </summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0.75f)]
+    public void ABannerHangsLowerWhereTheTopEdgeHasWords(float tallButtonLine)
+    {
+        var panel = Screen.Add(new WordyPanel(0.97f, 0.04f, tallButtonLine));
         panel.Open();
         Settle();
         GlobalSlidingCanvas.Instance.QueueChatMessage("Hear ye, hear ye: the lanterns are lit again", Theme.Gold);
@@ -257,13 +297,14 @@ public sealed class OverlayTests : InterfaceTest
         var banner = GlobalSlidingCanvas.Instance.Children.Single().ScreenRect;
         Assert.False(banner.Overlaps(panel.Words.ScreenRect), $"{banner} covers {panel.Words.ScreenRect}");
         Assert.False(banner.Overlaps(panel.Button.ScreenRect), $"{banner} covers {panel.Button.ScreenRect}");
+        Assert.False(banner.Overlaps(panel.TallButton.ScreenRect) && panel.TallButton.Active, $"{banner} covers it");
     }
 
     [Fact]
     public void BannersShowInOrderAndAnUnknownRowHasNone()
     {
         var banners = GlobalSlidingCanvas.Instance;
-        DataManager.Quests[1].iName = StringConstants.SUMMON;
+        DataManager.Quests[1].iName = StringConstants.TOWER_NEXT_FLOOR;
         banners.QueueAchievementAnimation(404);
         banners.QueueQuestAnimation(405);
         banners.QueueChatMessage("<b>Hear ye</b>", Theme.Gold);
@@ -272,7 +313,9 @@ public sealed class OverlayTests : InterfaceTest
         StepSeconds(2.5f);
         Assert.Equal(["<b>Hear ye</b>"], TextsOf(banners));
         StepSeconds(1.5f);
-        Assert.Equal(["Mission complete: Summon"], TextsOf(banners));
+
+        // A banner too long for its line breaks before a mission's name, never inside it.
+        Assert.Equal(["Mission complete: Next\u00A0Floor"], TextsOf(banners));
         StepSeconds(3);
         Assert.Empty(TextsOf(banners));
         Assert.Equal(
@@ -483,7 +526,8 @@ public sealed class OverlayTests : InterfaceTest
             Kit.FullPanel(title, Hide, new Node(), Currency.ArenaTickets, Currency.RaidTickets);
     }
 
-    private sealed class WordyPanel(float wordsLine, float buttonLine) : WindowBase
+    /// <summary>Words and a button on their lines, from the foot; and a tall button on its own line, if it has one.</summary>
+    private sealed class WordyPanel(float wordsLine, float buttonLine, float tallButtonLine = -1) : WindowBase
     {
         public override Type WindowType => Type.Panel;
 
@@ -491,12 +535,16 @@ public sealed class OverlayTests : InterfaceTest
 
         public TextButton Button { get; } = Kit.MainButton("Go", () => { });
 
+        public TextButton TallButton { get; } = Kit.MainButton("Wait", () => { });
+
         public void Open() => Show();
 
         public override void OnBackButton() => Hide();
 
         protected override Node Build() => Compose.Stack(
-            Words.At(Anchor.Point(0.5f, wordsLine)), Button.Width(600).At(Anchor.Point(0.5f, buttonLine)));
+            Words.At(Anchor.Point(0.5f, wordsLine)),
+            Button.Width(600).At(Anchor.Point(0.5f, buttonLine)),
+            TallButton.Size(600, 120).At(Anchor.Point(0.5f, tallButtonLine)).With(tall => tall.Active = tallButtonLine >= 0));
     }
 
     private sealed class TabbedPanel(float tabsLine) : WindowBase

@@ -47,11 +47,10 @@ public sealed class PanelFrame : Node, IWindowFrame
     }
 
     /// <summary>
-    /// The stretch of the header up to its end, such as the currencies, in window pixels: the only room above the body
-    /// that no frame crosses. It begins after the title row, or, for a message that the title must make way for,
-    /// after the back button.
+    /// The stretch of the header from the title row to its end, such as the currencies, in window pixels: the only
+    /// room above the body that no frame crosses.
     /// </summary>
-    public Rect HeaderRoom(bool besideTitle)
+    public Rect HeaderRoom()
     {
         var header = mHeader.ScreenRect;
         var start = header.X;
@@ -59,25 +58,11 @@ public sealed class PanelFrame : Node, IWindowFrame
         {
             if (part.Active && !part.IsFloating)
                 start = Math.Max(start, part.ScreenRect.Right);
-            if (!besideTitle)
-                break;
         }
 
         var end = mHeaderEnd is { Active: true } last ? last.ScreenRect.X : header.Right;
         var gap = Theme.Padding * header.Height / Theme.HeaderHeight;
         return new(start + gap, header.Y, Math.Max(0, end - start - 2 * gap), header.Height);
-    }
-
-    /// <summary>Fades the title row, but for the back button, by a share from 0 (in sight) to 1 (gone).</summary>
-    public void MakeWayForMessage(float share)
-    {
-        var isBackButton = true;
-        foreach (var part in TitleRow.Children)
-        {
-            if (!isBackButton)
-                part.Alpha = 1 - share;
-            isBackButton = false;
-        }
     }
 
     public void Pose(float openness)

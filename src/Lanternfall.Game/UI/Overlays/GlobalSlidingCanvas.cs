@@ -3,8 +3,9 @@ namespace Lanternfall.Game.UI;
 /// <summary>
 /// Banners that slide in at the top of the screen, one after the other: missions, achievements, announcements.
 /// On a panel they sit in its header, between the title and the currencies, where no frame of the body runs, and wrap
-/// when that room is narrow. Elsewhere they come in a frame of their own, hung from the top edge or, where that would
-/// cover words, such as those of a popup's screen, below the popup's frame or at the screen's foot.
+/// when that room is narrow. Where even their lines find no room there, and off a panel, they come in a frame of their
+/// own, hung from the top edge or, where that would cover words, such as a title or a popup's screen, lower down,
+/// beside a popup's frame or at the screen's foot. No banner hides a screen's title.
 /// </summary>
 public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
 {
@@ -18,9 +19,10 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
 
     /// <summary>
     /// Lower lines, as shares of the screen's height from its top, where a banner may hang when the top edge has words,
-    /// such as the lobby's currencies: below the top bar, over the screen's picture.
+    /// such as the lobby's currencies: below the top bar, over the screen's picture, or further down, over the empty
+    /// foot of a panel's lists.
     /// </summary>
-    private static readonly float[] sLowerLines = [0.2f, 0.3f];
+    private static readonly float[] sLowerLines = [0.2f, 0.3f, 0.4f, 0.5f, 0.6f, 0.7f];
 
     /// <summary>The band fades out at its ends; this much of it at either end is only fade.</summary>
     private const float BandFade = 96;
@@ -35,9 +37,8 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
     private Node mAchievementIconObj = null!;
     private UiAnimator mAnimator = null!;
 
-    /// <summary>The panel whose title makes way for the banner on show.</summary>
-    private PanelFrame? mTitleFrame;
-    private bool mIsOnShow;
+    /// <summary>Whether the banner on show sits in a panel's header, beside the title.</summary>
+    private bool mInHeader;
     private Message? mShown;
     private SupportedLanguage mShownIn;
     private Vector2? mFittedRoom;
@@ -97,26 +98,16 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
     }
 
     /// <summary>
-    /// Slides the banner in or out. Where the title makes way, the title is gone before the banner's text comes, and
-    /// comes back only once that text has gone, so that the two never show one on the other.
+    /// Slides the banner into a header, or fades it in where it stands in its own frame: a slide there would pass over
+    /// what it keeps clear of, such as a popup's rim.
     /// </summary>
     private void Pose(float shown)
     {
         if (mShown is { } message && mShownIn != LocalizationBase.Language)
             Word(message);
-        mMessageObj.Shift = new(0, BannerHeight * (1 - shown));
         Place();
-        mMessageObj.Alpha = mTitleFrame is null ? shown : Math.Clamp(2 * shown - 1, 0, 1);
-        mTitleFrame?.MakeWayForMessage(Math.Min(1, 2 * shown));
-        if (shown > 0)
-        {
-            mIsOnShow = true;
-        }
-        else if (mIsOnShow)
-        {
-            mIsOnShow = false;
-            RestoreTitle();
-        }
+        mMessageObj.Shift = mInHeader ? new(0, BannerHeight * (1 - shown)) : Vector2.Zero;
+        mMessageObj.Alpha = shown;
     }
 
     private static PanelFrame? TopPanelFrame =>
@@ -128,47 +119,43 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
         if (TopPanelFrame is not { } frame)
             return null;
 
-        var room = frame.HeaderRoom(besideTitle: mTitleFrame != frame);
+        var room = frame.HeaderRoom();
         var (corner, otherCorner) = (FromScreen(room.Min), FromScreen(room.Max));
         return Rect.Between(Vector2.Min(corner, otherCorner), Vector2.Max(corner, otherCorner));
     }
 
     /// <summary>
-    /// Fits the banner to where it shows: a panel's header, or the strip along the screen's top edge. In a header it
-    /// keeps to one line beside the title, or else the title makes way for it while it shows.
+    /// Fits the banner to where it shows: a panel's header, on one line beside the title or on the lines that the room
+    /// there holds; else a frame of its own, which stands off the title.
     /// </summary>
     private void Fit()
     {
-        RestoreTitle();
-        if (HeaderRoom() is { } room)
+        var header = HeaderRoom();
+        mFittedRoom = header?.Size;
+        if (header is { } room)
         {
             mMessageObj.SetSkin(Skin.Band);
             mMessageObj.Padding = (HeaderBandFade, Theme.Gap / 2);
             mMessageObj.MinSize = new(0, BannerHeight);
             mMessageObj.MaxSize = new(float.PositiveInfinity);
-            if (mMessageObj.Measure().X > room.Width && !FitsOnLinesIn(room))
+            mInHeader = mMessageObj.Measure().X <= room.Width || FitsOnLinesIn(room);
+            if (mInHeader)
             {
-                mTitleFrame = TopPanelFrame;
-                room = HeaderRoom() ?? room;
+                mMessageObj.MinSize = new(Math.Min(BannerWidth, room.Width), BannerHeight);
+                mMessageObj.MaxSize = room.Size;
+                return;
             }
+        }
 
-            mMessageObj.MinSize = new(Math.Min(BannerWidth, room.Width), BannerHeight);
-            mMessageObj.MaxSize = room.Size;
-            mFittedRoom = room.Size;
-        }
-        else
-        {
-            mMessageObj.SetSkin(Skin.Toast);
-            mMessageObj.Padding = (Theme.Margin, Theme.Gap);
-            mMessageObj.MinSize = new(BannerWidth, BannerHeight);
-            mMessageObj.MaxSize = new(BannerMaxWidth, float.PositiveInfinity);
-            mFittedRoom = null;
-        }
+        mInHeader = false;
+        mMessageObj.SetSkin(Skin.Toast);
+        mMessageObj.Padding = (Theme.Margin, Theme.Gap);
+        mMessageObj.MinSize = new(BannerWidth, BannerHeight);
+        mMessageObj.MaxSize = new(BannerMaxWidth, float.PositiveInfinity);
     }
 
     /// <summary>
-    /// Whether the banner, too long for one line beside the title, reads whole on its lines there, so that the title
-    /// may stay in sight.
+    /// Whether the banner, too long for one line beside the title, reads whole on its lines there.
     /// </summary>
     private bool FitsOnLinesIn(Rect room) =>
         mMessageObj.Measure(room.Width) is var size && size.X <= room.Width + 0.5f && size.Y <= room.Height;
@@ -178,13 +165,13 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
     {
         if (HeaderRoom()?.Size != mFittedRoom)
             Fit();
-        if (HeaderRoom() is { } room)
+        if (mInHeader && HeaderRoom() is { } room)
             mMessageObj.Position += room.Center - mMessageObj.Bounds.Center;
         else
             KeepClear();
     }
 
-    /// <summary>Off a panel's header, the banner stands where it covers the fewest words.</summary>
+    /// <summary>Out of a panel's header, the banner stands where it covers the fewest words.</summary>
     private void KeepClear()
     {
         var home = mMessageObj.Bounds.Moved(-mMessageObj.Position);
@@ -222,26 +209,24 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
         return footprint.Y < need && Application.ScreenSize.Y - footprint.Top < need;
     }
 
-    private void RestoreTitle()
-    {
-        mTitleFrame?.MakeWayForMessage(0);
-        mTitleFrame = null;
-    }
-
     private void QueueCompleted(MessageType type, int id, int? nameId, int textId, Color color)
     {
         // The words are looked up as the banner shows, in the language of that moment, which may differ from the
-        // one in which the mission was done.
+        // one in which the mission was done. The name reads whole: a banner on two lines breaks before it.
         if (nameId is { } name)
-            mMessageQueue.Enqueue(new(
-                type, () => StringTable.GetStringFormatKey(textId, "Name", StringTable.GetString(name)), color));
+            mMessageQueue.Enqueue(new(type, () => StringTable.GetStringFormatKey(
+                textId, "Name", StringTable.GetString(name).Replace(' ', '\u00A0')), color));
         else
             Log.Warning($"No banner for {type} {id}: the table has no such row");
     }
 
+    /// <summary>
+    /// Shows the banners in turn. A popup that opens over a banner and leaves it no room with air sends it away at once,
+    /// to show whole, from its beginning, once there is room again.
+    /// </summary>
     private IEnumerator CoShowMessages()
     {
-        var (display, poll) = (Wait.Seconds(DisplayTime), Wait.RealSeconds(PollSeconds));
+        var poll = Wait.RealSeconds(PollSeconds);
         while (true)
         {
             if (!IsHeld && mMessageQueue.TryPeek(out var message))
@@ -249,9 +234,14 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
                 Word(message);
                 if (!IsCrowded())
                 {
-                    mMessageQueue.Dequeue();
                     Show(message);
-                    yield return display;
+                    while (!mAnimator.IsFinished && !IsCrowded())
+                        yield return null;
+
+                    if (mAnimator.IsFinished)
+                        mMessageQueue.Dequeue();
+                    else
+                        mAnimator.Finish();
                 }
             }
 

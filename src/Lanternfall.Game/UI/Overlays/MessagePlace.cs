@@ -10,8 +10,11 @@ internal static class MessagePlace
     /// <summary>Words of the uppermost window weigh this much more than the rest.</summary>
     private const float TopWordsWeight = 100;
 
-    /// <summary>The frame of a popup on top, words aside, weighs this much more than the screen dimmed below it.</summary>
-    private const float TopFrameWeight = 10;
+    /// <summary>
+    /// The frame of a popup on top, with air around it, weighs this much more than the screen dimmed below it: more than
+    /// any words or title there, so that a message keeps off the rim wherever there is room.
+    /// </summary>
+    private const float TopFrameWeight = 10 * TopWordsWeight;
 
     /// <summary>Less opaque than this, a word is fading or a ghost, and may be covered.</summary>
     private const float LeastAlpha = 0.35f;
@@ -71,10 +74,13 @@ internal static class MessagePlace
     }
 
     /// <summary>A title with a margin of air around it, which a message does not come up against.</summary>
-    private static Rect Around(Rect title)
+    private static Rect Around(Rect title) => WithAir(title, Theme.Margin);
+
+    /// <summary>A rectangle on screen grown on every side by a number of the layout's units.</summary>
+    private static Rect WithAir(Rect rect, float units)
     {
-        var air = new Vector2(Theme.Margin * Canvas.ScaleFactor);
-        return new(title.Min - air, title.Size + 2 * air);
+        var air = new Vector2(units * Canvas.ScaleFactor);
+        return new(rect.Min - air, rect.Size + 2 * air);
     }
 
     private static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
@@ -146,9 +152,9 @@ internal static class MessagePlace
         }
     }
 
-    /// <summary>The frame of the popup on top, with the crest and plaque above it.</summary>
+    /// <summary>The frame of the popup on top, with the crest and plaque above it, and air around it.</summary>
     private static Rect? TopFrame() =>
         WindowManager.Instance.Top?.Children.OfType<PopupFrame>().FirstOrDefault() is { } frame
-            ? frame.Footprint
+            ? WithAir(frame.Footprint, Theme.Gap / 2)
             : null;
 }

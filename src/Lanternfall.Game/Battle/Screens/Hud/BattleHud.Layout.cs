@@ -27,6 +27,21 @@ public sealed partial class BattleHud
     private const int EffectPlaces = 4;
     private static readonly Vector2 sSpeechOffset = new(24, 54);
 
+    /// <summary>
+    /// The places a bubble may take, best first: whether it stands to the left, whether it hangs down, whether it
+    /// stands beside the bar's end rather than over or under the bar, and by how many names' heights it stands further
+    /// off.
+    /// </summary>
+    private static readonly (bool ToLeft, bool Hangs, bool Beside, int Lift)[] sSpeechPlaces =
+    [
+        (false, false, false, 0), (true, false, false, 0), (false, false, false, 1), (true, false, false, 1),
+        (false, false, false, 2), (true, false, false, 2), (false, true, false, 0), (true, true, false, 0),
+        (false, true, true, 0), (true, true, true, 0), (false, false, true, 0), (true, false, true, 0),
+        (false, true, false, 1), (true, true, false, 1),
+    ];
+
+    private int mSpeechPlace;
+
     private Image mFillImage = null!;
     private Image mAttributeImage = null!;
     private Label mLevelText = null!;

@@ -89,6 +89,7 @@ public sealed partial class BattleHud : Node
         mSpeech?.Stop();
         mSpeechImage.Sprite = isShout ? BattleTheme.ShoutBubble : BattleTheme.SpeechBubble;
         mSpeechText.SetText(stringIndex);
+        mSpeechPlace = 0;
         mSpeech = StartTask(CoSpeak());
     }
 
@@ -101,8 +102,6 @@ public sealed partial class BattleHud : Node
         mNameText.Alpha = IsCrowded ? 0 : Maths.MoveTowards(mNameText.Alpha, 1, Clock.RealDeltaTime * NameFadeRate);
         mOffset = Leaps ? Nudge : Vector2.Lerp(mOffset, Nudge, Maths.Clamp01(Clock.RealDeltaTime * GlideRate));
         Follow(mController);
-        if (mSpeechImage.Active)
-            KeepSpeechInField();
     }
 
     private float FootAt(Vector2 nudge) => Home.Y + nudge.Y - BarPivot * BarHeight;
@@ -131,19 +130,61 @@ public sealed partial class BattleHud : Node
     }
 
     /// <summary>
-    /// A bubble that would cover the controls along the top hangs under the bar instead, turned over so that it
-    /// still points at the speaker; and none runs off a side.
+    /// Stands the bubble where it covers no bar and no name, its speaker's among them: over the bar to the right or
+    /// to the left, a little higher, hung under the bar or beside its end, turned so that it still points at the
+    /// speaker; never over
+    /// the controls along the top nor off a side. It keeps its place while that stays free, and where every place
+    /// covers something it takes the one that covers least.
     /// </summary>
-    private void KeepSpeechInField()
+    /// <param name="plates">The bars and names of every combatant, in the canvas's units.</param>
+    public void PlaceSpeech(IReadOnlyList<Rect> plates)
     {
+        if (!mSpeechImage.Active)
+            return;
+
         var field = Application.ScreenSize / Canvas.ScaleFactor;
         var bubble = mSpeechImage.Size;
         var corner = Position - Pivot * Size + sSpeechOffset;
-        var hangs = corner.Y + bubble.Y > field.Y - ControlsHeight;
-        var rightmost = Math.Max(Theme.Margin, field.X - Theme.Margin - bubble.X);
-        var sidestep = Math.Clamp(corner.X, Theme.Margin, rightmost) - corner.X;
-        mSpeechImage.Shift = new(sidestep, hangs ? -sSpeechOffset.Y - Theme.Gap : 0);
-        mSpeechImage.Scale = mSpeechText.Scale = new(1, hangs ? -1 : 1);
+        var (best, leastCover) = (mSpeechPlace, CoverAt(mSpeechPlace));
+        for (var i = 0; i < sSpeechPlaces.Length && leastCover > 0; i++)
+        {
+            if (CoverAt(i) is var cover && cover < leastCover)
+                (best, leastCover) = (i, cover);
+        }
+
+        mSpeechPlace = best;
+        var (toLeft, hangs, _, _) = sSpeechPlaces[best];
+        mSpeechImage.Shift = ShiftAt(best);
+        mSpeechImage.Scale = mSpeechText.Scale = new(toLeft ? -1 : 1, hangs ? -1 : 1);
+
+        float CoverAt(int place)
+        {
+            var area = AreaAt(place);
+            return area.Top > field.Y - ControlsHeight || area.Y < 0
+                ? float.PositiveInfinity
+                : HudSpreader.CoverOf(plates, area);
+        }
+
+        // The bubble turns about its bottom left corner, which stands on the bar's at the speech's offset.
+        Rect AreaAt(int place)
+        {
+            var (left, down, _, _) = sSpeechPlaces[place];
+            var origin = corner + ShiftAt(place);
+            return new(origin - new Vector2(left ? bubble.X : 0, down ? bubble.Y : 0), bubble);
+        }
+
+        Vector2 ShiftAt(int place)
+        {
+            var (left, down, beside, lift) = sSpeechPlaces[place];
+            var shift = beside
+                ? new Vector2(left ? -sSpeechOffset.X : Size.X - sSpeechOffset.X, (down ? Size.Y : 0) - sSpeechOffset.Y)
+                : new Vector2(
+                    left ? Size.X - 2 * sSpeechOffset.X : 0,
+                    down ? -sSpeechOffset.Y - Theme.Gap - lift * NameRoom : lift * NameRoom);
+            var leftEdge = corner.X + shift.X - (left ? bubble.X : 0);
+            var rightmost = Math.Max(Theme.Margin, field.X - Theme.Margin - bubble.X);
+            return shift with { X = shift.X + Math.Clamp(leftEdge, Theme.Margin, rightmost) - leftEdge };
+        }
     }
 
     private IEnumerator CoSpeak()

@@ -25,6 +25,7 @@ public sealed class HudSpreader
     private readonly List<Rect> mClaimed = [];
     private readonly List<Rect> mSpoken = [];
     private readonly List<Rect> mCovered = [];
+    private readonly List<Rect> mPlates = [];
 
     /// <summary>What the bars and the names cover, where they are and where they glide to.</summary>
     public IReadOnlyList<Rect> Covered => mCovered;
@@ -77,6 +78,22 @@ public sealed class HudSpreader
         mCovered.Clear();
         mCovered.AddRange(mTaken);
         mCovered.AddRange(mShownNow);
+        PlaceSpeech();
+    }
+
+    /// <summary>A line of speech stands off every bar and every name, hidden or not, as they show now.</summary>
+    private void PlaceSpeech()
+    {
+        mPlates.Clear();
+        foreach (var bar in mBars)
+        {
+            var shown = bar.Leaps ? bar.Nudge : bar.Offset;
+            mPlates.Add(bar.AreaAt(shown));
+            mPlates.Add(bar.NameAreaAt(shown));
+        }
+
+        foreach (var bar in mBars)
+            bar.PlaceSpeech(mPlates);
     }
 
     private void PlaceNames(TextCrowd texts, bool players)
@@ -136,7 +153,8 @@ public sealed class HudSpreader
     private static Rect Span(Rect from, Rect to) =>
         Rect.Between(Vector2.Min(from.Min, to.Min), Vector2.Max(from.Max, to.Max));
 
-    private static float CoverOf(List<Rect> areas, Rect area)
+    /// <summary>How much of an area the others cover, added up.</summary>
+    internal static float CoverOf(IReadOnlyList<Rect> areas, Rect area)
     {
         var cover = 0f;
         foreach (var taken in areas)
