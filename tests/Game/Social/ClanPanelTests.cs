@@ -276,6 +276,41 @@ public sealed class ClanPanelTests : LobbyTest
     }
 
     /// <summary>
+    /// A product's long name, such as the Russian four-star summon ticket's, reads whole, barely shrunk, on two lines
+    /// in the narrow cards of a 1024 x 768 window, and leaves the card's price and button inside it.
+    /// </summary>
+    [Theory, InlineData(EN), InlineData(KR), InlineData(RU), InlineData(TH), InlineData(TU), InlineData(VT)]
+    public void ALongProductNameTakesASecondLineRatherThanShrink(SupportedLanguage language)
+    {
+        LocalizationBase.Language = language;
+        const int Ticket = 9221004;
+        foreach (var id in Enumerable.Range(80, 2))
+        {
+            DataManager.Stores[id] = new StoreProto
+            {
+                ID = id,
+                NameID = Ticket,
+                Payment_Type = StorePaymentType.ClanPoint,
+                Goods_Price = "1500",
+            };
+            (Account.StoreProducts ??= [])[id] = new() { Allow_End = Clock.UtcNow.AddDays(1), PurchaseLimitCount = 1 };
+        }
+
+        // The store's breadth in a 1024 x 768 window, in the units of the 1280-wide layout that the window shows at 0.8.
+        var store = Screen.Add(new ClanTabStore().Width(935).Height(850));
+        store.Refresh();
+        Step(2);
+
+        var cell = store.Object.FindAllInChildren<ClanStoreListCell>().First(cell => cell.Active);
+        var name = cell.Object.FindAllInChildren<Label>().Single(label => label.Text == StringTable.GetString(Ticket));
+        var button = cell.Object.Find("Exchange")!.Node!.ScreenRect;
+        Assert.False(name.IsCut, $"cut: {name.Text}");
+        Assert.InRange(name.ShownFontSize, ClanStoreListCell.NameShrinksTo, TextStyle.Strong.Size);
+        Assert.True(name.LineCount <= 2, $"{name.LineCount} lines in {cell.ScreenRect.Width}");
+        Assert.True(button.Y + button.Height <= cell.ScreenRect.Y + cell.ScreenRect.Height);
+    }
+
+    /// <summary>
     /// The Info page's clan card leaves no bare band under the master's war choice, in the tall window too: the emblem
     /// and its light take the height that the card has over.
     /// </summary>

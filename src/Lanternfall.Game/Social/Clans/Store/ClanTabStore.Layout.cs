@@ -45,8 +45,11 @@ public sealed partial class ClanTabStore
 public sealed class ClanStoreListCell(Action<ClanStoreListCell> onExchange) : ReuseCell<StoreProto>
 {
     public const float CellHeight = 312;
+    public const float NameShrinksTo = 18;
 
-    private readonly Label mText_Name = Kit.Strong().OneLine().Centered();
+    // A name a little too long for the card shrinks a step and keeps to one line; a long one, such as the Russian
+    // four-star summon ticket's, takes a second line rather than shrink to a whisper and end in an ellipsis.
+    private readonly Label mText_Name = Kit.Strong().ShrinksThenWraps(NameShrinksTo).Centered();
     private readonly Image mImage_Icon = new() { Fit = ImageFit.Contain };
     private readonly Label mText_ExchangeCount = Kit.Small().Colored(Theme.Quiet).OneLine().Centered();
     private readonly PointPrice mText_NeedClanPoint = new(Icons.ClanPoint);
