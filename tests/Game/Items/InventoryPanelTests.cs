@@ -336,6 +336,49 @@ public sealed class InventoryPanelTests : LobbyTest
     }
 
     /// <summary>
+    /// The detail's heading ("Options", "Information") stands over the lines it names, under the item's name and the
+    /// equipment's main lines, not over the name; an equipment without random options shows none.
+    /// </summary>
+    [Theory]
+    [InlineData(3, false, true)]
+    [InlineData(3, false, false)]
+    [InlineData(5, true, true)]
+    public void TheDetailsHeadingStandsOverTheLinesItNames(ulong item, bool consumable, bool named)
+    {
+        if (!consumable && named)
+        {
+            Account.Items[item].Properties = new ItemData.Property[ItemPropertyProto.MAX_COUNT];
+            Account.Items[item].Properties![0] = new() { ItemGrade = 1, Type = ItemPropertyType.AttackBonusPercent, Level = 1 };
+        }
+
+        Panel.Open();
+        if (consumable)
+            Panel.OnValueChangeItemTab(InventoryList.ConsumableTab);
+        Tap(Account.Items[item]);
+        Settle();
+
+        var info = Named("ItemDetail").Object.FindAllInChildren<InfoItemBase>().Single(info => info.IsVisible);
+        Assert.Equal(named, info.Heading.IsVisible);
+        if (!named)
+            return;
+
+        var caption = info.Heading.ScreenRect;
+        var labels = info.Object.FindAllInChildren<Label>().Where(label => label.IsVisible && label != info.Heading).ToList();
+        var name = StringTable.GetString(Account.Items[item].Proto!.iName);
+        Assert.Equal(StringTable.GetString(consumable ? StringConstants.INFO : StringConstants.ITEM_OPTION_INFO),
+            info.Heading.Text);
+        // What the heading names stands under it; the rest (the name, the equipment's main lines) over it.
+        var optionLines = info.Object.FindAllInChildren<ItemPropertySlot>().SelectMany(slot => slot.Object.FindAllInChildren<Label>());
+        var isNamed = (Label label) => consumable ? label.ScreenRect.Top < caption.Y : optionLines.Contains(label);
+        Assert.Contains(labels, label => isNamed(label));
+        Assert.Equal(name, labels[0].Text);
+        Assert.False(isNamed(labels[0]));
+        Assert.All(labels, label => Assert.True(isNamed(label)
+            ? label.ScreenRect.Top <= caption.Y + 0.5f
+            : label.ScreenRect.Y >= caption.Top - 0.5f, $"{label.Text} and {info.Heading.Text}"));
+    }
+
+    /// <summary>
     /// However short an item's words, the detail fills its area: the item stands large in the room they leave, and
     /// they reach down to the area's foot (a candle's one line once left the area three-quarters empty).
     /// </summary>

@@ -51,16 +51,8 @@ public sealed class DispatchPanelTests : LobbyTest
     public void TheTimeBarFillsOverThePeriod(int periodMinutes, int elapsedMinutes, float filled)
     {
         EnterLobby();
-        var panel = Linker.DispatchPanel;
-        panel.Open();
-        var start = Clock.UtcNow.AddMinutes(-elapsedMinutes).ToString("o");
-        Serve("/dispatch/dispatchList", $$"""
-            {"dispatchList": {"4": {"ID": 4, "type": 0, "level": 1, "rewardTime": {{periodMinutes}}, "maxTime": 360,
-                                    "skinIds": [1, 2, 3], "startTime": "{{start}}"} } }
-            """);
-        Step();
+        var cell = ShowRunning(Clock.UtcNow.AddMinutes(-elapsedMinutes), rewardTime: periodMinutes);
 
-        var cell = panel.Object.FindAllInChildren<DispatchListCell>().Single(cell => cell.CurrentData.Data is not null);
         Assert.Equal(filled, Find<ProgressBar>(cell).Fill.FillAmount, 0.01f);
     }
 
@@ -74,14 +66,7 @@ public sealed class DispatchPanelTests : LobbyTest
         EnterLobby();
         var calendar = new MovingCalendar(Clock.UtcNow);
         Clock.Calendar = calendar;
-        var panel = Linker.DispatchPanel;
-        panel.Open();
-        Serve("/dispatch/dispatchList", $$"""
-            {"dispatchList": {"4": {"ID": 4, "type": 0, "level": 1, "rewardTime": 120, "maxTime": 360,
-                                    "skinIds": [1, 2, 3], "startTime": "{{calendar.Now.AddMinutes(-119):o}}"} } }
-            """);
-        Step();
-        var cell = panel.Object.FindAllInChildren<DispatchListCell>().Single(cell => cell.CurrentData.Data is not null);
+        var cell = ShowRunning(calendar.Now.AddMinutes(-119));
         (bool Collect, bool CallBack, string Rounds) Shown() => (cell.Object.Find("Collect")!.Node!.IsVisible,
             cell.Object.Find("CallBack")!.Node!.IsVisible, ((Label)cell.Object.Find("Rounds")!.Node!).Text);
         string Rounds(int text, int done) => StringTable.GetString(text)
@@ -141,14 +126,7 @@ public sealed class DispatchPanelTests : LobbyTest
     {
         EnterLobby();
         Account.BonusGem = 100;
-        var panel = Linker.DispatchPanel;
-        panel.Open();
-        Serve("/dispatch/dispatchList", $$"""
-            {"dispatchList": {"4": {"ID": 4, "type": 0, "level": {{level}}, "rewardTime": {{120 * level}}, "maxTime": 600,
-                                    "skinIds": [1, 2, 3], "startTime": "{{Clock.UtcNow.AddMinutes(-120 * level - 10):o}}"} } }
-            """);
-        Step();
-        var cell = panel.Object.FindAllInChildren<DispatchListCell>().Single(cell => cell.CurrentData.Data is not null);
+        var cell = ShowRunning(Clock.UtcNow.AddMinutes(-120 * level - 10), level, rewardTime: 120 * level, maxTime: 600);
         Click(cell, "Collect");
         Serve("/dispatch/end", $$"""
             {"dispatchGemCount": 3, "paidGem": 0, "bonusGem": {{100 + gemsFound}}, "items": {}, "characters": {} }
@@ -160,6 +138,21 @@ public sealed class DispatchPanelTests : LobbyTest
         Assert.Equal((goldByMail, !goldByMail && gemsFound == 0),
             (popup.Object.FindAllInChildren<Label>().Any(label => label.IsVisible && label.Text == StringTable.GetString(
                 StringConstants.DISPATCH_GOLD_BY_MAIL)), Find<EmptyNote>(popup).IsVisible));
+    }
+
+    /// <summary>Finishing at once spends gems, and its question says how many on its yes button.</summary>
+    [Fact]
+    public void FinishingAtOnceAsksWithItsPriceOnTheYesButton()
+    {
+        DataManager.Dispatchs[1].ImmediateClearGem = 120;
+        Account.DispatchImmediateCount = 3;
+        EnterLobby();
+        var cell = ShowRunning(Clock.UtcNow.AddMinutes(-30));
+        Click(cell, "FinishNow");
+        Settle();
+
+        Assert.InRange(cell.NeedGemCount, 89, 90);
+        Assert.Contains($"{cell.NeedGemCount}", TextsOf(Box));
     }
 
     /// <summary>Send stays greyed, with a line that says why, until all three places are filled.</summary>
@@ -297,6 +290,37 @@ public sealed class DispatchPanelTests : LobbyTest
         var width = popup.Object.Find("DevelopSteps")!.Node!.Size.X;
         Assert.Equal(showsTwo, width > 2 * floor);
         Assert.True(width < floor * (showsTwo ? 3 : 2), $"{width} for floors of {floor}");
+    }
+
+    /// <summary>Building or developing says what it did: that souls can now go to the floor it opened.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheDevelopmentsResultSaysWhichFloorItOpened(int level)
+    {
+        Account.DispatchJewelLevel = level;
+        EnterLobby();
+        var popup = Linker.DispatchDevelopResultPopup;
+        popup.Open(DataManager.Dispatchs[1]);
+        Settle();
+
+        var opened = (Label)popup.Object.Find("DevelopOpened")!.Node!;
+        var floor = DispatchRows.TitleOf(DispatchType.Jewel, level + 1)!;
+        Assert.True(opened.IsVisible);
+        Assert.Equal(StringTable.GetString(StringConstants.DISPATCH_FLOOR_OPENED).Replace("[#Floor]", floor), opened.Text);
+    }
+
+    /// <summary>Opens the panel on one running jewel mission, started then, and returns its row.</summary>
+    private DispatchListCell ShowRunning(DateTime start, int level = 1, int rewardTime = 120, int maxTime = 360)
+    {
+        var panel = Linker.DispatchPanel;
+        panel.Open();
+        Serve("/dispatch/dispatchList", $$"""
+            {"dispatchList": {"4": {"ID": 4, "type": 0, "level": {{level}}, "rewardTime": {{rewardTime}}, "maxTime": {{maxTime}},
+                                    "skinIds": [1, 2, 3], "startTime": "{{start:o}}"} } }
+            """);
+        Step();
+        return panel.Object.FindAllInChildren<DispatchListCell>().Single(cell => cell.CurrentData.Data is not null);
     }
 
     private sealed class MovingCalendar(DateTime now) : TimeProvider

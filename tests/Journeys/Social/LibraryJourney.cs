@@ -61,7 +61,9 @@ public sealed class LibraryJourney : Journey
         game.Wait(0.5f).Shot("ratings");
         var others = game.Find<LibraryAssessmentScrollView>().CellData[0];
 
-        game.Click("Star4").Fill("Comment", Comment).Click("Post");
+        // A posted rating starts the board afresh in its first order, so the order is changed only once it is back.
+        game.Click("Star4").Fill("Comment", Comment).Click("Post").WaitUntil(() =>
+            game.Find<LibraryAssessmentScrollView>().CellData.Any(row => row.Comment == Comment));
         game.Click(TitleSteps.Text(LIBRARY_ORDER_NEWEST)).WaitUntil(() =>
             game.Find<LibraryAssessmentScrollView>().CellData is [{ Comment: Comment }, ..]);
         game.Wait(0.3f).Shot("rated");

@@ -32,6 +32,9 @@ public sealed class EquipInfo : InfoItemBase
 
     public ItemPropertySlot GetPropertys(int index) => mPropertiesSlots[index];
 
+    /// <summary>True when the item has a random option to show under the heading.</summary>
+    public bool HasOptions => mPropertiesSlots.Any(slot => slot.Active);
+
     /// <summary>The labels in one colour and the options in another, as a result shows a success or a failure.</summary>
     public void SetColorDatas(ItemData item, Color mainTextColor, Color optionColor)
     {
@@ -69,5 +72,6 @@ public sealed class EquipInfo : InfoItemBase
             mMainOptionText,
             mSubOptionText,
             mMinLevelText,
+            HeadingRow,
             Column(2, mPropertiesSlots));
 }

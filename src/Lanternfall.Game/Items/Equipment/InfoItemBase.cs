@@ -19,6 +19,22 @@ public abstract class InfoItemBase : Node
 
     protected Label mText_Grade { get; } = Kit.Small().OneLine();
 
+    /// <summary>
+    /// A quiet caption over the lines it names ("Options" over an equipment's random options, "Information" over a
+    /// consumable's description); hidden unless a screen shows it.
+    /// </summary>
+    public Label Heading { get; } = Kit.Strong().OneLine();
+
+    /// <summary>The heading as a section's gold heading with its hairline, as "Options" reads on the forge's popups.</summary>
+    protected Node HeadingRow => field ??= Kit.SectionHeading(Heading).Hidden();
+
+    /// <summary>Shows the heading with a text, or hides it.</summary>
+    public void SetHeading(Caption text, bool shown)
+    {
+        HeadingRow.Active = shown;
+        Heading.SetText(text);
+    }
+
     /// <summary>The name and, level with its first line however many lines the name takes, the grade.</summary>
     protected Node NameRow() =>
         Row(Theme.Gap, mText_Name.Grow(), mText_Grade.At(Anchor.Top).Margin(new Insets(Top: GradeDrop)));

@@ -11,5 +11,5 @@ public sealed class ConsumableInfo : InfoItemBase
         mText_Info.SetText(item.Proto!.iDescription);
     }
 
-    protected override Node Build() => Column(8, NameRow(), mText_Info);
+    protected override Node Build() => Column(8, NameRow(), HeadingRow, mText_Info);
 }

@@ -11,7 +11,6 @@ public sealed class InventoryDetailDialog : DialogBase
 
     private readonly ItemSlot mBaseItemSlot = new(ShowcaseSize);
     private readonly Node mWornTag = Kit.Tag(ITEM_EQUIPPED, Theme.Good);
-    private readonly Label mText_InfoTitle = Kit.Small().Colored(Theme.Quiet).OneLine();
     private readonly EquipInfo mEquipInfo = new();
     private readonly ConsumableInfo mConsumablesInfo = new();
     private readonly EmptyNote mObj_ExistItemInfo = Kit.EmptyNote(INVENTORY_CHOOSE_ITEM);
@@ -55,12 +54,14 @@ public sealed class InventoryDetailDialog : DialogBase
         InfoItemBase info = isEquipment ? mEquipInfo : mConsumablesInfo;
         info.SetItemInfo(itemData);
         info.SetNameColorWithGrade(itemData.GradeType);
-        mText_InfoTitle.SetText(isEquipment ? ITEM_OPTION_INFO : INFO);
+        // The heading names the lines under it: an equipment without random options has none to name.
+        info.SetHeading(isEquipment ? ITEM_OPTION_INFO : INFO, shown: !isEquipment || mEquipInfo.HasOptions);
     }
 
     /// <summary>
-    /// The item stands large in the room that its words leave, with its words, under their heading, across the whole breadth under it, so
-    /// that the area is filled however short the item's text.
+    /// The item stands large in the room that its words leave, with its words across the whole breadth under it, so
+    /// that the area is filled however short the item's text; the heading ("Options") stands over the lines that it
+    /// names, not over the item's name.
     /// </summary>
     protected override Node Build() =>
         Kit.Panel(
@@ -70,7 +71,6 @@ public sealed class InventoryDetailDialog : DialogBase
                                 Column(Theme.Gap, mBaseItemSlot, mWornTag).Align(Align.Center).At(Anchor.Center))
                             .Named("Showcase")
                             .Grow(),
-                        mText_InfoTitle,
                         Stack(mEquipInfo, mConsumablesInfo))
                     .Hidden(),
                 mObj_ExistItemInfo)

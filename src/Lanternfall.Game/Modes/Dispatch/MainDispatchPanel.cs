@@ -177,9 +177,13 @@ public sealed partial class MainDispatchPanel : WindowBase
 
         if (isImmediate)
         {
-            var question = GlobalPopupManager.Instance.Ask(DescriptionStringHelper.GetRegexStringFormat(
-                [InterfaceUtility.FormatCurrency(Account.BonusGem), InterfaceUtility.FormatCurrency(Account.CashGem)],
-                StringConstants.DISPATCH_IMMEDIATE_DESC));
+            // The price stands on the yes button, as on every other question that spends gems.
+            var gemIcon = StaticResourceManager.Instance.GetSystemIcon(DataManager.Items[SystemItemProto.GEM].sIconName);
+            var question = GlobalPopupManager.Instance.Open(StringConstants.POPUP_TITLE_NOTICE,
+                DescriptionStringHelper.GetRegexStringFormat(
+                    [InterfaceUtility.FormatCurrency(Account.BonusGem), InterfaceUtility.FormatCurrency(Account.CashGem)],
+                    StringConstants.DISPATCH_IMMEDIATE_DESC),
+                gemIcon, InterfaceUtility.FormatCurrency(cell.NeedGemCount), StringConstants.CONFIRM, StringConstants.CANCEL);
             yield return question;
             if (!question.Value)
                 yield break;

@@ -4,13 +4,17 @@ namespace Lanternfall.Game.Modes;
 
 /// <summary>
 /// The step that a development has just taken: the level before, and the level it opened. The popup is as wide as the
-/// floors that it shows, so that a first floor alone does not stand in a wide empty frame.
+/// floors that it shows, so that a first floor alone does not stand in a wide empty frame. A line over them says what
+/// the step did: that souls can now be sent to the floor it opened.
 /// </summary>
 public sealed class PopupDispatchDevelopResult : WindowBase
 {
     private readonly FloorFinds mCurrentFloor = new();
     private readonly FloorFinds mNextFloor = new();
     private readonly Image mObj_Arrow = Kit.Icon(Icons.Right, 48);
+    private readonly Label mOpened = Kit.Strong().Colored(Theme.Good).Centered().Balanced();
+
+    private const float FloorWidth = 360;
 
     public override Type WindowType => Type.Popup;
 
@@ -28,6 +32,7 @@ public sealed class PopupDispatchDevelopResult : WindowBase
         var next = DataManager.Dispatchs.Values.SingleOrDefault(other => other.Type == row.Type && other.Level == level + 1);
         if (next is not null)
             mNextFloor.Show(description, next);
+        mOpened.Text = StringTable.GetString(DISPATCH_FLOOR_OPENED).Replace("[#Floor]", mNextFloor.Title.Text);
         mNextFloor.Pop();
         return result;
     }
@@ -48,7 +53,8 @@ public sealed class PopupDispatchDevelopResult : WindowBase
     protected override Node Build() =>
         Kit.Popup(DISPATCH_DEVELOP_TITLE, Close,
             Column(Theme.Padding,
-                    Row(Theme.Padding, mCurrentFloor.Width(360), mObj_Arrow, mNextFloor.Width(360))
+                    Row(0, mOpened.Width(FloorWidth).Named("DevelopOpened")).Justify(Align.Center),
+                    Row(Theme.Padding, mCurrentFloor.Width(FloorWidth), mObj_Arrow, mNextFloor.Width(FloorWidth))
                         .Justify(Align.Center),
                     Kit.Buttons(Kit.MainButton(CONFIRM, Close).Named("DevelopOk")))
                 .Named("DevelopSteps"));

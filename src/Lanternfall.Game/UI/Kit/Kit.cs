@@ -91,10 +91,14 @@ public static partial class Kit
     public static Box Rule() => new Box(Theme.Quiet.WithAlpha(0.18f)).Height(1);
 
     /// <summary>A column under a small gold heading.</summary>
-    public static LinearGroup Section(Caption heading, params ReadOnlySpan<Node?> children)
+    public static LinearGroup Section(Caption heading, params ReadOnlySpan<Node?> children) =>
+        Column(Theme.Gap, [SectionHeading(Strong(heading)), .. children]);
+
+    /// <summary>A section's small gold heading, with the hairline that runs out from it, for a heading set later.</summary>
+    public static LinearGroup SectionHeading(Label heading)
     {
         var line = new Box(Theme.Gold.WithAlpha(0.5f)) { EndColor = Theme.Gold.WithAlpha(0), IsGradientSideways = true };
-        return Column(Theme.Gap, [Row(12, Strong(heading).Colored(Theme.Gold), line.Height(1).Grow()), .. children]);
+        return Row(12, heading.Colored(Theme.Gold), line.Height(1).Grow());
     }
 
     /// <summary>A quiet name on the left and its value on the right.</summary>

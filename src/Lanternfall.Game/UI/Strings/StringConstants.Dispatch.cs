@@ -26,4 +26,5 @@ public static partial class StringConstants
     public const int DISPATCH_GOLD_BY_MAIL = 961021;
     public const int DISPATCH_LOCKED_UNBUILT = 961022;
     public const int DISPATCH_PLACE_HINT = 961023;
+    public const int DISPATCH_FLOOR_OPENED = 961024;
 }
