@@ -232,6 +232,27 @@ public sealed class TeamSettingTests : LobbyTest
         Assert.Equal(lows[0], lows[1], 0.5);
     }
 
+    /// <summary>
+    /// The owned souls end under their last row with a note that says what a tap does and where more souls come from:
+    /// at 1024 x 768 a short list once stopped in the upper third of its tall well with nothing under it.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheOwnedSoulsEndWithANote(int width, int height)
+    {
+        Application.ScreenSize = new(width, height);
+        Panel.Open(0, StageType.DUNGEON);
+        Settle();
+
+        var list = Find<SoulScrollView>(Panel);
+        var note = list.ScrollView.Content.Children.OfType<Label>().Single();
+        Assert.Equal(StringTable.GetString(StringConstants.TEAM_LIST_NOTE), note.Text);
+        var (lastRow, view) = (list.ShownCells.Min(cell => cell.ScreenRect.Y), list.ScrollView.ScreenRect);
+        Assert.True(note.IsVisible && note.ScreenRect.Top <= lastRow && note.ScreenRect.Y >= view.Y,
+            $"{note.ScreenRect} under rows down to {lastRow} in {view}");
+    }
+
     private static void ClickSoul(int id) =>
         Panel.OnCellClicked(Array.IndexOf(IdsOf(Find<SoulScrollView>(Panel).CellData), id));
 }

@@ -40,6 +40,66 @@ public sealed class MonsterPlateTests : InterfaceTest
             && inner.Top <= outer.Top + 0.5f, $"{language}: \"{text}\" leaves its plate");
     }
 
+    /// <summary>The monsters of stages in the shots, left, middle (the boss of a land's last stage) and right.</summary>
+    public static TheoryData<SupportedLanguage, int, int, int> StagesInEveryLanguage()
+    {
+        int[][] stages =
+        [
+            [4000101, 4000105, 4000109], [4000102, 4000115, 4000110], [4000101, 4000201, 4000109],
+            [4000102, 4000202, 4000110], [4000104, 4000203, 4000116], [4000103, 4000204, 4000111],
+            [4000101, 4000205, 4000109], [4000102, 4000206, 4000110], [4000104, 4000207, 4000116],
+            [4000106, 4000208, 4000110], [4000107, 4000209, 4000111],
+        ];
+        var data = new TheoryData<SupportedLanguage, int, int, int>();
+        foreach (var language in EveryLanguage)
+        {
+            foreach (var stage in stages)
+                data.Add(language, stage[0], stage[1], stage[2]);
+        }
+
+        return data;
+    }
+
+    /// <summary>
+    /// A stage's plates share the preview's row so that a name takes a second line only when the others leave it too
+    /// little room for one, and the row keeps within the breadth that the three plates always took: in plates of fixed
+    /// widths "Штормовая / чайка", "Mòng Biển / Bão" and "Dikenli Yaban / Domuzu" wrapped beside a plate half empty.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(StagesInEveryLanguage))]
+    public void AStagesNamesWrapOnlyWhenTheRowHasNoRoom(SupportedLanguage language, int left, int middle, int right)
+    {
+        LocalizationBase.Language = language;
+        var names = new[] { left, middle, right };
+        var plates = Compose.Repeat(names.Length, _ => new MonsterPlate());
+        Screen.Add(Compose.Row(Theme.Gap, [.. plates]).At(Anchor.Center));
+        foreach (var (place, plate) in plates.Index())
+            plate.Setup(new MonsterProto { iName = names[place], iLevel = 37, eJobType = CharacterType.Knight, Elemental = ElementalType.Fire });
+        StageInfoDialog.ShareMonsterPlates(plates);
+        Settle();
+
+        var row = plates[^1].ScreenRect.Right - plates[0].ScreenRect.X;
+        Assert.True(row <= StageInfoDialog.PlateRow * Canvas.ScaleFactor + 0.5f, $"{language}: the plates take {row}");
+        var needs = names.Select(name =>
+        {
+            var alone = Screen.Add(new MonsterPlate().At(Anchor.Center));
+            alone.Setup(new MonsterProto { iName = name, iLevel = 37, eJobType = CharacterType.Knight, Elemental = ElementalType.Fire });
+            var need = alone.Measure().X;
+            alone.Object.Destroy();
+            return need;
+        }).ToArray();
+        foreach (var (place, plate) in plates.Index())
+        {
+            var text = StringTable.GetString(names[place]);
+            var shown = plate.Object.FindAllInChildren<Label>().Single(label => label.Text == text);
+            Assert.False(shown.IsCut || shown.Overflows, $"{language}: \"{text}\" is cut");
+            var others = needs.Where((_, i) => i != place).Sum();
+            var room = StageInfoDialog.PlateRow - Theme.Gap * (names.Length - 1) - others;
+            Assert.True(shown.LineCount == 1 || needs[place] > room,
+                $"{language}: \"{text}\" takes two lines, though the others leave it {room} of the {needs[place]} it needs");
+        }
+    }
+
     /// <summary>A row of plates stands level, as tall as its tallest, when one name takes two lines.</summary>
     [Fact]
     public void APlateWithATwoLineNameKeepsItsRowLevel()

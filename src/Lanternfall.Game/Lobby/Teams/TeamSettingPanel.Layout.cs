@@ -64,6 +64,7 @@ public sealed partial class TeamSettingPanel
     {
         mScrollView = new(OnCellClicked, () => CurrentStageType);
         mScrollView.SetEmptyText(SOUL_LIST_EMPTY);
+        mScrollView.SetEndText(TEAM_LIST_NOTE);
         return Kit.Panel(Column(Theme.Gap,
                 Row(Theme.Gap,
                     Kit.Icon(Icons.Souls, 36),

@@ -2,7 +2,11 @@ namespace Lanternfall.Game.Modes;
 
 public sealed partial class StageInfoDialog
 {
-    private const int LeaderPlace = StageMonsterViewer.PlaceCount / 2;
+    /// <summary>The least widths of the monsters' plates: the boss stands in the wider middle one.</summary>
+    private static readonly float[] PlateWidths = [164, 224, 164];
+
+    /// <summary>The breadth that the plates share in the preview, as much as the three least widths take.</summary>
+    public static readonly float PlateRow = PlateWidths.Sum() + Theme.Gap * (PlateWidths.Length - 1);
 
     private Image mClearing = null!;
     private Image mPreview = null!;
@@ -24,8 +28,7 @@ public sealed partial class StageInfoDialog
 
     private Node Preview()
     {
-        mMonsterPlates = Repeat(StageMonsterViewer.PlaceCount,
-            i => new MonsterPlate().Width(i == LeaderPlace ? 224 : 164));
+        mMonsterPlates = Repeat(StageMonsterViewer.PlaceCount, i => new MonsterPlate().Width(PlateWidths[i]));
         var difficulty = Row(gap: 4, mDifficultyIcon = Kit.Icon(), mDifficultyText = Kit.Text("", TextStyle.SmallStrong));
         return Stack(
             mClearing = new Image { Fit = ImageFit.Cover, Focus = new(0.5f, 0.4f) }.Floating(),

@@ -31,10 +31,15 @@ public sealed partial class StageInfoDialog : DialogBase
         var monsters = stage.ShownMonsters;
         foreach (var (index, plate) in mMonsterPlates.Index())
             plate.Setup(monsters.ElementAtOrDefault(index));
+        ShareMonsterPlates(mMonsterPlates);
 
         mPreview.Texture = StageMonsterViewer.Instance.Picture;
         StageMonsterViewer.Instance.Show(stage);
     }
+
+    /// <summary>Sizes a stage's plates, once they name its monsters, within the preview's row.</summary>
+    public static void ShareMonsterPlates(IReadOnlyList<MonsterPlate> plates) =>
+        MonsterPlate.ShareRow(plates, PlateWidths, PlateRow, Theme.Gap);
 
     protected override void OnDisable() => HideMonsters();
 

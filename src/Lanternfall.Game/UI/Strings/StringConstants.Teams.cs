@@ -14,6 +14,7 @@ public static partial class StringConstants
     public const int SOUL_LIST_EMPTY = 941008;
     public const int NEW_SOUL_JOINS = 941009;
     public const int TEAM_EQUIPMENT = 941010;
+    public const int TEAM_LIST_NOTE = 941011;
 
     /// <summary>In the order of the sort keys of the soul list.</summary>
     public static readonly IReadOnlyList<int> SOUL_SORT_NAMES = [941100, 941101, 941102, 941103, 40, 465, 466, 467, 468];
