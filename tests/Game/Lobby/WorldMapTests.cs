@@ -26,4 +26,25 @@ public sealed class WorldMapTests : LobbyTest
             Assert.Equal(expected, reason.Active ? reason.Text : null);
         });
     }
+
+    /// <summary>
+    /// A land's lock line reads in one line at both window sizes in Vietnamese: it once broke as "để đến / được đây.",
+    /// parting the words that say "get here".
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void AVietnameseLockLineKeepsToOneLine(int width, int height)
+    {
+        (Application.ScreenSize, LocalizationBase.Language) = (new(width, height), SupportedLanguage.VT);
+        EnterLobby();
+        MainWindowLinker.Goto(MainPanelType.WorldMap);
+        Step();
+
+        var reasons = Linker.MainWorldMapPanel.Object.FindAllInChildren<Label>()
+            .Where(label => label.Name == "LockReason" && label.Active)
+            .ToList();
+        Assert.NotEmpty(reasons);
+        Assert.All(reasons, reason => Assert.Equal(1, reason.LineCount));
+    }
 }

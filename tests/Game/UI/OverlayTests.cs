@@ -145,6 +145,24 @@ public sealed class OverlayTests : InterfaceTest
     }
 
     /// <summary>
+    /// A tag that stands out of the top of a small button is words, though the button ends below it: the lobby's
+    /// banner once lay on the "free" tag over the summon entry of the dock.
+    /// </summary>
+    [Fact]
+    public void AToastStandsOffATagThatStandsOutOfAButton()
+    {
+        var panel = Screen.Add(new TaggedPanel());
+        panel.Open();
+        Settle();
+        ToastManager.Show("Done");
+        Step();
+
+        var toast = ToastManager.Instance.Children.Single();
+        Assert.True(panel.Tag.ScreenRect.Top > panel.Button.ScreenRect.Top, "the tag stands out of the button");
+        Assert.False(toast.ScreenRect.Overlaps(panel.Tag.ScreenRect), $"{toast.ScreenRect} covers {panel.Tag.ScreenRect}");
+    }
+
+    /// <summary>
     /// The part of a row that its list has scrolled out of sight covers nothing: a toast stays on its line over it. A
     /// popup's half-shown last rune once sent a banner from the screen's foot to the top bar's words.
     /// </summary>
@@ -559,6 +577,23 @@ public sealed class OverlayTests : InterfaceTest
 
         protected override Node Build() =>
             Compose.Row(Theme.Gap, Tabs.Select(tab => tab.Width(96)).ToArray()).At(Anchor.Point(0.5f, tabsLine));
+    }
+
+    /// <summary>A small button below the toast's usual line, whose tag stands up out of it into that line.</summary>
+    private sealed class TaggedPanel : WindowBase
+    {
+        public override Type WindowType => Type.Panel;
+
+        public Tag Tag { get; } = Kit.Tag("Free", Theme.Good).Floating().At(Anchor.Top, y: 60);
+
+        public ScrollButton Button { get; } = Kit.IconButton(Icons.Summon, () => { });
+
+        public void Open() => Show();
+
+        public override void OnBackButton() => Hide();
+
+        protected override Node Build() =>
+            Button.With(button => button.Add(Tag)).Size(80).At(Anchor.Point(0.5f, 0.1f));
     }
 
     /// <summary>A list high on the screen whose last row, a tall button, runs out of its sight down past the toast's line.</summary>

@@ -42,7 +42,8 @@ public sealed partial class PopupStory
     }
 
     private Node DialogueBox() => Stack(
-            Kit.Panel(mText_Contents = Kit.Text("", TextStyle.Dialogue).Aligned(TextAlignment.TopLeft).Balanced().Rich())
+            Kit.Panel(mText_Contents =
+                    Kit.Text("", TextStyle.Dialogue).Aligned(TextAlignment.TopLeft).CarriesWordsDown().Rich())
                 .Padding(new(72, 42, 72, 12))
                 .With(box => box.Background.Alpha = 0.95f),
             mNamePlate = Kit.Plaque(mText_Name = Kit.Heading()).Height(60).MinSize(260),

@@ -85,6 +85,8 @@ internal static class MessagePlace
 
     private static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
 
+    private static bool Contains(Rect outer, Rect inner) => outer.Intersect(inner) == inner;
+
     /// <summary>The lines of text and the buttons in the windows drawn, from the uppermost down to the highest panel.</summary>
     private static List<(Rect Area, float Weight)> Words()
     {
@@ -125,7 +127,8 @@ internal static class MessagePlace
 
     /// <summary>
     /// Texts and buttons, tabs among them, each with the part of the screen where it can be seen: a list masks what it
-    /// has scrolled out of sight. What lies inside a button counts with it, unless it is as large as a card.
+    /// has scrolled out of sight. What lies inside a button counts with it, unless it is as large as a card; a text that
+    /// stands out of a button, such as a tag over its icon, counts as well.
     /// </summary>
     private static IEnumerable<(Node Part, Rect Seen)> Parts(Node node, float alpha, float largestButton, Rect seen)
     {
@@ -140,6 +143,12 @@ internal static class MessagePlace
             if (child is Button or Toggle && Area(child.ScreenRect) <= largestButton)
             {
                 yield return (child, seen);
+                foreach (var inner in Parts(child, shown, largestButton, seen))
+                {
+                    if (inner.Part is Label && !Contains(child.ScreenRect, inner.Part.ScreenRect))
+                        yield return inner;
+                }
+
                 continue;
             }
 
