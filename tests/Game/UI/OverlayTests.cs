@@ -127,6 +127,24 @@ public sealed class OverlayTests : InterfaceTest
         Assert.False(toast.ScreenRect.Overlaps(panel.Button.ScreenRect));
     }
 
+    /// <summary>
+    /// A tag that a button wears over its top edge is words of its own, which a toast leaves in sight, though the
+    /// button's face stays clear of it: "Free" over the lobby's summon lay half under a toast at 1024 x 768.
+    /// </summary>
+    [Fact]
+    public void AToastStandsOffTheTagThatAButtonWearsOverItsEdge()
+    {
+        var panel = Screen.Add(new TaggedPanel());
+        panel.Open();
+        Settle();
+        ToastManager.Show("Done");
+        Step();
+
+        var toast = ToastManager.Instance.Children.Single();
+        Assert.False(toast.ScreenRect.Overlaps(panel.Button.ScreenRect));
+        Assert.False(toast.ScreenRect.Overlaps(panel.Tag.ScreenRect), $"{panel.Tag.ScreenRect} lies under the toast");
+    }
+
     /// <summary>A row of tabs that show only an icon, on a toast's usual line or beside it.</summary>
     [Theory]
     [InlineData(0.12f)]
@@ -511,6 +529,23 @@ public sealed class OverlayTests : InterfaceTest
 
         protected override Node Build() =>
             Compose.Row(Theme.Gap, Tabs.Select(tab => tab.Width(96)).ToArray()).At(Anchor.Point(0.5f, tabsLine));
+    }
+
+    /// <summary>A button below the toast's usual line, whose tag stands up into that line.</summary>
+    private sealed class TaggedPanel : WindowBase
+    {
+        public override Type WindowType => Type.Panel;
+
+        public Tag Tag { get; } = Kit.Tag("Free", Theme.Good);
+
+        public TextButton Button { get; } = Kit.MainButton("Summon", () => { });
+
+        public void Open() => Show();
+
+        public override void OnBackButton() => Hide();
+
+        protected override Node Build() =>
+            Button.With(button => button.Add(Tag.Floating().At(Anchor.Top, y: 50))).At(Anchor.Point(0.5f, 0.14f));
     }
 
     /// <summary>A list high on the screen whose last row, a tall button, runs out of its sight down past the toast's line.</summary>
