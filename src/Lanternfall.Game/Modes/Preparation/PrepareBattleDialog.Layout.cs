@@ -56,12 +56,22 @@ public sealed partial class PrepareBattleDialog
     {
         var content = Column(Theme.Gap,
                 TeamHeading(),
-                mTeamSlots.Margin(new(Top: Theme.Padding)),
+                TeamStage(),
                 Kit.Well(mLeaderSkill = new()),
                 Kit.Section(StringConstants.PREPARE_HELPER, mHelperSlot = new(OnClickFriendListSlot)))
             .Justify(Align.Stretch);
         return Kit.Panel(new TallerWithTheWindow(mTeamSlots, sCardStyle.Height, content)).Padding(12);
     }
+
+    /// <summary>
+    /// The cards stand in a sunken stage of their own, softly lit from behind, which takes the height that the cards
+    /// cannot without cutting their faces: at 1024 x 768 the team panel once showed bare bands above and below them.
+    /// </summary>
+    private Node TeamStage() =>
+        Kit.Well(Stack(Kit.Glow(Theme.Gold.WithAlpha(0.3f), sCardStyle.Width * 4), mTeamSlots.At(Anchor.Across)))
+            .Padding((Theme.Gap, Theme.Padding))
+            .Grow()
+            .Named("TeamStage");
 
     private Node TeamHeading()
     {
