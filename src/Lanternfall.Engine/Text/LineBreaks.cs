@@ -15,6 +15,7 @@ internal static class LineBreaks
         ",.!?:;)]}%…、。，．！？：；）」』】》〉ー〜ぁぃぅぇぉっゃゅょァィゥェォッャュョๆฯะาำ";
     private const string NeverEndsLine = "([{（「『【《〈เแโใไ";
     private const int UnitLetters = 4;
+    private const string KoreanNumberWords = "한두세네";
 
     public static bool IsSpace(char character) => character is ' ' or '\t' or '\r' or '\u3000' or ZeroWidthSpace;
 
@@ -28,7 +29,7 @@ internal static class LineBreaks
             return false;
         if (IsSpace(before))
             return !shaped.IsGluedSpace(index - 1) && !IsLoneSlash(text, index) && !HoldsLoneSlash(text, index - 2)
-                && !JoinsNumberToUnit(text, index - 1);
+                && !JoinsNumberToUnit(text, index - 1) && !JoinsRepeatedWord(text, index - 1);
         if (!IsTolerable(text, index))
             return false;
 
@@ -55,11 +56,12 @@ internal static class LineBreaks
 
     /// <summary>
     /// A space between a number and the short word after it, as in "6 s." or "6 сек.", keeps the number with its
-    /// unit. A word of at most <see cref="UnitLetters"/> letters counts, however the language spells the unit.
+    /// unit. A word of at most <see cref="UnitLetters"/> letters counts, however the language spells the unit. Korean
+    /// counts in words as well as digits: "세 번까지" keeps its "three" with its "times".
     /// </summary>
     private static bool JoinsNumberToUnit(ReadOnlySpan<char> text, int space)
     {
-        if (space == 0 || !char.IsDigit(text[space - 1]))
+        if (space == 0 || !(char.IsDigit(text[space - 1]) || IsKoreanNumberWord(text, space - 1)))
             return false;
 
         int letters = 0;
@@ -73,6 +75,36 @@ internal static class LineBreaks
         }
 
         return letters is > 0 and <= UnitLetters;
+    }
+
+    /// <summary>Whether <paramref name="at"/> holds one of the Korean numbers that stand as a word of one syllable.</summary>
+    private static bool IsKoreanNumberWord(ReadOnlySpan<char> text, int at) =>
+        KoreanNumberWords.Contains(text[at]) && (at == 0 || IsSpace(text[at - 1]));
+
+    /// <summary>
+    /// A word said twice, as in "sık sık" or "từ từ", is one expression, and a line does not end between its halves. A
+    /// word said a third time is no such pair, and a run of one word breaks as any text does.
+    /// </summary>
+    private static bool JoinsRepeatedWord(ReadOnlySpan<char> text, int space)
+    {
+        int start = space;
+        while (start > 0 && char.IsLetter(text[start - 1]))
+            start--;
+
+        var word = text[start..space];
+        int end = space + 1 + word.Length;
+        return word.Length > 0 && (start == 0 || !char.IsLetterOrDigit(text[start - 1]))
+            && IsWordAt(text, space + 1, word)
+            && !(start > word.Length && IsSpace(text[start - 1]) && IsWordAt(text, start - 1 - word.Length, word))
+            && !(end < text.Length && IsSpace(text[end]) && IsWordAt(text, end + 1, word));
+    }
+
+    /// <summary>Whether <paramref name="word"/> stands whole at <paramref name="at"/>, whatever its case.</summary>
+    private static bool IsWordAt(ReadOnlySpan<char> text, int at, ReadOnlySpan<char> word)
+    {
+        int end = at + word.Length;
+        return at >= 0 && end <= text.Length && text[at..end].Equals(word, StringComparison.OrdinalIgnoreCase)
+            && (at == 0 || !char.IsLetterOrDigit(text[at - 1])) && (end == text.Length || !char.IsLetterOrDigit(text[end]));
     }
 
     private static bool IsLoneSlash(ReadOnlySpan<char> text, int at) =>

@@ -51,6 +51,32 @@ public sealed class StageScreenTests : LobbyTest
     }
 
     /// <summary>
+    /// Where the cards can grow no further without cutting their faces, they stand in the middle of a stage of their
+    /// own that reaches from the team's heading down to the leader's skill: at 1024 x 768 the team panel once showed
+    /// bare bands above and below them.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheStagesTeamStandsInAStageThatTakesTheSpareHeight(int width, int height)
+    {
+        Application.ScreenSize = new(width, height);
+        var dialog = Screen.Add(new PrepareBattleDialog());
+        Settle();
+
+        var team = dialog.Object.FindAllInChildren<TeamSoulSlotList>().Single();
+        var heading = team.TeamNameText!.ScreenRect;
+        var stage = dialog.Object.Find("TeamStage")!.Node!.ScreenRect;
+        var leader = dialog.Object.FindAllInChildren<LeaderSkillRow>().Single().ScreenRect;
+        var spacing = (Theme.Padding * 2) * Canvas.ScaleFactor;
+        Assert.True(heading.Y - stage.Top <= spacing, $"{stage} under the heading {heading}");
+        Assert.True(stage.Y - leader.Top <= spacing, $"{stage} over the leader's skill {leader}");
+        Assert.True(team.ScreenRect.Top <= stage.Top && team.ScreenRect.Y >= stage.Y, $"{team.ScreenRect} in {stage}");
+        var (above, below) = (stage.Top - team.ScreenRect.Top, team.ScreenRect.Y - stage.Y);
+        Assert.InRange(above - below, -spacing / 2, spacing / 2);
+    }
+
+    /// <summary>
     /// The result's sheet keeps its distance to its foot at any height: at 1024 x 768 it once stayed in the window's
     /// middle, with an empty band of about 130 pixels more between it and the foot's buttons than at 1280 x 720.
     /// </summary>

@@ -127,6 +127,25 @@ public sealed class OverlayTests : InterfaceTest
         Assert.False(toast.ScreenRect.Overlaps(panel.Button.ScreenRect));
     }
 
+    /// <summary>
+    /// A tag that a button wears over its top edge is words of its own, which a toast leaves in sight, though the
+    /// button's face stays clear of it: "Free" over the lobby's summon lay half under a toast at 1024 x 768.
+    /// </summary>
+    [Fact]
+    public void AToastStandsOffTheTagThatAButtonWearsOverItsEdge()
+    {
+        var panel = Screen.Add(new TaggedPanel());
+        panel.Open();
+        Settle();
+        ToastManager.Show("Done");
+        Step();
+
+        var toast = ToastManager.Instance.Children.Single();
+        Assert.True(panel.Tag.ScreenRect.Top > panel.Button.ScreenRect.Top, "the tag stands out of the button");
+        Assert.False(toast.ScreenRect.Overlaps(panel.Button.ScreenRect));
+        Assert.False(toast.ScreenRect.Overlaps(panel.Tag.ScreenRect), $"{panel.Tag.ScreenRect} lies under the toast");
+    }
+
     /// <summary>A row of tabs that show only an icon, on a toast's usual line or beside it.</summary>
     [Theory]
     [InlineData(0.12f)]
@@ -142,24 +161,6 @@ public sealed class OverlayTests : InterfaceTest
 
         var toast = ToastManager.Instance.Children.Single();
         Assert.All(panel.Tabs, tab => Assert.False(toast.ScreenRect.Overlaps(tab.ScreenRect)));
-    }
-
-    /// <summary>
-    /// A tag that stands out of the top of a small button is words, though the button ends below it: the lobby's
-    /// banner once lay on the "free" tag over the summon entry of the dock.
-    /// </summary>
-    [Fact]
-    public void AToastStandsOffATagThatStandsOutOfAButton()
-    {
-        var panel = Screen.Add(new TaggedPanel());
-        panel.Open();
-        Settle();
-        ToastManager.Show("Done");
-        Step();
-
-        var toast = ToastManager.Instance.Children.Single();
-        Assert.True(panel.Tag.ScreenRect.Top > panel.Button.ScreenRect.Top, "the tag stands out of the button");
-        Assert.False(toast.ScreenRect.Overlaps(panel.Tag.ScreenRect), $"{toast.ScreenRect} covers {panel.Tag.ScreenRect}");
     }
 
     /// <summary>

@@ -5,6 +5,20 @@ namespace Lanternfall.Game.App;
 /// <summary>Asks which server to play on; the answer is its index.</summary>
 public sealed class ServerSelectPopup : WindowBase<int>
 {
+    /// <summary>How far the gilded corners of the frame reach in from its sides, which the open list keeps clear of.</summary>
+    private const float CornerOrnament = 36;
+
+    /// <summary>The frame's own padding at its sides and foot.</summary>
+    private const float FrameSide = 32;
+    private const float FrameFoot = 28;
+
+    /// <summary>What lies under the drop-down before the frame ends: the gap, the confirm button and the frame's foot.</summary>
+    private const float RoomUnderDropDown = Theme.Margin + Theme.ButtonHeight + FrameFoot;
+
+    /// <summary>The gap above the open list, the padding round its options, and air between it and the frame's rim.</summary>
+    private const float ListFrame = 4 + 2 * 4 + 2 * Theme.Gap;
+
+    private readonly Node mListRoom = new();
     private DropDown mDropDown = null!;
 
     public override Type WindowType => Type.Popup;
@@ -14,7 +28,18 @@ public sealed class ServerSelectPopup : WindowBase<int>
     {
         mDropDown.Options = serverList;
         mDropDown.Value = initialIndex < serverList.Length ? initialIndex : 0;
+        mListRoom.Height(RoomForList(serverList.Length));
         return Show();
+    }
+
+    /// <summary>
+    /// The height kept free under the drop-down, so that its open list ends inside the frame, above its rim, rather
+    /// than on the gilded corners at its foot. A list that reaches past the confirm button covers it whole.
+    /// </summary>
+    private static float RoomForList(int serverCount)
+    {
+        var missing = ListFrame + serverCount * Theme.ControlHeight - RoomUnderDropDown;
+        return missing <= 0 ? 0 : MathF.Ceiling(missing / Theme.Gap) * Theme.Gap;
     }
 
     /// <summary>A server has to be confirmed.</summary>
@@ -23,7 +48,8 @@ public sealed class ServerSelectPopup : WindowBase<int>
     protected override Node Build() => Kit.Popup(TITLE_SELECT_SERVER, onClose: null,
         Column(Theme.Margin,
             Kit.Body(SERVER_HINT).Centered(),
-            mDropDown = Kit.DropDown(onChanged: null).Named("Server"),
+            Column(0, mDropDown = Kit.DropDown(onChanged: null).Named("Server"), mListRoom)
+                .Margin((CornerOrnament - FrameSide + Theme.Gap, 0)),
             Kit.Buttons(Kit.MainButton(CONFIRM, OnConfirmButton))).Width(440));
 
     private void OnConfirmButton() => Hide(mDropDown.Value);

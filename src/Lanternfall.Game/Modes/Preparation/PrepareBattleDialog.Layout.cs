@@ -56,7 +56,7 @@ public sealed partial class PrepareBattleDialog
     {
         var content = Column(Theme.Gap,
                 TeamHeading(),
-                mTeamSlots.Margin(new(Top: Theme.Padding)),
+                TeamStage.Around(mTeamSlots, sCardStyle.Width),
                 Kit.Well(mLeaderSkill = new()),
                 Kit.Section(StringConstants.PREPARE_HELPER, mHelperSlot = new(OnClickFriendListSlot)))
             .Justify(Align.Stretch);

@@ -85,8 +85,6 @@ internal static class MessagePlace
 
     private static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
 
-    private static bool Contains(Rect outer, Rect inner) => outer.Intersect(inner) == inner;
-
     /// <summary>The lines of text and the buttons in the windows drawn, from the uppermost down to the highest panel.</summary>
     private static List<(Rect Area, float Weight)> Words()
     {
@@ -143,12 +141,8 @@ internal static class MessagePlace
             if (child is Button or Toggle && Area(child.ScreenRect) <= largestButton)
             {
                 yield return (child, seen);
-                foreach (var inner in Parts(child, shown, largestButton, seen))
-                {
-                    if (inner.Part is Label && !Contains(child.ScreenRect, inner.Part.ScreenRect))
-                        yield return inner;
-                }
-
+                foreach (var outside in WordsOutside(child, shown, largestButton, seen))
+                    yield return outside;
                 continue;
             }
 
@@ -159,6 +153,18 @@ internal static class MessagePlace
             foreach (var inner in Parts(child, shown, largestButton, inside))
                 yield return inner;
         }
+    }
+
+    /// <summary>
+    /// The words of a button that stand out of its face, such as a tag that it wears on its top edge ("Free" over the
+    /// lobby's summon): the button's own area does not hold them.
+    /// </summary>
+    private static IEnumerable<(Node Part, Rect Seen)> WordsOutside(Node button, float alpha, float largestButton, Rect seen)
+    {
+        var face = button.ScreenRect;
+        return Parts(button, alpha, largestButton, seen)
+            .Where(inner => inner.Part is Label && inner.Part.ScreenRect is var words
+                && Area(face.Intersect(words)) < Area(words) - 1);
     }
 
     /// <summary>The frame of the popup on top, with the crest and plaque above it, and air around it.</summary>

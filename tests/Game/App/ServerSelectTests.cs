@@ -1,0 +1,41 @@
+using Lanternfall.Engine.UI;
+
+namespace Lanternfall.Game.Tests;
+
+public sealed class ServerSelectTests : InterfaceTest
+{
+    /// <summary>
+    /// The open list of servers stays inside the frame, clear of the gilded corners at its foot, and covers the
+    /// confirm button either wholly or not by so much that only a sliver of the button shows under it.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void TheOpenListKeepsClearOfTheFramesCorners(int serverCount)
+    {
+        const float cornerOrnament = 36;
+        const float listPadding = 4;
+        var servers = Enumerable.Range(1, serverCount).Select(index => $"Hearth {index}").ToArray();
+        var popup = Screen.Add(new ServerSelectPopup());
+        popup.Open(servers, 0);
+        Settle();
+
+        Click(popup, "Server");
+        Settle();
+
+        var sheet = popup.Children.OfType<PopupFrame>().Single().Sheet.ScreenRect;
+        var options = popup.Object.FindAllInChildren<Tab>().Select(tab => tab.ScreenRect).ToArray();
+        var listFoot = options.Min(option => option.Y) - listPadding;
+        var listLeft = options.Min(option => option.X) - listPadding;
+        var listRight = options.Max(option => option.Right) + listPadding;
+        Assert.True(listFoot >= sheet.Y + 2 * Theme.Gap, $"The list ends {listFoot - sheet.Y} above the frame's foot.");
+        Assert.True(listLeft >= sheet.X + cornerOrnament, $"The list starts {listLeft - sheet.X} in from the frame.");
+        Assert.True(listRight <= sheet.Right - cornerOrnament, $"The list ends {sheet.Right - listRight} in from the frame.");
+
+        var confirm = popup.Object.FindAllInChildren<TextButton>().Single().ScreenRect;
+        var showing = listFoot - confirm.Y;
+        Assert.True(showing <= 0 || showing >= Theme.ButtonHeight / 3, $"A sliver of {showing} of the confirm button shows under the list.");
+    }
+}
