@@ -249,6 +249,26 @@ public sealed class ArenaPanelTests : LobbyTest
         Assert.Equal(counted && pool == ArenaBattleType.Local, texts.Contains("1,250"));
     }
 
+    /// <summary>The coin beside the coins held stands as tall as their count's line, as the kit's amounts show it.</summary>
+    [Fact]
+    public void TheResultsCoinIsAsLargeAsItsCount()
+    {
+        EnterLobby();
+        GameInstance.SetBattleInfo(new ArenaBattleInfo(61, new(), [], 1, ArenaBattleType.Local, "token"));
+        var popup = Screen.Add(new PopupArenaResult());
+
+        popup.Open(isWin: true, new BattleGroup());
+        Receive().Answer(Plain("{}"));
+        Receive().Answer(Plain("""{"arenaInfos": {"arena": {"win": 1, "point": 1250}}, "arenaPoint": {"cur": 4, "max": 5}}"""));
+        StepUntil(() => Network.IsIdle);
+        Settle();
+
+        var coins = (Amount)popup.Object.Find("ArenaCoins")!.Node!;
+        Assert.NotEmpty(coins.Label.Text);
+        Assert.True(coins.Icon.ScreenRect.Height >= coins.Label.ScreenRect.Height,
+            $"{coins.Icon.ScreenRect} under {coins.Label.ScreenRect}");
+    }
+
     /// <summary>Others' duels move the standing while the player is away; the panel shows it as the lists bring it.</summary>
     [Fact]
     public void TheStandingFollowsWhatTheListsBringAndAnUnrankedPlayerReadsRankZero()
