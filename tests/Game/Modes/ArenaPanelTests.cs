@@ -94,6 +94,30 @@ public sealed class ArenaPanelTests : LobbyTest
              "3:1860P", "2:1650P", "1:1450P"], levels);
     }
 
+    /// <summary>In a tall window the five opponents' rows lengthen to fill the list, which left a strip bare under them.</summary>
+    [Fact]
+    public void FiveOpponentsFillTheListOfATallWindow()
+    {
+        Application.ScreenSize = new(1024, 768);
+        var five = string.Join(",", Enumerable.Range(1, 5).Select(id =>
+            $$"""{"id": {{id}}, "name": "P{{id}}", "result": "", "grade": 1, "characters": {} }"""));
+        EnterLobby();
+        Panel.Open();
+        Serve("/lib/arena_mode", Opened);
+        Serve("/arena/check_arena_reward", NoSeasonReward);
+        Serve("/arena/local/opponents", $$"""
+            {"local_opponents": [{{five}}], "localDelay": "2031-01-01T00:00:00Z", "worldDelay": "2031-01-01T00:00:00Z"}
+            """);
+        Settle();
+
+        var list = Find<ArenaOpponentsScrollView>(Panel).ScrollView.ScreenRect;
+        var rows = Panel.Object.FindAllInChildren<ArenaOpponentsListCell>().Where(cell => cell.IsVisible)
+            .Select(cell => cell.ScreenRect).ToList();
+        Assert.Equal(5, rows.Count);
+        Assert.InRange(list.Top - rows.Max(row => row.Top) + rows.Min(row => row.Y) - list.Y, 0,
+            ArenaOpponentsListCell.RowHeight * 0.25f * Canvas.ScaleFactor);
+    }
+
     [Fact]
     public void OpeningAgainForgetsTheLastChoiceUntilTheListHasCome()
     {
