@@ -345,6 +345,26 @@ public sealed class ArenaPanelTests : LobbyTest
         Assert.Equal(62, Account.ArenaInfos.Arena.Rank);
     }
 
+    /// <summary>The player's own row stands inset as the ranked rows above it, so that its team stands under theirs.</summary>
+    [Fact]
+    public void TheOwnRowsColumnsStandUnderTheRankedRows()
+    {
+        EnterLobby();
+        var popup = Linker.ArenaRankingPopup;
+        popup.Open();
+        Serve("/arena/load_rank", """
+            {"arenaRanks": {"1": {"rank": 1, "name": "Ash", "characters": {} },
+                            "myRank": {"rank": 62, "exp": 40, "characters": {} }}}
+            """);
+        Settle();
+
+        var own = popup.Object.Find("OwnRank")!.Node!.ScreenRect;
+        var ranked = popup.Object.FindAllInChildren<ArenaRankingListCell>()
+            .Single(cell => cell.IsVisible && cell.Name != "OwnRank").ScreenRect;
+        Assert.Equal(ranked.X, own.X, tolerance: 1);
+        Assert.Equal(ranked.Right, own.Right, tolerance: 1);
+    }
+
     /// <summary>
     /// A tall window would leave a band of the player's card empty: there the tier stands large above the name, and
     /// the whole card still fits its panel, its team at its foot.
