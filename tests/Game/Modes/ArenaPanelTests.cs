@@ -326,7 +326,10 @@ public sealed class ArenaPanelTests : LobbyTest
         Assert.Contains(StringTable.GetString(StringConstants.POPUP_CONTENTS_DEVELOPE), TextsOf(Box));
     }
 
-    /// <summary>The ranking's own row takes the rank that came with the ranking, not the one the account last heard.</summary>
+    /// <summary>
+    /// The ranking's own row takes the rank that came with the ranking, not the one the account last heard, and stands
+    /// inset as the ranked rows above it, so that its team stands under theirs.
+    /// </summary>
     [Fact]
     public void TheRankingShowsThePlayersOwnRankAsTheServerCountsIt()
     {
@@ -343,21 +346,7 @@ public sealed class ArenaPanelTests : LobbyTest
         Assert.Contains(RankText(62), TextsOf(popup));
         Assert.DoesNotContain(RankText(61), TextsOf(popup));
         Assert.Equal(62, Account.ArenaInfos.Arena.Rank);
-    }
-
-    /// <summary>The player's own row stands inset as the ranked rows above it, so that its team stands under theirs.</summary>
-    [Fact]
-    public void TheOwnRowsColumnsStandUnderTheRankedRows()
-    {
-        EnterLobby();
-        var popup = Linker.ArenaRankingPopup;
-        popup.Open();
-        Serve("/arena/load_rank", """
-            {"arenaRanks": {"1": {"rank": 1, "name": "Ash", "characters": {} },
-                            "myRank": {"rank": 62, "exp": 40, "characters": {} }}}
-            """);
         Settle();
-
         var own = popup.Object.Find("OwnRank")!.Node!.ScreenRect;
         var ranked = popup.Object.FindAllInChildren<ArenaRankingListCell>()
             .Single(cell => cell.IsVisible && cell.Name != "OwnRank").ScreenRect;
