@@ -55,7 +55,8 @@ public sealed class GrowthTests : LobbyTest
 
     private static PopupSkillEnchant Enchant => Linker.SkillEnchantPopup;
 
-    private static string LevelShown => TextsOf(LevelUp).First(text => text.StartsWith("Lv."));
+    /// <summary>The level that the count reaches, which follows the level now while it is higher.</summary>
+    private static string LevelShown => TextsOf(LevelUp).Last(text => text.StartsWith("Lv."));
 
     private static string PercentShown => TextsOf(LevelUp).First(text => text.EndsWith('%'));
 
@@ -91,6 +92,26 @@ public sealed class GrowthTests : LobbyTest
 
         Assert.Equal((shown, percent), (LevelShown, PercentShown));
         Assert.Equal(level == 12 ? 1 : 3, TokenGrowth.CountLimit(level, exp, 120, 13, lv => DataManager.Stats[lv].Exp));
+    }
+
+    /// <summary>A preview that reaches higher reads from the level now to the level reached, and none reads alone.</summary>
+    [Fact]
+    public void APreviewThatRisesShowsTheLevelItRisesFrom()
+    {
+        (Soul.Level, Soul.Exp) = (10, 0);
+        Hold(SmallToken, 99);
+        LevelUp.Open(Soul);
+        Assert.Equal(["Lv.10"], TextsOf(LevelUp).Where(text => text.StartsWith("Lv.")));
+
+        LevelUp.OnClickIcon(1);
+        Settle();
+        Type("2");
+
+        Assert.Equal(["Lv.10", "Lv.11"], TextsOf(LevelUp).Where(text => text.StartsWith("Lv.")));
+        var now = LevelUp.Object.Find("LevelNow")!.Node!.ScreenRect;
+        var arrow = LevelUp.Object.FindAllInChildren<Image>()
+            .Single(image => image.IsVisible && image.Sprite == Icons.Arrow).ScreenRect;
+        Assert.True(now.Right <= arrow.X, "the level now stands before the arrow");
     }
 
     [Theory]
@@ -225,16 +246,17 @@ public sealed class GrowthTests : LobbyTest
         Assert.Equal(shown, Enchant.ChanceText);
     }
 
+    /// <summary>Only the boosters held can be chosen; a greyed one counts none, as the level-up's tokens do.</summary>
     [Fact]
     public void OnlyTheBoostersHeldCanBeChosen()
     {
         Hold(BigBooster, 3);
         Enchant.Open(Soul, SkillEnchantType.Active_1);
 
-        var offered = new[] { "Booster1", "Booster2" }.Select(name =>
-            ((PickableItemSlot)Enchant.Object.Find(name)!.Node!).Button.Interactable);
-        Assert.Equal([false, true], offered);
-        Assert.Contains("3", TextsOf(Enchant));
+        var offered = new[] { "Booster1", "Booster2" }
+            .Select(name => (PickableItemSlot)Enchant.Object.Find(name)!.Node!).ToList();
+        Assert.Equal([false, true], offered.Select(slot => slot.Button.Interactable));
+        Assert.Equal(["0", "3"], offered.Select(slot => slot.CountText.Text));
     }
 
     [Fact]

@@ -127,6 +127,15 @@ public sealed class ProfileTests : LobbyTest
             .Where(cell => cell.IsVisible)
             .Select(cell => cell.Object.FindAllInChildren<Image>().Count(star => star.IsVisible && star.Sprite == Icons.Star));
         Assert.Equal(Panel.ListedSouls.Select(soul => soul.Proto.iDefaultGrade).Order(), shown.Order());
+
+        // The frame tells the grade that the stars tell, where a top-grade frame once held three stars.
+        foreach (var cell in Panel.Object.FindAllInChildren<ProfileSoulListCell>().Where(cell => cell.IsVisible))
+        {
+            var proto = Panel.ListedSouls[cell.DataIndex].Proto;
+            var frame = cell.Object.FindAllInChildren<SoulPortrait>().Single().Object.FindAllInChildren<Box>()
+                .Single(box => box.RimWidth > 0 && box.RimEndColor is not null);
+            Assert.Equal(Theme.Grade(proto.iDefaultGrade - 1), frame.RimEndColor);
+        }
     }
 
     [Fact]

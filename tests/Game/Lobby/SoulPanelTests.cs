@@ -150,6 +150,41 @@ public sealed class SoulPanelTests : LobbyTest
         Assert.Equal([Ring], SoulTabEquip.ListFor(knight, slot: 4).Select(item => item.ProtoID));
     }
 
+    /// <summary>
+    /// In a tall window the few souls, gear and runes leave their lists half bare: each closes with its quiet note, right
+    /// under its last row and inside its view.
+    /// </summary>
+    [Fact]
+    public void TheShortSoulGearAndRuneListsCloseWithTheirNotes()
+    {
+        Application.ScreenSize = new(1024, 768);
+        Give(SpeedRune);
+        Give(Helm);
+        Panel.Open();
+        Panel.SelectSoul(Soul(1));
+        Panel.InfoTab.OnItemSlotClick(1);
+        Settle();
+        AssertClosesWithNote(Panel.Object.FindAllInChildren<EquipScrollView>().Single().ScrollView,
+            StringConstants.SOUL_EQUIP_LIST_NOTE);
+        Panel.RefreshTabs((int)MainSoulPanel.TabType.Rune);
+        Settle();
+
+        AssertClosesWithNote(Panel.Object.FindAllInChildren<SoulScrollView>().Single().ScrollView,
+            StringConstants.SOUL_LIST_NOTE);
+        AssertClosesWithNote(Panel.Object.FindAllInChildren<RuneScrollView>().Single().ScrollView,
+            StringConstants.SOUL_RUNE_LIST_NOTE);
+
+        static void AssertClosesWithNote(ScrollView view, int note)
+        {
+            var line = view.Content.Children.OfType<Label>().Single(label => label.IsVisible);
+            var lastRow = view.Content.Children.Where(child => child is not Label && child.IsVisible)
+                .Min(child => child.ScreenRect.Y);
+            Assert.Equal(StringTable.GetString(note), line.Text);
+            Assert.InRange(lastRow - line.ScreenRect.Top, 0, Theme.Padding * 2 * Canvas.ScaleFactor);
+            Assert.True(line.ScreenRect.Y >= view.ScreenRect.Y, $"{line.ScreenRect} leaves {view.ScreenRect}");
+        }
+    }
+
     [Fact]
     public void OnlyOwnedSoulsUseRuneCopiesAndTheListOrdersByLevelThenKind()
     {

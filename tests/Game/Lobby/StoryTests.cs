@@ -116,6 +116,33 @@ public sealed class StoryTests : InterfaceTest
         }
     }
 
+    /// <summary>The prologue's two episodes, before and after the opening battle, each read a name of its own.</summary>
+    [Theory]
+    [MemberData(nameof(EveryLanguage))]
+    public void TheProloguesTwoEpisodesAreNamedApart(SupportedLanguage language)
+    {
+        LocalizationBase.Language = language;
+        var sheets = SmallWorld.Sheets();
+        sheets["story"] = Write<StoryProto>(
+            $"ID=1 chapter=1 group={PopupStory.PrologueGroup} chapter_order=1 contentIndex={STORY_SKIP}",
+            $"ID=2 chapter=1 group={PopupStory.PrologueEndGroup} chapter_order=2 contentIndex={STORY_SKIP}");
+        SmallWorld.Load(sheets);
+        var list = Screen.Add(new MainStoryPanel());
+        list.Open();
+        Settle();
+
+        var (first, second) = (StringTable.GetString(TUTORIAL_NAME), StringTable.GetString(STORY_PROLOGUE_END));
+        var texts = list.Object.FindAllInChildren<StoryListCell>()
+            .Where(cell => cell.Active
+                && cell.CurrentData.GroupID is PopupStory.PrologueGroup or PopupStory.PrologueEndGroup)
+            .OrderBy(cell => cell.DataIndex)
+            .Select(TextsOf)
+            .ToList();
+        Assert.NotEqual(first, second);
+        Assert.Equal([true, false], texts.Select(cell => cell.Contains(first) && !cell.Contains(second)));
+        Assert.Equal([false, true], texts.Select(cell => cell.Contains(second) && !cell.Contains(first)));
+    }
+
     /// <returns>Infinity when it does not happen within the limit.</returns>
     private static float SecondsUntil(Func<bool> condition, float limit = 5)
     {

@@ -94,6 +94,30 @@ public sealed class ArenaPanelTests : LobbyTest
              "3:1860P", "2:1650P", "1:1450P"], levels);
     }
 
+    /// <summary>In a tall window the five opponents' rows lengthen to fill the list, which left a strip bare under them.</summary>
+    [Fact]
+    public void FiveOpponentsFillTheListOfATallWindow()
+    {
+        Application.ScreenSize = new(1024, 768);
+        var five = string.Join(",", Enumerable.Range(1, 5).Select(id =>
+            $$"""{"id": {{id}}, "name": "P{{id}}", "result": "", "grade": 1, "characters": {} }"""));
+        EnterLobby();
+        Panel.Open();
+        Serve("/lib/arena_mode", Opened);
+        Serve("/arena/check_arena_reward", NoSeasonReward);
+        Serve("/arena/local/opponents", $$"""
+            {"local_opponents": [{{five}}], "localDelay": "2031-01-01T00:00:00Z", "worldDelay": "2031-01-01T00:00:00Z"}
+            """);
+        Settle();
+
+        var list = Find<ArenaOpponentsScrollView>(Panel).ScrollView.ScreenRect;
+        var rows = Panel.Object.FindAllInChildren<ArenaOpponentsListCell>().Where(cell => cell.IsVisible)
+            .Select(cell => cell.ScreenRect).ToList();
+        Assert.Equal(5, rows.Count);
+        Assert.InRange(list.Top - rows.Max(row => row.Top) + rows.Min(row => row.Y) - list.Y, 0,
+            ArenaOpponentsListCell.RowHeight * 0.25f * Canvas.ScaleFactor);
+    }
+
     [Fact]
     public void OpeningAgainForgetsTheLastChoiceUntilTheListHasCome()
     {
@@ -249,6 +273,26 @@ public sealed class ArenaPanelTests : LobbyTest
         Assert.Equal(counted && pool == ArenaBattleType.Local, texts.Contains("1,250"));
     }
 
+    /// <summary>The coin beside the coins held stands as tall as their count's line, as the kit's amounts show it.</summary>
+    [Fact]
+    public void TheResultsCoinIsAsLargeAsItsCount()
+    {
+        EnterLobby();
+        GameInstance.SetBattleInfo(new ArenaBattleInfo(61, new(), [], 1, ArenaBattleType.Local, "token"));
+        var popup = Screen.Add(new PopupArenaResult());
+
+        popup.Open(isWin: true, new BattleGroup());
+        Receive().Answer(Plain("{}"));
+        Receive().Answer(Plain("""{"arenaInfos": {"arena": {"win": 1, "point": 1250}}, "arenaPoint": {"cur": 4, "max": 5}}"""));
+        StepUntil(() => Network.IsIdle);
+        Settle();
+
+        var coins = (Amount)popup.Object.Find("ArenaCoins")!.Node!;
+        Assert.NotEmpty(coins.Label.Text);
+        Assert.True(coins.Icon.ScreenRect.Height >= coins.Label.ScreenRect.Height,
+            $"{coins.Icon.ScreenRect} under {coins.Label.ScreenRect}");
+    }
+
     /// <summary>Others' duels move the standing while the player is away; the panel shows it as the lists bring it.</summary>
     [Fact]
     public void TheStandingFollowsWhatTheListsBringAndAnUnrankedPlayerReadsRankZero()
@@ -282,7 +326,10 @@ public sealed class ArenaPanelTests : LobbyTest
         Assert.Contains(StringTable.GetString(StringConstants.POPUP_CONTENTS_DEVELOPE), TextsOf(Box));
     }
 
-    /// <summary>The ranking's own row takes the rank that came with the ranking, not the one the account last heard.</summary>
+    /// <summary>
+    /// The ranking's own row takes the rank that came with the ranking, not the one the account last heard, and stands
+    /// inset as the ranked rows above it, so that its team stands under theirs.
+    /// </summary>
     [Fact]
     public void TheRankingShowsThePlayersOwnRankAsTheServerCountsIt()
     {
@@ -299,6 +346,12 @@ public sealed class ArenaPanelTests : LobbyTest
         Assert.Contains(RankText(62), TextsOf(popup));
         Assert.DoesNotContain(RankText(61), TextsOf(popup));
         Assert.Equal(62, Account.ArenaInfos.Arena.Rank);
+        Settle();
+        var own = popup.Object.Find("OwnRank")!.Node!.ScreenRect;
+        var ranked = popup.Object.FindAllInChildren<ArenaRankingListCell>()
+            .Single(cell => cell.IsVisible && cell.Name != "OwnRank").ScreenRect;
+        Assert.Equal(ranked.X, own.X, tolerance: 1);
+        Assert.Equal(ranked.Right, own.Right, tolerance: 1);
     }
 
     /// <summary>

@@ -1,8 +1,8 @@
 namespace Lanternfall.Game.Lobby;
 
 /// <summary>
-/// An owned soul in the profile's list: its card with the stars that it was summoned with, and a crown while it
-/// represents the account or a class.
+/// An owned soul in the profile's list: its card framed and starred as it was summoned, at its own level, and a crown
+/// while it represents the account or a class.
 /// </summary>
 public sealed class ProfileSoulListCell : ReuseCell<BaseSoulData>
 {
@@ -16,8 +16,7 @@ public sealed class ProfileSoulListCell : ReuseCell<BaseSoulData>
     {
         mSoulData = soulData;
         Name = soulData.Proto.sResourceName;
-        mPortrait.Show(soulData, illust: false);
-        mPortrait.Stars.SetCount(soulData.Proto.iDefaultGrade);
+        mPortrait.Show(soulData, illust: false, grade: soulData.Proto.iDefaultGrade);
         ShowSettingMark();
     }
 

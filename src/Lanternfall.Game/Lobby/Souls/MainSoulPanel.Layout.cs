@@ -28,6 +28,7 @@ public sealed partial class MainSoulPanel
         mSortingButtons = Row(Theme.Gap, mSubSortDropDown.Grow(), mSortOrderToggle);
         mScrollView = new(OnCellClicked);
         mScrollView.SetEmptyText(SOUL_LIST_EMPTY);
+        mScrollView.SetEndText(SOUL_LIST_NOTE);
         mSoulTypeTabGroup = Kit.ClassTabs(OnCharacterTypeChange);
         mMainTab = new SoulTabInfo(this);
         mSoulTabs =

@@ -30,7 +30,12 @@ public sealed partial class StoryListCell(Action<StoryListCell> onWatch) : Reuse
         if (DataManager.Stages.Values.FirstOrDefault(stage => stage.StoryLink == group) is { } linked)
             return $"{linked.Chapter}-{linked.Stage} {StringTable.GetString(linked.Name)}";
 
-        return IsPrologue(group) ? StringTable.GetString(StringConstants.TUTORIAL_NAME) : "";
+        return group switch
+        {
+            PopupStory.PrologueGroup => StringTable.GetString(StringConstants.TUTORIAL_NAME),
+            PopupStory.PrologueEndGroup => StringTable.GetString(StringConstants.STORY_PROLOGUE_END),
+            _ => "",
+        };
     }
 
     private void ShowOpening(StoryProto.OpeningData opening)

@@ -23,9 +23,10 @@ public sealed class SoulPortrait(float width, float height) : Node
 
     public StarRow Stars { get; private set; } = null!;
 
-    public void Show(BaseSoulData soul, bool illust)
+    /// <param name="grade">The grade that frame and stars show, the soul's own when none is given.</param>
+    public void Show(BaseSoulData soul, bool illust, int? grade = null)
     {
-        Show(soul.Proto, soul.Grade, illust);
+        Show(soul.Proto, grade ?? soul.Grade, illust);
         mLevelText.Text = $"Lv.{soul.Level}";
     }
 

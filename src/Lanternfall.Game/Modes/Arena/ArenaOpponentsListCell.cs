@@ -1,14 +1,18 @@
 namespace Lanternfall.Game.Modes;
 
-/// <summary>The opponents of one list.</summary>
+/// <summary>The opponents of one list; its five rows lengthen to fill a tall window's list, as far as a fifth.</summary>
 public sealed class ArenaOpponentsScrollView(Action<int> onCellClick)
-    : ReuseScroller<ArenaOpponentData>(ListLayout.Rows(ArenaOpponentsListCell.RowHeight),
+    : ReuseScroller<ArenaOpponentData>(
+        ListLayout.Rows(ArenaOpponentsListCell.RowHeight) with { GrowsToFill = ArenaOpponentsListCell.LongestGrowth },
         () => new ArenaOpponentsListCell(), onCellClick);
 
 /// <summary>One opponent: nation, name, tier, points, record and defence team, and how the player's battle went.</summary>
 public sealed class ArenaOpponentsListCell : ReuseCell<ArenaOpponentData>
 {
     public const float RowHeight = 120;
+
+    /// <summary>How far a row lengthens to fill the list's view.</summary>
+    public const float LongestGrowth = 1.2f;
 
     /// <summary>The tier's column of every arena list, as wide in each row so that the columns line up.</summary>
     public const float TierWidth = 88;

@@ -6,9 +6,11 @@ namespace Lanternfall.Game.Modes;
 public sealed class PopupArenaRanking : WindowBase<bool>
 {
     private const int RankSprites = 3;
+    private const float WellPadding = 2;
 
-    private readonly ReuseScroller<ArenaRankData> mScrollView =
-        new(ListLayout.Rows(ArenaOpponentsListCell.RowHeight), () => new ArenaRankingListCell());
+    private static readonly ListLayout sRows = ListLayout.Rows(ArenaOpponentsListCell.RowHeight);
+
+    private readonly ReuseScroller<ArenaRankData> mScrollView = new(sRows, () => new ArenaRankingListCell());
 
     private readonly ArenaRankingListCell mMyRow = new();
 
@@ -79,9 +81,16 @@ public sealed class PopupArenaRanking : WindowBase<bool>
     protected override Node Build() =>
         Kit.Popup(ARENA_RANKING_TITLE, Close,
             Column(Theme.Padding,
-                    Kit.Well(mScrollView).Padding(2).Grow(),
-                    mMyRow.Height(ArenaOpponentsListCell.RowHeight))
+                    Kit.Well(mScrollView).Padding(WellPadding).Grow(),
+                    OwnRow())
                 .Size(1040, 560));
+
+    /// <summary>The player's row, inset as the list's rows are, so that its columns stand under theirs.</summary>
+    private Node OwnRow()
+    {
+        var (left, right) = (WellPadding + sRows.ContentPadding.Left, WellPadding + sRows.ContentPadding.Right);
+        return mMyRow.Height(ArenaOpponentsListCell.RowHeight).Margin(new Insets(left, 0, right, 0)).Named("OwnRank");
+    }
 }
 
 /// <summary>One ranked player: rank or medal, tier, points, record, name, nation and defence team.</summary>

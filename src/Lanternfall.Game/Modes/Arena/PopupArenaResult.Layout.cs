@@ -58,8 +58,9 @@ public sealed partial class PopupArenaResult
         private readonly Label Text_IncreaseExp = Kit.Strong().OneLine();
         private readonly Label Text_GetArenaPoint = Kit.Strong().OneLine();
 
-        /// <summary>The coins held now, beside those that the duel brought.</summary>
-        private readonly Label mText_CurrentArenaPoint = Kit.Strong().Colored(Theme.Gold).OneLine();
+        /// <summary>The coins held now, beside those that the duel brought; the coin is as large as in every amount.</summary>
+        private readonly Amount mCurrentArenaPoint =
+            Kit.Amount(Icons.ArenaPoint).With(amount => amount.Label.Colored(Theme.Gold)).Named("ArenaCoins");
         private Node Obj_Arrow = null!;
 
         /// <summary>
@@ -82,7 +83,7 @@ public sealed partial class PopupArenaResult
             Text_GetExp.Text = StringTable.GetStringFormatKey(ARENA_SCORE_VALUE, "POINT", d.Exp);
             Text_IncreaseExp.Text = $"{d.GetExp:+0;-0;0}";
             Text_GetArenaPoint.Text = $"{d.GetPoint:+0;-0;0}";
-            mText_CurrentArenaPoint.Text = InterfaceUtility.FormatCurrency(d.Point);
+            mCurrentArenaPoint.Set(d.Point);
         }
 
         protected override Node Build() =>
@@ -96,8 +97,7 @@ public sealed partial class PopupArenaResult
                     Text_GradeName,
                     Row(Theme.Margin,
                             Kit.StatRow(ARENA_POINTS, Row(Theme.Gap, Text_GetExp, Text_IncreaseExp)),
-                            Kit.StatRow(ARENA_COINS, Row(Theme.Gap, Kit.Icon(Icons.ArenaPoint, 24), mText_CurrentArenaPoint,
-                                    Text_GetArenaPoint)))
+                            Kit.StatRow(ARENA_COINS, Row(Theme.Gap, mCurrentArenaPoint, Text_GetArenaPoint)))
                         .Justify(Align.Center),
                     Row(Theme.Margin, Text_Win, Text_Lose, Text_Percent).Justify(Align.Center)))
                 .Padding(Theme.Padding);

@@ -29,6 +29,11 @@ public static partial class StringConstants
     public const int SOUL_STAT_LEVEL_CAP = 948042;
     public const int SOUL_STAT_TOP_LEVEL = 948043;
 
+    /// <summary>The quiet lines under the souls panel's lists of souls, of runes and of gear.</summary>
+    public const int SOUL_LIST_NOTE = 948044;
+    public const int SOUL_RUNE_LIST_NOTE = 948045;
+    public const int SOUL_EQUIP_LIST_NOTE = 948046;
+
     /// <summary>The rune tab's groups of kinds, by the group's number.</summary>
     public static readonly IReadOnlyList<int> SOUL_RUNE_GROUPS = [948020, 948021, 948022, 948023, 948024];
 }

@@ -16,13 +16,13 @@ public sealed class ConsumableItemInfo(Action onClick)
 
     public int ProtoID { get; private set; }
 
-    /// <summary>Shows the kind, as not held and not chosen.</summary>
+    /// <summary>Shows the kind, as not held (a count of 0, as the level-up's tokens show it) and not chosen.</summary>
     public void Reset(ConsumableItemProto kind)
     {
         (CurrentValue, ProtoID) = (kind.MainPropertyValue, kind.ID);
         Slot.Show(kind);
         Slot.CaptionText.Text = StringTable.GetStringFormatKey(StringConstants.SKILL_PERCENT_UP, "PCT", CurrentValue);
-        Slot.CountText.Text = "";
+        Slot.CountText.Text = InterfaceUtility.FormatCurrency(0);
         Slot.Button.Interactable = false;
         Slot.IsDisabled = true;
         IsSelected = false;

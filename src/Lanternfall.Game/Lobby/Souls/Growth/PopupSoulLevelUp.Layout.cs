@@ -7,6 +7,11 @@ public sealed partial class PopupSoulLevelUp
     private readonly Image mImage_SoulIcon = new();
     private readonly Label mText_SoulName = Kit.Heading().OneLine();
     private readonly Label mText_SoulLevel = Kit.Text("", TextStyle.LargeOutlined).Colored(Theme.Gold).OneLine();
+
+    /// <summary>The level now and an arrow before the level previewed, while the memories chosen reach higher.</summary>
+    private readonly Label mText_LevelNow =
+        Kit.Text("", TextStyle.LargeOutlined).Colored(Theme.Gold).OneLine().Named("LevelNow").Hidden();
+    private readonly Image mLevelArrow = Kit.Icon(Icons.Arrow, 24).Hidden();
     private readonly Image mRect_CurrentProgress =
         new Image(Skin.Fill.Sprite) { Color = Theme.PaleGold.WithAlpha(0.85f), FillAmount = 0 }.Margin(2);
     private readonly ProgressBar mProgress_Apply = Kit.ProgressBar(Theme.Good, height: 28);
@@ -40,7 +45,8 @@ public sealed partial class PopupSoulLevelUp
         Kit.Well(Row(Theme.Padding,
                 Kit.Card(mImage_SoulIcon.Floating().Margin(4)).Size(FaceSize),
                 Column(Theme.Gap,
-                        Row(Theme.Padding, mText_SoulName.Grow(), mText_SoulLevel),
+                        Row(Theme.Padding, mText_SoulName.Grow(),
+                            Row(Theme.Gap, mText_LevelNow, mLevelArrow, mText_SoulLevel).Align(Align.Center)),
                         Stack(mProgress_Apply, mRect_CurrentProgress, mText_Percent.At(Anchor.Center)),
                         Kit.Small(StringConstants.LEVEL_UP_HINT))
                     .Grow()))

@@ -36,7 +36,7 @@ public sealed partial class PopupSoulLevelUp : WindowBase
         mSoulData = soulData;
         this.LoadImageAsync(mImage_SoulIcon, BundleNames.Face_Box, soulData.Proto.sResourceName);
         mText_SoulName.SetText(soulData.Proto.iName);
-        mText_SoulLevel.Text = $"Lv.{soulData.Level}";
+        ShowLevel(soulData.Level);
         ShowCurrentExp();
         GatherTokens();
         ShowTokenSlots();
@@ -154,10 +154,20 @@ public sealed partial class PopupSoulLevelUp : WindowBase
     {
         var growth = LevelsAfter(count);
         mRect_CurrentProgress.Active = growth.Gained == 0;
-        mText_SoulLevel.Text = $"Lv.{growth.Level}";
+        ShowLevel(growth.Level);
         var need = growth.IsCapped ? 0 : NeedAt(growth.Level);
         mProgress_Apply.SetFillAmount(SoulLevels.Fill(growth.Exp, need));
         ShowPercent(growth.Exp, need);
+    }
+
+    /// <summary>The level that the count reaches; above the soul's own, after it and an arrow, in green.</summary>
+    private void ShowLevel(int level)
+    {
+        var rises = level > mSoulData.Level;
+        mText_LevelNow.Text = $"Lv.{mSoulData.Level}";
+        mText_LevelNow.Active = mLevelArrow.Active = rises;
+        mText_SoulLevel.Text = $"Lv.{level}";
+        mText_SoulLevel.Color = rises ? Theme.Good : Theme.Gold;
     }
 
     private void ShowPercent(long exp, long need) => mText_Percent.Text = Percent.Of(SoulLevels.Percent(exp, need));

@@ -17,6 +17,7 @@ public sealed partial class SoulTabEquip
     {
         mScrollView = new(OnCellClicked);
         mScrollView.SetEmptyText(SOUL_EQUIP_EMPTY);
+        mScrollView.SetEndText(SOUL_EQUIP_LIST_NOTE);
         mCurrentEquipDialog = new(mParentPanel, "WornItem");
         mSelectedEquipDialog = new(mParentPanel, "ChosenItem");
         mCompareDialog = new(mParentPanel, "ComparedItem");

@@ -16,6 +16,7 @@ public sealed partial class SoulTabRune
     {
         mScrollView = new(GetUsedRuneCount, OnCellClicked);
         mScrollView.SetEmptyText(SOUL_RUNE_EMPTY);
+        mScrollView.SetEndText(SOUL_RUNE_LIST_NOTE);
         mCurrentEquipDialog = new(mParentPanel, this, "WornRune");
         mSelectedEquipDialog = new(mParentPanel, this, "ChosenRune");
         mCompareDialog = new(mParentPanel, this, "ComparedRune");
