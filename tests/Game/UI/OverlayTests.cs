@@ -75,6 +75,34 @@ public sealed class OverlayTests : InterfaceTest
         Assert.Equal(bodyHeight >= 600, toast.ScreenRect.Overlaps(popup.Frame.Sheet.ScreenRect));
     }
 
+    /// <summary>
+    /// A popup that takes most of the window's height stands lower, for its crest to clear the window's top, but never
+    /// so low that its foot leaves the window; a short one keeps its place in the middle.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 120)]
+    [InlineData(1280, 720, 560)]
+    [InlineData(1920, 1080, 580)]
+    [InlineData(1024, 768, 600)]
+    [InlineData(1280, 720, 600)]
+    public void ATallPopupsCrestAndFootStayInTheWindow(int width, int height, float bodyHeight)
+    {
+        Application.ScreenSize = new(width, height);
+        var popup = Screen.Add(new FramedPopup(bodyHeight));
+        popup.Open();
+        Settle();
+
+        var (whole, sheet, scale) = (popup.Frame.Footprint, popup.Frame.Sheet.ScreenRect, Canvas.ScaleFactor);
+        var margin = Math.Clamp((height - whole.Height) / 2, 0, Theme.Gap * scale);
+        Assert.True(sheet.Y >= margin - 0.5f, $"the foot of {sheet} leaves the window");
+        if (whole.Height <= height)
+            Assert.True(whole.Top <= height - margin + 0.5f, $"the crest of {whole} leaves the window of {height}");
+        else
+            Assert.Equal(0, sheet.Y, tolerance: 0.5f);
+        if (bodyHeight <= 120)
+            Assert.Equal(height / 2f, whole.Center.Y, tolerance: 16 * scale);
+    }
+
     [Fact]
     public void AToastKeepsClearOfAPopupThatOpensWhileItShows()
     {

@@ -18,6 +18,9 @@ public sealed class PopupFrame : Node, IWindowFrame
     /// <summary>The plaque and crest stand above the frame; lowering it by this much centres the whole.</summary>
     private const float TitleAllowance = 22;
 
+    /// <summary>How far the crest reaches above the frame's top edge.</summary>
+    private const float CrestReach = 74;
+
     private readonly Node mTitleBar;
     private readonly Node mCrest = new Image(Icons.Crest).Size(210, 56).Floating().At(Anchor.Top, y: 42);
     private bool mHasTitle;
@@ -52,7 +55,30 @@ public sealed class PopupFrame : Node, IWindowFrame
         mHasTitle = hasTitle;
         ShowCrown();
         Sheet.Padding = new(SidePadding, hasTitle ? TitledTopPadding : SidePadding, SidePadding, SidePadding - 4);
-        Sheet.Position = new(0, hasTitle ? -TitleAllowance : 0);
+        InvalidateLayout();
+    }
+
+    protected override void ArrangeChildren(Rect area)
+    {
+        base.ArrangeChildren(area);
+        Sheet.Position = new(0, -Lowering(area.Height, Sheet.Size.Y));
+    }
+
+    /// <summary>
+    /// How far below the middle the sheet stands. A sheet that leaves the crest too little room under the window's top
+    /// stands lower, as far as its foot allows: the crest and the foot then keep the same margin, at most a gap's.
+    /// </summary>
+    private float Lowering(float room, float sheetHeight)
+    {
+        if (!mHasTitle)
+            return 0;
+
+        var whole = sheetHeight + CrestReach;
+        var margin = Math.Clamp((room - whole) / 2, 0, Theme.Gap);
+        var spare = (room - sheetHeight) / 2;
+        var least = CrestReach + margin - spare;
+        var most = spare - margin;
+        return Math.Max(0, Math.Min(Math.Max(TitleAllowance, least), most));
     }
 
     /// <summary>
