@@ -184,6 +184,26 @@ public sealed class ReuseScrollerTests : InterfaceTest
     }
 
     /// <summary>
+    /// In a view of 300 high, rows of 44 that run past it shrink so that it ends on a whole row, unless that would take
+    /// them below four fifths of their height; rows that all fit, or lists that do not ask, keep their height.
+    /// </summary>
+    [Theory]
+    [InlineData(20, true, 6, 40.67f)]
+    [InlineData(5, true, 5, 44)]
+    [InlineData(20, false, 5, 44)]
+    public void RowsThatRunPastTheViewEndOnAWholeRow(int count, bool asked, int seen, float height)
+    {
+        var list = ListOf(count, ListLayout.Rows(44) with { EndsOnWholeRow = asked });
+        var view = list.ScrollView.ScreenRect;
+        var inView = list.ShownCells.Select(cell => cell.ScreenRect).Where(cell => cell.Overlaps(view)).ToList();
+
+        Assert.Equal(height, inView[0].Height, tolerance: 0.1f);
+        if (asked)
+            Assert.All(inView, cell => Assert.True(cell.Top <= view.Top + 0.01f && cell.Y >= view.Y - 0.01f, $"{cell} is cut"));
+        Assert.Equal(seen, inView.Count(cell => cell.Y >= view.Y - 0.01f && cell.Top <= view.Top + 0.01f));
+    }
+
+    /// <summary>
     /// In a view of 500 by 300, tiles of 100 by 50 that all fit grow as far as they still all fit and no further than
     /// asked; too many to fit keep their size.
     /// </summary>

@@ -13,7 +13,7 @@ public sealed partial class InfinityTowerTabInfo
         new Box(Theme.Dim.WithAlpha(0.5f), Kit.Icon(Icons.Check, 44)) { Radius = Theme.Radius }.Floating();
     private readonly RewardScrollView mSweepRewards = SweepRewardList();
     private readonly ReuseScroller<FriendData> mFriendList =
-        new(ListLayout.Rows(44), () => new InfinityTowerFriendListCell());
+        new(ListLayout.Rows(44) with { EndsOnWholeRow = true }, () => new InfinityTowerFriendListCell());
     private readonly EmptyNote mEmptyFriends = Kit.EmptyNote(StringConstants.TOWER_NO_FRIENDS);
     private readonly Amount mSweepCount = Kit.Amount(Icons.Sweep);
     private readonly Label mSweepNote = Kit.Small().Colored(Theme.Quiet).Aligned(TextAlignment.Right).Named("SweepNote");

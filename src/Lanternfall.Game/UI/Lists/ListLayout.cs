@@ -54,6 +54,12 @@ public readonly record struct ListLayout(Direction ScrollDirection, Vector2 Cell
     /// <summary>Earlier cells are drawn over later ones.</summary>
     public bool SortTransform { get; init; }
 
+    /// <summary>
+    /// Rows of one cell that run past the view get a little shorter, down to four fifths of their height, so that the
+    /// view ends on a whole row: at rest no row is cut in two, and the scroll bar tells that there is more.
+    /// </summary>
+    public bool EndsOnWholeRow { get; init; }
+
     /// <summary>Content that is shorter than the view sits in its middle.</summary>
     public bool IsCentered { get; init; }
 
@@ -145,6 +151,17 @@ public readonly record struct ListLayout(Direction ScrollDirection, Vector2 Cell
         var length = view[Along] - ContentPadding.Size[Along];
         var lines = (elementCount + PositionDeltaIndex + CellCountPerLine - 1) / CellCountPerLine;
         var shown = (int)((length + Spacing[Along]) / Pitch[Along]);
+        if (EndsOnWholeRow && ScrollDirection == Direction.Vertical && CellCountPerLine == 1 && lines > shown)
+        {
+            var each = (length - shown * Spacing[Along]) / (shown + 1);
+            if (each >= CellSize[Along] * 0.8f)
+            {
+                var size = CellSize;
+                size[Along] = each;
+                return this with { CellSize = size };
+            }
+        }
+
         if (ScrollDirection != Direction.Horizontal || CellCountPerLine > 1 || shown < 2 || lines <= shown)
             return this;
 
