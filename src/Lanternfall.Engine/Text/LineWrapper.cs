@@ -20,12 +20,17 @@ internal static class LineWrapper
     /// <summary>The lines of a measure that lists none; all text is laid out on the main thread.</summary>
     private static readonly List<TextLine> sScratch = [];
 
+    /// <summary>The lines of a width tried while keeping the measure.</summary>
+    private static readonly List<TextLine> sTried = [];
+
     /// <summary>
     /// Measures the wrapped text, and lists its lines when given a list. With <paramref name="balances"/>, as suits
     /// centred text, a paragraph whose last line would hold one short word alone is wrapped narrower, into as many
-    /// lines, so that the word has company.
+    /// lines, so that the word has company. With <paramref name="keepsMeasure"/> as well, it is wrapped only as much
+    /// narrower as it takes for the last line to hold more than the word.
     /// </summary>
-    public static TextExtent Wrap(ShapedText text, float maxWidth, List<TextLine>? lines = null, bool balances = false)
+    public static TextExtent Wrap(ShapedText text, float maxWidth, List<TextLine>? lines = null, bool balances = false,
+        bool keepsMeasure = false)
     {
         lines?.Clear();
         var shownLines = lines ?? sScratch;
@@ -37,7 +42,9 @@ internal static class LineWrapper
             if (balances && !shown.CutsWord && shown.LineCount > 1 && IsStray(text, shownLines[^1], shown.Width))
             {
                 shownLines.RemoveRange(first, shownLines.Count - first);
-                shown = WrapParagraph(text, paragraph, NarrowestAlike(text, paragraph, shown), shownLines);
+                var narrowest = NarrowestAlike(text, paragraph, shown);
+                var width = keepsMeasure ? WidestWithCompany(text, paragraph, shown, narrowest, maxWidth) : narrowest;
+                shown = WrapParagraph(text, paragraph, width, shownLines);
             }
 
             extent = new(MathF.Max(extent.Width, shown.Width), extent.LineCount + shown.LineCount,
@@ -80,6 +87,28 @@ internal static class LineWrapper
         }
 
         return wide;
+    }
+
+    /// <summary>
+    /// The widest width, between one that gives the last word company and the limit that leaves it alone, that wraps
+    /// the paragraph into as many lines as it took, with no word cut and none alone on the last line.
+    /// </summary>
+    private static float WidestWithCompany(
+        ShapedText text, Paragraph paragraph, TextExtent taken, float narrow, float wide)
+    {
+        for (int step = 0; step < BalancingSteps; step++)
+        {
+            var middle = (narrow + wide) / 2;
+            sTried.Clear();
+            var tried = WrapParagraph(text, paragraph, middle, sTried);
+            if (tried.LineCount == taken.LineCount && !tried.CutsWord && !IsStray(text, sTried[^1], tried.Width))
+                narrow = middle;
+            else
+                wide = middle;
+        }
+
+        sTried.Clear();
+        return narrow;
     }
 
     /// <summary>A short last line that holds one word.</summary>

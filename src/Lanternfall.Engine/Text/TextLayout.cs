@@ -54,7 +54,7 @@ internal sealed class TextLayout
         }
 
         var wrapWidth = WrapWidth(format, maxWidth, format.FontSize);
-        var extent = LineWrapper.Wrap(Shaped, wrapWidth, balances: Balances(format));
+        var extent = LineWrapper.Wrap(Shaped, wrapWidth, balances: Balances(format), keepsMeasure: format.KeepsMeasure);
         return new Vector2(extent.Width, HeightOf(extent.LineCount, format)) * format.FontSize;
     }
 
@@ -63,7 +63,8 @@ internal sealed class TextLayout
     {
         var limit = new Vector2(box.X > 0 ? box.X : float.MaxValue, box.Y > 0 ? box.Y : float.MaxValue);
         FontSize = format.BestFit ? LargestFittingSize(format, limit) : format.FontSize;
-        var extent = LineWrapper.Wrap(Shaped, WrapWidth(format, limit.X, FontSize), sLines, Balances(format));
+        var extent = LineWrapper.Wrap(
+            Shaped, WrapWidth(format, limit.X, FontSize), sLines, Balances(format), format.KeepsMeasure);
         bool fits = Fits(extent, format, limit / FontSize);
         Overflows = !format.Ellipsis && !fits;
         IsCut = (format.Ellipsis && !fits) || extent.CutsWord;
@@ -122,7 +123,8 @@ internal sealed class TextLayout
 
         for (float size = format.FontSize; size > format.MinFontSize; size -= BestFitStep)
         {
-            var extent = LineWrapper.Wrap(Shaped, WrapWidth(format, limit.X, size), balances: Balances(format));
+            var extent = LineWrapper.Wrap(Shaped, WrapWidth(format, limit.X, size), balances: Balances(format),
+                keepsMeasure: format.KeepsMeasure);
             if (!extent.CutsWord && size <= limit.Y && Fits(extent, format, limit / size))
                 return size;
         }

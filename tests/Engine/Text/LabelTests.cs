@@ -149,15 +149,24 @@ public sealed class LabelTests : EngineTest
     }
 
     [Theory]
-    [InlineData("No duel has been fought in this war yet.", TextAlignment.Center, false, "No duel has been")]
-    [InlineData("No duel has been fought in this war yet.", TextAlignment.Left, false,
+    [InlineData("No duel has been fought in this war yet.", TextAlignment.Center, false, false, "No duel has been")]
+    [InlineData("No duel has been fought in this war yet.", TextAlignment.Left, false, false,
         "No duel has been fought in this war")]
-    [InlineData("No duel has been fought in this war yet.", TextAlignment.TopLeft, true, "No duel has been")]
+    [InlineData("No duel has been fought in this war yet.", TextAlignment.TopLeft, true, false, "No duel has been")]
+    [InlineData("No duel has been fought in this war yet.", TextAlignment.TopLeft, true, true,
+        "No duel has been fought in this")]
     public void CentredOrBalancedTextLeavesNoWordAloneOnItsLastLine(
-        string text, TextAlignment alignment, bool balances, string firstLine)
+        string text, TextAlignment alignment, bool balances, bool keepsMeasure, string firstLine)
     {
         float width = new Label("No duel has been fought in this war").Measure().X + 2;
-        var label = Show(new Label(text) { Width = width, Alignment = alignment, BestFit = false, Balances = balances });
+        var label = Show(new Label(text)
+        {
+            Width = width,
+            Alignment = alignment,
+            BestFit = false,
+            Balances = balances,
+            KeepsMeasure = keepsMeasure,
+        });
 
         Assert.Equal(2, label.LineCount);
         var lines = label.LineRects().ToList();

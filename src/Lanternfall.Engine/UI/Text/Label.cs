@@ -64,9 +64,15 @@ public class Label(string? text = "") : Graphic
 
     /// <summary>
     /// Wraps a paragraph whose last line would hold one short word alone narrower, into as many lines. Centred text
-    /// always does; this asks it of text aligned otherwise, such as the lines of a dialogue.
+    /// always does; this asks it of text aligned otherwise, such as a skill's description.
     /// </summary>
     public bool Balances { get; set => SetLayout(ref field, value); }
+
+    /// <summary>
+    /// With <see cref="Balances"/>, gives a last word company by carrying words down to it, so that the lines keep the
+    /// width of a wide box, as the lines of a dialogue should, rather than all wrapping narrower.
+    /// </summary>
+    public bool KeepsMeasure { get; set => SetLayout(ref field, value); }
 
     /// <summary>
     /// Labels that show one size, the largest at which each fits, such as the captions of a row of tabs. A member
@@ -153,7 +159,7 @@ public class Label(string? text = "") : Graphic
         {
             var (row, column) = Math.DivRem((int)Alignment, 3);
             return new(FontSize, MinFontSize, BestFit, Wrap, Ellipsis, new Vector2(column, 2 - row) / 2, LineSpacing,
-                OneLineDownTo, Balances);
+                OneLineDownTo, Balances, KeepsMeasure);
         }
     }
 

@@ -54,6 +54,13 @@ public static class LabelExtensions
     /// <summary>Keeps no word alone on the last line of a paragraph, as centred text does by itself.</summary>
     public static Label Balanced(this Label label) => label.With(_ => label.Balances = true);
 
+    /// <summary>
+    /// Keeps no word alone on the last line of a paragraph by carrying words down to it, so that the lines stay as wide
+    /// as the box: for the lines of a dialogue, which run across the screen.
+    /// </summary>
+    public static Label CarriesWordsDown(this Label label) =>
+        label.With(_ => (label.Balances, label.KeepsMeasure) = (true, true));
+
     /// <summary>Obeys colour and bold tags. Never for what a player typed.</summary>
     public static Label Rich(this Label label) => label.With(_ => label.RichText = true);
 
