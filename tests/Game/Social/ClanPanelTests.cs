@@ -476,7 +476,10 @@ public sealed class ClanPanelTests : LobbyTest
         Assert.False(note.Active);
     }
 
-    /// <summary>The emblem sent is the one that the clan then shows, also when no row was clicked.</summary>
+    /// <summary>
+    /// The picker opens on the clan's own emblem, where it had marked the first; the emblem sent is the one that the
+    /// clan then shows, also when no row was clicked.
+    /// </summary>
     [Fact]
     public void ApplyingAnEmblemKeepsTheIdThatWasSent()
     {
@@ -485,6 +488,8 @@ public sealed class ClanPanelTests : LobbyTest
         var popup = Linker.ClanEmblemPopup;
 
         var refused = popup.Open();
+        var marks = Find<ClanEmblemScrollView>(popup).IsSelectedFunc!;
+        Assert.Equal([4], ClanArt.EmblemIds.Where(marks));
         popup.OnClickApply();
         Serve("/clan/changeEmblem", """{"result": false}""");
         Assert.Equal(4, Account.Clan.EmblemID);
@@ -492,6 +497,7 @@ public sealed class ClanPanelTests : LobbyTest
         Assert.True(refused.IsDone && refused.Value is null);
 
         var applied = popup.Open();
+        popup.OnClickCell(popup.Object.FindAllInChildren<ClanEmblemListCell>().First(cell => cell.CurrentIndex == 0));
         popup.OnClickApply();
         var sent = Serve("/clan/changeEmblem", """{"result": true}""");
         Assert.Equal((0, 0), ((int)sent["emblemId"]!, Account.Clan.EmblemID));
