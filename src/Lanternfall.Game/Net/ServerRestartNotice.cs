@@ -9,7 +9,7 @@ public sealed class ServerRestartNotice() : Canvas(CanvasOrder.ServerNotice)
     /// <summary>The longer texts take two lines rather than the whole width.</summary>
     private const float TextWidth = 820;
 
-    private readonly Label mText = Kit.Strong().Centered().Width(TextWidth);
+    private readonly Label mText = Kit.Strong().Centered().MaxSize(width: TextWidth);
     private int mShown;
     private Node mNotice = null!;
 

@@ -67,6 +67,25 @@ public sealed class WebPageTests : InterfaceTest
         Assert.DoesNotContain(texts, text => LabelOf(text) is var cell && cell.LineRects().Last().Width < cell.FontSize * 3);
     }
 
+    /// <summary>
+    /// A paragraph gives its last word company by carrying words down to it, so that its lines keep the column's width:
+    /// the guide's Clans page once wrapped its opening at half the column ("twenty light a town. A / clan is a band").
+    /// </summary>
+    [Fact]
+    public void AParagraphKeepsTheColumnsWidthWhileItGivesItsLastWordCompany()
+    {
+        var texts = Enumerable.Range(4, 40)
+            .Select(count => string.Join(' ', Enumerable.Repeat("lantern", count)) + " safe.").ToList();
+        Show(string.Concat(texts.Select(text => $"<p>{text}</p>")));
+        Step();
+
+        var paragraphs = texts.Select(LabelOf).Where(paragraph => paragraph.LineCount > 1).ToList();
+        float column = paragraphs.Max(paragraph => paragraph.LineRects().First().Width);
+        Assert.NotEmpty(paragraphs);
+        Assert.DoesNotContain(paragraphs, paragraph => !KeepsNoWordAlone(paragraph)
+            || paragraph.LineRects().First().Width < column * 0.8f);
+    }
+
     [Fact]
     public void OnlyTheLinksOwnWordsFollowItAndAnAnchorScrolls()
     {

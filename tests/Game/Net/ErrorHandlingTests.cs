@@ -69,6 +69,60 @@ public sealed class ErrorHandlingTests : PipelineTest
         }
     }
 
+    /// <summary>
+    /// The notice that waits for the game's own server gives each of its two sentences a line, beside its lantern: it
+    /// had broken inside them, in Thai inside a clause ("…เริ่มใหม่ เมื่อ / เซิร์ฟเวอร์ตอบกลับ…"), and its text had
+    /// kept the whole width of the notice, far from the lantern.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(InterfaceTest.EveryLanguage), MemberType = typeof(InterfaceTest))]
+    public void TheNoticeOfTheServersReturnGivesEachSentenceALineBesideItsLantern(SupportedLanguage language)
+    {
+        LocalizationBase.Language = language;
+        ServerProcess.HasEnded = () => false;
+        try
+        {
+            Send();
+            var first = Receive();
+            ServerProcess.Current = ServerProcess.State.Restarting;
+            first.Cut();
+            StepUntil(() => Network.IsWaitingForOwnServer);
+            Step(5);
+
+            var text = StringTable.GetString(StringConstants.LOCAL_SERVER_RESUMING);
+            var notice = GameInstance.Get().Object.FindAllInChildren<Label>()
+                .Single(label => label.IsVisible && label.Text == text);
+            Assert.Equal(2, notice.LineCount);
+            Assert.Equal('\n', text[LineEnds(notice).First()]);
+            Assert.Equal(notice.Size.X, notice.LineRects().Max(line => line.Width), tolerance: 2);
+            ExpectWarning("Network Error");
+        }
+        finally
+        {
+            (ServerProcess.HasEnded, ServerProcess.Current) = (null, ServerProcess.State.Running);
+        }
+    }
+
+    /// <summary>
+    /// A Russian preposition stays on the line of its word, where the message of a sign-in elsewhere ended one on "на".
+    /// </summary>
+    [Fact]
+    public void TheRussianMessageOfASignInElsewhereKeepsItsPrepositionWithItsWord()
+    {
+        LocalizationBase.Language = SupportedLanguage.RU;
+        Send();
+
+        Receive().Answer(Refusal("InvalidToken"));
+        var text = StringTable.GetString((int)NetworkError.InvalidToken.GetStringIndexPart());
+        AwaitBox(text[..12]);
+
+        var message = Showing(Box, text[..12])!;
+        Assert.True(message.LineCount > 1);
+        Assert.All(LineEnds(message),
+            end => Assert.DoesNotMatch(@"\s(на|в|с|к|о|у|по|за|из|от|до)$", message.PlainText[..end]));
+        ExpectWarning("InvalidToken");
+    }
+
     [Fact]
     public void ASilentServerIsAskedAboutAndDecliningRestarts()
     {
@@ -187,6 +241,10 @@ public sealed class ErrorHandlingTests : PipelineTest
 
     private static Label? Showing(Node root, string text) =>
         root.Object.FindAllInChildren<Label>().Find(label => label.IsVisible && label.Text?.Contains(text) == true);
+
+    /// <summary>Where each line of a label ends: the index of the first character that it leaves to the next.</summary>
+    private static IEnumerable<int> LineEnds(Label label) =>
+        label.LineRects().Select(line => label.CharacterAt(new(line.Right - 1, line.Center.Y)) + 1);
 
     private static void AwaitBox(string text)
     {

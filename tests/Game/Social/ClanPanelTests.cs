@@ -95,6 +95,39 @@ public sealed class ClanPanelTests : LobbyTest
         Assert.False(Page<ClanTabInfo>().IsCanvasActive);
     }
 
+    /// <summary>
+    /// A clan page's list lies on a panel, as the friends list does: bare on the screen, its well let the backdrop's
+    /// lighthouse and lamp show through around "No clan was found" and "Nobody has asked to join the clan yet".
+    /// </summary>
+    [Fact]
+    public void AClanPagesListLiesOnAPanelClearOfTheBackdrop()
+    {
+        OpenAsMaster();
+        Panel.OnValueChangedTabs(MainClanPanel.ClanTabType.Management);
+        Step(2);
+        AssertNoWellStandsBare(Page<ClanTabManagement>());
+        AssertNoWellStandsBare(Page<ClanTabMember>());
+        AssertNoWellStandsBare(Page<ClanTabSearch>());
+        AssertNoWellStandsBare(Page<ClanTabWaitJoin>());
+    }
+
+    /// <summary>Each well of the page, an inset that shows what is under it, lies on a panel or a popup.</summary>
+    private static void AssertNoWellStandsBare(Node page)
+    {
+        static bool Wears(Node node, Skin skin) => node is Surface surface && surface.Background.Sprite == skin.Sprite;
+
+        var wells = page.Object.FindAllInChildren<Surface>().Where(surface => Wears(surface, Skin.Well)).ToList();
+        Assert.NotEmpty(wells);
+        Assert.All(wells,
+            well => Assert.Contains(Ancestors(well), above => Wears(above, Skin.Panel) || Wears(above, Skin.Popup)));
+
+        static IEnumerable<Node> Ancestors(Node node)
+        {
+            for (var above = node.Parent; above is not null; above = above.Parent)
+                yield return above;
+        }
+    }
+
     /// <summary>The former master keeps nothing that only managers have: not the tab, nor the texts to write.</summary>
     [Fact]
     public void HandingTheClanToTheDeputyMakesTheFormerMasterAMember()
@@ -478,7 +511,10 @@ public sealed class ClanPanelTests : LobbyTest
         Assert.False(note.Active);
     }
 
-    /// <summary>The emblem sent is the one that the clan then shows, also when no row was clicked.</summary>
+    /// <summary>
+    /// The picker opens on the clan's own emblem, where it had marked the first; the emblem sent is the one that the
+    /// clan then shows, also when no row was clicked.
+    /// </summary>
     [Fact]
     public void ApplyingAnEmblemKeepsTheIdThatWasSent()
     {
@@ -487,6 +523,8 @@ public sealed class ClanPanelTests : LobbyTest
         var popup = Linker.ClanEmblemPopup;
 
         var refused = popup.Open();
+        var marks = Find<ClanEmblemScrollView>(popup).IsSelectedFunc!;
+        Assert.Equal([4], ClanArt.EmblemIds.Where(marks));
         popup.OnClickApply();
         Serve("/clan/changeEmblem", """{"result": false}""");
         Assert.Equal(4, Account.Clan.EmblemID);
@@ -494,6 +532,7 @@ public sealed class ClanPanelTests : LobbyTest
         Assert.True(refused.IsDone && refused.Value is null);
 
         var applied = popup.Open();
+        popup.OnClickCell(popup.Object.FindAllInChildren<ClanEmblemListCell>().First(cell => cell.CurrentIndex == 0));
         popup.OnClickApply();
         var sent = Serve("/clan/changeEmblem", """{"result": true}""");
         Assert.Equal((0, 0), ((int)sent["emblemId"]!, Account.Clan.EmblemID));

@@ -120,13 +120,13 @@ public static class Screen
 
     /// <summary>
     /// Whether the label reads the target, or its translation: a journey written with an English text plays in every
-    /// language.
+    /// language. A line break reads as a space, in the label as in a target taken from the strings.
     /// </summary>
     private static bool IsTextOf(Label label, string target)
     {
-        var text = TextOf(label);
-        return text == target || (LocalizationBase.Language != LocalizationUtility.FallbackLanguage
-            && Translations(target, LocalizationBase.Language).Contains(text));
+        var (text, read) = (TextOf(label), target.Replace('\n', ' '));
+        return text == read || (LocalizationBase.Language != LocalizationUtility.FallbackLanguage
+            && Translations(read, LocalizationBase.Language).Contains(text));
     }
 
     private static readonly Dictionary<(string, SupportedLanguage), HashSet<string>> sTranslations = [];

@@ -64,7 +64,7 @@ internal sealed class InlineText
 
     public Label ToLabel(TextStyle style, Action<string> follow)
     {
-        var label = Kit.Text(mMarkup.ToString(), style).Aligned(TextAlignment.TopLeft).Rich().Balanced();
+        var label = Kit.Text(mMarkup.ToString(), style).Aligned(TextAlignment.TopLeft).Rich().CarriesWordsDown();
         label.BestFit = false;
         return mLinks.Count == 0 ? label : label.With(new LinkFollower(label, mLinks, follow));
     }

@@ -16,9 +16,13 @@ public sealed partial class ClanTabManagement
             new ClanTabManagementApplyListCell(OnClickAccept, OnClickReject)).Named("Applications");
         mObj_Break = Kit.DangerButton(CLAN_BREAK, OnClickBreak, Icons.Trash).Compact().Named("Disband");
         return Column(Theme.Gap,
-            Row(Theme.Gap, Kit.Icon(Icons.Mail, 32), Kit.Strong(CLAN_TAB_SEND_JOIN), mText_ApplyCount, Spacer(), mObj_Break)
-                .Height(Theme.ControlHeight),
-            Kit.Well(mScrollView, mText_Empty).Padding(2).Grow(),
+            Kit.Panel(Column(Theme.Gap,
+                    Row(Theme.Gap, Kit.Icon(Icons.Mail, 32), Kit.Strong(CLAN_TAB_SEND_JOIN), mText_ApplyCount, Spacer(),
+                            mObj_Break)
+                        .Height(Theme.ControlHeight),
+                    Kit.Well(mScrollView, mText_Empty).Padding(2).Grow()))
+                .Padding(12)
+                .Grow(),
             Kit.Panel(Kit.Section(CLAN_CONDITIONS,
                     Row(Theme.Padding,
                             mConditions,

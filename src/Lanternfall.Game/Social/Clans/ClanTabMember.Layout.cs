@@ -12,9 +12,10 @@ public sealed partial class ClanTabMember
         var actions = new ClanTabMemberListCell.Actions(
             OnClickFire, OnClickMandateSubMaster, OnClickMandateMaster, OnClickDegrade);
         mScrollView = new ClanMemberScrollView(() => new ClanTabMemberListCell(actions)).Named("Members");
-        return Column(Theme.Gap,
-            Row(Theme.Gap, Kit.Icon(Icons.Friends, 32), Kit.Strong(CLAN_MEMBERS), mText_MemberCount, Spacer())
-                .Height(Theme.ControlHeight),
-            Kit.Well(mScrollView).Padding(2).Grow());
+        return Kit.Panel(Column(Theme.Gap,
+                Row(Theme.Gap, Kit.Icon(Icons.Friends, 32), Kit.Strong(CLAN_MEMBERS), mText_MemberCount, Spacer())
+                    .Height(Theme.ControlHeight),
+                Kit.Well(mScrollView).Padding(2).Grow()))
+            .Padding(12);
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class ClanTabSearch
                         Spacer(),
                         Kit.Button(CLAN_RECOMMEND, OnClickRecommend, Icons.Star).Named("Recommend"))))
                 .Padding(12),
-            Kit.Well(mScrollView, mText_Empty).Padding(2).Grow());
+            Kit.Panel(Kit.Well(mScrollView, mText_Empty).Padding(2).Grow()).Padding(12).Grow());
     }
     private TextBox NameBox()
     {

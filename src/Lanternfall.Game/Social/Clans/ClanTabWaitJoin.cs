@@ -35,7 +35,7 @@ public sealed class ClanTabWaitJoin : ClanTabBase
     protected override Node Build()
     {
         mScrollView = new ClanDataScrollView(new(OnClickClanInfo, Cancel: OnClickCancel)).Named("Applied clans");
-        return Kit.Well(mScrollView, mText_Empty).Padding(2);
+        return Kit.Panel(Kit.Well(mScrollView, mText_Empty).Padding(2).Grow()).Padding(12);
     }
 
     private IEnumerator CoLoad()

@@ -15,7 +15,7 @@ public sealed partial class PopupClanChangeEmblem : WindowBase<Sprite?>
     public WindowResult<Sprite?> Open()
     {
         var result = Show();
-        mLastSelectedIcon = 0;
+        mLastSelectedIcon = ClanRecord.Mine.EmblemID;
         mScrollView.ShowAll(id => id == mLastSelectedIcon);
         return result;
     }

@@ -59,7 +59,7 @@ public sealed partial class MainClanRaidPanel
     /// attack.
     /// </summary>
     private Node Standing() =>
-        Kit.Well(Stack(
+        Kit.Panel(Stack(
                 Kit.Backlight(260),
                 Column(Theme.Gap,
                         mText_MyRankCaption,

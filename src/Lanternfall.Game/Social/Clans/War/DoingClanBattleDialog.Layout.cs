@@ -19,13 +19,13 @@ public sealed partial class DoingClanBattleDialog
     {
         mScrollVIew = new(ListLayout.Rows(ClanBattleListCell.RowHeight + Theme.Gap), () => new ClanBattleListCell());
         mTeam = new ModeTeamPanel(OnClickTeamSetting);
-        mObj_NoDuel = Kit.Well(mText_NoDuel).Padding((12, Theme.Gap)).Named("NoDuel");
+        mObj_NoDuel = Kit.Panel(mText_NoDuel).Padding((12, Theme.Gap)).Named("NoDuel");
         mButton_Battle = Kit.MainButton(CLAN_WAR_DUEL, OnClickBattle, Icons.Sword).Large().Named("Duel");
         return Row(Theme.Padding,
             Column(Theme.Gap,
                     Row(Theme.Gap, mMyClan.Grow(), Kit.Title(CLAN_WAR_VERSUS).Colored(Theme.Gold).OneLine().At(Anchor.Center),
                         mMatchClan.Grow()),
-                    Kit.Well(mScrollVIew.Named("Duels")).Padding(4).Grow())
+                    Kit.Panel(Kit.Well(mScrollVIew.Named("Duels")).Padding(4).Grow()).Padding(12).Grow())
                 .Justify(Align.Stretch)
                 .Grow(),
             Column(12,
@@ -43,7 +43,7 @@ public sealed partial class DoingClanBattleDialog
     /// between the team and the duel's button.
     /// </summary>
     private Node WarBanner() =>
-        Kit.Well(Stack(
+        Kit.Panel(Stack(
                 Kit.Backlight(300),
                 Column(Theme.Gap,
                         Row(Theme.Padding, mImage_MyEmblem, Kit.Icon(Icons.Sword, 64).At(Anchor.Center), mImage_MatchEmblem)
