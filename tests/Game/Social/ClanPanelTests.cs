@@ -111,6 +111,18 @@ public sealed class ClanPanelTests : LobbyTest
         AssertNoWellStandsBare(Page<ClanTabWaitJoin>());
     }
 
+    /// <summary>The side menu's panel reaches the page's foot, with or without a clan, so no backdrop shows under it.</summary>
+    [Fact]
+    public void TheSideMenuReachesThePagesFoot()
+    {
+        OpenAsMaster();
+        Step(2);
+        var menu = Panel.Object.Find("Clan tabs")!.Node!.ScreenRect;
+        var page = Page<ClanTabInfo>().ScreenRect;
+        Assert.InRange(menu.Y, page.Y - 1, page.Y + 1);
+        Assert.InRange(menu.Top, page.Top - 1, page.Top + 1);
+    }
+
     /// <summary>Each well of the page, an inset that shows what is under it, lies on a panel or a popup.</summary>
     private static void AssertNoWellStandsBare(Node page)
     {

@@ -31,9 +31,11 @@ public sealed partial class MainClanPanel
     {
         mClanTabGroup = TabGroupOf(isInClan: true).Named("Clan tabs");
         mNoneClanTabGroup = TabGroupOf(isInClan: false).Named("Clanless tabs");
+        // The side menu's panel reaches down to the window's foot, as the page beside it does, so that no backdrop
+        // shows under its few tabs.
         return Kit.FullPanel(LOBBY_CLAN, Close,
             Row(Theme.Padding,
-                    Column(Theme.Padding, mClanTabGroup, mNoneClanTabGroup, Spacer()).Width(SideWidth),
+                    Column(Theme.Padding, mClanTabGroup.Grow(), mNoneClanTabGroup.Grow()).Width(SideWidth),
                     Stack([.. mPages.Select(page => page.Page)]).Grow())
                 .Align(Align.Stretch));
     }
