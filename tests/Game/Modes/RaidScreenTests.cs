@@ -29,14 +29,7 @@ public sealed class RaidScreenTests() : LobbyTest(sheets =>
     public void TheAttackButtonAndItsReasonStandWholeUnderTheSeasonPanel(int width, int height, SupportedLanguage language)
     {
         (Application.ScreenSize, LocalizationBase.Language) = (new(width, height), language);
-        Server.AnswerAlways("/adventure/raidList", Plain("{}"));
-        Server.AnswerAlways("/adventure/raidPointInfo", Plain("{}"));
-        EnterLobby();
-        Linker.RaidPanel.Open();
-        StepUntil(() => Network.IsIdle);
-        Settle();
-
-        var panel = Linker.RaidPanel.Object;
+        var panel = OpenRaids("{}");
         var (attack, note, season) = (panel.Find("EnterRaid")!.Node!, panel.Find("EnterNote")!.Node!, panel.Find("SeasonRanking")!.Node!);
         Assert.True(note.IsVisible);
         var bonus = panel.FindAllInChildren<SoulSlot>().Count(slot => slot.IsVisible);
@@ -104,14 +97,7 @@ public sealed class RaidScreenTests() : LobbyTest(sheets =>
         var expiry = DateTime.UtcNow.AddHours(10).ToString("o");
         var raids = string.Join(",", Enumerable.Range(1, bosses).Select(id =>
             $"\"{id}\":{{\"raidId\":{id},\"raidBossId\":1,\"bossHp\":400000,\"expireAt\":\"{expiry}\",\"findName\":\"P{id}\"}}"));
-        Server.AnswerAlways("/adventure/raidList", Plain($"{{\"raidOtherInfo\":{{{raids}}}}}"));
-        Server.AnswerAlways("/adventure/raidPointInfo", Plain("{}"));
-        EnterLobby();
-        Linker.RaidPanel.Open();
-        StepUntil(() => Network.IsIdle);
-        Settle();
-
-        var panel = Linker.RaidPanel.Object;
+        var panel = OpenRaids($"{{\"raidOtherInfo\":{{{raids}}}}}");
         var cells = panel.FindAllInChildren<RaidBossListCell>().Where(cell => cell.IsVisible).Select(cell => cell.ScreenRect).ToList();
         Assert.Equal(Math.Min(bosses, 5), cells.Count);
         var list = panel.Find("Bosses")!.Node!.ScreenRect;
@@ -124,5 +110,17 @@ public sealed class RaidScreenTests() : LobbyTest(sheets =>
         Assert.True(note.Top <= cells.Min(cell => cell.Y) + 0.01f && note.Y >= list.Y - 0.01f, $"{note} under the rows, in {list}");
         var room = panel.Find("RaidListFoot")!.Node!.ScreenRect;
         Assert.True(room.Y - list.Y < 1 && cells.Min(cell => cell.Y) - room.Top < Theme.Padding, $"{room} between the rows and the foot of {list}");
+    }
+
+    /// <summary>Opens the raid screen on this list of raids, with no season points yet, once its requests are answered.</summary>
+    private SceneObject OpenRaids(string raidList)
+    {
+        Server.AnswerAlways("/adventure/raidList", Plain(raidList));
+        Server.AnswerAlways("/adventure/raidPointInfo", Plain("{}"));
+        EnterLobby();
+        Linker.RaidPanel.Open();
+        StepUntil(() => Network.IsIdle);
+        Settle();
+        return Linker.RaidPanel.Object;
     }
 }
