@@ -94,7 +94,7 @@ public sealed class TempleScreenTests : LobbyTest
 
     /// <summary>
     /// The four element temples stand in one row where four cards fit at their width, and in two rows of larger cards
-    /// where they do not, filling most of the panel's height: at 1024 x 768 they once stood small in one row with wide
+    /// where they do not, filling most of the panel's height either way: they once stood small in one row with wide
     /// bands of night above and below them. The seven class temples keep their rows of four.
     /// </summary>
     [Theory]
@@ -121,7 +121,7 @@ public sealed class TempleScreenTests : LobbyTest
             Assert.True(rect.Width >= DailyDungeonItem.CardWidth * 0.8f, $"card {rect.Width} wide");
         }
 
-        if (columns == 2)
-            Assert.True(rects.Max(rect => rect.Top) - rects.Min(rect => rect.Y) > room.Height * 0.75f, $"cards {rects[0]} in {room}");
+        if (cards == MainAttributeDailyDungeonPanel.Cards)
+            Assert.True(rects.Max(rect => rect.Top) - rects.Min(rect => rect.Y) > room.Height * 0.7f, $"cards {rects[0]} in {room}");
     }
 }

@@ -45,16 +45,20 @@ public sealed partial class DailyDungeonItem
     }
 
     /// <summary>How much taller the card is than its picture.</summary>
-    public float HeightBesidePicture => mCard.Measure().Y - PictureHeight(mCard.Width ?? CardWidth);
+    public float HeightBesidePicture => mCard.Measure().Y - (mPicture.Height ?? PictureHeight(mCard.Width ?? CardWidth));
 
     /// <summary>The picture spans the card inside its padding, at the drawings' shape.</summary>
     public static float PictureHeight(float cardWidth) => MathF.Floor((cardWidth - 2 * Theme.Padding) * 9 / 16);
 
-    /// <summary>A card of another width keeps its picture's shape, and the lock and its line in its middle.</summary>
-    public void SetWidth(float width)
+    /// <summary>
+    /// A card of another width keeps its picture's shape, or takes a taller one that crops the drawing's sides, and the
+    /// lock and its line in the picture's middle.
+    /// </summary>
+    public void SetWidth(float width, float? pictureHeight = null)
     {
+        var height = pictureHeight ?? PictureHeight(width);
         mCard.Width = width;
-        mPicture.Height = PictureHeight(width);
-        mClosedMark.At(Anchor.Top, y: -(Theme.Gap + PictureHeight(width) / 2 - 36));
+        mPicture.Height = height;
+        mClosedMark.At(Anchor.Top, y: -(Theme.Gap + height / 2 - 36));
     }
 }

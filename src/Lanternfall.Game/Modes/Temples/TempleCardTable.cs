@@ -3,7 +3,8 @@ namespace Lanternfall.Game.Modes;
 /// <summary>
 /// The temples' cards, up to four in a row and centred in the panel. A tall window stands a panel of four in two rows
 /// of larger cards: at 1024 x 768 the element temples once stood small in one row with wide bands of night above and
-/// below them.
+/// below them. A single row at a wide window gives its pictures the height left over, down to the temples' own
+/// portrait shape, so that the row fills the panel rather than floating in a band of night.
 /// </summary>
 public sealed class TempleCardTable(DailyDungeonItem[] cards) : Node(cards)
 {
@@ -13,6 +14,12 @@ public sealed class TempleCardTable(DailyDungeonItem[] cards) : Node(cards)
     private const float LongestStretch = 1.5f;
 
     private const float Gap = Theme.Padding;
+
+    /// <summary>
+    /// A picture in a single row grows up to this height for its width: about the shape of the temples' portrait drawing,
+    /// which keeps the window, its emblem and the candles in view.
+    /// </summary>
+    private const float TallestPicture = 5f / 4;
 
     /// <summary>Four cards take two rows where the room is this many rows of them high: a wide window keeps one.</summary>
     private const float RowsOfRoomForTwo = 3;
@@ -31,9 +38,15 @@ public sealed class TempleCardTable(DailyDungeonItem[] cards) : Node(cards)
         var tallest = pictureRoom * 16 / 9 + 2 * Theme.Padding;
         var width = tall
             ? Math.Clamp(Math.Min(widest, tallest), DailyDungeonItem.CardWidth, DailyDungeonItem.CardWidth * LongestStretch)
-            : Math.Min(widest, DailyDungeonItem.CardWidth);
+            : rows == 1
+                ? Math.Min(widest, Math.Clamp(tallest, DailyDungeonItem.CardWidth, DailyDungeonItem.CardWidth * LongestStretch))
+                : Math.Min(widest, DailyDungeonItem.CardWidth);
+        width = MathF.Floor(width);
+        var picture = DailyDungeonItem.PictureHeight(width);
+        if (rows == 1)
+            picture = Math.Clamp(MathF.Floor(pictureRoom), picture, MathF.Floor((width - 2 * Theme.Padding) * TallestPicture));
         foreach (var card in cards)
-            card.SetWidth(MathF.Floor(width));
+            card.SetWidth(width, picture);
     }
 
     protected override Vector2 MeasureContent(float availableWidth)
