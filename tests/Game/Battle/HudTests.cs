@@ -85,6 +85,32 @@ public sealed class HudTests : FightTest
         AssertApart(Scenes.FindAll<BattleHud>(), new(78, 18));
     }
 
+    /// <summary>
+    /// Twenty monsters bunched on one soul: the bars that show lie on no other and stand within a few rows of their
+    /// owners, never a wall of them; the soul's shows with its name, and the unhurt step back before the hurt.
+    /// </summary>
+    [Fact]
+    public void AThickCrowdShowsNoWallOfBarsAndNoBarOnAnother()
+    {
+        var soul = Soul(x: 0);
+        var brood = Enumerable.Range(0, 20).Select(i => Monster(x: 0.15f * (i % 5 - 2), z: 0.15f * (i / 5))).ToList();
+        foreach (var monster in brood.Take(6))
+            Hit(soul, monster);
+        StepSeconds(1);
+
+        var huds = Scenes.FindAll<BattleHud>();
+        var shown = huds.Where(hud => !hud.IsTucked).ToList();
+        Assert.Contains(shown, hud => hud.IsPlayer && !hud.IsCrowded);
+        Assert.All(
+            from a in shown from b in shown where a != b select a.AreaAt(a.Offset).Intersect(b.AreaAt(b.Offset)),
+            overlap => Assert.True(overlap.IsEmpty, $"Bars overlap at {overlap}"));
+        Assert.All(shown, hud => Assert.True(
+            hud.Offset.Y < HudSpreader.Rows * hud.AreaAt(default).Height, $"a bar {hud.Offset.Y} over its owner"));
+        Assert.All(shown.Where(hud => hud.Yield == 2), hud => Assert.Equal(0, hud.Nudge.Y));
+        Assert.True(huds.Count(hud => hud.IsTucked) > 0, "no bar stepped back");
+        Assert.True(!huds.Any(hud => hud is { Yield: 1, IsTucked: true }) || huds.Where(hud => hud.Yield == 2).All(hud => hud.IsTucked));
+    }
+
     [Fact]
     public void NamesShowApartAndOnlyOneOfTwoThatWouldMeetStays()
     {
@@ -188,7 +214,7 @@ public sealed class HudTests : FightTest
                     DamageInfo.Type.Attack, default, dice.Next(50, 200), dice.Next(8) == 0, false, false, false));
             Step();
 
-            var bars = Scenes.FindAll<BattleHud>().Select(hud => hud.ScreenRect).ToList();
+            var bars = Scenes.FindAll<BattleHud>().Where(hud => !hud.IsTucked).Select(hud => hud.ScreenRect).ToList();
             collisions.AddRange(
                 from text in Scenes.FindAll<BattleText>()
                 where text.Drawn && text.Alpha > 0.35f

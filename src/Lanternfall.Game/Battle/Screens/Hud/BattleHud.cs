@@ -19,6 +19,20 @@ public sealed partial class BattleHud : Node
     /// <summary>In a crowd the name goes at once, which leaves the bars readable, and fades in again after.</summary>
     public bool IsCrowded { get; set; }
 
+    /// <summary>
+    /// Stepped back out of a crowd too thick for it: it goes at once, so that it never lies on another, and fades in
+    /// again when room comes.
+    /// </summary>
+    public bool IsTucked { get; set; }
+
+    /// <summary>
+    /// How readily the bar steps back in a thick crowd: never over the player's own souls, a boss or a speaker (0), next
+    /// over a hurt foe (1), first over a foe still unhurt (2).
+    /// </summary>
+    public int Yield => IsPlayer || IsBoss || !SpeechArea.IsEmpty ? 0 : mController is { HpShare: < 1 } ? 1 : 2;
+
+    private bool IsBoss => mController is MonsterController { MonsterProto.eJobType: CharacterType.Boss };
+
     /// <summary>Over one of the player's own souls, whose name wins the room where names would meet.</summary>
     public bool IsPlayer { get; private set; }
 
@@ -57,7 +71,7 @@ public sealed partial class BattleHud : Node
         mAttributeImage.Fit = isLong ? ImageFit.Stretch : ImageFit.Contain;
         Squeeze(mLevelText, mAttributeImage.Width.Value - BadgeRim);
         mAttributeImage.Sprite = StaticResourceManager.Instance.AttributeBGs[controller.Elemental];
-        Width = controller is MonsterController { MonsterProto.eJobType: CharacterType.Boss } ? BossWidth : UsualWidth;
+        Width = IsBoss ? BossWidth : UsualWidth;
         mNameText.Text = NameOf(controller);
         mNameWidth = Squeeze(mNameText, Math.Max(Width.Value + 2 * NameInset, NameWidest));
         mFillImage.Color = isPlayer ? BattleTheme.Player : BattleTheme.Enemy;
@@ -67,7 +81,7 @@ public sealed partial class BattleHud : Node
 
         mSpeechImage.Active = false;
         mOffset = Nudge = Vector2.Zero;
-        Leaps = false;
+        (Leaps, IsTucked, Alpha) = (false, false, 1);
         Follow(controller);
     }
 
@@ -100,6 +114,7 @@ public sealed partial class BattleHud : Node
 
         mFillImage.FillAmount = Maths.Lerp(mFillImage.FillAmount, mController.HpShare, Clock.RealDeltaTime * FillRate);
         mNameText.Alpha = IsCrowded ? 0 : Maths.MoveTowards(mNameText.Alpha, 1, Clock.RealDeltaTime * NameFadeRate);
+        Alpha = IsTucked ? 0 : Maths.MoveTowards(Alpha, 1, Clock.RealDeltaTime * NameFadeRate);
         mOffset = Leaps ? Nudge : Vector2.Lerp(mOffset, Nudge, Maths.Clamp01(Clock.RealDeltaTime * GlideRate));
         Follow(mController);
     }

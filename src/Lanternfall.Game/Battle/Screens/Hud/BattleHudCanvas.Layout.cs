@@ -18,18 +18,22 @@ public sealed partial class BattleHudCanvas
         Size: new((0, 1.6f), (0.1f, 0.95f, Ease.In), (0.18f, 1.15f), (0.3f, 1)),
         HorizontalRandom: 0.25f);
 
-    // Words keep low, under the numbers that the same blow sends up.
+    /// <summary>A word stays whole for longer than a number, to be read through the sparks and flames under it.</summary>
+    private static readonly Curve sWordFade = new((0, 1), (0.8f, 1), (1, 0));
+
+    // Words keep under the numbers that the same blow sends up, over the fighter's shoulders rather than at its feet,
+    // where the heal rings and their sparks are.
     private static readonly TextMotion sEffect = new(
         BattleTheme.Remark,
-        Rise: new((0, -0.75f), (1, -0.45f, Ease.Out)),
-        Alpha: sLateFade,
+        Rise: new((0, -0.3f), (1, -0.1f, Ease.Out)),
+        Alpha: sWordFade,
         Size: new((0, 0.5f), (0.15f, 1, Ease.Back)),
         HorizontalRandom: 0.1f)
     { SharedWithin = 220 };
 
     private static readonly TextMotion sDodge = sEffect with
     {
-        Rise = new((0, -0.3f), (1, 0.1f, Ease.Out)),
+        Rise = new((0, -0.05f), (1, 0.25f, Ease.Out)),
         HorizontalRandom = 0.3f,
         SharedWithin = 0,
     };

@@ -1,11 +1,22 @@
 namespace Lanternfall.Game.Battle;
 
-/// <summary>Moves the bars of a crowd off one another, and hides the names that find no room until they do.</summary>
+/// <summary>
+/// Moves the bars of a crowd off one another, and hides the names that find no room until they do. Where a crowd is too
+/// thick for every bar to stand near its owner, the bars of unhurt foes go first, then those of other foes: a column of
+/// bars would wall off the fight and be read as no one's. An unhurt foe's bar keeps to the row over its owner's head,
+/// and steps back where its name finds no room.
+/// </summary>
 public sealed class HudSpreader
 {
     /// <summary>A bar steps aside by half a bar at a time.</summary>
     private const float SideStep = 40;
     private const float Gap = 1;
+
+    /// <summary>A foe's bar would rather stand over another's name than over another bar.</summary>
+    private const float ForeignNameWeight = 0.25f;
+
+    /// <summary>A bar stands at most this many rows over its owner's head.</summary>
+    public const int Rows = 3;
 
     /// <summary>
     /// The places to try, in side steps and in bar heights, nearest first. Further from its owner than these, a bar
@@ -14,7 +25,7 @@ public sealed class HudSpreader
     private static readonly Vector2[] sPlaces =
     [
         .. from x in Enumerable.Range(-2, 5)
-        from y in Enumerable.Range(0, 5)
+        from y in Enumerable.Range(0, Rows)
         orderby Math.Abs(x) + y, y, Math.Abs(x), x
         select new Vector2(x, y),
     ];
@@ -45,17 +56,28 @@ public sealed class HudSpreader
         mSpoken.Clear();
         mBars.AddRange(bars);
         mBars.ForEach(static bar => bar.FollowOwner());
-        mBars.Sort(static (a, b) => a.Home.Y.CompareTo(b.Home.Y));
+        mBars.Sort(static (a, b) => Rank(a).CompareTo(Rank(b)) is var rank and not 0 ? rank : a.Home.Y.CompareTo(b.Home.Y));
         foreach (var bar in mBars)
         {
             bar.Nudge = FreeNudge(bar, texts);
+
+            // A foe's bar that finds no place clear of the others within reach steps back until room comes; so does an
+            // unhurt foe's, which keeps to the row over its owner's head, from under a floating text.
+            var (place, wasTucked) = (bar.AreaAt(bar.Nudge), bar.IsTucked);
+            bar.IsTucked = bar.Yield > 0 && CoverOf(mTaken, place) + CoverOf(mClaimed, place) > 0
+                || bar.Yield == 2 && texts.CoverOf(place) > 0;
+            if (bar.IsTucked)
+                continue;
+
             var path = Span(bar.AreaAt(bar.Offset), bar.AreaAt(bar.Nudge));
-            bar.Leaps = texts.CoverOf(path) > 0 || CoverOf(mClaimed, path) > 0;
+            bar.Leaps = wasTucked || texts.CoverOf(path) > 0 || CoverOf(mClaimed, path) > 0;
             mTaken.Add(bar.AreaAt(bar.Nudge));
             mShownNow.Add(bar.AreaAt(bar.Leaps ? bar.Nudge : bar.Offset));
             if (bar.IsPlayer)
                 mClaimed.Add(bar.NameAreaAt(bar.Nudge));
         }
+
+        mBars.RemoveAll(static bar => bar.IsTucked);
 
         // A lower bar, placed before a soul's name was kept, leaps rather than glide over the name.
         for (var i = 0; i < mBars.Count; i++)
@@ -80,6 +102,12 @@ public sealed class HudSpreader
         mCovered.AddRange(mShownNow);
         PlaceSpeech();
     }
+
+    /// <summary>
+    /// The unhurt foes' bars are placed last, and among foes those that stood back in the last frame after those that
+    /// showed, so that one coming back never sends another away, and a thick crowd's bars stay put rather than blink.
+    /// </summary>
+    private static int Rank(BattleHud bar) => (bar.Yield == 2 ? 2 : 0) + (bar.Yield > 0 && bar.IsTucked ? 1 : 0);
 
     /// <summary>A line of speech stands off every bar and every name, hidden or not, as they show now.</summary>
     private void PlaceSpeech()
@@ -115,6 +143,9 @@ public sealed class HudSpreader
             // Another's name stays out from under a line of speech; the player's own show through it.
             var hasRoom = isFree && CoverOf(mShownNow, nameNow) == 0 && (players || CoverOf(mSpoken, nameNow) == 0);
             bar.IsCrowded = !hasRoom || texts.CoverOf(nameNow) > 0;
+
+            // An unhurt foe's bar without its name would be read as no one's: it steps back with its name.
+            bar.IsTucked = !hasRoom && bar.Yield == 2;
             if (hasRoom)
             {
                 mTaken.Add(name);
@@ -125,22 +156,24 @@ public sealed class HudSpreader
 
     /// <summary>
     /// The nearest place free of other bars, of the names kept for the player's souls and of floating texts, or else the
-    /// least covered. A bar of the player's own looks for room for its name as well.
+    /// least covered. A bar looks for room for its name as well, so that a bar without its name is rare: a foe's name
+    /// weighs less than its bar, and an unhurt foe's bar keeps to the row over its owner's head.
     /// </summary>
     private Vector2 FreeNudge(BattleHud bar, TextCrowd texts)
     {
         var step = new Vector2(SideStep, bar.AreaAt(Vector2.Zero).Height + Gap);
         var (best, leastCover) = (Vector2.Zero, float.PositiveInfinity);
+        var nameWeight = bar.IsPlayer ? 1 : ForeignNameWeight;
         for (var i = 0; i < sPlaces.Length && leastCover > 0; i++)
         {
+            if (bar.Yield == 2 && sPlaces[i].Y > 0)
+                continue;
+
             var nudge = sPlaces[i] * step;
             var area = bar.AreaAt(nudge);
-            var cover = CoverOf(mTaken, area) + CoverOf(mClaimed, area) + texts.CoverOf(area);
-            if (bar.IsPlayer)
-            {
-                var name = bar.NameAreaAt(nudge);
-                cover += CoverOf(mTaken, name) + CoverOf(mClaimed, name);
-            }
+            var name = bar.NameAreaAt(nudge);
+            var cover = CoverOf(mTaken, area) + CoverOf(mClaimed, area) + texts.CoverOf(area)
+                + nameWeight * (CoverOf(mTaken, name) + CoverOf(mClaimed, name));
 
             if (cover < leastCover)
                 (best, leastCover) = (nudge, cover);
