@@ -95,6 +95,30 @@ public sealed class CraftingPanelTests() : LobbyTest(sheets => sheets["recipe"] 
         Assert.False(anvil.IsShown);
     }
 
+    /// <summary>
+    /// The room under a single material tells what the recipe makes, between the material and the count, with the
+    /// item itself beside or under it; no sword is in the bag yet.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheWorkbenchsSpareRoomTellsWhatTheRecipeMakes(int width, int height)
+    {
+        Application.ScreenSize = new(width, height);
+        OpenForge(gold: 1000, tokens: 3);
+        var mark = (WorkbenchMark)Find("Anvil");
+        Assert.True(mark.ShowsFacts && mark.IsShown);
+
+        var (facts, material, quantity) = (Find("Makes").ScreenRect, Find("Material 30").ScreenRect, Find("Quantity").ScreenRect);
+        Assert.True(facts.Top <= material.Y && facts.Y >= quantity.Top, $"{facts} between {material} and {quantity}");
+        var sword = Find("Makes").Object.FindAllInChildren<Label>().Where(label => label.IsVisible).Select(label => label.Text);
+        Assert.Contains("0", sword);
+
+        Panel.OnValueChangedTab(4);
+        Settle();
+        Assert.True(mark.ShowsFacts);
+    }
+
     [Fact]
     public void ComingBackWithTheMissingMaterialLetsThePlayerCraft()
     {

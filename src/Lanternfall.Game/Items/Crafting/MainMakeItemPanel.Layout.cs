@@ -15,6 +15,7 @@ public sealed partial class MainMakeItemPanel
     private MakeItemScrollView mScrollView = null!;
     private TabGroup mTabGroup = null!;
     private MakeItemTabMaterialInfo mMaterialInfo = null!;
+    private WorkbenchMark mMark = null!;
     private CountField mInputField_ItemCount = null!;
     private TextButton mButton_Production = null!;
 
@@ -38,7 +39,7 @@ public sealed partial class MainMakeItemPanel
                 mItemInfo,
                 Kit.Divider(),
                 Kit.Section(CRAFTING_MATERIALS, mMaterialInfo = new(OnReturnFromGetWay)),
-                new WorkbenchMark().Named("Anvil"),
+                mMark = new WorkbenchMark().Named("Anvil"),
                 Row(Theme.Padding,
                         Kit.Strong(CRAFTING_COUNT).OneLine(),
                         mInputField_ItemCount = new CountField(OnCountControl).Grow())

@@ -36,6 +36,10 @@ public static class MakeItemRules
     public static ItemData? FirstOwned(int protoId) =>
         Account.Items.Values.FirstOrDefault(item => item.ProtoID == protoId);
 
+    /// <summary>How many of an item the player has, over all its stacks.</summary>
+    public static long OwnedCount(int protoId) =>
+        Account.Items.Values.Where(item => item.ProtoID == protoId).Sum(item => (long)item.Count);
+
     public static long GoldFor(RecipeProto recipe, long count) => count * recipe.Gold;
 
     public static long Needed(RecipeProto.ItemInfo material, long count) => count * material.Count;

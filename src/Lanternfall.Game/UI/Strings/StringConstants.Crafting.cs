@@ -18,6 +18,10 @@ public static partial class StringConstants
     public const int CRAFTING_TRIES = 951434;
     public const int CRAFTING_CRACKED = 951435;
     public const int CRAFTING_EMPTY = 951436;
+    public const int CRAFTING_RESULT = 951440;
+    public const int CRAFTING_CLASS = 951441;
+    public const int CRAFTING_TIER = 951442;
+    public const int CRAFTING_OWNED = 951443;
 
     /// <summary>The forge's tabs, by <see cref="MakeItemType"/>.</summary>
     public static readonly IReadOnlyList<int> CRAFTING_TAB_NAMES = [951401, 951402, 951403, 951404, 951405, 951406];
