@@ -76,6 +76,16 @@ public sealed class HudTests : FightTest
     }
 
     [Fact]
+    public void BlowsDodgedTogetherFloatOneWordAndAnotherFightersItsOwn()
+    {
+        var (monster, other) = (Monster(), Monster(x: 4));
+        foreach (var fighter in new[] { monster, monster, other })
+            mHud.ShowText(fighter, new(DamageInfo.Type.Attack, default, 10, false, false, false, true));
+
+        Assert.Equal(["Dodge", "Dodge"], Scenes.FindAll<BattleText>().Select(text => text.Text.Text));
+    }
+
+    [Fact]
     public void TheBarsOfACrowdMoveOffOneAnother()
     {
         foreach (var soul in new[] { Soul(), Soul(), Soul() })

@@ -132,7 +132,7 @@ public sealed partial class MainMakeItemPanel : WindowBase
     {
         mItemCount = count;
         mMaterialInfo.Open(mLastSelectedItemData!, count);
-        mMark.Open(mLastSelectedItemData!, count);
+        mMark.Open(mLastSelectedItemData!);
         mInputField_ItemCount.Value = count;
         RefreshGold();
     }

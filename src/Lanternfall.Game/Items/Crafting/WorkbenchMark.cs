@@ -4,9 +4,8 @@ namespace Lanternfall.Game.Items;
 
 /// <summary>
 /// The workbench's spare room under a short list of materials: what the recipe makes, in a few lines (the class and
-/// level that wear it, its tier, how many the player has), and the item itself, large in a warm light, as many of it
-/// as would be made. Each stays away where the room is too small to show it whole, so that a long list of materials
-/// keeps its place.
+/// level that wear it, its tier, how many the player has), and the item itself, large in a warm light. Each stays away
+/// where the room is too small to show it whole, so that a long list of materials keeps its place.
 /// </summary>
 public sealed class WorkbenchMark : Node
 {
@@ -39,9 +38,9 @@ public sealed class WorkbenchMark : Node
     public bool ShowsFacts => mFacts.Drawn;
 
     /// <summary>Tells what the item is; an item that no one wears has only the count that the player has.</summary>
-    public void Open(ItemProto item, int count)
+    public void Open(ItemProto item)
     {
-        mResult.SetupProtoItem(item.ID, count);
+        mResult.SetupProtoItem(item.ID, 0);
         var equipment = item as EquipmentItemProto;
         var className = equipment is null ? 0 : CLASS_NAMES.GetValueOrDefault(equipment.eClassType);
         mClassRow.Active = className != 0;

@@ -35,7 +35,8 @@ public sealed partial class BattleHudCanvas
     {
         Rise = new((0, -0.05f), (1, 0.25f, Ease.Out)),
         HorizontalRandom = 0.3f,
-        SharedWithin = 0,
+        // Two blows that one fighter dodges at once read as one word rather than a pile of the same word.
+        SharedWithin = 80,
     };
 
     private readonly HudSpreader mSpreader = new();
