@@ -12,7 +12,7 @@ public sealed class HudSpreader
     private const float SideStep = 40;
     private const float Gap = 1;
 
-    /// <summary>A foe's bar would rather stand over another's name than over another bar.</summary>
+    /// <summary>A bar would rather stand over a foe's name than over another bar, and over neither where it can.</summary>
     private const float ForeignNameWeight = 0.25f;
 
     /// <summary>A bar stands at most this many rows over its owner's head.</summary>
@@ -34,6 +34,7 @@ public sealed class HudSpreader
     private readonly List<Rect> mTaken = [];
     private readonly List<Rect> mShownNow = [];
     private readonly List<Rect> mClaimed = [];
+    private readonly List<Rect> mNamed = [];
     private readonly List<Rect> mSpoken = [];
     private readonly List<Rect> mCovered = [];
     private readonly List<Rect> mPlates = [];
@@ -53,6 +54,7 @@ public sealed class HudSpreader
         mTaken.Clear();
         mShownNow.Clear();
         mClaimed.Clear();
+        mNamed.Clear();
         mSpoken.Clear();
         mBars.AddRange(bars);
         mBars.ForEach(static bar => bar.FollowOwner());
@@ -73,8 +75,7 @@ public sealed class HudSpreader
             bar.Leaps = wasTucked || texts.CoverOf(path) > 0 || CoverOf(mClaimed, path) > 0;
             mTaken.Add(bar.AreaAt(bar.Nudge));
             mShownNow.Add(bar.AreaAt(bar.Leaps ? bar.Nudge : bar.Offset));
-            if (bar.IsPlayer)
-                mClaimed.Add(bar.NameAreaAt(bar.Nudge));
+            (bar.IsPlayer ? mClaimed : mNamed).Add(bar.NameAreaAt(bar.Nudge));
         }
 
         mBars.RemoveAll(static bar => bar.IsTucked);
@@ -173,7 +174,8 @@ public sealed class HudSpreader
             var area = bar.AreaAt(nudge);
             var name = bar.NameAreaAt(nudge);
             var cover = CoverOf(mTaken, area) + CoverOf(mClaimed, area) + texts.CoverOf(area)
-                + nameWeight * (CoverOf(mTaken, name) + CoverOf(mClaimed, name));
+                + ForeignNameWeight * CoverOf(mNamed, area)
+                + nameWeight * (CoverOf(mTaken, name) + CoverOf(mClaimed, name) + CoverOf(mNamed, name));
 
             if (cover < leastCover)
                 (best, leastCover) = (nudge, cover);
