@@ -22,12 +22,12 @@ public sealed partial class BattleHudCanvas
     private static readonly Curve sWordFade = new((0, 1), (0.8f, 1), (1, 0));
 
     // Words keep under the numbers that the same blow sends up, over the fighter's shoulders rather than at its feet,
-    // where the heal rings and their sparks are.
+    // where the heal rings and their sparks are. A word is born near its full size: at half of it, it reads as a smudge.
     private static readonly TextMotion sEffect = new(
         BattleTheme.Remark,
         Rise: new((0, -0.3f), (1, -0.1f, Ease.Out)),
         Alpha: sWordFade,
-        Size: new((0, 0.5f), (0.15f, 1, Ease.Back)),
+        Size: new((0, 0.8f), (0.15f, 1, Ease.Back)),
         HorizontalRandom: 0.1f)
     { SharedWithin = 220 };
 
