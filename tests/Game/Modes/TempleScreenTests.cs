@@ -122,6 +122,7 @@ public sealed class TempleScreenTests : LobbyTest
         }
 
         if (cards == MainAttributeDailyDungeonPanel.Cards)
-            Assert.True(rects.Max(rect => rect.Top) - rects.Min(rect => rect.Y) > room.Height * 0.7f, $"cards {rects[0]} in {room}");
+            Assert.True(rects.Max(rect => rect.Top) - rects.Min(rect => rect.Y) > room.Height * (columns == 2 ? 0.75f : 0.7f),
+                $"cards {rects[0]} in {room}");
     }
 }
