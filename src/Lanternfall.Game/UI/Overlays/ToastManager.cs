@@ -142,7 +142,7 @@ public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
             SetFade(1 - faded);
             Follow();
         });
-        End();
+        (mToast.Active, mRaisedOn) = (false, null);
     }
 
     /// <summary>
