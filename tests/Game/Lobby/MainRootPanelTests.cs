@@ -211,4 +211,28 @@ public sealed class MainRootPanelTests : LobbyTest
 
         public override void MoveToMainContents() => WasMuted = WindowSound.Mute;
     }
+
+    /// <summary>
+    /// The new soul's heading stands on a band of its own, whatever lies dimmed behind the popup: in Thai and
+    /// Vietnamese it once printed over the lobby's labels there.
+    /// </summary>
+    [Theory]
+    [InlineData(SupportedLanguage.EN)]
+    [InlineData(SupportedLanguage.TH)]
+    [InlineData(SupportedLanguage.VT)]
+    public void TheNewSoulsHeadingStandsOnABandOfItsOwn(SupportedLanguage language)
+    {
+        LocalizationBase.Language = language;
+        var popup = Screen.Add(new PopupSoulCollectComplete());
+        popup.Open(Account.AvailableSouls[1]);
+        Settle();
+
+        var heading = popup.Object.FindAllInChildren<Label>()
+            .Single(label => label.Text == StringTable.GetString(StringConstants.NEW_SOUL_JOINS));
+        var band = heading.Object.FindInParents<Surface>()!;
+        Assert.Equal(Skin.Band.Sprite, band.Background.Sprite);
+        var body = band.ScreenRect;
+        foreach (var line in heading.LineRects().Select(line => line.Transformed(heading.LocalToScreen)))
+            Assert.True(body.Contains(line.Min) && body.Contains(line.Max - Vector2.One), $"{line} leaves {body}");
+    }
 }

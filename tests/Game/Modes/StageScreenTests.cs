@@ -1,3 +1,4 @@
+using Lanternfall.Data.Tests;
 using Lanternfall.Engine.UI;
 using Lanternfall.Game.Lobby;
 using Lanternfall.Game.Modes;
@@ -95,5 +96,46 @@ public sealed class StageScreenTests : LobbyTest
         }
 
         Assert.Equal(GapAt(1280, 720), GapAt(1024, 768), 1f);
+    }
+    /// <summary>
+    /// A result that brings nothing says why: the battle was lost; or the stage's first-clear reward was claimed before
+    /// and none of its possible rewards came; or none came, as they come by chance. It once said only that none came.
+    /// </summary>
+    [Theory]
+    [InlineData("a lost stage", StringConstants.RESULT_NO_REWARDS_LOST)]
+    [InlineData("a won stage", StringConstants.RESULT_NO_REWARDS_FIRST_CLAIMED)]
+    [InlineData("a won stage with no first-clear reward", StringConstants.RESULT_NO_REWARDS_BY_CHANCE)]
+    [InlineData("a won temple", StringConstants.RESULT_NO_REWARDS_BY_CHANCE)]
+    public void AResultThatBringsNothingSaysWhy(string battle, int reason)
+    {
+        const int id = 9001;
+        var (isStage, won) = (battle.Contains("stage"), !battle.Contains("lost"));
+        var stage = DataManager.Stages[id] = new()
+        {
+            ID = id,
+            StageType = isStage ? StageType.DUNGEON : StageType.DAILY,
+            Difficulty = StageDifficulty.Easy,
+            Chapter = 1,
+            Stage = 1,
+            FirstClearReward =
+            {
+                Type = battle.Contains("no first-clear") ? RewardType.NONE : RewardType.GEM,
+                ID = SmallWorld.Gem,
+                Count = 20,
+            },
+        };
+        Assert.Equal(reason, PopupStageResult.WhyNoRewards(won, stage, isStage));
+        if (!won)
+            return;
+
+        // A lost battle's result goes on to its tips, which need the battle's scene.
+        DataManager.Sweeps[id] = new();
+        Account.OpenStages[id] = new() { ID = id, IsCleared = true };
+        GameInstance.SetBattleInfo(isStage ? new StageBattleInfo(1, id, "", null) : new DailyDungeonBattleInfo(1, "", id));
+        var result = Screen.Add(new PopupStageResult());
+        Settle();
+        result.Open(new BattleEndResponse(), [], won, isStage);
+        Step();
+        Assert.Contains(StringTable.GetString(reason), TextsOf(result));
     }
 }

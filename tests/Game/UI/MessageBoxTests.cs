@@ -125,7 +125,7 @@ public sealed class MessageBoxTests : InterfaceTest
             StringConstants.POPUP_MAIL_REWARD_TITLE, StringConstants.POPUP_MAIL_REWARD_DESCRIPTION, StringConstants.CONFIRM);
         Settle();
 
-        var list = Box.Object.FindAllInChildren<RewardScrollView>().Single();
+        var list = Box.Object.FindAllInChildren<RewardScrollView>().Single(list => list.Active);
         Assert.Equal(showsWhole, list.ScrollView.Content.Size.X <= list.ScrollView.Size.X + 0.5f);
     }
 }

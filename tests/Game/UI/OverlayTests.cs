@@ -23,15 +23,24 @@ public sealed class OverlayTests : InterfaceTest
         Assert.Empty(TextsOf(ToastManager.Instance));
     }
 
+    /// <summary>
+    /// Line and frame fade as one, so that no frame of the fade shows the line without its frame or the frame emptied
+    /// of its line: a shot once caught an empty plate at the end of the fade.
+    /// </summary>
     [Fact]
-    public void AFadingToastNeverShowsItsLineOnASeeThroughFrame()
+    public void AFadingToastsLineAndFrameFadeAsOne()
     {
         var (toast, line) = FadingToast();
-        for (var step = 0; step < 20 && toast.Active; step++)
+        var last = toast.Alpha;
+        for (var frame = 0; frame < 2.5f / FrameTime && toast.Active; frame++)
         {
-            StepSeconds(0.1f);
-            Assert.True(toast.Alpha == 1 || line.Alpha == 0, $"line at {line.Alpha} on a frame at {toast.Alpha}");
+            Step();
+            Assert.True(line.Alpha == 1, $"the line at {line.Alpha} of its frame at {toast.Alpha}");
+            Assert.True(toast.Alpha <= last, $"the toast comes back from {last} to {toast.Alpha}");
+            last = toast.Alpha;
         }
+
+        Assert.False(toast.Active);
     }
 
     [Fact]
@@ -58,10 +67,11 @@ public sealed class OverlayTests : InterfaceTest
         return (toast, toast.Object.FindInChildren<Label>()!);
     }
 
+    /// <summary>Below a tall popup where there is room under it; with none anywhere, where it covers the least.</summary>
     [Theory]
     [InlineData(120, false)]
     [InlineData(440, true)]
-    [InlineData(600, false)]
+    [InlineData(600, true)]
     public void AToastMovesBelowATallPopupWhenThereIsRoom(float bodyHeight, bool moves)
     {
         var popup = Screen.Add(new FramedPopup(bodyHeight));
@@ -116,6 +126,76 @@ public sealed class OverlayTests : InterfaceTest
         Assert.False(toast.ScreenRect.Overlaps(popup.Frame.Sheet.ScreenRect));
         Settle();
         Assert.False(toast.ScreenRect.Overlaps(popup.Frame.Sheet.ScreenRect));
+    }
+
+    /// <summary>
+    /// A toast speaks of the screen that raised it: it goes once the player opens another panel, goes back from this
+    /// one, or goes to another page of the window, as from a map to a stage's preparation; it stays over a popup that
+    /// opens later, and after a popup that closes in the frame that raised it, as one that says it has done its work.
+    /// </summary>
+    [Theory]
+    [InlineData("another panel", false)]
+    [InlineData("back", false)]
+    [InlineData("another page", false)]
+    [InlineData("a popup over it", true)]
+    [InlineData("a popup that closes as it speaks", true)]
+    public void AToastGoesOnceThePlayerLeavesTheScreenThatRaisedIt(string move, bool stays)
+    {
+        var panel = Screen.Add(new PagedPanel());
+        var (other, popup) = (Screen.Add(new HeaderPanel()), Screen.Add(new FramedPopup(120)));
+        panel.Open();
+        if (move == "a popup that closes as it speaks")
+            popup.Open();
+        Settle();
+        ToastManager.Show("Done", displayTime: 3);
+        if (move == "a popup that closes as it speaks")
+            popup.OnBackButton();
+        Step();
+
+        Action leave = move switch
+        {
+            "another panel" => other.Open,
+            "back" => panel.OnBackButton,
+            "another page" => panel.Page.Open,
+            "a popup over it" => popup.Open,
+            _ => () => { }
+            ,
+        };
+        leave();
+        Step(2);
+        Assert.Equal(stays, ToastManager.Instance.Children.Single().Active);
+    }
+
+    /// <summary>
+    /// Where the middle of every line is taken, a toast stands beside what it would cover: a tall popup leaves it the
+    /// top edge beside its title plate ("You liked this review" lay on the plate at 1280 x 720), and a panel the room
+    /// in its header between the title and the currencies.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, true)]
+    [InlineData(1920, 1080, true)]
+    [InlineData(1280, 720, false)]
+    [InlineData(1024, 768, false)]
+    public void AToastThatFindsNoFreeLineStandsBesideWhatItWouldCover(int width, int height, bool overPopup)
+    {
+        Application.ScreenSize = new(width, height);
+        var panel = Screen.Add(new HeaderPanel(body: WordsOnEveryLine(), currencies: []));
+        var popup = Screen.Add(new FramedPopup(540, bodyWidth: 1100));
+        panel.Open();
+        if (overPopup)
+            popup.Open();
+        Settle();
+        ToastManager.Show("You liked this review.");
+        Step();
+
+        var toast = ToastManager.Instance.Children.Single().ScreenRect;
+        var frame = panel.Children.OfType<PanelFrame>().Single();
+        var covered = overPopup
+            ? popup.Object.FindAllInChildren<Label>().Select(label => label.ScreenRect).Append(popup.Frame.Sheet.ScreenRect)
+            : frame.Object.FindAllInChildren<Label>().Select(label => label.ScreenRect);
+        Assert.All(covered, words => Assert.False(toast.Overlaps(words), $"{toast} covers {words}"));
+        if (!overPopup)
+            Assert.True(frame.HeaderRoom().Contains(toast.Center), $"{toast} stands out of the header");
     }
 
     [Fact]
@@ -561,7 +641,7 @@ public sealed class OverlayTests : InterfaceTest
         public Control GetSelectableToDisable() => this;
     }
 
-    private sealed class HeaderPanel(string title = "Works") : WindowBase
+    private sealed class HeaderPanel(string title = "Works", Node? body = null, Currency[]? currencies = null) : WindowBase
     {
         public override Type WindowType => Type.Panel;
 
@@ -570,7 +650,26 @@ public sealed class OverlayTests : InterfaceTest
         public override void OnBackButton() => Hide();
 
         protected override Node Build() =>
-            Kit.FullPanel(title, Hide, new Node(), Currency.ArenaTickets, Currency.RaidTickets);
+            Kit.FullPanel(title, Hide, body ?? new Node(), currencies ?? [Currency.ArenaTickets, Currency.RaidTickets]);
+    }
+
+    /// <summary>Words across the middle of every line of a panel's body.</summary>
+    private static Node WordsOnEveryLine() => Compose.Stack(
+        [.. Enumerable.Range(0, 13).Select(line => Kit.Body("Words to leave in sight")
+            .At(Anchor.Point(0.5f, line / 12f)))]);
+
+    /// <summary>A panel with a page that it can open.</summary>
+    private sealed class PagedPanel : WindowBase
+    {
+        public override Type WindowType => Type.Panel;
+
+        public SimpleDialog Page { get; } = new(Kit.Body("A page"));
+
+        public void Open() => Show();
+
+        public override void OnBackButton() => Hide();
+
+        protected override Node Build() => Compose.Stack(Page);
     }
 
     /// <summary>Words and a button on their lines, from the foot; and a tall button on its own line, if it has one.</summary>
@@ -641,7 +740,7 @@ public sealed class OverlayTests : InterfaceTest
                 .Size(600, 60).At(Anchor.Point(0.5f, 0.9f));
     }
 
-    private sealed class FramedPopup(float bodyHeight) : WindowBase
+    private sealed class FramedPopup(float bodyHeight, float bodyWidth = 400) : WindowBase
     {
         public override Type WindowType => Type.Popup;
 
@@ -651,6 +750,6 @@ public sealed class OverlayTests : InterfaceTest
 
         public override void OnBackButton() => Hide();
 
-        protected override Node Build() => Frame = Kit.Popup("Terms", Hide, new Node().Size(400, bodyHeight));
+        protected override Node Build() => Frame = Kit.Popup("Terms", Hide, new Node().Size(bodyWidth, bodyHeight));
     }
 }

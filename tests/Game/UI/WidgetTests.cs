@@ -165,6 +165,46 @@ public sealed class WidgetTests : InterfaceTest
     }
 
     /// <summary>
+    /// Boosters in a reward look alike but for the badge on their art: each names what it boosts, with its time beside
+    /// the name rather than over the badge, whole at every size and in every language. Three hourglasses once read
+    /// only "3 h".
+    /// </summary>
+    [Theory]
+    [InlineData(SupportedLanguage.EN, 1280, 720)]
+    [InlineData(SupportedLanguage.RU, 1024, 768)]
+    [InlineData(SupportedLanguage.TH, 1280, 720)]
+    [InlineData(SupportedLanguage.TU, 1920, 1080)]
+    [InlineData(SupportedLanguage.VT, 1024, 768)]
+    [InlineData(SupportedLanguage.KR, 1280, 720)]
+    public void BoostersInARewardNameWhatTheyBoost(SupportedLanguage language, int width, int height)
+    {
+        (Application.ScreenSize, LocalizationBase.Language) = (new(width, height), language);
+        UsableItemType[] kinds = [UsableItemType.EXP_BOOSTER, UsableItemType.ITEM_BOOSTER, UsableItemType.CARD_BOOSTER];
+        var boosters = kinds.Select((kind, i) => DataManager.Items[70 + i] = new UsableItemProto
+        {
+            ID = 70 + i,
+            eType = ItemType.USABLE,
+            eSubType = kind,
+            iName = 9222001 + i,
+            MainProperties = [new() { Type = "TIME", Value = "180" }],
+        }).ToList();
+        Box.Open([.. boosters.Select(booster => ItemRepresentation.OfProto(booster.ID, 1))], "", "", StringConstants.CONFIRM);
+        Settle();
+
+        var lasting = InterfaceUtility.FormatLasting(TimeSpan.FromMinutes(180));
+        var cells = Box.Object.FindAllInChildren<RewardListCell>().Where(cell => cell.IsVisible).ToList();
+        Assert.Equal(3, cells.Count);
+        foreach (var (cell, booster) in cells.Zip(boosters))
+        {
+            var name = StringTable.GetString(booster.iName);
+            var caption = cell.Object.FindAllInChildren<Label>().Single(label => label.Text.StartsWith(name));
+            Assert.EndsWith($"({lasting.Replace(' ', '\u00A0')})", caption.Text);
+            Assert.False(caption.Overflows || caption.IsCut, $"\"{caption.Text}\" does not fit: {caption.LineCount} lines of {caption.ShownFontSize} in {caption.ScreenRect}");
+            Assert.DoesNotContain(lasting, TextsOf(cell));
+        }
+    }
+
+    /// <summary>
     /// A long name under a choice takes a second line at its full size where the list made its cell tall enough, and
     /// shrinks on its one line, to no less than the least size, where it did not.
     /// </summary>

@@ -32,9 +32,17 @@ public sealed partial class PopupSoulCollectComplete
             .With(mAnimator);
     }
 
+    /// <summary>
+    /// The heading stands on a band of its own: the lobby's labels, dimmed behind the popup, come up to its line in
+    /// the longer languages.
+    /// </summary>
+    private static Surface Heading() =>
+        new Surface(Skin.Band, Kit.Heading(StringConstants.NEW_SOUL_JOINS).Centered())
+            .Padding((Theme.Margin, Theme.Gap / 2));
+
     private Node Details() =>
         Column(gap: 12,
-                Kit.Heading(StringConstants.NEW_SOUL_JOINS),
+                Heading(),
                 mNameText = Kit.Text("", TextStyle.Display).OneLine(),
                 Row(Theme.Gap,
                     mElementIcon = Kit.Icon(),

@@ -19,7 +19,7 @@ public sealed partial class PopupStageResult : WindowBase
         ShowControls(stage, isStage);
         ShowRaid(isStage ? mStageResult.RaidData : null);
         ShowStage(stage, isStage);
-        mRewardList.Show(mStageResult.FirstItems, mStageResult.NormalItems);
+        mRewardList.Show(mStageResult.FirstItems, mStageResult.NormalItems, WhyNoRewards(win, stage, isStage));
         mSouls.Setup(controllers.ConvertAll<BaseSoulData?>(soul => soul.SoulData), isStage ? mStageResult.SoulExp : []);
         ShowOutcome(controllers.FirstOrDefault()?.SoulData, isStage ? stage.Progress : null);
         StartTask(CoProcessStageResult(mStageResult));
@@ -73,6 +73,15 @@ public sealed partial class PopupStageResult : WindowBase
         StopAutoRepeat();
         GameInstance.Get().ChangeSceneAsync(SceneNames.Main);
     }
+
+    /// <summary>
+    /// Why a result brings nothing: the battle was lost; or it was won, and a stage that pays for its first clear was
+    /// cleared before, since the reply of a first clear carries that reward; or none of the possible rewards came.
+    /// </summary>
+    public static int WhyNoRewards(bool won, StageProto stage, bool isStage) =>
+        !won ? StringConstants.RESULT_NO_REWARDS_LOST
+        : isStage && stage.FirstClearReward.Type != RewardType.NONE ? StringConstants.RESULT_NO_REWARDS_FIRST_CLAIMED
+        : StringConstants.RESULT_NO_REWARDS_BY_CHANCE;
 
     private void ShowControls(StageProto stage, bool isStage)
     {

@@ -11,11 +11,15 @@ public sealed class StageRewardScrollView : ReuseScroller<StageItemRepresentatio
     public StageRewardScrollView()
         : base(RewardScrollView.Strip with { ContentPadding = (4, 14) }, () => new StageRewardListCell())
     {
-        mEmptyText = Add(Kit.Body(StringConstants.RESULT_NO_REWARDS).Colored(Theme.Quiet).Centered().Floating());
+        // The reason keeps air from the list's sides: in the longer languages it takes a second line there.
+        mEmptyText = Add(Kit.Body().Colored(Theme.Quiet).Centered().Margin(new(Theme.Margin, 0, Theme.Margin, 0)).Floating());
     }
 
-    public void Show(IEnumerable<ItemRepresentation> firstClearRewards, IEnumerable<ItemRepresentation> rewards)
+    /// <param name="whyNone">What the list says when it is empty: why nothing came.</param>
+    public void Show(
+        IEnumerable<ItemRepresentation> firstClearRewards, IEnumerable<ItemRepresentation> rewards, Caption whyNone)
     {
+        mEmptyText.SetText(whyNone);
         CellData =
         [
             .. firstClearRewards.Select(reward => new StageItemRepresentation(reward, IsFirstReward: true)),

@@ -23,7 +23,7 @@ public sealed partial class PopupSweepResult : WindowBase
 
     private IEnumerator CoWaitForResult(AdventureSweepResponse.ApplyResult result)
     {
-        mRewardList.Show([], result.NormalItems);
+        mRewardList.Show([], result.NormalItems, StringConstants.RESULT_NO_REWARDS_BY_CHANCE);
         ApplyAccountLevel(result);
         yield return CoSetupSoulsExp(result);
         yield return PopupSoulCollectComplete.CoOpenEach(result.list_NewSouls);

@@ -122,6 +122,10 @@ public sealed class PopupFrame : Node, IWindowFrame
         }
     }
 
+    /// <summary>The sheet, and the plaque and crest above it while they show, each where it lies on screen.</summary>
+    public IEnumerable<Rect> FootprintParts =>
+        mTitleBar.Active ? [Sheet.ScreenRect, mTitleBar.ScreenRect, mCrest.ScreenRect] : [Sheet.ScreenRect];
+
     /// <summary>The same for a framed page of this popup's window, which stands over it as a popup of its own.</summary>
     public void SetCoveredByPage(bool covered)
     {

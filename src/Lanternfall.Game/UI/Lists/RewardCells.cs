@@ -26,13 +26,14 @@ public sealed class RewardListCell(
     public override void UpdateContent(ItemRepresentation item)
     {
         Slot.Setup(item);
-        if (BoosterTime(item) is { } lasting)
+        var lasting = BoosterTime(item);
+        if (lasting is not null && mNameText is null)
             Slot.ShowAmount(lasting);
         mPercentText?.Text = Percent.Of(item.Percent);
         if (mNameText is not { } name)
             return;
 
-        name.SetText(DataManager.Items[(int)item.ID].iName);
+        name.Text = NameOf(item, lasting);
         var iconSize = GrownIconSize();
         var (room, twoLines) = NameRoom(iconSize);
         // Every name of a row takes the same height, so that names of one line stand level.
@@ -44,6 +45,19 @@ public sealed class RewardListCell(
     }
 
     public override void OnSelectionUpdate(bool selected) => mSelectMark.Active = selected;
+
+    /// <summary>
+    /// An item's name, and a booster's time after it, which stands there rather than on its icon, where the art's
+    /// badge of what it boosts lies; a reward that is no item's prototype has none.
+    /// </summary>
+    private static string NameOf(ItemRepresentation item, string? lasting)
+    {
+        if (item is not { IsProto: true, IsCardPiece: false } || DataManager.Items.GetValueOrDefault((int)item.ID) is not { } proto)
+            return "";
+
+        var name = StringTable.GetString(proto.iName);
+        return lasting is null ? name : $"{name} ({lasting.Replace(' ', '\u00A0')})";
+    }
 
     /// <summary>
     /// The height under the icon that a name may take, and what two lines take: where the list has made the cell tall

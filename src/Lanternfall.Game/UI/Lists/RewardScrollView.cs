@@ -23,6 +23,10 @@ public sealed class RewardScrollView(
     /// <summary>With room for a line of text under each icon.</summary>
     public static readonly ListLayout CaptionedStrip = ListLayout.Strip(Theme.SlotSize, Theme.SlotSize + 24);
 
+    /// <summary>With room for a name of two lines under each icon, and air between the names, centred.</summary>
+    public static readonly ListLayout NamedStrip =
+        ListLayout.Strip(Theme.SlotSize + 3 * Theme.Margin, Theme.SlotSize + 44) with { IsCentered = true };
+
     /// <summary>A grid of item icons that starts at the list's left edge, in line with the tabs and filters above it.</summary>
     public static readonly ListLayout Tiles = ListLayout.Tiles(Theme.SlotSize, Theme.SlotSize) with { CentresLines = false };
 }

@@ -9,6 +9,9 @@ public sealed partial class GlobalPopupManager
     private Node mBody = null!;
     private Label mContentsText = null!;
     private RewardScrollView mScrollView = null!;
+
+    /// <summary>The rewards with their names under them, for a line that holds boosters, which look alike.</summary>
+    private RewardScrollView mNamedScrollView = null!;
     private TextButton mYesButton = null!;
     private TextButton mNoButton = null!;
     private CostButton mPriceButton = null!;
@@ -20,6 +23,7 @@ public sealed partial class GlobalPopupManager
                 mTitleEffect = Kit.TitleSparks(),
                 mContentsText = Kit.Body().Centered().MinSize(height: 72).MaxSize(height: 300),
                 mScrollView = new RewardScrollView(RewardScrollView.CenteredStrip),
+                mNamedScrollView = NamedRewards(),
                 Kit.Divider(),
                 Kit.Buttons(
                     mNoButton = Kit.Button("", OnNoButton).Named("No"),
@@ -27,13 +31,19 @@ public sealed partial class GlobalPopupManager
                     mPriceButton = Kit.CostButton("", OnYesButton).Named("Price")))
             .Width(BodyWidth));
 
+    private static RewardScrollView NamedRewards()
+    {
+        var names = new FontSizeGroup();
+        return new(RewardScrollView.NamedStrip,
+            makeCell: () => new RewardListCell(showsName: true, nameSizes: names));
+    }
+
     /// <summary>
     /// The message widens for a line of rewards longer than its text, so that every reward shows without scrolling;
     /// only a line longer than the window allows still scrolls.
     /// </summary>
-    private void FitBodyTo(int rewards)
+    private void FitBodyTo(int rewards, ListLayout strip)
     {
-        var strip = RewardScrollView.CenteredStrip;
         var length = strip.ContentPadding.Size.X + rewards * strip.Pitch.X - strip.Spacing.X;
         mBody.Width = Math.Clamp(length, BodyWidth, WidestBody);
     }

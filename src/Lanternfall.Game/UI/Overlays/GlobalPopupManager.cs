@@ -101,9 +101,13 @@ public sealed partial class GlobalPopupManager : WindowBase
     {
         mFrame.SetTitle(message.Title);
         mContentsText.SetText(message.Contents);
-        mScrollView.Active = message.Items.Count > 0;
-        mScrollView.CellData = [.. message.Items];
-        FitBodyTo(message.Items.Count);
+        // Boosters differ only by a badge on one hourglass: a line that holds them names its rewards.
+        var named = message.Items.Any(item => RewardListCell.BoosterTime(item) is not null);
+        var (shown, hidden) = named ? (mNamedScrollView, mScrollView) : (mScrollView, mNamedScrollView);
+        hidden.Active = false;
+        shown.Active = message.Items.Count > 0;
+        shown.CellData = [.. message.Items];
+        FitBodyTo(message.Items.Count, named ? RewardScrollView.NamedStrip : RewardScrollView.CenteredStrip);
         PresentButtons(message);
         mTitleEffect.Active = message.Title.Text.Length > 0;
         Show();

@@ -56,7 +56,7 @@ internal static class MessagePlace
             if (area.X < 0 || area.Y < 0 || area.Right > screen.Right || area.Top > screen.Top)
                 return float.PositiveInfinity;
 
-            var cost = frame is { } sheet ? TopFrameWeight * Area(area.Intersect(sheet)) : 0;
+            var cost = frame.Sum(part => TopFrameWeight * Area(area.Intersect(part)));
             foreach (var (word, weight) in words)
                 cost += weight * Area(area.Intersect(word));
             return cost;
@@ -167,9 +167,12 @@ internal static class MessagePlace
                 && Area(face.Intersect(words)) < Area(words) - 1);
     }
 
-    /// <summary>The frame of the popup on top, with the crest and plaque above it, and air around it.</summary>
-    private static Rect? TopFrame() =>
+    /// <summary>
+    /// The frame of the popup on top, and the crest and plaque above it, each with air around it: beside the plaque,
+    /// above the sheet's corners, a message may stand.
+    /// </summary>
+    private static List<Rect> TopFrame() =>
         WindowManager.Instance.Top?.Children.OfType<PopupFrame>().FirstOrDefault() is { } frame
-            ? WithAir(frame.Footprint, Theme.Gap / 2)
-            : null;
+            ? [.. frame.FootprintParts.Select(part => WithAir(part, Theme.Gap / 2))]
+            : [];
 }

@@ -3,22 +3,29 @@ namespace Lanternfall.Game.UI;
 /// <summary>
 /// One line of text above every screen, which stays a while and fades. A new toast replaces the one on show. For as
 /// long as it shows it stands where it covers the fewest words, of the uppermost window above all: the popup may open
-/// after it, or the window change its size. Its frame stays opaque while its line fades, and fades only once the line
-/// has gone, so that its text is never drawn over what lies under it, and then briefly.
+/// after it, or the window change its size. It speaks of the screen that raised it, and goes at once when the player
+/// leaves that screen for another. Its line and its frame fade as one, so that neither shows without the other.
 /// </summary>
 public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
 {
     private const float FadeSeconds = 2;
-
-    /// <summary>The share of the fade in which the frame, emptied of its line, goes.</summary>
-    private const float FramePart = Theme.EaseSeconds / FadeSeconds;
     private const string ToastSound = Sounds.Toast;
 
     /// <summary>Where else on the screen, from its foot, the toast may stand, nearest its usual line first.</summary>
     private static readonly float[] sOtherLines = [0.12f, 0.36f, 0.5f, 0.64f, 0.76f, 0.88f];
 
+    /// <summary>
+    /// Where along a line, as shares of the screen's width, the toast may stand when the middle of every line is taken:
+    /// beside a heading or a popup's plate rather than over it.
+    /// </summary>
+    private static readonly float[] sOtherColumns = [0.25f, 0.75f];
+
     private Node mToast = null!;
     private Label mToastText = null!;
+
+    /// <summary>The frame in which the toast on show was raised; what was in sight is taken on the frame after.</summary>
+    private long mRaisedAt;
+    private ScreenInSight? mRaisedOn;
 
     public static ToastManager Instance { get; private set; } = null!;
 
@@ -35,8 +42,14 @@ public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
         if (Instance is not { mToast.Active: true } toasts || toasts.mToastText.Text != message.Text)
             return;
 
-        toasts.StopAllTasks();
-        toasts.mToast.Active = false;
+        toasts.End();
+    }
+
+    private void End()
+    {
+        StopAllTasks();
+        mToast.Active = false;
+        mRaisedOn = null;
     }
 
     protected override Node Build() =>
@@ -55,8 +68,8 @@ public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
 
     /// <summary>
     /// Moves the toast off the words under it: from its usual line to below a popup's frame, or up or down the screen,
-    /// wherever it covers the fewest. A popup's controls sit at its foot, where a tall frame reaches down across the
-    /// toast's usual line.
+    /// and where every line is taken in its middle, to one side, wherever it covers the fewest. A popup's controls sit
+    /// at its foot, where a tall frame reaches down across the toast's usual line.
     /// </summary>
     private void KeepClear()
     {
@@ -64,15 +77,54 @@ public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
         mToast.Position = MessagePlace.Choose(mToast, home, mToast.Position, Places(home));
     }
 
+    /// <summary>
+    /// Its usual place; a panel's header between the title and the currencies, where it fits there; then every line,
+    /// in the middle first, then on either side and at either edge.
+    /// </summary>
     private IEnumerable<Vector2> Places(Rect home)
     {
         yield return Vector2.Zero;
+        if (InHeader(home) is { } header)
+            yield return header;
+
+        var lines = Lines(home).ToList();
+        var width = Size.X;
+        var columns = sOtherColumns.Select(column => column * width - home.Center.X)
+            .Append(Theme.Margin - home.X)
+            .Append(width - Theme.Margin - home.Right);
+        foreach (var column in columns.Prepend(0))
+        {
+            foreach (var line in lines)
+                yield return new(column, line);
+        }
+    }
+
+    private Vector2? InHeader(Rect home)
+    {
+        if (WindowManager.Instance.Top?.Children.OfType<PanelFrame>().FirstOrDefault() is not { } frame)
+            return null;
+
+        var room = MessagePlace.InUnitsOf(this, frame.HeaderRoom());
+        return home.Width <= room.Width ? room.Center - home.Center : null;
+    }
+
+    /// <summary>
+    /// The toast's usual line, the lines just off a popup's frame, the lines up and down the screen, and the window's
+    /// top and foot, as shifts from the usual line.
+    /// </summary>
+    private IEnumerable<float> Lines(Rect home)
+    {
+        yield return 0;
         if (PopupFrame.TopSheetIn(mToast) is { } sheet)
-            yield return new(0, sheet.Y - Theme.Gap - home.Height - home.Y);
+            yield return sheet.Y - Theme.Gap - home.Height - home.Y;
+        if (WindowManager.Instance.Top?.Children.OfType<PopupFrame>().FirstOrDefault() is { } frame)
+            yield return MessagePlace.InUnitsOf(this, frame.Footprint).Top + Theme.Gap - home.Y;
 
         var height = Size.Y;
         foreach (var line in sOtherLines)
-            yield return new(0, line * height - home.Center.Y);
+            yield return line * height - home.Center.Y;
+        yield return height - Theme.Gap - home.Top;
+        yield return Theme.Gap - home.Y;
     }
 
     private IEnumerator CoShowToast(Caption message, float displayTime)
@@ -81,24 +133,66 @@ public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
         SetFade(1);
         mToastText.Text = message.Text;
         mToast.Position = Vector2.Zero;
+        (mRaisedAt, mRaisedOn) = (Clock.Frame, null);
         KeepClear();
         SoundManager.Instance.PlayUISound(ToastSound);
-        yield return Tween.Over(displayTime, _ => KeepClear());
+        yield return Tween.Over(displayTime, _ => Follow());
         yield return Tween.OverReal(FadeSeconds, faded =>
         {
             SetFade(1 - faded);
-            KeepClear();
+            Follow();
         });
-        mToast.Active = false;
+        (mToast.Active, mRaisedOn) = (false, null);
     }
 
     /// <summary>
-    /// The line fades first, slowly and then faster, while the frame stays; the frame then goes within a window's ease,
-    /// so that an emptied frame never lingers over the screen as a blank band.
+    /// Keeps the toast clear of the words under it for as long as the player stays on the screen that raised it, and
+    /// ends it once the player has gone on. What the screen opened or closed in the frame that raised the toast, as
+    /// a popup that closes once it has said so, belongs to that screen.
     /// </summary>
-    private void SetFade(float shown)
+    private void Follow()
     {
-        mToast.Alpha = Maths.Clamp01(shown / FramePart);
-        mToastText.Alpha = 1 - Ease.In.Apply((1 - shown) / (1 - FramePart));
+        if (Clock.Frame > mRaisedAt)
+            mRaisedOn ??= ScreenInSight.Now();
+        if (mRaisedOn?.IsLeft() == true)
+        {
+            End();
+            return;
+        }
+
+        KeepClear();
+    }
+
+    /// <summary>Line and frame fade as one: slowly and then faster.</summary>
+    private void SetFade(float shown) => mToast.Alpha = 1 - Ease.In.Apply(1 - shown);
+
+    /// <summary>
+    /// The windows open and the pages open in them. The player has left it for another screen once a panel has opened
+    /// or closed, or a page has opened or closed in a window that is still open, as when the player goes from a map to
+    /// a stage's preparation; a popup that opens over the screen, or closes back to it, leaves it in sight.
+    /// </summary>
+    private sealed record ScreenInSight(IReadOnlyList<WindowBase> Windows, IReadOnlyList<DialogBase> Pages)
+    {
+        public static ScreenInSight Now()
+        {
+            var windows = WindowManager.Instance.Windows.ToList();
+            return new(windows, PagesOf(windows));
+        }
+
+        public bool IsLeft()
+        {
+            var windows = WindowManager.Instance.Windows;
+            if (windows.Except(Windows).Concat(Windows.Except(windows)).Any(window => window.WindowType == WindowBase.Type.Panel))
+                return true;
+
+            var stayed = Windows.Intersect(windows).ToList();
+            return !PagesOf(stayed).SequenceEqual(Pages.Where(page => WindowOf(page) is { } window && stayed.Contains(window)));
+        }
+
+        private static WindowBase? WindowOf(DialogBase page) => page.Object.FindInParents<WindowBase>();
+
+        private static List<DialogBase> PagesOf(IEnumerable<WindowBase> windows) =>
+            windows.SelectMany(window => window.Object.FindAllInChildren<DialogBase>())
+                .Where(page => page.IsCanvasActive).ToList();
     }
 }

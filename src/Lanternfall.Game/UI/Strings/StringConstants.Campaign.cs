@@ -37,4 +37,7 @@ public static partial class StringConstants
     public const int SWEEP_SHORT_OF_SWEEPS = 942032;
     public const int PREPARE_STRONG_MARK = 942033;
     public const int PREPARE_WEAK_MARK = 942034;
+    public const int RESULT_NO_REWARDS_LOST = 942035;
+    public const int RESULT_NO_REWARDS_FIRST_CLAIMED = 942036;
+    public const int RESULT_NO_REWARDS_BY_CHANCE = 942037;
 }
