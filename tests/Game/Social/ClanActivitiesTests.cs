@@ -622,6 +622,23 @@ public sealed class ClanActivitiesTests : LobbyTest
         Assert.All(ends, end => Assert.InRange(end.Right - end.Ink, 0, 2));
     }
 
+    /// <summary>
+    /// A member's season points end at the right of the row, as the clans' do, where they once stopped in the middle
+    /// of the card with a bare band after them.
+    /// </summary>
+    [Fact]
+    public void AMembersSeasonPointsEndOnTheRight()
+    {
+        var row = Screen.Add(new ClanMemberRow(isRanked: true, hasPoints: true).Width(760).At(Anchor.Center));
+        row.Setup(new ClanMemberData { Name = "Taeyang", Level = 49, Rank = 1, RaidTotalPoint = 52 });
+        Settle();
+
+        var points = (Label)row.Object.Find("Points")!.Node!;
+        Assert.Equal(InterfaceUtility.FormatPoints(52), points.Text);
+        Assert.InRange(points.ScreenRect.Right - points.LineRects().Single().Transformed(points.LocalToScreen).Right, 0, 2);
+        Assert.InRange(row.ScreenRect.Right - points.ScreenRect.Right, 0, 1);
+    }
+
     /// <summary>The lobby button forgets the duel's record, so that the lobby reopens no clan panel.</summary>
     [Fact]
     public void AReportedDuelStoresTheWarPointsAndTheLobbyButtonForgetsTheDuel()
