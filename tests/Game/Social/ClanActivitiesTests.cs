@@ -639,6 +639,27 @@ public sealed class ClanActivitiesTests : LobbyTest
         Assert.InRange(row.ScreenRect.Right - points.ScreenRect.Right, 0, 1);
     }
 
+    /// <summary>
+    /// The duel's result names both ways back alike, "Back to the Lobby" beside "Back to the Clan", and both read whole
+    /// in every language.
+    /// </summary>
+    [Theory, MemberData(nameof(EveryLanguage))]
+    public void TheDuelResultsWaysBackReadWhole(SupportedLanguage language)
+    {
+        LocalizationBase.Language = language;
+        GameInstance.SetBattleInfo(new ClanBattleInfo(new(), [], 1, "duel-token"));
+        var popup = Screen.Add(new PopupClanBattleResult());
+        popup.Open(isWin: true);
+        Serve("/clan/war/warEnd", """{"getPoint": 3, "clanWarPoint": 7, "clanWarTotalPoint": 12}""");
+        Settle();
+
+        foreach (var name in new[] { "ToLobby", "ToClan" })
+        {
+            var label = ((TextButton)popup.Object.Find(name)!.Node!).Label;
+            Assert.False(label.IsCut || label.ShownFontSize < label.FontSize, $"\"{label.Text}\" squeezed");
+        }
+    }
+
     /// <summary>The lobby button forgets the duel's record, so that the lobby reopens no clan panel.</summary>
     [Fact]
     public void AReportedDuelStoresTheWarPointsAndTheLobbyButtonForgetsTheDuel()
