@@ -19,7 +19,8 @@ public sealed class RaidScreenTests() : LobbyTest(sheets =>
     /// content with the backdrop bare under it. The season's buttons stay inside the panel in the longest language,
     /// and a taller shape of window says there what the points are for, with no word alone on its last line, where it
     /// once left a band of nothing. The bonus souls' well takes the height to spare down to the buttons, and a taller
-    /// window says there what the souls are for, where bands once lay above and below them.
+    /// window says there what the souls are for, where bands once lay above and below them. The greyed Attack lies on a
+    /// ground of its own, where the backdrop's lamp once showed through it.
     /// </summary>
     [Theory]
     [InlineData(1280, 720, SupportedLanguage.VT)]
@@ -32,6 +33,9 @@ public sealed class RaidScreenTests() : LobbyTest(sheets =>
         var panel = OpenRaids("{}");
         var (attack, note, season) = (panel.Find("EnterRaid")!.Node!, panel.Find("EnterNote")!.Node!, panel.Find("SeasonRanking")!.Node!);
         Assert.True(note.IsVisible);
+        var ground = panel.Find("Ground")!.Node!;
+        Assert.True(ground.IsVisible, "the greyed Attack stands on a ground, not on the backdrop's lamps");
+        Assert.Equal(attack.ScreenRect, ground.ScreenRect);
         var bonus = panel.FindAllInChildren<SoulSlot>().Count(slot => slot.IsVisible);
         Assert.True(bonus > 0);
         foreach (var shown in new[] { attack.ScreenRect, note.ScreenRect })

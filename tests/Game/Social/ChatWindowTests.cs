@@ -209,6 +209,25 @@ public sealed class ChatWindowTests : ChatTest
         }
     }
 
+    /// <summary>
+    /// While the chat is down, the channel's plate says that it is connecting, whole and no smaller than small text, in
+    /// every language: the Russian "Связь…" once read as a word cut short, and its whole form is longer.
+    /// </summary>
+    [Theory, InlineData(SupportedLanguage.EN), InlineData(SupportedLanguage.KR), InlineData(SupportedLanguage.RU)]
+    [InlineData(SupportedLanguage.TH), InlineData(SupportedLanguage.TU), InlineData(SupportedLanguage.VT)]
+    public void TheChannelPlateSaysWholeThatItIsConnecting(SupportedLanguage language)
+    {
+        LocalizationBase.Language = language;
+        Open(ChattingPopup.TabType.All);
+        Socket.Break();
+        Settle();
+
+        var connecting = StringTable.GetString(StringConstants.CHAT_CHANNEL_CONNECTING);
+        var plate = Window.Object.FindAllInChildren<Label>().Single(label => label.IsVisible && label.Text == connecting);
+        Assert.True(!plate.IsCut && plate.ShownFontSize >= TextStyle.Small.Size,
+            $"\"{plate.Text}\" shown at {plate.ShownFontSize} in {plate.Size}");
+    }
+
     /// <summary>The strip over the battle's soul slots reads a system line whole, in every language.</summary>
     [Theory, InlineData(SupportedLanguage.EN), InlineData(SupportedLanguage.KR), InlineData(SupportedLanguage.RU)]
     [InlineData(SupportedLanguage.TH), InlineData(SupportedLanguage.TU), InlineData(SupportedLanguage.VT)]

@@ -390,7 +390,10 @@ public sealed class ClanActivitiesTests : LobbyTest
         Assert.Equal(1, title.Alpha);
     }
 
-    /// <summary>A duel offered when the page opened greys, and says why, once the war's time runs out.</summary>
+    /// <summary>
+    /// A duel offered when the page opened greys, and says why, once the war's time runs out; greyed, it lies on a
+    /// ground of its own, where the backdrop's lamp once showed through it.
+    /// </summary>
     [Fact]
     public void TheDuelGreysWhenTheWarsTimeRunsOut()
     {
@@ -402,12 +405,16 @@ public sealed class ClanActivitiesTests : LobbyTest
             panel.Open(new ClanWarInfoResponse { Status = ClanBattleType.Start, BattleEndTime = sNoon.AddMinutes(1), IsStart = true });
             Settle();
             var duel = (TextButton)panel.Object.Find("Duel")!.Node!;
+            var ground = panel.Object.Find("Ground")!.Node!;
             Assert.True(duel.Interactable);
+            Assert.False(ground.IsVisible);
 
             Clock.Calendar = new StillCalendar(sNoon.AddMinutes(2));
             Step(2);
 
             Assert.False(duel.Interactable);
+            Assert.True(ground.IsVisible, "the greyed duel stands on a ground, not on the backdrop's lamps");
+            Assert.Equal(duel.ScreenRect, ground.ScreenRect);
             Assert.Contains(StringTable.GetString(StringConstants.CLAN_WAR_DUEL_WAR_OVER), TextsOf(panel));
         }
         finally
@@ -455,6 +462,31 @@ public sealed class ClanActivitiesTests : LobbyTest
         string Rank(int rank) => StringTable.GetStringFormatKey(StringConstants.ARENA_RANKING_VALUE, "NUMBER", $"{rank}");
         Assert.Equal([Rank(5), Rank(0), "-"], texts.Where(text => text == "-" || text.Contains(Rank(0)[..^1])));
         Assert.DoesNotContain(Rank(2), texts);
+    }
+
+    /// <summary>
+    /// A short list of the members on the clan's boss, and of the war's duels, closes with its quiet note under its
+    /// last row, where one row once stood over a tall bare well.
+    /// </summary>
+    [Fact]
+    public void TheShortBossRankingAndDuelListCloseWithTheirNotes()
+    {
+        var popup = OpenBossRanking("""{"rank": 1, "name": "Ash", "point": 1796}""");
+        AssertClosesWithNote(popup.Object.FindAllInChildren<ReuseScroller<RaidRankData>>().Single(),
+            StringConstants.CLAN_RAID_BOSS_RANKING_NOTE);
+        popup.Close();
+
+        var duel = new ClanBattleData { Winner = "NEITHER", AtkUserInfo = new() { Name = "Ash" }, DefUserInfo = new() { Name = "Birch" } };
+        var panel = Linker.ClanBattlePanel;
+        panel.Open(new ClanWarInfoResponse
+        {
+            Status = ClanBattleType.Start,
+            BattleEndTime = Clock.UtcNow.AddMinutes(30),
+            List_BattleData = [duel],
+        });
+        Settle();
+        AssertClosesWithNote(panel.Object.FindAllInChildren<ReuseScroller<ClanBattleData>>().Single(),
+            StringConstants.CLAN_WAR_DUELS_NOTE);
     }
 
     /// <summary>
@@ -533,8 +565,9 @@ public sealed class ClanActivitiesTests : LobbyTest
     }
 
     /// <summary>
-    /// The last season reads its own rank, from the clans' points of that season, and none when the clan earned
-    /// nothing then, in the ranking's header and on another clan's card alike.
+    /// The last season reads its own rank, from the clans' points of that season, and says in words that it has none
+    /// when the clan earned nothing then (a lone "-" once stood there), in the ranking's header and on another clan's
+    /// card alike.
     /// </summary>
     [Fact]
     public void TheLastSeasonReadsItsOwnRankAndNoneWithoutPoints()
@@ -547,7 +580,8 @@ public sealed class ClanActivitiesTests : LobbyTest
         string Rank(int rank) => StringTable.GetStringFormatKey(StringConstants.ARENA_RANKING_VALUE, "NUMBER", $"{rank}");
         string[] Season(Node root, string season) => TextsOf(root.Object.Find(season)!.Node!);
 
-        Assert.Contains("-", Season(popup, "LastSeason"));
+        Assert.Contains(StringTable.GetString(StringConstants.CLAN_RAID_LAST_SEASON_NO_RANK), Season(popup, "LastSeason"));
+        Assert.DoesNotContain("-", Season(popup, "LastSeason"));
         Assert.DoesNotContain(Rank(1), Season(popup, "LastSeason"));
         Assert.Contains(Rank(1), Season(popup, "ThisSeason"));
 
@@ -586,6 +620,44 @@ public sealed class ClanActivitiesTests : LobbyTest
             .Select(label => (Ink: label.LineRects().Single().Transformed(label.LocalToScreen).Right, label.ScreenRect.Right))
             .ToList();
         Assert.All(ends, end => Assert.InRange(end.Right - end.Ink, 0, 2));
+    }
+
+    /// <summary>
+    /// A member's season points end at the right of the row, as the clans' do, where they once stopped in the middle
+    /// of the card with a bare band after them.
+    /// </summary>
+    [Fact]
+    public void AMembersSeasonPointsEndOnTheRight()
+    {
+        var row = Screen.Add(new ClanMemberRow(isRanked: true, hasPoints: true).Width(760).At(Anchor.Center));
+        row.Setup(new ClanMemberData { Name = "Taeyang", Level = 49, Rank = 1, RaidTotalPoint = 52 });
+        Settle();
+
+        var points = (Label)row.Object.Find("Points")!.Node!;
+        Assert.Equal(InterfaceUtility.FormatPoints(52), points.Text);
+        Assert.InRange(points.ScreenRect.Right - points.LineRects().Single().Transformed(points.LocalToScreen).Right, 0, 2);
+        Assert.InRange(row.ScreenRect.Right - points.ScreenRect.Right, 0, 1);
+    }
+
+    /// <summary>
+    /// The duel's result names both ways back alike, "Back to the Lobby" beside "Back to the Clan", and both read whole
+    /// in every language.
+    /// </summary>
+    [Theory, MemberData(nameof(EveryLanguage))]
+    public void TheDuelResultsWaysBackReadWhole(SupportedLanguage language)
+    {
+        LocalizationBase.Language = language;
+        GameInstance.SetBattleInfo(new ClanBattleInfo(new(), [], 1, "duel-token"));
+        var popup = Screen.Add(new PopupClanBattleResult());
+        popup.Open(isWin: true);
+        Serve("/clan/war/warEnd", """{"getPoint": 3, "clanWarPoint": 7, "clanWarTotalPoint": 12}""");
+        Settle();
+
+        foreach (var name in new[] { "ToLobby", "ToClan" })
+        {
+            var label = ((TextButton)popup.Object.Find(name)!.Node!).Label;
+            Assert.False(label.IsCut || label.ShownFontSize < label.FontSize, $"\"{label.Text}\" squeezed");
+        }
     }
 
     /// <summary>The lobby button forgets the duel's record, so that the lobby reopens no clan panel.</summary>

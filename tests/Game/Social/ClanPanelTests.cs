@@ -75,6 +75,30 @@ public sealed class ClanPanelTests : LobbyTest
         Step(2);
     }
 
+    /// <summary>
+    /// On the founding page the chosen emblem grows with the room that the choices leave it, and stays whole inside it:
+    /// in a 1024 x 768 window it once stood at its usual size in a tall bare panel.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, false)]
+    [InlineData(1024, 768, true)]
+    public void TheChosenEmblemGrowsWithItsRoom(int width, int height, bool grows)
+    {
+        Account.Clan = null!;
+        Application.ScreenSize = new(width, height);
+        EnterLobby();
+        Panel.OpenPanel();
+        Serve("/clan/refreshInfo", """{"result": false, "clanInfo": {"id": 0}}""");
+        Settle();
+
+        var page = Page<ClanTabCreate>();
+        var (emblem, stage) = (page.Object.Find("SelectedEmblem")!.Node!.ScreenRect, page.Object.Find("EmblemStage")!.Node!.ScreenRect);
+        var usual = 144 * Canvas.ScaleFactor;
+        Assert.True(emblem.Height >= usual - 0.5f, $"{emblem} under its usual size");
+        Assert.Equal(grows, emblem.Height > usual * 1.3f);
+        Assert.True(emblem.Y >= stage.Y - 0.5f && emblem.Top <= stage.Top + 0.5f, $"{emblem} leaves {stage}");
+    }
+
     [Fact]
     public void AnAbsentClanCountsAsNoneAndARefusalForgetsTheFormerClan()
     {
@@ -234,6 +258,55 @@ public sealed class ClanPanelTests : LobbyTest
         var cut = cell.Object.FindAllInChildren<TextButton>().Where(button => button.Active && button.Label.IsCut)
             .Select(button => button.Label.Text);
         Assert.Empty(cut);
+    }
+
+    /// <summary>
+    /// A member's last visit, at its longest, reads whole beside the master's buttons on the members tab of a 1024 x 768
+    /// window, in every language, where "1 мин назад" once lost its end to the room kept for the buttons.
+    /// </summary>
+    [Theory, InlineData(EN), InlineData(KR), InlineData(RU), InlineData(TH), InlineData(TU), InlineData(VT)]
+    public void AMembersLastVisitReadsWholeBesideTheMastersButtons(SupportedLanguage language)
+    {
+        LocalizationBase.Language = language;
+        OpenAsMaster();
+        Application.ScreenSize = new(1024, 768);
+        Panel.OnValueChangedTabs(MainClanPanel.ClanTabType.Member);
+        Serve("/clan/memberInfoList", Members(Me, Deputy, Other));
+        Step(2);
+        var rows = Page<ClanTabMember>().Object.FindAllInChildren<ClanTabMemberListCell>().Where(row => row.IsVisible)
+            .ToList();
+        Assert.Equal(3, rows.Count);
+
+        TimeSpan[] agos = [TimeSpan.FromMinutes(59.5), TimeSpan.FromHours(23.5), TimeSpan.FromDays(30.5), TimeSpan.FromDays(40)];
+        foreach (var (row, ago) in rows.SelectMany(row => agos.Select(ago => (row, ago))))
+        {
+            var member = row.CurrentData;
+            member.LastUpdate = Clock.UtcNow - ago;
+            row.UpdateContent(member);
+            Step();
+            var visit = row.Object.FindAllInChildren<Label>().Single(label => label.Name == "LastVisit");
+            Assert.True(visit.Measure().X <= visit.Size.X + 0.5f && !visit.IsCut,
+                $"\"{visit.Text}\" needs {visit.Measure().X} and has {visit.Size.X}");
+        }
+    }
+
+    /// <summary>
+    /// The short lists of members and of applications close with their quiet notes under their last rows, where one
+    /// or two rows once stood over a tall bare well.
+    /// </summary>
+    [Fact]
+    public void TheShortMemberAndApplicationListsCloseWithTheirNotes()
+    {
+        OpenAsMaster();
+        Panel.OnValueChangedTabs(MainClanPanel.ClanTabType.Member);
+        Serve("/clan/memberInfoList", Members(Me, Deputy));
+        Settle();
+        AssertClosesWithNote(Find<ClanMemberScrollView>(Panel), StringConstants.CLAN_MEMBERS_LIST_NOTE);
+
+        Panel.OnValueChangedTabs(MainClanPanel.ClanTabType.Management);
+        Serve("/clan/applyList", """{"applyList": [{"id": 3, "userId": 9, "name": "Wickwarden", "level": 10}]}""");
+        Settle();
+        AssertClosesWithNote(Find<ClanTabManagementApplyScrollView>(Panel), StringConstants.CLAN_APPLICATIONS_LIST_NOTE);
     }
 
     /// <summary>The store's tally of the player's points keeps each name on one line, in every language.</summary>

@@ -51,6 +51,19 @@ public abstract class InterfaceTest : PipelineTest
         return lines.Count == 1 || lines[^1].Width > lines[0].Width / 3;
     }
 
+    /// <summary>
+    /// Asserts that a short list closes with its quiet note, right under its last row and inside its view.
+    /// </summary>
+    protected static void AssertClosesWithNote<T>(ReuseScroller<T> list, int note)
+    {
+        var view = list.ScrollView;
+        var line = view.Content.Children.OfType<Label>().Single(label => label.IsVisible);
+        var lastRow = list.ShownCells.Min(cell => cell.ScreenRect.Y);
+        Assert.Equal(StringTable.GetString(note), line.Text);
+        Assert.InRange(lastRow - line.ScreenRect.Top, 0, Theme.Padding * 2 * Canvas.ScaleFactor);
+        Assert.True(line.ScreenRect.Y >= view.ScreenRect.Y, $"{line.ScreenRect} leaves {view.ScreenRect}");
+    }
+
     protected static void Click(Node node) => Click(node.ScreenRect.Center);
 
     protected static void Click(Node root, string name) => Click(root.Object.Find(name)!.Node!);

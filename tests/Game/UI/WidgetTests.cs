@@ -26,6 +26,27 @@ public sealed class WidgetTests : InterfaceTest
         Assert.True(row.Slot.NameText!.ScreenRect.Right <= row.Slot.LevelText!.ScreenRect.X + 0.5f);
     }
 
+    /// <summary>
+    /// A button on the backdrop has a plate of the panel's colour under it while it greys, so that the backdrop's lamps
+    /// do not show through the faded button; the plate lies over the button's face alone and is not drawn while the
+    /// button can be pressed (a pressed button shrinks and would show it).
+    /// </summary>
+    [Fact]
+    public void AGroundedButtonHasAPlateUnderItOnlyWhileItGreys()
+    {
+        var button = Kit.MainButton("Attack", () => { });
+        var grounded = Screen.Add(Kit.Grounded(button.Height(64)).Width(300).At(Anchor.Center));
+        button.Interactable = false;
+        Settle();
+        var ground = grounded.Object.Find("Ground")!.Node!;
+        Assert.True(ground.IsVisible);
+        Assert.Equal(button.ScreenRect, ground.ScreenRect);
+
+        button.Interactable = true;
+        Settle();
+        Assert.False(ground.IsVisible);
+    }
+
     [Theory]
     [InlineData("Damage to Bosses +8%", "Damage to", "Bosses +8%")]
     [InlineData("Урон по боссам +8%", "Урон по", "боссам +8%")]

@@ -30,8 +30,9 @@ public sealed partial class MainRaidPanel
         mEnterEffect = Kit.Glow(Theme.Gold.WithAlpha(0.5f), 240).Pulsing().Floating();
         mTab = new RaidTabInfo();
 
-        // The reason has a well of its own, since the backdrop's lamps shine where it stands.
-        mEnterReason = Kit.Well(mEnterNote).Padding((Theme.Padding, 6));
+        // The reason has a panel of its own, and the greyed button a ground, since the backdrop's lamps shine where
+        // they stand and would show through a well or a faded button.
+        mEnterReason = Kit.Panel(mEnterNote).Padding((Theme.Padding, 6)).Named("EnterReason");
 
         // As on the raid's own preparation: the list fills the left, and the season's panel fills the right down to
         // the one gold button, bottom right, with the reason over it when there is nothing to attack. A taller window
@@ -44,7 +45,7 @@ public sealed partial class MainRaidPanel
                 .Padding(8)
                 .Grow(),
             Column(12, mTab.Named("Season").Grow(),
-                    Column(Theme.Gap, mEnterReason, Stack(mEnterEffect, mButton_EnterRaid.Height(64))))
+                    Column(Theme.Gap, mEnterReason, Stack(mEnterEffect, Kit.Grounded(mButton_EnterRaid.Height(64)))))
                 .Justify(Align.Stretch).Width(400));
         var frame = Kit.FullPanel(StringConstants.RAID, OnBackButton, mBody, Currency.RaidTickets, Currency.RaidPoints);
         frame.Content.Add(PrepareDialog.Floating().Padding(frame.Content.Padding));

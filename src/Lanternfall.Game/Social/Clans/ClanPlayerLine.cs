@@ -13,7 +13,7 @@ public sealed class ClanPlayerLine(params ReadOnlySpan<Node?> ending) : Node
     private readonly LeaderSoulSlot mLeaderSoul = new(SoulSize);
     private readonly Label mText_Name = Kit.Strong().OneLine();
     private readonly Image mImage_Nation = Kit.Icon(size: 28);
-    private readonly Label mText_LastPlay = Kit.Small().OneLine();
+    private readonly Label mText_LastPlay = Kit.Small().OneLine().Named("LastVisit");
     private readonly Image mImage_GradeIcon = Kit.Icon(size: TierIconSize);
     private readonly Label mText_GradeLevel = Kit.Outlined().OneLine();
     private readonly Label mText_GradeName = Kit.Small().Centered().OneLine();
@@ -32,20 +32,27 @@ public sealed class ClanPlayerLine(params ReadOnlySpan<Node?> ending) : Node
             InterfaceUtility.GetArenaGradeLevel(arenaGrade), mImage_GradeIcon, mText_GradeLevel, mText_GradeName);
     }
 
+    /// <summary>
+    /// The columns after the name keep a narrower gap between them than the face keeps from the name: each centres what
+    /// it shows in its own width, which spaces them already, and the name's column needs the room for its last visit.
+    /// </summary>
     protected override Node Build() =>
-        Row(Theme.Padding, [
+        Row(Theme.Padding,
                 mLeaderSoul,
-                Column(gap: 2,
-                        mText_Name,
-                        Row(Theme.Gap, mImage_Nation, Kit.Icon(Icons.Clock, 24), mText_LastPlay.Grow()))
-                    .Justify(Align.Center)
-                    .Grow(),
-                Column(gap: 0,
-                        Stack(mImage_GradeIcon, mText_GradeLevel.At(Anchor.BottomRight)).Size(TierIconSize)
-                            .At(Anchor.Center),
-                        mText_GradeName)
-                    .Justify(Align.Center)
-                    .Width(TierWidth),
-                .. mEnding])
+                Row(Theme.Gap, [
+                        Column(gap: 2,
+                                mText_Name,
+                                Row(Theme.Gap, mImage_Nation, Kit.Icon(Icons.Clock, 24), mText_LastPlay.Grow()))
+                            .Justify(Align.Center)
+                            .Grow(),
+                        Column(gap: 0,
+                                Stack(mImage_GradeIcon, mText_GradeLevel.At(Anchor.BottomRight)).Size(TierIconSize)
+                                    .At(Anchor.Center),
+                                mText_GradeName)
+                            .Justify(Align.Center)
+                            .Width(TierWidth),
+                        .. mEnding])
+                    .Align(Align.Center)
+                    .Grow())
             .Align(Align.Center);
 }

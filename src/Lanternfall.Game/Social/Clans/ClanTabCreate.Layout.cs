@@ -5,6 +5,7 @@ namespace Lanternfall.Game.Social;
 public sealed partial class ClanTabCreate
 {
     private const float SelectedEmblemSize = 144;
+    private const float LargestEmblemSize = 224;
     private const float IntroductionHeight = 104;
 
     private readonly Image mImage_SelectedEmblem = Kit.Icon(size: SelectedEmblemSize).Named("SelectedEmblem");
@@ -32,9 +33,8 @@ public sealed partial class ClanTabCreate
                 Kit.Panel(Column(Theme.Padding,
                         Kit.Section(CLAN_EMBLEM,
                             // The chosen emblem, in its light, takes the height that the choices leave over.
-                            Stack(
-                                    Kit.Backlight(SelectedEmblemSize * 2),
-                                    mImage_SelectedEmblem.At(Anchor.Center))
+                            new EmblemStage(mImage_SelectedEmblem, Kit.Backlight(SelectedEmblemSize * 2))
+                                .Named("EmblemStage")
                                 .MinSize(height: SelectedEmblemSize)
                                 .Grow(),
                             mScrollView.Size(ClanEmblemScrollView.WholeSize.X, ClanEmblemScrollView.WholeSize.Y).At(Anchor.Center))
@@ -45,6 +45,24 @@ public sealed partial class ClanTabCreate
                             .Align(Align.Center)))
                     .Padding(Theme.Padding))
             .Align(Align.Stretch);
+    }
+
+    /// <summary>
+    /// The chosen emblem in its light, as large as its room lets it be between its usual size and
+    /// <see cref="LargestEmblemSize"/>: in a 1024 x 768 window an emblem of the usual size once stood small in a tall
+    /// bare panel.
+    /// </summary>
+    private sealed class EmblemStage(Image emblem, Image light) : Node(light, emblem.At(Anchor.Center))
+    {
+        /// <summary>The share of its room's shorter side that the emblem takes, leaving its light room to shine.</summary>
+        private const float Share = 0.6f;
+
+        protected override void OnResized()
+        {
+            var size = Math.Clamp(MathF.Floor(Math.Min(Size.X, Size.Y) * Share), SelectedEmblemSize, LargestEmblemSize);
+            emblem.Size(size);
+            light.Size(size * 2);
+        }
     }
 
     private TextBox NameBox()

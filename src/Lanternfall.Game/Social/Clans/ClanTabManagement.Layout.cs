@@ -14,6 +14,7 @@ public sealed partial class ClanTabManagement
     {
         mScrollView = new ClanTabManagementApplyScrollView(() =>
             new ClanTabManagementApplyListCell(OnClickAccept, OnClickReject)).Named("Applications");
+        mScrollView.SetEndText(CLAN_APPLICATIONS_LIST_NOTE);
         mObj_Break = Kit.DangerButton(CLAN_BREAK, OnClickBreak, Icons.Trash).Compact().Named("Disband");
         return Column(Theme.Gap,
             Kit.Panel(Column(Theme.Gap,

@@ -12,6 +12,7 @@ public sealed partial class ClanTabMember
         var actions = new ClanTabMemberListCell.Actions(
             OnClickFire, OnClickMandateSubMaster, OnClickMandateMaster, OnClickDegrade);
         mScrollView = new ClanMemberScrollView(() => new ClanTabMemberListCell(actions)).Named("Members");
+        mScrollView.SetEndText(CLAN_MEMBERS_LIST_NOTE);
         return Kit.Panel(Column(Theme.Gap,
                 Row(Theme.Gap, Kit.Icon(Icons.Friends, 32), Kit.Strong(CLAN_MEMBERS), mText_MemberCount, Spacer())
                     .Height(Theme.ControlHeight),

@@ -26,6 +26,20 @@ public sealed class ControlFeedback(Node face) : Component
         }
     }
 
+    /// <summary>
+    /// Drawn only while the control greys: a plate under it, outside it, so that what lies behind the control does not
+    /// show through it while it is faded (<see cref="Kit.Grounded"/>).
+    /// </summary>
+    public Node? Ground
+    {
+        get;
+        set
+        {
+            field = value;
+            value?.Drawn = mControl?.IsGrey ?? false;
+        }
+    }
+
     /// <summary>Off for a control that shows in its own way that it is disabled.</summary>
     public bool GreysWhenDisabled { get; set; } = true;
 
@@ -43,6 +57,7 @@ public sealed class ControlFeedback(Node face) : Component
         {
             mControl.IsGrey = state == ControlState.Disabled;
             mControl.Tint = Color.White.WithAlpha(mControl.IsGrey ? DisabledAlpha : 1);
+            Ground?.Drawn = mControl.IsGrey;
         }
 
         var scale = state switch

@@ -8,6 +8,17 @@ public static partial class Kit
     public static TextButton MainButton(Caption text, Action onClick, Sprite? icon = null) =>
         new(ButtonStyle.Main, text, onClick, icon);
 
+    /// <summary>
+    /// A button that stands on the backdrop rather than on a panel, over a plate of the panel's colour that is drawn
+    /// while the button greys, so that the backdrop's lamps do not shine through the faded button.
+    /// </summary>
+    public static Node Grounded(ScrollButton button)
+    {
+        var ground = new Box(Theme.Panel) { Radius = Theme.Radius }.Floating().Named("Ground");
+        button.Feedback.Ground = ground;
+        return Stack(ground, button);
+    }
+
     public static TextButton Button(Caption text, Action onClick, Sprite? icon = null) =>
         new(ButtonStyle.Plain, text, onClick, icon);
 

@@ -141,4 +141,9 @@ public static partial class StringConstants
     public const int CLAN_FOUNDING_INTRODUCTION_NEW_TO_LANTERNS = 952087;
     public const int CLAN_FOUNDING_INTRODUCTION_STRIKE_FIRST = 952088;
     public const int CLAN_FOUNDING_INTRODUCTION_ALWAYS_ONLINE = 952089;
+    public const int CLAN_RAID_LAST_SEASON_NO_RANK = 952581;
+    public const int CLAN_MEMBERS_LIST_NOTE = 952582;
+    public const int CLAN_APPLICATIONS_LIST_NOTE = 952583;
+    public const int CLAN_RAID_BOSS_RANKING_NOTE = 952584;
+    public const int CLAN_WAR_DUELS_NOTE = 952585;
 }

@@ -2,7 +2,8 @@ namespace Lanternfall.Game.Social;
 
 /// <summary>
 /// A clan member in the clan screens' lists: optionally a rank, then the leader's face, level and name, flag and clan
-/// grade, last visit on a line of its own, arena tier and optionally clan raid points.
+/// grade, last visit on a line of its own, arena tier and optionally clan raid points, which end at the row's right as
+/// the season's clan rows' do.
 /// </summary>
 public sealed class ClanMemberRow(bool isRanked = false, bool hasPoints = false) : Node
 {
@@ -19,7 +20,7 @@ public sealed class ClanMemberRow(bool isRanked = false, bool hasPoints = false)
     private readonly Label mTierName = Kit.Small().OneLine().Centered();
     private readonly Image mGradeIcon = Kit.Icon(size: 28);
     private readonly Label mGradeName = Kit.Small().OneLine();
-    private readonly Label mPoints = Kit.Strong().Colored(Theme.Gold).OneLine();
+    private readonly Label mPoints = Kit.Strong().Colored(Theme.Gold).OneLine().Aligned(TextAlignment.Right).Named("Points");
 
     public void Setup(ClanMemberData member)
     {

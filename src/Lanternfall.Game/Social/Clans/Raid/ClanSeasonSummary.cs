@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Social;
 /// <summary>
 /// A clan's raid seasons, the last beside the current: each season's points, then the clan's rank in it. The server
 /// ranks the current season only, so the last season's rank is read off the clan ranking's last-season points; a
-/// season without points, or one that no ranking at hand tells, has no rank.
+/// season without points, or one that no ranking at hand tells, says in words that it has no rank.
 /// </summary>
 public sealed class ClanSeasonSummary : Node
 {
@@ -15,7 +15,10 @@ public sealed class ClanSeasonSummary : Node
     /// <param name="ranking">The clan ranking that the summary is read beside, if one is at hand.</param>
     public void Setup(ClanData clan, IReadOnlyList<ClanData>? ranking)
     {
-        var lastRank = InterfaceUtility.FormatRank(LastSeasonRank(clan, ranking ?? []));
+        var lastSeasonRank = LastSeasonRank(clan, ranking ?? []);
+        var lastRank = lastSeasonRank == 0
+            ? StringTable.GetString(StringConstants.CLAN_RAID_LAST_SEASON_NO_RANK)
+            : InterfaceUtility.FormatRank(lastSeasonRank);
         var rank = InterfaceUtility.FormatRank(clan.Rank, dashForNone: false);
         for (var index = 0; index < LabelCount; index++)
         {

@@ -39,6 +39,7 @@ public sealed class PopupClanRaidMemberRanking : WindowBase
         mList.Active = mMine.Active = true;
         mList.CellData = request.Result.List_RankData;
         mList.SetEmptyText(StringConstants.CLAN_RAID_NO_ATTACKERS);
+        mList.SetEndText(StringConstants.CLAN_RAID_BOSS_RANKING_NOTE);
         mMine.Setup(request.Result.MyRankData ?? new RaidRankData { UserName = DataManager.UserData.UserName });
     }
 

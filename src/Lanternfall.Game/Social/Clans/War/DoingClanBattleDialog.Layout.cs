@@ -18,6 +18,7 @@ public sealed partial class DoingClanBattleDialog
     protected override Node Build()
     {
         mScrollVIew = new(ListLayout.Rows(ClanBattleListCell.RowHeight + Theme.Gap), () => new ClanBattleListCell());
+        mScrollVIew.SetEndText(CLAN_WAR_DUELS_NOTE);
         mTeam = new ModeTeamPanel(OnClickTeamSetting);
         mObj_NoDuel = Kit.Panel(mText_NoDuel).Padding((12, Theme.Gap)).Named("NoDuel");
         mButton_Battle = Kit.MainButton(CLAN_WAR_DUEL, OnClickBattle, Icons.Sword).Large().Named("Duel");
@@ -31,7 +32,7 @@ public sealed partial class DoingClanBattleDialog
             Column(12,
                     mTeam,
                     WarBanner(),
-                    Column(4, mObj_NoDuel, mButton_Battle.Height(64), mText_BattleCount))
+                    Column(4, mObj_NoDuel, Kit.Grounded(mButton_Battle.Height(64)), mText_BattleCount))
                 .Justify(Align.Stretch)
                 .Width(520));
     }
