@@ -215,13 +215,24 @@ public sealed class WidgetTests : InterfaceTest
         var lasting = InterfaceUtility.FormatLasting(TimeSpan.FromMinutes(180));
         var cells = Box.Object.FindAllInChildren<RewardListCell>().Where(cell => cell.IsVisible).ToList();
         Assert.Equal(3, cells.Count);
+        var captions = new List<Label>();
         foreach (var (cell, booster) in cells.Zip(boosters))
         {
             var name = StringTable.GetString(booster.iName);
             var caption = cell.Object.FindAllInChildren<Label>().Single(label => label.Text.StartsWith(name));
+            captions.Add(caption);
             Assert.EndsWith($"({lasting.Replace(' ', '\u00A0')})", caption.Text);
             Assert.False(caption.Overflows || caption.IsCut, $"\"{caption.Text}\" does not fit: {caption.LineCount} lines of {caption.ShownFontSize} in {caption.ScreenRect}");
             Assert.DoesNotContain(lasting, TextsOf(cell));
+        }
+
+        // Neighbouring names keep a margin of air between them, so that two names never read as one line.
+        var spans = captions.Select(caption => caption.LineRects().Select(line => line.Transformed(caption.LocalToScreen)).ToList())
+            .ToList();
+        foreach (var (left, right) in spans.Zip(spans.Skip(1)))
+        {
+            var air = (right.Min(line => line.X) - left.Max(line => line.Right)) / Canvas.ScaleFactor;
+            Assert.True(air >= Theme.Margin - 0.5f, $"{air} units between neighbouring names");
         }
     }
 

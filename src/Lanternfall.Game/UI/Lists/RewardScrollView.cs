@@ -23,9 +23,16 @@ public sealed class RewardScrollView(
     /// <summary>With room for a line of text under each icon.</summary>
     public static readonly ListLayout CaptionedStrip = ListLayout.Strip(Theme.SlotSize, Theme.SlotSize + 24);
 
-    /// <summary>With room for a name of two lines under each icon, and air between the names, centred.</summary>
+    /// <summary>
+    /// With room for a name of two lines under each icon, and a margin of air between the names, which may fill their
+    /// cells' width, so that two names never read as one line; centred.
+    /// </summary>
     public static readonly ListLayout NamedStrip =
-        ListLayout.Strip(Theme.SlotSize + 3 * Theme.Margin, Theme.SlotSize + 44) with { IsCentered = true };
+        ListLayout.Strip(Theme.SlotSize + 3 * Theme.Margin, Theme.SlotSize + 44) with
+        {
+            IsCentered = true,
+            Spacing = new(Theme.Margin),
+        };
 
     /// <summary>A grid of item icons that starts at the list's left edge, in line with the tabs and filters above it.</summary>
     public static readonly ListLayout Tiles = ListLayout.Tiles(Theme.SlotSize, Theme.SlotSize) with { CentresLines = false };
