@@ -55,7 +55,7 @@ public sealed partial class BattleHud : Node
         var isLong = mLevelText.Text.Length > 2;
         mAttributeImage.Width = isLong ? LongBadgeWidth : BadgeSize;
         mAttributeImage.Fit = isLong ? ImageFit.Stretch : ImageFit.Contain;
-        Squeeze(mLevelText, mAttributeImage.Width.Value - BadgeRim);
+        Squeeze(mLevelText, mAttributeImage.Width.Value * BadgeShapeShare - 2 * BadgeRim);
         mAttributeImage.Sprite = StaticResourceManager.Instance.AttributeBGs[controller.Elemental];
         Width = controller is MonsterController { MonsterProto.eJobType: CharacterType.Boss } ? BossWidth : UsualWidth;
         mNameText.Text = NameOf(controller);
