@@ -9,9 +9,12 @@ public sealed class StarConditionList : Node
     private Label[] mTexts = null!;
 
     /// <summary>A stage that is not opened keeps its conditions to itself.</summary>
-    public void Setup(StageProto stage)
+    /// <param name="lightsRecord">
+    /// Whether the stars earned before are lit: a lost battle's result lights none, as its banner's stars stay grey.
+    /// </param>
+    public void Setup(StageProto stage, bool lightsRecord = true)
     {
-        var earned = stage.Progress?.GetStarEnableList() ?? [];
+        var earned = lightsRecord ? stage.Progress?.GetStarEnableList() ?? [] : [];
         for (var i = 0; i < StarCount; i++)
         {
             mStars[i].Sprite = earned.Contains(i) ? Icons.Star : Icons.EmptyStar;

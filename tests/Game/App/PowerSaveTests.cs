@@ -1,4 +1,5 @@
 using Lanternfall.Engine.Audio;
+using Lanternfall.Engine.UI;
 
 namespace Lanternfall.Game.Tests;
 
@@ -56,6 +57,20 @@ public sealed class PowerSaveTests : InterfaceTest
             (PowerSaveModeCanvas.IsEnabled, worker.Enabled, AudioSource.ListenerVolume, window.Clicks));
         Assert.Equal([true, false], changes);
         Assert.True(window.CanTakeInput);
+    }
+
+    /// <summary>The night's lamps stand where the hint falls on a narrower screen; it reads on a capsule of its own.</summary>
+    [Fact]
+    public void TheWakeHintStandsOnItsOwnCapsule()
+    {
+        StepSeconds(61);
+        Assert.True(PowerSaveModeCanvas.IsEnabled);
+
+        var hint = PowerSaveModeCanvas.Instance.Object.FindAllInChildren<Label>()
+            .Single(label => label.IsVisible && label.Text == StringTable.GetString(StringConstants.POWER_SAVE_HINT));
+        var capsule = Assert.IsType<Surface>(hint.Parent);
+        Assert.Equal(Skin.Pill.Sprite, capsule.Background.Sprite);
+        Assert.Equal(hint.ScreenRect, capsule.ScreenRect.Intersect(hint.ScreenRect));
     }
 
     [Fact]

@@ -259,13 +259,21 @@ public sealed class HudTests : FightTest
         Assert.True(label.Measure().X > hud.Width!.Value, $"{name} fits its bar anyway");
     }
 
+    /// <summary>
+    /// A level stands on its element's shape, not only within the picture's square: the shape leaves a margin, and a
+    /// level of three figures ran over the drop's rim onto the bar.
+    /// </summary>
     [Theory]
-    [InlineData(2)]
-    [InlineData(200)]
-    public void ALevelStaysWithinItsBadge(int level)
+    [InlineData(2, ElementalType.Fire)]
+    [InlineData(200, ElementalType.Fire)]
+    [InlineData(200, ElementalType.Earth)]
+    [InlineData(200, ElementalType.Leaf)]
+    [InlineData(200, ElementalType.Water)]
+    [InlineData(200, ElementalType.None)]
+    public void ALevelStaysWithinItsBadge(int level, ElementalType element)
     {
         var row = MonsterRow();
-        row.iLevel = level;
+        (row.iLevel, row.Elemental) = (level, element);
         Join(row);
         Step();
 
@@ -276,6 +284,21 @@ public sealed class HudTests : FightTest
         Assert.Equal($"{level}", text.Text);
         var room = badge.ScreenRect;
         Assert.True(ink.X >= room.X && ink.Right <= room.Right, $"{ink} spills out of {room}");
+
+        // The shape's own colour, not its dark outline, reaches two units past either end of the level, along its
+        // middle: the figures stand clear of the rim.
+        var middle = (ink.Y + ink.Height / 2 - room.Y) / room.Height;
+        Assert.True(OnTheFill(ink.X - 2) && OnTheFill(ink.Right + 2), $"{ink} runs onto the outline in {room}");
+        Assert.True(text.Scale.X >= 0.75f, $"{level} is squeezed to {text.Scale.X}");
+
+        bool OnTheFill(float x)
+        {
+            var (sprite, pixels) = (badge.Sprite!, badge.Sprite!.Texture.Pixels!);
+            var uv = sprite.UvAt(new((x - room.X) / room.Width, middle));
+            var (width, height) = (sprite.Texture.Width, sprite.Texture.Height);
+            var at = (Math.Clamp((int)(uv.Y * height), 0, height - 1) * width + Math.Clamp((int)(uv.X * width), 0, width - 1)) * 4;
+            return pixels[at + 3] > 128 && Math.Max(pixels[at], Math.Max(pixels[at + 1], pixels[at + 2])) > 80;
+        }
     }
 
     [Fact]

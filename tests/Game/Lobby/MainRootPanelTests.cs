@@ -144,6 +144,30 @@ public sealed class MainRootPanelTests : LobbyTest
     }
 
     /// <summary>
+    /// Today draws only missions that the player can do already: a new player was once asked for arena matches with
+    /// the arena still locked.
+    /// </summary>
+    [Fact]
+    public void TodayDrawsOnlyWhatThePlayerCanDoAlready()
+    {
+        (DataManager.GameSettings.ContentsUnlockLevel_Arena, Account.AccountLevel) = (7, 6);
+        DataManager.Quests[1].eQuickLink = MainPanelType.Arena;
+        DataManager.Quests[4] = new() { ID = 4, eMainType = QuestMainType.DAILY };
+        (Account.Quests[1], Account.Quests[2], Account.Quests[4]) = (new(), new(), new());
+
+        Assert.DoesNotContain(1, Draws());
+        Account.AccountLevel = 7;
+        Assert.Contains(1, Draws());
+
+        static HashSet<int> Draws() => [.. Enumerable.Range(0, 60).Select(_ =>
+        {
+            var today = new TodayMissions(() => { }, () => { });
+            today.SetupTodayMissions();
+            return today.Quest!.ID;
+        })];
+    }
+
+    /// <summary>
     /// Each line of today shows its mission's words after its icon, and no dash before them as it once did, in the
     /// language of the moment: a change of language once left them in the language the lobby opened in.
     /// </summary>

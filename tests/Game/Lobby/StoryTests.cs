@@ -49,6 +49,21 @@ public sealed class StoryTests : InterfaceTest
         Assert.Equal((true, false), (result.IsDone, result.Value));
     }
 
+    /// <summary>The Auto chip and the Skip button beside it read at one size: the chip's were once a size larger.</summary>
+    [Fact]
+    public void AutoAndSkipReadAtOneSize()
+    {
+        mPlayer.Open(1);
+        Settle();
+
+        var auto = mPlayer.Object.FindAllInChildren<Tab>().Single();
+        var skip = mPlayer.Object.FindAllInChildren<TextButton>().Single();
+        var autoIcon = auto.Object.FindAllInChildren<Image>().Single(icon => icon.Sprite == Icons.Play);
+        Assert.Equal(skip.Label.FontSize, auto.Label.FontSize);
+        Assert.Equal(skip.Icon!.ScreenRect.Size, autoIcon.ScreenRect.Size);
+        Assert.Equal(skip.ScreenRect.Height, auto.ScreenRect.Height, 1f);
+    }
+
     [Fact]
     public void AutoModePausesASecondAfterEachLineAndSkippingAnswersTrue()
     {

@@ -97,6 +97,7 @@ public sealed class StageScreenTests : LobbyTest
 
         Assert.Equal(GapAt(1280, 720), GapAt(1024, 768), 1f);
     }
+
     /// <summary>
     /// A result that brings nothing says why: the battle was lost; or the stage's first-clear reward was claimed before
     /// and none of its possible rewards came; or none came, as they come by chance. It once said only that none came.
@@ -137,5 +138,34 @@ public sealed class StageScreenTests : LobbyTest
         result.Open(new BattleEndResponse(), [], won, isStage);
         Step();
         Assert.Contains(StringTable.GetString(reason), TextsOf(result));
+    }
+
+    /// <summary>
+    /// A lost battle's result lights none of the stage's conditions, as its banner's stars stay grey: a stage won
+    /// with every star before once showed "Clear the stage" lit in gold under "Defeat". The stage's own page still
+    /// lights what was earned.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 0)]
+    public void ALostBattleLightsNoneOfTheStagesConditions(bool lightsRecord, int lit)
+    {
+        var stage = DataManager.Stages[901] = new()
+        {
+            ID = 901,
+            StageType = StageType.DUNGEON,
+            Chapter = 1,
+            Stage = 1,
+            Difficulty = StageDifficulty.Easy,
+        };
+        Account.OpenStages[stage.ID] = new() { ID = stage.ID, IsCleared = true, StarCount = 7 };
+        DataManager.Sweeps[stage.ID] = new();
+        var conditions = Screen.Add(new StarConditionList());
+        Settle();
+        conditions.Setup(stage, lightsRecord);
+
+        var stars = conditions.Object.FindAllInChildren<Image>().Select(star => star.Sprite).ToList();
+        Assert.Equal(lit, stars.Count(star => star == Icons.Star));
+        Assert.Equal(3 - lit, stars.Count(star => star == Icons.EmptyStar));
     }
 }

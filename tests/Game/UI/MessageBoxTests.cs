@@ -1,4 +1,5 @@
 using Lanternfall.Data.Tests;
+using Lanternfall.Engine.UI;
 
 namespace Lanternfall.Game.Tests;
 
@@ -24,6 +25,26 @@ public sealed class MessageBoxTests : InterfaceTest
         Answer("Yes");
         Assert.True(followUp!.Value);
         Assert.False(Box.IsUsing || Box.IsVisible);
+    }
+
+    /// <summary>
+    /// The words that a narrow box or tooltip once broke in two end no line: Vietnamese writes the syllables of a word
+    /// apart ("yêu / cầu" in the refused request, "ít / hơn" in a skill's description), and Thai's dictionary cut
+    /// "คน / ดู" (an audience) in a soul's story on the loading screen.
+    /// </summary>
+    [Theory]
+    [InlineData(SupportedLanguage.VT, 650047, "yêu cầu")]
+    [InlineData(SupportedLanguage.VT, 6000411, "ít hơn")]
+    [InlineData(SupportedLanguage.TH, 2000012, "คนดู")]
+    public void WordsThatBrokeEndNoLine(SupportedLanguage language, int id, string word)
+    {
+        LocalizationBase.Language = language;
+        var text = StringTable.GetString(id);
+        var head = text[..(text.IndexOf(word, StringComparison.Ordinal) + word.Length)];
+        var before = head[..^word.Length].TrimEnd();
+
+        var almostEnough = new Label(head).Measure().X - 2;
+        Assert.Equal(new Label(before).Measure().X, new Label(head).Measure(almostEnough).X, tolerance: 0.5f);
     }
 
     [Theory]

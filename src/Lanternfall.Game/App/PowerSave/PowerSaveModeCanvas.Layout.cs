@@ -15,7 +15,8 @@ public sealed partial class PowerSaveModeCanvas
             mTimeText,
             Kit.Divider().Width(320),
             mLockImageTransform = Stack(Kit.Glow(Theme.Amber.WithAlpha(0.25f), 180), mLockImage).Height(176),
-            Kit.Body(POWER_SAVE_HINT).Colored(Theme.Quiet).Centered().Pulsing()).At(Anchor.Center, y: 56));
+            // The night's lamps stand where the hint falls on a narrower screen: it keeps to a capsule of its own.
+            Kit.Pill(Kit.Body(POWER_SAVE_HINT).Colored(Theme.Quiet).Centered().Pulsing())).At(Anchor.Center, y: 56));
 
     private void ShowLock(bool isOpen)
     {

@@ -24,13 +24,22 @@ public sealed class TodayMissions(Action openMissions, Action openAchievements) 
 
     public AchievementProto? Achievement { get; private set; }
 
-    /// <summary>Keeps each line while it is under way, and draws another by lot once it is not.</summary>
+    /// <summary>
+    /// Keeps each line while it is under way, and draws another by lot once it is not, among those that the player can
+    /// do already: a new player was once asked for arena matches and a clan's check-ins with both still locked.
+    /// </summary>
     public void SetupTodayMissions()
     {
         var account = DataManager.UserData;
-        Achievement = KeepOrDraw(Achievement, [.. UnderWay(account.Achievements, DataManager.Achievements)]);
+        var level = account.AccountLevel;
+        Achievement = KeepOrDraw(Achievement, [
+            .. UnderWay(account.Achievements, DataManager.Achievements)
+                .Where(achievement => achievement.IsAvailableWithAccountLevel(level)),
+        ]);
         var quests = UnderWay(account.Quests, DataManager.Quests);
-        Quest = KeepOrDraw(Quest, [.. quests.Where(quest => quest.eMainType == QuestMainType.DAILY)]);
+        Quest = KeepOrDraw(Quest, [
+            .. quests.Where(quest => quest.eMainType == QuestMainType.DAILY && quest.IsAvailableWithAccountLevel(level)),
+        ]);
         WriteLines();
     }
 

@@ -28,7 +28,7 @@ public sealed partial class PopupStory
             mRaw_Right = Illustration().At(Anchor.BottomRight, -SpeakerInset, SpeakerLift).Pivot(0.5f, 0),
             DialogueBox()).Named("Dialogue"),
         Row(12,
-                mToggle_Auto = Kit.Chip(StringConstants.STORY_AUTO, OnValueChangedAuto, Icons.Play),
+                mToggle_Auto = Kit.Chip(StringConstants.STORY_AUTO, OnValueChangedAuto, Icons.Play).Compact(),
                 Kit.Button(StringConstants.STORY_SKIP, OnClickSkip, Icons.Skip).Compact())
             .At(Anchor.TopRight, -Theme.Margin, -Theme.Margin));
 

@@ -112,7 +112,7 @@ public sealed partial class PopupStageResult : WindowBase
         mStageName.Text = isStage ? stage.NumberAndName : StringTable.GetString(stage.Name);
         mDifficultyText.SetText(StringConstants.STAGE_DIFFICULTIES[stage.Difficulty]);
         if (isStage)
-            mConditions.Setup(stage);
+            mConditions.Setup(stage, lightsRecord: mWon);
     }
 
     private void ShowOutcome(BaseSoulData? leader, OpenStageData? progress)

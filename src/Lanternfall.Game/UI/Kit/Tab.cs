@@ -15,6 +15,7 @@ public sealed class Tab : Toggle
     private const float CaptionAir = 2;
 
     private readonly LinearGroup mContent;
+    private readonly Image? mIcon;
 
     public Tab(Caption text, Sprite? icon = null, Action<bool>? onChanged = null) : base(onChanged)
     {
@@ -24,7 +25,8 @@ public sealed class Tab : Toggle
         Label = Kit.Strong(text).Centered().OneLine();
         (Label.Wrap, Label.OneLineDownTo, Label.LineSpacing) = (true, OneLineDownTo, TwoLineSpacing);
         Label.Active = hasText;
-        mContent = Add(Row(Theme.Gap, icon is null ? null : Kit.Icon(icon), Label).Justify(Align.Center));
+        mIcon = icon is null ? null : Kit.Icon(icon);
+        mContent = Add(Row(Theme.Gap, mIcon, Label).Justify(Align.Center));
         Badge = Add(Kit.Badge());
         this.Padding((hasText ? Theme.Padding : Theme.Gap, CaptionAir))
             .Height(Theme.ControlHeight)
@@ -43,6 +45,14 @@ public sealed class Tab : Toggle
         mContent.Justify = Align.Start;
         Label.Alignment = TextAlignment.Left;
         Badge.At(Anchor.Right, x: -Theme.Gap);
+        return this;
+    }
+
+    /// <summary>Captions and icons at a compact button's sizes, for a chip that stands beside one.</summary>
+    public Tab Compact()
+    {
+        Label.FontSize = TextStyle.Small.Size;
+        mIcon?.Size(Theme.ControlHeight * ButtonSizes.IconShare);
         return this;
     }
 

@@ -53,13 +53,16 @@ public class TextButton : ScrollButton
         this.MinSize(minWidth).Height(height);
         mSurface.Padding = new(sidePadding, 0, sidePadding, Lip);
         Label.FontSize = (text ?? TextStyle.Strong).Size;
-        Icon?.Size(height * 0.6f);
+        Icon?.Size(height * ButtonSizes.IconShare);
     }
 }
 
 /// <summary>The other two sizes of button.</summary>
 public static class ButtonSizes
 {
+    /// <summary>How much of a button's height its icon takes.</summary>
+    public const float IconShare = 0.6f;
+
     /// <summary>For rows of lists and tool bars.</summary>
     public static T Compact<T>(this T button) where T : TextButton =>
         button.With(_ => button.Resize(96, Theme.ControlHeight, sidePadding: 16, TextStyle.Small));

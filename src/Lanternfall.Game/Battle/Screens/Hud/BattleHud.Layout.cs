@@ -21,8 +21,15 @@ public sealed partial class BattleHud
     private const float BadgeSize = 24;
 
     /// <summary>A level of three figures widens its element's badge, and is narrowed to stay within its rim.</summary>
-    private const float LongBadgeWidth = 30;
-    private const float BadgeRim = 5;
+    private const float LongBadgeWidth = 32;
+
+    /// <summary>
+    /// How much of its picture's width an element's shape fills at the height of the level on it (the drop, the
+    /// hexagon and the leaf leave a margin all round); the level keeps within that and off the shape's dark rim.
+    /// </summary>
+    private const float BadgeShapeShare = 0.8f;
+
+    private const float BadgeRim = 2;
     private const float EffectSize = 18;
     private const int EffectPlaces = 4;
     private static readonly Vector2 sSpeechOffset = new(24, 54);

@@ -69,7 +69,7 @@ public sealed partial class BattleHud : Node
         var isLong = mLevelText.Text.Length > 2;
         mAttributeImage.Width = isLong ? LongBadgeWidth : BadgeSize;
         mAttributeImage.Fit = isLong ? ImageFit.Stretch : ImageFit.Contain;
-        Squeeze(mLevelText, mAttributeImage.Width.Value - BadgeRim);
+        Squeeze(mLevelText, mAttributeImage.Width.Value * BadgeShapeShare - 2 * BadgeRim);
         mAttributeImage.Sprite = StaticResourceManager.Instance.AttributeBGs[controller.Elemental];
         Width = IsBoss ? BossWidth : UsualWidth;
         mNameText.Text = NameOf(controller);
