@@ -152,6 +152,28 @@ public sealed class CraftingPanelTests() : LobbyTest(sheets => sheets["recipe"] 
         Assert.Equal((99, 2, MakeItemType.Event), (supplies, Panel.SelectedRecipe!.ID, Panel.CurrentType));
     }
 
+    /// <summary>
+    /// The chosen item's description evens out its lines: the small memory candle's once left "얻어요." alone on its
+    /// second line.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheChosenItemsDescriptionLeavesNoWordAloneOnItsLastLine(int width, int height)
+    {
+        const int SmallCandleText = 10201002;
+        (Application.ScreenSize, LocalizationBase.Language) = (new(width, height), SupportedLanguage.KR);
+        OpenForge(gold: 1000, tokens: 0);
+        MakeItemRules.ItemsOf(MakeItemType.Etc)[0].iDescription = SmallCandleText;
+        Panel.OnValueChangedTab((int)MakeItemType.Etc);
+        Settle();
+
+        var text = StringTable.GetString(SmallCandleText);
+        var description = Panel.Object.FindAllInChildren<Label>().Single(label => label.Text == text);
+        Assert.True(description.LineRects().Count() > 1, "the description wraps");
+        Assert.True(EndsOnNoStrayLine(description), $"\"{text}\" ends on a stray line");
+    }
+
     [Fact]
     public void TheMagicPowderTutorialAndTheSmithsLinkOpenTheForgeOnTheirTabs()
     {

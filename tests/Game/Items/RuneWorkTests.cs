@@ -117,8 +117,10 @@ public sealed class RuneWorkTests : LobbyTest
             Account.Items.ContainsKey(health.ID)));
         Assert.Equal((1000 - MixCost, 1), (Account.Gold, Account.Items[900].Count));
         Assert.True(Linker.RuneUpAndMixResultPopup.IsCanvasActive);
+        // One rune is named alone, with no "x1" after it.
         var name = StringTable.GetString(DataManager.Items[HigherPower].iName);
         Assert.Single(TextsOf(Linker.RuneUpAndMixResultPopup), text => text.Contains(name));
+        Assert.Contains(name, TextsOf(Linker.RuneUpAndMixResultPopup));
     }
 
     /// <summary>Both popups hug the work's side, so that no wide gap opens between the gold and the buttons.</summary>

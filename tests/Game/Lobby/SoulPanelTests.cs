@@ -305,6 +305,36 @@ public sealed class SoulPanelTests : LobbyTest
         Assert.DoesNotContain(Panel, Windows.Windows);
     }
 
+    /// <summary>
+    /// The chosen item's name ends a padding short of its grade, so that the two never read as one phrase: "Оловянный
+    /// шлем" once ran up to "Обычный" on the soul panel's card.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheChosenItemsNameEndsAPaddingShortOfItsGrade(int width, int height)
+    {
+        const int TinHelm = 9102001;
+        (Application.ScreenSize, LocalizationBase.Language) = (new(width, height), SupportedLanguage.RU);
+        DataManager.Items[Helm].iName = TinHelm;
+        Give(Helm);
+        Panel.Open();
+        Panel.SelectSoul(Soul(1));
+        Panel.InfoTab.OnItemSlotClick(1);
+        Panel.EquipTab.OnCellClicked(0);
+        Settle();
+
+        var labels = Chosen<EquipDetailDialog>().Object.FindAllInChildren<Label>().ToList();
+        var name = labels.Single(label => label.Text == StringTable.GetString(TinHelm));
+        var grade = labels.Single(label =>
+            label.Text == StringTable.GetString(StringConstants.ITEM_GRADE_NAMES[ItemGradeType.Normal]));
+        // Where the name's ink ends, from its own coordinates to the screen's.
+        var scale = name.ScreenRect.Width / name.Rect.Width;
+        var inkEnd = name.ScreenRect.X + (name.LineRects().Max(line => line.Right) - name.Rect.X) * scale;
+        var gap = (grade.ScreenRect.X - inkEnd) / Canvas.ScaleFactor;
+        Assert.True(gap >= Theme.Padding - 0.5f, $"\"{name.Text}\" ends {gap} units short of \"{grade.Text}\"");
+    }
+
     [Fact]
     public void AnItemPutOnFromBesideTheListLeavesNoDialogToOfferItAgain()
     {

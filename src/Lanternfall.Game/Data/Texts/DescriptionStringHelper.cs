@@ -76,6 +76,14 @@ public static partial class DescriptionStringHelper
         return CommonRegex.Replace(StringTable.GetString(stringIndex), _ => contents[next++], contents.Length);
     }
 
+    /// <summary>
+    /// What a result names: the item, and "x3" after it when more than one came. One item is its name alone, as its
+    /// slot shows no count for one.
+    /// </summary>
+    public static string MadeItemName(string name, int count) => count == 1
+        ? name
+        : GetRegexStringFormat([name, InterfaceUtility.FormatCurrency(count)], StringConstants.PRODUCTION_SUCCESS_ITEM);
+
     public static string BuildPropertyString(ItemPropertyType property, float value) =>
         $"{NameOf(property)} +{Amount(property, value)}";
 

@@ -5,7 +5,7 @@ public sealed class MakeItemTabItemInfo : Node
 {
     private readonly ItemSlot mIconSlot = new(96);
     private readonly Label mText_ItemName = Kit.Heading().OneLine();
-    private readonly Label mText_ItemDesc = Kit.Body().Colored(Theme.Quiet);
+    private readonly Label mText_ItemDesc = Kit.Body().Colored(Theme.Quiet).Balanced();
     private readonly StarRow mTransform_RuneStar = Kit.Stars(size: 22);
 
     /// <summary>A chest of hidden runes shows the level of its runes as stars; every other item none.</summary>

@@ -92,9 +92,8 @@ public sealed partial class PopupMakeItemResultSingle : WindowBase<bool>
         mText_EtcInfo.Active = !details;
         if (type is MakeItemType.Rune or MakeItemType.Etc or MakeItemType.Event)
         {
-            var name = StringTable.GetString(item.Proto!.iName);
-            mText_EtcInfo.Text = StringTable.GetStringFormatKey(PRODUCTION_SUCCESS_ITEM, "ItemName", name)
-                .Replace("[#Count]", $"{item.GetCount:N0}");
+            mText_EtcInfo.Text =
+                DescriptionStringHelper.MadeItemName(StringTable.GetString(item.Proto!.iName), item.GetCount);
         }
 
         SoundManager.Instance.PlayUISound(Sounds.Reward);

@@ -35,9 +35,12 @@ public abstract class InfoItemBase : Node
         Heading.SetText(text);
     }
 
-    /// <summary>The name and, level with its first line however many lines the name takes, the grade.</summary>
+    /// <summary>
+    /// The name and, level with its first line however many lines the name takes, the grade: a padding apart, so that a
+    /// long name and the grade never read as one phrase.
+    /// </summary>
     protected Node NameRow() =>
-        Row(Theme.Gap, mText_Name.Grow(), mText_Grade.At(Anchor.Top).Margin(new Insets(Top: GradeDrop)));
+        Row(Theme.Padding, mText_Name.Grow(), mText_Grade.At(Anchor.Top).Margin(new Insets(Top: GradeDrop)));
 
     public virtual void SetItemInfo(ItemData item)
     {

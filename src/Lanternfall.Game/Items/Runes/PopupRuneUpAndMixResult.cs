@@ -14,9 +14,8 @@ public sealed partial class PopupRuneUpAndMixResult : WindowBase
         mText_Property.Text = DescriptionStringHelper.BuildPropertyString(property.Type, property.Value);
         mSlotItems.SetupProtoItem(itemData.ProtoID, itemData.GetCount);
         mFrame.SetTitle(isUpgrade ? StringConstants.RUNE_UPGRADE_SUCCESS : StringConstants.RUNE_MIX_SUCCESS);
-        mText_ItemName.Text = DescriptionStringHelper.GetRegexStringFormat(
-            [StringTable.GetString(itemData.Proto!.iName), InterfaceUtility.FormatCurrency(itemData.GetCount)],
-            StringConstants.PRODUCTION_SUCCESS_ITEM);
+        mText_ItemName.Text =
+            DescriptionStringHelper.MadeItemName(StringTable.GetString(itemData.Proto!.iName), itemData.GetCount);
         SoundManager.Instance.PlayUISound(RevealSound);
         this.StartUIAnimation(mAnimator, isLock: false);
         return result;
