@@ -64,6 +64,37 @@ public sealed class SoulPanelTests : LobbyTest
     private static T Chosen<T>() where T : DialogBase =>
         Panel.Object.FindAllInChildren<T>().Single(dialog => dialog.IsCanvasActive && dialog.Name.StartsWith("Chosen"));
 
+    /// <summary>
+    /// A name that fills its line keeps the grade further off than its own words stand from each other, so that the
+    /// grade never reads as the name's last word: "Оловянный шлем  Обычный", not "Оловянный шлем Обычный".
+    /// </summary>
+    [Fact]
+    public void AnItemsGradeStandsApartFromItsName()
+    {
+        const int tinHelm = 9102001;
+        LocalizationBase.Language = SupportedLanguage.RU;
+        DataManager.Items[Helm].iName = tinHelm;
+        Give(Helm);
+        Panel.Open();
+        Panel.SelectSoul(Soul(1));
+        Panel.InfoTab.OnItemSlotClick(1);
+        Panel.EquipTab.OnCellClicked(Panel.EquipTab.MaxItemCount - 1);
+        Settle();
+
+        var labels = Chosen<EquipDetailDialog>().Object.FindAllInChildren<Label>().Where(label => label.IsVisible).ToList();
+        var name = labels.Single(label => label.Text.TrimEnd('\u00A0') == StringTable.GetString(tinHelm));
+        var grade = labels.Single(label => label.Text == StringTable.GetString(StringConstants.ITEM_GRADE_NAMES[0]));
+        var words = Measured(name.Text.TrimEnd('\u00A0'));
+        float space = Measured("шлем шлем").X - 2 * Measured("шлем").X;
+        Assert.True(words.X >= name.ScreenRect.Width - space, $"the name {words.X} wide does not fill {name.ScreenRect}");
+
+        float apart = grade.ScreenRect.X - (name.ScreenRect.X + Math.Min(words.X, name.ScreenRect.Width));
+        Assert.True(apart >= 2 * space, $"the grade stands {apart} from the name, whose words stand {space} apart");
+
+        Vector2 Measured(string text) =>
+            new Label(text) { FontSize = name.ShownFontSize, Bold = name.Bold, Family = name.Family }.Measure();
+    }
+
     [Fact]
     public void ThePanelCountsOwnedSoulsAndReopensOnTheSoulAndPageLeft()
     {

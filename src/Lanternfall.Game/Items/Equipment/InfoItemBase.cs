@@ -15,6 +15,12 @@ public abstract class InfoItemBase : Node
     /// <summary>How far the grade sits below the name's top, so that the two share a baseline.</summary>
     private static readonly float GradeDrop = TextStyle.Heading.Size - TextStyle.Small.Size;
 
+    /// <summary>
+    /// How far the grade stands from a name that fills its line: further than two of the name's spaces, so that the
+    /// grade never reads as the name's last word ("Оловянный шлем Обычный").
+    /// </summary>
+    private const float NameToGrade = 2 * Theme.Gap;
+
     protected Label mText_Name { get; } = Kit.Heading().ShrinksThenWraps(NameShrinksTo);
 
     protected Label mText_Grade { get; } = Kit.Small().OneLine();
@@ -37,7 +43,7 @@ public abstract class InfoItemBase : Node
 
     /// <summary>The name and, level with its first line however many lines the name takes, the grade.</summary>
     protected Node NameRow() =>
-        Row(Theme.Gap, mText_Name.Grow(), mText_Grade.At(Anchor.Top).Margin(new Insets(Top: GradeDrop)));
+        Row(NameToGrade, mText_Name.Grow(), mText_Grade.At(Anchor.Top).Margin(new Insets(Top: GradeDrop)));
 
     public virtual void SetItemInfo(ItemData item)
     {
