@@ -360,6 +360,41 @@ public sealed class GrowthTests : LobbyTest
         Assert.False(Linker.SoulUpgradePopup.IsCanvasActive);
     }
 
+    /// <summary>
+    /// The celebration lands on the panel with the new grade: the stars beside the soul's name rise with those of the
+    /// stat page, not three beside four until the rune place has opened, and the page's face of the soul does not blink.
+    /// </summary>
+    [Fact]
+    public void ThePanelsHeaderShowsTheNewGradeWithTheStatPage()
+    {
+        Account.OwnedCardPieces[1] = 20;
+        Linker.SoulPanel.OpenWithStatTab(Soul);
+        Settle();
+        while (Windows.Top is PopupHelpTutorial)
+        {
+            Press(Key.Escape);
+            Settle();
+        }
+
+        var header = Linker.SoulPanel.InfoTab.Object.FindAllInChildren<StarRow>()[0];
+        var stats = Linker.SoulPanel.StatTab.Object.FindAllInChildren<StarRow>()[0];
+        var face = Linker.SoulPanel.StatTab.Object.FindAllInChildren<Image>().Single(image => image.Fit == ImageFit.Cover);
+        Assert.Equal((3, 3, 1f), (Lit(header), Lit(stats), face.Color.A));
+
+        Linker.SoulUpgradePopup.Open(Soul);
+        Linker.SoulUpgradePopup.OnClickUpgrade();
+        Serve("/character/grade_up",
+            """{"result": true, "cardPieces": {"1": 0}, "getCharacterInfo": {"1": {"grade": 4, "level": 10}}}""");
+        for (var step = 0; step < 100 && Lit(stats) < 4; step++)
+            StepSeconds(0.05f);
+
+        // The stat page's face, the same soul's, stays as it was rather than blank out and fade in again.
+        Assert.Equal((4, 4, 1f), (Lit(header), Lit(stats), face.Color.A));
+
+        static int Lit(StarRow row) =>
+            row.Children.OfType<Image>().Count(star => star.Active && star.Sprite == Icons.Star);
+    }
+
     [Fact]
     public void TheGradeUpSetsThePanelAsideUntilItsCelebrationLandsOnIt()
     {

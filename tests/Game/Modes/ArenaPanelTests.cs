@@ -94,20 +94,29 @@ public sealed class ArenaPanelTests : LobbyTest
              "3:1860P", "2:1650P", "1:1450P"], levels);
     }
 
-    /// <summary>In a tall window the five opponents' rows lengthen to fill the list, which left a strip bare under them.</summary>
-    [Fact]
-    public void FiveOpponentsFillTheListOfATallWindow()
+    /// <summary>Opens the panel in a tall window, 1024 by 768, and answers its checks.</summary>
+    private void OpenInTallWindow()
     {
         Application.ScreenSize = new(1024, 768);
-        var five = string.Join(",", Enumerable.Range(1, 5).Select(id =>
-            $$"""{"id": {{id}}, "name": "P{{id}}", "result": "", "grade": 1, "characters": {} }"""));
         EnterLobby();
         Panel.Open();
         Serve("/lib/arena_mode", Opened);
         Serve("/arena/check_arena_reward", NoSeasonReward);
-        Serve("/arena/local/opponents", $$"""
-            {"local_opponents": [{{five}}], "localDelay": "2031-01-01T00:00:00Z", "worldDelay": "2031-01-01T00:00:00Z"}
-            """);
+    }
+
+    /// <summary>A list of a pool ("local", "friend") with this many opponents.</summary>
+    private static string Many(string pool, int count) => $$"""
+        {"{{pool}}_opponents": [{{string.Join(",", Enumerable.Range(1, count).Select(id =>
+            $$$"""{"id": {{{id}}}, "name": "P{{{id}}}", "result": "", "grade": 1, "characters": {} }"""))}}],
+         "localDelay": "2031-01-01T00:00:00Z", "worldDelay": "2031-01-01T00:00:00Z"}
+        """;
+
+    /// <summary>In a tall window the five opponents' rows lengthen to fill the list, which left a strip bare under them.</summary>
+    [Fact]
+    public void FiveOpponentsFillTheListOfATallWindow()
+    {
+        OpenInTallWindow();
+        Serve("/arena/local/opponents", Many("local", 5));
         Settle();
 
         var list = Find<ArenaOpponentsScrollView>(Panel).ScrollView.ScreenRect;
@@ -116,6 +125,33 @@ public sealed class ArenaPanelTests : LobbyTest
         Assert.Equal(5, rows.Count);
         Assert.InRange(list.Top - rows.Max(row => row.Top) + rows.Min(row => row.Y) - list.Y, 0,
             ArenaOpponentsListCell.RowHeight * 0.25f * Canvas.ScaleFactor);
+    }
+
+    /// <summary>
+    /// A few friends leave the list's foot bare: a line under the last of them says who stands there. The other pools,
+    /// which fill their list, have none.
+    /// </summary>
+    [Fact]
+    public void AFewFriendsEndWithALineThatSaysWhoStandsThere()
+    {
+        OpenInTallWindow();
+        Serve("/arena/local/opponents", Opponents("Ash"));
+        Settle();
+        var tabs = Find<TabGroup>(Opponents());
+        var end = StringTable.GetString(StringConstants.ARENA_FRIENDS_END);
+        Assert.DoesNotContain(end, TextsOf(Panel));
+
+        Click(tabs.GetToggleAtIndex((int)ArenaBattleType.Friends));
+        Serve("/arena/friend/opponents", Many("friend", 4));
+        Settle();
+        var line = Panel.Object.FindAllInChildren<Label>().Single(label => label.IsVisible && label.Text == end);
+        var rows = Panel.Object.FindAllInChildren<ArenaOpponentsListCell>().Where(cell => cell.IsVisible).ToList();
+        Assert.Equal(4, rows.Count);
+        Assert.True(line.ScreenRect.Top <= rows.Min(row => row.ScreenRect.Y), "the line stands under the last friend");
+
+        Click(tabs.GetToggleAtIndex((int)ArenaBattleType.Local));
+        Settle();
+        Assert.DoesNotContain(end, TextsOf(Panel));
     }
 
     [Fact]

@@ -450,6 +450,29 @@ public sealed class OverlayTests : InterfaceTest
             Logged.Where(entry => entry.Type == LogType.Warning).Select(entry => entry.Text));
     }
 
+    /// <summary>
+    /// Thai has no spaces to glue: the dictionary would part a mission's name where its words meet ("คู่|แข่งฉันมิตร"),
+    /// so the banner keeps it whole, as it keeps a spaced name whole.
+    /// </summary>
+    [Fact]
+    public void AThaiBannerBreaksBeforeAMissionsNameNeverInsideIt()
+    {
+        const int friendlyRival = 18000109;
+        LocalizationBase.Language = SupportedLanguage.TH;
+        DataManager.Quests[1].iName = friendlyRival;
+        GlobalSlidingCanvas.Instance.QueueQuestAnimation(1);
+        StepSeconds(1);
+
+        var text = TextsOf(GlobalSlidingCanvas.Instance).Single();
+        var name = StringTable.GetString(friendlyRival);
+        Assert.EndsWith(name, text);
+        float almostEnough = new Label(text).Measure().X - 2;
+        // The wider of its two lines: the words before the name, and the name.
+        var before = text[..^name.Length].TrimEnd();
+        float lines = Math.Max(new Label(before).Measure().X, new Label(name).Measure().X);
+        Assert.Equal(lines, new Label(text).Measure(almostEnough).X, tolerance: 0.5f);
+    }
+
     [Fact]
     public void ABannerReadsInTheLanguageOfTheMomentItShows()
     {

@@ -186,6 +186,8 @@ public sealed partial class ArenaTabOpponentsInfo : ArenaTabBase
     private void ShowList(List<ArenaOpponentData> list, ArenaBattleType pool)
     {
         mScrollView.Active = true;
+        // Friends are few, and leave the list's foot bare: a line under them says who stands there.
+        mScrollView.SetEndText(pool == ArenaBattleType.Friends ? StringConstants.ARENA_FRIENDS_END : (Caption?)null);
         mScrollView.CellData = list;
         CheckSelectedCell();
         mNationRoot.Active = pool == ArenaBattleType.World;

@@ -71,12 +71,16 @@ public class ReuseScroller<T> : Node
 
     /// <summary>
     /// Sets a quiet line under the last row of a vertical list, so that a list which does not fill its view still
-    /// reads as finished; a longer list shows it at its foot.
+    /// reads as finished; a longer list shows it at its foot. None takes the line away again.
     /// </summary>
-    public void SetEndText(Caption text)
+    public void SetEndText(Caption? text)
     {
+        if (text == mEndText)
+            return;
+
         mEndText = text;
-        mEndNote?.SetText(text);
+        if (text is { } words)
+            mEndNote?.SetText(words);
         ReloadData(keepPosition: true);
     }
 
@@ -244,7 +248,11 @@ public class ReuseScroller<T> : Node
     private Label? EndNote()
     {
         if (mEndText is not { } text || mLayout.Along != 1)
+        {
+            if (mEndNote is not null)
+                mEndNote.Active = false;
             return null;
+        }
 
         mEndNote ??= ScrollView.Content.Add(Kit.Small(text).Colored(Theme.Quiet).Centered().Floating()
             .At(Anchor.Point(mLayout.Corner.X, mLayout.Corner.Y)).Height(EndNoteHeight));

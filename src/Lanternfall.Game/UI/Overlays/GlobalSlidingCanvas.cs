@@ -1,3 +1,5 @@
+using Lanternfall.Engine.Text;
+
 namespace Lanternfall.Game.UI;
 
 /// <summary>
@@ -212,12 +214,22 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
     private void QueueCompleted(MessageType type, int id, int? nameId, int textId, Color color)
     {
         // The words are looked up as the banner shows, in the language of that moment, which may differ from the
-        // one in which the mission was done. The name reads whole: a banner on two lines breaks before it.
+        // one in which the mission was done.
         if (nameId is { } name)
-            mMessageQueue.Enqueue(new(type, () => StringTable.GetStringFormatKey(
-                textId, "Name", StringTable.GetString(name).Replace(' ', '\u00A0')), color));
+            mMessageQueue.Enqueue(new(type, () => Named(textId, StringTable.GetString(name)), color));
         else
             Log.Warning($"No banner for {type} {id}: the table has no such row");
+    }
+
+    /// <summary>
+    /// The name reads whole: a banner on two lines breaks before it. Its spaces hold, and so do the places inside a
+    /// Thai name where the dictionary finds two words, as in คู่|แข่งฉันมิตร.
+    /// </summary>
+    private static string Named(int textId, string name)
+    {
+        if (LocalizationBase.Language == SupportedLanguage.TH)
+            ThaiWords.KeepWhole(name.Split(' '));
+        return StringTable.GetStringFormatKey(textId, "Name", name.Replace(' ', '\u00A0'));
     }
 
     /// <summary>

@@ -38,4 +38,5 @@ public static partial class StringConstants
     public const int ARENA_REVENGE_HINT = 960035;
     public const int ARENA_WINS = 960036;
     public const int ARENA_LOSSES = 960037;
+    public const int ARENA_FRIENDS_END = 960038;
 }

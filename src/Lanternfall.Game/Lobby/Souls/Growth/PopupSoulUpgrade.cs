@@ -91,6 +91,7 @@ public sealed partial class PopupSoulUpgrade : WindowBase
                 mObj_AnimStar[earned].Active = true;
             SoundManager.Instance.PlayUISound(StarSound);
             panel?.StatTab.RefreshDatas();
+            panel?.InfoTab.RefreshGrade();
             yield return this.StartUIAnimation(mStarAnimators[mSoulData.Grade - 1], isLock: false);
 
             mObj_UnLockEffects[mSoulData.LastOpenedRuneSlotIndex()].Active = true;

@@ -49,10 +49,13 @@ public sealed partial class SoulTabInfo(MainSoulPanel parentPanel) : SoulTabBase
         ShowRunePlusMarks();
         mText_Level.Text = $"Lv.{mSoulData.Level}";
         mText_Name.SetText(mSoulData.Proto.iName);
-        mGradeStars.SetCount(mSoulData.Grade);
+        RefreshGrade();
         mClassMark.Setup(mSoulData.Proto.eClassType, mSoulData.Proto.Elemental);
         mBackLight.Tint = Theme.Of(mSoulData.Proto.Elemental);
     }
+
+    /// <summary>The stars beside the soul's name, alone: a grade just raised shows before its rune place opens.</summary>
+    public void RefreshGrade() => mGradeStars.SetCount(mSoulData.Grade);
 
     public void ClearItemSelectedMark()
     {

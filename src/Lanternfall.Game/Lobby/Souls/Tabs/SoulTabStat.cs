@@ -39,7 +39,7 @@ public sealed partial class SoulTabStat : SoulTabBase
         mExpPercentText.Text = Percent.Of(SoulLevels.Percent(mSoulData.Exp, mSoulData.NextLevelExp));
         ShowCardPieces();
         ShowStats();
-        this.LoadImageAsync(mIconImage, BundleNames.Face_Box, proto.sResourceName);
+        this.LoadImageOnce(mIconImage, BundleNames.Face_Box, proto.sResourceName);
         if (!GameInstance.TutorialSave.GetFisrtExpToken && GameInstance.TutorialSave.GetFristExpTokenArrow)
             PopupTutorial.Instance.OpenTutorial(TutorialType.GetFisrtExpToken, mRect_Tutorial);
     }
