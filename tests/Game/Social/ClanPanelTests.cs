@@ -236,6 +236,49 @@ public sealed class ClanPanelTests : LobbyTest
         Assert.Empty(cut);
     }
 
+    public static TheoryData<SupportedLanguage, int, int> LanguagesAndWindows()
+    {
+        var cases = new TheoryData<SupportedLanguage, int, int>();
+        foreach (var language in new[] { EN, KR, RU, TH, TU, VT })
+        {
+            cases.Add(language, 1920, 1080);
+            cases.Add(language, 1024, 768);
+        }
+        return cases;
+    }
+
+    /// <summary>
+    /// Each row of the members tab reads whole in every language, beside the master's buttons: its name and its last
+    /// visit in the longest forms that one takes, 59 minutes, 23 hours and 30 days ago.
+    /// </summary>
+    [Theory, MemberData(nameof(LanguagesAndWindows))]
+    public void TheMembersRowsReadWholeBesideTheMastersButtons(SupportedLanguage language, int width, int height)
+    {
+        LocalizationBase.Language = language;
+        OpenAsMaster();
+        Application.ScreenSize = new(width, height);
+        Panel.OnValueChangedTabs(MainClanPanel.ClanTabType.Member);
+        Serve("/clan/memberInfoList", Members(Me, Deputy, Other));
+        Step(2);
+        var cells = Page<ClanTabMember>().Object.FindAllInChildren<ClanTabMemberListCell>().ToList();
+        Assert.Equal(3, cells.Count);
+
+        var cut = new List<string>();
+        foreach (var minutes in new[] { 59, 23 * 60, 30 * 24 * 60 })
+        {
+            foreach (var cell in cells)
+            {
+                var member = cell.CurrentData;
+                member.LastUpdate = Clock.UtcNow.AddMinutes(-minutes);
+                cell.UpdateContent(member);
+            }
+            Step();
+            cut.AddRange(cells.SelectMany(cell => cell.Object.FindAllInChildren<Label>())
+                .Where(label => label.Active && label.IsCut).Select(label => label.Text));
+        }
+        Assert.Empty(cut);
+    }
+
     /// <summary>The store's tally of the player's points keeps each name on one line, in every language.</summary>
     [Theory, InlineData(EN), InlineData(KR), InlineData(RU), InlineData(TH), InlineData(TU), InlineData(VT)]
     public void TheStoresPointNamesKeepToOneLine(SupportedLanguage language)

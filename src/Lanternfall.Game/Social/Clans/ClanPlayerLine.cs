@@ -32,20 +32,28 @@ public sealed class ClanPlayerLine(params ReadOnlySpan<Node?> ending) : Node
             InterfaceUtility.GetArenaGradeLevel(arenaGrade), mImage_GradeIcon, mText_GradeLevel, mText_GradeName);
     }
 
+    /// <summary>
+    /// The face stands a padding apart from the rest; the columns after it only a gap apart, since the grade and what
+    /// follows centre their texts in widths of their own, so that the name and the last visit keep the room to read
+    /// whole beside a master's three buttons.
+    /// </summary>
     protected override Node Build() =>
-        Row(Theme.Padding, [
+        Row(Theme.Padding,
                 mLeaderSoul,
-                Column(gap: 2,
-                        mText_Name,
-                        Row(Theme.Gap, mImage_Nation, Kit.Icon(Icons.Clock, 24), mText_LastPlay.Grow()))
-                    .Justify(Align.Center)
-                    .Grow(),
-                Column(gap: 0,
-                        Stack(mImage_GradeIcon, mText_GradeLevel.At(Anchor.BottomRight)).Size(TierIconSize)
-                            .At(Anchor.Center),
-                        mText_GradeName)
-                    .Justify(Align.Center)
-                    .Width(TierWidth),
-                .. mEnding])
+                Row(Theme.Gap, [
+                        Column(gap: 2,
+                                mText_Name,
+                                Row(Theme.Gap, mImage_Nation, Kit.Icon(Icons.Clock, 24), mText_LastPlay.Grow()))
+                            .Justify(Align.Center)
+                            .Grow(),
+                        Column(gap: 0,
+                                Stack(mImage_GradeIcon, mText_GradeLevel.At(Anchor.BottomRight)).Size(TierIconSize)
+                                    .At(Anchor.Center),
+                                mText_GradeName)
+                            .Justify(Align.Center)
+                            .Width(TierWidth),
+                        .. mEnding])
+                    .Align(Align.Center)
+                    .Grow())
             .Align(Align.Center);
 }
