@@ -255,6 +255,31 @@ public sealed class SocialScreensTests : LobbyTest
     }
 
     /// <summary>
+    /// A mission's and an event step's count stand just after their bar, however short the count is, rather than at the
+    /// far end of a column as wide as a long one.
+    /// </summary>
+    [Fact]
+    public void ACountStandsJustAfterItsBar()
+    {
+        EnterLobby();
+        var quest = new QuestProto
+        { ID = 1, iCount = 5, eReward_Type = RewardType.ITEM, iReward_ID = SmallWorld.Gold, iReward_Val = 1 };
+        var mission = Screen.Add(new QuestListCell(_ => { }).Width(1200).Height(QuestListCell.RowHeight));
+        mission.UpdateContent(new(1, 0, ProgressStatus.InProgress, quest));
+        var step = Screen.Add(new EventDetailCell(_ => { }).Width(1200).Height(EventDetailCell.RowHeight));
+        step.UpdateContent(new() { TargetCount = 9, ParentEvent = new() { Count = 3 } });
+        Step();
+
+        foreach (var cell in new Node[] { mission, step })
+        {
+            var bar = Find<ProgressBar>(cell).ScreenRect;
+            var count = cell.Object.FindAllInChildren<Label>().Single(label => label.Text.StartsWith('('));
+            var ink = count.LineRects().Single().Transformed(count.LocalToScreen);
+            Assert.InRange(ink.X - bar.Right, 0, Theme.Gap + 2);
+        }
+    }
+
+    /// <summary>
     /// The feats' side menu reaches down to the list's foot: at 1024 x 768 its frame once stopped under the last
     /// category, and the backdrop showed between it and the window's foot.
     /// </summary>
