@@ -535,6 +535,28 @@ public sealed class ClanPanelTests : LobbyTest
         Assert.Equal(readsWhileOpen, Server.TimesAnswered("/clan/refreshInfo"));
     }
 
+    /// <summary>
+    /// Disbanding cannot be undone, so the question before it names the act on its yes button, and only that yes sends
+    /// the clan away.
+    /// </summary>
+    [Fact]
+    public void TheQuestionBeforeDisbandingNamesTheActOnItsYesButton()
+    {
+        OpenAsMaster();
+        Panel.OnValueChangedTabs(MainClanPanel.ClanTabType.Management);
+        Serve("/clan/applyList", """{"clanApplyList": []}""");
+
+        Click(Page<ClanTabManagement>(), "Disband");
+        StepUntil(() => Box.IsUsing);
+        var yes = (TextButton)Box.Object.Find("Yes")!.Node!;
+        Assert.Equal(StringTable.GetString(StringConstants.CLAN_BREAK), yes.Label.Text);
+        Assert.False(Server.HasRequest);
+
+        Box.OnYesButton();
+        Serve("/clan/dismiss", """{"result": true}""");
+        Assert.False(ClanRecord.IsInClan);
+    }
+
     /// <summary>Clan skills are still to come: the button says so in a notice.</summary>
     [Fact]
     public void TheClanSkillButtonSaysThatSkillsAreStillToCome()
