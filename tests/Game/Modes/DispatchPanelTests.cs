@@ -100,7 +100,24 @@ public sealed class DispatchPanelTests : LobbyTest
     [Theory]
     [InlineData(0, StringConstants.DISPATCH_LOCKED_UNBUILT)]
     [InlineData(1, StringConstants.DISPATCH_LOCKED)]
-    public void ALockedRowSaysWhatOpensIt(int level, int reason)
+    public void ALockedRowSaysWhatOpensIt(int level, int reason) =>
+        Assert.Contains(StringTable.GetString(reason), LockedRowTexts(level));
+
+    /// <summary>A locked row speaks of its site, the Jewel Mine or the Training Grounds, as a place, not as a kind.</summary>
+    [Theory]
+    [InlineData(SupportedLanguage.EN, 1, "Develop this site further\nto open this mission.")]
+    [InlineData(SupportedLanguage.EN, 0, "Not built yet: press Develop to build this site and open its missions.")]
+    [InlineData(SupportedLanguage.KR, 1, "이곳의 개발 단계를 올리면\n이 임무가 열려요.")]
+    [InlineData(SupportedLanguage.TH, 0, "ยังไม่ได้สร้าง กดพัฒนาเพื่อสร้างและเปิดภารกิจของที่นี่")]
+    [InlineData(SupportedLanguage.TU, 1, "Bu görevi açmak için\nburayı daha da geliştir.")]
+    public void ALockedRowSpeaksOfItsSiteAsAPlace(SupportedLanguage language, int level, string reason)
+    {
+        LocalizationBase.Language = language;
+        Assert.Contains(reason, LockedRowTexts(level));
+    }
+
+    /// <summary>The texts that the second mission's row shows, locked, with the Jewel Mine at the given level.</summary>
+    private IEnumerable<string> LockedRowTexts(int level)
     {
         Account.DispatchJewelLevel = level;
         EnterLobby();
@@ -110,8 +127,7 @@ public sealed class DispatchPanelTests : LobbyTest
         Step();
 
         var locked = panel.Object.FindAllInChildren<DispatchListCell>().Single(cell => cell.CurrentData.Level == 2);
-        Assert.Contains(StringTable.GetString(reason),
-            locked.Object.FindAllInChildren<Label>().Where(label => label.IsVisible).Select(label => label.Text));
+        return [.. locked.Object.FindAllInChildren<Label>().Where(label => label.IsVisible).Select(label => label.Text)];
     }
 
     /// <summary>

@@ -260,34 +260,47 @@ public sealed class ClanPanelTests : LobbyTest
         Assert.Empty(cut);
     }
 
+    public static TheoryData<SupportedLanguage, int, int> LanguagesAndWindows()
+    {
+        var cases = new TheoryData<SupportedLanguage, int, int>();
+        foreach (var language in new[] { EN, KR, RU, TH, TU, VT })
+        {
+            cases.Add(language, 1920, 1080);
+            cases.Add(language, 1024, 768);
+        }
+        return cases;
+    }
+
     /// <summary>
-    /// A member's last visit, at its longest, reads whole beside the master's buttons on the members tab of a 1024 x 768
-    /// window, in every language, where "1 мин назад" once lost its end to the room kept for the buttons.
+    /// Each row of the members tab reads whole in every language, beside the master's buttons: its name and its last
+    /// visit in the longest forms that one takes, 59 minutes, 23 hours and 30 days ago, and a date.
     /// </summary>
-    [Theory, InlineData(EN), InlineData(KR), InlineData(RU), InlineData(TH), InlineData(TU), InlineData(VT)]
-    public void AMembersLastVisitReadsWholeBesideTheMastersButtons(SupportedLanguage language)
+    [Theory, MemberData(nameof(LanguagesAndWindows))]
+    public void TheMembersRowsReadWholeBesideTheMastersButtons(SupportedLanguage language, int width, int height)
     {
         LocalizationBase.Language = language;
         OpenAsMaster();
-        Application.ScreenSize = new(1024, 768);
+        Application.ScreenSize = new(width, height);
         Panel.OnValueChangedTabs(MainClanPanel.ClanTabType.Member);
         Serve("/clan/memberInfoList", Members(Me, Deputy, Other));
         Step(2);
-        var rows = Page<ClanTabMember>().Object.FindAllInChildren<ClanTabMemberListCell>().Where(row => row.IsVisible)
-            .ToList();
-        Assert.Equal(3, rows.Count);
+        var cells = Page<ClanTabMember>().Object.FindAllInChildren<ClanTabMemberListCell>().ToList();
+        Assert.Equal(3, cells.Count);
 
-        TimeSpan[] agos = [TimeSpan.FromMinutes(59.5), TimeSpan.FromHours(23.5), TimeSpan.FromDays(30.5), TimeSpan.FromDays(40)];
-        foreach (var (row, ago) in rows.SelectMany(row => agos.Select(ago => (row, ago))))
+        var cut = new List<string>();
+        foreach (var minutes in new[] { 59, 23 * 60, 30 * 24 * 60, 40 * 24 * 60 })
         {
-            var member = row.CurrentData;
-            member.LastUpdate = Clock.UtcNow - ago;
-            row.UpdateContent(member);
+            foreach (var cell in cells)
+            {
+                var member = cell.CurrentData;
+                member.LastUpdate = Clock.UtcNow.AddMinutes(-minutes);
+                cell.UpdateContent(member);
+            }
             Step();
-            var visit = row.Object.FindAllInChildren<Label>().Single(label => label.Name == "LastVisit");
-            Assert.True(visit.Measure().X <= visit.Size.X + 0.5f && !visit.IsCut,
-                $"\"{visit.Text}\" needs {visit.Measure().X} and has {visit.Size.X}");
+            cut.AddRange(cells.SelectMany(cell => cell.Object.FindAllInChildren<Label>())
+                .Where(label => label.Active && label.IsCut).Select(label => label.Text));
         }
+        Assert.Empty(cut);
     }
 
     /// <summary>
@@ -563,6 +576,28 @@ public sealed class ClanPanelTests : LobbyTest
         var readsWhileOpen = Server.TimesAnswered("/clan/refreshInfo");
         StepSeconds(ClanRecord.FollowSeconds * 2);
         Assert.Equal(readsWhileOpen, Server.TimesAnswered("/clan/refreshInfo"));
+    }
+
+    /// <summary>
+    /// Disbanding cannot be undone, so the question before it names the act on its yes button, and only that yes sends
+    /// the clan away.
+    /// </summary>
+    [Fact]
+    public void TheQuestionBeforeDisbandingNamesTheActOnItsYesButton()
+    {
+        OpenAsMaster();
+        Panel.OnValueChangedTabs(MainClanPanel.ClanTabType.Management);
+        Serve("/clan/applyList", """{"clanApplyList": []}""");
+
+        Click(Page<ClanTabManagement>(), "Disband");
+        StepUntil(() => Box.IsUsing);
+        var yes = (TextButton)Box.Object.Find("Yes")!.Node!;
+        Assert.Equal(StringTable.GetString(StringConstants.CLAN_BREAK), yes.Label.Text);
+        Assert.False(Server.HasRequest);
+
+        Box.OnYesButton();
+        Serve("/clan/dismiss", """{"result": true}""");
+        Assert.False(ClanRecord.IsInClan);
     }
 
     /// <summary>Clan skills are still to come: the button says so in a notice.</summary>

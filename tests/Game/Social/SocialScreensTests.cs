@@ -2,6 +2,7 @@ using Lanternfall.Data.Tests;
 using Lanternfall.Engine.UI;
 using Lanternfall.Game.Lobby;
 using Lanternfall.Game.Social;
+using static Lanternfall.Game.UI.SupportedLanguage;
 
 namespace Lanternfall.Game.Tests;
 
@@ -254,6 +255,31 @@ public sealed class SocialScreensTests : LobbyTest
     }
 
     /// <summary>
+    /// A mission's and an event step's count stand just after their bar, however short the count is, rather than at the
+    /// far end of a column as wide as a long one.
+    /// </summary>
+    [Fact]
+    public void ACountStandsJustAfterItsBar()
+    {
+        EnterLobby();
+        var quest = new QuestProto
+        { ID = 1, iCount = 5, eReward_Type = RewardType.ITEM, iReward_ID = SmallWorld.Gold, iReward_Val = 1 };
+        var mission = Screen.Add(new QuestListCell(_ => { }).Width(1200).Height(QuestListCell.RowHeight));
+        mission.UpdateContent(new(1, 0, ProgressStatus.InProgress, quest));
+        var step = Screen.Add(new EventDetailCell(_ => { }).Width(1200).Height(EventDetailCell.RowHeight));
+        step.UpdateContent(new() { TargetCount = 9, ParentEvent = new() { Count = 3 } });
+        Step();
+
+        foreach (var cell in new Node[] { mission, step })
+        {
+            var bar = Find<ProgressBar>(cell).ScreenRect;
+            var count = cell.Object.FindAllInChildren<Label>().Single(label => label.Text.StartsWith('('));
+            var ink = count.LineRects().Single().Transformed(count.LocalToScreen);
+            Assert.InRange(ink.X - bar.Right, 0, Theme.Gap + 2);
+        }
+    }
+
+    /// <summary>
     /// The feats' side menu reaches down to the list's foot: at 1024 x 768 its frame once stopped under the last
     /// category, and the backdrop showed between it and the window's foot.
     /// </summary>
@@ -382,8 +408,8 @@ public sealed class SocialScreensTests : LobbyTest
         Assert.Single(shown);
     }
 
-    [Fact]
-    public void AVoteNeedsAChosenCommentAndSaysSoAndAPostGoesOnce()
+    /// <summary>The library's detail of the first soul, open at its ratings, with one rating to vote on.</summary>
+    private LibraryDetailTabBoard OpenRatings()
     {
         EnterLobby();
         Linker.LibraryDetailPopup.Open(DataManager.Souls[1]);
@@ -391,6 +417,38 @@ public sealed class SocialScreensTests : LobbyTest
         var board = Linker.LibraryDetailPopup.Object.FindAllInChildren<LibraryDetailTabBoard>().Single();
         Find<TabGroup>(Linker.LibraryDetailPopup).SelectTab((int)LibraryDetailPopup.DetailTabType.Board);
         Serve("/rating/showList", """{"avgStar": 3.4, "ratingList": [{"id": 9, "comment": "Fine", "Up": 1, "down": 0}]}""");
+        return board;
+    }
+
+    /// <summary>
+    /// A vote's toast tells of agreeing or disagreeing with a rating, in the words of the Ratings tab and of its Agree
+    /// and Disagree buttons, in every language.
+    /// </summary>
+    [Theory]
+    [InlineData(EN, 1, "You agreed with this rating.")]
+    [InlineData(EN, 2, "You disagreed with this rating.")]
+    [InlineData(KR, 1, "이 평가에 공감했어요.")]
+    [InlineData(RU, 1, "Твоё согласие с этой оценкой учтено.")]
+    [InlineData(TH, 2, "คุณไม่เห็นด้วยกับรีวิวนี้")]
+    [InlineData(TU, 1, "Bu değerlendirmeye katıldın.")]
+    [InlineData(VT, 2, "Bạn đã không đồng ý với đánh giá này.")]
+    public void AVoteSaysInTheButtonsWordsWhatThePlayerDid(SupportedLanguage language, int type, string toast)
+    {
+        LocalizationBase.Language = language;
+        var board = OpenRatings();
+
+        board.OnClickCell(0);
+        board.OnClickRecommend(type);
+        Serve("/rating/recommend", """{"result": true}""");
+        Serve("/rating/showList", """{"avgStar": 3.4, "ratingList": [{"id": 9, "comment": "Fine", "Up": 2, "down": 0}]}""");
+
+        Assert.Equal([toast], TextsOf(ToastManager.Instance));
+    }
+
+    [Fact]
+    public void AVoteNeedsAChosenCommentAndSaysSoAndAPostGoesOnce()
+    {
+        var board = OpenRatings();
 
         board.OnClickRecommend(1);
         Step(2);

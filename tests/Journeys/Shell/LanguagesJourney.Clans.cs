@@ -282,5 +282,5 @@ public sealed partial class LanguagesJourney
         () => !GameInstance.IsInSceneTransition && WindowManager.Instance.Windows is [MainRootPanel, ..], what: "the lobby");
 
     private static void DisbandTheClan(Driver game) =>
-        game.Click(CONFIRM).WaitFor<ClanTabCreate>().WaitForClanPage().Check(!ClanRecord.IsInClan, "the clan disbanded");
+        game.Click("Yes").WaitFor<ClanTabCreate>().WaitForClanPage().Check(!ClanRecord.IsInClan, "the clan disbanded");
 }

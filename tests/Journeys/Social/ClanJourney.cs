@@ -186,7 +186,7 @@ public sealed class ClanJourney : Journey
 
     private static void DisbandTheClan(Driver game)
     {
-        game.OpenClanTab(Management).Click("Disband").WaitFor(CANCEL).Shot("disband").Click(CONFIRM);
+        game.OpenClanTab(Management).Click("Disband").WaitFor(CANCEL).Shot("disband").Click("Yes");
         game.WaitFor<ClanTabCreate>().WaitForClanPage().Check(!ClanRecord.IsInClan, "the clan is gone");
         game.ReopenClanPanel().Check(game.IsShown<ClanTabCreate>(), "the server has no clan for the master either");
     }

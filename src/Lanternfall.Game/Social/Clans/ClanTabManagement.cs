@@ -26,9 +26,10 @@ public sealed partial class ClanTabManagement : ClanTabBase
     /// <summary>Stores the conditions that the buttons show; until then they are the tab's own.</summary>
     public void OnClickApplyManagement() => StartTask(CoStoreConditions(mConditions.JoinWay, mConditions.ArenaTier));
 
-    public void OnClickBreak() => GlobalPopupManager.Instance.Ask(
-        StringTable.GetStringFormatKey(CLAN_ASK_BREAK, "ClanName", ClanRecord.Mine.Name),
-        isYes =>
+    /// <summary>Disbanding cannot be undone: the question's yes button says "Disband the clan", not a bare OK.</summary>
+    public void OnClickBreak() => GlobalPopupManager.Instance.Open(POPUP_TITLE_NOTICE,
+        StringTable.GetStringFormatKey(CLAN_ASK_BREAK, "ClanName", ClanRecord.Mine.Name), CLAN_BREAK, CANCEL,
+        onComplete: isYes =>
         {
             if (isYes)
                 StartTask(CoBreak());

@@ -14,7 +14,8 @@ public sealed class EventDetailCell(Action<EventDetailCell> onReceive) : ReuseCe
 
     private readonly Label mTitleText = Kit.Strong().OneLine();
     private readonly ProgressBar mProgressBar = Kit.ProgressBar(height: 14);
-    private readonly Label mProgressText = Kit.Small().Aligned(TextAlignment.Right).OneLine().Width(96);
+    // At the left of a column as wide as a long count: it follows its bar closely, and every row's bar is as long.
+    private readonly Label mProgressText = Kit.Small().OneLine().Width(96);
     private readonly RewardListCell[] mRewardItems =
         [.. Enumerable.Range(0, RewardSlots).Select(_ => new RewardListCell(RewardSize))];
     private readonly Label mToGoText = Kit.Shortfall();

@@ -14,7 +14,8 @@ public abstract partial class GoalListCell<TData>
     private readonly Label mTitle = Kit.Strong().OneLine();
     private readonly Label mDescription = Kit.Small().Colored(Theme.Text).OneLine();
     private readonly ProgressBar mProgress = Kit.ProgressBar(height: 14);
-    private readonly Label mProgressText = Kit.Small().Aligned(TextAlignment.Right).OneLine().Width(96);
+    // At the left of a column as wide as a long count: it follows its bar closely, and every row's bar is as long.
+    private readonly Label mProgressText = Kit.Small().OneLine().Width(96);
     private readonly Image mGlow = Kit.Glow(Theme.Amber.WithAlpha(0.35f), 260).Pulsing();
     private readonly RewardListCell[] mRewardSlots =
         [.. Enumerable.Range(0, rewardSlots).Select(_ => new RewardListCell(SlotSize))];
