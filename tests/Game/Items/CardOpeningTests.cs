@@ -1,4 +1,5 @@
 using Lanternfall.Data.Tests;
+using Lanternfall.Engine.Graphics;
 using Lanternfall.Engine.UI;
 using Lanternfall.Game.Items;
 using Lanternfall.Game.Lobby;
@@ -113,7 +114,8 @@ public sealed class CardOpeningTests : ItemsTest
 
     /// <summary>
     /// A rune name too long for one line takes a second rather than an ellipsis, and the names of a table stand level
-    /// however long each name and its effect are.
+    /// however long each name and its effect are. A two-line name once touched the stars of its rune when the effect
+    /// under it rose above the scrolls of the frame's corners.
     /// </summary>
     [Fact]
     public void TheRuneNamesOfATableStandLevelAndWhole()
@@ -127,6 +129,12 @@ public sealed class CardOpeningTests : ItemsTest
             .Single(label => label.Text == strings[LongName] || label.Text == strings[ShortName])).ToArray();
         Assert.All(names, name => Assert.False(name.IsCut, name.Text));
         Assert.Equal(names[0].ScreenRect.Center.Y, names[1].ScreenRect.Center.Y, tolerance: 0.5f);
+
+        // A name on two lines keeps clear of the rune over it, stars and all.
+        var rune = mPanel.Places[1].Object.FindAllInChildren<RuneSlot>().Single().Object.Node!.ScreenRect;
+        var name = names.Single(label => label.LineCount == 2);
+        Assert.All(name.LineRects().Select(line => line.Transformed(name.LocalToScreen)), line =>
+            Assert.True(line.Top <= rune.Y, $"\"{name.Text}\" reaches {line.Top - rune.Y} into the rune"));
     }
 
     /// <summary>
@@ -153,6 +161,29 @@ public sealed class CardOpeningTests : ItemsTest
         var healing = mPanel.Places[1].Object.FindAllInChildren<Label>().Single(label => label.Text == heal);
         Assert.False(healing.IsCut, $"{language}: {heal}");
         Assert.True(heal.Count(letter => letter == ' ') > 1 || healing.LineCount == 1, $"{language}: {heal} on {healing.LineCount}");
+    }
+
+    /// <summary>
+    /// A rune's effect keeps clear of the scrolls in the frame's lower corners in every language: "Physical Defence
+    /// +9%" once ran its first and last letters into them.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryLanguage))]
+    public void ARuneEffectKeepsClearOfTheCornersOfItsFrame(SupportedLanguage language)
+    {
+        LocalizationBase.Language = language;
+        var effect = DescriptionStringHelper.BuildPropertyString(ItemPropertyType.PhysicalDefenceBonusPercent, 9);
+
+        OpenATableOfRunes(LongRune, HealRune);
+
+        var place = mPanel.Places.First();
+        var shown = place.Object.FindAllInChildren<Label>().Single(label => label.Text == effect);
+        var card = place.ScreenRect;
+        var scroll = GachaInfo.CornerScrolls * card.Width;
+        Rect[] corners = [new(card.X, card.Y, scroll.X, scroll.Y), new(card.Right - scroll.X, card.Y, scroll.X, scroll.Y)];
+        Assert.False(shown.IsCut, $"{language}: {effect}");
+        Assert.All(shown.LineRects().Select(line => line.Transformed(shown.LocalToScreen)), line =>
+            Assert.DoesNotContain(corners, corner => corner.Overlaps(line)));
     }
 
     /// <summary>Draws the runes, turns every card and lets the last one land.</summary>

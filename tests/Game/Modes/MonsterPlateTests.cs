@@ -8,6 +8,9 @@ public sealed class MonsterPlateTests : InterfaceTest
     /// <summary>Plates of a stage's preview, as wide as the dialog makes them: the boss stands in the wider middle one.</summary>
     private const float SidePlate = 164, LeaderPlate = 224;
 
+    /// <summary>The least room between a plate's rim and the ink of its text, above and below.</summary>
+    private const float RimClearance = 4.5f;
+
     /// <summary>
     /// The longest monster names, which once ended in an ellipsis: "Ваэль, Первый Хран…" on the boss's plate, and
     /// "Штормовая…", "Пыльный пр…", "Vũng Nước N…" and "Sói Sương Mu…" on the side ones.
@@ -38,6 +41,14 @@ public sealed class MonsterPlateTests : InterfaceTest
         var (outer, inner) = (plate.ScreenRect, shown.ScreenRect);
         Assert.True(inner.X >= outer.X - 0.5f && inner.Right <= outer.Right + 0.5f && inner.Y >= outer.Y - 0.5f
             && inner.Top <= outer.Top + 0.5f, $"{language}: \"{text}\" leaves its plate");
+
+        // The ink keeps off the plate's rim: "Король / Песочных Часов" once stood against it above, its level below.
+        var inked = new[] { shown, level }.SelectMany(label =>
+            label.LineRects().Select(line => line.Transformed(label.LocalToScreen))).ToArray();
+        Assert.True(inked.Max(line => line.Top) <= outer.Top - RimClearance * Canvas.ScaleFactor,
+            $"{language}: \"{text}\" stands {outer.Top - inked.Max(line => line.Top)} under the plate's rim");
+        Assert.True(inked.Min(line => line.Y) >= outer.Y + RimClearance * Canvas.ScaleFactor,
+            $"{language}: its level stands {inked.Min(line => line.Y) - outer.Y} over the plate's rim");
     }
 
     /// <summary>The monsters of stages in the shots, left, middle (the boss of a land's last stage) and right.</summary>

@@ -28,6 +28,23 @@ public sealed class TempleScreenTests : LobbyTest
     }
 
     /// <summary>
+    /// On a day of choice the question asked before the first element temple names the temple that it keeps for the
+    /// day, in every language: it once asked to keep "the element you choose" without saying which.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryLanguage))]
+    public void TheDaysChoiceNamesTheTempleThatItKeeps(SupportedLanguage language)
+    {
+        const string Name = "Siege of Thorns";
+        LocalizationBase.Language = language;
+
+        var question = PrepareAttributeDailyDungeonDialog.ChoiceQuestion(Name);
+
+        Assert.Contains(Name, question);
+        Assert.DoesNotContain("[#", question);
+    }
+
+    /// <summary>
     /// The team fills its column down to the gold button and the line kept over it, as the campaign's does, and its
     /// five cards stand whole inside it; the tip's well reaches down to the foot of the temple's picture. The team once
     /// kept to a strip at the top with the backdrop bare under it, tall cards in a column of fixed width ran out of it
@@ -90,6 +107,36 @@ public sealed class TempleScreenTests : LobbyTest
         Step();
         Assert.True(legend.IsVisible || width * 768 > height * 1024, "a tall window says what the marks mean");
         Assert.True(!legend.IsVisible || (legend.ScreenRect.Top < skills.Y && legend.ScreenRect.Y >= stage.Y), $"{legend.ScreenRect} under {skills} in {stage}");
+    }
+
+    /// <summary>
+    /// An element temple's card names the weekday on which it opens, except on a day of choice, when none keeps to its
+    /// weekday: on a Saturday the four open cards once read "Monday" to "Thursday".
+    /// </summary>
+    [Theory]
+    [InlineData(CustomDayOfWeek.Wednesday, true)]
+    [InlineData(CustomDayOfWeek.Saturday, false)]
+    public void AnElementTempleNamesItsWeekdayOnlyWhenItKeepsToIt(CustomDayOfWeek today, bool named)
+    {
+        DataManager.UserData.DailyDungeon.DayOfWeek = today;
+        foreach (var element in Enumerable.Range(0, MainAttributeDailyDungeonPanel.Cards))
+        {
+            DataManager.Temples[90000 + element] = new TempleProto
+            {
+                Key = 90000 + element,
+                ResourcesName = "temple_all",
+                StageID = 11,
+                DayOfWeek = CustomDayOfWeek.AttrMonday + element,
+            };
+        }
+
+        var panel = Screen.Add(new MainAttributeDailyDungeonPanel());
+        panel.OpenPanel(false);
+        Step();
+
+        var days = Enumerable.Range(1, MainAttributeDailyDungeonPanel.Cards)
+            .Select(i => panel.Object.Find($"Temple{i}")!.Find("TempleDay")!.Node!).ToList();
+        Assert.All(days, day => Assert.Equal(named, day.IsVisible));
     }
 
     /// <summary>

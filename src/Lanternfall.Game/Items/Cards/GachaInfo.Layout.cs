@@ -13,6 +13,12 @@ public sealed partial class GachaInfo
     /// <summary>The share of the card's width that its frame takes on each side.</summary>
     private const float FrameShare = 0.04f;
 
+    /// <summary>
+    /// The scrolls in the frame's lower corners fill a box at each corner: this share of the card's width wide and
+    /// this share of it high. A rune's effect stands above them.
+    /// </summary>
+    public static readonly Vector2 CornerScrolls = new(0.18f, 0.11f);
+
     private readonly Image mCardImage = new();
     private readonly Image mFaceField = new(SummonArt.CardFace);
     private readonly Image mFaceFrame = new(SummonArt.CardFrame);
@@ -93,17 +99,18 @@ public sealed partial class GachaInfo
     /// <summary>
     /// The name has room for two lines, standing on the effect's one, at the same place on every card, so that the
     /// names of a table stand in line however long each name is. An effect too long to read on one line takes the
-    /// name's second line rather than shrinking out of sight.
+    /// name's second line rather than shrinking out of sight. The effect stands clear of the corners' scrolls, which
+    /// reach in further than its ends.
     /// </summary>
     private Node RuneFace()
     {
         var nameHeight = 2 * NameFloor(width) * mRuneNameText.LineSpacing;
         var optionHeight = mRuneOptionText.FontSize * mRuneOptionText.LineSpacing;
         return Stack(
-            mRuneSlot.At(Anchor.Center, y: width * 0.06f),
+            mRuneSlot.At(Anchor.Center, y: width * (CornerScrolls.Y - 0.01f)),
             Column(gap: 0, mRuneNameText.Grow(), mRuneOptionText)
                 .Size(width * 0.84f, nameHeight + optionHeight)
-                .At(Anchor.Bottom, y: width * 0.07f));
+                .At(Anchor.Bottom, y: width * CornerScrolls.Y));
     }
 
     /// <summary>

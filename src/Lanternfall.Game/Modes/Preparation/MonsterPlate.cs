@@ -75,5 +75,5 @@ public sealed class MonsterPlate : Node
                     mName = Kit.Text("", TextStyle.SmallStrong).ShrinksThenWraps(NameShrinksTo).Balanced(),
                     mLevel = Kit.Text("", TextStyle.Tiny).Colored(Theme.Gold)).Grow())
             .Align(Align.Center))
-            .Padding(new(6, 2, Theme.Gap, 2));
+            .Padding(new(6, 3, Theme.Gap, 4));
 }

@@ -12,6 +12,7 @@ public sealed partial class DailyDungeonItem
     private readonly Image mImage = new Image { Fit = ImageFit.Cover }.Named("Picture");
     private readonly Label mTitle = Kit.Strong().OneLine();
     private readonly Label mDay = Kit.Text(default, TextStyle.SmallStrong).OneLine();
+    private readonly Node mDayTag;
     private readonly Amount mFreeCount = Kit.Amount(Icons.Temple);
     private readonly Amount mPayCount = Kit.Amount(Icons.Gem);
     /// <summary>A still glow: seven cards that each pulse or spark cost more than the panel's frame allows.</summary>
@@ -30,7 +31,7 @@ public sealed partial class DailyDungeonItem
         var picture = Stack(
             mObj_Effects,
             mPicture = Stack(mImage, Kit.PictureRim()).Clipped(),
-            Kit.Pill(mDay).At(Anchor.TopLeft, 8, 8),
+            mDayTag = Kit.Pill(mDay).At(Anchor.TopLeft, 8, 8).Named("TempleDay"),
             mChosen.Hidden().At(Anchor.BottomRight, -8, 8).Named("ChosenToday"));
         var counts = Row(Theme.Padding,
             Column(gap: 0, Kit.Small(StringConstants.TEMPLE_FREE_ENTRIES).Colored(Theme.Quiet), mFreeCount).Grow(),

@@ -48,6 +48,8 @@ public sealed partial class DailyDungeonItem : Node
             SetupDailyDungeonText();
 
         mChosen.Active = TempleCalendar.IsChoiceDay(Today.DayOfWeek) && chosen == TempleCalendar.AttributeNumberOf(row.DayOfWeek);
+        // On a day of choice no element temple keeps to its weekday, so none shows it.
+        mDayTag.Active = !TempleCalendar.IsChoiceDay(Today.DayOfWeek);
         // On a day of choice an element temple is only closed because another element was chosen, and says so.
         mClosedReason.SetText(TempleCalendar.IsChoiceDay(Today.DayOfWeek) && !IsOpen
             ? StringConstants.TEMPLE_OTHER_ELEMENT_CHOSEN

@@ -28,11 +28,16 @@ public sealed class PrepareAttributeDailyDungeonDialog : PrepareDailyDungeonDial
     public static bool CheckMessage() =>
         TempleCalendar.IsChoiceDay(Account.DailyDungeon.DayOfWeek) && Account.DaliyDungeonAttrNum == 0;
 
+    /// <summary>The question that a day's choice asks first names the temple that it keeps for the day.</summary>
+    public static string ChoiceQuestion(string temple) =>
+        StringTable.GetStringFormatKey(StringConstants.TOAST_DAILYDUNGEON_SELECT_ATTRIBUTE, "Temple", temple);
+
     protected override IEnumerator CoBattleStart(bool isGem, int teamIndex, TempleProto row)
     {
         if (CheckMessage())
         {
-            var agrees = GlobalPopupManager.Instance.Ask(StringConstants.TOAST_DAILYDUNGEON_SELECT_ATTRIBUTE);
+            var agrees = GlobalPopupManager.Instance.Ask(
+                ChoiceQuestion(StringTable.GetString(DataManager.Stages[row.StageID].Name)));
             yield return agrees;
             if (!agrees.Value)
                 yield break;
