@@ -191,6 +191,18 @@ public sealed class CraftingPanelTests() : LobbyTest(sheets => sheets["recipe"] 
         Assert.Equal((Panel, MakeItemType.Weapon), (Windows.Top, Panel.CurrentType));
     }
 
+    /// <summary>The recipes' well, an inset that shows what is under it, lies on a panel from top to foot.</summary>
+    [Fact]
+    public void TheRecipesLieOnAPanel()
+    {
+        OpenForge(gold: 1000, tokens: 0);
+
+        var (list, tabs) = (Find("RecipeList"), Find("Tabs"));
+        Assert.Equal(Skin.Panel.Sprite, Assert.IsType<Surface>(list).Background.Sprite);
+        Assert.Equal(tabs.ScreenRect.Y, list.ScreenRect.Y, 1f);
+        Assert.Equal(tabs.ScreenRect.Top, list.ScreenRect.Top, 1f);
+    }
+
     private static PopupMakeItemResultSingle OpenForge(int gold, int tokens)
     {
         Account.Gold = gold;

@@ -16,6 +16,7 @@ public sealed class StorePanelTests : LobbyTest
     private const int SecondBundle = 91;
     private const int ThirdBundle = 92;
     private const int GemPouch = 93;
+    private const int Locket = 94;
     /// <summary>Banners come from a content server, which these tests lack.</summary>
     private const string NoBanners = "CoLoadSpriteFromURL";
 
@@ -119,6 +120,25 @@ public sealed class StorePanelTests : LobbyTest
 
         Assert.Equal([CartCandles], Listed.Select(product => product.ID));
         Assert.False(Linker.PackageStorePopup.IsCanvasActive);
+    }
+
+    /// <summary>
+    /// A price that the balance does not cover says so under the goods, as the exchanges do; a covered price and one in
+    /// money say nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(StoreDisplayAreaType.FRIENDPOINT, true)]
+    [InlineData(StoreDisplayAreaType.GOLD, false)]
+    [InlineData(StoreDisplayAreaType.GEM, false)]
+    public void APriceThatTheBalanceDoesNotCoverSaysSo(StoreDisplayAreaType area, bool isLacking)
+    {
+        Stock(Locket, StoreDisplayAreaType.FRIENDPOINT, StoreGoodsType.GOLD, 1, StorePaymentType.FriendPoint, "80");
+        Store.Open(area);
+        Settle();
+
+        var lacks = Store.Object.FindAllInChildren<Label>().Where(label => label.Name == "Lack" && label.IsVisible);
+        string[] expected = isLacking ? [StringTable.GetString(STORE_LACK_FRIEND_POINTS)] : [];
+        Assert.Equal(expected, lacks.Select(label => label.Text));
     }
 
     [Fact]

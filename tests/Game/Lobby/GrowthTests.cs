@@ -283,6 +283,21 @@ public sealed class GrowthTests : LobbyTest
         Assert.Equal(allowed, ((Control)Enchant.Object.Find("Enchant")!.Node!).Interactable);
     }
 
+    /// <summary>The sparkles of a grown skill burst from behind its icon, so that they do not hide it.</summary>
+    [Fact]
+    public void TheSparklesOfAGrownSkillBurstFromBehindItsIcon()
+    {
+        Soul.Skills[1] = 101;
+        Enchant.Open(Soul, SkillEnchantType.Active_2);
+        Enchant.OnClickEnchant();
+        Serve("/character/skill_levelup",
+            """{"result": true, "skillId": 101, "upgradeSkillId": 102, "upgradeSkillLevel": 3}""");
+
+        var burst = Linker.SkillEnchantResultPopup.Object.FindAllInChildren<UiParticles>().Single();
+        var layers = burst.Parent!.Children.ToList();
+        Assert.True(layers.IndexOf(burst) < layers.FindIndex(layer => layer is Surface), "sparkles over the icon");
+    }
+
     [Fact]
     public void AfterEitherOutcomeARetryIsOfferedWhileTheSkillCanGrow()
     {

@@ -132,6 +132,31 @@ public sealed class ReuseScrollerTests : InterfaceTest
         Assert.InRange(art.ScreenRect.Top, rows.ScrollView.ScreenRect.Y, note.Y);
     }
 
+    /// <summary>
+    /// A closing picture taller than the room under the note shrinks into it, and one that would have to shrink too
+    /// far is left out.
+    /// </summary>
+    [Theory]
+    [InlineData(200, true)]
+    [InlineData(600, false)]
+    public void AClosingPictureShrinksIntoTheRoomUnderTheNote(float side, bool isShown)
+    {
+        var rows = ListOf(2, ListLayout.Rows(50));
+        rows.SetEndText("That is every one");
+        rows.SetEndArt(new Node().Size(side).Named("Closing"));
+        Step();
+
+        var art = rows.Object.Find("Closing")!.Node!;
+        Assert.Equal(isShown, art.IsVisible);
+        if (!isShown)
+            return;
+
+        var view = rows.ScrollView.ScreenRect;
+        var note = rows.ScrollView.Content.Children.OfType<Label>().Single().ScreenRect;
+        Assert.InRange(art.ScreenRect.Top, view.Y, note.Y);
+        Assert.True(art.ScreenRect.Y >= view.Y - 0.01f, $"{art.ScreenRect} runs out of {view}");
+    }
+
     [Fact]
     public void TheSelectionIsUpdatedWithoutRebinding()
     {

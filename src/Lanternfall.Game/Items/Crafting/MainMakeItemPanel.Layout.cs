@@ -26,7 +26,10 @@ public sealed partial class MainMakeItemPanel
         return Kit.FullPanel(CRAFTING_TITLE, Close,
             Row(Theme.Padding,
                     mTabGroup = Kit.SideTabs(OnValueChangedTab, Tabs()).Width(TabsWidth).At(Anchor.LeftEdge).Named("Tabs"),
-                    Kit.Well(mScrollView.Named("Recipes")).Padding(2).Width(ListWidth),
+                    // The recipes' well lies on a panel, as the tabs and the workbench do, so that no backdrop
+                    // shows under a short list.
+                    Kit.Panel(Kit.Well(mScrollView.Named("Recipes")).Padding(2).Grow()).Padding(Theme.Gap)
+                        .Width(ListWidth).Named("RecipeList"),
                     Workbench().Grow())
                 .Align(Align.Stretch));
     }

@@ -26,6 +26,7 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
     private readonly Label mLimitationText = Kit.Small().Colored(Theme.Quiet).OneLine();
     private readonly Label mText_ItemCount = Kit.Small().Colored(Theme.Quiet).OneLine().Centered();
     private readonly Label mFirstPurchaseBonusText = Kit.Small().Colored(Theme.Gold).OneLine();
+    private readonly Label mLackText = Kit.Small().Colored(Theme.Bad).OneLine().Centered().Named("Lack");
     private readonly Amount mMileage = Kit.Amount(Icons.Mileage);
     private readonly Tag mSoldoutMark = Kit.Tag(STORE_SOLD_OUT, Theme.Bad);
     private Node mFirstPurchaseBonusObj = null!;
@@ -63,6 +64,10 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
         mMileage.Active = offer.Mileage is not null;
         mMileage.Set(offer.Mileage ?? 0);
         mSoldoutMark.Active = offer.IsSoldOut;
+        // A price in the game's own currencies that the balance does not cover says so, as the exchanges do.
+        mLackText.Active = !offer.IsSoldOut && IsPaidInGame(item.Payment_Type) && !item.HasEnoughMoney();
+        if (mLackText.Active)
+            mLackText.SetText(PaymentLack.TextOf(item.Payment_Type));
         mBuyButton.Setup(item);
         if (offer.IsSoldOut)
             mBuyButton.ShowText(STORE_SOLD_OUT);
@@ -88,6 +93,7 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
                                         mObj_InstanceEffect.At(Anchor.Center).Overlaying(), mIconImage.At(Anchor.Center)])
                                     .Height(PictureSize),
                                 Row(Theme.Gap, mText_ItemCount, mLimitationText).Justify(Align.Center),
+                                mLackText,
                                 Row(Theme.Gap, mFirstPurchaseBonusObj, mMileage).Justify(Align.Center),
                                 Spacer().Grow()))
                         .Grow(),
@@ -107,6 +113,10 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
         var lengthened = zoomed + Math.Max(0, height - CardHeight * width / CardWidth);
         return Math.Max(PictureSize, Math.Min(lengthened, Math.Min(zoomed * PictureGrowth, width * 0.8f)));
     }
+
+    private static bool IsPaidInGame(StorePaymentType payment) => payment is StorePaymentType.Gold
+        or StorePaymentType.Gem or StorePaymentType.ArenaPoint or StorePaymentType.Mileage
+        or StorePaymentType.FriendPoint or StorePaymentType.FriendRaidPoint or StorePaymentType.ClanPoint;
 
     private static void ShowOptional(Label label, string? text)
     {

@@ -6,7 +6,6 @@ namespace Lanternfall.Game.Social;
 public sealed partial class AchievementPanel
 {
     private const float SideWidth = 260;
-    private const float CrestSize = 128;
 
     private static readonly (Category Category, Sprite? Icon)[] sCategories =
     [
@@ -28,7 +27,7 @@ public sealed partial class AchievementPanel
     private AchievementScrollView mScrollView = null!;
 
     /// <summary>The category's emblem, which closes a short list in the room under its note.</summary>
-    private readonly Image mCrest = Kit.Icon(size: CrestSize).With(crest => crest.Alpha = 0.7f);
+    private readonly Image mCrest = Crest();
 
     protected override Node Build()
     {
@@ -39,8 +38,7 @@ public sealed partial class AchievementPanel
                 new Tab(ACHIEVEMENT_CATEGORY_NAMES[entry.Category], entry.Icon).Named($"{entry.Category}"))),
         ];
         mTabGroup = Kit.SideTabs(OnTabClicked, mTabButtons.Select(button => button.Tab)).SharingTheColumn();
-        mScrollView.SetEndArt(Stack(Kit.Backlight(CrestSize * 2), mCrest.At(Anchor.Center)).Size(CrestSize * 2)
-            .Named("Crest"));
+        EndWithCrest(mScrollView, mCrest);
         // The list stands on a panel as the side menu does, and both reach down to the window's foot at any
         // height, so that no backdrop shows through or under them.
         return Kit.FullPanel(LOBBY_ACHIEVEMENTS, Close,

@@ -11,6 +11,7 @@ public sealed partial class QuestPanel : GoalPanel
 
     public override void RefreshTab(int tabIndex)
     {
+        mCrest.Sprite = sTabIcons[tabIndex];
         var news = new bool[mTabGroup.ToggleCount];
         var rows = new List<RepresentationData>();
         foreach (var (id, progress) in DataManager.UserData.Quests)

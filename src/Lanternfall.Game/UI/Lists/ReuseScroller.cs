@@ -8,6 +8,9 @@ public class ReuseScroller<T> : Node
 {
     private const float EndNoteHeight = 64;
 
+    /// <summary>How far a list's closing picture shrinks into a short room before it is left out.</summary>
+    private const float EndArtLeastShare = 0.3f;
+
     /// <summary>
     /// A ring: position p is shown by the cell at p modulo the count, so scrolling rebinds only what is new.
     /// </summary>
@@ -85,8 +88,8 @@ public class ReuseScroller<T> : Node
     }
 
     /// <summary>
-    /// Sets a picture that closes a short vertical list in the room left under its end note; a list that leaves it
-    /// too little room hides it.
+    /// Sets a picture that closes a short vertical list in the room left under its end note. It shrinks into a room
+    /// smaller than itself, down to <see cref="EndArtLeastShare"/> of its size; a list that leaves less hides it.
     /// </summary>
     public void SetEndArt(Node art)
     {
@@ -211,7 +214,11 @@ public class ReuseScroller<T> : Node
 
         var side = new Vector2(mEndArt.Width ?? 0, mEndArt.Height ?? 0);
         var room = mViewSize.Y - contentSize.Y;
-        mEndArt.Active = hasNote && room >= side.Y;
+        var share = side.Y > 0 ? Math.Min(1, room / side.Y) : 1;
+        mEndArt.Active = hasNote && share >= EndArtLeastShare;
+        // It shrinks towards the corner that it hangs from, the list's start.
+        mEndArt.Scale = new(share);
+        side *= share;
         var place = new Vector2((contentSize.X - side.X) / 2, contentSize.Y + (room - side.Y) / 2);
         mEndArt.Position = (place + mCenteringInset) * mLayout.Inward;
     }

@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Lobby;
 public sealed partial class PopupSkillEnchantResult
 {
     private const float IconSize = 96;
-    private const float BurstReach = 64;
+    private const float BurstReach = 120;
 
     private readonly Image[] mImage_Skill = [new(), new()];
     private readonly Label[] mText_SkillName =
@@ -21,7 +21,8 @@ public sealed partial class PopupSkillEnchantResult
     protected override Node Build()
     {
         mObj_Retry = Kit.Button(StringConstants.SKILL_ENCHANT_AGAIN, OnClickRetry).Named("EnchantAgain");
-        // The sparkles burst round the grown skill's icon and stay clear of the names under the icons.
+        // The sparkles burst from behind the grown skill's icon, which they would hide, and fly past its rim to be
+        // seen round it.
         var burst = Kit.Burst(Theme.Gold, count: 24, reach: BurstReach);
         var upgraded = SkillIcon(mImage_Skill[1], mText_SkillName[1], burst);
         mObj_Success = Stack(
@@ -51,6 +52,6 @@ public sealed partial class PopupSkillEnchantResult
 
     private static Node SkillIcon(Image icon, Label name, Node? burst = null) =>
         Column(Theme.Gap,
-            Stack(Kit.Card(icon.Floating().Margin(6)).Size(IconSize), burst?.At(Anchor.Center)),
+            Stack(burst?.At(Anchor.Center), Kit.Card(icon.Floating().Margin(6)).Size(IconSize)),
             name.Width(IconSize * 2));
 }
