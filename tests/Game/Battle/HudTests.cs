@@ -73,6 +73,14 @@ public sealed class HudTests : FightTest
         var texts = Scenes.FindAll<BattleText>();
         Assert.Equal(["120", "340", "56", "78"], texts.Select(text => text.Text.Text).Order());
         AssertApart(texts, new(30, 24));
+
+        // Side by side, two numbers keep a clear gap, so that "103 151" never reads as "103151".
+        var inks = texts.Select(text => text.Text.ScreenRect).ToList();
+        Assert.All(
+            from a in inks.Index()
+            from b in inks.Skip(a.Index + 1)
+            select a.Item.Inset(new(-16, 0, -16, 0)).Intersect(b),
+            overlap => Assert.True(overlap.IsEmpty, $"Numbers all but touch at {overlap}"));
     }
 
     [Fact]
