@@ -73,6 +73,14 @@ public sealed class HudTests : FightTest
         var texts = Scenes.FindAll<BattleText>();
         Assert.Equal(["120", "340", "56", "78"], texts.Select(text => text.Text.Text).Order());
         AssertApart(texts, new(30, 24));
+
+        // Side by side, two numbers keep a clear gap, so that "103 151" never reads as "103151".
+        var inks = texts.Select(text => text.Text.ScreenRect).ToList();
+        Assert.All(
+            from a in inks.Index()
+            from b in inks.Skip(a.Index + 1)
+            select a.Item.Inset(new(-16, 0, -16, 0)).Intersect(b),
+            overlap => Assert.True(overlap.IsEmpty, $"Numbers all but touch at {overlap}"));
     }
 
     [Fact]
@@ -119,6 +127,49 @@ public sealed class HudTests : FightTest
         Assert.All(shown.Where(hud => hud.Yield == 2), hud => Assert.Equal(0, hud.Nudge.Y));
         Assert.True(huds.Count(hud => hud.IsTucked) > 0, "no bar stepped back");
         Assert.True(!huds.Any(hud => hud is { Yield: 1, IsTucked: true }) || huds.Where(hud => hud.Yield == 2).All(hud => hud.IsTucked));
+    }
+
+    /// <summary>
+    /// Wherever one of the player's souls stands behind another, the bar of the one in front keeps off the face of the
+    /// one behind; and as the one behind sways on the spot, neither bar leaps to and fro.
+    /// </summary>
+    [Fact]
+    public void ABarKeepsOffAnotherSoulsFaceAndStaysPutAsItSways()
+    {
+        var (_, behind) = (Soul(x: 0), Soul(x: 0));
+        var (faces, leaps) = (new List<string>(), new List<string>());
+        for (var x = -1f; x <= 1; x += 0.25f)
+        {
+            for (var z = 0.25f; z <= 2; z += 0.25f)
+            {
+                behind.Transform.Position = new(x, 0, z);
+                StepSeconds(0.3f);
+                var huds = Scenes.FindAll<BattleHud>();
+                faces.AddRange(
+                    from bar in huds
+                    from face in huds
+                    where bar != face
+                    let overlap = bar.AreaAt(bar.Offset).Intersect(face.HeadArea)
+                    where !overlap.IsEmpty && overlap.Width * overlap.Height > face.HeadArea.Width * face.HeadArea.Height / 3
+                    select $"({x}, {z}) {overlap.Width} x {overlap.Height}");
+
+                // Stepping aside and back once is a choice; more is a flicker.
+                var (places, moves) = (huds.Select(hud => hud.Nudge).ToList(), new int[huds.Count]);
+                for (var frame = 0; frame < 12; frame++)
+                {
+                    behind.Transform.Position = new(x + (frame % 2 - 0.5f) * 0.06f, 0, z);
+                    Step();
+                    for (var i = 0; i < huds.Count; i++)
+                        moves[i] += huds[i].Nudge == places[i] ? 0 : 1;
+                    places = [.. huds.Select(hud => hud.Nudge)];
+                }
+
+                leaps.AddRange(moves.Where(count => count > 2).Select(count => $"({x}, {z}) {count} times"));
+            }
+        }
+
+        Assert.True(faces.Count == 0, string.Join("\n", faces));
+        Assert.True(leaps.Count == 0, string.Join(" ", leaps));
     }
 
     [Fact]

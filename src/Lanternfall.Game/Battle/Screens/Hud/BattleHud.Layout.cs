@@ -20,6 +20,10 @@ public sealed partial class BattleHud
 
     private const float BadgeSize = 24;
 
+    /// <summary>The head under a bar at home, hat and face, as the fighters are drawn at the battle camera's distance.</summary>
+    private const float HeadWidth = 48;
+    private const float HeadDepth = 88;
+
     /// <summary>A level of three figures widens its element's badge, and is narrowed to stay within its rim.</summary>
     private const float LongBadgeWidth = 32;
 

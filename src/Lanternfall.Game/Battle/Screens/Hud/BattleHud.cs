@@ -58,6 +58,9 @@ public sealed partial class BattleHud : Node
         ? Rect.Between(mSpeechImage.ScreenRect.Min / Canvas.ScaleFactor, mSpeechImage.ScreenRect.Max / Canvas.ScaleFactor)
         : default;
 
+    /// <summary>Where its owner's face is drawn: under the foot of the bar at home, which other bars keep off.</summary>
+    public Rect HeadArea => new(new Vector2(Home.X - HeadWidth / 2, FootAt(Vector2.Zero) - HeadDepth), new(HeadWidth, HeadDepth));
+
     public Rect NameAreaAt(Vector2 nudge) =>
         new(new Vector2(Home.X + nudge.X + NameInset - mNameWidth / 2, NameFootAt(nudge)), new(mNameWidth, NameRoom));
 

@@ -15,6 +15,18 @@ public sealed class HudSpreader
     /// <summary>A bar would rather stand over a foe's name than over another bar, and over neither where it can.</summary>
     private const float ForeignNameWeight = 0.25f;
 
+    /// <summary>A soul's bar would rather stand over another soul's face than over another bar, and over neither where it can.</summary>
+    private const float HeadWeight = 0.5f;
+
+    /// <summary>
+    /// How much more of a face a bar's last place may cover than the best place before the bar moves, so that it does
+    /// not leap to and fro as the fighters sway.
+    /// </summary>
+    private const float HeadStick = 120;
+
+    /// <summary>A bar may graze a face, by the brim of a hat or a crown of hair, where that keeps it still.</summary>
+    private const float HeadGraze = 200;
+
     /// <summary>A bar stands at most this many rows over its owner's head.</summary>
     public const int Rows = 3;
 
@@ -38,6 +50,7 @@ public sealed class HudSpreader
     private readonly List<Rect> mSpoken = [];
     private readonly List<Rect> mCovered = [];
     private readonly List<Rect> mPlates = [];
+    private readonly List<Rect> mHeads = [];
 
     /// <summary>What the bars and the names cover, where they are and where they glide to.</summary>
     public IReadOnlyList<Rect> Covered => mCovered;
@@ -59,9 +72,13 @@ public sealed class HudSpreader
         mBars.AddRange(bars);
         mBars.ForEach(static bar => bar.FollowOwner());
         mBars.Sort(static (a, b) => Rank(a).CompareTo(Rank(b)) is var rank and not 0 ? rank : a.Home.Y.CompareTo(b.Home.Y));
-        foreach (var bar in mBars)
+        // The player's souls keep their bars off one another's faces; in a pack of foes every place would cover one.
+        mHeads.Clear();
+        mBars.ForEach(bar => mHeads.Add(bar.IsPlayer ? bar.HeadArea : default));
+        for (var index = 0; index < mBars.Count; index++)
         {
-            bar.Nudge = FreeNudge(bar, texts);
+            var bar = mBars[index];
+            bar.Nudge = FreeNudge(index, texts);
 
             // A foe's bar that finds no place clear of the others within reach steps back until room comes; so does an
             // unhurt foe's, which keeps to the row over its owner's head, from under a floating text.
@@ -156,33 +173,62 @@ public sealed class HudSpreader
     }
 
     /// <summary>
-    /// The nearest place free of other bars, of the names kept for the player's souls and of floating texts, or else the
-    /// least covered. A bar looks for room for its name as well, so that a bar without its name is rare: a foe's name
-    /// weighs less than its bar, and an unhurt foe's bar keeps to the row over its owner's head.
+    /// The nearest place free of other bars, of the names kept for the player's souls and of floating texts, and for a
+    /// soul's bar of the other souls' faces, or else the least covered. A bar looks for room for its name as well, so
+    /// that a bar without its name is rare: a foe's name weighs less than its bar, a soul's name keeps off the texts and
+    /// the bars as they show now, and an unhurt foe's bar keeps to the row over its owner's head. A bar keeps last
+    /// frame's place while that covers nothing but a little of a face, until a nearer place is clear.
     /// </summary>
-    private Vector2 FreeNudge(BattleHud bar, TextCrowd texts)
+    private Vector2 FreeNudge(int index, TextCrowd texts)
     {
+        var bar = mBars[index];
         var step = new Vector2(SideStep, bar.AreaAt(Vector2.Zero).Height + Gap);
-        var (best, leastCover) = (Vector2.Zero, float.PositiveInfinity);
+        var (best, bestPlace, leastCover) = (Vector2.Zero, -1, float.PositiveInfinity);
+        var (lastPlace, lastCover, lastCrowd) = (-1, 0f, 0f);
         var nameWeight = bar.IsPlayer ? 1 : ForeignNameWeight;
-        for (var i = 0; i < sPlaces.Length && leastCover > 0; i++)
+        for (var i = 0; i < sPlaces.Length && (leastCover > 0 || lastPlace < 0); i++)
         {
-            if (bar.Yield == 2 && sPlaces[i].Y > 0)
+            var nudge = sPlaces[i] * step;
+            var isLast = nudge == bar.Nudge;
+            if (bar.Yield == 2 && sPlaces[i].Y > 0 || leastCover == 0 && !isLast)
                 continue;
 
-            var nudge = sPlaces[i] * step;
             var area = bar.AreaAt(nudge);
             var name = bar.NameAreaAt(nudge);
-            var cover = CoverOf(mTaken, area) + CoverOf(mClaimed, area) + texts.CoverOf(area)
+            var crowd = CoverOf(mTaken, area) + CoverOf(mClaimed, area) + texts.CoverOf(area)
                 + ForeignNameWeight * CoverOf(mNamed, area)
-                + nameWeight * (CoverOf(mTaken, name) + CoverOf(mClaimed, name) + CoverOf(mNamed, name));
-
+                + nameWeight * (CoverOf(mTaken, name) + CoverOf(mClaimed, name) + CoverOf(mNamed, name))
+                + (bar.IsPlayer ? texts.CoverOf(name) + CoverOf(mShownNow, name) : 0);
+            var cover = crowd + (bar.IsPlayer ? HeadWeight * HeadsUnder(index, area) : 0);
+            if (isLast)
+                (lastPlace, lastCover, lastCrowd) = (i, cover, crowd);
             if (cover < leastCover)
-                (best, leastCover) = (nudge, cover);
+                (best, bestPlace, leastCover) = (nudge, i, cover);
         }
 
-        return best;
+        var keepsLast = lastPlace >= 0 && lastCrowd == 0 && lastCover <= leastCover + HeadStick
+            && !(bestPlace < lastPlace && leastCover == 0);
+        return keepsLast ? bar.Nudge : best;
     }
+
+    /// <summary>
+    /// How much of the other fighters' faces an area covers, outside its owner's own: over fighters who stand as one, a
+    /// bar keeps to its owner.
+    /// </summary>
+    private float HeadsUnder(int owner, Rect area)
+    {
+        var (cover, own) = (0f, mHeads[owner]);
+        for (var i = 0; i < mHeads.Count; i++)
+        {
+            var overlap = mHeads[i].Intersect(area);
+            if (i != owner && !overlap.IsEmpty)
+                cover += Math.Max(0, AreaOf(overlap) - AreaOf(overlap.Intersect(own)) - HeadGraze);
+        }
+
+        return cover;
+    }
+
+    private static float AreaOf(Rect overlap) => overlap.IsEmpty ? 0 : overlap.Width * overlap.Height;
 
     /// <summary>What a bar sweeps over on its way from one area to the other.</summary>
     private static Rect Span(Rect from, Rect to) =>

@@ -13,8 +13,8 @@ public sealed class TextCrowd(IReadOnlyList<Rect> bars)
     /// <summary>The least step between places; a wide text steps by half its width, so two steps clear it.</summary>
     private static readonly Vector2 sStep = new(52, 28);
 
-    /// <summary>Air kept around each text, wide enough that neighbouring numbers read apart.</summary>
-    private static readonly Insets sAir = new(-8, -3, -8, -3);
+    /// <summary>Air kept around each text, wide enough that neighbouring numbers read apart as they grow and drift.</summary>
+    private static readonly Insets sAir = new(-12, -4, -12, -4);
 
     /// <summary>The places to try, in steps, nearest first. They go down rather than up, where the bars are.</summary>
     private static readonly Vector2[] sPlaces =
