@@ -21,6 +21,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool IsEmpty => Width <= 0 || Height <= 0;
 
+    /// <summary>The area, nothing where the rectangle is empty (as an intersection of two that do not meet is).</summary>
+    public float Area => IsEmpty ? 0 : Width * Height;
+
     public static Rect Between(Vector2 min, Vector2 max) => new(min, max - min);
 
     /// <summary>The point at those fractions of the width and the height.</summary>

@@ -222,13 +222,11 @@ public sealed class HudSpreader
         {
             var overlap = mHeads[i].Intersect(area);
             if (i != owner && !overlap.IsEmpty)
-                cover += Math.Max(0, AreaOf(overlap) - AreaOf(overlap.Intersect(own)) - HeadGraze);
+                cover += Math.Max(0, overlap.Area - overlap.Intersect(own).Area - HeadGraze);
         }
 
         return cover;
     }
-
-    private static float AreaOf(Rect overlap) => overlap.IsEmpty ? 0 : overlap.Width * overlap.Height;
 
     /// <summary>What a bar sweeps over on its way from one area to the other.</summary>
     private static Rect Span(Rect from, Rect to) =>

@@ -55,7 +55,7 @@ public sealed class TextCrowd(IReadOnlyList<Rect> bars)
         foreach (var text in mTexts)
         {
             if (text.EndTime >= Clock.Time)
-                cover += AreaOf(text.AreaAt(Clock.Time).Intersect(area));
+                cover += text.AreaAt(Clock.Time).Intersect(area).Area;
         }
 
         return cover;
@@ -71,15 +71,13 @@ public sealed class TextCrowd(IReadOnlyList<Rect> bars)
             foreach (var other in mTexts)
             {
                 if (time < other.EndTime)
-                    cover += AreaOf(area.Intersect(other.AreaAt(time)));
+                    cover += area.Intersect(other.AreaAt(time)).Area;
             }
 
             foreach (var bar in bars)
-                cover += BarWeight * AreaOf(area.Intersect(bar));
+                cover += BarWeight * area.Intersect(bar).Area;
         }
 
         return cover;
     }
-
-    private static float AreaOf(Rect overlap) => overlap.IsEmpty ? 0 : overlap.Width * overlap.Height;
 }
