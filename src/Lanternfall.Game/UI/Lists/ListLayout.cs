@@ -131,18 +131,20 @@ public readonly record struct ListLayout(Direction ScrollDirection, Vector2 Cell
         return this with { CellSize = size };
     }
 
-    /// <summary>The line of <paramref name="fitting"/> tiles, or of one more where they may give that much, across the whole room.</summary>
+    /// <summary>
+    /// A line of <paramref name="fitting"/> tiles, or of one more where they may give that much, across the whole room.
+    /// </summary>
     private ListLayout SharingBreadth(float room, int fitting)
     {
-        var (most, gap) = (CellSize[Across], Spacing[Across]);
-        var count = room / (most - SharesBreadthWithin + gap) >= fitting + 1 ? fitting + 1 : fitting;
+        var (own, gap) = (CellSize[Across], Spacing[Across]);
+        var count = room / (own - SharesBreadthWithin + gap) >= fitting + 1 ? fitting + 1 : fitting;
         var span = room - gap;
-        var across = Math.Clamp(span / count - gap * (count - 1) / count, most - SharesBreadthWithin,
-            most + SharesBreadthWithin);
+        var across = Math.Clamp(span / count - gap * (count - 1) / count, own - SharesBreadthWithin,
+            own + SharesBreadthWithin);
         var spacing = Spacing;
         if (count > 1)
             spacing[Across] = (span - count * across) / (count - 1);
-        return this with { CellCountPerLine = count, CellSize = CellSize * (across / most), Spacing = spacing };
+        return this with { CellCountPerLine = count, CellSize = CellSize * (across / own), Spacing = spacing };
     }
 
     /// <summary>Tiles that all fit in the view with room to spare, grown as far as <see cref="ZoomsToFill"/> lets them.</summary>
