@@ -428,6 +428,32 @@ public sealed class InventoryPanelTests : LobbyTest
         Assert.DoesNotContain(free, place => items.Any(item => Math.Abs(item.X - place.X) < 1 && Math.Abs(item.Y - place.Y) < 1));
     }
 
+    /// <summary>
+    /// The grid's lines reach across its panel, their places within a few units of the kit's slot: seven columns of
+    /// slots left a bare strip at the right, where an eighth missed by a few units.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(1366, 768)]
+    public void TheGridsLinesReachAcrossItsPanel(int width, int height)
+    {
+        Application.ScreenSize = new(width, height);
+        Panel.Open();
+        Settle();
+
+        var grid = (InventoryScrollView)Named("Items");
+        var places = grid.ShownCells.Select(cell => cell.ScreenRect)
+            .Concat(grid.Vacancies.Select(place => place.ScreenRect)).ToList();
+        var line = places.Where(place => Math.Abs(place.Top - places.Max(other => other.Top)) < 1).ToList();
+        var (view, scale) = (grid.ScrollView.ScreenRect, Canvas.ScaleFactor);
+        Assert.Equal(view.Right - line.Max(place => place.Right), line.Min(place => place.X) - view.X, tolerance: 1);
+        Assert.InRange((line.Min(place => place.X) - view.X) / scale, 0, 8 + 0.5f);
+        Assert.All(line, place => Assert.InRange(place.Width / scale,
+            Theme.SlotSize - InventoryScrollView.SlotLeeway - 0.01f, Theme.SlotSize + InventoryScrollView.SlotLeeway + 0.01f));
+    }
+
     [Fact]
     public void TheDetailOffersNoSmithyWorkTheSoulPanelKeepsForItself()
     {

@@ -94,6 +94,55 @@ public sealed class ArenaPanelTests : LobbyTest
              "3:1860P", "2:1650P", "1:1450P"], levels);
     }
 
+    /// <summary>
+    /// The records and the ranking take a tall window's height in whole rows, their crest and foot in it: they kept
+    /// their height of 1280 x 720 and left bands of the arena above and below them. The tier cards are as tall as what
+    /// they hold, so that those of one threshold leave no bare foot.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, false)]
+    [InlineData(1024, 768, false)]
+    [InlineData(1280, 720, true)]
+    [InlineData(1024, 768, true)]
+    public void TheArenasListPopupsTakeTheWindowsHeightAndTheTierCardsTheirOwn(int width, int height, bool ranking)
+    {
+        Application.ScreenSize = new(width, height);
+        EnterLobby();
+        WindowBase popup = ranking ? Linker.ArenaRankingPopup : Linker.ArenaBattleRecordPopup;
+        if (ranking)
+        {
+            Linker.ArenaRankingPopup.Open();
+            Serve("/arena/load_rank", """{"arenaRanks": {"1": {"rank": 1, "name": "Ash", "characters": {} }}}""");
+        }
+        else
+        {
+            Linker.ArenaBattleRecordPopup.Open();
+            Serve("/arena/load_records", """{"arena_records": []}""");
+        }
+
+        Settle();
+        var whole = popup.Children.OfType<PopupFrame>().Single().Footprint;
+        Assert.True(whole.Y >= 0 && whole.Top <= height, $"{whole} in a window {height} tall");
+        Assert.InRange(height - whole.Height, 0,
+            (Theme.Gap * 2 + ArenaOpponentsListCell.RowHeight + Theme.Gap) * Canvas.ScaleFactor);
+        if (ranking)
+            Linker.ArenaRankingPopup.Close();
+        else
+            Linker.ArenaBattleRecordPopup.Close();
+        Settle();
+
+        var tiers = Linker.ArenaTierInfoPopup;
+        tiers.Open();
+        Settle();
+        var cards = tiers.Object.FindAllInChildren<TierBadge>().Where(badge => badge.Parent!.Children.OfType<Label>()
+                .All(label => !label.Text.EndsWith('P')))
+            .Select(badge => (Column: badge.Parent!, Last: badge.Parent!.Children.Last(child => child.IsVisible)))
+            .ToList();
+        Assert.Equal(6, cards.Count);
+        Assert.All(cards, card => Assert.InRange(card.Last.ScreenRect.Y - card.Column.ScreenRect.Y, 0,
+            Canvas.ScaleFactor));
+    }
+
     /// <summary>Opens the panel in a tall window, 1024 by 768, and answers its checks.</summary>
     private void OpenInTallWindow()
     {

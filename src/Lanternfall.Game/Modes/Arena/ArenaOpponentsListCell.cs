@@ -11,6 +11,17 @@ public sealed class ArenaOpponentsListCell : ReuseCell<ArenaOpponentData>
 {
     public const float RowHeight = 120;
 
+    /// <summary>
+    /// The height of a popup's body whose list of these rows takes as many whole rows as the window holds beside the
+    /// rest of the body, so that a taller window shows more of them; never under the body's height at 1280 x 720.
+    /// </summary>
+    public static float ListBodyHeight(float shortest, float besideList)
+    {
+        const float pitch = RowHeight + Theme.Gap;
+        var rows = MathF.Floor((PopupFrame.TallestBody - besideList - Theme.Gap) / pitch);
+        return Math.Max(shortest, besideList + Theme.Gap + rows * pitch);
+    }
+
     /// <summary>How far a row lengthens to fill the list's view.</summary>
     public const float LongestGrowth = 1.2f;
 

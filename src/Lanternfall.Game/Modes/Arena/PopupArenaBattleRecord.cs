@@ -10,6 +10,7 @@ public sealed class PopupArenaBattleRecord : WindowBase<bool>
     private readonly EmptyNote mText_Empty = Kit.EmptyNote(ARENA_RECORDS_EMPTY).Hidden();
     private ArenaBattleRecordData? mLastSelectedData;
     private TextButton mButton_Retry = null!;
+    private Node mBody = null!;
     private readonly Label mRevengeHint = Kit.Small(ARENA_REVENGE_HINT).Colored(Theme.Quiet).OneLine();
 
     public override Type WindowType => Type.Popup;
@@ -19,6 +20,7 @@ public sealed class PopupArenaBattleRecord : WindowBase<bool>
     public WindowResult<bool> Open()
     {
         var result = Show<WindowResult<bool>>();
+        mBody.Height = ArenaOpponentsListCell.ListBodyHeight(BodyHeight, BesideList);
         mLastSelectedData = null;
         SetRevengeable(false);
         mScrollView.CellData = [];
@@ -78,15 +80,22 @@ public sealed class PopupArenaBattleRecord : WindowBase<bool>
             otherId, other.NationId, int.Parse(record.Id, CultureInfo.InvariantCulture)));
     }
 
+    /// <summary>The body's height at 1280 x 720; a taller window lengthens the list to its height.</summary>
+    private const float BodyHeight = 540;
+
+    /// <summary>The revenge button, the gap above it and the well's rim.</summary>
+    private const float BesideList = Theme.ButtonHeight + Theme.Padding + 4;
+
     protected override Node Build() =>
         Kit.Popup(ARENA_RECORDS, Close,
-            Column(Theme.Padding,
+            mBody = Column(Theme.Padding,
                     Kit.Well(mScrollView = new(OnClickCell) { IsSelectedFunc = record => record == mLastSelectedData },
                             mText_Empty).Padding(2).Grow(),
                     Kit.Buttons(
                         mButton_Retry = Kit.MainButton(ARENA_REVENGE, OnClickRetry, Icons.Sword).Named("Revenge"),
                         mRevengeHint))
-                .Size(1040, 540));
+                .Size(1040, BodyHeight)
+                .Named("RecordsBody"));
 }
 
 /// <summary>The past duels, the latest first.</summary>

@@ -8,6 +8,14 @@ public sealed class PopupArenaRanking : WindowBase<bool>
     private const int RankSprites = 3;
     private const float WellPadding = 2;
 
+    /// <summary>The body's height at 1280 x 720; a taller window lengthens the list to its height.</summary>
+    private const float BodyHeight = 560;
+
+    /// <summary>The player's own row, the gap above it and the well's rim.</summary>
+    private const float BesideList = ArenaOpponentsListCell.RowHeight + Theme.Padding + WellPadding * 2;
+
+    private Node mBody = null!;
+
     private static readonly ListLayout sRows = ListLayout.Rows(ArenaOpponentsListCell.RowHeight);
 
     private readonly ReuseScroller<ArenaRankData> mScrollView = new(sRows, () => new ArenaRankingListCell());
@@ -19,6 +27,7 @@ public sealed class PopupArenaRanking : WindowBase<bool>
     public WindowResult<bool> Open()
     {
         var result = Show<WindowResult<bool>>();
+        mBody.Height = ArenaOpponentsListCell.ListBodyHeight(BodyHeight, BesideList);
         ShowMyRow();
         mScrollView.Active = false;
         StartTask(CoLoad());
@@ -80,10 +89,11 @@ public sealed class PopupArenaRanking : WindowBase<bool>
 
     protected override Node Build() =>
         Kit.Popup(ARENA_RANKING_TITLE, Close,
-            Column(Theme.Padding,
+            mBody = Column(Theme.Padding,
                     Kit.Well(mScrollView).Padding(WellPadding).Grow(),
                     OwnRow())
-                .Size(1040, 560));
+                .Size(1040, BodyHeight)
+                .Named("RankingBody"));
 
     /// <summary>The player's row, inset as the list's rows are, so that its columns stand under theirs.</summary>
     private Node OwnRow()

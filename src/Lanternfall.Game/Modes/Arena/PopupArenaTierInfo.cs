@@ -50,14 +50,18 @@ public sealed class PopupArenaTierInfo : WindowBase<bool>
                             Tier(ArenaRealTierGrade.Gold01, mText_GoldPoints),
                             Tier(ArenaRealTierGrade.Platinum01, mText_PlatinumPoints),
                             Tier(ArenaRealTierGrade.Diamond, [mText_DiamondPoint]))
-                        .Justify(Align.Center),
+                        .Justify(Align.Center)
+                        .Align(Align.Start),
                     Kit.Buttons(Kit.Button(CONFIRM, Close)))
                 .Width(960));
 
     private static Label TierName(ArenaTierGradeType tier) => Kit.Strong(TIER_GRADE_NAMES[tier])
         .Colored(StaticResourceManager.Instance.ArenaTierColors[tier]).Centered().OneLine();
 
-    /// <summary>A tier's emblem over its levels' thresholds, the lowest at the bottom.</summary>
+    /// <summary>
+    /// A tier's emblem over its levels' thresholds, the lowest at the bottom. Each card is as tall as what it holds, so
+    /// that the tiers of one level end under their one threshold.
+    /// </summary>
     private static Node Tier(ArenaRealTierGrade first, Label[] points) =>
         Kit.Card(Column(Theme.Gap,
                 [

@@ -43,6 +43,13 @@ public sealed class PopupFrame : Node, IWindowFrame
 
     public Label Title { get; }
 
+    /// <summary>
+    /// The tallest body that a titled popup holds in this window with its crest and its foot a gap from the window's
+    /// edges. A list popup takes it where the window is taller than its own height, as at 1024 x 768.
+    /// </summary>
+    public static float TallestBody => MathF.Floor(Application.ScreenSize.Y / Canvas.ScaleFactor
+        - (CrestReach + TitledTopPadding + SidePadding - 4 + Theme.Gap * 2));
+
     /// <summary>The framed part.</summary>
     public Surface Sheet { get; }
 

@@ -67,6 +67,14 @@ public readonly record struct ListLayout(Direction ScrollDirection, Vector2 Cell
     public bool CentresLines { get; init; } = true;
 
     /// <summary>
+    /// Lines of as many tiles as fit share the whole breadth, so that no bare strip is left at their end: tiles may
+    /// give up to this many units of their size, keeping their shape, to make room for one more in the line, and grow
+    /// as much to take up what is left; the rest goes to the gaps between them. 0, the default, keeps tiles and gaps
+    /// as they are.
+    /// </summary>
+    public float SharesBreadthWithin { get; init; }
+
+    /// <summary>
     /// When every line fits in the view with room to spare, the lines grow along the axis to fill it, up to this many
     /// times their length; 1, the default, keeps them as they are.
     /// </summary>
@@ -112,12 +120,31 @@ public readonly record struct ListLayout(Direction ScrollDirection, Vector2 Cell
     {
         var room = Math.Max(0, (view - ContentPadding.Size + Spacing)[Across]);
         if (Fit == LineFit.AsManyAsFit)
-            return this with { CellCountPerLine = Math.Max(1, (int)(room / Pitch[Across])) };
+        {
+            var fitting = Math.Max(1, (int)(room / Pitch[Across]));
+            return SharesBreadthWithin > 0 ? SharingBreadth(room, fitting) : this with { CellCountPerLine = fitting };
+        }
 
         var size = CellSize;
         if (Fit == LineFit.Stretch)
             size[Across] = Math.Max(0, room / CellCountPerLine - Spacing[Across]);
         return this with { CellSize = size };
+    }
+
+    /// <summary>
+    /// A line of <paramref name="fitting"/> tiles, or of one more where they may give that much, across the whole room.
+    /// </summary>
+    private ListLayout SharingBreadth(float room, int fitting)
+    {
+        var (own, gap) = (CellSize[Across], Spacing[Across]);
+        var count = room / (own - SharesBreadthWithin + gap) >= fitting + 1 ? fitting + 1 : fitting;
+        var span = room - gap;
+        var across = Math.Clamp(span / count - gap * (count - 1) / count, own - SharesBreadthWithin,
+            own + SharesBreadthWithin);
+        var spacing = Spacing;
+        if (count > 1)
+            spacing[Across] = (span - count * across) / (count - 1);
+        return this with { CellCountPerLine = count, CellSize = CellSize * (across / own), Spacing = spacing };
     }
 
     /// <summary>Tiles that all fit in the view with room to spare, grown as far as <see cref="ZoomsToFill"/> lets them.</summary>
