@@ -43,7 +43,7 @@ internal static class MessagePlace
 
     /// <summary>
     /// A screen's main figure, such as the lobby's soul, in the uppermost window: less than its words, so that a
-    /// message keeps off a face wherever another place is free, yet would rather lie on it than on words.
+    /// message keeps off a face, with air, wherever another place is free, yet would rather lie on it than on words.
     /// </summary>
     private const float FigureWeight = TopWordsWeight / 10;
 
@@ -187,7 +187,7 @@ internal static class MessagePlace
             {
                 if (part is IMainFigure figure)
                 {
-                    if (i == windows.Count - 1 && figure.FigureArea.Intersect(seen) is { IsEmpty: false } stands)
+                    if (i == windows.Count - 1 && WithAir(figure.FigureArea, Theme.Gap).Intersect(seen) is { IsEmpty: false } stands)
                         words.Add((stands, FigureWeight));
                 }
                 else if (part is Label label)
