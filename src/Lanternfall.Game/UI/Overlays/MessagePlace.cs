@@ -81,11 +81,11 @@ internal static class MessagePlace
             if (area.X < 0 || area.Y < 0 || area.Right > screen.Right || area.Top > screen.Top)
                 return float.PositiveInfinity;
 
-            var cost = frame.Sum(part => TopFrameWeight * Area(area.Intersect(part)));
+            var cost = frame.Sum(part => TopFrameWeight * area.Intersect(part).Area);
             if (inside is { } middle)
-                cost -= (TopFrameWeight - TopInsideWeight) * Area(area.Intersect(middle));
+                cost -= (TopFrameWeight - TopInsideWeight) * area.Intersect(middle).Area;
             foreach (var (word, weight) in words)
-                cost += weight * Area(area.Intersect(word));
+                cost += weight * area.Intersect(word).Area;
             return cost;
         }
     }
@@ -146,7 +146,7 @@ internal static class MessagePlace
     /// would lose to it.
     /// </summary>
     public static bool HidesLiveWords(Rect onScreen) =>
-        Words().Any(word => word.Weight >= TopWordsWeight && Area(word.Area.Intersect(onScreen)) > 1);
+        Words().Any(word => word.Weight >= TopWordsWeight && word.Area.Intersect(onScreen).Area > 1);
 
     /// <summary>A rectangle of a node's units where it lies on screen.</summary>
     public static Rect OnScreen(Node node, Rect rect) => rect.Transformed(node.LocalToScreen);
@@ -168,8 +168,6 @@ internal static class MessagePlace
         return new(rect.Min - air, rect.Size + 2 * air);
     }
 
-    private static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
-
     /// <summary>The lines of text and the buttons in the windows drawn, from the uppermost down to the highest panel.</summary>
     private static List<(Rect Area, float Weight)> Words()
     {
@@ -183,7 +181,7 @@ internal static class MessagePlace
                 continue;
 
             var weight = i == windows.Count - 1 ? TopWordsWeight : 1;
-            foreach (var (part, seen) in Parts(window, window.Alpha, LargestButton * Area(screen), screen))
+            foreach (var (part, seen) in Parts(window, window.Alpha, LargestButton * screen.Area, screen))
             {
                 if (part is IMainFigure figure)
                 {
@@ -230,7 +228,7 @@ internal static class MessagePlace
                 yield return (child, seen);
             if (child is Label { Text.Length: > 0 } label && label.Color.A > 0)
                 yield return (label, seen);
-            if (child is Button or Toggle && Area(child.ScreenRect) <= largestButton)
+            if (child is Button or Toggle && child.ScreenRect.Area <= largestButton)
             {
                 yield return (child, seen);
                 foreach (var outside in WordsOutside(child, shown, largestButton, seen))
@@ -256,7 +254,7 @@ internal static class MessagePlace
         var face = button.ScreenRect;
         return Parts(button, alpha, largestButton, seen)
             .Where(inner => inner.Part is Label && inner.Part.ScreenRect is var words
-                && Area(face.Intersect(words)) < Area(words) - 1);
+                && face.Intersect(words).Area < words.Area - 1);
     }
 
     /// <summary>
