@@ -12,7 +12,7 @@ internal static class LineWrapper
     // Layout hands a label back the very width that it asked for; rounding must not wrap its last word.
     public const float Tolerance = 0.01f;
 
-    /// <summary>A last line narrower than this share of the others, holding one word, is taken for a stray.</summary>
+    /// <summary>A last line narrower than this share of the others, holding a word alone, is taken for a stray.</summary>
     private const float StrayShare = 0.34f;
 
     /// <summary>The most letters of a word, such as "a" or "of", that keeps the one after it company no more.</summary>
