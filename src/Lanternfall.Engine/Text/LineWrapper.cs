@@ -12,8 +12,11 @@ internal static class LineWrapper
     // Layout hands a label back the very width that it asked for; rounding must not wrap its last word.
     public const float Tolerance = 0.01f;
 
-    /// <summary>A last line narrower than this share of the others, holding one word, is taken for a stray.</summary>
+    /// <summary>A last line narrower than this share of the others, holding a word alone, is taken for a stray.</summary>
     private const float StrayShare = 0.34f;
+
+    /// <summary>The most letters of a word, such as "a" or "of", that keeps the one after it company no more.</summary>
+    private const int ShortWord = 2;
 
     private const int BalancingSteps = 10;
 
@@ -111,17 +114,29 @@ internal static class LineWrapper
         return narrow;
     }
 
-    /// <summary>A short last line that holds one word.</summary>
+    /// <summary>
+    /// A short last line that holds one word, or one word after a short one, as "a skill." does. Thai writes a phrase
+    /// without spaces: a line that a phrase begins reads whole, but the tail of a phrase cut off from its start, such
+    /// as ถัดไปหนึ่งอัน, reads as one stray piece however many words its dictionary finds there.
+    /// </summary>
     private static bool IsStray(ShapedText text, TextLine line, float widest)
     {
         if (line.Width > widest * StrayShare)
             return false;
 
+        var characters = text.Characters;
+        int first = text.Glyphs[line.FirstGlyph].Cluster;
+        bool startsPhrase = first == 0 || LineBreaks.IsSpace(characters[first - 1]);
+        bool afterShortWord = false;
         for (int i = line.FirstGlyph + 1; i < line.EndGlyph; i++)
         {
             int cluster = text.Glyphs[i].Cluster;
-            if (cluster != text.Glyphs[i - 1].Cluster && LineBreaks.IsBetweenWords(text, cluster))
+            if (cluster == text.Glyphs[i - 1].Cluster || !(startsPhrase || LineBreaks.IsSpace(characters[cluster - 1]))
+                || !LineBreaks.IsBetweenWords(text, cluster))
+                continue;
+            if (afterShortWord || characters[first..cluster].Trim().Length > ShortWord)
                 return false;
+            afterShortWord = true;
         }
 
         return true;

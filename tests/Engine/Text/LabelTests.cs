@@ -151,17 +151,26 @@ public sealed class LabelTests : EngineTest
         Assert.All(Glyphs(), glyph => Assert.True(label.ScreenRect.Contains(glyph.Area.Center)));
     }
 
+    /// <summary>
+    /// Two short words, as in "a skill.", are as alone as one; so is a Thai phrase, which has no space in it however
+    /// many words its dictionary finds there.
+    /// </summary>
     [Theory]
-    [InlineData("No duel has been fought in this war yet.", TextAlignment.Center, false, false, "No duel has been")]
-    [InlineData("No duel has been fought in this war yet.", TextAlignment.Left, false, false,
+    [InlineData("No duel has been fought in this war yet.", Duel, TextAlignment.Center, false, false, "No duel has been")]
+    [InlineData("No duel has been fought in this war yet.", Duel, TextAlignment.Left, false, false,
         "No duel has been fought in this war")]
-    [InlineData("No duel has been fought in this war yet.", TextAlignment.TopLeft, true, false, "No duel has been")]
-    [InlineData("No duel has been fought in this war yet.", TextAlignment.TopLeft, true, true,
+    [InlineData("No duel has been fought in this war yet.", Duel, TextAlignment.TopLeft, true, false, "No duel has been")]
+    [InlineData("No duel has been fought in this war yet.", Duel, TextAlignment.TopLeft, true, true,
         "No duel has been fought in this")]
+    [InlineData("Much thumbed. Knights need it to upgrade a skill.", "Much thumbed. Knights need it to upgrade",
+        TextAlignment.Center, false, false, "Much thumbed. Knights")]
+    [InlineData("วางรูนเลเวลเดียวกันสี่อันที่ไม่ใช่ชนิดเดียวกันทั้งหมด แล้วผสมเป็นรูนสุ่มเลเวลถัดไปหนึ่งอัน",
+        "วางรูนเลเวลเดียวกันสี่อันที่ไม่ใช่ชนิดเดียวกันทั้งหมด แล้วผสมเป็นรูนสุ่มเลเวล", TextAlignment.TopLeft, true, false,
+        "วางรูนเลเวลเดียวกันสี่อันที่ไม่ใช่ชนิดเดียวกัน")]
     public void CentredOrBalancedTextLeavesNoWordAloneOnItsLastLine(
-        string text, TextAlignment alignment, bool balances, bool keepsMeasure, string firstLine)
+        string text, string fitting, TextAlignment alignment, bool balances, bool keepsMeasure, string firstLine)
     {
-        float width = new Label("No duel has been fought in this war").Measure().X + 2;
+        float width = new Label(fitting).Measure().X + 2;
         var label = Show(new Label(text)
         {
             Width = width,
@@ -175,6 +184,8 @@ public sealed class LabelTests : EngineTest
         var lines = label.LineRects().ToList();
         Assert.Equal(new Label(firstLine).Measure().X, lines[0].Width, tolerance: 24);
     }
+
+    private const string Duel = "No duel has been fought in this war";
 
     [Fact]
     public void LabelsOfOneSizeGroupShowTheSizeAtWhichTheTightestFits()

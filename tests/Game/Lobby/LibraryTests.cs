@@ -133,6 +133,29 @@ public sealed class LibraryTests : LobbyTest
         Assert.InRange(below - above, 0, Theme.Gap * 2);
     }
 
+    /// <summary>
+    /// A skill's description runs the width of the detail, as the others around it do, and gives its last word company
+    /// by carrying words down: the Vietnamese Ba Lần Mới May's once wrapped at half the width to balance its lines.
+    /// </summary>
+    [Theory]
+    [InlineData(600)]
+    [InlineData(720)]
+    [InlineData(840)]
+    public void ASkillsDescriptionRunsTheWidthOfTheDetail(float width)
+    {
+        LocalizationBase.Language = SupportedLanguage.VT;
+        var skill = new SkillProto { ID = -9, iName = 5000231, iDescription = 6000231, DescriptionVal = ["240%", "30"] };
+        DataManager.Skills[skill.ID] = skill;
+        var list = Screen.Add(new SoulSkillList().Width(width).At(Anchor.Center));
+        list.Show(new SoulProto { iSkillID01 = skill.ID });
+        Settle();
+
+        var text = list.Object.FindAllInChildren<Label>().Single(label => label.Text == skill.GetDescription());
+        var lines = text.LineRects().ToList();
+        Assert.True(lines.Count == 1 || lines[0].Width > 0.8f * text.Size.X, $"{lines[0].Width} of {text.Size.X}");
+        Assert.True(KeepsNoWordAlone(text), $"\"{text.Text}\" leaves a word alone");
+    }
+
     [Theory]
     [InlineData(SupportedLanguage.RU, "«Stay dry.»")]
     [InlineData(SupportedLanguage.EN, "“Stay dry.”")]

@@ -201,6 +201,18 @@ public sealed class ChatClientTests : ChatTest
     }
 
     [Fact]
+    public void AnAnnouncedNameKeepsToOneLine()
+    {
+        LocalizationBase.Language = SupportedLanguage.VT;
+        DataManager.Items[20].iName = 9300606;
+        Hear(Announcements, "/GET_RUNE,6,20,Ida,9");
+
+        var text = Texts(Announcements).Single();
+        Assert.Contains("Phù\u00A0Văn\u00A0Mạng\u00A0Che\u00A0VI", text);
+        Assert.StartsWith("Ida ", text);
+    }
+
+    [Fact]
     public void ANoticeIsAToastAndAPlayerGivesNoCommands()
     {
         Chat.ChatMessageQueue.Clear();

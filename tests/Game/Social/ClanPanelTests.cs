@@ -408,19 +408,20 @@ public sealed class ClanPanelTests : LobbyTest
 
     /// <summary>
     /// A product's long name, such as the Russian four-star summon ticket's, reads whole, barely shrunk, on two lines
-    /// in the narrow cards of a 1024 x 768 window, and leaves the card's price and button inside it.
+    /// in the narrow cards of a 1024 x 768 window, and leaves the card's price and button inside it; its picture keeps
+    /// the size of its neighbour's, whose name takes one line (it once came out 12 units smaller).
     /// </summary>
     [Theory, InlineData(EN), InlineData(KR), InlineData(RU), InlineData(TH), InlineData(TU), InlineData(VT)]
     public void ALongProductNameTakesASecondLineRatherThanShrink(SupportedLanguage language)
     {
         LocalizationBase.Language = language;
-        const int Ticket = 9221004;
+        const int Ticket = 9221004, ClanPay = 16000161;
         foreach (var id in Enumerable.Range(80, 2))
         {
             DataManager.Stores[id] = new StoreProto
             {
                 ID = id,
-                NameID = Ticket,
+                NameID = id == 80 ? Ticket : ClanPay,
                 Payment_Type = StorePaymentType.ClanPoint,
                 Goods_Price = "1500",
             };
@@ -439,6 +440,10 @@ public sealed class ClanPanelTests : LobbyTest
         Assert.InRange(name.ShownFontSize, ClanStoreListCell.NameShrinksTo, TextStyle.Strong.Size);
         Assert.True(name.LineCount <= 2, $"{name.LineCount} lines in {cell.ScreenRect.Width}");
         Assert.True(button.Y + button.Height <= cell.ScreenRect.Y + cell.ScreenRect.Height);
+        var pictures = store.Object.FindAllInChildren<ClanStoreListCell>().Where(cell => cell.Active)
+            .Select(cell => cell.Object.Find("Picture")!.Node!.ScreenRect.Height).ToList();
+        Assert.Equal(2, pictures.Count);
+        Assert.Equal(pictures[0], pictures[1], tolerance: 0.5f);
     }
 
     /// <summary>

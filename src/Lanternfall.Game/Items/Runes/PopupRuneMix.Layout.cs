@@ -25,7 +25,7 @@ public sealed partial class PopupRuneMix
                     Column(Theme.Padding,
                             Stack(Row(Theme.Gap, [.. mMixMaterials.Select(MaterialSlot)]).Justify(Align.Center),
                                 WorkPicture(Theme.Violet)),
-                            Kit.Small(FORGE_RUNE_MIX_HINT).Colored(Theme.Quiet),
+                            Kit.Small(FORGE_RUNE_MIX_HINT).Colored(Theme.Quiet).Balanced(),
                             GoldLines(),
                             Spacer(),
                             mText_ToSet,

@@ -47,7 +47,7 @@ public sealed class SoulSkillList : Node
                 mActiveRows[1] = Line(mActives[1])));
 
     private static (SkillSlot, Label, Label) Row() =>
-        (new SkillSlot(CardSize), Kit.Strong().OneLine(), Kit.Small().Colored(Theme.Text).Balanced());
+        (new SkillSlot(CardSize), Kit.Strong().OneLine(), Kit.Small().Colored(Theme.Text).CarriesWordsDown());
 
     private static Node Line((SkillSlot Card, Label Name, Label Text) row) =>
         Compose.Row(12, row.Card.At(Anchor.Top), Column(gap: 2, row.Name, row.Text).Grow());

@@ -69,14 +69,20 @@ internal static class SystemCommands
         string Fill(int textID, string key, int position) =>
             StringTable.GetStringFormatKey(textID, key, command.Argument(position));
 
-        string Soul(int position) => StringTable.GetString(DataManager.Souls[command.Number(position)].iName);
+        string Soul(int position) => Whole(DataManager.Souls[command.Number(position)].iName);
 
-        string Item(int position) => StringTable.GetString(DataManager.Items[command.Number(position)].iName);
+        string Item(int position) => Whole(DataManager.Items[command.Number(position)].iName);
 
         string Monster(int position) => DataManager.Monsters.TryGetValue(command.Number(position), out var monster)
-            ? StringTable.GetString(monster.iName)
+            ? Whole(monster.iName)
             : "Unknown";
     }
+
+    /// <summary>
+    /// A name told in an announcement ends no line inside it: the Vietnamese banner once showed "Phù Văn" at the end of
+    /// one line and "Mạng Che VI" at the start of the next.
+    /// </summary>
+    private static string Whole(int nameID) => StringTable.GetString(nameID).Replace(' ', '\u00A0');
 
     private static int RuneTextID(SystemCommand command)
     {

@@ -47,6 +47,10 @@ public sealed class ClanStoreListCell(Action<ClanStoreListCell> onExchange) : Re
     public const float CellHeight = 312;
     public const float NameShrinksTo = 18;
 
+    // Every product's picture keeps one size, in the room that its name and notes leave: a name on two lines takes
+    // height from the space around the picture, not from the picture, which would stand smaller than its neighbour's.
+    private const float PictureSize = 112;
+
     // A name a little too long for the card shrinks a step and keeps to one line; a long one, such as the Russian
     // four-star summon ticket's, takes a second line rather than shrink to a whisper and end in an ellipsis.
     private readonly Label mText_Name = Kit.Strong().ShrinksThenWraps(NameShrinksTo).Centered();
@@ -73,7 +77,7 @@ public sealed class ClanStoreListCell(Action<ClanStoreListCell> onExchange) : Re
         mButton_Exchange = Kit.MainButton(StringConstants.STORE_EXCHANGE, () => onExchange(this)).Compact().Named("Exchange");
         return Kit.Card(Column(Theme.Gap,
                 mText_Name,
-                mImage_Icon.MinSize(height: 112).Grow(),
+                Stack(mImage_Icon.Size(PictureSize).At(Anchor.Center).Named("Picture")).MinSize(height: PictureSize).Grow(),
                 mText_ExchangeCount,
                 mText_NeedClanPoint,
                 mButton_Exchange))
