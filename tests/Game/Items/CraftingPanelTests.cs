@@ -39,6 +39,7 @@ public sealed class CraftingPanelTests() : LobbyTest(sheets => sheets["recipe"] 
         Assert.Equal((1, 3), ((int)sent["makeId"]!, (int)sent["makeCount"]!));
         Assert.Equal((700, 1), (Account.Gold, Panel.ItemCount));
         Assert.Equal([5UL, 7UL], Account.Items.Keys);
+        Assert.Equal("2", ((WorkbenchMark)Find("Anvil")).OwnedText);
         Assert.Equal((0, true), (popup.CurrentIndex, popup.IsSkipShown));
         Assert.Contains("1 / 3", TextsOf(popup));
         Assert.False(CanCraft);

@@ -173,6 +173,9 @@ public sealed partial class MainMakeItemPanel : WindowBase
                 DataManager.UserData.UpdateItem(id, item);
         }
 
+        // The workbench's count of the item in the bag follows what was just made.
+        mMark.Open(mLastSelectedItemData!);
+
         yield return CoShowResults(reply, type);
     }
 

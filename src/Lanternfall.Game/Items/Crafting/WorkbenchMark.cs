@@ -37,6 +37,9 @@ public sealed class WorkbenchMark : Node
     /// <summary>Whether the lines on what the recipe makes show, in the room that the layout gave.</summary>
     public bool ShowsFacts => mFacts.Drawn;
 
+    /// <summary>How many of the item the bag holds, as the lines say.</summary>
+    public string OwnedText => mOwned.Text;
+
     /// <summary>Tells what the item is; an item that no one wears has only the count that the player has.</summary>
     public void Open(ItemProto item)
     {
