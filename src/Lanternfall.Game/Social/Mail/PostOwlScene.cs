@@ -1,7 +1,7 @@
 namespace Lanternfall.Game.Social;
 
 /// <summary>The mailbox's picture: the post owl on her box, under the night sky.</summary>
-internal sealed class PostOwlScene : Node, IMainFigure
+internal sealed class PostOwlScene : Node
 {
     public const float Breadth = 272;
 
@@ -9,8 +9,6 @@ internal sealed class PostOwlScene : Node, IMainFigure
     private const float BlinkShare = 0.04f;
     private const float BreathSeconds = 3;
     private const float BreathDepth = 0.012f;
-
-    public Rect FigureArea => ScreenRect;
 
     protected override Node Build() =>
         Kit.FramedPicture(
