@@ -139,6 +139,15 @@ public sealed class StorePanelTests : LobbyTest
         var lacks = Store.Object.FindAllInChildren<Label>().Where(label => label.Name == "Lack" && label.IsVisible);
         string[] expected = isLacking ? [StringTable.GetString(STORE_LACK_FRIEND_POINTS)] : [];
         Assert.Equal(expected, lacks.Select(label => label.Text));
+        // Its buy button stays pressable but gives up the inviting gold that every payable price wears.
+        var cards = Store.Object.FindAllInChildren<ProductListCell>().Where(card => card.IsVisible).ToList();
+        Assert.NotEmpty(cards);
+        Assert.All(cards, card => Assert.Equal(
+            card.Object.FindAllInChildren<Label>().Any(label => label.Name == "Lack" && label.IsVisible),
+            card.Object.FindAllInChildren<StoreBuyButton>().Single().Style == ButtonStyle.Plain));
+        if (isLacking)
+            Assert.True(Store.Object.FindAllInChildren<StoreBuyButton>().Single(button => button.Name == $"Buy{Locket}")
+                .Interactable);
     }
 
     [Fact]
