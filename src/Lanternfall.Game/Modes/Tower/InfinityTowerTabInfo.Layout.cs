@@ -45,7 +45,7 @@ public sealed partial class InfinityTowerTabInfo
                     Kit.Pill(Row(Theme.Gap, Kit.Small(StringConstants.TOWER_SWEEPS).Colored(Theme.Quiet), mSweepCount)),
                     Spacer(),
                     mSweepButton.Height(64),
-                    mPrepareButton.Height(64).Width(260)))
+                    mPrepareButton.Height(64).MinSize(260)))
             .Justify(Align.Stretch))
             .Padding(Theme.Margin));
     }
