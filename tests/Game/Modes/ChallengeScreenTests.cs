@@ -173,8 +173,9 @@ public sealed class ChallengeScreenTests : InterfaceTest
     }
 
     /// <summary>
-    /// The tower's gold button reads at its own size beside the sweep's in every language: at 1024 x 768 the Russian
-    /// "Бросить вызов" once shrank in a button of fixed width to well under the "Зачистка" beside it.
+    /// The tower's gold button reads at its own size beside the sweep's, and the day's sweeps on one line beside them:
+    /// at 1024 x 768 the Russian "Бросить вызов" once shrank in a button of fixed width to well under the "Зачистка"
+    /// beside it.
     /// </summary>
     [Theory]
     [InlineData(SupportedLanguage.RU)]
@@ -193,8 +194,14 @@ public sealed class ChallengeScreenTests : InterfaceTest
         });
         Step();
 
-        var label = ((TextButton)tab.Object.Find("Challenge")!.Node!).Label;
-        Assert.Equal(label.FontSize, label.ShownFontSize);
+        foreach (var button in new[] { "Challenge", "TowerSweep" })
+        {
+            var label = ((TextButton)tab.Object.Find(button)!.Node!).Label;
+            Assert.Equal((button, label.FontSize), (button, label.ShownFontSize));
+        }
+
+        var sweeps = tab.Object.FindAllInChildren<Label>().Single(label => label.Text == StringTable.GetString(StringConstants.TOWER_SWEEPS));
+        Assert.Equal((1, sweeps.FontSize), (sweeps.LineCount, sweeps.ShownFontSize));
     }
 
     /// <summary>

@@ -119,6 +119,26 @@ public sealed class TempleScreenTests : LobbyTest
     }
 
     /// <summary>
+    /// The two doors' lines under their names leave no word alone on their last lines: the Korean class temples' once
+    /// ended on "있어요." by itself.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, SupportedLanguage.KR)]
+    [InlineData(1024, 768, SupportedLanguage.KR)]
+    [InlineData(1024, 768, SupportedLanguage.VT)]
+    public void TheTempleDoorsLinesLeaveNoWordAlone(int width, int height, SupportedLanguage language)
+    {
+        (Application.ScreenSize, LocalizationBase.Language) = (new(width, height), language);
+        var panel = Screen.Add(new MainDailyDungeonPanel());
+        panel.OpenPanel(false);
+        Step();
+
+        var hints = panel.Object.FindAllInChildren<Label>().Where(label => label.Name == "DoorHint").ToList();
+        Assert.Equal(2, hints.Count);
+        Assert.All(hints, hint => Assert.True(EndsOnNoStrayLine(hint), $"\"{hint.Text}\" ends on a stray line"));
+    }
+
+    /// <summary>
     /// Beside the temple's picture its power, the day's entries left and its tip each read on their own lines, spread
     /// down one well from the picture's top to its foot: "Рекомендуемая сила" once took two lines beside its value at
     /// 1024 x 768, over a tip alone in a well two thirds empty.
