@@ -108,7 +108,7 @@ public sealed class DispatchPanelTests : LobbyTest
     [InlineData(SupportedLanguage.EN, 1, "Develop this site further\nto open this mission.")]
     [InlineData(SupportedLanguage.EN, 0, "Not built yet: press Develop to build this site and open its missions.")]
     [InlineData(SupportedLanguage.KR, 1, "이곳의 개발 단계를 올리면\n이 임무가 열려요.")]
-    [InlineData(SupportedLanguage.TH, 0, "ยังไม่ได้สร้าง กดพัฒนาเพื่อสร้างและเปิดภารกิจของที่นี่")]
+    [InlineData(SupportedLanguage.TH, 0, "ที่นี่ยังไม่ได้สร้าง กดพัฒนาเพื่อสร้างและเปิดภารกิจ")]
     [InlineData(SupportedLanguage.TU, 1, "Bu görevi açmak için\nburayı daha da geliştir.")]
     public void ALockedRowSpeaksOfItsSiteAsAPlace(SupportedLanguage language, int level, string reason)
     {
