@@ -28,6 +28,25 @@ public sealed class TempleScreenTests : LobbyTest
     }
 
     /// <summary>
+    /// The temples' doors tell what each holds without a word alone on the last line: the Korean class temple's
+    /// blurb once ended on "있어요." by itself.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void ATemplesDoorLeavesNoWordAloneOnItsLastLine(int width, int height)
+    {
+        (Application.ScreenSize, LocalizationBase.Language) = (new(width, height), SupportedLanguage.KR);
+        var panel = Screen.Add(new MainDailyDungeonPanel());
+        Step();
+
+        var hint = panel.Object.FindAllInChildren<Label>()
+            .Single(label => label.Text == StringTable.GetString(StringConstants.CLASS_TEMPLES_HINT));
+        Assert.True(hint.LineRects().Count() > 1, "the blurb wraps");
+        Assert.True(EndsOnNoStrayLine(hint), $"\"{hint.Text}\" ends on a stray line");
+    }
+
+    /// <summary>
     /// On a day of choice the question asked before the first element temple names the temple that it keeps for the
     /// day, in every language: it once asked to keep "the element you choose" without saying which.
     /// </summary>
