@@ -103,21 +103,27 @@ public sealed class DispatchPanelTests : LobbyTest
     public void ALockedRowSaysWhatOpensIt(int level, int reason) =>
         Assert.Contains(StringTable.GetString(reason), LockedRowTexts(level));
 
-    /// <summary>A locked row speaks of its site, the Jewel Mine or the Training Grounds, as a place, not as a kind.</summary>
+    /// <summary>
+    /// A locked row speaks of its site, the Jewel Mine or the Training Grounds, as a place, not as a kind, and leaves
+    /// no word alone on its last line: the Thai sentence once ended on ของที่นี่ by itself.
+    /// </summary>
     [Theory]
     [InlineData(SupportedLanguage.EN, 1, "Develop this site further\nto open this mission.")]
     [InlineData(SupportedLanguage.EN, 0, "Not built yet: press Develop to build this site and open its missions.")]
     [InlineData(SupportedLanguage.KR, 1, "이곳의 개발 단계를 올리면\n이 임무가 열려요.")]
-    [InlineData(SupportedLanguage.TH, 0, "ยังไม่ได้สร้าง กดพัฒนาเพื่อสร้างและเปิดภารกิจของที่นี่")]
+    [InlineData(SupportedLanguage.TH, 0, "ที่นี่ยังไม่ได้สร้าง กดพัฒนาเพื่อสร้างและเปิดภารกิจ")]
     [InlineData(SupportedLanguage.TU, 1, "Bu görevi açmak için\nburayı daha da geliştir.")]
     public void ALockedRowSpeaksOfItsSiteAsAPlace(SupportedLanguage language, int level, string reason)
     {
         LocalizationBase.Language = language;
-        Assert.Contains(reason, LockedRowTexts(level));
+        var sentence = LockedRowLabels(level).Single(label => label.Text == reason);
+        Assert.True(EndsOnNoStrayLine(sentence), $"\"{reason}\" ends on a stray line");
     }
 
     /// <summary>The texts that the second mission's row shows, locked, with the Jewel Mine at the given level.</summary>
-    private IEnumerable<string> LockedRowTexts(int level)
+    private IEnumerable<string> LockedRowTexts(int level) => LockedRowLabels(level).Select(label => label.Text);
+
+    private List<Label> LockedRowLabels(int level)
     {
         Account.DispatchJewelLevel = level;
         EnterLobby();
@@ -127,7 +133,7 @@ public sealed class DispatchPanelTests : LobbyTest
         Step();
 
         var locked = panel.Object.FindAllInChildren<DispatchListCell>().Single(cell => cell.CurrentData.Level == 2);
-        return [.. locked.Object.FindAllInChildren<Label>().Where(label => label.IsVisible).Select(label => label.Text)];
+        return [.. locked.Object.FindAllInChildren<Label>().Where(label => label.IsVisible)];
     }
 
     /// <summary>

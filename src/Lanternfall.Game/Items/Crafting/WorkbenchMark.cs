@@ -51,9 +51,9 @@ public sealed class WorkbenchMark : Node
             mClass.SetText(className);
         mLevelRow.Active = mTierRow.Active = equipment is not null;
         mWornLines.Active = mClassRow.Active || mLevelRow.Active;
-        mLevel.Text = $"{equipment?.MinEquipLevel:N0}";
+        mLevel.Text = equipment is null ? "" : InterfaceUtility.FormatCurrency(equipment.MinEquipLevel);
         mTier.Text = $"T{item.Tier}";
-        mOwned.Text = $"{MakeItemRules.OwnedCount(item.ID):N0}";
+        mOwned.Text = NumberCulture.Whole(MakeItemRules.OwnedCount(item.ID));
         Layout();
     }
 

@@ -119,10 +119,10 @@ public abstract partial class PrepareDailyDungeonDialog : DialogBase, IBattlePre
     private IEnumerator CoOfferPaidEntry()
     {
         var text = StringTable.GetString(StringConstants.DAILYDUNGEON_ENTER_COST_DESC)
-            .Replace("[#BonusGem]", Account.BonusGem.ToString("N0"))
-            .Replace("[#PaidGem]", Account.CashGem.ToString("N0"));
+            .Replace("[#BonusGem]", InterfaceUtility.FormatCurrency(Account.BonusGem))
+            .Replace("[#PaidGem]", InterfaceUtility.FormatCurrency(Account.CashGem));
         var cost = DataManager.GameSettings.DailyDungeonCashCost;
-        var answer = GlobalPopupManager.Instance.Open(StringConstants.EMPTY, text, Icons.Gem, cost.ToString("N0"),
+        var answer = GlobalPopupManager.Instance.Open(StringConstants.EMPTY, text, Icons.Gem, InterfaceUtility.FormatCurrency(cost),
             StringConstants.CONFIRM, StringConstants.CANCEL);
         yield return answer;
         if (!answer.Value)

@@ -75,7 +75,7 @@ public sealed partial class BattleHudCanvas() : Canvas(CanvasOrder.World), IBatt
 
         var drawer = result.IsCritical ? mCritDrawer : mDamageDrawer;
         var isPiercing = result.IsPanetrated && result.Type.IsNegative();
-        drawer.ShowText(controller, $"{result.Amount:N0}", ColorOf(result), showIcon: isPiercing);
+        drawer.ShowText(controller, NumberCulture.Whole(result.Amount), ColorOf(result), showIcon: isPiercing);
     }
 
     /// <summary>Where a point of the battlefield shows, from the canvas's bottom left.</summary>
