@@ -451,7 +451,7 @@ public sealed class InventoryPanelTests : LobbyTest
         Assert.Equal(view.Right - line.Max(place => place.Right), line.Min(place => place.X) - view.X, tolerance: 1);
         Assert.InRange((line.Min(place => place.X) - view.X) / scale, 0, 8 + 0.5f);
         Assert.All(line, place => Assert.InRange(place.Width / scale,
-            Theme.SlotSize - InventoryScrollView.SlotLeeway - 0.01f, Theme.SlotSize + InventoryScrollView.SlotLeeway + 0.01f));
+            Theme.SlotSize - RewardScrollView.SlotLeeway - 0.01f, Theme.SlotSize + RewardScrollView.SlotLeeway + 0.01f));
     }
 
     [Fact]

@@ -6,7 +6,7 @@ public sealed partial class PackageStorePopup
 {
     private const int MaxItemCount = 9;
     private const int RelayTabCount = 4;
-    private const float MenuWidth = 260;
+    private const float MenuWidth = 296;
     private const float BannerWidth = 720;
     private const float BannerHeight = 190;
     private const float ContentsHeight = 88;

@@ -75,6 +75,13 @@ public readonly record struct ListLayout(Direction ScrollDirection, Vector2 Cell
     public float SharesBreadthWithin { get; init; }
 
     /// <summary>
+    /// Tiles of as many as fit grow or shrink by up to this many units, keeping their shape, so that the lines that the
+    /// view holds whole reach its end, with no band under the last; only while the gaps across stay within half and
+    /// two and a half times the gap between the lines. 0, the default, keeps them as they are.
+    /// </summary>
+    public float FillsLengthWithin { get; init; }
+
+    /// <summary>
     /// When every line fits in the view with room to spare, the lines grow along the axis to fill it, up to this many
     /// times their length; 1, the default, keeps them as they are.
     /// </summary>
@@ -145,6 +152,37 @@ public readonly record struct ListLayout(Direction ScrollDirection, Vector2 Cell
         if (count > 1)
             spacing[Across] = (span - count * across) / (count - 1);
         return this with { CellCountPerLine = count, CellSize = CellSize * (across / own), Spacing = spacing };
+    }
+
+    /// <summary>
+    /// Tiles grown, or shrunk to make room for one more line, so that the whole lines that the view holds reach its
+    /// end, as far as <see cref="FillsLengthWithin"/> lets them; the gaps across take up the change of breadth.
+    /// </summary>
+    internal ListLayout LengthFilledTo(Vector2 view)
+    {
+        if (FillsLengthWithin <= 0 || Fit != LineFit.AsManyAsFit || CellCountPerLine < 2)
+            return this;
+
+        var (own, gap) = (CellSize[Along], Spacing[Along]);
+        var length = view[Along] - ContentPadding.Size[Along];
+        var fitting = (int)((length + gap) / (own + gap));
+        var (within, grown) = (FillsLengthWithin, (int[])[fitting, fitting + 1]);
+        var sizes = grown.Where(lines => lines > 0)
+            .Select(lines => (length - (lines - 1) * gap) / lines)
+            .Where(size => Math.Abs(size - own) <= within)
+            .OrderBy(size => Math.Abs(size - own))
+            .ToList();
+        if (sizes.Count == 0)
+            return this;
+
+        var zoom = sizes[0] / own;
+        var perLine = CellCountPerLine;
+        var breadth = (perLine - 1) * Spacing[Across] + perLine * CellSize[Across];
+        var spacing = Spacing;
+        spacing[Across] = (breadth - perLine * CellSize[Across] * zoom) / (perLine - 1);
+        return spacing[Across] < gap / 2 || spacing[Across] > gap * 2.5f
+            ? this
+            : this with { CellSize = CellSize * zoom, Spacing = spacing };
     }
 
     /// <summary>Tiles that all fit in the view with room to spare, grown as far as <see cref="ZoomsToFill"/> lets them.</summary>
