@@ -175,7 +175,8 @@ public readonly record struct ListLayout(Direction ScrollDirection, Vector2 Cell
         if (sizes.Count == 0)
             return this;
 
-        var zoom = sizes[0] / own;
+        // A hair under the exact fit, so that the last line is not lost to rounding.
+        var zoom = sizes[0] / own * 0.999f;
         var perLine = CellCountPerLine;
         var breadth = (perLine - 1) * Spacing[Across] + perLine * CellSize[Across];
         var spacing = Spacing;
