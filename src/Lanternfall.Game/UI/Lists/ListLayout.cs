@@ -76,8 +76,8 @@ public readonly record struct ListLayout(Direction ScrollDirection, Vector2 Cell
 
     /// <summary>
     /// Tiles of as many as fit grow or shrink by up to this many units, keeping their shape, so that the lines that the
-    /// view holds whole reach its end, with no band under the last; only while the gaps across stay within half and
-    /// two and a half times the gap between the lines. 0, the default, keeps them as they are.
+    /// view holds whole reach its end, with no band under the last; only while the gaps across stay within half and two
+    /// and a half times the gap between the lines. 0, the default, keeps them as they are.
     /// </summary>
     public float FillsLengthWithin { get; init; }
 
@@ -156,7 +156,8 @@ public readonly record struct ListLayout(Direction ScrollDirection, Vector2 Cell
 
     /// <summary>
     /// Tiles grown, or shrunk to make room for one more line, so that the whole lines that the view holds reach its
-    /// end, as far as <see cref="FillsLengthWithin"/> lets them; the gaps across take up the change of breadth.
+    /// end, as far as <see cref="FillsLengthWithin"/> lets them; the lines keep the breadth that they spanned, with as
+    /// many tiles as fit in it.
     /// </summary>
     internal ListLayout LengthFilledTo(Vector2 view)
     {
@@ -166,24 +167,21 @@ public readonly record struct ListLayout(Direction ScrollDirection, Vector2 Cell
         var (own, gap) = (CellSize[Along], Spacing[Along]);
         var length = view[Along] - ContentPadding.Size[Along];
         var fitting = (int)((length + gap) / (own + gap));
-        var (within, grown) = (FillsLengthWithin, (int[])[fitting, fitting + 1]);
-        var sizes = grown.Where(lines => lines > 0)
-            .Select(lines => (length - (lines - 1) * gap) / lines)
-            .Where(size => Math.Abs(size - own) <= within)
-            .OrderBy(size => Math.Abs(size - own))
-            .ToList();
-        if (sizes.Count == 0)
-            return this;
+        var breadth = (CellCountPerLine - 1) * Spacing[Across] + CellCountPerLine * CellSize[Across];
+        foreach (var lines in ((int[])[fitting, fitting + 1]).Where(lines => lines > 0)
+                     .OrderBy(lines => Math.Abs((length - (lines - 1) * gap) / lines - own)))
+        {
+            // A hair under the exact fit, so that the last line is not lost to rounding.
+            var zoom = (length - (lines - 1) * gap) / lines / own * 0.999f;
+            var across = CellSize[Across] * zoom;
+            var perLine = (int)((breadth + gap / 2) / (across + gap / 2));
+            var spacing = Spacing;
+            spacing[Across] = perLine > 1 ? (breadth - perLine * across) / (perLine - 1) : 0;
+            if (Math.Abs(zoom * own - own) <= FillsLengthWithin && perLine > 1 && spacing[Across] <= gap * 2.5f)
+                return this with { CellSize = CellSize * zoom, Spacing = spacing, CellCountPerLine = perLine };
+        }
 
-        // A hair under the exact fit, so that the last line is not lost to rounding.
-        var zoom = sizes[0] / own * 0.999f;
-        var perLine = CellCountPerLine;
-        var breadth = (perLine - 1) * Spacing[Across] + perLine * CellSize[Across];
-        var spacing = Spacing;
-        spacing[Across] = (breadth - perLine * CellSize[Across] * zoom) / (perLine - 1);
-        return spacing[Across] < gap / 2 || spacing[Across] > gap * 2.5f
-            ? this
-            : this with { CellSize = CellSize * zoom, Spacing = spacing };
+        return this;
     }
 
     /// <summary>Tiles that all fit in the view with room to spare, grown as far as <see cref="ZoomsToFill"/> lets them.</summary>

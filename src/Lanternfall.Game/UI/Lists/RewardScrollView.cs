@@ -46,7 +46,7 @@ public sealed class RewardScrollView(
     /// (<see cref="ReuseScroller{T}.ShowVacantPlaces"/>), a few items still show the list's room.
     /// </summary>
     public static readonly ListLayout Grid =
-        Tiles with { SharesBreadthWithin = SlotLeeway, FillsLengthWithin = 2 * SlotLeeway };
+        Tiles with { SharesBreadthWithin = SlotLeeway, FillsLengthWithin = 3 * SlotLeeway };
 }
 
 /// <summary>A list of item icons, each with the range of its amount under it.</summary>
