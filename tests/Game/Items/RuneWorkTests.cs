@@ -142,7 +142,7 @@ public sealed class RuneWorkTests : LobbyTest
 
     /// <summary>
     /// A few runes leave the list's room drawn as free places in whole lines down to its foot: at 1024 x 768 two runes
-    /// stood at the top of an empty well.
+    /// stood at the top of an empty well, and the Russian popup, taller for its hint, left a band under the last line.
     /// </summary>
     [Theory]
     [InlineData(true)]
@@ -150,6 +150,8 @@ public sealed class RuneWorkTests : LobbyTest
     public void AFewRunesLeaveTheListsFreePlacesDrawnDownToItsFoot(bool isUpgrade)
     {
         Application.ScreenSize = new(1024, 768);
+        LocalizationBase.Language = SupportedLanguage.RU;
+        Hold(Power + 1, 1);
         var rune = Hold(Power, 9);
         PopupRuneBase popup = isUpgrade ? Linker.RuneUpgradePopup : Mix;
         popup.Open(rune);

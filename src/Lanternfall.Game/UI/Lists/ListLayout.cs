@@ -76,8 +76,8 @@ public readonly record struct ListLayout(Direction ScrollDirection, Vector2 Cell
 
     /// <summary>
     /// Tiles of as many as fit grow or shrink by up to this many units, keeping their shape, so that the lines that the
-    /// view holds whole reach its end, with no band under the last; only while the gaps across stay within half and two
-    /// and a half times the gap between the lines. 0, the default, keeps them as they are.
+    /// view holds whole reach its end, with no band under the last; only while the gaps across stay within half and
+    /// three and a half times the gap between the lines. 0, the default, keeps them as they are.
     /// </summary>
     public float FillsLengthWithin { get; init; }
 
@@ -177,7 +177,7 @@ public readonly record struct ListLayout(Direction ScrollDirection, Vector2 Cell
             var perLine = (int)((breadth + gap / 2) / (across + gap / 2));
             var spacing = Spacing;
             spacing[Across] = perLine > 1 ? (breadth - perLine * across) / (perLine - 1) : 0;
-            if (Math.Abs(zoom * own - own) <= FillsLengthWithin && perLine > 1 && spacing[Across] <= gap * 2.5f)
+            if (Math.Abs(zoom * own - own) <= FillsLengthWithin && perLine > 1 && spacing[Across] <= gap * 3.5f)
                 return this with { CellSize = CellSize * zoom, Spacing = spacing, CellCountPerLine = perLine };
         }
 
