@@ -431,14 +431,14 @@ public sealed class InventoryPanelTests : LobbyTest
     /// <summary>
     /// The grid's lines reach across its panel, their places within a few units of the kit's slot: seven columns of
     /// slots left a bare strip at the right, where an eighth missed by a few units. At 1024 x 768, where most of a line
-    /// was left empty under the last, the lines also reach the panel's foot.
+    /// was left empty under the last, the lines also reach the panel's foot, and both sizes keep eight to a line.
     /// </summary>
     [Theory]
-    [InlineData(1280, 720, false)]
-    [InlineData(1024, 768, true)]
-    [InlineData(1920, 1080, false)]
-    [InlineData(1366, 768, false)]
-    public void TheGridsLinesReachAcrossItsPanel(int width, int height, bool reachesFoot)
+    [InlineData(1280, 720, false, 8)]
+    [InlineData(1024, 768, true, 8)]
+    [InlineData(1920, 1080, false, 0)]
+    [InlineData(1366, 768, false, 0)]
+    public void TheGridsLinesReachAcrossItsPanel(int width, int height, bool reachesFoot, int columns)
     {
         Application.ScreenSize = new(width, height);
         Panel.Open();
@@ -454,6 +454,8 @@ public sealed class InventoryPanelTests : LobbyTest
         var leeway = RewardScrollView.Grid.SharesBreadthWithin + RewardScrollView.Grid.FillsLengthWithin;
         Assert.All(line, place => Assert.InRange(place.Width / scale,
             Theme.SlotSize - leeway - 0.01f, Theme.SlotSize + leeway + 0.01f));
+        if (columns > 0)
+            Assert.Equal(columns, line.Count);
         if (reachesFoot)
             Assert.InRange((places.Min(place => place.Y) - view.Y) / scale, 0, 8 + 1);
     }

@@ -157,7 +157,7 @@ public readonly record struct ListLayout(Direction ScrollDirection, Vector2 Cell
     /// <summary>
     /// Tiles grown, or shrunk to make room for one more line, so that the whole lines that the view holds reach its
     /// end, as far as <see cref="FillsLengthWithin"/> lets them; the lines keep the breadth that they spanned, with as
-    /// many tiles as fit in it.
+    /// many tiles as they had, or more where smaller tiles fit more.
     /// </summary>
     internal ListLayout LengthFilledTo(Vector2 view)
     {
@@ -174,10 +174,12 @@ public readonly record struct ListLayout(Direction ScrollDirection, Vector2 Cell
             // A hair under the exact fit, so that the last line is not lost to rounding.
             var zoom = (length - (lines - 1) * gap) / lines / own * 0.999f;
             var across = CellSize[Across] * zoom;
-            var perLine = (int)((breadth + gap / 2) / (across + gap / 2));
+            // Smaller tiles may take one more to a line; larger ones keep their number.
+            var perLine = Math.Max(CellCountPerLine, (int)((breadth + gap / 2) / (across + gap / 2)));
             var spacing = Spacing;
-            spacing[Across] = perLine > 1 ? (breadth - perLine * across) / (perLine - 1) : 0;
-            if (Math.Abs(zoom * own - own) <= FillsLengthWithin && perLine > 1 && spacing[Across] <= gap * 3.5f)
+            spacing[Across] = (breadth - perLine * across) / (perLine - 1);
+            if (Math.Abs(zoom * own - own) <= FillsLengthWithin && spacing[Across] >= gap / 2
+                && spacing[Across] <= gap * 3.5f)
                 return this with { CellSize = CellSize * zoom, Spacing = spacing, CellCountPerLine = perLine };
         }
 
