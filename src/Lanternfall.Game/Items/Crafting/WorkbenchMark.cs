@@ -9,7 +9,8 @@ namespace Lanternfall.Game.Items;
 /// </summary>
 public sealed class WorkbenchMark : Node
 {
-    private const float ShowcaseSize = 144;
+    // Drawn at its largest and shrunk to its room, so that a tall room shows it large and sharp.
+    private const float ShowcaseSize = 216;
 
     /// <summary>The item would be taken for a material any smaller.</summary>
     private const float SmallestItem = 56;
