@@ -194,6 +194,25 @@ public sealed class DispatchPanelTests : LobbyTest
                 StringConstants.DISPATCH_GOLD_BY_MAIL)), Find<EmptyNote>(popup).IsVisible));
     }
 
+    /// <summary>The rounds note under the finds, the longest of a row, stays on its card in every language.</summary>
+    [Theory]
+    [InlineData(SupportedLanguage.EN)]
+    [InlineData(SupportedLanguage.RU)]
+    [InlineData(SupportedLanguage.TH)]
+    [InlineData(SupportedLanguage.TU)]
+    [InlineData(SupportedLanguage.VT)]
+    public void TheRoundsNoteStaysOnItsCard(SupportedLanguage language)
+    {
+        LocalizationBase.Language = language;
+        EnterLobby();
+        var cell = ShowRunning(Clock.UtcNow.AddMinutes(-130));
+        Step();
+
+        var note = cell.Object.Find("Rounds")!.Node!.ScreenRect;
+        var card = cell.ScreenRect;
+        Assert.True(note.Y >= card.Y + Theme.Gap * Canvas.ScaleFactor - 0.5f, $"{note} on {card}");
+    }
+
     /// <summary>The souls away show their names under their faces, not printed across them, at both window sizes.</summary>
     [Theory]
     [InlineData(1280, 720)]

@@ -131,7 +131,7 @@ public sealed class DispatchDevelopListCell(MainDispatchDevelopPanel panel) : Re
                 Stack(
                     Kit.FramedPicture(null, mBackground, TopShade()).Named("Picture"),
                     mName.At(Anchor.TopEdge, y: -Theme.Gap).Margin(new(Theme.Gap, 0, Theme.Gap, 0)),
-                    mLevelPill = Kit.Pill(mLevel).At(Anchor.Bottom, y: Theme.Gap)),
+                    mLevelPill = Kit.Pill(mLevel).At(Anchor.BottomLeft, Theme.Gap, Theme.Gap)),
                 Stack(
                     mLevels = Column(Theme.Gap,
                         mCurrent,

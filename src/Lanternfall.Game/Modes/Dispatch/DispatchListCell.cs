@@ -8,7 +8,8 @@ namespace Lanternfall.Game.Modes;
 /// </summary>
 public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<DispatchProto>
 {
-    public const float RowHeight = 212;
+    /// <summary>Tall enough for three lines of the rounds note under the finds.</summary>
+    public const float RowHeight = 236;
 
     private const int Places = 3;
     private const int FindSlots = 5;
@@ -83,7 +84,7 @@ public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<Dispat
             ShowIdle();
         foreach (var (place, soul) in mSouls.Index())
         {
-            soul.Setup(Account.SoulAt(row.SoulProtos![place]));
+            soul.Setup(Account.SoulAt(row.SoulProtos![place]), onSelected: row.Data is null);
             mSoulNames[place].SetText(soul.SoulData is { } away ? away.Proto.iName : "");
         }
     }
@@ -194,7 +195,8 @@ public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<Dispat
                         Row(4, [.. mRewards]),
                         mRounds)
                     .Width(296),
-                mSoulsRow = Row(Theme.Gap, [.. mSouls.Select((soul, place) => Column(2, soul, mSoulNames[place]))])
+                mSoulsRow = Row(Theme.Gap,
+                        [.. mSouls.Select((soul, place) => Column(2, soul, mSoulNames[place]).Justify(Align.Center))])
                     .Grow(),
                 mObj_Disable.Grow(),
                 mActions = Stack(

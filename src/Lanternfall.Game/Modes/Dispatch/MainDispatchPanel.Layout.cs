@@ -14,8 +14,9 @@ public sealed partial class MainDispatchPanel
     private readonly Label mSideAway = Kit.Strong().OneLine().Named("SideAway");
     private readonly Label mSideFinishNow = Kit.Strong().OneLine().Named("SideFinishNow");
 
+    /// <summary>The menu and the list lie on one panel, so that no backdrop shows between them.</summary>
     protected override Node Build() =>
-        Kit.FullPanel(DISPATCH_TITLE, Close,
+        Kit.FullPanel(DISPATCH_TITLE, Close, Kit.Panel(
             Row(Theme.Padding,
                 Column(Theme.Padding,
                         mTabGroup = Kit.SideTabs(OnValueChangedTab,
@@ -32,7 +33,7 @@ public sealed partial class MainDispatchPanel
                     .Width(SideWidth),
                 Kit.Well(mScrollView = new DispatchScrollView(() => new DispatchListCell(this)))
                     .Padding(2)
-                    .Grow()));
+                    .Grow())).Padding(Theme.Gap));
 
     /// <summary>
     /// The shown site at a glance: its floor, the missions away against the most, and the finishes at once left. Develop
