@@ -213,7 +213,10 @@ public sealed class DispatchPanelTests : LobbyTest
         Assert.True(note.Y >= card.Y + Theme.Gap * Canvas.ScaleFactor - 0.5f, $"{note} on {card}");
     }
 
-    /// <summary>The souls away show their names under their faces, not printed across them, at both window sizes.</summary>
+    /// <summary>
+    /// The souls away show their names under their faces, not printed across them, and the faces keep their gaps, at
+    /// both window sizes.
+    /// </summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
@@ -234,6 +237,10 @@ public sealed class DispatchPanelTests : LobbyTest
             Assert.True(name.ScreenRect.X >= face.X - 0.5f && name.ScreenRect.Right <= face.Right + 0.5f,
                 $"{name.ScreenRect} within {face}");
         }
+
+        var faces = places.Select(place => place.SoulSlot.ScreenRect).ToList();
+        Assert.All(faces.Zip(faces.Skip(1)), pair =>
+            Assert.True(pair.Second.X - pair.First.Right >= Theme.Gap * Canvas.ScaleFactor - 0.5f, $"{pair}"));
     }
 
     /// <summary>

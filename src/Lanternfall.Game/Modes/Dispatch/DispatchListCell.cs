@@ -14,8 +14,11 @@ public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<Dispat
     private const int Places = 3;
     private const int FindSlots = 5;
 
-    /// <summary>Square faces, with the names under them rather than across the faces.</summary>
-    private static readonly MemberStyle sMemberStyle = new(80, 80);
+    /// <summary>
+    /// Square faces, with the names under them rather than across the faces; small enough that the three keep their
+    /// gaps beside the finds and the buttons.
+    /// </summary>
+    private static readonly MemberStyle sMemberStyle = new(74, 74);
 
     private readonly Image mBackground = new Image { Fit = ImageFit.Cover };
     private readonly Label mTitle = Kit.Heading().OneLine();
@@ -196,7 +199,9 @@ public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<Dispat
                         mRounds)
                     .Width(296),
                 mSoulsRow = Row(Theme.Gap,
-                        [.. mSouls.Select((soul, place) => Column(2, soul, mSoulNames[place]).Justify(Align.Center))])
+                        [.. mSouls.Select((soul, place) => Column(2, soul, mSoulNames[place])
+                            .Justify(Align.Center)
+                            .Width(sMemberStyle.Width))])
                     .Grow(),
                 mObj_Disable.Grow(),
                 mActions = Stack(
@@ -217,6 +222,6 @@ public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<Dispat
                                 .Named("SendRow"))
                         .Justify(Align.Center)
                         .Hidden())
-                    .Width(208)));
+                    .Width(200)));
     }
 }
