@@ -306,7 +306,7 @@ public sealed class DispatchPanelTests : LobbyTest
         (Application.ScreenSize, LocalizationBase.Language) = (new(width, height), language);
         var card = ShowJewelCard();
         var picture = card.Object.Find("Picture")!.Node!.Size;
-        Assert.InRange(picture.Y / picture.X, 0.35f, 0.821f);
+        Assert.InRange(picture.Y / picture.X, 0.35f, 0.941f);
     }
 
     /// <summary>Finishing at once spends gems, and its question says how many on its yes button.</summary>

@@ -11,12 +11,13 @@ public sealed class DispatchDevelopListCell(MainDispatchDevelopPanel panel) : Re
     public const float CardHeight = 536;
 
     /// <summary>
-    /// The tallest the picture stands, for its width: a little over four fifths. A taller frame would crop its wide
-    /// scene to the middle, the moon cut at the edge, and eat the room of the floors' texts.
+    /// The tallest the picture stands, for its width. A taller frame would crop its wide scene to a narrow middle,
+    /// the moon cut at the edge, and eat the room of the floors' texts.
     /// </summary>
-    private const float PictureTallest = 0.82f;
+    private const float PictureTallest = 0.94f;
 
-    private readonly Image mBackground = new Image { Fit = ImageFit.Cover };
+    /// <summary>A narrow frame keeps the signpost and the moon beside it, a little right of the scene's middle.</summary>
+    private readonly Image mBackground = new Image { Fit = ImageFit.Cover, Focus = new(0.65f, 0.5f) };
     private readonly Label mName = Kit.Heading().Centered().OneLine();
     private readonly Label mLevel = Kit.Strong().Colored(Theme.Gold).Centered().OneLine();
     private readonly FloorFinds mCurrent = new();
