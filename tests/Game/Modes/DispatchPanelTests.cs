@@ -98,28 +98,26 @@ public sealed class DispatchPanelTests : LobbyTest
     }
 
     /// <summary>
-    /// A row with no mission away shows no clock at zero, no empty bar and no dead buttons: it offers sending souls.
-    /// Once souls are away the clock and the ways to end the mission come back.
+    /// A row with no mission away stands at zero with Collect greyed, and its line says how to start and that the
+    /// buttons open once souls are away; a mission away runs its clock, and Finish Now and Call Back take presses.
     /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void OnlyAMissionAwayShowsItsClockAndItsButtons(bool away)
+    public void AnIdleRowStandsAtZeroAndSaysHowToStart(bool away)
     {
         DataManager.GameSettings.DispatchSendMaxCount = [2, 2];
+        Account.DispatchImmediateCount = 2;
         EnterLobby();
         var cell = away ? ShowRunning(Clock.UtcNow.AddMinutes(-30)) : ShowIdle();
-        bool Shown(string name) => cell.Object.Find(name)!.Node!.IsVisible;
+        T Named<T>(string name) where T : Node => (T)cell.Object.Find(name)!.Node!;
 
-        Assert.Equal((away, away, away, !away),
-            (Find<ProgressBar>(cell).IsVisible, Shown("FinishNow"), Shown("CallBack"), Shown("SendRow")));
-        Assert.DoesNotContain("00:00:00", TextsOf(cell));
+        Assert.Equal(away, Named<TextButton>("FinishNow").Interactable);
+        Assert.Equal((!away, away), (Named<TextButton>("Collect").IsVisible, Named<TextButton>("CallBack").IsVisible));
+        Assert.Equal(!away, TextsOf(cell).Contains("00:00:00"));
+        Assert.Equal(!away, TextsOf(cell).Contains(StringTable.GetString(StringConstants.DISPATCH_IDLE_HINT)));
         if (!away)
-        {
-            Click(cell, "SendRow");
-            Settle();
-            Assert.True(Linker.DispatchSoulSettingPopup.IsCanvasActive);
-        }
+            Assert.False(Named<TextButton>("Collect").Interactable);
     }
 
     /// <summary>

@@ -45,12 +45,6 @@ public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<Dispat
     private Node mSoulsRow = null!;
     private Node mActions = null!;
 
-    /// <summary>The clock, the bar and the ways to end a mission, shown only while one is away.</summary>
-    private Node mRunning = null!;
-
-    /// <summary>What an idle row offers in their place: sending souls.</summary>
-    private Node mIdle = null!;
-
     private TeamSoulSlot[] mSouls = [];
     private TextButton mImmediate = null!;
     private TextButton mCollect = null!;
@@ -145,7 +139,6 @@ public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<Dispat
 
     private void ShowRunning(DispatchProto row, DispatchData data)
     {
-        (mRunning.Active, mIdle.Active) = (true, false);
         mImmediate.Interactable = Account.DispatchImmediateCount > 0;
         mCollect.Interactable = mCancel.Interactable = true;
         var elapsed = Clock.UtcNow - data.StartTime;
@@ -159,12 +152,11 @@ public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<Dispat
     }
 
     /// <summary>
-    /// Nothing to collect or hurry yet, so no clock and no dead buttons: the row offers sending souls, and the line
-    /// under the finds says what a round away brings.
+    /// Nothing to collect or hurry yet: the clock stands at zero, Collect waits greyed, and the line under the finds
+    /// says how to start and that the buttons open once souls are away.
     /// </summary>
     private void ShowIdle()
     {
-        (mRunning.Active, mIdle.Active) = (false, true);
         mCollect.Active = true;
         mRounds.SetText(DISPATCH_IDLE_HINT);
         mElapsed.Text = "00:00:00";
@@ -204,8 +196,7 @@ public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<Dispat
                             .Width(sMemberStyle.Width))])
                     .Grow(),
                 mObj_Disable.Grow(),
-                mActions = Stack(
-                    mRunning = Column(Theme.Gap,
+                mActions = Column(Theme.Gap,
                         Column(4, mElapsed, mTimeBar),
                         mImmediate = Kit.GoodButton(DISPATCH_FINISH_NOW, () => panel.FinishNow(this), Icons.Gem)
                             .Compact().Named("FinishNow"),
@@ -215,13 +206,7 @@ public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<Dispat
                                 .Named("Collect"),
                             mCancel = Kit.DangerButton(DISPATCH_CALL_BACK, () => panel.CallBack(this)).Compact()
                                 .Named("CallBack")))
-                        .Justify(Align.Center),
-                    mIdle = Column(Theme.Gap,
-                            Kit.Body(DISPATCH_CHOOSE_SOULS).Colored(Theme.Quiet).Centered().Balanced(),
-                            Kit.MainButton(DISPATCH_SEND, () => panel.Send(this), Icons.Dispatch).Compact()
-                                .Named("SendRow"))
-                        .Justify(Align.Center)
-                        .Hidden())
+                    .Justify(Align.Center)
                     .Width(200)));
     }
 }
