@@ -172,6 +172,65 @@ public sealed class HudTests : FightTest
         Assert.True(leaps.Count == 0, string.Join(" ", leaps));
     }
 
+    /// <summary>
+    /// A crowd of souls and monsters that walk through one another, dash aside and take blows: in no frame does a bar
+    /// or a name show over another's bar or name, where the screen draws them.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void NoFrameOfACrowdedFightDrawsABarOrANameOverAnothers(int seed)
+    {
+        // What the journeys' check counts as shown, and as two marks touching rather than the air between letters.
+        const float shown = 0.35f, airOfLetters = 3;
+        var (dice, soul, monster) = (new Random(seed), SoulRecord(), MonsterRow());
+        Tables.Souls[soul.ProtoID].iName = monster.iName = StringConstants.BATTLE_DODGE;
+        BattleControllerBase[] fighters =
+            [.. Enumerable.Range(0, 3).Select(_ => Idle(Join(soul))), .. Enumerable.Range(0, 6).Select(_ => Idle(Join(monster)))];
+        var spots = fighters.Select(_ => Spot()).ToArray();
+        var collisions = new List<string>();
+        for (var frame = 0; frame < 900; frame++)
+        {
+            foreach (var (index, fighter) in fighters.Index())
+            {
+                // Each sways about its spot, and now and then dashes to another.
+                if (dice.Next(90) == 0)
+                    spots[index] = Spot();
+                var pace = frame * 0.02f * (index + 1);
+                fighter.Transform.Position = new Vector3(spots[index].X + 0.3f * MathF.Sin(pace), 0, spots[index].Y + 0.2f * MathF.Cos(pace));
+            }
+
+            if (dice.Next(10) == 0)
+                mHud.ShowText(fighters[dice.Next(fighters.Length)], new(
+                    DamageInfo.Type.Attack, default, dice.Next(5, 40), false, false, false, false));
+            if (dice.Next(40) == 0 && fighters[3 + dice.Next(6)] is var hurt)
+                hurt.CurrentHp = Math.Max(1, hurt.CurrentHp - 0.1f * hurt.MaxHp);
+            Step();
+
+            var plates = (
+                from hud in Scenes.FindAll<BattleHud>()
+                where hud.Alpha >= shown
+                let name = hud.Object.FindAllInChildren<Label>().Single(label => label.Text == "Dodge")
+                from plate in name.Alpha * hud.Alpha >= shown
+                    ? [hud.ScreenRect, name.LineRects().Single().Transformed(name.LocalToScreen)]
+                    : new[] { hud.ScreenRect }
+                select (hud, plate)).ToList();
+            collisions.AddRange(
+                from a in plates.Index()
+                from b in plates.Skip(a.Index + 1)
+                where a.Item.hud != b.hud
+                let overlap = a.Item.plate.Intersect(b.plate)
+                where !overlap.IsEmpty && overlap.Width >= airOfLetters && overlap.Height >= airOfLetters
+                select $"{a.Item.plate} and {b.plate} meet in frame {frame}");
+        }
+
+        Assert.True(collisions.Count == 0, string.Join("\n", collisions.Take(10)));
+
+        Vector2 Spot() => new(dice.NextSingle() * 3 - 1.5f, dice.NextSingle() * 2);
+    }
+
     [Fact]
     public void NamesShowApartAndOnlyOneOfTwoThatWouldMeetStays()
     {

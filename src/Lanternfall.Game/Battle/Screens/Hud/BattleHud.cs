@@ -42,16 +42,25 @@ public sealed partial class BattleHud : Node
     /// <summary>How far from home it should glide, to be clear of other bars.</summary>
     public Vector2 Nudge { get; set; }
 
-    /// <summary>What the bar and its effect icons would cover: from the bar's foot to the foot of its name.</summary>
+    /// <summary>
+    /// What the bar and its effect icons would cover: from the bar's foot to the foot of its name, or to the top of its
+    /// badge where that stands higher.
+    /// </summary>
     public Rect AreaAt(Vector2 nudge) => new(
         new Vector2(Home.X + nudge.X - Width!.Value / 2, FootAt(nudge)),
-        new Vector2(Width.Value, NameFootAt(nudge) - FootAt(nudge)));
+        new Vector2(Width.Value, Math.Max(BarHeight, NameFootAt(nudge) - FootAt(nudge))));
 
     /// <summary>Goes to <see cref="Nudge"/> in one frame, where gliding there would pass over a floating text.</summary>
     public bool Leaps { get; set; }
 
     /// <summary>Where it is now, on its way to <see cref="Nudge"/>.</summary>
     public Vector2 Offset => mOffset;
+
+    /// <summary>Where it shows in this frame: at <see cref="Nudge"/> if it leaps, else a step of its glide there.</summary>
+    public Vector2 Shown { get; set; }
+
+    /// <summary>The next step of its glide from where it is to <see cref="Nudge"/>.</summary>
+    public Vector2 GlideStep => Vector2.Lerp(mOffset, Nudge, Maths.Clamp01(Clock.RealDeltaTime * GlideRate));
 
     /// <summary>Where its line of speech stands, in the canvas's units; empty while its owner says nothing.</summary>
     public Rect SpeechArea => mSpeechImage.Active && mSpeechText.Text.Length > 0
@@ -83,7 +92,7 @@ public sealed partial class BattleHud : Node
             Effects.Add(controller.BattleEffects.GetEffect(i).Proto);
 
         mSpeechImage.Active = false;
-        mOffset = Nudge = Vector2.Zero;
+        mOffset = Nudge = Shown = Vector2.Zero;
         (Leaps, IsTucked, Alpha) = (false, false, 1);
         Follow(controller);
     }
@@ -110,7 +119,11 @@ public sealed partial class BattleHud : Node
         mSpeech = StartTask(CoSpeak());
     }
 
-    protected override void OnLateUpdate()
+    /// <summary>
+    /// Shows in this frame what the spreader made of it: its place at <see cref="Shown"/>, and its name and itself gone
+    /// at once where they have no room, fading in where they have.
+    /// </summary>
+    public void Settle()
     {
         if (mController is null)
             return;
@@ -118,7 +131,7 @@ public sealed partial class BattleHud : Node
         mFillImage.FillAmount = Maths.Lerp(mFillImage.FillAmount, mController.HpShare, Clock.RealDeltaTime * FillRate);
         mNameText.Alpha = IsCrowded ? 0 : Maths.MoveTowards(mNameText.Alpha, 1, Clock.RealDeltaTime * NameFadeRate);
         Alpha = IsTucked ? 0 : Maths.MoveTowards(Alpha, 1, Clock.RealDeltaTime * NameFadeRate);
-        mOffset = Leaps ? Nudge : Vector2.Lerp(mOffset, Nudge, Maths.Clamp01(Clock.RealDeltaTime * GlideRate));
+        mOffset = Shown;
         Follow(mController);
     }
 
