@@ -31,7 +31,7 @@ public sealed partial class BattleHud : Node
     /// </summary>
     public int Yield => IsPlayer || IsBoss || !SpeechArea.IsEmpty ? 0 : mController is { HpShare: < 1 } ? 1 : 2;
 
-    private bool IsBoss => mController is MonsterController { MonsterProto.eJobType: CharacterType.Boss };
+    public bool IsBoss => mController is MonsterController { MonsterProto.eJobType: CharacterType.Boss };
 
     /// <summary>Over one of the player's own souls, whose name wins the room where names would meet.</summary>
     public bool IsPlayer { get; private set; }
@@ -67,8 +67,24 @@ public sealed partial class BattleHud : Node
         ? Rect.Between(mSpeechImage.ScreenRect.Min / Canvas.ScaleFactor, mSpeechImage.ScreenRect.Max / Canvas.ScaleFactor)
         : default;
 
-    /// <summary>Where its owner's face is drawn: under the foot of the bar at home, which other bars keep off.</summary>
-    public Rect HeadArea => new(new Vector2(Home.X - HeadWidth / 2, FootAt(Vector2.Zero) - HeadDepth), new(HeadWidth, HeadDepth));
+    /// <summary>
+    /// Where its owner's face is drawn: under the foot of the bar at home, which other bars keep off; a boss's, under its
+    /// longer bar, is as much larger.
+    /// </summary>
+    public Rect HeadArea => Width!.Value / UsualWidth is var scale
+        ? new(new Vector2(Home.X - scale * HeadWidth / 2, FootAt(Vector2.Zero) - scale * HeadDepth), scale * new Vector2(HeadWidth, HeadDepth))
+        : default;
+
+    /// <summary>
+    /// Where a fallen fighter lies, in the canvas's units: about its feet, as wide as two thirds of its standing height
+    /// and as high.
+    /// </summary>
+    public static Rect BodyLyingAt(BattleControllerBase fallen)
+    {
+        var feet = BattleHudCanvas.Project(fallen.Transform.Position);
+        var height = BattleHudCanvas.Project(fallen.Transform.Position + Vector3.UnitY * fallen.GetActor().HudHeight).Y - feet.Y;
+        return new(feet - new Vector2(FallenShare * height / 2, 0.05f * height), new Vector2(FallenShare * height));
+    }
 
     public Rect NameAreaAt(Vector2 nudge) =>
         new(new Vector2(Home.X + nudge.X + NameInset - mNameWidth / 2, NameFootAt(nudge)), new(mNameWidth, NameRoom));

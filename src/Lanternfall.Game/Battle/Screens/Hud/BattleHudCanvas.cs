@@ -8,6 +8,11 @@ public sealed partial class BattleHudCanvas() : Canvas(CanvasOrder.World), IBatt
 
     private readonly Queue<BattleHud> mHudPool = [];
     private readonly Dictionary<BattleControllerBase, BattleHud> mRunningHud = [];
+
+    /// <summary>The player's souls that lie fallen on the field, and where they lie in this frame.</summary>
+    private readonly List<BattleControllerBase> mFallen = [];
+
+    private readonly List<Rect> mLying = [];
     private readonly string mDodgeString = StringTable.GetString(StringConstants.BATTLE_DODGE);
     private readonly string mCritDodgeString = StringTable.GetString(StringConstants.BATTLE_CRITICAL_DODGE);
     private readonly string mPenetrateDodgeString = StringTable.GetString(StringConstants.BATTLE_PANETRATE_DODGE);
@@ -36,6 +41,7 @@ public sealed partial class BattleHudCanvas() : Canvas(CanvasOrder.World), IBatt
         controller.OnEffectAdd += OnEffectAdd;
         controller.OnEffectRemove += OnEffectRemove;
         controller.OnEffectResist += OnEffectResist;
+        mFallen.Remove(controller);
         if (controller.GetActor().IsRaidMode)
             return;
 
@@ -54,6 +60,8 @@ public sealed partial class BattleHudCanvas() : Canvas(CanvasOrder.World), IBatt
             hud.Clear();
             hud.Active = false;
             mHudPool.Enqueue(hud);
+            if (isPlayer && controller.HasFallen)
+                mFallen.Add(controller);
         }
 
         controller.OnHit -= ShowText;
@@ -89,7 +97,13 @@ public sealed partial class BattleHudCanvas() : Canvas(CanvasOrder.World), IBatt
     }
 
     /// <summary>After the fighters and the camera have moved, and before the bars take their places.</summary>
-    protected override void OnLateUpdate() => mSpreader.Spread(mRunningHud.Values, mCrowd);
+    protected override void OnLateUpdate()
+    {
+        mFallen.RemoveAll(static fallen => fallen.IsDestroyed || !fallen.Object.IsActiveInHierarchy);
+        mLying.Clear();
+        mFallen.ForEach(fallen => mLying.Add(BattleHud.BodyLyingAt(fallen)));
+        mSpreader.Spread(mRunningHud.Values, mCrowd, mLying);
+    }
 
     protected override void OnDestroy()
     {

@@ -15,7 +15,7 @@ public sealed class HudSpreader
     /// <summary>A bar would rather stand over a foe's name than over another bar, and over neither where it can.</summary>
     private const float ForeignNameWeight = 0.25f;
 
-    /// <summary>A soul's bar would rather stand over another soul's face than over another bar, and over neither where it can.</summary>
+    /// <summary>A bar would rather stand over a soul's face than over another bar, and over neither where it can.</summary>
     private const float HeadWeight = 0.5f;
 
     /// <summary>
@@ -63,7 +63,9 @@ public sealed class HudSpreader
     /// chosen, each bar and name is then checked where it shows in this frame, partway along its glide: none shows over
     /// another's.
     /// </summary>
-    public void Spread(Dictionary<BattleControllerBase, BattleHud>.ValueCollection bars, TextCrowd texts)
+    /// <param name="fallen">Where the player's fallen souls lie, which the bars keep off as they keep off faces.</param>
+    public void Spread(
+        Dictionary<BattleControllerBase, BattleHud>.ValueCollection bars, TextCrowd texts, IReadOnlyList<Rect> fallen)
     {
         mBars.Clear();
         mTaken.Clear();
@@ -74,9 +76,11 @@ public sealed class HudSpreader
         mBars.AddRange(bars);
         mBars.ForEach(static bar => bar.FollowOwner());
         mBars.Sort(static (a, b) => Rank(a).CompareTo(Rank(b)) is var rank and not 0 ? rank : a.Home.Y.CompareTo(b.Home.Y));
-        // The player's souls keep their bars off one another's faces; in a pack of foes every place would cover one.
+        // Every bar keeps off the souls' faces, their fallen bodies and a boss's face; in a pack of foes every place would
+        // cover one of theirs.
         mHeads.Clear();
-        mBars.ForEach(bar => mHeads.Add(bar.IsPlayer ? bar.HeadArea : default));
+        mBars.ForEach(bar => mHeads.Add(bar.IsPlayer || bar.IsBoss ? bar.HeadArea : default));
+        mHeads.AddRange(fallen);
         for (var index = 0; index < mBars.Count; index++)
         {
             var bar = mBars[index];
@@ -205,8 +209,11 @@ public sealed class HudSpreader
                 && (players || CoverOf(mSpoken, nameNow) == 0);
             bar.IsCrowded = !hasRoom || texts.CoverOf(nameNow) > 0;
 
-            // An unhurt foe's bar without its name would be read as no one's: it steps back with its name.
+            // An unhurt foe's bar without its name would be read as no one's: it steps back with its name, and leaves
+            // its room to the names after it.
             bar.IsTucked = !hasRoom && bar.Yield == 2;
+            if (bar.IsTucked)
+                (mTaken[i], mShownNow[i]) = (default, default);
             if (hasRoom)
             {
                 mTaken.Add(name);
@@ -243,7 +250,7 @@ public sealed class HudSpreader
                 + ForeignNameWeight * CoverOf(mNamed, area)
                 + nameWeight * (CoverOf(mTaken, name) + CoverOf(mClaimed, name) + CoverOf(mNamed, name))
                 + (bar.IsPlayer ? texts.CoverOf(name) + CoverOf(mShownNow, name) : 0);
-            var cover = crowd + (bar.IsPlayer ? HeadWeight * HeadsUnder(index, area) : 0);
+            var cover = crowd + HeadWeight * HeadsUnder(index, area);
             if (isLast)
                 (lastPlace, lastCover, lastCrowd) = (i, cover, crowd);
             if (cover < leastCover)
