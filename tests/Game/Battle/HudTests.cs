@@ -130,27 +130,36 @@ public sealed class HudTests : FightTest
     }
 
     /// <summary>
-    /// Wherever one of the player's souls stands behind another, the bar of the one in front keeps off the face of the
-    /// one behind; and as the one behind sways on the spot, neither bar leaps to and fro.
+    /// Wherever one of the player's souls stands or lies fallen behind a soul or a monster, the bar of the one in front
+    /// keeps off the face or the body of the one behind; and as the one behind sways on the spot, no bar leaps to and
+    /// fro.
     /// </summary>
-    [Fact]
-    public void ABarKeepsOffAnotherSoulsFaceAndStaysPutAsItSways()
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void ABarKeepsOffASoulsFaceAndStaysPutAsItSways(bool foeInFront, bool hasFallen)
     {
-        var (_, behind) = (Soul(x: 0), Soul(x: 0));
+        _ = foeInFront ? (BattleControllerBase)Monster(x: 0) : Soul(x: 0);
+        var behind = Soul(x: 0);
+        if (hasFallen)
+            behind.ForceDead();
         var (faces, leaps) = (new List<string>(), new List<string>());
         for (var x = -1f; x <= 1; x += 0.25f)
         {
-            for (var z = 0.25f; z <= 2; z += 0.25f)
+            // A fallen body lies lower than a face: it is under a bar in front from further back.
+            for (var z = 0.25f; z <= (hasFallen ? 4 : 2); z += 0.25f)
             {
                 behind.Transform.Position = new(x, 0, z);
                 StepSeconds(0.3f);
-                var huds = Scenes.FindAll<BattleHud>();
+                var huds = Scenes.FindAll<BattleHud>().Where(hud => hud.Active).ToList();
                 faces.AddRange(
                     from bar in huds
-                    from face in huds
-                    where bar != face
-                    let overlap = bar.AreaAt(bar.Offset).Intersect(face.HeadArea)
-                    where !overlap.IsEmpty && overlap.Width * overlap.Height > face.HeadArea.Width * face.HeadArea.Height / 3
+                    from face in huds.Where(hud => hud != bar && hud.IsPlayer).Select(hud => hud.HeadArea)
+                        .Concat(hasFallen ? [BattleHud.BodyLyingAt(behind)] : [])
+                    let area = bar.AreaAt(bar.Offset)
+                    let overlap = area.Intersect(face)
+                    where !overlap.IsEmpty && overlap.Area > area.Area / 3
                     select $"({x}, {z}) {overlap.Width} x {overlap.Height}");
 
                 // Stepping aside and back once is a choice; more is a flicker.
