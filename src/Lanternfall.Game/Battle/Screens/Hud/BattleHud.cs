@@ -31,6 +31,7 @@ public sealed partial class BattleHud : Node
     /// </summary>
     public int Yield => IsPlayer || IsBoss || !SpeechArea.IsEmpty ? 0 : mController is { HpShare: < 1 } ? 1 : 2;
 
+    /// <summary>Over a boss, whose bar is longer and whose face the other bars keep off.</summary>
     public bool IsBoss => mController is MonsterController { MonsterProto.eJobType: CharacterType.Boss };
 
     /// <summary>Over one of the player's own souls, whose name wins the room where names would meet.</summary>
@@ -71,13 +72,18 @@ public sealed partial class BattleHud : Node
     /// Where its owner's face is drawn: under the foot of the bar at home, which other bars keep off; a boss's, under its
     /// longer bar, is as much larger.
     /// </summary>
-    public Rect HeadArea => Width!.Value / UsualWidth is var scale
-        ? new(new Vector2(Home.X - scale * HeadWidth / 2, FootAt(Vector2.Zero) - scale * HeadDepth), scale * new Vector2(HeadWidth, HeadDepth))
-        : default;
+    public Rect HeadArea
+    {
+        get
+        {
+            var size = Width!.Value / UsualWidth * new Vector2(HeadWidth, HeadDepth);
+            return new(new Vector2(Home.X - size.X / 2, FootAt(Vector2.Zero) - size.Y), size);
+        }
+    }
 
     /// <summary>
-    /// Where a fallen fighter lies, in the canvas's units: about its feet, as wide as two thirds of its standing height
-    /// and as high.
+    /// Where a fallen fighter lies, in the canvas's units: a square about its feet, a little under two thirds of its
+    /// height standing on a side.
     /// </summary>
     public static Rect BodyLyingAt(BattleControllerBase fallen)
     {

@@ -9,9 +9,10 @@ public sealed partial class BattleHudCanvas() : Canvas(CanvasOrder.World), IBatt
     private readonly Queue<BattleHud> mHudPool = [];
     private readonly Dictionary<BattleControllerBase, BattleHud> mRunningHud = [];
 
-    /// <summary>The player's souls that lie fallen on the field, and where they lie in this frame.</summary>
+    /// <summary>The player's souls that lie fallen on the field, whose bodies the bars keep off.</summary>
     private readonly List<BattleControllerBase> mFallen = [];
 
+    /// <summary>Where they lie in this frame.</summary>
     private readonly List<Rect> mLying = [];
     private readonly string mDodgeString = StringTable.GetString(StringConstants.BATTLE_DODGE);
     private readonly string mCritDodgeString = StringTable.GetString(StringConstants.BATTLE_CRITICAL_DODGE);

@@ -136,7 +136,8 @@ public sealed class HudSpreader
     /// stood back in the last frame come after those that showed, so that one coming back never sends another away, and
     /// a thick crowd's bars stay put rather than blink.
     /// </summary>
-    private static int Rank(BattleHud bar) => bar.Yield == 0 ? 0 : bar.Yield + (bar.Yield == 2 ? 1 : 0) + (bar.IsTucked ? 1 : 0);
+    private static int Rank(BattleHud bar) =>
+        bar.Yield switch { 0 => 0, 1 => 1, _ => 3 } + (bar.Yield > 0 && bar.IsTucked ? 1 : 0);
 
     /// <summary>
     /// Bars that glide to free places can still meet on the way, as can a name and a bar that glide past each other. In
@@ -224,11 +225,11 @@ public sealed class HudSpreader
 
     /// <summary>
     /// The nearest place free of other bars, where they go and where they show, of the names kept for the player's souls
-    /// and of floating texts, and for a soul's bar of the other souls' faces, or else the least covered. A bar looks for
-    /// room for its name as well, so that a bar without its name is rare: a foe's name weighs less than its bar, a
-    /// soul's name keeps off the texts and the bars as they show now, and an unhurt foe's bar keeps to the row over its
-    /// owner's head. A bar keeps last frame's place while that covers nothing but a little of a face, until a nearer
-    /// place is clear.
+    /// and of floating texts, and of the souls' faces, their fallen bodies and a boss's face, or else the least covered;
+    /// a foe's face weighs nothing, as in a pack every place would cover one. A bar looks for room for its name as well,
+    /// so that a bar without its name is rare: a foe's name weighs less than its bar, a soul's name keeps off the texts
+    /// and the bars as they show now, and an unhurt foe's bar keeps to the row over its owner's head. A bar keeps last
+    /// frame's place while that covers nothing but a little of a face, until a nearer place is clear.
     /// </summary>
     private Vector2 FreeNudge(int index, TextCrowd texts)
     {
