@@ -93,6 +93,36 @@ public sealed class HudTests : FightTest
         Assert.Equal(["Dodge", "Dodge"], Scenes.FindAll<BattleText>().Select(text => text.Text.Text));
     }
 
+    /// <summary>Wherever a monster stands beside another, a long word over one keeps off the other's face.</summary>
+    [Fact]
+    public void AStatusWordKeepsOffANeighboursFace()
+    {
+        var effect = Effect("");
+        effect.iName = StringConstants.LOBBY_BATTLE_HINT;
+        // The bars come in the order of their owners.
+        var (owner, neighbour) = (Monster(x: 0), Monster());
+        var covered = new List<string>();
+        for (var x = -1.5f; x <= 1.5f; x += 0.25f)
+        {
+            for (var z = -0.5f; z <= 0.5f; z += 0.5f)
+            {
+                neighbour.Transform.Position = new(x, 0, z);
+                StepSeconds(1.2f);
+                Cast(effect.ID, owner, duration: 0.5f);
+                StepSeconds(0.3f);
+                var face = Scenes.FindAll<BattleHud>()[1].HeadArea;
+                covered.AddRange(
+                    from word in Scenes.FindAll<BattleText>()
+                    where word is { Drawn: true, Parent.Name: "Effect" }
+                    let overlap = word.Text.ScreenRect.Intersect(face)
+                    where !overlap.IsEmpty && overlap.Area > face.Area / 10
+                    select $"({x}, {z}) {overlap.Size}");
+            }
+        }
+
+        Assert.Empty(covered);
+    }
+
     [Fact]
     public void TheBarsOfACrowdMoveOffOneAnother()
     {

@@ -87,6 +87,10 @@ public sealed partial class BattleHudCanvas() : Canvas(CanvasOrder.World), IBatt
         drawer.ShowText(controller, $"{result.Amount:N0}", ColorOf(result), showIcon: isPiercing);
     }
 
+    /// <summary>Where a fighter's face is drawn now; nowhere for one without a bar.</summary>
+    private Rect FaceOf(BattleControllerBase controller) =>
+        mRunningHud.TryGetValue(controller, out var hud) ? hud.HeadArea : default;
+
     /// <summary>Where a point of the battlefield shows, from the canvas's bottom left.</summary>
     internal static Vector2 Project(Vector3 point) =>
         BattleManager.BattleCamera!.WorldToScreen(point).AsVector2() / ScaleFactor;

@@ -51,9 +51,13 @@ public sealed class HudSpreader
     private readonly List<Rect> mCovered = [];
     private readonly List<Rect> mPlates = [];
     private readonly List<Rect> mHeads = [];
+    private readonly List<Rect> mFaces = [];
 
     /// <summary>What the bars and the names cover, where they are and where they glide to.</summary>
     public IReadOnlyList<Rect> Covered => mCovered;
+
+    /// <summary>Where every fighter with a bar has its face.</summary>
+    public IReadOnlyList<Rect> Faces => mFaces;
 
     /// <summary>
     /// The lowest bar keeps its place, so that the bars stay in the order of their owners. A bar that would glide over a
@@ -81,6 +85,8 @@ public sealed class HudSpreader
         mHeads.Clear();
         mBars.ForEach(bar => mHeads.Add(bar.IsPlayer || bar.IsBoss ? bar.HeadArea : default));
         mHeads.AddRange(fallen);
+        mFaces.Clear();
+        mBars.ForEach(bar => mFaces.Add(bar.HeadArea));
         for (var index = 0; index < mBars.Count; index++)
         {
             var bar = mBars[index];
