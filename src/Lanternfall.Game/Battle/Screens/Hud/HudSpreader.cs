@@ -132,9 +132,9 @@ public sealed class HudSpreader
         mCovered.Clear();
         mCovered.AddRange(mTaken);
         mCovered.AddRange(mShownNow);
-        PlaceSpeech();
         foreach (var bar in bars)
             bar.Settle();
+        PlaceSpeech();
     }
 
     /// <summary>
