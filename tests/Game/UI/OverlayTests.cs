@@ -340,6 +340,83 @@ public sealed class OverlayTests : InterfaceTest
     }
 
     /// <summary>
+    /// On a screen whose every place holds words or buttons in use, a banner waits rather than take them from the
+    /// player (one lay on the arena's refresh clock and ticket count), and shows once the player has gone on.
+    /// </summary>
+    [Fact]
+    public void ABannerWaitsRatherThanHideTheWordsOfTheScreenInUse()
+    {
+        var panel = Screen.Add(new HeaderPanel("The long hall of the works of the smiths", ButtonsOnEveryLine()));
+        panel.Open();
+        Settle();
+        GlobalSlidingCanvas.Instance.QueueChatMessage("Hear ye, hear ye: the lanterns are lit again", Theme.Gold);
+        var banner = GlobalSlidingCanvas.Instance.Children.Single();
+        for (var frame = 0; frame * FrameTime < 1.5f; frame++)
+        {
+            Step();
+            Assert.False(banner.IsVisible, $"{banner.ScreenRect} hides the words of the screen");
+        }
+
+        panel.OnBackButton();
+        StepSeconds(1.5f);
+        Assert.True(banner.IsVisible);
+    }
+
+    /// <summary>
+    /// A banner keeps off a screen's main figure where another place is free: one had lain across the face of the
+    /// lobby's soul, beside which the town stood empty.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void ABannerKeepsOffTheScreensMainFigure(int width, int height)
+    {
+        Application.ScreenSize = new(width, height);
+        var panel = Screen.Add(new FigurePanel());
+        panel.Open();
+        Settle();
+        GlobalSlidingCanvas.Instance.QueueChatMessage("Feat achieved: Practice Makes Perfect I", Theme.Gold);
+        StepSeconds(1.5f);
+
+        var banner = GlobalSlidingCanvas.Instance.Children.Single();
+        Assert.True(banner.IsVisible);
+        Assert.False(banner.ScreenRect.Overlaps(panel.Figure.FigureArea), $"{banner.ScreenRect} lies on the figure");
+    }
+
+    /// <summary>
+    /// The notice that the game's server is starting again keeps off a popup's rim, plate and crest: over the mailbox it
+    /// had lain on the lower rim at 1280 x 720 and on the crest at 1024 x 768. Where no room is left off the popup, it
+    /// lies on the popup's empty middle.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 560)]
+    [InlineData(1280, 720, 240)]
+    [InlineData(1024, 768, 520)]
+    [InlineData(1920, 1080, 600)]
+    public void TheServersNoticeKeepsOffAPopupsFrame(int width, int height, float bodyHeight)
+    {
+        Application.ScreenSize = new(width, height);
+        var popup = Screen.Add(new FramedPopup(bodyHeight, bodyWidth: 1000));
+        popup.Open();
+        Settle();
+        try
+        {
+            ServerProcess.Current = ServerProcess.State.Restarting;
+            Step(2);
+            var notice = GameInstance.Get().Object.FindAllInChildren<ServerRestartNotice>().Single().Notice.ScreenRect;
+            var parts = popup.Frame.FootprintParts.ToList();
+            var rim = (Theme.Margin + Theme.Gap) * Canvas.ScaleFactor;
+            var middle = new Rect(parts[0].Min + new Vector2(rim), parts[0].Size - new Vector2(2 * rim));
+            Assert.All(parts.Skip(1), part => Assert.False(notice.Overlaps(part), $"{notice} lies on {part}"));
+            Assert.True(!notice.Overlaps(parts[0]) || middle.Intersect(notice) == notice, $"{notice} lies on the rim {parts[0]}");
+        }
+        finally
+        {
+            ServerProcess.Current = ServerProcess.State.Running;
+        }
+    }
+
+    /// <summary>
     /// Under a popup that leaves room, a banner keeps air from the screen's foot and from the popup's rim, from the
     /// moment it comes in; under one that reaches almost to both edges, it waits for the popup to close rather than lie
     /// flush with the foot, and then shows.
@@ -680,6 +757,32 @@ public sealed class OverlayTests : InterfaceTest
     private static Node WordsOnEveryLine() => Compose.Stack(
         [.. Enumerable.Range(0, 13).Select(line => Kit.Body("Words to leave in sight")
             .At(Anchor.Point(0.5f, line / 12f)))]);
+
+    /// <summary>Buttons across every line of a panel's body, from edge to edge.</summary>
+    private static Node ButtonsOnEveryLine() => Compose.Stack(
+        [.. Enumerable.Range(0, 13).Select(line => Kit.MainButton("Go on", () => { }).Width(1200)
+            .At(Anchor.Point(0.5f, line / 12f)))]);
+
+    /// <summary>A screen with a figure in its middle from head to foot, and a row of buttons along its top edge.</summary>
+    private sealed class FigurePanel : WindowBase
+    {
+        public override Type WindowType => Type.Panel;
+
+        public Figure Figure { get; } = new();
+
+        public void Open() => Show();
+
+        public override void OnBackButton() => Hide();
+
+        protected override Node Build() => Compose.Stack(
+            Figure.With(figure => (figure.AnchorMin, figure.AnchorMax) = (new(0.3f, 0.1f), new(0.65f, 0.9f))),
+            Kit.MainButton("Missions", () => { }).Width(1000).At(Anchor.Point(0.5f, 0.96f)));
+    }
+
+    internal sealed class Figure : Node, IMainFigure
+    {
+        public Rect FigureArea => ScreenRect;
+    }
 
     /// <summary>A panel with a page that it can open.</summary>
     private sealed class PagedPanel : WindowBase

@@ -180,7 +180,10 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
         mMessageObj.Position = MessagePlace.Choose(mMessageObj, home, mMessageObj.Position, Places(home));
     }
 
-    /// <summary>Hung from the top edge or lower down, below a popup's frame, above it, or at the screen's foot.</summary>
+    /// <summary>
+    /// Hung from the top edge or lower down, below a popup's frame, above it, or at the screen's foot; then the places of
+    /// every passing message, beside what it would cover.
+    /// </summary>
     private IEnumerable<Vector2> Places(Rect home)
     {
         var edge = new Vector2(0, -(WindowManager.Instance.Top?.BannerInset ?? 0) - Theme.Gap);
@@ -195,20 +198,35 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
         }
 
         yield return new(0, Theme.Gap + home.Height - home.Top);
+
+        // Then where passing messages go, beside what it would cover, though never flush with the top edge.
+        foreach (var shift in MessagePlace.Places(mMessageObj, home).Where(shift => shift.Y != 0))
+            yield return shift;
     }
 
     /// <summary>
     /// A popup on top leaves no room for a banner with air around it, above its frame or below: the banner waits for
-    /// it to close rather than lie on its rim or flush with the screen's edge.
+    /// it to close rather than lie on its rim or flush with the screen's edge. Out of a header, where every place would
+    /// hide words or a button of the screen in use, it waits for the player to go on to a screen with room, rather than
+    /// take those words away.
     /// </summary>
     private bool IsCrowded()
     {
+        if (!mInHeader && HidesLiveWords())
+            return true;
         if (WindowManager.Instance.Top?.Children.OfType<PopupFrame>().FirstOrDefault() is not { } frame)
             return false;
 
         var footprint = frame.Footprint;
         var need = (mMessageObj.Measure().Y + 2 * Theme.Gap) * ScaleFactor;
         return footprint.Y < need && Application.ScreenSize.Y - footprint.Top < need;
+    }
+
+    /// <summary>Whether the banner, where it stands clear of the most, would still hide words in use.</summary>
+    private bool HidesLiveWords()
+    {
+        KeepClear();
+        return MessagePlace.HidesLiveWords(MessagePlace.OnScreen(this, mMessageObj.Bounds));
     }
 
     private void QueueCompleted(MessageType type, int id, int? nameId, int textId, Color color)

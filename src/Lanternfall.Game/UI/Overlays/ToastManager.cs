@@ -11,15 +11,6 @@ public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
     private const float FadeSeconds = 2;
     private const string ToastSound = Sounds.Toast;
 
-    /// <summary>Where else on the screen, from its foot, the toast may stand, nearest its usual line first.</summary>
-    private static readonly float[] sOtherLines = [0.12f, 0.36f, 0.5f, 0.64f, 0.76f, 0.88f];
-
-    /// <summary>
-    /// Where along a line, as shares of the screen's width, the toast may stand when the middle of every line is taken:
-    /// beside a heading or a popup's plate rather than over it.
-    /// </summary>
-    private static readonly float[] sOtherColumns = [0.25f, 0.75f];
-
     private Node mToast = null!;
     private Label mToastText = null!;
 
@@ -74,57 +65,7 @@ public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
     private void KeepClear()
     {
         var home = mToast.Bounds.Moved(-mToast.Position);
-        mToast.Position = MessagePlace.Choose(mToast, home, mToast.Position, Places(home));
-    }
-
-    /// <summary>
-    /// Its usual place; a panel's header between the title and the currencies, where it fits there; then every line,
-    /// in the middle first, then on either side and at either edge.
-    /// </summary>
-    private IEnumerable<Vector2> Places(Rect home)
-    {
-        yield return Vector2.Zero;
-        if (InHeader(home) is { } header)
-            yield return header;
-
-        var lines = Lines(home).ToList();
-        var width = Size.X;
-        var columns = sOtherColumns.Select(column => column * width - home.Center.X)
-            .Append(Theme.Margin - home.X)
-            .Append(width - Theme.Margin - home.Right);
-        foreach (var column in columns.Prepend(0))
-        {
-            foreach (var line in lines)
-                yield return new(column, line);
-        }
-    }
-
-    private Vector2? InHeader(Rect home)
-    {
-        if (WindowManager.Instance.Top?.Children.OfType<PanelFrame>().FirstOrDefault() is not { } frame)
-            return null;
-
-        var room = MessagePlace.InUnitsOf(this, frame.HeaderRoom());
-        return home.Width <= room.Width ? room.Center - home.Center : null;
-    }
-
-    /// <summary>
-    /// The toast's usual line, the lines just off a popup's frame, the lines up and down the screen, and the window's
-    /// top and foot, as shifts from the usual line.
-    /// </summary>
-    private IEnumerable<float> Lines(Rect home)
-    {
-        yield return 0;
-        if (PopupFrame.TopSheetIn(mToast) is { } sheet)
-            yield return sheet.Y - Theme.Gap - home.Height - home.Y;
-        if (WindowManager.Instance.Top?.Children.OfType<PopupFrame>().FirstOrDefault() is { } frame)
-            yield return MessagePlace.InUnitsOf(this, frame.Footprint).Top + Theme.Gap - home.Y;
-
-        var height = Size.Y;
-        foreach (var line in sOtherLines)
-            yield return line * height - home.Center.Y;
-        yield return height - Theme.Gap - home.Top;
-        yield return Theme.Gap - home.Y;
+        mToast.Position = MessagePlace.Choose(mToast, home, mToast.Position, MessagePlace.Places(mToast, home));
     }
 
     private IEnumerator CoShowToast(Caption message, float displayTime)

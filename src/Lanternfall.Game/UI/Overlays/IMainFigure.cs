@@ -1,0 +1,11 @@
+namespace Lanternfall.Game.UI;
+
+/// <summary>
+/// The main figure of a screen, such as the soul that stands in the lobby: a passing message keeps off it wherever
+/// another place is free.
+/// </summary>
+public interface IMainFigure
+{
+    /// <summary>Where the figure stands on screen.</summary>
+    Rect FigureArea { get; }
+}
