@@ -130,14 +130,16 @@ public sealed class OverlayTests : InterfaceTest
 
     /// <summary>
     /// A toast speaks of the screen that raised it: it goes once the player opens another panel, goes back from this
-    /// one, or goes to another page of the window, as from a map to a stage's preparation; it stays over a popup that
-    /// opens later, and after a popup that closes in the frame that raised it, as one that says it has done its work.
+    /// one, goes to another page of the window, as from a map to a stage's preparation, or opens a popup over it (the
+    /// sweep's "not yet" had stayed over a stage's helpers); it stays over a popup that the screen opens by itself, and
+    /// after a popup that closes in the frame that raised it, as one that says it has done its work.
     /// </summary>
     [Theory]
     [InlineData("another panel", false)]
     [InlineData("back", false)]
     [InlineData("another page", false)]
     [InlineData("a popup over it", true)]
+    [InlineData("a popup the player opens over it", false)]
     [InlineData("a popup that closes as it speaks", true)]
     public void AToastGoesOnceThePlayerLeavesTheScreenThatRaisedIt(string move, bool stays)
     {
@@ -158,6 +160,12 @@ public sealed class OverlayTests : InterfaceTest
             "back" => panel.OnBackButton,
             "another page" => panel.Page.Open,
             "a popup over it" => popup.Open,
+            "a popup the player opens over it" => () =>
+            {
+                Click(panel);
+                popup.Open();
+            }
+            ,
             _ => () => { }
             ,
         };
@@ -308,15 +316,16 @@ public sealed class OverlayTests : InterfaceTest
     }
 
     /// <summary>
-    /// Too long for one line beside the title, a banner takes two there; one that two lines there cannot hold comes in
-    /// a frame of its own off the header. Either way the title stays in sight, uncovered.
+    /// A banner reads in a panel's header on one line in its frame, with air above and below it; one too long for that
+    /// line there goes off the header (three lines had been squeezed between a title and the currencies, flush with the
+    /// window's top). Either way the title stays in sight, uncovered.
     /// </summary>
     [Theory]
-    [InlineData("Hear ye", "Works", false)]
+    [InlineData("Hear ye", "Works", true)]
     [InlineData("Hear ye, hear ye: the lanterns are lit again", "Works", false)]
-    [InlineData("Hear ye, hear ye: the lanterns of the nine lands are lit again, one by one", "Works", true)]
-    [InlineData("Hear ye, hear ye: the lanterns are lit again", "The long hall of the works of the smiths", true)]
-    public void ABannerOnAPanelSitsInItsHeaderBesideTheTitleOrOffItNeverOverIt(string text, string title, bool framed)
+    [InlineData("Hear ye, hear ye: the lanterns of the nine lands are lit again, one by one", "Works", false)]
+    [InlineData("Hear ye, hear ye: the lanterns are lit again", "The long hall of the works of the smiths", false)]
+    public void ABannerOnAPanelReadsOnOneLineInItsHeaderOrGoesOffItNeverOverTheTitle(string text, string title, bool inHeader)
     {
         var panel = Screen.Add(new HeaderPanel(title));
         panel.Open();
@@ -326,15 +335,20 @@ public sealed class OverlayTests : InterfaceTest
 
         var banner = (Surface)GlobalSlidingCanvas.Instance.Children.Single();
         var frame = panel.Children.OfType<PanelFrame>().Single();
-        var headerFoot = frame.ScreenRect.Top - Theme.HeaderHeight;
+        var (top, air) = (frame.ScreenRect.Top, Theme.Gap / 2 * Canvas.ScaleFactor);
+        var headerFoot = top - Theme.HeaderHeight * Canvas.ScaleFactor;
+        var words = banner.Object.FindAllInChildren<Label>().Single(label => label.Text.Length > 0);
+        Assert.True(banner.IsVisible);
+        Assert.Equal(Skin.Toast.Sprite, banner.Background.Sprite);
         Assert.False(banner.ScreenRect.Overlaps(panel.Object.FindInChildren<TopCurrencyList>()!.ScreenRect));
         Assert.False(banner.ScreenRect.Overlaps(frame.Title.ScreenRect), $"{banner.ScreenRect} covers the title");
-        Assert.All(banner.Object.FindAllInChildren<Label>(), label => Assert.False(label.Overflows));
+        Assert.False(words.Overflows);
+        Assert.Single(words.LineRects());
         Assert.Equal(1, frame.Title.Alpha);
-        Assert.Equal(framed, banner.Background.Sprite == Skin.Toast.Sprite);
-        if (!framed)
+        Assert.True(banner.ScreenRect.Top <= top - air, $"{banner.ScreenRect} is flush with the window's top");
+        if (inHeader)
         {
-            Assert.InRange(banner.ScreenRect.Y, headerFoot, frame.ScreenRect.Top);
+            Assert.True(banner.ScreenRect.Y >= headerFoot + air, $"{banner.ScreenRect} leaves the header");
             Assert.True(banner.ScreenRect.X > frame.Title.ScreenRect.Right);
         }
     }
@@ -457,11 +471,14 @@ public sealed class OverlayTests : InterfaceTest
     }
 
     /// <summary>
-    /// A tall popup that opens over a banner on show, leaving it no room, sends it away; it shows again, whole and once,
-    /// when the popup has closed.
+    /// A tall popup that opens over a banner on show, leaving it no room, sends it away, and so does a great moment that
+    /// begins under it (a feat's banner had lain half faded over a pack's opening); it shows again, whole and once,
+    /// when the popup has closed or the moment has passed.
     /// </summary>
-    [Fact]
-    public void ABannerThatATallPopupCrowdsOutShowsAgainOnceItCloses()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABannerSentAwayWhileItShowsShowsAgainWholeLater(bool byPopup)
     {
         var panel = Screen.Add(new WordyPanel(0.9f, 0.8f));
         panel.Open();
@@ -472,13 +489,20 @@ public sealed class OverlayTests : InterfaceTest
         Assert.True(banner.IsVisible);
 
         var popup = Screen.Add(new FramedPopup(520));
-        popup.Open();
+        if (byPopup)
+            popup.Open();
+        else
+            GlobalSlidingCanvas.Instance.IsHeld = true;
         Settle();
         Assert.False(banner.IsVisible);
 
-        popup.OnBackButton();
+        if (byPopup)
+            popup.OnBackButton();
+        else
+            GlobalSlidingCanvas.Instance.IsHeld = false;
         StepSeconds(1.5f);
         Assert.True(banner.IsVisible);
+        Assert.Equal(1, banner.Alpha);
         StepSeconds(5);
         Assert.False(banner.IsVisible);
     }
