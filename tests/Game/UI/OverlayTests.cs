@@ -354,6 +354,34 @@ public sealed class OverlayTests : InterfaceTest
     }
 
     /// <summary>
+    /// A passing message stands inside one panel, or off them, rather than across the gap between two: a clan war's
+    /// banner had lain across both of its panels, and a feat's across a tower and its floor.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void APassingMessageLiesAcrossNoPanelsEdge(int width, int height)
+    {
+        Application.ScreenSize = new(width, height);
+        var (left, right) = (Kit.Panel().Grow(), Kit.Panel().Grow());
+        var panel = Screen.Add(new HeaderPanel("The long hall of the works of the smiths", Compose.Row(Theme.Padding, left, right)));
+        panel.Open();
+        Settle();
+        ToastManager.Show("Done", displayTime: 3);
+        GlobalSlidingCanvas.Instance.QueueChatMessage("Hear ye, hear ye: the lanterns are lit again", Theme.Gold);
+        StepSeconds(1.5f);
+
+        var messages = new[] { ToastManager.Instance.Children.Single(), GlobalSlidingCanvas.Instance.Children.Single() };
+        Assert.All(messages, message => Assert.True(message.IsVisible));
+        foreach (var (message, part) in messages.SelectMany(message => new[] { left, right }.Select(part => (message, part))))
+        {
+            var (rect, area) = (message.ScreenRect, part.ScreenRect);
+            var within = area.Intersect(rect).Area;
+            Assert.True(within < 1 || within > rect.Area - 1, $"{rect} lies across the edge of {area}");
+        }
+    }
+
+    /// <summary>
     /// On a screen whose every place holds words or buttons in use, a banner waits rather than take them from the
     /// player (one lay on the arena's refresh clock and ticket count), and shows once the player has gone on.
     /// </summary>

@@ -3,7 +3,7 @@ namespace Lanternfall.Game.UI;
 /// <summary>
 /// Chooses where a passing message stands, among the places it may take, so that it covers no words or buttons of the
 /// windows in sight: above all none of the uppermost window's, nor the frame and crest of a popup on top, and where it
-/// can, none of the screen dimmed under that popup either.
+/// can, none of the screen dimmed under that popup either, nor across the edge of a panel.
 /// </summary>
 internal static class MessagePlace
 {
@@ -47,6 +47,12 @@ internal static class MessagePlace
     /// </summary>
     private const float FigureWeight = TopWordsWeight / 10;
 
+    /// <summary>
+    /// A panel's edge in the uppermost window, for each unit of a message that lies across it: less than a figure, so
+    /// that a message stands inside one panel, or between them, where it can, rather than across the gap between two.
+    /// </summary>
+    private const float PanelEdgeWeight = FigureWeight / 2;
+
     /// <summary>A button dimmed under a popup matters less than a word there: its face reads as a shape.</summary>
     private const float DimmedButtonWeight = 0.25f;
 
@@ -63,7 +69,7 @@ internal static class MessagePlace
     {
         var parent = message.Parent!;
         var words = Words();
-        var (frame, inside) = (TopFrame(), TopInside());
+        var (frame, inside, panels) = (TopFrame(), TopInside(), TopPanels());
         var screen = new Rect(Vector2.Zero, Application.ScreenSize);
         var (best, bestCost) = (current, Cost(current));
         foreach (var shift in shifts)
@@ -86,6 +92,13 @@ internal static class MessagePlace
                 cost -= (TopFrameWeight - TopInsideWeight) * area.Intersect(middle).Area;
             foreach (var (word, weight) in words)
                 cost += weight * area.Intersect(word).Area;
+            foreach (var panel in panels)
+            {
+                var within = area.Intersect(panel).Area;
+                if (Math.Min(within, area.Area - within) is var across and > 1)
+                    cost += PanelEdgeWeight * across;
+            }
+
             return cost;
         }
     }
@@ -93,8 +106,8 @@ internal static class MessagePlace
     /// <summary>
     /// The places a message may take, as shifts from its usual place: that place; a panel's header between the title
     /// and the currencies, where it fits there; then every line, in the middle first, then on either side and at either
-    /// edge, and at either side of a popup's middle. The lines are its usual one, those just off a popup's frame, those up and down the screen, and the window's
-    /// top and foot.
+    /// edge, and at either side of a popup's middle. The lines are its usual one, those just off a popup's frame, the one
+    /// just under a panel's header, those up and down the screen, and the window's top and foot.
     /// </summary>
     /// <param name="home">Where the message stands unshifted, in its parent's units.</param>
     public static IEnumerable<Vector2> Places(Node message, Rect home)
@@ -133,6 +146,9 @@ internal static class MessagePlace
             yield return sheet.Y - Theme.Gap - home.Height - home.Y;
         if (WindowManager.Instance.Top?.Children.OfType<PopupFrame>().FirstOrDefault() is { } frame)
             yield return InUnitsOf(message.Parent!, frame.Footprint).Top + Theme.Gap - home.Y;
+
+        if (TopHeader() is { } header)
+            yield return InUnitsOf(message.Parent!, header).Y - Theme.Gap - home.Height - home.Y;
 
         var height = message.Parent!.Size.Y;
         foreach (var line in sOtherLines)
@@ -265,6 +281,29 @@ internal static class MessagePlace
         WindowManager.Instance.Top?.Children.OfType<PopupFrame>().FirstOrDefault() is { } frame
             ? [.. frame.FootprintParts.Select(part => WithAir(part, Theme.Gap / 2))]
             : [];
+
+    /// <summary>
+    /// The panels drawn in the uppermost window, and the header of a full panel, whose edges a message keeps from lying
+    /// across.
+    /// </summary>
+    private static List<Rect> TopPanels()
+    {
+        if (WindowManager.Instance.Top is not { } top)
+            return [];
+
+        var panels = top.Object.FindAllInChildren<Surface>()
+            .Where(surface => surface.IsVisible && surface.Background.Sprite == Skin.Panel.Sprite)
+            .Select(surface => surface.ScreenRect).ToList();
+        if (TopHeader() is { } header)
+            panels.Add(header);
+        return panels;
+    }
+
+    /// <summary>The header bar of the panel on top, across the window, on screen.</summary>
+    private static Rect? TopHeader() =>
+        WindowManager.Instance.Top?.Children.OfType<PanelFrame>().FirstOrDefault()?.HeaderRoom() is { } room
+            ? new Rect(0, room.Y, Application.ScreenSize.X, room.Height)
+            : null;
 
     /// <summary>
     /// The sheet of the popup on top within its rim: its middle, where only its own words weigh. Its plaque and crest
