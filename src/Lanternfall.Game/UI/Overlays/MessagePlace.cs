@@ -60,6 +60,12 @@ internal static class MessagePlace
     private const float LargestButton = 1 / 8f;
 
     /// <summary>
+    /// Of the screen's area: a smaller picture is an icon, a badge or a row's card, which a message keeps off as it
+    /// does words; a larger one is a backdrop, a glow or a panel, which it may lie on.
+    /// </summary>
+    private const float LargestPicture = 1 / 16f;
+
+    /// <summary>
     /// The shift of the message, in its parent's units, that covers the least: the one it has when that covers no
     /// more than any other, else the first of the least covering.
     /// </summary>
@@ -184,7 +190,10 @@ internal static class MessagePlace
         return new(rect.Min - air, rect.Size + 2 * air);
     }
 
-    /// <summary>The lines of text and the buttons in the windows drawn, from the uppermost down to the highest panel.</summary>
+    /// <summary>
+    /// The lines of text, the buttons and the icons in the windows drawn, from the uppermost down to the highest panel;
+    /// the uppermost window's with a little air around them, so that a message does not come up against them.
+    /// </summary>
     private static List<(Rect Area, float Weight)> Words()
     {
         var words = new List<(Rect, float)>();
@@ -196,22 +205,24 @@ internal static class MessagePlace
             if (!window.IsCanvasActive)
                 continue;
 
-            var weight = i == windows.Count - 1 ? TopWordsWeight : 1;
+            var isTop = i == windows.Count - 1;
+            var weight = isTop ? TopWordsWeight : 1;
+            var air = isTop ? Theme.Gap / 2 : 0;
             foreach (var (part, seen) in Parts(window, window.Alpha, LargestButton * screen.Area, screen))
             {
                 if (part is IMainFigure figure)
                 {
-                    if (i == windows.Count - 1 && WithAir(figure.FigureArea, Theme.Gap).Intersect(seen) is { IsEmpty: false } stands)
+                    if (isTop && WithAir(figure.FigureArea, Theme.Gap).Intersect(seen) is { IsEmpty: false } stands)
                         words.Add((stands, FigureWeight));
                 }
                 else if (part is Label label)
                 {
-                    words.AddRange(label.LineRects().Select(line => OnScreen(label, line).Intersect(seen))
+                    words.AddRange(label.LineRects().Select(line => WithAir(OnScreen(label, line), air).Intersect(seen))
                         .Where(line => !line.IsEmpty).Select(line => (line, weight)));
                 }
-                else if (part.ScreenRect.Intersect(seen) is { IsEmpty: false } shown)
+                else if (WithAir(part.ScreenRect, air).Intersect(seen) is { IsEmpty: false } shown)
                 {
-                    words.Add((shown, i == windows.Count - 1 ? weight : DimmedButtonWeight));
+                    words.Add((shown, isTop ? weight : DimmedButtonWeight));
                 }
             }
             foreach (var title in window.Children.OfType<PanelFrame>().Select(panel => panel.Title))
@@ -228,9 +239,9 @@ internal static class MessagePlace
     }
 
     /// <summary>
-    /// Texts and buttons, tabs among them, and a screen's main figure, each with the part of the screen where it can be seen: a list masks what it
-    /// has scrolled out of sight. What lies inside a button counts with it, unless it is as large as a card; a text that
-    /// stands out of a button, such as a tag over its icon, counts as well.
+    /// Texts, buttons, tabs among them, icons and cards, and a screen's main figure, each with the part of the screen
+    /// where it can be seen: a list masks what it has scrolled out of sight. What lies inside a button counts with it,
+    /// unless it is as large as a card; a text that stands out of a button, such as a tag over its icon, counts as well.
     /// </summary>
     private static IEnumerable<(Node Part, Rect Seen)> Parts(Node node, float alpha, float largestButton, Rect seen)
     {
@@ -244,6 +255,9 @@ internal static class MessagePlace
                 yield return (child, seen);
             if (child is Label { Text.Length: > 0 } label && label.Color.A > 0)
                 yield return (label, seen);
+            if (child is Image { Sprite: not null } picture && picture.Color.A >= LeastAlpha
+                && picture.ScreenRect.Area <= LargestPicture / LargestButton * largestButton)
+                yield return (picture, seen);
             if (child is Button or Toggle && child.ScreenRect.Area <= largestButton)
             {
                 yield return (child, seen);
