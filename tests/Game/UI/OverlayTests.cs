@@ -244,6 +244,27 @@ public sealed class OverlayTests : InterfaceTest
     }
 
     /// <summary>
+    /// A row of a list and a clock's pill are kept clear of as words are, though their words lie at one end: a feat's
+    /// banner had lain on a friend's row beside the name, and another on a war's clock.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AToastStandsOffARowOrAPillOfTheScreen(bool row)
+    {
+        var raised = row
+            ? Kit.Card(Kit.Body("Lv.2 Tealight")).Size(1000, 56)
+            : Kit.Pill(Kit.Small("Ends in")).Size(700, 40);
+        var panel = Screen.Add(new RaisedPanel(raised.At(Anchor.Point(0.5f, 0.24f))));
+        panel.Open();
+        Settle();
+        ToastManager.Show("Done");
+        Step();
+
+        Assert.False(ToastManager.Instance.Children.Single().ScreenRect.Overlaps(raised.ScreenRect));
+    }
+
+    /// <summary>
     /// A tag that a button wears over its top edge is words of its own, which a toast leaves in sight, though the
     /// button's face stays clear of it: "Free" over the lobby's summon lay half under a toast at 1024 x 768.
     /// </summary>
@@ -869,6 +890,17 @@ public sealed class OverlayTests : InterfaceTest
             Words.At(Anchor.Point(0.5f, wordsLine)),
             Button.Width(600).At(Anchor.Point(0.5f, buttonLine)),
             TallButton.Size(600, 120).At(Anchor.Point(0.5f, tallButtonLine)).With(tall => tall.Active = tallButtonLine >= 0));
+    }
+
+    private sealed class RaisedPanel(Node raised) : WindowBase
+    {
+        public override Type WindowType => Type.Panel;
+
+        public void Open() => Show();
+
+        public override void OnBackButton() => Hide();
+
+        protected override Node Build() => Compose.Stack(raised);
     }
 
     private sealed class TabbedPanel(float tabsLine) : WindowBase

@@ -60,10 +60,13 @@ internal static class MessagePlace
     private const float LargestButton = 1 / 8f;
 
     /// <summary>
-    /// Of the screen's area: a smaller picture is an icon, a badge or a row's card, which a message keeps off as it
-    /// does words; a larger one is a backdrop, a glow or a panel, which it may lie on.
+    /// Of the screen's area: a smaller card, such as a row of a list, or a pill, such as a clock's, is kept clear of as
+    /// words are; a larger one is a region of the screen, which a message may lie on.
     /// </summary>
-    private const float LargestPicture = 1 / 16f;
+    private const float LargestCard = 1 / 16f;
+
+    /// <summary>The raised things of a screen that a message keeps off as it keeps off words.</summary>
+    private static readonly Skin[] sKeptClear = [Skin.Card, Skin.SelectedCard, Skin.Pill, Skin.Badge];
 
     /// <summary>
     /// The shift of the message, in its parent's units, that covers the least: the one it has when that covers no
@@ -191,7 +194,7 @@ internal static class MessagePlace
     }
 
     /// <summary>
-    /// The lines of text, the buttons and the icons in the windows drawn, from the uppermost down to the highest panel;
+    /// The lines of text, the buttons and the cards in the windows drawn, from the uppermost down to the highest panel;
     /// the uppermost window's with a little air around them, so that a message does not come up against them.
     /// </summary>
     private static List<(Rect Area, float Weight)> Words()
@@ -239,7 +242,7 @@ internal static class MessagePlace
     }
 
     /// <summary>
-    /// Texts, buttons, tabs among them, icons and cards, and a screen's main figure, each with the part of the screen
+    /// Texts, buttons, tabs among them, cards and pills, and a screen's main figure, each with the part of the screen
     /// where it can be seen: a list masks what it has scrolled out of sight. What lies inside a button counts with it,
     /// unless it is as large as a card; a text that stands out of a button, such as a tag over its icon, counts as well.
     /// </summary>
@@ -255,9 +258,9 @@ internal static class MessagePlace
                 yield return (child, seen);
             if (child is Label { Text.Length: > 0 } label && label.Color.A > 0)
                 yield return (label, seen);
-            if (child is Image { Sprite: not null } picture && picture.Color.A >= LeastAlpha
-                && picture.ScreenRect.Area <= LargestPicture / LargestButton * largestButton)
-                yield return (picture, seen);
+            if (child is Surface surface && sKeptClear.Any(skin => surface.Background.Sprite == skin.Sprite)
+                && surface.ScreenRect.Area <= LargestCard / LargestButton * largestButton)
+                yield return (surface, seen);
             if (child is Button or Toggle && child.ScreenRect.Area <= largestButton)
             {
                 yield return (child, seen);
