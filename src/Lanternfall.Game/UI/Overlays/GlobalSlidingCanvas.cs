@@ -183,8 +183,8 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
     /// <summary>
     /// A popup on top leaves no room for a banner with air around it, above its frame or below: the banner waits for
     /// it to close rather than lie on its rim or flush with the screen's edge. Out of a header, where every place would
-    /// hide words or a button of the screen in use, it waits for the player to go on to a screen with room, rather than
-    /// take those words away.
+    /// hide words or a button of the screen in use, or lie across the edge of one of its panels, it waits for the player
+    /// to go on to a screen with room, rather than take those words away.
     /// </summary>
     private bool IsCrowded()
     {
@@ -198,7 +198,7 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
         return footprint.Y < need && Application.ScreenSize.Y - footprint.Top < need;
     }
 
-    /// <summary>Whether the banner, where it stands clear of the most, would still hide words in use.</summary>
+    /// <summary>Whether the banner, where it stands clear of the most, would still hide words in use or cross a panel.</summary>
     private bool HidesLiveWords()
     {
         KeepClear();

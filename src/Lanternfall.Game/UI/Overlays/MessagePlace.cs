@@ -101,12 +101,7 @@ internal static class MessagePlace
                 cost -= (TopFrameWeight - TopInsideWeight) * area.Intersect(middle).Area;
             foreach (var (word, weight) in words)
                 cost += weight * area.Intersect(word).Area;
-            foreach (var panel in panels)
-            {
-                var within = area.Intersect(panel).Area;
-                if (Math.Min(within, area.Area - within) is var across and > 1)
-                    cost += PanelEdgeWeight * across;
-            }
+            cost += PanelEdgeWeight * panels.Sum(panel => Across(area, panel));
 
             return cost;
         }
@@ -168,10 +163,18 @@ internal static class MessagePlace
 
     /// <summary>
     /// Whether a message that stands here on screen hides words or a button of the uppermost window, which the player
-    /// would lose to it.
+    /// would lose to it, or lies across the edge of one of its panels.
     /// </summary>
     public static bool HidesLiveWords(Rect onScreen) =>
-        Words().Any(word => word.Weight >= TopWordsWeight && word.Area.Intersect(onScreen).Area > 1);
+        Words().Any(word => word.Weight >= TopWordsWeight && word.Area.Intersect(onScreen).Area > 1)
+        || TopPanels().Any(panel => Across(onScreen, panel) > 0);
+
+    /// <summary>How much of a message lies on the far side of a panel's edge from the rest of it; none within a pixel.</summary>
+    private static float Across(Rect message, Rect panel)
+    {
+        var within = message.Intersect(panel).Area;
+        return Math.Min(within, message.Area - within) is var across and > 1 ? across : 0;
+    }
 
     /// <summary>A rectangle of a node's units where it lies on screen.</summary>
     public static Rect OnScreen(Node node, Rect rect) => rect.Transformed(node.LocalToScreen);
