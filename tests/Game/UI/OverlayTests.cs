@@ -244,17 +244,24 @@ public sealed class OverlayTests : InterfaceTest
     }
 
     /// <summary>
-    /// A row of a list and a clock's pill are kept clear of as words are, though their words lie at one end: a feat's
-    /// banner had lain on a friend's row beside the name, and another on a war's clock.
+    /// A row of a list, a clock's pill and a row of skill slots are kept clear of as words are, though their words lie
+    /// at one end or they have none: a feat's banner had lain on a friend's row beside the name, another on a war's clock
+    /// and another on a team's skills.
     /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AToastStandsOffARowOrAPillOfTheScreen(bool row)
+    [InlineData("card")]
+    [InlineData("well")]
+    [InlineData("pill")]
+    [InlineData("slots")]
+    public void AToastStandsOffARowAPillOrSlotsOfTheScreen(string kind)
     {
-        var raised = row
-            ? Kit.Card(Kit.Body("Lv.2 Tealight")).Size(1000, 56)
-            : Kit.Pill(Kit.Small("Ends in")).Size(700, 40);
+        Node raised = kind switch
+        {
+            "card" => Kit.Card(Kit.Body("Lv.2 Tealight")).Size(1000, 56),
+            "well" => Kit.Well(Kit.Body("Lv.2 Tealight")).Size(1000, 44),
+            "pill" => Kit.Pill(Kit.Small("Ends in")).Size(700, 40),
+            _ => Compose.Row(Theme.Gap, [.. Enumerable.Range(0, 12).Select(_ => new SkillSlot(48))]),
+        };
         var panel = Screen.Add(new RaisedPanel(raised.At(Anchor.Point(0.5f, 0.24f))));
         panel.Open();
         Settle();

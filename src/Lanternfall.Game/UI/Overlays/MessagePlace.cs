@@ -60,13 +60,13 @@ internal static class MessagePlace
     private const float LargestButton = 1 / 8f;
 
     /// <summary>
-    /// Of the screen's area: a smaller card, such as a row of a list, or a pill, such as a clock's, is kept clear of as
-    /// words are; a larger one is a region of the screen, which a message may lie on.
+    /// Of the screen's area: a smaller card or well, such as a row of a list, or a pill, such as a clock's, is kept clear
+    /// of as words are; a larger one is a region of the screen, such as a list's well, which a message may lie on.
     /// </summary>
     private const float LargestCard = 1 / 16f;
 
     /// <summary>The raised things of a screen that a message keeps off as it keeps off words.</summary>
-    private static readonly Skin[] sKeptClear = [Skin.Card, Skin.SelectedCard, Skin.Pill, Skin.Badge];
+    private static readonly Skin[] sKeptClear = [Skin.Card, Skin.SelectedCard, Skin.Well, Skin.Pill, Skin.Badge];
 
     /// <summary>
     /// The shift of the message, in its parent's units, that covers the least: the one it has when that covers no
@@ -245,9 +245,10 @@ internal static class MessagePlace
     }
 
     /// <summary>
-    /// Texts, buttons, tabs among them, cards and pills, and a screen's main figure, each with the part of the screen
-    /// where it can be seen: a list masks what it has scrolled out of sight. What lies inside a button counts with it,
-    /// unless it is as large as a card; a text that stands out of a button, such as a tag over its icon, counts as well.
+    /// Texts, buttons, tabs among them, slots that tell what they hold, cards and pills, and a screen's main figure, each
+    /// with the part of the screen where it can be seen: a list masks what it has scrolled out of sight. What lies inside
+    /// a button counts with it, unless it is as large as a card; a text that stands out of a button, such as a tag over
+    /// its icon, counts as well.
     /// </summary>
     private static IEnumerable<(Node Part, Rect Seen)> Parts(Node node, float alpha, float largestButton, Rect seen)
     {
@@ -264,7 +265,7 @@ internal static class MessagePlace
             if (child is Surface surface && sKeptClear.Any(skin => surface.Background.Sprite == skin.Sprite)
                 && surface.ScreenRect.Area <= LargestCard / LargestButton * largestButton)
                 yield return (surface, seen);
-            if (child is Button or Toggle && child.ScreenRect.Area <= largestButton)
+            if (child is Button or Toggle or IToolTipElementBase && child.ScreenRect.Area <= largestButton)
             {
                 yield return (child, seen);
                 foreach (var outside in WordsOutside(child, shown, largestButton, seen))
