@@ -584,6 +584,32 @@ public sealed class OverlayTests : InterfaceTest
         Assert.False(banner.Overlaps(panel.TallButton.ScreenRect) && panel.TallButton.Active, $"{banner} covers it");
     }
 
+    /// <summary>
+    /// Each banner starts from its first place: one that follows a banner that hung lower on another screen hangs from
+    /// the top edge where that is free (a feat's banner had stood over a battle's fighters where the lobby's had stood).
+    /// </summary>
+    [Fact]
+    public void ABannerHangsFromTheTopEdgeWhereItIsFreeWhereverTheOneBeforeStood()
+    {
+        var crowded = Screen.Add(new WordyPanel(0.97f, 0.04f));
+        var free = Screen.Add(new RaisedPanel(new Node()));
+        crowded.Open();
+        Settle();
+        GlobalSlidingCanvas.Instance.QueueChatMessage("Hear ye, hear ye: the lanterns are lit again", Theme.Gold);
+        StepSeconds(1.5f);
+        var banner = GlobalSlidingCanvas.Instance.Children.Single();
+        var lower = banner.ScreenRect.Top;
+
+        StepSeconds(2);
+        free.Open();
+        Settle();
+        GlobalSlidingCanvas.Instance.QueueChatMessage("Hear ye, hear ye: the lanterns are lit again", Theme.Gold);
+        StepSeconds(1.5f);
+        Assert.True(banner.IsVisible);
+        Assert.Equal(Application.ScreenSize.Y - Theme.Gap * Canvas.ScaleFactor, banner.ScreenRect.Top, 1f);
+        Assert.True(lower < banner.ScreenRect.Top - 1, $"the first banner hung at {lower}");
+    }
+
     [Fact]
     public void BannersShowInOrderAndAnUnknownRowHasNone()
     {

@@ -156,13 +156,16 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
         mMessageObj.Position = MessagePlace.Choose(mMessageObj, home, mMessageObj.Position, Places(home));
     }
 
+    /// <summary>Hung from the top edge, below what the window keeps there, such as a battle's bars.</summary>
+    private static Vector2 TopEdge => new(0, -(WindowManager.Instance.Top?.BannerInset ?? 0) - Theme.Gap);
+
     /// <summary>
     /// Hung from the top edge or lower down, below a popup's frame, above it, or at the screen's foot; then the places of
     /// every passing message, beside what it would cover.
     /// </summary>
     private IEnumerable<Vector2> Places(Rect home)
     {
-        var edge = new Vector2(0, -(WindowManager.Instance.Top?.BannerInset ?? 0) - Theme.Gap);
+        var edge = TopEdge;
         yield return edge;
         foreach (var line in sLowerLines)
             yield return edge - new Vector2(0, line * Size.Y);
@@ -238,6 +241,9 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
             if (!IsHeld && mMessageQueue.TryPeek(out var message))
             {
                 Word(message);
+
+                // Each banner starts from its first place, not where the one before it stood on another screen.
+                mMessageObj.Position = TopEdge;
                 if (!IsCrowded())
                 {
                     Show(message);
