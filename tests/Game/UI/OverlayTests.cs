@@ -383,15 +383,17 @@ public sealed class OverlayTests : InterfaceTest
 
     /// <summary>
     /// A passing message stands inside one panel, or off them, rather than across the gap between two: a clan war's
-    /// banner had lain across both of its panels, and a feat's across a tower and its floor.
+    /// banner had lain across both of its panels, a feat's across a tower and its floor, and a mission's across a
+    /// shop's columns.
     /// </summary>
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    public void APassingMessageLiesAcrossNoPanelsEdge(int width, int height)
+    [InlineData(1280, 720, false)]
+    [InlineData(1024, 768, false)]
+    [InlineData(1024, 768, true)]
+    public void APassingMessageLiesAcrossNoPanelsEdge(int width, int height, bool cards)
     {
         Application.ScreenSize = new(width, height);
-        var (left, right) = (Kit.Panel().Grow(), Kit.Panel().Grow());
+        var (left, right) = cards ? (Kit.Card().Grow(), Kit.Card().Grow()) : (Kit.Panel().Grow(), Kit.Panel().Grow());
         var panel = Screen.Add(new HeaderPanel("The long hall of the works of the smiths", Compose.Row(Theme.Padding, left, right)));
         panel.Open();
         Settle();

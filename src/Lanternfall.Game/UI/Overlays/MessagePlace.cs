@@ -304,16 +304,18 @@ internal static class MessagePlace
             : [];
 
     /// <summary>
-    /// The panels drawn in the uppermost window, and the header of a full panel, whose edges a message keeps from lying
-    /// across.
+    /// The panels drawn in the uppermost window, the cards and wells as large as regions of it, such as a shop's
+    /// columns, and the header of a full panel, whose edges a message keeps from lying across.
     /// </summary>
     private static List<Rect> TopPanels()
     {
         if (WindowManager.Instance.Top is not { } top)
             return [];
 
+        var largestCard = LargestCard * Application.ScreenSize.X * Application.ScreenSize.Y;
         var panels = top.Object.FindAllInChildren<Surface>()
-            .Where(surface => surface.IsVisible && surface.Background.Sprite == Skin.Panel.Sprite)
+            .Where(surface => surface.IsVisible && (surface.Background.Sprite == Skin.Panel.Sprite
+                || (surface.ScreenRect.Area > largestCard && sKeptClear.Any(skin => surface.Background.Sprite == skin.Sprite))))
             .Select(surface => surface.ScreenRect).ToList();
         if (TopHeader() is { } header)
             panels.Add(header);
