@@ -11,7 +11,7 @@ public sealed class InfinityTowerDungeonInfo : DialogBase
     /// <summary>Where the guardians stand in a picture taller than their film: its share of the spare height under them.</summary>
     private const float GuardiansStand = 0.3f;
 
-    private readonly Image mPreview = new Image().Size(PreviewWidth, PreviewHeight);
+    private readonly FigurePicture mPreview = new FigurePicture().Size(PreviewWidth, PreviewHeight);
     private readonly MonsterPlate[] mMonsterPlates = Repeat(StageMonsterViewer.PlaceCount, _ => new MonsterPlate());
     private PlateRow mPlateRow = null!;
     private readonly Amount mRecommendedPower = Kit.Amount(Icons.Power);

@@ -9,3 +9,9 @@ public interface IMainFigure
     /// <summary>Where the figure stands on screen.</summary>
     Rect FigureArea { get; }
 }
+
+/// <summary>A picture that is a screen's main figure, such as a soul filmed for the screen.</summary>
+public sealed class FigurePicture() : Image, IMainFigure
+{
+    public Rect FigureArea => ScreenRect;
+}

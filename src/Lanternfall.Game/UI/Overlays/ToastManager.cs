@@ -18,6 +18,9 @@ public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
     private long mRaisedAt;
     private ScreenInSight? mRaisedOn;
 
+    /// <summary>Whether the player has pressed since the toast was raised, and so may have gone on to something else.</summary>
+    private bool mPressedSince;
+
     public static ToastManager Instance { get; private set; } = null!;
 
     /// <param name="displayTime">Seconds of game time before the fade begins.</param>
@@ -74,7 +77,7 @@ public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
         SetFade(1);
         mToastText.Text = message.Text;
         mToast.Position = Vector2.Zero;
-        (mRaisedAt, mRaisedOn) = (Clock.Frame, null);
+        (mRaisedAt, mRaisedOn, mPressedSince) = (Clock.Frame, null, false);
         KeepClear();
         SoundManager.Instance.PlayUISound(ToastSound);
         yield return Tween.Over(displayTime, _ => Follow());
@@ -88,14 +91,19 @@ public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
 
     /// <summary>
     /// Keeps the toast clear of the words under it for as long as the player stays on the screen that raised it, and
-    /// ends it once the player has gone on. What the screen opened or closed in the frame that raised the toast, as
-    /// a popup that closes once it has said so, belongs to that screen.
+    /// ends it once the player has gone on, as to a popup that they open over it. What the screen opened or closed in
+    /// the frame that raised the toast, as a popup that closes once it has said so, belongs to that screen, and so does
+    /// a popup that it opens by itself, as with what a reply brings.
     /// </summary>
     private void Follow()
     {
         if (Clock.Frame > mRaisedAt)
+        {
             mRaisedOn ??= ScreenInSight.Now();
-        if (mRaisedOn?.IsLeft() == true)
+            mPressedSince |= Input.IsPointerDown;
+        }
+
+        if (mRaisedOn?.IsLeft(mPressedSince) == true)
         {
             End();
             return;
@@ -110,7 +118,8 @@ public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
     /// <summary>
     /// The windows open and the pages open in them. The player has left it for another screen once a panel has opened
     /// or closed, or a page has opened or closed in a window that is still open, as when the player goes from a map to
-    /// a stage's preparation; a popup that opens over the screen, or closes back to it, leaves it in sight.
+    /// a stage's preparation, or once they have opened a popup over it (a stage's helpers over the sweep's "not yet");
+    /// a popup that the screen opens by itself, or that closes back to it, leaves it in sight.
     /// </summary>
     private sealed record ScreenInSight(IReadOnlyList<WindowBase> Windows, IReadOnlyList<DialogBase> Pages)
     {
@@ -120,10 +129,14 @@ public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
             return new(windows, PagesOf(windows));
         }
 
-        public bool IsLeft()
+        /// <param name="pressed">Whether the player has pressed since, so that a popup that opened is theirs.</param>
+        public bool IsLeft(bool pressed)
         {
             var windows = WindowManager.Instance.Windows;
-            if (windows.Except(Windows).Concat(Windows.Except(windows)).Any(window => window.WindowType == WindowBase.Type.Panel))
+            var opened = windows.Except(Windows).ToList();
+            if (opened.Concat(Windows.Except(windows)).Any(window => window.WindowType == WindowBase.Type.Panel))
+                return true;
+            if (pressed && opened.Count > 0)
                 return true;
 
             var stayed = Windows.Intersect(windows).ToList();
