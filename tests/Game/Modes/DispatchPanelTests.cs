@@ -93,7 +93,7 @@ public sealed class DispatchPanelTests : LobbyTest
         Step();
 
         var cells = panel.Object.FindAllInChildren<DispatchListCell>().ToDictionary(cell => cell.CurrentData.Level);
-        Assert.Equal([true, false], [.. new[] { 1, 2 }.Select(level => cells[level].Object.Find("SendRow")!.Node!.IsVisible)]);
+        Assert.Equal([true, false], [.. new[] { 1, 2 }.Select(level => cells[level].Object.Find("Collect")!.Node!.IsVisible)]);
         Assert.Equal([false, true], [.. new[] { 1, 2 }.Select(level => cells[level].Object.Find("Locked")!.Node!.IsVisible)]);
     }
 
