@@ -6,7 +6,6 @@ public sealed partial class DoingClanBattleDialog
 {
     private readonly ClanInfo mMyClan = new(isMine: true);
     private readonly ClanInfo mMatchClan = new(isMine: false);
-    private readonly Label mText_BattleCount = Kit.Small().Colored(Theme.Quiet).OneLine().Centered();
     private readonly Label mText_NoDuel = Kit.Small().Colored(Theme.Bad).Centered();
     private readonly Image mImage_MyEmblem = Kit.Icon(size: BannerEmblemSize);
     private readonly Image mImage_MatchEmblem = Kit.Icon(size: BannerEmblemSize);
@@ -15,13 +14,16 @@ public sealed partial class DoingClanBattleDialog
     private ModeTeamPanel mTeam = null!;
     private TextButton mButton_Battle = null!;
 
+    /// <summary>The duel's button says what it does with the count of duels ready, so that nothing names it twice.</summary>
+    private Label mText_BattleCount => mButton_Battle.Label;
+
     protected override Node Build()
     {
         mScrollVIew = new(ListLayout.Rows(ClanBattleListCell.RowHeight + Theme.Gap), () => new ClanBattleListCell());
         mScrollVIew.SetEndText(CLAN_WAR_DUELS_NOTE);
         mTeam = new ModeTeamPanel(OnClickTeamSetting);
         mObj_NoDuel = Kit.Panel(mText_NoDuel).Padding((12, Theme.Gap)).Named("NoDuel");
-        mButton_Battle = Kit.MainButton(CLAN_WAR_DUEL, OnClickBattle, Icons.Sword).Large().Named("Duel");
+        mButton_Battle = Kit.MainButton(BATTLE_START, OnClickBattle, Icons.Sword).Large().Named("Duel");
         return Row(Theme.Padding,
             Column(Theme.Gap,
                     Row(Theme.Gap, mMyClan.Grow(), Kit.Title(CLAN_WAR_VERSUS).Colored(Theme.Gold).OneLine().At(Anchor.Center),
@@ -32,7 +34,7 @@ public sealed partial class DoingClanBattleDialog
             Column(12,
                     mTeam,
                     WarBanner(),
-                    Column(4, mObj_NoDuel, Kit.Grounded(mButton_Battle.Height(64)), mText_BattleCount))
+                    Column(4, mObj_NoDuel, Kit.Grounded(mButton_Battle.Height(64))))
                 .Justify(Align.Stretch)
                 .Width(520));
     }
