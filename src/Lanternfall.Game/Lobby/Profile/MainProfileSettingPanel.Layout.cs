@@ -28,7 +28,11 @@ public sealed partial class MainProfileSettingPanel
     {
         mSortToggle = new SortDirectionToggle(OnOrderChange);
         mSortDropDown = Kit.DropDown(OnSubOrderChange, [.. StringConstants.PROFILE_SORT_NAMES]).Named("ProfileSortKey");
-        var tiles = ListLayout.Tiles(ProfileSoulListCell.Side, ProfileSoulListCell.Side) with { CentresLines = false };
+        var tiles = ListLayout.Tiles(ProfileSoulListCell.Side, ProfileSoulListCell.Side) with
+        {
+            CentresLines = false,
+            ZoomsToFill = ProfileSoulListCell.LargestZoom,
+        };
         mScrollView = new(tiles, () => new ProfileSoulListCell(), OnClickCell);
         mScrollView.SetEmptyText(StringConstants.PROFILE_NO_SOULS);
         mScrollView.SetEndText(StringConstants.PROFILE_LIST_NOTE);
