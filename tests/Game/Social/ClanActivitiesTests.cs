@@ -300,6 +300,29 @@ public sealed class ClanActivitiesTests : LobbyTest
     }
 
     /// <summary>
+    /// In a tall window the war's banner grows its emblems into its room, where two small shields once stood in a wide
+    /// bare panel; they stay whole inside it.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, false)]
+    [InlineData(1024, 768, true)]
+    public void TheWarBannersEmblemsGrowWithItsRoom(int width, int height, bool grows)
+    {
+        EnterLobby();
+        Application.ScreenSize = new(width, height);
+        var reply = new ClanWarInfoResponse { Status = ClanBattleType.Start, BattleEndTime = Clock.UtcNow.AddMinutes(30), IsStart = true };
+        (reply.MyClanData, reply.MatchClanData) = (new(), new());
+        Linker.ClanBattlePanel.Open(reply);
+        Settle();
+        Step(2);
+
+        var banner = Linker.ClanBattlePanel.Object.Find("WarBanner")!.Node!.ScreenRect;
+        var emblem = Linker.ClanBattlePanel.Object.Find("MyEmblem")!.Node!.ScreenRect;
+        Assert.Equal(grows, emblem.Height > 80 * Canvas.ScaleFactor + 1);
+        Assert.True(emblem.Y >= banner.Y && emblem.Top <= banner.Top, $"{emblem} leaves {banner}");
+    }
+
+    /// <summary>
     /// A duellist's tier reads as the arena and the clan lists show one: the tier's level on its emblem and its name
     /// beside, not a loose number after the name.
     /// </summary>

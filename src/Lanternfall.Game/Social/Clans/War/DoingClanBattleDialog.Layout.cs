@@ -7,7 +7,7 @@ public sealed partial class DoingClanBattleDialog
     private readonly ClanInfo mMyClan = new(isMine: true);
     private readonly ClanInfo mMatchClan = new(isMine: false);
     private readonly Label mText_NoDuel = Kit.Small().Colored(Theme.Bad).Centered();
-    private readonly Image mImage_MyEmblem = Kit.Icon(size: BannerEmblemSize);
+    private readonly Image mImage_MyEmblem = Kit.Icon(size: BannerEmblemSize).Named("MyEmblem");
     private readonly Image mImage_MatchEmblem = Kit.Icon(size: BannerEmblemSize);
     private Node mObj_NoDuel = null!;
     private ReuseScroller<ClanBattleData> mScrollVIew = null!;
@@ -40,16 +40,44 @@ public sealed partial class DoingClanBattleDialog
     }
 
     private const float BannerEmblemSize = 80;
+    private const float LargestBannerEmblem = 160;
+
+    /// <summary>The share of the banner's height that the emblems take where the window leaves it tall.</summary>
+    private const float BannerEmblemShare = 0.4f;
+
+    private Node mWarBanner = null!;
+    private Image mBannerSword = null!;
+
+    /// <summary>
+    /// The emblems grow with the banner's height, on a step of eight units, so that a tall window (1024 x 768) shows
+    /// no wide bare panel around two small shields.
+    /// </summary>
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        var room = mWarBanner.Size.Y;
+        if (room <= 0)
+            return;
+
+        var side = Math.Clamp(MathF.Floor(room * BannerEmblemShare / 8) * 8, BannerEmblemSize, LargestBannerEmblem);
+        if (mImage_MyEmblem.Width == side)
+            return;
+
+        mImage_MyEmblem.Size(side);
+        mImage_MatchEmblem.Size(side);
+        mBannerSword.Size(side * 0.8f);
+    }
 
     /// <summary>
     /// The two clans' emblems facing each other across a blade, over what a duel is; it takes the column's height
     /// between the team and the duel's button.
     /// </summary>
     private Node WarBanner() =>
-        Kit.Panel(Stack(
+        mWarBanner = Kit.Panel(Stack(
                 Kit.Backlight(300),
                 Column(Theme.Gap,
-                        Row(Theme.Padding, mImage_MyEmblem, Kit.Icon(Icons.Sword, 64).At(Anchor.Center), mImage_MatchEmblem)
+                        Row(Theme.Padding, mImage_MyEmblem, (mBannerSword = Kit.Icon(Icons.Sword, 64)).At(Anchor.Center),
+                                mImage_MatchEmblem)
                             .At(Anchor.Center),
                         Kit.Small(CLAN_WAR_TEAM_HINT).Colored(Theme.Quiet).Centered())
                     .At(Anchor.Center)))
