@@ -43,7 +43,7 @@ public sealed partial class DoingClanBattleDialog
     private const float LargestBannerEmblem = 160;
 
     /// <summary>The share of the banner's height that the emblems take where the window leaves it tall.</summary>
-    private const float BannerEmblemShare = 0.4f;
+    private const float BannerEmblemShare = 0.32f;
 
     private Node mWarBanner = null!;
     private Image mBannerSword = null!;
