@@ -150,9 +150,13 @@ public sealed class TeamSettingTests : LobbyTest
         Assert.Equal([4, 2, 3, 5, 6], ShownTeam);
         Assert.NotEmpty(leaderSkill.Text);
         Assert.Equal([7], Save.NewlyAddedSoul);
-        Assert.Contains(
-            "4 or more / Whole team / Damage +12.5% / Damage taken −10.0% / Health +5.0%\n3 or more / Members ",
-            TextsOf(Panel));
+        // Each active synergy reads on a row of its own, its name before what it takes and gives.
+        var rows = Panel.Object.Find("ActiveSynergies")!.Node!.Children.Where(row => row.Active).Select(TextsOf).ToList();
+        Assert.Equal(2, rows.Count);
+        Assert.Equal("4 or more / Whole team / Damage +12.5% / Damage taken −10.0% / Health +5.0%", rows[0][1]);
+        Assert.StartsWith("3 or more / Members ", rows[1][1]);
+        Assert.Equal([StringTable.GetString(StringConstants.CLASS_NAMES[CharacterType.Archer]),
+            StringTable.GetString(StringConstants.CLASS_NAMES[CharacterType.Priest])], rows.Select(row => row[0]));
     }
 
     [Theory]

@@ -224,7 +224,10 @@ public sealed class ClanActivitiesTests : LobbyTest
         Assert.Equal(2, listed[0].CurrentLimitCount);
     }
 
-    /// <summary>The panel counts down from the reply it was opened with, and a duel needs the server's leave.</summary>
+    /// <summary>
+    /// The panel counts down from the reply it was opened with, and a duel needs the server's leave; the duel's button
+    /// carries the count of duels ready, so no caption names the action again.
+    /// </summary>
     [Fact]
     public void AWarPastItsEndReadsZeroAndADuelNeedsTheServersLeave()
     {
@@ -247,8 +250,11 @@ public sealed class ClanActivitiesTests : LobbyTest
         var texts = TextsOf(panel);
         Assert.Contains("00:00:00", texts);
         Assert.Equal(["Lv. 4", "Lv. 6"], texts.Where(text => text.StartsWith("Lv. ", StringComparison.Ordinal)));
-        Assert.Contains($"{StringTable.GetString(StringConstants.BATTLE_START)} (0/1)", texts);
-        Assert.False(((TextButton)panel.Object.Find("Duel")!.Node!).Interactable);
+        var count = $"{StringTable.GetString(StringConstants.BATTLE_START)} (0/1)";
+        var duelButton = (TextButton)panel.Object.Find("Duel")!.Node!;
+        Assert.Single(texts, text => text == count);
+        Assert.Equal(count, duelButton.Label.Text);
+        Assert.False(duelButton.Interactable);
         Assert.Contains(StringTable.GetString(StringConstants.CLAN_WAR_DUEL_WAR_OVER), texts);
         Assert.DoesNotContain(StringTable.GetString(StringConstants.CLAN_WAR_DUEL_WON), texts);
         Assert.Equal(2, texts.Count(text => text == StringTable.GetString(StringConstants.CLAN_WAR_DUEL_LOST)));
@@ -291,6 +297,29 @@ public sealed class ClanActivitiesTests : LobbyTest
             where !common.IsEmpty
             select $"{common.Width:0.0}x{common.Height:0.0} at {common.Min:0}";
         Assert.Empty(touching);
+    }
+
+    /// <summary>
+    /// In a tall window the war's banner grows its emblems into its room, where two small shields once stood in a wide
+    /// bare panel; they stay whole inside it.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, false)]
+    [InlineData(1024, 768, true)]
+    public void TheWarBannersEmblemsGrowWithItsRoom(int width, int height, bool grows)
+    {
+        EnterLobby();
+        Application.ScreenSize = new(width, height);
+        var reply = new ClanWarInfoResponse { Status = ClanBattleType.Start, BattleEndTime = Clock.UtcNow.AddMinutes(30), IsStart = true };
+        (reply.MyClanData, reply.MatchClanData) = (new(), new());
+        Linker.ClanBattlePanel.Open(reply);
+        Settle();
+        Step(2);
+
+        var banner = Linker.ClanBattlePanel.Object.Find("WarBanner")!.Node!.ScreenRect;
+        var emblem = Linker.ClanBattlePanel.Object.Find("MyEmblem")!.Node!.ScreenRect;
+        Assert.Equal(grows, emblem.Height > 80 * Canvas.ScaleFactor + 1);
+        Assert.True(emblem.Y >= banner.Y && emblem.Top <= banner.Top, $"{emblem} leaves {banner}");
     }
 
     /// <summary>
@@ -466,14 +495,16 @@ public sealed class ClanActivitiesTests : LobbyTest
 
     /// <summary>
     /// A short list of the members on the clan's boss, and of the war's duels, closes with its quiet note under its
-    /// last row, where one row once stood over a tall bare well.
+    /// last row, where one row once stood over a tall bare well; the boss's popup takes no more room than its rows.
     /// </summary>
     [Fact]
     public void TheShortBossRankingAndDuelListCloseWithTheirNotes()
     {
         var popup = OpenBossRanking("""{"rank": 1, "name": "Ash", "point": 1796}""");
-        AssertClosesWithNote(popup.Object.FindAllInChildren<ReuseScroller<RaidRankData>>().Single(),
-            StringConstants.CLAN_RAID_BOSS_RANKING_NOTE);
+        var ranking = popup.Object.FindAllInChildren<ReuseScroller<RaidRankData>>().Single();
+        AssertClosesWithNote(ranking, StringConstants.CLAN_RAID_BOSS_RANKING_NOTE);
+        // The sheet shrinks to the one row and its note, rather than standing tall and two thirds empty.
+        Assert.True(ranking.ScreenRect.Height <= ranking.LengthOf(1) * Canvas.ScaleFactor + 1, $"{ranking.ScreenRect}");
         popup.Close();
 
         var duel = new ClanBattleData { Winner = "NEITHER", AtkUserInfo = new() { Name = "Ash" }, DefUserInfo = new() { Name = "Birch" } };

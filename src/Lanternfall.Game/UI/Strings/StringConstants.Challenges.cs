@@ -63,7 +63,6 @@ public static partial class StringConstants
     public const int RAID_SEASON_RANKING = 919063;
     public const int RAID_RESULT = 919064;
     public const int RAID_DAMAGE = 919065;
-    public const int RAID_POINTS = 919066;
     public const int RAID_TOTAL_POINTS = 919067;
     public const int RAID_FELLED = 919068;
     public const int RAID_STORE = 919069;

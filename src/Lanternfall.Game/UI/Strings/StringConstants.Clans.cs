@@ -77,7 +77,6 @@ public static partial class StringConstants
     public const int CLAN_WAR_FIND = 952534;
     public const int CLAN_WAR_ENDS_IN = 952535;
     public const int CLAN_WAR_NO_DUELS = 952536;
-    public const int CLAN_WAR_DUEL = 952537;
     public const int CLAN_WAR_VERSUS = 952538;
     public const int CLAN_WAR_TEAM_HINT = 952539;
     public const int CLAN_WAR_WINS = 952540;
@@ -146,4 +145,5 @@ public static partial class StringConstants
     public const int CLAN_APPLICATIONS_LIST_NOTE = 952583;
     public const int CLAN_RAID_BOSS_RANKING_NOTE = 952584;
     public const int CLAN_WAR_DUELS_NOTE = 952585;
+    public const int CLAN_SUB_MASTER_NONE = 952591;
 }
