@@ -199,18 +199,27 @@ public sealed class DispatchPanelTests : LobbyTest
                 StringConstants.DISPATCH_GOLD_BY_MAIL)), Find<EmptyNote>(popup).IsVisible));
     }
 
-    /// <summary>The rounds note under the finds, the longest of a row, stays on its card in every language.</summary>
+    /// <summary>
+    /// The note under the finds, the longest text of a row, stays on its card in every language, both the rounds of a
+    /// mission away and an idle row's way to start: the Russian idle line once ran out of the card's foot.
+    /// </summary>
     [Theory]
-    [InlineData(SupportedLanguage.EN)]
-    [InlineData(SupportedLanguage.RU)]
-    [InlineData(SupportedLanguage.TH)]
-    [InlineData(SupportedLanguage.TU)]
-    [InlineData(SupportedLanguage.VT)]
-    public void TheRoundsNoteStaysOnItsCard(SupportedLanguage language)
+    [InlineData(SupportedLanguage.EN, true)]
+    [InlineData(SupportedLanguage.RU, true)]
+    [InlineData(SupportedLanguage.TH, true)]
+    [InlineData(SupportedLanguage.TU, true)]
+    [InlineData(SupportedLanguage.VT, true)]
+    [InlineData(SupportedLanguage.EN, false)]
+    [InlineData(SupportedLanguage.KR, false)]
+    [InlineData(SupportedLanguage.RU, false)]
+    [InlineData(SupportedLanguage.TH, false)]
+    [InlineData(SupportedLanguage.TU, false)]
+    [InlineData(SupportedLanguage.VT, false)]
+    public void TheNoteUnderTheFindsStaysOnItsCard(SupportedLanguage language, bool away)
     {
         LocalizationBase.Language = language;
         EnterLobby();
-        var cell = ShowRunning(Clock.UtcNow.AddMinutes(-130));
+        var cell = away ? ShowRunning(Clock.UtcNow.AddMinutes(-130)) : ShowIdle();
         Step();
 
         var note = cell.Object.Find("Rounds")!.Node!.ScreenRect;
