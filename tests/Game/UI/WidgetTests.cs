@@ -122,6 +122,24 @@ public sealed class WidgetTests : InterfaceTest
         Assert.Equal(["12", "4/10", "01:15", "500", "1,050"], TextsOf(bar));
     }
 
+    /// <summary>
+    /// A language chosen while the bar shows writes its counts again in that language's digits: English kept the
+    /// Russian "1 050" after the player changed languages.
+    /// </summary>
+    [Fact]
+    public void TheCurrencyBarWritesItsCountsAgainInANewLanguage()
+    {
+        Account.CashGem = 1000;
+        LocalizationBase.Language = SupportedLanguage.RU;
+        var bar = Screen.Add(new TopCurrencyList());
+        Step();
+        Assert.Equal("1\u00a0050", TextsOf(bar)[^1]);
+
+        LocalizationBase.Language = SupportedLanguage.EN;
+        Step();
+        Assert.Equal("1,050", TextsOf(bar)[^1]);
+    }
+
     [Fact]
     public void RaidTicketsThatComeBackOnlyByRepliesShowNoCountdown()
     {
