@@ -129,6 +129,7 @@ public sealed class TempleScreenTests : LobbyTest
     public void TheTempleDoorsLinesLeaveNoWordAlone(int width, int height, SupportedLanguage language)
     {
         (Application.ScreenSize, LocalizationBase.Language) = (new(width, height), language);
+        GameInstance.TutorialSave.IsOpenFirstDailyDungeon = false;
         var panel = Screen.Add(new MainDailyDungeonPanel());
         panel.OpenPanel(false);
         Step();
