@@ -43,8 +43,7 @@ public sealed class FirstStartJourney : Journey
             $"Bootstrap_1_StartTitleProcess, Bootstrap_2_IllustSelect Style=Fantasy, {TitleReports.Pass}", reports.Take());
 
         // A new account has not played the opening story yet, so the title leaves for it.
-        // The shot waits out the ring of light that the touch leaves.
-        game.ClickAnywhere().WaitFor<DefaultLoading>().Wait(0.3f).Shot("loading")
+        game.ClickAnywhere().WaitFor<DefaultLoading>().Shot("loading")
             .CheckEqual("tag AccountLevel, Bootstrap_10_StartStory", reports.Take())
             .WaitUntil(() => !GameInstance.IsInSceneTransition).CheckEqual(SceneNames.Battle, Scenes.Active.Name);
     }
