@@ -1,3 +1,4 @@
+using Lanternfall.Engine.UI;
 using Lanternfall.Game.Social;
 using static Lanternfall.Game.UI.StringConstants;
 
@@ -31,5 +32,28 @@ public sealed class MailBoxTests : LobbyTest
         Assert.True(collectAll.IsVisible);
         Assert.Equal(offered, collectAll.Interactable);
         Assert.Contains(StringTable.GetString(hint), TextsOf(mailbox));
+    }
+
+    /// <summary>
+    /// A short list closes as the other lists do, with a note under its last mail and the tab's emblem in the room
+    /// left under it: a single ticket had left most of the list bare.
+    /// </summary>
+    [Fact]
+    public void AShortListClosesWithItsNoteAndTheTabsEmblem()
+    {
+        EnterLobby();
+        var mailbox = Linker.MailBoxPopup;
+        mailbox.Open();
+        Serve("/user/load_mail", $$"""{"mails": [{{Ticket}}], "lastMaxId": 0}""");
+        Serve("/user/mail_log", """{"mails": []}""");
+        Click(mailbox, MAIL_TAB_TICKETS);
+        Settle();
+
+        var cell = mailbox.Object.FindAllInChildren<MailListCell>().Single(cell => cell.IsVisible).ScreenRect;
+        var note = mailbox.Object.FindAllInChildren<Label>().Single(label => label.Text == StringTable.GetString(MAIL_LIST_END));
+        var crest = mailbox.Object.Find("Crest")!.Node!;
+        Assert.True(note.IsVisible && crest.IsVisible);
+        Assert.InRange(cell.Y - note.ScreenRect.Top, 0, Theme.Padding);
+        Assert.True(crest.ScreenRect.Top <= note.ScreenRect.Y, $"{crest.ScreenRect} is not under the note {note.ScreenRect}");
     }
 }

@@ -489,6 +489,39 @@ public sealed class OverlayTests : InterfaceTest
     }
 
     /// <summary>
+    /// Over a popup with art beside a short list, as the mailbox has, the server's notice stands in the middle of the
+    /// list: it had stood at the list's right end, and across the art's edge in Russian. The buttons of the screen
+    /// behind, which the popup's sheet hides, do not push it aside.
+    /// </summary>
+    [Theory]
+    [InlineData("The game's server stopped and is starting again.", false)]
+    [InlineData("Сервер игры остановился и запускается снова. Как только он ответит, твоё последнее действие продолжится само.", false)]
+    [InlineData("Сервер игры остановился и запускается снова. Как только он ответит, твоё последнее действие продолжится само.", true)]
+    public void TheServersNoticeStandsInTheMiddleOfAPopupsList(string text, bool overButtons)
+    {
+        if (overButtons)
+            Screen.Add(new WordyPanel(0.9f, 0.45f)).Open();
+        var popup = Screen.Add(new ListPopup());
+        popup.Open();
+        Settle();
+        try
+        {
+            ServerProcess.Current = ServerProcess.State.Restarting;
+            Step(3);
+            var notice = GameInstance.Get().Object.FindAllInChildren<ServerRestartNotice>().Single();
+            notice.Object.FindAllInChildren<Label>().Single(label => label.Text.Length > 0).SetText(text);
+            Step(3);
+            var (shown, list) = (notice.Notice.ScreenRect, popup.List.ScreenRect);
+            Assert.True(list.Intersect(shown) == shown, $"{shown} does not lie within the list {list}");
+            Assert.InRange(shown.Center.X - list.Center.X, -1, 1);
+        }
+        finally
+        {
+            ServerProcess.Current = ServerProcess.State.Running;
+        }
+    }
+
+    /// <summary>
     /// Under a popup that leaves room, a banner keeps air from the screen's foot and from the popup's rim, from the
     /// moment it comes in; under one that reaches almost to both edges, it waits for the popup to close rather than lie
     /// flush with the foot, and then shows.
@@ -983,6 +1016,21 @@ public sealed class OverlayTests : InterfaceTest
         protected override Node Build() =>
             new Node { Clips = true }.With(list => list.Add(Row.Size(200, 520).At(Anchor.Top)))
                 .Size(600, 60).At(Anchor.Point(0.5f, 0.9f));
+    }
+
+    /// <summary>Art on the left and a tall list on the right, as the mailbox lays them out.</summary>
+    private sealed class ListPopup : WindowBase
+    {
+        public override Type WindowType => Type.Popup;
+
+        public Surface List { get; } = Kit.Well();
+
+        public void Open() => Show();
+
+        public override void OnBackButton() => Hide();
+
+        protected override Node Build() => Kit.Popup("Mail", Hide,
+            Compose.Row(Theme.Padding, Kit.Panel().Width(270), List.Grow()).Size(1080, 520));
     }
 
     private sealed class FramedPopup(float bodyHeight, float bodyWidth = 400) : WindowBase

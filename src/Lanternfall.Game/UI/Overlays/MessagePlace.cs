@@ -79,6 +79,7 @@ internal static class MessagePlace
         var parent = message.Parent!;
         var words = Words();
         var (frame, inside, panels) = (TopFrame(), TopInside(), TopPanels());
+        var sheet = WindowManager.Instance.Top?.Children.OfType<PopupFrame>().FirstOrDefault()?.Sheet.ScreenRect;
         var screen = new Rect(Vector2.Zero, Application.ScreenSize);
         var (best, bestCost) = (current, Cost(current));
         foreach (var shift in shifts)
@@ -100,7 +101,12 @@ internal static class MessagePlace
             if (inside is { } middle)
                 cost -= (TopFrameWeight - TopInsideWeight) * area.Intersect(middle).Area;
             foreach (var (word, weight) in words)
-                cost += weight * area.Intersect(word).Area;
+            {
+                // What the popup's sheet hides under it, the message cannot hide again.
+                var covered = area.Intersect(word);
+                var hidden = weight < TopWordsWeight && sheet is { } hiding ? covered.Intersect(hiding).Area : 0;
+                cost += weight * (covered.Area - hidden);
+            }
             cost += PanelEdgeWeight * panels.Sum(panel => Across(area, panel));
 
             return cost;
@@ -131,6 +137,21 @@ internal static class MessagePlace
         {
             foreach (var line in lines)
                 yield return new(column, line);
+        }
+    }
+
+    /// <summary>
+    /// The middle of each region of the uppermost window that holds the message whole, such as a popup's list beside
+    /// its art, as shifts from its usual place.
+    /// </summary>
+    /// <param name="home">Where the message stands unshifted, in its parent's units.</param>
+    public static IEnumerable<Vector2> Middles(Node message, Rect home)
+    {
+        foreach (var region in TopPanels())
+        {
+            var room = InUnitsOf(message.Parent!, region);
+            if (home.Width <= room.Width && home.Height <= room.Height)
+                yield return room.Center - home.Center;
         }
     }
 
