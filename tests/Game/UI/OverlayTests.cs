@@ -566,6 +566,31 @@ public sealed class OverlayTests : InterfaceTest
     }
 
     /// <summary>
+    /// A banner sent away by popup after popup, as enchanting brings them one after another, is done with once it has
+    /// stood long enough in all to be read, rather than coming back whole after every one of them.
+    /// </summary>
+    [Fact]
+    public void ABannerSentAwayOnceItHasBeenReadDoesNotComeBack()
+    {
+        var panel = Screen.Add(new WordyPanel(0.9f, 0.8f));
+        panel.Open();
+        Settle();
+        GlobalSlidingCanvas.Instance.QueueChatMessage("Hear ye, hear ye: the lanterns are lit again", Theme.Gold);
+        var banner = GlobalSlidingCanvas.Instance.Children.Single();
+        foreach (var (shows, comesBack) in new[] { (1f, true), (0.8f, false) })
+        {
+            StepSeconds(shows);
+            Assert.True(banner.IsVisible);
+            var popup = Screen.Add(new FramedPopup(520));
+            popup.Open();
+            Settle();
+            popup.OnBackButton();
+            StepSeconds(1);
+            Assert.Equal(comesBack, banner.IsVisible);
+        }
+    }
+
+    /// <summary>
     /// Off a header, with words along the top edge, as the lobby's currencies are, and buttons along the foot and
     /// perhaps a tall one just below the top, a banner hangs lower down, as far as it must to cover none.
     /// </summary>
