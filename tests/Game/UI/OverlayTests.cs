@@ -244,15 +244,16 @@ public sealed class OverlayTests : InterfaceTest
     }
 
     /// <summary>
-    /// A row of a list, a clock's pill and a row of skill slots are kept clear of as words are, though their words lie
-    /// at one end or they have none: a feat's banner had lain on a friend's row beside the name, another on a war's clock
-    /// and another on a team's skills.
+    /// A row of a list, a clock's pill, a row of skill slots and a section heading's hairline are kept clear of as words
+    /// are, though their words lie at one end or they have none: a feat's banner had lain on a friend's row beside the
+    /// name, another on a war's clock, another on a team's skills and another on the rule of a tower floor's heading.
     /// </summary>
     [Theory]
     [InlineData("card")]
     [InlineData("well")]
     [InlineData("pill")]
     [InlineData("slots")]
+    [InlineData("heading")]
     public void AToastStandsOffARowAPillOrSlotsOfTheScreen(string kind)
     {
         Node raised = kind switch
@@ -260,6 +261,7 @@ public sealed class OverlayTests : InterfaceTest
             "card" => Kit.Card(Kit.Body("Lv.2 Tealight")).Size(1000, 56),
             "well" => Kit.Well(Kit.Body("Lv.2 Tealight")).Size(1000, 44),
             "pill" => Kit.Pill(Kit.Small("Ends in")).Size(700, 40),
+            "heading" => Kit.SectionHeading(Kit.Strong("Friends")).Width(1000),
             _ => Compose.Row(Theme.Gap, [.. Enumerable.Range(0, 12).Select(_ => new SkillSlot(48))]),
         };
         var panel = Screen.Add(new RaisedPanel(raised.At(Anchor.Point(0.5f, 0.24f))));
