@@ -63,9 +63,10 @@ public sealed class ProfileTests : LobbyTest
     }
 
     [Theory]
-    [InlineData(1280, 720, 2)]
-    [InlineData(1024, 768, 3)]
-    public void TheRepresentativesTakeThePanelsHeightAndShareWhatIsLeftEvenly(int width, int height, int rowCount)
+    [InlineData(1280, 720, 2, "RepresentALL")]
+    [InlineData(1024, 768, 3, "RepresentKnight")]
+    public void TheRepresentativesTakeThePanelsHeightAndShareWhatIsLeftEvenly(
+        int width, int height, int rowCount, string above)
     {
         Application.ScreenSize = new(width, height);
         Panel.Open();
@@ -81,6 +82,9 @@ public sealed class ProfileTests : LobbyTest
         Assert.InRange(foot, Theme.Gap * Canvas.ScaleFactor, card.Height / 4);
         Assert.All(bands, band => Assert.Equal(foot, band, tolerance: 1));
         Assert.InRange(card.Width / Canvas.ScaleFactor, 116, 160);
+        // The short last row stands in the grid's columns rather than centred under a full row.
+        var wizard = Panel.Object.Find("RepresentWizard")!.Node!.ScreenRect;
+        Assert.Equal(Panel.Object.Find(above)!.Node!.ScreenRect.X, wizard.X, tolerance: 1);
     }
 
     [Fact]

@@ -541,6 +541,20 @@ public sealed class SoulPanelTests : LobbyTest
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
+    public void TheViewSwitchStandsOffTheIllustration(int width, int height)
+    {
+        Application.ScreenSize = new(width, height);
+        Panel.OpenWithStatTab(Soul(1));
+        Panel.InfoTab.ToggleViewer();
+        Settle();
+
+        var picture = Find<Node>("Illustration").Children.Single().ScreenRect;
+        Assert.False(picture.Overlaps(Find<Node>("ViewSwitch").ScreenRect), $"{picture}");
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
     public void TheSkillCardsFillTheTabDownToItsFoot(int width, int height)
     {
         Application.ScreenSize = new(width, height);

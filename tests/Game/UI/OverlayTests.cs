@@ -244,15 +244,16 @@ public sealed class OverlayTests : InterfaceTest
     }
 
     /// <summary>
-    /// A row of a list, a clock's pill and a row of skill slots are kept clear of as words are, though their words lie
-    /// at one end or they have none: a feat's banner had lain on a friend's row beside the name, another on a war's clock
-    /// and another on a team's skills.
+    /// A row of a list, a clock's pill, a row of skill slots and a section heading's hairline are kept clear of as words
+    /// are, though their words lie at one end or they have none: a feat's banner had lain on a friend's row beside the
+    /// name, another on a war's clock, another on a team's skills and another on the rule of a tower floor's heading.
     /// </summary>
     [Theory]
     [InlineData("card")]
     [InlineData("well")]
     [InlineData("pill")]
     [InlineData("slots")]
+    [InlineData("heading")]
     public void AToastStandsOffARowAPillOrSlotsOfTheScreen(string kind)
     {
         Node raised = kind switch
@@ -260,6 +261,7 @@ public sealed class OverlayTests : InterfaceTest
             "card" => Kit.Card(Kit.Body("Lv.2 Tealight")).Size(1000, 56),
             "well" => Kit.Well(Kit.Body("Lv.2 Tealight")).Size(1000, 44),
             "pill" => Kit.Pill(Kit.Small("Ends in")).Size(700, 40),
+            "heading" => Kit.SectionHeading(Kit.Strong("Friends")).Width(1000),
             _ => Compose.Row(Theme.Gap, [.. Enumerable.Range(0, 12).Select(_ => new SkillSlot(48))]),
         };
         var panel = Screen.Add(new RaisedPanel(raised.At(Anchor.Point(0.5f, 0.24f))));
@@ -596,6 +598,31 @@ public sealed class OverlayTests : InterfaceTest
         Assert.Equal(1, banner.Alpha);
         StepSeconds(5);
         Assert.False(banner.IsVisible);
+    }
+
+    /// <summary>
+    /// A banner sent away by popup after popup, as enchanting brings them one after another, is done with once it has
+    /// stood long enough in all to be read, rather than coming back whole after every one of them.
+    /// </summary>
+    [Fact]
+    public void ABannerSentAwayOnceItHasBeenReadDoesNotComeBack()
+    {
+        var panel = Screen.Add(new WordyPanel(0.9f, 0.8f));
+        panel.Open();
+        Settle();
+        GlobalSlidingCanvas.Instance.QueueChatMessage("Hear ye, hear ye: the lanterns are lit again", Theme.Gold);
+        var banner = GlobalSlidingCanvas.Instance.Children.Single();
+        foreach (var (shows, comesBack) in new[] { (1f, true), (0.8f, false) })
+        {
+            StepSeconds(shows);
+            Assert.True(banner.IsVisible);
+            var popup = Screen.Add(new FramedPopup(520));
+            popup.Open();
+            Settle();
+            popup.OnBackButton();
+            StepSeconds(1);
+            Assert.Equal(comesBack, banner.IsVisible);
+        }
     }
 
     /// <summary>

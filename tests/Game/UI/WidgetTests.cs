@@ -26,6 +26,18 @@ public sealed class WidgetTests : InterfaceTest
         Assert.True(row.Slot.NameText!.ScreenRect.Right <= row.Slot.LevelText!.ScreenRect.X + 0.5f);
     }
 
+    /// <summary>A caption that shrinks to fit its button takes its neighbours in the row down with it.</summary>
+    [Fact]
+    public void TheButtonsOfARowShowTheirCaptionsAtOneSize()
+    {
+        var (plain, main) = (Kit.Button("Back", () => { }), Kit.MainButton("Raise every level at once", () => { }));
+        Screen.Add(Kit.Buttons(plain, main).Width(400).At(Anchor.Center));
+        Settle();
+
+        Assert.True(main.Label.ShownFontSize < TextStyle.Strong.Size, $"{main.Label.ShownFontSize}");
+        Assert.Equal(main.Label.ShownFontSize, plain.Label.ShownFontSize, tolerance: 0.5f);
+    }
+
     /// <summary>
     /// A button on the backdrop has a plate of the panel's colour under it while it greys, so that the backdrop's lamps
     /// do not show through the faded button; the plate lies over the button's face alone and is not drawn while the

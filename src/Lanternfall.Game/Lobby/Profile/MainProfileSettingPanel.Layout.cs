@@ -126,7 +126,11 @@ public sealed partial class MainProfileSettingPanel
         foreach (var row in RepresentativeRows(columns))
         {
             mRepresentativeRows.Add(Spacer());
-            mRepresentativeRows.Add(Row(Theme.Padding, [.. row.Select(Representative)])
+            // A short row of classes keeps the places of the missing cards, so that its cards stand under those of
+            // the row above rather than centred beneath them.
+            var gaps = row[0] == CharacterType.ALL && columns > 1 ? 0 : columns - row.Length;
+            mRepresentativeRows.Add(Row(Theme.Padding,
+                    [.. row.Select(Representative), .. Enumerable.Range(0, gaps).Select(_ => new Node().Width(side))])
                 .Justify(Align.Center).Named("RepresentativeRow"));
         }
 

@@ -266,10 +266,10 @@ internal static class MessagePlace
     }
 
     /// <summary>
-    /// Texts, buttons, tabs among them, slots that tell what they hold, cards and pills, and a screen's main figure, each
-    /// with the part of the screen where it can be seen: a list masks what it has scrolled out of sight. What lies inside
-    /// a button counts with it, unless it is as large as a card; a text that stands out of a button, such as a tag over
-    /// its icon, counts as well.
+    /// Texts, buttons, tabs among them, slots that tell what they hold, cards and pills, the hairlines of section
+    /// headings, which belong to their words, and a screen's main figure, each with the part of the screen where it can
+    /// be seen: a list masks what it has scrolled out of sight. What lies inside a button counts with it, unless it is as
+    /// large as a card; a text that stands out of a button, such as a tag over its icon, counts as well.
     /// </summary>
     private static IEnumerable<(Node Part, Rect Seen)> Parts(Node node, float alpha, float largestButton, Rect seen)
     {
@@ -279,7 +279,7 @@ internal static class MessagePlace
             if (!child.Active || !child.Drawn || shown < LeastAlpha)
                 continue;
 
-            if (child is IMainFigure)
+            if (child is IMainFigure or { Name: Kit.SectionRule })
                 yield return (child, seen);
             if (child is Label { Text.Length: > 0 } label && label.Color.A > 0)
                 yield return (label, seen);

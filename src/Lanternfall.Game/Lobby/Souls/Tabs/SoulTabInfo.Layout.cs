@@ -6,6 +6,7 @@ public sealed partial class SoulTabInfo
 {
     private const float EquipSize = 64;
     private const float RuneSize = 64;
+    private const float SwitchSize = 48;
 
     private readonly EquipSlot[] mEquipments =
         Repeat(BaseSoulData.SlotCount, slot => new EquipSlot(EquipSize, KindOf(slot)));
@@ -30,12 +31,14 @@ public sealed partial class SoulTabInfo
     protected override Node Build()
     {
         mViewerTabs[0] = Stack(new SoulTabInfoRotater(mModelImage)).Named("Model");
-        mViewerTabs[1] = Stack(mIllustImage).Named("Illustration");
+        // The illustration keeps clear of the switch's column on both sides, so that the switch never sits on a corner
+        // of the picture and the picture stays centred.
+        mViewerTabs[1] = Stack(mIllustImage.Margin((SwitchSize + 2 * Theme.Gap, 0))).Named("Illustration");
         var stage = Stack(
             mBackLight,
             mViewerTabs[0],
             mViewerTabs[1],
-            Kit.IconButton(Icons.Swap, ToggleViewer, 48)
+            Kit.IconButton(Icons.Swap, ToggleViewer, SwitchSize)
                 .Named("ViewSwitch")
                 .At(Anchor.TopRight, -Theme.Gap, -Theme.Gap));
         return Kit.Panel(Column(Theme.Gap,
