@@ -17,9 +17,8 @@ public sealed partial class SoulTabInfo
     private readonly Image[] mRuneVacancies =
         Repeat(BaseSoulData.SlotCount, _ => Kit.Vacancy(Icons.Rune, RuneSize / 2).Named("RuneVacancy").Hidden());
     /// <summary>Beside each row's heading: why a greyed socket is empty, and what opens the next rune socket.</summary>
-    private readonly Label mEquipmentNote = Kit.Small().Aligned(TextAlignment.Right).ShrinksThenWraps(14)
-        .Named("EquipmentNote");
-    private readonly Label mRuneNote = Kit.Small().Aligned(TextAlignment.Right).ShrinksThenWraps(14).Named("RuneNote");
+    private readonly Label mEquipmentNote = Kit.Small().Aligned(TextAlignment.Right).OneLine().Named("EquipmentNote");
+    private readonly Label mRuneNote = Kit.Small().Aligned(TextAlignment.Right).OneLine().Named("RuneNote");
     private readonly Image mIllustImage = new() { Fit = ImageFit.Contain };
     private readonly FigurePicture mModelImage = new() { Fit = ImageFit.Cover };
     private readonly Node[] mViewerTabs = new Node[2];
@@ -65,15 +64,14 @@ public sealed partial class SoulTabInfo
         Kit.Pressable(onClick, slot, effect).Named(name);
 
     /// <summary>
-    /// The heading is drawn after its sockets, so that a slot's sparkles fly under it; an undrawn copy keeps its room.
+    /// The heading and its note are drawn after their sockets, so that a slot's sparkles fly under them; an undrawn copy
+    /// of the heading keeps their room. The note keeps to one line, the heading's.
     /// </summary>
     private static Node Sockets(int heading, Label note, IEnumerable<Node> sockets) =>
         Stack(
-            Column(gap: 4,
-                Row(Theme.Gap, Kit.Small(heading).OneLine().With(room => room.Drawn = false), note.Grow())
-                    .Align(Align.Start),
+            Column(gap: 4, Kit.Small(heading).OneLine().With(room => room.Drawn = false),
                 Row(Theme.Gap, [.. sockets]).Justify(Align.Center)),
-            Kit.Small(heading).At(Anchor.TopLeft));
+            Row(Theme.Gap, Kit.Small(heading).OneLine(), note.Grow()).At(Anchor.TopEdge));
 
     private Node Heading()
     {
