@@ -176,6 +176,29 @@ public sealed class ArenaPanelTests : LobbyTest
             ArenaOpponentsListCell.RowHeight * 0.25f * Canvas.ScaleFactor);
     }
 
+    /// <summary>A record of two-digit counts, in every language, stays whole on its row at 1280 by 720.</summary>
+    [Theory]
+    [MemberData(nameof(EveryLanguage))]
+    public void AnOpponentsRecordStaysWhole(SupportedLanguage language)
+    {
+        LocalizationBase.Language = language;
+        Application.ScreenSize = new(1280, 720);
+        EnterLobby();
+        Panel.Open();
+        Serve("/lib/arena_mode", Opened);
+        Serve("/arena/check_arena_reward", NoSeasonReward);
+        Serve("/arena/local/opponents", """
+            {"local_opponents": [{"id": 1, "name": "Corvid", "result": "", "grade": 1, "win": 14, "lose": 10,
+              "characters": {}}], "localDelay": "2031-01-01T00:00:00Z", "worldDelay": "2031-01-01T00:00:00Z"}
+            """);
+        Settle();
+
+        var record = Panel.Object.FindAllInChildren<Label>().First(label => label.Name == "Record" && label.IsVisible);
+        Assert.Equal(ArenaOpponentsListCell.RecordText(14, 10), record.Text);
+        Assert.False(record.IsCut || record.Overflows, $"\"{record.Text}\" is cut at {record.ShownFontSize}");
+        Assert.True(record.ShownFontSize >= 14, $"\"{record.Text}\" shrinks to {record.ShownFontSize}");
+    }
+
     /// <summary>
     /// A few friends leave the list's foot bare: a line under the last of them says who stands there. The other pools,
     /// which fill their list, have none.

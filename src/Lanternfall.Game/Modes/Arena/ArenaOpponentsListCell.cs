@@ -36,8 +36,8 @@ public sealed class ArenaOpponentsListCell : ReuseCell<ArenaOpponentData>
     private readonly Label mUserName = Kit.Strong().OneLine();
     private readonly TierBadge mTier = new(size: 56, nameBelow: true);
     private readonly Label mPoints = Kit.Small().Colored(Theme.Gold).OneLine();
-    private readonly Label mWinCount = Kit.Strong().Colored(Theme.Good).OneLine();
-    private readonly Label mLoseCount = Kit.Strong().Colored(Theme.Bad).OneLine();
+    /// <summary>One line, in the words of the player's own record: it shrinks whole rather than lose a word.</summary>
+    private readonly Label mRecord = Kit.Small().Colored(Theme.Quiet).OneLine().Rich().Named("Record");
     private readonly TeamSoulSlotList mTeamSoulSlots = new(TeamStyle) { AcceptsInput = false };
     private readonly Image mSelection = Kit.SelectionMark();
     private readonly Tag mWinMark = Kit.Tag(StringConstants.ARENA_WON, Theme.Good);
@@ -54,8 +54,7 @@ public sealed class ArenaOpponentsListCell : ReuseCell<ArenaOpponentData>
         mUserName.Text = data.Name;
         mLevel.Text = LevelText(data.Level);
         mPoints.Text = StringTable.GetStringFormatKey(StringConstants.ARENA_SCORE_VALUE, "POINT", data.Exp);
-        mWinCount.Text = $"{data.WinCount}";
-        mLoseCount.Text = $"{data.LoseCount}";
+        mRecord.Text = RecordText(data.WinCount, data.LoseCount);
         mTeamSoulSlots.InitSouls();
         mTeamSoulSlots.RefreshOtherTeamInfo(data.List_SoulData.Values, StageType.ARENA, illust: false);
         if (data.Result != "")
@@ -68,10 +67,12 @@ public sealed class ArenaOpponentsListCell : ReuseCell<ArenaOpponentData>
     public static string LevelText(int level) =>
         StringTable.GetStringFormatKey(StringConstants.ARENA_LEVEL, "Level", level);
 
-    /// <summary>A won and a lost count, each under its word, as the arena's lists show a record.</summary>
-    private static Node WinLoseCounts(Label wins, Label loses) => Row(Theme.Padding,
-        Row(Theme.Gap, Kit.Small(StringConstants.ARENA_WINS).Colored(Theme.Quiet).OneLine(), wins),
-        Row(Theme.Gap, Kit.Small(StringConstants.ARENA_LOSSES).Colored(Theme.Quiet).OneLine(), loses));
+    /// <summary>A won and a lost count, each in its colour, as the arena's lists write a record.</summary>
+    public static string RecordText(int wins, int losses) => DescriptionStringHelper.GetRegexStringFormat(
+        [Counted(wins, Theme.Good), Counted(losses, Theme.Bad)], StringConstants.ARENA_WIN_LOSE);
+
+    private static string Counted(int count, Color color) =>
+        $"<b><color=#{color.ToHex()}>{InterfaceUtility.FormatCurrency(count)}</color></b>";
 
     public void OnOffDisable(bool isWin)
     {
@@ -89,7 +90,7 @@ public sealed class ArenaOpponentsListCell : ReuseCell<ArenaOpponentData>
                 Column(2,
                         Row(Theme.Gap, mNationFlag, mLevel, mUserName.Grow()),
                         Row(Theme.Gap, mPoints.Grow(), mResult = Stack(mWinMark, mLoseMark).Hidden()),
-                        WinLoseCounts(mWinCount, mLoseCount))
+                        mRecord)
                     .Justify(Align.Center)
                     .Grow(),
                 mTeamSoulSlots));
