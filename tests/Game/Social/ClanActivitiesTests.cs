@@ -188,6 +188,29 @@ public sealed class ClanActivitiesTests : LobbyTest
         Assert.Equal(hours, popup.TimeCount);
     }
 
+    /// <summary>Once a war is over its popup says how it went, against whom, in duels and points; before any, nothing.</summary>
+    [Theory]
+    [InlineData(ClanBattleType.Win, "Ashfall", StringConstants.CLAN_WAR_LAST_WON)]
+    [InlineData(ClanBattleType.Lose, "Ashfall", StringConstants.CLAN_WAR_LAST_LOST)]
+    [InlineData(ClanBattleType.Miss, "Ashfall", StringConstants.CLAN_WAR_LAST_DRAWN)]
+    [InlineData(ClanBattleType.Miss, "", 0)]
+    [InlineData(ClanBattleType.None, "", 0)]
+    public void TheWarPopupTellsHowTheLastWarWent(ClanBattleType status, string opponent, int line)
+    {
+        EnterLobby();
+        var popup = Linker.ClanBattleSettingPopup;
+        popup.Open(new ClanWarInfoResponse
+            { Status = status, MatchClanData = new() { Name = opponent }, WinCount = 3, LoseCount = 1200, GetPoint = 45 });
+        Settle();
+
+        var shown = TextsOf(popup).Where(text => text.Contains(opponent) && opponent.Length > 0).ToList();
+        Assert.Equal(line == 0 ? [] : [StringTable.GetStringFormat(line, opponent, "3", "1,200", "45")], shown);
+        popup.Close();
+        popup.Open();
+        Settle();
+        Assert.DoesNotContain(TextsOf(popup), text => opponent.Length > 0 && text.Contains(opponent));
+    }
+
     /// <summary>A balance of exactly the price is enough; a product that is sold out is not.</summary>
     [Theory]
     [InlineData(149, 1, false)]
