@@ -149,4 +149,6 @@ public static partial class StringConstants
     public const int CLAN_WAR_LAST_WON = 952592;
     public const int CLAN_WAR_LAST_LOST = 952593;
     public const int CLAN_WAR_LAST_DRAWN = 952594;
+    public const int CLAN_RAID_MY_POINTS = 952595;
+    public const int CLAN_RAID_CLAN_DAMAGE = 952596;
 }
