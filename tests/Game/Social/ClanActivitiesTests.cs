@@ -206,7 +206,7 @@ public sealed class ClanActivitiesTests : LobbyTest
         EnterLobby();
         var popup = Linker.ClanBattleSettingPopup;
         popup.Open(new ClanWarInfoResponse
-            { Status = status, MatchClanData = new() { Name = opponent }, WinCount = 3, LoseCount = 1200, GetPoint = 45 });
+        { Status = status, MatchClanData = new() { Name = opponent }, WinCount = 3, LoseCount = 1200, GetPoint = 45 });
         Settle();
 
         var shown = TextsOf(popup).Where(text => text.Contains(opponent) && opponent.Length > 0).ToList();
