@@ -225,6 +225,20 @@ public sealed class ChatWindowTests : ChatTest
     /// While the chat is down, the channel's plate says that it is connecting, whole and no smaller than small text, in
     /// every language: the Russian "Связь…" once read as a word cut short, and its whole form is longer.
     /// </summary>
+    [Fact]
+    public void ASendersNameReadsWholeBesideALongMessage()
+    {
+        var cell = Screen.Add(new ChattingListCell().Width(800));
+        var message = string.Join(' ', Enumerable.Repeat("Good evening, everyone", 6));
+        cell.UpdateContent(new() { Channel = Public, MessageType = MessageType.Normal, Name = "Cinderkeeper", Message = message });
+        Step();
+
+        var labels = cell.Object.FindAllInChildren<Label>().Where(label => label.IsVisible).ToList();
+        var (sender, said) = (labels.Single(label => label.Text == "Cinderkeeper"), labels.Single(label => label.Text == message));
+        Assert.False(sender.IsCut, $"{sender.Text} in {sender.Size}");
+        Assert.True(said.Size.Y > sender.Size.Y, "the message wraps");
+    }
+
     [Theory, InlineData(SupportedLanguage.EN), InlineData(SupportedLanguage.KR), InlineData(SupportedLanguage.RU)]
     [InlineData(SupportedLanguage.TH), InlineData(SupportedLanguage.TU), InlineData(SupportedLanguage.VT)]
     public void TheChannelPlateSaysWholeThatItIsConnecting(SupportedLanguage language)

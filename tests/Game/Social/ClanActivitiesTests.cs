@@ -106,8 +106,8 @@ public sealed class ClanActivitiesTests : LobbyTest
     }
 
     /// <summary>
-    /// The raid page fills its right column, between the rankings and the attack, with the player's rank on the boss,
-    /// or with why there is none yet.
+    /// The raid page fills its right column, between the rankings and the attack, with the player's rank and points on
+    /// the boss, or with why there are none yet, and the damage that the clan has dealt it.
     /// </summary>
     [Theory]
     [InlineData(0)]
@@ -124,12 +124,18 @@ public sealed class ClanActivitiesTests : LobbyTest
         var raid = $$"""{"raidId": 1, "raidBossId": {{boss}}, "bossHp": 10, "expireAt": "2099-01-01T00:00:00Z"}""";
         Serve("/clan/clanRaidList", $$"""{"clanRaidMyRank": {{rank}}, "clanRaidInfo": {"1": {{raid}} } }""");
         Settle();
+        var mine = rank > 0 ? """{"rank": 5, "point": 1234, "name": "Me"}""" : "null";
+        Serve("/clan/clanRaidIdRank", $$"""{"raidRank": [], "raidMyRank": {{mine}} }""");
+        Settle();
         var page = panel.Object;
         var standing = page.Find("MyStanding")!.Node!;
         string Text(int id) => StringTable.GetString(id);
         var rankText = StringTable.GetStringFormatKey(StringConstants.ARENA_RANKING_VALUE, "NUMBER", $"{rank}");
 
         Assert.Equal(rank > 0, TextsOf(standing).Contains(rankText));
+        var points = StringTable.GetStringFormatKey(StringConstants.ARENA_SCORE_VALUE, "POINT", rank > 0 ? "1,234" : "0");
+        Assert.Equal(points, TextsOf(page.Find("MyPoints")!.Node!).Single());
+        Assert.Equal("90", TextsOf(page.Find("ClanDamage")!.Node!).Single());
         Assert.Contains(Text(rank > 0 ? StringConstants.CLAN_RAID_MY_RANK : StringConstants.CLAN_RAID_MY_RANK_NONE), TextsOf(standing));
         Assert.InRange(Gap(page.Find("SeasonRanking")!.Node!.ScreenRect, standing.ScreenRect), 0, 16);
         Assert.InRange(Gap(standing.ScreenRect, page.Find("Attack")!.Node!.ScreenRect), 0, 16);
@@ -186,6 +192,29 @@ public sealed class ClanActivitiesTests : LobbyTest
         popup.OnEndEditCount(typed);
 
         Assert.Equal(hours, popup.TimeCount);
+    }
+
+    /// <summary>Once a war is over its popup says how it went, against whom, in duels and points; before any, nothing.</summary>
+    [Theory]
+    [InlineData(ClanBattleType.Win, "Ashfall", StringConstants.CLAN_WAR_LAST_WON)]
+    [InlineData(ClanBattleType.Lose, "Ashfall", StringConstants.CLAN_WAR_LAST_LOST)]
+    [InlineData(ClanBattleType.Miss, "Ashfall", StringConstants.CLAN_WAR_LAST_DRAWN)]
+    [InlineData(ClanBattleType.Miss, "", 0)]
+    [InlineData(ClanBattleType.None, "", 0)]
+    public void TheWarPopupTellsHowTheLastWarWent(ClanBattleType status, string opponent, int line)
+    {
+        EnterLobby();
+        var popup = Linker.ClanBattleSettingPopup;
+        popup.Open(new ClanWarInfoResponse
+        { Status = status, MatchClanData = new() { Name = opponent }, WinCount = 3, LoseCount = 1200, GetPoint = 45 });
+        Settle();
+
+        var shown = TextsOf(popup).Where(text => text.Contains(opponent) && opponent.Length > 0).ToList();
+        Assert.Equal(line == 0 ? [] : [StringTable.GetStringFormat(line, opponent, "3", "1,200", "45")], shown);
+        popup.Close();
+        popup.Open();
+        Settle();
+        Assert.DoesNotContain(TextsOf(popup), text => opponent.Length > 0 && text.Contains(opponent));
     }
 
     /// <summary>A balance of exactly the price is enough; a product that is sold out is not.</summary>

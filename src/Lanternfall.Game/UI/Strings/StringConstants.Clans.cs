@@ -146,4 +146,9 @@ public static partial class StringConstants
     public const int CLAN_RAID_BOSS_RANKING_NOTE = 952584;
     public const int CLAN_WAR_DUELS_NOTE = 952585;
     public const int CLAN_SUB_MASTER_NONE = 952591;
+    public const int CLAN_WAR_LAST_WON = 952592;
+    public const int CLAN_WAR_LAST_LOST = 952593;
+    public const int CLAN_WAR_LAST_DRAWN = 952594;
+    public const int CLAN_RAID_MY_POINTS = 952595;
+    public const int CLAN_RAID_CLAN_DAMAGE = 952596;
 }
