@@ -83,14 +83,19 @@ public sealed class HudTests : FightTest
             overlap => Assert.True(overlap.IsEmpty, $"Numbers all but touch at {overlap}"));
     }
 
-    [Fact]
-    public void BlowsDodgedTogetherFloatOneWordAndAnotherFightersItsOwn()
+    /// <summary>Numbers in flight over a fighter push its first word well aside; the second is still the same fighter's.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BlowsDodgedTogetherFloatOneWordAndAnotherFightersItsOwn(bool underNumbers)
     {
         var (monster, other) = (Monster(), Monster(x: 4));
+        for (var amount = 101; underNumbers && amount < 113; amount++)
+            mHud.ShowText(monster, new(DamageInfo.Type.Attack, default, amount, false, false, false, false));
         foreach (var fighter in new[] { monster, monster, other })
             mHud.ShowText(fighter, new(DamageInfo.Type.Attack, default, 10, false, false, false, true));
 
-        Assert.Equal(["Dodge", "Dodge"], Scenes.FindAll<BattleText>().Select(text => text.Text.Text));
+        Assert.Equal(["Dodge", "Dodge"], Scenes.FindAll<BattleText>().Select(text => text.Text.Text).Where(text => text == "Dodge"));
     }
 
     /// <summary>Wherever a monster stands beside another, a long word over one keeps off the other's face.</summary>
