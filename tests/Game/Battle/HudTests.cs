@@ -293,6 +293,31 @@ public sealed class HudTests : FightTest
             .Count(label => label is { IsVisible: true, Alpha: > 0.5f, Text: "Dodge" });
     }
 
+    /// <summary>Wherever two foes stand side by side, their names show a space apart or one of them stands back.</summary>
+    [Fact]
+    public void NamesSideBySideKeepASpaceBetween()
+    {
+        const float space = 6;
+        var row = MonsterRow();
+        row.iName = StringConstants.LOBBY_BATTLE_HINT;
+        var (left, right) = (Idle(Join(row, x: 0)), Idle(Join(row, x: 2)));
+        var touching = new List<string>();
+        for (var x = 0.3f; x <= 2.5f; x += 0.05f)
+        {
+            right.Transform.Position = left.Transform.Position + new Vector3(x, 0, 0);
+            StepSeconds(0.5f);
+            var names = (
+                from hud in Scenes.FindAll<BattleHud>()
+                from label in hud.Object.FindAllInChildren<Label>()
+                where label is { IsVisible: true, Alpha: > 0.5f } && label.Text == StringTable.GetString(row.iName) && hud.Alpha > 0.5f
+                select label.LineRects().Single().Transformed(label.LocalToScreen)).ToList();
+            if (names.Count == 2 && !names[0].Inset(new(-space, 0, -space, 0)).Intersect(names[1]).IsEmpty)
+                touching.Add($"{x}: {names[0]} {names[1]}");
+        }
+
+        Assert.Empty(touching);
+    }
+
     /// <summary>However the monsters bunch around them, the player's own souls keep their names.</summary>
     [Theory]
     [InlineData(1)]
