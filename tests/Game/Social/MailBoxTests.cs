@@ -18,11 +18,7 @@ public sealed class MailBoxTests : LobbyTest
     [InlineData(MailTab.Currencies, Ticket, false, MAIL_HINT_ONLY_TICKETS_LEFT)]
     public void CollectAllIsGreyedWithItsReasonWhileNothingWaitsForIt(MailTab page, string mail, bool offered, int hint)
     {
-        EnterLobby();
-        var mailbox = Linker.MailBoxPopup;
-        mailbox.Open();
-        Serve("/user/load_mail", $$"""{"mails": [{{mail}}], "lastMaxId": 0}""");
-        Serve("/user/mail_log", """{"mails": []}""");
+        var mailbox = OpenWith(mail);
         Click(mailbox, MAIL_TAB_ITEMS);
         Click(mailbox, page == MailTab.Log ? MAIL_TAB_LOG : page == MailTab.Items ? MAIL_TAB_ITEMS : MAIL_TAB_CURRENCIES);
         Settle();
@@ -41,11 +37,7 @@ public sealed class MailBoxTests : LobbyTest
     [Fact]
     public void AShortListClosesWithItsNoteAndTheTabsEmblem()
     {
-        EnterLobby();
-        var mailbox = Linker.MailBoxPopup;
-        mailbox.Open();
-        Serve("/user/load_mail", $$"""{"mails": [{{Ticket}}], "lastMaxId": 0}""");
-        Serve("/user/mail_log", """{"mails": []}""");
+        var mailbox = OpenWith(Ticket);
         Click(mailbox, MAIL_TAB_TICKETS);
         Settle();
 
@@ -55,5 +47,16 @@ public sealed class MailBoxTests : LobbyTest
         Assert.True(note.IsVisible && crest.IsVisible);
         Assert.InRange(cell.Y - note.ScreenRect.Top, 0, Theme.Padding);
         Assert.True(crest.ScreenRect.Top <= note.ScreenRect.Y, $"{crest.ScreenRect} is not under the note {note.ScreenRect}");
+    }
+
+    /// <summary>Opens the mailbox in the lobby with one mail waiting and an empty log.</summary>
+    private MailBoxPopup OpenWith(string mail)
+    {
+        EnterLobby();
+        var mailbox = Linker.MailBoxPopup;
+        mailbox.Open();
+        Serve("/user/load_mail", $$"""{"mails": [{{mail}}], "lastMaxId": 0}""");
+        Serve("/user/mail_log", """{"mails": []}""");
+        return mailbox;
     }
 }
