@@ -86,7 +86,7 @@ public static partial class StringConstants
     public const int CLAN_WAR_DUEL_WIN = 952544;
     public const int CLAN_WAR_DUEL_LOSE = 952545;
     public const int CLAN_WAR_POINTS = 952546;
-    public const int CLAN_WAR_TO_LOBBY = 952547;
+    public const int BACK_TO_LOBBY = 952547;
     public const int CLAN_WAR_TO_CLAN = 952548;
     public const int CLAN_TAB_STORE = 952559;
     public const int CLAN_STORE_POINTS = 952560;
