@@ -272,6 +272,23 @@ public sealed class TeamSettingTests : LobbyTest
             $"{note.ScreenRect} under rows down to {lastRow} in {view}");
     }
 
+    /// <summary>
+    /// The note under the owned souls keeps to two lines in its room, clear of the last row: three Russian lines once
+    /// filled it and sat jammed under the grid.
+    /// </summary>
+    [Theory]
+    [InlineData(SupportedLanguage.EN), InlineData(SupportedLanguage.KR), InlineData(SupportedLanguage.RU)]
+    [InlineData(SupportedLanguage.TH), InlineData(SupportedLanguage.TU), InlineData(SupportedLanguage.VT)]
+    public void TheListNoteKeepsToTwoLines(SupportedLanguage language)
+    {
+        (LocalizationBase.Language, Application.ScreenSize) = (language, new(1024, 768));
+        Panel.Open(0, StageType.DUNGEON);
+        Settle();
+
+        var note = Find<SoulScrollView>(Panel).ScrollView.Content.Children.OfType<Label>().Single();
+        Assert.InRange(note.LineCount, 1, 2);
+    }
+
     private static void ClickSoul(int id) =>
         Panel.OnCellClicked(Array.IndexOf(IdsOf(Find<SoulScrollView>(Panel).CellData), id));
 }

@@ -49,6 +49,24 @@ public sealed class MailBoxTests : LobbyTest
         Assert.True(crest.ScreenRect.Top <= note.ScreenRect.Y, $"{crest.ScreenRect} is not under the note {note.ScreenRect}");
     }
 
+    /// <summary>A mail's title keeps clear of the postmark behind it: the long Russian ones once ran into its waves.</summary>
+    [Theory]
+    [InlineData(SupportedLanguage.RU, 1024, 768)]
+    [InlineData(SupportedLanguage.TH, 1024, 768)]
+    [InlineData(SupportedLanguage.RU, 1280, 720)]
+    public void ATitleEndsWhereThePostmarkBegins(SupportedLanguage language, int width, int height)
+    {
+        (LocalizationBase.Language, Application.ScreenSize) = (language, new(width, height));
+        var mailbox = OpenWith("""{"id": 7, "rewardType": "GOLD", "rewardProtoId": 1, "rewardCount": 5, "title": "$DAILY_LOGIN_TITLE"}""");
+        Click(mailbox, MAIL_TAB_CURRENCIES);
+        Settle();
+
+        var cell = mailbox.Object.FindAllInChildren<MailListCell>().Single(cell => cell.IsVisible);
+        var title = cell.Object.FindAllInChildren<Label>().Single(label => label.Text == StringTable.GetString(700128));
+        var postmark = cell.Object.Find("Postmark")!.Node!.ScreenRect;
+        Assert.True(title.ScreenRect.Right <= postmark.X, $"{title.ScreenRect} runs into the postmark {postmark}");
+    }
+
     /// <summary>Opens the mailbox in the lobby with one mail waiting and an empty log.</summary>
     private MailBoxPopup OpenWith(string mail)
     {
