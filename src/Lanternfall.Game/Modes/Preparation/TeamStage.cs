@@ -100,6 +100,15 @@ public sealed class TeamStage(TeamSoulSlotList team, float cardWidth) : Node
                 mCycle.At(Anchor.TopEdge, y: -(mCycleDrop = drop));
         }
 
+        else if (mLegend.Active)
+        {
+            // With the legend alone, the cards and their caption stand together in the middle, with even gaps, so
+            // that no bare band is left over the cards.
+            var gap = MathF.Floor((Size.Y - mTeam.Size.Y - legend + 2 * WellPadding) / 3);
+            rise = gap - WellPadding;
+            lift = beside - (gap - WellPadding);
+        }
+
         if (lift != mTeamLift)
             mTeam.At(Anchor.Across, y: mTeamLift = lift);
         if (rise != mLegendRise)
