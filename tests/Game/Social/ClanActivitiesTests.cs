@@ -337,12 +337,7 @@ public sealed class ClanActivitiesTests : LobbyTest
     [InlineData(1024, 768, true)]
     public void TheWarBannersEmblemsGrowWithItsRoom(int width, int height, bool grows)
     {
-        EnterLobby();
-        Application.ScreenSize = new(width, height);
-        var reply = new ClanWarInfoResponse { Status = ClanBattleType.Start, BattleEndTime = Clock.UtcNow.AddMinutes(30), IsStart = true };
-        (reply.MyClanData, reply.MatchClanData) = (new(), new());
-        Linker.ClanBattlePanel.Open(reply);
-        Settle();
+        OpenWarAt(width, height);
         Step(2);
 
         var banner = Linker.ClanBattlePanel.Object.Find("WarBanner")!.Node!.ScreenRect;
@@ -397,12 +392,7 @@ public sealed class ClanActivitiesTests : LobbyTest
     [InlineData(1024, 768)]
     public void TheWarsRightColumnLeavesNoEmptyBandUnderTheTeam(int width, int height)
     {
-        EnterLobby();
-        Application.ScreenSize = new(width, height);
-        var reply = new ClanWarInfoResponse { Status = ClanBattleType.Start, BattleEndTime = Clock.UtcNow.AddMinutes(30), IsStart = true };
-        (reply.MyClanData, reply.MatchClanData) = (new(), new());
-        Linker.ClanBattlePanel.Open(reply);
-        Settle();
+        OpenWarAt(width, height);
         var page = Linker.ClanBattlePanel.Object;
         var (team, banner, duel) = (page.FindAllInChildren<Modes.ModeTeamPanel>().Single().ScreenRect,
             page.Find("WarBanner")!.Node!.ScreenRect, page.Find("Duel")!.Node!.ScreenRect);
@@ -740,5 +730,16 @@ public sealed class ClanActivitiesTests : LobbyTest
     private sealed class StillCalendar(DateTime now) : TimeProvider
     {
         public override DateTimeOffset GetUtcNow() => now;
+    }
+
+    /// <summary>Opens the war page of a war under way, with both clans empty, in a window of the given size.</summary>
+    private void OpenWarAt(int width, int height)
+    {
+        EnterLobby();
+        Application.ScreenSize = new(width, height);
+        var reply = new ClanWarInfoResponse { Status = ClanBattleType.Start, BattleEndTime = Clock.UtcNow.AddMinutes(30), IsStart = true };
+        (reply.MyClanData, reply.MatchClanData) = (new(), new());
+        Linker.ClanBattlePanel.Open(reply);
+        Settle();
     }
 }
