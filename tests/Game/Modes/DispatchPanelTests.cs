@@ -258,6 +258,34 @@ public sealed class DispatchPanelTests : LobbyTest
     }
 
     /// <summary>
+    /// A row's buttons show their captions whole at the compact size in every language at 1024 x 768: the
+    /// Vietnamese Finish Now once shrank below Call Back beside it, its gem taking the caption's room.
+    /// </summary>
+    [Theory]
+    [InlineData(SupportedLanguage.EN, 30)]
+    [InlineData(SupportedLanguage.KR, 130)]
+    [InlineData(SupportedLanguage.RU, 30)]
+    [InlineData(SupportedLanguage.TH, 130)]
+    [InlineData(SupportedLanguage.TU, 30)]
+    [InlineData(SupportedLanguage.VT, 30)]
+    [InlineData(SupportedLanguage.VT, 130)]
+    public void ARowsButtonsShowTheirCaptionsAtTheirSize(SupportedLanguage language, int minutesAway)
+    {
+        (Application.ScreenSize, LocalizationBase.Language) = (new(1024, 768), language);
+        EnterLobby();
+        var cell = ShowRunning(Clock.UtcNow.AddMinutes(-minutesAway));
+        Step();
+
+        var shown = new[] { "FinishNow", "Collect", "CallBack" }
+            .Select(name => (TextButton)cell.Object.Find(name)!.Node!)
+            .Where(button => button.IsVisible)
+            .ToList();
+        Assert.Equal(2, shown.Count);
+        Assert.All(shown, button => Assert.True(button.Label.ShownFontSize >= TextStyle.Small.Size - 0.5f,
+            $"{button.Label.Text} at {button.Label.ShownFontSize}"));
+    }
+
+    /// <summary>
     /// The side of the panel tells the shown site's floor, its missions away against the most and the finishes at once
     /// left; Develop is the gold button while the next floor can be paid for, and only then.
     /// </summary>
@@ -283,6 +311,40 @@ public sealed class DispatchPanelTests : LobbyTest
         var most = DataManager.GameSettings.DispatchSendMaxCount[0];
         Assert.Equal((floor, $"0 / {most}", "2 / 3"), (Shown("SideFloor"), Shown("SideAway"), Shown("SideFinishNow")));
         Assert.Equal(isGold, develop.Label.Color == ButtonStyle.Main.Text.Color);
+    }
+
+    /// <summary>
+    /// The side column holds no empty band at either window size: the tabs' panel ends at its last tab, the site's
+    /// picture takes the height left over the summary, and a caption of two lines, as the Russian Jewel Mine's, keeps
+    /// air above and below it inside its tab.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, SupportedLanguage.RU)]
+    [InlineData(1024, 768, SupportedLanguage.RU)]
+    [InlineData(1024, 768, SupportedLanguage.TH)]
+    [InlineData(1024, 768, SupportedLanguage.VT)]
+    public void TheSideColumnIsFilledAndItsTabsCaptionsHaveAir(int width, int height, SupportedLanguage language)
+    {
+        (Application.ScreenSize, LocalizationBase.Language) = (new(width, height), language);
+        EnterLobby();
+        ShowIdle();
+        var panel = Linker.DispatchPanel;
+        Node Found(string name) => panel.Object.Find(name)!.Node!;
+        var scale = Canvas.ScaleFactor;
+
+        var tabs = new[] { "Jewel", "Training" }.Select(name => (Tab)Found(name)).ToList();
+        foreach (var tab in tabs)
+        {
+            var (caption, frame) = (tab.Label.ScreenRect, tab.ScreenRect);
+            Assert.True(caption.Y - frame.Y >= Theme.Gap * scale && frame.Top - caption.Top >= Theme.Gap * scale,
+                $"{tab.Label.Text}: {caption} in {frame}");
+        }
+
+        var tabsPanel = tabs[0].Parent!.ScreenRect;
+        Assert.InRange(tabs[^1].ScreenRect.Y - tabsPanel.Y, 0, Theme.Padding * scale + 0.5f);
+        var picture = Found("SidePicture").ScreenRect;
+        Assert.True(picture.Height >= 64 * scale, $"{picture}");
+        Assert.InRange(Found("SiteSummary").ScreenRect.Top - picture.Top, 0, Theme.Padding * scale + 0.5f);
     }
 
     /// <summary>A greyed Expand says why beside its price: the account level that the floor needs, else the gold.</summary>

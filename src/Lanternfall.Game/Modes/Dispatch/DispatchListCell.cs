@@ -198,7 +198,8 @@ public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<Dispat
                 mObj_Disable.Grow(),
                 mActions = Column(Theme.Gap,
                         Column(4, mElapsed, mTimeBar),
-                        mImmediate = Kit.GoodButton(DISPATCH_FINISH_NOW, () => panel.FinishNow(this), Icons.Gem)
+                        // The gem stands on the price under it, which leaves the longer captions their size.
+                        mImmediate = Kit.GoodButton(DISPATCH_FINISH_NOW, () => panel.FinishNow(this))
                             .Compact().Named("FinishNow"),
                         Row(Theme.Gap, Kit.Icon(Icons.Gem, 20), mImmediateCost, mImmediateCount).Justify(Align.Center),
                         Stack(

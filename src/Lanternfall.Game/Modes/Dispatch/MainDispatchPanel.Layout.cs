@@ -9,6 +9,8 @@ public sealed partial class MainDispatchPanel
     private TabGroup mTabGroup = null!;
     private DispatchScrollView mScrollView = null!;
     private TextButton mDevelop = null!;
+    /// <summary>The site's road, which takes the height that the tall window leaves over the summary.</summary>
+    private readonly Image mSidePicture = new Image { Fit = ImageFit.Cover, Focus = new(0.5f, 0.4f) };
     private readonly Label mSideDescription = Kit.Body().Balanced();
     private readonly Label mSideFloor = Kit.Strong().OneLine().Named("SideFloor");
     private readonly Label mSideAway = Kit.Strong().OneLine().Named("SideAway");
@@ -20,14 +22,17 @@ public sealed partial class MainDispatchPanel
             Row(Theme.Padding,
                 Column(Theme.Padding,
                         mTabGroup = Kit.SideTabs(OnValueChangedTab,
-                            new Tab(DISPATCH_JEWEL_NAME, Icons.Gem).Named("Jewel"),
-                            new Tab(DISPATCH_TRAINING_NAME, Icons.Sword).Named("Training")).Grow(),
+                                new Tab(DISPATCH_JEWEL_NAME, Icons.Gem).Named("Jewel"),
+                                new Tab(DISPATCH_TRAINING_NAME, Icons.Sword).Named("Training"))
+                            .RoomForTwoLines(),
                         Kit.Panel(Column(Theme.Gap,
+                                Kit.FramedPicture(null, mSidePicture).Grow().Named("SidePicture"),
                                 mSideDescription,
                                 Kit.Rule(),
                                 Kit.StatRow(DISPATCH_DEVELOP_TITLE, mSideFloor),
                                 Kit.StatRow(DISPATCH_SIDE_AWAY, mSideAway),
                                 Kit.StatRow(DISPATCH_SIDE_FINISH_NOW, mSideFinishNow)))
+                            .Grow()
                             .Named("SiteSummary"),
                         mDevelop = Kit.Button(DISPATCH_DEVELOP, OnClickOpenDevelopArea, Icons.Forge).Named("Develop"))
                     .Width(SideWidth),
@@ -46,6 +51,9 @@ public sealed partial class MainDispatchPanel
             ? (mCurrentTrainingCount, settings.DispatchSendMaxCount[1])
             : (mCurrentJewelCount, settings.DispatchSendMaxCount[0]);
         mSideDescription.SetText(DispatchDevelopListCell.DescriptionOf(type));
+        mSidePicture.ShowSprite(DataManager.Dispatchs.Values.FirstOrDefault(row => row.Type == type) is { } site
+            ? DispatchRows.Picture(site, 's')
+            : null);
         mSideFloor.Text = level <= 0
             ? StringTable.GetString(StringConstants.DISPATCH_NONE_INSTALL)
             : StringTable.GetStringFormatKey(StringConstants.INFINITY_TOWER_FLOOR, "FLOOR", level);

@@ -115,6 +115,24 @@ public static partial class Kit
         return tabs;
     }
 
+    /// <summary>
+    /// Side tabs in a column too narrow for some languages' captions on one line: each tab stands as tall as its
+    /// caption needs with air above and below, never lower than a button, and the tabs share their height evenly.
+    /// </summary>
+    public static TabGroup RoomForTwoLines(this TabGroup tabs)
+    {
+        for (var i = 0; i < tabs.ToggleCount; i++)
+        {
+            var tab = tabs[i];
+            tab.Height = null;
+            tab.MinSize = tab.MinSize with { Y = Theme.ButtonHeight };
+            tab.Padding = tab.Padding with { Top = Theme.Padding, Bottom = Theme.Padding };
+            tab.Grow = 1;
+        }
+
+        return tabs;
+    }
+
     /// <summary>The captions of a set of tabs show one size, so that none looks smaller than its neighbours.</summary>
     private static IEnumerable<Tab> OfOneSize(IEnumerable<Tab> tabs)
     {
