@@ -385,6 +385,36 @@ public sealed class DispatchPanelTests : LobbyTest
         Assert.InRange(picture.Y / picture.X, 0.35f, 0.941f);
     }
 
+    /// <summary>
+    /// A card taller than its picture and floors need lists the site's floors under the next one, so that no empty
+    /// third stands above the price; where the room is short the list stays off and the picture keeps its height.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768, 0, SupportedLanguage.RU, true)]
+    [InlineData(1024, 768, 0, SupportedLanguage.TH, true)]
+    [InlineData(1024, 768, 1, SupportedLanguage.RU, false)]
+    [InlineData(1280, 720, 0, SupportedLanguage.RU, false)]
+    [InlineData(1920, 1080, 0, SupportedLanguage.EN, false)]
+    public void ATallCardListsTheSitesFloorsInItsSpareRoom(
+        int width, int height, int level, SupportedLanguage language, bool listed)
+    {
+        (Account.DispatchJewelLevel, DataManager.GameSettings.DispatchJewelMaxLv) = (level, 3);
+        (Application.ScreenSize, LocalizationBase.Language) = (new(width, height), language);
+        var card = ShowJewelCard();
+        Step();
+
+        var ladder = card.Object.FindAllInChildren<FloorLadder>().Single();
+        Assert.Equal(listed, ladder.IsVisible);
+        var picture = card.Object.Find("Picture")!.Node!.Size;
+        Assert.InRange(picture.Y / picture.X, 0.35f, 0.941f);
+        if (!listed)
+            return;
+
+        var price = card.Object.Find("UpgradeJewel")!.Node!.ScreenRect;
+        Assert.True(ladder.ScreenRect.Y >= price.Top, $"{ladder.ScreenRect} over {price}");
+        Assert.Equal(3, ladder.Object.FindAllInChildren<Label>().Count(label => label.IsVisible && label.Text.Contains(':')));
+    }
+
     /// <summary>Finishing at once spends gems, and its question says how many on its yes button.</summary>
     [Fact]
     public void FinishingAtOnceAsksWithItsPriceOnTheYesButton()

@@ -22,6 +22,7 @@ public sealed class DispatchDevelopListCell(MainDispatchDevelopPanel panel) : Re
     private readonly Label mLevel = Kit.Strong().Colored(Theme.Gold).Centered().OneLine();
     private readonly FloorFinds mCurrent = new();
     private readonly FloorFinds mNext = new();
+    private readonly FloorLadder mLadder = new();
     private readonly Label mCost = Kit.Strong().OneLine();
     /// <summary>Why the button is off: the account level the next floor needs, or the gold it lacks.</summary>
     private readonly Label mNeedLevel = Kit.Small().Colored(Theme.Bad).Named("UpgradeReason");
@@ -86,6 +87,7 @@ public sealed class DispatchDevelopListCell(MainDispatchDevelopPanel panel) : Re
     {
         var level = DispatchRows.GetLevel(row.Type);
         var description = StringTable.GetString(DescriptionOf(row.Type));
+        mLadder.Show(row.Type, level);
         mCurrent.Active = mCurrent.Chances.Active = level != 0;
         mNext.Chances.Active = level == 0;
         mCurrent.Show(description, row, LevelWith(kind => StringTable.GetString(DescriptionOf(kind))));
@@ -138,6 +140,7 @@ public sealed class DispatchDevelopListCell(MainDispatchDevelopPanel panel) : Re
                         mCurrent,
                         // The next floor's box reaches down to the price, however much room a notice beside leaves.
                         mNext.Grow(),
+                        mLadder,
                         mUpgrade = Row(Theme.Gap,
                             Column(2, Row(Theme.Gap, Kit.Icon(Icons.Gold, 28), mCost), mNeedLevel)
                                 .Justify(Align.Center)
@@ -145,7 +148,8 @@ public sealed class DispatchDevelopListCell(MainDispatchDevelopPanel panel) : Re
                             mButton_Dispatch = Kit.MainButton(DISPATCH_UPGRADE_LEVEL,
                                     () => panel.OnClickUpgrade(CurrentData))
                                 .Compact())),
-                    mObj_OpenDue)))
+                    mObj_OpenDue),
+                mLadder))
             .Margin(Theme.Gap);
 
     /// <summary>Darkens the sky under the name, which stands on the picture to leave the floors their room.</summary>
@@ -155,24 +159,29 @@ public sealed class DispatchDevelopListCell(MainDispatchDevelopPanel panel) : Re
     /// <summary>
     /// The picture, with the name and the level on it, over the floors: the floors keep the room they need, the
     /// picture takes what is left up to its tallest, and what it leaves goes back to the floors, whose next floor's box
-    /// grows into it.
+    /// grows into it. A tall card that leaves room beyond the tallest picture shows the site's floors too.
     /// </summary>
     private sealed class PictureOverFloors : LinearGroup
     {
         private readonly Node mPicture;
         private readonly Node mFloors;
+        private readonly Node mSpare;
 
-        public PictureOverFloors(Node picture, Node floors)
+        public PictureOverFloors(Node picture, Node floors, Node spare)
             : base(isVertical: true, picture, floors.Grow())
         {
-            (mPicture, mFloors) = (picture, floors);
+            (mPicture, mFloors, mSpare) = (picture, floors, spare);
             Gap = Theme.Gap;
         }
 
         protected override void ArrangeChildren(Rect area)
         {
+            var tallest = area.Width * PictureTallest;
+            var spare = mSpare.Measure(area.Width).Y + Theme.Gap;
+            var without = mFloors.Measure(area.Width).Y - (mSpare.Active ? spare : 0);
+            mSpare.Active = area.Height - without - spare - Gap >= tallest;
             var room = area.Height - mFloors.Measure(area.Width).Y - Gap;
-            mPicture.Height(MathF.Floor(Math.Clamp(room, 0, area.Width * PictureTallest)));
+            mPicture.Height(MathF.Floor(Math.Clamp(room, 0, tallest)));
             base.ArrangeChildren(area);
         }
     }
@@ -249,4 +258,43 @@ public sealed class FloorFinds : Node
             return size;
         }
     }
+}
+
+/// <summary>Every floor of a site by its name and time away: those built, the next in gold, and those above it quiet.</summary>
+public sealed class FloorLadder : Node
+{
+    private const int MostFloors = 5;
+
+    private readonly Label[] mFloors = [.. Enumerable.Range(0, MostFloors).Select(_ => Kit.Small().OneLine())];
+    private readonly Label[] mNames = [.. Enumerable.Range(0, MostFloors).Select(_ => Kit.Small().OneLine())];
+    private readonly Label[] mTimes = [.. Enumerable.Range(0, MostFloors).Select(_ => Kit.Small().OneLine())];
+
+    /// <param name="level">The site's floor now, 0 before it is built.</param>
+    public void Show(DispatchType type, int level)
+    {
+        var floors = DataManager.Dispatchs.Values
+            .Where(row => row.Type == type)
+            .OrderBy(row => row.Level)
+            .Take(MostFloors)
+            .ToList();
+        foreach (var (index, name) in mNames.Index())
+        {
+            name.Parent!.Active = index < floors.Count;
+            if (index >= floors.Count)
+                continue;
+
+            var row = floors[index];
+            var color = row.Level <= level ? Theme.Text : row.Level == level + 1 ? Theme.Gold : Theme.Quiet;
+            mFloors[index].Text = StringTable.GetStringFormatKey(StringConstants.INFINITY_TOWER_FLOOR, "FLOOR", row.Level);
+            name.Text = DispatchRows.TitleOf(type, row.Level) ?? "";
+            mTimes[index].Text = DispatchRows.Duration(TimeSpan.FromHours(row.TimeHour));
+            foreach (var label in new[] { mFloors[index], name, mTimes[index] })
+                label.Color = color;
+        }
+    }
+
+    protected override Node Build() =>
+        Kit.Section(StringConstants.DISPATCH_SITE_FLOORS,
+            [.. Enumerable.Range(0, MostFloors).Select(index =>
+                Row(Theme.Gap, mFloors[index].Width(64), mNames[index].Grow(), mTimes[index]))]);
 }

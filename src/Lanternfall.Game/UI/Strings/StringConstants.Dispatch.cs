@@ -31,4 +31,5 @@ public static partial class StringConstants
     public const int DISPATCH_SIDE_FINISH_NOW = 961027;
     public const int DISPATCH_NEXT_FLOOR = 961028;
     public const int DISPATCH_FIND_CHANCES = 961029;
+    public const int DISPATCH_SITE_FLOORS = 961030;
 }
