@@ -326,6 +326,7 @@ public sealed class DispatchPanelTests : LobbyTest
     public void TheSideColumnIsFilledAndItsTabsCaptionsHaveAir(int width, int height, SupportedLanguage language)
     {
         (Application.ScreenSize, LocalizationBase.Language) = (new(width, height), language);
+        Account.DispatchJewelLevel = 0;
         EnterLobby();
         ShowIdle();
         var panel = Linker.DispatchPanel;
@@ -345,6 +346,13 @@ public sealed class DispatchPanelTests : LobbyTest
         var picture = Found("SidePicture").ScreenRect;
         Assert.True(picture.Height >= 64 * scale, $"{picture}");
         Assert.InRange(Found("SiteSummary").ScreenRect.Top - picture.Top, 0, Theme.Padding * scale + 0.5f);
+
+        // The floor stands on the picture, where the Russian "not built" once shrank its name beside it.
+        Assert.True(picture.Contains(Found("SideFloor").ScreenRect.Center), $"{Found("SideFloor").ScreenRect} on {picture}");
+        var names = new[] { "SideAway", "SideFinishNow" }
+            .Select(value => Found(value).Parent!.Children.OfType<Label>().First())
+            .ToList();
+        Assert.All(names, name => Assert.Equal(TextStyle.Body.Size, name.ShownFontSize, tolerance: 0.5f));
     }
 
     /// <summary>A greyed Expand says why beside its price: the account level that the floor needs, else the gold.</summary>

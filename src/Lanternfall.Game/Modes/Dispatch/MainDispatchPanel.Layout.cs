@@ -12,7 +12,8 @@ public sealed partial class MainDispatchPanel
     /// <summary>The site's road, which takes the height that the tall window leaves over the summary.</summary>
     private readonly Image mSidePicture = new Image { Fit = ImageFit.Cover, Focus = new(0.5f, 0.4f) };
     private readonly Label mSideDescription = Kit.Body().Balanced();
-    private readonly Label mSideFloor = Kit.Strong().OneLine().Named("SideFloor");
+    /// <summary>On the picture, as the development cards show it, which leaves its long "not built" the room.</summary>
+    private readonly Label mSideFloor = Kit.Strong().Colored(Theme.Gold).Centered().OneLine().Named("SideFloor");
     private readonly Label mSideAway = Kit.Strong().OneLine().Named("SideAway");
     private readonly Label mSideFinishNow = Kit.Strong().OneLine().Named("SideFinishNow");
 
@@ -26,10 +27,13 @@ public sealed partial class MainDispatchPanel
                                 new Tab(DISPATCH_TRAINING_NAME, Icons.Sword).Named("Training"))
                             .RoomForTwoLines(),
                         Kit.Panel(Column(Theme.Gap,
-                                Kit.FramedPicture(null, mSidePicture).Grow().Named("SidePicture"),
+                                Stack(
+                                        Kit.FramedPicture(null, mSidePicture),
+                                        Kit.Pill(mSideFloor).At(Anchor.BottomRight, -Theme.Gap, Theme.Gap))
+                                    .Grow()
+                                    .Named("SidePicture"),
                                 mSideDescription,
                                 Kit.Rule(),
-                                Kit.StatRow(DISPATCH_DEVELOP_TITLE, mSideFloor),
                                 Kit.StatRow(DISPATCH_SIDE_AWAY, mSideAway),
                                 Kit.StatRow(DISPATCH_SIDE_FINISH_NOW, mSideFinishNow)))
                             .Grow()
