@@ -316,7 +316,7 @@ public sealed class DispatchPanelTests : LobbyTest
     /// <summary>
     /// The side column holds no empty band at either window size: the tabs' panel ends at its last tab, the site's
     /// picture takes the height left over the summary, and a caption of two lines, as the Russian Jewel Mine's, keeps
-    /// air above and below it inside its tab.
+    /// air above and below it inside its tab, at the size of the caption beside it.
     /// </summary>
     [Theory]
     [InlineData(1280, 720, SupportedLanguage.RU)]
@@ -337,9 +337,11 @@ public sealed class DispatchPanelTests : LobbyTest
         foreach (var tab in tabs)
         {
             var (caption, frame) = (tab.Label.ScreenRect, tab.ScreenRect);
-            Assert.True(caption.Y - frame.Y >= Theme.Gap * scale && frame.Top - caption.Top >= Theme.Gap * scale,
+            Assert.True(caption.Y - frame.Y >= Theme.Gap * scale - 0.5f && frame.Top - caption.Top >= Theme.Gap * scale - 0.5f,
                 $"{tab.Label.Text}: {caption} in {frame}");
         }
+
+        Assert.Equal(tabs[1].Label.ShownFontSize, tabs[0].Label.ShownFontSize, tolerance: 0.5f);
 
         var tabsPanel = tabs[0].Parent!.ScreenRect;
         Assert.InRange(tabs[^1].ScreenRect.Y - tabsPanel.Y, 0, Theme.Padding * scale + 0.5f);

@@ -116,8 +116,8 @@ public static partial class Kit
     }
 
     /// <summary>
-    /// Side tabs in a column too narrow for some languages' captions on one line: each tab stands as tall as its
-    /// caption needs with air above and below, never lower than a button, and the tabs share their height evenly.
+    /// Side tabs in a column too narrow for some languages' captions on one line: a tab stands as tall as its caption
+    /// needs at its full size, with air above and below, and never lower than a button.
     /// </summary>
     public static TabGroup RoomForTwoLines(this TabGroup tabs)
     {
@@ -126,8 +126,7 @@ public static partial class Kit
             var tab = tabs[i];
             tab.Height = null;
             tab.MinSize = tab.MinSize with { Y = Theme.ButtonHeight };
-            tab.Padding = tab.Padding with { Top = Theme.Padding, Bottom = Theme.Padding };
-            tab.Grow = 1;
+            tab.Padding = tab.Padding with { Top = Theme.Gap, Bottom = Theme.Gap };
         }
 
         return tabs;
