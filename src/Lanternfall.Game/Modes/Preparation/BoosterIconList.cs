@@ -18,7 +18,7 @@ public sealed class BoosterIconList : CanvasBehaviour
     private readonly Label mCaption = Kit.Small(StringConstants.PREPARE_ACTIVE_BOOSTERS)
         .Colored(Theme.Quiet)
         .Aligned(TextAlignment.Right)
-        .ShrinksThenWraps(14)
+        .ShrinksThenWraps(TextStyle.Tiny.Size)
         .Balanced()
         .Named("BoostersCaption");
 
@@ -40,7 +40,7 @@ public sealed class BoosterIconList : CanvasBehaviour
         mCaption.Active = All.Any(booster => booster.Active);
     }
 
-    private IEnumerable<Booster> All => [mServerGold, mServerExp, mServerItem, mServerCard, mUserExp, mUserItem, mUserCard];
+    private Booster[] All => field ??= [mServerGold, mServerExp, mServerItem, mServerCard, mUserExp, mUserItem, mUserCard];
 
     protected override Node Build() =>
         Row(gap: 12, [mCaption.Hidden().Grow(), .. All]).Justify(Align.End).Align(Align.Center);
