@@ -1,3 +1,5 @@
+using System.Globalization;
+using Lanternfall.Engine.Graphics;
 using Lanternfall.Engine.UI;
 using Lanternfall.Game.Lobby;
 
@@ -58,6 +60,51 @@ public sealed class MainRootPanelTests : LobbyTest
 
         var gaps = labels.Zip(labels.Skip(1), (left, right) => (right.X - left.Right) / Canvas.ScaleFactor);
         Assert.All(gaps, gap => Assert.True(gap >= Theme.Padding - 1, $"{gap}"));
+    }
+
+    /// <summary>
+    /// The sky's bright twinkles keep clear of the labels of the entries at the top right, however the window crops the
+    /// picture: at 1024 x 768 one stood right before the Korean "임무" and read as part of it ("✦임무").
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    public void TheSkysTwinklesKeepClearOfTheSideEntries(int width, int height)
+    {
+        (Application.ScreenSize, LocalizationBase.Language) = (new(width, height), SupportedLanguage.KR);
+        EnterLobby();
+        Settle();
+
+        var picture = Lobby.Object.FindAllInChildren<LobbyScenery>().Single().Children.Single().Children.Single().ScreenRect;
+        var scale = picture.Width / Canvas.ReferenceSize.X;
+        var twinkles = Twinkles().Select(place => new Rect(
+            picture.X + (place.X - TwinkleReach) * scale, picture.Top - (place.Y + TwinkleReach) * scale,
+            2 * TwinkleReach * scale, 2 * TwinkleReach * scale)).ToList();
+        var air = Theme.Gap * Canvas.ScaleFactor;
+        var labels = Lobby.Object.Find("SideEntries")!.Node!.Object.FindAllInChildren<MenuButton>()
+            .Select(entry => entry.Label.ScreenRect)
+            .Select(label => new Rect(label.X - air, label.Y - air, label.Width + 2 * air, label.Height + 2 * air));
+        foreach (var label in labels)
+            Assert.DoesNotContain(twinkles, twinkle => label.Overlaps(twinkle));
+    }
+
+    /// <summary>How far a twinkle of the lobby's sky reaches from its middle, in units of its picture.</summary>
+    private const float TwinkleReach = 8;
+
+    /// <summary>The places of the twinkles in the lobby's sky, from its picture's top left.</summary>
+    private static IEnumerable<Vector2> Twinkles()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "Lanternfall.slnx")))
+            folder = folder.Parent!;
+        var sky = File.ReadAllText(Path.Combine(folder.FullName, "content", "art", "interface_bg", "lobby", "_sky.svg"));
+        var places = System.Text.RegularExpressions.Regex.Matches(
+            sky, @"href=""#twinkle"" transform=""translate\((\d+) (\d+)\)");
+        Assert.NotEmpty(places);
+        return places.Select(place => new Vector2(
+            float.Parse(place.Groups[1].Value, CultureInfo.InvariantCulture),
+            float.Parse(place.Groups[2].Value, CultureInfo.InvariantCulture))).ToList();
     }
 
     /// <summary>

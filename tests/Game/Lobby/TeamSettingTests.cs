@@ -218,6 +218,26 @@ public sealed class TeamSettingTests : LobbyTest
     }
 
     /// <summary>
+    /// In a wide window the members' cards spread under the team tabs, the first under the first tab and the last under
+    /// the last: at 1680 x 720 they once kept together in the middle of the panel with bare bands on both sides.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1680, 720)]
+    public void TheCardsSpreadUnderTheTeamTabs(int width, int height)
+    {
+        Application.ScreenSize = new(width, height);
+        Panel.Open(0, StageType.DUNGEON);
+        Settle();
+
+        var tabs = Panel.Object.FindAllInChildren<TabGroup>().First().ScreenRect;
+        var cards = Panel.Object.FindAllInChildren<TeamSoulSlot>().Select(slot => slot.SoulSlot.ScreenRect).ToList();
+        var (left, right) = ((cards[0].X - tabs.X) / Canvas.ScaleFactor, (tabs.Right - cards[^1].Right) / Canvas.ScaleFactor);
+        Assert.True(left <= Theme.Margin * 2 && right <= Theme.Margin * 2, $"{left} and {right} beside the cards");
+        Assert.Equal(left, right, 1f);
+    }
+
+    /// <summary>
     /// A soul's event bonuses lie low on its card, the same on every card, over neither the face in the picture's upper
     /// part nor the name: three of them once covered the face and touched a Korean or Thai name.
     /// </summary>

@@ -28,14 +28,15 @@ public sealed class StageScreenTests : LobbyTest
     /// <summary>
     /// The team's cards take a taller window's height, as the team screen's do, and the modes' preparations read
     /// alike: at 1024 x 768 the cards once kept their height of 1280 x 720 and left two empty bands in the team panel,
-    /// and the temples', tower's and raid's smaller cards left wider ones.
+    /// and the temples', tower's and raid's smaller cards left wider ones. The stage's cards grow further, as the team
+    /// screen's do, so that no bare band is left over them.
     /// </summary>
     [Theory]
-    [InlineData("stage")]
-    [InlineData("temple")]
-    [InlineData("tower")]
-    [InlineData("raid")]
-    public void TheTeamsCardsTakeATallerWindowsHeight(string preparation)
+    [InlineData("stage", 176 * 2.1f)]
+    [InlineData("temple", 176 * 1.3f)]
+    [InlineData("tower", 176 * 1.3f)]
+    [InlineData("raid", 176 * 1.3f)]
+    public void TheTeamsCardsTakeATallerWindowsHeight(string preparation, float tallest)
     {
         Application.ScreenSize = new(1024, 768);
         Node dialog = preparation switch
@@ -48,7 +49,7 @@ public sealed class StageScreenTests : LobbyTest
         Settle();
 
         var card = dialog.Object.FindAllInChildren<TeamSoulSlot>().Min(slot => slot.SoulSlot.ScreenRect.Height);
-        Assert.InRange(card / Canvas.ScaleFactor, 200, 176 * 1.3f);
+        Assert.InRange(card / Canvas.ScaleFactor, 200, tallest + 0.5f);
     }
 
     /// <summary>
@@ -75,6 +76,68 @@ public sealed class StageScreenTests : LobbyTest
         Assert.True(team.ScreenRect.Top <= stage.Top && team.ScreenRect.Y >= stage.Y, $"{team.ScreenRect} in {stage}");
         var (above, below) = (stage.Top - team.ScreenRect.Top, team.ScreenRect.Y - stage.Y);
         Assert.InRange(above - below, -spacing / 2, spacing / 2);
+    }
+
+    /// <summary>
+    /// Running boosters stand after a word that says what they are, whole and clear of Repeat Battle, and the word goes
+    /// with the last of them: two bare clocks once floated under Repeat Battle with nothing to say what ran out.
+    /// </summary>
+    [Theory]
+    [InlineData(SupportedLanguage.EN, 1280, 720)]
+    [InlineData(SupportedLanguage.RU, 1280, 720)]
+    [InlineData(SupportedLanguage.RU, 1024, 768)]
+    [InlineData(SupportedLanguage.TH, 1024, 768)]
+    [InlineData(SupportedLanguage.VT, 1024, 768)]
+    public void RunningBoostersAreNamedBeforeTheirClocks(SupportedLanguage language, int width, int height)
+    {
+        (Application.ScreenSize, LocalizationBase.Language) = (new(width, height), language);
+        DataManager.UserData.Booster = new()
+        {
+            BonusGold = 100,
+            BonusGoldTime = 599,
+            ExpBoosterTime = Clock.UtcNow.AddHours(2),
+        };
+        var dialog = Screen.Add(new PrepareBattleDialog());
+        var boosters = dialog.Object.FindAllInChildren<BoosterIconList>().Single();
+        boosters.Refresh();
+        Settle();
+
+        var labels = dialog.Object.FindAllInChildren<Label>().ToList();
+        var caption = labels.Single(label => label.Name == "BoostersCaption");
+        var repeat = labels.Single(label => label.Text == StringTable.GetString(StringConstants.REPEAT_BATTLE));
+        var clocks = boosters.Children.Single().Children
+            .Where(node => node.Active && node != caption)
+            .Select(node => node.ScreenRect)
+            .ToList();
+        Assert.True(caption.Active, $"{language}: no word before the clocks");
+        Assert.False(caption.IsCut || caption.Overflows, $"{language}: \"{caption.Text}\" is cut");
+        Assert.Equal(2, clocks.Count);
+        var words = caption.LineRects().Select(line => line.Transformed(caption.LocalToScreen)).ToList();
+        Assert.True(words.Max(line => line.Right) <= clocks.Min(clock => clock.X), $"{language}: the word runs into a clock");
+        Assert.True(words.Min(line => line.X) >= repeat.ScreenRect.Right, $"{language}: the word runs into Repeat Battle");
+
+        DataManager.UserData.Booster = default;
+        boosters.Refresh();
+        Assert.False(caption.Active);
+    }
+
+    /// <summary>
+    /// At 1024 x 768 the cards grow until they leave over them only the room that the legend of their marks asks under
+    /// them, or reach their tallest shape: the stage once showed a bare band of about a hundred units above the cards,
+    /// in the first stage, the boss's and the new player's first battle alike.
+    /// </summary>
+    [Fact]
+    public void NoBareBandStandsOverTheStagesCards()
+    {
+        Application.ScreenSize = new(1024, 768);
+        var dialog = Screen.Add(new PrepareBattleDialog());
+        Settle();
+
+        var team = dialog.Object.FindAllInChildren<TeamSoulSlotList>().Single().ScreenRect;
+        var stage = dialog.Object.Find("TeamStage")!.Node!.ScreenRect;
+        var (band, card) = ((stage.Top - team.Top) / Canvas.ScaleFactor, team.Height / Canvas.ScaleFactor);
+        Assert.True(card >= 176 * 2.1f - 1 || band <= TeamStage.LegendRoom / 2 + Theme.Padding + 1,
+            $"cards {card} high leave {band} over them");
     }
 
     /// <summary>

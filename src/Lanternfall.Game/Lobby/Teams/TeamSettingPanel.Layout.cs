@@ -14,6 +14,15 @@ public sealed partial class TeamSettingPanel
 
     private static readonly MemberStyle sMemberStyle = new(144, 232) { HasSkills = true, HasEventStats = true };
 
+    /// <summary>
+    /// How far apart the cards may stand in a wide window, under the full width of the team tabs: at 1680 x 720 they
+    /// once kept together in the middle of the panel with bare bands on both sides.
+    /// </summary>
+    private const float WidestCardGap = 96;
+
+    private static readonly float sWidestTeam =
+        PartyData.Size * sMemberStyle.Width + (PartyData.Size - 1) * WidestCardGap;
+
     private readonly LeaderSkillRow mLeaderSkill = new();
 
     private TabGroup mTeamIndexTabGroup = null!;
@@ -45,7 +54,7 @@ public sealed partial class TeamSettingPanel
     {
         mTeam = new(sMemberStyle, OnPartyCellClicked);
         return new TallerWithTheWindow(
-                mTeam, sMemberStyle.Height, mTeam.At(Anchor.Across).MaxSize(width: 840), CardsLongestStretch)
+                mTeam, sMemberStyle.Height, mTeam.At(Anchor.Across).MaxSize(width: sWidestTeam), CardsLongestStretch)
             .Padding(new(Top: 12));
     }
 

@@ -7,8 +7,14 @@ namespace Lanternfall.Game.Lobby;
 /// </summary>
 /// <param name="longestStretch">How many times its own height a card may grow to, while its picture still shows the
 /// face whole.</param>
+/// <param name="keptFree">Height left to the cards' surroundings beyond what the content measures: a caption that
+/// stands over the cards' own stage, which its measure does not count.</param>
 public sealed class TallerWithTheWindow(
-    TeamSoulSlotList team, float cardHeight, Node content, float longestStretch = TallerWithTheWindow.LongestStretch)
+    TeamSoulSlotList team,
+    float cardHeight,
+    Node content,
+    float longestStretch = TallerWithTheWindow.LongestStretch,
+    float keptFree = 0)
     : Node(content)
 {
     /// <summary>A card of the usual shape still shows the whole figure this much taller.</summary>
@@ -18,7 +24,7 @@ public sealed class TallerWithTheWindow(
     {
         var card = team.GetSoulSlots(0).SoulSlot;
         var besideCards = content.Measure(Size.X).Y - (card.Height ?? cardHeight);
-        var height = MathF.Floor(Size.Y - Padding.Size.Y - besideCards);
+        var height = MathF.Floor(Size.Y - Padding.Size.Y - besideCards - keptFree);
         team.SetCardHeight(Math.Clamp(height, cardHeight, cardHeight * longestStretch));
     }
 }

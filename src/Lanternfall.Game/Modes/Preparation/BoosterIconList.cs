@@ -1,6 +1,9 @@
 namespace Lanternfall.Game.Modes;
 
-/// <summary>The boosters that are running, each with the time that it has left.</summary>
+/// <summary>
+/// The boosters that are running, each with the time that it has left, after a word that says what they are: bare
+/// clocks under Repeat Battle once left the player to guess what was running out.
+/// </summary>
 public sealed class BoosterIconList : CanvasBehaviour
 {
     private const float PercentPerAmount = 50;
@@ -12,6 +15,12 @@ public sealed class BoosterIconList : CanvasBehaviour
     private readonly UserBooster mUserExp = new(Icons.Star);
     private readonly UserBooster mUserItem = new(Icons.Chest);
     private readonly UserBooster mUserCard = new(Icons.Souls);
+    private readonly Label mCaption = Kit.Small(StringConstants.PREPARE_ACTIVE_BOOSTERS)
+        .Colored(Theme.Quiet)
+        .Aligned(TextAlignment.Right)
+        .ShrinksThenWraps(TextStyle.Tiny.Size)
+        .Balanced()
+        .Named("BoostersCaption");
 
     private static BoosterData Boosters => DataManager.UserData.Booster;
 
@@ -28,11 +37,13 @@ public sealed class BoosterIconList : CanvasBehaviour
         mUserExp.SetExpireTime(Boosters.ExpBoosterTime);
         mUserItem.SetExpireTime(Boosters.ItemBoosterTime);
         mUserCard.SetExpireTime(Boosters.CardBoosterTime);
+        mCaption.Active = All.Any(booster => booster.Active);
     }
 
+    private Booster[] All => field ??= [mServerGold, mServerExp, mServerItem, mServerCard, mUserExp, mUserItem, mUserCard];
+
     protected override Node Build() =>
-        Row(gap: 12, mServerGold, mServerExp, mServerItem, mServerCard, mUserExp, mUserItem, mUserCard)
-            .Justify(Align.End);
+        Row(gap: 12, [mCaption.Hidden().Grow(), .. All]).Justify(Align.End).Align(Align.Center);
 
     protected override void OnFirstFrame()
     {

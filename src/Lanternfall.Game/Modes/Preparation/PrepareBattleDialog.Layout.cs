@@ -6,6 +6,12 @@ public sealed partial class PrepareBattleDialog
     private const float StepButtonSize = 40;
     private const float FootHeight = 104;
 
+    /// <summary>
+    /// At 1024 x 768 the cards grow so far that the stage shows no bare band over them, their faces whole in the middle
+    /// of the picture while it loses its sides, as the team screen's do.
+    /// </summary>
+    private const float CardsLongestStretch = 2.1f;
+
     private static readonly MemberStyle sCardStyle = new(108, 176);
 
     private Image mElementImage = null!;
@@ -47,7 +53,8 @@ public sealed partial class PrepareBattleDialog
         return Row(Theme.Gap,
             mElementImage = Kit.Icon(size: 40),
             mStageName = Kit.Heading().OneLine().Grow(),
-            Stack(mPrevStageButton).Size(StepButtonSize),
+            // A long name shrinks short of the arrows rather than run up against them.
+            Stack(mPrevStageButton).Size(StepButtonSize).Margin(new(Left: Theme.Gap)),
             Stack(mNextStageButton).Size(StepButtonSize),
             mInfoTabs.Width(108));
     }
@@ -60,7 +67,9 @@ public sealed partial class PrepareBattleDialog
                 Kit.Well(mLeaderSkill = new()),
                 Kit.Section(StringConstants.PREPARE_HELPER, mHelperSlot = new(OnClickFriendListSlot)))
             .Justify(Align.Stretch);
-        return Kit.Panel(new TallerWithTheWindow(mTeamSlots, sCardStyle.Height, content)).Padding(12);
+        var cards = new TallerWithTheWindow(
+            mTeamSlots, sCardStyle.Height, content, CardsLongestStretch, TeamStage.LegendRoom);
+        return Kit.Panel(cards).Padding(12);
     }
 
     private Node TeamHeading()

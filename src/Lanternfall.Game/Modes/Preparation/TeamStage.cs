@@ -11,6 +11,13 @@ public sealed class TeamStage(TeamSoulSlotList team, float cardWidth) : Node
 {
     private const float EmblemSize = 48;
     private const float WellPadding = Theme.Padding;
+    private const float MarkSize = 24;
+
+    /// <summary>
+    /// The height beside the cards that the legend needs to show, half of it on either side of the cards, with a gap
+    /// above and below it.
+    /// </summary>
+    public const float LegendRoom = 2 * (MarkSize + Theme.Gap * 2);
 
     /// <summary>The elements other than the foes' stand back.</summary>
     private static readonly Color Unlit = Color.White.WithAlpha(0.6f);
@@ -116,5 +123,5 @@ public sealed class TeamStage(TeamSoulSlotList team, float cardWidth) : Node
     }
 
     private static Node Mark(Sprite? arrow, Caption text) =>
-        Row(Theme.Gap, Kit.Icon(arrow, 24), Kit.Small(text).Colored(Theme.Quiet).OneLine());
+        Row(Theme.Gap, Kit.Icon(arrow, MarkSize), Kit.Small(text).Colored(Theme.Quiet).OneLine());
 }

@@ -40,4 +40,5 @@ public static partial class StringConstants
     public const int RESULT_NO_REWARDS_LOST = 942035;
     public const int RESULT_NO_REWARDS_FIRST_CLAIMED = 942036;
     public const int RESULT_NO_REWARDS_BY_CHANCE = 942037;
+    public const int PREPARE_ACTIVE_BOOSTERS = 942038;
 }
