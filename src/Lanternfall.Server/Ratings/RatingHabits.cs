@@ -5,14 +5,17 @@ public static class RatingHabits
 {
     private const int FirstRatingsOfASoul = 3;
 
-    /// <summary>What players say of a soul that they like, or put up with.</summary>
+    /// <summary>
+    /// What players say of a soul that they like, or put up with. The server keeps them in English; every client reads
+    /// them in its own language.
+    /// </summary>
     private static readonly string[] sComments =
     [
         "Carried my whole team through the marshes.",
         "Slow to start, but worth every candle.",
         "Great with a healer behind them.",
         "Fragile. Keep them at the back.",
-        "My first five-star. Still my favourite.",
+        "Still my favourite after all this time.",
         "Overrated in the arena, lovely in the campaign.",
         "The skill animation alone is worth it.",
         "Needs runes before they shine.",
@@ -20,9 +23,11 @@ public static class RatingHabits
         "Honestly underrated.",
         "Took me ages to grade up, no regrets.",
         "Best boss killer I own.",
-        "처음엔 약한데 키우면 강해요.",
-        "レイドで大活躍!",
+        "Weak at first, strong once you raise them.",
+        "A star in raids!",
     ];
+
+    public static IReadOnlyList<string> Comments => sComments;
 
     public static IHabit[] All { get; } = [new LeaveRatings(), new VoteOnRatings()];
 

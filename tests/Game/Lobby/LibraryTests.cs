@@ -174,6 +174,39 @@ public sealed class LibraryTests : LobbyTest
         }
     }
 
+    /// <summary>
+    /// The simulated players' ratings, which the server keeps in English, read in the player's language, each its own;
+    /// a real player's words read as they were written.
+    /// </summary>
+    [Theory]
+    [InlineData(SupportedLanguage.KR)]
+    [InlineData(SupportedLanguage.RU)]
+    [InlineData(SupportedLanguage.TH)]
+    [InlineData(SupportedLanguage.TU)]
+    [InlineData(SupportedLanguage.VT)]
+    public void ASimulatedPlayersRatingReadsInThePlayersLanguage(SupportedLanguage language)
+    {
+        var before = LocalizationBase.Language;
+        LocalizationBase.Language = language;
+        try
+        {
+            string[] stored = [.. Lanternfall.Server.RatingHabits.Comments, "Lamps at dusk, every day."];
+            var cells = stored.Select(_ => Screen.Add(new LibraryAssessmentListCell())).ToList();
+            Step();
+            foreach (var (cell, comment) in cells.Zip(stored))
+                cell.UpdateContent(new AssessmentBoardData { Comment = comment });
+            Step();
+
+            var read = cells.Select(cell => TextsOf(cell).First(text => text.Length > 3)).ToList();
+            Assert.Equal(stored.Length, read.Distinct().Count());
+            Assert.Equal(["Lamps at dusk, every day."], read.Intersect(stored));
+        }
+        finally
+        {
+            LocalizationBase.Language = before;
+        }
+    }
+
     [Fact]
     public void AStageNotYetReachedSaysWhyItsWayIsShut()
     {

@@ -15,7 +15,16 @@ namespace Lanternfall.Journeys.Social;
 /// </summary>
 public sealed class LibraryJourney : Journey
 {
-    private const string Comment = "Holds the line while the archers work.";
+    /// <summary>The player's own rating, written as a player of the language would write it.</summary>
+    private static string Comment => LocalizationBase.Language switch
+    {
+        SupportedLanguage.KR => "궁수들이 싸우는 동안 앞줄을 든든히 지켜 줘요.",
+        SupportedLanguage.RU => "Держит строй, пока работают лучники.",
+        SupportedLanguage.TH => "ยืนกันแนวหน้าให้พลธนูยิงได้สบาย",
+        SupportedLanguage.TU => "Okçular iş görürken hattı tutuyor.",
+        SupportedLanguage.VT => "Giữ vững hàng đầu cho cung thủ ra tay.",
+        _ => "Holds the line while the archers work.",
+    };
 
     private static IReadOnlyList<SoulProto> Listed(Driver game) => game.Find<LibraryScrollView>().CellData;
 
@@ -65,7 +74,7 @@ public sealed class LibraryJourney : Journey
         game.Click("Star4").Fill("Comment", Comment).Click("Post").WaitUntil(() =>
             game.Find<LibraryAssessmentScrollView>().CellData.Any(row => row.Comment == Comment));
         game.Click(TitleSteps.Text(LIBRARY_ORDER_NEWEST)).WaitUntil(() =>
-            game.Find<LibraryAssessmentScrollView>().CellData is [{ Comment: Comment }, ..]);
+            game.Find<LibraryAssessmentScrollView>().CellData.FirstOrDefault()?.Comment == Comment);
         game.Wait(0.3f).Shot("rated");
 
         game.Click(TitleSteps.Text(LIBRARY_ORDER_RECOMMENDED)).WaitFor(others.Comment).Click(others.Comment);

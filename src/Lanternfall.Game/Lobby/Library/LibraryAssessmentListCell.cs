@@ -2,7 +2,10 @@ using static Lanternfall.Game.UI.StringConstants;
 
 namespace Lanternfall.Game.Lobby;
 
-/// <summary>One comment, with how many agreed and disagreed; its own stars are not drawn.</summary>
+/// <summary>
+/// One comment, with how many agreed and disagreed; its own stars are not drawn. A simulated player's words read in the
+/// player's language.
+/// </summary>
 public sealed class LibraryAssessmentListCell : ReuseCell<AssessmentBoardData>
 {
     public const float RowHeight = 72;
@@ -17,7 +20,7 @@ public sealed class LibraryAssessmentListCell : ReuseCell<AssessmentBoardData>
     public override void UpdateContent(AssessmentBoardData data)
     {
         CurrentData = data;
-        mText_Comment.Text = data.Comment;
+        mText_Comment.Text = StringTable.InPlayersLanguage(data.Comment, LIBRARY_SEEDED_COMMENTS);
         mText_Good.Text = InterfaceUtility.FormatCurrency(data.UpCount);
         mText_Bad.Text = InterfaceUtility.FormatCurrency(data.DownCount);
     }

@@ -56,6 +56,21 @@ public sealed class StringTable
         return text;
     }
 
+    /// <summary>
+    /// Words that the server keeps in English, such as the simulated players' own: while they are still one of these
+    /// texts, every player reads them in their own language; anything else reads as it was written.
+    /// </summary>
+    public static string InPlayersLanguage(string stored, IEnumerable<int> stringIds)
+    {
+        foreach (var id in stringIds)
+        {
+            if (stored == GetString(id, SupportedLanguage.EN))
+                return GetString(id);
+        }
+
+        return stored;
+    }
+
     /// <summary>The text with every "[#key]" replaced. Keys are matched with case.</summary>
     public static string GetStringFormatKey(int stringId, string key, object content) =>
         GetString(stringId).Replace($"[#{key}]", Convert.ToString(content, CultureInfo.InvariantCulture));

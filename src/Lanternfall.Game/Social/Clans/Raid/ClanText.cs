@@ -41,16 +41,8 @@ public static class ClanText
     ];
 
     /// <summary>A clan's introduction as the player reads it: a founding clan's own words in the player's language.</summary>
-    public static string Introduction(string stored)
-    {
-        foreach (var id in sFoundingIntroductions)
-        {
-            if (stored == StringTable.GetString(id, SupportedLanguage.EN))
-                return StringTable.GetString(id);
-        }
-
-        return stored;
-    }
+    public static string Introduction(string stored) =>
+        StringTable.InPlayersLanguage(stored, sFoundingIntroductions);
 
     /// <summary>"Lv.{0} {1}" with a level and a name.</summary>
     public static string LevelAndName(int level, string name) => $"Lv.{level} {name}";
