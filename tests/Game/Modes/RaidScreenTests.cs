@@ -19,8 +19,9 @@ public sealed class RaidScreenTests() : LobbyTest(sheets =>
     /// content with the backdrop bare under it. The season's buttons stay inside the panel in the longest language,
     /// and a taller shape of window says there what the points are for, with no word alone on its last line, where it
     /// once left a band of nothing. The bonus souls' well takes the height to spare down to the buttons, and a taller
-    /// window says there what the souls are for, where bands once lay above and below them. The greyed Attack lies on a
-    /// ground of its own, where the backdrop's lamp once showed through it.
+    /// window says there what the souls are for, and shows them large, three over two, where bands once lay above and
+    /// below one small row. The greyed Attack lies on a ground of its own, where the backdrop's lamp once showed
+    /// through it.
     /// </summary>
     [Theory]
     [InlineData(1280, 720, SupportedLanguage.VT)]
@@ -54,6 +55,10 @@ public sealed class RaidScreenTests() : LobbyTest(sheets =>
         var bonusHint = (Label)panel.Find("BonusHint")!.Node!;
         Assert.True(bonusHint.IsVisible || height * 1280 <= width * 720, "a tall window says what the bonus souls are for");
         Assert.True(!bonusHint.IsVisible || EndsOnNoStrayLine(bonusHint), $"\"{bonusHint.Text}\" ends on a stray line");
+        var large = panel.Find("LargeBonusSouls")!.Node!;
+        Assert.Equal(height * 1280 > width * 720, large.IsVisible);
+        var filled = large.IsVisible ? large.ScreenRect.Height + bonusHint.ScreenRect.Height : 0;
+        Assert.True(!large.IsVisible || filled >= bonusWell.Height * 0.6f, $"the large souls and their hint fill {filled} of {bonusWell}");
     }
 
     /// <summary>

@@ -289,11 +289,14 @@ public sealed class ClanActivitiesTests : LobbyTest
         Assert.Equal(2, texts.Count(text => text == StringTable.GetString(StringConstants.CLAN_WAR_DUEL_LOST)));
     }
 
-    /// <summary>A duel's soul cards keep each level wholly off the stars under it, in the small window too.</summary>
+    /// <summary>
+    /// A duel's soul cards are too small for a level to stand clear of their stars, or to read in the small window: they
+    /// write none, while each fighter's own level stands beside the team and no card of the player's own team loses its.
+    /// </summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
-    public void ADuelsLevelsTouchNoStar(int width, int height)
+    public void ADuelsCardsWriteNoLevelOnTheirStars(int width, int height)
     {
         EnterLobby();
         Application.ScreenSize = new(width, height);
@@ -301,8 +304,8 @@ public sealed class ClanActivitiesTests : LobbyTest
         var duel = new ClanBattleData
         {
             Winner = "ATK",
-            AtkUserInfo = new() { Name = "Ash" },
-            DefUserInfo = new() { Name = "Birch" },
+            AtkUserInfo = new() { Name = "Ash", Level = 31 },
+            DefUserInfo = new() { Name = "Birch", Level = 42 },
             AtkSoulInfos = team,
             DefSoulInfos = team,
         };
@@ -312,20 +315,12 @@ public sealed class ClanActivitiesTests : LobbyTest
         Linker.ClanBattlePanel.Open(reply);
         Settle();
 
-        var cards = Linker.ClanBattlePanel.Object.FindAllInChildren<ClanBattleListCell>()
-            .SelectMany(cell => cell.Object.FindAllInChildren<SoulPortrait>())
-            .Where(card => card.IsVisible)
-            .ToList();
+        var cells = Linker.ClanBattlePanel.Object.FindAllInChildren<ClanBattleListCell>().ToList();
+        var cards = cells.SelectMany(cell => cell.Object.FindAllInChildren<SoulPortrait>()).Where(card => card.IsVisible).ToList();
         Assert.Equal(10, cards.Count);
-        var touching =
-            from card in cards
-            from level in card.Object.FindAllInChildren<Label>().Where(label => label.Text == "Lv.88")
-            from ink in level.LineRects().Select(line => line.Transformed(level.LocalToScreen))
-            from star in card.Stars.Object.FindAllInChildren<Image>().Where(star => star.IsVisible)
-            let common = ink.Intersect(star.ScreenRect)
-            where !common.IsEmpty
-            select $"{common.Width:0.0}x{common.Height:0.0} at {common.Min:0}";
-        Assert.Empty(touching);
+        Assert.DoesNotContain(cards.SelectMany(card => card.Object.FindAllInChildren<Label>()), label => label.Text.StartsWith("Lv.", StringComparison.Ordinal));
+        Assert.Equal(["Lv.31", "Lv.42"], cells.SelectMany(cell => TextsOf(cell)).Where(text => text.StartsWith("Lv.", StringComparison.Ordinal)));
+        Assert.True(new TeamSoulSlot(MemberStyle.Face).SoulSlot.ShowsLevel);
     }
 
     /// <summary>
