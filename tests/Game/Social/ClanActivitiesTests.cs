@@ -494,10 +494,10 @@ public sealed class ClanActivitiesTests : LobbyTest
 
     /// <summary>
     /// On the clan's boss, the list writes every rank without a medal as a rank, 0 included, while the player's own row
-    /// shows a dash for no rank yet.
+    /// shows a dash for no rank yet and says why, where its points would stand: no attack yet.
     /// </summary>
     [Fact]
-    public void NoRankReadsAsRankZeroInTheListAndAsADashInTheOwnRow()
+    public void NoRankReadsAsRankZeroInTheListAndAsADashInTheOwnRowThatSaysWhy()
     {
         var popup = OpenBossRanking("""{"rank": 2, "name": "Ash"}, {"rank": 5, "name": "Birch"}, {"rank": 0, "name": "Cedar"}""");
 
@@ -505,6 +505,7 @@ public sealed class ClanActivitiesTests : LobbyTest
         string Rank(int rank) => StringTable.GetStringFormatKey(StringConstants.ARENA_RANKING_VALUE, "NUMBER", $"{rank}");
         Assert.Equal([Rank(5), Rank(0), "-"], texts.Where(text => text == "-" || text.Contains(Rank(0)[..^1])));
         Assert.DoesNotContain(Rank(2), texts);
+        Assert.Single(texts, StringTable.GetString(StringConstants.CLAN_RAID_NO_ATTACK_YET));
     }
 
     /// <summary>
@@ -568,7 +569,7 @@ public sealed class ClanActivitiesTests : LobbyTest
 
     /// <summary>
     /// The season's clans and members read their ranks as the boss's list does: a medal for the first three, and the
-    /// rank's text for every other, 0 included.
+    /// rank's text for every other, 0 included; the clans' list closes with how clans of equal points are ordered.
     /// </summary>
     [Fact]
     public void TheSeasonRanksReadAsTheBossRankingDoes()
@@ -587,6 +588,7 @@ public sealed class ClanActivitiesTests : LobbyTest
             [.. TextsOf(popup.Object.Find(list)!.Node!).Where(text => text.StartsWith(Rank(0)[..^1], StringComparison.Ordinal))];
 
         Assert.Equal([Rank(4), Rank(0)], RankTexts("Clans"));
+        Assert.Contains(StringTable.GetString(StringConstants.CLAN_RAID_SEASON_TIES_NOTE), TextsOf(popup.Object.Find("Clans")!.Node!));
 
         popup.Object.FindAllInChildren<TabGroup>().Single().SelectTab((int)PopupClanRaidTotalRanking.RankingType.Member);
         Serve("/clan/memberInfoList", $$"""

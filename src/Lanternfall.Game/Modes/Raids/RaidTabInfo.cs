@@ -7,7 +7,7 @@ public sealed class RaidTabInfo : Node
     private const float BonusCardSize = 60;
 
     /// <summary>Cards of a well with the height to spare: three over two, so the souls fill it as a grid does.</summary>
-    private const float LargeBonusCardSize = 88;
+    private const float LargeBonusCardSize = 76;
 
     private const int LargeBonusRow = 3;
 
