@@ -27,6 +27,9 @@ public sealed class RaidScreenTests() : LobbyTest(sheets =>
     [InlineData(1280, 720, SupportedLanguage.VT)]
     [InlineData(1024, 768, SupportedLanguage.VT)]
     [InlineData(1024, 768, SupportedLanguage.KR)]
+    [InlineData(1024, 768, SupportedLanguage.RU)]
+    [InlineData(1024, 768, SupportedLanguage.TH)]
+    [InlineData(1024, 768, SupportedLanguage.TU)]
     [InlineData(1920, 1080, SupportedLanguage.VT)]
     public void TheAttackButtonAndItsReasonStandWholeUnderTheSeasonPanel(int width, int height, SupportedLanguage language)
     {
@@ -57,8 +60,8 @@ public sealed class RaidScreenTests() : LobbyTest(sheets =>
         Assert.True(!bonusHint.IsVisible || EndsOnNoStrayLine(bonusHint), $"\"{bonusHint.Text}\" ends on a stray line");
         var large = panel.Find("LargeBonusSouls")!.Node!;
         Assert.Equal(height * 1280 > width * 720, large.IsVisible);
-        var filled = large.IsVisible ? large.ScreenRect.Height + bonusHint.ScreenRect.Height : 0;
-        Assert.True(!large.IsVisible || filled >= bonusWell.Height * 0.6f, $"the large souls and their hint fill {filled} of {bonusWell}");
+        var cards = panel.FindAllInChildren<SoulSlot>().Where(slot => slot.IsVisible).Select(slot => slot.ScreenRect.Height).ToList();
+        Assert.All(cards, card => Assert.True(!large.IsVisible || card >= 72 * Canvas.ScaleFactor, $"a bonus card of {card} in a tall well"));
     }
 
     /// <summary>

@@ -29,6 +29,7 @@ public sealed class ClanJourney : Journey
     private const string Welcome = "Welcome to the Nightlamps!";
     private const string Notice = "Clan raid at dusk. Bring oil for the lanterns.";
     private const string WarOver = "The war is over; good fighting.";
+    private const string HeardAsMember = "Heard how the war went; the clan is yours to give back.";
 
     public override void Play(Driver game)
     {
@@ -180,13 +181,16 @@ public sealed class ClanJourney : Journey
         game.Check(note.Length > Text(CLAN_BATTLE_DOSE_NOT_START).Length, "a last war to tell of");
         game.OpenClanInfo().Click("ClanWar").WaitFor(note).WaitForNoToast().Wait(0.5f).Shot("war-ended-member")
             .Click(CONFIRM).Wait(Theme.EaseSeconds * 2);
+        ChattingHandler.Instance.SendChatMessage(ChannelType.Public, HeardAsMember);
         game.WaitForClan(clan => ClanRecord.MasterOf(clan).Name == Host, "the guest to hand the clan back").WaitForClanPage();
     }
 
-    /// <summary>The guest, made master for a moment, hands the clan back at once.</summary>
+    /// <summary>The guest, made master for a moment, hands the clan back once the host has heard how the war went.</summary>
     private static void HandTheClanBack(Driver game)
     {
         game.WaitForClan(clan => ClanRecord.MasterOf(clan).Name == Guest, "the host to hand the clan over");
+        game.WaitForTheOther(() => ChattingHandler.Instance.ChatMessages.Any(chat => chat.Message == HeardAsMember),
+            "the host's word that they have heard, as a member, how the war went");
         game.OpenClanTab(Member).Click($"{Host}/{Text(CLAN_HAND_OVER)}").WaitFor(CANCEL).Click(CONFIRM);
         game.WaitUntil(() => ClanRecord.MasterOf(ClanRecord.Mine).Name == Host, what: "the clan handed back");
     }

@@ -19,10 +19,11 @@ public sealed partial class ClanTabSearch
                     Row(Theme.Gap,
                         NameBox().Grow(),
                         Kit.MainButton(CLAN_TAB_SEARCH, OnClickSearch, Icons.Search).Named("SearchClans")),
-                    Row(Theme.Gap,
+                    new LinearGroup(false,
                         mConditions,
                         Spacer(),
-                        Kit.Button(CLAN_RECOMMEND, OnClickRecommend, Icons.Star).Named("Recommend"))))
+                        Kit.Button(CLAN_RECOMMEND, OnClickRecommend, Icons.Star).Named("Recommend"))
+                    { Gap = Theme.Gap, Align = Align.End }))
                 .Padding(12),
             Kit.Panel(Column(Theme.Gap, mListTitle.Margin((4, 0)), Kit.Well(mScrollView, mText_Empty).Padding(2).Grow()))
                 .Padding(12)
