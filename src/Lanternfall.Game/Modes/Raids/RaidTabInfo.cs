@@ -85,8 +85,11 @@ public sealed class RaidTabInfo : Node
     protected override Node Build() =>
         Kit.Panel(mContent = Column(Theme.Padding,
                 Kit.Section(StringConstants.RAID_SEASON_POINTS,
-                    Row(Theme.Padding, Kit.Icon(Icons.RaidPoint, 36), mPointsText),
-                    mRankText,
+                    new LinearGroup(false, Kit.Icon(Icons.RaidPoint, 36), mPointsText, Spacer(), mRankText)
+                    {
+                        Gap = Theme.Padding,
+                        Align = Align.Center,
+                    },
                     mPointsHint),
                 Kit.Section(StringConstants.RAID_BONUS_SOULS,
                         Kit.Well(Column(Theme.Gap,
