@@ -60,8 +60,8 @@ public sealed class RaidTabInfo : Node
 
     /// <summary>
     /// The bonus souls large, three over two, where the panel has the room for them and both hints; otherwise in one
-    /// row, with what the bonus souls and the points are for said where there is room, in that order: a short window
-    /// keeps it for the buttons.
+    /// row, with what the points and the bonus souls are for said where there is room, in that order (the points hint
+    /// tells the season's points from the raid points to spend): a short window keeps it for the buttons.
     /// </summary>
     protected override void OnResized()
     {
@@ -72,7 +72,7 @@ public sealed class RaidTabInfo : Node
         if (Fits())
             return;
 
-        (mLargeBonus.Active, mBonusRow.Active) = (false, true);
+        (mLargeBonus.Active, mBonusRow.Active, mBonusHint.Active) = (false, true, false);
         mPointsHint.Active = Fits();
         mBonusHint.Active = mHasBonus && Fits();
     }
