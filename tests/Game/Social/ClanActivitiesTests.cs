@@ -481,6 +481,21 @@ public sealed class ClanActivitiesTests : LobbyTest
         Assert.Equal(reason, DoingClanBattleDialog.WhyNoDuel(reply));
     }
 
+    /// <summary>
+    /// A ranking's row sets the clan grade's mark beside the arena tier's shield, so no grade wears a shield: the
+    /// deputy's once looked like the tier beside it. The three grades differ from each other too.
+    /// </summary>
+    [Fact]
+    public void NoClanGradeWearsTheArenaTiersShield()
+    {
+        EnterLobby();
+        ClanMemberGradeType[] grades = [ClanMemberGradeType.Master, ClanMemberGradeType.SubMaster, ClanMemberGradeType.General];
+        var marks = grades.Select(ClanText.GradeIcon).ToList();
+
+        Assert.DoesNotContain(Icons.Shield, marks);
+        Assert.Equal(3, marks.Distinct().Count());
+    }
+
     /// <summary>The members' ranking on the clan's boss, listing these members; the player has no rank on it yet.</summary>
     private PopupClanRaidMemberRanking OpenBossRanking(string members)
     {
