@@ -19,13 +19,17 @@ public sealed class RaidScreenTests() : LobbyTest(sheets =>
     /// content with the backdrop bare under it. The season's buttons stay inside the panel in the longest language,
     /// and a taller shape of window says there what the points are for, with no word alone on its last line, where it
     /// once left a band of nothing. The bonus souls' well takes the height to spare down to the buttons, and a taller
-    /// window says there what the souls are for, where bands once lay above and below them. The greyed Attack lies on a
-    /// ground of its own, where the backdrop's lamp once showed through it.
+    /// window says there what the souls are for, and shows them large, three over two, where bands once lay above and
+    /// below one small row. The greyed Attack lies on a ground of its own, where the backdrop's lamp once showed
+    /// through it.
     /// </summary>
     [Theory]
     [InlineData(1280, 720, SupportedLanguage.VT)]
     [InlineData(1024, 768, SupportedLanguage.VT)]
     [InlineData(1024, 768, SupportedLanguage.KR)]
+    [InlineData(1024, 768, SupportedLanguage.RU)]
+    [InlineData(1024, 768, SupportedLanguage.TH)]
+    [InlineData(1024, 768, SupportedLanguage.TU)]
     [InlineData(1920, 1080, SupportedLanguage.VT)]
     public void TheAttackButtonAndItsReasonStandWholeUnderTheSeasonPanel(int width, int height, SupportedLanguage language)
     {
@@ -54,6 +58,10 @@ public sealed class RaidScreenTests() : LobbyTest(sheets =>
         var bonusHint = (Label)panel.Find("BonusHint")!.Node!;
         Assert.True(bonusHint.IsVisible || height * 1280 <= width * 720, "a tall window says what the bonus souls are for");
         Assert.True(!bonusHint.IsVisible || EndsOnNoStrayLine(bonusHint), $"\"{bonusHint.Text}\" ends on a stray line");
+        var large = panel.Find("LargeBonusSouls")!.Node!;
+        Assert.Equal(height * 1280 > width * 720, large.IsVisible);
+        var cards = panel.FindAllInChildren<SoulSlot>().Where(slot => slot.IsVisible).Select(slot => slot.ScreenRect.Height).ToList();
+        Assert.All(cards, card => Assert.True(!large.IsVisible || card >= 72 * Canvas.ScaleFactor, $"a bonus card of {card} in a tall well"));
     }
 
     /// <summary>

@@ -289,11 +289,14 @@ public sealed class ClanActivitiesTests : LobbyTest
         Assert.Equal(2, texts.Count(text => text == StringTable.GetString(StringConstants.CLAN_WAR_DUEL_LOST)));
     }
 
-    /// <summary>A duel's soul cards keep each level wholly off the stars under it, in the small window too.</summary>
+    /// <summary>
+    /// A duel's soul cards are too small for a level to stand clear of their stars, or to read in the small window: they
+    /// write none, while each fighter's own level stands beside the team and no card of the player's own team loses its.
+    /// </summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
-    public void ADuelsLevelsTouchNoStar(int width, int height)
+    public void ADuelsCardsWriteNoLevelOnTheirStars(int width, int height)
     {
         EnterLobby();
         Application.ScreenSize = new(width, height);
@@ -301,8 +304,8 @@ public sealed class ClanActivitiesTests : LobbyTest
         var duel = new ClanBattleData
         {
             Winner = "ATK",
-            AtkUserInfo = new() { Name = "Ash" },
-            DefUserInfo = new() { Name = "Birch" },
+            AtkUserInfo = new() { Name = "Ash", Level = 31 },
+            DefUserInfo = new() { Name = "Birch", Level = 42 },
             AtkSoulInfos = team,
             DefSoulInfos = team,
         };
@@ -312,20 +315,12 @@ public sealed class ClanActivitiesTests : LobbyTest
         Linker.ClanBattlePanel.Open(reply);
         Settle();
 
-        var cards = Linker.ClanBattlePanel.Object.FindAllInChildren<ClanBattleListCell>()
-            .SelectMany(cell => cell.Object.FindAllInChildren<SoulPortrait>())
-            .Where(card => card.IsVisible)
-            .ToList();
+        var cells = Linker.ClanBattlePanel.Object.FindAllInChildren<ClanBattleListCell>().ToList();
+        var cards = cells.SelectMany(cell => cell.Object.FindAllInChildren<SoulPortrait>()).Where(card => card.IsVisible).ToList();
         Assert.Equal(10, cards.Count);
-        var touching =
-            from card in cards
-            from level in card.Object.FindAllInChildren<Label>().Where(label => label.Text == "Lv.88")
-            from ink in level.LineRects().Select(line => line.Transformed(level.LocalToScreen))
-            from star in card.Stars.Object.FindAllInChildren<Image>().Where(star => star.IsVisible)
-            let common = ink.Intersect(star.ScreenRect)
-            where !common.IsEmpty
-            select $"{common.Width:0.0}x{common.Height:0.0} at {common.Min:0}";
-        Assert.Empty(touching);
+        Assert.DoesNotContain(cards.SelectMany(card => card.Object.FindAllInChildren<Label>()), label => label.Text.StartsWith("Lv.", StringComparison.Ordinal));
+        Assert.Equal(["Lv.31", "Lv.42"], cells.SelectMany(cell => TextsOf(cell)).Where(text => text.StartsWith("Lv.", StringComparison.Ordinal)));
+        Assert.True(new TeamSoulSlot(MemberStyle.Face).SoulSlot.ShowsLevel);
     }
 
     /// <summary>
@@ -486,6 +481,21 @@ public sealed class ClanActivitiesTests : LobbyTest
         Assert.Equal(reason, DoingClanBattleDialog.WhyNoDuel(reply));
     }
 
+    /// <summary>
+    /// A ranking's row sets the clan grade's mark beside the arena tier's shield, so no grade wears a shield: the
+    /// deputy's once looked like the tier beside it. The three grades differ from each other too.
+    /// </summary>
+    [Fact]
+    public void NoClanGradeWearsTheArenaTiersShield()
+    {
+        EnterLobby();
+        ClanMemberGradeType[] grades = [ClanMemberGradeType.Master, ClanMemberGradeType.SubMaster, ClanMemberGradeType.General];
+        var marks = grades.Select(ClanText.GradeIcon).ToList();
+
+        Assert.DoesNotContain(Icons.Shield, marks);
+        Assert.Equal(3, marks.Distinct().Count());
+    }
+
     /// <summary>The members' ranking on the clan's boss, listing these members; the player has no rank on it yet.</summary>
     private PopupClanRaidMemberRanking OpenBossRanking(string members)
     {
@@ -499,10 +509,10 @@ public sealed class ClanActivitiesTests : LobbyTest
 
     /// <summary>
     /// On the clan's boss, the list writes every rank without a medal as a rank, 0 included, while the player's own row
-    /// shows a dash for no rank yet.
+    /// shows a dash for no rank yet and says why, where its points would stand: no attack yet.
     /// </summary>
     [Fact]
-    public void NoRankReadsAsRankZeroInTheListAndAsADashInTheOwnRow()
+    public void NoRankReadsAsRankZeroInTheListAndAsADashInTheOwnRowThatSaysWhy()
     {
         var popup = OpenBossRanking("""{"rank": 2, "name": "Ash"}, {"rank": 5, "name": "Birch"}, {"rank": 0, "name": "Cedar"}""");
 
@@ -510,6 +520,7 @@ public sealed class ClanActivitiesTests : LobbyTest
         string Rank(int rank) => StringTable.GetStringFormatKey(StringConstants.ARENA_RANKING_VALUE, "NUMBER", $"{rank}");
         Assert.Equal([Rank(5), Rank(0), "-"], texts.Where(text => text == "-" || text.Contains(Rank(0)[..^1])));
         Assert.DoesNotContain(Rank(2), texts);
+        Assert.Single(texts, StringTable.GetString(StringConstants.CLAN_RAID_NO_ATTACK_YET));
     }
 
     /// <summary>
@@ -573,7 +584,7 @@ public sealed class ClanActivitiesTests : LobbyTest
 
     /// <summary>
     /// The season's clans and members read their ranks as the boss's list does: a medal for the first three, and the
-    /// rank's text for every other, 0 included.
+    /// rank's text for every other, 0 included; the clans' list closes with how clans of equal points are ordered.
     /// </summary>
     [Fact]
     public void TheSeasonRanksReadAsTheBossRankingDoes()
@@ -592,6 +603,7 @@ public sealed class ClanActivitiesTests : LobbyTest
             [.. TextsOf(popup.Object.Find(list)!.Node!).Where(text => text.StartsWith(Rank(0)[..^1], StringComparison.Ordinal))];
 
         Assert.Equal([Rank(4), Rank(0)], RankTexts("Clans"));
+        Assert.Contains(StringTable.GetString(StringConstants.CLAN_RAID_SEASON_TIES_NOTE), TextsOf(popup.Object.Find("Clans")!.Node!));
 
         popup.Object.FindAllInChildren<TabGroup>().Single().SelectTab((int)PopupClanRaidTotalRanking.RankingType.Member);
         Serve("/clan/memberInfoList", $$"""

@@ -343,6 +343,19 @@ public sealed class ClanPanelTests : LobbyTest
         AssertClosesWithNote(Find<ClanTabManagementApplyScrollView>(Panel), StringConstants.CLAN_APPLICATIONS_LIST_NOTE);
     }
 
+    /// <summary>The player's own short list of applications closes with its note too, where one row stood over a bare well.</summary>
+    [Fact]
+    public void TheShortListOfTheClansAppliedToClosesWithItsNote()
+    {
+        EnterLobby();
+        Panel.OpenPanel();
+        Serve("/clan/refreshInfo", """{"result": false}""");
+        Panel.OnValueChangedTabs(SendJoin);
+        Serve("/clan/listRequest", """{"requestClanList": [{"id": 3, "name": "Owls"}]}""");
+        Settle();
+        AssertClosesWithNote(Find<ClanDataScrollView>(Page<ClanTabWaitJoin>()), StringConstants.CLAN_SEND_JOIN_LIST_NOTE);
+    }
+
     /// <summary>The store's tally of the player's points keeps each name on one line, in every language.</summary>
     [Theory, InlineData(EN), InlineData(KR), InlineData(RU), InlineData(TH), InlineData(TU), InlineData(VT)]
     public void TheStoresPointNamesKeepToOneLine(SupportedLanguage language)
@@ -604,6 +617,32 @@ public sealed class ClanPanelTests : LobbyTest
         Assert.Equal(readsWhileOpen, Server.TimesAnswered("/clan/refreshInfo"));
     }
 
+    /// <summary>A plain member, who cannot ask for a war, hears how the last one went in the note that none runs.</summary>
+    [Theory]
+    [InlineData("WIN", "Ashfall", true)]
+    [InlineData("NONE", "", false)]
+    public void AMemberIsToldHowTheLastWarWentWithTheNoteThatNoneRuns(string status, string opponent, bool told)
+    {
+        EnterLobby();
+        Panel.OpenPanel();
+        Serve("/clan/refreshInfo", Refresh(Other, Deputy, myGrade: 9));
+        FollowTheClanAs(Refresh(Other, Deputy, myGrade: 9));
+        ServeInfoPage("""{"boardList": []}""");
+
+        Page<ClanTabInfo>().OnClickClanBattle();
+        Serve("/clan/war/warInfo", $$"""
+            {"warStatus": "{{status}}", "warWinCount": 3, "warLoseCount": 1, "warGetPoint": 45,
+             "defClan": {"id": 4, "name": "{{opponent}}"}, "warList": []}
+            """);
+        StepUntil(() => Box.IsUsing);
+
+        var note = TextsOf(Box).Single(text => text.Contains(StringTable.GetString(StringConstants.CLAN_BATTLE_DOSE_NOT_START)));
+        var lastWar = StringTable.GetStringFormat(StringConstants.CLAN_WAR_LAST_WON, opponent, "3", "1", "45");
+        Assert.Equal(told, note.StartsWith(lastWar, StringComparison.Ordinal));
+        Box.OnYesButton();
+        Settle();
+    }
+
     /// <summary>
     /// Disbanding cannot be undone, so the question before it names the act on its yes button, and only that yes sends
     /// the clan away.
@@ -636,25 +675,30 @@ public sealed class ClanPanelTests : LobbyTest
         Assert.Contains(StringTable.GetString(StringConstants.POPUP_CONTENTS_UPDATE_LATER), TextsOf(Box));
     }
 
+    /// <summary>
+    /// The empty note shows exactly when the list is empty, and the list's title says which it is: the recommended
+    /// clans take no conditions, a search takes the conditions above it.
+    /// </summary>
     [Fact]
-    public void TheEmptyNoteShowsExactlyWhenTheListIsEmpty()
+    public void TheEmptyNoteShowsExactlyWhenTheListIsEmptyAndTheTitleSaysWhichListItIs()
     {
         EnterLobby();
         Panel.OpenPanel();
         Serve("/clan/refreshInfo", """{"result": false}""");
         Panel.OnValueChangedTabs(Search);
         var note = Find<EmptyNote>(Page<ClanTabSearch>());
+        var title = (Label)Page<ClanTabSearch>().Object.Find("ListTitle")!.Node!;
         Serve("/clan/load_recommend", """{"recommendClans": [{"id": 3, "name": "Owls"}]}""");
-        Assert.False(note.Active);
+        Assert.Equal((false, StringTable.GetString(StringConstants.CLAN_SEARCH_RECOMMENDED_LIST)), (note.Active, title.Text));
 
         Page<ClanTabSearch>().OnClickSearch();
         var sent = Serve("/clan/search", """{"recommendClans": []}""");
         Assert.Equal("", (string)sent["name"]!);
-        Assert.True(note.Active);
+        Assert.Equal((true, StringTable.GetString(StringConstants.CLAN_SEARCH_FOUND_LIST)), (note.Active, title.Text));
 
         Page<ClanTabSearch>().OnClickRecommend();
         Serve("/clan/load_recommend", """{"recommendClans": [{"id": 3, "name": "Owls"}]}""");
-        Assert.False(note.Active);
+        Assert.Equal((false, StringTable.GetString(StringConstants.CLAN_SEARCH_RECOMMENDED_LIST)), (note.Active, title.Text));
     }
 
     /// <summary>

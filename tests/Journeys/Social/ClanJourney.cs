@@ -12,8 +12,9 @@ namespace Lanternfall.Journeys.Social;
 /// Two players make a clan of their own. The first founds it with the last of their gold; the second finds it,
 /// applies and is taken in; they talk in its channel; the first makes the second deputy, who writes the notice that
 /// the first reads on the page left open; both check in and the tier comes by mail; the second fights the clan's boss
-/// and both see the ranking move; the first asks for a war that both fight until the server's clock ends it; and at
-/// last the first lets the second go, whose panel and chat follow at once. Each chapter of the story is a step of
+/// and both see the ranking move; the first asks for a war that both fight until the server's clock ends it, then hands
+/// the clan to the second for a moment to hear, as a plain member, how the war went; and at last the first lets the
+/// second go, whose panel and chat follow at once. Each chapter of the story is a step of
 /// both players, played side by side.
 /// </summary>
 public sealed class ClanJourney : Journey
@@ -28,6 +29,7 @@ public sealed class ClanJourney : Journey
     private const string Welcome = "Welcome to the Nightlamps!";
     private const string Notice = "Clan raid at dusk. Bring oil for the lanterns.";
     private const string WarOver = "The war is over; good fighting.";
+    private const string HeardAsMember = "Heard how the war went; the clan is yours to give back.";
 
     public override void Play(Driver game)
     {
@@ -45,6 +47,7 @@ public sealed class ClanJourney : Journey
             game.LeadAWar(duels: 2).Click("ClanWar").WaitFor<PopupClanBattleSetting>().WaitForNoToast()
                 .Check(game.Sees("LastWar"), "the war's end told on the war popup").Wait(0.5f).Shot("war-ended")
                 .Press(Key.Escape).Wait(Theme.EaseSeconds * 2);
+            HearHowTheWarWentAsAMember(game);
             game.WaitForTheOther(() => ChattingHandler.Instance.ChatMessages.Any(chat => chat.Message == WarOver),
                 "the guest's word that they have seen the war end");
             LetTheGuestGo(game);
@@ -67,6 +70,7 @@ public sealed class ClanJourney : Journey
         WriteTheNotice(game);
         game.CheckInAndAwaitTheTier("attendance-guest").OpenClanInfo().FightTheClanRaid("clan-raid-guest");
         game.SeeTheBossRanking(Guest, "clan-raid-ranking-guest").FightInTheWar(duels: 2);
+        HandTheClanBack(game);
 
         // The host lets this member go once told, or the war's end could be asked for by one no longer in the clan.
         ChattingHandler.Instance.SendChatMessage(ChannelType.Public, WarOver);
@@ -163,6 +167,32 @@ public sealed class ClanJourney : Journey
         game.WaitUntil(() => ClanRecord.SubMasterOf(ClanRecord.Mine).Name == Guest, what: "the guest made deputy");
         game.WaitForClanPage().Check(game.Sees($"{Guest}/{Text(CLAN_DEGRADE)}"), "the deputy can be made a member");
         game.Shot("members").Resize(1024, 768).Shot("members-1024").Resize(1280, 720);
+    }
+
+    /// <summary>
+    /// Once the war is over the master hands the clan to the deputy for a moment: as a plain member, who cannot ask for
+    /// a war, the host hears how the last one went in the note that none runs, and the guest hands the clan back.
+    /// </summary>
+    private static void HearHowTheWarWentAsAMember(Driver game)
+    {
+        game.OpenClanTab(Member).Click($"{Guest}/{Text(CLAN_HAND_OVER)}").WaitFor(CANCEL).Click(CONFIRM);
+        game.WaitUntil(() => ClanRecord.MasterOf(ClanRecord.Mine).Name == Guest, what: "the guest made master");
+        var note = ClanTabInfo.NoWarNote(game.War()).Text;
+        game.Check(note.Length > Text(CLAN_BATTLE_DOSE_NOT_START).Length, "a last war to tell of");
+        game.OpenClanInfo().Click("ClanWar").WaitFor(note).WaitForNoToast().Wait(0.5f).Shot("war-ended-member")
+            .Click(CONFIRM).Wait(Theme.EaseSeconds * 2);
+        ChattingHandler.Instance.SendChatMessage(ChannelType.Public, HeardAsMember);
+        game.WaitForClan(clan => ClanRecord.MasterOf(clan).Name == Host, "the guest to hand the clan back").WaitForClanPage();
+    }
+
+    /// <summary>The guest, made master for a moment, hands the clan back once the host has heard how the war went.</summary>
+    private static void HandTheClanBack(Driver game)
+    {
+        game.WaitForClan(clan => ClanRecord.MasterOf(clan).Name == Guest, "the host to hand the clan over");
+        game.WaitForTheOther(() => ChattingHandler.Instance.ChatMessages.Any(chat => chat.Message == HeardAsMember),
+            "the host's word that they have heard, as a member, how the war went");
+        game.OpenClanTab(Member).Click($"{Host}/{Text(CLAN_HAND_OVER)}").WaitFor(CANCEL).Click(CONFIRM);
+        game.WaitUntil(() => ClanRecord.MasterOf(ClanRecord.Mine).Name == Host, what: "the clan handed back");
     }
 
     private static void WriteTheNotice(Driver game)

@@ -14,4 +14,7 @@ public sealed record MemberStyle(float Width, float Height)
 
     /// <summary>The soul's event bonuses lie on the card.</summary>
     public bool HasEventStats { get; init; }
+
+    /// <summary>The soul's level is written on the card.</summary>
+    public bool HasLevel { get; init; } = true;
 }

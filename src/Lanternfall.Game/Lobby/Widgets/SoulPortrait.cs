@@ -23,11 +23,14 @@ public sealed class SoulPortrait(float width, float height) : Node
 
     public StarRow Stars { get; private set; } = null!;
 
+    /// <summary>Off where the card is too small for its level to stand clear of its stars, and a level is said beside it.</summary>
+    public bool ShowsLevel { get; set; } = true;
+
     /// <param name="grade">The grade that frame and stars show, the soul's own when none is given.</param>
     public void Show(BaseSoulData soul, bool illust, int? grade = null)
     {
         Show(soul.Proto, grade ?? soul.Grade, illust);
-        mLevelText.Text = $"Lv.{soul.Level}";
+        mLevelText.Text = ShowsLevel ? $"Lv.{soul.Level}" : "";
     }
 
     /// <summary>Shows the soul as it is first summoned, without a level.</summary>

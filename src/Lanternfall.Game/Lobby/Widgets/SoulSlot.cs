@@ -14,6 +14,9 @@ public sealed class SoulSlot(
 
     public BaseSoulData? SoulData { get; set; }
 
+    /// <summary>Whether the card writes the soul's level on it.</summary>
+    public bool ShowsLevel { get => mSlotRoot.ShowsLevel; set => mSlotRoot.ShowsLevel = value; }
+
     public bool IsSelected => mSocket.IsSelected;
 
     public bool IsSoulData => SoulData is not null;

@@ -20,7 +20,7 @@ public sealed class TeamSoulSlot(MemberStyle style, bool isLeader = false, Actio
 
     /// <summary>A press that shows the tooltip is no click, so a card that is a button keeps it for a long one.</summary>
     public SoulSlot SoulSlot { get; } =
-        new(style.Width, style.Height, onClick is null ? ToolTipPress.Short : ToolTipPress.Long);
+        new(style.Width, style.Height, onClick is null ? ToolTipPress.Short : ToolTipPress.Long) { ShowsLevel = style.HasLevel };
 
     /// <param name="onSelected">Marks the place, while it is empty, as one that can still be filled.</param>
     public void Setup(

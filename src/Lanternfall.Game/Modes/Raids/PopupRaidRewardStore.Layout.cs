@@ -13,7 +13,8 @@ public sealed partial class PopupRaidRewardStore
         mList = new(ListLayout.Tiles(232, CellHeight), () => new PopupRaidRewardStoreListCell(OnClickExchange));
         return Kit.Popup(StringConstants.RAID_STORE, Close,
             Column(Theme.Padding,
-                Row(Theme.Padding, Kit.Pill(mLevelText), Spacer(), Kit.Pill(Row(Theme.Gap, Kit.Icon(Icons.RaidPoint, 32), mPointsText))),
+                Row(Theme.Padding, Kit.Pill(mLevelText), Spacer(), Kit.Pill(Row(Theme.Gap,
+                        Kit.Strong(StringConstants.RAID_POINTS_HELD).Colored(Theme.Quiet).OneLine(), Kit.Icon(Icons.RaidPoint, 32), mPointsText))),
                 mList.Named("Products").Height(CellHeight + 12)).Width(980));
     }
 }

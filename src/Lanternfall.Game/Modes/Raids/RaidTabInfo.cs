@@ -6,15 +6,23 @@ public sealed class RaidTabInfo : Node
     private const int BonusCards = 5;
     private const float BonusCardSize = 60;
 
+    /// <summary>Cards of a well with the height to spare: three over two, so the souls fill it as a grid does.</summary>
+    private const float LargeBonusCardSize = 76;
+
+    private const int LargeBonusRow = 3;
+
     private readonly Label mRankText = Kit.Heading().OneLine();
     private readonly Label mPointsText = Kit.Heading().Colored(Theme.Gold).OneLine();
     private readonly SoulSlot[] mBonusSouls = Repeat(BonusCards, _ => new SoulSlot(BonusCardSize));
+    private readonly SoulSlot[] mLargeBonusSouls = Repeat(BonusCards, _ => new SoulSlot(LargeBonusCardSize));
     private readonly Label mNoBonus = Kit.Small(StringConstants.RAID_NO_BONUS_SOULS).Colored(Theme.Quiet);
     private readonly Label mPointsHint =
         Kit.Small(StringConstants.RAID_POINTS_HINT).Colored(Theme.Quiet).Balanced().Named("PointsHint");
     private readonly Label mBonusHint =
         Kit.Small(StringConstants.RAID_BONUS_HINT).Colored(Theme.Quiet).Balanced().Centered().Named("BonusHint");
     private Node mContent = null!;
+    private Node mBonusRow = null!;
+    private Node mLargeBonus = null!;
     private bool mHasBonus;
 
     private static UserData Account => DataManager.UserData;
@@ -23,18 +31,21 @@ public sealed class RaidTabInfo : Node
 
     public void Open(int rank)
     {
-        foreach (var card in mBonusSouls)
+        foreach (var card in mBonusSouls.Concat(mLargeBonusSouls))
             card.Setup((BaseSoulData?)null);
 
         Account.FriendRaidRank = rank;
         mRankText.Text = InterfaceUtility.FormatRank(rank, dashForNone: false);
         mPointsText.Text = InterfaceUtility.FormatPoints(Account.TotalFriendRaidPoint);
         var bonus = Account.AvailableSouls.Values.Where(soul => soul.Proto.EventStatBonus is not null).Take(BonusCards).ToList();
-        foreach (var (card, soul) in mBonusSouls.Zip(bonus))
-            card.Setup(soul.Proto);
+        foreach (var cards in (SoulSlot[][])[mBonusSouls, mLargeBonusSouls])
+        {
+            foreach (var (card, soul) in cards.Zip(bonus))
+                card.Setup(soul.Proto);
 
-        foreach (var (index, card) in mBonusSouls.Index())
-            card.Active = index < bonus.Count;
+            foreach (var (index, card) in cards.Index())
+                card.Active = index < bonus.Count;
+        }
 
         mNoBonus.Active = bonus.Count == 0;
         mHasBonus = bonus.Count > 0;
@@ -48,14 +59,20 @@ public sealed class RaidTabInfo : Node
     public void OnClickRewardInfo() => GlobalPopupManager.Instance.Notify(StringConstants.POPUP_CONTENTS_DEVELOPE);
 
     /// <summary>
-    /// What the bonus souls and the points are for, said where the panel has the room, in that order: a short window
-    /// keeps it for the buttons.
+    /// The bonus souls large, three over two, where the panel has the room for them and both hints; otherwise in one
+    /// row, with what the points and the bonus souls are for said where there is room, in that order (the points hint
+    /// tells the season's points from the raid points to spend): a short window keeps it for the buttons.
     /// </summary>
     protected override void OnResized()
     {
         var room = Size - new Vector2(Theme.Margin * 2);
         bool Fits() => mContent.Measure(room.X).Y <= room.Y;
         (mBonusHint.Active, mPointsHint.Active) = (mHasBonus, true);
+        (mLargeBonus.Active, mBonusRow.Active) = (mHasBonus, !mHasBonus);
+        if (Fits())
+            return;
+
+        (mLargeBonus.Active, mBonusRow.Active, mBonusHint.Active) = (false, true, false);
         mPointsHint.Active = Fits();
         mBonusHint.Active = mHasBonus && Fits();
     }
@@ -68,12 +85,19 @@ public sealed class RaidTabInfo : Node
     protected override Node Build() =>
         Kit.Panel(mContent = Column(Theme.Padding,
                 Kit.Section(StringConstants.RAID_SEASON_POINTS,
-                    Row(Theme.Padding, Kit.Icon(Icons.RaidPoint, 36), mPointsText),
-                    mRankText,
+                    new LinearGroup(false, Kit.Icon(Icons.RaidPoint, 36), mPointsText, Spacer(), mRankText)
+                    {
+                        Gap = Theme.Padding,
+                        Align = Align.Center,
+                    },
                     mPointsHint),
                 Kit.Section(StringConstants.RAID_BONUS_SOULS,
                         Kit.Well(Column(Theme.Gap,
-                                    Stack(Row(Theme.Gap, mBonusSouls).Justify(Align.Center), mNoBonus.At(Anchor.TopLeft)),
+                                    mBonusRow = Stack(Row(Theme.Gap, mBonusSouls).Justify(Align.Center), mNoBonus.At(Anchor.TopLeft)),
+                                    mLargeBonus = Column(Theme.Gap,
+                                            Row(Theme.Gap, mLargeBonusSouls[..LargeBonusRow]).Justify(Align.Center),
+                                            Row(Theme.Gap, mLargeBonusSouls[LargeBonusRow..]).Justify(Align.Center))
+                                        .Named("LargeBonusSouls"),
                                     mBonusHint.Margin((Theme.Gap, 0)))
                                 .Justify(Align.Center))
                             .Padding((4, Theme.Gap))

@@ -5,7 +5,7 @@ namespace Lanternfall.Game.Social;
 /// <summary>
 /// A clan's conditions for joining, each a button that steps to the next value: the lowest arena grade that it takes,
 /// and whether applicants wait for approval. The picker keeps its values until it is shown others. A compact picker
-/// is a row of the two buttons, whose icons name them.
+/// is a row of the two buttons, each under the small name of what it sets.
 /// </summary>
 public sealed class ClanConditionPicker(bool isCompact = false) : Node
 {
@@ -40,11 +40,15 @@ public sealed class ClanConditionPicker(bool isCompact = false) : Node
         mButton_ArenaGrade = Kit.Button(CLAN_SORT_ALL, OnClickArenaGrade, Icons.Arena).Named("ArenaCondition");
         mButton_JoinWay = Kit.Button(CLAN_CREATE_CONDITION_APPROVE, OnClickJoinWay, Icons.Swap).Named("JoinWay");
         if (isCompact)
-            return Row(Theme.Gap, mButton_ArenaGrade.Width(ButtonWidth), mButton_JoinWay.Width(ButtonWidth));
+            return Row(Theme.Gap, Named(CLAN_CONDITION_ARENA, mButton_ArenaGrade), Named(CLAN_CONDITION_JOIN_WAY, mButton_JoinWay));
         return Column(Theme.Gap,
             Kit.StatRow(CLAN_CONDITION_ARENA, mButton_ArenaGrade.Compact().Width(ButtonWidth)),
             Kit.StatRow(CLAN_CONDITION_JOIN_WAY, mButton_JoinWay.Compact().Width(ButtonWidth)));
     }
+
+    /// <summary>A compact button under the small name of what it sets, which its value alone ("All") would not say.</summary>
+    private static Node Named(int name, TextButton button) =>
+        Column(2, Kit.Small(name).Colored(Theme.Quiet).OneLine().Margin((4, 0)), button.Width(ButtonWidth)).Width(ButtonWidth);
 
     private static ClanConditionJoinWay Other(ClanConditionJoinWay way) =>
         way == ClanConditionJoinWay.Approve ? ClanConditionJoinWay.Auto : ClanConditionJoinWay.Approve;

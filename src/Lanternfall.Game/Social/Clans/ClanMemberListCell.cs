@@ -38,12 +38,8 @@ public abstract class ClanMemberListCell : ReuseCell<ClanMemberData>
                 .. Ending()]))
             .Padding((12, Theme.Gap));
 
-    private static Sprite? GradeIcon(ClanMemberGradeType grade) => grade switch
-    {
-        ClanMemberGradeType.Master => Icons.Crown,
-        ClanMemberGradeType.SubMaster => Icons.Shield,
-        _ => Icons.User,
-    };
+    private static Sprite? GradeIcon(ClanMemberGradeType grade) =>
+        ClanText.GradeIcon(grade is ClanMemberGradeType.Master or ClanMemberGradeType.SubMaster ? grade : ClanMemberGradeType.General);
 
     private static int GradeText(ClanMemberGradeType grade) => grade switch
     {

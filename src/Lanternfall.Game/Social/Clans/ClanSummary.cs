@@ -14,7 +14,7 @@ public sealed class ClanSummary(float emblemSize, Node? emblemCorner = null) : N
     private readonly Image mImage_Emblem = Kit.Icon(size: emblemSize).Named("Emblem");
     private readonly Label mText_ClanName = Kit.Heading().Centered().OneLine().Named("ClanName");
     private readonly ClanMemberLine mMaster = new(CLAN_MASTER, Icons.Crown);
-    private readonly ClanMemberLine mSubMaster = new(CLAN_SUB_MASTER, Icons.Shield, CLAN_SUB_MASTER_NONE);
+    private readonly ClanMemberLine mSubMaster = new(CLAN_SUB_MASTER, ClanText.DeputyIcon, CLAN_SUB_MASTER_NONE);
     private readonly Label mText_MemberCount = Kit.Strong().OneLine().Named("MemberCount");
     private readonly Amount mText_Point = Kit.Amount(Icons.ClanPoint).Named("ClanPoint");
 

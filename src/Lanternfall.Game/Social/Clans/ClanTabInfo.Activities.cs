@@ -61,6 +61,12 @@ public sealed partial class ClanTabInfo
         else if (ClanRecord.MyDataOf(ClanRecord.Mine).Grade is ClanMemberGradeType.Master or ClanMemberGradeType.SubMaster)
             linker.ClanBattleSettingPopup.Open(request.Result);
         else if (ClanRecord.MyDataOf(ClanRecord.Mine).Grade == ClanMemberGradeType.General)
-            GlobalPopupManager.Instance.Notify(CLAN_BATTLE_DOSE_NOT_START);
+            GlobalPopupManager.Instance.Notify(NoWarNote(request.Result));
     }
+
+    /// <summary>A member who cannot ask for a war still hears how the last one went, above why none runs.</summary>
+    public static Caption NoWarNote(ClanWarInfoResponse war) =>
+        PopupClanBattleSetting.LastWarLine(war) is { Length: > 0 } lastWar
+            ? lastWar + "\n\n" + StringTable.GetString(CLAN_BATTLE_DOSE_NOT_START)
+            : CLAN_BATTLE_DOSE_NOT_START;
 }

@@ -54,7 +54,7 @@ public sealed partial class ClanTabSearch : ClanTabBase
             new(), background: true);
         yield return request;
         if (request.IsSucceeded)
-            ShowList(request.Result.List_ClanData);
+            ShowList(request.Result.List_ClanData, CLAN_SEARCH_RECOMMENDED_LIST);
     }
 
     private IEnumerator CoSearch(SearchClanRequest search)
@@ -62,14 +62,15 @@ public sealed partial class ClanTabSearch : ClanTabBase
         var request = NetworkManager.Instance.SendRequest<SearchClanRequest, ClanDataResponse>(search);
         yield return request;
         if (request.IsSucceeded)
-            ShowList(request.Result.List_ClanData);
+            ShowList(request.Result.List_ClanData, CLAN_SEARCH_FOUND_LIST);
     }
 
     private void HideList() => mScrollView.Active = mText_Empty.Active = false;
 
     /// <summary>The note says why the list is empty exactly when it is.</summary>
-    private void ShowList(List<ClanData> clans)
+    private void ShowList(List<ClanData> clans, int title)
     {
+        mListTitle.SetText(title);
         mScrollView.Active = true;
         mScrollView.CellData = clans;
         mText_Empty.Active = clans.Count == 0;

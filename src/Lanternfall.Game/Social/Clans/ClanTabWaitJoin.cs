@@ -35,6 +35,7 @@ public sealed class ClanTabWaitJoin : ClanTabBase
     protected override Node Build()
     {
         mScrollView = new ClanDataScrollView(new(OnClickClanInfo, Cancel: OnClickCancel)).Named("Applied clans");
+        mScrollView.SetEndText(CLAN_SEND_JOIN_LIST_NOTE);
         return Kit.Panel(Kit.Well(mScrollView, mText_Empty).Padding(2).Grow()).Padding(12);
     }
 

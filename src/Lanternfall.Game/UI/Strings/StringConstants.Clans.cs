@@ -151,4 +151,9 @@ public static partial class StringConstants
     public const int CLAN_WAR_LAST_DRAWN = 952594;
     public const int CLAN_RAID_MY_POINTS = 952595;
     public const int CLAN_RAID_CLAN_DAMAGE = 952596;
+    public const int CLAN_SEARCH_RECOMMENDED_LIST = 952597;
+    public const int CLAN_SEARCH_FOUND_LIST = 952598;
+    public const int CLAN_SEND_JOIN_LIST_NOTE = 952599;
+    public const int CLAN_RAID_NO_ATTACK_YET = 952600;
+    public const int CLAN_RAID_SEASON_TIES_NOTE = 952601;
 }

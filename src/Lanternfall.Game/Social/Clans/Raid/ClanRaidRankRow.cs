@@ -1,7 +1,9 @@
 namespace Lanternfall.Game.Social;
 
 /// <summary>A member on the clan's boss: rank, arena tier, clan grade, level and name, and damage as points.</summary>
-/// <param name="isOwnRow">The player's own row, where no rank yet reads "-" rather than a rank of 0.</param>
+/// <param name="isOwnRow">
+/// The player's own row, where no rank yet reads "-" rather than a rank of 0, and the points say that no attack was made.
+/// </param>
 public sealed class ClanRaidRankRow(bool isOwnRow = false) : Node
 {
     public const float RowHeight = 56;
@@ -23,7 +25,11 @@ public sealed class ClanRaidRankRow(bool isOwnRow = false) : Node
         mGradeIcon.Sprite = ClanText.GradeIcon((ClanMemberGradeType)row.Grade);
         mGradeIcon.Active = mGradeIcon.Sprite is not null;
         mName.Text = ClanText.LevelAndName(row.Level, row.UserName);
-        mPoints.Text = InterfaceUtility.FormatPoints(row.Point);
+        var hasNoAttack = isOwnRow && row.Rank == 0;
+        mPoints.Text = hasNoAttack
+            ? StringTable.GetString(StringConstants.CLAN_RAID_NO_ATTACK_YET)
+            : InterfaceUtility.FormatPoints(row.Point);
+        mPoints.Colored(hasNoAttack ? Theme.Quiet : Theme.Gold);
     }
 
     protected override Node Build() =>

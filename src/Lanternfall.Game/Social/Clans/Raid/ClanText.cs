@@ -3,11 +3,17 @@ namespace Lanternfall.Game.Social;
 /// <summary>The marks and texts of clan grades that the raid, war and attendance screens share.</summary>
 public static class ClanText
 {
-    /// <summary>A crown, a shield and a figure: the grades differ by shape as well as by name.</summary>
+    /// <summary>The deputy's mark, wherever the clan names its deputy.</summary>
+    public static Sprite? DeputyIcon => Icons.Star;
+
+    /// <summary>
+    /// A crown, a star and a figure: the grades differ by shape as well as by name, and from the arena tier's shield
+    /// that stands beside them on a ranking's row.
+    /// </summary>
     public static Sprite? GradeIcon(ClanMemberGradeType grade) => grade switch
     {
         ClanMemberGradeType.Master => Icons.Crown,
-        ClanMemberGradeType.SubMaster => Icons.Shield,
+        ClanMemberGradeType.SubMaster => DeputyIcon,
         ClanMemberGradeType.General => Icons.User,
         _ => null,
     };

@@ -20,6 +20,9 @@ public sealed partial class PopupClanRaidTotalRanking
             new Tab(CLAN_RAID_MEMBERS_TAB, Icons.Friends).Named("MembersTab")]);
         mClanScrollView = new(ListLayout.Rows(PopupClanRaidTotalClanRankingListCell.RowHeight + Theme.Gap),
             () => new PopupClanRaidTotalClanRankingListCell(OnClickCellInfo));
+
+        // The server ranks clans of equal points by their founding, so a season of nothing but zeros still has an order.
+        mClanScrollView.SetEndText(CLAN_RAID_SEASON_TIES_NOTE);
         mMemberScrollView = new(ListLayout.Rows(ClanMemberRow.RowHeight + Theme.Gap),
             () => new PopupClanRaidTotalMemberRankingListCell());
         mHeader = Kit.Card(Row(Theme.Padding,

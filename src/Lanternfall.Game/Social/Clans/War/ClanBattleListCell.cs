@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Social;
 
 /// <summary>
 /// A duel of the war: the attacker above the defender, each with tier, team and whether they won. The two sides stand one
-/// over the other so that the souls' cards are large enough for their levels to sit clear of their stars.
+/// over the other so that the souls' cards are large enough to read.
 /// </summary>
 public sealed class ClanBattleListCell : ReuseCell<ClanBattleData>
 {
@@ -32,7 +32,10 @@ public sealed class ClanBattleListCell : ReuseCell<ClanBattleData>
     {
         private const float InfoWidth = 196;
 
-        private static readonly MemberStyle sTeamStyle = new(SoulSize, SoulSize);
+        /// <summary>
+        /// A card this small has no room for a level clear of its stars; the fighter's own level stands beside the team.
+        /// </summary>
+        private static readonly MemberStyle sTeamStyle = new(SoulSize, SoulSize) { HasLevel = false };
 
         private readonly Image mFlag = Kit.Icon(size: 24);
         private readonly Label mUserName = Kit.Strong().OneLine();
