@@ -49,6 +49,10 @@ public sealed class CraftingPanelTests() : LobbyTest(sheets => sheets["recipe"] 
         Assert.Equal(-1, popup.CurrentIndex);
         Assert.Contains("2 / 3", TextsOf(popup));
         Assert.Contains(StringTable.GetString(StringConstants.PRODUCTION_RESULT_FAIL), TextsOf(popup));
+        // The piece that cracked shows under the mark.
+        var cracked = popup.Object.Find("Cracked")!.Node!;
+        Assert.True(cracked.IsVisible);
+        Assert.Equal(10UL, cracked.Object.FindAllInChildren<ItemSlot>().Single().GetItemRepresentation().ID);
 
         popup.OnClickSkip();
         Settle();

@@ -34,7 +34,7 @@ public sealed class StorePanelTests : LobbyTest
         EnterLobby();
     }
 
-    private static void Stock(int id, StoreDisplayAreaType area, StoreGoodsType goods, int count,
+    private static StoreProto Stock(int id, StoreDisplayAreaType area, StoreGoodsType goods, int count,
         StorePaymentType payment, string price, int limit = 0) => DataManager.Stores[id] = new()
         {
             ID = id,
@@ -443,6 +443,40 @@ public sealed class StorePanelTests : LobbyTest
             Assert.True(showcase.Active);
             Assert.True(showcase.ScreenRect.Height > cell.ScreenRect.Height / 2, $"{showcase.ScreenRect} in {cell.ScreenRect}");
         });
+    }
+
+    /// <summary>
+    /// A page of portrait packs or tickets says on each card what the goods give, in the item's own words, and its cards
+    /// take only the room of their goods and words, level with each other, the goods large: lengthened to the list's
+    /// foot, each once stood a small item in a tall, empty well.
+    /// </summary>
+    [Theory]
+    [InlineData(StoreDisplayAreaType.CARD, 1024, 768)]
+    [InlineData(StoreDisplayAreaType.TICKET, 1280, 720)]
+    public void APackOfPortraitsOrTicketsSaysWhatItGivesOnACardOfItsContentsSize(
+        StoreDisplayAreaType area, int width, int height)
+    {
+        Application.ScreenSize = new(width, height);
+        const int Pack = 7000;
+        DataManager.Items[Pack] = new ConsumableItemProto { ID = Pack, iDescription = STORE_PACKAGE_CONTENTS };
+        for (var id = 200; id < 203; id++)
+            Stock(id, area, StoreGoodsType.ITEM, 1, StorePaymentType.Gem, "10").Goods_Sub_Type = Pack;
+        Store.Open(area);
+        Settle();
+
+        var list = Find<ReuseScroller<StoreProto>>(Store);
+        var cells = list.ShownCells.ToList();
+        var cards = cells.Select(cell => cell.Object.FindAllInChildren<Surface>()
+            .Select(card => card.ScreenRect).MaxBy(rect => rect.Height)).ToList();
+        Assert.Equal(3, cells.Count);
+        Assert.All(cells, cell => Assert.Equal(StringTable.GetString(STORE_PACKAGE_CONTENTS),
+            Find<Label>(cell.Object.Find("Gives")!.Node!).Text));
+        Assert.All(cards, card => Assert.Equal(cards[0].Height, card.Height, tolerance: 0.5f));
+        Assert.All(cards, card => Assert.Equal(cards[0].Y, card.Y, tolerance: 0.5f));
+        Assert.All(cells.Zip(cards), pair => Assert.True(pair.Second.Height < pair.First.ScreenRect.Height * 0.9f,
+            $"{pair.Second} fills {pair.First.ScreenRect}"));
+        Assert.All(cells.Zip(cards), pair => Assert.True(
+            Find<StoreGoodsPicture>(pair.First).ScreenRect.Width > pair.Second.Width * 0.6f, "the goods stay small"));
     }
 
     /// <summary>The currency bar, the battle point offer and a defeat tip each open the store on their own tab.</summary>
