@@ -420,6 +420,12 @@ public sealed class StorePanelTests : LobbyTest
         var list = Find<ReuseScroller<StoreProto>>(Store);
         var cards = list.ShownCells.Select(cell => cell.ScreenRect.Size / Canvas.ScaleFactor).ToList();
         var pictures = list.ShownCells.Select(cell => Find<StoreGoodsPicture>(cell).Scale.X).ToList();
+        // Whatever their size, the cards of a line reach from the list's left edge to its right: a cart of six once
+        // stood centred with a band at both sides.
+        var (view, first) = (list.ScrollView.ScreenRect, list.ShownCells.Select(cell => cell.ScreenRect).ToList());
+        var line = first.Where(card => Math.Abs(card.Top - first.Max(other => other.Top)) < 1).ToList();
+        Assert.Equal(line.Min(card => card.X) - view.X, view.Right - line.Max(card => card.Right), tolerance: 1);
+        Assert.InRange((line.Min(card => card.X) - view.X) / Canvas.ScaleFactor, 0, 8 + 0.5f);
         if (count > 6)
         {
             Assert.All(cards, card => Assert.Equal(new(ProductListCell.CardWidth, ProductListCell.CardHeight), card));
