@@ -37,12 +37,14 @@ public sealed partial class PackageStorePopup
         mBuyButton = new StoreBuyButton(OnBuyClicked).Named("BuyPackage");
         return Kit.Popup(STORE_TAB_PACKAGE, Close,
             Row(Theme.Padding,
-                    // No taller than a package without steps, so that such a package leaves no empty band under it;
-                    // level with the banner when the steps make the package taller.
-                    new ScrollView(mTabGroup, horizontal: false, vertical: true)
-                        .Width(MenuWidth)
-                        .Height(MenuHeight)
-                        .At(Anchor.Top),
+                    // Asks for no more height than a package without steps takes, and reaches down to the foot of the
+                    // package beside it, so that no bare band lies under the menu of a short one.
+                    Stack(
+                            Spacer().Height(MenuHeight),
+                            new ScrollView(mTabGroup, horizontal: false, vertical: true)
+                                .Floating()
+                                .Named("PackageMenu"))
+                        .Width(MenuWidth),
                     Column(Theme.Gap,
                         Banner(),
                         mRelayPackageObject = mRelayTabGroup.Hidden(),
