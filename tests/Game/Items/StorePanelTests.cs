@@ -328,7 +328,10 @@ public sealed class StorePanelTests : LobbyTest
         ExpectError(NoBanners);
     }
 
-    /// <summary>The menu reaches down to the foot of a bundle of one entry, leaving no bare band under its list.</summary>
+    /// <summary>
+    /// The menu's panel reaches down to the foot of a bundle of one entry, its tabs taller, leaving no bare band under
+    /// its list.
+    /// </summary>
     [Fact]
     public void TheMenuReachesTheFootOfAShortBundle()
     {
@@ -336,7 +339,7 @@ public sealed class StorePanelTests : LobbyTest
         Serve("/event/event_store_info", Offer((Bundle, """{"item_type": "GOLD", "item_proto": 0, "item_count": 500}""")));
         Settle();
 
-        var menu = Packages.Object.Find("PackageMenu")!.Node!.ScreenRect;
+        var menu = Packages.Object.Find("Package0")!.Node!.Parent!.ScreenRect;
         var foot = Math.Min(Packages.Object.Find("MailNote")!.Node!.ScreenRect.Y,
             Packages.Object.Find("BuyPackage")!.Node!.ScreenRect.Y);
         Assert.Equal(foot, menu.Y, tolerance: 1);
