@@ -49,6 +49,10 @@ public sealed class CraftingPanelTests() : LobbyTest(sheets => sheets["recipe"] 
         Assert.Equal(-1, popup.CurrentIndex);
         Assert.Contains("2 / 3", TextsOf(popup));
         Assert.Contains(StringTable.GetString(StringConstants.PRODUCTION_RESULT_FAIL), TextsOf(popup));
+        // The piece that cracked shows under the mark.
+        var cracked = popup.Object.Find("Cracked")!.Node!;
+        Assert.True(cracked.IsVisible);
+        Assert.Equal(10UL, cracked.Object.FindAllInChildren<ItemSlot>().Single().GetItemRepresentation().ID);
 
         popup.OnClickSkip();
         Settle();
@@ -118,10 +122,17 @@ public sealed class CraftingPanelTests() : LobbyTest(sheets => sheets["recipe"] 
         var showcase = Find("Showcase");
         var item = showcase.Object.FindAllInChildren<ItemSlot>().Single(slot => slot.IsVisible).ScreenRect;
         Assert.True(item.Height >= showcase.ScreenRect.Height * 0.6f, $"{item} in {showcase.ScreenRect}");
+        // The large item's tier reads at the size it has on a slot of the kit's size, however far the item shrank.
+        var tier = showcase.Object.FindAllInChildren<Label>().Single(label => label.IsVisible && label.Text == "T1");
+        Assert.True(tier.ScreenRect.Height / Canvas.ScaleFactor >= TextStyle.SmallOutlined.Size * 1.2f, $"{tier.ScreenRect}");
 
+        // Supplies have no class, level or tier: their count stands where a weapon's does.
+        static float OwnedAt() => (Find("Owned").ScreenRect.X - Find("Makes").ScreenRect.X) / Find("Makes").ScreenRect.Width;
+        var owned = OwnedAt();
         Panel.OnValueChangedTab(4);
         Settle();
         Assert.True(mark.ShowsFacts);
+        Assert.Equal(owned, OwnedAt(), tolerance: 0.01f);
     }
 
     [Fact]

@@ -69,6 +69,7 @@ public sealed class ForgeTests : LobbyTest
         Enchant.Open(helm);
 
         Assert.Equal((after, "85%"), (Enchant.Info.SubChange, Enchant.Info.SuccessText));
+        Assert.Equal(($"+{level}", $"+{level + 1}"), Enchant.Info.LevelStep);
         Assert.Equal(level, helm.EnchantLevel);
     }
 
@@ -89,6 +90,7 @@ public sealed class ForgeTests : LobbyTest
 
         Assert.Equal(helm.MainPropertyValue, EnchantInfo.NextMainValue(helm));
         Assert.Equal((null, "", false), (Enchant.Info.MainChange, Enchant.Info.MaterialName, Enchant.CanEnchant));
+        Assert.Equal(($"+{EnchantEquipmentProtoSet.MaxEnchantLevel}", null), Enchant.Info.LevelStep);
         Assert.Equal(EnchantEquipmentProtoSet.MaxEnchantLevel, helm.EnchantLevel);
     }
 

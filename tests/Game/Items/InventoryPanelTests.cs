@@ -380,14 +380,18 @@ public sealed class InventoryPanelTests : LobbyTest
 
     /// <summary>
     /// However short an item's words, the detail fills its area: the item stands large in the room they leave, and
-    /// they reach down to the area's foot (a candle's one line once left the area three-quarters empty).
+    /// they reach down to the area's foot (a candle's one line once left the area three-quarters empty). The item grows
+    /// to that room, as far as its largest: at 1024 x 768 a small item once stood in a tall, empty glow.
     /// </summary>
     [Theory]
-    [InlineData(3, false)]
-    [InlineData(4, false)]
-    [InlineData(5, true)]
-    public void TheDetailStandsTheItemLargeAboveItsWordsDownToItsFoot(ulong item, bool consumable)
+    [InlineData(3, false, 1280, 720)]
+    [InlineData(4, false, 1280, 720)]
+    [InlineData(5, true, 1280, 720)]
+    [InlineData(3, false, 1024, 768)]
+    [InlineData(5, true, 1024, 768)]
+    public void TheDetailStandsTheItemLargeAboveItsWordsDownToItsFoot(ulong item, bool consumable, int width, int height)
     {
+        Application.ScreenSize = new(width, height);
         Panel.Open();
         if (consumable)
             Panel.OnValueChangeItemTab(InventoryList.ConsumableTab);
@@ -400,6 +404,9 @@ public sealed class InventoryPanelTests : LobbyTest
         Assert.Equal(Theme.Padding, (words.Y - detail.ScreenRect.Y) / Canvas.ScaleFactor, tolerance: 1);
         Assert.True(slot.Height / Canvas.ScaleFactor > Theme.SlotSize, $"{slot}");
         Assert.True(slot.Y > words.Top, $"{slot} over {words}");
+        var room = Named("Showcase").Object.FindAllInChildren<ItemShowcase>().Single().ScreenRect;
+        Assert.True(slot.Height >= Math.Min(0.8f * Math.Min(room.Width, room.Height),
+            ItemShowcase.LargestItem * Canvas.ScaleFactor - 1), $"{slot} in {room}");
     }
 
     /// <summary>

@@ -34,7 +34,7 @@ public sealed class StorePanelTests : LobbyTest
         EnterLobby();
     }
 
-    private static void Stock(int id, StoreDisplayAreaType area, StoreGoodsType goods, int count,
+    private static StoreProto Stock(int id, StoreDisplayAreaType area, StoreGoodsType goods, int count,
         StorePaymentType payment, string price, int limit = 0) => DataManager.Stores[id] = new()
         {
             ID = id,
@@ -328,6 +328,24 @@ public sealed class StorePanelTests : LobbyTest
         ExpectError(NoBanners);
     }
 
+    /// <summary>
+    /// The menu's panel reaches down to the foot of a bundle of one entry, its tabs taller, leaving no bare band under
+    /// its list.
+    /// </summary>
+    [Fact]
+    public void TheMenuReachesTheFootOfAShortBundle()
+    {
+        Packages.Open();
+        Serve("/event/event_store_info", Offer((Bundle, """{"item_type": "GOLD", "item_proto": 0, "item_count": 500}""")));
+        Settle();
+
+        var menu = Packages.Object.Find("Package0")!.Node!.Parent!.ScreenRect;
+        var foot = Math.Min(Packages.Object.Find("MailNote")!.Node!.ScreenRect.Y,
+            Packages.Object.Find("BuyPackage")!.Node!.ScreenRect.Y);
+        Assert.Equal(foot, menu.Y, tolerance: 1);
+        ExpectError(NoBanners);
+    }
+
     [Fact]
     public void ABundleTheGemsDoNotCoverOffersTheGemStore()
     {
@@ -420,6 +438,12 @@ public sealed class StorePanelTests : LobbyTest
         var list = Find<ReuseScroller<StoreProto>>(Store);
         var cards = list.ShownCells.Select(cell => cell.ScreenRect.Size / Canvas.ScaleFactor).ToList();
         var pictures = list.ShownCells.Select(cell => Find<StoreGoodsPicture>(cell).Scale.X).ToList();
+        // Whatever their size, the cards of a line reach from the list's left edge to its right: a cart of six once
+        // stood centred with a band at both sides.
+        var (view, first) = (list.ScrollView.ScreenRect, list.ShownCells.Select(cell => cell.ScreenRect).ToList());
+        var line = first.Where(card => Math.Abs(card.Top - first.Max(other => other.Top)) < 1).ToList();
+        Assert.Equal(line.Min(card => card.X) - view.X, view.Right - line.Max(card => card.Right), tolerance: 1);
+        Assert.InRange((line.Min(card => card.X) - view.X) / Canvas.ScaleFactor, 0, 8 + 0.5f);
         if (count > 6)
         {
             Assert.All(cards, card => Assert.Equal(new(ProductListCell.CardWidth, ProductListCell.CardHeight), card));
@@ -443,6 +467,40 @@ public sealed class StorePanelTests : LobbyTest
             Assert.True(showcase.Active);
             Assert.True(showcase.ScreenRect.Height > cell.ScreenRect.Height / 2, $"{showcase.ScreenRect} in {cell.ScreenRect}");
         });
+    }
+
+    /// <summary>
+    /// A page of portrait packs or tickets says on each card what the goods give, in the item's own words, and its cards
+    /// take only the room of their goods and words, level with each other, the goods large: lengthened to the list's
+    /// foot, each once stood a small item in a tall, empty well.
+    /// </summary>
+    [Theory]
+    [InlineData(StoreDisplayAreaType.CARD, 1024, 768)]
+    [InlineData(StoreDisplayAreaType.TICKET, 1280, 720)]
+    public void APackOfPortraitsOrTicketsSaysWhatItGivesOnACardOfItsContentsSize(
+        StoreDisplayAreaType area, int width, int height)
+    {
+        Application.ScreenSize = new(width, height);
+        const int Pack = 7000;
+        DataManager.Items[Pack] = new ConsumableItemProto { ID = Pack, iDescription = STORE_PACKAGE_CONTENTS };
+        for (var id = 200; id < 203; id++)
+            Stock(id, area, StoreGoodsType.ITEM, 1, StorePaymentType.Gem, "10").Goods_Sub_Type = Pack;
+        Store.Open(area);
+        Settle();
+
+        var list = Find<ReuseScroller<StoreProto>>(Store);
+        var cells = list.ShownCells.ToList();
+        var cards = cells.Select(cell => cell.Object.FindAllInChildren<Surface>()
+            .Select(card => card.ScreenRect).MaxBy(rect => rect.Height)).ToList();
+        Assert.Equal(3, cells.Count);
+        Assert.All(cells, cell => Assert.Equal(StringTable.GetString(STORE_PACKAGE_CONTENTS),
+            Find<Label>(cell.Object.Find("Gives")!.Node!).Text));
+        Assert.All(cards, card => Assert.Equal(cards[0].Height, card.Height, tolerance: 0.5f));
+        Assert.All(cards, card => Assert.Equal(cards[0].Y, card.Y, tolerance: 0.5f));
+        Assert.All(cells.Zip(cards), pair => Assert.True(pair.Second.Height < pair.First.ScreenRect.Height * 0.9f,
+            $"{pair.Second} fills {pair.First.ScreenRect}"));
+        Assert.All(cells.Zip(cards), pair => Assert.True(
+            Find<StoreGoodsPicture>(pair.First).ScreenRect.Width > pair.Second.Width * 0.6f, "the goods stay small"));
     }
 
     /// <summary>The currency bar, the battle point offer and a defeat tip each open the store on their own tab.</summary>

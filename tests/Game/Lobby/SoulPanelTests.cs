@@ -406,6 +406,11 @@ public sealed class SoulPanelTests : LobbyTest
         Panel.Open();
         Panel.SelectSoul(Soul(1));
 
+        // Every shut socket wears the padlock and says under it what opens it, the level or the stars.
+        var sockets = Panel.InfoTab.Object.FindAllInChildren<RuneSlot>();
+        Assert.Equal([(false, ""), (true, "Lv.10"), (true, "4"), (true, "5"), (true, "6")],
+            sockets.Select(socket => socket.Shut));
+
         Panel.InfoTab.OnRuneSlotClick(3);
         Step();
 

@@ -10,6 +10,8 @@ public sealed partial class PopupMakeItemResultSingle
     private readonly ItemSlot[] mItemSlot = [new(SlotSize), new(SlotSize), new(SlotSize), new(SlotSize)];
     private readonly InfoItemBase[] mItemInfo = [new EquipInfo(), new EquipInfo(), new RuneInfo(), new GoodsInfo()];
     private readonly Label mText_EtcInfo = Kit.Heading().Centered().OneLine();
+    private readonly ItemSlot mCrackedSlot = new(SlotSize);
+    private readonly Label mText_Cracked = Kit.Heading().Colored(Theme.Quiet).Centered().OneLine();
     private readonly MakeTallyBar mObj_Tally = new();
     private Node[] mItemKind = [];
     private PopupFrame mFrame = null!;
@@ -26,8 +28,14 @@ public sealed partial class PopupMakeItemResultSingle
         var burst = Kit.Burst(Theme.Gold, count: 30, reach: InfoItemBase.BurstReachBeside);
         var rays = Kit.Rays(Theme.Gold.WithAlpha(0.45f), 320).At(Anchor.Center);
         var pieces = Stack([rays, burst.At(Anchor.Center), .. mItemKind]).Size(SlotSize * 1.6f);
-        var crack = Kit.Icon(Icons.Fall, 96).At(Anchor.Center);
-        mObj_MakeFail = Column(Theme.Gap, crack, Kit.Body(CRAFTING_CRACKED).Centered()).Justify(Align.Center).Hidden();
+        // The piece that cracked stands dimmed under the falling mark, its name under it, so that the player sees what
+        // the spent materials were for.
+        var crack = Kit.Icon(Icons.Fall, 64).At(Anchor.BottomRight, 20, -16);
+        var cracked = Stack(mCrackedSlot.At(Anchor.Center).With(slot => slot.Alpha = 0.5f), crack).Size(SlotSize).Named("Cracked");
+        mObj_MakeFail = Column(Theme.Gap, cracked, mText_Cracked, Kit.Body(CRAFTING_CRACKED).Centered())
+            .Align(Align.Center)
+            .Justify(Align.Center)
+            .Hidden();
         mAnimator_Success = UiAnimator.Playing(new UiClip("Success", 0.6f)
             .Scale(pieces, new(0, 0.4f), new(0.35f, 1, Ease.Back))
             .Alpha(rays, new(0, 0), new(0.3f, 1))

@@ -35,7 +35,7 @@ public sealed partial class PopupMakeItemResultSingle : WindowBase<bool>
         mObj_Skip.Active = tryCount != 1;
         mCurrentIndex = failed ? -1 : KindOf(type);
         if (failed)
-            ShowFailure();
+            ShowFailure(itemData);
         else
             ShowSuccess(type, itemData);
 
@@ -72,9 +72,11 @@ public sealed partial class PopupMakeItemResultSingle : WindowBase<bool>
     private static bool ShowsDetails(MakeItemType type) =>
         type is not (MakeItemType.Rune or MakeItemType.Etc or MakeItemType.Event);
 
-    private void ShowFailure()
+    private void ShowFailure(ItemData piece)
     {
         mFrame.SetTitle(PRODUCTION_RESULT_FAIL);
+        mCrackedSlot.SetupProtoItem(piece.ProtoID, 0);
+        mText_Cracked.SetText(piece.Proto!.iName);
         mText_EtcInfo.Active = mObj_Info.Active = false;
         this.StartUIAnimation(mAnimator_Fail, isLock: false);
     }

@@ -51,7 +51,8 @@ public sealed class WorkbenchMark : Node
         if (className != 0)
             mClass.SetText(className);
         mLevelRow.Active = mTierRow.Active = equipment is not null;
-        mWornLines.Active = mClassRow.Active || mLevelRow.Active;
+        // The columns keep their halves on every tab, so that the count stands where it stands beside a weapon's.
+        mWornLines.Drawn = mClassRow.Active || mLevelRow.Active;
         mLevel.Text = equipment is null ? "" : InterfaceUtility.FormatCurrency(equipment.MinEquipLevel);
         mTier.Text = $"T{item.Tier}";
         mOwned.Text = NumberCulture.Whole(MakeItemRules.OwnedCount(item.ID));
@@ -70,7 +71,7 @@ public sealed class WorkbenchMark : Node
                         mLevelRow = Kit.StatRow(EQUIPITEM_LEVEL, mLevel)).Grow(),
                     Column(Theme.Gap,
                         mTierRow = Kit.StatRow(CRAFTING_TIER, mTier),
-                        Kit.StatRow(CRAFTING_OWNED, mOwned)).Grow()))
+                        Kit.StatRow(CRAFTING_OWNED, mOwned).Named("Owned")).Grow()))
             .At(Anchor.TopEdge)
             .Named("Makes");
         mLit = Stack(Kit.Backlight(ShowcaseSize * 1.6f), mResult).At(Anchor.Center);

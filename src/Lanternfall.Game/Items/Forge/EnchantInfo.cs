@@ -15,6 +15,9 @@ public sealed class EnchantInfo : InfoItemBase
     private readonly Label mText_MainOptionName = Kit.Strong().OneLine();
     private readonly Label mText_MainBeforeOption = Kit.Strong().OneLine();
     private readonly Label mText_MainAfterOption = Kit.Strong().Colored(Theme.Good).OneLine();
+    private readonly Label mText_LevelBefore = Kit.Strong().OneLine();
+    private readonly Label mText_LevelAfter = Kit.Strong().Colored(Theme.Good).OneLine();
+    private readonly Node mObj_LevelArrow = Kit.Icon(Icons.Arrow, 20);
     private readonly Label mText_SubOptionName = Kit.Small().OneLine();
     private readonly Label mText_SubBeforeOption = Kit.Small().OneLine();
     private readonly Label mText_SubAfterOption = Kit.Small().Colored(Theme.Good).OneLine();
@@ -43,6 +46,10 @@ public sealed class EnchantInfo : InfoItemBase
     /// <summary>The sub option's new value, or null where it has none or the next level leaves it as it is.</summary>
     public string? SubChange => mText_SubAfterOption.Active ? mText_SubAfterOption.Text : null;
 
+    /// <summary>The level that the item stands at, and the one that a success gives; none at the top.</summary>
+    public (string Now, string? Next) LevelStep =>
+        (mText_LevelBefore.Text, mText_LevelAfter.Active ? mText_LevelAfter.Text : null);
+
     /// <summary>The material held over the material needed, "80/1", and whether it is short (red).</summary>
     public (string Text, bool IsShort) MaterialCount => (mText_NeedItemCount.Text, mText_NeedItemCount.Color == Theme.Bad);
 
@@ -56,6 +63,10 @@ public sealed class EnchantInfo : InfoItemBase
         base.SetItemInfo(item);
         SetNameWithEnchantLevel(item.Proto!.iName, item.EnchantLevel);
         SetNameColorWithGrade(item.GradeType);
+        // The level it stands at and the one a success gives, beside the lines of what opens at which level.
+        mText_LevelBefore.Text = $"+{item.EnchantLevel}";
+        mText_LevelAfter.Text = $"+{item.EnchantLevel + 1}";
+        mText_LevelAfter.Active = mObj_LevelArrow.Active = HasNextLevel(item);
         ShowMainOption(item);
         ShowSubOption(item);
         ShowOptionSlots(item);
@@ -106,6 +117,8 @@ public sealed class EnchantInfo : InfoItemBase
                 OptionRow(mText_SubOptionName, mText_SubBeforeOption, mObj_SubArrow, mText_SubAfterOption),
                 mObj_OptionOpenDesc),
             Kit.Rule(),
+            OptionRow(Kit.Small(StringConstants.FORGE_ENCHANT_LEVEL).OneLine(), mText_LevelBefore, mObj_LevelArrow,
+                mText_LevelAfter).Named("EnchantLevel"),
             Column(2, mPropertiesSlots),
             Kit.Rule(),
             mObj_Material = Row(Theme.Padding,

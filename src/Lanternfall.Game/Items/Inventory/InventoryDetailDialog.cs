@@ -7,14 +7,17 @@ public sealed class InventoryDetailDialog : DialogBase
 {
     private const float Breadth = 420;
 
-    private const float ShowcaseSize = Theme.SlotSize * 1.5f;
-
-    private readonly ItemSlot mBaseItemSlot = new(ShowcaseSize);
+    private readonly ItemSlot mBaseItemSlot = new(ItemShowcase.LargestItem);
     private readonly Node mWornTag = Kit.Tag(ITEM_EQUIPPED, Theme.Good);
     private readonly EquipInfo mEquipInfo = new();
     private readonly ConsumableInfo mConsumablesInfo = new();
     private readonly EmptyNote mObj_ExistItemInfo = Kit.EmptyNote(INVENTORY_CHOOSE_ITEM);
     private Node mObj_ItemInfo = null!;
+
+    private ItemShowcase mShowcase = null!;
+
+    /// <summary>How large the item stands in the pane.</summary>
+    public float ShownItemSize => mShowcase.ItemSize;
 
     /// <summary>The item on show, if any.</summary>
     public ItemData? ShownItem { get; private set; }
@@ -59,16 +62,14 @@ public sealed class InventoryDetailDialog : DialogBase
     }
 
     /// <summary>
-    /// The item stands large in the room that its words leave, with its words across the whole breadth under it, so
-    /// that the area is filled however short the item's text; the heading ("Options") stands over the lines that it
-    /// names, not over the item's name.
+    /// The item stands large in the room that its words leave, grown to that room, with its words across the whole
+    /// breadth under it, so that the item and its words share the area however short the item's text; the heading
+    /// ("Options") stands over the lines that it names, not over the item's name.
     /// </summary>
     protected override Node Build() =>
         Kit.Panel(
                 mObj_ItemInfo = Column(12,
-                        Stack(
-                                Kit.Backlight(ShowcaseSize * 2.5f),
-                                Column(Theme.Gap, mBaseItemSlot, mWornTag).Align(Align.Center).At(Anchor.Center))
+                        Column(Theme.Gap, mShowcase = new ItemShowcase(mBaseItemSlot), mWornTag.At(Anchor.Center))
                             .Named("Showcase")
                             .Grow(),
                         Stack(mEquipInfo, mConsumablesInfo))

@@ -7,6 +7,10 @@ public sealed class RuneSlot(float size = Theme.SlotSize, bool hasBackground = t
     private readonly ItemSlot mSlotItem = new ItemSlot(size).Hidden();
     private readonly Node mLockedMark = Kit.Icon(Icons.Lock, size * 0.45f).Hidden();
     private readonly Label mRequireLevelText = Kit.Small().Centered().OneLine();
+    private readonly Node mStarMark = Kit.Icon(Icons.Star, 16).Hidden();
+
+    /// <summary>What opens a shut socket, under its padlock: the level, or the stars.</summary>
+    private Node mOpensAt = null!;
     private SlotBackground? mBackground;
 
     public bool IsLocked { get; private set; }
@@ -15,15 +19,25 @@ public sealed class RuneSlot(float size = Theme.SlotSize, bool hasBackground = t
 
     public bool IsWear => mSlotItem.Active;
 
+    /// <summary>Whether the socket wears its padlock, and what it says opens it: "Lv.10", the stars' count, or "".</summary>
+    public (bool Padlock, string OpensAt) Shut => (mLockedMark.Active, mOpensAt.Active ? mRequireLevelText.Text : "");
+
     public bool IsSelected => mBackground is { IsSelected: true };
 
     /// <param name="availableLevel">The soul's level at which the socket can be used; 0 once it can.</param>
-    public void Setup(ItemData? item, bool opened, int availableLevel)
+    /// <param name="openingGrade">The soul's grade that opens a locked socket, said under its padlock; 0 says nothing.</param>
+    public void Setup(ItemData? item, bool opened, int availableLevel, int openingGrade = 0)
     {
         IsLocked = !opened;
         IsAvailable = availableLevel == 0;
-        mLockedMark.Active = IsLocked;
-        mRequireLevelText.Text = item is null && !IsAvailable && !IsLocked ? $"Lv.{availableLevel}" : "";
+        var waitsForLevel = item is null && !IsAvailable && !IsLocked;
+        // Every shut socket wears the padlock, and says under it what opens it, so that a bare "Lv.10" does not stand
+        // among padlocks that say nothing.
+        mLockedMark.Active = IsLocked || waitsForLevel;
+        mStarMark.Active = IsLocked && openingGrade > 0;
+        mRequireLevelText.Text = waitsForLevel ? $"Lv.{availableLevel}" : mStarMark.Active ? $"{openingGrade}" : "";
+        mOpensAt.Active = mRequireLevelText.Text != "";
+        mLockedMark.Size(size * (mOpensAt.Active ? 0.36f : 0.45f));
         mSlotItem.Active = item is not null;
         if (item is not null)
             mSlotItem.SetupItemData(item);
@@ -51,7 +65,8 @@ public sealed class RuneSlot(float size = Theme.SlotSize, bool hasBackground = t
 
     protected override Node Build()
     {
-        var content = Stack(mRequireLevelText, mSlotItem, mLockedMark);
+        mOpensAt = Row(2, mStarMark, mRequireLevelText).Justify(Align.Center).Hidden();
+        var content = Stack(mSlotItem, Column(0, mLockedMark, mOpensAt).Align(Align.Center).At(Anchor.Center));
         this.Size(size);
         return hasBackground ? mBackground = new(content) : content;
     }

@@ -37,17 +37,29 @@ public sealed partial class PackageStorePopup
         mBuyButton = new StoreBuyButton(OnBuyClicked).Named("BuyPackage");
         return Kit.Popup(STORE_TAB_PACKAGE, Close,
             Row(Theme.Padding,
-                    // No taller than a package without steps, so that such a package leaves no empty band under it;
-                    // level with the banner when the steps make the package taller.
-                    new ScrollView(mTabGroup, horizontal: false, vertical: true)
-                        .Width(MenuWidth)
-                        .Height(MenuHeight)
-                        .At(Anchor.Top),
+                    // Asks for no more height than a package without steps takes, and reaches down to the foot of the
+                    // package beside it, so that no bare band lies under the menu of a short one.
+                    Stack(Spacer().Height(MenuHeight), Menu().Floating()).Width(MenuWidth),
                     Column(Theme.Gap,
                         Banner(),
                         mRelayPackageObject = mRelayTabGroup.Hidden(),
                         Contents(),
                         Footer()).Width(BannerWidth)));
+    }
+
+    /// <summary>
+    /// The menu's panel reaches the foot of its room, its tabs sharing the height as far as half again their own, so
+    /// that a short menu leaves no bare band under its list; a long one scrolls.
+    /// </summary>
+    private ScrollView Menu()
+    {
+        var menu = new ScrollView(mTabGroup, horizontal: false, vertical: true).Named("PackageMenu");
+        menu.Scrolled += _ =>
+        {
+            if (mTabGroup.MinSize.Y != menu.Size.Y)
+                mTabGroup.MinSize = mTabGroup.MinSize with { Y = menu.Size.Y };
+        };
+        return menu;
     }
 
     private Node Banner() =>

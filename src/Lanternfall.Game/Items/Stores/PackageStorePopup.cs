@@ -116,6 +116,7 @@ public sealed partial class PackageStorePopup : WindowBase
             mTabItems[i].Active = i < mPackageMenuItems.Count;
 
         mTabGroup.RemakeToggles([.. mTabItems.Take(mPackageMenuItems.Count)]);
+        mTabGroup.SharingTheColumn();
     }
 
     private void Refresh()

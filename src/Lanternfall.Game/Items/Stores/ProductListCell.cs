@@ -8,6 +8,7 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
     public const float CardWidth = 232;
     public const float CardHeight = 316;
     private const float PictureSize = 96;
+    private const int GivesLines = 3;
 
     /// <summary>How much more a lengthened card's picture may grow than the card itself.</summary>
     private const float PictureGrowth = 2.2f;
@@ -26,12 +27,15 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
     private readonly Label mLimitationText = Kit.Small().Colored(Theme.Quiet).OneLine();
     private readonly Label mText_ItemCount = Kit.Small().Colored(Theme.Quiet).OneLine().Centered();
     private readonly Label mFirstPurchaseBonusText = Kit.Small().Colored(Theme.Gold).OneLine();
+    private readonly Label mGivesText = Kit.Small().Colored(Theme.Quiet).Centered().Balanced().Named("Gives");
     private readonly Label mLackText = Kit.Small().Colored(Theme.Bad).OneLine().Centered().Named("Lack");
     private readonly Amount mMileage = Kit.Amount(Icons.Mileage);
     private readonly Tag mSoldoutMark = Kit.Tag(STORE_SOLD_OUT, Theme.Bad);
     private Node mFirstPurchaseBonusObj = null!;
     private StoreBuyButton mBuyButton = null!;
     private Node mPictureArea = null!;
+    private Node mCard = null!;
+    private Node mGivesRoom = null!;
 
     public int StoreProtoID { get; private set; }
 
@@ -42,6 +46,12 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
         this.Named($"Product{item.ID}");
         mBuyButton.Named($"Buy{item.ID}");
         mIconImage.Setup(item);
+        // A pack of portraits or tickets says what it gives, and its card takes only the room of its goods and words,
+        // in the middle of its place, where a lengthened card stood a small item in a tall, empty well.
+        ShowOptional(mGivesText, offer.GivesText);
+        var fitsContent = mGivesRoom.Active = offer.GivesText is not null;
+        mCard.AnchorMin = new(0, fitsContent ? 0.5f : 0);
+        mCard.AnchorMax = new(1, fitsContent ? 0.5f : 1);
         var side = PictureSide();
         mPictureArea.Height(side);
         mIconImage.Scale = new(side / PictureSize);
@@ -51,7 +61,7 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
             effect.Active = isGem;
         // A card lengthened far beyond its own shape lets light fall behind its goods, so that it does not read hollow.
         var width = Width ?? CardWidth;
-        mBacklight.Active = !isGem && side > PictureSize * width / CardWidth * LitGrowth;
+        mBacklight.Active = !isGem && !fitsContent && side > PictureSize * width / CardWidth * LitGrowth;
         mShowcase.Active = mBacklight.Active;
         mBacklight.Size(width);
         mObj_InstanceEffect.Active = item.Display_Area_Type == StoreDisplayAreaType.INSTANCE;
@@ -82,7 +92,7 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
         mBuyButton = new StoreBuyButton(InvokeCellClick).Compact().Named("Buy");
         mFirstPurchaseBonusObj = Kit.Pill(Row(4, Kit.Small(STORE_BONUS_GEM).OneLine(), mFirstPurchaseBonusText))
             .Padding((12, 2));
-        return Kit.Card(
+        return mCard = Kit.Card(
                 Column(4,
                     Row(4, mFirstPurchaseMark, mText_Date, Spacer(), mSoldoutMark).Height(24),
                     mNameText.Height(48),
@@ -96,6 +106,11 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
                                         mObj_InstanceEffect.At(Anchor.Center).Overlaying(), mIconImage.At(Anchor.Center)])
                                     .Height(PictureSize),
                                 Row(Theme.Gap, mText_ItemCount, mLimitationText).Justify(Align.Center),
+                                // Room for three lines, so that the cards of a line stand level however their
+                                // words wrap.
+                                mGivesRoom = Stack(mGivesText.At(Anchor.Across))
+                                    .MinSize(height: GivesLines * TextStyle.Small.Size * 1.3f)
+                                    .Margin(new Insets(Bottom: Theme.Gap)),
                                 mLackText,
                                 Row(Theme.Gap, mFirstPurchaseBonusObj, mMileage).Justify(Align.Center),
                                 Spacer().Grow()))

@@ -11,6 +11,12 @@ public sealed record ProductOffer
     /// <summary>How much the product gives; none when the cell shows no count.</summary>
     public string? CountText { get; init; }
 
+    /// <summary>
+    /// What a pack of portraits or tickets gives, in its item's own words; none for other products, whose name and
+    /// picture say it.
+    /// </summary>
+    public string? GivesText { get; init; }
+
     /// <summary>The bonus of gem products; none without one.</summary>
     public string? BonusText { get; init; }
 
@@ -35,6 +41,7 @@ public sealed record ProductOffer
             Name = StringTable.GetString(product.NameID),
             IsWeekly = product.Purchase_Type == StorePurchaseType.Weekly,
             Price = PriceOf(product),
+            GivesText = GivesTextOf(product),
             Mileage = account.Mileages.Where(entry => entry.Key == product.Inapp_Google_ID
                     || entry.Key == product.Inapp_Apple_ID)
                 .Select(entry => (int?)entry.Value)
@@ -52,6 +59,13 @@ public sealed record ProductOffer
             : product.Display_Price != 0
                 ? StringTable.GetString(product.Display_Price)
                 : product.Goods_Price;
+
+    private static string? GivesTextOf(StoreProto product) =>
+        product.Display_Area_Type is StoreDisplayAreaType.CARD or StoreDisplayAreaType.TICKET
+        && product.Goods_Type is StoreGoodsType.ITEM or StoreGoodsType.SYSTEM
+        && DataManager.Items.GetValueOrDefault(product.Goods_Sub_Type) is { iDescription: not 0 } item
+            ? StringTable.GetString(item.iDescription)
+            : null;
 
     private static int GemBonus(StoreProto product) => product.GemBonuses.FirstOrDefault()?.Value ?? 0;
 

@@ -48,6 +48,9 @@ public sealed partial class StorePanel
         {
             ZoomsToFill = FewProductsZoom,
             GrowsToFill = FewProductsLength,
+            // Lines reach from the list's left edge to its right, as a page of grown cards does: a cart of six cards
+            // of their own size once stood centred with a band at both sides.
+            SpreadsLines = true,
         };
         mScrollView = new(products, () => new ProductListCell(), OnBuyClicked);
         return new PanelFrame(STORE_TITLE, Close,

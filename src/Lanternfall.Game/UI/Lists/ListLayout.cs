@@ -75,6 +75,13 @@ public readonly record struct ListLayout(Direction ScrollDirection, Vector2 Cell
     public float SharesBreadthWithin { get; init; }
 
     /// <summary>
+    /// Full lines of as many tiles as fit reach from edge to edge of the view, the room that the tiles leave shared
+    /// between them, and the tiles keep their size; off, the default, keeps the gap, and the lines stand centred or at
+    /// the start.
+    /// </summary>
+    public bool SpreadsLines { get; init; }
+
+    /// <summary>
     /// Tiles of as many as fit grow or shrink by up to this many units, keeping their shape, so that the lines that the
     /// view holds whole reach its end, with no band under the last; only while the gaps across stay within half and
     /// three and a half times the gap between the lines. 0, the default, keeps them as they are.
@@ -250,6 +257,19 @@ public readonly record struct ListLayout(Direction ScrollDirection, Vector2 Cell
         var size = CellSize;
         size[Along] = Math.Min(each, CellSize[Along] * GrowsToFill);
         return this with { CellSize = size };
+    }
+
+    /// <summary>Full lines spread from edge to edge of the view, as far as <see cref="SpreadsLines"/> asks.</summary>
+    internal ListLayout SpreadTo(Vector2 view, int elementCount)
+    {
+        var perLine = CellCountPerLine;
+        if (!SpreadsLines || Fit != LineFit.AsManyAsFit || perLine < 2 || elementCount + PositionDeltaIndex < perLine)
+            return this;
+
+        var span = Math.Max(0, (view - ContentPadding.Size)[Across]);
+        var spacing = Spacing;
+        spacing[Across] = Math.Max(Spacing[Across], (span - perLine * CellSize[Across]) / (perLine - 1));
+        return this with { Spacing = spacing };
     }
 
     internal Vector2 ContentSize(int elementCount)

@@ -200,7 +200,8 @@ public class ReuseScroller<T> : Node
             .LengthFilledTo(mViewSize)
             .ZoomedTo(mViewSize, CellData.Count)
             .WholeCellsIn(mViewSize, CellData.Count)
-            .FilledTo(mViewSize - new Vector2(0, mEndText is null ? 0 : EndNoteHeight), CellData.Count);
+            .FilledTo(mViewSize - new Vector2(0, mEndText is null ? 0 : EndNoteHeight), CellData.Count)
+            .SpreadTo(mViewSize, CellData.Count);
         var size = mLayout.ContentSize(CellData.Count);
         var endNote = EndNote();
         if (endNote is not null)

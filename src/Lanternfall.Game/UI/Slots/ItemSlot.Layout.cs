@@ -7,6 +7,9 @@ public sealed partial class ItemSlot
     private const float FaceInset = 0.06f;
     private const float MarkInset = 0.08f;
 
+    /// <summary>The tier's text in a large slot, as it stands in one of the kit's size.</summary>
+    private const float TierShare = 16f / Theme.SlotSize;
+
     private Image mGradeBg = null!;
     private Image mIconImage = null!;
     private Box mStarShade = null!;
@@ -29,7 +32,10 @@ public sealed partial class ItemSlot
             mMarks = Stack(
                     mClassMark = new ClassMark(size * 0.36f).At(Anchor.TopLeft, -size * MarkInset, size * MarkInset)
                         .Hidden(),
-                    mTierText = Kit.Text("", text).Colored(Theme.PaleGold).At(Anchor.TopRight, y: 3),
+                    // A slot drawn large for a showcase, and shrunk to its room, keeps its tier readable.
+                    mTierText = Kit.Text("", size > Theme.SlotSize ? text with { Size = size * TierShare } : text)
+                        .Colored(Theme.PaleGold)
+                        .At(Anchor.TopRight, y: 3),
                     // Fonts with tall lines, such as Korean's, would set the count on the stars at any closer gap.
                     Column(gap: 0,
                             mCountText = Kit.Text("", text).OneLine().Aligned(TextAlignment.Right),

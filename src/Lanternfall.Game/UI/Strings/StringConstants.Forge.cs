@@ -36,4 +36,5 @@ public static partial class StringConstants
     public const int FORGE_RUNE_MIX_HINT = 951246;
     public const int FORGE_RUNE_NONE = 951247;
     public const int FORGE_RUNE_MIX_TO_SET = 951248;
+    public const int FORGE_ENCHANT_LEVEL = 951249;
 }

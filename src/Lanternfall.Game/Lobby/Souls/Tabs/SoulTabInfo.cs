@@ -42,7 +42,7 @@ public sealed partial class SoulTabInfo(MainSoulPanel parentPanel) : SoulTabBase
         {
             var available = mSoulData.IsRuneSlotAvailable(slot);
             mRunes[slot].Setup(Account.Items.GetValueOrDefault(mSoulData.Runes[slot]), mSoulData.IsRuneSlotOpened(slot),
-                available ? 0 : mSoulData.GetRuneSlotAvailableLevel(slot));
+                available ? 0 : mSoulData.GetRuneSlotAvailableLevel(slot), openingGrade: slot + 2);
         }
 
         ShowEquipmentPlusMarks();
