@@ -27,6 +27,9 @@ public sealed class HudSpreader
     /// <summary>A bar may graze a face, by the brim of a hat or a crown of hair, where that keeps it still.</summary>
     private const float HeadGraze = 200;
 
+    /// <summary>Fighters whose heads overlap by more than half stand as one, and a bar over them is read as either's.</summary>
+    public const float AsOne = 40;
+
     /// <summary>A bar stands at most this many rows over its owner's head.</summary>
     public const int Rows = 3;
 
@@ -250,7 +253,7 @@ public sealed class HudSpreader
         {
             var nudge = sPlaces[i] * step;
             var isLast = nudge == bar.Nudge;
-            if (bar.Yield == 2 && sPlaces[i].Y > 0 || leastCover == 0 && !isLast)
+            if (bar.Yield == 2 && sPlaces[i].Y > 0 || leastCover == 0 && !isLast || IsNearerASoul(index, nudge))
                 continue;
 
             var area = bar.AreaAt(nudge);
@@ -269,6 +272,23 @@ public sealed class HudSpreader
         var keepsLast = lastPlace >= 0 && lastCrowd == 0 && lastCover <= leastCover + HeadStick
             && !(bestPlace < lastPlace && leastCover == 0);
         return keepsLast ? bar.Nudge : best;
+    }
+
+    /// <summary>
+    /// Whether a foe's bar stepped aside so would stand nearer one of the player's souls' heads than its own owner's,
+    /// and be read as that soul's: it steps back rather. A soul's bar, which cannot step back, keeps its places.
+    /// </summary>
+    private bool IsNearerASoul(int owner, Vector2 nudge)
+    {
+        var (bar, reach) = (mBars[owner], nudge.Length());
+        foreach (var other in mBars)
+        {
+            var isApart = Vector2.Distance(bar.Home, other.Home) > AsOne;
+            if (!bar.IsPlayer && other.IsPlayer && isApart && Vector2.Distance(bar.Home + nudge, other.Home) < reach)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>

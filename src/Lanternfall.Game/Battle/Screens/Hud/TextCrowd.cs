@@ -11,14 +11,22 @@ public sealed class TextCrowd(IReadOnlyList<Rect> bars, IReadOnlyList<Rect> face
     /// <summary>A text over a bar hides whose bar it is, which is worse than two texts touching.</summary>
     private const float BarWeight = 4;
 
-    /// <summary>A word over another fighter's face is as bad as two texts touching.</summary>
-    private const float FaceWeight = 1;
+    /// <summary>
+    /// A number or a word over another fighter's face hides who stands there and reads as theirs, which is as bad as
+    /// lying on a bar.
+    /// </summary>
+    private const float FaceWeight = 4;
 
     /// <summary>The least step between places; a wide text steps by half its width, so two steps clear it.</summary>
     private static readonly Vector2 sStep = new(52, 28);
 
     /// <summary>Air kept around each text, wide enough that neighbouring numbers read apart as they grow and drift.</summary>
     private static readonly Insets sAir = new(-12, -4, -12, -4);
+
+    /// <summary>
+    /// How far a fighter may sway under a text in its second of flight: the text keeps off where the face may come to.
+    /// </summary>
+    private static readonly Insets sSway = new(-16, -8, -16, -8);
 
     /// <summary>The places to try, in steps, nearest first. They go down rather than up, where the bars are.</summary>
     private static readonly Vector2[] sPlaces =
@@ -29,8 +37,10 @@ public sealed class TextCrowd(IReadOnlyList<Rect> bars, IReadOnlyList<Rect> face
         select new Vector2(x, y),
     ];
 
-    /// <summary>The shares of its life at which a new text's path is compared with the others'.</summary>
-    private static readonly float[] sMoments = [0.02f, 0.15f, 0.3f, 0.6f, 0.85f];
+    /// <summary>
+    /// The shares of its life at which a new text's path is compared with the others', its largest moment among them.
+    /// </summary>
+    private static readonly float[] sMoments = [0.02f, 0.08f, 0.15f, 0.3f, 0.6f, 0.85f];
 
     private readonly List<RunningText> mTexts = [];
 
@@ -72,7 +82,7 @@ public sealed class TextCrowd(IReadOnlyList<Rect> bars, IReadOnlyList<Rect> face
         foreach (var face in faces)
         {
             if (face != ownFace)
-                cover += area.Intersect(face).Area;
+                cover += area.Intersect(face.Inset(sSway)).Area;
         }
 
         return cover;
