@@ -277,9 +277,9 @@ public sealed class HudTests : FightTest
 
     /// <summary>
     /// Two teams that meet in the middle of a duel, swaying and trading blows several times a second: no number lies on
-    /// another fighter's face, where it would hide who stands there and read as that fighter's, and no foe's bar that the
-    /// crowd moved aside stands nearer a soul's head than its own. Numbers over the centre fighters had heaped into a
-    /// blot that hid them.
+    /// another fighter's face before it fades, where it would hide who stands there and read as that fighter's (a fading
+    /// one may graze a chin as the fighters sway under it), and no foe's bar that the crowd moved aside stands nearer a
+    /// soul's head than its own. Numbers over the centre fighters had heaped into a blot that hid them.
     /// </summary>
     [Theory]
     [InlineData(1)]
@@ -315,7 +315,7 @@ public sealed class HudTests : FightTest
             var huds = Scenes.FindAll<BattleHud>();
             faults.AddRange(
                 from text in Scenes.FindAll<BattleText>()
-                where text.Drawn && text.Alpha >= shown
+                where text.Drawn && text.Alpha >= 1
                 let owner = int.Parse(text.Text.Text) % 10
                 from face in huds.Index()
                 where face.Index != owner

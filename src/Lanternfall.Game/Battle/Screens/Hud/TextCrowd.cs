@@ -8,14 +8,17 @@ namespace Lanternfall.Game.Battle;
 /// <param name="faces">Where the fighters' faces are drawn now, in canvas units.</param>
 public sealed class TextCrowd(IReadOnlyList<Rect> bars, IReadOnlyList<Rect> faces)
 {
-    /// <summary>A text over a bar hides whose bar it is, which is worse than two texts touching.</summary>
+    /// <summary>Two texts on each other read as neither, the worst of all.</summary>
+    private const float TextWeight = 8;
+
+    /// <summary>A text over a bar hides whose bar it is.</summary>
     private const float BarWeight = 4;
 
     /// <summary>
     /// A number or a word over another fighter's face hides who stands there and reads as theirs, which is as bad as
     /// lying on a bar.
     /// </summary>
-    private const float FaceWeight = 4;
+    private const float FaceWeight = 6;
 
     /// <summary>The least step between places; a wide text steps by half its width, so two steps clear it.</summary>
     private static readonly Vector2 sStep = new(52, 28);
@@ -26,7 +29,7 @@ public sealed class TextCrowd(IReadOnlyList<Rect> bars, IReadOnlyList<Rect> face
     /// <summary>
     /// How far a fighter may sway under a text in its second of flight: the text keeps off where the face may come to.
     /// </summary>
-    private static readonly Insets sSway = new(-16, -8, -16, -8);
+    private static readonly Insets sSway = new(-20, -8, -20, -8);
 
     /// <summary>The places to try, in steps, nearest first. They go down rather than up, where the bars are.</summary>
     private static readonly Vector2[] sPlaces =
@@ -98,7 +101,7 @@ public sealed class TextCrowd(IReadOnlyList<Rect> bars, IReadOnlyList<Rect> face
             foreach (var other in mTexts)
             {
                 if (time < other.EndTime)
-                    cover += area.Intersect(other.AreaAt(time)).Area;
+                    cover += TextWeight * area.Intersect(other.AreaAt(time)).Area;
             }
 
             foreach (var bar in bars)
