@@ -95,11 +95,11 @@ public sealed class HudSpreader
             var bar = mBars[index];
             bar.Nudge = FreeNudge(index, texts);
 
-            // A foe's bar that finds no place clear of the others within reach steps back until room comes; so does an
-            // unhurt foe's, which keeps to the row over its owner's head, from under a floating text.
+            // A foe's bar that finds no place clear of the others within reach steps back until room comes, as it does
+            // from under a floating text: the numbers keep off the faces of a melee and may rise past its bars.
             var (place, wasTucked) = (bar.AreaAt(bar.Nudge), bar.IsTucked);
             bar.IsTucked = bar.Yield > 0 && CoverOf(mTaken, place) + CoverOf(mClaimed, place) > 0
-                || bar.Yield == 2 && texts.CoverOf(place) > 0;
+                || bar.Yield > 0 && texts.CoverOf(place) > 0;
             if (bar.IsTucked)
                 continue;
 

@@ -20,6 +20,11 @@ public sealed class TextCrowd(IReadOnlyList<Rect> bars, IReadOnlyList<Rect> face
     /// </summary>
     private const float FaceWeight = 6;
 
+    /// <summary>
+    /// A fighter's numbers stand around it rather than on it, where there is room: a heap of its own hides it as well.
+    /// </summary>
+    private const float OwnFaceWeight = 1;
+
     /// <summary>The least step between places; a wide text steps by half its width, so two steps clear it.</summary>
     private static readonly Vector2 sStep = new(52, 28);
 
@@ -79,13 +84,13 @@ public sealed class TextCrowd(IReadOnlyList<Rect> bars, IReadOnlyList<Rect> face
         return cover;
     }
 
-    private float OthersFacesUnder(Rect area, Rect ownFace)
+    private float FacesUnder(Rect area, Rect ownFace)
     {
         var cover = 0f;
         foreach (var face in faces)
         {
-            if (face != ownFace)
-                cover += area.Intersect(face.Inset(sSway)).Area;
+            var weight = face == ownFace ? OwnFaceWeight : FaceWeight;
+            cover += weight * area.Intersect(face.Inset(sSway)).Area;
         }
 
         return cover;
@@ -107,7 +112,7 @@ public sealed class TextCrowd(IReadOnlyList<Rect> bars, IReadOnlyList<Rect> face
             foreach (var bar in bars)
                 cover += BarWeight * area.Intersect(bar).Area;
             if (text.Motion.KeepsOffFaces)
-                cover += FaceWeight * OthersFacesUnder(area, ownFace);
+                cover += FacesUnder(area, ownFace);
         }
 
         return cover;
