@@ -262,7 +262,13 @@ public sealed class HudSpreader
                 + ForeignNameWeight * CoverOf(mNamed, area)
                 + nameWeight * (CoverOf(mTaken, name) + CoverOf(mClaimed, name) + CoverOf(mNamed, name))
                 + (bar.IsPlayer ? texts.CoverOf(name) + CoverOf(mShownNow, name) : 0);
-            var cover = crowd + HeadWeight * HeadsUnder(index, area);
+            // A foe's bar over more than a little of a soul's face reads as the soul's: it moves on, or steps back, rather
+            // than go there; where it already stands it may stay, so that it does not flicker as the soul sways.
+            var heads = HeadsUnder(index, area);
+            if (heads > HeadStick && bar.Yield > 0 && !isLast)
+                continue;
+
+            var cover = crowd + HeadWeight * heads;
             if (isLast)
                 (lastPlace, lastCover, lastCrowd) = (i, cover, crowd);
             if (cover < leastCover)
