@@ -275,6 +275,65 @@ public sealed class HudTests : FightTest
         Vector2 Spot() => new(dice.NextSingle() * 3 - 1.5f, dice.NextSingle() * 2);
     }
 
+    /// <summary>
+    /// Two teams that meet in the middle of a duel, swaying and trading blows several times a second: no number lies on
+    /// another fighter's face before it fades, where it would hide who stands there and read as that fighter's (a fading
+    /// one may graze a chin as the fighters sway under it), and no foe's bar that the crowd moved aside stands nearer a
+    /// soul's head than its own. Numbers over the centre fighters had heaped into a blot that hid them.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void InADuelsMeleeNumbersKeepOffOtherFacesAndBarsKeepToTheirOwners(int seed)
+    {
+        // Each fighter's blows end in its own digit, which tells whose a number is.
+        // A number lies on a face where a third of it does: less grazes the rim of a hat or a chin.
+        const float shown = 0.35f, lies = 1 / 3f;
+        var dice = new Random(seed);
+        BattleControllerBase[] fighters =
+            [.. Enumerable.Range(0, 5).Select(_ => Soul()), .. Enumerable.Range(0, 5).Select(_ => Monster())];
+        // The front fighters meet in the middle, the others stand behind them, up and down the field.
+        Vector2[] rows = [new(0.4f, 0), new(1.2f, 1.5f), new(1.2f, -1.5f), new(2, 0.7f), new(2.4f, -0.8f)];
+        var spots = fighters.Select((_, index) => rows[index % 5] * new Vector2(index < 5 ? -1 : 1, 1)).ToArray();
+        var faults = new List<string>();
+        for (var frame = 0; frame < 600; frame++)
+        {
+            foreach (var (index, fighter) in fighters.Index())
+            {
+                var pace = frame * 0.015f * (index + 1);
+                fighter.Transform.Position = new(spots[index].X + 0.25f * MathF.Sin(pace), 0, spots[index].Y + 0.2f * MathF.Cos(pace));
+            }
+
+            if (dice.Next(4) == 0 && dice.Next(fighters.Length) is var struck)
+            {
+                var amount = 10 * dice.Next(2, 99) + struck;
+                mHud.ShowText(fighters[struck], new(DamageInfo.Type.Attack, default, amount, dice.Next(6) == 0, false, false, false));
+            }
+
+            Step();
+            var huds = Scenes.FindAll<BattleHud>();
+            faults.AddRange(
+                from text in Scenes.FindAll<BattleText>()
+                where text.Drawn && text.Alpha >= 1
+                let owner = int.Parse(text.Text.Text) % 10
+                from face in huds.Index()
+                where face.Index != owner
+                let overlap = text.Text.ScreenRect.Intersect(face.Item.HeadArea)
+                where !overlap.IsEmpty && overlap.Area > lies * text.Text.ScreenRect.Area
+                select $"'{text.Text.Text}' on fighter {face.Index}'s face in frame {frame}");
+            faults.AddRange(
+                from bar in huds.Index()
+                where !bar.Item.IsPlayer && !bar.Item.IsTucked && bar.Item.Alpha >= shown
+                let own = Vector2.Distance(bar.Item.Position, bar.Item.Home)
+                from other in huds.Index()
+                where other.Item.IsPlayer && Vector2.Distance(bar.Item.Position, other.Item.Home) < own - 1
+                select $"foe {bar.Index}'s bar nearer soul {other.Index}'s head in frame {frame}");
+        }
+
+        Assert.True(faults.Count == 0, $"{faults.Count} faults:\n" + string.Join("\n", faults.Take(12)));
+    }
+
     [Fact]
     public void NamesShowApartAndOnlyOneOfTwoThatWouldMeetStays()
     {

@@ -81,6 +81,24 @@ public sealed class StoryTests : InterfaceTest
         Assert.EndsWith("Watch</color>", Line);
     }
 
+    /// <summary>
+    /// A banner that comes during a scene waits until it ends: a feat's banner had lain across the story's picture and a
+    /// speaker's portrait.
+    /// </summary>
+    [Fact]
+    public void ABannerWaitsUntilTheSceneEnds()
+    {
+        var result = mPlayer.Open(1);
+        GlobalSlidingCanvas.Instance.QueueChatMessage("The lanterns of the north burn again", Theme.Gold);
+        StepSeconds(3);
+        Assert.DoesNotContain(GlobalSlidingCanvas.Instance.Children, banner => banner.IsVisible);
+
+        mPlayer.OnClickSkip();
+        StepSeconds(1);
+        Assert.True(result.IsDone);
+        Assert.Contains(GlobalSlidingCanvas.Instance.Children, banner => banner.IsVisible);
+    }
+
     /// <summary>Each wait lasts whole frames, so the times are those of the rules rounded up to a frame.</summary>
     [Theory]
     [InlineData(true, 0.2f, 0.34f)]

@@ -585,14 +585,14 @@ public sealed class OverlayTests : InterfaceTest
         if (byPopup)
             popup.Open();
         else
-            GlobalSlidingCanvas.Instance.IsHeld = true;
+            GlobalSlidingCanvas.Instance.Hold(popup, true);
         Settle();
         Assert.False(banner.IsVisible);
 
         if (byPopup)
             popup.OnBackButton();
         else
-            GlobalSlidingCanvas.Instance.IsHeld = false;
+            GlobalSlidingCanvas.Instance.Hold(popup, false);
         StepSeconds(1.5f);
         Assert.True(banner.IsVisible);
         Assert.Equal(1, banner.Alpha);

@@ -18,7 +18,8 @@ public sealed class BattleToolsJourney : Journey
         ($"infinity --floor {TowerFloor} --user-a 25", TowerFloorName),
         ("daily --daily-difficulty normal --user-a 30", () => "Normal"),
         ("worldtable --stage-id 10801015 --user-a 40", () => "Easy"),
-        ("pvp --user-a 50 --user-b 51", () => "VS"),
+        // The duel's bars name both players, as a duel of the arena does.
+        ("pvp --user-a 50 --user-b 51", () => TestBattleManager.Instance?.Duellists?.Right.NickName ?? "both players"),
         ("practice --practice-level 7", () => "7"),
         ("skill --spawn-count 25", () => "Portrait"),
         ("raid --user-a 40", () => "Pyrewing"),

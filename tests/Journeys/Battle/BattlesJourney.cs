@@ -98,7 +98,10 @@ public sealed class BattlesJourney : Journey
 
         GameInstance.SetBattleInfo(new ArenaBattleInfo(0, rival, [], 1, default, UnknownToken));
         GameInstance.Get().ChangeSceneAsync(SceneNames.Battle, PopupArenaLoading.Create());
-        mGame.WaitUntil(() => mGame.Find<PopupArenaLoading>().IsReady).Snap("versus").Check(mGame.Sees(rival.Name));
+        // The level on the rival's emblem is named under it with its tier, as the rankings name it.
+        var tier = StringTable.GetString(TIER_GRADE_NAMES[InterfaceUtility.GetArenaGrade(rival.Grade)]);
+        mGame.WaitUntil(() => mGame.Find<PopupArenaLoading>().IsReady).Snap("versus")
+            .Check(mGame.Sees(rival.Name) && mGame.Sees($"{tier} {InterfaceUtility.GetArenaGradeLevel(rival.Grade)}"));
         mGame.WaitForFight().Wait(6).Shot("duel")
             .Check(mGame.Sees(rival.Name) && Scenes.FindAll<PopupArenaLoading>() is []);
 

@@ -68,6 +68,9 @@ public sealed partial class PopupArenaLoading
             mGradeLevel.Text = level == 0 ? "" : $"{level}";
             mGradeName.SetText(StringConstants.TIER_GRADE_NAMES[tier])
                 .Colored(StaticResourceManager.Instance.ArenaTierColors[tier]);
+            // The level on the emblem is named under it too, as the rankings name it: "Gold 2".
+            if (level != 0)
+                mGradeName.Text += $" {level}";
             mTotalExp.Text = $"{points}";
             mUserName.Text = name;
             mNationFlag.Sprite = flag;

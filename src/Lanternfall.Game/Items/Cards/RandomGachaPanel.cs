@@ -41,9 +41,9 @@ public abstract partial class RandomGachaPanel : WindowBase
             Close();
     }
 
-    protected override void OnEnable() => GlobalSlidingCanvas.Instance.IsHeld = true;
+    protected override void OnEnable() => GlobalSlidingCanvas.Instance.Hold(this, true);
 
-    protected override void OnDisable() => GlobalSlidingCanvas.Instance.IsHeld = false;
+    protected override void OnDisable() => GlobalSlidingCanvas.Instance.Hold(this, false);
 
     /// <summary>Which of a pack's cards go on the table.</summary>
     protected abstract IReadOnlyList<SummonedCard> ChooseCards(IReadOnlyList<SummonedCard> cards);

@@ -77,6 +77,11 @@ public sealed partial class PopupStory : WindowBase<bool>
         Instance = this;
     }
 
+    /// <summary>A banner waits until the scene ends: across the picture it would hide a face or a line.</summary>
+    protected override void OnEnable() => GlobalSlidingCanvas.Instance.Hold(this, true);
+
+    protected override void OnDisable() => GlobalSlidingCanvas.Instance.Hold(this, false);
+
     private IEnumerator CoConversation(List<StoryProto> lines)
     {
         foreach (var line in lines)

@@ -30,6 +30,7 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
     private static readonly float[] sLowerLines = [0.2f, 0.3f, 0.4f, 0.5f, 0.6f, 0.7f];
 
     private readonly Queue<Message> mMessageQueue = new();
+    private readonly HashSet<Node> mHolders = [];
     private Surface mMessageObj = null!;
     private Label mText = null!;
     private Node mQuestIconObj = null!;
@@ -55,8 +56,22 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
 
     public static GlobalSlidingCanvas Instance { get; private set; } = null!;
 
-    /// <summary>While it is on, banners wait in their queue, so as not to cover a great moment.</summary>
-    public bool IsHeld { get; set; }
+    /// <summary>
+    /// While anything holds them, banners wait in their queue, so as not to cover a great moment or a story scene.
+    /// </summary>
+    public bool IsHeld => mHolders.Count > 0;
+
+    /// <summary>
+    /// Holds the banners back while a screen shows, or lets them go: where one such screen closes as another opens, they
+    /// go only once both have.
+    /// </summary>
+    public void Hold(Node holder, bool isOn)
+    {
+        if (isOn)
+            mHolders.Add(holder);
+        else
+            mHolders.Remove(holder);
+    }
 
     public void QueueQuestAnimation(int id) => QueueCompleted(
         MessageType.Quest, id, DataManager.Quests.GetValueOrDefault(id)?.iName,

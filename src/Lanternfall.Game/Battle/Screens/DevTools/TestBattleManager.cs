@@ -9,6 +9,9 @@ public sealed class TestBattleManager(TestBattleSettings settings) : SceneServic
 
     private static BattleManager Manager => BattleManager.Current;
 
+    /// <summary>The two players whose teams a test duel sets against each other, left first; none in other tests.</summary>
+    public (TeamInfoResponse Left, TeamInfoResponse Right)? Duellists { get; private set; }
+
     protected override void OnWake()
     {
         if (DataManager.Stages is not null)
@@ -86,7 +89,11 @@ public sealed class TestBattleManager(TestBattleSettings settings) : SceneServic
         {
             case BattleTestType.Pvp:
                 StartTask(CoFetchTeam(settings.TeamB_UserID, settings.TeamB_TeamNumber,
-                    rival => Manager.StartPvPBattle(party, items, PartyOf(rival), rival.Items, StageType.ARENA)));
+                    rival =>
+                    {
+                        Duellists = (team, rival);
+                        Manager.StartPvPBattle(party, items, PartyOf(rival), rival.Items, StageType.ARENA);
+                    }));
                 break;
             case BattleTestType.Practice:
                 var hasLeader = team.Souls.GetValueOrDefault(0) is not null;

@@ -4,19 +4,22 @@ public sealed partial class BattleHudCanvas
 {
     private static readonly Curve sLateFade = new((0, 1), (0.65f, 1), (0.95f, 0));
 
+    // Numbers keep off the other fighters' faces: a heap of them over the centre of a melee hid who stood there.
     private static readonly TextMotion sDamage = new(
         BattleTheme.Number,
         Rise: new((0, -0.1f), (0.25f, 0.2f, Ease.Out), (1, 0.45f, Ease.Linear)),
         Alpha: sLateFade,
         Size: new((0, 0.6f), (0.08f, 1.35f, Ease.Out), (0.22f, 1), (1, 0.85f, Ease.In)),
-        HorizontalRandom: 0.35f);
+        HorizontalRandom: 0.35f)
+    { KeepsOffFaces = true };
 
     private static readonly TextMotion sCritical = new(
         BattleTheme.CriticalNumber,
         Rise: new((0, 0.1f), (0.2f, 0.25f, Ease.Out), (1, 0.5f, Ease.In)),
         Alpha: sLateFade,
         Size: new((0, 1.6f), (0.1f, 0.95f, Ease.In), (0.18f, 1.15f), (0.3f, 1)),
-        HorizontalRandom: 0.25f);
+        HorizontalRandom: 0.25f)
+    { KeepsOffFaces = true };
 
     /// <summary>A word stays whole for longer than a number, to be read through the sparks and flames under it.</summary>
     private static readonly Curve sWordFade = new((0, 1), (0.8f, 1), (1, 0));

@@ -27,6 +27,9 @@ public sealed class HudSpreader
     /// <summary>A bar may graze a face, by the brim of a hat or a crown of hair, where that keeps it still.</summary>
     private const float HeadGraze = 200;
 
+    /// <summary>Fighters whose heads overlap by more than half stand as one, and a bar over them is read as either's.</summary>
+    public const float AsOne = 40;
+
     /// <summary>A bar stands at most this many rows over its owner's head.</summary>
     public const int Rows = 3;
 
@@ -92,11 +95,11 @@ public sealed class HudSpreader
             var bar = mBars[index];
             bar.Nudge = FreeNudge(index, texts);
 
-            // A foe's bar that finds no place clear of the others within reach steps back until room comes; so does an
-            // unhurt foe's, which keeps to the row over its owner's head, from under a floating text.
+            // A foe's bar that finds no place clear of the others within reach steps back until room comes, as it does
+            // from under a floating text: the numbers keep off the faces of a melee and may rise past its bars.
             var (place, wasTucked) = (bar.AreaAt(bar.Nudge), bar.IsTucked);
             bar.IsTucked = bar.Yield > 0 && CoverOf(mTaken, place) + CoverOf(mClaimed, place) > 0
-                || bar.Yield == 2 && texts.CoverOf(place) > 0;
+                || bar.Yield > 0 && texts.CoverOf(place) > 0;
             if (bar.IsTucked)
                 continue;
 
@@ -250,7 +253,7 @@ public sealed class HudSpreader
         {
             var nudge = sPlaces[i] * step;
             var isLast = nudge == bar.Nudge;
-            if (bar.Yield == 2 && sPlaces[i].Y > 0 || leastCover == 0 && !isLast)
+            if (bar.Yield == 2 && sPlaces[i].Y > 0 || leastCover == 0 && !isLast || IsNearerASoul(index, nudge))
                 continue;
 
             var area = bar.AreaAt(nudge);
@@ -259,7 +262,13 @@ public sealed class HudSpreader
                 + ForeignNameWeight * CoverOf(mNamed, area)
                 + nameWeight * (CoverOf(mTaken, name) + CoverOf(mClaimed, name) + CoverOf(mNamed, name))
                 + (bar.IsPlayer ? texts.CoverOf(name) + CoverOf(mShownNow, name) : 0);
-            var cover = crowd + HeadWeight * HeadsUnder(index, area);
+            // A foe's bar over more than a little of a soul's face reads as the soul's: it moves on, or steps back, rather
+            // than go there; where it already stands it may stay, so that it does not flicker as the soul sways.
+            var heads = HeadsUnder(index, area);
+            if (heads > HeadStick && bar.Yield > 0 && !isLast)
+                continue;
+
+            var cover = crowd + HeadWeight * heads;
             if (isLast)
                 (lastPlace, lastCover, lastCrowd) = (i, cover, crowd);
             if (cover < leastCover)
@@ -269,6 +278,23 @@ public sealed class HudSpreader
         var keepsLast = lastPlace >= 0 && lastCrowd == 0 && lastCover <= leastCover + HeadStick
             && !(bestPlace < lastPlace && leastCover == 0);
         return keepsLast ? bar.Nudge : best;
+    }
+
+    /// <summary>
+    /// Whether a foe's bar stepped aside so would stand nearer one of the player's souls' heads than its own owner's,
+    /// and be read as that soul's: it steps back rather. A soul's bar, which cannot step back, keeps its places.
+    /// </summary>
+    private bool IsNearerASoul(int owner, Vector2 nudge)
+    {
+        var (bar, reach) = (mBars[owner], nudge.Length());
+        foreach (var other in mBars)
+        {
+            var isApart = Vector2.Distance(bar.Home, other.Home) > AsOne;
+            if (!bar.IsPlayer && other.IsPlayer && isApart && Vector2.Distance(bar.Home + nudge, other.Home) < reach)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>

@@ -8,17 +8,33 @@ namespace Lanternfall.Game.Battle;
 /// <param name="faces">Where the fighters' faces are drawn now, in canvas units.</param>
 public sealed class TextCrowd(IReadOnlyList<Rect> bars, IReadOnlyList<Rect> faces)
 {
-    /// <summary>A text over a bar hides whose bar it is, which is worse than two texts touching.</summary>
+    /// <summary>Two texts on each other read as neither, the worst of all.</summary>
+    private const float TextWeight = 8;
+
+    /// <summary>A text over a bar hides whose bar it is.</summary>
     private const float BarWeight = 4;
 
-    /// <summary>A word over another fighter's face is as bad as two texts touching.</summary>
-    private const float FaceWeight = 1;
+    /// <summary>
+    /// A number or a word over another fighter's face hides who stands there and reads as theirs, which is as bad as
+    /// lying on a bar.
+    /// </summary>
+    private const float FaceWeight = 6;
+
+    /// <summary>
+    /// A fighter's numbers stand around it rather than on it, where there is room: a heap of its own hides it as well.
+    /// </summary>
+    private const float OwnFaceWeight = 1;
 
     /// <summary>The least step between places; a wide text steps by half its width, so two steps clear it.</summary>
     private static readonly Vector2 sStep = new(52, 28);
 
     /// <summary>Air kept around each text, wide enough that neighbouring numbers read apart as they grow and drift.</summary>
     private static readonly Insets sAir = new(-12, -4, -12, -4);
+
+    /// <summary>
+    /// How far a fighter may sway under a text in its second of flight: the text keeps off where the face may come to.
+    /// </summary>
+    private static readonly Insets sSway = new(-20, -8, -20, -8);
 
     /// <summary>The places to try, in steps, nearest first. They go down rather than up, where the bars are.</summary>
     private static readonly Vector2[] sPlaces =
@@ -29,8 +45,10 @@ public sealed class TextCrowd(IReadOnlyList<Rect> bars, IReadOnlyList<Rect> face
         select new Vector2(x, y),
     ];
 
-    /// <summary>The shares of its life at which a new text's path is compared with the others'.</summary>
-    private static readonly float[] sMoments = [0.02f, 0.15f, 0.3f, 0.6f, 0.85f];
+    /// <summary>
+    /// The shares of its life at which a new text's path is compared with the others', its largest moment among them.
+    /// </summary>
+    private static readonly float[] sMoments = [0.02f, 0.08f, 0.15f, 0.3f, 0.6f, 0.85f];
 
     private readonly List<RunningText> mTexts = [];
 
@@ -66,13 +84,13 @@ public sealed class TextCrowd(IReadOnlyList<Rect> bars, IReadOnlyList<Rect> face
         return cover;
     }
 
-    private float OthersFacesUnder(Rect area, Rect ownFace)
+    private float FacesUnder(Rect area, Rect ownFace)
     {
         var cover = 0f;
         foreach (var face in faces)
         {
-            if (face != ownFace)
-                cover += area.Intersect(face).Area;
+            var weight = face == ownFace ? OwnFaceWeight : FaceWeight;
+            cover += weight * area.Intersect(face.Inset(sSway)).Area;
         }
 
         return cover;
@@ -88,13 +106,13 @@ public sealed class TextCrowd(IReadOnlyList<Rect> bars, IReadOnlyList<Rect> face
             foreach (var other in mTexts)
             {
                 if (time < other.EndTime)
-                    cover += area.Intersect(other.AreaAt(time)).Area;
+                    cover += TextWeight * area.Intersect(other.AreaAt(time)).Area;
             }
 
             foreach (var bar in bars)
                 cover += BarWeight * area.Intersect(bar).Area;
             if (text.Motion.KeepsOffFaces)
-                cover += FaceWeight * OthersFacesUnder(area, ownFace);
+                cover += FacesUnder(area, ownFace);
         }
 
         return cover;

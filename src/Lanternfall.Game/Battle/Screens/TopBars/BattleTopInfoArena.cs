@@ -13,12 +13,18 @@ public sealed class BattleTopInfoArena : BattleTopInfoBase
         base.Setup(group);
         mPlayer.Setup(group);
         mEnemy.Setup(group);
-        if (GameInstance.NextBattleInfo is not DuelBattleInfo { OpponentData: var opponent })
-            return;
-
         var pictures = StaticResourceManager.Instance;
-        mPlayer.ShowOwner(DataManager.UserData.UserName, pictures.GetNationIcon(NetworkManager.ServerInfo?.Nation));
-        mEnemy.ShowOwner(opponent.Name, pictures.GetNationIcon(opponent.NationId));
+        if (GameInstance.NextBattleInfo is DuelBattleInfo { OpponentData: var opponent })
+        {
+            mPlayer.ShowOwner(DataManager.UserData.UserName, pictures.GetNationIcon(NetworkManager.ServerInfo?.Nation));
+            mEnemy.ShowOwner(opponent.Name, pictures.GetNationIcon(opponent.NationId));
+        }
+        else if (TestBattleManager.Instance?.Duellists is var (left, right))
+        {
+            // A test duel between two players' teams names them as a duel does.
+            mPlayer.ShowOwner(left.NickName, pictures.GetNationIcon(left.NationIndex));
+            mEnemy.ShowOwner(right.NickName, pictures.GetNationIcon(right.NationIndex));
+        }
     }
 
     protected override Node Build() => Row(0,
