@@ -36,7 +36,6 @@ public sealed partial class MainProfileSettingPanel
         };
         mScrollView = new(tiles, () => new ProfileSoulListCell(() => ChosenPlacesSoul), OnClickCell);
         mScrollView.SetEmptyText(StringConstants.PROFILE_NO_SOULS);
-        mScrollView.SetEndText(StringConstants.PROFILE_LIST_NOTE);
         ArrangeRepresentatives(mRepresentativeShape.Columns, mRepresentativeShape.Side);
         mNicknameButton = Kit.IconButton(Icons.Edit, OnClickChangeNickName, Theme.ControlHeight).Named("ChangeNickname");
         return Kit.FullPanel(StringConstants.PROFILE, Close,
@@ -155,6 +154,8 @@ public sealed partial class MainProfileSettingPanel
                     Kit.Heading(StringConstants.PROFILE_CHOOSE).OneLine().Grow(),
                     mSortDropDown.Width(200),
                     mSortToggle),
-                Kit.Well(mScrollView).Padding(0).Grow()))
+                Kit.Well(mScrollView).Padding(0).Grow(),
+                // Under the list rather than at its end, where cards grown to fill the list would push it out of sight.
+                Kit.Small(StringConstants.PROFILE_LIST_NOTE).Centered().Named("ChooserNote")))
             .Padding(12);
 }
