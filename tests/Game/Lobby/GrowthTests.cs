@@ -287,9 +287,12 @@ public sealed class GrowthTests : LobbyTest
         Assert.Equal(allowed, ((Control)Enchant.Object.Find("Enchant")!.Node!).Interactable);
     }
 
-    /// <summary>The sparkles of a grown skill burst from behind its icon, so that they do not hide it.</summary>
+    /// <summary>
+    /// The sparkles of a grown skill burst from behind its icon, so that they do not hide it, and fly up and to the
+    /// sides, off its name under it, which they were drawn across.
+    /// </summary>
     [Fact]
-    public void TheSparklesOfAGrownSkillBurstFromBehindItsIcon()
+    public void TheSparklesOfAGrownSkillBurstFromBehindItsIconAndOffItsName()
     {
         Soul.Skills[1] = 101;
         Enchant.Open(Soul, SkillEnchantType.Active_2);
@@ -300,6 +303,7 @@ public sealed class GrowthTests : LobbyTest
         var burst = Linker.SkillEnchantResultPopup.Object.FindAllInChildren<UiParticles>().Single();
         var layers = burst.Parent!.Children.ToList();
         Assert.True(layers.IndexOf(burst) < layers.FindIndex(layer => layer is Surface), "sparkles over the icon");
+        Assert.True(burst.Style.Angle is { Min: >= -15, Max: <= 195 }, $"sparkles fly down over the name: {burst.Style.Angle}");
     }
 
     [Fact]
