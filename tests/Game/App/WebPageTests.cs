@@ -102,6 +102,23 @@ public sealed class WebPageTests : InterfaceTest
         Assert.False(Server.HasRequest);
     }
 
+    /// <summary>
+    /// The side menu's words stand in one line wherever the pointer rests: an entry once swelled under it, and its
+    /// words stepped out of line with the others'.
+    /// </summary>
+    [Fact]
+    public void TheMenusWordsStayInLineUnderThePointer()
+    {
+        string[] names = ["Souls", "Friends", "Missions", "Summons and Stores", "Clans"];
+        Show($"<nav>{string.Concat(names.Select(name => $"<a href='/{name}'>{name}</a>"))}</nav><p>Page</p>");
+        foreach (var name in names)
+        {
+            Input.ReportPointer(LabelOf(name).ScreenRect.Center);
+            Settle();
+            Assert.All(names, other => Assert.Equal(LabelOf("Souls").ScreenRect.X, LabelOf(other).ScreenRect.X, 0.5f));
+        }
+    }
+
     [Fact]
     public void CommandsComeAsLinks()
     {

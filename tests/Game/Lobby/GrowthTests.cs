@@ -99,10 +99,12 @@ public sealed class GrowthTests : LobbyTest
     public void APreviewThatRisesShowsTheLevelItRisesFrom()
     {
         (Soul.Level, Soul.Exp) = (10, 0);
-        Hold(SmallToken, 99);
         LevelUp.Open(Soul);
         Assert.Equal(["Lv.10"], TextsOf(LevelUp).Where(text => text.StartsWith("Lv.")));
 
+        LevelUp.Close();
+        Hold(SmallToken, 99);
+        LevelUp.Open(Soul);
         LevelUp.OnClickIcon(1);
         Settle();
         Type("2");
@@ -187,24 +189,26 @@ public sealed class GrowthTests : LobbyTest
         Assert.Equal([StringTable.GetString(StringConstants.NOT_ENOUGH_SOUL_LEVEL)], TextsOf(ToastManager.Instance));
     }
 
-    /// <summary>Share is greyed until a memory is chosen, and the line beside it says why, or that none is held.</summary>
+    /// <summary>
+    /// The first memory that the soul can take comes chosen, with Share lit; while it can take none, Share is greyed
+    /// and the line beside it says why. A held memory once looked chosen beside a line that asked for a choice.
+    /// </summary>
     [Theory]
-    [InlineData(0, false, StringConstants.LEVEL_UP_NONE_HELD)]
-    [InlineData(2, false, StringConstants.LEVEL_UP_CHOOSE_FIRST)]
-    [InlineData(2, true, 0)]
-    public void AGreyedShareSaysWhy(int held, bool chooses, int reason)
+    [InlineData(SmallToken, 0, StringConstants.LEVEL_UP_NONE_HELD)]
+    [InlineData(LargeToken, 4, StringConstants.NOT_ENOUGH_SOUL_LEVEL)]
+    [InlineData(SmallToken, 2, 0)]
+    public void TheFirstMemoryThatFitsComesChosenOrShareSaysWhyNot(int token, int held, int reason)
     {
         if (held > 0)
-            Hold(SmallToken, held);
+            Hold(token, held);
         LevelUp.Open(Soul);
-        Settle();
-        if (chooses)
-            Click(LevelUp, "Token2");
         Settle();
 
         var line = (Label)LevelUp.Object.Find("UseReason")!.Node!;
         Assert.Equal(reason == 0 ? "" : StringTable.GetString(reason), line.Text);
         Assert.Equal(reason == 0, LevelUp.Object.Find("UseTokens")!.Node is Control { Interactable: true });
+        Assert.Equal(reason == 0 ? ["Token2"] : [], Enumerable.Range(1, 6).Select(slot => $"Token{slot}")
+            .Where(slot => LevelUp.Object.Find(slot)?.Node is PickableItemSlot { IsSelected: true }));
     }
 
     [Fact]
@@ -283,9 +287,12 @@ public sealed class GrowthTests : LobbyTest
         Assert.Equal(allowed, ((Control)Enchant.Object.Find("Enchant")!.Node!).Interactable);
     }
 
-    /// <summary>The sparkles of a grown skill burst from behind its icon, so that they do not hide it.</summary>
+    /// <summary>
+    /// The sparkles of a grown skill burst from behind its icon, so that they do not hide it, and fly up and to the
+    /// sides, off its name under it, which they were drawn across.
+    /// </summary>
     [Fact]
-    public void TheSparklesOfAGrownSkillBurstFromBehindItsIcon()
+    public void TheSparklesOfAGrownSkillBurstFromBehindItsIconAndOffItsName()
     {
         Soul.Skills[1] = 101;
         Enchant.Open(Soul, SkillEnchantType.Active_2);
@@ -296,6 +303,7 @@ public sealed class GrowthTests : LobbyTest
         var burst = Linker.SkillEnchantResultPopup.Object.FindAllInChildren<UiParticles>().Single();
         var layers = burst.Parent!.Children.ToList();
         Assert.True(layers.IndexOf(burst) < layers.FindIndex(layer => layer is Surface), "sparkles over the icon");
+        Assert.True(burst.Style.Angle is { Min: >= -15, Max: <= 195 }, $"sparkles fly down over the name: {burst.Style.Angle}");
     }
 
     [Fact]

@@ -168,6 +168,31 @@ public sealed class ProfileTests : LobbyTest
         }
     }
 
+    /// <summary>
+    /// The crown marks the soul in the chosen place alone (on every soul that stood for something it marked nothing),
+    /// and a place whose class has no soul yet says so and how to fill it.
+    /// </summary>
+    [Fact]
+    public void TheCrownMarksTheChosenPlacesSoulAndAnEmptyPlaceSaysHowToFillIt()
+    {
+        Panel.Open();
+        Step(2);
+        Assert.Equal([1], Crowned());
+
+        Panel.OnClickSettingSouls((int)CharacterType.Knight);
+        Step(2);
+        Assert.Equal([2], Crowned());
+
+        var vacant = StringTable.GetString(StringConstants.PROFILE_PLACE_VACANT);
+        Assert.Equal([CharacterType.Assassin, CharacterType.Shaman], Enum.GetValues<CharacterType>()
+            .Where(type => Panel.Object.Find($"Represent{type}") is { } place && TextsOf(place.Node!).Contains(vacant)));
+
+        static int[] Crowned() => [.. Panel.Object.FindAllInChildren<ProfileSoulListCell>()
+            .Where(cell => cell.IsVisible && cell.Object.FindAllInChildren<Image>()
+                .Any(image => image.IsVisible && image.Sprite == Icons.Crown))
+            .Select(cell => Panel.ListedSouls[cell.DataIndex].ProtoID)];
+    }
+
     [Fact]
     public void AscendingIsTheExactReverseOfDescending()
     {

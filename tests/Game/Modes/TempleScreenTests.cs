@@ -72,6 +72,7 @@ public sealed class TempleScreenTests : LobbyTest
 
         var (tip, picture) = (dialog.Object.Find("TipWell")!.Node!.ScreenRect, dialog.Object.Find("TemplePicture")!.Node!.ScreenRect);
         Assert.InRange(tip.Y - picture.Y, -1, 1);
+        Assert.True(tip.Width > picture.Width, $"the tip's well {tip} no wider than the picture {picture}");
     }
 
     /// <summary>

@@ -300,9 +300,10 @@ public sealed class SocialScreensTests : LobbyTest
     }
 
     /// <summary>
-    /// The missions' and the feats' lists each stand on a panel down to the window's foot: a short list closes with its
-    /// note right under its last row and its tab's emblem under that, and an empty one only says why. The missions'
-    /// note once stood under the list's well, far from a short list's rows, and the backdrop showed around the well.
+    /// The missions' and the feats' lists each stand on a panel down to the window's foot: a short list's rows grow to
+    /// take up more of it, and it closes with its note right under its last row and its tab's emblem under that, and an
+    /// empty one only says why. The missions' note once stood under the list's well, far from a short list's rows, and
+    /// the backdrop showed around the well.
     /// </summary>
     [Theory]
     [InlineData("Missions", "MissionList", 1280, 720)]
@@ -332,6 +333,9 @@ public sealed class SocialScreensTests : LobbyTest
         Assert.InRange(foot.ScreenRect.Y, 0, Theme.Padding * 2);
         Assert.Equal(StringTable.GetString(note), hint.Text);
         Assert.InRange(lastRow - hint.ScreenRect.Top, 0, Theme.Padding);
+        var grown = GoalListCell<QuestPanel.RepresentationData>.RowHeight * Canvas.ScaleFactor * 1.3f;
+        Assert.All(cells.Where(cell => cell is not RewardListCell),
+            cell => Assert.True(cell.ScreenRect.Height >= grown, $"{cell.ScreenRect} not grown"));
         // A short list closes with its tab's emblem in the room under its note, above the panel's foot.
         var crest = panel.Object.Find("Crest")!.Node!;
         Assert.True(crest.IsVisible);

@@ -414,6 +414,32 @@ public sealed class OverlayTests : InterfaceTest
     }
 
     /// <summary>
+    /// A passing message stands off a panel's list where the screen has a free place beside it: a feat's lay between a
+    /// chooser's tabs and its first cards, and between two rows of a grid, as if drawn into the list.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void APassingMessageStandsOffAPanelsListWhereThereIsRoom(int width, int height)
+    {
+        Application.ScreenSize = new(width, height);
+        var list = ScrollView.Vertical(Compose.Column(Theme.Gap));
+        var panel = Screen.Add(new HeaderPanel("Invitation",
+            Compose.Row(Theme.Padding, Kit.Panel(list.Grow()).Grow(), new Node().Grow())));
+        panel.Open();
+        Settle();
+        ToastManager.Show("Done", displayTime: 3);
+        GlobalSlidingCanvas.Instance.QueueChatMessage("Feat achieved: Burning Brighter", Theme.Gold);
+        StepSeconds(1.5f);
+
+        foreach (var message in new[] { ToastManager.Instance.Children.Single(), GlobalSlidingCanvas.Instance.Children.Single() })
+        {
+            Assert.True(message.IsVisible);
+            Assert.False(message.ScreenRect.Overlaps(list.ScreenRect), $"{message.ScreenRect} lies on {list.ScreenRect}");
+        }
+    }
+
+    /// <summary>
     /// On a screen whose every place holds words or buttons in use, a banner waits rather than take them from the
     /// player (one lay on the arena's refresh clock and ticket count), and shows once the player has gone on.
     /// </summary>

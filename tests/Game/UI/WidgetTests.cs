@@ -38,6 +38,22 @@ public sealed class WidgetTests : InterfaceTest
         Assert.Equal(main.Label.ShownFontSize, plain.Label.ShownFontSize, tolerance: 0.5f);
     }
 
+    /// <summary>A gleam that crosses a lit button passes under its words: it washed "Start Battle" out to grey.</summary>
+    [Fact]
+    public void AShiningButtonsWordsKeepOutOfItsGleam()
+    {
+        foreach (var button in new TextButton[]
+                 {
+                     Kit.MainButton("Start", () => { }).Shining(),
+                     Kit.CostButton("Start Battle", () => { }, Icons.BattlePoint).Large().Shining(),
+                 })
+        {
+            Screen.Add(button.At(Anchor.Center));
+            Settle();
+            Assert.All(button.Object.FindAllInChildren<Label>(), label => Assert.True(label.KeepsOutOfShine, label.Text));
+        }
+    }
+
     /// <summary>
     /// A button on the backdrop has a plate of the panel's colour under it while it greys, so that the backdrop's lamps
     /// do not show through the faded button; the plate lies over the button's face alone and is not drawn while the

@@ -40,11 +40,22 @@ internal sealed class PageBuilder(WebView view)
             var isCurrent = view.IsOnShow(view.Resolve(target));
             var label = Kit.Text(link.TextContent.Trim(), TextStyle.SmallStrong).OneLine().Margin((Theme.Padding, 0));
             label.Color = isCurrent ? Theme.PaleGold : Theme.Quiet;
-            entries.Add(Kit.Pressable(() => view.Follow(target), isCurrent ? Skin.Tab.Layer() : null, label))
-                .Height(MenuEntryHeight);
+            entries.Add(MenuEntry(() => view.Follow(target), isCurrent, label)).Height(MenuEntryHeight);
         }
 
         return Kit.Panel(ScrollView.Vertical(entries)).Padding(4);
+    }
+
+    /// <summary>
+    /// Lights up under the pointer as a tab does, without swelling: a swollen entry's words stood out of line with the
+    /// others'.
+    /// </summary>
+    private static ScrollButton MenuEntry(Action onClick, bool isCurrent, Label label)
+    {
+        var entry = Kit.Pressable(onClick, isCurrent ? Skin.Tab.Layer() : null, label);
+        entry.Feedback.Highlight = entry.Face.Add(new Box(Color.White.WithAlpha(0.07f)) { Radius = 10 }.Floating());
+        entry.Feedback.HoverScale = 1;
+        return entry;
     }
 
     private static IEnumerable<string> AnchorNames(IElement element) =>

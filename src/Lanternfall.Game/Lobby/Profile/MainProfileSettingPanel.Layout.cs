@@ -6,7 +6,6 @@ public sealed partial class MainProfileSettingPanel
     private const float FlagSize = 56;
     private const float SmallestRepresentative = 104;
     private const float LargestRepresentative = 160;
-    private const float ChooserCrestSize = 240;
 
     /// <summary>The class's name under a representative, with the gap above it.</summary>
     private const float RepresentativeNameHeight = 28;
@@ -14,6 +13,7 @@ public sealed partial class MainProfileSettingPanel
     private readonly LinearGroup mRepresentativeRows = Column(gap: 0).Named("Representatives");
     private (int Columns, float Side) mRepresentativeShape = (4, SmallestRepresentative);
     private SoulSlot[] mSouls = [];
+    private Label[] mVacancyNotes = [];
     private readonly Image mNationFlag = Kit.Icon(size: FlagSize);
     private readonly Label mNameText = Kit.Heading().OneLine();
     private readonly Label mLevelText = Kit.Strong().Colored(Theme.Gold).OneLine();
@@ -34,13 +34,8 @@ public sealed partial class MainProfileSettingPanel
             CentresLines = false,
             ZoomsToFill = ProfileSoulListCell.LargestZoom,
         };
-        mScrollView = new(tiles, () => new ProfileSoulListCell(), OnClickCell);
+        mScrollView = new(tiles, () => new ProfileSoulListCell(() => ChosenPlacesSoul), OnClickCell);
         mScrollView.SetEmptyText(StringConstants.PROFILE_NO_SOULS);
-        mScrollView.SetEndText(StringConstants.PROFILE_LIST_NOTE);
-        // The crown that the note speaks of closes a short list in a tall window.
-        mScrollView.SetEndArt(Stack(Kit.Backlight(ChooserCrestSize), Kit.Icon(Icons.Crown, ChooserCrestSize / 2.5f).At(Anchor.Center))
-            .Size(ChooserCrestSize)
-            .Named("ChooserCrest"));
         ArrangeRepresentatives(mRepresentativeShape.Columns, mRepresentativeShape.Side);
         mNicknameButton = Kit.IconButton(Icons.Edit, OnClickChangeNickName, Theme.ControlHeight).Named("ChangeNickname");
         return Kit.FullPanel(StringConstants.PROFILE, Close,
@@ -122,6 +117,7 @@ public sealed partial class MainProfileSettingPanel
     private void ArrangeRepresentatives(int columns, float side)
     {
         mSouls = [.. Lineups().Select(_ => new SoulSlot(side))];
+        mVacancyNotes = [.. Lineups().Select(_ => VacancyNote())];
         mRepresentativeRows.DestroyChildren();
         foreach (var row in RepresentativeRows(columns))
         {
@@ -143,10 +139,14 @@ public sealed partial class MainProfileSettingPanel
         var icon = type == CharacterType.ALL ? Icons.User : StaticResourceManager.Instance.ClassIcons[type];
         var name = StringConstants.CLASS_NAMES.GetValueOrDefault(type, StringConstants.PROFILE_ACCOUNT);
         return Column(gap: 4,
-            Kit.Pressable(() => OnClickSettingSouls(slot), mSouls[slot]).Named($"Represent{type}"),
+            Kit.Pressable(() => OnClickSettingSouls(slot), mSouls[slot], mVacancyNotes[slot]).Named($"Represent{type}"),
             Row(4, Kit.Icon(icon, 20), Kit.Text(name, TextStyle.SmallStrong).OneLine())
                 .Justify(Align.Center));
     }
+
+    /// <summary>Over an empty place whose class has no soul yet: why it is empty, and how to fill it.</summary>
+    private static Label VacancyNote() =>
+        Kit.Small(StringConstants.PROFILE_PLACE_VACANT).Aligned(TextAlignment.Bottom).Margin(Theme.Gap).Floating().Hidden();
 
     private Node OwnedSouls() =>
         Kit.Panel(Column(Theme.Gap,
@@ -154,6 +154,8 @@ public sealed partial class MainProfileSettingPanel
                     Kit.Heading(StringConstants.PROFILE_CHOOSE).OneLine().Grow(),
                     mSortDropDown.Width(200),
                     mSortToggle),
-                Kit.Well(mScrollView).Padding(0).Grow()))
+                Kit.Well(mScrollView).Padding(0).Grow(),
+                // Under the list rather than at its end, where cards grown to fill the list would push it out of sight.
+                Kit.Small(StringConstants.PROFILE_LIST_NOTE).Centered().Named("ChooserNote")))
             .Padding(12);
 }

@@ -33,6 +33,8 @@ public sealed partial class MainProfileSettingPanel : WindowBase
 
     private static CharacterType ClassOf(int slot) => (CharacterType)slot;
 
+    private int ChosenPlacesSoul => Account.LeaderSoulInfos.GetValueOrDefault(ClassOf(mLastSelectedSettingSoulIndex))?.ProtoID ?? 0;
+
     public WindowResult Open()
     {
         var result = Show();
@@ -63,6 +65,7 @@ public sealed partial class MainProfileSettingPanel : WindowBase
             mSouls[slot].SetSelected(slot == index);
         mLastSelectedSettingSoulIndex = index;
         RefreshSoulSorting(ClassOf(index), mSubSortOrder, mSortOrder == SortOrder.Descending);
+        mScrollView.UpdateSelection();
     }
 
     public void OnClickCell(int index) => Choose(mLastSelectedSettingSoulIndex, mScrollView.CellData[index]);
@@ -143,6 +146,7 @@ public sealed partial class MainProfileSettingPanel : WindowBase
         var owned = entry is { ProtoID: not 0 } ? Account.AvailableSouls.GetValueOrDefault(entry.ProtoID) : null;
         var shown = owned is null ? null : SoulLevels.At(owned, entry!.Grade, entry.Level);
         mSouls[slot].Setup(shown, illust: false, isDefaultGrade: false);
+        mVacancyNotes[slot].Active = shown is null && !Candidates(ClassOf(slot)).Any();
     }
 
     private void ShowAccount()

@@ -2,14 +2,15 @@ namespace Lanternfall.Game.Lobby;
 
 /// <summary>
 /// An owned soul in the profile's list: its card framed and starred as it was summoned, at its own level, and a crown
-/// while it represents the account or a class. A short list grows its cards to fill its room.
+/// while it stands in the chosen place. A short list grows its cards to fill its room.
 /// </summary>
-public sealed class ProfileSoulListCell : ReuseCell<BaseSoulData>
+/// <param name="chosenPlace">The soul that stands in the chosen place now, or 0.</param>
+public sealed class ProfileSoulListCell(Func<int> chosenPlace) : ReuseCell<BaseSoulData>
 {
     public const float Side = 104;
 
     /// <summary>How far the cards of a short list grow to fill its room.</summary>
-    public const float LargestZoom = 1.5f;
+    public const float LargestZoom = 2;
 
     private readonly SoulPortrait mPortrait = new(Side - Theme.Gap, Side - Theme.Gap);
     private readonly Node mSetting = Stack(Kit.Glow(Theme.Gold, 48), Kit.Icon(Icons.Crown, 28)).Hidden();
@@ -31,6 +32,6 @@ public sealed class ProfileSoulListCell : ReuseCell<BaseSoulData>
     protected override Node Build() =>
         Kit.Pressable(InvokeCellClick, Stack(mPortrait, mSetting.At(Anchor.TopRight, 6, 6)));
 
-    private void ShowSettingMark() => mSetting.Active = mSoulData is not null &&
-        DataManager.UserData.LeaderSoulInfos.Values.Any(entry => entry.ProtoID == mSoulData.ProtoID);
+    /// <summary>Only the chosen place's soul: a crown on every soul that stood for something marked nothing.</summary>
+    private void ShowSettingMark() => mSetting.Active = mSoulData is not null && mSoulData.ProtoID == chosenPlace();
 }

@@ -65,7 +65,9 @@ public abstract partial class PrepareDailyDungeonDialog
 
     /// <summary>
     /// The temple's picture keeps the shape that it has at 1280 x 720: a taller window makes it wider too, where a
-    /// fixed width would crop the drawing down to its window and cut the arch at its sides.
+    /// fixed width would crop the drawing down to its window and cut the arch at its sides; but never so wide that the
+    /// well beside it is not the wider: at 1024 x 768 the well had become a strip that squeezed the story into
+    /// lines of three words.
     /// </summary>
     private sealed class KeepsItsShape : Node
     {
@@ -73,9 +75,15 @@ public abstract partial class PrepareDailyDungeonDialog
         private const float MinWidth = 200;
         private const float MaxWidth = 320;
 
+        /// <summary>Of the row that it shares with the well.</summary>
+        private const float LargestShare = 0.42f;
+
         public KeepsItsShape(Node picture) : base(picture) => Width = MinWidth;
 
-        protected override void OnResized() =>
-            Width = Math.Clamp(MathF.Round(Size.Y * WidthToHeight), MinWidth, MaxWidth);
+        protected override void OnResized()
+        {
+            var share = Parent is { Size.X: > 0 } row ? (row.Size.X - Theme.Padding) * LargestShare : MaxWidth;
+            Width = Math.Clamp(MathF.Round(Size.Y * WidthToHeight), MinWidth, Math.Max(MinWidth, Math.Min(MaxWidth, share)));
+        }
     }
 }

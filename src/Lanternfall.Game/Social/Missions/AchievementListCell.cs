@@ -22,7 +22,7 @@ public sealed class AchievementListCell(Action<GoalListCell<AchievementPanel.Rep
 /// <summary>The achievements of one category.</summary>
 public sealed class AchievementScrollView(Action<GoalListCell<AchievementPanel.RepresentationData>> onClick)
     : ReuseScroller<AchievementPanel.RepresentationData>(
-        ListLayout.Rows(GoalListCell<AchievementPanel.RepresentationData>.RowHeight),
+        GoalListCell<AchievementPanel.RepresentationData>.Rows,
         () => new AchievementListCell(onClick));
 
 /// <summary>A category's tab, with the mark of an achievement to claim in it.</summary>

@@ -6,6 +6,12 @@ public abstract partial class GoalListCell<TData>
 {
     public const float RowHeight = 112;
 
+    /// <summary>
+    /// How far a short list's rows grow to take up its panel, their words and buttons staying in the middle: a tab of
+    /// three monthly missions once left a third of its panel bare under them.
+    /// </summary>
+    public static ListLayout Rows => ListLayout.Rows(RowHeight) with { GrowsToFill = 1.4f };
+
     private const float SlotSize = 72;
     private const float RewardGap = 4;
     private const float ActionWidth = 168;

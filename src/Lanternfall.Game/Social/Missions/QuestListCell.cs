@@ -22,4 +22,4 @@ public sealed class QuestListCell(Action<GoalListCell<QuestPanel.RepresentationD
 /// <summary>The missions of one period.</summary>
 public sealed class QuestScrollView(Action<GoalListCell<QuestPanel.RepresentationData>> onClick)
     : ReuseScroller<QuestPanel.RepresentationData>(
-        ListLayout.Rows(GoalListCell<QuestPanel.RepresentationData>.RowHeight), () => new QuestListCell(onClick));
+        GoalListCell<QuestPanel.RepresentationData>.Rows, () => new QuestListCell(onClick));

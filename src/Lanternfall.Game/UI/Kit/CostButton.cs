@@ -6,6 +6,7 @@ public sealed class CostButton : TextButton
     public CostButton(ButtonStyle style, Caption text, Action onClick, Sprite? currency) : base(style, text, onClick)
     {
         Cost = Kit.Amount(currency);
+        Cost.Label.KeepsOutOfShine = true;
         Content.Gap = 12;
         Content.Add(Kit.Pill(Cost).Padding(new(6, 0, 14, 0)).Height(34));
     }

@@ -22,7 +22,8 @@ public class TextButton : ScrollButton
 
     public TextButton(ButtonStyle style, Caption text, Action onClick, Sprite? icon = null) : base(onClick)
     {
-        Label = Kit.Strong(text).Centered().OneLine();
+        // A gleam over a lit button passes under its caption, which it washed out to a pale grey.
+        Label = Kit.Strong(text).Centered().OneLine().With(label => label.KeepsOutOfShine = true);
         Icon = icon is null ? null : Kit.Icon(icon);
         Content = Row(Theme.Gap, Icon, Label).Justify(Align.Center);
         mHighlight = style.Skin.Layer();

@@ -53,6 +53,13 @@ internal static class MessagePlace
     /// </summary>
     private const float PanelEdgeWeight = FigureWeight / 2;
 
+    /// <summary>
+    /// A panel's list, for each unit of a message that lies on it: less than a panel's edge, so that a message lies on
+    /// a list rather than across an edge, yet stands off it where the screen has a free place elsewhere, as a message
+    /// between a list's tabs and its first cards looked drawn into the list.
+    /// </summary>
+    private const float ListWeight = PanelEdgeWeight / 2;
+
     /// <summary>A button dimmed under a popup matters less than a word there: its face reads as a shape.</summary>
     private const float DimmedButtonWeight = 0.25f;
 
@@ -78,7 +85,7 @@ internal static class MessagePlace
     {
         var parent = message.Parent!;
         var words = Words();
-        var (frame, inside, panels) = (TopFrame(), TopInside(), TopPanels());
+        var (frame, inside, panels, lists) = (TopFrame(), TopInside(), TopPanels(), TopLists());
         var sheet = WindowManager.Instance.Top?.Children.OfType<PopupFrame>().FirstOrDefault()?.Sheet.ScreenRect;
         var screen = new Rect(Vector2.Zero, Application.ScreenSize);
         var (best, bestCost) = (current, Cost(current));
@@ -108,6 +115,7 @@ internal static class MessagePlace
                 cost += weight * (covered.Area - hidden);
             }
             cost += PanelEdgeWeight * panels.Sum(panel => Across(area, panel));
+            cost += ListWeight * lists.Sum(list => area.Intersect(list).Area);
 
             return cost;
         }
@@ -342,6 +350,12 @@ internal static class MessagePlace
             panels.Add(header);
         return panels;
     }
+
+    /// <summary>The lists in sight on the panel on top; a popup's list is its middle, where a message may stand.</summary>
+    private static List<Rect> TopLists() =>
+        WindowManager.Instance.Top is { WindowType: WindowBase.Type.Panel } top
+            ? [.. top.Object.FindAllInChildren<ScrollView>().Where(list => list.IsVisible).Select(list => list.ScreenRect)]
+            : [];
 
     /// <summary>The header bar of the panel on top, across the window, on screen.</summary>
     private static Rect? TopHeader() =>

@@ -7,7 +7,6 @@ public static partial class StringConstants
     public const int LEVEL_UP_TOKENS = 947001;
     public const int LEVEL_UP_HINT = 947002;
     public const int LEVEL_UP_USE = 947003;
-    public const int LEVEL_UP_CHOOSE_FIRST = 947004;
     public const int LEVEL_UP_NONE_HELD = 947005;
     public const int GRADE_UP = 947010;
     public const int GRADE_UP_BUTTON = 947011;

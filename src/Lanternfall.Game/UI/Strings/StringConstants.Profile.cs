@@ -13,6 +13,7 @@ public static partial class StringConstants
     public const int PROFILE_NO_SOULS = 949007;
     public const int PROFILE_ACCOUNT = 949008;
     public const int PROFILE_LIST_NOTE = 949009;
+    public const int PROFILE_PLACE_VACANT = 949010;
 
     /// <summary>The keys of the profile's soul list: newest, grade, level and health.</summary>
     public static readonly IReadOnlyList<int> PROFILE_SORT_NAMES = [941100, 941102, 941103, 40];

@@ -5,6 +5,9 @@ public sealed partial class PopupSkillEnchantResult
     private const float IconSize = 96;
     private const float BurstReach = 120;
 
+    /// <summary>Degrees from the right: the upper half, and a little below the level of the icon's middle.</summary>
+    private static readonly (float Min, float Max) SparkAngles = (-10, 190);
+
     private readonly Image[] mImage_Skill = [new(), new()];
     private readonly Label[] mText_SkillName =
         [Kit.Text("", TextStyle.SmallStrong).Centered(), Kit.Text("", TextStyle.SmallStrong).Colored(Theme.Good).Centered()];
@@ -22,8 +25,9 @@ public sealed partial class PopupSkillEnchantResult
     {
         mObj_Retry = Kit.Button(StringConstants.SKILL_ENCHANT_AGAIN, OnClickRetry).Named("EnchantAgain");
         // The sparkles burst from behind the grown skill's icon, which they would hide, and fly past its rim to be
-        // seen round it.
+        // seen round it: upwards and to the sides, off the name under it, across which they were drawn.
         var burst = Kit.Burst(Theme.Gold, count: 24, reach: BurstReach);
+        burst.Style = burst.Style with { Angle = SparkAngles };
         var upgraded = SkillIcon(mImage_Skill[1], mText_SkillName[1], burst);
         mObj_Success = Stack(
             Kit.Rays(Theme.Gold.WithAlpha(0.5f), 460).At(Anchor.Center),

@@ -20,10 +20,10 @@ public sealed partial class PopupSoulLevelUp : WindowBase
 
     public int ItemCount => mItemCount;
 
-    /// <summary>Why Share is greyed, or null while it can be pressed.</summary>
+    /// <summary>Why Share is greyed, or null while it can be pressed: what is held is too strong, or nothing is.</summary>
     private string? UseReason => mButton_Use.Interactable ? null
         : StringTable.GetString(mItemCounts.Any(count => count > 0)
-            ? StringConstants.LEVEL_UP_CHOOSE_FIRST
+            ? StringConstants.NOT_ENOUGH_SOUL_LEVEL
             : StringConstants.LEVEL_UP_NONE_HELD);
 
     private static UserData Account => DataManager.UserData;
@@ -34,6 +34,7 @@ public sealed partial class PopupSoulLevelUp : WindowBase
     {
         var result = Show();
         mSoulData = soulData;
+        mLastSelectedIndex = -1;
         this.LoadImageAsync(mImage_SoulIcon, BundleNames.Face_Box, soulData.Proto.sResourceName);
         mText_SoulName.SetText(soulData.Proto.iName);
         ShowLevel(soulData.Level);
@@ -45,8 +46,16 @@ public sealed partial class PopupSoulLevelUp : WindowBase
         mObj_DisableButtons.Active = true;
         mButton_Use.Interactable = false;
         mText_UseReason.Text = UseReason ?? "";
+
+        // The first memory that the soul can take comes chosen: a held one otherwise looked chosen already, lit among
+        // the shaded ones, beside a line that asked for a choice.
+        if (Enumerable.Range(0, mList_Proto.Count).FirstOrDefault(CanChoose, -1) is var first and >= 0)
+            OnClickIcon(first);
         return result;
     }
+
+    private bool CanChoose(int index) =>
+        mItemCounts[index] > 0 && mSoulData.Level >= ((ConsumableItemProto)mList_Proto[index]).MinLevel;
 
     public void OnClickIcon(int index)
     {
@@ -54,7 +63,7 @@ public sealed partial class PopupSoulLevelUp : WindowBase
         if (mItemCounts[index] <= 0)
             return;
 
-        if (mSoulData.Level < ((ConsumableItemProto)mList_Proto[index]).MinLevel)
+        if (!CanChoose(index))
         {
             ToastManager.Show(StringConstants.NOT_ENOUGH_SOUL_LEVEL);
             return;

@@ -3,9 +3,8 @@ namespace Lanternfall.Game.Lobby;
 public sealed partial class PopupSoulLevelUpResult
 {
     private readonly TeamSoulSlot mSoulSlot = new(MemberStyle.Card with { Width = 160, Height = 220 });
-    private readonly Label mText_SoulName = Kit.Heading().Centered().OneLine();
-    private readonly Label mText_BeforeLevel = Kit.Text("", TextStyle.LargeOutlined).Colored(Theme.Quiet).OneLine();
-    private readonly Label mText_AfterLevel = Kit.Text("", TextStyle.LargeOutlined).Colored(Theme.Gold).OneLine();
+    private readonly Label mText_BeforeLevel = Kit.Text("", TextStyle.LargeOutlined).Colored(Theme.Gold).OneLine();
+    private readonly Label mText_AfterLevel = Kit.Text("", TextStyle.LargeOutlined).Colored(Theme.Good).OneLine();
     private UiAnimator mAnimator = null!;
 
     protected override Node Build()
@@ -17,13 +16,11 @@ public sealed partial class PopupSoulLevelUpResult
         mAnimator = UiAnimator.Playing(new UiClip("Arrive", 0.6f)
             .Scale(card, new(0, 0.4f), new(0.35f, 1, Ease.Back))
             .Event(0.1f, burst.Play)
-            .Alpha(levels, new(0.25f, 0), new(0.5f, 1))
             .ShiftY(levels, new(0.25f, -24), new(0.6f, 0, Ease.Out)), usesRealTime: true);
 
         return Kit.Popup(StringConstants.LEVEL_UP, Close,
                 Column(Theme.Padding,
                         card.At(Anchor.Top),
-                        mText_SoulName,
                         levels,
                         Kit.Buttons(Kit.MainButton(StringConstants.CONFIRM, Close).Named("ConfirmLevelUp")))
                     .Width(480))

@@ -1,6 +1,9 @@
 namespace Lanternfall.Game.Lobby;
 
-/// <summary>Shows the level that a soul had before its tokens, and the one that it has now.</summary>
+/// <summary>
+/// Shows the level that a soul had before its tokens, and the one that it has now, in the colours of the popup that
+/// previewed them; the card names the soul.
+/// </summary>
 public sealed partial class PopupSoulLevelUpResult : WindowBase
 {
     private const string FanfareSound = Sounds.LevelUp;
@@ -11,7 +14,6 @@ public sealed partial class PopupSoulLevelUpResult : WindowBase
     {
         var result = Show();
         mSoulSlot.Setup(soulData, StageType.NONE, onSelected: false, illust: false);
-        mText_SoulName.SetText(soulData.Proto.iName);
         mText_BeforeLevel.Text = $"Lv.{currentLevel}";
         mText_AfterLevel.Text = $"Lv.{soulData.Level}";
         this.StartUIAnimation(mAnimator, isLock: false);
