@@ -30,6 +30,8 @@ public class Label(string? text = "") : Graphic
     private (TextFormat Format, Vector2 Box)? mArranged;
     private (TextFormat Format, Vector2 Box, float FontSize)? mAlone;
 
+    static Label() => GameLoop.Resetting += () => LeastPixelSize = 0;
+
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public string Text { get; set => SetShaping(ref field, value ?? ""); } = text ?? "";
 
@@ -55,6 +57,16 @@ public class Label(string? text = "") : Graphic
     public bool BestFit { get; set; } = true;
 
     public float MinFontSize { get; set; } = 14;
+
+    /// <summary>
+    /// The fewest window pixels that a line's font size may come to while the interface is scaled down to fit a small
+    /// window: below that, every label's text, and the room it asks for, grows to this many pixels. At 0, as by
+    /// default, text scales down with everything else.
+    /// </summary>
+    public static float LeastPixelSize { get; set; }
+
+    /// <summary>The font size, in units, under which no text goes at the present scale; 0 at full scale and above.</summary>
+    public static float FontSizeFloor => Canvas.ScaleFactor < 1 ? LeastPixelSize / Canvas.ScaleFactor : 0;
 
     /// <summary>
     /// Keeps a wrapping text on one line while shrinking it to this size is enough, and wraps it only below that: for a
@@ -122,6 +134,9 @@ public class Label(string? text = "") : Graphic
     /// <summary>The font size after best fit.</summary>
     public float ShownFontSize => Layout.FontSize;
 
+    /// <summary>The font size before best fit: <see cref="FontSize"/>, or the floor where that is larger.</summary>
+    internal float FlooredFontSize => Math.Max(FontSize, FontSizeFloor);
+
     public int LineCount => Layout.Lines.Count;
 
     /// <summary>The text spills out of the rectangle even at its smallest.</summary>
@@ -158,7 +173,8 @@ public class Label(string? text = "") : Graphic
         get
         {
             var (row, column) = Math.DivRem((int)Alignment, 3);
-            return new(FontSize, MinFontSize, BestFit, Wrap, Ellipsis, new Vector2(column, 2 - row) / 2, LineSpacing,
+            var floor = FontSizeFloor;
+            return new(Math.Max(FontSize, floor), Math.Max(MinFontSize, floor), BestFit, Wrap, Ellipsis, new Vector2(column, 2 - row) / 2, LineSpacing,
                 OneLineDownTo, Balances, KeepsMeasure);
         }
     }
