@@ -243,6 +243,32 @@ public sealed class LabelTests : EngineTest
         Assert.Equal(fittedSize, fitted.ShownFontSize, tolerance: 0.01f);
     }
 
+    /// <summary>
+    /// At the floor, a caption that shrinks on one line before it wraps still does so, as far as the floor; a one-line
+    /// caption that may wrap there takes a second line rather than lose its end, but breaks no word for it.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, "Make member", 0.8f, false, 1, false)]
+    [InlineData(1024, 768, "Make member", 0.8f, false, 2, false)]
+    [InlineData(1024, 768, "Lamplighters", 0.8f, false, 1, true)]
+    [InlineData(1280, 720, "Make member", 0.9f, true, 1, false)]
+    [InlineData(1024, 768, "Make member", 0.9f, true, 1, false)]
+    public void CaptionsAtTheFloorTakeASecondLineOnlyWhenTheyMust(
+        int width, int height, string text, float widthShare, bool shrinksFirst, int lines, bool isCut)
+    {
+        var natural = new Label(text).Measure().X;
+        Label.LeastPixelSize = 14;
+        Application.ScreenSize = new(width, height);
+        var label = Show(new Label(text) { LineSpacing = 1.05f }.Size(natural * widthShare, 48));
+        if (shrinksFirst)
+            label.OneLineDownTo = 17;
+        else
+            (label.Wrap, label.Ellipsis, label.WrapsAtFloor) = (false, true, true);
+
+        Assert.Equal((lines, isCut, false), (label.LineCount, label.IsCut, label.Overflows));
+        Assert.InRange(label.ShownFontSize, Label.FontSizeFloor, 20);
+    }
+
     [Theory]
     [InlineData(1280, 720, 1)]
     [InlineData(1024, 768, 1)]

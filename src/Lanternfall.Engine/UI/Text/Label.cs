@@ -75,6 +75,13 @@ public class Label(string? text = "") : Graphic
     public float OneLineDownTo { get; set => SetLayout(ref field, value); }
 
     /// <summary>
+    /// Lets a text that keeps to one line take more where <see cref="LeastPixelSize"/> stops it shrinking enough: for a
+    /// caption whose box has the height for a second line, such as a button's. It breaks no word for that: a word too
+    /// long for the line keeps the text on one.
+    /// </summary>
+    public bool WrapsAtFloor { get; set => SetLayout(ref field, value); }
+
+    /// <summary>
     /// Wraps a paragraph whose last line would hold one short word alone narrower, into as many lines. Centred text
     /// always does; this asks it of text aligned otherwise, such as a skill's description.
     /// </summary>
@@ -174,8 +181,11 @@ public class Label(string? text = "") : Graphic
         {
             var (row, column) = Math.DivRem((int)Alignment, 3);
             var floor = FontSizeFloor;
-            return new(Math.Max(FontSize, floor), Math.Max(MinFontSize, floor), BestFit, Wrap, Ellipsis, new Vector2(column, 2 - row) / 2, LineSpacing,
-                OneLineDownTo, Balances, KeepsMeasure);
+            var wraps = Wrap || (WrapsAtFloor && floor > 0);
+            var oneLineDownTo = wraps && !Wrap ? floor : OneLineDownTo > MinFontSize ? Math.Max(OneLineDownTo, floor) : 0;
+            return new(Math.Max(FontSize, floor), Math.Max(MinFontSize, floor), BestFit, wraps, Ellipsis,
+                new Vector2(column, 2 - row) / 2, LineSpacing, oneLineDownTo, Balances, KeepsMeasure,
+                BreaksWords: Wrap);
         }
     }
 

@@ -17,12 +17,16 @@ public class TextButton : ScrollButton
     /// <summary>The dark lip at the bottom of the skin, above which the caption is centred.</summary>
     private const float Lip = 4;
 
+    /// <summary>For a caption that a small window's larger text puts on two lines.</summary>
+    private const float TwoLineSpacing = 1.05f;
+
     private readonly Surface mSurface;
     private readonly Image mHighlight;
 
     public TextButton(ButtonStyle style, Caption text, Action onClick, Sprite? icon = null) : base(onClick)
     {
         Label = Kit.Strong(text).Centered().OneLine();
+        (Label.WrapsAtFloor, Label.LineSpacing) = (true, TwoLineSpacing);
         Icon = icon is null ? null : Kit.Icon(icon);
         Content = Row(Theme.Gap, Icon, Label).Justify(Align.Center);
         mHighlight = style.Skin.Layer();

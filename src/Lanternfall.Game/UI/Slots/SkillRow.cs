@@ -16,8 +16,9 @@ public sealed class SkillRow(float iconSize = 56, Node? action = null) : Node
                         // The name and its level take the room that the cool time and the action leave, and only
                         // they give way in a narrow card: a squeezed Enchant would cut its own word.
                         Row(Theme.Gap,
-                                Slot.NameText = Kit.Text("", TextStyle.SmallStrong).Colored(Theme.Gold).OneLine(),
-                                Slot.LevelText = Kit.Small())
+                                Slot.NameText = Kit.Text("", TextStyle.SmallStrong).Colored(Theme.Gold).OneLine()
+                                    .With(name => name.WrapsAtFloor = true),
+                                Slot.LevelText = Kit.Small().OneLine())
                             .Grow(),
                         Slot.CoolTimeText = Kit.Small().Colored(Theme.Water),
                         action?.At(Anchor.Center)),
