@@ -23,12 +23,15 @@ public sealed class NumberFormCheckTests : IDisposable
 
     [Theory]
     [InlineData("""Label.Text = CountText.Times(count) + Percent.Of(share);""", null)]
-    [InlineData("""Label.Text = $"{name}\u00A0x{count:N0}";""", "writes a count of its own")]
+    [InlineData("""Label.Text = $"{name}\u00A0x{count}";""", "writes a count of its own")]
     [InlineData("""Label.Text = $"X {card.Pieces}";""", "writes a count of its own")]
     [InlineData("""Label.Text = $"{percent:0.###}%";""", "writes a percentage of its own")]
     [InlineData("""Label.Text = fill.ToString("0%");""", "writes a percentage of its own")]
     [InlineData("""Label.Text = $"{name} +{share:0.0%}";""", "writes a percentage of its own")]
     [InlineData("""Label.Text = $"{x}{y}"; // not $"x{count}" """, null)]
+    [InlineData("""Label.Text = $"{held:N0}/{needed}";""", "writes a whole number of its own")]
+    [InlineData("""Label.Text = gold.ToString("N0");""", "writes a whole number of its own")]
+    [InlineData("""Label.Text = NumberCulture.Whole(gold);""", null)]
     public void CodeWritesCountsAndPercentagesOnlyThroughTheirHelpers(string line, string? complaint)
     {
         mContent.Write("../src/Lanternfall.Game/UI/Cell.cs", line);

@@ -118,6 +118,8 @@ public sealed class TranslationCheckTests : IDisposable
     [InlineData("Reach T2 to forge it", "Достигни 2-го тира", "String 7 of \"ru\" rewrites \"T2\"")]
     [InlineData("Purse of 15,000 Gold", "Кошель: 15,000 золота", null)]
     [InlineData("Purse of 15,000 Gold", "Кошель: 15 000 золота", "String 7 of \"ru\" rewrites \"15,000\"")]
+    [InlineData("Purse of 15,000 Gold", "Кошель: 15\u00A0000 золота", null)]
+    [InlineData("Purse of 15,000 Gold", "Кошель: 15000 золота", "String 7 of \"ru\" rewrites \"15,000\"")]
     [InlineData("Purse of Gold", "Кошель золота", null)]
     [InlineData("Lv.{0} to Lv.{1}", "Lv.{0} → Ур.{1}", "String 7 of \"ru\" rewrites \"Lv.{1}\"")]
     public void AFixedFormStandsAsInEnglish(string english, string text, string? complaint)

@@ -48,6 +48,21 @@ public sealed class ArenaTests : ServerTest
         Fight(guestId, won: true);
         var defence = Assert.Single(guest.Send("/arena/load_records", new { type = 0 }).List("arena_records"));
         Assert.Equal((MyId, "offenser"), ((long)defence["offenser"]!, defence.Text("winner")));
+
+        // The guest strikes back and wins: each side's tally counts the defence beside the attack, as its points do,
+        // so the list never shows a beaten player without the loss.
+        var won = Client.Load().Int("arenaInfos.arena.exp");
+        var token = guest.Send(LocalStart, StartOf(MyId)).Text("battleToken");
+        var guestEnd = guest.Send(LocalEnd, EndOf(token, won: true));
+        var mine = Client.Load();
+        Assert.Equal((1, 1, 1), (guestEnd.Int("arenaInfos.arena.win"), guestEnd.Int("arenaInfos.arena.lose"),
+            guestEnd.Int("arenaInfos.arena.winRecord")));
+        Assert.Equal((1, 1, 1), (mine.Int("arenaInfos.arena.win"), mine.Int("arenaInfos.arena.lose"),
+            mine.Int("arenaInfos.arena.winRecord")));
+        Assert.Equal(won - guestEnd.Int("arenaInfos.arena.getExp") / 2, mine.Int("arenaInfos.arena.exp"));
+        var listed = Client.Send(LocalList).List("local_opponents").Single(entry => (long)entry["id"]! == guestId);
+        Assert.Equal(("win", 1, 1, guestEnd.Int("arenaInfos.arena.exp")),
+            (listed.Text("result"), listed.Int("win"), listed.Int("lose"), listed.Int("exp")));
     }
 
     [Fact]

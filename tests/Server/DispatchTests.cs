@@ -11,6 +11,7 @@ public sealed class DispatchTests : ServerTest
     private static DispatchProto FirstTraining =>
         Tables.Dispatchs.Values.First(row => row is { Type: DispatchType.Training, Level: 1 });
 
+    /// <summary>Gold goes by mail, and the reply says how much, for the result to count it with the rest.</summary>
     [Fact]
     public void ACollectedMissionPaysEachPeriodThatPassedAndTrainingTeachesItsSouls()
     {
@@ -24,6 +25,10 @@ public sealed class DispatchTests : ServerTest
         var trained = Client.Send(End, new { dispatchId = training, dispatchTime = 0, useGem = 0 });
 
         Assert.NotEmpty(jewels.Map("items"));
+        var sureGold = FirstJewel.ItemInfos.Single(find => find.ItemProtoID == SystemItemProto.GOLD && find.Percent >= 100);
+        Assert.Equal(2 * sureGold.Count, jewels.List("sendMailInfos")
+            .Where(mailed => mailed.Int("proto_id") == SystemItemProto.GOLD)
+            .Sum(mailed => mailed.Int("getCount")));
         Assert.All(trained.Map("characters"), soul => Assert.True(soul.Int("level") > 1 || soul.Int("exp") > 0));
         Assert.Empty(Client.Send("/dispatch/dispatchList").Map("dispatchList"));
         Assert.Equal(Client.Load().Int("bonusGem"), jewels.Int("bonusGem"));

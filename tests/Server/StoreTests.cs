@@ -89,6 +89,28 @@ public sealed class StoreTests : ServerTest
         AssertRefused("NotEnoughGold", Buy, new { itemId = candles.ID });
     }
 
+    /// <summary>
+    /// Money spent on another device leaves the client with a balance that this world no longer holds: the refusal
+    /// itself tells the balance that could not pay, or the client would go on showing the old one.
+    /// </summary>
+    [Theory]
+    [InlineData(SystemItemType.GOLD, "gold")]
+    [InlineData(SystemItemType.GEM, "bonusGem")]
+    public void ARefusalForWantOfMoneyTellsTheBalanceThatCouldNotPay(SystemItemType currency, string member)
+    {
+        var product = Tables.Stores.Values.First(product => product.Display_Area_Type != StoreDisplayAreaType.INSTANCE
+            && product.Payment_Type == (currency == SystemItemType.GOLD ? StorePaymentType.Gold : StorePaymentType.Gem));
+        var left = product.GetPriceInt() - 1;
+        Arrange(player => player.Wallet.Spend(currency, player.Wallet.Of(currency) - left));
+
+        var reply = Client.Try(Buy, new { itemId = product.ID });
+
+        var account = Client.Load();
+        Assert.NotNull(WireClient.ErrorOf(reply));
+        Assert.Equal(left, reply.Int(member));
+        Assert.All(["gold", "paidGem", "bonusGem"], money => Assert.Equal(account.Int(money), reply.Int(money)));
+    }
+
     /// <summary>The client overwrites its copy of each with the reply's, so one left out would read as none.</summary>
     [Theory]
     [InlineData(GoldPurse)]

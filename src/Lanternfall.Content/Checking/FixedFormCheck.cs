@@ -5,10 +5,13 @@ namespace Lanternfall.Content;
 /// <summary>
 /// Finds translations that rewrite a form which stands the same in every language and on every screen, as the code
 /// writes it where no text is looked up: a level ("Lv.{0}"), a tier with its digit ("T{0}") and a number with its
-/// thousands separators ("1,000").
+/// thousands separators ("1,000"), which a language may write with its own thousands sign ("1.000", "1 000").
 /// </summary>
 public sealed partial class FixedFormCheck : ContentCheck
 {
+    /// <summary>The signs that the game's languages put between thousands: the no-break space keeps a number whole.</summary>
+    private static readonly string[] sThousandsSigns = [",", ".", "\u00A0"];
+
     public override IEnumerable<string> Problems(PackedContent packed)
     {
         var content = packed.Sources;
@@ -30,7 +33,8 @@ public sealed partial class FixedFormCheck : ContentCheck
         var lacking = new List<string>();
         foreach (var form in FixedForm().Matches(english).Select(match => match.Value))
         {
-            var at = left.IndexOf(form, StringComparison.Ordinal);
+            var at = sThousandsSigns.Select(sign => left.IndexOf(form.Replace(",", sign), StringComparison.Ordinal))
+                .DefaultIfEmpty(-1).Max();
             if (at < 0)
                 lacking.Add($"\"{form}\"");
             else

@@ -5,7 +5,8 @@ namespace Lanternfall.Content;
 /// <summary>
 /// Finds counts and percentages written otherwise than the game's one way: a count takes the sign "x" straight before
 /// its number ("x20", "x[#Count]"), and a percentage stands as its language writes it, which in Turkish puts the sign
-/// first ("%10"). In code, both go through their helpers, CountText and Percent.
+/// first ("%10"). In code, both go through their helpers, CountText and Percent, and whole numbers through
+/// NumberCulture, which writes them with the language's thousands sign.
 /// </summary>
 public sealed partial class NumberFormCheck : ContentCheck
 {
@@ -14,7 +15,7 @@ public sealed partial class NumberFormCheck : ContentCheck
     /// <summary>The helpers themselves, and the two counts whose form is fixed as "X 20": a soul card's shards and a
     /// store item's count.</summary>
     private static readonly HashSet<string> sFormsOfTheirOwn =
-        ["Percent", "CountText", "GachaInfo", "ProductOffer"];
+        ["Percent", "CountText", "NumberCulture", "GachaInfo", "ProductOffer"];
 
     public override IEnumerable<string> Problems(PackedContent packed) =>
         InStrings(packed.Sources).Concat(InCode(packed.Sources));
@@ -45,6 +46,8 @@ public sealed partial class NumberFormCheck : ContentCheck
                     yield return $"{where} writes a count of its own: {literal.Value}; use CountText.Times.";
                 if (CodePercent().IsMatch(literal.Value))
                     yield return $"{where} writes a percentage of its own: {literal.Value}; use Percent.";
+                if (CodeWhole().IsMatch(literal.Value))
+                    yield return $"{where} writes a whole number of its own: {literal.Value}; use NumberCulture.Whole.";
             }
         }
     }
@@ -62,6 +65,10 @@ public sealed partial class NumberFormCheck : ContentCheck
     /// <summary>An interpolated count after a sign of its own, "x{count}" or "X {count}", but not a size "{w}x{h}".</summary>
     [GeneratedRegex(@"^\$@?""(?:.*[^\p{L}_}])?[xX×] ?\{")]
     private static partial Regex CodeCount();
+
+    /// <summary>The layout "N0", whose thousands sign would be the culture's and not the language's.</summary>
+    [GeneratedRegex(@"^""N0""$|^\$"".*\{[^}]*:N0\}")]
+    private static partial Regex CodeWhole();
 
     /// <summary>A percent sign after an interpolated number, or a format that writes one.</summary>
     [GeneratedRegex(@"^\$"".*\}%|^\$"".*\{[^}]*:[^}]*%[^}]*\}|'%'|^""[#0.,]*%""$")]

@@ -8,9 +8,9 @@ public static class CountText
 {
     public const string Sign = "x";
 
-    /// <summary>The count with its thousands separators: "x2,000".</summary>
-    public static string Times(long count) => Times(count.ToString("N0", CultureInfo.InvariantCulture));
-
-    /// <summary>An amount written already, such as a plain decimal that a text wants without separators.</summary>
+    /// <summary>
+    /// An amount written already: a count with its language's thousands sign ("x2,000", Russian "x2 000"), or a plain
+    /// number that a text wants without separators.
+    /// </summary>
     public static string Times(string amount) => Sign + amount;
 }

@@ -14,3 +14,22 @@ public struct ErrorResponse
     private void OnDeserialized(StreamingContext context) =>
         Type = Enum.TryParse(TypeString, ignoreCase: true, out NetworkError code) ? code : NetworkError.InvalidError;
 }
+
+/// <summary>
+/// The balance that a refusal for want of money tells beside its error: the account may have been spent on another
+/// device, and the header would otherwise go on showing what this client last knew.
+/// </summary>
+public sealed class RefusedMoney
+{
+    [JsonProperty("gold")] public int? Gold;
+    [JsonProperty("paidGem")] public int? PaidGem;
+    [JsonProperty("bonusGem")] public int? BonusGem;
+
+    public void Apply()
+    {
+        var account = DataManager.UserData;
+        account.Gold = Gold ?? account.Gold;
+        account.CashGem = PaidGem ?? account.CashGem;
+        account.BonusGem = BonusGem ?? account.BonusGem;
+    }
+}

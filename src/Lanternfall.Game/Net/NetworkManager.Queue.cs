@@ -139,6 +139,7 @@ public sealed partial class NetworkManager
             if (request.HasGameError)
             {
                 request.GameError = reply[ErrorKey]!.ToObject<ErrorResponse>(mSerializer);
+                reply.ToObject<RefusedMoney>(mSerializer)?.Apply();
             }
             else
             {

@@ -38,19 +38,15 @@ public sealed class ServerRestartNotice() : Canvas(CanvasOrder.ServerNotice)
     }
 
     /// <summary>
-    /// A tall popup's title stands where the notice hangs; the notice then hangs from the screen's foot, which the
-    /// popup may reach but where no title is.
+    /// The notice hangs below the top edge, where it covers the fewest words; a popup's title, frame or crest that
+    /// stands there sends it where passing messages go, off the popup or onto its empty middle.
     /// </summary>
     private void KeepClearOfPopup()
     {
         var usual = new Vector2(0, -NoticeTop);
-        mNotice.Position = usual;
-        if (PopupFrame.TopSheetIn(mNotice) is not { } sheet)
-            return;
-
-        var notice = mNotice.Bounds;
-        if (notice.Overlaps(sheet))
-            mNotice.Position = usual + new Vector2(0, Theme.Gap - notice.Y);
+        var home = mNotice.Bounds.Moved(-mNotice.Position);
+        mNotice.Position = MessagePlace.Choose(mNotice, home, usual,
+            MessagePlace.Places(mNotice, home.Moved(usual)).Select(shift => usual + shift));
     }
 
     /// <summary>The string to show, or 0 for none.</summary>

@@ -40,7 +40,13 @@ public static class ArenaDuels
         else
             (standing.Loses, standing.Streak) = (standing.Loses + 1, 0);
 
+        // A defence is a battle of the defender's season too: its points move, so its tally moves with them, or the
+        // lists would show a beaten player with no loss. The streak counts won attacks only.
         defender.MovePoints(-change / DefenderShare);
+        if (attackerWon)
+            defender.Arena.Loses++;
+        else
+            defender.Arena.Wins++;
         return attacker.World.Arena.Record(record);
     }
 

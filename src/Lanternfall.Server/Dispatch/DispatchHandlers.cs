@@ -75,6 +75,7 @@ public static class DispatchHandlers
             paidGem = player.Wallet.PaidGems,
             bonusGem = player.Wallet.Gems,
             items = haul.ItemsById(),
+            sendMailInfos = haul.Mailed(),
             characters = player.SoulsWire(souls),
         });
     }

@@ -9,7 +9,7 @@ public static class PlayerWire
     {
         public object LevelWire() => new { level = player.Level, exp = player.Exp, goalExp = player.LevelRow.Exp };
 
-        public object MoneyWire() => new { gold = player.Wallet.Gold, paidGem = player.Wallet.PaidGems, bonusGem = player.Wallet.Gems };
+        public object MoneyWire() => player.Wallet.MoneyWire();
 
         public object BattlePointWire() => new
         {

@@ -43,11 +43,16 @@ public sealed class Wallet
     public void Spend(SystemItemType currency, int amount)
     {
         var paid = currency == SystemItemType.GEM ? PaidGems : 0;
-        Refuse.Unless(amount <= Of(currency) + paid, LackOf(currency));
+        // The client may hold another balance (spent on another device): the refusal tells it the one that is here.
+        if (amount > Of(currency) + paid)
+            throw new Refusal(LackOf(currency), MoneyWire());
         var fromBalance = Math.Min(amount, Of(currency));
         Balances[currency] = Of(currency) - fromBalance;
         PaidGems -= amount - fromBalance;
     }
+
+    /// <summary>Gold and both kinds of gems, as the replies that change them carry them.</summary>
+    public object MoneyWire() => new { gold = Gold, paidGem = PaidGems, bonusGem = Gems };
 
     /// <returns>How much fitted under the limit of all gems.</returns>
     public int AddPaidGems(int amount)

@@ -30,7 +30,7 @@ public sealed class GameApi(Database database, IReadOnlyDictionary<string, Route
         }
         catch (Refusal refusal)
         {
-            return Reply.Error(refusal.Error).Frame();
+            return Reply.Error(refusal.Error, refusal.State).Frame();
         }
         catch (Exception fault) when (fault is not (IOException or OperationCanceledException))
         {

@@ -2,10 +2,15 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Lanternfall.Server;
 
-/// <summary>Ends a request with a named error and undoes whatever it had changed.</summary>
-public sealed class Refusal(GameError error) : Exception($"{error}")
+/// <summary>
+/// Ends a request with a named error and undoes whatever it had changed. <paramref name="state"/> goes with the error,
+/// for what the client must learn from the refusal itself, such as the balance that could not pay.
+/// </summary>
+public sealed class Refusal(GameError error, object? state = null) : Exception($"{error}")
 {
     public GameError Error => error;
+
+    public object? State => state;
 }
 
 /// <summary>The checks of a handler.</summary>

@@ -13,7 +13,12 @@ public sealed class Reply(params object[] parts)
 
     public static Reply Result(bool result) => new(new { result });
 
-    public static Reply Error(GameError error) => new(new { error = new { name = $"{error}", message = $"{error}" } });
+    /// <param name="state">Members that go beside the error, if any.</param>
+    public static Reply Error(GameError error, object? state = null)
+    {
+        var named = new { error = new { name = $"{error}", message = $"{error}" } };
+        return state is null ? new(named) : new(named, state);
+    }
 
     /// <summary>A flag for compression, five digits that clients skip, and the payload in Base64.</summary>
     public byte[] Frame()

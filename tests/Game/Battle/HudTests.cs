@@ -93,6 +93,36 @@ public sealed class HudTests : FightTest
         Assert.Equal(["Dodge", "Dodge"], Scenes.FindAll<BattleText>().Select(text => text.Text.Text));
     }
 
+    /// <summary>Wherever a monster stands beside another, a long word over one keeps off the other's face.</summary>
+    [Fact]
+    public void AStatusWordKeepsOffANeighboursFace()
+    {
+        var effect = Effect("");
+        effect.iName = StringConstants.LOBBY_BATTLE_HINT;
+        // The bars come in the order of their owners.
+        var (owner, neighbour) = (Monster(x: 0), Monster());
+        var covered = new List<string>();
+        for (var x = -1.5f; x <= 1.5f; x += 0.25f)
+        {
+            for (var z = -0.5f; z <= 0.5f; z += 0.5f)
+            {
+                neighbour.Transform.Position = new(x, 0, z);
+                StepSeconds(1.2f);
+                Cast(effect.ID, owner, duration: 0.5f);
+                StepSeconds(0.3f);
+                var face = Scenes.FindAll<BattleHud>()[1].HeadArea;
+                covered.AddRange(
+                    from word in Scenes.FindAll<BattleText>()
+                    where word is { Drawn: true, Parent.Name: "Effect" }
+                    let overlap = word.Text.ScreenRect.Intersect(face)
+                    where !overlap.IsEmpty && overlap.Area > face.Area / 10
+                    select $"({x}, {z}) {overlap.Size}");
+            }
+        }
+
+        Assert.Empty(covered);
+    }
+
     [Fact]
     public void TheBarsOfACrowdMoveOffOneAnother()
     {
@@ -130,27 +160,36 @@ public sealed class HudTests : FightTest
     }
 
     /// <summary>
-    /// Wherever one of the player's souls stands behind another, the bar of the one in front keeps off the face of the
-    /// one behind; and as the one behind sways on the spot, neither bar leaps to and fro.
+    /// Wherever one of the player's souls stands or lies fallen behind a soul or a monster, the bar of the one in front
+    /// keeps off the face or the body of the one behind; and as the one behind sways on the spot, no bar leaps to and
+    /// fro.
     /// </summary>
-    [Fact]
-    public void ABarKeepsOffAnotherSoulsFaceAndStaysPutAsItSways()
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void ABarKeepsOffASoulsFaceAndStaysPutAsItSways(bool foeInFront, bool hasFallen)
     {
-        var (_, behind) = (Soul(x: 0), Soul(x: 0));
+        _ = foeInFront ? (BattleControllerBase)Monster(x: 0) : Soul(x: 0);
+        var behind = Soul(x: 0);
+        if (hasFallen)
+            behind.ForceDead();
         var (faces, leaps) = (new List<string>(), new List<string>());
         for (var x = -1f; x <= 1; x += 0.25f)
         {
-            for (var z = 0.25f; z <= 2; z += 0.25f)
+            // A fallen body lies lower than a face: it is under a bar in front from further back.
+            for (var z = 0.25f; z <= (hasFallen ? 4 : 2); z += 0.25f)
             {
                 behind.Transform.Position = new(x, 0, z);
                 StepSeconds(0.3f);
-                var huds = Scenes.FindAll<BattleHud>();
+                var huds = Scenes.FindAll<BattleHud>().Where(hud => hud.Active).ToList();
                 faces.AddRange(
                     from bar in huds
-                    from face in huds
-                    where bar != face
-                    let overlap = bar.AreaAt(bar.Offset).Intersect(face.HeadArea)
-                    where !overlap.IsEmpty && overlap.Width * overlap.Height > face.HeadArea.Width * face.HeadArea.Height / 3
+                    from face in huds.Where(hud => hud != bar && hud.IsPlayer).Select(hud => hud.HeadArea)
+                        .Concat(hasFallen ? [BattleHud.BodyLyingAt(behind)] : [])
+                    let area = bar.AreaAt(bar.Offset)
+                    let overlap = area.Intersect(face)
+                    where !overlap.IsEmpty && overlap.Area > area.Area / 3
                     select $"({x}, {z}) {overlap.Width} x {overlap.Height}");
 
                 // Stepping aside and back once is a choice; more is a flicker.
@@ -170,6 +209,65 @@ public sealed class HudTests : FightTest
 
         Assert.True(faces.Count == 0, string.Join("\n", faces));
         Assert.True(leaps.Count == 0, string.Join(" ", leaps));
+    }
+
+    /// <summary>
+    /// A crowd of souls and monsters that walk through one another, dash aside and take blows: in no frame does a bar
+    /// or a name show over another's bar or name, where the screen draws them.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void NoFrameOfACrowdedFightDrawsABarOrANameOverAnothers(int seed)
+    {
+        // What the journeys' check counts as shown, and as two marks touching rather than the air between letters.
+        const float shown = 0.35f, airOfLetters = 3;
+        var (dice, soul, monster) = (new Random(seed), SoulRecord(), MonsterRow());
+        Tables.Souls[soul.ProtoID].iName = monster.iName = StringConstants.BATTLE_DODGE;
+        BattleControllerBase[] fighters =
+            [.. Enumerable.Range(0, 3).Select(_ => Idle(Join(soul))), .. Enumerable.Range(0, 6).Select(_ => Idle(Join(monster)))];
+        var spots = fighters.Select(_ => Spot()).ToArray();
+        var collisions = new List<string>();
+        for (var frame = 0; frame < 900; frame++)
+        {
+            foreach (var (index, fighter) in fighters.Index())
+            {
+                // Each sways about its spot, and now and then dashes to another.
+                if (dice.Next(90) == 0)
+                    spots[index] = Spot();
+                var pace = frame * 0.02f * (index + 1);
+                fighter.Transform.Position = new Vector3(spots[index].X + 0.3f * MathF.Sin(pace), 0, spots[index].Y + 0.2f * MathF.Cos(pace));
+            }
+
+            if (dice.Next(10) == 0)
+                mHud.ShowText(fighters[dice.Next(fighters.Length)], new(
+                    DamageInfo.Type.Attack, default, dice.Next(5, 40), false, false, false, false));
+            if (dice.Next(40) == 0 && fighters[3 + dice.Next(6)] is var hurt)
+                hurt.CurrentHp = Math.Max(1, hurt.CurrentHp - 0.1f * hurt.MaxHp);
+            Step();
+
+            var plates = (
+                from hud in Scenes.FindAll<BattleHud>()
+                where hud.Alpha >= shown
+                let name = hud.Object.FindAllInChildren<Label>().Single(label => label.Text == "Dodge")
+                from plate in name.Alpha * hud.Alpha >= shown
+                    ? [hud.ScreenRect, name.LineRects().Single().Transformed(name.LocalToScreen)]
+                    : new[] { hud.ScreenRect }
+                select (hud, plate)).ToList();
+            collisions.AddRange(
+                from a in plates.Index()
+                from b in plates.Skip(a.Index + 1)
+                where a.Item.hud != b.hud
+                let overlap = a.Item.plate.Intersect(b.plate)
+                where !overlap.IsEmpty && overlap.Width >= airOfLetters && overlap.Height >= airOfLetters
+                select $"{a.Item.plate} and {b.plate} meet in frame {frame}");
+        }
+
+        Assert.True(collisions.Count == 0, string.Join("\n", collisions.Take(10)));
+
+        Vector2 Spot() => new(dice.NextSingle() * 3 - 1.5f, dice.NextSingle() * 2);
     }
 
     [Fact]

@@ -98,7 +98,8 @@ public sealed class CraftingPanelTests() : LobbyTest(sheets => sheets["recipe"] 
 
     /// <summary>
     /// The room under a single material tells what the recipe makes, between the material and the count, with the
-    /// item itself beside or under it; no sword is in the bag yet.
+    /// item itself beside or under it, large enough to fill its room: at 1024 x 768 a small item floated in a tall one.
+    /// No sword is in the bag yet.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -114,6 +115,9 @@ public sealed class CraftingPanelTests() : LobbyTest(sheets => sheets["recipe"] 
         Assert.True(facts.Top <= material.Y && facts.Y >= quantity.Top, $"{facts} between {material} and {quantity}");
         var sword = Find("Makes").Object.FindAllInChildren<Label>().Where(label => label.IsVisible).Select(label => label.Text);
         Assert.Contains("0", sword);
+        var showcase = Find("Showcase");
+        var item = showcase.Object.FindAllInChildren<ItemSlot>().Single(slot => slot.IsVisible).ScreenRect;
+        Assert.True(item.Height >= showcase.ScreenRect.Height * 0.6f, $"{item} in {showcase.ScreenRect}");
 
         Panel.OnValueChangedTab(4);
         Settle();
@@ -192,13 +196,18 @@ public sealed class CraftingPanelTests() : LobbyTest(sheets => sheets["recipe"] 
         Assert.Equal((Panel, MakeItemType.Weapon), (Windows.Top, Panel.CurrentType));
     }
 
-    /// <summary>The recipes' well, an inset that shows what is under it, lies on a panel from top to foot.</summary>
+    /// <summary>
+    /// The recipes' well, an inset that shows what is under it, lies on a panel from top to foot, and the panels on a
+    /// tray, so that the backdrop does not peek out between them.
+    /// </summary>
     [Fact]
     public void TheRecipesLieOnAPanel()
     {
         OpenForge(gold: 1000, tokens: 0);
 
         var (list, tabs) = (Find("RecipeList"), Find("Tabs"));
+        var tray = Find("Tray").ScreenRect;
+        Assert.True(tray.X <= tabs.ScreenRect.X && tray.Right >= Find("Workbench").ScreenRect.Right, $"{tray}");
         Assert.Equal(Skin.Panel.Sprite, Assert.IsType<Surface>(list).Background.Sprite);
         Assert.Equal(tabs.ScreenRect.Y, list.ScreenRect.Y, 1f);
         Assert.Equal(tabs.ScreenRect.Top, list.ScreenRect.Top, 1f);

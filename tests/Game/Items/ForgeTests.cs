@@ -183,6 +183,24 @@ public sealed class ForgeTests : LobbyTest
         Assert.InRange(last.Y - note.Top, 0, Theme.Padding * 3);
     }
 
+    /// <summary>One stone leaves the material list's room drawn as free places down to its foot, at 1024 x 768 too.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void OneMaterialLeavesTheListsFreePlacesDrawnDownToItsFoot(int width, int height)
+    {
+        Application.ScreenSize = new(width, height);
+        Hold(PopupItemOptionChange.OPTION_TICKET_ID, 3);
+        Change.Open(Attacking(Hold(KnightRing), 1, 2));
+        Settle();
+
+        var list = Change.Object.FindAllInChildren<OptionMaterialScrollView>().Single();
+        var places = list.ShownCells.Select(cell => cell.ScreenRect).Concat(list.Vacancies.Select(place => place.ScreenRect)).ToList();
+        Assert.Single(list.ShownCells);
+        Assert.True(list.Vacancies.Count() >= 4);
+        Assert.InRange((places.Min(place => place.Y) - list.ScrollView.ScreenRect.Y) / Canvas.ScaleFactor, 0, Theme.Padding);
+    }
+
     [Fact]
     public void LockingEveryOptionSendsNothing()
     {

@@ -430,14 +430,15 @@ public sealed class InventoryPanelTests : LobbyTest
 
     /// <summary>
     /// The grid's lines reach across its panel, their places within a few units of the kit's slot: seven columns of
-    /// slots left a bare strip at the right, where an eighth missed by a few units.
+    /// slots left a bare strip at the right, where an eighth missed by a few units. At 1024 x 768, where most of a line
+    /// was left empty under the last, the lines also reach the panel's foot, and both sizes keep eight to a line.
     /// </summary>
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(1920, 1080)]
-    [InlineData(1366, 768)]
-    public void TheGridsLinesReachAcrossItsPanel(int width, int height)
+    [InlineData(1280, 720, false, 8)]
+    [InlineData(1024, 768, true, 8)]
+    [InlineData(1920, 1080, false, 0)]
+    [InlineData(1366, 768, false, 0)]
+    public void TheGridsLinesReachAcrossItsPanel(int width, int height, bool reachesFoot, int columns)
     {
         Application.ScreenSize = new(width, height);
         Panel.Open();
@@ -450,8 +451,13 @@ public sealed class InventoryPanelTests : LobbyTest
         var (view, scale) = (grid.ScrollView.ScreenRect, Canvas.ScaleFactor);
         Assert.Equal(view.Right - line.Max(place => place.Right), line.Min(place => place.X) - view.X, tolerance: 1);
         Assert.InRange((line.Min(place => place.X) - view.X) / scale, 0, 8 + 0.5f);
+        var leeway = RewardScrollView.Grid.SharesBreadthWithin + RewardScrollView.Grid.FillsLengthWithin;
         Assert.All(line, place => Assert.InRange(place.Width / scale,
-            Theme.SlotSize - InventoryScrollView.SlotLeeway - 0.01f, Theme.SlotSize + InventoryScrollView.SlotLeeway + 0.01f));
+            Theme.SlotSize - leeway - 0.01f, Theme.SlotSize + leeway + 0.01f));
+        if (columns > 0)
+            Assert.Equal(columns, line.Count);
+        if (reachesFoot)
+            Assert.InRange((places.Min(place => place.Y) - view.Y) / scale, 0, 8 + 1);
     }
 
     [Fact]

@@ -140,6 +140,30 @@ public sealed class RuneWorkTests : LobbyTest
         popup.Close();
     }
 
+    /// <summary>
+    /// A few runes leave the list's room drawn as free places in whole lines down to its foot: at 1024 x 768 two runes
+    /// stood at the top of an empty well, and the Russian popup, taller for its hint, left a band under the last line.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFewRunesLeaveTheListsFreePlacesDrawnDownToItsFoot(bool isUpgrade)
+    {
+        Application.ScreenSize = new(1024, 768);
+        LocalizationBase.Language = SupportedLanguage.RU;
+        Hold(Power + 1, 1);
+        var rune = Hold(Power, 9);
+        PopupRuneBase popup = isUpgrade ? Linker.RuneUpgradePopup : Mix;
+        popup.Open(rune);
+        Settle();
+
+        var list = popup.Object.FindAllInChildren<PopupRuneScrollView>().Single();
+        var places = list.ShownCells.Select(cell => cell.ScreenRect).Concat(list.Vacancies.Select(place => place.ScreenRect)).ToList();
+        Assert.True(list.Vacancies.Count() > list.ShownCells.Count());
+        Assert.InRange((places.Min(place => place.Y) - list.ScrollView.ScreenRect.Y) / Canvas.ScaleFactor, 0, Theme.Padding);
+        popup.Close();
+    }
+
     /// <summary>The Thai hints end on "the next level" (เลเวลถัดไป), which a line must not cut between ถัด and ไป.</summary>
     [Fact]
     public void ThaiKeepsTheNextLevelOnOneLine()

@@ -139,6 +139,15 @@ public sealed class StorePanelTests : LobbyTest
         var lacks = Store.Object.FindAllInChildren<Label>().Where(label => label.Name == "Lack" && label.IsVisible);
         string[] expected = isLacking ? [StringTable.GetString(STORE_LACK_FRIEND_POINTS)] : [];
         Assert.Equal(expected, lacks.Select(label => label.Text));
+        // Its buy button stays pressable but gives up the inviting gold that every payable price wears.
+        var cards = Store.Object.FindAllInChildren<ProductListCell>().Where(card => card.IsVisible).ToList();
+        Assert.NotEmpty(cards);
+        Assert.All(cards, card => Assert.Equal(
+            card.Object.FindAllInChildren<Label>().Any(label => label.Name == "Lack" && label.IsVisible),
+            card.Object.FindAllInChildren<StoreBuyButton>().Single().Style == ButtonStyle.Plain));
+        if (isLacking)
+            Assert.True(Store.Object.FindAllInChildren<StoreBuyButton>().Single(button => button.Name == $"Buy{Locket}")
+                .Interactable);
     }
 
     [Fact]
@@ -220,9 +229,12 @@ public sealed class StorePanelTests : LobbyTest
         ExpectError(NoBanners);
     }
 
-    /// <summary>A chain's banner keeps the chain's name, so the contents name the step chosen, and its tabs count steps.</summary>
+    /// <summary>
+    /// A chain's tab and banner name the step chosen, never the first step's over the second's contents, and its tabs
+    /// count steps; a locked step says so over the mailbox line, which keeps the footer's width beside the button.
+    /// </summary>
     [Fact]
-    public void AChainsContentsNameTheStepChosen()
+    public void AChainNamesTheStepChosenEverywhere()
     {
         int[] names = [GEM, GOLD];
         Packages.Open();
@@ -240,9 +252,17 @@ public sealed class StorePanelTests : LobbyTest
         Settle();
 
         var texts = TextsOf(Packages);
-        Assert.Contains(StringTable.GetString(names[0]), texts);
-        Assert.Contains(StringTable.GetString(names[1]), texts);
+        Assert.DoesNotContain(StringTable.GetString(names[0]), texts);
+        Assert.Equal(2, texts.Count(text => text == StringTable.GetString(names[1])));
         Assert.Contains(StringTable.GetString(STORE_RELAY_STEP).Replace("[#STEP]", "2"), texts);
+        var (locked, note) = (Packages.Object.Find("StepLocked")!.Node!, Packages.Object.Find("MailNote")!.Node!);
+        Assert.True(locked.IsVisible);
+        Assert.True(locked.ScreenRect.Y >= note.ScreenRect.Top);
+
+        Click(Packages, "Step0");
+        Settle();
+        Assert.Equal(2, TextsOf(Packages).Count(text => text == StringTable.GetString(names[0])));
+        Assert.False(locked.IsVisible);
         // The banner's download fails on a worker thread, as soon as it has asked.
         StepUntil(() => Logged.Exists(entry => entry.Text.Contains(NoBanners)));
         ExpectError(NoBanners);

@@ -59,6 +59,43 @@ public sealed class CampaignTests : MirrorTest
         Assert.Equal((levelUps, remainder), (gained, left));
     }
 
+    /// <summary>
+    /// A soul's level-up tag reads whole inside its card in every language and at both sizes: the Russian and Turkish
+    /// tags once ran past their cards into the next ones, and at 1280 x 720 lost the end of their word.
+    /// </summary>
+    [Theory]
+    [InlineData(SupportedLanguage.EN, 1280, 720)]
+    [InlineData(SupportedLanguage.KR, 1280, 720)]
+    [InlineData(SupportedLanguage.RU, 1280, 720)]
+    [InlineData(SupportedLanguage.RU, 1024, 768)]
+    [InlineData(SupportedLanguage.TH, 1024, 768)]
+    [InlineData(SupportedLanguage.TU, 1280, 720)]
+    [InlineData(SupportedLanguage.TU, 1024, 768)]
+    [InlineData(SupportedLanguage.VT, 1280, 720)]
+    public void ALevelUpTagReadsWholeInsideItsCard(SupportedLanguage language, int width, int height)
+    {
+        Application.ScreenSize = new(width, height);
+        LocalizationBase.Language = language;
+        DataManager.GameSettings.SoulLimitLevels = [50, 50, 50, 50, 50];
+        Account.SoulAt(1)!.Grade = Account.SoulAt(2)!.Grade = 3;
+        foreach (var level in Enumerable.Range(1, 5))
+            DataManager.Stats[level] = new() { Exp = 10 };
+        var team = new StageResultTeam();
+        Scenes.Active.Add(new Canvas(CanvasOrder.Windows, team));
+
+        team.Setup([Account.SoulAt(1), Account.SoulAt(2)], new() { [1] = 5000, [2] = 5000 });
+        StepSeconds(2);
+
+        foreach (var slot in team.Object.FindAllInChildren<StageResultSoulSlot>().Where(slot => slot.Active))
+        {
+            var (card, tag) = (slot.Children.Single().ScreenRect, slot.Object.FindAllInChildren<Tag>().Single());
+            var inset = Theme.Gap * Canvas.ScaleFactor - 0.5f;
+            Assert.True(tag.IsVisible);
+            Assert.InRange(tag.ScreenRect.X, card.X + inset, card.Right - inset - tag.ScreenRect.Width);
+            Assert.False(tag.Label.IsCut || tag.Label.Overflows, $"\"{tag.Label.Text}\" is cut");
+        }
+    }
+
     [Fact]
     public void ASoulMissingFromTheExperienceEarnedNoneAndItsBarStillFinishes()
     {

@@ -173,6 +173,63 @@ public sealed class ChallengeScreenTests : InterfaceTest
     }
 
     /// <summary>
+    /// The tower's gold button reads at its own size beside the sweep's, and the day's sweeps on one line beside them:
+    /// at 1024 x 768 the Russian "Бросить вызов" once shrank in a button of fixed width to well under the "Зачистка"
+    /// beside it.
+    /// </summary>
+    [Theory]
+    [InlineData(SupportedLanguage.RU)]
+    [InlineData(SupportedLanguage.TH)]
+    [InlineData(SupportedLanguage.TU)]
+    public void TheChallengeButtonReadsAtItsOwnSize(SupportedLanguage language)
+    {
+        (Application.ScreenSize, LocalizationBase.Language) = (new(1024, 768), language);
+        var tab = Screen.Add(new InfinityTowerTabInfo(() => { }));
+        tab.RefreshItems(new StageProto
+        {
+            Chapter = InfinityTower.Chapter,
+            Stage = Account.MaxFloor,
+            FirstClearReward = { ID = SmallWorld.Gem, Count = 20 },
+            SweepClearReward = { Reward1ID = SmallWorld.Gold, Reward1Count = 1000 },
+        });
+        Step();
+
+        foreach (var button in new[] { "Challenge", "TowerSweep" })
+        {
+            var label = ((TextButton)tab.Object.Find(button)!.Node!).Label;
+            Assert.Equal((button, label.FontSize), (button, label.ShownFontSize));
+        }
+
+        var sweeps = tab.Object.FindAllInChildren<Label>().Single(label => label.Text == StringTable.GetString(StringConstants.TOWER_SWEEPS));
+        Assert.Equal((1, sweeps.FontSize), (sweeps.LineCount, sweeps.ShownFontSize));
+    }
+
+    /// <summary>
+    /// On a floor of a short name and two long ones the plates share the picture's breadth by their names, so the long
+    /// Russian names keep to one line at 1024 x 768: in thirds of equal width "Болотный огонёк" took two lines, crowding
+    /// its level, beside "Лужёнок" in a plate half empty.
+    /// </summary>
+    [Fact]
+    public void ALongGuardiansNameTakesTheRoomThatAShortOneLeaves()
+    {
+        const int Puddlet = 4000102;
+        const int BogWisp = 4000115;
+        (Application.ScreenSize, LocalizationBase.Language) = (new(1024, 768), SupportedLanguage.RU);
+        var info = Screen.Add(new InfinityTowerDungeonInfo().Size(590, 650).At(Anchor.Center));
+        var plates = info.Object.FindAllInChildren<MonsterPlate>();
+        foreach (var (index, plate) in plates.Index())
+        {
+            var name = index == 0 ? Puddlet : BogWisp;
+            plate.Setup(new MonsterProto { iName = name, iLevel = 8, eJobType = CharacterType.Wizard, Elemental = ElementalType.Water });
+        }
+
+        Step();
+
+        var names = plates.Select(plate => plate.Object.FindAllInChildren<Label>().First()).ToList();
+        Assert.All(names, name => Assert.Equal(1, name.LineCount));
+    }
+
+    /// <summary>
     /// A monster's name that fits its plate a little smaller stays on one line: the stage preparation's "Ночная моль"
     /// once took two lines when long names were let wrap.
     /// </summary>

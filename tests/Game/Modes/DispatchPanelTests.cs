@@ -13,7 +13,8 @@ public sealed class DispatchPanelTests : LobbyTest
     {
         ModesWorld.Load(sheets => sheets["dispatch"] = Write<DispatchProto>(
             $"ID=1 type=JEWEL floor=1 dispatch_time=2 get_item1={SmallWorld.Gem} percent1=100 count1=5",
-            $"ID=2 type=JEWEL floor=2 dispatch_time=4 get_item1={SmallWorld.Gold} percent1=100 count1=100"));
+            $"ID=2 type=JEWEL floor=2 dispatch_time=4 get_item1={SmallWorld.Gold} percent1=100 count1=100",
+            $"ID=3 type=JEWEL floor=3 dispatch_time=6 get_item1={SmallWorld.Gem} percent1=100 count1=9"));
         DataManager.GameSettings.ContentsUnlockLevel_Dispatch = 1;
         (Account.AccountLevel, Account.DispatchJewelLevel) = (10, 2);
         GameInstance.TutorialSave.IsOpenFirstDispatch = false;
@@ -96,28 +97,63 @@ public sealed class DispatchPanelTests : LobbyTest
         Assert.Equal([false, true], [.. new[] { 1, 2 }.Select(level => cells[level].Object.Find("Locked")!.Node!.IsVisible)]);
     }
 
-    /// <summary>A kind not yet built locks every mission, and its rows say to build it rather than to build further.</summary>
+    /// <summary>
+    /// A row with no mission away stands at zero with Collect greyed, and its line says how to start and that the
+    /// buttons open once souls are away; a mission away runs its clock, and Finish Now and Call Back take presses.
+    /// </summary>
     [Theory]
-    [InlineData(0, StringConstants.DISPATCH_LOCKED_UNBUILT)]
-    [InlineData(1, StringConstants.DISPATCH_LOCKED)]
-    public void ALockedRowSaysWhatOpensIt(int level, int reason) =>
-        Assert.Contains(StringTable.GetString(reason), LockedRowTexts(level));
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnIdleRowStandsAtZeroAndSaysHowToStart(bool away)
+    {
+        DataManager.GameSettings.DispatchSendMaxCount = [2, 2];
+        Account.DispatchImmediateCount = 2;
+        EnterLobby();
+        var cell = away ? ShowRunning(Clock.UtcNow.AddMinutes(-30)) : ShowIdle();
+        T Named<T>(string name) where T : Node => (T)cell.Object.Find(name)!.Node!;
 
-    /// <summary>A locked row speaks of its site, the Jewel Mine or the Training Grounds, as a place, not as a kind.</summary>
+        Assert.Equal(away, Named<TextButton>("FinishNow").Interactable);
+        Assert.Equal((!away, away), (Named<TextButton>("Collect").IsVisible, Named<TextButton>("CallBack").IsVisible));
+        Assert.Equal(!away, TextsOf(cell).Contains("00:00:00"));
+        Assert.Equal(!away, TextsOf(cell).Contains(StringTable.GetString(StringConstants.DISPATCH_IDLE_HINT)));
+        if (!away)
+            Assert.False(Named<TextButton>("Collect").Interactable);
+    }
+
+    /// <summary>
+    /// Each locked row says what opens it, in words of its own: building the site for the first mission, developing to
+    /// the next floor for the one just above, and only the floor for the rest, rather than one sentence on every row.
+    /// </summary>
     [Theory]
-    [InlineData(SupportedLanguage.EN, 1, "Develop this site further\nto open this mission.")]
-    [InlineData(SupportedLanguage.EN, 0, "Not built yet: press Develop to build this site and open its missions.")]
-    [InlineData(SupportedLanguage.KR, 1, "이곳의 개발 단계를 올리면\n이 임무가 열려요.")]
-    [InlineData(SupportedLanguage.TH, 0, "ยังไม่ได้สร้าง กดพัฒนาเพื่อสร้างและเปิดภารกิจของที่นี่")]
-    [InlineData(SupportedLanguage.TU, 1, "Bu görevi açmak için\nburayı daha da geliştir.")]
+    [InlineData(0, 1, "Not built yet: press Develop to build this site and open its missions.")]
+    [InlineData(0, 2, "Opens when this site reaches floor 2.")]
+    [InlineData(1, 2, "Develop this site to floor 2\nto open this mission.")]
+    [InlineData(1, 3, "Opens when this site reaches floor 3.")]
+    public void ALockedRowSaysWhatOpensIt(int siteLevel, int rowLevel, string reason) =>
+        Assert.Contains(reason, LockedRowTexts(siteLevel, rowLevel));
+
+    /// <summary>
+    /// A locked row speaks of its site, the Jewel Mine or the Training Grounds, as a place, not as a kind, and leaves
+    /// no word alone on its last line: the Thai sentence once ended on ของที่นี่ by itself.
+    /// </summary>
+    [Theory]
+    [InlineData(SupportedLanguage.EN, 1, "Develop this site to floor 2\nto open this mission.")]
+    [InlineData(SupportedLanguage.EN, 0, "Opens when this site reaches floor 2.")]
+    [InlineData(SupportedLanguage.KR, 1, "이곳을 2층까지 개발하면\n이 임무가 열려요.")]
+    [InlineData(SupportedLanguage.TH, 0, "จะเปิดเมื่อที่นี่พัฒนาถึงชั้น 2")]
+    [InlineData(SupportedLanguage.TU, 1, "Bu görevi açmak için burayı\n2. kata kadar geliştir.")]
     public void ALockedRowSpeaksOfItsSiteAsAPlace(SupportedLanguage language, int level, string reason)
     {
         LocalizationBase.Language = language;
-        Assert.Contains(reason, LockedRowTexts(level));
+        var sentence = LockedRowLabels(level).Single(label => label.Text == reason);
+        Assert.True(EndsOnNoStrayLine(sentence), $"\"{reason}\" ends on a stray line");
     }
 
-    /// <summary>The texts that the second mission's row shows, locked, with the Jewel Mine at the given level.</summary>
-    private IEnumerable<string> LockedRowTexts(int level)
+    /// <summary>The texts that a mission's row shows, locked, with the Jewel Mine at the given level.</summary>
+    private IEnumerable<string> LockedRowTexts(int level, int rowLevel = 2) =>
+        LockedRowLabels(level, rowLevel).Select(label => label.Text);
+
+    private List<Label> LockedRowLabels(int level, int rowLevel = 2)
     {
         Account.DispatchJewelLevel = level;
         EnterLobby();
@@ -126,13 +162,14 @@ public sealed class DispatchPanelTests : LobbyTest
         Serve("/dispatch/dispatchList", """{"dispatchList": {}}""");
         Step();
 
-        var locked = panel.Object.FindAllInChildren<DispatchListCell>().Single(cell => cell.CurrentData.Level == 2);
-        return [.. locked.Object.FindAllInChildren<Label>().Where(label => label.IsVisible).Select(label => label.Text)];
+        var locked = panel.Object.FindAllInChildren<DispatchListCell>().Single(cell => cell.CurrentData.Level == rowLevel);
+        return [.. locked.Object.FindAllInChildren<Label>().Where(label => label.IsVisible)];
     }
 
     /// <summary>
     /// Gems that a mission finds come in the reply's purse, and gold by mail, not among its items: the result lists
-    /// the gems and says where the gold went, rather than that nothing was found.
+    /// the gems and the gold that the reply says was mailed, and says where the gold went, rather than that nothing was
+    /// found.
     /// </summary>
     [Theory]
     [InlineData(1, 5, false)]
@@ -144,16 +181,137 @@ public sealed class DispatchPanelTests : LobbyTest
         Account.BonusGem = 100;
         var cell = ShowRunning(Clock.UtcNow.AddMinutes(-120 * level - 10), level, rewardTime: 120 * level, maxTime: 600);
         Click(cell, "Collect");
+        var mailed = goldByMail ? $$"""[{"proto_id": {{SmallWorld.Gold}}, "getCount": 100}, {"proto_id": {{SmallWorld.Gold}}, "getCount": 100}]""" : "[]";
         Serve("/dispatch/end", $$"""
-            {"dispatchGemCount": 3, "paidGem": 0, "bonusGem": {{100 + gemsFound}}, "items": {}, "characters": {} }
+            {"dispatchGemCount": 3, "paidGem": 0, "bonusGem": {{100 + gemsFound}}, "items": {}, "characters": {},
+             "sendMailInfos": {{mailed}} }
             """);
 
         var popup = Linker.DispatchResultPopup;
-        var expected = gemsFound > 0 ? [ItemRepresentation.OfProto(SmallWorld.Gem, gemsFound)] : Array.Empty<ItemRepresentation>();
+        ItemRepresentation[] expected =
+        [
+            .. gemsFound > 0 ? [ItemRepresentation.OfProto(SmallWorld.Gem, gemsFound)] : Array.Empty<ItemRepresentation>(),
+            .. goldByMail ? [ItemRepresentation.OfProto(SmallWorld.Gold, 200)] : Array.Empty<ItemRepresentation>(),
+        ];
         Assert.Equal(expected, Find<RewardScrollView>(popup).CellData);
         Assert.Equal((goldByMail, !goldByMail && gemsFound == 0),
             (popup.Object.FindAllInChildren<Label>().Any(label => label.IsVisible && label.Text == StringTable.GetString(
                 StringConstants.DISPATCH_GOLD_BY_MAIL)), Find<EmptyNote>(popup).IsVisible));
+    }
+
+    /// <summary>The rounds note under the finds, the longest of a row, stays on its card in every language.</summary>
+    [Theory]
+    [InlineData(SupportedLanguage.EN)]
+    [InlineData(SupportedLanguage.RU)]
+    [InlineData(SupportedLanguage.TH)]
+    [InlineData(SupportedLanguage.TU)]
+    [InlineData(SupportedLanguage.VT)]
+    public void TheRoundsNoteStaysOnItsCard(SupportedLanguage language)
+    {
+        LocalizationBase.Language = language;
+        EnterLobby();
+        var cell = ShowRunning(Clock.UtcNow.AddMinutes(-130));
+        Step();
+
+        var note = cell.Object.Find("Rounds")!.Node!.ScreenRect;
+        var card = cell.ScreenRect;
+        Assert.True(note.Y >= card.Y + Theme.Gap * Canvas.ScaleFactor - 0.5f, $"{note} on {card}");
+    }
+
+    /// <summary>
+    /// The souls away show their names under their faces, not printed across them, and the faces keep their gaps, at
+    /// both window sizes.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheSoulsAwayShowTheirNamesUnderTheirFaces(int width, int height)
+    {
+        Application.ScreenSize = new(width, height);
+        EnterLobby();
+        var cell = ShowRunning(Clock.UtcNow.AddMinutes(-30));
+        var places = cell.Object.FindAllInChildren<TeamSoulSlot>().ToList();
+
+        Assert.Equal(3, places.Count);
+        foreach (var (place, id) in places.Zip(new[] { 1, 2, 3 }))
+        {
+            var face = place.SoulSlot.ScreenRect;
+            var name = place.Parent!.Children.OfType<Label>().Single();
+            Assert.Equal(StringTable.GetString(Account.SoulAt(id)!.Proto.iName), name.Text);
+            Assert.True(name.ScreenRect.Top <= face.Y + 0.5f, $"{name.ScreenRect} under {face}");
+            Assert.True(name.ScreenRect.X >= face.X - 0.5f && name.ScreenRect.Right <= face.Right + 0.5f,
+                $"{name.ScreenRect} within {face}");
+        }
+
+        var faces = places.Select(place => place.SoulSlot.ScreenRect).ToList();
+        Assert.All(faces.Zip(faces.Skip(1)), pair =>
+            Assert.True(pair.Second.X - pair.First.Right >= Theme.Gap * Canvas.ScaleFactor - 0.5f, $"{pair}"));
+    }
+
+    /// <summary>
+    /// The side of the panel tells the shown site's floor, its missions away against the most and the finishes at once
+    /// left; Develop is the gold button while the next floor can be paid for, and only then.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1_000, true)]
+    [InlineData(1, 100, false)]
+    [InlineData(3, 1_000, false)]
+    public void TheSideTellsTheSiteAndDevelopTurnsGoldWhileTheNextFloorCanBePaid(int level, int gold, bool isGold)
+    {
+        (Account.DispatchJewelLevel, Account.Gold, Account.DispatchImmediateCount) = (level, gold, 2);
+        (DataManager.GameSettings.DispatchJewelMaxLv, DataManager.GameSettings.DispatchImmediateMaxCount) = (3, 3);
+        foreach (var row in DataManager.Dispatchs.Values)
+            row.UseGold = 500;
+        EnterLobby();
+        ShowIdle();
+        var panel = Linker.DispatchPanel;
+        string Shown(string name) => ((Label)panel.Object.Find(name)!.Node!).Text;
+        var develop = (TextButton)panel.Object.Find("Develop")!.Node!;
+
+        var floor = level == 0
+            ? StringTable.GetString(StringConstants.DISPATCH_NONE_INSTALL)
+            : StringTable.GetStringFormatKey(StringConstants.INFINITY_TOWER_FLOOR, "FLOOR", level);
+        var most = DataManager.GameSettings.DispatchSendMaxCount[0];
+        Assert.Equal((floor, $"0 / {most}", "2 / 3"), (Shown("SideFloor"), Shown("SideAway"), Shown("SideFinishNow")));
+        Assert.Equal(isGold, develop.Label.Color == ButtonStyle.Main.Text.Color);
+    }
+
+    /// <summary>A greyed Expand says why beside its price: the account level that the floor needs, else the gold.</summary>
+    [Theory]
+    [InlineData(400, 10, StringConstants.STORE_LACK_GOLD)]
+    [InlineData(400, 1, StringConstants.DISPATCH_NEED_ACCOUNT_LEVEL)]
+    [InlineData(900, 10, 0)]
+    public void AGreyedExpandSaysWhy(int gold, int accountLevel, int reason)
+    {
+        (Account.DispatchJewelLevel, DataManager.GameSettings.DispatchJewelMaxLv) = (1, 3);
+        (DataManager.Dispatchs[2].UseGold, DataManager.Dispatchs[2].NeedAccountLevel) = (500, 5);
+        (Account.Gold, Account.AccountLevel) = (gold, accountLevel);
+        var card = ShowJewelCard();
+        var shown = (Label)card.Object.Find("UpgradeReason")!.Node!;
+        var expected = reason == StringConstants.DISPATCH_NEED_ACCOUNT_LEVEL
+            ? StringTable.GetStringFormatKey(reason, "AccountLv", 5)
+            : StringTable.GetString(reason);
+        Assert.Equal(reason == 0, ((Control)card.Object.Find("UpgradeJewel")!.Node!).Interactable);
+        Assert.Equal(reason != 0, shown.IsVisible);
+        if (reason != 0)
+            Assert.Equal(expected, shown.Text);
+    }
+
+    /// <summary>
+    /// A card's picture takes the room that its floors leave, but never so tall for its width that the wide scene is
+    /// cropped to its middle: at 1024 x 768 the floors get the rest, and at 1280 x 720 the picture keeps a real height.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, SupportedLanguage.RU)]
+    [InlineData(1024, 768, SupportedLanguage.TH)]
+    [InlineData(1920, 1080, SupportedLanguage.EN)]
+    public void ADevelopmentPictureStaysWideAtEverySize(int width, int height, SupportedLanguage language)
+    {
+        (Account.DispatchJewelLevel, DataManager.GameSettings.DispatchJewelMaxLv) = (1, 3);
+        (Application.ScreenSize, LocalizationBase.Language) = (new(width, height), language);
+        var card = ShowJewelCard();
+        var picture = card.Object.Find("Picture")!.Node!.Size;
+        Assert.InRange(picture.Y / picture.X, 0.35f, 0.941f);
     }
 
     /// <summary>Finishing at once spends gems, and its question says how many on its yes button.</summary>
@@ -277,13 +435,7 @@ public sealed class DispatchPanelTests : LobbyTest
         (Account.DispatchJewelLevel, DataManager.GameSettings.DispatchJewelMaxLv) = (0, 1);
         LocalizationBase.Language = SupportedLanguage.RU;
         Application.ScreenSize = new(1280, 720);
-        EnterLobby();
-        var panel = Linker.DispatchDevelopPanel;
-        panel.Open();
-        Settle();
-
-        var cell = panel.Object.FindAllInChildren<DispatchDevelopListCell>()
-            .Single(cell => cell.IsVisible && cell.CurrentData.Type == DispatchType.Jewel);
+        var cell = ShowJewelCard();
         var floor = cell.Object.FindAllInChildren<FloorFinds>().Single(floor => floor.IsVisible).ScreenRect;
         var price = cell.Object.Find("UpgradeJewel")!.Node!.ScreenRect;
         var gap = Math.Max(floor.Y, price.Y) - Math.Min(floor.Top, price.Top);
@@ -324,6 +476,27 @@ public sealed class DispatchPanelTests : LobbyTest
         var floor = DispatchRows.TitleOf(DispatchType.Jewel, level + 1)!;
         Assert.True(opened.IsVisible);
         Assert.Equal(StringTable.GetString(StringConstants.DISPATCH_FLOOR_OPENED).Replace("[#Floor]", floor), opened.Text);
+    }
+
+    /// <summary>Opens the development panel, and returns the Jewel Mine's card.</summary>
+    private DispatchDevelopListCell ShowJewelCard()
+    {
+        EnterLobby();
+        var panel = Linker.DispatchDevelopPanel;
+        panel.Open();
+        Settle();
+        return panel.Object.FindAllInChildren<DispatchDevelopListCell>()
+            .Single(cell => cell.IsVisible && cell.CurrentData.Type == DispatchType.Jewel);
+    }
+
+    /// <summary>Opens the panel with no mission away, and returns the first mission's row.</summary>
+    private DispatchListCell ShowIdle()
+    {
+        var panel = Linker.DispatchPanel;
+        panel.Open();
+        Serve("/dispatch/dispatchList", """{"dispatchList": {}}""");
+        Step();
+        return panel.Object.FindAllInChildren<DispatchListCell>().Single(cell => cell.CurrentData.Level == 1);
     }
 
     /// <summary>Opens the panel on one running jewel mission, started then, and returns its row.</summary>

@@ -107,6 +107,65 @@ public sealed class TempleScreenTests : LobbyTest
         Step();
         Assert.True(legend.IsVisible || width * 768 > height * 1024, "a tall window says what the marks mean");
         Assert.True(!legend.IsVisible || (legend.ScreenRect.Top < skills.Y && legend.ScreenRect.Y >= stage.Y), $"{legend.ScreenRect} under {skills} in {stage}");
+
+        // Over the cards, where the band has the room, the circle of the elements lights the foes' own.
+        var cycle = team.Object.Find("ElementCycle")!.Node!;
+        Assert.False(cycle.IsVisible, "foes of no element light no circle");
+        team.Refresh(0, StageType.DAILY, ElementalType.Leaf);
+        Step();
+        Assert.True(cycle.IsVisible || width * 768 > height * 1024, "a tall window shows the circle");
+        var circle = cycle.ScreenRect;
+        Assert.True(!cycle.IsVisible || (circle.Y > card.Top && circle.Top <= stage.Top), $"{circle} over {card} in {stage}");
+    }
+
+    /// <summary>
+    /// The two doors' lines under their names leave no word alone on their last lines: the Korean class temples' once
+    /// ended on "있어요." by itself.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, SupportedLanguage.KR)]
+    [InlineData(1024, 768, SupportedLanguage.KR)]
+    [InlineData(1024, 768, SupportedLanguage.VT)]
+    public void TheTempleDoorsLinesLeaveNoWordAlone(int width, int height, SupportedLanguage language)
+    {
+        (Application.ScreenSize, LocalizationBase.Language) = (new(width, height), language);
+        var panel = Screen.Add(new MainDailyDungeonPanel());
+        panel.OpenPanel(false);
+        Step();
+
+        var hints = panel.Object.FindAllInChildren<Label>().Where(label => label.Name == "DoorHint").ToList();
+        Assert.Equal(2, hints.Count);
+        Assert.All(hints, hint => Assert.True(EndsOnNoStrayLine(hint), $"\"{hint.Text}\" ends on a stray line"));
+    }
+
+    /// <summary>
+    /// Beside the temple's picture its power, the day's entries left and its tip each read on their own lines, spread
+    /// down one well from the picture's top to its foot: "Рекомендуемая сила" once took two lines beside its value at
+    /// 1024 x 768, over a tip alone in a well two thirds empty.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, SupportedLanguage.RU)]
+    [InlineData(1024, 768, SupportedLanguage.RU)]
+    [InlineData(1024, 768, SupportedLanguage.TH)]
+    [InlineData(1024, 768, SupportedLanguage.TU)]
+    public void TheTemplesFactsReadWholeAndSpreadDownItsWell(int width, int height, SupportedLanguage language)
+    {
+        (Application.ScreenSize, LocalizationBase.Language) = (new(width, height), language);
+        var dialog = Screen.Add(new PrepareClassDailyDungeonDialog());
+        dialog.Open([new TempleProto { ResourcesName = "temple_all", StageID = 11, Tip = 13000007 }]);
+        Step();
+
+        var facts = new[] { "PowerFact", "EntriesFact" }.Select(name => dialog.Object.Find(name)!).ToList();
+        foreach (var label in facts.SelectMany(fact => fact.FindAllInChildren<Label>()))
+            Assert.True(label.LineRects().Count() == 1, $"\"{label.Text}\" on one line");
+        var entries = DataManager.UserData.DailyDungeon;
+        Assert.Contains($"{entries.FreeCount}/{DataManager.GameSettings.DailyDungeonFreeTotalCount}",
+            facts[1].FindAllInChildren<Label>().Select(label => label.Text));
+
+        var well = dialog.Object.Find("TipWell")!.Node!.ScreenRect;
+        var (power, tip) = (facts[0].Node!.ScreenRect, dialog.Object.Find("TempleTip")!.Node!.ScreenRect);
+        Assert.InRange(well.Top - power.Top, 0, Theme.Padding * 2);
+        Assert.InRange(tip.Y - well.Y, 0, Theme.Padding * 2);
     }
 
     /// <summary>

@@ -192,6 +192,30 @@ public sealed class ErrorHandlingTests : PipelineTest
         ExpectLogged(logged, name);
     }
 
+    /// <summary>
+    /// Gold spent on another device: the refusal tells what the server holds, and the header shows that, not the count
+    /// from before; a refusal that tells of no money leaves the balances as they were.
+    /// </summary>
+    [Theory]
+    [InlineData(""", "gold": 0, "paidGem": 3, "bonusGem": 7""", 0, 3, 7)]
+    [InlineData("", 500, -1, -1)]
+    public void ARefusalForWantOfMoneyLeavesTheAccountWithTheServersBalance(
+        string members, int gold, int paidGems, int bonusGems)
+    {
+        var (paidBefore, bonusBefore) = (Account.CashGem, Account.BonusGem);
+        var request = Send();
+
+        Receive().Answer(Plain($$$"""{"error": {"name": "NotEnoughGold", "message": ""}{{{members}}}}"""));
+        AwaitBox("enough gold");
+        Answer("OK");
+        StepUntil(() => request.IsDone);
+
+        Assert.Equal(
+            (gold, paidGems < 0 ? paidBefore : paidGems, bonusGems < 0 ? bonusBefore : bonusGems),
+            (Account.Gold, Account.CashGem, Account.BonusGem));
+        ExpectWarning("NotEnoughGold");
+    }
+
     [Theory]
     [InlineData("ExpiredToken, AsToastMessage", true)]
     [InlineData("ExpiredToken, AsToastMessage, HandleFromLogic", false)]

@@ -31,15 +31,15 @@ public sealed class MessageBoxTests : InterfaceTest
     /// The words that a narrow box or tooltip once broke in two end no line: Vietnamese writes the syllables of a word
     /// apart ("yêu / cầu" in the refused request, "ít / hơn" in a skill's description), and Thai's dictionary cut
     /// "คน / ดู" (an audience) in a soul's story on the loading screen, and "คู่ / แข่ง" (a rival) in the banner of a
-    /// finished mission. A number keeps its noun: the Turkish candle's "1,000 / deneyim" in the forge.
+    /// finished mission. A number keeps its noun: the Turkish candle's "1.000 / deneyim" in the forge.
     /// </summary>
     [Theory]
     [InlineData(SupportedLanguage.VT, 650047, "yêu cầu")]
     [InlineData(SupportedLanguage.VT, 6000411, "ít hơn")]
     [InlineData(SupportedLanguage.TH, 2000012, "คนดู")]
     [InlineData(SupportedLanguage.TH, StringConstants.MSG_COMPLETED_QUEST, "คู่แข่ง", 18000109)]
-    [InlineData(SupportedLanguage.TU, 10201002, "1,000\u00A0deneyim")]
-    [InlineData(SupportedLanguage.RU, 10201002, "1,000\u00A0опыта")]
+    [InlineData(SupportedLanguage.TU, 10201002, "1.000\u00A0deneyim")]
+    [InlineData(SupportedLanguage.RU, 10201002, "1\u00A0000\u00A0опыта")]
     public void WordsThatBrokeEndNoLine(SupportedLanguage language, int id, string word, int name = 0)
     {
         LocalizationBase.Language = language;

@@ -130,14 +130,16 @@ public sealed class OverlayTests : InterfaceTest
 
     /// <summary>
     /// A toast speaks of the screen that raised it: it goes once the player opens another panel, goes back from this
-    /// one, or goes to another page of the window, as from a map to a stage's preparation; it stays over a popup that
-    /// opens later, and after a popup that closes in the frame that raised it, as one that says it has done its work.
+    /// one, goes to another page of the window, as from a map to a stage's preparation, or opens a popup over it (the
+    /// sweep's "not yet" had stayed over a stage's helpers); it stays over a popup that the screen opens by itself, and
+    /// after a popup that closes in the frame that raised it, as one that says it has done its work.
     /// </summary>
     [Theory]
     [InlineData("another panel", false)]
     [InlineData("back", false)]
     [InlineData("another page", false)]
     [InlineData("a popup over it", true)]
+    [InlineData("a popup the player opens over it", false)]
     [InlineData("a popup that closes as it speaks", true)]
     public void AToastGoesOnceThePlayerLeavesTheScreenThatRaisedIt(string move, bool stays)
     {
@@ -158,6 +160,12 @@ public sealed class OverlayTests : InterfaceTest
             "back" => panel.OnBackButton,
             "another page" => panel.Page.Open,
             "a popup over it" => popup.Open,
+            "a popup the player opens over it" => () =>
+            {
+                Click(panel);
+                popup.Open();
+            }
+            ,
             _ => () => { }
             ,
         };
@@ -236,6 +244,34 @@ public sealed class OverlayTests : InterfaceTest
     }
 
     /// <summary>
+    /// A row of a list, a clock's pill and a row of skill slots are kept clear of as words are, though their words lie
+    /// at one end or they have none: a feat's banner had lain on a friend's row beside the name, another on a war's clock
+    /// and another on a team's skills.
+    /// </summary>
+    [Theory]
+    [InlineData("card")]
+    [InlineData("well")]
+    [InlineData("pill")]
+    [InlineData("slots")]
+    public void AToastStandsOffARowAPillOrSlotsOfTheScreen(string kind)
+    {
+        Node raised = kind switch
+        {
+            "card" => Kit.Card(Kit.Body("Lv.2 Tealight")).Size(1000, 56),
+            "well" => Kit.Well(Kit.Body("Lv.2 Tealight")).Size(1000, 44),
+            "pill" => Kit.Pill(Kit.Small("Ends in")).Size(700, 40),
+            _ => Compose.Row(Theme.Gap, [.. Enumerable.Range(0, 12).Select(_ => new SkillSlot(48))]),
+        };
+        var panel = Screen.Add(new RaisedPanel(raised.At(Anchor.Point(0.5f, 0.24f))));
+        panel.Open();
+        Settle();
+        ToastManager.Show("Done");
+        Step();
+
+        Assert.False(ToastManager.Instance.Children.Single().ScreenRect.Overlaps(raised.ScreenRect));
+    }
+
+    /// <summary>
     /// A tag that a button wears over its top edge is words of its own, which a toast leaves in sight, though the
     /// button's face stays clear of it: "Free" over the lobby's summon lay half under a toast at 1024 x 768.
     /// </summary>
@@ -308,15 +344,16 @@ public sealed class OverlayTests : InterfaceTest
     }
 
     /// <summary>
-    /// Too long for one line beside the title, a banner takes two there; one that two lines there cannot hold comes in
-    /// a frame of its own off the header. Either way the title stays in sight, uncovered.
+    /// A banner reads in a panel's header on one line in its frame, with air above and below it; one too long for that
+    /// line there goes off the header (three lines had been squeezed between a title and the currencies, flush with the
+    /// window's top). Either way the title stays in sight, uncovered.
     /// </summary>
     [Theory]
-    [InlineData("Hear ye", "Works", false)]
+    [InlineData("Hear ye", "Works", true)]
     [InlineData("Hear ye, hear ye: the lanterns are lit again", "Works", false)]
-    [InlineData("Hear ye, hear ye: the lanterns of the nine lands are lit again, one by one", "Works", true)]
-    [InlineData("Hear ye, hear ye: the lanterns are lit again", "The long hall of the works of the smiths", true)]
-    public void ABannerOnAPanelSitsInItsHeaderBesideTheTitleOrOffItNeverOverIt(string text, string title, bool framed)
+    [InlineData("Hear ye, hear ye: the lanterns of the nine lands are lit again, one by one", "Works", false)]
+    [InlineData("Hear ye, hear ye: the lanterns are lit again", "The long hall of the works of the smiths", false)]
+    public void ABannerOnAPanelReadsOnOneLineInItsHeaderOrGoesOffItNeverOverTheTitle(string text, string title, bool inHeader)
     {
         var panel = Screen.Add(new HeaderPanel(title));
         panel.Open();
@@ -326,16 +363,128 @@ public sealed class OverlayTests : InterfaceTest
 
         var banner = (Surface)GlobalSlidingCanvas.Instance.Children.Single();
         var frame = panel.Children.OfType<PanelFrame>().Single();
-        var headerFoot = frame.ScreenRect.Top - Theme.HeaderHeight;
+        var (top, air) = (frame.ScreenRect.Top, Theme.Gap / 2 * Canvas.ScaleFactor);
+        var headerFoot = top - Theme.HeaderHeight * Canvas.ScaleFactor;
+        var words = banner.Object.FindAllInChildren<Label>().Single(label => label.Text.Length > 0);
+        Assert.True(banner.IsVisible);
+        Assert.Equal(Skin.Toast.Sprite, banner.Background.Sprite);
         Assert.False(banner.ScreenRect.Overlaps(panel.Object.FindInChildren<TopCurrencyList>()!.ScreenRect));
         Assert.False(banner.ScreenRect.Overlaps(frame.Title.ScreenRect), $"{banner.ScreenRect} covers the title");
-        Assert.All(banner.Object.FindAllInChildren<Label>(), label => Assert.False(label.Overflows));
+        Assert.False(words.Overflows);
+        Assert.Single(words.LineRects());
         Assert.Equal(1, frame.Title.Alpha);
-        Assert.Equal(framed, banner.Background.Sprite == Skin.Toast.Sprite);
-        if (!framed)
+        Assert.True(banner.ScreenRect.Top <= top - air, $"{banner.ScreenRect} is flush with the window's top");
+        if (inHeader)
         {
-            Assert.InRange(banner.ScreenRect.Y, headerFoot, frame.ScreenRect.Top);
+            Assert.True(banner.ScreenRect.Y >= headerFoot + air, $"{banner.ScreenRect} leaves the header");
             Assert.True(banner.ScreenRect.X > frame.Title.ScreenRect.Right);
+        }
+    }
+
+    /// <summary>
+    /// A passing message stands inside one panel, or off them, rather than across the gap between two: a clan war's
+    /// banner had lain across both of its panels, a feat's across a tower and its floor, and a mission's across a
+    /// shop's columns.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, false)]
+    [InlineData(1024, 768, false)]
+    [InlineData(1024, 768, true)]
+    public void APassingMessageLiesAcrossNoPanelsEdge(int width, int height, bool cards)
+    {
+        Application.ScreenSize = new(width, height);
+        var (left, right) = cards ? (Kit.Card().Grow(), Kit.Card().Grow()) : (Kit.Panel().Grow(), Kit.Panel().Grow());
+        var panel = Screen.Add(new HeaderPanel("The long hall of the works of the smiths", Compose.Row(Theme.Padding, left, right)));
+        panel.Open();
+        Settle();
+        ToastManager.Show("Done", displayTime: 3);
+        GlobalSlidingCanvas.Instance.QueueChatMessage("Hear ye, hear ye: the lanterns are lit again", Theme.Gold);
+        StepSeconds(1.5f);
+
+        var messages = new[] { ToastManager.Instance.Children.Single(), GlobalSlidingCanvas.Instance.Children.Single() };
+        Assert.All(messages, message => Assert.True(message.IsVisible));
+        foreach (var (message, part) in messages.SelectMany(message => new[] { left, right }.Select(part => (message, part))))
+        {
+            var (rect, area) = (message.ScreenRect, part.ScreenRect);
+            var within = area.Intersect(rect).Area;
+            Assert.True(within < 1 || within > rect.Area - 1, $"{rect} lies across the edge of {area}");
+        }
+    }
+
+    /// <summary>
+    /// On a screen whose every place holds words or buttons in use, a banner waits rather than take them from the
+    /// player (one lay on the arena's refresh clock and ticket count), and shows once the player has gone on.
+    /// </summary>
+    [Fact]
+    public void ABannerWaitsRatherThanHideTheWordsOfTheScreenInUse()
+    {
+        var panel = Screen.Add(new HeaderPanel("The long hall of the works of the smiths", ButtonsOnEveryLine()));
+        panel.Open();
+        Settle();
+        GlobalSlidingCanvas.Instance.QueueChatMessage("Hear ye, hear ye: the lanterns are lit again", Theme.Gold);
+        var banner = GlobalSlidingCanvas.Instance.Children.Single();
+        for (var frame = 0; frame * FrameTime < 1.5f; frame++)
+        {
+            Step();
+            Assert.False(banner.IsVisible, $"{banner.ScreenRect} hides the words of the screen");
+        }
+
+        panel.OnBackButton();
+        StepSeconds(1.5f);
+        Assert.True(banner.IsVisible);
+    }
+
+    /// <summary>
+    /// A banner keeps off a screen's main figure where another place is free: one had lain across the face of the
+    /// lobby's soul, beside which the town stood empty.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void ABannerKeepsOffTheScreensMainFigure(int width, int height)
+    {
+        Application.ScreenSize = new(width, height);
+        var panel = Screen.Add(new FigurePanel());
+        panel.Open();
+        Settle();
+        GlobalSlidingCanvas.Instance.QueueChatMessage("Feat achieved: Practice Makes Perfect I", Theme.Gold);
+        StepSeconds(1.5f);
+
+        var banner = GlobalSlidingCanvas.Instance.Children.Single();
+        Assert.True(banner.IsVisible);
+        Assert.False(banner.ScreenRect.Overlaps(panel.Figure.FigureArea), $"{banner.ScreenRect} lies on the figure");
+    }
+
+    /// <summary>
+    /// The notice that the game's server is starting again keeps off a popup's rim, plate and crest: over the mailbox it
+    /// had lain on the lower rim at 1280 x 720 and on the crest at 1024 x 768. Where no room is left off the popup, it
+    /// lies on the popup's empty middle.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 560)]
+    [InlineData(1280, 720, 240)]
+    [InlineData(1024, 768, 520)]
+    [InlineData(1920, 1080, 600)]
+    public void TheServersNoticeKeepsOffAPopupsFrame(int width, int height, float bodyHeight)
+    {
+        Application.ScreenSize = new(width, height);
+        var popup = Screen.Add(new FramedPopup(bodyHeight, bodyWidth: 1000));
+        popup.Open();
+        Settle();
+        try
+        {
+            ServerProcess.Current = ServerProcess.State.Restarting;
+            Step(2);
+            var notice = GameInstance.Get().Object.FindAllInChildren<ServerRestartNotice>().Single().Notice.ScreenRect;
+            var parts = popup.Frame.FootprintParts.ToList();
+            var rim = (Theme.Margin + Theme.Gap) * Canvas.ScaleFactor;
+            var middle = new Rect(parts[0].Min + new Vector2(rim), parts[0].Size - new Vector2(2 * rim));
+            Assert.All(parts.Skip(1), part => Assert.False(notice.Overlaps(part), $"{notice} lies on {part}"));
+            Assert.True(!notice.Overlaps(parts[0]) || middle.Intersect(notice) == notice, $"{notice} lies on the rim {parts[0]}");
+        }
+        finally
+        {
+            ServerProcess.Current = ServerProcess.State.Running;
         }
     }
 
@@ -380,11 +529,14 @@ public sealed class OverlayTests : InterfaceTest
     }
 
     /// <summary>
-    /// A tall popup that opens over a banner on show, leaving it no room, sends it away; it shows again, whole and once,
-    /// when the popup has closed.
+    /// A tall popup that opens over a banner on show, leaving it no room, sends it away, and so does a great moment that
+    /// begins under it (a feat's banner had lain half faded over a pack's opening); it shows again, whole and once,
+    /// when the popup has closed or the moment has passed.
     /// </summary>
-    [Fact]
-    public void ABannerThatATallPopupCrowdsOutShowsAgainOnceItCloses()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABannerSentAwayWhileItShowsShowsAgainWholeLater(bool byPopup)
     {
         var panel = Screen.Add(new WordyPanel(0.9f, 0.8f));
         panel.Open();
@@ -395,13 +547,20 @@ public sealed class OverlayTests : InterfaceTest
         Assert.True(banner.IsVisible);
 
         var popup = Screen.Add(new FramedPopup(520));
-        popup.Open();
+        if (byPopup)
+            popup.Open();
+        else
+            GlobalSlidingCanvas.Instance.IsHeld = true;
         Settle();
         Assert.False(banner.IsVisible);
 
-        popup.OnBackButton();
+        if (byPopup)
+            popup.OnBackButton();
+        else
+            GlobalSlidingCanvas.Instance.IsHeld = false;
         StepSeconds(1.5f);
         Assert.True(banner.IsVisible);
+        Assert.Equal(1, banner.Alpha);
         StepSeconds(5);
         Assert.False(banner.IsVisible);
     }
@@ -425,6 +584,32 @@ public sealed class OverlayTests : InterfaceTest
         Assert.False(banner.Overlaps(panel.Words.ScreenRect), $"{banner} covers {panel.Words.ScreenRect}");
         Assert.False(banner.Overlaps(panel.Button.ScreenRect), $"{banner} covers {panel.Button.ScreenRect}");
         Assert.False(banner.Overlaps(panel.TallButton.ScreenRect) && panel.TallButton.Active, $"{banner} covers it");
+    }
+
+    /// <summary>
+    /// Each banner starts from its first place: one that follows a banner that hung lower on another screen hangs from
+    /// the top edge where that is free (a feat's banner had stood over a battle's fighters where the lobby's had stood).
+    /// </summary>
+    [Fact]
+    public void ABannerHangsFromTheTopEdgeWhereItIsFreeWhereverTheOneBeforeStood()
+    {
+        var crowded = Screen.Add(new WordyPanel(0.97f, 0.04f));
+        var free = Screen.Add(new RaisedPanel(new Node()));
+        crowded.Open();
+        Settle();
+        GlobalSlidingCanvas.Instance.QueueChatMessage("Hear ye, hear ye: the lanterns are lit again", Theme.Gold);
+        StepSeconds(1.5f);
+        var banner = GlobalSlidingCanvas.Instance.Children.Single();
+        var lower = banner.ScreenRect.Top;
+
+        StepSeconds(2);
+        free.Open();
+        Settle();
+        GlobalSlidingCanvas.Instance.QueueChatMessage("Hear ye, hear ye: the lanterns are lit again", Theme.Gold);
+        StepSeconds(1.5f);
+        Assert.True(banner.IsVisible);
+        Assert.Equal(Application.ScreenSize.Y - Theme.Gap * Canvas.ScaleFactor, banner.ScreenRect.Top, 1f);
+        Assert.True(lower < banner.ScreenRect.Top - 1, $"the first banner hung at {lower}");
     }
 
     [Fact]
@@ -681,6 +866,32 @@ public sealed class OverlayTests : InterfaceTest
         [.. Enumerable.Range(0, 13).Select(line => Kit.Body("Words to leave in sight")
             .At(Anchor.Point(0.5f, line / 12f)))]);
 
+    /// <summary>Buttons across every line of a panel's body, from edge to edge.</summary>
+    private static Node ButtonsOnEveryLine() => Compose.Stack(
+        [.. Enumerable.Range(0, 13).Select(line => Kit.MainButton("Go on", () => { }).Width(1200)
+            .At(Anchor.Point(0.5f, line / 12f)))]);
+
+    /// <summary>A screen with a figure in its middle from head to foot, and a row of buttons along its top edge.</summary>
+    private sealed class FigurePanel : WindowBase
+    {
+        public override Type WindowType => Type.Panel;
+
+        public Figure Figure { get; } = new();
+
+        public void Open() => Show();
+
+        public override void OnBackButton() => Hide();
+
+        protected override Node Build() => Compose.Stack(
+            Figure.With(figure => (figure.AnchorMin, figure.AnchorMax) = (new(0.3f, 0.1f), new(0.65f, 0.9f))),
+            Kit.MainButton("Missions", () => { }).Width(1000).At(Anchor.Point(0.5f, 0.96f)));
+    }
+
+    internal sealed class Figure : Node, IMainFigure
+    {
+        public Rect FigureArea => ScreenRect;
+    }
+
     /// <summary>A panel with a page that it can open.</summary>
     private sealed class PagedPanel : WindowBase
     {
@@ -714,6 +925,17 @@ public sealed class OverlayTests : InterfaceTest
             Words.At(Anchor.Point(0.5f, wordsLine)),
             Button.Width(600).At(Anchor.Point(0.5f, buttonLine)),
             TallButton.Size(600, 120).At(Anchor.Point(0.5f, tallButtonLine)).With(tall => tall.Active = tallButtonLine >= 0));
+    }
+
+    private sealed class RaisedPanel(Node raised) : WindowBase
+    {
+        public override Type WindowType => Type.Panel;
+
+        public void Open() => Show();
+
+        public override void OnBackButton() => Hide();
+
+        protected override Node Build() => Compose.Stack(raised);
     }
 
     private sealed class TabbedPanel(float tabsLine) : WindowBase

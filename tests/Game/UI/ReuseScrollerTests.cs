@@ -107,6 +107,32 @@ public sealed class ReuseScrollerTests : InterfaceTest
     }
 
     /// <summary>
+    /// A grid of tiles whose lines may fill the view's length grows its tiles, or shrinks them for one more line, so
+    /// that its whole lines reach the foot, keeping their shape and the breadth that they span: a band as tall as most
+    /// of a line was left under the inventory's grid at 1024 x 768. A change beyond the leeway keeps the tiles.
+    /// </summary>
+    [Theory]
+    [InlineData(280, 3, 83.33f)]
+    [InlineData(350, 4, 77.5f)]
+    [InlineData(300, 3, 80)]
+    public void TilesThatFillTheLengthEndTheirLinesAtTheFoot(float height, int lines, float size)
+    {
+        var tiles = ListLayout.Tiles(80, 80) with { Spacing = new(10), ContentPadding = 5, FillsLengthWithin = 8 };
+        var grid = ListOf(3, tiles, height);
+        grid.ShowVacantPlaces(Kit.VacantSlot);
+        Step();
+
+        var places = grid.ShownCells.Select(cell => cell.ScreenRect)
+            .Concat(grid.Vacancies.Select(place => place.ScreenRect)).ToList();
+        var view = grid.ScrollView.ScreenRect;
+        Assert.Equal(lines, places.Select(place => MathF.Round(place.Y)).Distinct().Count());
+        Assert.All(places, place => Assert.True(Vector2.Distance(new(size), place.Size) < 0.2f, $"{place}"));
+        Assert.Equal(440, places.Max(place => place.Right) - places.Min(place => place.X), tolerance: 0.1f);
+        if (size != 80)
+            Assert.Equal(view.Y + 5, places.Min(place => place.Y), tolerance: 0.5f);
+    }
+
+    /// <summary>
     /// A short grid draws its free places in whole lines down to its foot, and a short list closes with its picture
     /// under its note; both stay after a reset, which throws the cells away.
     /// </summary>
@@ -252,13 +278,13 @@ public sealed class ReuseScrollerTests : InterfaceTest
     private static Node CellOf(ReuseScroller<int> list, int index) =>
         list.ShownCells.Single(cell => cell.DataIndex == index);
 
-    private ReuseScroller<int> ListOf(int count, ListLayout layout)
+    private ReuseScroller<int> ListOf(int count, ListLayout layout, float height = 300)
     {
         var list = new ReuseScroller<int>(layout, () => new NumberCell(() => mBindings++), mClicked.Add)
         {
             CellData = [.. Enumerable.Range(0, count)],
         };
-        Screen.Add(list.Size(500, 300).At(Anchor.BottomLeft));
+        Screen.Add(list.Size(500, height).At(Anchor.BottomLeft));
         Step();
         return list;
     }

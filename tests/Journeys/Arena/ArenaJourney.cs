@@ -84,6 +84,8 @@ public sealed class ArenaJourney : Journey
         mGame.Press(Key.Escape).ReturnToLobby().Click(LOBBY_ARENA)
             .WaitUntil(() => NetworkManager.Instance.IsIdle && mGame.CanClick("Fight")).Shot("after-guest")
             .CheckRankWithServer();
+        var beaten = mGame.Find<ArenaOpponentsScrollView>().CellData.First(entry => entry.Id == (ulong)guestId);
+        mGame.Check(beaten.LoseCount >= 1 && beaten.WinCount >= 1, "the guest's row to count the defence it lost");
         mGame.Click("Fight").DecideDuel(win: true).ReturnToArena().CheckRankWithServer();
     }
 

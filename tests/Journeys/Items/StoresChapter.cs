@@ -115,18 +115,19 @@ public static class StoresChapter
     }
 
     /// <summary>
-    /// Gold spent on another device: the server refuses the purchase and no goods are shown; once a reply has told the
-    /// store of the gold that is left, the quantity popup itself will not buy.
+    /// Gold spent on another device: the server refuses the purchase, the header shows the gold that the refusal tells
+    /// of and no goods are shown; the quantity popup itself will then not buy.
     /// </summary>
     private static void FallShortOfGold(Driver game)
     {
         game.AllowError("NotEnoughGold").ChangeDatabase(
             "UPDATE players SET state = json_set(state, '$.Wallet.Balances.GOLD', 0) WHERE id = $player", "");
         game.Click(nameof(StoreDisplayAreaType.EXCHANGE)).WaitForProducts().Click($"Buy{Tokens}").WaitFor("BuyConfirm");
-        game.Click("BuyConfirm").WaitFor(CONFIRM).Wait(Theme.EaseSeconds).Shot("stores-short-of-gold").Click(CONFIRM);
+        game.Click("BuyConfirm").WaitFor(CONFIRM).Wait(Theme.EaseSeconds).Shot("stores-short-of-gold");
+        game.CheckEqual(0, Account.Gold).Click(CONFIRM);
         game.WaitForProducts().Check(!game.Sees(TitleSteps.Text(POPUP_MAIL_REWARD_DESCRIPTION)), "no goods are shown");
 
-        game.Click(nameof(StoreDisplayAreaType.TICKET)).Buy(ArenaTickets).CheckEqual(0, Account.Gold);
+        game.Click(nameof(StoreDisplayAreaType.TICKET)).Buy(ArenaTickets);
         game.Click(nameof(StoreDisplayAreaType.EXCHANGE)).WaitForProducts().Click($"Buy{Tokens}").WaitFor("BuyConfirm");
         game.Wait(Theme.EaseSeconds).Shot("stores-gold-lacking");
         game.Check(!game.CanPress("BuyConfirm") && !game.CanPress("More"), "the popup buys only what the gold covers");

@@ -51,7 +51,7 @@ public static class AccountSteps
     /// <summary>
     /// Every value by its path, less what only tells of one reply or counts down by the second, less the player's own
     /// last visit in the clan's lists (every request moves it, the fresh load too), and, once the player has been away,
-    /// less the arena standing that other players' duels move.
+    /// less the arena standing, points and tally, that other players' duels move.
     /// </summary>
     private static Dictionary<string, string> Flatten(UserData account, bool hasBeenAway) =>
         ToJson(account).Descendants().OfType<JValue>()
@@ -65,7 +65,8 @@ public static class AccountSteps
         && member.Value<ulong?>("userId") == playerId;
 
     private static bool IsMovedByOthers(string path) =>
-        path is "arenaInfos.arena.exp" or "arenaInfos.arena.grade" or "arenaInfos.arena.myRank";
+        path is "arenaInfos.arena.exp" or "arenaInfos.arena.grade" or "arenaInfos.arena.myRank"
+            or "arenaInfos.arena.win" or "arenaInfos.arena.lose";
 
     /// <summary>A team would be written with the souls that it was loaded with, so its present ones are put in.</summary>
     private static JObject ToJson(UserData account)

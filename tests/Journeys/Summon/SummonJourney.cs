@@ -82,13 +82,17 @@ public sealed class SummonJourney : Journey
         game.Press(Key.Escape).WaitUntilGone<RuneShelf>();
     }
 
-    /// <summary>The client believes in gems that the server knows nothing of.</summary>
+    /// <summary>
+    /// The client believes in gems that the server knows nothing of: the refusal tells the gems that there are, and the
+    /// header shows those.
+    /// </summary>
     private static void GetRefused(Driver game)
     {
         const int imagined = 5000;
+        var gems = Account.BonusGem;
         Account.BonusGem += imagined;
         game.AllowError("Game Error Name").Click(SUMMON_TAB_SOUL).BuySummon(10).WaitFor(WARNING).Shot("refused");
+        game.CheckEqual(gems, Account.BonusGem);
         game.Click(CONFIRM).WaitUntil(() => WindowManager.Instance.Top is SummonStorePanel);
-        Account.BonusGem -= imagined;
     }
 }

@@ -1,10 +1,9 @@
-using System.Globalization;
-
 namespace Lanternfall.Game.Data;
 
 /// <summary>
 /// How the game writes a percentage in the player's language: with the language's decimal sign, and the percent sign
-/// where the language puts it ("0.5%", Russian "0,5%", Turkish "%0,5"). No space stands between number and sign.
+/// where the language puts it ("0.5%", Russian "0,5%", Turkish "%0,5"), in the language's <see cref="NumberCulture"/>.
+/// No space stands between number and sign.
 /// </summary>
 public static class Percent
 {
@@ -14,19 +13,10 @@ public static class Percent
     /// <summary>A whole number, for the percentages that are cut to whole ones.</summary>
     public const string Whole = "0";
 
-    private static readonly HashSet<SupportedLanguage> sDecimalComma =
-        [SupportedLanguage.RU, SupportedLanguage.TU, SupportedLanguage.VT];
-
-    private static readonly NumberFormatInfo sCommaFormat = new()
-    {
-        NumberDecimalSeparator = ",",
-        NumberGroupSeparator = ",",
-    };
-
     private static SupportedLanguage Language => LocalizationBase.Language;
 
     /// <summary>A percentage given in hundredths: 15 for "15%".</summary>
-    public static string Of(double value, string digits = UpToThreeDecimals) => Placed(Number(value, digits));
+    public static string Of(double value, string digits = UpToThreeDecimals) => WithSign(Number(value, digits));
 
     /// <summary>A bonus with its sign in front of the percentage, as "+5%" and Turkish "+%5" write it.</summary>
     public static string Signed(double value, string digits = UpToThreeDecimals) =>
@@ -37,16 +27,17 @@ public static class Percent
 
     /// <summary>The number alone, in the language's digits, for a text that places the sign itself.</summary>
     public static string Number(double value, string digits = UpToThreeDecimals) =>
-        value.ToString(digits, sDecimalComma.Contains(Language) ? sCommaFormat : CultureInfo.InvariantCulture);
+        value.ToString(digits, NumberCulture.Current);
 
     /// <summary>
     /// A number that a table wrote already ("0.5"), with the percent sign where the language puts it and the
     /// language's decimal sign.
     /// </summary>
-    public static string Placed(string number) =>
-        Language == SupportedLanguage.TU ? $"%{Number(number)}" : $"{Number(number)}%";
+    public static string Placed(string number) => WithSign(Number(number));
 
     /// <summary>A number written already with a decimal point, in the language's digits.</summary>
     public static string Number(string number) =>
-        sDecimalComma.Contains(Language) ? number.Replace('.', ',') : number;
+        number.Replace(".", NumberCulture.Current.NumberDecimalSeparator, StringComparison.Ordinal);
+
+    private static string WithSign(string number) => Language == SupportedLanguage.TU ? $"%{number}" : $"{number}%";
 }

@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Items;
 
 public sealed partial class MainSoulChoicePanel
 {
-    private readonly Image mFigure = new Image().Size(560, 480).Floating().At(Anchor.Center);
+    private readonly FigurePicture mFigure = new FigurePicture().Size(560, 480).Floating().At(Anchor.Center);
     private readonly Node mLight = Stack(Kit.Glow(Color.White, 520), SummonArt.Sigil(Color.White, 400));
     private readonly Label mSoulNameText = Kit.Heading().OneLine();
     private readonly StarRow mGradeStars = Kit.Stars();

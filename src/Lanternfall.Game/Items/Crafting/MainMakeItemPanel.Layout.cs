@@ -24,14 +24,14 @@ public sealed partial class MainMakeItemPanel
         mScrollView = new(OnClickCell) { IsSelectedFunc = item => item.ID == mLastSelectedItemData?.ID };
         mScrollView.SetEmptyText(CRAFTING_EMPTY);
         return Kit.FullPanel(CRAFTING_TITLE, Close,
-            Row(Theme.Padding,
+            Kit.Tray(Row(Theme.Padding,
                     mTabGroup = Kit.SideTabs(OnValueChangedTab, Tabs()).Width(TabsWidth).At(Anchor.LeftEdge).Named("Tabs"),
                     // The recipes' well lies on a panel, as the tabs and the workbench do, so that no backdrop
                     // shows under a short list.
                     Kit.Panel(Kit.Well(mScrollView.Named("Recipes")).Padding(2).Grow()).Padding(Theme.Gap)
                         .Width(ListWidth).Named("RecipeList"),
                     Workbench().Grow())
-                .Align(Align.Stretch));
+                .Align(Align.Stretch)));
     }
 
     private static IEnumerable<Tab> Tabs() =>

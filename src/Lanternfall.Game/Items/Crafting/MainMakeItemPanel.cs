@@ -140,7 +140,7 @@ public sealed partial class MainMakeItemPanel : WindowBase
     private void RefreshGold()
     {
         var recipe = mLastSelectRecipeData!;
-        mText_Gold.Text = $"{MakeItemRules.GoldFor(recipe, mItemCount):N0}";
+        mText_Gold.Text = NumberCulture.Whole(MakeItemRules.GoldFor(recipe, mItemCount));
         mText_Gold.Color = MakeItemRules.HasGoldFor(recipe, mItemCount) ? Theme.Text : Theme.Bad;
     }
 

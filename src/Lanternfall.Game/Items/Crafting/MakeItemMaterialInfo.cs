@@ -28,8 +28,8 @@ public sealed class MakeItemMaterialInfo(Action onGetWay) : Node
         mText_Name.SetText(proto.iName);
 
         var owned = MakeItemRules.FirstOwned(material.ID);
-        mText_AvailableCount.Text = $"{owned?.Count ?? 0:N0} / ";
-        mText_NeedCount.Text = $"{MakeItemRules.Needed(material, count):N0}";
+        mText_AvailableCount.Text = $"{InterfaceUtility.FormatCurrency(owned?.Count ?? 0)} / ";
+        mText_NeedCount.Text = NumberCulture.Whole(MakeItemRules.Needed(material, count));
         var color = MakeItemRules.Covers(material, count) ? Theme.Text : Theme.Bad;
         mText_AvailableCount.Color = mText_NeedCount.Color = color;
     }

@@ -11,8 +11,8 @@ public sealed class MakeTallyBar : Node
 
     public void Show(MakeTally tally, int tries)
     {
-        mText_Success.Text = $"{tally.Successes:N0}";
-        mText_Fail.Text = $"{tally.Failures:N0}";
+        mText_Success.Text = InterfaceUtility.FormatCurrency(tally.Successes);
+        mText_Fail.Text = InterfaceUtility.FormatCurrency(tally.Failures);
         mText_Try.Text = $"{tally.Tries} / {tries}";
     }
 

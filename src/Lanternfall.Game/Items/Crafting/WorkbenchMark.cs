@@ -9,7 +9,8 @@ namespace Lanternfall.Game.Items;
 /// </summary>
 public sealed class WorkbenchMark : Node
 {
-    private const float ShowcaseSize = 144;
+    // Drawn at its largest and shrunk to its room, so that a tall room shows it large and sharp.
+    private const float ShowcaseSize = 216;
 
     /// <summary>The item would be taken for a material any smaller.</summary>
     private const float SmallestItem = 56;
@@ -51,9 +52,9 @@ public sealed class WorkbenchMark : Node
             mClass.SetText(className);
         mLevelRow.Active = mTierRow.Active = equipment is not null;
         mWornLines.Active = mClassRow.Active || mLevelRow.Active;
-        mLevel.Text = $"{equipment?.MinEquipLevel:N0}";
+        mLevel.Text = equipment is null ? "" : InterfaceUtility.FormatCurrency(equipment.MinEquipLevel);
         mTier.Text = $"T{item.Tier}";
-        mOwned.Text = $"{MakeItemRules.OwnedCount(item.ID):N0}";
+        mOwned.Text = NumberCulture.Whole(MakeItemRules.OwnedCount(item.ID));
         Layout();
     }
 

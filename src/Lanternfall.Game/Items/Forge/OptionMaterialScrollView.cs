@@ -1,8 +1,12 @@
 namespace Lanternfall.Game.Items;
 
 /// <summary>The materials that an option change can use up.</summary>
-public sealed class OptionMaterialScrollView(Action<int> onCellClick)
-    : ReuseScroller<ItemData>(RewardScrollView.Tiles, () => new PopupItemOptionChangeListCell(), onCellClick);
+public sealed class OptionMaterialScrollView : ReuseScroller<ItemData>
+{
+    public OptionMaterialScrollView(Action<int> onCellClick)
+        : base(RewardScrollView.Grid, () => new PopupItemOptionChangeListCell(), onCellClick) =>
+        ShowVacantPlaces(Kit.VacantSlot);
+}
 
 /// <summary>A material for an option change: a stack with its amount, or a piece of equipment with its level.</summary>
 public sealed class PopupItemOptionChangeListCell : ReuseCell<ItemData>

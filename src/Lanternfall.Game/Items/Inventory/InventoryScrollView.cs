@@ -6,13 +6,8 @@ namespace Lanternfall.Game.Items;
 /// </summary>
 /// <param name="isShown">Whether the item is the one on show.</param>
 public sealed class InventoryScrollView(Action<int> onCellClick, Func<ItemData, bool> isShown)
-    : ReuseScroller<ItemData>(sGrid, () => new InventoryListCell(isShown), onCellClick)
+    : ReuseScroller<ItemData>(RewardScrollView.Grid, () => new InventoryListCell(isShown), onCellClick)
 {
-    /// <summary>How far a place may stray from the kit's slot size for the grid's lines to reach across its panel.</summary>
-    public const float SlotLeeway = 4;
-
-    /// <summary>The grid's lines take the panel's whole breadth, with no bare strip at their right.</summary>
-    private static readonly ListLayout sGrid = RewardScrollView.Tiles with { SharesBreadthWithin = SlotLeeway };
 
     /// <summary>The account's items that the page lists, in their base order.</summary>
     public static List<ItemData> GetItemData(

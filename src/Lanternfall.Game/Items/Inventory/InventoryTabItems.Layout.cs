@@ -19,7 +19,7 @@ public sealed partial class InventoryTabItems
         mJobTabGroup = Kit.ClassTabs(onJobTab);
         // The grid and its header stand on a panel of their own beside the detail, its free places drawn, so that
         // no storeroom shows through behind a few items.
-        return Row(Theme.Padding,
+        return Kit.Tray(Row(Theme.Padding,
                 Kit.Panel(Column(Theme.Gap,
                             Row(Theme.Gap,
                                     mJobTabGroup.Width(JobTabsWidth),
@@ -32,6 +32,6 @@ public sealed partial class InventoryTabItems
                     .Padding(Theme.Gap)
                     .Grow(),
                 mSelectItemDialog)
-            .Align(Align.Stretch);
+            .Align(Align.Stretch));
     }
 }

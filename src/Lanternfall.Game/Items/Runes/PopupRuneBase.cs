@@ -58,7 +58,7 @@ public abstract partial class PopupRuneBase : WindowBase
     public virtual bool UpdateGold(int runeCount, bool isUpgrade)
     {
         var need = NeedGold(runeCount, isUpgrade);
-        mText_NeedGold.Text = need.ToString("N0");
+        mText_NeedGold.Text = NumberCulture.Whole(need);
         mText_NeedGold.Color = need < Account.Gold ? Theme.Text : Theme.Bad;
         return Account.Gold >= need;
     }

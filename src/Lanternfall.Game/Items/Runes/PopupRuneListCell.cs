@@ -1,8 +1,12 @@
 namespace Lanternfall.Game.Items;
 
 /// <summary>The runes that an upgrade or a mix can take, each with the number of its copies that no soul wears.</summary>
-public sealed class PopupRuneScrollView(PopupRuneBase parent, bool hasOverlay, Action<int> onCellClick)
-    : ReuseScroller<ItemData>(RewardScrollView.Tiles, () => new PopupRuneListCell(parent, hasOverlay), onCellClick);
+public sealed class PopupRuneScrollView : ReuseScroller<ItemData>
+{
+    public PopupRuneScrollView(PopupRuneBase parent, bool hasOverlay, Action<int> onCellClick)
+        : base(RewardScrollView.Grid, () => new PopupRuneListCell(parent, hasOverlay), onCellClick) =>
+        ShowVacantPlaces(Kit.VacantSlot);
+}
 
 /// <summary>
 /// A stack of runes with its free copies. In a list with an overlay, a cell that the popup does not offer, or whose

@@ -29,6 +29,16 @@ public sealed class RuneSlot(float size = Theme.SlotSize, bool hasBackground = t
             mSlotItem.SetupItemData(item);
     }
 
+    /// <summary>What a socket in that state holds or waits for, in words, for a caption beside it.</summary>
+    /// <param name="openingGrade">The soul's grade that opens the socket.</param>
+    public static string StateText(ItemData? item, bool opened, int availableLevel, int openingGrade) =>
+        item is not null ? StringTable.GetString(StringConstants.ITEM_EQUIPPED)
+        : !opened ? StringTable.GetString(StringConstants.SOUL_RUNE_SLOT_AT_GRADE)
+            .Replace("[#SGRADE]", $"{openingGrade}")
+        : availableLevel != 0 ? StringTable.GetString(StringConstants.SOUL_RUNE_SLOT_AT_LEVEL)
+            .Replace("[#Level]", $"{availableLevel}")
+        : StringTable.GetString(StringConstants.SOUL_RUNE_SLOT_FREE);
+
     public void SetupProto(int itemID, int count)
     {
         mSlotItem.Active = true;

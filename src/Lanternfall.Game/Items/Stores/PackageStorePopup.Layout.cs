@@ -6,7 +6,7 @@ public sealed partial class PackageStorePopup
 {
     private const int MaxItemCount = 9;
     private const int RelayTabCount = 4;
-    private const float MenuWidth = 260;
+    private const float MenuWidth = 296;
     private const float BannerWidth = 720;
     private const float BannerHeight = 190;
     private const float ContentsHeight = 88;
@@ -67,11 +67,11 @@ public sealed partial class PackageStorePopup
 
     private Node Footer()
     {
+        // A step's lock stands where a package without steps shows its limit, so the mailbox line keeps its width.
         mLimitView = Row(0, Kit.Pill(mLimitText).Padding((Theme.Padding, 4))).Hidden();
-        mRelayLockedObj = Kit.Tag(STORE_RELAY_LOCKED, Theme.Bad).Hidden();
+        mRelayLockedObj = Row(0, Kit.Tag(STORE_RELAY_LOCKED, Theme.Bad)).Named("StepLocked").Hidden();
         return Row(Theme.Padding,
-            Column(4, mLimitView, mAttentionText).Grow(),
-            mRelayLockedObj,
+            Column(4, mLimitView, mRelayLockedObj, mAttentionText).Grow(),
             mBuyButton);
     }
 }

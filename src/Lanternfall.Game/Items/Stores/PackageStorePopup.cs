@@ -113,11 +113,7 @@ public sealed partial class PackageStorePopup : WindowBase
         }
 
         for (var i = 0; i < mTabItems.Count; i++)
-        {
             mTabItems[i].Active = i < mPackageMenuItems.Count;
-            if (i < mPackageMenuItems.Count)
-                mTabItems[i].Label.SetText(mPackageMenuItems[i].NameID);
-        }
 
         mTabGroup.RemakeToggles([.. mTabItems.Take(mPackageMenuItems.Count)]);
     }
@@ -129,11 +125,12 @@ public sealed partial class PackageStorePopup : WindowBase
         StartTask(CoLoadBanner(package));
         RefreshBuyButton();
         RefreshContents(package);
-        var named = package.RelayInfo is { PrevID: not 0 } ? mCurrentRelayStoreInfo! : package;
-        mNameText.SetText(named.NameID);
 
-        // The banner keeps the chain's name, so the contents say which step they are.
-        mContentsTitle.SetText(package.RelayInfo is null ? StringConstants.STORE_PACKAGE_CONTENTS : package.NameID);
+        // A chain's tab and banner name the step chosen: the head's name over a later step's contents read as that
+        // step being on sale.
+        mNameText.SetText(package.NameID);
+        for (var i = 0; i < mPackageMenuItems.Count; i++)
+            mTabItems[i].Label.SetText(i == mCurrentClickedTab ? package.NameID : mPackageMenuItems[i].NameID);
     }
 
     private static string StepName(int index) => StringTable.GetString(StringConstants.STORE_RELAY_STEP)

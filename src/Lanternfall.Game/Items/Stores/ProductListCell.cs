@@ -69,6 +69,9 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
         if (mLackText.Active)
             mLackText.SetText(PaymentLack.TextOf(item.Payment_Type));
         mBuyButton.Setup(item);
+        // The gold of a buy button invites; a price that the balance does not cover wears the plain colours beside its
+        // reason, and a press still opens the offer to get more.
+        mBuyButton.SetStyle(mLackText.Active ? ButtonStyle.Plain : ButtonStyle.Main);
         if (offer.IsSoldOut)
             mBuyButton.ShowText(STORE_SOLD_OUT);
         mBuyButton.Interactable = !offer.IsSoldOut;

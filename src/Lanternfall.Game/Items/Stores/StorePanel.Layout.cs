@@ -51,10 +51,10 @@ public sealed partial class StorePanel
         };
         mScrollView = new(products, () => new ProductListCell(), OnBuyClicked);
         return new PanelFrame(STORE_TITLE, Close,
-                Row(Theme.Padding,
+                Kit.Tray(Row(Theme.Padding,
                     Tabs(),
                     Column(Theme.Gap, InstanceTopBar(), Kit.Panel(mScrollView.Named("Products")).Padding(2).Grow())
-                        .Grow()),
+                        .Grow())),
                 mCurrencies)
             .WithGuide(WebGuideLinkType.Store);
     }

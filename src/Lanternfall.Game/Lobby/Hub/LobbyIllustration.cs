@@ -1,7 +1,7 @@
 namespace Lanternfall.Game.Lobby;
 
 /// <summary>The soul that stands large in the lobby. A click calls the next one of the first team forward.</summary>
-public sealed class LobbyIllustration : Node
+public sealed class LobbyIllustration : Node, IMainFigure
 {
     private const int MainTeam = 1;
     private const float BreathSeconds = 3.6f;
@@ -11,10 +11,14 @@ public sealed class LobbyIllustration : Node
     private Image mCharacter = null!;
     private Image mAura = null!;
     private UiParticles mSparkles = null!;
+    private Node mFigure = null!;
     private int[] mMainSoulIDs = [];
     private int mCurrentSoulIndex;
 
     public SoulProto? ShownSoul { get; private set; }
+
+    /// <summary>Where the soul stands: the breadth that a click on it takes.</summary>
+    public Rect FigureArea => mFigure.ScreenRect;
 
     private static UserData Account => DataManager.UserData;
 
@@ -48,7 +52,7 @@ public sealed class LobbyIllustration : Node
             new Image(Icons.Glow) { Color = Theme.Ink, Fit = ImageFit.Stretch }.Size(300, 72).At(Anchor.Bottom, y: -8),
             mSparkles,
             mCharacter.Floating(),
-            new Button(OnClickCharacter).With(new ButtonSound()).Width(320).Named("Character"));
+            mFigure = new Button(OnClickCharacter).With(new ButtonSound()).Width(320).Named("Character"));
     }
 
     private static void Breathe(Node figure, float phase)

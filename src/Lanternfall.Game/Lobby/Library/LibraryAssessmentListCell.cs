@@ -18,8 +18,8 @@ public sealed class LibraryAssessmentListCell : ReuseCell<AssessmentBoardData>
     {
         CurrentData = data;
         mText_Comment.Text = data.Comment;
-        mText_Good.Text = $"{data.UpCount:N0}";
-        mText_Bad.Text = $"{data.DownCount:N0}";
+        mText_Good.Text = InterfaceUtility.FormatCurrency(data.UpCount);
+        mText_Bad.Text = InterfaceUtility.FormatCurrency(data.DownCount);
     }
 
     public override void OnSelectionUpdate(bool selected)

@@ -67,7 +67,7 @@ public sealed class LibrarySoulSlot(float width, float height, bool excludeOwned
 
         var held = DataManager.UserData.OwnedCardPieces.GetValueOrDefault(proto.ID);
         var needed = Owned?.GetNeededCardPiece() ?? proto.InitialCardPiece;
-        mCardPieceCount.Text = $"{held:N0}/{needed:N0}";
+        mCardPieceCount.Text = $"{InterfaceUtility.FormatCurrency(held)}/{InterfaceUtility.FormatCurrency(needed)}";
         mCardPieceCount.Color = Owned is not null && held >= needed ? Theme.Text : Theme.Bad;
     }
 }

@@ -10,13 +10,21 @@ public sealed class DispatchDevelopListCell(MainDispatchDevelopPanel panel) : Re
     public const float CardWidth = 392;
     public const float CardHeight = 536;
 
-    private readonly Image mBackground = new Image { Fit = ImageFit.Cover };
+    /// <summary>
+    /// The tallest the picture stands, for its width. A taller frame would crop its wide scene to a narrow middle,
+    /// the moon cut at the edge, and eat the room of the floors' texts.
+    /// </summary>
+    private const float PictureTallest = 0.94f;
+
+    /// <summary>A narrow frame keeps the signpost and the moon beside it, a little right of the scene's middle.</summary>
+    private readonly Image mBackground = new Image { Fit = ImageFit.Cover, Focus = new(0.65f, 0.5f) };
     private readonly Label mName = Kit.Heading().Centered().OneLine();
     private readonly Label mLevel = Kit.Strong().Colored(Theme.Gold).Centered().OneLine();
     private readonly FloorFinds mCurrent = new();
     private readonly FloorFinds mNext = new();
     private readonly Label mCost = Kit.Strong().OneLine();
-    private readonly Label mNeedLevel = Kit.Small().Colored(Theme.Bad).Centered();
+    /// <summary>Why the button is off: the account level the next floor needs, or the gold it lacks.</summary>
+    private readonly Label mNeedLevel = Kit.Small().Colored(Theme.Bad).Named("UpgradeReason");
     private readonly Node mObj_OpenDue = Kit.Well(Column(Theme.Padding,
                 Kit.Icon(Icons.Lock, 72),
                 Kit.Strong(DISPATCH_OPENS_LATER).Colored(Theme.Gold).Centered(),
@@ -27,6 +35,7 @@ public sealed class DispatchDevelopListCell(MainDispatchDevelopPanel panel) : Re
     private TextButton mButton_Dispatch = null!;
     private Node mUpgrade = null!;
     private Node mLevels = null!;
+    private Node mLevelPill = null!;
 
     public DispatchProto CurrentData { get; private set; } = null!;
 
@@ -49,6 +58,7 @@ public sealed class DispatchDevelopListCell(MainDispatchDevelopPanel panel) : Re
         mNeedLevel.Active = false;
         var shown = isOpen ? row : StandIn();
         mLevel.Active = mCurrent.Active = mNext.Active = mUpgrade.Active = shown is not null;
+        mLevelPill.Active = isOpen;
         if (shown is not null)
             ShowLevels(shown);
     }
@@ -76,7 +86,8 @@ public sealed class DispatchDevelopListCell(MainDispatchDevelopPanel panel) : Re
     {
         var level = DispatchRows.GetLevel(row.Type);
         var description = StringTable.GetString(DescriptionOf(row.Type));
-        mCurrent.Active = level != 0;
+        mCurrent.Active = mCurrent.Chances.Active = level != 0;
+        mNext.Chances.Active = level == 0;
         mCurrent.Show(description, row, LevelWith(kind => StringTable.GetString(DescriptionOf(kind))));
         mButton_Dispatch.Label.SetText(level != 0 ? DISPATCH_UPGRADE_LEVEL : DISPATCH_INSTALL);
         mLevel.Text = level <= 0
@@ -91,12 +102,17 @@ public sealed class DispatchDevelopListCell(MainDispatchDevelopPanel panel) : Re
         }
 
         mNext.Show(NextFloorText(row.Type, level + 1), next, LevelWith(kind => NextFloorText(kind, level + 1)));
+        mNext.Title.Active = true;
+        mNext.Title.Text = StringTable.GetStringFormatKey(DISPATCH_NEXT_FLOOR, "Floor",
+            DispatchRows.TitleOf(row.Type, level + 1) ?? "");
         mCost.Text = InterfaceUtility.FormatCurrency(next.UseGold);
         var hasGold = Account.Gold >= next.UseGold;
         mCost.Color = hasGold ? Theme.Text : Theme.Bad;
         var hasLevel = Account.AccountLevel >= next.NeedAccountLevel;
-        mNeedLevel.Active = !hasLevel;
-        mNeedLevel.Text = StringTable.GetStringFormatKey(DISPATCH_NEED_ACCOUNT_LEVEL, "AccountLv", next.NeedAccountLevel);
+        mNeedLevel.Active = !hasLevel || !hasGold;
+        mNeedLevel.Text = hasLevel
+            ? StringTable.GetString(STORE_LACK_GOLD)
+            : StringTable.GetStringFormatKey(DISPATCH_NEED_ACCOUNT_LEVEL, "AccountLv", next.NeedAccountLevel);
         mButton_Dispatch.Interactable = hasGold && hasLevel;
     }
 
@@ -112,23 +128,54 @@ public sealed class DispatchDevelopListCell(MainDispatchDevelopPanel panel) : Re
         [text(DispatchType.Jewel), text(DispatchType.Training)];
 
     protected override Node Build() =>
-        Kit.Card(Column(Theme.Gap,
-                mName,
-                Kit.FramedPicture(null, mBackground).Named("Picture").Grow(),
+        Kit.Card(new PictureOverFloors(
+                Stack(
+                    Kit.FramedPicture(null, mBackground, TopShade()).Named("Picture"),
+                    mName.At(Anchor.TopEdge, y: -Theme.Gap).Margin(new(Theme.Gap, 0, Theme.Gap, 0)),
+                    mLevelPill = Kit.Pill(mLevel).At(Anchor.BottomLeft, Theme.Gap, Theme.Gap)),
                 Stack(
                     mLevels = Column(Theme.Gap,
-                        mLevel,
                         mCurrent,
                         // The next floor's box reaches down to the price, however much room a notice beside leaves.
                         mNext.Grow(),
-                        mNeedLevel,
                         mUpgrade = Row(Theme.Gap,
-                            Row(Theme.Gap, Kit.Icon(Icons.Gold, 28), mCost).Grow(),
+                            Column(2, Row(Theme.Gap, Kit.Icon(Icons.Gold, 28), mCost), mNeedLevel)
+                                .Justify(Align.Center)
+                                .Grow(),
                             mButton_Dispatch = Kit.MainButton(DISPATCH_UPGRADE_LEVEL,
                                     () => panel.OnClickUpgrade(CurrentData))
                                 .Compact())),
                     mObj_OpenDue)))
             .Margin(Theme.Gap);
+
+    /// <summary>Darkens the sky under the name, which stands on the picture to leave the floors their room.</summary>
+    private static Box TopShade() =>
+        new Box(Theme.Ink.WithAlpha(0.75f)) { EndColor = Theme.Ink.WithAlpha(0) }.Height(64).At(Anchor.TopEdge);
+
+    /// <summary>
+    /// The picture, with the name and the level on it, over the floors: the floors keep the room they need, the
+    /// picture takes what is left up to its tallest, and what it leaves goes back to the floors, whose next floor's box
+    /// grows into it.
+    /// </summary>
+    private sealed class PictureOverFloors : LinearGroup
+    {
+        private readonly Node mPicture;
+        private readonly Node mFloors;
+
+        public PictureOverFloors(Node picture, Node floors)
+            : base(isVertical: true, picture, floors.Grow())
+        {
+            (mPicture, mFloors) = (picture, floors);
+            Gap = Theme.Gap;
+        }
+
+        protected override void ArrangeChildren(Rect area)
+        {
+            var room = area.Height - mFloors.Measure(area.Width).Y - Gap;
+            mPicture.Height(MathF.Floor(Math.Clamp(room, 0, area.Width * PictureTallest)));
+            base.ArrangeChildren(area);
+        }
+    }
 }
 
 /// <summary>A level's description, and its finds with their chances.</summary>
@@ -137,8 +184,11 @@ public sealed class FloorFinds : Node
     private const int FindSlots = 5;
 
     private readonly RoomyLabel mDescription = new();
-    private readonly ItemSlot[] mSlots = [.. Enumerable.Range(0, FindSlots).Select(_ => new ItemSlot(48))];
+    private readonly ItemSlot[] mSlots = [.. Enumerable.Range(0, FindSlots).Select(_ => new ItemSlot(56))];
     private readonly Label[] mPercents = [.. Enumerable.Range(0, FindSlots).Select(_ => Kit.Small().Centered().OneLine())];
+
+    /// <summary>Says what the numbers under the finds are: once on a card, in its first box, as the second reads alike.</summary>
+    public Label Chances { get; } = Kit.Small(DISPATCH_FIND_CHANCES).Colored(Theme.Quiet).OneLine().Named("Chances");
 
     /// <summary>Shown only where the level is named, as in the development's result.</summary>
     public Label Title { get; } = Kit.Strong().OneLine().Hidden();
@@ -164,6 +214,7 @@ public sealed class FloorFinds : Node
         Kit.Well(Column(4,
             Title,
             mDescription,
+            Chances,
             Row(4, [.. mSlots.Select((slot, index) => Column(2, slot, mPercents[index]))])));
 
     /// <summary>A description as tall as the tallest of some other texts in its style.</summary>

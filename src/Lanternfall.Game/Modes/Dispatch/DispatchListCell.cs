@@ -8,12 +8,17 @@ namespace Lanternfall.Game.Modes;
 /// </summary>
 public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<DispatchProto>
 {
-    public const float RowHeight = 212;
+    /// <summary>Tall enough for three lines of the rounds note under the finds.</summary>
+    public const float RowHeight = 236;
 
     private const int Places = 3;
     private const int FindSlots = 5;
 
-    private static readonly MemberStyle sMemberStyle = new(76, 104);
+    /// <summary>
+    /// Square faces, with the names under them rather than across the faces; small enough that the three keep their
+    /// gaps beside the finds and the buttons.
+    /// </summary>
+    private static readonly MemberStyle sMemberStyle = new(74, 74);
 
     private readonly Image mBackground = new Image { Fit = ImageFit.Cover };
     private readonly Label mTitle = Kit.Heading().OneLine();
@@ -21,12 +26,13 @@ public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<Dispat
     private readonly ItemSlot[] mRewards = [.. Enumerable.Range(0, FindSlots).Select(_ => new ItemSlot(56))];
     private readonly ProgressBar mTimeBar = Kit.ProgressBar(Theme.Good, height: 16);
     private readonly Label mElapsed = Kit.Strong().Centered().OneLine();
-    private readonly Label mImmediateCount = Kit.Small().OneLine();
+    private readonly Label mImmediateCount = Kit.Body().Colored(Theme.Quiet).OneLine();
     private readonly Label mImmediateCost = Kit.Strong().OneLine();
     /// <summary>The rounds done of a mission away, or how to start one that is not.</summary>
-    private readonly Label mRounds = Kit.Small().Colored(Theme.Quiet).Balanced().Named("Rounds").Hidden();
+    private readonly Label mRounds = Kit.Body().Colored(Theme.Quiet).Balanced().Named("Rounds").Hidden();
+    private readonly Label[] mSoulNames = [.. Enumerable.Range(0, Places).Select(_ => Kit.Small().Centered().OneLine())];
 
-    private readonly Label mLockReason = Kit.Body(DISPATCH_LOCKED).Colored(Theme.Quiet).Centered();
+    private readonly Label mLockReason = Kit.Body().Colored(Theme.Quiet).Centered();
 
     /// <summary>Stands in place of the souls and the buttons while the mission is locked.</summary>
     private Node mObj_Disable => field ??= Kit.Well(
@@ -74,14 +80,17 @@ public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<Dispat
         else
             ShowIdle();
         foreach (var (place, soul) in mSouls.Index())
-            soul.Setup(Account.SoulAt(row.SoulProtos![place]));
+        {
+            soul.Setup(Account.SoulAt(row.SoulProtos![place]), onSelected: row.Data is null);
+            mSoulNames[place].SetText(soul.SoulData is { } away ? away.Proto.iName : "");
+        }
     }
 
     public override void OnSelectionUpdate(bool selected)
     {
         mObj_Disable.Active = selected;
         if (selected && CurrentData is { } row)
-            mLockReason.SetText(DispatchRows.GetLevel(row.Type) == 0 ? DISPATCH_LOCKED_UNBUILT : DISPATCH_LOCKED);
+            mLockReason.Text = DispatchRows.LockReason(row);
         mSoulsRow.Active = mActions.Active = mRounds.Active = !selected;
     }
 
@@ -142,7 +151,10 @@ public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<Dispat
         mIsReadyUpdate = true;
     }
 
-    /// <summary>Nothing to collect or hurry yet: the line under the finds says how to start.</summary>
+    /// <summary>
+    /// Nothing to collect or hurry yet: the clock stands at zero, Collect waits greyed, and the line under the finds
+    /// says how to start and that the buttons open once souls are away.
+    /// </summary>
     private void ShowIdle()
     {
         mCollect.Active = true;
@@ -178,7 +190,11 @@ public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<Dispat
                         Row(4, [.. mRewards]),
                         mRounds)
                     .Width(296),
-                mSoulsRow = Row(Theme.Gap, [.. mSouls]).Grow(),
+                mSoulsRow = Row(Theme.Gap,
+                        [.. mSouls.Select((soul, place) => Column(2, soul, mSoulNames[place])
+                            .Justify(Align.Center)
+                            .Width(sMemberStyle.Width))])
+                    .Grow(),
                 mObj_Disable.Grow(),
                 mActions = Column(Theme.Gap,
                         Column(4, mElapsed, mTimeBar),
@@ -191,6 +207,6 @@ public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<Dispat
                             mCancel = Kit.DangerButton(DISPATCH_CALL_BACK, () => panel.CallBack(this)).Compact()
                                 .Named("CallBack")))
                     .Justify(Align.Center)
-                    .Width(208)));
+                    .Width(200)));
     }
 }

@@ -39,6 +39,33 @@ public static class DispatchRows
         _ => null,
     };
 
+    /// <summary>The row that developing a kind opens next, or null at its highest level.</summary>
+    public static DispatchProto? NextFloor(DispatchType type)
+    {
+        var level = GetLevel(type);
+        return level < DispatchDevelopListCell.MaxLevelOf(type)
+            ? DataManager.Dispatchs.Values.SingleOrDefault(row => row.Type == type && row.Level == level + 1)
+            : null;
+    }
+
+    /// <summary>Whether the player can pay for the next floor of a kind, and is old enough for it, now.</summary>
+    public static bool CanDevelop(DispatchType type) => NextFloor(type) is { } next
+        && Account.Gold >= next.UseGold && Account.AccountLevel >= next.NeedAccountLevel;
+
+    /// <summary>
+    /// Why a mission is locked, in words of its own row: the first mission of a site not yet built asks for building it,
+    /// the next floor up asks for developing the site to it, and the floors beyond only say where they open.
+    /// </summary>
+    public static string LockReason(DispatchProto row)
+    {
+        var level = GetLevel(row.Type);
+        if (level == 0 && row.Level <= 1)
+            return StringTable.GetString(DISPATCH_LOCKED_UNBUILT);
+
+        var reason = row.Level == level + 1 ? DISPATCH_LOCKED : DISPATCH_LOCKED_LATER;
+        return StringTable.GetStringFormatKey(reason, "Floor", row.Level);
+    }
+
     /// <summary>Hours as a whole count, not as an hour of the day: a day away reads 24:00:00.</summary>
     public static string Duration(TimeSpan span)
     {

@@ -132,6 +132,7 @@ public sealed partial class MainDispatchPanel : WindowBase
         mTabGroup.SelectTabWithoutCallback(tab);
         mCurrentLevel = level;
         mScrollView.CellData = rows;
+        ShowSummary(type, level);
     }
 
     private void OnValueChangedTab(int index)
@@ -206,7 +207,7 @@ public sealed partial class MainDispatchPanel : WindowBase
         request.Result.Apply();
         var gemsFound = Math.Max(0, Account.TotalGem - gemsBefore + gemsPaid);
         var findsGold = DispatchRows.Finds(row).Any(find => find.ItemProtoID == SystemItemProto.GOLD);
-        Windows.DispatchResultPopup.Open(request.Result.Dic_Items, gemsFound, findsGold);
+        Windows.DispatchResultPopup.Open(request.Result.Dic_Items, gemsFound, request.Result.SendMailInfo, findsGold);
         Array.Clear(row.SoulProtos!);
         row.Data = null;
         StartTask(CoLoad());

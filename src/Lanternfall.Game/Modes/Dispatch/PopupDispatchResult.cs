@@ -12,13 +12,18 @@ public sealed class PopupDispatchResult : WindowBase
     /// <summary>Every find is listed, however many there are: the strip scrolls.</summary>
     /// <param name="items">The items found, as the reply lists them.</param>
     /// <param name="gemsFound">The gems found, which the reply adds to the purse rather than listing.</param>
-    /// <param name="goldByMail">The mission finds gold, which comes by mail and so is not listed.</param>
-    public WindowResult Open(Dictionary<ulong, ItemData> items, int gemsFound = 0, bool goldByMail = false)
+    /// <param name="mailed">What went to the mailbox, gold among it: listed after the rest, each kind counted once.</param>
+    /// <param name="goldByMail">The mission finds gold, which comes by mail, and the line under the finds says so.</param>
+    public WindowResult Open(
+        Dictionary<ulong, ItemData> items, int gemsFound = 0, IEnumerable<MailedReward>? mailed = null,
+        bool goldByMail = false)
     {
         var result = Show();
         var gems = gemsFound > 0 ? [ItemRepresentation.OfProto(SystemItemProto.GEM, gemsFound)] : Array.Empty<ItemRepresentation>();
+        var byMail = (mailed ?? []).GroupBy(find => find.ProtoID)
+            .Select(finds => ItemRepresentation.OfProto(finds.Key, finds.Sum(find => find.GetCount)));
         mItems.CellData =
-            [.. gems, .. items.Values.Select(item => ItemRepresentation.OfProto(item.ProtoID, item.GetCount))];
+            [.. gems, .. items.Values.Select(item => ItemRepresentation.OfProto(item.ProtoID, item.GetCount)), .. byMail];
         mNothing.Active = mItems.CellData.Count == 0 && !goldByMail;
         mGoldByMail.Active = goldByMail;
         mItems.Pop();

@@ -10,16 +10,17 @@ public sealed class ElementChart : Node
 
     private const float ArrowSize = 40;
 
-    private static readonly ElementalType[] sCircle =
+    /// <summary>The elements in the order of their circle: each beats the next, and the last the first.</summary>
+    public static readonly ElementalType[] Circle =
         [ElementalType.Fire, ElementalType.Leaf, ElementalType.Earth, ElementalType.Water];
 
     protected override Node Build()
     {
         var circle = Stack(new Image(Icons.Ring) { Color = Theme.Quiet.WithAlpha(0.2f) }.Size(Radius * 2.1f));
-        foreach (var (index, element) in sCircle.Index())
+        foreach (var (index, element) in Circle.Index())
         {
-            var clockwise = 360f * index / sCircle.Length;
-            var between = clockwise + 180f / sCircle.Length;
+            var clockwise = 360f * index / Circle.Length;
+            var between = clockwise + 180f / Circle.Length;
             circle.Add(OnCircle(Kit.Icon(Icons.Arrow, ArrowSize), between, ArrowRadius)).Rotation = -between;
             circle.Add(OnCircle(Emblem(element), clockwise, Radius));
         }

@@ -22,6 +22,11 @@ public sealed class ModeTeamPanel(Action onEdit, bool asCards = false) : Node
             TeamNameText = Kit.Heading(),
         };
 
+    /// <summary>The cards' stage, in a panel that has a column of its own.</summary>
+    private TeamStage? mStage;
+
+    private ElementalType mFoeElement = ElementalType.None;
+
     public int SoulSlotCount => mTeamSlots.SoulSlotCount;
 
     public TeamSoulSlotList Slots => mTeamSlots;
@@ -31,6 +36,9 @@ public sealed class ModeTeamPanel(Action onEdit, bool asCards = false) : Node
         mTeamSlots.RefreshMyTeamInfo(teamIndex, stageType, illust: false);
         mTeamSlots.SetupElement(enemyElement);
         mLeaderSkill.Setup(mTeamSlots.GetSoulSlots(0).SoulData);
+        mFoeElement = enemyElement;
+        if (mStage is not null)
+            mStage.FoeElement = enemyElement;
     }
 
     protected override Node Build()
@@ -42,7 +50,7 @@ public sealed class ModeTeamPanel(Action onEdit, bool asCards = false) : Node
                     Kit.Pill(mPower).At(Anchor.Center),
                     Spacer(),
                     Kit.Button(StringConstants.PREPARE_EDIT_TEAM, mOnEdit, Icons.Team).Compact()),
-                asCards ? TeamStage.Around(mTeamSlots, Cards.Width) : mTeamSlots.Margin(new(Top: Theme.Gap)),
+                asCards ? (mStage = new TeamStage(mTeamSlots, Cards.Width) { FoeElement = mFoeElement }).InWell() : mTeamSlots.Margin(new(Top: Theme.Gap)),
                 Kit.Well(mLeaderSkill))
             .Justify(Align.Stretch);
         return Kit.Panel(asCards ? new TallerWithTheWindow(mTeamSlots, Cards.Height, content) : content).Padding(12);

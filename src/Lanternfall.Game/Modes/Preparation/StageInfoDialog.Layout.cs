@@ -9,7 +9,7 @@ public sealed partial class StageInfoDialog
     public static readonly float PlateRow = PlateWidths.Sum() + Theme.Gap * (PlateWidths.Length - 1);
 
     private Image mClearing = null!;
-    private Image mPreview = null!;
+    private FigurePicture mPreview = null!;
     private Image mDifficultyIcon = null!;
     private Label mDifficultyText = null!;
     private MonsterPlate[] mMonsterPlates = null!;
@@ -33,7 +33,7 @@ public sealed partial class StageInfoDialog
         return Stack(
             mClearing = new Image { Fit = ImageFit.Cover, Focus = new(0.5f, 0.4f) }.Floating(),
             Kit.Embers(),
-            mPreview = new Image().Size(588, 336).Floating().At(Anchor.Bottom),
+            mPreview = new FigurePicture().Size(588, 336).Floating().At(Anchor.Bottom),
             Row(Theme.Gap, mMonsterPlates).At(Anchor.Bottom, y: Theme.Gap),
             Kit.Pill(difficulty).Padding(new(2, 0, 12, 0)).At(Anchor.TopLeft, Theme.Gap, -Theme.Gap),
             new Box(Color.Clear) { RimWidth = 2, RimColor = Theme.Ink }.Floating())

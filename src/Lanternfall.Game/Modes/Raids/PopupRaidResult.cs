@@ -65,10 +65,10 @@ public sealed partial class PopupRaidResult : WindowBase
     private void SetResultDatas(RaidEndResultResponse reply)
     {
         mHpBar.SetFillAmount(reply.BossMaxHp == 0 ? 0 : (float)reply.BossHp / reply.BossMaxHp);
-        mHpText.Text = $"{reply.BossHp:N0}/{reply.BossMaxHp:N0}";
-        mDamage.Text = reply.Damage.ToString("N0");
-        mGainedPoints.Text = $"(+{reply.GetPoint:N0})";
-        mTotalPoints.Text = reply.TotalPoint.ToString("N0");
+        mHpText.Text = $"{InterfaceUtility.FormatCurrency(reply.BossHp)}/{InterfaceUtility.FormatCurrency(reply.BossMaxHp)}";
+        mDamage.Text = InterfaceUtility.FormatCurrency(reply.Damage);
+        mGainedPoints.Text = $"(+{InterfaceUtility.FormatCurrency(reply.GetPoint)})";
+        mTotalPoints.Text = InterfaceUtility.FormatCurrency(reply.TotalPoint);
         var kept = reply.OldRank == reply.NewRank;
         mKeepRank.Active = kept;
         mRankChange.Active = !kept;

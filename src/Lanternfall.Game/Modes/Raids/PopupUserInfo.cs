@@ -73,7 +73,7 @@ public sealed partial class PopupUserInfo : WindowBase
         mRepresentative.Setup(reply.SoulData.GetValueOrDefault(CharacterType.ALL));
         mSeasonPoints.Text = InterfaceUtility.FormatPoints(reply.TotalPoint);
         mDamageShare.Text = Percent.Of(reply.DamagePercent);
-        mBestDamage.Text = reply.MaxDamage.ToString("N0");
+        mBestDamage.Text = InterfaceUtility.FormatCurrency(reply.MaxDamage);
         mParty.RefreshOtherTeamInfo(reply.Dic_SoulData.Values, StageType.FRIENDRAID, illust: false);
     }
 }

@@ -23,7 +23,7 @@ public sealed class PrepareRaidTabBossInfo : PrepareRaidTabBase
     {
         base.Open(raid);
         mRaid = raid;
-        mHpText.Text = $"{raid.CurrentBossHp:N0}/{raid.Proto.MaxHp:N0}";
+        mHpText.Text = $"{InterfaceUtility.FormatCurrency(raid.CurrentBossHp)}/{InterfaceUtility.FormatCurrency(raid.Proto.MaxHp)}";
         mHpBar.SetFillAmount((float)raid.CurrentBossHp / raid.Proto.MaxHp);
         mFinder.Text = raid.FindUserName;
         OnUpdate();

@@ -29,7 +29,7 @@ public sealed class RaidBossListCell : ReuseCell<RaidData>
         mFinder.Text = StringTable.GetString(StringConstants.RAID_FOUND_BY).Replace("[#UserName]", item.FindUserName);
         mJoinCount.Text = StringTable.GetStringFormatKey(StringConstants.RAID_JOINED, "COUNT", item.JoinCount);
         mExpireTime = item.ExpireTime;
-        mHpText.Text = $"{item.CurrentBossHp:N0} / {item.Proto.MaxHp:N0}";
+        mHpText.Text = $"{InterfaceUtility.FormatCurrency(item.CurrentBossHp)} / {InterfaceUtility.FormatCurrency(item.Proto.MaxHp)}";
         mHpBar.SetFillAmount((float)item.CurrentBossHp / item.Proto.MaxHp);
         this.LoadImageOnce(mImage, BundleNames.Raid, item.Proto.ListCellSprite);
         FitPicture();

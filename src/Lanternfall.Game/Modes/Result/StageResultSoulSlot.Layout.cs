@@ -5,8 +5,11 @@ public sealed partial class StageResultSoulSlot
     private const string LevelUpTrigger = "LevelUp";
     private const float CardWidth = 144;
 
-    /// <summary>The badge may reach past the portrait, but keeps this far inside the card's frame.</summary>
-    private const float BadgeInset = 4;
+    /// <summary>
+    /// The badge may reach past the portrait, but keeps this far inside the card's frame, so that the badges of
+    /// neighbouring cards stand apart; a long word shrinks to fit.
+    /// </summary>
+    private const float BadgeInset = Theme.Gap;
 
     private SoulPortrait mPortrait = null!;
     private Label mLevelText = null!;
@@ -19,7 +22,10 @@ public sealed partial class StageResultSoulSlot
     {
         mLevelUpMark = Stack(
             Kit.Burst(Theme.Good, count: 10, reach: 60),
-            Kit.Tag(StringConstants.LEVEL_UP, Theme.Good).MaxSize(CardWidth - 2 * BadgeInset).Shining());
+            Kit.Tag(StringConstants.LEVEL_UP, Theme.Good)
+                .Padding((Theme.Gap / 2, 0))
+                .MaxSize(CardWidth - 2 * BadgeInset)
+                .Shining());
         var face = Stack(
             mPortrait = new(Theme.SlotSize, Theme.SlotSize),
             mLevelUpMark.Floating().At(Anchor.Bottom, y: -2));

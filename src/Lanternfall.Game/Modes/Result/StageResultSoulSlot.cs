@@ -16,7 +16,7 @@ public sealed partial class StageResultSoulSlot : Node
         IsAnimationDone = false;
         mLevelUpMark.Active = false;
         mPortrait.Show(data.Proto, data.Grade, illust: false);
-        mEarnedText.Text = expEarned > 0 ? $"+{expEarned:N0}" : "";
+        mEarnedText.Text = expEarned > 0 ? $"+{NumberCulture.Whole(expEarned)}" : "";
         StartTask(CoShowExpEarnAnimation(expEarned));
     }
 

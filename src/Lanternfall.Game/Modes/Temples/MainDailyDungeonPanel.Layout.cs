@@ -34,7 +34,7 @@ public sealed partial class MainDailyDungeonPanel
         var door = Column(Theme.Padding,
                 Kit.FramedPicture(null, picture).Height(DoorWidth * 9 / 16 - 24),
                 Kit.Heading(title).OneLine(),
-                Kit.Small(hint).Colored(Theme.Quiet),
+                Kit.Small(hint).Colored(Theme.Quiet).Balanced().Named("DoorHint"),
                 Spacer(),
                 counts,
                 Kit.MainButton(StringConstants.TEMPLE_ENTER, onClick).Named(kind == ClassTemples ? "ClassTemples" : "ElementTemples"));

@@ -10,6 +10,8 @@ public abstract partial class PrepareDailyDungeonDialog
     private readonly Image mBackground = new() { Fit = ImageFit.Cover };
     private readonly Label mTip = Kit.Body().Balanced().Named("TempleTip");
     private readonly Amount mRecommendedPower = Kit.Amount(Icons.Power);
+    private readonly Amount mFreeEntries = Kit.Amount(Icons.Temple);
+    private readonly Amount mGemEntries = Kit.Amount(Icons.Gem);
     private readonly RewardScrollViewWithMinmax mRewards = new();
     private readonly Label mNoEntries = Kit.Small(StringConstants.TEMPLE_NO_ENTRIES_LEFT).Colored(Theme.Quiet)
         .Aligned(TextAlignment.Right).Named("NoEntries").Hidden();
@@ -31,8 +33,10 @@ public abstract partial class PrepareDailyDungeonDialog
     }
 
     /// <summary>
-    /// The temple, its difficulties and its rewards in one panel, as the tower's floor shows its own. The tip's well
-    /// reaches down to the foot of the picture beside it, so that a tall window leaves no bare panel under a short tip.
+    /// The temple, its difficulties and its rewards in one panel, as the tower's floor shows its own. Beside the picture
+    /// one well tells of the temple: the power that it asks, with its name over its value as the campaign's stage shows
+    /// it, the day's entries left, and the tip, spread evenly down to the picture's foot between rules. The tip once
+    /// stood alone in a well two thirds empty, under a "Recommended Power" that took two lines at 1024 x 768.
     /// </summary>
     private Node TemplePanel() =>
         Kit.Panel(Column(Theme.Gap,
@@ -40,16 +44,24 @@ public abstract partial class PrepareDailyDungeonDialog
                 mTabGroup_Difficulty.Height(44),
                 Row(Theme.Padding,
                     new KeepsItsShape(Kit.FramedPicture(null, mBackground)).Named("TemplePicture"),
-                    Column(Theme.Padding,
-                        Kit.StatRow(StringConstants.PREPARE_RECOMMENDED_POWER, mRecommendedPower),
-                        Kit.Well(mTip).Padding((12, 8)).Named("TipWell").Grow())
-                        .Justify(Align.Stretch).Grow()).Grow(),
+                    Kit.Well(Column(Theme.Padding,
+                                FactColumn(StringConstants.PREPARE_RECOMMENDED_POWER, mRecommendedPower).Named("PowerFact"),
+                                Kit.Rule(),
+                                Row(Theme.Gap,
+                                    FactColumn(StringConstants.TEMPLE_FREE_ENTRIES, mFreeEntries).Grow(),
+                                    FactColumn(StringConstants.TEMPLE_GEM_ENTRIES, mGemEntries).Grow()).Named("EntriesFact"),
+                                Kit.Rule(),
+                                mTip)
+                            .Justify(Align.Stretch))
+                        .Padding((12, Theme.Padding)).Named("TipWell").Grow()).Grow(),
                 Kit.Rule(),
-                Column(gap: 2,
-                    Kit.Text(StringConstants.PREPARE_DROPS, TextStyle.Tiny).Colored(Theme.Quiet),
-                    mRewards.Height(RewardsHeight)))
+                Kit.Section(StringConstants.PREPARE_DROPS, mRewards.Height(RewardsHeight)))
             .Justify(Align.Stretch))
             .Padding(12);
+
+    /// <summary>A quiet name over its value, both in the middle.</summary>
+    private static Node FactColumn(Caption name, Amount value) =>
+        Column(gap: 2, Kit.Small(name).Colored(Theme.Quiet).Centered(), value.Justify(Align.Center)).Justify(Align.Center);
 
     /// <summary>
     /// The temple's picture keeps the shape that it has at 1280 x 720: a taller window makes it wider too, where a

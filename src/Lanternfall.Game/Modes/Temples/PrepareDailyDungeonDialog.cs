@@ -24,6 +24,10 @@ public abstract partial class PrepareDailyDungeonDialog : DialogBase, IBattlePre
 
     protected abstract int FreeEntriesLeft { get; }
 
+    /// <summary>The day's free entries and entries for gems, as the temples' cards count them.</summary>
+    private static (int Free, int Gems) EntryAllowance =>
+        (DataManager.GameSettings.DailyDungeonFreeTotalCount, DataManager.GameSettings.DailyDungeonPayTotalCount);
+
     protected abstract Sprite? TitleIconOf(TempleProto row);
 
     /// <summary>Asks whatever must be asked, sends the start and stores the battle's record.</summary>
@@ -40,6 +44,9 @@ public abstract partial class PrepareDailyDungeonDialog : DialogBase, IBattlePre
         mImage_Title.Sprite = TitleIconOf(row) ?? mImage_Title.Sprite;
         RefreshTabInfo(row);
         RefreshTeamInfo(Save.DailyDungeonTeamIndex);
+        var (free, gems) = EntryAllowance;
+        mFreeEntries.Label.Text = $"{FreeEntriesLeft}/{free}";
+        mGemEntries.Label.Text = $"{EntriesLeft - FreeEntriesLeft}/{gems}";
         mStartButton.Interactable = EntriesLeft > 0;
         mNoEntries.Active = EntriesLeft == 0;
     }
@@ -112,10 +119,10 @@ public abstract partial class PrepareDailyDungeonDialog : DialogBase, IBattlePre
     private IEnumerator CoOfferPaidEntry()
     {
         var text = StringTable.GetString(StringConstants.DAILYDUNGEON_ENTER_COST_DESC)
-            .Replace("[#BonusGem]", Account.BonusGem.ToString("N0"))
-            .Replace("[#PaidGem]", Account.CashGem.ToString("N0"));
+            .Replace("[#BonusGem]", InterfaceUtility.FormatCurrency(Account.BonusGem))
+            .Replace("[#PaidGem]", InterfaceUtility.FormatCurrency(Account.CashGem));
         var cost = DataManager.GameSettings.DailyDungeonCashCost;
-        var answer = GlobalPopupManager.Instance.Open(StringConstants.EMPTY, text, Icons.Gem, cost.ToString("N0"),
+        var answer = GlobalPopupManager.Instance.Open(StringConstants.EMPTY, text, Icons.Gem, InterfaceUtility.FormatCurrency(cost),
             StringConstants.CONFIRM, StringConstants.CANCEL);
         yield return answer;
         if (!answer.Value)

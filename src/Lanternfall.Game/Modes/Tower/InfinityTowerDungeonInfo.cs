@@ -11,8 +11,9 @@ public sealed class InfinityTowerDungeonInfo : DialogBase
     /// <summary>Where the guardians stand in a picture taller than their film: its share of the spare height under them.</summary>
     private const float GuardiansStand = 0.3f;
 
-    private readonly Image mPreview = new Image().Size(PreviewWidth, PreviewHeight);
+    private readonly FigurePicture mPreview = new FigurePicture().Size(PreviewWidth, PreviewHeight);
     private readonly MonsterPlate[] mMonsterPlates = Repeat(StageMonsterViewer.PlaceCount, _ => new MonsterPlate());
+    private PlateRow mPlateRow = null!;
     private readonly Amount mRecommendedPower = Kit.Amount(Icons.Power);
     private readonly ItemSlot mFirstReward = new(RewardSize);
     private readonly Node mFirstRewardDone =
@@ -39,6 +40,7 @@ public sealed class InfinityTowerDungeonInfo : DialogBase
         var monsters = floor.ShownMonsters;
         foreach (var (index, plate) in mMonsterPlates.Index())
             plate.Setup(monsters.ElementAtOrDefault(index));
+        mPlateRow.Share();
 
         mFirstRewardDone.Active = InfinityTower.IsCleared(floor.Stage, DataManager.UserData.MaxFloor);
         mFirstReward.SetupProtoItem(floor.FirstClearReward.ID, floor.FirstClearReward.Count);
@@ -67,14 +69,34 @@ public sealed class InfinityTowerDungeonInfo : DialogBase
 
     /// <summary>
     /// The guardians with their plates under them, standing a little below the middle of a picture taller than their
-    /// film, as in a hall, rather than at its foot; each plate takes a third of the picture's breadth, under its own
-    /// guardian, and keeps clear of the picture's sides.
+    /// film, as in a hall, rather than at its foot; each plate takes about a third of the picture's breadth, under its
+    /// own guardian, and keeps clear of the picture's sides.
     /// </summary>
     private Node Guardians()
     {
-        var plates = Row(Theme.Gap, [.. mMonsterPlates.Select(plate => plate.Grow())])
-            .At(Anchor.BottomEdge, y: Theme.Gap).Margin((Theme.Padding, 0)).Named("MonsterPlates");
+        mPlateRow = new PlateRow(mMonsterPlates);
+        var plates = mPlateRow.At(Anchor.BottomEdge, y: Theme.Gap).Margin((Theme.Padding, 0)).Named("MonsterPlates");
         return Stack(mPreview.At(Anchor.Center), plates)
             .Height(PreviewHeight).At(new(new(0, GuardiansStand), new(1, GuardiansStand)));
+    }
+
+    /// <summary>
+    /// The plates share the picture's breadth by their names: a third each, and more for a long name where a short one
+    /// leaves room, so that "Болотный огонёк" keeps to one line beside a plate half empty.
+    /// </summary>
+    private sealed class PlateRow(MonsterPlate[] plates) : Node
+    {
+        public void Share()
+        {
+            if (Size.X <= 0)
+                return;
+
+            var third = (Size.X - Theme.Gap * (plates.Length - 1)) / plates.Length;
+            MonsterPlate.ShareRow(plates, [.. plates.Select(_ => third)], Size.X, Theme.Gap);
+        }
+
+        protected override Node Build() => Row(Theme.Gap, [.. plates]).Justify(Align.Stretch);
+
+        protected override void OnResized() => Share();
     }
 }

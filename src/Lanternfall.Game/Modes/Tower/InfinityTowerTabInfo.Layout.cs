@@ -42,10 +42,10 @@ public sealed partial class InfinityTowerTabInfo
                     Stack(mFriendList, mEmptyFriends.At(Anchor.Center)).Grow()).Grow(),
                 Column(4, mChallengeNote, mSweepNote),
                 Row(Theme.Padding,
-                    Kit.Pill(Row(Theme.Gap, Kit.Small(StringConstants.TOWER_SWEEPS).Colored(Theme.Quiet), mSweepCount)),
+                    Kit.Pill(Row(Theme.Gap, Kit.Small(StringConstants.TOWER_SWEEPS).Colored(Theme.Quiet).OneLine(), mSweepCount)),
                     Spacer(),
                     mSweepButton.Height(64),
-                    mPrepareButton.Height(64).Width(260)))
+                    mPrepareButton.Height(64).MinSize(260)))
             .Justify(Align.Stretch))
             .Padding(Theme.Margin));
     }

@@ -106,8 +106,8 @@ public sealed partial class InfinityTowerTabInfo : Node
         var text = StringTable.GetString(StringConstants.INFINITY_SWEEP_QUESTION)
             .Replace("[#Count]", $"{Account.TowerSweepCount}")
             .Replace("[#Max]", $"{Account.TowerMaxSweepCount}")
-            .Replace("[#BonusGem]", Account.BonusGem.ToString("N0"))
-            .Replace("[#PaidGem]", Account.CashGem.ToString("N0"));
+            .Replace("[#BonusGem]", InterfaceUtility.FormatCurrency(Account.BonusGem))
+            .Replace("[#PaidGem]", InterfaceUtility.FormatCurrency(Account.CashGem));
         var popups = GlobalPopupManager.Instance;
         if (Account.TowerSweepFreeCount > 0)
         {
@@ -120,7 +120,7 @@ public sealed partial class InfinityTowerTabInfo : Node
         }
 
         var price = Account.TowerSweepUseGem;
-        var paid = popups.Open(StringConstants.EMPTY, text, Icons.Gem, price.ToString("N0"), StringConstants.CONFIRM,
+        var paid = popups.Open(StringConstants.EMPTY, text, Icons.Gem, InterfaceUtility.FormatCurrency(price), StringConstants.CONFIRM,
             StringConstants.CANCEL);
         yield return paid;
         if (!paid.Value)

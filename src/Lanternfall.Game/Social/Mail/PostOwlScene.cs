@@ -1,7 +1,7 @@
 namespace Lanternfall.Game.Social;
 
 /// <summary>The mailbox's picture: the post owl on her box, under the night sky.</summary>
-internal sealed class PostOwlScene : Node
+internal sealed class PostOwlScene : Node, IMainFigure
 {
     public const float Breadth = 272;
 
@@ -9,6 +9,8 @@ internal sealed class PostOwlScene : Node
     private const float BlinkShare = 0.04f;
     private const float BreathSeconds = 3;
     private const float BreathDepth = 0.012f;
+
+    public Rect FigureArea => ScreenRect;
 
     protected override Node Build() =>
         Kit.FramedPicture(

@@ -62,7 +62,7 @@ public sealed partial class DailyAttendRewardPopup : WindowBase
                 cell.PlayRewardAnimation();
 
             cell.UpdateContent(ItemRepresentation.OfProto(reward.PROTO_ID, reward.COUNT));
-            cell.SetNumberText($"{day:N0}");
+            cell.SetNumberText(InterfaceUtility.FormatCurrency(day));
             cell.GetSlotItemBase().SetGradeVisible(false);
         }
 

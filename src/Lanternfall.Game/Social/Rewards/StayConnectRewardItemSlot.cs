@@ -20,7 +20,7 @@ public sealed class StayConnectRewardItemSlot : CanvasBehaviour
         // The name below says the amount already.
         mIcon.SetCountVisible(false);
         // A no-break space: the count stays on the line of the name's last word.
-        mNameText.Text = $"{StringTable.GetString(item.iName)}\u00A0{CountText.Times(count)}";
+        mNameText.Text = $"{StringTable.GetString(item.iName)}\u00A0{CountText.Times(NumberCulture.Whole(count))}";
         var minutes = (cumulativeSeconds + 59) / 60;
         mTimeText.Text = StringTable.GetStringFormatKey(MINUTES, "Minute", minutes);
     }

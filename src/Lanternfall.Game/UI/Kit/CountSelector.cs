@@ -42,7 +42,7 @@ public sealed class CountSelector : Node
 
     private void Refresh()
     {
-        mCount.Text = $"{Value:N0} / {mSlider.Max:N0}";
+        mCount.Text = $"{InterfaceUtility.FormatCurrency(Value)} / {NumberCulture.Whole(mSlider.Max)}";
         mLess.Interactable = Value > mSlider.Min;
         mMore.Interactable = Value < mSlider.Max;
     }

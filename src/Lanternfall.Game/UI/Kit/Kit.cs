@@ -39,6 +39,12 @@ public static partial class Kit
         new(Theme.Ink.WithAlpha(0.3f)) { Radius = Theme.Radius, RimWidth = 2, RimColor = Theme.Quiet.WithAlpha(0.12f) };
 
     /// <summary>
+    /// Panels side by side over a plate of the night's colour, so that the backdrop's landmarks do not peek out through
+    /// the gutters between them.
+    /// </summary>
+    public static Node Tray(Node panels) => Stack(new Box(Theme.Night) { Radius = Theme.Radius }.Named("Tray"), panels);
+
+    /// <summary>
     /// A popup's whole layout: it dims the screen and frames the body. Without an action it has no close button.
     /// </summary>
     public static PopupFrame Popup(Caption title, Action? onClose, Node body) => new(title, onClose, body);

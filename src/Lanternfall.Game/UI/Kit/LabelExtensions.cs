@@ -18,7 +18,7 @@ public static class LabelExtensions
     public static Label ShowShortfall(this Label label, int missing)
     {
         label.Active = missing > 0;
-        label.Text = StringTable.GetStringFormatKey(StringConstants.COUNT_TO_GO, "Count", missing.ToString("N0"));
+        label.Text = StringTable.GetStringFormatKey(StringConstants.COUNT_TO_GO, "Count", InterfaceUtility.FormatCurrency(missing));
         return label;
     }
 

@@ -14,7 +14,7 @@ public sealed class Amount : LinearGroup
 
     public Label Label { get; }
 
-    public void Set(int amount) => Label.SetText(amount.ToString("N0"));
+    public void Set(int amount) => Label.SetText(InterfaceUtility.FormatCurrency(amount));
 }
 
 /// <summary>A small coloured label.</summary>

@@ -43,10 +43,14 @@ public class TextButton : ScrollButton
 
     public Image? Icon { get; }
 
+    /// <summary>The colours that the button wears now.</summary>
+    public ButtonStyle Style { get; private set; } = ButtonStyle.Main;
+
     protected LinearGroup Content { get; }
 
     public void SetStyle(ButtonStyle style)
     {
+        Style = style;
         mSurface.SetSkin(style.Skin);
         mHighlight.Sprite = style.Skin.Sprite;
         Label.Styled(style.Text with { Size = Label.FontSize });

@@ -75,6 +75,13 @@ public readonly record struct ListLayout(Direction ScrollDirection, Vector2 Cell
     public float SharesBreadthWithin { get; init; }
 
     /// <summary>
+    /// Tiles of as many as fit grow or shrink by up to this many units, keeping their shape, so that the lines that the
+    /// view holds whole reach its end, with no band under the last; only while the gaps across stay within half and
+    /// three and a half times the gap between the lines. 0, the default, keeps them as they are.
+    /// </summary>
+    public float FillsLengthWithin { get; init; }
+
+    /// <summary>
     /// When every line fits in the view with room to spare, the lines grow along the axis to fill it, up to this many
     /// times their length; 1, the default, keeps them as they are.
     /// </summary>
@@ -145,6 +152,38 @@ public readonly record struct ListLayout(Direction ScrollDirection, Vector2 Cell
         if (count > 1)
             spacing[Across] = (span - count * across) / (count - 1);
         return this with { CellCountPerLine = count, CellSize = CellSize * (across / own), Spacing = spacing };
+    }
+
+    /// <summary>
+    /// Tiles grown, or shrunk to make room for one more line, so that the whole lines that the view holds reach its
+    /// end, as far as <see cref="FillsLengthWithin"/> lets them; the lines keep the breadth that they spanned, with as
+    /// many tiles as they had, or more where smaller tiles fit more.
+    /// </summary>
+    internal ListLayout LengthFilledTo(Vector2 view)
+    {
+        if (FillsLengthWithin <= 0 || Fit != LineFit.AsManyAsFit || CellCountPerLine < 2)
+            return this;
+
+        var (own, gap) = (CellSize[Along], Spacing[Along]);
+        var length = view[Along] - ContentPadding.Size[Along];
+        var fitting = (int)((length + gap) / (own + gap));
+        var breadth = (CellCountPerLine - 1) * Spacing[Across] + CellCountPerLine * CellSize[Across];
+        foreach (var lines in ((int[])[fitting, fitting + 1]).Where(lines => lines > 0)
+                     .OrderBy(lines => Math.Abs((length - (lines - 1) * gap) / lines - own)))
+        {
+            // A hair under the exact fit, so that the last line is not lost to rounding.
+            var zoom = (length - (lines - 1) * gap) / lines / own * 0.999f;
+            var across = CellSize[Across] * zoom;
+            // Smaller tiles may take one more to a line; larger ones keep their number.
+            var perLine = Math.Max(CellCountPerLine, (int)((breadth + gap / 2) / (across + gap / 2)));
+            var spacing = Spacing;
+            spacing[Across] = (breadth - perLine * across) / (perLine - 1);
+            if (Math.Abs(zoom * own - own) <= FillsLengthWithin && spacing[Across] >= gap / 2
+                && spacing[Across] <= gap * 3.5f)
+                return this with { CellSize = CellSize * zoom, Spacing = spacing, CellCountPerLine = perLine };
+        }
+
+        return this;
     }
 
     /// <summary>Tiles that all fit in the view with room to spare, grown as far as <see cref="ZoomsToFill"/> lets them.</summary>

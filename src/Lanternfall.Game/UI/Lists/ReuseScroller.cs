@@ -190,6 +190,7 @@ public class ReuseScroller<T> : Node
     {
         mViewSize = ScrollView.Size;
         mLayout = mAuthoredLayout.FittedTo(mViewSize)
+            .LengthFilledTo(mViewSize)
             .ZoomedTo(mViewSize, CellData.Count)
             .WholeCellsIn(mViewSize, CellData.Count)
             .FilledTo(mViewSize - new Vector2(0, mEndText is null ? 0 : EndNoteHeight), CellData.Count);

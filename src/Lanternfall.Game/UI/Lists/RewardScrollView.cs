@@ -36,6 +36,17 @@ public sealed class RewardScrollView(
 
     /// <summary>A grid of item icons that starts at the list's left edge, in line with the tabs and filters above it.</summary>
     public static readonly ListLayout Tiles = ListLayout.Tiles(Theme.SlotSize, Theme.SlotSize) with { CentresLines = false };
+
+    /// <summary>How far a place of <see cref="Grid"/> may stray from the kit's slot size.</summary>
+    public const float SlotLeeway = 4;
+
+    /// <summary>
+    /// Owned items to choose from, whose lines reach across the whole list, with no bare strip at their right, and
+    /// down to its foot, with no band under the last whole line; with its free places drawn
+    /// (<see cref="ReuseScroller{T}.ShowVacantPlaces"/>), a few items still show the list's room.
+    /// </summary>
+    public static readonly ListLayout Grid =
+        Tiles with { SharesBreadthWithin = SlotLeeway, FillsLengthWithin = 3 * SlotLeeway };
 }
 
 /// <summary>A list of item icons, each with the range of its amount under it.</summary>

@@ -4,10 +4,10 @@ namespace Lanternfall.Game.UI;
 
 /// <summary>
 /// Banners that slide in at the top of the screen, one after the other: missions, achievements, announcements.
-/// On a panel they sit in its header, between the title and the currencies, where no frame of the body runs, and wrap
-/// when that room is narrow. Where even their lines find no room there, and off a panel, they come in a frame of their
-/// own, hung from the top edge or, where that would cover words, such as a title or a popup's screen, lower down,
-/// beside a popup's frame or at the screen's foot. No banner hides a screen's title.
+/// They come in a frame of their own, like a toast's. On a panel they sit in its header, between the title and the
+/// currencies, where no frame of the body runs, on one line with air above and below. Where that line finds no room
+/// there, and off a panel, they hang from the top edge or, where that would cover words, such as a title or a popup's
+/// screen, lower down, beside a popup's frame or at the screen's foot. No banner hides a screen's title.
 /// </summary>
 public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
 {
@@ -25,12 +25,6 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
     /// foot of a panel's lists.
     /// </summary>
     private static readonly float[] sLowerLines = [0.2f, 0.3f, 0.4f, 0.5f, 0.6f, 0.7f];
-
-    /// <summary>The band fades out at its ends; this much of it at either end is only fade.</summary>
-    private const float BandFade = 96;
-
-    /// <summary>In a header the fades are short, to leave the text the most room.</summary>
-    private const float HeaderBandFade = 40;
 
     private readonly Queue<Message> mMessageQueue = new();
     private Surface mMessageObj = null!;
@@ -71,13 +65,13 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
         mMessageQueue.Enqueue(new(MessageType.System, () => text, color));
 
     protected override Node Build() =>
-        mMessageObj = new Surface(Skin.Band,
+        mMessageObj = new Surface(Skin.Toast,
                 Row(Theme.Gap,
                     mQuestIconObj = Kit.Icon(Icons.Mission, 24),
                     mAchievementIconObj = Kit.Icon(Icons.Achievement, 24),
                     mText = Kit.Text("", TextStyle.SmallStrong).Centered())
                 .Justify(Align.Center))
-            .Padding((BandFade, 0))
+            .Padding((Theme.Margin, Theme.Gap))
             .MinSize(BannerWidth, BannerHeight)
             .MaxSize(BannerMaxWidth)
             .At(Anchor.Top)
@@ -127,40 +121,22 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
     }
 
     /// <summary>
-    /// Fits the banner to where it shows: a panel's header, on one line beside the title or on the lines that the room
-    /// there holds; else a frame of its own, which stands off the title.
+    /// Fits the banner to where it shows: a panel's header, on one line in its frame beside the title, with air above
+    /// and below it; else, where the header has no room for that line, off the header, where it stands off the title.
     /// </summary>
     private void Fit()
     {
         var header = HeaderRoom();
         mFittedRoom = header?.Size;
-        if (header is { } room)
-        {
-            mMessageObj.SetSkin(Skin.Band);
-            mMessageObj.Padding = (HeaderBandFade, Theme.Gap / 2);
-            mMessageObj.MinSize = new(0, BannerHeight);
-            mMessageObj.MaxSize = new(float.PositiveInfinity);
-            mInHeader = mMessageObj.Measure().X <= room.Width || FitsOnLinesIn(room);
-            if (mInHeader)
-            {
-                mMessageObj.MinSize = new(Math.Min(BannerWidth, room.Width), BannerHeight);
-                mMessageObj.MaxSize = room.Size;
-                return;
-            }
-        }
-
-        mInHeader = false;
-        mMessageObj.SetSkin(Skin.Toast);
-        mMessageObj.Padding = (Theme.Margin, Theme.Gap);
-        mMessageObj.MinSize = new(BannerWidth, BannerHeight);
-        mMessageObj.MaxSize = new(BannerMaxWidth, float.PositiveInfinity);
+        mMessageObj.MinSize = new(Math.Min(BannerWidth, header?.Width ?? BannerWidth), BannerHeight);
+        mInHeader = header is { } room && FitsOneLineIn(room);
+        if (!mInHeader)
+            mMessageObj.MinSize = new(BannerWidth, BannerHeight);
     }
 
-    /// <summary>
-    /// Whether the banner, too long for one line beside the title, reads whole on its lines there.
-    /// </summary>
-    private bool FitsOnLinesIn(Rect room) =>
-        mMessageObj.Measure(room.Width) is var size && size.X <= room.Width + 0.5f && size.Y <= room.Height;
+    /// <summary>Whether the banner reads on one line, frame and all, in the header's room, clear of its edges.</summary>
+    private bool FitsOneLineIn(Rect room) =>
+        mMessageObj.Measure() is var size && size.X <= room.Width && size.Y + Theme.Gap <= room.Height;
 
     /// <summary>Fits the banner anew when its room has changed, as when the window takes another size.</summary>
     private void Place()
@@ -180,10 +156,16 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
         mMessageObj.Position = MessagePlace.Choose(mMessageObj, home, mMessageObj.Position, Places(home));
     }
 
-    /// <summary>Hung from the top edge or lower down, below a popup's frame, above it, or at the screen's foot.</summary>
+    /// <summary>Hung from the top edge, below what the window keeps there, such as a battle's bars.</summary>
+    private static Vector2 TopEdge => new(0, -(WindowManager.Instance.Top?.BannerInset ?? 0) - Theme.Gap);
+
+    /// <summary>
+    /// Hung from the top edge or lower down, below a popup's frame, above it, or at the screen's foot; then the places of
+    /// every passing message, beside what it would cover.
+    /// </summary>
     private IEnumerable<Vector2> Places(Rect home)
     {
-        var edge = new Vector2(0, -(WindowManager.Instance.Top?.BannerInset ?? 0) - Theme.Gap);
+        var edge = TopEdge;
         yield return edge;
         foreach (var line in sLowerLines)
             yield return edge - new Vector2(0, line * Size.Y);
@@ -195,20 +177,35 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
         }
 
         yield return new(0, Theme.Gap + home.Height - home.Top);
+
+        // Then where passing messages go, beside what it would cover, though never flush with the top edge.
+        foreach (var shift in MessagePlace.Places(mMessageObj, home).Where(shift => shift.Y != 0))
+            yield return shift;
     }
 
     /// <summary>
     /// A popup on top leaves no room for a banner with air around it, above its frame or below: the banner waits for
-    /// it to close rather than lie on its rim or flush with the screen's edge.
+    /// it to close rather than lie on its rim or flush with the screen's edge. Out of a header, where every place would
+    /// hide words or a button of the screen in use, or lie across the edge of one of its panels, it waits for the player
+    /// to go on to a screen with room, rather than take those words away.
     /// </summary>
     private bool IsCrowded()
     {
+        if (!mInHeader && HidesLiveWords())
+            return true;
         if (WindowManager.Instance.Top?.Children.OfType<PopupFrame>().FirstOrDefault() is not { } frame)
             return false;
 
         var footprint = frame.Footprint;
         var need = (mMessageObj.Measure().Y + 2 * Theme.Gap) * ScaleFactor;
         return footprint.Y < need && Application.ScreenSize.Y - footprint.Top < need;
+    }
+
+    /// <summary>Whether the banner, where it stands clear of the most, would still hide words in use or cross a panel.</summary>
+    private bool HidesLiveWords()
+    {
+        KeepClear();
+        return MessagePlace.HidesLiveWords(MessagePlace.OnScreen(this, mMessageObj.Bounds));
     }
 
     private void QueueCompleted(MessageType type, int id, int? nameId, int textId, Color color)
@@ -234,7 +231,7 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
 
     /// <summary>
     /// Shows the banners in turn. A popup that opens over a banner and leaves it no room with air sends it away at once,
-    /// to show whole, from its beginning, once there is room again.
+    /// to show whole, from its beginning, once there is room again; so does a great moment that begins while it shows.
     /// </summary>
     private IEnumerator CoShowMessages()
     {
@@ -244,10 +241,13 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
             if (!IsHeld && mMessageQueue.TryPeek(out var message))
             {
                 Word(message);
+
+                // Each banner starts from its first place, not where the one before it stood on another screen.
+                mMessageObj.Position = TopEdge;
                 if (!IsCrowded())
                 {
                     Show(message);
-                    while (!mAnimator.IsFinished && !IsCrowded())
+                    while (!mAnimator.IsFinished && !IsHeld && !IsCrowded())
                         yield return null;
 
                     if (mAnimator.IsFinished)

@@ -3,7 +3,7 @@ namespace Lanternfall.Game.UI;
 /// <summary>
 /// Chooses where a passing message stands, among the places it may take, so that it covers no words or buttons of the
 /// windows in sight: above all none of the uppermost window's, nor the frame and crest of a popup on top, and where it
-/// can, none of the screen dimmed under that popup either.
+/// can, none of the screen dimmed under that popup either, nor across the edge of a panel.
 /// </summary>
 internal static class MessagePlace
 {
@@ -16,17 +16,57 @@ internal static class MessagePlace
     /// </summary>
     private const float TopFrameWeight = 10 * TopWordsWeight;
 
+    /// <summary>
+    /// The empty inside of a popup on top, within its rim: more than the words of the screen dimmed below it or a title
+    /// there, less than the rim, so that a message which finds no room off the popup lies on its empty middle rather
+    /// than across its frame.
+    /// </summary>
+    private const float TopInsideWeight = 2.5f * TitleWeight;
+
+    /// <summary>How far into a popup's sheet its rim and corner ornaments reach, in the layout's units.</summary>
+    private const float RimDepth = Theme.Margin + Theme.Gap;
+
+    /// <summary>Where else on the screen, from its foot, a message may stand, nearest its usual line first.</summary>
+    private static readonly float[] sOtherLines = [0.12f, 0.36f, 0.5f, 0.64f, 0.76f, 0.88f];
+
+    /// <summary>
+    /// Where along a line, as shares of the screen's width, a message may stand when the middle of every line is taken:
+    /// beside a heading or a popup's plate rather than over it.
+    /// </summary>
+    private static readonly float[] sOtherColumns = [0.25f, 0.75f];
+
     /// <summary>Less opaque than this, a word is fading or a ghost, and may be covered.</summary>
     private const float LeastAlpha = 0.35f;
 
     /// <summary>A panel's title says where the player is, and is covered or crowded least of all, even dimmed.</summary>
     private const float TitleWeight = 20;
 
+    /// <summary>
+    /// A screen's main figure, such as the lobby's soul, in the uppermost window: less than its words, so that a
+    /// message keeps off a face, with air, wherever another place is free, yet would rather lie on it than on words.
+    /// </summary>
+    private const float FigureWeight = TopWordsWeight / 10;
+
+    /// <summary>
+    /// A panel's edge in the uppermost window, for each unit of a message that lies across it: less than a figure, so
+    /// that a message stands inside one panel, or between them, where it can, rather than across the gap between two.
+    /// </summary>
+    private const float PanelEdgeWeight = FigureWeight / 2;
+
     /// <summary>A button dimmed under a popup matters less than a word there: its face reads as a shape.</summary>
     private const float DimmedButtonWeight = 0.25f;
 
     /// <summary>Of the screen's area: a larger control is a list or a page, which a message may lie on.</summary>
     private const float LargestButton = 1 / 8f;
+
+    /// <summary>
+    /// Of the screen's area: a smaller card or well, such as a row of a list, or a pill, such as a clock's, is kept clear
+    /// of as words are; a larger one is a region of the screen, such as a list's well, which a message may lie on.
+    /// </summary>
+    private const float LargestCard = 1 / 16f;
+
+    /// <summary>The raised things of a screen that a message keeps off as it keeps off words.</summary>
+    private static readonly Skin[] sKeptClear = [Skin.Card, Skin.SelectedCard, Skin.Well, Skin.Pill, Skin.Badge];
 
     /// <summary>
     /// The shift of the message, in its parent's units, that covers the least: the one it has when that covers no
@@ -38,7 +78,7 @@ internal static class MessagePlace
     {
         var parent = message.Parent!;
         var words = Words();
-        var frame = TopFrame();
+        var (frame, inside, panels) = (TopFrame(), TopInside(), TopPanels());
         var screen = new Rect(Vector2.Zero, Application.ScreenSize);
         var (best, bestCost) = (current, Cost(current));
         foreach (var shift in shifts)
@@ -57,10 +97,83 @@ internal static class MessagePlace
                 return float.PositiveInfinity;
 
             var cost = frame.Sum(part => TopFrameWeight * area.Intersect(part).Area);
+            if (inside is { } middle)
+                cost -= (TopFrameWeight - TopInsideWeight) * area.Intersect(middle).Area;
             foreach (var (word, weight) in words)
                 cost += weight * area.Intersect(word).Area;
+            cost += PanelEdgeWeight * panels.Sum(panel => Across(area, panel));
+
             return cost;
         }
+    }
+
+    /// <summary>
+    /// The places a message may take, as shifts from its usual place: that place; a panel's header between the title
+    /// and the currencies, where it fits there; then every line, in the middle first, then on either side and at either
+    /// edge, and at either side of a popup's middle. The lines are its usual one, those just off a popup's frame, the one
+    /// just under a panel's header, those up and down the screen, and the window's top and foot.
+    /// </summary>
+    /// <param name="home">Where the message stands unshifted, in its parent's units.</param>
+    public static IEnumerable<Vector2> Places(Node message, Rect home)
+    {
+        yield return Vector2.Zero;
+        if (InHeader(message.Parent!, home) is { } header)
+            yield return header;
+
+        var lines = Lines(message, home).ToList();
+        var width = message.Parent!.Size.X;
+        var columns = sOtherColumns.Select(column => column * width - home.Center.X)
+            .Append(Theme.Margin - home.X)
+            .Append(width - Theme.Margin - home.Right);
+        if (TopInside() is { } middle && InUnitsOf(message.Parent!, middle) is var inside)
+            columns = columns.Append(inside.X + Theme.Margin - home.X).Append(inside.Right - Theme.Margin - home.Right);
+        foreach (var column in columns.Prepend(0))
+        {
+            foreach (var line in lines)
+                yield return new(column, line);
+        }
+    }
+
+    private static Vector2? InHeader(Node parent, Rect home)
+    {
+        if (WindowManager.Instance.Top?.Children.OfType<PanelFrame>().FirstOrDefault() is not { } frame)
+            return null;
+
+        var room = InUnitsOf(parent, frame.HeaderRoom());
+        return home.Width <= room.Width ? room.Center - home.Center : null;
+    }
+
+    private static IEnumerable<float> Lines(Node message, Rect home)
+    {
+        yield return 0;
+        if (PopupFrame.TopSheetIn(message) is { } sheet)
+            yield return sheet.Y - Theme.Gap - home.Height - home.Y;
+        if (WindowManager.Instance.Top?.Children.OfType<PopupFrame>().FirstOrDefault() is { } frame)
+            yield return InUnitsOf(message.Parent!, frame.Footprint).Top + Theme.Gap - home.Y;
+
+        if (TopHeader() is { } header)
+            yield return InUnitsOf(message.Parent!, header).Y - Theme.Gap - home.Height - home.Y;
+
+        var height = message.Parent!.Size.Y;
+        foreach (var line in sOtherLines)
+            yield return line * height - home.Center.Y;
+        yield return height - Theme.Gap - home.Top;
+        yield return Theme.Gap - home.Y;
+    }
+
+    /// <summary>
+    /// Whether a message that stands here on screen hides words or a button of the uppermost window, which the player
+    /// would lose to it, or lies across the edge of one of its panels.
+    /// </summary>
+    public static bool HidesLiveWords(Rect onScreen) =>
+        Words().Any(word => word.Weight >= TopWordsWeight && word.Area.Intersect(onScreen).Area > 1)
+        || TopPanels().Any(panel => Across(onScreen, panel) > 0);
+
+    /// <summary>How much of a message lies on the far side of a panel's edge from the rest of it; none within a pixel.</summary>
+    private static float Across(Rect message, Rect panel)
+    {
+        var within = message.Intersect(panel).Area;
+        return Math.Min(within, message.Area - within) is var across and > 1 ? across : 0;
     }
 
     /// <summary>A rectangle of a node's units where it lies on screen.</summary>
@@ -83,7 +196,10 @@ internal static class MessagePlace
         return new(rect.Min - air, rect.Size + 2 * air);
     }
 
-    /// <summary>The lines of text and the buttons in the windows drawn, from the uppermost down to the highest panel.</summary>
+    /// <summary>
+    /// The lines of text, the buttons and the cards in the windows drawn, from the uppermost down to the highest panel;
+    /// the uppermost window's with a little air around them, so that a message does not come up against them.
+    /// </summary>
     private static List<(Rect Area, float Weight)> Words()
     {
         var words = new List<(Rect, float)>();
@@ -95,17 +211,24 @@ internal static class MessagePlace
             if (!window.IsCanvasActive)
                 continue;
 
-            var weight = i == windows.Count - 1 ? TopWordsWeight : 1;
+            var isTop = i == windows.Count - 1;
+            var weight = isTop ? TopWordsWeight : 1;
+            var air = isTop ? Theme.Gap / 2 : 0;
             foreach (var (part, seen) in Parts(window, window.Alpha, LargestButton * screen.Area, screen))
             {
-                if (part is Label label)
+                if (part is IMainFigure figure)
                 {
-                    words.AddRange(label.LineRects().Select(line => OnScreen(label, line).Intersect(seen))
+                    if (isTop && WithAir(figure.FigureArea, Theme.Gap).Intersect(seen) is { IsEmpty: false } stands)
+                        words.Add((stands, FigureWeight));
+                }
+                else if (part is Label label)
+                {
+                    words.AddRange(label.LineRects().Select(line => WithAir(OnScreen(label, line), air).Intersect(seen))
                         .Where(line => !line.IsEmpty).Select(line => (line, weight)));
                 }
-                else if (part.ScreenRect.Intersect(seen) is { IsEmpty: false } shown)
+                else if (WithAir(part.ScreenRect, air).Intersect(seen) is { IsEmpty: false } shown)
                 {
-                    words.Add((shown, i == windows.Count - 1 ? weight : DimmedButtonWeight));
+                    words.Add((shown, isTop ? weight : DimmedButtonWeight));
                 }
             }
             foreach (var title in window.Children.OfType<PanelFrame>().Select(panel => panel.Title))
@@ -122,9 +245,10 @@ internal static class MessagePlace
     }
 
     /// <summary>
-    /// Texts and buttons, tabs among them, each with the part of the screen where it can be seen: a list masks what it
-    /// has scrolled out of sight. What lies inside a button counts with it, unless it is as large as a card; a text that
-    /// stands out of a button, such as a tag over its icon, counts as well.
+    /// Texts, buttons, tabs among them, slots that tell what they hold, cards and pills, and a screen's main figure, each
+    /// with the part of the screen where it can be seen: a list masks what it has scrolled out of sight. What lies inside
+    /// a button counts with it, unless it is as large as a card; a text that stands out of a button, such as a tag over
+    /// its icon, counts as well.
     /// </summary>
     private static IEnumerable<(Node Part, Rect Seen)> Parts(Node node, float alpha, float largestButton, Rect seen)
     {
@@ -134,9 +258,14 @@ internal static class MessagePlace
             if (!child.Active || !child.Drawn || shown < LeastAlpha)
                 continue;
 
+            if (child is IMainFigure)
+                yield return (child, seen);
             if (child is Label { Text.Length: > 0 } label && label.Color.A > 0)
                 yield return (label, seen);
-            if (child is Button or Toggle && child.ScreenRect.Area <= largestButton)
+            if (child is Surface surface && sKeptClear.Any(skin => surface.Background.Sprite == skin.Sprite)
+                && surface.ScreenRect.Area <= LargestCard / LargestButton * largestButton)
+                yield return (surface, seen);
+            if (child is Button or Toggle or IToolTipElementBase && child.ScreenRect.Area <= largestButton)
             {
                 yield return (child, seen);
                 foreach (var outside in WordsOutside(child, shown, largestButton, seen))
@@ -173,4 +302,39 @@ internal static class MessagePlace
         WindowManager.Instance.Top?.Children.OfType<PopupFrame>().FirstOrDefault() is { } frame
             ? [.. frame.FootprintParts.Select(part => WithAir(part, Theme.Gap / 2))]
             : [];
+
+    /// <summary>
+    /// The panels drawn in the uppermost window, the cards and wells as large as regions of it, such as a shop's
+    /// columns, and the header of a full panel, whose edges a message keeps from lying across.
+    /// </summary>
+    private static List<Rect> TopPanels()
+    {
+        if (WindowManager.Instance.Top is not { } top)
+            return [];
+
+        var largestCard = LargestCard * Application.ScreenSize.X * Application.ScreenSize.Y;
+        var panels = top.Object.FindAllInChildren<Surface>()
+            .Where(surface => surface.IsVisible && (surface.Background.Sprite == Skin.Panel.Sprite
+                || (surface.ScreenRect.Area > largestCard && sKeptClear.Any(skin => surface.Background.Sprite == skin.Sprite))))
+            .Select(surface => surface.ScreenRect).ToList();
+        if (TopHeader() is { } header)
+            panels.Add(header);
+        return panels;
+    }
+
+    /// <summary>The header bar of the panel on top, across the window, on screen.</summary>
+    private static Rect? TopHeader() =>
+        WindowManager.Instance.Top?.Children.OfType<PanelFrame>().FirstOrDefault()?.HeaderRoom() is { } room
+            ? new Rect(0, room.Y, Application.ScreenSize.X, room.Height)
+            : null;
+
+    /// <summary>
+    /// The sheet of the popup on top within its rim: its middle, where only its own words weigh. Its plaque and crest
+    /// weigh in full over it.
+    /// </summary>
+    private static Rect? TopInside() =>
+        WindowManager.Instance.Top?.Children.OfType<PopupFrame>().FirstOrDefault() is { } frame
+        && WithAir(frame.Sheet.ScreenRect, -RimDepth) is { Width: > 0, Height: > 0 } inside
+            ? inside
+            : null;
 }

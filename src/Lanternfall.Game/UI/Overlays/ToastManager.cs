@@ -11,21 +11,15 @@ public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
     private const float FadeSeconds = 2;
     private const string ToastSound = Sounds.Toast;
 
-    /// <summary>Where else on the screen, from its foot, the toast may stand, nearest its usual line first.</summary>
-    private static readonly float[] sOtherLines = [0.12f, 0.36f, 0.5f, 0.64f, 0.76f, 0.88f];
-
-    /// <summary>
-    /// Where along a line, as shares of the screen's width, the toast may stand when the middle of every line is taken:
-    /// beside a heading or a popup's plate rather than over it.
-    /// </summary>
-    private static readonly float[] sOtherColumns = [0.25f, 0.75f];
-
     private Node mToast = null!;
     private Label mToastText = null!;
 
     /// <summary>The frame in which the toast on show was raised; what was in sight is taken on the frame after.</summary>
     private long mRaisedAt;
     private ScreenInSight? mRaisedOn;
+
+    /// <summary>Whether the player has pressed since the toast was raised, and so may have gone on to something else.</summary>
+    private bool mPressedSince;
 
     public static ToastManager Instance { get; private set; } = null!;
 
@@ -74,57 +68,7 @@ public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
     private void KeepClear()
     {
         var home = mToast.Bounds.Moved(-mToast.Position);
-        mToast.Position = MessagePlace.Choose(mToast, home, mToast.Position, Places(home));
-    }
-
-    /// <summary>
-    /// Its usual place; a panel's header between the title and the currencies, where it fits there; then every line,
-    /// in the middle first, then on either side and at either edge.
-    /// </summary>
-    private IEnumerable<Vector2> Places(Rect home)
-    {
-        yield return Vector2.Zero;
-        if (InHeader(home) is { } header)
-            yield return header;
-
-        var lines = Lines(home).ToList();
-        var width = Size.X;
-        var columns = sOtherColumns.Select(column => column * width - home.Center.X)
-            .Append(Theme.Margin - home.X)
-            .Append(width - Theme.Margin - home.Right);
-        foreach (var column in columns.Prepend(0))
-        {
-            foreach (var line in lines)
-                yield return new(column, line);
-        }
-    }
-
-    private Vector2? InHeader(Rect home)
-    {
-        if (WindowManager.Instance.Top?.Children.OfType<PanelFrame>().FirstOrDefault() is not { } frame)
-            return null;
-
-        var room = MessagePlace.InUnitsOf(this, frame.HeaderRoom());
-        return home.Width <= room.Width ? room.Center - home.Center : null;
-    }
-
-    /// <summary>
-    /// The toast's usual line, the lines just off a popup's frame, the lines up and down the screen, and the window's
-    /// top and foot, as shifts from the usual line.
-    /// </summary>
-    private IEnumerable<float> Lines(Rect home)
-    {
-        yield return 0;
-        if (PopupFrame.TopSheetIn(mToast) is { } sheet)
-            yield return sheet.Y - Theme.Gap - home.Height - home.Y;
-        if (WindowManager.Instance.Top?.Children.OfType<PopupFrame>().FirstOrDefault() is { } frame)
-            yield return MessagePlace.InUnitsOf(this, frame.Footprint).Top + Theme.Gap - home.Y;
-
-        var height = Size.Y;
-        foreach (var line in sOtherLines)
-            yield return line * height - home.Center.Y;
-        yield return height - Theme.Gap - home.Top;
-        yield return Theme.Gap - home.Y;
+        mToast.Position = MessagePlace.Choose(mToast, home, mToast.Position, MessagePlace.Places(mToast, home));
     }
 
     private IEnumerator CoShowToast(Caption message, float displayTime)
@@ -133,7 +77,7 @@ public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
         SetFade(1);
         mToastText.Text = message.Text;
         mToast.Position = Vector2.Zero;
-        (mRaisedAt, mRaisedOn) = (Clock.Frame, null);
+        (mRaisedAt, mRaisedOn, mPressedSince) = (Clock.Frame, null, false);
         KeepClear();
         SoundManager.Instance.PlayUISound(ToastSound);
         yield return Tween.Over(displayTime, _ => Follow());
@@ -147,14 +91,19 @@ public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
 
     /// <summary>
     /// Keeps the toast clear of the words under it for as long as the player stays on the screen that raised it, and
-    /// ends it once the player has gone on. What the screen opened or closed in the frame that raised the toast, as
-    /// a popup that closes once it has said so, belongs to that screen.
+    /// ends it once the player has gone on, as to a popup that they open over it. What the screen opened or closed in
+    /// the frame that raised the toast, as a popup that closes once it has said so, belongs to that screen, and so does
+    /// a popup that it opens by itself, as with what a reply brings.
     /// </summary>
     private void Follow()
     {
         if (Clock.Frame > mRaisedAt)
+        {
             mRaisedOn ??= ScreenInSight.Now();
-        if (mRaisedOn?.IsLeft() == true)
+            mPressedSince |= Input.IsPointerDown;
+        }
+
+        if (mRaisedOn?.IsLeft(mPressedSince) == true)
         {
             End();
             return;
@@ -169,7 +118,8 @@ public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
     /// <summary>
     /// The windows open and the pages open in them. The player has left it for another screen once a panel has opened
     /// or closed, or a page has opened or closed in a window that is still open, as when the player goes from a map to
-    /// a stage's preparation; a popup that opens over the screen, or closes back to it, leaves it in sight.
+    /// a stage's preparation, or once they have opened a popup over it (a stage's helpers over the sweep's "not yet");
+    /// a popup that the screen opens by itself, or that closes back to it, leaves it in sight.
     /// </summary>
     private sealed record ScreenInSight(IReadOnlyList<WindowBase> Windows, IReadOnlyList<DialogBase> Pages)
     {
@@ -179,10 +129,14 @@ public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
             return new(windows, PagesOf(windows));
         }
 
-        public bool IsLeft()
+        /// <param name="pressed">Whether the player has pressed since, so that a popup that opened is theirs.</param>
+        public bool IsLeft(bool pressed)
         {
             var windows = WindowManager.Instance.Windows;
-            if (windows.Except(Windows).Concat(Windows.Except(windows)).Any(window => window.WindowType == WindowBase.Type.Panel))
+            var opened = windows.Except(Windows).ToList();
+            if (opened.Concat(Windows.Except(windows)).Any(window => window.WindowType == WindowBase.Type.Panel))
+                return true;
+            if (pressed && opened.Count > 0)
                 return true;
 
             var stayed = Windows.Intersect(windows).ToList();

@@ -27,4 +27,9 @@ public static partial class StringConstants
     public const int DISPATCH_LOCKED_UNBUILT = 961022;
     public const int DISPATCH_PLACE_HINT = 961023;
     public const int DISPATCH_FLOOR_OPENED = 961024;
+    public const int DISPATCH_LOCKED_LATER = 961025;
+    public const int DISPATCH_SIDE_AWAY = 961026;
+    public const int DISPATCH_SIDE_FINISH_NOW = 961027;
+    public const int DISPATCH_NEXT_FLOOR = 961028;
+    public const int DISPATCH_FIND_CHANCES = 961029;
 }

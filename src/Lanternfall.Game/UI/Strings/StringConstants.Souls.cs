@@ -33,6 +33,10 @@ public static partial class StringConstants
     public const int SOUL_LIST_NOTE = 948044;
     public const int SOUL_RUNE_LIST_NOTE = 948045;
     public const int SOUL_EQUIP_LIST_NOTE = 948046;
+    public const int SOUL_RUNE_SLOT_FREE = 948047;
+    public const int SOUL_RUNE_SLOT_AT_LEVEL = 948048;
+    public const int SOUL_RUNE_SLOT_AT_GRADE = 948049;
+    public const int SOUL_RUNE_SLOTS = 948050;
 
     /// <summary>The rune tab's groups of kinds, by the group's number.</summary>
     public static readonly IReadOnlyList<int> SOUL_RUNE_GROUPS = [948020, 948021, 948022, 948023, 948024];

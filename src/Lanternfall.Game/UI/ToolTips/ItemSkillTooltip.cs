@@ -93,7 +93,7 @@ public sealed partial class ItemSkillTooltip() : ToolTipBase(width: 380)
                 ShowOptions(Option(rune.MainProperty.Type, rune.MainProperty.Value));
                 break;
             default:
-                Write(mRightText, count > 1 ? CountText.Times(count) : "");
+                Write(mRightText, count > 1 ? CountText.Times(NumberCulture.Whole(count)) : "");
                 Describe(StringTable.GetString(proto.iDescription));
                 break;
         }

@@ -6,10 +6,10 @@ public static partial class InterfaceUtility
     /// <summary>"Rank 12"; no rank yet, 0, is "-" where a player's own row shows it, and "Rank 0" in a list.</summary>
     public static string FormatRank(int rank, bool dashForNone = true) => rank == 0 && dashForNone
         ? "-"
-        : StringTable.GetStringFormatKey(StringConstants.ARENA_RANKING_VALUE, "NUMBER", rank.ToString("N0"));
+        : StringTable.GetStringFormatKey(StringConstants.ARENA_RANKING_VALUE, "NUMBER", FormatCurrency(rank));
 
     public static string FormatPoints(int points) =>
-        StringTable.GetStringFormatKey(StringConstants.ARENA_SCORE_VALUE, "POINT", points.ToString("N0"));
+        StringTable.GetStringFormatKey(StringConstants.ARENA_SCORE_VALUE, "POINT", FormatCurrency(points));
 
     /// <summary>Counts down to "00:00:00" and stays there once the time is up.</summary>
     public static string FormatTimeLeft(DateTime expiry)

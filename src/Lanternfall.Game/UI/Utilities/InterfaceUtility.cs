@@ -7,7 +7,7 @@ public static partial class InterfaceUtility
     private const string DateFormat = "yyyy-MM-dd";
     private const int LastMedalRank = 3;
 
-    public static string FormatCurrency(int currency) => currency.ToString("N0");
+    public static string FormatCurrency(int currency) => NumberCulture.Whole(currency);
 
     public static string FormatTimeSpan(int totalSeconds) => FormatTimeSpan(TimeSpan.FromSeconds(totalSeconds));
 
@@ -18,8 +18,8 @@ public static partial class InterfaceUtility
 
     /// <summary>How long something lasts: "3 h" in whole hours, else "90 min".</summary>
     public static string FormatLasting(TimeSpan lasting) => lasting.TotalHours >= 1 && lasting.Minutes == 0
-        ? StringTable.GetStringFormatKey(StringConstants.HOUR, "Hour", ((int)lasting.TotalHours).ToString("N0"))
-        : StringTable.GetStringFormatKey(StringConstants.MINUTES, "Minute", ((int)lasting.TotalMinutes).ToString("N0"));
+        ? StringTable.GetStringFormatKey(StringConstants.HOUR, "Hour", FormatCurrency((int)lasting.TotalHours))
+        : StringTable.GetStringFormatKey(StringConstants.MINUTES, "Minute", FormatCurrency((int)lasting.TotalMinutes));
 
     public static string LocalDate(DateTime utc) => ToLocal(utc).ToString(DateFormat);
 

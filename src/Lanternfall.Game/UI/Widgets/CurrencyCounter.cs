@@ -34,8 +34,9 @@ public sealed class CurrencyCounter : Surface
             return;
 
         mShownAmount = (amount, limit);
-        var format = isGrouped ? "N0" : "D";
-        mAmountText.Text = amount.ToString(format) + (limit is { } most ? $"/{most.ToString(format)}" : "");
+        mAmountText.Text = Written(amount) + (limit is { } most ? $"/{Written(most)}" : "");
+
+        string Written(int number) => isGrouped ? InterfaceUtility.FormatCurrency(number) : number.ToString("D");
     }
 
     /// <summary>

@@ -32,7 +32,7 @@ public sealed class ProgressBar : Surface
     public void SetProgress(int current, int total)
     {
         SetFillAmount(total > 0 ? (float)current / total : 0);
-        Label.Text = $"{current:N0}/{total:N0}";
+        Label.Text = $"{InterfaceUtility.FormatCurrency(current)}/{InterfaceUtility.FormatCurrency(total)}";
     }
 
     /// <summary>Fills by the share and writes it on the bar, as in "15%".</summary>

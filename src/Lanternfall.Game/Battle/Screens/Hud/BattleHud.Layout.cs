@@ -24,6 +24,9 @@ public sealed partial class BattleHud
     private const float HeadWidth = 48;
     private const float HeadDepth = 88;
 
+    /// <summary>How wide and high a fallen fighter lies, as a share of its height standing.</summary>
+    private const float FallenShare = 0.65f;
+
     /// <summary>A level of three figures widens its element's badge, and is narrowed to stay within its rim.</summary>
     private const float LongBadgeWidth = 32;
 

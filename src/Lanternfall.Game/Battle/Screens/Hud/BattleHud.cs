@@ -31,7 +31,8 @@ public sealed partial class BattleHud : Node
     /// </summary>
     public int Yield => IsPlayer || IsBoss || !SpeechArea.IsEmpty ? 0 : mController is { HpShare: < 1 } ? 1 : 2;
 
-    private bool IsBoss => mController is MonsterController { MonsterProto.eJobType: CharacterType.Boss };
+    /// <summary>Over a boss, whose bar is longer and whose face the other bars keep off.</summary>
+    public bool IsBoss => mController is MonsterController { MonsterProto.eJobType: CharacterType.Boss };
 
     /// <summary>Over one of the player's own souls, whose name wins the room where names would meet.</summary>
     public bool IsPlayer { get; private set; }
@@ -42,10 +43,13 @@ public sealed partial class BattleHud : Node
     /// <summary>How far from home it should glide, to be clear of other bars.</summary>
     public Vector2 Nudge { get; set; }
 
-    /// <summary>What the bar and its effect icons would cover: from the bar's foot to the foot of its name.</summary>
+    /// <summary>
+    /// What the bar and its effect icons would cover: from the bar's foot to the foot of its name, or to the top of its
+    /// badge where that stands higher.
+    /// </summary>
     public Rect AreaAt(Vector2 nudge) => new(
         new Vector2(Home.X + nudge.X - Width!.Value / 2, FootAt(nudge)),
-        new Vector2(Width.Value, NameFootAt(nudge) - FootAt(nudge)));
+        new Vector2(Width.Value, Math.Max(BarHeight, NameFootAt(nudge) - FootAt(nudge))));
 
     /// <summary>Goes to <see cref="Nudge"/> in one frame, where gliding there would pass over a floating text.</summary>
     public bool Leaps { get; set; }
@@ -53,13 +57,40 @@ public sealed partial class BattleHud : Node
     /// <summary>Where it is now, on its way to <see cref="Nudge"/>.</summary>
     public Vector2 Offset => mOffset;
 
+    /// <summary>Where it shows in this frame: at <see cref="Nudge"/> if it leaps, else a step of its glide there.</summary>
+    public Vector2 Shown { get; set; }
+
+    /// <summary>The next step of its glide from where it is to <see cref="Nudge"/>.</summary>
+    public Vector2 GlideStep => Vector2.Lerp(mOffset, Nudge, Maths.Clamp01(Clock.RealDeltaTime * GlideRate));
+
     /// <summary>Where its line of speech stands, in the canvas's units; empty while its owner says nothing.</summary>
     public Rect SpeechArea => mSpeechImage.Active && mSpeechText.Text.Length > 0
         ? Rect.Between(mSpeechImage.ScreenRect.Min / Canvas.ScaleFactor, mSpeechImage.ScreenRect.Max / Canvas.ScaleFactor)
         : default;
 
-    /// <summary>Where its owner's face is drawn: under the foot of the bar at home, which other bars keep off.</summary>
-    public Rect HeadArea => new(new Vector2(Home.X - HeadWidth / 2, FootAt(Vector2.Zero) - HeadDepth), new(HeadWidth, HeadDepth));
+    /// <summary>
+    /// Where its owner's face is drawn: under the foot of the bar at home, which other bars keep off; a boss's, under its
+    /// longer bar, is as much larger.
+    /// </summary>
+    public Rect HeadArea
+    {
+        get
+        {
+            var size = Width!.Value / UsualWidth * new Vector2(HeadWidth, HeadDepth);
+            return new(new Vector2(Home.X - size.X / 2, FootAt(Vector2.Zero) - size.Y), size);
+        }
+    }
+
+    /// <summary>
+    /// Where a fallen fighter lies, in the canvas's units: a square about its feet, a little under two thirds of its
+    /// height standing on a side.
+    /// </summary>
+    public static Rect BodyLyingAt(BattleControllerBase fallen)
+    {
+        var feet = BattleHudCanvas.Project(fallen.Transform.Position);
+        var height = BattleHudCanvas.Project(fallen.Transform.Position + Vector3.UnitY * fallen.GetActor().HudHeight).Y - feet.Y;
+        return new(feet - new Vector2(FallenShare * height / 2, 0.05f * height), new Vector2(FallenShare * height));
+    }
 
     public Rect NameAreaAt(Vector2 nudge) =>
         new(new Vector2(Home.X + nudge.X + NameInset - mNameWidth / 2, NameFootAt(nudge)), new(mNameWidth, NameRoom));
@@ -83,7 +114,7 @@ public sealed partial class BattleHud : Node
             Effects.Add(controller.BattleEffects.GetEffect(i).Proto);
 
         mSpeechImage.Active = false;
-        mOffset = Nudge = Vector2.Zero;
+        mOffset = Nudge = Shown = Vector2.Zero;
         (Leaps, IsTucked, Alpha) = (false, false, 1);
         Follow(controller);
     }
@@ -110,7 +141,11 @@ public sealed partial class BattleHud : Node
         mSpeech = StartTask(CoSpeak());
     }
 
-    protected override void OnLateUpdate()
+    /// <summary>
+    /// Shows in this frame what the spreader made of it: its place at <see cref="Shown"/>, and its name and itself gone
+    /// at once where they have no room, fading in where they have.
+    /// </summary>
+    public void Settle()
     {
         if (mController is null)
             return;
@@ -118,7 +153,7 @@ public sealed partial class BattleHud : Node
         mFillImage.FillAmount = Maths.Lerp(mFillImage.FillAmount, mController.HpShare, Clock.RealDeltaTime * FillRate);
         mNameText.Alpha = IsCrowded ? 0 : Maths.MoveTowards(mNameText.Alpha, 1, Clock.RealDeltaTime * NameFadeRate);
         Alpha = IsTucked ? 0 : Maths.MoveTowards(Alpha, 1, Clock.RealDeltaTime * NameFadeRate);
-        mOffset = Leaps ? Nudge : Vector2.Lerp(mOffset, Nudge, Maths.Clamp01(Clock.RealDeltaTime * GlideRate));
+        mOffset = Shown;
         Follow(mController);
     }
 

@@ -29,7 +29,7 @@ public sealed partial class BattleHudCanvas
         Alpha: sWordFade,
         Size: new((0, 0.8f), (0.15f, 1, Ease.Back)),
         HorizontalRandom: 0.1f)
-    { SharedWithin = 220 };
+    { SharedWithin = 220, KeepsOffFaces = true };
 
     private static readonly TextMotion sDodge = sEffect with
     {
@@ -49,12 +49,12 @@ public sealed partial class BattleHudCanvas
 
     protected override Node Build()
     {
-        var crowd = mCrowd = new TextCrowd(mSpreader.Covered);
+        var crowd = mCrowd = new TextCrowd(mSpreader.Covered, mSpreader.Faces);
         return Stack(
             mBars = Stack(),
-            mEffectDrawer = new BattleTextDrawer(sEffect, crowd).Named("Effect"),
-            mDodgeDrawer = new BattleTextDrawer(sDodge, crowd).Named("Dodge"),
-            mDamageDrawer = new BattleTextDrawer(sDamage, crowd).Named("Damage"),
-            mCritDrawer = new BattleTextDrawer(sCritical, crowd).Named("Critical"));
+            mEffectDrawer = new BattleTextDrawer(sEffect, crowd, FaceOf).Named("Effect"),
+            mDodgeDrawer = new BattleTextDrawer(sDodge, crowd, FaceOf).Named("Dodge"),
+            mDamageDrawer = new BattleTextDrawer(sDamage, crowd, FaceOf).Named("Damage"),
+            mCritDrawer = new BattleTextDrawer(sCritical, crowd, FaceOf).Named("Critical"));
     }
 }

@@ -8,6 +8,12 @@ public sealed partial class BattleHudCanvas() : Canvas(CanvasOrder.World), IBatt
 
     private readonly Queue<BattleHud> mHudPool = [];
     private readonly Dictionary<BattleControllerBase, BattleHud> mRunningHud = [];
+
+    /// <summary>The player's souls that lie fallen on the field, whose bodies the bars keep off.</summary>
+    private readonly List<BattleControllerBase> mFallen = [];
+
+    /// <summary>Where they lie in this frame.</summary>
+    private readonly List<Rect> mLying = [];
     private readonly string mDodgeString = StringTable.GetString(StringConstants.BATTLE_DODGE);
     private readonly string mCritDodgeString = StringTable.GetString(StringConstants.BATTLE_CRITICAL_DODGE);
     private readonly string mPenetrateDodgeString = StringTable.GetString(StringConstants.BATTLE_PANETRATE_DODGE);
@@ -36,6 +42,7 @@ public sealed partial class BattleHudCanvas() : Canvas(CanvasOrder.World), IBatt
         controller.OnEffectAdd += OnEffectAdd;
         controller.OnEffectRemove += OnEffectRemove;
         controller.OnEffectResist += OnEffectResist;
+        mFallen.Remove(controller);
         if (controller.GetActor().IsRaidMode)
             return;
 
@@ -54,6 +61,8 @@ public sealed partial class BattleHudCanvas() : Canvas(CanvasOrder.World), IBatt
             hud.Clear();
             hud.Active = false;
             mHudPool.Enqueue(hud);
+            if (isPlayer && controller.HasFallen)
+                mFallen.Add(controller);
         }
 
         controller.OnHit -= ShowText;
@@ -75,8 +84,12 @@ public sealed partial class BattleHudCanvas() : Canvas(CanvasOrder.World), IBatt
 
         var drawer = result.IsCritical ? mCritDrawer : mDamageDrawer;
         var isPiercing = result.IsPanetrated && result.Type.IsNegative();
-        drawer.ShowText(controller, $"{result.Amount:N0}", ColorOf(result), showIcon: isPiercing);
+        drawer.ShowText(controller, NumberCulture.Whole(result.Amount), ColorOf(result), showIcon: isPiercing);
     }
+
+    /// <summary>Where a fighter's face is drawn now; nowhere for one without a bar.</summary>
+    private Rect FaceOf(BattleControllerBase controller) =>
+        mRunningHud.TryGetValue(controller, out var hud) ? hud.HeadArea : default;
 
     /// <summary>Where a point of the battlefield shows, from the canvas's bottom left.</summary>
     internal static Vector2 Project(Vector3 point) =>
@@ -89,7 +102,13 @@ public sealed partial class BattleHudCanvas() : Canvas(CanvasOrder.World), IBatt
     }
 
     /// <summary>After the fighters and the camera have moved, and before the bars take their places.</summary>
-    protected override void OnLateUpdate() => mSpreader.Spread(mRunningHud.Values, mCrowd);
+    protected override void OnLateUpdate()
+    {
+        mFallen.RemoveAll(static fallen => fallen.IsDestroyed || !fallen.Object.IsActiveInHierarchy);
+        mLying.Clear();
+        mFallen.ForEach(fallen => mLying.Add(BattleHud.BodyLyingAt(fallen)));
+        mSpreader.Spread(mRunningHud.Values, mCrowd, mLying);
+    }
 
     protected override void OnDestroy()
     {

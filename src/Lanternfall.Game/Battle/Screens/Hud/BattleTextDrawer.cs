@@ -2,7 +2,8 @@ namespace Lanternfall.Game.Battle;
 
 /// <summary>Floats texts of one kind up from combatants, on the battle's time.</summary>
 /// <param name="crowd">Shared by all drawers, so that no text starts on another of any kind.</param>
-public sealed class BattleTextDrawer(TextMotion motion, TextCrowd crowd) : Node
+/// <param name="faceOf">Where a fighter's face is drawn now.</param>
+public sealed class BattleTextDrawer(TextMotion motion, TextCrowd crowd, Func<BattleControllerBase, Rect> faceOf) : Node
 {
     private readonly List<RunningText> mRunningText = [];
     private readonly Queue<BattleText> mTextPool = [];
@@ -18,7 +19,7 @@ public sealed class BattleTextDrawer(TextMotion motion, TextCrowd crowd) : Node
 
         var drift = Rng.Range(-1f, 1f) * motion.HorizontalRandom;
         var extent = new Vector2(shown.Measure().X, motion.Style.Size);
-        var running = crowd.Admit(new(shown, motion, Clock.Time, point, drift, extent));
+        var running = crowd.Admit(new(shown, motion, Clock.Time, point, drift, extent), faceOf(controller));
         mRunningText.Add(running);
         running.Pose();
     }

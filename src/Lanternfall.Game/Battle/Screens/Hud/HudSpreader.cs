@@ -15,7 +15,7 @@ public sealed class HudSpreader
     /// <summary>A bar would rather stand over a foe's name than over another bar, and over neither where it can.</summary>
     private const float ForeignNameWeight = 0.25f;
 
-    /// <summary>A soul's bar would rather stand over another soul's face than over another bar, and over neither where it can.</summary>
+    /// <summary>A bar would rather stand over a soul's face than over another bar, and over neither where it can.</summary>
     private const float HeadWeight = 0.5f;
 
     /// <summary>
@@ -51,17 +51,25 @@ public sealed class HudSpreader
     private readonly List<Rect> mCovered = [];
     private readonly List<Rect> mPlates = [];
     private readonly List<Rect> mHeads = [];
+    private readonly List<Rect> mFaces = [];
 
     /// <summary>What the bars and the names cover, where they are and where they glide to.</summary>
     public IReadOnlyList<Rect> Covered => mCovered;
+
+    /// <summary>Where every fighter with a bar has its face.</summary>
+    public IReadOnlyList<Rect> Faces => mFaces;
 
     /// <summary>
     /// The lowest bar keeps its place, so that the bars stay in the order of their owners. A bar that would glide over a
     /// floating text, or over a name kept for a soul, leaps instead. The player's own souls keep room for their names,
     /// which other bars leave free, and their names are placed first. A name that only a floating text is in the way of
-    /// keeps its room, which new texts steer clear of, and shows again as soon as the text has passed.
+    /// keeps its room, which new texts steer clear of, and shows again as soon as the text has passed. Whatever was
+    /// chosen, each bar and name is then checked where it shows in this frame, partway along its glide: none shows over
+    /// another's.
     /// </summary>
-    public void Spread(Dictionary<BattleControllerBase, BattleHud>.ValueCollection bars, TextCrowd texts)
+    /// <param name="fallen">Where the player's fallen souls lie, which the bars keep off as they keep off faces.</param>
+    public void Spread(
+        Dictionary<BattleControllerBase, BattleHud>.ValueCollection bars, TextCrowd texts, IReadOnlyList<Rect> fallen)
     {
         mBars.Clear();
         mTaken.Clear();
@@ -72,9 +80,13 @@ public sealed class HudSpreader
         mBars.AddRange(bars);
         mBars.ForEach(static bar => bar.FollowOwner());
         mBars.Sort(static (a, b) => Rank(a).CompareTo(Rank(b)) is var rank and not 0 ? rank : a.Home.Y.CompareTo(b.Home.Y));
-        // The player's souls keep their bars off one another's faces; in a pack of foes every place would cover one.
+        // Every bar keeps off the souls' faces, their fallen bodies and a boss's face; in a pack of foes every place would
+        // cover one of theirs.
         mHeads.Clear();
-        mBars.ForEach(bar => mHeads.Add(bar.IsPlayer ? bar.HeadArea : default));
+        mBars.ForEach(bar => mHeads.Add(bar.IsPlayer || bar.IsBoss ? bar.HeadArea : default));
+        mHeads.AddRange(fallen);
+        mFaces.Clear();
+        mBars.ForEach(bar => mFaces.Add(bar.HeadArea));
         for (var index = 0; index < mBars.Count; index++)
         {
             var bar = mBars[index];
@@ -88,10 +100,11 @@ public sealed class HudSpreader
             if (bar.IsTucked)
                 continue;
 
-            var path = Span(bar.AreaAt(bar.Offset), bar.AreaAt(bar.Nudge));
+            var path = Span(bar.AreaAt(bar.Offset), place);
             bar.Leaps = wasTucked || texts.CoverOf(path) > 0 || CoverOf(mClaimed, path) > 0;
-            mTaken.Add(bar.AreaAt(bar.Nudge));
-            mShownNow.Add(bar.AreaAt(bar.Leaps ? bar.Nudge : bar.Offset));
+            bar.Shown = bar.Leaps ? bar.Nudge : bar.GlideStep;
+            mTaken.Add(place);
+            mShownNow.Add(bar.AreaAt(bar.Shown));
             (bar.IsPlayer ? mClaimed : mNamed).Add(bar.NameAreaAt(bar.Nudge));
         }
 
@@ -103,7 +116,7 @@ public sealed class HudSpreader
             var bar = mBars[i];
             var path = Span(bar.AreaAt(bar.Offset), bar.AreaAt(bar.Nudge));
             if (!bar.Leaps && !bar.IsPlayer && CoverOf(mClaimed, path) > 0)
-                (bar.Leaps, mShownNow[i]) = (true, bar.AreaAt(bar.Nudge));
+                (bar.Leaps, bar.Shown, mShownNow[i]) = (true, bar.Nudge, bar.AreaAt(bar.Nudge));
         }
 
         foreach (var bar in mBars)
@@ -112,20 +125,60 @@ public sealed class HudSpreader
                 mSpoken.Add(bar.SpeechArea);
         }
 
-        // The bars glide to their places: a name must be clear of them both where they go and where they are.
+        // The bars glide to their places: a name must be clear of them both where they go and where they show.
         PlaceNames(texts, players: true);
         PlaceNames(texts, players: false);
+        KeepApartAsShown();
         mCovered.Clear();
         mCovered.AddRange(mTaken);
         mCovered.AddRange(mShownNow);
+        foreach (var bar in bars)
+            bar.Settle();
         PlaceSpeech();
     }
 
     /// <summary>
-    /// The unhurt foes' bars are placed last, and among foes those that stood back in the last frame after those that
-    /// showed, so that one coming back never sends another away, and a thick crowd's bars stay put rather than blink.
+    /// The player's souls, bosses and speakers come first, then the hurt foes and last the unhurt; among foes those that
+    /// stood back in the last frame come after those that showed, so that one coming back never sends another away, and
+    /// a thick crowd's bars stay put rather than blink.
     /// </summary>
-    private static int Rank(BattleHud bar) => (bar.Yield == 2 ? 2 : 0) + (bar.Yield > 0 && bar.IsTucked ? 1 : 0);
+    private static int Rank(BattleHud bar) =>
+        bar.Yield switch { 0 => 0, 1 => 1, _ => 3 } + (bar.Yield > 0 && bar.IsTucked ? 1 : 0);
+
+    /// <summary>
+    /// Bars that glide to free places can still meet on the way, as can a name and a bar that glide past each other. In
+    /// the bars' order, one whose plate shows over an earlier one's leaps to its place, and a foe's that is still in the
+    /// way steps back. Then a name that shows over any plate but its own, or over an earlier name, goes.
+    /// </summary>
+    private void KeepApartAsShown()
+    {
+        mPlates.Clear();
+        foreach (var bar in mBars)
+        {
+            if (bar.IsTucked)
+                continue;
+
+            if (!bar.Leaps && CoverOf(mPlates, bar.AreaAt(bar.Shown)) > 0)
+                (bar.Leaps, bar.Shown) = (true, bar.Nudge);
+            bar.IsTucked = bar.Yield > 0 && CoverOf(mPlates, bar.AreaAt(bar.Shown)) > 0;
+            if (!bar.IsTucked)
+                mPlates.Add(bar.AreaAt(bar.Shown));
+        }
+
+        var plates = mPlates.Count;
+        foreach (var bar in mBars)
+        {
+            if (bar.IsTucked || bar.IsCrowded)
+                continue;
+
+            var (name, plate) = (bar.NameAreaAt(bar.Shown), bar.AreaAt(bar.Shown));
+            bar.IsCrowded = CoverOf(mPlates, name) - plate.Intersect(name).Area > 0;
+            if (!bar.IsCrowded)
+                mPlates.Add(name);
+        }
+
+        mPlates.RemoveRange(plates, mPlates.Count - plates);
+    }
 
     /// <summary>A line of speech stands off every bar and every name, hidden or not, as they show now.</summary>
     private void PlaceSpeech()
@@ -133,9 +186,8 @@ public sealed class HudSpreader
         mPlates.Clear();
         foreach (var bar in mBars)
         {
-            var shown = bar.Leaps ? bar.Nudge : bar.Offset;
-            mPlates.Add(bar.AreaAt(shown));
-            mPlates.Add(bar.NameAreaAt(shown));
+            mPlates.Add(bar.AreaAt(bar.Shown));
+            mPlates.Add(bar.NameAreaAt(bar.Shown));
         }
 
         foreach (var bar in mBars)
@@ -150,20 +202,25 @@ public sealed class HudSpreader
             if (bar.IsPlayer != players)
                 continue;
 
+            // A name stands beside its own badge, which the lists hold with the bar.
             var name = bar.NameAreaAt(bar.Nudge);
-            var nameNow = bar.NameAreaAt(bar.Leaps ? bar.Nudge : bar.Offset);
-            var isFree = CoverOf(mTaken, name) == 0;
+            var nameNow = bar.NameAreaAt(bar.Shown);
+            var isFree = CoverOf(mTaken, name) - bar.AreaAt(bar.Nudge).Intersect(name).Area == 0;
 
             // A soul's name that would pass over another on its way leaps to its free place instead.
-            if (players && isFree && !bar.Leaps && CoverOf(mShownNow, nameNow) > 0)
-                (bar.Leaps, mShownNow[i], nameNow) = (true, bar.AreaAt(bar.Nudge), name);
+            if (players && isFree && !bar.Leaps && CoverOf(mShownNow, nameNow) - mShownNow[i].Intersect(nameNow).Area > 0)
+                (bar.Leaps, bar.Shown, mShownNow[i], nameNow) = (true, bar.Nudge, bar.AreaAt(bar.Nudge), name);
 
             // Another's name stays out from under a line of speech; the player's own show through it.
-            var hasRoom = isFree && CoverOf(mShownNow, nameNow) == 0 && (players || CoverOf(mSpoken, nameNow) == 0);
+            var hasRoom = isFree && CoverOf(mShownNow, nameNow) - mShownNow[i].Intersect(nameNow).Area == 0
+                && (players || CoverOf(mSpoken, nameNow) == 0);
             bar.IsCrowded = !hasRoom || texts.CoverOf(nameNow) > 0;
 
-            // An unhurt foe's bar without its name would be read as no one's: it steps back with its name.
+            // An unhurt foe's bar without its name would be read as no one's: it steps back with its name, and leaves
+            // its room to the names after it.
             bar.IsTucked = !hasRoom && bar.Yield == 2;
+            if (bar.IsTucked)
+                (mTaken[i], mShownNow[i]) = (default, default);
             if (hasRoom)
             {
                 mTaken.Add(name);
@@ -173,10 +230,11 @@ public sealed class HudSpreader
     }
 
     /// <summary>
-    /// The nearest place free of other bars, of the names kept for the player's souls and of floating texts, and for a
-    /// soul's bar of the other souls' faces, or else the least covered. A bar looks for room for its name as well, so
-    /// that a bar without its name is rare: a foe's name weighs less than its bar, a soul's name keeps off the texts and
-    /// the bars as they show now, and an unhurt foe's bar keeps to the row over its owner's head. A bar keeps last
+    /// The nearest place free of other bars, where they go and where they show, of the names kept for the player's souls
+    /// and of floating texts, and of the souls' faces, their fallen bodies and a boss's face, or else the least covered;
+    /// a foe's face weighs nothing, as in a pack every place would cover one. A bar looks for room for its name as well,
+    /// so that a bar without its name is rare: a foe's name weighs less than its bar, a soul's name keeps off the texts
+    /// and the bars as they show now, and an unhurt foe's bar keeps to the row over its owner's head. A bar keeps last
     /// frame's place while that covers nothing but a little of a face, until a nearer place is clear.
     /// </summary>
     private Vector2 FreeNudge(int index, TextCrowd texts)
@@ -195,11 +253,11 @@ public sealed class HudSpreader
 
             var area = bar.AreaAt(nudge);
             var name = bar.NameAreaAt(nudge);
-            var crowd = CoverOf(mTaken, area) + CoverOf(mClaimed, area) + texts.CoverOf(area)
+            var crowd = CoverOf(mTaken, area) + CoverOf(mShownNow, area) + CoverOf(mClaimed, area) + texts.CoverOf(area)
                 + ForeignNameWeight * CoverOf(mNamed, area)
                 + nameWeight * (CoverOf(mTaken, name) + CoverOf(mClaimed, name) + CoverOf(mNamed, name))
                 + (bar.IsPlayer ? texts.CoverOf(name) + CoverOf(mShownNow, name) : 0);
-            var cover = crowd + (bar.IsPlayer ? HeadWeight * HeadsUnder(index, area) : 0);
+            var cover = crowd + HeadWeight * HeadsUnder(index, area);
             if (isLast)
                 (lastPlace, lastCover, lastCrowd) = (i, cover, crowd);
             if (cover < leastCover)

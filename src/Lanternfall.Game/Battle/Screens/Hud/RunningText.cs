@@ -5,6 +5,9 @@ public sealed record TextMotion(TextStyle Style, Curve Rise, Curve Alpha, Curve 
 {
     /// <summary>Neighbours this near, in canvas units, share one text when it comes to them together.</summary>
     public float SharedWithin { get; init; }
+
+    /// <summary>A word keeps off the other fighters' faces, where it would read as theirs or hide who they are.</summary>
+    public bool KeepsOffFaces { get; init; }
 }
 
 /// <summary>A floating text in flight. Its whole path is known from the start.</summary>

@@ -5,10 +5,14 @@ namespace Lanternfall.Game.Battle;
 /// combatants, so that two numbers never read as one.
 /// </summary>
 /// <param name="bars">What the bars and names cover now, in canvas units.</param>
-public sealed class TextCrowd(IReadOnlyList<Rect> bars)
+/// <param name="faces">Where the fighters' faces are drawn now, in canvas units.</param>
+public sealed class TextCrowd(IReadOnlyList<Rect> bars, IReadOnlyList<Rect> faces)
 {
     /// <summary>A text over a bar hides whose bar it is, which is worse than two texts touching.</summary>
     private const float BarWeight = 4;
+
+    /// <summary>A word over another fighter's face is as bad as two texts touching.</summary>
+    private const float FaceWeight = 1;
 
     /// <summary>The least step between places; a wide text steps by half its width, so two steps clear it.</summary>
     private static readonly Vector2 sStep = new(52, 28);
@@ -30,8 +34,9 @@ public sealed class TextCrowd(IReadOnlyList<Rect> bars)
 
     private readonly List<RunningText> mTexts = [];
 
+    /// <param name="ownFace">The face of the fighter that the text is about, which a word may lie on.</param>
     /// <returns>The text at the nearest free place, or else at the least covered.</returns>
-    public RunningText Admit(RunningText text)
+    public RunningText Admit(RunningText text, Rect ownFace)
     {
         mTexts.RemoveAll(static other => other.EndTime < Clock.Time);
         var (best, leastCover) = (text, float.PositiveInfinity);
@@ -39,7 +44,7 @@ public sealed class TextCrowd(IReadOnlyList<Rect> bars)
         for (var i = 0; i < sPlaces.Length && leastCover > 0; i++)
         {
             var candidate = text with { StartPosition = text.StartPosition + sPlaces[i] * step };
-            var cover = CoverOf(candidate);
+            var cover = CoverOf(candidate, ownFace);
             if (cover < leastCover)
                 (best, leastCover) = (candidate, cover);
         }
@@ -61,7 +66,19 @@ public sealed class TextCrowd(IReadOnlyList<Rect> bars)
         return cover;
     }
 
-    private float CoverOf(RunningText text)
+    private float OthersFacesUnder(Rect area, Rect ownFace)
+    {
+        var cover = 0f;
+        foreach (var face in faces)
+        {
+            if (face != ownFace)
+                cover += area.Intersect(face).Area;
+        }
+
+        return cover;
+    }
+
+    private float CoverOf(RunningText text, Rect ownFace)
     {
         var cover = 0f;
         foreach (var moment in sMoments)
@@ -76,6 +93,8 @@ public sealed class TextCrowd(IReadOnlyList<Rect> bars)
 
             foreach (var bar in bars)
                 cover += BarWeight * area.Intersect(bar).Area;
+            if (text.Motion.KeepsOffFaces)
+                cover += FaceWeight * OthersFacesUnder(area, ownFace);
         }
 
         return cover;

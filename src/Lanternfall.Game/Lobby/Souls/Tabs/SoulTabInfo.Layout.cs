@@ -17,7 +17,7 @@ public sealed partial class SoulTabInfo
     private readonly Image[] mRuneVacancies =
         Repeat(BaseSoulData.SlotCount, _ => Kit.Vacancy(Icons.Rune, RuneSize / 2).Named("RuneVacancy").Hidden());
     private readonly Image mIllustImage = new() { Fit = ImageFit.Contain };
-    private readonly Image mModelImage = new() { Fit = ImageFit.Cover };
+    private readonly FigurePicture mModelImage = new() { Fit = ImageFit.Cover };
     private readonly Node[] mViewerTabs = new Node[2];
     private readonly Label mText_Level = Kit.Strong().OneLine();
     private readonly Label mText_Name = Kit.Heading().OneLine();

@@ -46,6 +46,9 @@ public sealed class DispatchEndResponse
     [JsonProperty("items")] public Dictionary<ulong, ItemData> Dic_Items = [];
     [JsonProperty("characters")] public Dictionary<int, BaseSoulData> Dic_Souls = [];
 
+    /// <summary>Finds that went to the mailbox, gold among them, so that the result can count them too.</summary>
+    [JsonProperty("sendMailInfos")] public List<MailedReward> SendMailInfo = [];
+
     public void Apply()
     {
         var account = DataManager.UserData;

@@ -20,7 +20,7 @@ public sealed class ClanAttendanceRewardSlot : Node
         var needed = mNeeded = DataManager.GameSettings.ClanRewardCount[conditionIndex];
         ShowReached(0);
         mText_Condition.Text = StringTable.GetStringFormatKey(
-            StringConstants.CLAN_ATTENDANCE_NEXT_MEMBER_COUNT, "Count", needed.ToString("N0"));
+            StringConstants.CLAN_ATTENDANCE_NEXT_MEMBER_COUNT, "Count", InterfaceUtility.FormatCurrency(needed));
         Setup(mRewardSlot1, rewardType1);
         Setup(mRewardSlot2, rewardType2);
     }

@@ -74,7 +74,7 @@ public sealed partial class MainClanRaidPanel : WindowBase
         var raid = mCurrentData!;
         var proto = raid.Proto;
         mTeam.Slots.SetupElement(proto.MonsterProto.Elemental);
-        mText_BossHp.Text = $"{raid.CurrentBossHp:N0}/{proto.MaxHp:N0}";
+        mText_BossHp.Text = $"{InterfaceUtility.FormatCurrency(raid.CurrentBossHp)}/{InterfaceUtility.FormatCurrency(proto.MaxHp)}";
         mProgress_BossHpGuage.SetFillAmount(proto.MaxHp == 0 ? 0 : Math.Max(0f, (float)raid.CurrentBossHp / proto.MaxHp));
         mText_BossName.Text = RaidText.BossName(raid);
         this.LoadImageAsync(mImage_Boss, BundleNames.Raid, proto.IllustTexture);
