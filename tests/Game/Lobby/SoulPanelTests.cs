@@ -306,10 +306,6 @@ public sealed class SoulPanelTests : LobbyTest
     }
 
     /// <summary>
-    /// The chosen item's name ends a padding short of its grade, so that the two never read as one phrase: "Оловянный
-    /// шлем" once ran up to "Обычный" on the soul panel's card.
-    /// </summary>
-    /// <summary>
     /// Where text keeps to 14 pixels on a small window, the page tabs, the stat names and the growth buttons still
     /// show every word whole: the tabs give their captions more room, stat names and button captions take two lines.
     /// </summary>
@@ -332,6 +328,10 @@ public sealed class SoulPanelTests : LobbyTest
         });
     }
 
+    /// <summary>
+    /// The chosen item's name ends a padding short of its grade, so that the two never read as one phrase: "Оловянный
+    /// шлем" once ran up to "Обычный" on the soul panel's card.
+    /// </summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]

@@ -177,6 +177,49 @@ public sealed class ArenaPanelTests : LobbyTest
     }
 
     /// <summary>
+    /// Where a window smaller than the canvas keeps text to 14 pixels, an opponent's row reads whole: its name keeps its
+    /// line, the level goes down beside the points and the record takes a line for each count ("По… … Пораже… …"
+    /// once). The row follows the window from 1280 x 720 to 1024 x 768 and back.
+    /// </summary>
+    [Theory]
+    [InlineData(SupportedLanguage.EN)]
+    [InlineData(SupportedLanguage.RU)]
+    [InlineData(SupportedLanguage.TH)]
+    public void AnOpponentsRowReadsWholeAtTheTextFloor(SupportedLanguage language)
+    {
+        (LocalizationBase.Language, Label.LeastPixelSize) = (language, 14);
+        EnterLobby();
+        Panel.Open();
+        Serve("/lib/arena_mode", Opened);
+        Serve("/arena/check_arena_reward", NoSeasonReward);
+        Serve("/arena/local/opponents", $$"""
+            {"local_opponents": [{"id": 7, "name": "NightBanner", "level": 26, "win": 128, "lose": 347, "exp": 1434,
+              "result": "", "grade": 1, "characters": {} }],
+             "localDelay": "2031-01-01T00:00:00Z", "worldDelay": "2031-01-01T00:00:00Z"}
+            """);
+        Settle();
+        var row = Panel.Object.FindAllInChildren<ArenaOpponentsListCell>().Single(cell => cell.IsVisible);
+        var texts = () => row.Object.FindAllInChildren<Label>()
+            .Where(label => label is { IsVisible: true, Text.Length: > 0 } && label.Parent is not SoulPortrait)
+            .Where(label => label.ScreenRect.Right <= row.Object.FindAllInChildren<TeamSoulSlotList>().Single().ScreenRect.X)
+            .ToList();
+        var fullScale = texts().Select(label => label.ScreenRect).ToList();
+
+        Application.ScreenSize = new(1024, 768);
+        Settle();
+        Assert.All(texts(), label =>
+        {
+            Assert.False(label.IsCut || label.Overflows, $"\"{label.Text}\" is cut short");
+            var (text, card) = (label.ScreenRect, row.ScreenRect);
+            Assert.True(text.Y >= card.Y - 0.5f && text.Top <= card.Top + 0.5f, $"\"{label.Text}\" leaves its row");
+        });
+
+        Application.ScreenSize = new(1280, 720);
+        Settle();
+        Assert.Equal(fullScale, texts().Select(label => label.ScreenRect));
+    }
+
+    /// <summary>
     /// A few friends leave the list's foot bare: a line under the last of them says who stands there. The other pools,
     /// which fill their list, have none.
     /// </summary>

@@ -60,7 +60,8 @@ public sealed class SoulPortrait(float width, float height) : Node
             < LargeFrom * 2 => TextStyle.Outlined,
             _ => TextStyle.LargeOutlined,
         };
-        mNameText = isTall ? Kit.Text("", nameStyle).Centered().OneLine() : null;
+        // Where a small window's text is larger, a name takes a second line where it can part, as Thai names do.
+        mNameText = isTall ? Kit.Text("", nameStyle).Centered().OneLine().With(name => name.WrapsAtFloor = true) : null;
         mLevelText = Kit.Text("", isSmall ? TextStyle.Tiny : TextStyle.SmallOutlined);
         Stars = Kit.Stars(BaseSoulData.MaxGrade, Math.Min(width * 0.19f, 32)).Justify(Align.Center);
 
@@ -73,10 +74,17 @@ public sealed class SoulPortrait(float width, float height) : Node
             mClassMark = new ClassMark(markSize).Floating().At(Anchor.TopLeft, -2, 2),
             isTall ? mLevelText.At(Anchor.TopRight, -(isSmall ? SmallInset : Theme.Gap), -Rim) : null,
             Column(gap: 0, mNameText ?? mLevelText.Aligned(TextAlignment.Right), Stars)
-                .Padding(new(isSmall ? SmallInset : 6, 0, isSmall ? SmallInset : 6, isTall ? Theme.Gap : 4))
+                .AtTextFloor((texts, atFloor) => texts.Padding = new(
+                    SideInset(isSmall, atFloor), 0, SideInset(isSmall, atFloor), isTall ? Theme.Gap : 4))
                 .Floating()
                 .At(Anchor.BottomEdge));
     }
+
+    /// <summary>
+    /// How far the texts keep from the card's sides: a small card's name runs up to its rim, and over it where a small
+    /// window's text is larger, so that a name fits whole.
+    /// </summary>
+    private static float SideInset(bool isSmall, bool atFloor) => isSmall ? (atFloor ? 0 : SmallInset) : 6;
 
     private static Box Shade() => new(Theme.Ink.WithAlpha(0)) { EndColor = Theme.Ink.WithAlpha(0.85f) };
 }

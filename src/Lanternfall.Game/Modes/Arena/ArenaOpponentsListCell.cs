@@ -33,11 +33,13 @@ public sealed class ArenaOpponentsListCell : ReuseCell<ArenaOpponentData>
 
     private readonly Image mNationFlag = Kit.Icon(size: 28);
     private readonly Label mLevel = Kit.Small().Colored(Theme.Quiet).OneLine();
+    private readonly Label mLevelBelow = Kit.Small().Colored(Theme.Quiet).OneLine();
     private readonly Label mUserName = Kit.Strong().OneLine();
     private readonly TierBadge mTier = new(size: 56, nameBelow: true);
     private readonly Label mPoints = Kit.Small().Colored(Theme.Gold).OneLine();
-    private readonly Label mWinCount = Kit.Strong().Colored(Theme.Good).OneLine();
-    private readonly Label mLoseCount = Kit.Strong().Colored(Theme.Bad).OneLine();
+    /// <summary>The record's counts, once for each of its two arrangements.</summary>
+    private readonly Label[] mWinCounts = [Kit.Strong().Colored(Theme.Good).OneLine(), Kit.Strong().Colored(Theme.Good).OneLine()];
+    private readonly Label[] mLoseCounts = [Kit.Strong().Colored(Theme.Bad).OneLine(), Kit.Strong().Colored(Theme.Bad).OneLine()];
     private readonly TeamSoulSlotList mTeamSoulSlots = new(TeamStyle) { AcceptsInput = false };
     private readonly Image mSelection = Kit.SelectionMark();
     private readonly Tag mWinMark = Kit.Tag(StringConstants.ARENA_WON, Theme.Good);
@@ -52,14 +54,17 @@ public sealed class ArenaOpponentsListCell : ReuseCell<ArenaOpponentData>
         mTier.Show(data.Grade);
         mNationFlag.Sprite = StaticResourceManager.Instance.GetNationIcon(data.NationId);
         mUserName.Text = data.Name;
-        mLevel.Text = LevelText(data.Level);
+        mLevel.Text = mLevelBelow.Text = LevelText(data.Level);
         mPoints.Text = StringTable.GetStringFormatKey(StringConstants.ARENA_SCORE_VALUE, "POINT", data.Exp);
-        mWinCount.Text = $"{data.WinCount}";
-        mLoseCount.Text = $"{data.LoseCount}";
+        foreach (var count in mWinCounts)
+            count.Text = $"{data.WinCount}";
+        foreach (var count in mLoseCounts)
+            count.Text = $"{data.LoseCount}";
         mTeamSoulSlots.InitSouls();
         mTeamSoulSlots.RefreshOtherTeamInfo(data.List_SoulData.Values, StageType.ARENA, illust: false);
         if (data.Result != "")
             OnOffDisable(data.Result == ArenaBattleStart.Win);
+        ShowLevel(TextFloorLayout.IsAtFloor);
     }
 
     public override void OnSelectionUpdate(bool selected) => mSelection.Active = selected;
@@ -68,10 +73,16 @@ public sealed class ArenaOpponentsListCell : ReuseCell<ArenaOpponentData>
     public static string LevelText(int level) =>
         StringTable.GetStringFormatKey(StringConstants.ARENA_LEVEL, "Level", level);
 
-    /// <summary>A won and a lost count, each under its word, as the arena's lists show a record.</summary>
-    private static Node WinLoseCounts(Label wins, Label loses) => Row(Theme.Padding,
-        Row(Theme.Gap, Kit.Small(StringConstants.ARENA_WINS).Colored(Theme.Quiet).OneLine(), wins),
-        Row(Theme.Gap, Kit.Small(StringConstants.ARENA_LOSSES).Colored(Theme.Quiet).OneLine(), loses));
+    /// <summary>
+    /// A won and a lost count, each after its word, as the arena's lists show a record: side by side, or one above the
+    /// other where a small window's larger text leaves the row too little room for both.
+    /// </summary>
+    private Node WinLoseCounts() => TextFloorLayout.Either(
+        Row(Theme.Padding, Count(StringConstants.ARENA_WINS, mWinCounts[0]), Count(StringConstants.ARENA_LOSSES, mLoseCounts[0])),
+        Column(0, Count(StringConstants.ARENA_WINS, mWinCounts[1]), Count(StringConstants.ARENA_LOSSES, mLoseCounts[1])));
+
+    private static Node Count(Caption word, Label count) =>
+        Row(Theme.Gap, Kit.Small(word).Colored(Theme.Quiet).OneLine(), count);
 
     public void OnOffDisable(bool isWin)
     {
@@ -79,18 +90,33 @@ public sealed class ArenaOpponentsListCell : ReuseCell<ArenaOpponentData>
         mResult.Active = true;
         mWinMark.Active = isWin;
         mLoseMark.Active = !isWin;
+        ShowLevel(TextFloorLayout.IsAtFloor);
     }
+
+    /// <summary>
+    /// The level beside the name, or beside the points where a small window's larger text leaves the name too little
+    /// room; there a duel's outcome takes its place, as the level of an opponent already met matters no more.
+    /// </summary>
+    private void ShowLevel(bool atFloor) =>
+        (mLevel.Active, mLevelBelow.Active) = (!atFloor, atFloor && !mResult.Active);
 
     protected override Node Build() =>
         mCurrentBtn = Kit.CardButton(InvokeCellClick,
             mSelection,
             Row(Theme.Padding,
                 Stack(mTier).Width(TierWidth),
+                // Where a small window's larger text leaves the name too little room, the level goes down beside the
+                // points, and the lines close up for the record's second.
                 Column(2,
                         Row(Theme.Gap, mNationFlag, mLevel, mUserName.Grow()),
-                        Row(Theme.Gap, mPoints.Grow(), mResult = Stack(mWinMark, mLoseMark).Hidden()),
-                        WinLoseCounts(mWinCount, mLoseCount))
+                        Row(Theme.Gap, mLevelBelow, mPoints.Grow(), mResult = Stack(mWinMark, mLoseMark).Hidden()),
+                        WinLoseCounts())
                     .Justify(Align.Center)
-                    .Grow(),
+                    .Grow()
+                    .AtTextFloor((column, atFloor) =>
+                    {
+                        column.Gap = atFloor ? 0 : 2;
+                        ShowLevel(atFloor);
+                    }),
                 mTeamSoulSlots));
 }

@@ -45,7 +45,8 @@ public sealed partial class InfinityTowerTabInfo
                     Kit.Pill(Row(Theme.Gap, Kit.Small(StringConstants.TOWER_SWEEPS).Colored(Theme.Quiet).OneLine(), mSweepCount)),
                     Spacer(),
                     mSweepButton.Height(64),
-                    mPrepareButton.Height(64).MinSize(260)))
+                    mPrepareButton.Height(64)
+                        .AtTextFloor((prepare, atFloor) => prepare.MinSize = new(atFloor ? 220 : 260, 0))))
             .Justify(Align.Stretch))
             .Padding(Theme.Margin));
     }

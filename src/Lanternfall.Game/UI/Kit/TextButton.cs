@@ -56,10 +56,17 @@ public class TextButton : ScrollButton
         Label.Styled(style.Text with { Size = Label.FontSize });
     }
 
+    /// <summary>The room between the caption and each end of the button.</summary>
+    internal float SidePadding
+    {
+        get => mSurface.Padding.Left;
+        set => mSurface.Padding = new(value, 0, value, Lip);
+    }
+
     internal void Resize(float minWidth, float height, float sidePadding, TextStyle? text = null)
     {
         this.MinSize(minWidth).Height(height);
-        mSurface.Padding = new(sidePadding, 0, sidePadding, Lip);
+        SidePadding = sidePadding;
         Label.FontSize = (text ?? TextStyle.Strong).Size;
         Icon?.Size(height * ButtonSizes.IconShare);
     }
@@ -71,9 +78,13 @@ public static class ButtonSizes
     /// <summary>How much of a button's height its icon takes.</summary>
     public const float IconShare = 0.6f;
 
-    /// <summary>For rows of lists and tool bars.</summary>
+    /// <summary>
+    /// For rows of lists and tool bars. Where a small window's text is larger, the caption takes half of the rims'
+    /// room, as a row of three such buttons has none to spare for longer words.
+    /// </summary>
     public static T Compact<T>(this T button) where T : TextButton =>
-        button.With(_ => button.Resize(96, Theme.ControlHeight, sidePadding: 16, TextStyle.Small));
+        button.With(_ => button.Resize(96, Theme.ControlHeight, sidePadding: 16, TextStyle.Small))
+            .AtTextFloor((_, atFloor) => button.SidePadding = atFloor ? 8 : 16);
 
     /// <summary>For the main action of a full panel.</summary>
     public static T Large<T>(this T button) where T : TextButton =>
