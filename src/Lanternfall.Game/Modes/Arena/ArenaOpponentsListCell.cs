@@ -38,8 +38,8 @@ public sealed class ArenaOpponentsListCell : ReuseCell<ArenaOpponentData>
     private readonly TierBadge mTier = new(size: 56, nameBelow: true);
     private readonly Label mPoints = Kit.Small().Colored(Theme.Gold).OneLine();
     /// <summary>The record's counts, once for each of its two arrangements.</summary>
-    private readonly Label[] mWinCounts = [Kit.Strong().Colored(Theme.Good).OneLine(), Kit.Strong().Colored(Theme.Good).OneLine()];
-    private readonly Label[] mLoseCounts = [Kit.Strong().Colored(Theme.Bad).OneLine(), Kit.Strong().Colored(Theme.Bad).OneLine()];
+    private readonly Label[] mWinCounts = Repeat(2, _ => Kit.Strong().Colored(Theme.Good).OneLine());
+    private readonly Label[] mLoseCounts = Repeat(2, _ => Kit.Strong().Colored(Theme.Bad).OneLine());
     private readonly TeamSoulSlotList mTeamSoulSlots = new(TeamStyle) { AcceptsInput = false };
     private readonly Image mSelection = Kit.SelectionMark();
     private readonly Tag mWinMark = Kit.Tag(StringConstants.ARENA_WON, Theme.Good);
@@ -78,8 +78,12 @@ public sealed class ArenaOpponentsListCell : ReuseCell<ArenaOpponentData>
     /// other where a small window's larger text leaves the row too little room for both.
     /// </summary>
     private Node WinLoseCounts() => TextFloorLayout.Either(
-        Row(Theme.Padding, Count(StringConstants.ARENA_WINS, mWinCounts[0]), Count(StringConstants.ARENA_LOSSES, mLoseCounts[0])),
-        Column(0, Count(StringConstants.ARENA_WINS, mWinCounts[1]), Count(StringConstants.ARENA_LOSSES, mLoseCounts[1])));
+        Row(Theme.Padding, Wins(0), Losses(0)),
+        Column(0, Wins(1), Losses(1)));
+
+    private Node Wins(int arrangement) => Count(StringConstants.ARENA_WINS, mWinCounts[arrangement]);
+
+    private Node Losses(int arrangement) => Count(StringConstants.ARENA_LOSSES, mLoseCounts[arrangement]);
 
     private static Node Count(Caption word, Label count) =>
         Row(Theme.Gap, Kit.Small(word).Colored(Theme.Quiet).OneLine(), count);
