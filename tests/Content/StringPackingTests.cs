@@ -22,13 +22,14 @@ public sealed class StringPackingTests : IDisposable
     [Fact]
     public void EachLanguageBringsTheWordsThatItsLinesKeepWhole()
     {
-        mContent.Write("strings/en/a.txt", "1 = Wren")
-            .Write("strings/th/a.txt", "1 = เร็น")
+        mContent.Write("strings/en/a.txt", "1 = Wren\n2 = Join\n3 = Join the war\n4 = One")
+            .Write("strings/th/a.txt", "1 = เร็น\n2 = เข้าร่วม\n3 = เข้าร่วมสงครามของแคลนในครั้งนี้\n4 = หนึ่ง")
             .Write("strings/th/words.json", """["เร็น", "ทินดรา"]""")
             .Pack(new StringTableStep([]));
 
+        // A caption of one short word is a term too, which the dictionary may cut; a sentence is none.
         var tables = mContent.Packed.Bundle(Bundles.BuiltIn);
-        Assert.Equal(["เร็น", "ทินดรา"], tables.Load<PackedStrings>("StringTables/TH")!.Words);
+        Assert.Equal(["เร็น", "ทินดรา", "เข้าร่วม", "หนึ่ง"], tables.Load<PackedStrings>("StringTables/TH")!.Words);
         Assert.Empty(tables.Load<PackedStrings>("StringTables/EN")!.Words);
     }
 

@@ -135,13 +135,19 @@ public sealed class ToolkitTests : EngineTest
         Assert.Equal(("Idle", 1), (animator.State, mClicks));
     }
 
-    /// <summary>A band of light crossing a part of what is greyed leaves it grey; elsewhere it plays.</summary>
+    /// <summary>
+    /// A band of light crossing a part of what is greyed leaves it grey; a child kept out of it (a word on a gleaming
+    /// tag) is drawn plain; elsewhere it plays.
+    /// </summary>
     [Theory]
-    [InlineData(true, EffectKind.Grey)]
-    [InlineData(false, EffectKind.Shine)]
-    public void AShineOverWhatIsGreyedLeavesItGrey(bool greyed, EffectKind drawn)
+    [InlineData(true, false, EffectKind.Grey)]
+    [InlineData(false, false, EffectKind.Shine)]
+    [InlineData(false, true, EffectKind.None)]
+    public void AShineOverWhatIsGreyedLeavesItGrey(bool greyed, bool keptOut, EffectKind drawn)
     {
+        var word = new Box(Color.White) { KeepsOutOfShine = keptOut }.Size(50);
         var shining = new Box(Color.White) { Effect = EffectKind.Shine, EffectAmount = 0.5f }.Size(100);
+        shining.Add(word);
         Show(Stack(shining).Size(200)).IsGrey = greyed;
         var list = new DrawList();
         Canvas.DrawAll(list);

@@ -23,7 +23,7 @@ public sealed class StringTableStep(IEnumerable<StringSource> sources) : PackSte
             var code = language.ToUpperInvariant();
             var own = language == StringFiles.English ? all : StringFiles.Read(content, language);
             var fonts = StringFiles.Fonts(content, language);
-            var words = StringFiles.Words(content, language);
+            List<string> words = [.. StringFiles.Words(content, language).Union(Terms(own))];
             yield return PackJob.Json(Bundles.BuiltIn, BuiltInFolder + code, Filled(own, written, fonts, words));
             yield return PackJob.Json(BundleName, code, Filled(own, all, fonts, words));
         }
@@ -40,6 +40,14 @@ public sealed class StringTableStep(IEnumerable<StringSource> sources) : PackSte
 
         return all;
     }
+
+    /// <summary>
+    /// A Thai text that is one short word, as a button's caption or an item's name is, names a term of the game that
+    /// lines keep whole wherever a longer text holds it: the dictionary knows many such compounds only as their parts
+    /// (เข้า|ร่วม, เผา|ไหม้, เพชร|โบนัส).
+    /// </summary>
+    private static IEnumerable<string> Terms(IReadOnlyDictionary<int, string> texts) =>
+        texts.Values.Where(text => text.Length is >= 4 and <= 10 && text.All(letter => letter is >= '\u0E01' and <= '\u0E5B'));
 
     private static PackedStrings Filled(
         IReadOnlyDictionary<int, string> own,

@@ -19,6 +19,9 @@ public partial class Node
 
     public float EffectAmount { get; set; }
 
+    /// <summary>Keeps a band of light passing over a parent off the node, so that text under it stays readable.</summary>
+    public bool KeepsOutOfShine { get; set; }
+
     public bool IsGrey
     {
         get => Effect == EffectKind.Grey;
@@ -48,6 +51,8 @@ public partial class Node
         // A band of light passing over what is greyed would bring its colours back.
         if (IsEffectAtWork && !(Effect == EffectKind.Shine && list.Effect.Kind == EffectKind.Grey))
             list.Effect = IsGrey ? new(EffectKind.Grey) : new(Effect, EffectAmount, rect.Transformed(list.Matrix));
+        else if (KeepsOutOfShine && list.Effect.Kind == EffectKind.Shine)
+            list.Effect = default;
 
         if (rect.Inset(-OverhangUnits).Transformed(list.Matrix).Overlaps(outerClip))
             OnDraw(list, rect);

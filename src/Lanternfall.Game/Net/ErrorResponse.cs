@@ -25,8 +25,12 @@ public sealed class RefusedMoney
     [JsonProperty("paidGem")] public int? PaidGem;
     [JsonProperty("bonusGem")] public int? BonusGem;
 
+    /// <summary>Before the account is loaded (a sign-in refused, a battle tried without one) there is nothing to mend.</summary>
     public void Apply()
     {
+        if (!DataManager.HasUserData)
+            return;
+
         var account = DataManager.UserData;
         account.Gold = Gold ?? account.Gold;
         account.CashGem = PaidGem ?? account.CashGem;

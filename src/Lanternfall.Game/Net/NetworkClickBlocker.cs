@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Net;
 
 /// <summary>
 /// Keeps the player's hands off every window while a foreground request is under way. A quick request shows nothing;
-/// during a slow one a lantern fades in, circled by sparks.
+/// during a slow one a lantern fades in, circled by sparks, over a line that says what it waits for.
 /// </summary>
 public sealed class NetworkClickBlocker() : Canvas(CanvasOrder.Blocker)
 {
@@ -20,15 +20,19 @@ public sealed class NetworkClickBlocker() : Canvas(CanvasOrder.Blocker)
     protected override Node Build() => new Node(
         mIndicator = Stack(
             Kit.Dim(),
-            mLantern = Stack(
-                new Image(Icons.Circle) { Color = Theme.Night }.Size(OrbitSize + Theme.Padding).At(Anchor.Center),
-                Kit.Glow(Theme.Amber, OrbitSize * 2).Pulsing().At(Anchor.Center),
-                Kit.Icon(Icons.Lantern, OrbitSize / 2).At(Anchor.Center),
-                Stack([.. Enumerable.Range(0, SparkCount).Select(Spark)])
-                    .Size(OrbitSize)
-                    .At(Anchor.Center)
-                    .Looping(SecondsForATurn, (orbit, phase) => orbit.Rotation = -360 * phase))
-                .Size(OrbitSize + Theme.Padding).At(Anchor.Center)))
+            mLantern = Column(0,
+                    Stack(
+                        new Image(Icons.Circle) { Color = Theme.Night }.Size(OrbitSize + Theme.Padding).At(Anchor.Center),
+                        Kit.Glow(Theme.Amber, OrbitSize * 2).Pulsing().At(Anchor.Center),
+                        Kit.Icon(Icons.Lantern, OrbitSize / 2).At(Anchor.Center),
+                        Stack([.. Enumerable.Range(0, SparkCount).Select(Spark)])
+                            .Size(OrbitSize)
+                            .At(Anchor.Center)
+                            .Looping(SecondsForATurn, (orbit, phase) => orbit.Rotation = -360 * phase))
+                        .Size(OrbitSize + Theme.Padding),
+                    Kit.Pill(Kit.Body(StringConstants.NETWORK_WAITING).OneLine()))
+                .With(column => column.Align = Align.Center)
+                .At(Anchor.Center)))
     {
         BlocksPointer = true,
     };

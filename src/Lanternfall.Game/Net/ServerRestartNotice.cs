@@ -9,6 +9,9 @@ public sealed class ServerRestartNotice() : Canvas(CanvasOrder.ServerNotice)
     /// <summary>The longer texts take two lines rather than the whole width.</summary>
     private const float TextWidth = 820;
 
+    /// <summary>Over a popup, the notice wraps narrower, to stand in one of its regions, such as the mailbox's list.</summary>
+    private const float OverPopupTextWidth = 640;
+
     private readonly Label mText = Kit.Strong().Centered().MaxSize(width: TextWidth);
     private int mShown;
     private Node mNotice = null!;
@@ -39,14 +42,21 @@ public sealed class ServerRestartNotice() : Canvas(CanvasOrder.ServerNotice)
 
     /// <summary>
     /// The notice hangs below the top edge, where it covers the fewest words; a popup's title, frame or crest that
-    /// stands there sends it where passing messages go, off the popup or onto its empty middle.
+    /// stands there sends it where passing messages go, off the popup or onto its empty middle, and over a popup's
+    /// empty region, such as a short list, into that region's middle.
     /// </summary>
     private void KeepClearOfPopup()
     {
+        var width = PopupFrame.TopSheetIn(mNotice) is null ? TextWidth : OverPopupTextWidth;
+        if (mText.MaxSize.X != width)
+            mText.MaxSize(width: width);
+
         var usual = new Vector2(0, -NoticeTop);
         var home = mNotice.Bounds.Moved(-mNotice.Position);
+        var places = MessagePlace.Places(mNotice, home.Moved(usual)).ToList();
         mNotice.Position = MessagePlace.Choose(mNotice, home, usual,
-            MessagePlace.Places(mNotice, home.Moved(usual)).Select(shift => usual + shift));
+            places.Take(1).Concat(MessagePlace.Middles(mNotice, home.Moved(usual))).Concat(places.Skip(1))
+                .Select(shift => usual + shift));
     }
 
     /// <summary>The string to show, or 0 for none.</summary>

@@ -5,8 +5,8 @@ namespace Lanternfall.Game.Tests;
 public sealed class ServerSelectTests : InterfaceTest
 {
     /// <summary>
-    /// The open list of servers stays inside the frame, clear of the gilded corners at its foot, and covers the
-    /// confirm button either wholly or not by so much that only a sliver of the button shows under it.
+    /// The open list of servers stays inside the frame, clear of the gilded corners at its foot, and ends above the
+    /// confirm button, which stays in sight under it: the list had covered the button and lain on the frame's foot.
     /// </summary>
     [Theory]
     [InlineData(1)]
@@ -35,7 +35,6 @@ public sealed class ServerSelectTests : InterfaceTest
         Assert.True(listRight <= sheet.Right - cornerOrnament, $"The list ends {sheet.Right - listRight} in from the frame.");
 
         var confirm = popup.Object.FindAllInChildren<TextButton>().Single().ScreenRect;
-        var showing = listFoot - confirm.Y;
-        Assert.True(showing <= 0 || showing >= Theme.ButtonHeight / 3, $"A sliver of {showing} of the confirm button shows under the list.");
+        Assert.True(listFoot >= confirm.Top + Theme.Gap, $"The list ends {listFoot - confirm.Top} above the confirm button.");
     }
 }

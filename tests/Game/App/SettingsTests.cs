@@ -92,6 +92,29 @@ public sealed class SettingsTests : InterfaceTest
             (LocalizationBase.Language, GameInstance.OptionSave.SelectedLanguage));
     }
 
+    /// <summary>
+    /// Once linked, the account's panel names itself and says how to return, with its words inside it in a long
+    /// language on a narrow screen: the Russian lines had run out of it at 1024 x 768.
+    /// </summary>
+    [Fact]
+    public void TheLinkedPanelKeepsItsWordsInsideIt()
+    {
+        Application.ScreenSize = new(1024, 768);
+        GameInstance.GameSave.LastLoginData!.Type = LoginPlatformType.Google;
+        Choose(SETTING_TAB_LANGUAGE, LANGUAGE_RUSSIAN, SETTING_TAB_ACCOUNT);
+
+        var heading = mPopup.Object.FindAllInChildren<Label>()
+            .Single(label => label.IsVisible && label.Text == StringTable.GetString(SETTING_LINKED_TITLE));
+        Node group = heading;
+        while (group is not Surface)
+            group = group.Parent!;
+        var panel = group.ScreenRect;
+        var words = group.Object.FindAllInChildren<Label>().Where(label => label.IsVisible && label.Text.Length > 0).ToList();
+        Assert.Contains(words, label => label.Text.Contains("Google"));
+        Assert.All(words, label => Assert.True(panel.Intersect(label.ScreenRect).Area >= label.ScreenRect.Area - 1,
+            $"'{label.Text}' at {label.ScreenRect} runs out of its panel {panel}"));
+    }
+
     private void Choose(params int[] captions)
     {
         foreach (var text in captions.Select(id => StringTable.GetString(id)))

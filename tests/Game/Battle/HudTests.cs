@@ -83,14 +83,19 @@ public sealed class HudTests : FightTest
             overlap => Assert.True(overlap.IsEmpty, $"Numbers all but touch at {overlap}"));
     }
 
-    [Fact]
-    public void BlowsDodgedTogetherFloatOneWordAndAnotherFightersItsOwn()
+    /// <summary>Numbers in flight over a fighter push its first word well aside; the second is still the same fighter's.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BlowsDodgedTogetherFloatOneWordAndAnotherFightersItsOwn(bool underNumbers)
     {
         var (monster, other) = (Monster(), Monster(x: 4));
+        for (var amount = 101; underNumbers && amount < 113; amount++)
+            mHud.ShowText(monster, new(DamageInfo.Type.Attack, default, amount, false, false, false, false));
         foreach (var fighter in new[] { monster, monster, other })
             mHud.ShowText(fighter, new(DamageInfo.Type.Attack, default, 10, false, false, false, true));
 
-        Assert.Equal(["Dodge", "Dodge"], Scenes.FindAll<BattleText>().Select(text => text.Text.Text));
+        Assert.Equal(["Dodge", "Dodge"], Scenes.FindAll<BattleText>().Select(text => text.Text.Text).Where(text => text == "Dodge"));
     }
 
     /// <summary>Wherever a monster stands beside another, a long word over one keeps off the other's face.</summary>
@@ -286,6 +291,31 @@ public sealed class HudTests : FightTest
         static int ShownNames() => Scenes.FindAll<BattleHud>()
             .SelectMany(hud => hud.Object.FindAllInChildren<Label>())
             .Count(label => label is { IsVisible: true, Alpha: > 0.5f, Text: "Dodge" });
+    }
+
+    /// <summary>Wherever two foes stand side by side, their names show a space apart or one of them stands back.</summary>
+    [Fact]
+    public void NamesSideBySideKeepASpaceBetween()
+    {
+        const float space = 6;
+        var row = MonsterRow();
+        row.iName = StringConstants.LOBBY_BATTLE_HINT;
+        var (left, right) = (Idle(Join(row, x: 0)), Idle(Join(row, x: 2)));
+        var touching = new List<string>();
+        for (var x = 0.3f; x <= 2.5f; x += 0.05f)
+        {
+            right.Transform.Position = left.Transform.Position + new Vector3(x, 0, 0);
+            StepSeconds(0.5f);
+            var names = (
+                from hud in Scenes.FindAll<BattleHud>()
+                from label in hud.Object.FindAllInChildren<Label>()
+                where label is { IsVisible: true, Alpha: > 0.5f } && label.Text == StringTable.GetString(row.iName) && hud.Alpha > 0.5f
+                select label.LineRects().Single().Transformed(label.LocalToScreen)).ToList();
+            if (names.Count == 2 && !names[0].Inset(new(-space, 0, -space, 0)).Intersect(names[1]).IsEmpty)
+                touching.Add($"{x}: {names[0]} {names[1]}");
+        }
+
+        Assert.Empty(touching);
     }
 
     /// <summary>However the monsters bunch around them, the player's own souls keep their names.</summary>

@@ -72,7 +72,10 @@ public sealed class SingleFightTests : ModeTest
         Assert.Equal((left, "setup raid-boss fight0 over0 raid-over"), (Screen.BossHpLeft, Calls));
     }
 
-    /// <summary>A skill that has just been used lies near the foot of the bar, however long it is laid out.</summary>
+    /// <summary>
+    /// A skill that has just been used lies near the foot of the bar, however long it is laid out, and two used
+    /// together lie apart rather than one on the other.
+    /// </summary>
     private void AssertSkillsClimbTheBarsOwnLength(RaidBossController boss)
     {
         var bar = Engine.UI.NodeExtensions.Size(new RaidSkillBar(), 44, 100);
@@ -81,8 +84,9 @@ public sealed class SingleFightTests : ModeTest
         bar.UpdateSkillIcons(Group.BattleTime);
 
         var slots = bar.Children.OfType<Engine.UI.Image>().Where(slot => slot.Drawn).ToList();
-        Assert.NotEmpty(slots);
+        Assert.Equal(2, slots.Count);
         Assert.All(slots, slot => Assert.InRange(slot.Position.Y, -100, -50));
+        Assert.True(Math.Abs(slots[0].Position.Y - slots[1].Position.Y) >= 44, "Two skill markers lie on each other");
     }
 
     [Theory]

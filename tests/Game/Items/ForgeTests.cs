@@ -109,6 +109,26 @@ public sealed class ForgeTests : LobbyTest
         Assert.Equal(["+4"], TextsOf(cell).Where(text => text.StartsWith('+')));
     }
 
+    /// <summary>A new piece's mark leaves its tier and its enchant level in sight: "New" had hidden a helm's T1.</summary>
+    [Fact]
+    public void TheGearListsNewMarkCoversNeitherTierNorEnchantLevel()
+    {
+        var helm = Hold(Helm);
+        (helm.EnchantLevel, helm.IsNewlyAdded) = (3, true);
+        var cell = Screen.Add(new EquipListCell().Size(Theme.SlotSize).At(Anchor.Center));
+        cell.UpdateContent(helm);
+        cell.OnSelectionUpdate(false);
+        Step();
+
+        var mark = cell.Object.FindAllInChildren<Tag>().Single(tag => tag.IsVisible).ScreenRect;
+        var marks = cell.Object.FindAllInChildren<Label>()
+            .Where(label => label.IsVisible && label.Text is ['T', _, ..] or ['+', _, ..]).ToList();
+        Assert.Equal(2, marks.Count);
+        // Where each mark's ink lies: the enchant level's label spans the slot's foot, its digits only the right end.
+        var inks = marks.SelectMany(label => label.LineRects().Select(line => line.Transformed(label.LocalToScreen)));
+        Assert.All(inks, ink => Assert.False(ink.Overlaps(mark), $"{ink} under {mark}"));
+    }
+
     [Theory]
     [InlineData(0.45f, "45%")]
     [InlineData(0.855f, "85.5%")]

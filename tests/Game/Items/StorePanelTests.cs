@@ -350,6 +350,20 @@ public sealed class StorePanelTests : LobbyTest
         ExpectError(NoBanners);
     }
 
+    [Fact]
+    public void TheCheckoutNamesAGemCardAsTheCardDoes()
+    {
+        Store.Open(StoreDisplayAreaType.GEM);
+        Settle();
+
+        Click(Store, $"Buy{GemPouch}");
+        StepUntil(() => Linker.PaymentPopup.IsCanvasActive);
+
+        Assert.Contains(ProductOffer.Of(DataManager.Stores[GemPouch], Account).Name, TextsOf(Linker.PaymentPopup));
+        Linker.PaymentPopup.OnBackButton();
+        Settle();
+    }
+
     /// <summary>The gem counter over the open store changes its tab, and the store still closes at one back.</summary>
     [Fact]
     public void TheOpenStoreOpenedAgainOnlyChangesItsTab()

@@ -105,6 +105,7 @@ public sealed class StoreRulesTests : ItemsTest
 
         Assert.Equal((true, $"{gems} 210", "105!!"), (first.IsFirstPurchase, first.Name, first.BonusText));
         Assert.Equal((false, $"{gems} 105", "5!!"), (later.IsFirstPurchase, later.Name, later.BonusText));
+        Assert.Equal(($"{gems} 105", $"{gems} 100"), (first.CountText, later.CountText));
         Assert.Equal("0.99", later.Price);
     }
 

@@ -432,6 +432,10 @@ public sealed class GrowthTests : LobbyTest
         StepSeconds(0.5f);
         Assert.False(Linker.SoulPanel.IsGrey);
 
+        // The stars come to rest over the panel's gear on the dim, not printed on the bare slots.
+        StepSeconds(1.2f);
+        Assert.True(Linker.SoulUpgradePopup.Object.Find("UpgradeDim")!.Node!.IsVisible);
+
         StepSeconds(5);
         Linker.SoulUpgradePopup.Open(Soul);
         Step();

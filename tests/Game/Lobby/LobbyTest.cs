@@ -121,10 +121,12 @@ public abstract class LobbyTest : InterfaceTest
         sheets["character"] = Write<SoulProto>([.. souls.Select(row => row + " Grade=3 NumberPieces=10/20/30/40")]);
         sheets["stat"] = Write<StatProto>("LEVEL=1 Hp=100 ATK=10", "LEVEL=2 Hp=100 ATK=10");
         sheets["leaderskill"] = Write<LeaderSkillProto>("ID=1");
+        // Any of the game's texts serves a synergy as its name.
+        string NameOf(CharacterType type) => $"name={StringConstants.CLASS_NAMES[type]}";
         sheets["synergy"] = Write<SynergyProto>(
-            "ID=6 minCount=2",
-            "ID=7 minCount=4 target=all damage_bonus=0.125 damage_reduce=0.1 hp=0.05",
-            "ID=8 minCount=3");
+            $"ID=6 minCount=2 {NameOf(CharacterType.Knight)}",
+            $"ID=7 minCount=4 target=all damage_bonus=0.125 damage_reduce=0.1 hp=0.05 {NameOf(CharacterType.Archer)}",
+            $"ID=8 minCount=3 {NameOf(CharacterType.Priest)}");
         sheets["quest"] = Write<QuestProto>("ID=1 main_type=DAILY", "ID=2 main_type=DAILY", "ID=3 main_type=WEEKLY");
         return sheets;
     }

@@ -60,6 +60,24 @@ public sealed class MainRootPanelTests : LobbyTest
         Assert.All(gaps, gap => Assert.True(gap >= Theme.Padding - 1, $"{gap}"));
     }
 
+    /// <summary>
+    /// The free-summon badge keeps within the Summon entry in every language, clear of the Battle button beside it and of
+    /// the tutorial's arrow to it: the Russian "Бесплатно" once ran into that arrow.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryLanguage))]
+    public void TheFreeSummonBadgeKeepsWithinItsEntry(SupportedLanguage language)
+    {
+        LocalizationBase.Language = language;
+        Account.FreeCardPickCount = 1;
+        EnterLobby();
+
+        var badge = Lobby.Object.FindAllInChildren<Tag>().Single(tag => tag.IsVisible);
+        var entry = Lobby.Object.FindAllInChildren<MenuButton>().Single(button => button.Object.FindAllInChildren<Tag>().Any());
+        Assert.InRange(badge.ScreenRect.Right, entry.ScreenRect.X, entry.ScreenRect.Right);
+        Assert.InRange(badge.ScreenRect.X, entry.ScreenRect.X, entry.ScreenRect.Right);
+    }
+
     [Fact]
     public void MailIsPolledOnlyWhileTheLobbyIsOnTop()
     {

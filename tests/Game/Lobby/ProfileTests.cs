@@ -33,14 +33,18 @@ public sealed class ProfileTests : LobbyTest
         Press(Key.Escape);
 
         Assert.True(result.IsDone && Network.IsIdle);
-        Assert.Equal(1, Account.LeaderSoulInfos[CharacterType.ALL].Level);
+        Assert.Equal(30, Account.LeaderSoulInfos[CharacterType.ALL].Level);
         var again = Panel.Open();
         Press(Key.Escape);
         Assert.True(again.IsDone);
     }
 
+    /// <summary>
+    /// A soul grown since it was chosen stands in its slot at the level that the list beside it shows, where the slot
+    /// once kept the level it was chosen at; opening sends nothing for it.
+    /// </summary>
     [Fact]
-    public void TheSlotsShowTheEntriesAsStoredNotTheSoulsAsGrownSince()
+    public void TheSlotsShowTheSoulsAsGrownSinceTheyWereChosen()
     {
         Account.LeaderSoulInfos[CharacterType.ALL] = new BaseSoulData { ProtoID = 1, Grade = 3, Level = 7 };
         Account.AvailableSouls[1].Level = 30;
@@ -48,8 +52,10 @@ public sealed class ProfileTests : LobbyTest
 
         var slot = Panel.Object.Find("RepresentALL")!.Node!;
         var texts = TextsOf(slot);
-        Assert.Contains(texts, text => text.Contains("7"));
-        Assert.DoesNotContain(texts, text => text.Contains("30"));
+        Assert.Contains(texts, text => text.Contains("30"));
+        Assert.DoesNotContain(texts, text => text.Contains("7"));
+        Press(Key.Escape);
+        Assert.True(Network.IsIdle);
 
         // The tooltip tells of the soul's skills, which the stored entry does not carry.
         var shown = slot.Object.FindAllInChildren<SoulSlot>().Single().SoulData!;
@@ -57,9 +63,10 @@ public sealed class ProfileTests : LobbyTest
     }
 
     [Theory]
-    [InlineData(1280, 720, 2)]
-    [InlineData(1024, 768, 3)]
-    public void TheRepresentativesTakeThePanelsHeightAndShareWhatIsLeftEvenly(int width, int height, int rowCount)
+    [InlineData(1280, 720, 2, "RepresentALL")]
+    [InlineData(1024, 768, 3, "RepresentKnight")]
+    public void TheRepresentativesTakeThePanelsHeightAndShareWhatIsLeftEvenly(
+        int width, int height, int rowCount, string above)
     {
         Application.ScreenSize = new(width, height);
         Panel.Open();
@@ -75,6 +82,9 @@ public sealed class ProfileTests : LobbyTest
         Assert.InRange(foot, Theme.Gap * Canvas.ScaleFactor, card.Height / 4);
         Assert.All(bands, band => Assert.Equal(foot, band, tolerance: 1));
         Assert.InRange(card.Width / Canvas.ScaleFactor, 116, 160);
+        // The short last row stands in the grid's columns rather than centred under a full row.
+        var wizard = Panel.Object.Find("RepresentWizard")!.Node!.ScreenRect;
+        Assert.Equal(Panel.Object.Find(above)!.Node!.ScreenRect.X, wizard.X, tolerance: 1);
     }
 
     [Fact]
@@ -135,6 +145,26 @@ public sealed class ProfileTests : LobbyTest
             var frame = cell.Object.FindAllInChildren<SoulPortrait>().Single().Object.FindAllInChildren<Box>()
                 .Single(box => box.RimWidth > 0 && box.RimEndColor is not null);
             Assert.Equal(Theme.Grade(proto.iDefaultGrade - 1), frame.RimEndColor);
+        }
+    }
+
+    /// <summary>A few souls fill more of the chooser with larger cards, each card whole in its cell.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void AShortListGrowsItsCardsToFillTheChooser(int width, int height)
+    {
+        Application.ScreenSize = new(width, height);
+        Panel.Open();
+        Step(2);
+
+        var cells = Panel.Object.FindAllInChildren<ProfileSoulListCell>().Where(cell => cell.IsVisible).ToList();
+        Assert.NotEmpty(cells);
+        foreach (var cell in cells)
+        {
+            Assert.True(cell.ScreenRect.Width > ProfileSoulListCell.Side * Canvas.ScaleFactor * 1.2f, $"{cell.ScreenRect}");
+            var card = cell.Object.FindAllInChildren<SoulPortrait>().Single().ScreenRect;
+            Assert.True(card.Width <= cell.ScreenRect.Width + 0.5f, $"{card} wider than {cell.ScreenRect}");
         }
     }
 

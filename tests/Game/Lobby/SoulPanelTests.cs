@@ -276,6 +276,14 @@ public sealed class SoulPanelTests : LobbyTest
         Give(PowerRune);
         Panel.InfoTab.RefreshItems();
         Assert.DoesNotContain(runeSockets, vacancy => vacancy.Active);
+
+        // The greyed sockets say why, and the row of runes what opens its next socket: a level, then stars.
+        string Note(string name) => Panel.InfoTab.Object.FindAllInChildren<Label>().Single(label => label.Name == name).Text;
+        Assert.Equal(StringTable.GetString(StringConstants.SOUL_GEAR_NONE_FITS), Note("EquipmentNote"));
+        Assert.Equal(RuneSlot.StateText(null, opened: true, availableLevel: 10, openingGrade: 3), Note("RuneNote"));
+        Soul(1).Level = 10;
+        Panel.InfoTab.RefreshItems();
+        Assert.Equal(RuneSlot.StateText(null, opened: false, availableLevel: 20, openingGrade: 4), Note("RuneNote"));
     }
 
     [Fact]
@@ -559,6 +567,20 @@ public sealed class SoulPanelTests : LobbyTest
         var lastRow = Find<Node>("StatLines").Children.Last().ScreenRect;
         var below = Find<Node>("GreyedReason") is { Active: true } reason ? reason : Find<Node>("LevelUp");
         Assert.InRange(lastRow.Y - below.ScreenRect.Top, 0, Theme.Padding + 1);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheViewSwitchStandsOffTheIllustration(int width, int height)
+    {
+        Application.ScreenSize = new(width, height);
+        Panel.OpenWithStatTab(Soul(1));
+        Panel.InfoTab.ToggleViewer();
+        Settle();
+
+        var picture = Find<Node>("Illustration").Children.Single().ScreenRect;
+        Assert.False(picture.Overlaps(Find<Node>("ViewSwitch").ScreenRect), $"{picture}");
     }
 
     [Theory]

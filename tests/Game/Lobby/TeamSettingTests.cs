@@ -150,9 +150,13 @@ public sealed class TeamSettingTests : LobbyTest
         Assert.Equal([4, 2, 3, 5, 6], ShownTeam);
         Assert.NotEmpty(leaderSkill.Text);
         Assert.Equal([7], Save.NewlyAddedSoul);
-        Assert.Contains(
-            "4 or more / Whole team / Damage +12.5% / Damage taken −10.0% / Health +5.0%\n3 or more / Members ",
-            TextsOf(Panel));
+        // Each active synergy reads on a row of its own, its name before what it takes and gives.
+        var rows = Panel.Object.Find("ActiveSynergies")!.Node!.Children.Where(row => row.Active).Select(TextsOf).ToList();
+        Assert.Equal(2, rows.Count);
+        Assert.Equal("4 or more / Whole team / Damage\u00A0+12.5% / Damage taken\u00A0−10.0% / Health\u00A0+5.0%", rows[0][1]);
+        Assert.StartsWith("3 or more / Members ", rows[1][1]);
+        Assert.Equal([StringTable.GetString(StringConstants.CLASS_NAMES[CharacterType.Archer]),
+            StringTable.GetString(StringConstants.CLASS_NAMES[CharacterType.Priest])], rows.Select(row => row[0]));
     }
 
     [Theory]
@@ -174,6 +178,21 @@ public sealed class TeamSettingTests : LobbyTest
 
         Panel.Close();
         Serve(SavePath, "{}");
+    }
+
+    /// <summary>A synergy of two bonuses wraps its description into lines of like width: no bonus stands alone below.</summary>
+    [Fact]
+    public void ASynergysLastBonusHasCompanyOnItsLine()
+    {
+        var cell = Screen.Add(new SynergyInfoListCell(null).Width(1040));
+        var synergy = new SynergyProto { MinCount = 4, Target = SynergyTargetType.All, DamageBonus = 0.05f, IncreaseHp = 0.05f };
+        cell.UpdateContent(synergy);
+        Step();
+
+        var description = cell.Object.FindAllInChildren<Label>().Single(label => label.Text == synergy.GetDescription());
+        var lines = description.LineRects().ToList();
+        Assert.True(lines.Count > 1 && lines[^1].Width > lines.Max(line => line.Width) / 2,
+            string.Join(", ", lines.Select(line => line.Width)));
     }
 
     /// <summary>
@@ -251,6 +270,23 @@ public sealed class TeamSettingTests : LobbyTest
         var (lastRow, view) = (list.ShownCells.Min(cell => cell.ScreenRect.Y), list.ScrollView.ScreenRect);
         Assert.True(note.IsVisible && note.ScreenRect.Top <= lastRow && note.ScreenRect.Y >= view.Y,
             $"{note.ScreenRect} under rows down to {lastRow} in {view}");
+    }
+
+    /// <summary>
+    /// The note under the owned souls keeps to two lines in its room, clear of the last row: three Russian lines once
+    /// filled it and sat jammed under the grid.
+    /// </summary>
+    [Theory]
+    [InlineData(SupportedLanguage.EN), InlineData(SupportedLanguage.KR), InlineData(SupportedLanguage.RU)]
+    [InlineData(SupportedLanguage.TH), InlineData(SupportedLanguage.TU), InlineData(SupportedLanguage.VT)]
+    public void TheListNoteKeepsToTwoLines(SupportedLanguage language)
+    {
+        (LocalizationBase.Language, Application.ScreenSize) = (language, new(1024, 768));
+        Panel.Open(0, StageType.DUNGEON);
+        Settle();
+
+        var note = Find<SoulScrollView>(Panel).ScrollView.Content.Children.OfType<Label>().Single();
+        Assert.InRange(note.LineCount, 1, 2);
     }
 
     private static void ClickSoul(int id) =>

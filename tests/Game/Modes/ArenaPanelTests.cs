@@ -176,10 +176,33 @@ public sealed class ArenaPanelTests : LobbyTest
             ArenaOpponentsListCell.RowHeight * 0.25f * Canvas.ScaleFactor);
     }
 
+    /// <summary>A record of two-digit counts, in every language, stays whole on its row at 1280 by 720.</summary>
+    [Theory]
+    [MemberData(nameof(EveryLanguage))]
+    public void AnOpponentsRecordStaysWhole(SupportedLanguage language)
+    {
+        LocalizationBase.Language = language;
+        Application.ScreenSize = new(1280, 720);
+        EnterLobby();
+        Panel.Open();
+        Serve("/lib/arena_mode", Opened);
+        Serve("/arena/check_arena_reward", NoSeasonReward);
+        Serve("/arena/local/opponents", """
+            {"local_opponents": [{"id": 1, "name": "Corvid", "result": "", "grade": 1, "win": 14, "lose": 10,
+              "characters": {}}], "localDelay": "2031-01-01T00:00:00Z", "worldDelay": "2031-01-01T00:00:00Z"}
+            """);
+        Settle();
+
+        var record = Panel.Object.FindAllInChildren<Label>().First(label => label.Name == "Record" && label.IsVisible);
+        Assert.Equal(ArenaOpponentsListCell.RecordText(14, 10), record.Text);
+        Assert.False(record.IsCut || record.Overflows, $"\"{record.Text}\" is cut at {record.ShownFontSize}");
+        Assert.True(record.ShownFontSize >= 14, $"\"{record.Text}\" shrinks to {record.ShownFontSize}");
+    }
+
     /// <summary>
     /// Where a window smaller than the canvas keeps text to 14 pixels, an opponent's row reads whole: its name keeps its
-    /// line, the level goes down beside the points and the record takes a line for each count ("По… … Пораже… …"
-    /// once). The row follows the window from 1280 x 720 to 1024 x 768 and back.
+    /// line, the level goes down beside the points and the record takes a second line where it needs one ("Побед: …,
+    /// пораже…" once). The row follows the window from 1280 x 720 to 1024 x 768 and back.
     /// </summary>
     [Theory]
     [InlineData(SupportedLanguage.EN)]

@@ -349,4 +349,27 @@ public sealed class ChallengeScreenTests : InterfaceTest
         ExpectWarning(error);
         Assert.False(popup.IsVisible);
     }
+
+    /// <summary>The season's total and the battle's gain read on one row, not as two rows that both say the gain.</summary>
+    [Fact]
+    public void TheRaidResultShowsTheSeasonTotalWithTheGainBesideIt()
+    {
+        GameInstance.SetBattleInfo(
+            new RaidBattleInfo(StageType.FRIENDRAID, 1, "token", new RaidData { ID = 7, CurrentBossHp = 1000 }));
+        var popup = Screen.Add(new PopupRaidResult());
+        popup.Open(400, 30);
+        Receive().Answer(Plain("""
+            {"bossMaxHp": 1000, "bossHp": 400, "damage": 600, "getPoint": 3, "remainPoint": 1250, "oldRank": 4,
+             "newRank": 2}
+            """));
+        StepUntil(() => popup.IsVisible);
+        Settle();
+
+        var texts = TextsOf(popup);
+        var total = popup.Object.FindAllInChildren<Label>().Single(label => label.Text == 1250.ToString("N0"));
+        var gain = popup.Object.FindAllInChildren<Label>().Single(label => label.Text == $"(+{3:N0})");
+        Assert.Single(texts, text => text == StringTable.GetString(StringConstants.RAID_TOTAL_POINTS));
+        Assert.Equal(total.ScreenRect.Center.Y, gain.ScreenRect.Center.Y, 1f);
+        Assert.True(gain.ScreenRect.X > total.ScreenRect.Right, $"{gain.ScreenRect} against {total.ScreenRect}");
+    }
 }

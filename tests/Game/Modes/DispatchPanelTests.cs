@@ -121,13 +121,13 @@ public sealed class DispatchPanelTests : LobbyTest
     }
 
     /// <summary>
-    /// Each locked row says what opens it, in words of its own: building the site for the first mission, developing to
-    /// the next floor for the one just above, and only the floor for the rest, rather than one sentence on every row.
+    /// Each locked row says what opens it: building the site for the first mission, and the site's floor for the rest,
+    /// in one wording, so that the next floor up and the one beyond it, side by side, read alike.
     /// </summary>
     [Theory]
     [InlineData(0, 1, "Not built yet: press Develop to build this site and open its missions.")]
     [InlineData(0, 2, "Opens when this site reaches floor 2.")]
-    [InlineData(1, 2, "Develop this site to floor 2\nto open this mission.")]
+    [InlineData(1, 2, "Opens when this site reaches floor 2.")]
     [InlineData(1, 3, "Opens when this site reaches floor 3.")]
     public void ALockedRowSaysWhatOpensIt(int siteLevel, int rowLevel, string reason) =>
         Assert.Contains(reason, LockedRowTexts(siteLevel, rowLevel));
@@ -137,11 +137,11 @@ public sealed class DispatchPanelTests : LobbyTest
     /// no word alone on its last line: the Thai sentence once ended on ของที่นี่ by itself.
     /// </summary>
     [Theory]
-    [InlineData(SupportedLanguage.EN, 1, "Develop this site to floor 2\nto open this mission.")]
+    [InlineData(SupportedLanguage.RU, 1, "Откроется, когда здесь будет этаж 2.")]
     [InlineData(SupportedLanguage.EN, 0, "Opens when this site reaches floor 2.")]
-    [InlineData(SupportedLanguage.KR, 1, "이곳을 2층까지 개발하면\n이 임무가 열려요.")]
+    [InlineData(SupportedLanguage.KR, 1, "이곳이 2층이 되면 열려요.")]
     [InlineData(SupportedLanguage.TH, 0, "จะเปิดเมื่อที่นี่พัฒนาถึงชั้น 2")]
-    [InlineData(SupportedLanguage.TU, 1, "Bu görevi açmak için burayı\n2. kata kadar geliştir.")]
+    [InlineData(SupportedLanguage.TU, 1, "Burası 2. kata ulaşınca açılır.")]
     public void ALockedRowSpeaksOfItsSiteAsAPlace(SupportedLanguage language, int level, string reason)
     {
         LocalizationBase.Language = language;
@@ -199,18 +199,27 @@ public sealed class DispatchPanelTests : LobbyTest
                 StringConstants.DISPATCH_GOLD_BY_MAIL)), Find<EmptyNote>(popup).IsVisible));
     }
 
-    /// <summary>The rounds note under the finds, the longest of a row, stays on its card in every language.</summary>
+    /// <summary>
+    /// The note under the finds, the longest text of a row, stays on its card in every language, both the rounds of a
+    /// mission away and an idle row's way to start: the Russian idle line once ran out of the card's foot.
+    /// </summary>
     [Theory]
-    [InlineData(SupportedLanguage.EN)]
-    [InlineData(SupportedLanguage.RU)]
-    [InlineData(SupportedLanguage.TH)]
-    [InlineData(SupportedLanguage.TU)]
-    [InlineData(SupportedLanguage.VT)]
-    public void TheRoundsNoteStaysOnItsCard(SupportedLanguage language)
+    [InlineData(SupportedLanguage.EN, true)]
+    [InlineData(SupportedLanguage.RU, true)]
+    [InlineData(SupportedLanguage.TH, true)]
+    [InlineData(SupportedLanguage.TU, true)]
+    [InlineData(SupportedLanguage.VT, true)]
+    [InlineData(SupportedLanguage.EN, false)]
+    [InlineData(SupportedLanguage.KR, false)]
+    [InlineData(SupportedLanguage.RU, false)]
+    [InlineData(SupportedLanguage.TH, false)]
+    [InlineData(SupportedLanguage.TU, false)]
+    [InlineData(SupportedLanguage.VT, false)]
+    public void TheNoteUnderTheFindsStaysOnItsCard(SupportedLanguage language, bool away)
     {
         LocalizationBase.Language = language;
         EnterLobby();
-        var cell = ShowRunning(Clock.UtcNow.AddMinutes(-130));
+        var cell = away ? ShowRunning(Clock.UtcNow.AddMinutes(-130)) : ShowIdle();
         Step();
 
         var note = cell.Object.Find("Rounds")!.Node!.ScreenRect;

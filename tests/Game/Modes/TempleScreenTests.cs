@@ -116,6 +116,16 @@ public sealed class TempleScreenTests : LobbyTest
         Assert.True(cycle.IsVisible || width * 768 > height * 1024, "a tall window shows the circle");
         var circle = cycle.ScreenRect;
         Assert.True(!cycle.IsVisible || (circle.Y > card.Top && circle.Top <= stage.Top), $"{circle} over {card} in {stage}");
+        if (!cycle.IsVisible || !legend.IsVisible)
+            return;
+
+        // With both, the legend is the cards' caption, and the bands over the circle, between it and the cards and
+        // under the legend are even: no wide empty band under the cards.
+        skills = team.Slots.ScreenRect;
+        var key = legend.ScreenRect;
+        Assert.InRange((skills.Y - key.Top) / Canvas.ScaleFactor, Theme.Padding - 1, Theme.Padding + 3);
+        var bands = new[] { stage.Top - circle.Top, circle.Y - skills.Top, key.Y - stage.Y };
+        Assert.True(bands.Max() - bands.Min() <= 2 * Canvas.ScaleFactor, string.Join(", ", bands));
     }
 
     /// <summary>
@@ -129,6 +139,7 @@ public sealed class TempleScreenTests : LobbyTest
     public void TheTempleDoorsLinesLeaveNoWordAlone(int width, int height, SupportedLanguage language)
     {
         (Application.ScreenSize, LocalizationBase.Language) = (new(width, height), language);
+        GameInstance.TutorialSave.IsOpenFirstDailyDungeon = false;
         var panel = Screen.Add(new MainDailyDungeonPanel());
         panel.OpenPanel(false);
         Step();

@@ -216,6 +216,22 @@ public sealed class ErrorHandlingTests : PipelineTest
         ExpectWarning("NotEnoughGold");
     }
 
+    /// <summary>A refusal that comes before the account is loaded, as a battle tried without one gets, only refuses.</summary>
+    [Fact]
+    public void ARefusalBeforeTheAccountIsLoadedOnlyRefuses()
+    {
+        DataManager.Instance.SetUserData(null);
+        var request = Send();
+
+        Receive().Answer(Plain("""{"error": {"name": "NotEnoughGold", "message": ""}, "gold": 0}"""));
+        AwaitBox("enough gold");
+        Answer("OK");
+        StepUntil(() => request.IsDone);
+
+        Assert.False(DataManager.HasUserData);
+        ExpectWarning("NotEnoughGold");
+    }
+
     [Theory]
     [InlineData("ExpiredToken, AsToastMessage", true)]
     [InlineData("ExpiredToken, AsToastMessage, HandleFromLogic", false)]

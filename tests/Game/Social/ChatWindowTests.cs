@@ -37,7 +37,7 @@ public sealed class ChatWindowTests : ChatTest
         Say("hello");
 
         Assert.Contains("Clan", TextsOf(Window));
-        Assert.Contains("[Ida] long ago", TextsOf(Window));
+        Assert.Contains("Ida long ago", string.Join(' ', TextsOf(Window)));
         Assert.Contains(TextsOf(Window), text => text.StartsWith("19"));
         Assert.Equal((int)Clan, (int)Socket.Take()["channelType"]!);
     }
@@ -62,12 +62,12 @@ public sealed class ChatWindowTests : ChatTest
         for (var i = 0; i < 40; i++)
             Hear(Public, $"{i}");
         Open(ChattingPopup.TabType.All);
-        Assert.Contains("[Ida] 39", TextsOf(list));
+        Assert.Contains("Ida 39", string.Join(' ', TextsOf(list)));
 
         list.SetNormalizedPosition(1);
         Hear(Public, "40");
         Settle();
-        Assert.Contains("[Ida] 0", TextsOf(list));
+        Assert.Contains("Ida 0", string.Join(' ', TextsOf(list)));
     }
 
     [Fact]
@@ -150,16 +150,28 @@ public sealed class ChatWindowTests : ChatTest
         Assert.Equal(["hi", age], TextsOf(cell));
     }
 
+    /// <summary>
+    /// Every line reads in one form, on every tab: who it is from, unbracketed, in the bubble before what was said,
+    /// where the system's lines once stood apart from their bubbles and the players' names were bracketed in theirs.
+    /// </summary>
     [Theory]
-    [InlineData(LocalSystem, MessageType.LocalSystem)]
-    [InlineData(Clan, MessageType.LocalSystem)]
-    [InlineData(Whisper, MessageType.LocalSystem)]
-    [InlineData(ChannelType.System, MessageType.System)]
-    public void ALineOfTheSystemReadsAlikeOnEveryTab(ChannelType channel, MessageType type)
+    [InlineData(LocalSystem, MessageType.LocalSystem, null)]
+    [InlineData(Clan, MessageType.LocalSystem, null)]
+    [InlineData(Whisper, MessageType.LocalSystem, null)]
+    [InlineData(ChannelType.System, MessageType.System, null)]
+    [InlineData(Clan, MessageType.Normal, "Ida")]
+    [InlineData(Public, MessageType.Normal, "Ida")]
+    public void EveryLineNamesItsSenderInItsBubble(ChannelType channel, MessageType type, string? sender)
     {
         var cell = Screen.Add(new ChattingListCell());
         cell.UpdateContent(new() { Channel = channel, MessageType = type, Name = "Ida", Message = "You joined." });
-        Assert.Equal(["[System] ", "You joined."], TextsOf(cell));
+        Step();
+
+        sender ??= StringTable.GetString(StringConstants.CHAT_MESSAGE_SENDER_SYSTEM);
+        Assert.Equal([sender, "You joined."], TextsOf(cell));
+        var bubble = cell.Object.FindAllInChildren<Surface>().Single(surface => surface.IsVisible).ScreenRect;
+        foreach (var label in cell.Object.FindAllInChildren<Label>().Where(label => label.IsVisible && label.Text.Length > 0))
+            Assert.True(bubble.Contains(label.ScreenRect.Center), $"{label.Text} at {label.ScreenRect} outside {bubble}");
     }
 
     [Theory]
@@ -213,6 +225,20 @@ public sealed class ChatWindowTests : ChatTest
     /// While the chat is down, the channel's plate says that it is connecting, whole and no smaller than small text, in
     /// every language: the Russian "Связь…" once read as a word cut short, and its whole form is longer.
     /// </summary>
+    [Fact]
+    public void ASendersNameReadsWholeBesideALongMessage()
+    {
+        var cell = Screen.Add(new ChattingListCell().Width(800));
+        var message = string.Join(' ', Enumerable.Repeat("Good evening, everyone", 6));
+        cell.UpdateContent(new() { Channel = Public, MessageType = MessageType.Normal, Name = "Cinderkeeper", Message = message });
+        Step();
+
+        var labels = cell.Object.FindAllInChildren<Label>().Where(label => label.IsVisible).ToList();
+        var (sender, said) = (labels.Single(label => label.Text == "Cinderkeeper"), labels.Single(label => label.Text == message));
+        Assert.False(sender.IsCut, $"{sender.Text} in {sender.Size}");
+        Assert.True(said.Size.Y > sender.Size.Y, "the message wraps");
+    }
+
     [Theory, InlineData(SupportedLanguage.EN), InlineData(SupportedLanguage.KR), InlineData(SupportedLanguage.RU)]
     [InlineData(SupportedLanguage.TH), InlineData(SupportedLanguage.TU), InlineData(SupportedLanguage.VT)]
     public void TheChannelPlateSaysWholeThatItIsConnecting(SupportedLanguage language)

@@ -106,8 +106,8 @@ public sealed class ClanActivitiesTests : LobbyTest
     }
 
     /// <summary>
-    /// The raid page fills its right column, between the rankings and the attack, with the player's rank on the boss,
-    /// or with why there is none yet.
+    /// The raid page fills its right column, between the rankings and the attack, with the player's rank and points on
+    /// the boss, or with why there are none yet, and the damage that the clan has dealt it.
     /// </summary>
     [Theory]
     [InlineData(0)]
@@ -124,12 +124,18 @@ public sealed class ClanActivitiesTests : LobbyTest
         var raid = $$"""{"raidId": 1, "raidBossId": {{boss}}, "bossHp": 10, "expireAt": "2099-01-01T00:00:00Z"}""";
         Serve("/clan/clanRaidList", $$"""{"clanRaidMyRank": {{rank}}, "clanRaidInfo": {"1": {{raid}} } }""");
         Settle();
+        var mine = rank > 0 ? """{"rank": 5, "point": 1234, "name": "Me"}""" : "null";
+        Serve("/clan/clanRaidIdRank", $$"""{"raidRank": [], "raidMyRank": {{mine}} }""");
+        Settle();
         var page = panel.Object;
         var standing = page.Find("MyStanding")!.Node!;
         string Text(int id) => StringTable.GetString(id);
         var rankText = StringTable.GetStringFormatKey(StringConstants.ARENA_RANKING_VALUE, "NUMBER", $"{rank}");
 
         Assert.Equal(rank > 0, TextsOf(standing).Contains(rankText));
+        var points = StringTable.GetStringFormatKey(StringConstants.ARENA_SCORE_VALUE, "POINT", rank > 0 ? "1,234" : "0");
+        Assert.Equal(points, TextsOf(page.Find("MyPoints")!.Node!).Single());
+        Assert.Equal("90", TextsOf(page.Find("ClanDamage")!.Node!).Single());
         Assert.Contains(Text(rank > 0 ? StringConstants.CLAN_RAID_MY_RANK : StringConstants.CLAN_RAID_MY_RANK_NONE), TextsOf(standing));
         Assert.InRange(Gap(page.Find("SeasonRanking")!.Node!.ScreenRect, standing.ScreenRect), 0, 16);
         Assert.InRange(Gap(standing.ScreenRect, page.Find("Attack")!.Node!.ScreenRect), 0, 16);
@@ -188,6 +194,29 @@ public sealed class ClanActivitiesTests : LobbyTest
         Assert.Equal(hours, popup.TimeCount);
     }
 
+    /// <summary>Once a war is over its popup says how it went, against whom, in duels and points; before any, nothing.</summary>
+    [Theory]
+    [InlineData(ClanBattleType.Win, "Ashfall", StringConstants.CLAN_WAR_LAST_WON)]
+    [InlineData(ClanBattleType.Lose, "Ashfall", StringConstants.CLAN_WAR_LAST_LOST)]
+    [InlineData(ClanBattleType.Miss, "Ashfall", StringConstants.CLAN_WAR_LAST_DRAWN)]
+    [InlineData(ClanBattleType.Miss, "", 0)]
+    [InlineData(ClanBattleType.None, "", 0)]
+    public void TheWarPopupTellsHowTheLastWarWent(ClanBattleType status, string opponent, int line)
+    {
+        EnterLobby();
+        var popup = Linker.ClanBattleSettingPopup;
+        popup.Open(new ClanWarInfoResponse
+        { Status = status, MatchClanData = new() { Name = opponent }, WinCount = 3, LoseCount = 1200, GetPoint = 45 });
+        Settle();
+
+        var shown = TextsOf(popup).Where(text => text.Contains(opponent) && opponent.Length > 0).ToList();
+        Assert.Equal(line == 0 ? [] : [StringTable.GetStringFormat(line, opponent, "3", "1,200", "45")], shown);
+        popup.Close();
+        popup.Open();
+        Settle();
+        Assert.DoesNotContain(TextsOf(popup), text => opponent.Length > 0 && text.Contains(opponent));
+    }
+
     /// <summary>A balance of exactly the price is enough; a product that is sold out is not.</summary>
     [Theory]
     [InlineData(149, 1, false)]
@@ -224,7 +253,10 @@ public sealed class ClanActivitiesTests : LobbyTest
         Assert.Equal(2, listed[0].CurrentLimitCount);
     }
 
-    /// <summary>The panel counts down from the reply it was opened with, and a duel needs the server's leave.</summary>
+    /// <summary>
+    /// The panel counts down from the reply it was opened with, and a duel needs the server's leave; the duel's button
+    /// carries the count of duels ready, so no caption names the action again.
+    /// </summary>
     [Fact]
     public void AWarPastItsEndReadsZeroAndADuelNeedsTheServersLeave()
     {
@@ -247,8 +279,11 @@ public sealed class ClanActivitiesTests : LobbyTest
         var texts = TextsOf(panel);
         Assert.Contains("00:00:00", texts);
         Assert.Equal(["Lv. 4", "Lv. 6"], texts.Where(text => text.StartsWith("Lv. ", StringComparison.Ordinal)));
-        Assert.Contains($"{StringTable.GetString(StringConstants.BATTLE_START)} (0/1)", texts);
-        Assert.False(((TextButton)panel.Object.Find("Duel")!.Node!).Interactable);
+        var count = $"{StringTable.GetString(StringConstants.BATTLE_START)} (0/1)";
+        var duelButton = (TextButton)panel.Object.Find("Duel")!.Node!;
+        Assert.Single(texts, text => text == count);
+        Assert.Equal(count, duelButton.Label.Text);
+        Assert.False(duelButton.Interactable);
         Assert.Contains(StringTable.GetString(StringConstants.CLAN_WAR_DUEL_WAR_OVER), texts);
         Assert.DoesNotContain(StringTable.GetString(StringConstants.CLAN_WAR_DUEL_WON), texts);
         Assert.Equal(2, texts.Count(text => text == StringTable.GetString(StringConstants.CLAN_WAR_DUEL_LOST)));
@@ -291,6 +326,24 @@ public sealed class ClanActivitiesTests : LobbyTest
             where !common.IsEmpty
             select $"{common.Width:0.0}x{common.Height:0.0} at {common.Min:0}";
         Assert.Empty(touching);
+    }
+
+    /// <summary>
+    /// In a tall window the war's banner grows its emblems into its room, where two small shields once stood in a wide
+    /// bare panel; they stay whole inside it.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, false)]
+    [InlineData(1024, 768, true)]
+    public void TheWarBannersEmblemsGrowWithItsRoom(int width, int height, bool grows)
+    {
+        OpenWarAt(width, height);
+        Step(2);
+
+        var banner = Linker.ClanBattlePanel.Object.Find("WarBanner")!.Node!.ScreenRect;
+        var emblem = Linker.ClanBattlePanel.Object.Find("MyEmblem")!.Node!.ScreenRect;
+        Assert.Equal(grows, emblem.Height > 80 * Canvas.ScaleFactor + 1);
+        Assert.True(emblem.Y >= banner.Y && emblem.Top <= banner.Top, $"{emblem} leaves {banner}");
     }
 
     /// <summary>
@@ -339,12 +392,7 @@ public sealed class ClanActivitiesTests : LobbyTest
     [InlineData(1024, 768)]
     public void TheWarsRightColumnLeavesNoEmptyBandUnderTheTeam(int width, int height)
     {
-        EnterLobby();
-        Application.ScreenSize = new(width, height);
-        var reply = new ClanWarInfoResponse { Status = ClanBattleType.Start, BattleEndTime = Clock.UtcNow.AddMinutes(30), IsStart = true };
-        (reply.MyClanData, reply.MatchClanData) = (new(), new());
-        Linker.ClanBattlePanel.Open(reply);
-        Settle();
+        OpenWarAt(width, height);
         var page = Linker.ClanBattlePanel.Object;
         var (team, banner, duel) = (page.FindAllInChildren<Modes.ModeTeamPanel>().Single().ScreenRect,
             page.Find("WarBanner")!.Node!.ScreenRect, page.Find("Duel")!.Node!.ScreenRect);
@@ -466,14 +514,16 @@ public sealed class ClanActivitiesTests : LobbyTest
 
     /// <summary>
     /// A short list of the members on the clan's boss, and of the war's duels, closes with its quiet note under its
-    /// last row, where one row once stood over a tall bare well.
+    /// last row, where one row once stood over a tall bare well; the boss's popup takes no more room than its rows.
     /// </summary>
     [Fact]
     public void TheShortBossRankingAndDuelListCloseWithTheirNotes()
     {
         var popup = OpenBossRanking("""{"rank": 1, "name": "Ash", "point": 1796}""");
-        AssertClosesWithNote(popup.Object.FindAllInChildren<ReuseScroller<RaidRankData>>().Single(),
-            StringConstants.CLAN_RAID_BOSS_RANKING_NOTE);
+        var ranking = popup.Object.FindAllInChildren<ReuseScroller<RaidRankData>>().Single();
+        AssertClosesWithNote(ranking, StringConstants.CLAN_RAID_BOSS_RANKING_NOTE);
+        // The sheet shrinks to the one row and its note, rather than standing tall and two thirds empty.
+        Assert.True(ranking.ScreenRect.Height <= ranking.LengthOf(1) * Canvas.ScaleFactor + 1, $"{ranking.ScreenRect}");
         popup.Close();
 
         var duel = new ClanBattleData { Winner = "NEITHER", AtkUserInfo = new() { Name = "Ash" }, DefUserInfo = new() { Name = "Birch" } };
@@ -680,5 +730,16 @@ public sealed class ClanActivitiesTests : LobbyTest
     private sealed class StillCalendar(DateTime now) : TimeProvider
     {
         public override DateTimeOffset GetUtcNow() => now;
+    }
+
+    /// <summary>Opens the war page of a war under way, with both clans empty, in a window of the given size.</summary>
+    private void OpenWarAt(int width, int height)
+    {
+        EnterLobby();
+        Application.ScreenSize = new(width, height);
+        var reply = new ClanWarInfoResponse { Status = ClanBattleType.Start, BattleEndTime = Clock.UtcNow.AddMinutes(30), IsStart = true };
+        (reply.MyClanData, reply.MatchClanData) = (new(), new());
+        Linker.ClanBattlePanel.Open(reply);
+        Settle();
     }
 }

@@ -99,6 +99,27 @@ public sealed class ClanPanelTests : LobbyTest
         Assert.True(emblem.Y >= stage.Y - 0.5f && emblem.Top <= stage.Top + 0.5f, $"{emblem} leaves {stage}");
     }
 
+    /// <summary>A clan without a deputy says so on the deputy's line, where it once left the line blank.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDeputysLineSaysWhenTheClanHasNone(bool hasDeputy)
+    {
+        EnterLobby();
+        var summary = Screen.Add(new ClanSummary(64));
+        summary.Show(new ClanData
+        {
+            Name = "Moths",
+            Master = new() { ID = Me, Name = "Me", Level = 12 },
+            SubMaster = hasDeputy ? new() { ID = Deputy, Name = "Ida", Level = 9 } : new(),
+        });
+        Step();
+
+        var texts = TextsOf(summary);
+        Assert.Equal(!hasDeputy, texts.Contains(StringTable.GetString(StringConstants.CLAN_SUB_MASTER_NONE)));
+        Assert.Equal(hasDeputy, texts.Contains("Ida"));
+    }
+
     [Fact]
     public void AnAbsentClanCountsAsNoneAndARefusalForgetsTheFormerClan()
     {

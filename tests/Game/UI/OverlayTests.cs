@@ -244,15 +244,16 @@ public sealed class OverlayTests : InterfaceTest
     }
 
     /// <summary>
-    /// A row of a list, a clock's pill and a row of skill slots are kept clear of as words are, though their words lie
-    /// at one end or they have none: a feat's banner had lain on a friend's row beside the name, another on a war's clock
-    /// and another on a team's skills.
+    /// A row of a list, a clock's pill, a row of skill slots and a section heading's hairline are kept clear of as words
+    /// are, though their words lie at one end or they have none: a feat's banner had lain on a friend's row beside the
+    /// name, another on a war's clock, another on a team's skills and another on the rule of a tower floor's heading.
     /// </summary>
     [Theory]
     [InlineData("card")]
     [InlineData("well")]
     [InlineData("pill")]
     [InlineData("slots")]
+    [InlineData("heading")]
     public void AToastStandsOffARowAPillOrSlotsOfTheScreen(string kind)
     {
         Node raised = kind switch
@@ -260,6 +261,7 @@ public sealed class OverlayTests : InterfaceTest
             "card" => Kit.Card(Kit.Body("Lv.2 Tealight")).Size(1000, 56),
             "well" => Kit.Well(Kit.Body("Lv.2 Tealight")).Size(1000, 44),
             "pill" => Kit.Pill(Kit.Small("Ends in")).Size(700, 40),
+            "heading" => Kit.SectionHeading(Kit.Strong("Friends")).Width(1000),
             _ => Compose.Row(Theme.Gap, [.. Enumerable.Range(0, 12).Select(_ => new SkillSlot(48))]),
         };
         var panel = Screen.Add(new RaisedPanel(raised.At(Anchor.Point(0.5f, 0.24f))));
@@ -489,6 +491,39 @@ public sealed class OverlayTests : InterfaceTest
     }
 
     /// <summary>
+    /// Over a popup with art beside a short list, as the mailbox has, the server's notice stands in the middle of the
+    /// list: it had stood at the list's right end, and across the art's edge in Russian. The buttons of the screen
+    /// behind, which the popup's sheet hides, do not push it aside.
+    /// </summary>
+    [Theory]
+    [InlineData("The game's server stopped and is starting again.", false)]
+    [InlineData("Сервер игры остановился и запускается снова. Как только он ответит, твоё последнее действие продолжится само.", false)]
+    [InlineData("Сервер игры остановился и запускается снова. Как только он ответит, твоё последнее действие продолжится само.", true)]
+    public void TheServersNoticeStandsInTheMiddleOfAPopupsList(string text, bool overButtons)
+    {
+        if (overButtons)
+            Screen.Add(new WordyPanel(0.9f, 0.45f)).Open();
+        var popup = Screen.Add(new ListPopup());
+        popup.Open();
+        Settle();
+        try
+        {
+            ServerProcess.Current = ServerProcess.State.Restarting;
+            Step(3);
+            var notice = GameInstance.Get().Object.FindAllInChildren<ServerRestartNotice>().Single();
+            notice.Object.FindAllInChildren<Label>().Single(label => label.Text.Length > 0).SetText(text);
+            Step(3);
+            var (shown, list) = (notice.Notice.ScreenRect, popup.List.ScreenRect);
+            Assert.True(list.Intersect(shown) == shown, $"{shown} does not lie within the list {list}");
+            Assert.InRange(shown.Center.X - list.Center.X, -1, 1);
+        }
+        finally
+        {
+            ServerProcess.Current = ServerProcess.State.Running;
+        }
+    }
+
+    /// <summary>
     /// Under a popup that leaves room, a banner keeps air from the screen's foot and from the popup's rim, from the
     /// moment it comes in; under one that reaches almost to both edges, it waits for the popup to close rather than lie
     /// flush with the foot, and then shows.
@@ -563,6 +598,31 @@ public sealed class OverlayTests : InterfaceTest
         Assert.Equal(1, banner.Alpha);
         StepSeconds(5);
         Assert.False(banner.IsVisible);
+    }
+
+    /// <summary>
+    /// A banner sent away by popup after popup, as enchanting brings them one after another, is done with once it has
+    /// stood long enough in all to be read, rather than coming back whole after every one of them.
+    /// </summary>
+    [Fact]
+    public void ABannerSentAwayOnceItHasBeenReadDoesNotComeBack()
+    {
+        var panel = Screen.Add(new WordyPanel(0.9f, 0.8f));
+        panel.Open();
+        Settle();
+        GlobalSlidingCanvas.Instance.QueueChatMessage("Hear ye, hear ye: the lanterns are lit again", Theme.Gold);
+        var banner = GlobalSlidingCanvas.Instance.Children.Single();
+        foreach (var (shows, comesBack) in new[] { (1f, true), (0.8f, false) })
+        {
+            StepSeconds(shows);
+            Assert.True(banner.IsVisible);
+            var popup = Screen.Add(new FramedPopup(520));
+            popup.Open();
+            Settle();
+            popup.OnBackButton();
+            StepSeconds(1);
+            Assert.Equal(comesBack, banner.IsVisible);
+        }
     }
 
     /// <summary>
@@ -983,6 +1043,21 @@ public sealed class OverlayTests : InterfaceTest
         protected override Node Build() =>
             new Node { Clips = true }.With(list => list.Add(Row.Size(200, 520).At(Anchor.Top)))
                 .Size(600, 60).At(Anchor.Point(0.5f, 0.9f));
+    }
+
+    /// <summary>Art on the left and a tall list on the right, as the mailbox lays them out.</summary>
+    private sealed class ListPopup : WindowBase
+    {
+        public override Type WindowType => Type.Popup;
+
+        public Surface List { get; } = Kit.Well();
+
+        public void Open() => Show();
+
+        public override void OnBackButton() => Hide();
+
+        protected override Node Build() => Kit.Popup("Mail", Hide,
+            Compose.Row(Theme.Padding, Kit.Panel().Width(270), List.Grow()).Size(1080, 520));
     }
 
     private sealed class FramedPopup(float bodyHeight, float bodyWidth = 400) : WindowBase

@@ -26,6 +26,18 @@ public sealed class WidgetTests : InterfaceTest
         Assert.True(row.Slot.NameText!.ScreenRect.Right <= row.Slot.LevelText!.ScreenRect.X + 0.5f);
     }
 
+    /// <summary>A caption that shrinks to fit its button takes its neighbours in the row down with it.</summary>
+    [Fact]
+    public void TheButtonsOfARowShowTheirCaptionsAtOneSize()
+    {
+        var (plain, main) = (Kit.Button("Back", () => { }), Kit.MainButton("Raise every level at once", () => { }));
+        Screen.Add(Kit.Buttons(plain, main).Width(400).At(Anchor.Center));
+        Settle();
+
+        Assert.True(main.Label.ShownFontSize < TextStyle.Strong.Size, $"{main.Label.ShownFontSize}");
+        Assert.Equal(main.Label.ShownFontSize, plain.Label.ShownFontSize, tolerance: 0.5f);
+    }
+
     /// <summary>
     /// A button on the backdrop has a plate of the panel's colour under it while it greys, so that the backdrop's lamps
     /// do not show through the faded button; the plate lies over the button's face alone and is not drawn while the
@@ -120,6 +132,24 @@ public sealed class WidgetTests : InterfaceTest
         Account.BattlePoint = new() { Current = 4, Max = 10, Internval = 300, RemainTimeSec = 75.5f };
         Step();
         Assert.Equal(["12", "4/10", "01:15", "500", "1,050"], TextsOf(bar));
+    }
+
+    /// <summary>
+    /// A language chosen while the bar shows writes its counts again in that language's digits: English kept the
+    /// Russian "1 050" after the player changed languages.
+    /// </summary>
+    [Fact]
+    public void TheCurrencyBarWritesItsCountsAgainInANewLanguage()
+    {
+        Account.CashGem = 1000;
+        LocalizationBase.Language = SupportedLanguage.RU;
+        var bar = Screen.Add(new TopCurrencyList());
+        Step();
+        Assert.Equal("1\u00a0050", TextsOf(bar)[^1]);
+
+        LocalizationBase.Language = SupportedLanguage.EN;
+        Step();
+        Assert.Equal("1,050", TextsOf(bar)[^1]);
     }
 
     [Fact]

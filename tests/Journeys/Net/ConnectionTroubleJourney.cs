@@ -20,7 +20,8 @@ public sealed class ConnectionTroubleJourney : Journey
         GlobalPopupManager.Instance.Notify(StringConstants.POPUP_CHECK_YOUR_MAILBOX);
 
         var request = NetworkManager.Instance.SendRequest<NewMailRequest, SimpleResponse>(new());
-        game.Wait(1).Shot("waiting").Check(!game.CanClick("OK"));
+        game.Wait(1).Shot("waiting").Check(!game.CanClick("OK"))
+            .Check(game.Sees(TitleSteps.Text(StringConstants.NETWORK_WAITING)), "the lantern says what it waits for");
 
         request.WebRequest!.Abort();
         game.Click("OK").WaitFor("Retry").Shot("question").Click("Retry");

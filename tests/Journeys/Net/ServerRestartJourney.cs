@@ -88,7 +88,8 @@ public sealed class ServerRestartJourney : Journey
 
         gems = Gems;
         KillAfterWork("/shop/buy");
-        mGame.OpenSummonStore().BuySummon(10);
+        mGame.OpenSummonStore().BuySummon(10).WaitFor(LOCAL_SERVER_RESUMING)
+            .Check(mGame.Sees(TitleSteps.Text(NETWORK_WAITING)), "the card table says that it waits for the purchase");
         GoOnWhileItRestarts("purchase-restarting").RevealCards().ReturnToLobby();
         mGame.CheckEqual(price, gems - Gems).CheckEqual(3, Sent("/shop/buy"));
     }

@@ -77,7 +77,8 @@ public sealed class ChatJourney : Journey
         mGuest = NameOfWhoSaid(game, Greeting, timeToArrive);
         game.WaitFor($"[{mGuest}] {Greeting}");
         game.Type(Tags).Click(CHAT_SEND).WaitFor($"[{mHost}] {Tags}").WaitFor($"[{mGuest}] No, and that boss is ********");
-        game.Check(game.Find($"[{mHost}] {Tags}") is Label { RichText: false });
+        game.Check(game.Find($"[{mHost}] {Tags}").Object.FindAllInChildren<Label>()
+            .Any(label => label.Text == Tags && !label.RichText));
         Say(game, Invitation).WaitFor($"[{mHost}] {Invitation}").Shot("channel");
 
         game.Click("ChangeChannel").Click("ChannelNumberDialog/2").Click("ChannelNumberDialog/7").Shot("number-pad");

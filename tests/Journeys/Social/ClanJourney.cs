@@ -42,7 +42,9 @@ public sealed class ClanJourney : Journey
             AppointTheGuest(game);
             ReadTheGuestsNotice(game);
             game.CheckInAndAwaitTheTier("attendance").AwaitTheBossRanking(Guest).SeeTheBossRanking(Guest, "clan-raid-ranking");
-            game.LeadAWar(duels: 2).Shot("war-ended");
+            game.LeadAWar(duels: 2).Click("ClanWar").WaitFor<PopupClanBattleSetting>().WaitForNoToast()
+                .Check(game.Sees("LastWar"), "the war's end told on the war popup").Wait(0.5f).Shot("war-ended")
+                .Press(Key.Escape).Wait(Theme.EaseSeconds * 2);
             game.WaitForTheOther(() => ChattingHandler.Instance.ChatMessages.Any(chat => chat.Message == WarOver),
                 "the guest's word that they have seen the war end");
             LetTheGuestGo(game);

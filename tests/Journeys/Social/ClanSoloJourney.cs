@@ -107,7 +107,9 @@ public sealed class ClanSoloJourney : Journey
         // The other clan's members fight back in the meantime, so the outcome is theirs to decide as much as ours.
         mGame.Check(ended.Status is ClanBattleType.Win or ClanBattleType.Lose or ClanBattleType.Miss, "the war ended")
             .Check(ended is { WinCount: >= 1, LoseCount: >= 1 }, "our duels kept in the tally");
-        mGame.Click("ClanWar").WaitFor<PopupClanBattleSetting>().WaitForNoToast().Wait(0.5f).Shot("clan-war-ended").Press(Key.Escape)
+        mGame.Click("ClanWar").WaitFor<PopupClanBattleSetting>().WaitForNoToast()
+            .Check(mGame.Sees("LastWar"), "the war's end told on the war popup")
+            .Wait(0.5f).Shot("clan-war-ended").Press(Key.Escape)
             .Wait(Theme.EaseSeconds * 2);
     }
 }

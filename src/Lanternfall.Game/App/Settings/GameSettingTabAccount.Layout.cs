@@ -10,7 +10,8 @@ public sealed partial class GameSettingTabAccount
     private readonly Label mPidText = Kit.Strong();
     private readonly Label mFreeGemText = Kit.Strong();
     private readonly Label mPaidGemText = Kit.Strong();
-    private readonly Label mLinkedText = Kit.Body();
+    private readonly Label mLinkedText = Kit.Strong();
+    private readonly Label mReturnText = Kit.Body().Colored(Theme.Quiet);
     private Node mChangeAccountRoot = null!;
     private Node mLinkedRoot = null!;
 
@@ -33,7 +34,14 @@ public sealed partial class GameSettingTabAccount
                 SocialButton(LoginPlatformType.Facebook, LOGIN_FACEBOOK),
                 SocialButton(LoginPlatformType.Torvane, LOGIN_TORVANE),
                 SocialButton(LoginPlatformType.GameCenter, LOGIN_GAME_CENTER))).Grow(),
-        mLinkedRoot = Kit.Panel(Row(Theme.Padding, Kit.Icon(Icons.Check, 48), mLinkedText).Justify(Align.Center)).Grow(),
+        mLinkedRoot = Group(SETTING_LINKED_TITLE,
+            Row(Theme.Margin,
+                    Stack(Kit.Glow(Theme.Good.WithAlpha(0.4f), 128).At(Anchor.Center), Kit.Icon(Icons.Check, 56).At(Anchor.Center))
+                        .Size(72),
+                    Column(Theme.Gap, mLinkedText, mReturnText).Grow())
+                .With(row => row.Align = Align.Center)
+                .Padding((Theme.Margin, 0))
+                .Grow()).Grow(),
         Kit.DangerButton(SETTING_LOG_OUT, OnLogoutButton, Icons.Exit).At(Anchor.BottomRight));
 
     private static LinearGroup Gems(int name, Label count) => Kit.StatRow(name, Row(Theme.Gap, count, Kit.Icon(Icons.Gem)));

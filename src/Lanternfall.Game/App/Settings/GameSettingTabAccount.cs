@@ -55,6 +55,7 @@ public sealed partial class GameSettingTabAccount : GameSettingTabBase
         mChangeAccountRoot.Active = type == LoginPlatformType.Guest;
         mLinkedRoot.Active = !mChangeAccountRoot.Active;
         mLinkedText.Text = StringTable.GetStringFormatKey(SETTING_LINKED, "Platform", type);
+        mReturnText.Text = StringTable.GetStringFormatKey(SETTING_LINKED_RETURN, "Platform", type);
     }
 
     /// <summary>

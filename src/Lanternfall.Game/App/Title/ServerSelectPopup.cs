@@ -8,15 +8,11 @@ public sealed class ServerSelectPopup : WindowBase<int>
     /// <summary>How far the gilded corners of the frame reach in from its sides, which the open list keeps clear of.</summary>
     private const float CornerOrnament = 36;
 
-    /// <summary>The frame's own padding at its sides and foot.</summary>
+    /// <summary>The frame's own padding at its sides.</summary>
     private const float FrameSide = 32;
-    private const float FrameFoot = 28;
 
-    /// <summary>What lies under the drop-down before the frame ends: the gap, the confirm button and the frame's foot.</summary>
-    private const float RoomUnderDropDown = Theme.Margin + Theme.ButtonHeight + FrameFoot;
-
-    /// <summary>The gap above the open list, the padding round its options, and air between it and the frame's rim.</summary>
-    private const float ListFrame = 4 + 2 * 4 + 2 * Theme.Gap;
+    /// <summary>The gap above the open list, the padding round its options, and air between it and the confirm button.</summary>
+    private const float ListFrame = 4 + 2 * 4 + Theme.Gap;
 
     private readonly Node mListRoom = new();
     private DropDown mDropDown = null!;
@@ -33,12 +29,12 @@ public sealed class ServerSelectPopup : WindowBase<int>
     }
 
     /// <summary>
-    /// The height kept free under the drop-down, so that its open list ends inside the frame, above its rim, rather
-    /// than on the gilded corners at its foot. A list that reaches past the confirm button covers it whole.
+    /// The height kept free under the drop-down, so that its open list ends above the confirm button, which stays in
+    /// sight, rather than over it and onto the gilded corners at the frame's foot.
     /// </summary>
     private static float RoomForList(int serverCount)
     {
-        var missing = ListFrame + serverCount * Theme.ControlHeight - RoomUnderDropDown;
+        var missing = ListFrame + serverCount * Theme.ControlHeight - Theme.Margin;
         return missing <= 0 ? 0 : MathF.Ceiling(missing / Theme.Gap) * Theme.Gap;
     }
 

@@ -7,6 +7,8 @@ public abstract partial class RandomGachaPanel
 
     private readonly Image mBackdrop = new Image { Fit = ImageFit.Cover }.Blocking();
     private readonly Label mHintText = Kit.Outlined(StringConstants.CARDS_HINT).Pulsing();
+    private readonly Label mWaitingTitle = Kit.Title().Centered().OneLine();
+    private Node mWaiting = null!;
     private SoulEntrance mEntrance = null!;
     private PackOpening mOpening = null!;
     private TextButton mConfirmButton = null!;
@@ -39,6 +41,13 @@ public abstract partial class RandomGachaPanel
             Stack(SummonArt.Sigil(Theme.Violet.WithAlpha(0.22f), 600), Stack([.. Places.Select(place => place.Bursts)]), Stack([.. Places])).Margin(table),
             mOpening.Padding(table),
             mHintText.At(Anchor.Bottom, y: 46),
+            mWaiting = Column(Theme.Gap,
+                    mWaitingTitle,
+                    Row(Theme.Gap, Kit.Icon(Icons.Lantern, 32).Pulsing(), Kit.Outlined(StringConstants.NETWORK_WAITING))
+                        .With(row => row.Align = Align.Center))
+                .With(column => column.Align = Align.Center)
+                .At(Anchor.Center, y: TableRise)
+                .Hidden(),
             Row(Theme.Padding, [.. BuildButtons(), mConfirmButton])
                 .At(Anchor.BottomRight, -Theme.Margin, Theme.Margin));
         return Stack(room, mEntrance = new(room));

@@ -66,6 +66,9 @@ public abstract partial class RandomGachaPanel : WindowBase
     {
         mBackdrop.Sprite = SummonArt.Night;
         ClearTable();
+        mWaitingTitle.SetText(Product is { } bought ? StringTable.GetStringFormat(StringConstants.SUMMON_TIMES, bought.Goods_Count) : "");
+        mWaitingTitle.Active = Product is not null;
+        mWaiting.Active = true;
         SoundManager.Instance.PlayBgSound(BgmSoundType.Gacha);
         StartTask(CoReceive(message, receive));
     }
@@ -75,6 +78,7 @@ public abstract partial class RandomGachaPanel : WindowBase
     {
         var request = NetworkManager.Instance.SendRequest<TRequest, TReply>(message, background: true);
         yield return request;
+        mWaiting.Active = false;
         var pack = request.IsSucceeded ? receive(request.Result) : null;
         mNewSouls.AddRange(pack?.NewSouls ?? []);
         yield return pack is { Cards.Count: > 0 } ? CoDeal(ChooseCards(pack.Cards)) : CoClose();

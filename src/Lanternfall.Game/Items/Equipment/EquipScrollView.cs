@@ -10,7 +10,8 @@ public sealed class EquipScrollView(Action<int>? onCellClick = null)
 public sealed class EquipListCell : ItemCell
 {
     private readonly Node mSelectedMark = Kit.SelectionMark();
-    private readonly Node mNewMark = Kit.Tag(StringConstants.SOUL_NEW, Theme.Gold).Floating().At(Anchor.TopRight, 2, 2);
+    // At the foot, on the left: the slot shows the tier in its top right corner and the enchant level in its bottom right.
+    private readonly Node mNewMark = Kit.Tag(StringConstants.SOUL_NEW, Theme.Gold).Floating().At(Anchor.BottomLeft, -2, -2);
     private int mShownEnchant;
 
     public override void OnSelectionUpdate(bool selected)

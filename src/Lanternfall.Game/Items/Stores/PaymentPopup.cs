@@ -15,7 +15,8 @@ public sealed partial class PaymentPopup : WindowBase<bool>
     public WindowResult<bool> Open(StoreProto product)
     {
         mGoods.Setup(product);
-        mNameText.SetText(product.NameID);
+        // Named as its card names it: a gem card calls itself by its gems, not by the pack's own name.
+        mNameText.SetText(ProductOffer.Of(product, DataManager.UserData).Name);
         mPriceIcon.Setup(product.Payment_Type);
         mPriceText.Text = ProductOffer.PriceOf(product);
         var isMoney = product.Payment_Type == StorePaymentType.Cash;

@@ -93,7 +93,7 @@ public sealed record ProductOffer
         {
             BonusText = $"{InterfaceUtility.FormatCurrency(GemBonus(product))}!!",
             Name = Gems(product.Goods_Count + GemBonus(product)),
-            CountText = StringTable.GetString(product.NameID),
+            CountText = Gems(product.Goods_Count),
         },
         _ => offer with { CountText = null },
     };

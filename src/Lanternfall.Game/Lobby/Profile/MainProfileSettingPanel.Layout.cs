@@ -6,6 +6,7 @@ public sealed partial class MainProfileSettingPanel
     private const float FlagSize = 56;
     private const float SmallestRepresentative = 104;
     private const float LargestRepresentative = 160;
+    private const float ChooserCrestSize = 240;
 
     /// <summary>The class's name under a representative, with the gap above it.</summary>
     private const float RepresentativeNameHeight = 28;
@@ -28,10 +29,18 @@ public sealed partial class MainProfileSettingPanel
     {
         mSortToggle = new SortDirectionToggle(OnOrderChange);
         mSortDropDown = Kit.DropDown(OnSubOrderChange, [.. StringConstants.PROFILE_SORT_NAMES]).Named("ProfileSortKey");
-        var tiles = ListLayout.Tiles(ProfileSoulListCell.Side, ProfileSoulListCell.Side) with { CentresLines = false };
+        var tiles = ListLayout.Tiles(ProfileSoulListCell.Side, ProfileSoulListCell.Side) with
+        {
+            CentresLines = false,
+            ZoomsToFill = ProfileSoulListCell.LargestZoom,
+        };
         mScrollView = new(tiles, () => new ProfileSoulListCell(), OnClickCell);
         mScrollView.SetEmptyText(StringConstants.PROFILE_NO_SOULS);
         mScrollView.SetEndText(StringConstants.PROFILE_LIST_NOTE);
+        // The crown that the note speaks of closes a short list in a tall window.
+        mScrollView.SetEndArt(Stack(Kit.Backlight(ChooserCrestSize), Kit.Icon(Icons.Crown, ChooserCrestSize / 2.5f).At(Anchor.Center))
+            .Size(ChooserCrestSize)
+            .Named("ChooserCrest"));
         ArrangeRepresentatives(mRepresentativeShape.Columns, mRepresentativeShape.Side);
         mNicknameButton = Kit.IconButton(Icons.Edit, OnClickChangeNickName, Theme.ControlHeight).Named("ChangeNickname");
         return Kit.FullPanel(StringConstants.PROFILE, Close,
@@ -117,7 +126,11 @@ public sealed partial class MainProfileSettingPanel
         foreach (var row in RepresentativeRows(columns))
         {
             mRepresentativeRows.Add(Spacer());
-            mRepresentativeRows.Add(Row(Theme.Padding, [.. row.Select(Representative)])
+            // A short row of classes keeps the places of the missing cards, so that its cards stand under those of
+            // the row above rather than centred beneath them.
+            var gaps = row[0] == CharacterType.ALL && columns > 1 ? 0 : columns - row.Length;
+            mRepresentativeRows.Add(Row(Theme.Padding,
+                    [.. row.Select(Representative), .. Enumerable.Range(0, gaps).Select(_ => new Node().Width(side))])
                 .Justify(Align.Center).Named("RepresentativeRow"));
         }
 

@@ -36,6 +36,7 @@ public sealed partial class MainProfileSettingPanel : WindowBase
     public WindowResult Open()
     {
         var result = Show();
+        BringEntriesUpToDate();
         mList_ProtoIds.Clear();
         mOpeningEntries.Clear();
         for (var slot = 0; slot < mSouls.Length; slot++)
@@ -126,9 +127,17 @@ public sealed partial class MainProfileSettingPanel : WindowBase
         new() { ProtoID = entry.ProtoID, Grade = entry.Grade, Level = entry.Level };
 
     /// <summary>
-    /// The entry as the account stores it, with the grade and level it was chosen at; its skills, for the tooltip,
-    /// are the owned soul's.
+    /// The representatives as their souls are now. An entry holds a soul's grade and level from when it was chosen, or
+    /// from the last sign-in, at which the server brings them up to date; a soul grown since would otherwise stand in
+    /// its slot at a level that the list beside it no longer shows. Nothing is sent for this: the server does the same.
     /// </summary>
+    private static void BringEntriesUpToDate()
+    {
+        foreach (var (type, entry) in Account.LeaderSoulInfos.Where(entry => Account.AvailableSouls.ContainsKey(entry.Value.ProtoID)))
+            Account.UpdateLeaderSoulInfos(type, entry);
+    }
+
+    /// <summary>The entry as the account holds it; its skills, for the tooltip, are the owned soul's.</summary>
     private void ShowRepresentative(int slot, BaseSoulData? entry)
     {
         var owned = entry is { ProtoID: not 0 } ? Account.AvailableSouls.GetValueOrDefault(entry.ProtoID) : null;
@@ -198,8 +207,7 @@ public sealed partial class MainProfileSettingPanel : WindowBase
         if (request.IsSucceeded)
         {
             // The server shows every soul sent as it is now, also those chosen long ago and grown since.
-            foreach (var (type, entry) in Account.LeaderSoulInfos.Where(entry => entry.Value.ProtoID != 0))
-                Account.UpdateLeaderSoulInfos(type, entry);
+            BringEntriesUpToDate();
             MainWindowLinker.Instance.MainRootPanel.Refresh();
             yield break;
         }

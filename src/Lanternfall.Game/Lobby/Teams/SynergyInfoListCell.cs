@@ -41,7 +41,7 @@ public sealed class SynergyInfoListCell(Action<SynergyInfoListCell>? onApply) : 
         return mCard = Kit.Card(Row(Theme.Gap,
             Column(gap: 2,
                     Row(Theme.Gap, mTitle = Kit.Heading().OneLine(), mTitleCount = Kit.Tag("", Theme.Quiet)),
-                    mDescription = Kit.Small().Colored(Theme.Text))
+                    mDescription = Kit.Small().Colored(Theme.Text).Balanced())
                 .Justify(Align.Center)
                 .Width(336),
             mScrollView.Grow(),

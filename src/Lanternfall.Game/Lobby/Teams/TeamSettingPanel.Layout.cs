@@ -19,7 +19,7 @@ public sealed partial class TeamSettingPanel
     private TabGroup mTeamIndexTabGroup = null!;
     private TeamSoulSlotList mTeam = null!;
     private Label mBattlePower = null!;
-    private Label mSynergyDesc = null!;
+    private LinearGroup mSynergyDesc = null!;
     private Label mOwnedSoulCountText = null!;
     private DropDown mSubSortDropDown = null!;
     private Toggle mSortOrderToggle = null!;
@@ -51,7 +51,7 @@ public sealed partial class TeamSettingPanel
 
     private Node Bonuses()
     {
-        mSynergyDesc = Kit.Small().Aligned(TextAlignment.TopLeft);
+        mSynergyDesc = Column(4).Named("ActiveSynergies");
         var synergies = new ScrollView(mSynergyDesc, horizontal: false, vertical: true);
         return Kit.Panel(Column(Theme.Gap,
             mLeaderSkill.Height(64),
@@ -59,6 +59,12 @@ public sealed partial class TeamSettingPanel
                 Kit.Section(TEAM_ACTIVE_SYNERGIES, synergies.Height(88)).Grow(),
                 Kit.Button(SYNERGIES, OnClickSynergy, Icons.Team).At(Anchor.Bottom))));
     }
+
+    /// <summary>An active synergy, named, beside how many souls it takes, whom it helps and what it gives.</summary>
+    private static Node ActiveSynergy(SynergyProto synergy) =>
+        Row(Theme.Gap,
+            Kit.Text(synergy.Name, TextStyle.SmallStrong).Colored(Theme.Gold).OneLine(),
+            Kit.Small(synergy.GetDescription()).Colored(Theme.Good).Grow());
 
     private Node Roster()
     {

@@ -181,10 +181,11 @@ public sealed partial class TeamSettingPanel : WindowBase<int>
     private void RefreshSynergyDesc()
     {
         var active = StatusHelper.GetAvailableSynergies([.. mTeam.Souls]);
-        mSynergyDesc.Color = active.Count > 0 ? Theme.Good : Theme.Quiet;
-        mSynergyDesc.SetText(active.Count > 0
-            ? string.Join('\n', active.Select(synergy => synergy.GetDescription()))
-            : StringConstants.SYNERGY_EMPTY);
+        mSynergyDesc.DestroyChildren();
+        foreach (var synergy in active)
+            mSynergyDesc.Add(ActiveSynergy(synergy));
+        if (active.Count == 0)
+            mSynergyDesc.Add(Kit.Small(StringConstants.SYNERGY_EMPTY).Colored(Theme.Quiet));
     }
 
     private void ShowSavedOrder()

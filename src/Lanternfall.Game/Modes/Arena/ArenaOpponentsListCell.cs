@@ -37,9 +37,12 @@ public sealed class ArenaOpponentsListCell : ReuseCell<ArenaOpponentData>
     private readonly Label mUserName = Kit.Strong().OneLine();
     private readonly TierBadge mTier = new(size: 56, nameBelow: true);
     private readonly Label mPoints = Kit.Small().Colored(Theme.Gold).OneLine();
-    /// <summary>The record's counts, once for each of its two arrangements.</summary>
-    private readonly Label[] mWinCounts = Repeat(2, _ => Kit.Strong().Colored(Theme.Good).OneLine());
-    private readonly Label[] mLoseCounts = Repeat(2, _ => Kit.Strong().Colored(Theme.Bad).OneLine());
+    /// <summary>
+    /// One line, in the words of the player's own record: it shrinks whole rather than lose a word, and where a small
+    /// window's larger text stops it shrinking, it takes a second line between words.
+    /// </summary>
+    private readonly Label mRecord = Kit.Small().Colored(Theme.Quiet).OneLine().Rich().Named("Record")
+        .With(record => record.WrapsAtFloor = true);
     private readonly TeamSoulSlotList mTeamSoulSlots = new(TeamStyle) { AcceptsInput = false };
     private readonly Image mSelection = Kit.SelectionMark();
     private readonly Tag mWinMark = Kit.Tag(StringConstants.ARENA_WON, Theme.Good);
@@ -56,10 +59,7 @@ public sealed class ArenaOpponentsListCell : ReuseCell<ArenaOpponentData>
         mUserName.Text = data.Name;
         mLevel.Text = mLevelBelow.Text = LevelText(data.Level);
         mPoints.Text = StringTable.GetStringFormatKey(StringConstants.ARENA_SCORE_VALUE, "POINT", data.Exp);
-        foreach (var count in mWinCounts)
-            count.Text = $"{data.WinCount}";
-        foreach (var count in mLoseCounts)
-            count.Text = $"{data.LoseCount}";
+        mRecord.Text = RecordText(data.WinCount, data.LoseCount);
         mTeamSoulSlots.InitSouls();
         mTeamSoulSlots.RefreshOtherTeamInfo(data.List_SoulData.Values, StageType.ARENA, illust: false);
         if (data.Result != "")
@@ -73,20 +73,12 @@ public sealed class ArenaOpponentsListCell : ReuseCell<ArenaOpponentData>
     public static string LevelText(int level) =>
         StringTable.GetStringFormatKey(StringConstants.ARENA_LEVEL, "Level", level);
 
-    /// <summary>
-    /// A won and a lost count, each after its word, as the arena's lists show a record: side by side, or one above the
-    /// other where a small window's larger text leaves the row too little room for both.
-    /// </summary>
-    private Node WinLoseCounts() => TextFloorLayout.Either(
-        Row(Theme.Padding, Wins(0), Losses(0)),
-        Column(0, Wins(1), Losses(1)));
+    /// <summary>A won and a lost count, each in its colour, as the arena's lists write a record.</summary>
+    public static string RecordText(int wins, int losses) => DescriptionStringHelper.GetRegexStringFormat(
+        [Counted(wins, Theme.Good), Counted(losses, Theme.Bad)], StringConstants.ARENA_WIN_LOSE);
 
-    private Node Wins(int arrangement) => Count(StringConstants.ARENA_WINS, mWinCounts[arrangement]);
-
-    private Node Losses(int arrangement) => Count(StringConstants.ARENA_LOSSES, mLoseCounts[arrangement]);
-
-    private static Node Count(Caption word, Label count) =>
-        Row(Theme.Gap, Kit.Small(word).Colored(Theme.Quiet).OneLine(), count);
+    private static string Counted(int count, Color color) =>
+        $"<b><color=#{color.ToHex()}>{InterfaceUtility.FormatCurrency(count)}</color></b>";
 
     public void OnOffDisable(bool isWin)
     {
@@ -110,11 +102,11 @@ public sealed class ArenaOpponentsListCell : ReuseCell<ArenaOpponentData>
             Row(Theme.Padding,
                 Stack(mTier).Width(TierWidth),
                 // Where a small window's larger text leaves the name too little room, the level goes down beside the
-                // points, and the lines close up for the record's second.
+                // points, and the lines close up for the record's second line.
                 Column(2,
                         Row(Theme.Gap, mNationFlag, mLevel, mUserName.Grow()),
                         Row(Theme.Gap, mLevelBelow, mPoints.Grow(), mResult = Stack(mWinMark, mLoseMark).Hidden()),
-                        WinLoseCounts())
+                        mRecord)
                     .Justify(Align.Center)
                     .Grow()
                     .AtTextFloor((column, atFloor) =>

@@ -31,7 +31,7 @@ public sealed partial class PopupArenaResult
                     mWinResultInfo,
                     mLoseResultInfo,
                     Kit.Buttons(
-                        Kit.Button(RESULT_TO_LOBBY, OnClickLobby, Icons.Home).Named("ToLobby"),
+                        Kit.Button(BACK_TO_LOBBY, OnClickLobby, Icons.Home).Named("ToLobby"),
                         Kit.MainButton(ARENA_BACK_TO_ARENA, OnClickSelectArena, Icons.Arena).Named("ToArena")))
                 .Align(Align.Center)
                 .Width(720));

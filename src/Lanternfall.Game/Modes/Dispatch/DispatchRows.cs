@@ -54,17 +54,12 @@ public static class DispatchRows
 
     /// <summary>
     /// Why a mission is locked, in words of its own row: the first mission of a site not yet built asks for building it,
-    /// the next floor up asks for developing the site to it, and the floors beyond only say where they open.
+    /// and every floor above says, in the same words, the floor of the site that opens it.
     /// </summary>
-    public static string LockReason(DispatchProto row)
-    {
-        var level = GetLevel(row.Type);
-        if (level == 0 && row.Level <= 1)
-            return StringTable.GetString(DISPATCH_LOCKED_UNBUILT);
-
-        var reason = row.Level == level + 1 ? DISPATCH_LOCKED : DISPATCH_LOCKED_LATER;
-        return StringTable.GetStringFormatKey(reason, "Floor", row.Level);
-    }
+    public static string LockReason(DispatchProto row) =>
+        GetLevel(row.Type) == 0 && row.Level <= 1
+            ? StringTable.GetString(DISPATCH_LOCKED_UNBUILT)
+            : StringTable.GetStringFormatKey(DISPATCH_LOCKED, "Floor", row.Level);
 
     /// <summary>Hours as a whole count, not as an hour of the day: a day away reads 24:00:00.</summary>
     public static string Duration(TimeSpan span)

@@ -10,6 +10,7 @@ namespace Lanternfall.Game.Modes;
 public sealed class TeamStage(TeamSoulSlotList team, float cardWidth) : Node
 {
     private const float EmblemSize = 48;
+    private const float WellPadding = Theme.Padding;
 
     /// <summary>The elements other than the foes' stand back.</summary>
     private static readonly Color Unlit = Color.White.WithAlpha(0.6f);
@@ -27,6 +28,7 @@ public sealed class TeamStage(TeamSoulSlotList team, float cardWidth) : Node
     private Node mCycle = null!;
     private float mCycleDrop = float.NaN;
     private float mLegendRise;
+    private float mTeamLift;
 
     /// <summary>The foes' element, which the circle lights; any other value hides the circle.</summary>
     public ElementalType FoeElement { get; set; } = ElementalType.None;
@@ -34,7 +36,7 @@ public sealed class TeamStage(TeamSoulSlotList team, float cardWidth) : Node
     /// <summary>The stage in its well, which grows to take what its column leaves.</summary>
     public static Node Around(TeamSoulSlotList team, float cardWidth) => new TeamStage(team, cardWidth).InWell();
 
-    public Node InWell() => Kit.Well(this).Padding((Theme.Gap, Theme.Padding)).Grow().Named("TeamStage");
+    public Node InWell() => Kit.Well(this).Padding((Theme.Gap, WellPadding)).Grow().Named("TeamStage");
 
     protected override Node Build()
     {
@@ -82,6 +84,33 @@ public sealed class TeamStage(TeamSoulSlotList team, float cardWidth) : Node
         var legend = mLegend.Measure(Size.X).Y;
         mLegend.Active = mTeam.ShowsMarks && legend + Theme.Gap <= beside;
         var rise = mCycle.Active ? MathF.Floor((beside - legend) / 2) : 0;
+
+        // With both the circle and the legend, the legend reads as the cards' caption, a padding under their skills,
+        // and the gaps above the circle, between it and the cards and under the legend are even, so that the short
+        // legend leaves no wide empty band under the cards.
+        var lift = 0f;
+        if (mCycle.Active && mLegend.Active)
+        {
+            // The well's own padding, above and below, counts in the outer two gaps.
+            var gap = MathF.Floor((Size.Y - mTeam.Size.Y - height - legend + Theme.Padding) / 3);
+            drop = gap - WellPadding;
+            rise = gap - WellPadding;
+            lift = beside - (drop + gap + height);
+            if (drop != mCycleDrop)
+                mCycle.At(Anchor.TopEdge, y: -(mCycleDrop = drop));
+        }
+
+        else if (mLegend.Active)
+        {
+            // With the legend alone, the cards and their caption stand together in the middle, with even gaps, so
+            // that no bare band is left over the cards.
+            var gap = MathF.Floor((Size.Y - mTeam.Size.Y - legend + 2 * WellPadding) / 3);
+            rise = gap - WellPadding;
+            lift = beside - (gap - WellPadding);
+        }
+
+        if (lift != mTeamLift)
+            mTeam.At(Anchor.Across, y: mTeamLift = lift);
         if (rise != mLegendRise)
             mLegend.At(Anchor.BottomEdge, y: mLegendRise = rise);
     }

@@ -29,8 +29,7 @@ public sealed partial class PopupRaidResult
                 Row(Theme.Padding, mIcon, Stack(mKill, mResultBanner).Grow()),
                 Stack(mHpBar, mHpText.At(Anchor.Center)),
                 Kit.StatRow(StringConstants.RAID_DAMAGE, mDamage),
-                Kit.StatRow(StringConstants.RAID_POINTS, Row(Theme.Gap, mGainedPoints)),
-                Kit.StatRow(StringConstants.RAID_TOTAL_POINTS, Row(Theme.Gap, mPointsIcon, mTotalPoints)),
+                Kit.StatRow(StringConstants.RAID_TOTAL_POINTS, Row(Theme.Gap, mPointsIcon, mTotalPoints, mGainedPoints)),
                 Kit.Well(Stack(mKeepRank.At(Anchor.Center), mRankChange.At(Anchor.Center))).Height(56),
                 Kit.Buttons(Kit.MainButton(StringConstants.CONFIRM, OnClickOk).Large().Named("RaidOk")))
             .Width(560));

@@ -29,7 +29,7 @@ public sealed partial class PopupInfinityTowerResult
             Kit.Title(StringConstants.TOWER_DEFEATED).Colored(Theme.Bad).Centered(),
             Kit.StatRow(StringConstants.TOWER_REACHED, mFailClearedFloor),
             Kit.StatRow(StringConstants.TOWER_CHALLENGED, mFailChallengeFloor));
-        mLeaveButton = Kit.Button(StringConstants.TOWER_LEAVE, OnClickLeave, Icons.Home).Named("Leave");
+        mLeaveButton = Kit.Button(StringConstants.BACK_TO_LOBBY, OnClickLeave, Icons.Home).Named("Leave");
         mNextButton = Kit.MainButton(StringConstants.TOWER_NEXT_FLOOR, OnClickNextFloor, Icons.Tower).Named("NextFloor");
         return Kit.Popup(StringConstants.TOWER, onClose: null,
             Column(Theme.Margin, Stack(mSuccess, mFailure), Kit.Buttons(mLeaveButton, mNextButton)).Width(560));

@@ -5,11 +5,6 @@ namespace Lanternfall.Game.Social;
 /// <summary>How a message reads, wherever it is shown.</summary>
 public static class ChattingExtensions
 {
-    private static readonly Color sLocalColor = Color.Parse("#FFC400");
-    private static readonly Color sSystemColor = Color.Parse("#FFBB00");
-    private static readonly Color sNoticeColor = Color.Parse("#FF00DD");
-    private static readonly Color sWhisperColor = Color.Parse("#00F0FF");
-
     extension(ChatPacket chatData)
     {
         /// <summary>It is on a channel in which players write, rather than the client or the server.</summary>
@@ -28,14 +23,28 @@ public static class ChattingExtensions
             _ => $"[{chatData.Name}->] ",
         };
 
+        /// <summary>
+        /// Who a line is from, as the chat window writes it beside the line: the system, a game master, the player it
+        /// was whispered to, or the speaker.
+        /// </summary>
+        public string GetSenderName() => chatData switch
+        {
+            { MessageType: MessageType.LocalSystem or MessageType.System } =>
+                StringTable.GetString(CHAT_MESSAGE_SENDER_SYSTEM),
+            { MessageType: MessageType.Notice } => StringTable.GetString(CHAT_MESSAGE_SENDER_GM),
+            { ReceiverName: not "", IsOwn: true } =>
+                StringTable.GetStringFormatKey(CHAT_WHISPERED_TO, "Name", chatData.ReceiverName),
+            _ => chatData.Name,
+        };
+
+        /// <summary>The game's own colours: the system in lantern gold, notices rose, the player's lines green.</summary>
         public Color GetBaseTextColor() => chatData switch
         {
-            { MessageType: MessageType.LocalSystem } => sLocalColor,
-            { MessageType: MessageType.System } => sSystemColor,
-            { MessageType: MessageType.Notice } => sNoticeColor,
+            { MessageType: MessageType.LocalSystem or MessageType.System } => Theme.Gold,
+            { MessageType: MessageType.Notice } => Theme.Rose,
             { IsOwn: true } => Theme.Good,
-            { Channel: ChannelType.Whisper } => sWhisperColor,
-            _ => Color.White,
+            { Channel: ChannelType.Whisper } => Theme.Water,
+            _ => Theme.Text,
         };
     }
 }

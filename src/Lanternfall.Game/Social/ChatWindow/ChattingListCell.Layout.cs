@@ -12,7 +12,7 @@ public sealed partial class ChattingListCell
     private readonly Image mGradeIcon = new();
     private readonly Label mGradeLevel = Kit.Text("", TextStyle.Tiny).At(Anchor.BottomRight);
     private readonly Label mRankText = Kit.Text("", TextStyle.Tiny).Centered().OneLine().At(Anchor.BottomEdge);
-    private readonly Label mAnnounceText = Kit.Small().Centered().OneLine();
+    private readonly Label mSenderText = Kit.Text("", TextStyle.SmallStrong).Colored(Theme.Quiet).OneLine().Named("Sender");
     private readonly Label mMessageText = Kit.Body().With(label => label.Ellipsis = true);
     private readonly Label mAgeText = Kit.Text("", TextStyle.Tiny).Colored(Theme.Quiet).OneLine();
     private readonly Label mOwnAgeText = Kit.Text("", TextStyle.Tiny).Colored(Theme.Quiet).OneLine();
@@ -24,25 +24,26 @@ public sealed partial class ChattingListCell
     protected override Node Build() =>
         new Button(InvokeCellClick,
             mLine = Row(gap: Theme.Gap,
-                mSender = Stack(mGradeObj = Standing(), mAnnounceText).Width(SenderWidth),
+                mSender = Stack(mGradeObj = Standing()).Width(SenderWidth),
                 mOwnAgeText,
-                mBubble = Kit.Card(mMessageText).Padding((Theme.Padding, 1)).MaxSize(width: WidestBubble),
+                mBubble = Kit.Card(Row(Theme.Gap, mSenderText, mMessageText).Align(Align.Center))
+                    .Padding((Theme.Padding, 1))
+                    .MaxSize(width: WidestBubble),
                 mAgeText));
 
     private Node Standing() => Stack(Stack(mGradeIcon, mGradeLevel).Size(46).At(Anchor.Center), mRankText);
 
     /// <summary>
-    /// The player's own lines stand on the right in gold, as in any chat; others' on the left, after their standing
-    /// if they have one. Only what a player said has a bubble.
+    /// Every line reads alike: a bubble that names who it is from, then what was said. The player's own lines stand
+    /// on the right in a gold-rimmed bubble, as in any chat; others' on the left, after their standing if they have
+    /// one.
     /// </summary>
-    private void Paint(Color color, bool isSpoken, bool isOwn, bool showsSender)
+    private void Paint(Color color, bool isOwn, bool showsStanding)
     {
         mMessageText.Color = color;
-        mMessageText.FontSize = (isSpoken ? TextStyle.Body : TextStyle.Small).Size;
         mBubble.SetSkin(isOwn ? Skin.SelectedCard : Skin.Card);
-        mBubble.Background.Alpha = isSpoken ? 1 : 0.25f;
         mLine.Justify = isOwn ? Align.End : Align.Start;
-        mSender.Active = showsSender && !isOwn;
+        mSender.Active = showsStanding && !isOwn;
         mOwnAgeText.Active = isOwn;
         mAgeText.Active = !isOwn;
     }

@@ -11,28 +11,31 @@ public sealed partial class ChattingListCell : ReuseCell<ChatPacket>
 {
     private const int DaysShownAsAgo = 30;
 
-    private static readonly Color sHistoryColor = Color.Parse("#BDBDBD");
     private static readonly long sLatestTimestamp = DateTimeOffset.MaxValue.ToUnixTimeMilliseconds();
 
     public override void UpdateContent(ChatPacket chat)
     {
-        // The client's and the server's own lines stand apart from the bubbles on every tab, also those that the
-        // clan and whisper channels carry.
+        // The client's and the server's own lines read as the players' do, on every tab, also those that the clan and
+        // whisper channels carry: who said it, then what was said, with no brackets around the name.
         var isAnnouncement = !chat.IsOnPlayerChannel || chat.MessageType != MessageType.Normal;
         var isSigned = !isAnnouncement && chat.Name.Length > 0;
-        var color = isAnnouncement || isSigned ? chat.GetBaseTextColor() : Color.White;
+        var color = isAnnouncement || isSigned ? chat.GetBaseTextColor() : Theme.Text;
 
         var hasStanding = isSigned && chat.Grade > 0;
-        mAnnounceText.Active = isAnnouncement;
-        mAnnounceText.Text = chat.GetSenderPrefix();
+        mSenderText.Text = isAnnouncement || isSigned ? chat.GetSenderName() : "";
+        mSenderText.Active = mSenderText.Text.Length > 0;
+        // A long message wraps inside its bubble; the name beside it never gives way to it.
+        mSenderText.Width = null;
+        mSenderText.Width = mSenderText.Measure().X;
         mGradeObj.Active = hasStanding;
         ShowStanding(chat.Grade, chat.Rank);
 
-        mMessageText.Text = (isSigned ? chat.GetSenderPrefix() : "") + chat.Message;
+        mMessageText.Text = chat.Message;
+        // The line as the message strip writes it, by which a script finds a line from its speaker and words.
+        Name = (isAnnouncement || isSigned ? chat.GetSenderPrefix() : "") + chat.Message;
         mAgeText.Text = mOwnAgeText.Text = AgeOf(chat);
-        var isSpoken = isSigned && chat.MessageType == MessageType.Normal;
-        var textColor = chat.IsFetchedData ? sHistoryColor : color;
-        Paint(textColor, isSpoken, isOwn: isSpoken && chat.IsOwn, showsSender: isAnnouncement || hasStanding);
+        var isOwn = isSigned && chat.MessageType == MessageType.Normal && chat.IsOwn;
+        Paint(chat.IsFetchedData ? Theme.Quiet : color, isOwn, showsStanding: hasStanding);
     }
 
     /// <summary>How long ago a line from the history was said; nothing for a line said since.</summary>

@@ -3,7 +3,7 @@ using static Lanternfall.Game.UI.StringConstants;
 namespace Lanternfall.Game.Social;
 
 /// <summary>
-/// A clan's card: its emblem and name, master and deputy, members and points. The deputy's line stays empty while
+/// A clan's card: its emblem and name, master and deputy, members and points. The deputy's line says "none yet" while
 /// the clan has none. The emblem, in its light, takes whatever height the card leaves over.
 /// </summary>
 /// <param name="emblemCorner">A control for the emblem's corner, such as the one that changes it.</param>
@@ -14,7 +14,7 @@ public sealed class ClanSummary(float emblemSize, Node? emblemCorner = null) : N
     private readonly Image mImage_Emblem = Kit.Icon(size: emblemSize).Named("Emblem");
     private readonly Label mText_ClanName = Kit.Heading().Centered().OneLine().Named("ClanName");
     private readonly ClanMemberLine mMaster = new(CLAN_MASTER, Icons.Crown);
-    private readonly ClanMemberLine mSubMaster = new(CLAN_SUB_MASTER, Icons.Shield);
+    private readonly ClanMemberLine mSubMaster = new(CLAN_SUB_MASTER, Icons.Shield, CLAN_SUB_MASTER_NONE);
     private readonly Label mText_MemberCount = Kit.Strong().OneLine().Named("MemberCount");
     private readonly Amount mText_Point = Kit.Amount(Icons.ClanPoint).Named("ClanPoint");
 

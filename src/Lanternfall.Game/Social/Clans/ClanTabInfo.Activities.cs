@@ -62,7 +62,7 @@ public sealed partial class ClanTabInfo
         if (request.Result.Status == ClanBattleType.Start)
             linker.ClanBattlePanel.Open(request.Result);
         else if (ClanRecord.MyDataOf(ClanRecord.Mine).Grade is ClanMemberGradeType.Master or ClanMemberGradeType.SubMaster)
-            linker.ClanBattleSettingPopup.Open();
+            linker.ClanBattleSettingPopup.Open(request.Result);
         else if (ClanRecord.MyDataOf(ClanRecord.Mine).Grade == ClanMemberGradeType.General)
             GlobalPopupManager.Instance.Notify(CLAN_BATTLE_DOSE_NOT_START);
     }

@@ -10,26 +10,39 @@ public sealed partial class MailBoxPopup
     private readonly EmptyNote mText_Empty = Kit.EmptyNote(MAIL_EMPTY);
     private TabGroup mMailTypeTabGroup = null!;
     private MailScrollView mScrollView = null!;
+
+    /// <summary>The tab's emblem, faint, which closes a short list in the room under its note.</summary>
+    private readonly Image mCrest = Kit.Icon(size: CrestSize).With(crest => crest.Alpha = 0.7f);
+
+    private const float CrestSize = 112;
+
+    /// <summary>Each tab's icon, by the tab's number.</summary>
+    private static readonly Sprite?[] sTabIcons = [Icons.Summon, Icons.Gold, Icons.Chest, Icons.Clock];
     private Node mCounts = null!;
     private TextButton mObj_ReceiveAll = null!;
 
-    protected override Node Build() =>
-        Kit.Popup(MAIL_TITLE, Close,
+    protected override Node Build()
+    {
+        var popup = Kit.Popup(MAIL_TITLE, Close,
             Row(Theme.Padding,
                     Stack(new PostOwlScene(), Counts().At(Anchor.BottomEdge).Margin(Theme.Gap))
                         .Width(PostOwlScene.Breadth),
                     Column(gap: 12,
                             mMailTypeTabGroup = Kit.Tabs(OnChangeTypeButton,
                             [
-                                new Tab(MAIL_TAB_TICKETS, Icons.Summon),
-                                new Tab(MAIL_TAB_CURRENCIES, Icons.Gold),
-                                new Tab(MAIL_TAB_ITEMS, Icons.Chest),
-                                new Tab(MAIL_TAB_LOG, Icons.Clock),
+                                new Tab(MAIL_TAB_TICKETS, sTabIcons[(int)MailTab.Tickets]),
+                                new Tab(MAIL_TAB_CURRENCIES, sTabIcons[(int)MailTab.Currencies]),
+                                new Tab(MAIL_TAB_ITEMS, sTabIcons[(int)MailTab.Items]),
+                                new Tab(MAIL_TAB_LOG, sTabIcons[(int)MailTab.Log]),
                             ]),
                             Kit.Well(mScrollView = new(OnCellClicked), mText_Empty).Padding(2).Grow(),
                             Footer())
                         .Grow())
                 .Size(1080, 520));
+        mScrollView.SetEndText(MAIL_LIST_END);
+        mScrollView.SetEndArt(Stack(Kit.Backlight(CrestSize * 2), mCrest.At(Anchor.Center)).Size(CrestSize * 2).Named("Crest"));
+        return popup;
+    }
 
     private static Node CountRow(Sprite? icon, int nameID, Label value) =>
         Row(Theme.Gap, Kit.Icon(icon, 28), Kit.Small(nameID).Grow(), value);
@@ -56,6 +69,7 @@ public sealed partial class MailBoxPopup
     private void ExplainPage(MailTab tab)
     {
         mText_Empty.Label.SetText(tab == MailTab.Log ? MAIL_LOG_EMPTY : MAIL_EMPTY);
+        mCrest.Sprite = sTabIcons[(int)tab];
         // Beside a shown Collect All, the hint says why it is greyed (no mail, or only tickets, which it leaves, and
         // where to open them), or on the log what it would take.
         var offersAll = mObj_ReceiveAll.Active;

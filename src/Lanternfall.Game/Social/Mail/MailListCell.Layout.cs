@@ -8,23 +8,32 @@ public sealed partial class MailListCell
 
     private const float SlotSize = 76;
     private const float ActionWidth = 176;
+    private const float PostmarkWidth = 128;
+    private const float PostmarkHeight = 61;
 
     private readonly ItemSlot mRewardSlot = new(SlotSize);
     private readonly Image mTicketGlow = Kit.Glow(Theme.Amber.WithAlpha(0.8f), SlotSize * 1.9f).Pulsing();
-    private readonly Label mMailTitle = Kit.Strong().OneLine();
+    private readonly Label mMailTitle = Kit.Strong().ShrinksThenWraps(TextStyle.SmallStrong.Size);
     private readonly Label mMailContents = Kit.Small().Colored(Theme.Text);
     private readonly Label mReceiveTimeText = Kit.Small().Centered().OneLine();
     private readonly Label mLogText = Kit.Small().Centered().OneLine();
     private TextButton mReceiveButton = null!;
     private Node mReceivedMark = null!;
 
+    /// <summary>
+    /// The postmark lies between the words and the action, and the words end where it begins: a long Russian title
+    /// once ran into its waves.
+    /// </summary>
     protected override Node Build() =>
         Kit.Card(
                 new Image(MailArt.Postmark) { Color = Theme.Quiet.WithAlpha(0.16f) }
-                    .Size(168, 80).Floating().At(Anchor.Right, x: -ActionWidth),
+                    .Size(PostmarkWidth, PostmarkHeight).Floating().At(Anchor.Right, x: -ActionWidth).Named("Postmark"),
                 Row(Theme.Padding,
                     Stack(mTicketGlow, mRewardSlot).Size(SlotSize),
-                    Column(gap: 2, mMailTitle, mMailContents).Justify(Align.Center).Grow(),
+                    Column(gap: 2, mMailTitle, mMailContents)
+                        .Justify(Align.Center)
+                        .Margin(new Insets(Right: PostmarkWidth - Theme.Padding))
+                        .Grow(),
                     Column(gap: 2,
                             mReceiveButton = Kit.GoodButton(MAIL_COLLECT, InvokeCellClick).Compact(),
                             mReceiveTimeText,

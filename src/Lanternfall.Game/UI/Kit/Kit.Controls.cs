@@ -62,9 +62,21 @@ public static partial class Kit
     public static CardButton CardButton(Action onClick, params ReadOnlySpan<Node?> children) =>
         new(onClick, Card(children));
 
-    /// <summary>The centred row of buttons at the foot of a popup; the main one goes last.</summary>
-    public static LinearGroup Buttons(params ReadOnlySpan<Node?> buttons) =>
-        Row(Theme.Padding, buttons).Justify(Align.Center);
+    /// <summary>
+    /// The centred row of buttons at the foot of a popup; the main one goes last. Their captions show one size, so that
+    /// a caption that shrinks to fit its button does not look smaller than its neighbours'.
+    /// </summary>
+    public static LinearGroup Buttons(params ReadOnlySpan<Node?> buttons)
+    {
+        var captions = new FontSizeGroup();
+        foreach (var button in buttons)
+        {
+            if (button is TextButton { Label.SizeGroup: null } shown)
+                shown.Label.SizeGroup = captions;
+        }
+
+        return Row(Theme.Padding, buttons).Justify(Align.Center);
+    }
 
     /// <summary>A bar of equally wide tabs.</summary>
     public static TabGroup Tabs(Action<int>? onTab, params Caption[] captions) =>

@@ -104,8 +104,11 @@ public static partial class Kit
     public static LinearGroup SectionHeading(Label heading)
     {
         var line = new Box(Theme.Gold.WithAlpha(0.5f)) { EndColor = Theme.Gold.WithAlpha(0), IsGradientSideways = true };
-        return Row(12, heading.Colored(Theme.Gold), line.Height(1).Grow());
+        return Row(12, heading.Colored(Theme.Gold), line.Height(1).Grow().Named(SectionRule));
     }
+
+    /// <summary>The name of a section heading's hairline, which passing messages keep off as they keep off its words.</summary>
+    internal const string SectionRule = "SectionRule";
 
     /// <summary>A quiet name on the left and its value on the right.</summary>
     public static LinearGroup StatRow(Caption name, Node value) =>

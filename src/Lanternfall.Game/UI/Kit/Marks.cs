@@ -23,7 +23,9 @@ public sealed class Tag : Surface
     public Tag(Caption text, Color color) : base(Skin.Tag)
     {
         Background.Color = color;
+        // A gleam passes under the word, not over it, so that no letter of it washes out.
         Label = Add(Kit.Text(text, TextStyle.SmallStrong).Colored(Theme.Ink).Centered().OneLine());
+        Label.KeepsOutOfShine = true;
         this.Padding((Theme.Gap, 0)).Height(24);
     }
 

@@ -137,6 +137,13 @@ public class ReuseScroller<T> : Node
         FillCells(rebindAll: true);
     }
 
+    /// <summary>
+    /// The length along the list that its rows and its end note take, for a view that should hold a short list whole
+    /// and no more.
+    /// </summary>
+    public float LengthOf(int count) =>
+        mAuthoredLayout.ContentSize(count)[mAuthoredLayout.Along] + (mEndText is null ? 0 : EndNoteHeight);
+
     /// <summary>Asks <see cref="IsSelectedFunc"/> again for every shown cell, without rebinding its content.</summary>
     public void UpdateSelection()
     {

@@ -41,8 +41,16 @@ public sealed class ClickEffectCanvas() : Canvas(CanvasOrder.Touch)
 
     protected override void OnUpdate()
     {
-        if (Input.IsPointerDown)
+        // A touch that leaves the scene has done its work: its ring does not linger over the loading screen.
+        if (GameInstance.IsInSceneTransition)
+        {
+            mClickParticle.Clear();
+            mSecondParticle.Clear();
+        }
+        else if (Input.IsPointerDown)
+        {
             ShowClickParticle(Input.PointerPosition);
+        }
 
         if (Input.IsPointerHeld || Input.IsAnyKeyHeld || Input.Wheel != 0 || Input.TypedText.Length > 0)
             PowerSaveModeCanvas.Instance.OnScreenTouched();

@@ -19,6 +19,9 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
     private const float BannerWidth = 480;
     private const float BannerMaxWidth = 1120;
 
+    /// <summary>How long, in all, a banner has stood on show once it has been read, however often it was sent away.</summary>
+    private const float ReadSeconds = 1.5f;
+
     /// <summary>
     /// Lower lines, as shares of the screen's height from its top, where a banner may hang when the top edge has words,
     /// such as the lobby's currencies: below the top bar, over the screen's picture, or further down, over the empty
@@ -36,6 +39,9 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
     /// <summary>Whether the banner on show sits in a panel's header, beside the title.</summary>
     private bool mInHeader;
     private Message? mShown;
+
+    /// <summary>How long the banner at the head of the queue has stood on show so far, over all its showings.</summary>
+    private float mHeadShownSeconds;
     private SupportedLanguage mShownIn;
     private Vector2? mFittedRoom;
 
@@ -232,6 +238,8 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
     /// <summary>
     /// Shows the banners in turn. A popup that opens over a banner and leaves it no room with air sends it away at once,
     /// to show whole, from its beginning, once there is room again; so does a great moment that begins while it shows.
+    /// A banner that has already stood long enough to be read, over all its showings, is done with rather than shown
+    /// again, so that a screen whose popups come and go does not bring the same banner back time after time.
     /// </summary>
     private IEnumerator CoShowMessages()
     {
@@ -250,10 +258,16 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
                     while (!mAnimator.IsFinished && !IsHeld && !IsCrowded())
                         yield return null;
 
-                    if (mAnimator.IsFinished)
-                        mMessageQueue.Dequeue();
-                    else
+                    var read = mAnimator.IsFinished;
+                    if (!read)
+                    {
+                        mHeadShownSeconds += mAnimator.NormalizedTime * DisplayTime;
+                        read = mHeadShownSeconds >= ReadSeconds;
                         mAnimator.Finish();
+                    }
+
+                    if (read)
+                        (_, mHeadShownSeconds) = (mMessageQueue.Dequeue(), 0);
                 }
             }
 

@@ -79,6 +79,7 @@ internal static class MessagePlace
         var parent = message.Parent!;
         var words = Words();
         var (frame, inside, panels) = (TopFrame(), TopInside(), TopPanels());
+        var sheet = WindowManager.Instance.Top?.Children.OfType<PopupFrame>().FirstOrDefault()?.Sheet.ScreenRect;
         var screen = new Rect(Vector2.Zero, Application.ScreenSize);
         var (best, bestCost) = (current, Cost(current));
         foreach (var shift in shifts)
@@ -100,7 +101,12 @@ internal static class MessagePlace
             if (inside is { } middle)
                 cost -= (TopFrameWeight - TopInsideWeight) * area.Intersect(middle).Area;
             foreach (var (word, weight) in words)
-                cost += weight * area.Intersect(word).Area;
+            {
+                // What the popup's sheet hides under it, the message cannot hide again.
+                var covered = area.Intersect(word);
+                var hidden = weight < TopWordsWeight && sheet is { } hiding ? covered.Intersect(hiding).Area : 0;
+                cost += weight * (covered.Area - hidden);
+            }
             cost += PanelEdgeWeight * panels.Sum(panel => Across(area, panel));
 
             return cost;
@@ -131,6 +137,21 @@ internal static class MessagePlace
         {
             foreach (var line in lines)
                 yield return new(column, line);
+        }
+    }
+
+    /// <summary>
+    /// The middle of each region of the uppermost window that holds the message whole, such as a popup's list beside
+    /// its art, as shifts from its usual place.
+    /// </summary>
+    /// <param name="home">Where the message stands unshifted, in its parent's units.</param>
+    public static IEnumerable<Vector2> Middles(Node message, Rect home)
+    {
+        foreach (var region in TopPanels())
+        {
+            var room = InUnitsOf(message.Parent!, region);
+            if (home.Width <= room.Width && home.Height <= room.Height)
+                yield return room.Center - home.Center;
         }
     }
 
@@ -245,10 +266,10 @@ internal static class MessagePlace
     }
 
     /// <summary>
-    /// Texts, buttons, tabs among them, slots that tell what they hold, cards and pills, and a screen's main figure, each
-    /// with the part of the screen where it can be seen: a list masks what it has scrolled out of sight. What lies inside
-    /// a button counts with it, unless it is as large as a card; a text that stands out of a button, such as a tag over
-    /// its icon, counts as well.
+    /// Texts, buttons, tabs among them, slots that tell what they hold, cards and pills, the hairlines of section
+    /// headings, which belong to their words, and a screen's main figure, each with the part of the screen where it can
+    /// be seen: a list masks what it has scrolled out of sight. What lies inside a button counts with it, unless it is as
+    /// large as a card; a text that stands out of a button, such as a tag over its icon, counts as well.
     /// </summary>
     private static IEnumerable<(Node Part, Rect Seen)> Parts(Node node, float alpha, float largestButton, Rect seen)
     {
@@ -258,7 +279,7 @@ internal static class MessagePlace
             if (!child.Active || !child.Drawn || shown < LeastAlpha)
                 continue;
 
-            if (child is IMainFigure)
+            if (child is IMainFigure or { Name: Kit.SectionRule })
                 yield return (child, seen);
             if (child is Label { Text.Length: > 0 } label && label.Color.A > 0)
                 yield return (label, seen);

@@ -36,7 +36,5 @@ public static partial class StringConstants
     public const int ARENA_START_BATTLE = 960033;
     public const int ARENA_LEVEL = 960034;
     public const int ARENA_REVENGE_HINT = 960035;
-    public const int ARENA_WINS = 960036;
-    public const int ARENA_LOSSES = 960037;
     public const int ARENA_FRIENDS_END = 960038;
 }

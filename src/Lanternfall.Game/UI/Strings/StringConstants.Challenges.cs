@@ -30,7 +30,6 @@ public static partial class StringConstants
     public const int TOWER_CHALLENGED = 919031;
     public const int TOWER_CLEAR_TIME = 919032;
     public const int TOWER_NEXT_FLOOR = 919033;
-    public const int TOWER_LEAVE = 919034;
     public const int TOWER_ENEMIES = 919035;
     public const int TOWER_SWEEP_AFTER_CLEAR = 919036;
     public const int TOWER_SWEEP_HIGHEST_ONLY = 919037;
@@ -63,7 +62,6 @@ public static partial class StringConstants
     public const int RAID_SEASON_RANKING = 919063;
     public const int RAID_RESULT = 919064;
     public const int RAID_DAMAGE = 919065;
-    public const int RAID_POINTS = 919066;
     public const int RAID_TOTAL_POINTS = 919067;
     public const int RAID_FELLED = 919068;
     public const int RAID_STORE = 919069;

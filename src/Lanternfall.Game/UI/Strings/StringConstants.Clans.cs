@@ -77,7 +77,6 @@ public static partial class StringConstants
     public const int CLAN_WAR_FIND = 952534;
     public const int CLAN_WAR_ENDS_IN = 952535;
     public const int CLAN_WAR_NO_DUELS = 952536;
-    public const int CLAN_WAR_DUEL = 952537;
     public const int CLAN_WAR_VERSUS = 952538;
     public const int CLAN_WAR_TEAM_HINT = 952539;
     public const int CLAN_WAR_WINS = 952540;
@@ -87,7 +86,7 @@ public static partial class StringConstants
     public const int CLAN_WAR_DUEL_WIN = 952544;
     public const int CLAN_WAR_DUEL_LOSE = 952545;
     public const int CLAN_WAR_POINTS = 952546;
-    public const int CLAN_WAR_TO_LOBBY = 952547;
+    public const int BACK_TO_LOBBY = 952547;
     public const int CLAN_WAR_TO_CLAN = 952548;
     public const int CLAN_TAB_STORE = 952559;
     public const int CLAN_STORE_POINTS = 952560;
@@ -146,4 +145,10 @@ public static partial class StringConstants
     public const int CLAN_APPLICATIONS_LIST_NOTE = 952583;
     public const int CLAN_RAID_BOSS_RANKING_NOTE = 952584;
     public const int CLAN_WAR_DUELS_NOTE = 952585;
+    public const int CLAN_SUB_MASTER_NONE = 952591;
+    public const int CLAN_WAR_LAST_WON = 952592;
+    public const int CLAN_WAR_LAST_LOST = 952593;
+    public const int CLAN_WAR_LAST_DRAWN = 952594;
+    public const int CLAN_RAID_MY_POINTS = 952595;
+    public const int CLAN_RAID_CLAN_DAMAGE = 952596;
 }

@@ -8,7 +8,6 @@ public static partial class StringConstants
     public const int DISPATCH_COLLECT = 961003;
     public const int DISPATCH_FINISH_NOW = 961004;
     public const int DISPATCH_CALL_BACK = 961005;
-    public const int DISPATCH_LOCKED = 961006;
     public const int DISPATCH_RESULT_TITLE = 961007;
     public const int DISPATCH_DEVELOP_TITLE = 961008;
     public const int DISPATCH_CHOOSE_SOULS = 961009;
@@ -27,7 +26,7 @@ public static partial class StringConstants
     public const int DISPATCH_LOCKED_UNBUILT = 961022;
     public const int DISPATCH_PLACE_HINT = 961023;
     public const int DISPATCH_FLOOR_OPENED = 961024;
-    public const int DISPATCH_LOCKED_LATER = 961025;
+    public const int DISPATCH_LOCKED = 961025;
     public const int DISPATCH_SIDE_AWAY = 961026;
     public const int DISPATCH_SIDE_FINISH_NOW = 961027;
     public const int DISPATCH_NEXT_FLOOR = 961028;

@@ -27,6 +27,7 @@ public static partial class StringConstants
     public const int MAIL_HINT_LOG = 945015;
     public const int MAIL_HINT_COLLECT_ALL_FROM_LOG = 945017;
     public const int MAIL_HINT_ONLY_TICKETS_LEFT = 945018;
+    public const int MAIL_LIST_END = 945019;
 
     /// <summary>Titles and contents that the server sends as a key instead of a text.</summary>
     public static readonly IReadOnlyDictionary<string, int> POPUP_MAIL_PREDEFINED_MESSAGES =

@@ -34,6 +34,8 @@ public static partial class StringConstants
     public const int SETTING_LINK = 921028;
     public const int SETTING_LINK_HINT = 921029;
     public const int SETTING_LINKED = 921030;
+    public const int SETTING_LINKED_TITLE = 921061;
+    public const int SETTING_LINKED_RETURN = 921062;
     public const int SETTING_LOG_OUT = 921031;
     public const int SETTING_GUIDE_HINT = 921032;
     public const int SETTING_OPEN_GUIDE = 921033;

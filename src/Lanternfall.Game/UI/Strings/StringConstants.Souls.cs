@@ -37,6 +37,7 @@ public static partial class StringConstants
     public const int SOUL_RUNE_SLOT_AT_LEVEL = 948048;
     public const int SOUL_RUNE_SLOT_AT_GRADE = 948049;
     public const int SOUL_RUNE_SLOTS = 948050;
+    public const int SOUL_GEAR_NONE_FITS = 948051;
 
     /// <summary>The rune tab's groups of kinds, by the group's number.</summary>
     public static readonly IReadOnlyList<int> SOUL_RUNE_GROUPS = [948020, 948021, 948022, 948023, 948024];

@@ -11,7 +11,8 @@ public sealed class CurrencyCounter : Surface
     private readonly Label mRefillText = Kit.Text("", TextStyle.Tiny).Colored(Theme.Good).OneLine();
     private readonly ProgressBar mRefillBar = Kit.ProgressBar(Theme.Good, height: 7);
     private readonly Node mRefill;
-    private (int Amount, int? Limit)? mShownAmount;
+    /// <summary>What the text shows, in which language's digits: a language chosen since writes it again.</summary>
+    private (int Amount, int? Limit, SupportedLanguage Language)? mShownAmount;
     private int mShownSeconds = -1;
 
     public CurrencyCounter(Sprite? icon, Action? onCharge) : base(Skin.Pill)
@@ -30,10 +31,11 @@ public sealed class CurrencyCounter : Surface
 
     public void ShowAmount(int amount, int? limit = null, bool isGrouped = true)
     {
-        if (mShownAmount == (amount, limit))
+        var shown = (amount, limit, LocalizationBase.Language);
+        if (mShownAmount == shown)
             return;
 
-        mShownAmount = (amount, limit);
+        mShownAmount = shown;
         mAmountText.Text = Written(amount) + (limit is { } most ? $"/{Written(most)}" : "");
 
         string Written(int number) => isGrouped ? InterfaceUtility.FormatCurrency(number) : number.ToString("D");

@@ -18,6 +18,9 @@ public sealed partial class BattleHud
     private const float BarPivot = 0.3f;
     private const float NameInset = 8;
 
+    /// <summary>The space that a foe's name keeps from the names beside it, so that two side by side never run into one.</summary>
+    private const float NameAir = 6;
+
     private const float BadgeSize = 24;
 
     /// <summary>The head under a bar at home, hat and face, as the fighters are drawn at the battle camera's distance.</summary>

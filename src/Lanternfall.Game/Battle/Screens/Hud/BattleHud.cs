@@ -95,6 +95,9 @@ public sealed partial class BattleHud : Node
     public Rect NameAreaAt(Vector2 nudge) =>
         new(new Vector2(Home.X + nudge.X + NameInset - mNameWidth / 2, NameFootAt(nudge)), new(mNameWidth, NameRoom));
 
+    /// <summary>The name with the space that it keeps on each side, in which no other name may show.</summary>
+    public Rect NameRoomAt(Vector2 nudge) => NameAreaAt(nudge).Inset(new(-NameAir, 0, -NameAir, 0));
+
     public void Setup(BattleControllerBase controller, bool isPlayer)
     {
         mController = controller;

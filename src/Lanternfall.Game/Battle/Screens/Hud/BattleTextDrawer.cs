@@ -6,12 +6,15 @@ namespace Lanternfall.Game.Battle;
 public sealed class BattleTextDrawer(TextMotion motion, TextCrowd crowd, Func<BattleControllerBase, Rect> faceOf) : Node
 {
     private readonly List<RunningText> mRunningText = [];
+
+    /// <summary>Whom each text in flight is about, and the point over them that it rose from before the crowd moved it.</summary>
+    private readonly List<(BattleControllerBase Owner, Vector2 From)> mSaidOf = [];
     private readonly Queue<BattleText> mTextPool = [];
 
     public void ShowText(BattleControllerBase controller, string text, Color color, bool showIcon)
     {
         var point = BattleHudCanvas.Project(controller.Transform.Position + Vector3.UnitY);
-        if (motion.SharedWithin > 0 && IsAlreadySaid(text, point))
+        if (motion.SharedWithin > 0 && IsAlreadySaid(controller, text, point))
             return;
 
         var shown = mTextPool.TryDequeue(out var idle) ? idle : Add(new BattleText(motion.Style));
@@ -21,6 +24,7 @@ public sealed class BattleTextDrawer(TextMotion motion, TextCrowd crowd, Func<Ba
         var extent = new Vector2(shown.Measure().X, motion.Style.Size);
         var running = crowd.Admit(new(shown, motion, Clock.Time, point, drift, extent), faceOf(controller));
         mRunningText.Add(running);
+        mSaidOf.Add((controller, point));
         running.Pose();
     }
 
@@ -36,17 +40,23 @@ public sealed class BattleTextDrawer(TextMotion motion, TextCrowd crowd, Func<Ba
             }
 
             mRunningText.RemoveAt(i);
+            mSaidOf.RemoveAt(i);
             running.TextObject.Drawn = false;
             mTextPool.Enqueue(running.TextObject);
         }
     }
 
-    private bool IsAlreadySaid(string text, Vector2 point)
+    /// <summary>
+    /// A fresh text of the same words about the same fighter, or about a neighbour, already says it. Where the crowd put
+    /// that text does not matter: a word pushed aside by the numbers around it is still the fighter's.
+    /// </summary>
+    private bool IsAlreadySaid(BattleControllerBase owner, string text, Vector2 point)
     {
-        foreach (var running in mRunningText)
+        for (var i = 0; i < mRunningText.Count; i++)
         {
-            var isNear = Vector2.Distance(running.StartPosition, point) < motion.SharedWithin;
-            if (isNear && running.IsFresh && running.TextObject.Text.Text == text)
+            var (saidOf, from) = mSaidOf[i];
+            var isNear = saidOf == owner || Vector2.Distance(from, point) < motion.SharedWithin;
+            if (isNear && mRunningText[i].IsFresh && mRunningText[i].TextObject.Text.Text == text)
                 return true;
         }
 

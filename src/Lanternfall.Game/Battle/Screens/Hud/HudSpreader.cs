@@ -171,8 +171,10 @@ public sealed class HudSpreader
             if (bar.IsTucked || bar.IsCrowded)
                 continue;
 
+            // A foe's name keeps a space from the names and bars beside it, or goes; the player's own keep their room.
             var (name, plate) = (bar.NameAreaAt(bar.Shown), bar.AreaAt(bar.Shown));
-            bar.IsCrowded = CoverOf(mPlates, name) - plate.Intersect(name).Area > 0;
+            var room = bar.IsPlayer ? name : bar.NameRoomAt(bar.Shown);
+            bar.IsCrowded = CoverOf(mPlates, room) - plate.Intersect(room).Area > 0;
             if (!bar.IsCrowded)
                 mPlates.Add(name);
         }

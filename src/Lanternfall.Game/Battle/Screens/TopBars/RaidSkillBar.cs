@@ -7,6 +7,9 @@ public sealed class RaidSkillBar : Node
     private const float TrackHeight = 280;
     private const float IconSize = 44;
 
+    /// <summary>From one marker to the next at the least: an icon and the frame that stands out round it.</summary>
+    private const float LeastPitch = IconSize + 4;
+
     private readonly Dictionary<SkillProto, Sprite?> mSkillIconDic = [];
     private readonly DuplicateSortedList<float, SkillProto> mCooldownCache = new();
     private Image[] mSkillSlots = [];
@@ -43,7 +46,25 @@ public sealed class RaidSkillBar : Node
             slot.Position = new(0, -mCooldownCache.GetKeyAtIndex(i) * Size.Y);
         }
 
+        KeepApart(Math.Min(mCooldownCache.Count, mSkillSlots.Length));
         mCooldownCache.Clear();
+    }
+
+    /// <summary>
+    /// Skills that will be ready at nearly the same time would lie on one another: the later ones step down the track,
+    /// and those pushed past its foot push the others back up, so that every marker shows whole.
+    /// </summary>
+    private void KeepApart(int count)
+    {
+        for (var i = 1; i < count; i++)
+            mSkillSlots[i].Position = new(0, Math.Min(mSkillSlots[i].Position.Y, mSkillSlots[i - 1].Position.Y - LeastPitch));
+
+        var lowest = -Size.Y;
+        for (var i = count - 1; i >= 0; i--)
+        {
+            mSkillSlots[i].Position = new(0, Math.Max(mSkillSlots[i].Position.Y, lowest));
+            lowest = mSkillSlots[i].Position.Y + LeastPitch;
+        }
     }
 
     protected override Node Build()

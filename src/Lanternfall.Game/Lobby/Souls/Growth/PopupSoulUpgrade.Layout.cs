@@ -51,7 +51,7 @@ public sealed partial class PopupSoulUpgrade
             .Scale(mHero, new(0, 0.3f), new(0.45f, 1.08f, Ease.Out), new(FlashSeconds, 1))
             .Alpha(rays, new(0, 0), new(FlashSeconds, 1))
             .Event(0.25f, burst.Play), usesRealTime: true);
-        return Stack(mObj_Dim = Kit.PopupDim(), mObj_Contents.At(Anchor.Center), mHeroLayer).With(mAnimator);
+        return Stack(mObj_Dim = Kit.PopupDim().Named("UpgradeDim"), mObj_Contents.At(Anchor.Center), mHeroLayer).With(mAnimator);
     }
 
     private static Node Change(Caption name, Label before, Label after, Node? extra = null) =>

@@ -86,7 +86,8 @@ public sealed partial class PopupSoulUpgrade : WindowBase
             mHeroLayer.Active = true;
             yield return this.StartUIAnimation(mAnimator, isLock: false);
 
-            mObj_Dim.Active = false;
+            // The dim stays under the stars, which come to rest over the panel's gear: drawn on the bare panel, they
+            // read as printed over its slots.
             for (var earned = 0; earned < mSoulData.Grade; earned++)
                 mObj_AnimStar[earned].Active = true;
             SoundManager.Instance.PlayUISound(StarSound);

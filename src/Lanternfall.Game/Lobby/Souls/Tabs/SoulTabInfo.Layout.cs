@@ -6,6 +6,7 @@ public sealed partial class SoulTabInfo
 {
     private const float EquipSize = 64;
     private const float RuneSize = 64;
+    private const float SwitchSize = 48;
 
     private readonly EquipSlot[] mEquipments =
         Repeat(BaseSoulData.SlotCount, slot => new EquipSlot(EquipSize, KindOf(slot)));
@@ -16,6 +17,9 @@ public sealed partial class SoulTabInfo
     /// <summary>An open rune socket that nothing can fill shows what it takes, as the equipment sockets do.</summary>
     private readonly Image[] mRuneVacancies =
         Repeat(BaseSoulData.SlotCount, _ => Kit.Vacancy(Icons.Rune, RuneSize / 2).Named("RuneVacancy").Hidden());
+    /// <summary>Beside each row's heading: why a greyed socket is empty, and what opens the next rune socket.</summary>
+    private readonly Label mEquipmentNote = Kit.Small().Aligned(TextAlignment.Right).OneLine().Named("EquipmentNote");
+    private readonly Label mRuneNote = Kit.Small().Aligned(TextAlignment.Right).OneLine().Named("RuneNote");
     private readonly Image mIllustImage = new() { Fit = ImageFit.Contain };
     private readonly FigurePicture mModelImage = new() { Fit = ImageFit.Cover };
     private readonly Node[] mViewerTabs = new Node[2];
@@ -30,20 +34,22 @@ public sealed partial class SoulTabInfo
     protected override Node Build()
     {
         mViewerTabs[0] = Stack(new SoulTabInfoRotater(mModelImage)).Named("Model");
-        mViewerTabs[1] = Stack(mIllustImage).Named("Illustration");
+        // The illustration keeps clear of the switch's column on both sides, so that the switch never sits on a corner
+        // of the picture and the picture stays centred.
+        mViewerTabs[1] = Stack(mIllustImage.Margin((SwitchSize + 2 * Theme.Gap, 0))).Named("Illustration");
         var stage = Stack(
             mBackLight,
             mViewerTabs[0],
             mViewerTabs[1],
-            Kit.IconButton(Icons.Swap, ToggleViewer, 48)
+            Kit.IconButton(Icons.Swap, ToggleViewer, SwitchSize)
                 .Named("ViewSwitch")
                 .At(Anchor.TopRight, -Theme.Gap, -Theme.Gap));
         return Kit.Panel(Column(Theme.Gap,
                 Heading(),
                 stage.Grow(),
-                Sockets(SOUL_INFO_EQUIPMENT, mEquipments.Select((slot, index) =>
+                Sockets(SOUL_INFO_EQUIPMENT, mEquipmentNote, mEquipments.Select((slot, index) =>
                     Socket(slot, mObj_EquipEffects[index], () => OnItemSlotClick(index), $"EquipSlot{index}"))),
-                Sockets(SOUL_INFO_RUNES, mRunes.Select((slot, index) =>
+                Sockets(SOUL_INFO_RUNES, mRuneNote, mRunes.Select((slot, index) =>
                     Socket(Stack(slot, mRuneVacancies[index]), mObj_RuneEffects[index], () => OnRuneSlotClick(index),
                         $"RuneSlot{index}")))))
             .Padding(12);
@@ -61,13 +67,14 @@ public sealed partial class SoulTabInfo
         Kit.Pressable(onClick, slot, effect).Named(name);
 
     /// <summary>
-    /// The heading is drawn after its sockets, so that a slot's sparkles fly under it; an undrawn copy keeps its room.
+    /// The heading and its note are drawn after their sockets, so that a slot's sparkles fly under them; an undrawn copy
+    /// of the heading keeps their room. The note keeps to one line, the heading's.
     /// </summary>
-    private static Node Sockets(int heading, IEnumerable<Node> sockets) =>
+    private static Node Sockets(int heading, Label note, IEnumerable<Node> sockets) =>
         Stack(
-            Column(gap: 4, Kit.Small(heading).With(room => room.Drawn = false),
+            Column(gap: 4, Kit.Small(heading).OneLine().With(room => room.Drawn = false),
                 Row(Theme.Gap, [.. sockets]).Justify(Align.Center)),
-            Kit.Small(heading).At(Anchor.TopLeft));
+            Row(Theme.Gap, Kit.Small(heading).OneLine(), note.Grow()).At(Anchor.TopEdge));
 
     private Node Heading()
     {

@@ -13,6 +13,9 @@ public sealed partial class MainClanRaidPanel
     private readonly Label mText_MyRankCaption = Kit.Strong(CLAN_RAID_MY_RANK).Centered();
     private readonly Label mText_MyRank = Kit.Title().Colored(Theme.Gold).OneLine().Centered();
     private readonly Image mImage_MyRank = Kit.Icon(size: 72);
+    private readonly Label mText_MyPoints = Kit.Strong().Colored(Theme.Gold).OneLine().Named("MyPoints");
+    private readonly Label mText_ClanDamage = Kit.Strong().OneLine().Named("ClanDamage");
+    private Node mObj_Figures = null!;
     private Node mObj_MyRank = null!;
     private ModeTeamPanel mTeam = null!;
     private Node mRaidInfo_Root = null!;
@@ -55,8 +58,8 @@ public sealed partial class MainClanRaidPanel
     }
 
     /// <summary>
-    /// The player's rank on the boss, or that the player has not hit it yet, with what a hit earns; it takes the column's height between the rankings and the
-    /// attack.
+    /// The player's rank and points on the boss, or that the player has not hit it yet, the clan's damage so far, and what a
+    /// hit earns; it takes the column's height between the rankings and the attack.
     /// </summary>
     private Node Standing() =>
         Kit.Panel(Stack(
@@ -64,6 +67,11 @@ public sealed partial class MainClanRaidPanel
                 Column(Theme.Gap,
                         mText_MyRankCaption,
                         mObj_MyRank = Stack(mText_MyRank.At(Anchor.Center), mImage_MyRank.At(Anchor.Center)).Height(72),
+                        mObj_Figures = Kit.Well(Column(Theme.Gap,
+                                Kit.StatRow(CLAN_RAID_MY_POINTS, mText_MyPoints),
+                                Kit.StatRow(CLAN_RAID_CLAN_DAMAGE, mText_ClanDamage)))
+                            .Padding(12)
+                            .Width(440),
                         Kit.Small(CLAN_RAID_POINTS_HINT).Colored(Theme.Quiet).Centered())
                     .At(Anchor.Center)))
             .Padding(12)

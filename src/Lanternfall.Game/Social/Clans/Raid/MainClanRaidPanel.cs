@@ -82,6 +82,7 @@ public sealed partial class MainClanRaidPanel : WindowBase
         mButton_BattleStart.Interactable = raid.CurrentBossHp > 0;
         mObj_Kill.Active = raid.CurrentBossHp <= 0;
         mButton_MemberRanking.Interactable = true;
+        mText_ClanDamage.Text = InterfaceUtility.FormatCurrency(Math.Max(0, proto.MaxHp - raid.CurrentBossHp));
     }
 
     protected override void OnUpdate() => mText_RemainTime.Text = InterfaceUtility.FormatTimeLeft(mExpireTime);
@@ -101,7 +102,21 @@ public sealed partial class MainClanRaidPanel : WindowBase
         ShowBoss(mCurrentData is not null);
         mObj_NoRaid.Active = mCurrentData is null;
         if (mCurrentData is not null)
+        {
             SetBossInfo();
+            yield return CoReadMyPoints(mCurrentData);
+        }
+    }
+
+    /// <summary>The player's own row of the boss's ranking holds the points; before a first hit there is none, so 0.</summary>
+    private IEnumerator CoReadMyPoints(RaidData raid)
+    {
+        var request = NetworkManager.Instance.SendRequest<ClanRaidMemberRankingRequest, RaidRankListResponse>(
+            new(raid.ID), background: true);
+        yield return request;
+        if (request.IsSucceeded && mCurrentData == raid)
+            mText_MyPoints.Text = StringTable.GetStringFormatKey(StringConstants.ARENA_SCORE_VALUE, "POINT",
+                InterfaceUtility.FormatCurrency(request.Result.MyRankData?.Point ?? 0));
     }
 
     /// <summary>
@@ -109,7 +124,8 @@ public sealed partial class MainClanRaidPanel : WindowBase
     /// </summary>
     private void ShowMyRank(int? rank)
     {
-        mText_MyRankCaption.Active = rank is not null;
+        mText_MyRankCaption.Active = mObj_Figures.Active = rank is not null;
+        mText_MyPoints.Text = "-";
         mObj_MyRank.Active = rank > 0;
         mText_MyRankCaption.SetText(rank > 0 ? StringConstants.CLAN_RAID_MY_RANK : StringConstants.CLAN_RAID_MY_RANK_NONE);
         InterfaceUtility.SetRankMark(rank ?? 0, mText_MyRank, mImage_MyRank);

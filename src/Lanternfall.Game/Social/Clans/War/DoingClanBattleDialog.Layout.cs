@@ -6,14 +6,16 @@ public sealed partial class DoingClanBattleDialog
 {
     private readonly ClanInfo mMyClan = new(isMine: true);
     private readonly ClanInfo mMatchClan = new(isMine: false);
-    private readonly Label mText_BattleCount = Kit.Small().Colored(Theme.Quiet).OneLine().Centered();
     private readonly Label mText_NoDuel = Kit.Small().Colored(Theme.Bad).Centered();
-    private readonly Image mImage_MyEmblem = Kit.Icon(size: BannerEmblemSize);
+    private readonly Image mImage_MyEmblem = Kit.Icon(size: BannerEmblemSize).Named("MyEmblem");
     private readonly Image mImage_MatchEmblem = Kit.Icon(size: BannerEmblemSize);
     private Node mObj_NoDuel = null!;
     private ReuseScroller<ClanBattleData> mScrollVIew = null!;
     private ModeTeamPanel mTeam = null!;
     private TextButton mButton_Battle = null!;
+
+    /// <summary>The duel's button says what it does with the count of duels ready, so that nothing names it twice.</summary>
+    private Label mText_BattleCount => mButton_Battle.Label;
 
     protected override Node Build()
     {
@@ -21,7 +23,7 @@ public sealed partial class DoingClanBattleDialog
         mScrollVIew.SetEndText(CLAN_WAR_DUELS_NOTE);
         mTeam = new ModeTeamPanel(OnClickTeamSetting);
         mObj_NoDuel = Kit.Panel(mText_NoDuel).Padding((12, Theme.Gap)).Named("NoDuel");
-        mButton_Battle = Kit.MainButton(CLAN_WAR_DUEL, OnClickBattle, Icons.Sword).Large().Named("Duel");
+        mButton_Battle = Kit.MainButton(BATTLE_START, OnClickBattle, Icons.Sword).Large().Named("Duel");
         return Row(Theme.Padding,
             Column(Theme.Gap,
                     Row(Theme.Gap, mMyClan.Grow(), Kit.Title(CLAN_WAR_VERSUS).Colored(Theme.Gold).OneLine().At(Anchor.Center),
@@ -32,22 +34,50 @@ public sealed partial class DoingClanBattleDialog
             Column(12,
                     mTeam,
                     WarBanner(),
-                    Column(4, mObj_NoDuel, Kit.Grounded(mButton_Battle.Height(64)), mText_BattleCount))
+                    Column(4, mObj_NoDuel, Kit.Grounded(mButton_Battle.Height(64))))
                 .Justify(Align.Stretch)
                 .Width(520));
     }
 
     private const float BannerEmblemSize = 80;
+    private const float LargestBannerEmblem = 160;
+
+    /// <summary>The share of the banner's height that the emblems take where the window leaves it tall.</summary>
+    private const float BannerEmblemShare = 0.32f;
+
+    private Node mWarBanner = null!;
+    private Image mBannerSword = null!;
+
+    /// <summary>
+    /// The emblems grow with the banner's height, on a step of eight units, so that a tall window (1024 x 768) shows
+    /// no wide bare panel around two small shields.
+    /// </summary>
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        var room = mWarBanner.Size.Y;
+        if (room <= 0)
+            return;
+
+        var side = Math.Clamp(MathF.Floor(room * BannerEmblemShare / 8) * 8, BannerEmblemSize, LargestBannerEmblem);
+        if (mImage_MyEmblem.Width == side)
+            return;
+
+        mImage_MyEmblem.Size(side);
+        mImage_MatchEmblem.Size(side);
+        mBannerSword.Size(side * 0.8f);
+    }
 
     /// <summary>
     /// The two clans' emblems facing each other across a blade, over what a duel is; it takes the column's height
     /// between the team and the duel's button.
     /// </summary>
     private Node WarBanner() =>
-        Kit.Panel(Stack(
+        mWarBanner = Kit.Panel(Stack(
                 Kit.Backlight(300),
                 Column(Theme.Gap,
-                        Row(Theme.Padding, mImage_MyEmblem, Kit.Icon(Icons.Sword, 64).At(Anchor.Center), mImage_MatchEmblem)
+                        Row(Theme.Padding, mImage_MyEmblem, (mBannerSword = Kit.Icon(Icons.Sword, 64)).At(Anchor.Center),
+                                mImage_MatchEmblem)
                             .At(Anchor.Center),
                         Kit.Small(CLAN_WAR_TEAM_HINT).Colored(Theme.Quiet).Centered())
                     .At(Anchor.Center)))

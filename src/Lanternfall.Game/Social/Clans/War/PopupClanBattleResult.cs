@@ -71,7 +71,7 @@ public sealed class PopupClanBattleResult : WindowBase
             Column(Theme.Padding,
                     Row(Theme.Padding, Kit.Icon(Icons.Clan, 56), Stack(mObj_Win, mObj_Lose).Grow()).Height(96),
                     mPoints,
-                    Kit.Buttons(Kit.Button(CLAN_WAR_TO_LOBBY, OnClickLobby, Icons.Home).Named("ToLobby"),
+                    Kit.Buttons(Kit.Button(BACK_TO_LOBBY, OnClickLobby, Icons.Home).Named("ToLobby"),
                         Kit.MainButton(CLAN_WAR_TO_CLAN, OnClickClan, Icons.Clan).Named("ToClan")))
                 .Width(560));
     }

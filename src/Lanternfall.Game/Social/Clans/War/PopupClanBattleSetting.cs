@@ -9,6 +9,7 @@ public sealed class PopupClanBattleSetting : WindowBase
     public const int CLANBATTLE_MAX_TIME_HOUR = 2;
 
     private CountField mInputField_Count = null!;
+    private readonly Label mLastWarText = Kit.Strong().Colored(Theme.Gold).Named("LastWar");
     private int mTimeCount = CLANBATTLE_MIN_TIME_HOUR;
     private WindowResult? mResult;
 
@@ -21,7 +22,32 @@ public sealed class PopupClanBattleSetting : WindowBase
     {
         mResult = Show();
         ApplyTimeCount(mTimeCount);
+        mLastWarText.Active = false;
         return mResult;
+    }
+
+    /// <summary>Opened once a war is over, the popup first says how that war went.</summary>
+    public WindowResult Open(ClanWarInfoResponse lastWar)
+    {
+        var result = Open();
+        mLastWarText.Text = LastWarLine(lastWar);
+        mLastWarText.Active = mLastWarText.Text.Length > 0;
+        return result;
+    }
+
+    /// <summary>The outcome, opponent, duels and points of a war that has ended; nothing when none was fought.</summary>
+    public static string LastWarLine(ClanWarInfoResponse war)
+    {
+        var opponent = war.MatchClanData?.Name ?? "";
+        var line = war.Status switch
+        {
+            ClanBattleType.Win => CLAN_WAR_LAST_WON,
+            ClanBattleType.Lose => CLAN_WAR_LAST_LOST,
+            ClanBattleType.Miss when opponent.Length > 0 => CLAN_WAR_LAST_DRAWN,
+            _ => 0,
+        };
+        return line == 0 ? "" : StringTable.GetStringFormat(line, opponent, InterfaceUtility.FormatCurrency(war.WinCount),
+            InterfaceUtility.FormatCurrency(war.LoseCount), InterfaceUtility.FormatCurrency(war.GetPoint));
     }
 
     public void Close()
@@ -67,6 +93,7 @@ public sealed class PopupClanBattleSetting : WindowBase
         mInputField_Count = new CountField(ApplyTimeCount);
         return Kit.Popup(CLAN_WAR, Close,
             Column(Theme.Padding,
+                    mLastWarText,
                     Kit.Body(CLAN_WAR_SETTING_HINT),
                     Kit.Well(Row(Theme.Padding, Kit.Icon(Icons.Hourglass, 40), Kit.Strong(CLAN_WAR_HOURS).OneLine(), Spacer(),
                             mInputField_Count.Named("Hours")))
