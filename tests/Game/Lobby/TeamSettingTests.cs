@@ -286,7 +286,7 @@ public sealed class TeamSettingTests : LobbyTest
         Settle();
 
         var note = Find<SoulScrollView>(Panel).ScrollView.Content.Children.OfType<Label>().Single();
-        Assert.InRange(note.LineCount, 1, 2);
+        Assert.True(note.LineCount is 1 or 2, $"\"{note.Text}\" takes {note.LineCount} lines in {note.ScreenRect.Width}");
     }
 
     private static void ClickSoul(int id) =>

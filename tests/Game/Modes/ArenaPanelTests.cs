@@ -95,6 +95,36 @@ public sealed class ArenaPanelTests : LobbyTest
     }
 
     /// <summary>
+    /// A ranked player's tier reads whole under its emblem in every language, where a small window keeps text to 14
+    /// pixels too: the Vietnamese "Kim Cương" once did not fit its column, which the rank's now gives room.
+    /// </summary>
+    [Theory]
+    [InlineData(SupportedLanguage.VT, 1024, 768)]
+    [InlineData(SupportedLanguage.VT, 1280, 720)]
+    [InlineData(SupportedLanguage.RU, 1024, 768)]
+    [InlineData(SupportedLanguage.TH, 1024, 768)]
+    public void ARankedTierReadsWholeUnderItsEmblem(SupportedLanguage language, int width, int height)
+    {
+        (LocalizationBase.Language, Application.ScreenSize) = (language, new(width, height));
+        EnterLobby();
+        Linker.ArenaRankingPopup.Open();
+        Serve("/arena/load_rank", $$"""
+            {"arenaRanks": {"1": {"rank": 1, "name": "Ash", "grade": {{ArenaTiers.DiamondGrade}}, "characters": {} },
+              "2": {"rank": 12, "name": "Birch", "grade": 3, "characters": {} } } }
+            """);
+        Settle();
+
+        var names = Linker.ArenaRankingPopup.Object.FindAllInChildren<TierBadge>()
+            .SelectMany(badge => badge.Object.FindAllInChildren<Label>())
+            .Where(label => label is { IsVisible: true, Text.Length: > 2 })
+            .ToList();
+        Assert.NotEmpty(names);
+        Assert.All(names, name => Assert.False(name.IsCut || name.Overflows, $"\"{name.Text}\" is cut in {name.Size}"));
+        Linker.ArenaRankingPopup.Close();
+        Settle();
+    }
+
+    /// <summary>
     /// The records and the ranking take a tall window's height in whole rows, their crest and foot in it: they kept
     /// their height of 1280 x 720 and left bands of the arena above and below them. The tier cards are as tall as what
     /// they hold, so that those of one threshold leave no bare foot.

@@ -175,7 +175,8 @@ public sealed class ChallengeScreenTests : InterfaceTest
     /// <summary>
     /// The tower's gold button reads at its own size beside the sweep's, and the day's sweeps on one line beside them:
     /// at 1024 x 768 the Russian "Бросить вызов" once shrank in a button of fixed width to well under the "Зачистка"
-    /// beside it. Where that window keeps text to 14 pixels, "Зачисток сегодня" is larger, and still on one line.
+    /// beside it. Where that window keeps text to 14 pixels, "Зачисток сегодня" is larger: it reads whole in its pill, on
+    /// a second line where it needs one, rather than end in "…".
     /// </summary>
     [Theory]
     [InlineData(SupportedLanguage.RU)]
@@ -184,7 +185,8 @@ public sealed class ChallengeScreenTests : InterfaceTest
     public void TheChallengeButtonReadsAtItsOwnSize(SupportedLanguage language)
     {
         (Application.ScreenSize, LocalizationBase.Language) = (new(1024, 768), language);
-        var tab = Screen.Add(new InfinityTowerTabInfo(() => { }));
+        // As wide as the tower's panel gives it beside the column of floors.
+        var tab = Screen.Add(new InfinityTowerTabInfo(() => { }).Size(834, 640).At(Anchor.Center));
         tab.RefreshItems(new StageProto
         {
             Chapter = InfinityTower.Chapter,
@@ -201,7 +203,9 @@ public sealed class ChallengeScreenTests : InterfaceTest
         }
 
         var sweeps = tab.Object.FindAllInChildren<Label>().Single(label => label.Text == StringTable.GetString(StringConstants.TOWER_SWEEPS));
-        Assert.Equal((1, Math.Max(sweeps.FontSize, Label.FontSizeFloor)), (sweeps.LineCount, sweeps.ShownFontSize));
+        Assert.Equal(Math.Max(sweeps.FontSize, Label.FontSizeFloor), sweeps.ShownFontSize);
+        Assert.False(sweeps.IsCut || sweeps.Overflows, $"\"{sweeps.Text}\" is cut in {sweeps.Size}");
+        Assert.InRange(sweeps.LineCount, 1, 2);
     }
 
     /// <summary>

@@ -13,6 +13,9 @@ public sealed class SoulPortrait(float width, float height) : Node
     /// <summary>How far a small card keeps its texts from its rim: close, so that a name fits whole.</summary>
     private const float SmallInset = Rim + 1;
 
+    /// <summary>How far past a small card's sides its name may run where a small window's text is larger.</summary>
+    private const float FloorOverhang = -(Theme.Gap / 2 + 1);
+
     private Box mAttribugeBG = null!;
     private Box mFrame = null!;
     private ClassMark mClassMark = null!;
@@ -81,10 +84,11 @@ public sealed class SoulPortrait(float width, float height) : Node
     }
 
     /// <summary>
-    /// How far the texts keep from the card's sides: a small card's name runs up to its rim, and over it where a small
-    /// window's text is larger, so that a name fits whole.
+    /// How far the texts keep from the card's sides: a small card's name runs up to its rim, and where a small window's
+    /// text is larger, over it and a little past, into the gap that a row of cards keeps between them, so that a name
+    /// as long as the Thai "โอลีแอนเดอร์" fits whole.
     /// </summary>
-    private static float SideInset(bool isSmall, bool atFloor) => isSmall ? (atFloor ? 0 : SmallInset) : 6;
+    private static float SideInset(bool isSmall, bool atFloor) => isSmall ? (atFloor ? FloorOverhang : SmallInset) : 6;
 
     private static Box Shade() => new(Theme.Ink.WithAlpha(0)) { EndColor = Theme.Ink.WithAlpha(0.85f) };
 }

@@ -42,7 +42,11 @@ public sealed partial class InfinityTowerTabInfo
                     Stack(mFriendList, mEmptyFriends.At(Anchor.Center)).Grow()).Grow(),
                 Column(4, mChallengeNote, mSweepNote),
                 Row(Theme.Padding,
-                    Kit.Pill(Row(Theme.Gap, Kit.Small(StringConstants.TOWER_SWEEPS).Colored(Theme.Quiet).OneLine(), mSweepCount)),
+                    // Where a small window's text is larger, the day's sweeps take the pill's second line.
+                    Kit.Pill(Row(Theme.Gap,
+                        Kit.Small(StringConstants.TOWER_SWEEPS).Colored(Theme.Quiet).OneLine()
+                            .With(caption => caption.WrapsAtFloor = true),
+                        mSweepCount)),
                     Spacer(),
                     mSweepButton.Height(64),
                     mPrepareButton.Height(64)

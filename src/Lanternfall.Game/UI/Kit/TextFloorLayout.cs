@@ -21,10 +21,6 @@ public static class TextFloorLayout
         return node;
     }
 
-    /// <summary>Shows the first node at full scale and the second at the floor: two arrangements of one content.</summary>
-    public static Node Either(Node atFullScale, Node atFloor) =>
-        Stack(atFullScale, atFloor).AtTextFloor((_, floored) => (atFullScale.Active, atFloor.Active) = (!floored, floored));
-
     private sealed class Follower(Action<bool> layOut) : Component
     {
         private bool mAtFloor = IsAtFloor;

@@ -20,10 +20,10 @@ public static class Theme
 
     /// <summary>
     /// The fewest pixels that text takes on a window smaller than the canvas, where it would shrink with everything
-    /// else. At 0 it does, as for now: the floor is to become <see cref="TextStyle.Tiny"/>'s size once every screen
-    /// makes room for its text at that size on a 1024 x 768 window.
+    /// else: <see cref="TextStyle.Tiny"/>'s size, for which every screen makes room on a 1024 x 768 window. At 0 text
+    /// would shrink with everything else.
     /// </summary>
-    public const float LeastTextPixels = 0;
+    public const float LeastTextPixels = 14;
 
     /// <summary>How long a window takes to ease in or out.</summary>
     public const float EaseSeconds = 0.15f;
