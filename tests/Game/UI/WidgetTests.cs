@@ -318,6 +318,15 @@ public sealed class WidgetTests : InterfaceTest
         var beside = (Theme.Gap / 2 + 1) * Canvas.ScaleFactor;
         Assert.All(name.LineRects().Select(line => line.Transformed(name.LocalToScreen)), line =>
             Assert.True(line.X >= card.ScreenRect.X - beside && line.Right <= card.ScreenRect.Right + beside, $"{line} beside {card.ScreenRect}"));
+
+        // A square card's level stays inside its corner: running past the rim, it once lost its figures to the edge.
+        DataManager.Souls[Oleander] = new SoulProto { ID = Oleander, iName = Oleander, eClassType = CharacterType.Knight, Elemental = ElementalType.Leaf };
+        var square = Screen.Add(new SoulPortrait(SoulListCell.Side, SoulListCell.Side).At(Anchor.Center));
+        square.Show(new BaseSoulData { ProtoID = Oleander, Grade = 3, Level = 100 }, illust: false);
+        Settle();
+        var level = square.Object.FindAllInChildren<Label>().Single(label => label.Text == "Lv.100");
+        var inked = level.LineRects().Select(line => line.Transformed(level.LocalToScreen)).Single();
+        Assert.True(inked.Right <= square.ScreenRect.Right + 0.5f, $"{inked} leaves {square.ScreenRect}");
     }
 
     /// <summary>

@@ -78,7 +78,7 @@ public sealed class SoulPortrait(float width, float height) : Node
             isTall ? mLevelText.At(Anchor.TopRight, -(isSmall ? SmallInset : Theme.Gap), -Rim) : null,
             Column(gap: 0, mNameText ?? mLevelText.Aligned(TextAlignment.Right), Stars)
                 .AtTextFloor((texts, atFloor) => texts.Padding = new(
-                    SideInset(isSmall, atFloor), 0, SideInset(isSmall, atFloor), isTall ? Theme.Gap : 4))
+                    SideInset(isSmall, isTall, atFloor), 0, SideInset(isSmall, isTall, atFloor), isTall ? Theme.Gap : 4))
                 .Floating()
                 .At(Anchor.BottomEdge));
     }
@@ -86,9 +86,10 @@ public sealed class SoulPortrait(float width, float height) : Node
     /// <summary>
     /// How far the texts keep from the card's sides: a small card's name runs up to its rim, and where a small window's
     /// text is larger, over it and a little past, into the gap that a row of cards keeps between them, so that a name
-    /// as long as the Thai "โอลีแอนเดอร์" fits whole.
+    /// as long as the Thai "โอลีแอนเดอร์" fits whole. A level in the corner of a square card runs up to the rim only.
     /// </summary>
-    private static float SideInset(bool isSmall, bool atFloor) => isSmall ? (atFloor ? FloorOverhang : SmallInset) : 6;
+    private static float SideInset(bool isSmall, bool isTall, bool atFloor) =>
+        isSmall ? (atFloor ? (isTall ? FloorOverhang : 0) : SmallInset) : 6;
 
     private static Box Shade() => new(Theme.Ink.WithAlpha(0)) { EndColor = Theme.Ink.WithAlpha(0.85f) };
 }
