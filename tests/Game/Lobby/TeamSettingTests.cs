@@ -180,6 +180,28 @@ public sealed class TeamSettingTests : LobbyTest
         Serve(SavePath, "{}");
     }
 
+    /// <summary>
+    /// A synergy's description reads whole in its column in every language, where a small window keeps text to 14
+    /// pixels too, and ends on no space: the Thai "… −6.0% " once overflowed its one line by its trailing space.
+    /// </summary>
+    [Theory]
+    [InlineData(SupportedLanguage.TH, 1024, 768)]
+    [InlineData(SupportedLanguage.RU, 1024, 768)]
+    [InlineData(SupportedLanguage.TH, 1280, 720)]
+    public void ASynergysDescriptionReadsWholeInItsColumn(SupportedLanguage language, int width, int height)
+    {
+        (LocalizationBase.Language, Application.ScreenSize) = (language, new(width, height));
+        var cell = Screen.Add(new SynergyInfoListCell(null).Width(1040).Height(SynergyInfoListCell.RowHeightAtTextFloor));
+        var synergy = new SynergyProto { MinCount = 2, Target = SynergyTargetType.All, DamageReduce = 0.06f };
+        cell.UpdateContent(synergy);
+        Step();
+
+        var text = synergy.GetDescription();
+        Assert.Equal(text.Trim(), text);
+        var description = cell.Object.FindAllInChildren<Label>().Single(label => label.Text == text);
+        Assert.False(description.Overflows || description.IsCut, $"\"{text}\" does not fit {description.Size}");
+    }
+
     /// <summary>A synergy of two bonuses wraps its description into lines of like width: no bonus stands alone below.</summary>
     [Fact]
     public void ASynergysLastBonusHasCompanyOnItsLine()
