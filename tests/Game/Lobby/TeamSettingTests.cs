@@ -154,7 +154,7 @@ public sealed class TeamSettingTests : LobbyTest
         var rows = Panel.Object.Find("ActiveSynergies")!.Node!.Children.Where(row => row.Active).Select(TextsOf).ToList();
         Assert.Equal(2, rows.Count);
         Assert.Equal("4 or more / Whole team / Damage\u00A0+12.5% / Damage taken\u00A0−10.0% / Health\u00A0+5.0%", rows[0][1]);
-        Assert.StartsWith("3 or more / Members ", rows[1][1]);
+        Assert.StartsWith("3 or more / Members", rows[1][1]);
         Assert.Equal([StringTable.GetString(StringConstants.CLASS_NAMES[CharacterType.Archer]),
             StringTable.GetString(StringConstants.CLASS_NAMES[CharacterType.Priest])], rows.Select(row => row[0]));
     }
