@@ -55,6 +55,12 @@ internal sealed class TextLayout
 
         var wrapWidth = WrapWidth(format, maxWidth, format.FontSize);
         var extent = LineWrapper.Wrap(Shaped, wrapWidth, balances: Balances(format), keepsMeasure: format.KeepsMeasure);
+        if (extent.CutsWord && !format.BreaksWords)
+        {
+            var unwrapped = LineWrapper.Wrap(Shaped, float.MaxValue);
+            extent = unwrapped with { Width = Math.Min(unwrapped.Width, maxWidth / format.FontSize) };
+        }
+
         return new Vector2(extent.Width, HeightOf(extent.LineCount, format)) * format.FontSize;
     }
 
@@ -65,6 +71,8 @@ internal sealed class TextLayout
         FontSize = format.BestFit ? LargestFittingSize(format, limit) : format.FontSize;
         var extent = LineWrapper.Wrap(
             Shaped, WrapWidth(format, limit.X, FontSize), sLines, Balances(format), format.KeepsMeasure);
+        if (extent.CutsWord && !format.BreaksWords)
+            extent = LineWrapper.Wrap(Shaped, float.MaxValue, sLines, false, false);
         bool fits = Fits(extent, format, limit / FontSize);
         Overflows = !format.Ellipsis && !fits;
         IsCut = (format.Ellipsis && !fits) || extent.CutsWord;
@@ -107,7 +115,7 @@ internal sealed class TextLayout
         extent.Width <= ems.X + LineWrapper.Tolerance && extent.LineCount <= LinesIn(ems.Y, format);
 
     private static bool KeepsToOneLine(in TextFormat format) =>
-        format is { Wraps: true, BestFit: true } && format.OneLineDownTo > format.MinFontSize;
+        format is { Wraps: true, BestFit: true, OneLineDownTo: > 0 } && format.OneLineDownTo >= format.MinFontSize;
 
     private float LargestFittingSize(in TextFormat format, Vector2 limit)
     {

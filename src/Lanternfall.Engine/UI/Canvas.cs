@@ -10,6 +10,9 @@ public class Canvas(int sortOrder = 0, params ReadOnlySpan<Node?> children) : No
 
     private static readonly List<Canvas> sCanvases = [];
 
+    /// <summary>The floor under text sizes that the layouts were measured with.</summary>
+    private static float sMeasuredFontSizeFloor;
+
     /// <summary>Window pixels to one interface unit.</summary>
     public static float ScaleFactor
     {
@@ -62,6 +65,13 @@ public class Canvas(int sortOrder = 0, params ReadOnlySpan<Node?> children) : No
 
     internal static void LayOutAll()
     {
+        if (Label.FontSizeFloor != sMeasuredFontSizeFloor)
+        {
+            sMeasuredFontSizeFloor = Label.FontSizeFloor;
+            foreach (var canvas in sCanvases)
+                canvas.ForgetLayoutBelow();
+        }
+
         for (var i = 0; i < sCanvases.Count; i++)
         {
             sCanvases[i].PlaceAsRoot();

@@ -144,6 +144,15 @@ public partial class Node
         }
     }
 
+    /// <summary>Measures and arranges the node and all below it anew, for a change that reaches each of them.</summary>
+    internal void ForgetLayoutBelow()
+    {
+        mNeedsArranging = true;
+        mLastMeasure = mOlderMeasure = null;
+        foreach (var child in Children)
+            child.ForgetLayoutBelow();
+    }
+
     /// <summary>The size of what is inside the padding. By default, that of the largest child.</summary>
     protected virtual Vector2 MeasureContent(float availableWidth)
     {

@@ -34,6 +34,7 @@ public static class GameBoot
     private static void Configure(GameConfig config)
     {
         GameConfig.Current = config;
+        Label.LeastPixelSize = Theme.LeastTextPixels;
         Preferences.Open(config.DataFolder is null ? null : Path.Combine(config.DataFolder, PreferencesFile));
         Scenes.Register(SceneNames.Manager, ManagerScene.Build);
         Scenes.Register(SceneNames.Logo, LogoCanvas.BuildScene);

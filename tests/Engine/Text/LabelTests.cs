@@ -214,6 +214,61 @@ public sealed class LabelTests : EngineTest
         Assert.InRange(label.ShownFontSize, leastSize, mostSize);
     }
 
+    /// <summary>
+    /// Under full scale, small text grows to the least pixel size and asks for the room that it then needs, while
+    /// larger text and text at full scale keep their sizes; a fitted label shrinks no further than the floor.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768, 14, 17.5f, 17.5f)]
+    [InlineData(1024, 768, 16, 17.5f, 17.5f)]
+    [InlineData(1024, 768, 26, 26, 17.5f)]
+    [InlineData(1280, 720, 14, 14, 14)]
+    [InlineData(1280, 720, 16, 16, 14)]
+    [InlineData(1920, 1080, 16, 16, 14)]
+    public void TextOnASmallWindowKeepsToTheLeastPixelSize(
+        int width, int height, float size, float shownSize, float fittedSize)
+    {
+        const string Text = "Keeper of the Ninth Lantern";
+        var room = new Label(Text) { FontSize = shownSize }.Measure(200);
+        Label.LeastPixelSize = 14;
+        var label = Show(new Label(Text) { FontSize = size, MaxSize = new(200, float.PositiveInfinity) });
+        var fitted = Show(new Label(Text) { FontSize = size, Wrap = false }.Size(90, 30));
+        Glyphs();
+        Application.ScreenSize = new(width, height);
+        Glyphs();
+
+        Assert.Equal(shownSize, label.ShownFontSize, tolerance: 0.01f);
+        Assert.Equal(room.X, label.Size.X, tolerance: 0.1f);
+        Assert.Equal(room.Y, label.Size.Y, tolerance: 0.1f);
+        Assert.Equal(fittedSize, fitted.ShownFontSize, tolerance: 0.01f);
+    }
+
+    /// <summary>
+    /// At the floor, a caption that shrinks on one line before it wraps still does so, as far as the floor; a one-line
+    /// caption that may wrap there takes a second line rather than lose its end, but breaks no word for it.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, "Make member", 0.8f, false, 1, false)]
+    [InlineData(1024, 768, "Make member", 0.8f, false, 2, false)]
+    [InlineData(1024, 768, "Lamplighters", 0.8f, false, 1, true)]
+    [InlineData(1280, 720, "Make member", 0.9f, true, 1, false)]
+    [InlineData(1024, 768, "Make member", 0.9f, true, 1, false)]
+    public void CaptionsAtTheFloorTakeASecondLineOnlyWhenTheyMust(
+        int width, int height, string text, float widthShare, bool shrinksFirst, int lines, bool isCut)
+    {
+        var natural = new Label(text).Measure().X;
+        Label.LeastPixelSize = 14;
+        Application.ScreenSize = new(width, height);
+        var label = Show(new Label(text) { LineSpacing = 1.05f }.Size(natural * widthShare, 48));
+        if (shrinksFirst)
+            label.OneLineDownTo = 17;
+        else
+            (label.Wrap, label.Ellipsis, label.WrapsAtFloor) = (false, true, true);
+
+        Assert.Equal((lines, isCut, false), (label.LineCount, label.IsCut, label.Overflows));
+        Assert.InRange(label.ShownFontSize, Label.FontSizeFloor, 20);
+    }
+
     [Theory]
     [InlineData(1280, 720, 1)]
     [InlineData(1024, 768, 1)]

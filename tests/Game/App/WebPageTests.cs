@@ -52,6 +52,24 @@ public sealed class WebPageTests : InterfaceTest
     }
 
     /// <summary>
+    /// The side menu's longest entries read whole at every size: where a small window keeps text to 14 pixels the menu
+    /// widens for them, as "Бесконечная башня" once ended in "…".
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheMenusLongestEntriesReadWhole(int width, int height)
+    {
+        Application.ScreenSize = new(width, height);
+        string[] entries = ["Çağırma ve Mağazalar", "Бесконечная башня", "Triệu Hồi và Cửa Hàng"];
+        Show($"<body><nav>{string.Concat(entries.Select((entry, i) => $"<a href='p{i}'>{entry}</a>"))}</nav><p>Page</p></body>");
+        Step();
+
+        Assert.All(entries.Select(LabelOf), entry =>
+            Assert.False(entry.IsCut || entry.Overflows, $"\"{entry.Text}\" is cut at {entry.ShownFontSize} in {entry.Size}"));
+    }
+
+    /// <summary>
     /// However many words a table's cell holds, none stands alone on its last line: the guide's class table once ended
     /// "Keep one" over a lone "safe.", and its errands' names wrapped a single word under a narrow column.
     /// </summary>

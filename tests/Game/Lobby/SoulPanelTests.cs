@@ -314,6 +314,29 @@ public sealed class SoulPanelTests : LobbyTest
     }
 
     /// <summary>
+    /// Where text keeps to 14 pixels on a small window, the page tabs, the stat names and the growth buttons still
+    /// show every word whole: the tabs give their captions more room, stat names and button captions take two lines.
+    /// </summary>
+    [Theory]
+    [InlineData(SupportedLanguage.EN)]
+    [InlineData(SupportedLanguage.RU)]
+    [InlineData(SupportedLanguage.TH)]
+    public void AtTheTextFloorTheStatsPageKeepsEveryWordWhole(SupportedLanguage language)
+    {
+        (Application.ScreenSize, LocalizationBase.Language, Label.LeastPixelSize) = (new(1024, 768), language, 14);
+        Panel.Open();
+        Panel.SelectSoul(Soul(1));
+        Settle();
+
+        var shown = Panel.Object.FindAllInChildren<Label>().Where(label => label is { IsVisible: true, Text.Length: > 0 });
+        Assert.All(shown, label =>
+        {
+            Assert.False(label.IsCut || label.Overflows, $"\"{label.Text}\" is cut short in {label.Object}");
+            Assert.True(label.ShownFontSize >= Label.FontSizeFloor - 0.01f, $"\"{label.Text}\" is under the floor");
+        });
+    }
+
+    /// <summary>
     /// The chosen item's name ends a padding short of its grade, so that the two never read as one phrase: "Оловянный
     /// шлем" once ran up to "Обычный" on the soul panel's card.
     /// </summary>

@@ -154,7 +154,7 @@ public sealed class TeamSettingTests : LobbyTest
         var rows = Panel.Object.Find("ActiveSynergies")!.Node!.Children.Where(row => row.Active).Select(TextsOf).ToList();
         Assert.Equal(2, rows.Count);
         Assert.Equal("4 or more / Whole team / Damage\u00A0+12.5% / Damage taken\u00A0−10.0% / Health\u00A0+5.0%", rows[0][1]);
-        Assert.StartsWith("3 or more / Members ", rows[1][1]);
+        Assert.StartsWith("3 or more / Members", rows[1][1]);
         Assert.Equal([StringTable.GetString(StringConstants.CLASS_NAMES[CharacterType.Archer]),
             StringTable.GetString(StringConstants.CLASS_NAMES[CharacterType.Priest])], rows.Select(row => row[0]));
     }
@@ -178,6 +178,28 @@ public sealed class TeamSettingTests : LobbyTest
 
         Panel.Close();
         Serve(SavePath, "{}");
+    }
+
+    /// <summary>
+    /// A synergy's description reads whole in its column in every language, where a small window keeps text to 14
+    /// pixels too, and ends on no space: the Thai "… −6.0% " once overflowed its one line by its trailing space.
+    /// </summary>
+    [Theory]
+    [InlineData(SupportedLanguage.TH, 1024, 768)]
+    [InlineData(SupportedLanguage.RU, 1024, 768)]
+    [InlineData(SupportedLanguage.TH, 1280, 720)]
+    public void ASynergysDescriptionReadsWholeInItsColumn(SupportedLanguage language, int width, int height)
+    {
+        (LocalizationBase.Language, Application.ScreenSize) = (language, new(width, height));
+        var cell = Screen.Add(new SynergyInfoListCell(null).Width(1040).Height(SynergyInfoListCell.RowHeightAtTextFloor));
+        var synergy = new SynergyProto { MinCount = 2, Target = SynergyTargetType.All, DamageReduce = 0.06f };
+        cell.UpdateContent(synergy);
+        Step();
+
+        var text = synergy.GetDescription();
+        Assert.Equal(text.Trim(), text);
+        var description = cell.Object.FindAllInChildren<Label>().Single(label => label.Text == text);
+        Assert.False(description.Overflows || description.IsCut, $"\"{text}\" does not fit {description.Size}");
     }
 
     /// <summary>A synergy of two bonuses wraps its description into lines of like width: no bonus stands alone below.</summary>
@@ -306,7 +328,7 @@ public sealed class TeamSettingTests : LobbyTest
         Settle();
 
         var note = Find<SoulScrollView>(Panel).ScrollView.Content.Children.OfType<Label>().Single();
-        Assert.InRange(note.LineCount, 1, 2);
+        Assert.True(note.LineCount is 1 or 2, $"\"{note.Text}\" takes {note.LineCount} lines in {note.ScreenRect.Width}");
     }
 
     private static void ClickSoul(int id) =>

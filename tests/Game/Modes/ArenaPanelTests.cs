@@ -95,6 +95,36 @@ public sealed class ArenaPanelTests : LobbyTest
     }
 
     /// <summary>
+    /// A ranked player's tier reads whole under its emblem in every language, where a small window keeps text to 14
+    /// pixels too: the Vietnamese "Kim Cương" once did not fit its column, which the rank's now gives room.
+    /// </summary>
+    [Theory]
+    [InlineData(SupportedLanguage.VT, 1024, 768)]
+    [InlineData(SupportedLanguage.VT, 1280, 720)]
+    [InlineData(SupportedLanguage.RU, 1024, 768)]
+    [InlineData(SupportedLanguage.TH, 1024, 768)]
+    public void ARankedTierReadsWholeUnderItsEmblem(SupportedLanguage language, int width, int height)
+    {
+        (LocalizationBase.Language, Application.ScreenSize) = (language, new(width, height));
+        EnterLobby();
+        Linker.ArenaRankingPopup.Open();
+        Serve("/arena/load_rank", $$"""
+            {"arenaRanks": {"1": {"rank": 1, "name": "Ash", "grade": {{ArenaTiers.DiamondGrade}}, "characters": {} },
+              "2": {"rank": 12, "name": "Birch", "grade": 3, "characters": {} } } }
+            """);
+        Settle();
+
+        var names = Linker.ArenaRankingPopup.Object.FindAllInChildren<TierBadge>()
+            .SelectMany(badge => badge.Object.FindAllInChildren<Label>())
+            .Where(label => label is { IsVisible: true, Text.Length: > 2 })
+            .ToList();
+        Assert.NotEmpty(names);
+        Assert.All(names, name => Assert.False(name.IsCut || name.Overflows, $"\"{name.Text}\" is cut in {name.Size}"));
+        Linker.ArenaRankingPopup.Close();
+        Settle();
+    }
+
+    /// <summary>
     /// The records and the ranking take a tall window's height in whole rows, their crest and foot in it: they kept
     /// their height of 1280 x 720 and left bands of the arena above and below them. The tier cards are as tall as what
     /// they hold, so that those of one threshold leave no bare foot.
@@ -197,6 +227,49 @@ public sealed class ArenaPanelTests : LobbyTest
         Assert.Equal(ArenaOpponentsListCell.RecordText(14, 10), record.Text);
         Assert.False(record.IsCut || record.Overflows, $"\"{record.Text}\" is cut at {record.ShownFontSize}");
         Assert.True(record.ShownFontSize >= 14, $"\"{record.Text}\" shrinks to {record.ShownFontSize}");
+    }
+
+    /// <summary>
+    /// Where a window smaller than the canvas keeps text to 14 pixels, an opponent's row reads whole: its name keeps its
+    /// line, the level goes down beside the points and the record takes a second line where it needs one ("Побед: …,
+    /// пораже…" once). The row follows the window from 1280 x 720 to 1024 x 768 and back.
+    /// </summary>
+    [Theory]
+    [InlineData(SupportedLanguage.EN)]
+    [InlineData(SupportedLanguage.RU)]
+    [InlineData(SupportedLanguage.TH)]
+    public void AnOpponentsRowReadsWholeAtTheTextFloor(SupportedLanguage language)
+    {
+        (LocalizationBase.Language, Label.LeastPixelSize) = (language, 14);
+        EnterLobby();
+        Panel.Open();
+        Serve("/lib/arena_mode", Opened);
+        Serve("/arena/check_arena_reward", NoSeasonReward);
+        Serve("/arena/local/opponents", $$"""
+            {"local_opponents": [{"id": 7, "name": "NightBanner", "level": 26, "win": 128, "lose": 347, "exp": 1434,
+              "result": "", "grade": 1, "characters": {} }],
+             "localDelay": "2031-01-01T00:00:00Z", "worldDelay": "2031-01-01T00:00:00Z"}
+            """);
+        Settle();
+        var row = Panel.Object.FindAllInChildren<ArenaOpponentsListCell>().Single(cell => cell.IsVisible);
+        var texts = () => row.Object.FindAllInChildren<Label>()
+            .Where(label => label is { IsVisible: true, Text.Length: > 0 } && label.Parent is not SoulPortrait)
+            .Where(label => label.ScreenRect.Right <= row.Object.FindAllInChildren<TeamSoulSlotList>().Single().ScreenRect.X)
+            .ToList();
+        var fullScale = texts().Select(label => label.ScreenRect).ToList();
+
+        Application.ScreenSize = new(1024, 768);
+        Settle();
+        Assert.All(texts(), label =>
+        {
+            Assert.False(label.IsCut || label.Overflows, $"\"{label.Text}\" is cut short");
+            var (text, card) = (label.ScreenRect, row.ScreenRect);
+            Assert.True(text.Y >= card.Y - 0.5f && text.Top <= card.Top + 0.5f, $"\"{label.Text}\" leaves its row");
+        });
+
+        Application.ScreenSize = new(1280, 720);
+        Settle();
+        Assert.Equal(fullScale, texts().Select(label => label.ScreenRect));
     }
 
     /// <summary>

@@ -175,7 +175,8 @@ public sealed class ChallengeScreenTests : InterfaceTest
     /// <summary>
     /// The tower's gold button reads at its own size beside the sweep's, and the day's sweeps on one line beside them:
     /// at 1024 x 768 the Russian "Бросить вызов" once shrank in a button of fixed width to well under the "Зачистка"
-    /// beside it.
+    /// beside it. Where that window keeps text to 14 pixels, "Зачисток сегодня" is larger: it reads whole in its pill, on
+    /// a second line where it needs one, rather than end in "…".
     /// </summary>
     [Theory]
     [InlineData(SupportedLanguage.RU)]
@@ -184,7 +185,8 @@ public sealed class ChallengeScreenTests : InterfaceTest
     public void TheChallengeButtonReadsAtItsOwnSize(SupportedLanguage language)
     {
         (Application.ScreenSize, LocalizationBase.Language) = (new(1024, 768), language);
-        var tab = Screen.Add(new InfinityTowerTabInfo(() => { }));
+        // As wide as the tower's panel gives it beside the column of floors.
+        var tab = Screen.Add(new InfinityTowerTabInfo(() => { }).Size(834, 640).At(Anchor.Center));
         tab.RefreshItems(new StageProto
         {
             Chapter = InfinityTower.Chapter,
@@ -197,24 +199,30 @@ public sealed class ChallengeScreenTests : InterfaceTest
         foreach (var button in new[] { "Challenge", "TowerSweep" })
         {
             var label = ((TextButton)tab.Object.Find(button)!.Node!).Label;
-            Assert.Equal((button, label.FontSize), (button, label.ShownFontSize));
+            Assert.Equal((button, Math.Max(label.FontSize, Label.FontSizeFloor)), (button, label.ShownFontSize));
         }
 
         var sweeps = tab.Object.FindAllInChildren<Label>().Single(label => label.Text == StringTable.GetString(StringConstants.TOWER_SWEEPS));
-        Assert.Equal((1, sweeps.FontSize), (sweeps.LineCount, sweeps.ShownFontSize));
+        Assert.Equal(Math.Max(sweeps.FontSize, Label.FontSizeFloor), sweeps.ShownFontSize);
+        Assert.False(sweeps.IsCut || sweeps.Overflows, $"\"{sweeps.Text}\" is cut in {sweeps.Size}");
+        Assert.InRange(sweeps.LineCount, 1, 2);
     }
 
     /// <summary>
     /// On a floor of a short name and two long ones the plates share the picture's breadth by their names, so the long
     /// Russian names keep to one line at 1024 x 768: in thirds of equal width "Болотный огонёк" took two lines, crowding
-    /// its level, beside "Лужёнок" in a plate half empty.
+    /// its level, beside "Лужёнок" in a plate half empty. Where the window keeps text to 14 pixels the long names take
+    /// their second line, whole, and the short one still gives them its room.
     /// </summary>
-    [Fact]
-    public void ALongGuardiansNameTakesTheRoomThatAShortOneLeaves()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(14)]
+    public void ALongGuardiansNameTakesTheRoomThatAShortOneLeaves(float leastPixelSize)
     {
         const int Puddlet = 4000102;
         const int BogWisp = 4000115;
-        (Application.ScreenSize, LocalizationBase.Language) = (new(1024, 768), SupportedLanguage.RU);
+        (Application.ScreenSize, LocalizationBase.Language, Label.LeastPixelSize) =
+            (new(1024, 768), SupportedLanguage.RU, leastPixelSize);
         var info = Screen.Add(new InfinityTowerDungeonInfo().Size(590, 650).At(Anchor.Center));
         var plates = info.Object.FindAllInChildren<MonsterPlate>();
         foreach (var (index, plate) in plates.Index())
@@ -226,7 +234,10 @@ public sealed class ChallengeScreenTests : InterfaceTest
         Step();
 
         var names = plates.Select(plate => plate.Object.FindAllInChildren<Label>().First()).ToList();
-        Assert.All(names, name => Assert.Equal(1, name.LineCount));
+        if (leastPixelSize == 0)
+            Assert.All(names, name => Assert.Equal(1, name.LineCount));
+        Assert.All(names, name => Assert.False(name.IsCut || name.Overflows, $"\"{name.Text}\" is cut short"));
+        Assert.True(plates.First().Size.X < plates.Last().Size.X, "the short name's plate gives the long ones room");
     }
 
     /// <summary>

@@ -141,8 +141,10 @@ public sealed class StageScreenTests : LobbyTest
     }
 
     /// <summary>
-    /// The result's sheet keeps its distance to its foot at any height: at 1024 x 768 it once stayed in the window's
-    /// middle, with an empty band of about 130 pixels more between it and the foot's buttons than at 1280 x 720.
+    /// The result's sheet keeps its place above the window's foot at any height: at 1024 x 768 it once stayed in the
+    /// window's middle, with an empty band of about 130 pixels more between it and the foot's buttons than at 1280 x
+    /// 720. Its middle keeps the place, so that a sheet whose text a small window makes larger grows evenly up and down,
+    /// as the foot's captions make the foot a little taller.
     /// </summary>
     [Fact]
     public void TheStageResultsSheetKeepsItsDistanceToItsFoot()
@@ -153,7 +155,8 @@ public sealed class StageScreenTests : LobbyTest
             var result = Screen.Add(new PopupStageResult());
             Settle();
             var (sheet, foot) = (result.Object.Find("Sheet")!.Node!, result.Object.Find("Foot")!.Node!);
-            var gap = (sheet.ScreenRect.Y - foot.ScreenRect.Top) / Canvas.ScaleFactor;
+            var gap = sheet.ScreenRect.Center.Y / Canvas.ScaleFactor;
+            Assert.True(sheet.ScreenRect.Y > foot.ScreenRect.Top, $"{sheet.ScreenRect} on the foot {foot.ScreenRect}");
             result.Object.Destroy();
             return gap;
         }

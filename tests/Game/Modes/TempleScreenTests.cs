@@ -131,11 +131,16 @@ public sealed class TempleScreenTests : LobbyTest
 
     /// <summary>
     /// The two doors' lines under their names leave no word alone on their last lines: the Korean class temples' once
-    /// ended on "있어요." by itself.
+    /// ended on "있어요." by itself, and where a small window's text is larger, on "지키고 있어요.". They start under
+    /// the names.
     /// </summary>
     [Theory]
     [InlineData(1280, 720, SupportedLanguage.KR)]
+    [InlineData(1024, 768, SupportedLanguage.EN)]
     [InlineData(1024, 768, SupportedLanguage.KR)]
+    [InlineData(1024, 768, SupportedLanguage.RU)]
+    [InlineData(1024, 768, SupportedLanguage.TH)]
+    [InlineData(1024, 768, SupportedLanguage.TU)]
     [InlineData(1024, 768, SupportedLanguage.VT)]
     public void TheTempleDoorsLinesLeaveNoWordAlone(int width, int height, SupportedLanguage language)
     {
@@ -148,6 +153,12 @@ public sealed class TempleScreenTests : LobbyTest
         var hints = panel.Object.FindAllInChildren<Label>().Where(label => label.Name == "DoorHint").ToList();
         Assert.Equal(2, hints.Count);
         Assert.All(hints, hint => Assert.True(EndsOnNoStrayLine(hint), $"\"{hint.Text}\" ends on a stray line"));
+
+        // The lines start under the door's name, whatever their measure.
+        var names = new[] { StringConstants.CLASS_TEMPLES, StringConstants.ELEMENT_TEMPLES }
+            .Select(name => panel.Object.FindAllInChildren<Label>().Single(label => label.Text == StringTable.GetString(name)));
+        foreach (var (hint, name) in hints.Zip(names))
+            Assert.Equal(name.ScreenRect.X, hint.LineRects().First().Transformed(hint.LocalToScreen).X, tolerance: 1);
     }
 
     /// <summary>

@@ -249,25 +249,30 @@ public sealed class ClanPanelTests : LobbyTest
         Assert.Equal(controls, string.Join(',', shown));
     }
 
-    public static TheoryData<SupportedLanguage, bool> LanguagesAndRanks()
+    public static TheoryData<SupportedLanguage, bool, bool> LanguagesAndRanks()
     {
-        var cases = new TheoryData<SupportedLanguage, bool>();
+        var cases = new TheoryData<SupportedLanguage, bool, bool>();
         foreach (var language in new[] { EN, KR, RU, TH, TU, VT })
         {
-            cases.Add(language, false);
-            cases.Add(language, true);
+            foreach (var atTextFloor in new[] { false, true })
+            {
+                cases.Add(language, false, atTextFloor);
+                cases.Add(language, true, atTextFloor);
+            }
         }
         return cases;
     }
 
     /// <summary>
     /// The master's buttons on a member's row read whole in every language, on the narrowest list: the one that the
-    /// members tab has in a 1024 x 768 window.
+    /// members tab has in a 1024 x 768 window, also where that window keeps text to 14 pixels ("Перед…", "Исключ…").
     /// </summary>
     [Theory, MemberData(nameof(LanguagesAndRanks))]
-    public void TheMastersRowButtonsReadWholeInEveryLanguage(SupportedLanguage language, bool isDeputy)
+    public void TheMastersRowButtonsReadWholeInEveryLanguage(SupportedLanguage language, bool isDeputy, bool atTextFloor)
     {
         LocalizationBase.Language = language;
+        if (atTextFloor)
+            (Application.ScreenSize, Label.LeastPixelSize) = (new(1024, 768), 14);
         Account.Clan = new() { ID = 5, Master = new() { ID = Me }, SubMaster = new() { ID = Deputy, Level = 3 } };
         var actions = new ClanTabMemberListCell.Actions(_ => { }, _ => { }, _ => { }, _ => { });
         var cell = Screen.Add(new ClanTabMemberListCell(actions).Width(732).Height(ClanMemberListCell.RowHeight));

@@ -1,4 +1,6 @@
 using Lanternfall.Engine.Graphics;
+using Lanternfall.Game.Lobby;
+using Lanternfall.Game.Modes;
 using Lanternfall.Engine.UI;
 
 namespace Lanternfall.Game.Tests;
@@ -309,6 +311,59 @@ public sealed class WidgetTests : InterfaceTest
         Assert.Equal(lines == 2, name.ShownFontSize == TextStyle.SmallStrong.Size);
         Assert.True(name.ShownFontSize >= TextStyle.Tiny.Size, $"shrunk to {name.ShownFontSize}");
         Assert.False(name.Overflows || name.IsCut, $"\"{name.Text}\" does not fit");
+    }
+
+    /// <summary>
+    /// A soul's name on an arena list's small card reads whole where a small window keeps text to 14 pixels, running
+    /// past the card's rim into the gap beside it if it must: the Thai "โอลีแอนเดอร์" once did not fit its 88 units.
+    /// </summary>
+    [Theory]
+    [InlineData(SupportedLanguage.TH, 1024, 768)]
+    [InlineData(SupportedLanguage.TH, 1280, 720)]
+    public void ALongNameOnASmallCardReadsWhole(SupportedLanguage language, int width, int height)
+    {
+        const int Oleander = 1000024;
+        (Application.ScreenSize, LocalizationBase.Language) = (new(width, height), language);
+        var style = ArenaOpponentsListCell.TeamStyle;
+        var card = Screen.Add(new SoulPortrait(style.Width, style.Height).At(Anchor.Center));
+        card.Show(new SoulProto { iName = Oleander, iDefaultGrade = 3, eClassType = CharacterType.Knight, Elemental = ElementalType.Leaf }, illust: false);
+        Settle();
+
+        var name = card.Object.FindAllInChildren<Label>().Single(label => label.Text == StringTable.GetString(Oleander));
+        Assert.False(name.IsCut || name.Overflows, $"\"{name.Text}\" is cut in {name.Size}");
+        var beside = (Theme.Gap / 2 + 1) * Canvas.ScaleFactor;
+        Assert.All(name.LineRects().Select(line => line.Transformed(name.LocalToScreen)), line =>
+            Assert.True(line.X >= card.ScreenRect.X - beside && line.Right <= card.ScreenRect.Right + beside, $"{line} beside {card.ScreenRect}"));
+
+        // A square card's level stays inside its corner: running past the rim, it once lost its figures to the edge.
+        DataManager.Souls[Oleander] = new SoulProto { ID = Oleander, iName = Oleander, eClassType = CharacterType.Knight, Elemental = ElementalType.Leaf };
+        var square = Screen.Add(new SoulPortrait(SoulListCell.Side, SoulListCell.Side).At(Anchor.Center));
+        square.Show(new BaseSoulData { ProtoID = Oleander, Grade = 3, Level = 100 }, illust: false);
+        Settle();
+        var level = square.Object.FindAllInChildren<Label>().Single(label => label.Text == "Lv.100");
+        var inked = level.LineRects().Select(line => line.Transformed(level.LocalToScreen)).Single();
+        Assert.True(inked.Right <= square.ScreenRect.Right + 0.5f, $"{inked} leaves {square.ScreenRect}");
+    }
+
+    /// <summary>
+    /// A small slot's count of five figures reads whole where a small window keeps text to 14 pixels, as a dispatch
+    /// find's "12,000" once ended in "12,…", and stays inside its slot; a full-size slot's count keeps its inset.
+    /// </summary>
+    [Theory]
+    [InlineData(SupportedLanguage.EN, 1024, 768)]
+    [InlineData(SupportedLanguage.TH, 1024, 768)]
+    [InlineData(SupportedLanguage.EN, 1280, 720)]
+    public void ASmallSlotsCountReadsWholeAtTheTextFloor(SupportedLanguage language, int width, int height)
+    {
+        (Application.ScreenSize, LocalizationBase.Language) = (new(width, height), language);
+        var slot = Screen.Add(new ItemSlot(56).At(Anchor.Center));
+        slot.Setup(new(1, 12000, isProto: true, isCardPiece: true));
+        Settle();
+
+        var count = slot.Object.FindAllInChildren<Label>().Single(label => label.Text == InterfaceUtility.FormatCurrency(12000));
+        Assert.False(count.IsCut || count.Overflows, $"\"{count.Text}\" is cut in {count.Size}");
+        var inked = count.LineRects().Select(line => line.Transformed(count.LocalToScreen)).Single();
+        Assert.True(inked.X >= slot.ScreenRect.X - 0.5f && inked.Right <= slot.ScreenRect.Right + 0.5f, $"{inked} leaves {slot.ScreenRect}");
     }
 
     /// <summary>Some fonts set their lines taller, as Korean's does; a card piece's count still keeps off its stars.</summary>

@@ -30,6 +30,8 @@ public class Label(string? text = "") : Graphic
     private (TextFormat Format, Vector2 Box)? mArranged;
     private (TextFormat Format, Vector2 Box, float FontSize)? mAlone;
 
+    static Label() => GameLoop.Resetting += () => LeastPixelSize = 0;
+
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public string Text { get; set => SetShaping(ref field, value ?? ""); } = text ?? "";
 
@@ -57,10 +59,27 @@ public class Label(string? text = "") : Graphic
     public float MinFontSize { get; set; } = 14;
 
     /// <summary>
+    /// The fewest window pixels that a line's font size may come to while the interface is scaled down to fit a small
+    /// window: below that, every label's text, and the room it asks for, grows to this many pixels. At 0, as by
+    /// default, text scales down with everything else.
+    /// </summary>
+    public static float LeastPixelSize { get; set; }
+
+    /// <summary>The font size, in units, under which no text goes at the present scale; 0 at full scale and above.</summary>
+    public static float FontSizeFloor => Canvas.ScaleFactor < 1 ? LeastPixelSize / Canvas.ScaleFactor : 0;
+
+    /// <summary>
     /// Keeps a wrapping text on one line while shrinking it to this size is enough, and wraps it only below that: for a
     /// caption that reads best whole. At 0, as by default, the text wraps before it shrinks.
     /// </summary>
     public float OneLineDownTo { get; set => SetLayout(ref field, value); }
+
+    /// <summary>
+    /// Lets a text that keeps to one line take more where <see cref="LeastPixelSize"/> stops it shrinking enough: for a
+    /// caption whose box has the height for a second line, such as a button's. It breaks no word for that: a word too
+    /// long for the line keeps the text on one.
+    /// </summary>
+    public bool WrapsAtFloor { get; set => SetLayout(ref field, value); }
 
     /// <summary>
     /// Wraps a paragraph whose last line would hold one short word alone narrower, into as many lines. Centred text
@@ -122,6 +141,9 @@ public class Label(string? text = "") : Graphic
     /// <summary>The font size after best fit.</summary>
     public float ShownFontSize => Layout.FontSize;
 
+    /// <summary>The font size before best fit: <see cref="FontSize"/>, or the floor where that is larger.</summary>
+    internal float FlooredFontSize => Math.Max(FontSize, FontSizeFloor);
+
     public int LineCount => Layout.Lines.Count;
 
     /// <summary>The text spills out of the rectangle even at its smallest.</summary>
@@ -158,8 +180,12 @@ public class Label(string? text = "") : Graphic
         get
         {
             var (row, column) = Math.DivRem((int)Alignment, 3);
-            return new(FontSize, MinFontSize, BestFit, Wrap, Ellipsis, new Vector2(column, 2 - row) / 2, LineSpacing,
-                OneLineDownTo, Balances, KeepsMeasure);
+            var floor = FontSizeFloor;
+            var wraps = Wrap || (WrapsAtFloor && floor > 0);
+            var oneLineDownTo = wraps && !Wrap ? floor : OneLineDownTo > MinFontSize ? Math.Max(OneLineDownTo, floor) : 0;
+            return new(Math.Max(FontSize, floor), Math.Max(MinFontSize, floor), BestFit, wraps, Ellipsis,
+                new Vector2(column, 2 - row) / 2, LineSpacing, oneLineDownTo, Balances, KeepsMeasure,
+                BreaksWords: Wrap);
         }
     }
 

@@ -64,12 +64,12 @@ internal sealed class TextFieldView : Node
     }
 
     public int IndexAt(Vector2 pixels) =>
-        Carets.IndexAt(FromScreen(pixels) - TextOrigin - new Vector2(0, Label.FontSize * TextLayout.CapHeight / 2));
+        Carets.IndexAt(FromScreen(pixels) - TextOrigin - new Vector2(0, Label.FlooredFontSize * TextLayout.CapHeight / 2));
 
     public int IndexOnLine(int linesDown)
     {
         var caret = Carets[mEditor.Caret];
-        return Carets.IndexAt(new(caret.Start, caret.Baseline - linesDown * Label.LineSpacing * Label.FontSize));
+        return Carets.IndexAt(new(caret.Start, caret.Baseline - linesDown * Label.LineSpacing * Label.FlooredFontSize));
     }
 
     public int EdgeOfLine(bool isEnd)
@@ -81,7 +81,7 @@ internal sealed class TextFieldView : Node
     }
 
     // A field's size never follows what is typed into it.
-    protected override Vector2 MeasureContent(float availableWidth) => new(0, Label.FontSize * TextLayout.LineHeight);
+    protected override Vector2 MeasureContent(float availableWidth) => new(0, Label.FlooredFontSize * TextLayout.LineHeight);
 
     protected override void OnDraw(DrawList list, Rect rect)
     {
@@ -98,9 +98,9 @@ internal sealed class TextFieldView : Node
 
     private Rect BoundsOf(CharacterSpan span) => new(
         Math.Min(span.Start, span.End),
-        span.Baseline - Descent * Label.FontSize,
+        span.Baseline - Descent * Label.FlooredFontSize,
         Math.Abs(span.End - span.Start),
-        (Ascent + Descent) * Label.FontSize);
+        (Ascent + Descent) * Label.FlooredFontSize);
 
     private Rect CaretBounds(int index) => BoundsOf(Carets[index] with { End = Carets[index].Start });
 

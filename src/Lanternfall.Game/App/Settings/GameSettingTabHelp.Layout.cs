@@ -27,6 +27,8 @@ public sealed partial class GameSettingTabHelp
     private static CardButton Entry(Sprite? icon, int name, int hint, Action onClick) => Kit.CardButton(onClick,
         Row(Theme.Padding,
             Kit.Icon(icon, 56),
-            Column(0, Kit.Strong(name).OneLine(), Kit.Small(hint).OneLine()).Justify(Align.Center).Grow(),
+            Column(0, Kit.Strong(name).OneLine(), Kit.Small(hint).OneLine().With(line => line.WrapsAtFloor = true))
+                .Justify(Align.Center)
+                .Grow(),
             Kit.Icon(Icons.Right, 24))).Height(84);
 }

@@ -3,7 +3,18 @@ namespace Lanternfall.Game.App;
 public sealed partial class WebView
 {
     private readonly Node mPaper = new Box(Theme.Night).Floating();
-    private readonly Node mMenu = Stack().Width(216).Named("Menu").Hidden();
+    private const float MenuWidth = 216;
+
+    /// <summary>
+    /// The side menu's width where a small window's text is larger: wide enough for the longest entries, as "Çağırma
+    /// ve Mağazalar" and "Бесконечная башня", on their lines; the page gives it the room.
+    /// </summary>
+    private const float MenuWidthAtFloor = 240;
+
+    private readonly Node mMenu = Stack()
+        .AtTextFloor((menu, atFloor) => menu.Width = atFloor ? MenuWidthAtFloor : MenuWidth)
+        .Named("Menu")
+        .Hidden();
     private readonly ScrollView mScrollView = ScrollView.Vertical(Stack().Padding(new(Theme.Gap, 0, 24, 24)));
     private readonly EmptyNote mNote = Kit.EmptyNote(StringConstants.WEB_LOADING);
 

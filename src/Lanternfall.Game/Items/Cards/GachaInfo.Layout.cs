@@ -31,7 +31,7 @@ public sealed partial class GachaInfo
         .Aligned(TextAlignment.Bottom).ShrinksThenWraps(NameFloor(width)).With(label => label.SizeGroup = runeNames);
 
     private readonly Label mRuneOptionText = Kit.Text("", width < LargeFrom ? TextStyle.Small : TextStyle.Strong)
-        .Colored(Theme.Good).Centered();
+        .Colored(Theme.Good).Centered().With(label => label.WrapsAtFloor = true);
     private readonly Tag mNewMark = Kit.Tag(StringConstants.SOUL_NEW, Theme.Rose);
     private readonly Node mLowDefault = CardEffects.Halo(Theme.Water.WithAlpha(0.5f), width * 0.1f);
 
@@ -115,7 +115,8 @@ public sealed partial class GachaInfo
 
     /// <summary>
     /// An effect whose name can part between its words takes a second line before it shrinks far; one whose name is a
-    /// single word shrinks on its line, so that its number never stands alone under it.
+    /// single word shrinks on its line, so that its number never stands alone under it, unless a small window's text
+    /// may shrink no further: then the number goes under the whole word.
     /// </summary>
     private void ShowEffect(string effect)
     {

@@ -28,7 +28,8 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
     private readonly Label mText_ItemCount = Kit.Small().Colored(Theme.Quiet).OneLine().Centered();
     private readonly Label mFirstPurchaseBonusText = Kit.Small().Colored(Theme.Gold).OneLine();
     private readonly Label mGivesText = Kit.Small().Colored(Theme.Quiet).Centered().Balanced().Named("Gives");
-    private readonly Label mLackText = Kit.Small().Colored(Theme.Bad).OneLine().Centered().Named("Lack");
+    private readonly Label mLackText = Kit.Small().Colored(Theme.Bad).OneLine().Centered().Named("Lack")
+        .With(lack => lack.WrapsAtFloor = true);
     private readonly Amount mMileage = Kit.Amount(Icons.Mileage);
     private readonly Tag mSoldoutMark = Kit.Tag(STORE_SOLD_OUT, Theme.Bad);
     private Node mFirstPurchaseBonusObj = null!;

@@ -6,6 +6,9 @@ public sealed class BattleButton : ScrollButton
     /// <summary>Keeps the texts clear of the lantern tower at the plate's right end.</summary>
     private const float TowerWidth = 48;
 
+    /// <summary>For a hint that a small window's larger text puts on two lines.</summary>
+    private const float HintLineSpacing = 1.05f;
+
     public BattleButton(Action onClick) : base(onClick)
     {
         Feedback.HoverScale = 1.03f;
@@ -14,7 +17,8 @@ public sealed class BattleButton : ScrollButton
                 Kit.Icon(Icons.Battle, 104).Bobbing(4),
                 Column(gap: -4,
                         Engraved(StringConstants.LOBBY_BATTLE, TextStyle.Title),
-                        Engraved(StringConstants.LOBBY_BATTLE_HINT, TextStyle.SmallStrong))
+                        Engraved(StringConstants.LOBBY_BATTLE_HINT, TextStyle.SmallStrong)
+                            .With(hint => (hint.WrapsAtFloor, hint.LineSpacing) = (true, HintLineSpacing)))
                     .Justify(Align.Center)
                     .Grow())
             .Padding(new(12, 0, TowerWidth, Theme.Gap)));

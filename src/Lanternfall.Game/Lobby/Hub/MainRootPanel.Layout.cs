@@ -8,6 +8,9 @@ public sealed partial class MainRootPanel
     private const float DockHeight = 104;
     private const float AdventureWidth = 344;
 
+    /// <summary>The adventures' column where a small window's larger text needs more for the tiles' names.</summary>
+    private const float AdventureWidthAtFloor = 384;
+
     private readonly LobbyIllustration mIllustration = new();
     private readonly PlayerCard mPlayerCard = new(OnClickProfileButton);
     private readonly TodayMissions mTodayMissions = new(OnClickQuest, OnClickAchievement);
@@ -114,7 +117,7 @@ public sealed partial class MainRootPanel
                     new ModeButton(Icons.Practice, LOBBY_PRACTICE, Theme.Water, OnClickPractice),
                     mDispatchButton),
                 mBattleButton)
-            .Width(AdventureWidth);
+            .AtTextFloor((column, atFloor) => column.Width = atFloor ? AdventureWidthAtFloor : AdventureWidth);
 
     private Node Dock()
     {
@@ -130,7 +133,13 @@ public sealed partial class MainRootPanel
                         mClanButton.Grow(),
                         Entry(Icons.Store, LOBBY_STORE, OnClickShop, size: icon).Grow(),
                         Entry(Icons.Summon, LOBBY_SUMMON, OnClickSummon, mFreeSummonIcon, icon).Grow())
-                    .Margin(new(Theme.Padding, 0, AdventureWidth + Theme.Margin * 2, 12)))
+                    // Where a small window's text is larger, the entries close up for the adventures' wider column.
+                    .AtTextFloor((entries, atFloor) =>
+                    {
+                        entries.Margin = new(
+                            Theme.Padding, 0, (atFloor ? AdventureWidthAtFloor : AdventureWidth) + Theme.Margin * 2, 12);
+                        entries.Gap = atFloor ? 2 : Theme.Gap;
+                    }))
             .Height(DockHeight);
     }
 }

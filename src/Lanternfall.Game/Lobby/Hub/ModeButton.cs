@@ -24,7 +24,8 @@ public sealed class ModeButton : ScrollButton
                 Stack(Feedback.Highlight, mIcon, mLock.Floating().At(Anchor.Bottom)),
                 Kit.Text(name, TextStyle.SmallOutlined).Centered().OneLine())
             .Justify(Align.Center)
-            .Padding(color is null ? 0 : 5));
+            // Where a small window's text is larger, a tile's name takes more of its rim.
+            .AtTextFloor((face, atFloor) => face.Padding = color is null ? 0 : atFloor ? 2 : 5));
     }
 
     public bool IsLocked => mLock.Active;

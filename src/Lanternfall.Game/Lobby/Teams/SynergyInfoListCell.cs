@@ -5,6 +5,9 @@ public sealed class SynergyInfoListCell(Action<SynergyInfoListCell>? onApply) : 
 {
     public const float RowHeight = 112;
 
+    /// <summary>Where a small window's text is larger, a three-line description, as Thai's, needs a taller row.</summary>
+    public const float RowHeightAtTextFloor = 136;
+
     private readonly SoulProtoScrollView mScrollView = new();
     private Surface mCard = null!;
     private Label mTitle = null!;

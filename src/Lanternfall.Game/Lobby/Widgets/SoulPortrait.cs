@@ -13,6 +13,9 @@ public sealed class SoulPortrait(float width, float height) : Node
     /// <summary>How far a small card keeps its texts from its rim: close, so that a name fits whole.</summary>
     private const float SmallInset = Rim + 1;
 
+    /// <summary>How far past a small card's sides its name may run where a small window's text is larger.</summary>
+    private const float FloorOverhang = -(Theme.Gap / 2 + 1);
+
     private Box mAttribugeBG = null!;
     private Box mFrame = null!;
     private ClassMark mClassMark = null!;
@@ -63,7 +66,8 @@ public sealed class SoulPortrait(float width, float height) : Node
             < LargeFrom * 2 => TextStyle.Outlined,
             _ => TextStyle.LargeOutlined,
         };
-        mNameText = isTall ? Kit.Text("", nameStyle).Centered().OneLine() : null;
+        // Where a small window's text is larger, a name takes a second line where it can part, as Thai names do.
+        mNameText = isTall ? Kit.Text("", nameStyle).Centered().OneLine().With(name => name.WrapsAtFloor = true) : null;
         mLevelText = Kit.Text("", isSmall ? TextStyle.Tiny : TextStyle.SmallOutlined);
         Stars = Kit.Stars(BaseSoulData.MaxGrade, Math.Min(width * 0.19f, 32)).Justify(Align.Center);
 
@@ -76,10 +80,19 @@ public sealed class SoulPortrait(float width, float height) : Node
             mClassMark = new ClassMark(markSize).Floating().At(Anchor.TopLeft, -2, 2),
             isTall ? mLevelText.At(Anchor.TopRight, -(isSmall ? SmallInset : Theme.Gap), -Rim) : null,
             Column(gap: 0, mNameText ?? mLevelText.Aligned(TextAlignment.Right), Stars)
-                .Padding(new(isSmall ? SmallInset : 6, 0, isSmall ? SmallInset : 6, isTall ? Theme.Gap : 4))
+                .AtTextFloor((texts, atFloor) => texts.Padding = new(
+                    SideInset(isSmall, isTall, atFloor), 0, SideInset(isSmall, isTall, atFloor), isTall ? Theme.Gap : 4))
                 .Floating()
                 .At(Anchor.BottomEdge));
     }
+
+    /// <summary>
+    /// How far the texts keep from the card's sides: a small card's name runs up to its rim, and where a small window's
+    /// text is larger, over it and a little past, into the gap that a row of cards keeps between them, so that a name
+    /// as long as the Thai "โอลีแอนเดอร์" fits whole. A level in the corner of a square card runs up to the rim only.
+    /// </summary>
+    private static float SideInset(bool isSmall, bool isTall, bool atFloor) =>
+        isSmall ? (atFloor ? (isTall ? FloorOverhang : 0) : SmallInset) : 6;
 
     private static Box Shade() => new(Theme.Ink.WithAlpha(0)) { EndColor = Theme.Ink.WithAlpha(0.85f) };
 }

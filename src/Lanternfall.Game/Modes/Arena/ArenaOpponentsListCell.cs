@@ -33,11 +33,16 @@ public sealed class ArenaOpponentsListCell : ReuseCell<ArenaOpponentData>
 
     private readonly Image mNationFlag = Kit.Icon(size: 28);
     private readonly Label mLevel = Kit.Small().Colored(Theme.Quiet).OneLine();
+    private readonly Label mLevelBelow = Kit.Small().Colored(Theme.Quiet).OneLine();
     private readonly Label mUserName = Kit.Strong().OneLine();
     private readonly TierBadge mTier = new(size: 56, nameBelow: true);
     private readonly Label mPoints = Kit.Small().Colored(Theme.Gold).OneLine();
-    /// <summary>One line, in the words of the player's own record: it shrinks whole rather than lose a word.</summary>
-    private readonly Label mRecord = Kit.Small().Colored(Theme.Quiet).OneLine().Rich().Named("Record");
+    /// <summary>
+    /// One line, in the words of the player's own record: it shrinks whole rather than lose a word, and where a small
+    /// window's larger text stops it shrinking, it takes a second line between words.
+    /// </summary>
+    private readonly Label mRecord = Kit.Small().Colored(Theme.Quiet).OneLine().Rich().Named("Record")
+        .With(record => record.WrapsAtFloor = true);
     private readonly TeamSoulSlotList mTeamSoulSlots = new(TeamStyle) { AcceptsInput = false };
     private readonly Image mSelection = Kit.SelectionMark();
     private readonly Tag mWinMark = Kit.Tag(StringConstants.ARENA_WON, Theme.Good);
@@ -52,13 +57,14 @@ public sealed class ArenaOpponentsListCell : ReuseCell<ArenaOpponentData>
         mTier.Show(data.Grade);
         mNationFlag.Sprite = StaticResourceManager.Instance.GetNationIcon(data.NationId);
         mUserName.Text = data.Name;
-        mLevel.Text = LevelText(data.Level);
+        mLevel.Text = mLevelBelow.Text = LevelText(data.Level);
         mPoints.Text = StringTable.GetStringFormatKey(StringConstants.ARENA_SCORE_VALUE, "POINT", data.Exp);
         mRecord.Text = RecordText(data.WinCount, data.LoseCount);
         mTeamSoulSlots.InitSouls();
         mTeamSoulSlots.RefreshOtherTeamInfo(data.List_SoulData.Values, StageType.ARENA, illust: false);
         if (data.Result != "")
             OnOffDisable(data.Result == ArenaBattleStart.Win);
+        ShowLevel(TextFloorLayout.IsAtFloor);
     }
 
     public override void OnSelectionUpdate(bool selected) => mSelection.Active = selected;
@@ -80,18 +86,33 @@ public sealed class ArenaOpponentsListCell : ReuseCell<ArenaOpponentData>
         mResult.Active = true;
         mWinMark.Active = isWin;
         mLoseMark.Active = !isWin;
+        ShowLevel(TextFloorLayout.IsAtFloor);
     }
+
+    /// <summary>
+    /// The level beside the name, or beside the points where a small window's larger text leaves the name too little
+    /// room; there a duel's outcome takes its place, as the level of an opponent already met matters no more.
+    /// </summary>
+    private void ShowLevel(bool atFloor) =>
+        (mLevel.Active, mLevelBelow.Active) = (!atFloor, atFloor && !mResult.Active);
 
     protected override Node Build() =>
         mCurrentBtn = Kit.CardButton(InvokeCellClick,
             mSelection,
             Row(Theme.Padding,
                 Stack(mTier).Width(TierWidth),
+                // Where a small window's larger text leaves the name too little room, the level goes down beside the
+                // points, and the lines close up for the record's second line.
                 Column(2,
                         Row(Theme.Gap, mNationFlag, mLevel, mUserName.Grow()),
-                        Row(Theme.Gap, mPoints.Grow(), mResult = Stack(mWinMark, mLoseMark).Hidden()),
+                        Row(Theme.Gap, mLevelBelow, mPoints.Grow(), mResult = Stack(mWinMark, mLoseMark).Hidden()),
                         mRecord)
                     .Justify(Align.Center)
-                    .Grow(),
+                    .Grow()
+                    .AtTextFloor((column, atFloor) =>
+                    {
+                        column.Gap = atFloor ? 0 : 2;
+                        ShowLevel(atFloor);
+                    }),
                 mTeamSoulSlots));
 }

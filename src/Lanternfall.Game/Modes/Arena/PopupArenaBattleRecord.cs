@@ -109,6 +109,9 @@ public sealed class ArenaBattleRecordListCell : ReuseCell<ArenaBattleRecordData>
     /// <summary>Room for the longest outcome, the Russian "Поражение", on one line.</summary>
     private const float OutcomeWidth = 112;
 
+    /// <summary>The outcome's column where a small window's larger text needs more for "Поражение" and its like.</summary>
+    private const float OutcomeWidthAtFloor = 128;
+
     private readonly Tag mAttackMark = Kit.Tag(ARENA_ATTACK, Theme.Water);
     private readonly Tag mDefenceMark = Kit.Tag(ARENA_DEFENCE, Theme.Earth);
     private readonly Image mNationFlag = Kit.Icon(size: 28);
@@ -153,5 +156,7 @@ public sealed class ArenaBattleRecordListCell : ReuseCell<ArenaBattleRecordData>
                     .Justify(Align.Center)
                     .Grow(),
                 mTeam,
-                Column(4, mWinMark, mLoseMark, mRevengeMark).Justify(Align.Center).Width(OutcomeWidth)));
+                Column(4, mWinMark, mLoseMark, mRevengeMark)
+                    .Justify(Align.Center)
+                    .AtTextFloor((marks, atFloor) => marks.Width = atFloor ? OutcomeWidthAtFloor : OutcomeWidth)));
 }

@@ -108,6 +108,17 @@ public sealed class ArenaRankingListCell : ReuseCell<ArenaRankData>
 {
     private const float RankDownTo = 20;
 
+    /// <summary>The rank's column, which holds a medal or a number of a few figures.</summary>
+    private const float RankWidth = 96;
+
+    /// <summary>
+    /// Where a small window's text is larger, the rank's column gives the tier's some of its room, so that the longest
+    /// tier names, as the Vietnamese "Kim Cương", read whole under their emblems.
+    /// </summary>
+    private const float RankWidthAtFloor = 84;
+
+    private const float TierWidthAtFloor = ArenaOpponentsListCell.TierWidth + RankWidth - RankWidthAtFloor;
+
     private readonly Image mMedal = Kit.Icon(size: 56);
     private readonly Image mShine = Kit.Glow(Theme.Gold.WithAlpha(0.6f), 120).Pulsing();
     /// <summary>A rank that its word makes long, as in some languages, takes two lines rather than shrinking.</summary>
@@ -143,8 +154,10 @@ public sealed class ArenaRankingListCell : ReuseCell<ArenaRankData>
 
     protected override Node Build() =>
         Kit.Card(Row(Theme.Padding,
-            Stack(mShine, mMedal, mRank).Width(96),
-            Stack(mTier).Width(ArenaOpponentsListCell.TierWidth),
+            Stack(mShine, mMedal, mRank)
+                .AtTextFloor((rank, atFloor) => rank.Width = atFloor ? RankWidthAtFloor : RankWidth),
+            Stack(mTier).AtTextFloor((tier, atFloor) =>
+                tier.Width = atFloor ? TierWidthAtFloor : ArenaOpponentsListCell.TierWidth),
             Column(2, Row(Theme.Gap, mNationFlag, mUserName.Grow()), mPoints, mRecord).Justify(Align.Center).Grow(),
             mTeam));
 }

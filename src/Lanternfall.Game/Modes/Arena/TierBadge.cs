@@ -6,8 +6,8 @@ public sealed class TierBadge(float size = 64, bool withName = true, bool nameBe
 {
     private readonly Image mIcon = Kit.Icon(size: size);
     private readonly Label mLevel = Kit.Outlined().At(Anchor.BottomRight);
-    private readonly Label mName =
-        Kit.Strong().OneLine().Aligned(nameBelow ? TextAlignment.Center : TextAlignment.Left);
+    private readonly Label mName = Kit.Strong().OneLine().Aligned(nameBelow ? TextAlignment.Center : TextAlignment.Left)
+        .With(name => name.WrapsAtFloor = true);
 
     /// <summary>The grade's tier and level.</summary>
     public void Show(int grade) => Show(grade, withName);

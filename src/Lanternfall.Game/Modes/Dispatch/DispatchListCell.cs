@@ -8,8 +8,13 @@ namespace Lanternfall.Game.Modes;
 /// </summary>
 public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<DispatchProto>
 {
-    /// <summary>Tall enough for three lines of the rounds note under the finds.</summary>
+    /// <summary>
+    /// Tall enough for three lines of the rounds note under the finds; a line taller where a small window's larger
+    /// text wraps the note to four.
+    /// </summary>
     public const float RowHeight = 236;
+
+    public const float RowHeightAtTextFloor = 268;
 
     private const int Places = 3;
     private const int FindSlots = 5;

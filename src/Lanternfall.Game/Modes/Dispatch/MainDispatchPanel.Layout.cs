@@ -78,4 +78,6 @@ public sealed partial class MainDispatchPanel
 
 /// <summary>The missions of one kind, in table order.</summary>
 public sealed class DispatchScrollView(Func<ReuseCell<DispatchProto>> makeCell)
-    : ReuseScroller<DispatchProto>(ListLayout.Rows(DispatchListCell.RowHeight), makeCell);
+    : ReuseScroller<DispatchProto>(
+        ListLayout.Rows(DispatchListCell.RowHeight) with { LengthAtTextFloor = DispatchListCell.RowHeightAtTextFloor },
+        makeCell);

@@ -11,7 +11,8 @@ public sealed partial class ChapterClearRewardButton
     {
         this.Hidden();
         mParticles = Stack(Kit.Rays(Theme.Amber, 130), Kit.Embers(rate: 6)).Floating();
-        var title = Kit.Text(StringConstants.CHAPTER_REWARD, TextStyle.SmallStrong).Colored(Theme.Gold).OneLine();
+        var title = Kit.Text(StringConstants.CHAPTER_REWARD, TextStyle.SmallStrong).Colored(Theme.Gold).OneLine()
+            .With(caption => caption.WrapsAtFloor = true);
         var progress = Column(gap: 2,
             Row(Theme.Gap, title.Grow(), mGems = Kit.Amount(Icons.Gem)),
             mProgress = Kit.ProgressBar());

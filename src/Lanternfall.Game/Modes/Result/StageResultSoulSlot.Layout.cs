@@ -11,6 +11,8 @@ public sealed partial class StageResultSoulSlot
     /// </summary>
     private const float BadgeInset = Theme.Gap;
 
+    private const float TagHeight = 24;
+
     private SoulPortrait mPortrait = null!;
     private Label mLevelText = null!;
     private Label mEarnedText = null!;
@@ -24,6 +26,10 @@ public sealed partial class StageResultSoulSlot
             Kit.Burst(Theme.Good, count: 10, reach: 60),
             Kit.Tag(StringConstants.LEVEL_UP, Theme.Good)
                 .Padding((Theme.Gap / 2, 0))
+                // Where a small window's text is larger, a long word takes a second line in a taller tag.
+                .With(tag => tag.Label.WrapsAtFloor = true)
+                .AtTextFloor((tag, atFloor) => (tag.Height, tag.MinSize) =
+                    atFloor ? (null, new Vector2(0, TagHeight)) : ((float?)TagHeight, Vector2.Zero))
                 .MaxSize(CardWidth - 2 * BadgeInset)
                 .Shining());
         var face = Stack(

@@ -42,10 +42,15 @@ public sealed partial class InfinityTowerTabInfo
                     Stack(mFriendList, mEmptyFriends.At(Anchor.Center)).Grow()).Grow(),
                 Column(4, mChallengeNote, mSweepNote),
                 Row(Theme.Padding,
-                    Kit.Pill(Row(Theme.Gap, Kit.Small(StringConstants.TOWER_SWEEPS).Colored(Theme.Quiet).OneLine(), mSweepCount)),
+                    // Where a small window's text is larger, the day's sweeps take the pill's second line.
+                    Kit.Pill(Row(Theme.Gap,
+                        Kit.Small(StringConstants.TOWER_SWEEPS).Colored(Theme.Quiet).OneLine()
+                            .With(caption => caption.WrapsAtFloor = true),
+                        mSweepCount)),
                     Spacer(),
                     mSweepButton.Height(64),
-                    mPrepareButton.Height(64).MinSize(260)))
+                    mPrepareButton.Height(64)
+                        .AtTextFloor((prepare, atFloor) => prepare.MinSize = new(atFloor ? 220 : 260, 0))))
             .Justify(Align.Stretch))
             .Padding(Theme.Margin));
     }

@@ -11,10 +11,13 @@ public sealed class ChatMessageArea(Caption invitation = default) : Node
     private readonly Label mInvitation = Kit.Small(invitation).OneLine();
     private Node mGameObj = null!;
 
-    protected override Node Build() =>
-        mGameObj = Kit.Pill(Row(Theme.Gap,
-            invitation == default ? null : Kit.Icon(Icons.Chat, 28),
-            Stack(mInvitation, mText).Grow()));
+    /// <summary>Where a small window's text is larger, the invitation takes the icon's room.</summary>
+    protected override Node Build()
+    {
+        var icon = invitation == default ? null : Kit.Icon(Icons.Chat, 28);
+        return mGameObj = Kit.Pill(Row(Theme.Gap, icon, Stack(mInvitation, mText).Grow())
+            .AtTextFloor((_, atFloor) => icon?.Active = !atFloor));
+    }
 
     protected override void OnWake() => StartTask(CoShowMessages());
 

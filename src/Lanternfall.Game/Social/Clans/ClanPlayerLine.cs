@@ -13,7 +13,9 @@ public sealed class ClanPlayerLine(params ReadOnlySpan<Node?> ending) : Node
     private readonly LeaderSoulSlot mLeaderSoul = new(SoulSize);
     private readonly Label mText_Name = Kit.Strong().OneLine();
     private readonly Image mImage_Nation = Kit.Icon(size: 28);
-    private readonly Label mText_LastPlay = Kit.Small().OneLine().Named("LastVisit");
+    /// <summary>Where a small window's text is larger, a long last visit takes a second line beside its marks.</summary>
+    private readonly Label mText_LastPlay =
+        Kit.Small().OneLine().Named("LastVisit").With(visit => visit.WrapsAtFloor = true);
     private readonly Image mImage_GradeIcon = Kit.Icon(size: TierIconSize);
     private readonly Label mText_GradeLevel = Kit.Outlined().OneLine();
     private readonly Label mText_GradeName = Kit.Small().Centered().OneLine();

@@ -16,10 +16,11 @@ public sealed class Tab : Toggle
 
     private readonly LinearGroup mContent;
     private readonly Image? mIcon;
+    private readonly bool mHasText;
 
     public Tab(Caption text, Sprite? icon = null, Action<bool>? onChanged = null) : base(onChanged)
     {
-        var hasText = text != default;
+        var hasText = mHasText = text != default;
         var highlight = Add(new Box(Color.White.WithAlpha(0.07f)) { Radius = 10 }.Floating());
         OnMark = Add(Skin.Tab.Layer());
         Label = Kit.Strong(text).Centered().OneLine();
@@ -57,4 +58,15 @@ public sealed class Tab : Toggle
     }
 
     protected override void OnValueChanged() => Label.Color = IsOn ? Theme.PaleGold : Theme.Quiet;
+
+    /// <summary>
+    /// On a window smaller than the canvas, where text keeps to a size that reads, a caption takes half of the rim's
+    /// room beside it, so that one word still fits a narrow tab.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        var side = mHasText && Label.FontSizeFloor == 0 ? Theme.Padding : Theme.Gap;
+        if (Padding.Left != side)
+            Padding = Padding with { Left = side, Right = side };
+    }
 }

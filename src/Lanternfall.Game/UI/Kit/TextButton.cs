@@ -17,6 +17,9 @@ public class TextButton : ScrollButton
     /// <summary>The dark lip at the bottom of the skin, above which the caption is centred.</summary>
     private const float Lip = 4;
 
+    /// <summary>For a caption that a small window's larger text puts on two lines.</summary>
+    private const float TwoLineSpacing = 1.05f;
+
     private readonly Surface mSurface;
     private readonly Image mHighlight;
 
@@ -24,6 +27,7 @@ public class TextButton : ScrollButton
     {
         // A gleam over a lit button passes under its caption, which it washed out to a pale grey.
         Label = Kit.Strong(text).Centered().OneLine().With(label => label.KeepsOutOfShine = true);
+        (Label.WrapsAtFloor, Label.LineSpacing) = (true, TwoLineSpacing);
         Icon = icon is null ? null : Kit.Icon(icon);
         Content = Row(Theme.Gap, Icon, Label).Justify(Align.Center);
         mHighlight = style.Skin.Layer();
@@ -53,10 +57,17 @@ public class TextButton : ScrollButton
         Label.Styled(style.Text with { Size = Label.FontSize });
     }
 
+    /// <summary>The room between the caption and each end of the button.</summary>
+    internal float SidePadding
+    {
+        get => mSurface.Padding.Left;
+        set => mSurface.Padding = new(value, 0, value, Lip);
+    }
+
     internal void Resize(float minWidth, float height, float sidePadding, TextStyle? text = null)
     {
         this.MinSize(minWidth).Height(height);
-        mSurface.Padding = new(sidePadding, 0, sidePadding, Lip);
+        SidePadding = sidePadding;
         Label.FontSize = (text ?? TextStyle.Strong).Size;
         Icon?.Size(height * ButtonSizes.IconShare);
     }
@@ -68,9 +79,13 @@ public static class ButtonSizes
     /// <summary>How much of a button's height its icon takes.</summary>
     public const float IconShare = 0.6f;
 
-    /// <summary>For rows of lists and tool bars.</summary>
+    /// <summary>
+    /// For rows of lists and tool bars. Where a small window's text is larger, the caption takes half of the rims'
+    /// room, as a row of three such buttons has none to spare for longer words.
+    /// </summary>
     public static T Compact<T>(this T button) where T : TextButton =>
-        button.With(_ => button.Resize(96, Theme.ControlHeight, sidePadding: 16, TextStyle.Small));
+        button.With(_ => button.Resize(96, Theme.ControlHeight, sidePadding: 16, TextStyle.Small))
+            .AtTextFloor((_, atFloor) => button.SidePadding = atFloor ? 8 : 16);
 
     /// <summary>For the main action of a full panel.</summary>
     public static T Large<T>(this T button) where T : TextButton =>

@@ -18,6 +18,13 @@ public static class Theme
     public const float ControlHeight = 44;
     public const float SlotSize = 88;
 
+    /// <summary>
+    /// The fewest pixels that text takes on a window smaller than the canvas, where it would shrink with everything
+    /// else: <see cref="TextStyle.Tiny"/>'s size, for which every screen makes room on a 1024 x 768 window. At 0 text
+    /// would shrink with everything else.
+    /// </summary>
+    public const float LeastTextPixels = 14;
+
     /// <summary>How long a window takes to ease in or out.</summary>
     public const float EaseSeconds = 0.15f;
 

@@ -100,6 +100,12 @@ public readonly record struct ListLayout(Direction ScrollDirection, Vector2 Cell
     /// </summary>
     public float ZoomsToFill { get; init; } = 1;
 
+    /// <summary>
+    /// The cells' length along the list where a small window keeps text to its floor and a cell needs more for it
+    /// (<see cref="TextFloorLayout"/>); 0, the default, keeps <see cref="CellSize"/>.
+    /// </summary>
+    public float LengthAtTextFloor { get; init; }
+
     internal int Along => ScrollDirection == Direction.Vertical ? 1 : 0;
 
     internal int Across => 1 - Along;
@@ -128,6 +134,17 @@ public readonly record struct ListLayout(Direction ScrollDirection, Vector2 Cell
 
     /// <summary>One row of cells that scrolls sideways.</summary>
     public static ListLayout Strip(float width, float height) => new(Direction.Horizontal, new(width, height));
+
+    /// <summary>The layout with the cells' length for the window's text size.</summary>
+    internal ListLayout ForTextSize()
+    {
+        if (LengthAtTextFloor <= 0 || !TextFloorLayout.IsAtFloor)
+            return this;
+
+        var size = CellSize;
+        size[Along] = LengthAtTextFloor;
+        return this with { CellSize = size };
+    }
 
     /// <summary>The layout with its cell size and count settled for a view of that size.</summary>
     internal ListLayout FittedTo(Vector2 view)

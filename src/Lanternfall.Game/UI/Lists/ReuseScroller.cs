@@ -196,7 +196,7 @@ public class ReuseScroller<T> : Node
     private void FitContent()
     {
         mViewSize = ScrollView.Size;
-        mLayout = mAuthoredLayout.FittedTo(mViewSize)
+        mLayout = mAuthoredLayout.ForTextSize().FittedTo(mViewSize)
             .LengthFilledTo(mViewSize)
             .ZoomedTo(mViewSize, CellData.Count)
             .WholeCellsIn(mViewSize, CellData.Count)

@@ -65,9 +65,12 @@ public sealed class RewardListCell(
     /// </summary>
     private (float Room, float TwoLines) NameRoom(float iconSize)
     {
-        var twoLines = NameLines * mNameText!.FontSize * mNameText.LineSpacing;
+        var twoLines = TwoLines();
         return (Height is { } height ? Math.Clamp(height - iconSize - NameGap, 0, twoLines) : twoLines, twoLines);
     }
+
+    /// <summary>The height of two lines of the name at the size that it shows, larger where a small window's text is.</summary>
+    private float TwoLines() => NameLines * Math.Max(mNameText!.FontSize, Label.FontSizeFloor) * mNameText.LineSpacing;
 
     /// <summary>The icon's side: its own size, or as large as the cell leaves room for, if it grows with the cell.</summary>
     private float GrownIconSize()
@@ -75,7 +78,7 @@ public sealed class RewardListCell(
         var grown = size;
         if (growsWithCell && Width is { } width && Height is { } height)
         {
-            var twoLines = NameLines * mNameText!.FontSize * mNameText.LineSpacing;
+            var twoLines = TwoLines();
             grown = Math.Max(size, Math.Min(width, height - NameGap - twoLines));
         }
 

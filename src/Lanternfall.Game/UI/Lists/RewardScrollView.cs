@@ -25,13 +25,15 @@ public sealed class RewardScrollView(
 
     /// <summary>
     /// With room for a name of two lines under each icon, and a margin of air between the names, which may fill their
-    /// cells' width, so that two names never read as one line; centred.
+    /// cells' width, so that two names never read as one line; centred. Where a small window's text is larger, the
+    /// cells widen, so that a long name still keeps to two lines, as the Vietnamese boosters' do.
     /// </summary>
     public static readonly ListLayout NamedStrip =
         ListLayout.Strip(Theme.SlotSize + 3 * Theme.Margin, Theme.SlotSize + 44) with
         {
             IsCentered = true,
             Spacing = new(Theme.Margin),
+            LengthAtTextFloor = Theme.SlotSize + 5 * Theme.Margin,
         };
 
     /// <summary>A grid of item icons that starts at the list's left edge, in line with the tabs and filters above it.</summary>

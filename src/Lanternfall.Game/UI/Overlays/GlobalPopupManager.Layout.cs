@@ -44,6 +44,7 @@ public sealed partial class GlobalPopupManager
     /// </summary>
     private void FitBodyTo(int rewards, ListLayout strip)
     {
+        strip = strip.ForTextSize();
         var length = strip.ContentPadding.Size.X + rewards * strip.Pitch.X - strip.Spacing.X;
         mBody.Width = Math.Clamp(length, BodyWidth, WidestBody);
     }

@@ -25,6 +25,10 @@ public sealed class EventStatSlots : GridGroup
 
         Gap = new(4, compact ? 3 : 1);
         Active = false;
+
+        // Where a small window's text is larger, compact bonuses close in on their icons, so that two still fit a card.
+        if (compact)
+            this.AtTextFloor((_, atFloor) => Array.ForEach(mPills, pill => pill.Padding = (atFloor ? 1 : 4, 1)));
     }
 
     public void Setup(SoulProto proto, StageType stageType)

@@ -40,8 +40,19 @@ public sealed partial class ItemSlot
                     Column(gap: 0,
                             mCountText = Kit.Text("", text).OneLine().Aligned(TextAlignment.Right),
                             mStars = Kit.Stars(size: size * 0.19f).MaxSize(size * 0.84f).Justify(Align.Center).Hidden())
-                        .At(Anchor.BottomEdge, y: -3))
+                        .At(Anchor.BottomEdge, y: -3)
+                        .AtTextFloor(SpanSmallSlot))
                 .Padding(size * MarkInset));
+    }
+
+    /// <summary>
+    /// Where a small window's text is larger, a small slot's count runs over the inset that the marks keep, across the
+    /// slot's whole width, so that a count of five figures reads whole.
+    /// </summary>
+    private void SpanSmallSlot(Node count, bool atFloor)
+    {
+        var over = atFloor && size < Theme.SlotSize ? -size * MarkInset : 0;
+        count.Margin = new(over, 0, over, 0);
     }
 
     /// <summary>Darkens the foot of the picture, so that stars stand out against a face or a rune.</summary>

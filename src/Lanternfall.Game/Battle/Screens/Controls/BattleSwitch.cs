@@ -6,6 +6,11 @@ public sealed class BattleSwitch(Sprite? icon, Caption caption, Action<bool> onC
     private const float Diameter = 52;
     private const float OrbitSeconds = 1.6f;
 
+    /// <summary>The caption's room, wider than the switch, and wider again where a small window's text is larger.</summary>
+    private const float CaptionWidth = 64;
+
+    private const float CaptionWidthAtFloor = 84;
+
     private Image mIcon = null!;
 
     public Label Label { get; private set; } = null!;
@@ -18,8 +23,9 @@ public sealed class BattleSwitch(Sprite? icon, Caption caption, Action<bool> onC
             Skin.RoundButton.Layer().Margin(-Diameter / 7),
             OnMark = Stack(LitRim(), orbit),
             mIcon = Kit.Icon(icon, 32).At(Anchor.Center, 0, 3),
-            Label = Kit.Text(caption, TextStyle.SmallOutlined).Centered().OneLine().Size(64, 22)
-                .At(Anchor.Bottom, 0, -11));
+            Label = Kit.Text(caption, TextStyle.SmallOutlined).Centered().OneLine().Size(CaptionWidth, 22)
+                .At(Anchor.Bottom, 0, -11)
+                .AtTextFloor((label, atFloor) => label.Width = atFloor ? CaptionWidthAtFloor : CaptionWidth));
         OnValueChanged();
         this.Size(Diameter).With(new ControlFeedback(face)).With(new ButtonSound());
         return face;
