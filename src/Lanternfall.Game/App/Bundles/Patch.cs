@@ -53,7 +53,7 @@ internal sealed partial class Patch(BundleSource source, ProgressBar progressBar
 
     private static IEnumerator CoAskToDownload(long bytes)
     {
-        var size = (bytes * MegabytesPerByte).ToString("0.0");
+        var size = (bytes * MegabytesPerByte).ToString("0.0", NumberCulture.Current);
         var answer = GlobalPopupManager.Instance.Open(
             StringTable.GetString(DOWNLOADING_DATA_CONFIRM_TITLE),
             StringTable.GetStringFormatKey(PATCH_WIFI_WARNING, "Data", size),
