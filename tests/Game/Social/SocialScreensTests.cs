@@ -280,8 +280,9 @@ public sealed class SocialScreensTests : LobbyTest
     }
 
     /// <summary>
-    /// The feats' side menu reaches down to the list's foot: at 1024 x 768 its frame once stopped under the last
-    /// category, and the backdrop showed between it and the window's foot.
+    /// The feats' side menu reaches down to the list's foot, and both lie on one tray: at 1024 x 768 the menu's frame
+    /// once stopped under the last category, and the backdrop showed between it and the window's foot, and a lantern
+    /// of the backdrop peeked out in the gap between the two panels.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -297,6 +298,9 @@ public sealed class SocialScreensTests : LobbyTest
         var (side, list) = (panel.Object.Find("Categories")!.Node!, panel.Object.Find("AchievementList")!.Node!);
         Assert.Equal(list.ScreenRect.Y, side.ScreenRect.Y, 1f);
         Assert.IsType<Surface>(list);
+        var tray = panel.Object.Find("Tray")!.Node!.ScreenRect;
+        Assert.True(tray.X <= side.ScreenRect.X && tray.Right >= list.ScreenRect.Right && tray.Y <= list.ScreenRect.Y + 1,
+            $"tray {tray}");
     }
 
     /// <summary>

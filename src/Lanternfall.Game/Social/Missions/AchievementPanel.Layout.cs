@@ -39,13 +39,13 @@ public sealed partial class AchievementPanel
         ];
         mTabGroup = Kit.SideTabs(OnTabClicked, mTabButtons.Select(button => button.Tab)).SharingTheColumn();
         EndWithCrest(mScrollView, mCrest);
-        // The list stands on a panel as the side menu does, and both reach down to the window's foot at any
-        // height, so that no backdrop shows through or under them.
+        // The list stands on a panel as the side menu does, both reach down to the window's foot at any height,
+        // and both lie on one tray, so that no backdrop shows through, under or between them.
         return Kit.FullPanel(LOBBY_ACHIEVEMENTS, Close,
-            Row(Theme.Padding,
+            Kit.Tray(Row(Theme.Padding,
                     mTabGroup.Width(SideWidth).Named("Categories"),
                     GoalList(mScrollView.Named("Achievements"), ACHIEVEMENT_EMPTY, ACHIEVEMENT_HINT).Named("AchievementList"))
-                .Align(Align.Stretch)
+                .Align(Align.Stretch))
                 .Grow());
     }
 }
