@@ -15,8 +15,6 @@ public sealed partial class MainWorldMapPanel
         // Far lands first, so that the nearer ones overlap them.
         foreach (var (button, place) in mChapterButtons.Zip(CampaignArt.Lands).OrderBy(land => land.Second.Y))
             sheet.Pin(button, place);
-        foreach (var (button, place) in mChapterButtons.Zip(CampaignArt.Lands))
-            button.PinCaption(sheet, place);
 
         var frame = Kit.FullPanel(StringConstants.WORLD_MAP, Close, Stack()).WithGuide(WebGuideLinkType.Adventure);
         frame.Backdrop.Active = false;
