@@ -115,6 +115,13 @@ public sealed class StageScreenTests : LobbyTest
         var words = caption.LineRects().Select(line => line.Transformed(caption.LocalToScreen)).ToList();
         Assert.True(words.Max(line => line.Right) <= clocks.Min(clock => clock.X), $"{language}: the word runs into a clock");
         Assert.True(words.Min(line => line.X) >= repeat.ScreenRect.Right, $"{language}: the word runs into Repeat Battle");
+        var times = boosters.Object.FindAllInChildren<Label>().Where(label => label != caption && label.Text.Length > 0).ToList();
+        var inked = times.SelectMany(time => time.LineRects().Select(line => line.Transformed(time.LocalToScreen)))
+            .OrderBy(line => line.X).ToList();
+        var start = labels.Single(label => label.Text == StringTable.GetString(StringConstants.BATTLE_START)).Parent!;
+        Assert.All(times, time => Assert.False(time.IsCut || time.Overflows, $"{language}: clock \"{time.Text}\" is cut"));
+        Assert.True(inked[0].Right < inked[1].X, $"{language}: the clocks run into each other");
+        Assert.All(inked, line => Assert.True(line.Y >= start.ScreenRect.Top, $"{language}: a clock lies on Start Battle"));
 
         DataManager.UserData.Booster = default;
         boosters.Refresh();

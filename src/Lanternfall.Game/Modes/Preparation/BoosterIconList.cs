@@ -77,8 +77,10 @@ public sealed class BoosterIconList : CanvasBehaviour
         protected override Node Build()
         {
             this.Hidden();
-            mTimeText = Kit.Text("", TextStyle.Tiny).Colored(Theme.Good).Centered().OneLine();
-            return Column(gap: 0, Icon, mTimeText);
+            // The clock stands beside its icon, so that the row keeps to the icon's height over the foot's buttons
+            // however large a small window draws the clock's digits.
+            mTimeText = Kit.Text("", TextStyle.Tiny).Colored(Theme.Good).OneLine();
+            return Row(gap: 4, Icon, mTimeText).Align(Align.Center);
         }
     }
 
