@@ -25,6 +25,7 @@ public sealed class RaidScreenTests() : LobbyTest(sheets =>
     /// </summary>
     [Theory]
     [InlineData(1280, 720, SupportedLanguage.VT)]
+    [InlineData(1280, 720, SupportedLanguage.EN)]
     [InlineData(1024, 768, SupportedLanguage.VT)]
     [InlineData(1024, 768, SupportedLanguage.KR)]
     [InlineData(1024, 768, SupportedLanguage.RU)]
@@ -58,6 +59,8 @@ public sealed class RaidScreenTests() : LobbyTest(sheets =>
         var bonusHint = (Label)panel.Find("BonusHint")!.Node!;
         Assert.True(bonusHint.IsVisible || height * 1280 <= width * 720, "a tall window says what the bonus souls are for");
         Assert.True(!bonusHint.IsVisible || EndsOnNoStrayLine(bonusHint), $"\"{bonusHint.Text}\" ends on a stray line");
+        var inked = bonusHint.LineRects().Select(line => line.Transformed(bonusHint.LocalToScreen)).ToList();
+        Assert.True(!bonusHint.IsVisible || inked.Min(line => line.Y) >= bonusWell.Y, $"the bonus hint runs out of its well {bonusWell}");
         var large = panel.Find("LargeBonusSouls")!.Node!;
         Assert.Equal(height * 1280 > width * 720, large.IsVisible);
         var cards = panel.FindAllInChildren<SoulSlot>().Where(slot => slot.IsVisible).Select(slot => slot.ScreenRect.Height).ToList();

@@ -72,8 +72,11 @@ public sealed class RaidTabInfo : Node
         if (Fits())
             return;
 
+        // Each hint is weighed while it shows: the bonus hint, weighed hidden, once stood on when it did not fit and
+        // ran out of its well.
         (mLargeBonus.Active, mBonusRow.Active, mBonusHint.Active) = (false, true, false);
         mPointsHint.Active = Fits();
+        mBonusHint.Active = mHasBonus;
         mBonusHint.Active = mHasBonus && Fits();
     }
 
