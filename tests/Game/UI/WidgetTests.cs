@@ -269,7 +269,7 @@ public sealed class WidgetTests : InterfaceTest
             var name = StringTable.GetString(booster.iName);
             var caption = cell.Object.FindAllInChildren<Label>().Single(label => label.Text.StartsWith(name));
             captions.Add(caption);
-            Assert.EndsWith($"({lasting.Replace(' ', '\u00A0')})", caption.Text);
+            Assert.EndsWith($"\u00A0({lasting.Replace(' ', '\u00A0')})", caption.Text);
             Assert.False(caption.Overflows || caption.IsCut, $"\"{caption.Text}\" does not fit: {caption.LineCount} lines of {caption.ShownFontSize} in {caption.ScreenRect}");
             Assert.DoesNotContain(lasting, TextsOf(cell));
         }

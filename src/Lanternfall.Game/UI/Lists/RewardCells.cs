@@ -48,7 +48,8 @@ public sealed class RewardListCell(
 
     /// <summary>
     /// An item's name, and a booster's time after it, which stands there rather than on its icon, where the art's
-    /// badge of what it boosts lies; a reward that is no item's prototype has none.
+    /// badge of what it boosts lies; a reward that is no item's prototype has none. The time holds to the name's last
+    /// word, so that a name that wraps never leaves it alone on its last line.
     /// </summary>
     private static string NameOf(ItemRepresentation item, string? lasting)
     {
@@ -56,7 +57,7 @@ public sealed class RewardListCell(
             return "";
 
         var name = StringTable.GetString(proto.iName);
-        return lasting is null ? name : $"{name} ({lasting.Replace(' ', '\u00A0')})";
+        return lasting is null ? name : $"{name}\u00A0({lasting.Replace(' ', '\u00A0')})";
     }
 
     /// <summary>
