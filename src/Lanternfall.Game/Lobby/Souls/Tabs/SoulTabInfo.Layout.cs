@@ -17,9 +17,11 @@ public sealed partial class SoulTabInfo
     /// <summary>An open rune socket that nothing can fill shows what it takes, as the equipment sockets do.</summary>
     private readonly Image[] mRuneVacancies =
         Repeat(BaseSoulData.SlotCount, _ => Kit.Vacancy(Icons.Rune, RuneSize / 2).Named("RuneVacancy").Hidden());
-    /// <summary>Beside each row's heading: why a greyed socket is empty, and what opens the next rune socket.</summary>
+    /// <summary>
+    /// Beside the gear row's heading: why a greyed socket is empty. The rune row has none, for a shut rune socket says
+    /// under its own padlock what opens it, and a note at the row's end would read as the heading of the socket below.
+    /// </summary>
     private readonly Label mEquipmentNote = Kit.Small().Aligned(TextAlignment.Right).OneLine().Named("EquipmentNote");
-    private readonly Label mRuneNote = Kit.Small().Aligned(TextAlignment.Right).OneLine().Named("RuneNote");
     private readonly Image mIllustImage = new() { Fit = ImageFit.Contain };
     private readonly FigurePicture mModelImage = new() { Fit = ImageFit.Cover };
     private readonly Node[] mViewerTabs = new Node[2];
@@ -49,7 +51,7 @@ public sealed partial class SoulTabInfo
                 stage.Grow(),
                 Sockets(SOUL_INFO_EQUIPMENT, mEquipmentNote, mEquipments.Select((slot, index) =>
                     Socket(slot, mObj_EquipEffects[index], () => OnItemSlotClick(index), $"EquipSlot{index}"))),
-                Sockets(SOUL_INFO_RUNES, mRuneNote, mRunes.Select((slot, index) =>
+                Sockets(SOUL_INFO_RUNES, null, mRunes.Select((slot, index) =>
                     Socket(Stack(slot, mRuneVacancies[index]), mObj_RuneEffects[index], () => OnRuneSlotClick(index),
                         $"RuneSlot{index}")))))
             .Padding(12);
@@ -70,11 +72,11 @@ public sealed partial class SoulTabInfo
     /// The heading and its note are drawn after their sockets, so that a slot's sparkles fly under them; an undrawn copy
     /// of the heading keeps their room. The note keeps to one line, the heading's.
     /// </summary>
-    private static Node Sockets(int heading, Label note, IEnumerable<Node> sockets) =>
+    private static Node Sockets(int heading, Label? note, IEnumerable<Node> sockets) =>
         Stack(
             Column(gap: 4, Kit.Small(heading).OneLine().With(room => room.Drawn = false),
                 Row(Theme.Gap, [.. sockets]).Justify(Align.Center)),
-            Row(Theme.Gap, Kit.Small(heading).OneLine(), note.Grow()).At(Anchor.TopEdge));
+            Row(Theme.Gap, Kit.Small(heading).OneLine(), note?.Grow()).At(Anchor.TopEdge));
 
     private Node Heading()
     {

@@ -163,22 +163,11 @@ public sealed partial class SoulTabInfo(MainSoulPanel parentPanel) : SoulTabBase
         }
     }
 
-    /// <summary>
-    /// A greyed gear socket says that nothing owned fits it; a rune socket still shut says the level or the stars that
-    /// open the next one, in the words of the summon's rune row.
-    /// </summary>
-    private void RefreshNotes()
-    {
+    /// <summary>A greyed gear socket says that nothing owned fits it.</summary>
+    private void RefreshNotes() =>
         mEquipmentNote.Text = mEquipments.Any(socket => socket.ShowsVacancy)
             ? StringTable.GetString(StringConstants.SOUL_GEAR_NONE_FITS)
             : "";
-        var waiting = Enumerable.Range(0, mRunes.Length)
-            .FirstOrDefault(slot => !mSoulData.IsRuneSlotOpened(slot) || !mSoulData.IsRuneSlotAvailable(slot), -1);
-        mRuneNote.Text = waiting < 0
-            ? ""
-            : RuneSlot.StateText(null, mSoulData.IsRuneSlotOpened(waiting), mSoulData.GetRuneSlotAvailableLevel(waiting),
-                openingGrade: waiting + 2);
-    }
 
     /// <summary>The soul is held from the request on, so that a choice made meanwhile cannot take its mark.</summary>
     private IEnumerator CoChangeLeader(BaseSoulData soul)
