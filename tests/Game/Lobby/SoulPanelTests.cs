@@ -277,13 +277,18 @@ public sealed class SoulPanelTests : LobbyTest
         Panel.InfoTab.RefreshItems();
         Assert.DoesNotContain(runeSockets, vacancy => vacancy.Active);
 
-        // The greyed sockets say why, and the row of runes what opens its next socket: a level, then stars.
-        string Note(string name) => Panel.InfoTab.Object.FindAllInChildren<Label>().Single(label => label.Name == name).Text;
-        Assert.Equal(StringTable.GetString(StringConstants.SOUL_GEAR_NONE_FITS), Note("EquipmentNote"));
-        Assert.Equal(RuneSlot.StateText(null, opened: true, availableLevel: 10, openingGrade: 3), Note("RuneNote"));
+        // The greyed sockets say why; the shut rune sockets say under their padlocks what opens them, a level, then
+        // stars, and no note of the row stands over a socket that it does not speak of.
+        var labels = Panel.InfoTab.Object.FindAllInChildren<Label>().ToList();
+        Assert.Equal(StringTable.GetString(StringConstants.SOUL_GEAR_NONE_FITS),
+            labels.Single(label => label.Name == "EquipmentNote").Text);
+        Assert.DoesNotContain(labels, label => label.Name == "RuneNote");
+        var runes = Panel.InfoTab.Object.FindAllInChildren<RuneSlot>().ToList();
+        Assert.Equal((true, "Lv.10"), runes[1].Shut);
         Soul(1).Level = 10;
         Panel.InfoTab.RefreshItems();
-        Assert.Equal(RuneSlot.StateText(null, opened: false, availableLevel: 20, openingGrade: 4), Note("RuneNote"));
+        Assert.Equal((false, ""), runes[1].Shut);
+        Assert.Equal((true, "4"), runes[2].Shut);
     }
 
     [Fact]
@@ -540,6 +545,52 @@ public sealed class SoulPanelTests : LobbyTest
         var compared = Panel.Object.FindAllInChildren<EquipDetailDialog>().Single(dialog => dialog.IsCanvasActive);
         Assert.Equal(("ComparedItem", helm), (compared.Name, compared.ItemData));
         Assert.DoesNotContain(compared.Object.FindAllInChildren<TextButton>(), button => button.IsVisible);
+    }
+
+    /// <summary>
+    /// A short list of gear or runes shows its free places and its closing note above the chosen item's card, and no
+    /// bare well runs on under the card: the well ends where the card begins.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1280, 720)]
+    [InlineData(true, 1024, 768)]
+    public void AShortListOfGearOrRunesShowsItsRoomDownToTheChosenCard(bool runes, int width, int height)
+    {
+        Application.ScreenSize = new(width, height);
+        Give(Helm);
+        Give(PowerRune);
+        Panel.Open();
+        Panel.SelectSoul(Soul(1));
+        if (runes)
+        {
+            Panel.InfoTab.OnRuneSlotClick(0);
+            Panel.RuneTab.OnCellClicked(0);
+        }
+        else
+        {
+            Panel.InfoTab.OnItemSlotClick(1);
+            Panel.EquipTab.OnCellClicked(0);
+        }
+
+        Settle();
+        DialogBase chosen = runes ? Chosen<RuneDetailDialog>() : Chosen<EquipDetailDialog>();
+        Node list = runes
+            ? Panel.RuneTab.Object.FindAllInChildren<RuneScrollView>().Single()
+            : Panel.EquipTab.Object.FindAllInChildren<EquipScrollView>().Single();
+        Step();
+
+        var (view, card) = (list.ScreenRect, chosen.ScreenRect);
+        Assert.InRange((view.Y - card.Top) / Canvas.ScaleFactor, 0, 2 * Theme.Gap + 1);
+        var vacancies = list.Object.FindAllInChildren<Node>().Where(node => node.Name == "Vacancy" && node.Active)
+            .Select(node => node.ScreenRect).ToList();
+        Assert.NotEmpty(vacancies);
+        Assert.All(vacancies, place => Assert.True(place.Y >= view.Y - 0.5f, $"{place} under {view}"));
+        // The closing note stands under the free places, in sight above the card.
+        var note = list.Object.FindAllInChildren<Label>().Single(label => label.Active
+            && label.Text == StringTable.GetString(runes ? StringConstants.SOUL_RUNE_LIST_NOTE
+                : StringConstants.SOUL_EQUIP_LIST_NOTE)).ScreenRect;
+        Assert.True(note.Top <= vacancies.Min(place => place.Y) + 0.5f, $"{note} over the free places");
+        Assert.True(note.Y >= view.Y - 0.5f, $"{note} under {view}");
     }
 
     [Theory]

@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Items;
 
 /// <summary>A list of owned pieces of equipment.</summary>
 public sealed class EquipScrollView(Action<int>? onCellClick = null)
-    : ReuseScroller<ItemData>(RewardScrollView.Tiles, () => new EquipListCell(), onCellClick);
+    : ReuseScroller<ItemData>(RewardScrollView.Grid, () => new EquipListCell(), onCellClick);
 
 /// <summary>
 /// A piece of equipment in a list, with marks for chosen and new; its slot shows the enchant level in its own corner.

@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Items;
 /// <summary>A list of owned runes.</summary>
 /// <param name="getUsedRuneCount">How many souls wear the stack with that item id.</param>
 public sealed class RuneScrollView(Func<ulong, int> getUsedRuneCount, Action<int>? onCellClick = null)
-    : ReuseScroller<ItemData>(RewardScrollView.Tiles, () => new RuneListCell(getUsedRuneCount), onCellClick);
+    : ReuseScroller<ItemData>(RewardScrollView.Grid, () => new RuneListCell(getUsedRuneCount), onCellClick);
 
 /// <summary>A stack of runes, with the number of them that no soul wears.</summary>
 public sealed class RuneListCell(Func<ulong, int> getUsedRuneCount) : ReuseCell<ItemData>

@@ -8,6 +8,9 @@ public class ReuseScroller<T> : Node
 {
     private const float EndNoteHeight = 64;
 
+    /// <summary>The least band that still holds the end note's line with air above and below it.</summary>
+    private const float EndNoteLeastHeight = 40;
+
     /// <summary>How far a list's closing picture shrinks into a short room before it is left out.</summary>
     private const float EndArtLeastShare = 0.3f;
 
@@ -202,18 +205,20 @@ public class ReuseScroller<T> : Node
             .WholeCellsIn(mViewSize, CellData.Count)
             .FilledTo(mViewSize - new Vector2(0, mEndText is null ? 0 : EndNoteHeight), CellData.Count)
             .SpreadTo(mViewSize, CellData.Count);
-        var size = mLayout.ContentSize(CellData.Count);
         var endNote = EndNote();
+        var vacancies = VacancyCount(endNote is not null);
+        var size = mLayout.ContentSize(CellData.Count + vacancies);
+        var endBand = EndBand(size.Y);
         if (endNote is not null)
-            size.Y += EndNoteHeight;
+            size.Y += endBand;
         var centresLines = mLayout.Fit == LineFit.AsManyAsFit && mLayout.CentresLines;
         var centering = mLayout.OnAxes(mLayout.IsCentered ? 0.5f : 0, centresLines ? 0.5f : 0);
         mCenteringInset = Vector2.Max(mViewSize - size, Vector2.Zero) * centering;
         ScrollView.Content.Size(size.X, size.Y);
         if (endNote is not null)
-            PlaceEndNote(endNote, size);
+            PlaceEndNote(endNote, size, vacancies, endBand);
         PlaceEndArt(endNote is not null, size);
-        PlaceVacancies();
+        PlaceVacancies(vacancies);
     }
 
     private void PlaceEndArt(bool hasNote, Vector2 contentSize)
@@ -232,19 +237,31 @@ public class ReuseScroller<T> : Node
         mEndArt.Position = (place + mCenteringInset) * mLayout.Inward;
     }
 
-    private void PlaceVacancies()
+    /// <summary>
+    /// How many empty places fill the last line and the lines that the view has room for, leaving the end note its
+    /// band under them.
+    /// </summary>
+    private int VacancyCount(bool hasEndNote)
+    {
+        if (mMakeVacancy is null || CellData.Count == 0)
+            return 0;
+
+        var perLine = mLayout.CellCountPerLine;
+        var used = CellData.Count + mLayout.PositionDeltaIndex;
+        var room = mViewSize[mLayout.Along] - mLayout.ContentPadding.Size[mLayout.Along] + mLayout.Spacing[mLayout.Along]
+            - (hasEndNote ? EndNoteHeight : 0);
+        var fitting = (int)(room / mLayout.Pitch[mLayout.Along]);
+        return Math.Max((used + perLine - 1) / perLine, fitting) * perLine - used;
+    }
+
+    private void PlaceVacancies(int count)
     {
         if (mMakeVacancy is null)
             return;
 
-        var perLine = mLayout.CellCountPerLine;
         var used = CellData.Count + mLayout.PositionDeltaIndex;
-        var room = mViewSize[mLayout.Along] - mLayout.ContentPadding.Size[mLayout.Along] + mLayout.Spacing[mLayout.Along];
-        var fitting = (int)(room / mLayout.Pitch[mLayout.Along]);
-        var places = CellData.Count == 0 ? 0 : Math.Max((used + perLine - 1) / perLine, fitting) * perLine;
-        for (var position = used; position < places; position++)
+        for (var index = 0; index < count; index++)
         {
-            var index = position - used;
             if (index == mVacancies.Count)
                 mVacancies.Add(ScrollView.Content.Add(mMakeVacancy().Floating()
                     .At(Anchor.Point(mLayout.Corner.X, mLayout.Corner.Y)).Named("Vacancy")));
@@ -252,12 +269,22 @@ public class ReuseScroller<T> : Node
             vacancy.Active = true;
             vacancy.Width = mLayout.CellSize.X;
             vacancy.Height = mLayout.CellSize.Y;
-            vacancy.Position = (mLayout.DistanceOf(position) + mCenteringInset) * mLayout.Inward;
+            vacancy.Position = (mLayout.DistanceOf(used + index) + mCenteringInset) * mLayout.Inward;
             vacancy.SendToBack();
         }
 
-        foreach (var vacancy in mVacancies.Skip(Math.Max(0, places - used)))
+        foreach (var vacancy in mVacancies.Skip(count))
             vacancy.Active = false;
+    }
+
+    /// <summary>
+    /// The end note's band: its full height, or what little less of it the view has left under lines that were grown to
+    /// reach its end, so that a short list does not scroll by a hair for its note.
+    /// </summary>
+    private float EndBand(float contentLength)
+    {
+        var room = mViewSize.Y - contentLength;
+        return room is >= EndNoteLeastHeight and < EndNoteHeight ? room : EndNoteHeight;
     }
 
     /// <summary>The line under the last row, made on first need; none on an empty or a sideways list.</summary>
@@ -276,10 +303,13 @@ public class ReuseScroller<T> : Node
         return mEndNote.Active ? mEndNote : null;
     }
 
-    private void PlaceEndNote(Label note, Vector2 contentSize)
+    /// <summary>Under the last row, or under the empty places where the list shows them.</summary>
+    private void PlaceEndNote(Label note, Vector2 contentSize, int vacancies, float band)
     {
         note.Width = contentSize.X;
-        note.Position = (new Vector2(0, mLayout.ContentSize(CellData.Count).Y) + mCenteringInset) * mLayout.Inward;
+        note.Height = band;
+        note.Position = (new Vector2(0, mLayout.ContentSize(CellData.Count + vacancies).Y) + mCenteringInset)
+            * mLayout.Inward;
     }
 
     private void FillCells(bool rebindAll)

@@ -22,11 +22,10 @@ public sealed partial class SoulTabEquip
         mSelectedEquipDialog = new(mParentPanel, "ChosenItem");
         mCompareDialog = new(mParentPanel, "ComparedItem");
         mCurrentEquipDialog.CompareDialog = mSelectedEquipDialog.CompareDialog = mCompareDialog;
-        return Kit.Panel(Stack(
-                Column(Theme.Gap,
-                    Kit.Small(SOUL_EQUIP_HINT),
-                    mRect_Tutorial = Kit.Well(mScrollView).Padding(0).Grow()),
-                DetailActions.DialogStack(mCompareDialog, mCurrentEquipDialog, mSelectedEquipDialog)))
+        mScrollView.ShowVacantPlaces(Kit.VacantSlot);
+        mRect_Tutorial = Kit.Well(mScrollView).Padding(0).Grow();
+        return Kit.Panel(new DetailFoot(Column(Theme.Gap, Kit.Small(SOUL_EQUIP_HINT), mRect_Tutorial), mRect_Tutorial,
+                mCompareDialog, mCurrentEquipDialog, mSelectedEquipDialog))
             .Padding(12);
     }
 }

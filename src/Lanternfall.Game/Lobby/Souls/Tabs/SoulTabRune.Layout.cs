@@ -23,11 +23,11 @@ public sealed partial class SoulTabRune
         mCurrentEquipDialog.CompareDialog = mSelectedEquipDialog.CompareDialog = mCompareDialog;
         mSortDropDown = Kit.DropDown(OnSortButton, [.. SOUL_RUNE_GROUPS]).Named("RuneGroup");
         mObj_Dropdown = mSortDropDown;
-        return Kit.Panel(Stack(
-                Column(Theme.Gap,
-                    Row(Theme.Gap, Kit.Small(SOUL_RUNE_HINT).Grow(), mObj_Dropdown.Width(200)),
-                    Kit.Well(mScrollView).Padding(0).Grow()),
-                DetailActions.DialogStack(mCompareDialog, mCurrentEquipDialog, mSelectedEquipDialog)))
+        mScrollView.ShowVacantPlaces(Kit.VacantSlot);
+        var well = Kit.Well(mScrollView).Padding(0).Grow();
+        return Kit.Panel(new DetailFoot(
+                Column(Theme.Gap, Row(Theme.Gap, Kit.Small(SOUL_RUNE_HINT).Grow(), mObj_Dropdown.Width(200)), well),
+                well, mCompareDialog, mCurrentEquipDialog, mSelectedEquipDialog))
             .Padding(12);
     }
 }
