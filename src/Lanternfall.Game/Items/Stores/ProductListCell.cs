@@ -16,6 +16,9 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
     /// <summary>How far a lengthened card's picture grows beyond its zoom before a light stands behind it.</summary>
     private const float LitGrowth = 1.3f;
 
+    /// <summary>The air between a showcase's rim and the goods and counts in it.</summary>
+    private const float ShowcaseAir = Theme.Padding;
+
     private readonly Label mNameText = Kit.Strong().Centered();
     private readonly StoreGoodsPicture mIconImage = new(PictureSize);
     private readonly Image[] mObj_Effects = [Kit.Glow(Theme.Gold.WithAlpha(0.55f), 180), Kit.Rays(Theme.PaleGold.WithAlpha(0.25f), 200)];
@@ -37,6 +40,7 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
     private Node mPictureArea = null!;
     private Node mCard = null!;
     private Node mGivesRoom = null!;
+    private Node mShowcaseRoom = null!;
 
     public int StoreProtoID { get; private set; }
 
@@ -48,11 +52,12 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
         mBuyButton.Named($"Buy{item.ID}");
         mIconImage.Setup(item);
         // A pack of portraits or tickets says what it gives, and its card takes only the room of its goods and words,
-        // in the middle of its place, where a lengthened card stood a small item in a tall, empty well.
+        // hanging from the top of its place, so that the grid starts where every other page's does.
         ShowOptional(mGivesText, offer.GivesText);
         var fitsContent = mGivesRoom.Active = offer.GivesText is not null;
-        mCard.AnchorMin = new(0, fitsContent ? 0.5f : 0);
-        mCard.AnchorMax = new(1, fitsContent ? 0.5f : 1);
+        mCard.AnchorMin = new(0, fitsContent ? 1 : 0);
+        mCard.AnchorMax = Vector2.One;
+        mCard.Pivot = new(0.5f, fitsContent ? 1 : 0.5f);
         var side = PictureSide();
         mPictureArea.Height(side);
         mIconImage.Scale = new(side / PictureSize);
@@ -64,6 +69,7 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
         var width = Width ?? CardWidth;
         mBacklight.Active = !isGem && !fitsContent && side > PictureSize * width / CardWidth * LitGrowth;
         mShowcase.Active = mBacklight.Active;
+        mShowcaseRoom.Padding = mShowcase.Active ? ShowcaseAir : 0;
         mBacklight.Size(width);
         mObj_InstanceEffect.Active = item.Display_Area_Type == StoreDisplayAreaType.INSTANCE;
         mText_Date.Active = offer.IsWeekly;
@@ -97,11 +103,12 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
                 Column(4,
                     Row(4, mFirstPurchaseMark, mText_Date, Spacer(), mSoldoutMark).Height(24),
                     mNameText.Height(48),
-                    // A lengthened card shows its goods and their counts in a showcase that takes the room it gains,
-                    // so that no hollow stands between the count and the price.
-                    Stack(mShowcase,
+                    // A lengthened card shows its goods and their counts in a showcase with air round them, in the
+                    // middle of the room that it gains, so that the well is no taller than what it holds.
+                    Column(0,
+                        Spacer().Grow(),
+                        mShowcaseRoom = Stack(mShowcase,
                             Column(4,
-                                Spacer().Grow(),
                                 mPictureArea = Stack([mBacklight,
                                         .. mObj_Effects.Select(effect => effect.At(Anchor.Center).Overlaying()),
                                         mObj_InstanceEffect.At(Anchor.Center).Overlaying(), mIconImage.At(Anchor.Center)])
@@ -113,9 +120,9 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
                                     .MinSize(height: GivesLines * TextStyle.Small.Size * 1.3f)
                                     .Margin(new Insets(Bottom: Theme.Gap)),
                                 mLackText,
-                                Row(Theme.Gap, mFirstPurchaseBonusObj, mMileage).Justify(Align.Center),
-                                Spacer().Grow()))
-                        .Grow(),
+                                Row(Theme.Gap, mFirstPurchaseBonusObj, mMileage).Justify(Align.Center)))
+                            .Named("ShowcaseRoom"),
+                        Spacer().Grow()).Grow(),
                     mBuyButton))
             .Padding(12)
             .Margin(6);
