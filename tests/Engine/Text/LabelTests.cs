@@ -249,6 +249,7 @@ public sealed class LabelTests : EngineTest
     /// </summary>
     [Theory]
     [InlineData(1280, 720, "Make member", 0.8f, false, 1, false)]
+    [InlineData(1280, 720, "Make member", 0.5f, false, 2, false)]
     [InlineData(1024, 768, "Make member", 0.8f, false, 2, false)]
     [InlineData(1024, 768, "Lamplighters", 0.8f, false, 1, true)]
     [InlineData(1280, 720, "Make member", 0.9f, true, 1, false)]

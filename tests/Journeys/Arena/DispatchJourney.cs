@@ -34,8 +34,8 @@ public sealed class DispatchJourney : Journey
         game.WaitUntil(() => NetworkManager.Instance.IsIdle).Shot("unbuilt");
 
         Develop();
-        Send(DispatchType.Jewel, firstSoul: 0).Shot("sent");
-        Send(DispatchType.Training, firstSoul: 3);
+        Send(DispatchType.Jewel, firstSoul: 0, soulsShot: "souls").Shot("sent");
+        Send(DispatchType.Training, firstSoul: 3, soulsShot: "training-souls");
         CallBack();
         Send(DispatchType.Training, firstSoul: 3).Shot("training");
 
@@ -71,8 +71,11 @@ public sealed class DispatchJourney : Journey
         mGame.Press(Key.Escape).WaitUntil(() => !mGame.IsShown<MainDispatchDevelopPanel>()).Wait(0.5f);
     }
 
-    /// <summary>Sends three souls, from the given place in the list, on the kind's first mission.</summary>
-    private Driver Send(DispatchType kind, int firstSoul)
+    /// <summary>
+    /// Sends three souls, from the given place in the list, on the kind's first mission; a shot's name shows the
+    /// chosen souls with their bonus lines before they go.
+    /// </summary>
+    private Driver Send(DispatchType kind, int firstSoul, string? soulsShot = null)
     {
         mGame.Click(kind == DispatchType.Jewel ? "Jewel" : "Training").Wait(0.3f);
         mGame.Click("Place").WaitUntil(() => mGame.IsShown<PopupDispatchSoulSetting>()).Wait(0.3f);
@@ -88,11 +91,9 @@ public sealed class DispatchJourney : Journey
             mGame.Click(mGame.Find<SoulScrollView>().ShownCells.First(cell => cell.DataIndex == index - firstSoul));
         }
 
-        if (firstSoul == 0)
-        {
-            mGame.Wait(0.3f).Shot("souls")
-                .Check(mGame.Find("SendSouls") is Control { Interactable: true }, "three souls chosen, Send is on");
-        }
+        if (soulsShot is not null)
+            mGame.Wait(0.3f).Shot(soulsShot);
+        mGame.Check(mGame.Find("SendSouls") is Control { Interactable: true }, "three souls chosen, Send is on");
         mGame.Click("SendSouls").WaitUntil(() => !mGame.IsShown<PopupDispatchSoulSetting>());
         return mGame.WaitUntil(() => NetworkManager.Instance.IsIdle && Rows[0].Data is not null).Wait(0.3f);
     }

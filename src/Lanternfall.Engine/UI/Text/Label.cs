@@ -75,9 +75,10 @@ public class Label(string? text = "") : Graphic
     public float OneLineDownTo { get; set => SetLayout(ref field, value); }
 
     /// <summary>
-    /// Lets a text that keeps to one line take more where <see cref="LeastPixelSize"/> stops it shrinking enough: for a
-    /// caption whose box has the height for a second line, such as a button's. It breaks no word for that: a word too
-    /// long for the line keeps the text on one.
+    /// Lets a text that keeps to one line take more where shrinking it to its least size is not enough, that size being
+    /// <see cref="MinFontSize"/>, or <see cref="LeastPixelSize"/> in a small window: for a caption whose box has the
+    /// height for a second line, such as a button's, so that a long word of a language is not cut off. It breaks no
+    /// word for that: a word too long for the line keeps the text on one.
     /// </summary>
     public bool WrapsAtFloor { get; set => SetLayout(ref field, value); }
 
@@ -181,8 +182,9 @@ public class Label(string? text = "") : Graphic
         {
             var (row, column) = Math.DivRem((int)Alignment, 3);
             var floor = FontSizeFloor;
-            var wraps = Wrap || (WrapsAtFloor && floor > 0);
-            var oneLineDownTo = wraps && !Wrap ? floor : OneLineDownTo > MinFontSize ? Math.Max(OneLineDownTo, floor) : 0;
+            var wraps = Wrap || WrapsAtFloor;
+            var least = Math.Max(MinFontSize, floor);
+            var oneLineDownTo = wraps && !Wrap ? least : OneLineDownTo > MinFontSize ? Math.Max(OneLineDownTo, floor) : 0;
             return new(Math.Max(FontSize, floor), Math.Max(MinFontSize, floor), BestFit, wraps, Ellipsis,
                 new Vector2(column, 2 - row) / 2, LineSpacing, oneLineDownTo, Balances, KeepsMeasure,
                 BreaksWords: Wrap);

@@ -10,6 +10,12 @@ public sealed partial class GachaInfo
     private const float LargeFrom = 240;
     private const float BeyondAnyScreen = 6000;
 
+    /// <summary>
+    /// How far below the card's top edge, as a share of its width, the new mark hangs: under the crest, which a
+    /// language's longer word would otherwise run into.
+    /// </summary>
+    private const float NewMarkDrop = 0.14f;
+
     /// <summary>The share of the card's width that its frame takes on each side.</summary>
     private const float FrameShare = 0.04f;
 
@@ -94,7 +100,7 @@ public sealed partial class GachaInfo
         mSoulSlot.At(Anchor.Center),
         Kit.Pill(Row(gap: 2, Kit.Icon(SummonArt.Shard, width * 0.11f), mCardPieceText))
             .Padding((width * 0.05f, 1)).Floating().At(Anchor.Bottom, y: -width * 0.085f),
-        mNewMark.Bobbing(3).Floating().At(Anchor.TopRight, 6, 2));
+        mNewMark.Bobbing(3).Floating().At(Anchor.TopRight, 6, -width * NewMarkDrop));
 
     /// <summary>
     /// The name has room for two lines, standing on the effect's one, at the same place on every card, so that the

@@ -50,7 +50,9 @@ public sealed class SoulListCell(Func<StageType>? getStageType) : ReuseCell<Base
                 new Box(Theme.Ink.WithAlpha(0.25f)) { Radius = Theme.Radius },
                 Skin.Selection.Layer(),
                 Kit.Icon(Icons.Check, 36).At(Anchor.TopRight, 4, 4)),
-            mNewMark = Kit.Tag(StringConstants.SOUL_NEW, Theme.Gold).Floating().At(Anchor.TopRight, 2, 2));
+            // The dot that marks a new soul in the library and on the lobby's button: a word would lie over the
+            // class mark in a language that says "new" at length.
+            mNewMark = Kit.Badge());
     }
 
     protected override void OnDisable() => CurrentData = null;
