@@ -28,7 +28,7 @@ internal static class LineBreaks
         if (IsSpace(after))
             return false;
         if (IsSpace(before))
-            return !shaped.IsGluedSpace(index - 1) && !IsLoneSlash(text, index) && !HoldsLoneSlash(text, index - 2)
+            return !shaped.IsGluedSpace(index - 1) && !HoldsLoneSlash(text, index) && !IsLoneSlash(text, index - 2)
                 && !JoinsNumberToUnit(text, index - 1) && !JoinsRepeatedWord(text, index - 1);
         if (!IsTolerable(text, index))
             return false;
@@ -43,16 +43,12 @@ internal static class LineBreaks
         !NeverStartsLine.Contains(text[index]) && !NeverEndsLine.Contains(text[index - 1]);
 
     /// <summary>
-    /// A slash between spaces never starts a line. It holds its two sides on one line where one side is a single
-    /// word, as in "6 / s." or "12 / 20"; between phrases ("Whole team / Damage +10%") a line may end after it, so
-    /// that no phrase is pulled apart from its own words.
+    /// A slash between spaces never ends a line: it stays with what it adds. It holds its two sides on one line where
+    /// one side is a single word, as in "6 / s." or "12 / 20"; between phrases ("Whole team / Damage +10%") a line may
+    /// end before it, so that no phrase is pulled apart from its own words.
     /// </summary>
     private static bool HoldsLoneSlash(ReadOnlySpan<char> text, int at) =>
         IsLoneSlash(text, at) && (IsOneWord(text, at - 2, step: -1) || IsOneWord(text, at + 2, step: 1));
-
-    /// <summary>Whether <paramref name="index"/> starts the phrase after a slash between spaces.</summary>
-    public static bool FollowsLoneSlash(ReadOnlySpan<char> text, int index) =>
-        index > 1 && IsSpace(text[index - 1]) && IsLoneSlash(text, index - 2);
 
     /// <summary>
     /// A space between a number and the short word after it, as in "6 s." or "6 сек.", keeps the number with its
@@ -107,7 +103,8 @@ internal static class LineBreaks
             && (at == 0 || !char.IsLetterOrDigit(text[at - 1])) && (end == text.Length || !char.IsLetterOrDigit(text[end]));
     }
 
-    private static bool IsLoneSlash(ReadOnlySpan<char> text, int at) =>
+    /// <summary>Whether <paramref name="at"/> holds a slash between spaces, as between the phrases of a list.</summary>
+    public static bool IsLoneSlash(ReadOnlySpan<char> text, int at) =>
         at > 0 && at < text.Length - 1 && text[at] == '/' && IsSpace(text[at - 1]) && IsSpace(text[at + 1]);
 
     /// <summary>

@@ -15,6 +15,13 @@ internal static class LineWrapper
     /// <summary>A last line narrower than this share of the others, holding a word alone, is taken for a stray.</summary>
     private const float StrayShare = 0.34f;
 
+    /// <summary>
+    /// A last line narrower than this share of the others, holding a word alone, takes company from the line above
+    /// in text that keeps its measure: carrying a word down moves no other line, so it may ask less of the word. A
+    /// phrase alone after a slash, as "/ Health +5%", is as alone in balanced text, and counts by this share there too.
+    /// </summary>
+    private const float LoneShare = 0.5f;
+
     /// <summary>The most letters of a word, such as "a" or "of", that keeps the one after it company no more.</summary>
     private const int ShortWord = 2;
 
@@ -27,13 +34,15 @@ internal static class LineWrapper
     private static readonly List<TextLine> sTried = [];
 
     /// <summary>
-    /// Measures the wrapped text, and lists its lines when given a list. With <paramref name="balances"/>, as suits
-    /// centred text, a paragraph whose last line would hold one short word alone is wrapped narrower, into as many
-    /// lines, so that the word has company. With <paramref name="keepsMeasure"/> as well, it is wrapped only as much
-    /// narrower as it takes for the last line to hold more than the word.
+    /// Measures the wrapped text, and lists its lines when given a list. A paragraph whose last line would hold one
+    /// short word alone carries words down from the line above it, so that the word has company, unless it
+    /// <paramref name="fillsLines"/>. With
+    /// <paramref name="balances"/>, as suits centred text, the whole paragraph is wrapped narrower instead, into as
+    /// many lines; with <paramref name="keepsMeasure"/> as well, only as much narrower as it takes for the last line to
+    /// hold more than the word.
     /// </summary>
     public static TextExtent Wrap(ShapedText text, float maxWidth, List<TextLine>? lines = null, bool balances = false,
-        bool keepsMeasure = false)
+        bool keepsMeasure = false, bool fillsLines = false)
     {
         lines?.Clear();
         var shownLines = lines ?? sScratch;
@@ -41,13 +50,13 @@ internal static class LineWrapper
         foreach (var paragraph in text.Paragraphs)
         {
             int first = shownLines.Count;
-            var shown = WrapParagraph(text, paragraph, maxWidth, shownLines);
-            if (balances && !shown.CutsWord && shown.LineCount > 1 && IsStray(text, shownLines[^1], shown.Width))
+            var shown = WrapParagraph(text, paragraph, paragraph.FirstGlyph, maxWidth, shownLines);
+            if (!shown.CutsWord && shown.LineCount > 1 && (balances || !fillsLines)
+                && IsStray(text, shownLines[^1], shown.Width, balances))
             {
-                shownLines.RemoveRange(first, shownLines.Count - first);
-                var narrowest = NarrowestAlike(text, paragraph, shown);
-                var width = keepsMeasure ? WidestWithCompany(text, paragraph, shown, narrowest, maxWidth) : narrowest;
-                shown = WrapParagraph(text, paragraph, width, shownLines);
+                shown = balances
+                    ? Balance(text, paragraph, shown, maxWidth, keepsMeasure, shownLines, first)
+                    : CarryDown(text, paragraph, shown, maxWidth, shownLines, first);
             }
 
             extent = new(MathF.Max(extent.Width, shown.Width), extent.LineCount + shown.LineCount,
@@ -58,10 +67,41 @@ internal static class LineWrapper
         return extent;
     }
 
-    private static TextExtent WrapParagraph(ShapedText text, Paragraph paragraph, float maxWidth, List<TextLine>? lines)
+    private static TextExtent Balance(ShapedText text, Paragraph paragraph, TextExtent shown, float maxWidth,
+        bool keepsMeasure, List<TextLine> lines, int first)
+    {
+        lines.RemoveRange(first, lines.Count - first);
+        var narrowest = NarrowestAlike(text, paragraph, paragraph.FirstGlyph, shown);
+        var width = keepsMeasure
+            ? WidestWithCompany(text, paragraph, paragraph.FirstGlyph, shown, narrowest, maxWidth, balances: true)
+            : narrowest;
+        return WrapParagraph(text, paragraph, paragraph.FirstGlyph, width, lines);
+    }
+
+    /// <summary>
+    /// Wraps the last two lines anew, as wide as they may be with company for the last word, and keeps the lines
+    /// above them, so that a left-aligned paragraph keeps its measure and changes no more than its end.
+    /// </summary>
+    private static TextExtent CarryDown(
+        ShapedText text, Paragraph paragraph, TextExtent shown, float maxWidth, List<TextLine> lines, int first)
+    {
+        int start = lines[^2].FirstGlyph;
+        var tail = new TextExtent(lines[^2].Width, 2, CutsWord: false);
+        var narrowest = NarrowestAlike(text, paragraph, start, tail);
+        var width = WidestWithCompany(text, paragraph, start, tail, narrowest, maxWidth, balances: false);
+        lines.RemoveRange(lines.Count - 2, 2);
+        var carried = WrapParagraph(text, paragraph, start, width, lines);
+
+        float widest = 0;
+        for (int i = first; i < lines.Count; i++)
+            widest = MathF.Max(widest, lines[i].Width);
+        return new(widest, lines.Count - first, carried.CutsWord);
+    }
+
+    private static TextExtent WrapParagraph(
+        ShapedText text, Paragraph paragraph, int start, float maxWidth, List<TextLine>? lines)
     {
         var extent = default(TextExtent);
-        int start = paragraph.FirstGlyph;
         do
         {
             int end = FindLineEnd(text, start, paragraph.EndGlyph, maxWidth + Tolerance, out bool cutsWord);
@@ -75,14 +115,17 @@ internal static class LineWrapper
         return extent;
     }
 
-    /// <summary>The narrowest width that wraps the paragraph into as many lines as it took, with no word cut.</summary>
-    private static float NarrowestAlike(ShapedText text, Paragraph paragraph, TextExtent taken)
+    /// <summary>
+    /// The narrowest width that wraps the paragraph from <paramref name="start"/> into as many lines as it took, with
+    /// no word cut.
+    /// </summary>
+    private static float NarrowestAlike(ShapedText text, Paragraph paragraph, int start, TextExtent taken)
     {
         var (narrow, wide) = (taken.Width / 2, taken.Width);
         for (int step = 0; step < BalancingSteps; step++)
         {
             var middle = (narrow + wide) / 2;
-            var tried = WrapParagraph(text, paragraph, middle, null);
+            var tried = WrapParagraph(text, paragraph, start, middle, null);
             if (tried.LineCount == taken.LineCount && !tried.CutsWord)
                 wide = middle;
             else
@@ -94,17 +137,19 @@ internal static class LineWrapper
 
     /// <summary>
     /// The widest width, between one that gives the last word company and the limit that leaves it alone, that wraps
-    /// the paragraph into as many lines as it took, with no word cut and none alone on the last line.
+    /// the paragraph from <paramref name="start"/> into as many lines as it took, with no word cut and none alone on
+    /// the last line.
     /// </summary>
     private static float WidestWithCompany(
-        ShapedText text, Paragraph paragraph, TextExtent taken, float narrow, float wide)
+        ShapedText text, Paragraph paragraph, int start, TextExtent taken, float narrow, float wide, bool balances)
     {
         for (int step = 0; step < BalancingSteps; step++)
         {
             var middle = (narrow + wide) / 2;
             sTried.Clear();
-            var tried = WrapParagraph(text, paragraph, middle, sTried);
-            if (tried.LineCount == taken.LineCount && !tried.CutsWord && !IsStray(text, sTried[^1], tried.Width))
+            var tried = WrapParagraph(text, paragraph, start, middle, sTried);
+            bool alike = tried.LineCount == taken.LineCount && !tried.CutsWord;
+            if (alike && !IsStray(text, sTried[^1], tried.Width, balances))
                 narrow = middle;
             else
                 wide = middle;
@@ -117,22 +162,25 @@ internal static class LineWrapper
     /// <summary>
     /// A short last line that holds one word, or one word after a short one, as "a skill." does. Thai writes a phrase
     /// without spaces: a line that a phrase begins reads whole, but the tail of a phrase cut off from its start, such
-    /// as ถัดไปหนึ่งอัน, reads as one stray piece however many words its dictionary finds there.
+    /// as ถัดไปหนึ่งอัน, reads as one stray piece however many words its dictionary finds there. A line that a slash
+    /// leads holds one piece as long as no other slash parts it.
     /// </summary>
-    private static bool IsStray(ShapedText text, TextLine line, float widest)
+    private static bool IsStray(ShapedText text, TextLine line, float widest, bool balances)
     {
-        if (line.Width > widest * StrayShare)
-            return false;
-
         var characters = text.Characters;
         int first = text.Glyphs[line.FirstGlyph].Cluster;
+        bool leadsPhrase = LineBreaks.IsLoneSlash(characters, first);
+        if (line.Width > widest * (balances && !leadsPhrase ? StrayShare : LoneShare))
+            return false;
+
         bool startsPhrase = first == 0 || LineBreaks.IsSpace(characters[first - 1]);
         bool afterShortWord = false;
         for (int i = line.FirstGlyph + 1; i < line.EndGlyph; i++)
         {
             int cluster = text.Glyphs[i].Cluster;
             if (cluster == text.Glyphs[i - 1].Cluster || !(startsPhrase || LineBreaks.IsSpace(characters[cluster - 1]))
-                || !LineBreaks.IsBetweenWords(text, cluster))
+                || !LineBreaks.IsBetweenWords(text, cluster)
+                || (leadsPhrase && !LineBreaks.IsLoneSlash(characters, cluster)))
                 continue;
             if (afterShortWord || characters[first..cluster].Trim().Length > ShortWord)
                 return false;
@@ -172,7 +220,7 @@ internal static class LineWrapper
                 if (LineBreaks.IsBetweenWords(text, cluster))
                 {
                     wordBreak = i;
-                    if (LineBreaks.FollowsLoneSlash(characters, cluster))
+                    if (LineBreaks.IsLoneSlash(characters, cluster))
                         phraseBreak = i;
                 }
 
@@ -184,7 +232,8 @@ internal static class LineWrapper
             if (width <= maxWidth || LineBreaks.IsSpace(characters[cluster]) || Math.Max(wordBreak, lastResort) == start)
                 continue;
 
-            // Phrases parted by slashes wrap whole where they can: the line ends after its last slash.
+            // Phrases parted by slashes wrap whole where they can: the line ends before its last slash, which
+            // leads the phrase after it, so that no slash ends a line with what it adds on the next.
             cutsWord = wordBreak == start;
             return cutsWord ? lastResort : phraseBreak > start ? phraseBreak : wordBreak;
         }

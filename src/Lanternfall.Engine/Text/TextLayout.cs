@@ -54,7 +54,8 @@ internal sealed class TextLayout
         }
 
         var wrapWidth = WrapWidth(format, maxWidth, format.FontSize);
-        var extent = LineWrapper.Wrap(Shaped, wrapWidth, balances: Balances(format), keepsMeasure: format.KeepsMeasure);
+        var extent = LineWrapper.Wrap(Shaped, wrapWidth, balances: Balances(format), keepsMeasure: format.KeepsMeasure,
+            fillsLines: format.FillsLines);
         if (extent.CutsWord && !format.BreaksWords)
         {
             var unwrapped = LineWrapper.Wrap(Shaped, float.MaxValue);
@@ -69,8 +70,8 @@ internal sealed class TextLayout
     {
         var limit = new Vector2(box.X > 0 ? box.X : float.MaxValue, box.Y > 0 ? box.Y : float.MaxValue);
         FontSize = format.BestFit ? LargestFittingSize(format, limit) : format.FontSize;
-        var extent = LineWrapper.Wrap(
-            Shaped, WrapWidth(format, limit.X, FontSize), sLines, Balances(format), format.KeepsMeasure);
+        var extent = LineWrapper.Wrap(Shaped, WrapWidth(format, limit.X, FontSize), sLines, Balances(format),
+            format.KeepsMeasure, format.FillsLines);
         if (extent.CutsWord && !format.BreaksWords)
             extent = LineWrapper.Wrap(Shaped, float.MaxValue, sLines, false, false);
         bool fits = Fits(extent, format, limit / FontSize);
@@ -132,7 +133,7 @@ internal sealed class TextLayout
         for (float size = format.FontSize; size > format.MinFontSize; size -= BestFitStep)
         {
             var extent = LineWrapper.Wrap(Shaped, WrapWidth(format, limit.X, size), balances: Balances(format),
-                keepsMeasure: format.KeepsMeasure);
+                keepsMeasure: format.KeepsMeasure, fillsLines: format.FillsLines);
             if (!extent.CutsWord && size <= limit.Y && Fits(extent, format, limit / size))
                 return size;
         }

@@ -73,32 +73,33 @@ public sealed class LabelTests : EngineTest
     [InlineData("보상은 최대 세 번", "보상은 최대")]
     [InlineData("Yakından savaşır; sık sık", "Yakından savaşır;")]
     [InlineData("lantern lantern lantern", "lantern lantern")]
-    [InlineData("En az 3 ruh / Tüm takım", "En az 3 ruh /")]
-    [InlineData("Sát thương +10.0% / Cả đội", "Sát thương +10.0% /")]
-    [InlineData("3 or more / Whole team / Damage +10.0%", "3 or more / Whole team /")]
-    [InlineData("Здоровье\u00A0+5.0% / Урон\u00A0+5.0%", "Здоровье\u00A0+5.0% /")]
+    [InlineData("Hasar +10.0% / Tüm takım", "Hasar +10.0%")]
+    [InlineData("Sát thương +10.0% / Cả đội", "Sát thương +10.0%")]
+    [InlineData("3 or more / Whole team / Damage +10.0%", "3 or more / Whole team")]
+    [InlineData("Здоровье\u00A0+5.0% / Урон\u00A0+5.0%", "Здоровье\u00A0+5.0%")]
     public void WrapsWhereTheScriptAllows(string text, string firstLine)
     {
         float almostEnough = new Label(text).Measure().X - 2;
-        var label = Show(new Label(text) { Width = almostEnough, BestFit = false });
+        var label = Show(new Label(text) { Width = almostEnough, BestFit = false, FillsLines = true });
 
         Assert.Equal(2, label.LineCount);
-        Assert.Equal(new Label(firstLine).Measure().X, Wrapped(text, almostEnough).X, tolerance: 0.5f);
-
-        static Vector2 Wrapped(string text, float width) => new Label(text).Measure(width);
+        Assert.Equal(new Label(firstLine).Measure().X, Filled(text).Measure(almostEnough).X, tolerance: 0.5f);
     }
+
+    /// <summary>A label that ends each line at the last place where its script allows, as typed text does.</summary>
+    private static Label Filled(string text) => new(text) { FillsLines = true };
 
     [Fact]
     public void AThaiNameThatTheDictionaryDoesNotKnowIsNotCut()
     {
         const string text = "ของขวัญจากทินดรา";
         float almostEnough = new Label(text).Measure().X - 2;
-        float cut = new Label(text).Measure(almostEnough).X;
+        float cut = Filled(text).Measure(almostEnough).X;
 
         ThaiWords.KeepWhole(["ทินดรา"]);
 
         Assert.True(cut > new Label("ของขวัญจาก").Measure().X + 0.5f, "the dictionary cuts the name");
-        Assert.Equal(new Label("ของขวัญจาก").Measure().X, new Label(text).Measure(almostEnough).X, tolerance: 0.5f);
+        Assert.Equal(new Label("ของขวัญจาก").Measure().X, Filled(text).Measure(almostEnough).X, tolerance: 0.5f);
     }
 
     [Fact]
@@ -106,12 +107,12 @@ public sealed class LabelTests : EngineTest
     {
         const string text = "Vé Triệu Hồi Linh Hồn";
         float almostEnough = new Label(text).Measure().X - 2;
-        float cut = new Label(text).Measure(almostEnough).X;
+        float cut = Filled(text).Measure(almostEnough).X;
 
         SpacedTerms.KeepWhole(["linh hồn", "Ngọn lửa"]);
 
         Assert.Equal(new Label("Vé Triệu Hồi Linh").Measure().X, cut, tolerance: 0.5f);
-        Assert.Equal(new Label("Vé Triệu Hồi").Measure().X, new Label(text).Measure(almostEnough).X, tolerance: 0.5f);
+        Assert.Equal(new Label("Vé Triệu Hồi").Measure().X, Filled(text).Measure(almostEnough).X, tolerance: 0.5f);
     }
 
     [Fact]
@@ -158,7 +159,7 @@ public sealed class LabelTests : EngineTest
     [Theory]
     [InlineData("No duel has been fought in this war yet.", Duel, TextAlignment.Center, false, false, "No duel has been")]
     [InlineData("No duel has been fought in this war yet.", Duel, TextAlignment.Left, false, false,
-        "No duel has been fought in this war")]
+        "No duel has been fought in this")]
     [InlineData("No duel has been fought in this war yet.", Duel, TextAlignment.TopLeft, true, false, "No duel has been")]
     [InlineData("No duel has been fought in this war yet.", Duel, TextAlignment.TopLeft, true, true,
         "No duel has been fought in this")]
@@ -186,6 +187,38 @@ public sealed class LabelTests : EngineTest
     }
 
     private const string Duel = "No duel has been fought in this war";
+
+    /// <summary>
+    /// Text that neither centres nor balances keeps its measure: a word left alone on the last line takes company
+    /// from the line above it, and the lines above that stay as they were.
+    /// </summary>
+    [Theory]
+    [InlineData("Souls carry the flame across nine lands to light the great lanterns again.",
+        "Souls carry the flame across nine", false, 3, "Souls carry the flame across nine", "lanterns again.")]
+    [InlineData("Souls carry the flame across nine lands to light the great lanterns again.",
+        "Souls carry the flame across nine", true, 3, "Souls carry the flame across nine", "again.")]
+    [InlineData("Нажми на ячейку — покажем только подходящее.", "Нажми на ячейку — покажем только", false, 2,
+        "Нажми на ячейку — покажем", "только подходящее.")]
+    [InlineData("3 or more / Whole team / Damage +10.0% / Health +5.0%", "3 or more / Whole team", false, 3,
+        "3 or more / Whole team", "/ Health +5.0%")]
+    public void ALoneLastWordTakesCompanyFromTheLineAboveIt(
+        string text, string fitting, bool fillsLines, int lines, string firstLine, string lastLine)
+    {
+        var label = Show(new Label(text)
+        {
+            Width = LineWidth(fitting) + 2,
+            Alignment = TextAlignment.TopLeft,
+            BestFit = false,
+            FillsLines = fillsLines,
+        });
+
+        var shown = label.LineRects().ToList();
+        Assert.Equal(lines, shown.Count);
+        Assert.Equal(LineWidth(firstLine), shown[0].Width, tolerance: 0.5f);
+        Assert.Equal(LineWidth(lastLine), shown[^1].Width, tolerance: 0.5f);
+
+        static float LineWidth(string text) => Show(new Label(text)).LineRects().Single().Width;
+    }
 
     [Fact]
     public void LabelsOfOneSizeGroupShowTheSizeAtWhichTheTightestFits()

@@ -190,6 +190,21 @@ public sealed class ArenaPanelTests : LobbyTest
          "localDelay": "2031-01-01T00:00:00Z", "worldDelay": "2031-01-01T00:00:00Z"}
         """;
 
+    /// <summary>A rank written with its word, as "Место 57", keeps to one line at the text floor.</summary>
+    [Theory]
+    [MemberData(nameof(EveryLanguage))]
+    public void ARankingRowsRankKeepsOneLineAtTheTextFloor(SupportedLanguage language)
+    {
+        (LocalizationBase.Language, Label.LeastPixelSize) = (language, 14);
+        Application.ScreenSize = new(1024, 768);
+        var cell = Screen.Add(new ArenaRankingListCell().Size(900, ArenaOpponentsListCell.RowHeight));
+        cell.UpdateContent(new ArenaRankData { Rank = 57, UserName = "Ember" });
+        Step();
+
+        var rank = cell.Object.FindAllInChildren<Label>().Single(label => label.Text == PopupArenaRanking.RankText(57));
+        Assert.Equal((1, false, false), (rank.LineCount, rank.IsCut, rank.Overflows));
+    }
+
     /// <summary>In a tall window the five opponents' rows lengthen to fill the list, which left a strip bare under them.</summary>
     [Fact]
     public void FiveOpponentsFillTheListOfATallWindow()

@@ -1,4 +1,5 @@
 using Lanternfall.Engine.UI;
+using Lanternfall.Game.Lobby;
 using Lanternfall.Game.Modes;
 
 namespace Lanternfall.Game.Tests;
@@ -61,7 +62,8 @@ public sealed class CampaignTests : MirrorTest
 
     /// <summary>
     /// A soul's level-up tag reads whole inside its card in every language and at both sizes: the Russian and Turkish
-    /// tags once ran past their cards into the next ones, and at 1280 x 720 lost the end of their word.
+    /// tags once ran past their cards into the next ones, and at 1280 x 720 lost the end of their word. A tag that
+    /// takes two lines, as the Russian one at 1024 x 768, stands under the portrait, where it once covered the face.
     /// </summary>
     [Theory]
     [InlineData(SupportedLanguage.EN, 1280, 720)]
@@ -93,6 +95,8 @@ public sealed class CampaignTests : MirrorTest
             Assert.True(tag.IsVisible);
             Assert.InRange(tag.ScreenRect.X, card.X + inset, card.Right - inset - tag.ScreenRect.Width);
             Assert.False(tag.Label.IsCut || tag.Label.Overflows, $"\"{tag.Label.Text}\" is cut");
+            var portrait = slot.Object.FindAllInChildren<SoulPortrait>().Single().ScreenRect;
+            Assert.True(tag.Label.LineCount == 1 || !tag.ScreenRect.Overlaps(portrait), "two lines cover the face");
         }
     }
 

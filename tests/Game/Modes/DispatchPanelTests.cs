@@ -120,6 +120,20 @@ public sealed class DispatchPanelTests : LobbyTest
             Assert.False(Named<TextButton>("Collect").Interactable);
     }
 
+    /// <summary>At the text floor an away soul's name reads whole under its portrait, one as long as "Brannock" too.</summary>
+    [Fact]
+    public void TheAwaySoulsNamesReadWholeAtTheTextFloor()
+    {
+        (Label.LeastPixelSize, Application.ScreenSize) = (14, new(1024, 768));
+        EnterLobby();
+        const int Brannock = 1000011;
+        Account.SoulAt(2)!.Proto.iName = Brannock;
+        var cell = ShowRunning(Clock.UtcNow.AddMinutes(-30));
+
+        var name = cell.Object.FindAllInChildren<Label>().Single(label => label.Text == StringTable.GetString(Brannock));
+        Assert.False(name.IsCut, $"\"{name.Text}\" is cut short at {name.Size}");
+    }
+
     /// <summary>
     /// Each locked row says what opens it: building the site for the first mission, and the site's floor for the rest,
     /// in one wording, so that the next floor up and the one beyond it, side by side, read alike.

@@ -48,7 +48,8 @@ public sealed class MessageBoxTests : InterfaceTest
         var before = head[..^word.Length].TrimEnd();
 
         var almostEnough = new Label(head).Measure().X - 2;
-        Assert.Equal(new Label(before).Measure().X, new Label(head).Measure(almostEnough).X, tolerance: 0.5f);
+        var filled = new Label(head) { FillsLines = true };
+        Assert.Equal(new Label(before).Measure().X, filled.Measure(almostEnough).X, tolerance: 0.5f);
     }
 
     [Theory]

@@ -95,6 +95,12 @@ public class Label(string? text = "") : Graphic
     public bool KeepsMeasure { get; set => SetLayout(ref field, value); }
 
     /// <summary>
+    /// Wraps every line as full as it goes, as text being typed does, so that no word hops to the next line when the
+    /// one after it is typed. Other text gives a word left alone on its last line company from the line above.
+    /// </summary>
+    public bool FillsLines { get; set => SetLayout(ref field, value); }
+
+    /// <summary>
     /// Labels that show one size, the largest at which each fits, such as the captions of a row of tabs. A member
     /// that fits only smaller than the others takes them down with it.
     /// </summary>
@@ -187,7 +193,7 @@ public class Label(string? text = "") : Graphic
             var oneLineDownTo = wraps && !Wrap ? least : OneLineDownTo > MinFontSize ? Math.Max(OneLineDownTo, floor) : 0;
             return new(Math.Max(FontSize, floor), Math.Max(MinFontSize, floor), BestFit, wraps, Ellipsis,
                 new Vector2(column, 2 - row) / 2, LineSpacing, oneLineDownTo, Balances, KeepsMeasure,
-                BreaksWords: Wrap);
+                BreaksWords: Wrap, FillsLines);
         }
     }
 

@@ -79,7 +79,7 @@ public partial class TextField : Control, IDragHandler
         get => mEditor.IsMultiline;
         set
         {
-            mEditor.IsMultiline = Label.Wrap = PlaceholderLabel.Wrap = value;
+            mEditor.IsMultiline = Label.Wrap = Label.FillsLines = PlaceholderLabel.Wrap = value;
             Label.Alignment = PlaceholderLabel.Alignment = value ? TextAlignment.TopLeft : TextAlignment.Left;
         }
     }

@@ -106,7 +106,8 @@ public sealed class PopupArenaRanking : WindowBase<bool>
 /// <summary>One ranked player: rank or medal, tier, points, record, name, nation and defence team.</summary>
 public sealed class ArenaRankingListCell : ReuseCell<ArenaRankData>
 {
-    private const float RankDownTo = 20;
+    /// <summary>A rank shrinks on its line as far as small text, or the floor of a small window, before it wraps.</summary>
+    private const float RankDownTo = 16;
 
     /// <summary>The rank's column, which holds a medal or a number of a few figures.</summary>
     private const float RankWidth = 96;
@@ -121,7 +122,7 @@ public sealed class ArenaRankingListCell : ReuseCell<ArenaRankData>
 
     private readonly Image mMedal = Kit.Icon(size: 56);
     private readonly Image mShine = Kit.Glow(Theme.Gold.WithAlpha(0.6f), 120).Pulsing();
-    /// <summary>A rank that its word makes long, as in some languages, takes two lines rather than shrinking.</summary>
+    /// <summary>A rank that its word makes long ("Место 57") shrinks to keep one line, or wraps if it must.</summary>
     private readonly Label mRank = Kit.Heading().Centered().OneLine()
         .With(label => (label.Wrap, label.OneLineDownTo) = (true, RankDownTo));
     private readonly TierBadge mTier = new(size: 56, nameBelow: true);

@@ -25,6 +25,9 @@ public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<Dispat
     /// </summary>
     private static readonly MemberStyle sMemberStyle = new(74, 74);
 
+    /// <summary>A soul's name may reach into the gaps beside its portrait, so that "Brannock" reads whole.</summary>
+    private static readonly float sNameWidth = sMemberStyle.Width + Theme.Gap;
+
     private readonly Image mBackground = new Image { Fit = ImageFit.Cover };
     private readonly Label mTitle = Kit.Heading().OneLine();
     private readonly Label mNeedTime = Kit.Small().OneLine();
@@ -195,10 +198,11 @@ public sealed class DispatchListCell(MainDispatchPanel panel) : ReuseCell<Dispat
                         Row(4, [.. mRewards]),
                         mRounds)
                     .Width(296),
-                mSoulsRow = Row(Theme.Gap,
+                mSoulsRow = Row(0,
                         [.. mSouls.Select((soul, place) => Column(2, soul, mSoulNames[place])
                             .Justify(Align.Center)
-                            .Width(sMemberStyle.Width))])
+                            .Align(Align.Center)
+                            .Width(sNameWidth))])
                     .Grow(),
                 mObj_Disable.Grow(),
                 mActions = Column(Theme.Gap,

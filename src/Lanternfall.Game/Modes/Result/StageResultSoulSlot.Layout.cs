@@ -13,6 +13,12 @@ public sealed partial class StageResultSoulSlot
 
     private const float TagHeight = 24;
 
+    /// <summary>
+    /// Where a small window's text is larger, the tag may take two lines; the portrait then keeps this much room under
+    /// it for the tag, which covers none of the face.
+    /// </summary>
+    private const float TagRoomAtFloor = 44;
+
     private SoulPortrait mPortrait = null!;
     private Label mLevelText = null!;
     private Label mEarnedText = null!;
@@ -33,13 +39,14 @@ public sealed partial class StageResultSoulSlot
                 .MaxSize(CardWidth - 2 * BadgeInset)
                 .Shining());
         var face = Stack(
-            mPortrait = new(Theme.SlotSize, Theme.SlotSize),
-            mLevelUpMark.Floating().At(Anchor.Bottom, y: -2));
+                mPortrait = new SoulPortrait(Theme.SlotSize, Theme.SlotSize).At(Anchor.Top),
+                mLevelUpMark.Floating().At(Anchor.Bottom, y: -2))
+            .AtTextFloor((face, atFloor) => face.Size(Theme.SlotSize, Theme.SlotSize + (atFloor ? TagRoomAtFloor : 0)));
         mAnimator = Object.AddComponent(new UiAnimator(new UiClip(LevelUpTrigger, 0.35f)
             .Scale(face, new(0, 1.18f), new(0.35f, 1, Ease.Out))
             .Scale(mLevelUpMark, new(0, 0.4f), new(0.3f, 1, Ease.Back))));
         return Kit.Card(Column(gap: 2,
-                face.Size(Theme.SlotSize),
+                face,
                 Row(gap: 4,
                     mLevelText = Kit.Text("", TextStyle.SmallStrong).Grow(),
                     mEarnedText = Kit.Small().Colored(Theme.Good).OneLine()),

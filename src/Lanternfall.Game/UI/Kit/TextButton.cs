@@ -23,6 +23,9 @@ public class TextButton : ScrollButton
     private readonly Surface mSurface;
     private readonly Image mHighlight;
 
+    /// <summary>The room between the caption and each end of the button, at full scale.</summary>
+    private float mSidePadding;
+
     public TextButton(ButtonStyle style, Caption text, Action onClick, Sprite? icon = null) : base(onClick)
     {
         // A gleam over a lit button passes under its caption, which it washed out to a pale grey.
@@ -38,6 +41,7 @@ public class TextButton : ScrollButton
         Feedback.HoverScale = 1;
         Resize(MinWidth, Theme.ButtonHeight, sidePadding: 24);
         SetStyle(style);
+        this.AtTextFloor((button, atFloor) => button.ShowSidePadding(atFloor));
     }
 
     public Label Label { get; }
@@ -57,19 +61,23 @@ public class TextButton : ScrollButton
         Label.Styled(style.Text with { Size = Label.FontSize });
     }
 
-    /// <summary>The room between the caption and each end of the button.</summary>
-    internal float SidePadding
-    {
-        get => mSurface.Padding.Left;
-        set => mSurface.Padding = new(value, 0, value, Lip);
-    }
-
     internal void Resize(float minWidth, float height, float sidePadding, TextStyle? text = null)
     {
         this.MinSize(minWidth).Height(height);
-        SidePadding = sidePadding;
+        mSidePadding = sidePadding;
+        ShowSidePadding(TextFloorLayout.IsAtFloor);
         Label.FontSize = (text ?? TextStyle.Strong).Size;
         Icon?.Size(height * ButtonSizes.IconShare);
+    }
+
+    /// <summary>
+    /// Where a small window's text is larger, the caption takes half of the rims' room, so that a caption that one
+    /// line of the button holds keeps to it, and a row of three compact buttons finds room for longer words.
+    /// </summary>
+    private void ShowSidePadding(bool atFloor)
+    {
+        float side = atFloor ? mSidePadding / 2 : mSidePadding;
+        mSurface.Padding = new(side, 0, side, Lip);
     }
 }
 
@@ -79,13 +87,9 @@ public static class ButtonSizes
     /// <summary>How much of a button's height its icon takes.</summary>
     public const float IconShare = 0.6f;
 
-    /// <summary>
-    /// For rows of lists and tool bars. Where a small window's text is larger, the caption takes half of the rims'
-    /// room, as a row of three such buttons has none to spare for longer words.
-    /// </summary>
+    /// <summary>For rows of lists and tool bars.</summary>
     public static T Compact<T>(this T button) where T : TextButton =>
-        button.With(_ => button.Resize(96, Theme.ControlHeight, sidePadding: 16, TextStyle.Small))
-            .AtTextFloor((_, atFloor) => button.SidePadding = atFloor ? 8 : 16);
+        button.With(_ => button.Resize(96, Theme.ControlHeight, sidePadding: 16, TextStyle.Small));
 
     /// <summary>For the main action of a full panel.</summary>
     public static T Large<T>(this T button) where T : TextButton =>
