@@ -37,4 +37,25 @@ public sealed class ServerSelectTests : InterfaceTest
         var confirm = popup.Object.FindAllInChildren<TextButton>().Single().ScreenRect;
         Assert.True(listFoot >= confirm.Top + Theme.Gap, $"The list ends {listFoot - confirm.Top} above the confirm button.");
     }
+
+    /// <summary>
+    /// With the list closed, the hint stands between the drop-down and the confirm button, where the room kept for the
+    /// open list had been an empty band.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheHintFillsTheRoomKeptForTheList(int serverCount)
+    {
+        var popup = Screen.Add(new ServerSelectPopup());
+        popup.Open([.. Enumerable.Range(1, serverCount).Select(index => $"Hearth {index}")], 0);
+        Settle();
+
+        var drop = popup.Object.Find("Server")!.Node!.ScreenRect;
+        var hint = popup.Object.Find("ServerHint")!.Node!.ScreenRect;
+        var confirm = popup.Object.FindAllInChildren<TextButton>().Single().ScreenRect;
+        Assert.True(hint.Top <= drop.Y && hint.Y >= confirm.Top, $"The hint {hint} is not between {drop} and {confirm}.");
+        Assert.True(hint.Y - confirm.Top <= Theme.Margin + 3 * Theme.Gap,
+            $"{hint.Y - confirm.Top} stay empty above the confirm button.");
+    }
 }

@@ -47,4 +47,38 @@ public sealed class WorldMapTests : LobbyTest
         Assert.NotEmpty(reasons);
         Assert.All(reasons, reason => Assert.Equal(1, reason.LineCount));
     }
+
+    /// <summary>
+    /// At 1024 x 768 the edge of the map cuts the fourth land; an arrow there says that more lands lie beyond, brings
+    /// that land whole into sight, and goes once the map has reached its last land.
+    /// </summary>
+    [Fact]
+    public void AnArrowAtTheEdgeLeadsOnToTheLandsThatItCuts()
+    {
+        Application.ScreenSize = new(1024, 768);
+        EnterLobby();
+        MainWindowLinker.Goto(MainPanelType.WorldMap);
+        Step();
+        var panel = Linker.MainWorldMapPanel.Object;
+        var view = panel.Find("World")!.Node!.ScreenRect;
+        var arrow = panel.Find("MoreLands")!;
+        var fourth = panel.Find("Chapter4")!.Node!;
+        Assert.True(arrow.IsActiveInHierarchy);
+        Assert.True(fourth.ScreenRect.Right > view.Right, "The fourth land is not cut at first.");
+
+        Click(arrow.Node!);
+        Step();
+        Assert.True(fourth.ScreenRect.X >= view.X && fourth.ScreenRect.Right <= view.Right, $"{fourth.ScreenRect} is cut by {view}.");
+
+        for (var page = 0; page < 4; page++)
+        {
+            if (arrow.IsActiveInHierarchy)
+                Click(arrow.Node!);
+            Step();
+        }
+
+        var last = panel.Find($"Chapter{CampaignArt.Lands.Count}")!.Node!.ScreenRect;
+        Assert.False(arrow.IsActiveInHierarchy);
+        Assert.True(last.Right <= view.Right + 1, $"The last land {last} ends beyond {view}.");
+    }
 }

@@ -110,12 +110,14 @@ public sealed class ClanActivitiesTests : LobbyTest
     /// the boss, or with why there are none yet, and the damage that the clan has dealt it.
     /// </summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(5)]
-    public void TheRaidPageShowsThePlayersRankOnTheBossOrWhyThereIsNone(int rank)
+    [InlineData(0, 1024, 768)]
+    [InlineData(5, 1024, 768)]
+    [InlineData(0, 1280, 720)]
+    [InlineData(5, 1280, 720)]
+    public void TheRaidPageShowsThePlayersRankOnTheBossOrWhyThereIsNone(int rank, int width, int height)
     {
         EnterLobby();
-        Application.ScreenSize = new(1024, 768);
+        Application.ScreenSize = new(width, height);
         var panel = Linker.ClanRaidPanel;
         panel.Open();
         const int boss = 9_001;
@@ -139,6 +141,15 @@ public sealed class ClanActivitiesTests : LobbyTest
         Assert.Contains(Text(rank > 0 ? StringConstants.CLAN_RAID_MY_RANK : StringConstants.CLAN_RAID_MY_RANK_NONE), TextsOf(standing));
         Assert.InRange(Gap(page.Find("SeasonRanking")!.Node!.ScreenRect, standing.ScreenRect), 0, 16);
         Assert.InRange(Gap(standing.ScreenRect, page.Find("Attack")!.Node!.ScreenRect), 0, 16);
+
+        // The parts spread over the panel, inside it, with no empty half above them, under a ranking of one line.
+        var texts = standing.Object.FindAllInChildren<Label>().Where(label => label.IsVisible).ToList();
+        Assert.All(texts, text => Assert.True(text.ScreenRect.Y >= standing.ScreenRect.Y && text.ScreenRect.Top <= standing.ScreenRect.Top,
+            $"'{text.Text}' {text.ScreenRect} leaves {standing.ScreenRect}."));
+        var caption = texts[0];
+        Assert.True(standing.ScreenRect.Top - caption.ScreenRect.Top < standing.ScreenRect.Height / 4,
+            $"The standing's first line is {standing.ScreenRect.Top - caption.ScreenRect.Top} under its top, of {standing.ScreenRect.Height}.");
+        Assert.Equal(1, ((TextButton)page.Find("MemberRanking")!.Node!).Label.LineCount);
     }
 
     /// <summary>A member's last play in the raid season's ranking is the last update, as in the member list.</summary>

@@ -275,6 +275,22 @@ public sealed class ReuseScrollerTests : InterfaceTest
             Assert.All(cells, cell => Assert.True(cell.X >= view.X && cell.Y >= view.Y && cell.Right <= view.Right + 0.01f && cell.Top <= view.Top + 0.01f, $"{cell} leaves {view}"));
     }
 
+    /// <summary>
+    /// In a view of 500 by 540, five square tiles would grow to 167 in lines of two, with a band beside them that a
+    /// third could nearly fill; they stand in lines of three at 154 instead, across the view.
+    /// </summary>
+    [Fact]
+    public void ZoomedTilesSpreadAcrossTheViewRatherThanLeaveABandBeside()
+    {
+        var list = ListOf(5, ListLayout.Tiles(100, 100) with { ZoomsToFill = 3, Spacing = new(10) }, height: 540);
+        var cells = list.ShownCells.Select(cell => cell.ScreenRect).ToList();
+        var view = list.ScrollView.ScreenRect;
+
+        Assert.Equal(154, cells[0].Width, tolerance: 1);
+        Assert.Equal(3, cells.Count(cell => Math.Abs(cell.Top - cells.Max(other => other.Top)) < 1));
+        Assert.True(view.Right - cells.Max(cell => cell.Right) < 20, $"The tiles end {view.Right - cells.Max(cell => cell.Right)} from the view's side.");
+    }
+
     private static Node CellOf(ReuseScroller<int> list, int index) =>
         list.ShownCells.Single(cell => cell.DataIndex == index);
 

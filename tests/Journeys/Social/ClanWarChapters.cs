@@ -144,7 +144,7 @@ public static class ClanWarChapters
     public static Driver SeeTheBossRanking(this Driver game, string name, string shots)
     {
         game.OpenClanInfo().Click("ClanRaid").WaitFor<MainClanRaidPanel>().WaitUntil(() => game.CanClick("MemberRanking"))
-            .Click("MemberRanking").WaitFor<PopupClanRaidMemberRanking>()
+            .Wait(0.8f).Shot($"{shots}-panel").Click("MemberRanking").WaitFor<PopupClanRaidMemberRanking>()
             .WaitUntil(() => NetworkManager.Instance.IsIdle && game.Find<PopupClanRaidMemberRanking>().Object
                 .FindAllInChildren<Lanternfall.Engine.UI.Label>().Any(label => label.IsVisible && label.Text.EndsWith($" {name}")),
                 what: $"{name} in the ranking")

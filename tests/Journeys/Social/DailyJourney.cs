@@ -71,7 +71,9 @@ public sealed class DailyJourney : Journey
         var finished = Finished(Account.Quests.Values);
         game.Click(LOBBY_MISSIONS).WaitFor<QuestPanel>().Wait(0.5f).Shot("missions");
         game.Click("Claim").WaitUntil(() => Finished(Account.Quests.Values) == finished + 1 && game.CanClick("Go"));
-        game.Wait(0.3f).Shot("mission-claimed").Resize(1024, 768).Shot("missions-1024").Resize(1280, 720);
+        game.Wait(0.3f).Shot("mission-claimed").Resize(1024, 768).Shot("missions-1024")
+            .Click("Monthly").Wait(0.5f).Shot("missions-monthly-1024").Resize(1280, 720).Shot("missions-monthly")
+            .Click("Daily").Wait(0.5f);
         game.Click("Go").WaitFor<MainChapterMapPanel>().ReturnToLobby();
     }
 

@@ -34,17 +34,22 @@ public sealed class ServerSelectPopup : WindowBase<int>
     /// </summary>
     private static float RoomForList(int serverCount)
     {
-        var missing = ListFrame + serverCount * Theme.ControlHeight - Theme.Margin;
+        var missing = ListFrame + serverCount * Theme.ControlHeight - Theme.Padding - Theme.Margin;
         return missing <= 0 ? 0 : MathF.Ceiling(missing / Theme.Gap) * Theme.Gap;
     }
 
     /// <summary>A server has to be confirmed.</summary>
     public override void OnBackButton() { }
 
+    /// <summary>
+    /// The hint stands in the room kept for the open list, which covers it while the player chooses, so that no empty
+    /// band stays between the drop-down and the confirm button.
+    /// </summary>
     protected override Node Build() => Kit.Popup(TITLE_SELECT_SERVER, onClose: null,
         Column(Theme.Margin,
-            Kit.Body(SERVER_HINT).Centered(),
-            Column(0, mDropDown = Kit.DropDown(onChanged: null).Named("Server"), mListRoom)
+            Column(Theme.Padding,
+                    mDropDown = Kit.DropDown(onChanged: null).Named("Server"),
+                    Stack(mListRoom, Kit.Body(SERVER_HINT).Centered().Named("ServerHint")))
                 .Margin((CornerOrnament - FrameSide + Theme.Gap, 0)),
             Kit.Buttons(Kit.MainButton(CONFIRM, OnConfirmButton))).Width(440));
 

@@ -4,6 +4,10 @@ public sealed partial class MainWorldMapPanel
 {
     private Image mSea = null!;
     private WorldChapterButton[] mChapterButtons = null!;
+    private ScrollView mWorld = null!;
+
+    /// <summary>At the right edge while lands lie beyond it, so that the land that the edge cuts reads as more to come.</summary>
+    private ScrollButton mMoreLands = null!;
 
     protected override Node Build()
     {
@@ -18,7 +22,10 @@ public sealed partial class MainWorldMapPanel
 
         var frame = Kit.FullPanel(StringConstants.WORLD_MAP, Close, Stack()).WithGuide(WebGuideLinkType.Adventure);
         frame.Backdrop.Active = false;
-        frame.Add(ScrollView.Horizontal(sheet).With(view => view.IsElastic = false).Named("World")).SendToBack();
+        mWorld = ScrollView.Horizontal(sheet).With(view => view.IsElastic = false).Named("World");
+        frame.Add(mWorld).SendToBack();
+        mMoreLands = Kit.IconButton(Icons.Arrow, OnClickMoreLands).Named("MoreLands");
+        frame.Add(mMoreLands.Floating().At(Anchor.Right, x: -Theme.Margin));
         // Beside the title, where it covers no land of the scrolling map.
         frame.TitleRow.Add(Kit.Button(StringConstants.LOBBY_RAID, OnClickFriendRaid, Icons.Raid).Compact()
             .Named("FriendRaid"));

@@ -32,6 +32,9 @@ public readonly record struct ListLayout(Direction ScrollDirection, Vector2 Cell
 {
     private const float DefaultGap = 8;
 
+    /// <summary>The share of their largest size that zoomed tiles keep at least, where they stand in longer lines.</summary>
+    private const float ZoomGivenForLongerLines = 0.9f;
+
     public StartPoint StartPoint { get; init; }
 
     public int CellCountPerLine { get; init; } = 1;
@@ -218,17 +221,22 @@ public readonly record struct ListLayout(Direction ScrollDirection, Vector2 Cell
             return this;
 
         var room = view - ContentPadding.Size + Spacing;
-        var zoom = 1f;
+        var zooms = new float[count];
         for (var perLine = 1; perLine <= count; perLine++)
         {
             var lines = (count + perLine - 1) / perLine;
             var across = (room[Across] / perLine - Spacing[Across]) / CellSize[Across];
             var along = (room[Along] / lines - Spacing[Along]) / CellSize[Along];
-            zoom = Math.Max(zoom, Math.Min(across, along));
+            zooms[perLine - 1] = Math.Min(across, along);
         }
 
+        var best = zooms.Max();
+        // Of lines that grow the tiles about as far, the longest, so that the tiles spread across the view rather than
+        // leaving a band beside them.
+        var zoom = zooms.Last(zoom => zoom >= best * ZoomGivenForLongerLines);
+
         // A hair under the exact fit, so that the line that fits is not lost to rounding.
-        zoom = Math.Min(zoom * 0.999f, ZoomsToFill);
+        zoom = Math.Min(Math.Max(zoom, 1) * 0.999f, ZoomsToFill);
         return zoom <= 1 ? this : (this with { CellSize = CellSize * zoom }).FittedTo(view);
     }
 

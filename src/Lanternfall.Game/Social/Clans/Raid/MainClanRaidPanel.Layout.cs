@@ -4,15 +4,17 @@ namespace Lanternfall.Game.Social;
 
 public sealed partial class MainClanRaidPanel
 {
+    private const float RankMarkSide = 64;
+
     private readonly Label mText_BossName = Kit.Heading().OneLine();
     private readonly Label mText_BossHp = Kit.Text("", TextStyle.SmallStrong).OneLine();
     private readonly Label mText_RemainTime = Kit.Strong().Colored(Theme.Gold).OneLine();
     private readonly Image mImage_Boss = new Image { Fit = ImageFit.Cover }.Named("BossPicture");
     private readonly ProgressBar mProgress_BossHpGuage = Kit.ProgressBar(Theme.Bad, 24);
     private readonly EmptyNote mNoRaid = Kit.EmptyNote(CLAN_RAID_NONE);
-    private readonly Label mText_MyRankCaption = Kit.Strong(CLAN_RAID_MY_RANK).Centered();
+    private readonly Label mText_MyRankCaption = Kit.Strong(CLAN_RAID_MY_RANK).OneLine();
     private readonly Label mText_MyRank = Kit.Title().Colored(Theme.Gold).OneLine().Centered();
-    private readonly Image mImage_MyRank = Kit.Icon(size: 72);
+    private readonly Image mImage_MyRank = Kit.Icon(size: RankMarkSide);
     private readonly Label mText_MyPoints = Kit.Strong().Colored(Theme.Gold).OneLine().Named("MyPoints");
     private readonly Label mText_ClanDamage = Kit.Strong().OneLine().Named("ClanDamage");
     private Node mObj_Figures = null!;
@@ -47,8 +49,10 @@ public sealed partial class MainClanRaidPanel
             Stack(mRaidInfo_Root, mObj_NoRaid = Kit.Panel(mNoRaid).Hidden().Named("NoRaid")).Grow(),
             Column(12,
                     mTeam,
+                    // The members' ranking takes the width of its caption, which is the longer in most languages,
+                    // so that it keeps to one line; the season's ranking takes the rest.
                     Row(Theme.Gap,
-                        mButton_MemberRanking.Grow(),
+                        mButton_MemberRanking,
                         Kit.Button(CLAN_RAID_SEASON_RANKING, OnClickTotalRanking, Icons.Crown).Named("SeasonRanking").Grow()),
                     Standing(),
                     Row(Theme.Gap, Spacer(), mButton_BattleStart.Named("Attack").Height(64).Width(280)))
@@ -59,21 +63,30 @@ public sealed partial class MainClanRaidPanel
 
     /// <summary>
     /// The player's rank and points on the boss, or that the player has not hit it yet, the clan's damage so far, and what a
-    /// hit earns; it takes the column's height between the rankings and the attack.
+    /// hit earns; it takes the column's height between the rankings and the attack, and spreads its parts evenly over it,
+    /// so that no empty band stays above or below them.
     /// </summary>
     private Node Standing() =>
         Kit.Panel(Stack(
                 Kit.Backlight(260),
-                Column(Theme.Gap,
-                        mText_MyRankCaption,
-                        mObj_MyRank = Stack(mText_MyRank.At(Anchor.Center), mImage_MyRank.At(Anchor.Center)).Height(72),
+                // No gaps but the spacers' where the panel is short, at 1280 x 720: the rank stands beside its caption,
+                // and the mark and the hint have air of their own.
+                Column(gap: 0,
+                        Spacer(),
+                        Row(Theme.Padding,
+                                mText_MyRankCaption,
+                                mObj_MyRank = Stack(mText_MyRank.At(Anchor.Center), mImage_MyRank.At(Anchor.Center))
+                                    .Height(RankMarkSide))
+                            .Justify(Align.Center),
+                        Spacer(),
                         mObj_Figures = Kit.Well(Column(Theme.Gap,
                                 Kit.StatRow(CLAN_RAID_MY_POINTS, mText_MyPoints),
                                 Kit.StatRow(CLAN_RAID_CLAN_DAMAGE, mText_ClanDamage)))
                             .Padding(12)
                             .Width(440),
+                        Spacer(),
                         Kit.Small(CLAN_RAID_POINTS_HINT).Colored(Theme.Quiet).Centered())
-                    .At(Anchor.Center)))
+                    .Justify(Align.Center)))
             .Padding(12)
             .Named("MyStanding")
             .Grow();
