@@ -35,6 +35,29 @@ public sealed class ChallengeScreenTests : InterfaceTest
     }
 
     /// <summary>
+    /// A soul's offer shows the soul as the general store does, with no amount; an item counts its amount.
+    /// </summary>
+    [Theory]
+    [InlineData(StoreGoodsType.CARD, 1, "")]
+    [InlineData(StoreGoodsType.ITEM, SmallWorld.Gem, "Amount 5")]
+    public void ASoulsOfferCountsNoAmount(StoreGoodsType goods, int id, string amount)
+    {
+        var cell = Screen.Add(new PopupRaidRewardStoreListCell(_ => { }));
+        cell.UpdateContent(new StoreProto
+        {
+            Goods_Price = "10",
+            TotalLimitCount = 1,
+            CurrentLimitCount = 1,
+            Goods_Type = goods,
+            Goods_Sub_Type = id,
+            Goods_Count = 5,
+        });
+        Step();
+
+        Assert.Equal(amount, ((Label)cell.Object.Find("Amount")!.Node!).Text);
+    }
+
+    /// <summary>
     /// A list binds its shown cells again whenever it is laid out anew (a resize, a language change, a reply), and a
     /// card that gets the same thing again keeps the picture that it shows instead of fading it in from nothing.
     /// </summary>

@@ -13,9 +13,9 @@ public sealed partial class PrepareRaidBattleDialog
     {
         mTabs = Kit.Tabs(OnValueChangedTab, [new Tab(StringConstants.RAID_BOSS_TAB).Named("BossTab"),
             new Tab(StringConstants.RAID_RANK_TAB).Named("RankTab")]);
-        mTeam = new ModeTeamPanel(OnClickTeamSettingButton, asCards: true);
         var start = Kit.CostButton(StringConstants.RAID_ENTER, OnClickBattleRaid, Icons.RaidTicket).Large().Shining();
         start.SetCost(1);
+        mTeam = new ModeTeamPanel(OnClickTeamSettingButton, asCards: true) { Start = start };
         var boss = Kit.Panel(Column(Theme.Gap,
                 Row(Theme.Gap, mTopIcon, mTitle.Grow()),
                 mTabs.Height(44),
@@ -23,7 +23,7 @@ public sealed partial class PrepareRaidBattleDialog
                     Kit.FramedPicture(null, mIllustration),
                     Stack(mRaidTabInfo).Floating()).Grow())
             .Justify(Align.Stretch)).Padding(12);
-        return Row(Theme.Padding, boss.Grow(), Column(12, mTeam.Grow(), start.Named("Attack").Height(64)).Grow())
+        return Row(Theme.Padding, boss.Grow(), Column(12, mTeam.Grow(), mTeam.EmptyReason, start.Named("Attack").Height(64)).Grow())
             .MaxSize(width: 1400);
     }
 }
