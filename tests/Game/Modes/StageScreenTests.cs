@@ -20,7 +20,7 @@ public sealed class StageScreenTests : LobbyTest
         Account.GetParty(2).SoulIDs = [0, 0, 0, 0, 0];
         var start = Kit.CostButton(StringConstants.BATTLE_START, () => { }, Icons.BattlePoint).Shining();
         var team = new ModeTeamPanel(() => { }, asCards: true) { Start = start };
-        Screen.Add(Compose.Column(Theme.Gap, team.Grow(), team.EmptyReason, start).Size(600, 700));
+        Screen.Add(Compose.Column(Theme.Gap, team.Grow(), start).Size(600, 700));
         team.Refresh(teamIndex, StageType.NONE, ElementalType.None);
         Settle();
 

@@ -1,6 +1,7 @@
 using Lanternfall.Data;
 using Lanternfall.Game.Battle;
 using Lanternfall.Game.Data;
+using Lanternfall.Game.Lobby;
 using Lanternfall.Game.Modes;
 using Lanternfall.Game.Net;
 using Lanternfall.Game.UI;
@@ -39,7 +40,7 @@ public sealed class TowerJourney : Journey
             var floor = Account.MaxFloor;
             Challenge(game).Wait(0.5f);
             if (shots++ == 0)
-                CheckPowerInsidePicture(game.Shot("prepare"));
+                TryAnEmptyTeam(CheckPowerInsidePicture(game.Shot("prepare")));
 
             game.Click(BATTLE_START).WaitForTowerResult();
             if (Account.MaxFloor > floor && floor == 1)
@@ -49,12 +50,25 @@ public sealed class TowerJourney : Journey
         }
     }
 
+    /// <summary>With no soul in the team, the start gives up its gold and says why beside it, and a press says it again.</summary>
+    private static void TryAnEmptyTeam(Driver game)
+    {
+        ChooseTeam(game, 1).Check(Account.GetParty(2).SoulIDs.All(id => id == 0), "the second team is empty");
+        game.Wait(0.5f).Shot("prepare-empty-team").Check(game.Find("TeamEmpty").IsVisible);
+        game.Click(BATTLE_START).WaitFor(TOAST_TEAM_EMPTY);
+        ChooseTeam(game, 0).Wait(0.5f).Check(Game.App.GameInstance.GameSave.InfinityTowerTeamIndex == 0);
+    }
+
+    private static Driver ChooseTeam(Driver game, int index) =>
+        game.Click(PREPARE_EDIT_TEAM).WaitFor<TeamSettingPanel>().Wait(0.5f).Click(TEAM_NAME_TEXT[index])
+            .Click(TEAM_DONE).WaitUntilGone<TeamSettingPanel>();
+
     /// <summary>The power that a floor asks stands whole inside its picture; it once hung off the picture's top right corner.</summary>
-    private static void CheckPowerInsidePicture(Driver game)
+    private static Driver CheckPowerInsidePicture(Driver game)
     {
         var (power, picture) = (game.Find("RecommendedPower").ScreenRect, game.Find("FloorPicture").ScreenRect);
         const float Rounding = 0.5f;
-        game.Check(power.X >= picture.X - Rounding && power.Right <= picture.Right + Rounding &&
+        return game.Check(power.X >= picture.X - Rounding && power.Right <= picture.Right + Rounding &&
                    power.Y >= picture.Y - Rounding && power.Top <= picture.Top + Rounding, $"{power} inside {picture}");
     }
 

@@ -35,7 +35,7 @@ public sealed class ModeTeamPanel(Action onEdit, bool asCards = false) : Node
     /// </summary>
     public TextButton? Start { get; init; }
 
-    /// <summary>The reason beside the start while the team has no soul.</summary>
+    /// <summary>The reason at the panel's foot, over the start, while the team has no soul.</summary>
     public Label EmptyReason { get; } = Kit.Reason().Named("TeamEmpty");
 
     public TeamSoulSlotList Slots => mTeamSlots;
@@ -61,7 +61,8 @@ public sealed class ModeTeamPanel(Action onEdit, bool asCards = false) : Node
                     Spacer(),
                     Kit.Button(StringConstants.PREPARE_EDIT_TEAM, mOnEdit, Icons.Team).Compact()),
                 asCards ? (mStage = new TeamStage(mTeamSlots, Cards.Width) { FoeElement = mFoeElement }).InWell() : mTeamSlots.Margin(new(Top: Theme.Gap)),
-                Kit.Well(mLeaderSkill))
+                Kit.Well(mLeaderSkill),
+                EmptyReason)
             .Justify(Align.Stretch);
         return Kit.Panel(asCards ? new TallerWithTheWindow(mTeamSlots, Cards.Height, content) : content).Padding(12);
     }

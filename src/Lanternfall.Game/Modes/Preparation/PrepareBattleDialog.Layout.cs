@@ -31,6 +31,9 @@ public sealed partial class PrepareBattleDialog
     private CheckBox mRepeatToggle = null!;
     private CostButton mStartButton = null!;
 
+    /// <summary>The reason at the team panel's foot, over the start, while the team has no soul.</summary>
+    private readonly Label mTeamEmpty = Kit.Reason().Named("TeamEmpty");
+
     protected override Node Build() =>
         Row(Theme.Padding, Half(StagePanel(), Rewards()), Half(TeamPanel(), Actions()))
             .MaxSize(width: 1400);
@@ -65,7 +68,8 @@ public sealed partial class PrepareBattleDialog
                 TeamHeading(),
                 TeamStage.Around(mTeamSlots, sCardStyle.Width),
                 Kit.Well(mLeaderSkill = new()),
-                Kit.Section(StringConstants.PREPARE_HELPER, mHelperSlot = new(OnClickFriendListSlot)))
+                Kit.Section(StringConstants.PREPARE_HELPER, mHelperSlot = new(OnClickFriendListSlot)),
+                mTeamEmpty)
             .Justify(Align.Stretch);
         var cards = new TallerWithTheWindow(
             mTeamSlots, sCardStyle.Height, content, CardsLongestStretch, TeamStage.LegendRoom);

@@ -23,7 +23,7 @@ public sealed partial class PrepareRaidBattleDialog
                     Kit.FramedPicture(null, mIllustration),
                     Stack(mRaidTabInfo).Floating()).Grow())
             .Justify(Align.Stretch)).Padding(12);
-        return Row(Theme.Padding, boss.Grow(), Column(12, mTeam.Grow(), mTeam.EmptyReason, start.Named("Attack").Height(64)).Grow())
+        return Row(Theme.Padding, boss.Grow(), Column(12, mTeam.Grow(), start.Named("Attack").Height(64)).Grow())
             .MaxSize(width: 1400);
     }
 }

@@ -28,7 +28,7 @@ public abstract partial class PrepareDailyDungeonDialog
         mTeam = new ModeTeamPanel(OnClickTeamSettingButton, asCards: true) { Start = mStartButton };
         return Row(Theme.Padding,
                 TemplePanel().Grow(),
-                Column(12, mTeam.Grow(), mNoEntries, mTeam.EmptyReason, mStartButton.Height(64)).Grow())
+                Column(12, mTeam.Grow(), mNoEntries, mStartButton.Height(64)).Grow())
             .MaxSize(width: 1400);
     }
 

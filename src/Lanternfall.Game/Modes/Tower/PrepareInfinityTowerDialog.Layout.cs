@@ -14,7 +14,7 @@ public sealed partial class PrepareInfinityTowerDialog
         return Row(Theme.Padding,
                 Kit.Panel(Column(Theme.Gap, Row(Theme.Gap, Kit.Icon(Icons.Tower, 40), mTitle.Grow()), mDungeonInfo.Grow())
                     .Justify(Align.Stretch)).Padding(12).Grow(),
-                Column(12, mTeam.Grow(), mTeam.EmptyReason, mStartButton.Height(64)).Grow())
+                Column(12, mTeam.Grow(), mStartButton.Height(64)).Grow())
             .MaxSize(width: 1400);
     }
 }
