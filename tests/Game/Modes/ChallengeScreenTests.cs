@@ -20,16 +20,8 @@ public sealed class ChallengeScreenTests : InterfaceTest
         int points, int left, bool isOffered)
     {
         Account.CurrentFriendRaidPoint = points;
-        var cell = Screen.Add(new PopupRaidRewardStoreListCell(_ => { }));
-        cell.UpdateContent(new StoreProto
-        {
-            Goods_Price = "100",
-            IncreasePercent = 10,
-            TotalLimitCount = 5,
-            CurrentLimitCount = left,
-            Goods_Sub_Type = 10,
-        });
-        Step();
+        var cell = RaidStoreCell(new()
+            { Goods_Price = "100", IncreasePercent = 10, TotalLimitCount = 5, CurrentLimitCount = left, Goods_Sub_Type = 10 });
 
         Assert.Equal(isOffered, ((TextButton)cell.Object.Find("Exchange")!.Node!).Interactable);
     }
@@ -42,19 +34,18 @@ public sealed class ChallengeScreenTests : InterfaceTest
     [InlineData(StoreGoodsType.ITEM, SmallWorld.Gem, "Amount 5")]
     public void ASoulsOfferCountsNoAmount(StoreGoodsType goods, int id, string amount)
     {
-        var cell = Screen.Add(new PopupRaidRewardStoreListCell(_ => { }));
-        cell.UpdateContent(new StoreProto
-        {
-            Goods_Price = "10",
-            TotalLimitCount = 1,
-            CurrentLimitCount = 1,
-            Goods_Type = goods,
-            Goods_Sub_Type = id,
-            Goods_Count = 5,
-        });
-        Step();
+        var cell = RaidStoreCell(new()
+            { Goods_Price = "10", TotalLimitCount = 1, CurrentLimitCount = 1, Goods_Type = goods, Goods_Sub_Type = id, Goods_Count = 5 });
 
         Assert.Equal(amount, ((Label)cell.Object.Find("Amount")!.Node!).Text);
+    }
+
+    private PopupRaidRewardStoreListCell RaidStoreCell(StoreProto product)
+    {
+        var cell = Screen.Add(new PopupRaidRewardStoreListCell(_ => { }));
+        cell.UpdateContent(product);
+        Step();
+        return cell;
     }
 
     /// <summary>
