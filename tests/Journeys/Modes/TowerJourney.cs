@@ -1,7 +1,6 @@
 using Lanternfall.Data;
 using Lanternfall.Game.Battle;
 using Lanternfall.Game.Data;
-using Lanternfall.Game.Lobby;
 using Lanternfall.Game.Modes;
 using Lanternfall.Game.Net;
 using Lanternfall.Game.UI;
@@ -40,7 +39,8 @@ public sealed class TowerJourney : Journey
             var floor = Account.MaxFloor;
             Challenge(game).Wait(0.5f);
             if (shots++ == 0)
-                TryAnEmptyTeam(CheckPowerInsidePicture(game.Shot("prepare")));
+                CheckPowerInsidePicture(game.Shot("prepare")).TryAnEmptyTeam("prepare-empty-team")
+                    .Check(Game.App.GameInstance.GameSave.InfinityTowerTeamIndex == 0);
 
             game.Click(BATTLE_START).WaitForTowerResult();
             if (Account.MaxFloor > floor && floor == 1)
@@ -49,19 +49,6 @@ public sealed class TowerJourney : Journey
             game.SettleTowerResult().Click("NextFloor").WaitFor<MainInfinityTowerPanel>().Wait(0.5f);
         }
     }
-
-    /// <summary>With no soul in the team, the start gives up its gold and says why beside it, and a press says it again.</summary>
-    private static void TryAnEmptyTeam(Driver game)
-    {
-        ChooseTeam(game, 1).Check(Account.GetParty(2).SoulIDs.All(id => id == 0), "the second team is empty");
-        game.Wait(0.5f).Shot("prepare-empty-team").Check(game.Find("TeamEmpty").IsVisible);
-        game.Click(BATTLE_START).WaitFor(TOAST_TEAM_EMPTY);
-        ChooseTeam(game, 0).Wait(0.5f).Check(Game.App.GameInstance.GameSave.InfinityTowerTeamIndex == 0);
-    }
-
-    private static Driver ChooseTeam(Driver game, int index) =>
-        game.Click(PREPARE_EDIT_TEAM).WaitFor<TeamSettingPanel>().Wait(0.5f).Click(TEAM_NAME_TEXT[index])
-            .Click(TEAM_DONE).WaitUntilGone<TeamSettingPanel>();
 
     /// <summary>The power that a floor asks stands whole inside its picture; it once hung off the picture's top right corner.</summary>
     private static Driver CheckPowerInsidePicture(Driver game)

@@ -45,6 +45,7 @@ public sealed partial class PrepareBattleDialog : DialogBase
         mRepeatToggle.IsOn = Save.RepeatBattle;
         mLeaderSkill.Setup(mTeamSlots.GetSoulSlots(0).SoulData);
         mStartButton.HoldBack(mTeamEmpty, mTeamSlots.SoulSlotCount == 0 ? StringConstants.TOAST_TEAM_EMPTY : null);
+        mBoosters.Active = !mTeamEmpty.Active;
         mCurrentTeamIndex = Save.StageTeamIndex = newIndex;
     }
 
