@@ -21,7 +21,13 @@ public sealed class ChallengeScreenTests : InterfaceTest
     {
         Account.CurrentFriendRaidPoint = points;
         var cell = RaidStoreCell(new()
-            { Goods_Price = "100", IncreasePercent = 10, TotalLimitCount = 5, CurrentLimitCount = left, Goods_Sub_Type = 10 });
+        {
+            Goods_Price = "100",
+            IncreasePercent = 10,
+            TotalLimitCount = 5,
+            CurrentLimitCount = left,
+            Goods_Sub_Type = 10,
+        });
 
         Assert.Equal(isOffered, ((TextButton)cell.Object.Find("Exchange")!.Node!).Interactable);
     }
@@ -34,8 +40,9 @@ public sealed class ChallengeScreenTests : InterfaceTest
     [InlineData(StoreGoodsType.ITEM, SmallWorld.Gem, "Amount 5")]
     public void ASoulsOfferCountsNoAmount(StoreGoodsType goods, int id, string amount)
     {
-        var cell = RaidStoreCell(new()
-            { Goods_Price = "10", TotalLimitCount = 1, CurrentLimitCount = 1, Goods_Type = goods, Goods_Sub_Type = id, Goods_Count = 5 });
+        var product = new StoreProto { Goods_Type = goods, Goods_Sub_Type = id, Goods_Count = 5 };
+        (product.Goods_Price, product.TotalLimitCount, product.CurrentLimitCount) = ("10", 1, 1);
+        var cell = RaidStoreCell(product);
 
         Assert.Equal(amount, ((Label)cell.Object.Find("Amount")!.Node!).Text);
     }
