@@ -64,6 +64,18 @@ public sealed class ItemUseTests : ItemsTest
         Assert.True(Network.IsIdle);
     }
 
+    /// <summary>The offer says how much Lamp Oil the bag holds, as the other offers say what the player has.</summary>
+    [Fact]
+    public void TheOfferSaysHowManyAreInTheBag()
+    {
+        Offer(1234);
+        Settle();
+
+        var owned = mPopup.Object.Find("Owned")!.Node!;
+        Assert.Equal([InterfaceUtility.FormatCurrency(1234)], TextsOf(owned));
+        Assert.True(owned.IsVisible);
+    }
+
     /// <summary>Outside a battle, the notice offers the store, whose answer can be no.</summary>
     [Theory]
     [InlineData(true, BATTLE_POINTS_LACKING)]

@@ -20,8 +20,7 @@ public sealed class ChallengeScreenTests : InterfaceTest
         int points, int left, bool isOffered)
     {
         Account.CurrentFriendRaidPoint = points;
-        var cell = Screen.Add(new PopupRaidRewardStoreListCell(_ => { }));
-        cell.UpdateContent(new StoreProto
+        var cell = RaidStoreCell(new()
         {
             Goods_Price = "100",
             IncreasePercent = 10,
@@ -29,9 +28,31 @@ public sealed class ChallengeScreenTests : InterfaceTest
             CurrentLimitCount = left,
             Goods_Sub_Type = 10,
         });
-        Step();
 
         Assert.Equal(isOffered, ((TextButton)cell.Object.Find("Exchange")!.Node!).Interactable);
+    }
+
+    /// <summary>
+    /// A soul's offer shows the soul as the general store does, with no amount; an item counts its amount.
+    /// </summary>
+    [Theory]
+    [InlineData(StoreGoodsType.CARD, 1, "")]
+    [InlineData(StoreGoodsType.ITEM, SmallWorld.Gem, "Amount 5")]
+    public void ASoulsOfferCountsNoAmount(StoreGoodsType goods, int id, string amount)
+    {
+        var product = new StoreProto { Goods_Type = goods, Goods_Sub_Type = id, Goods_Count = 5 };
+        (product.Goods_Price, product.TotalLimitCount, product.CurrentLimitCount) = ("10", 1, 1);
+        var cell = RaidStoreCell(product);
+
+        Assert.Equal(amount, ((Label)cell.Object.Find("Amount")!.Node!).Text);
+    }
+
+    private PopupRaidRewardStoreListCell RaidStoreCell(StoreProto product)
+    {
+        var cell = Screen.Add(new PopupRaidRewardStoreListCell(_ => { }));
+        cell.UpdateContent(product);
+        Step();
+        return cell;
     }
 
     /// <summary>

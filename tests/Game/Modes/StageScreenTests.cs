@@ -9,6 +9,30 @@ namespace Lanternfall.Game.Tests;
 public sealed class StageScreenTests : LobbyTest
 {
     /// <summary>
+    /// A start with no soul in the team does not invite: it gives up its gold and gleam for the plain colours beside
+    /// the reason, which a press repeats; a team with a soul has its gold back and no reason.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void AStartWithAnEmptyTeamSaysWhyInPlainColours(int teamIndex, bool isEmpty)
+    {
+        Account.GetParty(2).SoulIDs = [0, 0, 0, 0, 0];
+        var start = Kit.CostButton(StringConstants.BATTLE_START, () => { }, Icons.BattlePoint).Shining();
+        var team = new ModeTeamPanel(() => { }, asCards: true) { Start = start };
+        Screen.Add(Compose.Column(Theme.Gap, team.Grow(), start).Size(600, 700));
+        team.Refresh(teamIndex, StageType.NONE, ElementalType.None);
+        Settle();
+
+        Assert.Equal((isEmpty ? ButtonStyle.Plain : ButtonStyle.Main, isEmpty), (start.Style, team.EmptyReason.IsVisible));
+        Assert.Equal(isEmpty ? [StringTable.GetString(StringConstants.TOAST_TEAM_EMPTY)] : [], TextsOf(team.EmptyReason));
+        var gleamed = false;
+        for (var frame = 0; frame < 100; frame++, Step())
+            gleamed |= start.Effect == Engine.Graphics.EffectKind.Shine;
+        Assert.Equal(!isEmpty, gleamed);
+    }
+
+    /// <summary>
     /// A taller window lets the stage's panels reach down to the window's foot: at 1024 x 768 they once stopped at
     /// their height of 1280 x 720 and floated in the middle, with the backdrop in bands above and below them.
     /// </summary>

@@ -111,6 +111,26 @@ public sealed class ChatWindowTests : ChatTest
         Assert.Equal(("psst", "Bo"), ((string?)whisper["msg"], (string?)whisper["receiver"]));
     }
 
+    /// <summary>
+    /// While the chat is down, Send is greyed with the reason over it, and a line typed meanwhile stays in its field;
+    /// once the channel is joined again, the reason goes and the line can be sent.
+    /// </summary>
+    [Fact]
+    public void SendIsGreyedWithItsReasonWhileTheChatIsDown()
+    {
+        Open(ChattingPopup.TabType.All);
+        var send = Window.Object.FindAllInChildren<TextButton>()
+            .Single(button => button.Label.Text == StringTable.GetString(StringConstants.CHAT_SEND));
+        var reason = (Label)Window.Object.Find("Offline")!.Node!;
+        Assert.Equal((true, ""), (send.Interactable, reason.Text));
+
+        Socket.Break();
+        Settle();
+        Assert.Equal((false, StringTable.GetString(StringConstants.CHAT_OFFLINE)), (send.Interactable, reason.Text));
+        Say("anyone?");
+        Assert.Equal("anyone?", TextField.Focused!.Text);
+    }
+
     [Fact]
     public void AnOpenPageOfTheChatIsTheOnlyTitleAndCloseButton()
     {

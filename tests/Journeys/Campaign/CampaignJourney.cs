@@ -32,7 +32,7 @@ public sealed class CampaignJourney : Journey
     {
         game.Click("Battle").Shot("world").Check(!game.CanClick("Chapter2"));
         game.Click("Chapter1").Shot("chapter").Check(!game.CanClick("1-2"));
-        game.PrepareStage("1-1").Wait(1).Shot("prepare");
+        game.PrepareStage("1-1").Wait(1).Shot("prepare").TryAnEmptyTeam("prepare-empty-team");
         game.Click(SWEEP).WaitFor(SWEEP_TOAST);
         game.Click("Helper").Click(nameof(StageFriendListCell), 0).Shot("helpers").Click(CONFIRM);
         game.StartStage().Check(GameInstance.NextBattleInfo is StageBattleInfo { FriendData.SoulData: not null });

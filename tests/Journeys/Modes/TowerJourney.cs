@@ -39,7 +39,8 @@ public sealed class TowerJourney : Journey
             var floor = Account.MaxFloor;
             Challenge(game).Wait(0.5f);
             if (shots++ == 0)
-                CheckPowerInsidePicture(game.Shot("prepare"));
+                CheckPowerInsidePicture(game.Shot("prepare")).TryAnEmptyTeam("prepare-empty-team")
+                    .Check(Game.App.GameInstance.GameSave.InfinityTowerTeamIndex == 0);
 
             game.Click(BATTLE_START).WaitForTowerResult();
             if (Account.MaxFloor > floor && floor == 1)
@@ -50,11 +51,11 @@ public sealed class TowerJourney : Journey
     }
 
     /// <summary>The power that a floor asks stands whole inside its picture; it once hung off the picture's top right corner.</summary>
-    private static void CheckPowerInsidePicture(Driver game)
+    private static Driver CheckPowerInsidePicture(Driver game)
     {
         var (power, picture) = (game.Find("RecommendedPower").ScreenRect, game.Find("FloorPicture").ScreenRect);
         const float Rounding = 0.5f;
-        game.Check(power.X >= picture.X - Rounding && power.Right <= picture.Right + Rounding &&
+        return game.Check(power.X >= picture.X - Rounding && power.Right <= picture.Right + Rounding &&
                    power.Y >= picture.Y - Rounding && power.Top <= picture.Top + Rounding, $"{power} inside {picture}");
     }
 

@@ -81,14 +81,11 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
         mMileage.Active = offer.Mileage is not null;
         mMileage.Set(offer.Mileage ?? 0);
         mSoldoutMark.Active = offer.IsSoldOut;
-        // A price in the game's own currencies that the balance does not cover says so, as the exchanges do.
-        mLackText.Active = !offer.IsSoldOut && IsPaidInGame(item.Payment_Type) && !item.HasEnoughMoney();
-        if (mLackText.Active)
-            mLackText.SetText(PaymentLack.TextOf(item.Payment_Type));
+        // A price in the game's own currencies that the balance does not cover says so, as the exchanges do, and a
+        // press still opens the offer to get more.
+        var lacks = !offer.IsSoldOut && IsPaidInGame(item.Payment_Type) && !item.HasEnoughMoney();
         mBuyButton.Setup(item);
-        // The gold of a buy button invites; a price that the balance does not cover wears the plain colours beside its
-        // reason, and a press still opens the offer to get more.
-        mBuyButton.SetStyle(mLackText.Active ? ButtonStyle.Plain : ButtonStyle.Main);
+        mBuyButton.HoldBack(mLackText, lacks ? PaymentLack.TextOf(item.Payment_Type) : null);
         if (offer.IsSoldOut)
             mBuyButton.ShowText(STORE_SOLD_OUT);
         mBuyButton.Interactable = !offer.IsSoldOut;

@@ -42,6 +42,7 @@ public sealed partial class GeneralUseItemPopup : WindowBase<bool>
         mItemSlot.SetupItemData(item.ID, item.Count);
         mNameText.SetText(item.Proto!.iName);
         mDescriptionText.SetText(item.Proto.iDescription);
+        mOwnedText.Text = InterfaceUtility.FormatCurrency(item.Count);
         mQuantity.Active = canControlQuantity;
         SetQuantity(1);
         return Show();

@@ -11,7 +11,8 @@ public sealed partial class PracticePopup
 
     protected override Node Build()
     {
-        mTeam = new ModeTeamPanel(OnClickTeamSetting);
+        var start = Kit.MainButton(StringConstants.BATTLE_START, OnStartBattle, Icons.Practice).Large();
+        mTeam = new ModeTeamPanel(OnClickTeamSetting) { Start = start };
         mLevelField.Field.IsNumeric = true;
         mLevelField.Field.EndEdit += OnEndLevelEdit;
         var level = Row(Theme.Gap,
@@ -27,7 +28,7 @@ public sealed partial class PracticePopup
                 Kit.Small(StringConstants.PRACTICE_HINT).Colored(Theme.Quiet).Centered().Named("PracticeHint"),
                 choices,
                 mTeam,
-                Kit.Buttons(Kit.MainButton(StringConstants.BATTLE_START, OnStartBattle, Icons.Practice).Large()))
+                Kit.Buttons(start))
             .Width(640));
     }
 }

@@ -29,6 +29,15 @@ public sealed class ModeTeamPanel(Action onEdit, bool asCards = false) : Node
 
     public int SoulSlotCount => mTeamSlots.SoulSlotCount;
 
+    /// <summary>
+    /// The battle's start, which wears the plain colours while the team has no soul, with <see cref="EmptyReason"/>
+    /// saying so; a press still tells the player.
+    /// </summary>
+    public TextButton? Start { get; init; }
+
+    /// <summary>The reason at the panel's foot, over the start, while the team has no soul.</summary>
+    public Label EmptyReason { get; } = Kit.Reason().Named("TeamEmpty");
+
     public TeamSoulSlotList Slots => mTeamSlots;
 
     public void Refresh(int teamIndex, StageType stageType, ElementalType enemyElement)
@@ -37,6 +46,7 @@ public sealed class ModeTeamPanel(Action onEdit, bool asCards = false) : Node
         mTeamSlots.SetupElement(enemyElement);
         mLeaderSkill.Setup(mTeamSlots.GetSoulSlots(0).SoulData);
         mFoeElement = enemyElement;
+        Start?.HoldBack(EmptyReason, SoulSlotCount == 0 ? StringConstants.TOAST_TEAM_EMPTY : null);
         if (mStage is not null)
             mStage.FoeElement = enemyElement;
     }
@@ -51,7 +61,8 @@ public sealed class ModeTeamPanel(Action onEdit, bool asCards = false) : Node
                     Spacer(),
                     Kit.Button(StringConstants.PREPARE_EDIT_TEAM, mOnEdit, Icons.Team).Compact()),
                 asCards ? (mStage = new TeamStage(mTeamSlots, Cards.Width) { FoeElement = mFoeElement }).InWell() : mTeamSlots.Margin(new(Top: Theme.Gap)),
-                Kit.Well(mLeaderSkill))
+                Kit.Well(mLeaderSkill),
+                EmptyReason)
             .Justify(Align.Stretch);
         return Kit.Panel(asCards ? new TallerWithTheWindow(mTeamSlots, Cards.Height, content) : content).Padding(12);
     }

@@ -31,6 +31,14 @@ public sealed partial class PrepareBattleDialog
     private CheckBox mRepeatToggle = null!;
     private CostButton mStartButton = null!;
 
+    /// <summary>
+    /// The reason over the start while the team has no soul, in the place of the running boosters, which count for
+    /// nothing without a team; the team panel has no line to spare for it.
+    /// </summary>
+    private readonly Label mTeamEmpty = Kit.Reason().Aligned(TextAlignment.Right).Named("TeamEmpty");
+
+    private readonly BoosterIconList mBoosters = new();
+
     protected override Node Build() =>
         Row(Theme.Padding, Half(StagePanel(), Rewards()), Half(TeamPanel(), Actions()))
             .MaxSize(width: 1400);
@@ -106,7 +114,7 @@ public sealed partial class PrepareBattleDialog
         Stack(
             Row(Theme.Padding,
                 mRepeatToggle = Kit.CheckBox(StringConstants.REPEAT_BATTLE, OnRepeatToggleButton).MinSize(height: 32),
-                new BoosterIconList().Grow()).At(Anchor.TopEdge, y: 4),
+                Stack(mBoosters, mTeamEmpty.At(Anchor.Across)).Grow()).At(Anchor.TopEdge, y: 4),
             Row(Theme.Padding,
                 Kit.Button(StringConstants.SWEEP, OnClickSweep, Icons.Sweep).Height(64),
                 mStartButton = Kit.CostButton(StringConstants.BATTLE_START, StartBattle, Icons.BattlePoint)

@@ -44,6 +44,8 @@ public sealed partial class PrepareBattleDialog : DialogBase
         mTeamSlots.SetupElement(Stage.ElementalType);
         mRepeatToggle.IsOn = Save.RepeatBattle;
         mLeaderSkill.Setup(mTeamSlots.GetSoulSlots(0).SoulData);
+        mStartButton.HoldBack(mTeamEmpty, mTeamSlots.SoulSlotCount == 0 ? StringConstants.TOAST_TEAM_EMPTY : null);
+        mBoosters.Active = !mTeamEmpty.Active;
         mCurrentTeamIndex = Save.StageTeamIndex = newIndex;
     }
 

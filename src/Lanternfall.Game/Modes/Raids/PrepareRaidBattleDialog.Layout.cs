@@ -13,9 +13,9 @@ public sealed partial class PrepareRaidBattleDialog
     {
         mTabs = Kit.Tabs(OnValueChangedTab, [new Tab(StringConstants.RAID_BOSS_TAB).Named("BossTab"),
             new Tab(StringConstants.RAID_RANK_TAB).Named("RankTab")]);
-        mTeam = new ModeTeamPanel(OnClickTeamSettingButton, asCards: true);
         var start = Kit.CostButton(StringConstants.RAID_ENTER, OnClickBattleRaid, Icons.RaidTicket).Large().Shining();
         start.SetCost(1);
+        mTeam = new ModeTeamPanel(OnClickTeamSettingButton, asCards: true) { Start = start };
         var boss = Kit.Panel(Column(Theme.Gap,
                 Row(Theme.Gap, mTopIcon, mTitle.Grow()),
                 mTabs.Height(44),

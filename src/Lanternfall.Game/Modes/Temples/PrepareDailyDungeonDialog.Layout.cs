@@ -23,9 +23,9 @@ public abstract partial class PrepareDailyDungeonDialog
     {
         mTabGroup_Difficulty = Kit.Tabs(OnValueChangedDifficulty,
             [.. StringConstants.STAGE_DIFFICULTIES.Select(entry => new Tab(entry.Value).Named($"{entry.Key}"))]);
-        mTeam = new ModeTeamPanel(OnClickTeamSettingButton, asCards: true);
         mStartButton = Kit.CostButton(StringConstants.BATTLE_START, OnClickBattleStart, Icons.BattlePoint)
             .Large().Shining();
+        mTeam = new ModeTeamPanel(OnClickTeamSettingButton, asCards: true) { Start = mStartButton };
         return Row(Theme.Padding,
                 TemplePanel().Grow(),
                 Column(12, mTeam.Grow(), mNoEntries, mStartButton.Height(64)).Grow())

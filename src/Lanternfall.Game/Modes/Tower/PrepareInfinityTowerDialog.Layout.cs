@@ -9,8 +9,8 @@ public sealed partial class PrepareInfinityTowerDialog
 
     protected override Node Build()
     {
-        mTeam = new ModeTeamPanel(OnClickTeamSettingButton, asCards: true);
         mStartButton = Kit.CostButton(StringConstants.BATTLE_START, OnClickBattleStart, Icons.BattlePoint).Large().Shining();
+        mTeam = new ModeTeamPanel(OnClickTeamSettingButton, asCards: true) { Start = mStartButton };
         return Row(Theme.Padding,
                 Kit.Panel(Column(Theme.Gap, Row(Theme.Gap, Kit.Icon(Icons.Tower, 40), mTitle.Grow()), mDungeonInfo.Grow())
                     .Justify(Align.Stretch)).Padding(12).Grow(),

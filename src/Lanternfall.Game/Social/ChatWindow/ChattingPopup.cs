@@ -25,6 +25,9 @@ public sealed partial class ChattingPopup : WindowBase
     /// <summary>A whisper goes to the partner in the label, so without one there is nobody to send it to.</summary>
     private bool LacksPartner => mCurrentTabType == TabType.Whisper && mWhisperTargetNickname.Text.Length == 0;
 
+    /// <summary>A whisper needs the connection; the channel's messages and its commands need a channel too.</summary>
+    private bool IsOffline => !mChat.IsConnected || (mCurrentTabType != TabType.Whisper && mChat.ChannelNumber == 0);
+
     public void Open(TabType tab)
     {
         mTabGroup[(int)TabType.Clan].Active = DataManager.UserData.HasClan;
@@ -106,6 +109,7 @@ public sealed partial class ChattingPopup : WindowBase
             : StringTable.GetString(CHAT_CHANNEL_CONNECTING);
         mConnectionLight.Color = isJoined ? Theme.Good : Theme.Bad;
         mChangeChannelBtn.Active = mCurrentTabType == TabType.All;
+        RefreshSendButton();
     }
 
     private void RefreshTab()
@@ -131,13 +135,24 @@ public sealed partial class ChattingPopup : WindowBase
         return [];
     }
 
-    /// <summary>Greyed while a whisper has nobody to go to; the partner button beside it asks for one.</summary>
-    private void RefreshSendButton() => mSendButton.Interactable = !LacksPartner;
+    /// <summary>
+    /// Greyed while a whisper has nobody to go to, where the partner button beside it asks for one, and while the chat
+    /// is offline, which the line over it says.
+    /// </summary>
+    private void RefreshSendButton()
+    {
+        mSendButton.Interactable = !LacksPartner && !IsOffline;
+        mOfflineReason.Text = IsOffline ? StringTable.GetString(CHAT_OFFLINE) : "";
+    }
 
     private void OnSendMessage()
     {
         var text = CurrentInputField.Text;
         CurrentInputField.Focus();
+        // Offline, the line would be lost: it stays in the field until the chat is back.
+        if (IsOffline)
+            return;
+
         if (text.Split(' ') is [ChannelCommand, var number, ..] && int.TryParse(number, out var channel) && channel > 0)
         {
             CurrentInputField.Text = "";

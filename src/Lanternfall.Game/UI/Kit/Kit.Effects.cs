@@ -66,8 +66,10 @@ public static partial class Kit
         if (node.IsGrey)
             return;
 
+        // A held-back action does not invite.
+        var gleams = node is not TextButton { IsHeldBack: true };
         node.EffectAmount = phase * ShineInterval / ShineSeconds;
-        node.Effect = node.EffectAmount < 1 ? EffectKind.Shine : EffectKind.None;
+        node.Effect = gleams && node.EffectAmount < 1 ? EffectKind.Shine : EffectKind.None;
     });
 
     /// <summary>

@@ -26,6 +26,13 @@ public static partial class Kit
     /// </summary>
     public static Label Shortfall() => Small().Centered().OneLine();
 
+    /// <summary>
+    /// A red line beside an action that something holds back, saying what, shown only while it does
+    /// (<see cref="ButtonSizes.HoldBack"/>); where a small window's text is larger, it takes a second line.
+    /// </summary>
+    public static Label Reason() =>
+        Small().Colored(Theme.Bad).Centered().OneLine().With(label => label.WrapsAtFloor = true).Hidden();
+
     /// <summary>Text that stays readable over a picture.</summary>
     public static Label Outlined(Caption text = default) => Text(text, TextStyle.Outlined);
 

@@ -51,6 +51,9 @@ public class TextButton : ScrollButton
     /// <summary>The colours that the button wears now.</summary>
     public ButtonStyle Style { get; private set; } = ButtonStyle.Main;
 
+    /// <summary>A main action that something holds back, which wears the plain colours and no gleam.</summary>
+    public bool IsHeldBack { get; internal set; }
+
     protected LinearGroup Content { get; }
 
     public void SetStyle(ButtonStyle style)
@@ -90,6 +93,20 @@ public static class ButtonSizes
     /// <summary>For rows of lists and tool bars.</summary>
     public static T Compact<T>(this T button) where T : TextButton =>
         button.With(_ => button.Resize(96, Theme.ControlHeight, sidePadding: 16, TextStyle.Small));
+
+    /// <summary>
+    /// The gold of a main action invites; while something holds it back it wears the plain colours, without a gleam,
+    /// beside its reason, and a press still tells the player what to do.
+    /// </summary>
+    /// <param name="why">The reason's string id; none while nothing holds the action back.</param>
+    public static void HoldBack(this TextButton button, Label reason, int? why)
+    {
+        button.IsHeldBack = why is not null;
+        button.SetStyle(button.IsHeldBack ? ButtonStyle.Plain : ButtonStyle.Main);
+        reason.Active = why is not null;
+        if (why is { } id)
+            reason.SetText(id);
+    }
 
     /// <summary>For the main action of a full panel.</summary>
     public static T Large<T>(this T button) where T : TextButton =>

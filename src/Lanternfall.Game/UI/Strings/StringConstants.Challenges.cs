@@ -81,4 +81,5 @@ public static partial class StringConstants
     public const int RAID_ATTACKERS_NOTE = 919098;
     public const int RAID_SEASON_EMPTY = 919099;
     public const int RAID_POINTS_HELD = 919100;
+    public const int RAID_LEVEL = 919101;
 }

@@ -58,6 +58,7 @@ public static partial class StringConstants
     public const int CHAT_CHANNEL_JOIN = 946012;
     public const int CHAT_CHOOSE_PARTNER_FIRST = 946013;
     public const int CHAT_WHISPERED_TO = 946021;
+    public const int CHAT_OFFLINE = 946022;
 
     /// <summary>Announcements of a summoned rune, by its grade.</summary>
     public static readonly IReadOnlyDictionary<int, int> CHAT_SYSTEM_GET_RUNE_SUMMON =

@@ -6,7 +6,7 @@ namespace Lanternfall.Game.UI;
 /// </summary>
 public sealed class StoreGoodsPicture : Node
 {
-    private readonly Image mPicture = new() { Fit = ImageFit.Contain };
+    private readonly Image mPicture = new Image { Fit = ImageFit.Contain }.Named("Picture");
     private readonly ItemSlot mSlot;
 
     public StoreGoodsPicture(float size)

@@ -28,8 +28,8 @@ public sealed partial class MainClanRaidPanel
 
     protected override Node Build()
     {
-        mTeam = new ModeTeamPanel(OnClickTeamSetting);
         mButton_BattleStart = Kit.CostButton(RAID_ENTER, OnClickBattleStart, Icons.ClanRaidTicket).Large().Shining();
+        mTeam = new ModeTeamPanel(OnClickTeamSetting) { Start = mButton_BattleStart };
         mButton_BattleStart.SetCost(1);
         mButton_MemberRanking = Kit.Button(CLAN_RAID_MEMBER_RANKING, OnClickMemberRanking, Icons.Sword).Named("MemberRanking");
         mObj_Kill = Stack(
