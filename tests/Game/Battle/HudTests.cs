@@ -161,7 +161,9 @@ public sealed class HudTests : FightTest
             hud.Offset.Y < HudSpreader.Rows * hud.AreaAt(default).Height, $"a bar {hud.Offset.Y} over its owner"));
         Assert.All(shown.Where(hud => hud.Yield == 2), hud => Assert.Equal(0, hud.Nudge.Y));
         Assert.True(huds.Count(hud => hud.IsTucked) > 0, "no bar stepped back");
-        Assert.True(!huds.Any(hud => hud is { Yield: 1, IsTucked: true }) || huds.Where(hud => hud.Yield == 2).All(hud => hud.IsTucked));
+        // A hurt foe also steps back where its name finds no room, which says nothing of the unhurt elsewhere.
+        Assert.True(!huds.Any(hud => hud is { Yield: 1, IsTucked: true, IsCrowded: false })
+            || huds.Where(hud => hud.Yield == 2).All(hud => hud.IsTucked));
     }
 
     /// <summary>
@@ -332,6 +334,88 @@ public sealed class HudTests : FightTest
         }
 
         Assert.True(faults.Count == 0, $"{faults.Count} faults:\n" + string.Join("\n", faults.Take(12)));
+    }
+
+    /// <summary>
+    /// Two souls in a tight pile of hurt monsters that sway on the spot and take blows several times a second: in no
+    /// frame do two fighters' bars, badges, names or numbers show on one another; a foe's bar never shows without its
+    /// name, which tells whose it is; and a bar that steps back does not blink in and out as the pile sways.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void InATightPileNoTwoLabelsMeetAndEveryFoesBarKeepsItsName(int seed)
+    {
+        // What the journeys' check counts as shown, and as two marks touching rather than the air between letters.
+        const float shown = 0.35f, airOfLetters = 3;
+        var (dice, soul, monster) = (new Random(seed), SoulRecord(), MonsterRow());
+        Tables.Souls[soul.ProtoID].iName = monster.iName = StringConstants.BATTLE_DODGE;
+        var name = StringTable.GetString(monster.iName);
+        BattleControllerBase[] fighters =
+            [Idle(Join(soul)), Idle(Join(soul)), .. Enumerable.Range(0, 10).Select(_ => Idle(Join(monster)))];
+        foreach (var foe in fighters.Skip(2))
+            foe.CurrentHp = foe.MaxHp * (0.3f + 0.6f * dice.NextSingle());
+        var (faults, blinks) = (new List<string>(), 0);
+        var comingBack = new HashSet<BattleHud>();
+        for (var frame = 0; frame < 600; frame++)
+        {
+            foreach (var (index, fighter) in fighters.Index())
+            {
+                var pace = frame * 0.005f * (index + seed);
+                fighter.Transform.Position = new(
+                    0.3f * (index % 4 - 1.5f) + 0.12f * MathF.Sin(pace), 0, 0.25f * (index / 4) + 0.1f * MathF.Cos(pace));
+            }
+
+            if (dice.Next(6) == 0)
+                mHud.ShowText(fighters[dice.Next(fighters.Length)], new(
+                    DamageInfo.Type.Attack, default, dice.Next(20, 900), dice.Next(5) == 0, false, false, false));
+            Step();
+
+            var huds = Scenes.FindAll<BattleHud>();
+            var labels = (
+                from hud in huds
+                where hud.Alpha >= shown
+                from label in hud.Object.FindAllInChildren<Label>()
+                where label is { IsVisible: true, Text.Length: > 0 } && label.Alpha * hud.Alpha >= shown
+                from line in label.LineRects()
+                select (Owner: (Node)hud, label.Text, Area: line.Transformed(label.LocalToScreen))).ToList();
+            var marks = huds.Where(hud => hud.Alpha >= shown).Select(hud => (Owner: (Node)hud, Area: hud.ScreenRect))
+                .Concat(labels.Select(label => (label.Owner, label.Area)))
+                .Concat(
+                    from text in Scenes.FindAll<BattleText>()
+                    where text.Drawn && text.Alpha >= 1
+                    select (Owner: (Node)text, Area: text.Text.ScreenRect))
+                .ToList();
+            faults.AddRange(
+                from a in marks.Index()
+                from b in marks.Skip(a.Index + 1)
+                where a.Item.Owner != b.Owner
+                let overlap = a.Item.Area.Intersect(b.Area)
+                where !overlap.IsEmpty && overlap.Width >= airOfLetters && overlap.Height >= airOfLetters
+                select $"{a.Item.Owner.GetType().Name} {a.Item.Area.Size} and {b.Owner.GetType().Name} {b.Area.Size} meet in frame {frame}");
+            faults.AddRange(
+                from hud in huds
+                where !hud.IsPlayer && hud.Alpha >= shown && !labels.Exists(label => label.Owner == hud && label.Text == name)
+                select $"a foe's bar at {hud.ScreenRect} shows without its name in frame {frame}");
+
+            // A bar that came back and steps back again before it has shown whole has blinked.
+            foreach (var hud in huds)
+            {
+                if (hud.Alpha >= 1)
+                    comingBack.Remove(hud);
+                else if (hud.Alpha > 0)
+                    comingBack.Add(hud);
+                else if (comingBack.Remove(hud))
+                    blinks++;
+                
+            }
+        }
+
+        Assert.True(faults.Count == 0, $"{faults.Count} faults:\n" + string.Join("\n", faults.Take(12)));
+        // Now and then the pile closes on a bar on its way back; one that came back whenever a room opened blinked
+        // hundreds of times here.
+        Assert.True(blinks < 10, $"bars blinked {blinks} times");
     }
 
     [Fact]

@@ -4,7 +4,7 @@ namespace Lanternfall.Game.Battle;
 /// Moves the bars of a crowd off one another, and hides the names that find no room until they do. Where a crowd is too
 /// thick for every bar to stand near its owner, the bars of unhurt foes go first, then those of other foes: a column of
 /// bars would wall off the fight and be read as no one's. An unhurt foe's bar keeps to the row over its owner's head,
-/// and steps back where its name finds no room.
+/// and a foe's bar steps back where its name cannot show, as a bar without a name is no one's.
 /// </summary>
 public sealed class HudSpreader
 {
@@ -178,6 +178,7 @@ public sealed class HudSpreader
             var (name, plate) = (bar.NameAreaAt(bar.Shown), bar.AreaAt(bar.Shown));
             var room = bar.IsPlayer ? name : bar.NameRoomAt(bar.Shown);
             bar.IsCrowded = CoverOf(mPlates, room) - plate.Intersect(room).Area > 0;
+            bar.IsTucked = bar.IsCrowded && bar.Yield > 0;
             if (!bar.IsCrowded)
                 mPlates.Add(name);
         }
@@ -221,12 +222,12 @@ public sealed class HudSpreader
                 && (players || CoverOf(mSpoken, nameNow) == 0);
             bar.IsCrowded = !hasRoom || texts.CoverOf(nameNow) > 0;
 
-            // An unhurt foe's bar without its name would be read as no one's: it steps back with its name, and leaves
-            // its room to the names after it.
-            bar.IsTucked = !hasRoom && bar.Yield == 2;
+            // A foe's bar without its name would be read as no one's, the more so in a pile of its kind: it steps back
+            // with its name, and leaves its room to the names after it.
+            bar.IsTucked = !hasRoom && bar.Yield > 0;
             if (bar.IsTucked)
                 (mTaken[i], mShownNow[i]) = (default, default);
-            if (hasRoom)
+            if (hasRoom && !bar.IsTucked)
             {
                 mTaken.Add(name);
                 mShownNow.Add(nameNow);
