@@ -35,6 +35,12 @@ public sealed partial class BattleHud : Node
     public bool IsTucked { get; set; }
 
     /// <summary>
+    /// Stepped back only from under a floating text, whose path is known: it comes back as soon as the text has passed,
+    /// where one that the crowd sent back waits for its room to stay free.
+    /// </summary>
+    public bool IsUnderText { get; set; }
+
+    /// <summary>
     /// How readily the bar steps back in a thick crowd: never over the player's own souls, a boss or a speaker (0), next
     /// over a hurt foe (1), first over a foe still unhurt (2).
     /// </summary>
@@ -127,7 +133,7 @@ public sealed partial class BattleHud : Node
 
         mSpeechImage.Active = false;
         mOffset = Nudge = Shown = Vector2.Zero;
-        (Leaps, IsTucked, Alpha, mBackFor) = (false, false, 1, ReturnSeconds);
+        (Leaps, IsTucked, IsUnderText, Alpha, mBackFor) = (false, false, false, 1, ReturnSeconds);
         Follow(controller);
     }
 
@@ -164,7 +170,7 @@ public sealed partial class BattleHud : Node
 
         mFillImage.FillAmount = Maths.Lerp(mFillImage.FillAmount, mController.HpShare, Clock.RealDeltaTime * FillRate);
         mNameText.Alpha = IsCrowded || IsTucked ? 0 : Maths.MoveTowards(mNameText.Alpha, 1, Clock.RealDeltaTime * NameFadeRate);
-        mBackFor = IsTucked ? 0 : mBackFor + Clock.RealDeltaTime;
+        mBackFor = !IsTucked ? mBackFor + Clock.RealDeltaTime : IsUnderText ? mBackFor : 0;
         Alpha = mBackFor < ReturnSeconds ? 0 : Maths.MoveTowards(Alpha, 1, Clock.RealDeltaTime * NameFadeRate);
         mOffset = Shown;
         Follow(mController);

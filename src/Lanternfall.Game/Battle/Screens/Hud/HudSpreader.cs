@@ -98,8 +98,9 @@ public sealed class HudSpreader
             // A foe's bar that finds no place clear of the others within reach steps back until room comes, as it does
             // from under a floating text: the numbers keep off the faces of a melee and may rise past its bars.
             var (place, wasTucked) = (bar.AreaAt(bar.Nudge), bar.IsTucked);
-            bar.IsTucked = bar.Yield > 0 && CoverOf(mTaken, place) + CoverOf(mClaimed, place) > 0
-                || bar.Yield > 0 && texts.CoverOf(place) > 0;
+            var isCrowded = CoverOf(mTaken, place) + CoverOf(mClaimed, place) > 0;
+            bar.IsUnderText = bar.Yield > 0 && !isCrowded && texts.CoverOf(place) > 0;
+            bar.IsTucked = bar.Yield > 0 && isCrowded || bar.IsUnderText;
             if (bar.IsTucked)
                 continue;
 
