@@ -51,12 +51,15 @@ public sealed class HudSpreader
     private readonly List<Rect> mClaimed = [];
     private readonly List<Rect> mNamed = [];
     private readonly List<Rect> mSpoken = [];
+    private readonly List<Rect> mWaiting = [];
     private readonly List<Rect> mCovered = [];
     private readonly List<Rect> mPlates = [];
     private readonly List<Rect> mHeads = [];
     private readonly List<Rect> mFaces = [];
 
-    /// <summary>What the bars and the names cover, where they are and where they glide to.</summary>
+    /// <summary>
+    /// What the bars and the names cover, where they are and where they glide to, and where a bar waits for a text to pass.
+    /// </summary>
     public IReadOnlyList<Rect> Covered => mCovered;
 
     /// <summary>Where every fighter with a bar has its face.</summary>
@@ -80,6 +83,7 @@ public sealed class HudSpreader
         mClaimed.Clear();
         mNamed.Clear();
         mSpoken.Clear();
+        mWaiting.Clear();
         mBars.AddRange(bars);
         mBars.ForEach(static bar => bar.FollowOwner());
         mBars.Sort(static (a, b) => Rank(a).CompareTo(Rank(b)) is var rank and not 0 ? rank : a.Home.Y.CompareTo(b.Home.Y));
@@ -101,6 +105,8 @@ public sealed class HudSpreader
             var isCrowded = CoverOf(mTaken, place) + CoverOf(mClaimed, place) > 0;
             bar.IsUnderText = bar.Yield > 0 && !isCrowded && texts.CoverOf(place) > 0;
             bar.IsTucked = bar.Yield > 0 && isCrowded || bar.IsUnderText;
+            if (bar.IsUnderText)
+                mWaiting.Add(place);
             if (bar.IsTucked)
                 continue;
 
@@ -136,6 +142,9 @@ public sealed class HudSpreader
         mCovered.Clear();
         mCovered.AddRange(mTaken);
         mCovered.AddRange(mShownNow);
+        // New texts keep off where a bar waits for a text to pass, or the numbers of a melee would keep its foes' bars
+        // away for good.
+        mCovered.AddRange(mWaiting);
         foreach (var bar in bars)
             bar.Settle();
         PlaceSpeech();
