@@ -6,6 +6,11 @@ namespace Lanternfall.Game.Tests;
 /// <summary>What the battle screen's widgets make of a fight.</summary>
 public sealed class HudTests : FightTest
 {
+    /// <summary>
+    /// What the journeys' check counts as shown, and as two marks touching rather than the air between letters.
+    /// </summary>
+    private const float Shown = 0.35f, AirOfLetters = 3;
+
     private readonly BattleHudCanvas mHud;
 
     public HudTests()
@@ -18,6 +23,27 @@ public sealed class HudTests : FightTest
 
     private static string[] TextsOf(Node node) =>
         [.. node.Object.FindAllInChildren<Label>().Where(label => label.IsVisible).Select(label => label.Text)];
+
+    /// <summary>Souls first, then monsters, all of one name that the checks can find on the bars.</summary>
+    private BattleControllerBase[] NamedCrowd(int souls, int monsters)
+    {
+        var (soul, monster) = (SoulRecord(), MonsterRow());
+        Tables.Souls[soul.ProtoID].iName = monster.iName = StringConstants.BATTLE_DODGE;
+        return
+        [
+            .. Enumerable.Range(0, souls).Select(_ => Idle(Join(soul))),
+            .. Enumerable.Range(0, monsters).Select(_ => Idle(Join(monster))),
+        ];
+    }
+
+    /// <summary>Where marks of two owners show on one another, more than the air between letters.</summary>
+    private static IEnumerable<string> Meetings(List<(Node Owner, Rect Area)> marks, int frame) =>
+        from a in marks.Index()
+        from b in marks.Skip(a.Index + 1)
+        where a.Item.Owner != b.Owner
+        let overlap = a.Item.Area.Intersect(b.Area)
+        where !overlap.IsEmpty && overlap.Width >= AirOfLetters && overlap.Height >= AirOfLetters
+        select $"{a.Item.Owner.GetType().Name} at {a.Item.Area} and {b.Owner.GetType().Name} at {b.Area} meet in frame {frame}";
 
     private static void AssertApart(IReadOnlyList<Node> nodes, Vector2 least) => Assert.All(
         from a in nodes from b in nodes where a != b select Vector2.Abs(a.Position - b.Position),
@@ -161,7 +187,9 @@ public sealed class HudTests : FightTest
             hud.Offset.Y < HudSpreader.Rows * hud.AreaAt(default).Height, $"a bar {hud.Offset.Y} over its owner"));
         Assert.All(shown.Where(hud => hud.Yield == 2), hud => Assert.Equal(0, hud.Nudge.Y));
         Assert.True(huds.Count(hud => hud.IsTucked) > 0, "no bar stepped back");
-        Assert.True(!huds.Any(hud => hud is { Yield: 1, IsTucked: true }) || huds.Where(hud => hud.Yield == 2).All(hud => hud.IsTucked));
+        // A hurt foe also steps back where its name finds no room, which says nothing of the unhurt elsewhere.
+        Assert.True(!huds.Any(hud => hud is { Yield: 1, IsTucked: true, IsCrowded: false })
+            || huds.Where(hud => hud.Yield == 2).All(hud => hud.IsTucked));
     }
 
     /// <summary>
@@ -227,12 +255,7 @@ public sealed class HudTests : FightTest
     [InlineData(4)]
     public void NoFrameOfACrowdedFightDrawsABarOrANameOverAnothers(int seed)
     {
-        // What the journeys' check counts as shown, and as two marks touching rather than the air between letters.
-        const float shown = 0.35f, airOfLetters = 3;
-        var (dice, soul, monster) = (new Random(seed), SoulRecord(), MonsterRow());
-        Tables.Souls[soul.ProtoID].iName = monster.iName = StringConstants.BATTLE_DODGE;
-        BattleControllerBase[] fighters =
-            [.. Enumerable.Range(0, 3).Select(_ => Idle(Join(soul))), .. Enumerable.Range(0, 6).Select(_ => Idle(Join(monster)))];
+        var (dice, fighters) = (new Random(seed), NamedCrowd(souls: 3, monsters: 6));
         var spots = fighters.Select(_ => Spot()).ToArray();
         var collisions = new List<string>();
         for (var frame = 0; frame < 900; frame++)
@@ -255,19 +278,13 @@ public sealed class HudTests : FightTest
 
             var plates = (
                 from hud in Scenes.FindAll<BattleHud>()
-                where hud.Alpha >= shown
+                where hud.Alpha >= Shown
                 let name = hud.Object.FindAllInChildren<Label>().Single(label => label.Text == "Dodge")
-                from plate in name.Alpha * hud.Alpha >= shown
+                from plate in name.Alpha * hud.Alpha >= Shown
                     ? [hud.ScreenRect, name.LineRects().Single().Transformed(name.LocalToScreen)]
                     : new[] { hud.ScreenRect }
-                select (hud, plate)).ToList();
-            collisions.AddRange(
-                from a in plates.Index()
-                from b in plates.Skip(a.Index + 1)
-                where a.Item.hud != b.hud
-                let overlap = a.Item.plate.Intersect(b.plate)
-                where !overlap.IsEmpty && overlap.Width >= airOfLetters && overlap.Height >= airOfLetters
-                select $"{a.Item.plate} and {b.plate} meet in frame {frame}");
+                select (Owner: (Node)hud, Area: plate)).ToList();
+            collisions.AddRange(Meetings(plates, frame));
         }
 
         Assert.True(collisions.Count == 0, string.Join("\n", collisions.Take(10)));
@@ -332,6 +349,77 @@ public sealed class HudTests : FightTest
         }
 
         Assert.True(faults.Count == 0, $"{faults.Count} faults:\n" + string.Join("\n", faults.Take(12)));
+    }
+
+    /// <summary>
+    /// Two souls in a tight pile of hurt monsters that sway on the spot and take blows several times a second: in no
+    /// frame do two fighters' bars, badges, names or numbers show on one another; a foe's bar never shows without its
+    /// name, which tells whose it is; and a bar that steps back does not blink in and out as the pile sways.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void InATightPileNoTwoLabelsMeetAndEveryFoesBarKeepsItsName(int seed)
+    {
+        var name = StringTable.GetString(StringConstants.BATTLE_DODGE);
+        var (dice, fighters) = (new Random(seed), NamedCrowd(souls: 2, monsters: 10));
+        foreach (var foe in fighters.Skip(2))
+            foe.CurrentHp = foe.MaxHp * (0.3f + 0.6f * dice.NextSingle());
+        var (faults, blinks) = (new List<string>(), 0);
+        var comingBack = new HashSet<BattleHud>();
+        for (var frame = 0; frame < 600; frame++)
+        {
+            foreach (var (index, fighter) in fighters.Index())
+            {
+                var pace = frame * 0.005f * (index + seed);
+                fighter.Transform.Position = new(
+                    0.3f * (index % 4 - 1.5f) + 0.12f * MathF.Sin(pace), 0, 0.25f * (index / 4) + 0.1f * MathF.Cos(pace));
+            }
+
+            if (dice.Next(6) == 0)
+                mHud.ShowText(fighters[dice.Next(fighters.Length)], new(
+                    DamageInfo.Type.Attack, default, dice.Next(20, 900), dice.Next(5) == 0, false, false, false));
+            Step();
+
+            var huds = Scenes.FindAll<BattleHud>();
+            var labels = (
+                from hud in huds
+                where hud.Alpha >= Shown
+                from label in hud.Object.FindAllInChildren<Label>()
+                where label is { IsVisible: true, Text.Length: > 0 } && label.Alpha * hud.Alpha >= Shown
+                from line in label.LineRects()
+                select (Owner: (Node)hud, label.Text, Area: line.Transformed(label.LocalToScreen))).ToList();
+            var marks = huds.Where(hud => hud.Alpha >= Shown).Select(hud => (Owner: (Node)hud, Area: hud.ScreenRect))
+                .Concat(labels.Select(label => (label.Owner, label.Area)))
+                .Concat(
+                    from text in Scenes.FindAll<BattleText>()
+                    where text.Drawn && text.Alpha >= 1
+                    select (Owner: (Node)text, Area: text.Text.ScreenRect))
+                .ToList();
+            faults.AddRange(Meetings(marks, frame));
+            faults.AddRange(
+                from hud in huds
+                where !hud.IsPlayer && hud.Alpha >= Shown && !labels.Exists(label => label.Owner == hud && label.Text == name)
+                select $"a foe's bar at {hud.ScreenRect} shows without its name in frame {frame}");
+
+            // A bar that came back and steps back again before it has Shown whole has blinked.
+            foreach (var hud in huds)
+            {
+                if (hud.Alpha >= 1)
+                    comingBack.Remove(hud);
+                else if (hud.Alpha > 0)
+                    comingBack.Add(hud);
+                else if (comingBack.Remove(hud))
+                    blinks++;
+                
+            }
+        }
+
+        Assert.True(faults.Count == 0, $"{faults.Count} faults:\n" + string.Join("\n", faults.Take(12)));
+        // Now and then the pile closes on a bar on its way back; one that came back whenever a room opened blinked
+        // hundreds of times here.
+        Assert.True(blinks < 10, $"bars blinked {blinks} times");
     }
 
     [Fact]

@@ -8,6 +8,12 @@ public sealed partial class BattleHud : Node
     private const float GlideRate = 16;
     private const float SpeechSeconds = 3;
 
+    /// <summary>
+    /// A bar that stepped back shows again once its room has stayed free this long: in a swaying pile a room opens and
+    /// closes several times a second, and a bar that came back each time blinked half drawn over the fight.
+    /// </summary>
+    private const float ReturnSeconds = 0.4f;
+
     /// <summary>The screen's own controls lie along the top, this far down.</summary>
     private const float ControlsHeight = Theme.HeaderHeight + Theme.Gap;
 
@@ -16,14 +22,23 @@ public sealed partial class BattleHud : Node
     private Vector2 mOffset;
     private float mNameWidth;
 
+    /// <summary>How long it has stood in the crowd since it last stepped back.</summary>
+    private float mBackFor;
+
     /// <summary>In a crowd the name goes at once, which leaves the bars readable, and fades in again after.</summary>
     public bool IsCrowded { get; set; }
 
     /// <summary>
     /// Stepped back out of a crowd too thick for it: it goes at once, so that it never lies on another, and fades in
-    /// again when room comes.
+    /// again when room has come and stayed.
     /// </summary>
     public bool IsTucked { get; set; }
+
+    /// <summary>
+    /// Stepped back only from under a floating text, whose path is known: it comes back as soon as the text has passed,
+    /// where one that the crowd sent back waits for its room to stay free.
+    /// </summary>
+    public bool IsUnderText { get; set; }
 
     /// <summary>
     /// How readily the bar steps back in a thick crowd: never over the player's own souls, a boss or a speaker (0), next
@@ -118,7 +133,7 @@ public sealed partial class BattleHud : Node
 
         mSpeechImage.Active = false;
         mOffset = Nudge = Shown = Vector2.Zero;
-        (Leaps, IsTucked, Alpha) = (false, false, 1);
+        (Leaps, IsTucked, IsUnderText, Alpha, mBackFor) = (false, false, false, 1, ReturnSeconds);
         Follow(controller);
     }
 
@@ -154,8 +169,9 @@ public sealed partial class BattleHud : Node
             return;
 
         mFillImage.FillAmount = Maths.Lerp(mFillImage.FillAmount, mController.HpShare, Clock.RealDeltaTime * FillRate);
-        mNameText.Alpha = IsCrowded ? 0 : Maths.MoveTowards(mNameText.Alpha, 1, Clock.RealDeltaTime * NameFadeRate);
-        Alpha = IsTucked ? 0 : Maths.MoveTowards(Alpha, 1, Clock.RealDeltaTime * NameFadeRate);
+        mNameText.Alpha = IsCrowded || IsTucked ? 0 : Maths.MoveTowards(mNameText.Alpha, 1, Clock.RealDeltaTime * NameFadeRate);
+        mBackFor = !IsTucked ? mBackFor + Clock.RealDeltaTime : IsUnderText ? mBackFor : 0;
+        Alpha = mBackFor < ReturnSeconds ? 0 : Maths.MoveTowards(Alpha, 1, Clock.RealDeltaTime * NameFadeRate);
         mOffset = Shown;
         Follow(mController);
     }

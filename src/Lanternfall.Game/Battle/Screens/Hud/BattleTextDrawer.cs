@@ -21,7 +21,9 @@ public sealed class BattleTextDrawer(TextMotion motion, TextCrowd crowd, Func<Ba
         shown.Show(text, color, showIcon);
 
         var drift = Rng.Range(-1f, 1f) * motion.HorizontalRandom;
-        var extent = new Vector2(shown.Measure().X, motion.Style.Size);
+        // The whole line that it is drawn on, which stands taller than its letters: two texts whose letters only
+        // just kept apart had their lines on each other.
+        var extent = shown.Measure();
         var running = crowd.Admit(new(shown, motion, Clock.Time, point, drift, extent), faceOf(controller));
         mRunningText.Add(running);
         mSaidOf.Add((controller, point));

@@ -4,7 +4,7 @@ namespace Lanternfall.Game.Battle;
 /// Moves the bars of a crowd off one another, and hides the names that find no room until they do. Where a crowd is too
 /// thick for every bar to stand near its owner, the bars of unhurt foes go first, then those of other foes: a column of
 /// bars would wall off the fight and be read as no one's. An unhurt foe's bar keeps to the row over its owner's head,
-/// and steps back where its name finds no room.
+/// and a foe's bar steps back where its name cannot show, as a bar without a name is no one's.
 /// </summary>
 public sealed class HudSpreader
 {
@@ -51,12 +51,15 @@ public sealed class HudSpreader
     private readonly List<Rect> mClaimed = [];
     private readonly List<Rect> mNamed = [];
     private readonly List<Rect> mSpoken = [];
+    private readonly List<Rect> mWaiting = [];
     private readonly List<Rect> mCovered = [];
     private readonly List<Rect> mPlates = [];
     private readonly List<Rect> mHeads = [];
     private readonly List<Rect> mFaces = [];
 
-    /// <summary>What the bars and the names cover, where they are and where they glide to.</summary>
+    /// <summary>
+    /// What the bars and the names cover, where they are and where they glide to, and where a bar waits for a text to pass.
+    /// </summary>
     public IReadOnlyList<Rect> Covered => mCovered;
 
     /// <summary>Where every fighter with a bar has its face.</summary>
@@ -80,6 +83,7 @@ public sealed class HudSpreader
         mClaimed.Clear();
         mNamed.Clear();
         mSpoken.Clear();
+        mWaiting.Clear();
         mBars.AddRange(bars);
         mBars.ForEach(static bar => bar.FollowOwner());
         mBars.Sort(static (a, b) => Rank(a).CompareTo(Rank(b)) is var rank and not 0 ? rank : a.Home.Y.CompareTo(b.Home.Y));
@@ -98,8 +102,11 @@ public sealed class HudSpreader
             // A foe's bar that finds no place clear of the others within reach steps back until room comes, as it does
             // from under a floating text: the numbers keep off the faces of a melee and may rise past its bars.
             var (place, wasTucked) = (bar.AreaAt(bar.Nudge), bar.IsTucked);
-            bar.IsTucked = bar.Yield > 0 && CoverOf(mTaken, place) + CoverOf(mClaimed, place) > 0
-                || bar.Yield > 0 && texts.CoverOf(place) > 0;
+            var isCrowded = CoverOf(mTaken, place) + CoverOf(mClaimed, place) > 0;
+            bar.IsUnderText = bar.Yield > 0 && !isCrowded && texts.CoverOf(place) > 0;
+            bar.IsTucked = bar.Yield > 0 && isCrowded || bar.IsUnderText;
+            if (bar.IsUnderText)
+                mWaiting.Add(place);
             if (bar.IsTucked)
                 continue;
 
@@ -135,6 +142,9 @@ public sealed class HudSpreader
         mCovered.Clear();
         mCovered.AddRange(mTaken);
         mCovered.AddRange(mShownNow);
+        // New texts keep off where a bar waits for a text to pass, or the numbers of a melee would keep its foes' bars
+        // away for good.
+        mCovered.AddRange(mWaiting);
         foreach (var bar in bars)
             bar.Settle();
         PlaceSpeech();
@@ -178,6 +188,7 @@ public sealed class HudSpreader
             var (name, plate) = (bar.NameAreaAt(bar.Shown), bar.AreaAt(bar.Shown));
             var room = bar.IsPlayer ? name : bar.NameRoomAt(bar.Shown);
             bar.IsCrowded = CoverOf(mPlates, room) - plate.Intersect(room).Area > 0;
+            bar.IsTucked = bar.IsCrowded && bar.Yield > 0;
             if (!bar.IsCrowded)
                 mPlates.Add(name);
         }
@@ -221,12 +232,12 @@ public sealed class HudSpreader
                 && (players || CoverOf(mSpoken, nameNow) == 0);
             bar.IsCrowded = !hasRoom || texts.CoverOf(nameNow) > 0;
 
-            // An unhurt foe's bar without its name would be read as no one's: it steps back with its name, and leaves
-            // its room to the names after it.
-            bar.IsTucked = !hasRoom && bar.Yield == 2;
+            // A foe's bar without its name would be read as no one's, the more so in a pile of its kind: it steps back
+            // with its name, and leaves its room to the names after it.
+            bar.IsTucked = !hasRoom && bar.Yield > 0;
             if (bar.IsTucked)
                 (mTaken[i], mShownNow[i]) = (default, default);
-            if (hasRoom)
+            if (hasRoom && !bar.IsTucked)
             {
                 mTaken.Add(name);
                 mShownNow.Add(nameNow);

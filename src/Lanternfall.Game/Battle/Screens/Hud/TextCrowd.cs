@@ -46,9 +46,10 @@ public sealed class TextCrowd(IReadOnlyList<Rect> bars, IReadOnlyList<Rect> face
     ];
 
     /// <summary>
-    /// The shares of its life at which a new text's path is compared with the others', its largest moment among them.
+    /// The shares of its life at which a new text's path is compared with the others', its largest moments among them:
+    /// a number's pop, and a critical one's birth, when it starts at its largest and shrinks.
     /// </summary>
-    private static readonly float[] sMoments = [0.02f, 0.08f, 0.15f, 0.3f, 0.6f, 0.85f];
+    private static readonly float[] sMoments = [0, 0.02f, 0.08f, 0.15f, 0.3f, 0.6f, 0.85f];
 
     private readonly List<RunningText> mTexts = [];
 
