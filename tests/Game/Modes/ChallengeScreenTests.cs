@@ -33,12 +33,12 @@ public sealed class ChallengeScreenTests : InterfaceTest
     }
 
     /// <summary>
-    /// A soul's offer shows the soul as the general store does, with no amount; an item counts its amount.
+    /// Every offer counts its amount, a soul's shards as an item's pieces.
     /// </summary>
     [Theory]
-    [InlineData(StoreGoodsType.CARD, 1, "")]
+    [InlineData(StoreGoodsType.CARD, 1, "Amount 5")]
     [InlineData(StoreGoodsType.ITEM, SmallWorld.Gem, "Amount 5")]
-    public void ASoulsOfferCountsNoAmount(StoreGoodsType goods, int id, string amount)
+    public void EveryOfferCountsItsAmount(StoreGoodsType goods, int id, string amount)
     {
         var product = new StoreProto { Goods_Type = goods, Goods_Sub_Type = id, Goods_Count = 5 };
         (product.Goods_Price, product.TotalLimitCount, product.CurrentLimitCount) = ("10", 1, 1);

@@ -25,13 +25,14 @@ public sealed partial class PopupRaidRewardStore
 /// <summary>A product of the raid store: what it gives, what it costs now, and what is left of its limit.</summary>
 public sealed class PopupRaidRewardStoreListCell(Action<PopupRaidRewardStoreListCell> onExchange) : ReuseCell<StoreProto>
 {
-    private const float PictureSize = 120;
+    /// <summary>The table's name for the soul faces, whose bundle depends on the art style.</summary>
+    private const string FaceBundle = "face_box";
 
     private readonly Label mName = Kit.Strong().OneLine().Centered();
+    private readonly Image mIcon = new Image { Fit = ImageFit.Contain }.Named("Picture");
 
-    /// <summary>The goods as the general store shows them: an item as its item, a soul's shards as its portrait.</summary>
-    private readonly StoreGoodsPicture mGoods = new(PictureSize);
-
+    /// <summary>Goods that are items show as their item; souls show their face.</summary>
+    private readonly ItemSlot mGoods = new(96);
     private readonly PointPrice mNeeded = new(Icons.RaidPoint);
     private readonly Label mAmount = Kit.Small().Colored(Theme.Quiet).OneLine().Centered().Named("Amount");
     private TextButton mExchange = null!;
@@ -42,13 +43,19 @@ public sealed class PopupRaidRewardStoreListCell(Action<PopupRaidRewardStoreList
     {
         CurrentProto = item;
         mName.SetText(item.NameID);
-        mGoods.Setup(item);
-        // A soul's offer is the soul, as the general store shows it, and counts no amount; its line stays, so that the
-        // cells stand level.
-        mAmount.Text = IsSoul(item) ? "" : $"{StringTable.GetString(StringConstants.STORE_GET_COUNT)} {item.Goods_Count}";
+        mAmount.Text = $"{StringTable.GetString(StringConstants.STORE_GET_COUNT)} {item.Goods_Count}";
         mExchange.Interactable = mNeeded.Show(item, DataManager.UserData.CurrentFriendRaidPoint);
         var total = item.TotalLimitCount == 0 ? 1 : item.TotalLimitCount;
         mExchange.Label.Text = $"{StringTable.GetString(StringConstants.STORE_EXCHANGE)} ({item.CurrentLimitCount}/{total})";
+        var isFace = item.BundleName == FaceBundle;
+        var hasPicture = !DataManager.Items.ContainsKey(item.Goods_Sub_Type);
+        mIcon.Active = hasPicture;
+        mGoods.Active = !hasPicture;
+        if (!hasPicture)
+            mGoods.SetupProtoItem(item.Goods_Sub_Type, 0);
+        mIcon.Size(isFace ? 100 : 160);
+        if (hasPicture)
+            this.LoadImageOnce(mIcon, isFace ? BundleNames.Face_Box : item.BundleName, item.Icon_Name);
     }
 
     protected override Node Build()
@@ -56,12 +63,10 @@ public sealed class PopupRaidRewardStoreListCell(Action<PopupRaidRewardStoreList
         mExchange = Kit.MainButton(StringConstants.STORE_EXCHANGE, () => onExchange(this)).Compact().Named("Exchange");
         return Kit.Card(Column(Theme.Gap,
                 mName,
-                Stack(mGoods.At(Anchor.Center)).Height(PictureSize),
+                Stack(mIcon.At(Anchor.Center), mGoods.At(Anchor.Center)).Height(120),
                 mAmount,
                 mNeeded,
                 mExchange))
             .Padding(12).Margin(6);
     }
-
-    private static bool IsSoul(StoreProto item) => item.Goods_Type is StoreGoodsType.CARD or StoreGoodsType.SOUL;
 }
