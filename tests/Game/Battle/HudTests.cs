@@ -412,7 +412,7 @@ public sealed class HudTests : FightTest
                     comingBack.Add(hud);
                 else if (comingBack.Remove(hud))
                     blinks++;
-                
+
             }
         }
 
