@@ -453,24 +453,19 @@ public sealed class StorePanelTests : LobbyTest
             return;
         }
 
-        // The grown cards start where every page's grid does, at the list's top.
-        var head = view.Top - list.ShownCells.Max(cell => cell.ScreenRect.Top);
+        var foot = list.ShownCells.Min(cell => cell.ScreenRect.Y) - list.ScrollView.ScreenRect.Y;
         Assert.Equal(count, cards.Count);
         Assert.All(cards, card => Assert.True(card.X > ProductListCell.CardWidth * 1.2f, $"{card} stays small"));
-        Assert.InRange(head / Canvas.ScaleFactor, 0, Theme.Padding);
+        Assert.InRange(foot / Canvas.ScaleFactor, 0, Theme.Padding);
         Assert.All(pictures, scale => Assert.True(scale > 1.2f, $"a picture stays at {scale}"));
         // A card lengthened far beyond its shape lights its goods, so that it does not read hollow.
         Assert.All(list.ShownCells, cell => Assert.True(cell.Object.Find("Backlight")!.Node!.Active));
-        // The room it gains is a showcase for its goods and counts, not a hollow between the count and the price, and
-        // the showcase is no taller than what it holds: a card lengthens no further than its goods grow.
+        // The room it gains is a showcase for its goods and counts, not a hollow between the count and the price.
         Assert.All(list.ShownCells, cell =>
         {
-            var showcase = cell.Object.Find("Showcase")!.Node!.ScreenRect;
-            var goods = Find<StoreGoodsPicture>(cell).ScreenRect;
-            var price = cell.Object.Find($"Buy{((ProductListCell)cell).StoreProtoID}")!.Node!.ScreenRect;
-            Assert.True(cell.Object.Find("Showcase")!.Node!.Active);
-            Assert.InRange((showcase.Y - price.Top) / Canvas.ScaleFactor, 0, 4 * Theme.Padding);
-            Assert.True(showcase.Height < goods.Height * 1.5f, $"{showcase} holds {goods}");
+            var showcase = cell.Object.Find("Showcase")!.Node!;
+            Assert.True(showcase.Active);
+            Assert.True(showcase.ScreenRect.Height > cell.ScreenRect.Height / 2, $"{showcase.ScreenRect} in {cell.ScreenRect}");
         });
     }
 
@@ -505,8 +500,8 @@ public sealed class StorePanelTests : LobbyTest
         // They hang from the top of their places, where the grid of every other page starts, and do not float mid-page.
         Assert.All(cells.Zip(cards), pair => Assert.InRange(
             (pair.First.ScreenRect.Top - pair.Second.Top) / Canvas.ScaleFactor, 0, Theme.Padding));
-        Assert.All(cells.Zip(cards), pair => Assert.True(pair.Second.Height <= pair.First.ScreenRect.Height + 0.5f,
-            $"{pair.Second} spills from {pair.First.ScreenRect}"));
+        Assert.All(cells.Zip(cards), pair => Assert.True(pair.Second.Height < pair.First.ScreenRect.Height * 0.9f,
+            $"{pair.Second} fills {pair.First.ScreenRect}"));
         Assert.All(cells.Zip(cards), pair => Assert.True(
             Find<StoreGoodsPicture>(pair.First).ScreenRect.Width > pair.Second.Width * 0.6f, "the goods stay small"));
     }

@@ -16,9 +16,6 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
     /// <summary>How far a lengthened card's picture grows beyond its zoom before a light stands behind it.</summary>
     private const float LitGrowth = 1.3f;
 
-    /// <summary>The air between a showcase's rim and the goods and counts in it.</summary>
-    private const float ShowcaseAir = Theme.Padding;
-
     private readonly Label mNameText = Kit.Strong().Centered();
     private readonly StoreGoodsPicture mIconImage = new(PictureSize);
     private readonly Image[] mObj_Effects = [Kit.Glow(Theme.Gold.WithAlpha(0.55f), 180), Kit.Rays(Theme.PaleGold.WithAlpha(0.25f), 200)];
@@ -40,7 +37,6 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
     private Node mPictureArea = null!;
     private Node mCard = null!;
     private Node mGivesRoom = null!;
-    private Node mShowcaseRoom = null!;
 
     public int StoreProtoID { get; private set; }
 
@@ -69,7 +65,6 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
         var width = Width ?? CardWidth;
         mBacklight.Active = !isGem && !fitsContent && side > PictureSize * width / CardWidth * LitGrowth;
         mShowcase.Active = mBacklight.Active;
-        mShowcaseRoom.Padding = mShowcase.Active ? ShowcaseAir : 0;
         mBacklight.Size(width);
         mObj_InstanceEffect.Active = item.Display_Area_Type == StoreDisplayAreaType.INSTANCE;
         mText_Date.Active = offer.IsWeekly;
@@ -100,12 +95,11 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
                 Column(4,
                     Row(4, mFirstPurchaseMark, mText_Date, Spacer(), mSoldoutMark).Height(24),
                     mNameText.Height(48),
-                    // A lengthened card shows its goods and their counts in a showcase with air round them, in the
-                    // middle of the room that it gains, so that the well is no taller than what it holds.
-                    Column(0,
-                        Spacer().Grow(),
-                        mShowcaseRoom = Stack(mShowcase,
+                    // A lengthened card shows its goods and their counts in a showcase that takes the room it gains,
+                    // so that no hollow stands between the count and the price.
+                    Stack(mShowcase,
                             Column(4,
+                                Spacer().Grow(),
                                 mPictureArea = Stack([mBacklight,
                                         .. mObj_Effects.Select(effect => effect.At(Anchor.Center).Overlaying()),
                                         mObj_InstanceEffect.At(Anchor.Center).Overlaying(), mIconImage.At(Anchor.Center)])
@@ -117,9 +111,9 @@ public sealed class ProductListCell : ReuseCell<StoreProto>
                                     .MinSize(height: GivesLines * TextStyle.Small.Size * 1.3f)
                                     .Margin(new Insets(Bottom: Theme.Gap)),
                                 mLackText,
-                                Row(Theme.Gap, mFirstPurchaseBonusObj, mMileage).Justify(Align.Center)))
-                            .Named("ShowcaseRoom"),
-                        Spacer().Grow()).Grow(),
+                                Row(Theme.Gap, mFirstPurchaseBonusObj, mMileage).Justify(Align.Center),
+                                Spacer().Grow()))
+                        .Grow(),
                     mBuyButton))
             .Padding(12)
             .Margin(6);

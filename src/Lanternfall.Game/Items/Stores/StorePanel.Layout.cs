@@ -11,11 +11,10 @@ public sealed partial class StorePanel
     private const float FewProductsZoom = 1.6f;
 
     /// <summary>
-    /// Grown cards of a page of few products then lengthen towards its foot as far as this many times: about as far as
-    /// their goods grow with them, with air round them in their showcase, and no further, for beyond that a card would
-    /// only stand its goods in a taller, emptier well.
+    /// Grown cards of a page of few products then lengthen to its foot as far as this many times, so that no empty band
+    /// lies under them even in a tall window.
     /// </summary>
-    private const float FewProductsLength = 1.2f;
+    private const float FewProductsLength = 2.4f;
 
     /// <summary>The tabs in order, the instance store first.</summary>
     private static readonly (StoreDisplayAreaType Category, int Caption)[] sTabs =
