@@ -241,10 +241,6 @@ public sealed class ChatWindowTests : ChatTest
         }
     }
 
-    /// <summary>
-    /// While the chat is down, the channel's plate says that it is connecting, whole and no smaller than small text, in
-    /// every language: the Russian "Связь…" once read as a word cut short, and its whole form is longer.
-    /// </summary>
     [Fact]
     public void ASendersNameReadsWholeBesideALongMessage()
     {
@@ -259,19 +255,92 @@ public sealed class ChatWindowTests : ChatTest
         Assert.True(said.Size.Y > sender.Size.Y, "the message wraps");
     }
 
+    /// <summary>
+    /// Tags that a player typed read as typed, and wrap at a space that leaves no piece of them alone below: the line
+    /// once ended with "bold]</b>" by itself.
+    /// </summary>
+    [Fact]
+    public void TypedTagsWrapWithNoPieceAlone()
+    {
+        const string tags = "<color=#FF0000>Am I red?</color> <b>[or bold]</b>";
+        var cell = Screen.Add(new ChattingListCell().Width(800));
+        cell.UpdateContent(new() { Channel = Public, MessageType = MessageType.Normal, Name = "Cinderkeeper", Message = tags });
+        Step();
+
+        var said = cell.Object.FindAllInChildren<Label>().Single(label => label.IsVisible && label.Text == tags);
+        Assert.True(!said.RichText && !said.IsCut && said.LineCount == 2, $"{said.LineCount} lines in {said.Size}");
+        Assert.True(KeepsNoWordAlone(said), "a piece of the line stands alone");
+    }
+
+    /// <summary>
+    /// The partner list's caption and the prompt to pick a partner keep no word alone, in a large window and a small:
+    /// the English caption once ended with "it." by itself, the Vietnamese with "trả lời.".
+    /// </summary>
+    [Theory, InlineData(SupportedLanguage.EN, null), InlineData(SupportedLanguage.KR, null)]
+    [InlineData(SupportedLanguage.RU, null), InlineData(SupportedLanguage.TU, null)]
+    [InlineData(SupportedLanguage.VT, "trả lời.")]
+    public void ThePartnerCaptionsKeepNoWordAlone(SupportedLanguage language, string? hintsLastWord)
+    {
+        (LocalizationBase.Language, Label.LeastPixelSize) = (language, Theme.LeastTextPixels);
+        Open(ChattingPopup.TabType.Whisper);
+        Click(Window, "Partner");
+        string[] captions = [.. new[] { StringConstants.CHAT_PARTNER_HINT, StringConstants.CHAT_PICK_PARTNER }
+            .Select(StringTable.GetString)];
+        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(1280, 720), (1024, 768)])
+        {
+            Application.ScreenSize = new(width, height);
+            Settle();
+
+            var shown = Window.Object.FindAllInChildren<Label>().Where(label => captions.Contains(label.Text)).ToList();
+            Assert.Equal(2, shown.Count);
+            var hint = StringTable.GetString(StringConstants.CHAT_PARTNER_HINT);
+            Assert.All(shown, label => Assert.True(KeepsNoWordAlone(label, label.Text == hint ? hintsLastWord : null),
+                $"\"{label.Text}\" leaves a word alone at {width} x {height}"));
+        }
+    }
+
+    /// <summary>
+    /// A window made smaller, where text keeps to its floor and so grows, still names every sender whole: the names had
+    /// kept the width that they were measured at in the larger window.
+    /// </summary>
+    [Fact]
+    public void SendersNamesReadWholeAfterTheWindowShrinks()
+    {
+        Label.LeastPixelSize = Theme.LeastTextPixels;
+        Open(ChattingPopup.TabType.All);
+        Hear(Public, "Good evening", "Cinderkeeper");
+        Settle();
+        Application.ScreenSize = new(1024, 768);
+        Settle();
+
+        var senders = Window.Object.FindAllInChildren<Label>()
+            .Where(label => label is { IsVisible: true, Name: "Sender" } && label.Text.Length > 0).ToList();
+        Assert.Contains(senders, label => label.Text == "Cinderkeeper");
+        Assert.All(senders, label => Assert.False(label.IsCut, $"\"{label.Text}\" in {label.Size}"));
+    }
+
+    /// <summary>
+    /// While the chat is down, the channel's plate says that it is connecting, whole and no smaller than small text, in
+    /// every language and also in a small window, where text keeps to its floor: the Russian "Связь…" once read as a
+    /// word cut short, and its whole form is longer; at 1024 x 768 "Соединение…" lost its end.
+    /// </summary>
     [Theory, InlineData(SupportedLanguage.EN), InlineData(SupportedLanguage.KR), InlineData(SupportedLanguage.RU)]
     [InlineData(SupportedLanguage.TH), InlineData(SupportedLanguage.TU), InlineData(SupportedLanguage.VT)]
     public void TheChannelPlateSaysWholeThatItIsConnecting(SupportedLanguage language)
     {
-        LocalizationBase.Language = language;
+        (LocalizationBase.Language, Label.LeastPixelSize) = (language, Theme.LeastTextPixels);
         Open(ChattingPopup.TabType.All);
         Socket.Break();
-        Settle();
-
         var connecting = StringTable.GetString(StringConstants.CHAT_CHANNEL_CONNECTING);
-        var plate = Window.Object.FindAllInChildren<Label>().Single(label => label.IsVisible && label.Text == connecting);
-        Assert.True(!plate.IsCut && plate.ShownFontSize >= TextStyle.Small.Size,
-            $"\"{plate.Text}\" shown at {plate.ShownFontSize} in {plate.Size}");
+        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(1280, 720), (1024, 768)])
+        {
+            Application.ScreenSize = new(width, height);
+            Settle();
+
+            var plate = Window.Object.FindAllInChildren<Label>().Single(label => label.IsVisible && label.Text == connecting);
+            Assert.True(!plate.IsCut && plate.ShownFontSize >= TextStyle.Small.Size,
+                $"\"{plate.Text}\" shown at {plate.ShownFontSize} in {plate.Size} at {width} x {height}");
+        }
     }
 
     /// <summary>The strip over the battle's soul slots reads a system line whole, in every language.</summary>

@@ -29,10 +29,11 @@ public abstract class InterfaceTest : PipelineTest
 
     /// <summary>
     /// Whether a paragraph keeps no word alone: its last line holds more than its last word, or that line is no stray.
+    /// The last word is what follows the last space, unless it is named: a Vietnamese word of two syllables has one.
     /// </summary>
-    protected static bool KeepsNoWordAlone(Label note)
+    protected static bool KeepsNoWordAlone(Label note, string? word = null)
     {
-        var lastWord = new Label(note.Text.Split(' ', '\n')[^1])
+        var lastWord = new Label(word ?? note.Text.Split(' ', '\n')[^1])
         {
             FontSize = note.ShownFontSize,
             Family = note.Family,

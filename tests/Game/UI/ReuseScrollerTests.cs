@@ -291,6 +291,24 @@ public sealed class ReuseScrollerTests : InterfaceTest
         Assert.True(view.Right - cells.Max(cell => cell.Right) < 20, $"The tiles end {view.Right - cells.Max(cell => cell.Right)} from the view's side.");
     }
 
+    /// <summary>
+    /// A window that crosses to or from the text floor gives the shown rows their length for it, and binds them again
+    /// for text that has grown or shrunk, though the list's own size stays.
+    /// </summary>
+    [Fact]
+    public void RowsFollowTheTextFloorWhenTheWindowCrossesIt()
+    {
+        Label.LeastPixelSize = Theme.LeastTextPixels;
+        var list = ListOf(3, ListLayout.Rows(50) with { LengthAtTextFloor = 80 });
+        foreach (var (width, height, length) in (ReadOnlySpan<(int, int, float)>)[(1024, 768, 80), (1280, 720, 50)])
+        {
+            Application.ScreenSize = new(width, height);
+            mBindings = 0;
+            Step();
+            Assert.Equal((length, 3), (CellOf(list, 0).Size.Y, mBindings));
+        }
+    }
+
     private static Node CellOf(ReuseScroller<int> list, int index) =>
         list.ShownCells.Single(cell => cell.DataIndex == index);
 

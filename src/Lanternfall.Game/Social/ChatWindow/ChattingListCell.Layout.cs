@@ -13,7 +13,7 @@ public sealed partial class ChattingListCell
     private readonly Label mGradeLevel = Kit.Text("", TextStyle.Tiny).At(Anchor.BottomRight);
     private readonly Label mRankText = Kit.Text("", TextStyle.Tiny).Centered().OneLine().At(Anchor.BottomEdge);
     private readonly Label mSenderText = Kit.Text("", TextStyle.SmallStrong).Colored(Theme.Quiet).OneLine().Named("Sender");
-    private readonly Label mMessageText = Kit.Body().With(label => label.Ellipsis = true);
+    private readonly Label mMessageText = Kit.Body().Balanced().With(label => label.Ellipsis = true);
     private readonly Label mAgeText = Kit.Text("", TextStyle.Tiny).Colored(Theme.Quiet).OneLine();
     private readonly Label mOwnAgeText = Kit.Text("", TextStyle.Tiny).Colored(Theme.Quiet).OneLine();
     private LinearGroup mLine = null!;
@@ -26,7 +26,9 @@ public sealed partial class ChattingListCell
             mLine = Row(gap: Theme.Gap,
                 mSender = Stack(mGradeObj = Standing()).Width(SenderWidth),
                 mOwnAgeText,
-                mBubble = Kit.Card(Row(Theme.Gap, mSenderText, mMessageText).Align(Align.Center))
+                // A long message wraps inside its bubble in the room that the name leaves it; the name never gives
+                // way to it, at whatever size the window's text is.
+                mBubble = Kit.Card(Row(Theme.Gap, mSenderText, mMessageText.Grow()).Align(Align.Center))
                     .Padding((Theme.Padding, 1))
                     .MaxSize(width: WidestBubble),
                 mAgeText));

@@ -24,9 +24,6 @@ public sealed partial class ChattingListCell : ReuseCell<ChatPacket>
         var hasStanding = isSigned && chat.Grade > 0;
         mSenderText.Text = isAnnouncement || isSigned ? chat.GetSenderName() : "";
         mSenderText.Active = mSenderText.Text.Length > 0;
-        // A long message wraps inside its bubble; the name beside it never gives way to it.
-        mSenderText.Width = null;
-        mSenderText.Width = mSenderText.Measure().X;
         mGradeObj.Active = hasStanding;
         ShowStanding(chat.Grade, chat.Rank);
 

@@ -9,12 +9,16 @@ public sealed partial class ChattingPopup
 
     private const float SideWidth = 224;
 
+    /// <summary>At the text floor, wide enough for the channel plate to say whole that it is connecting.</summary>
+    private const float SideWidthAtTextFloor = 256;
+
     private readonly Label mChannelNameText = Kit.Strong().OneLine();
     private readonly Image mConnectionLight = Kit.Icon(Icons.Circle, 14);
     private readonly Label mWhisperTargetNickname = Kit.Strong().Colored(Theme.Water).OneLine();
     /// <summary>Keeps its line while the chat is online, so that the list does not lose its foot when it goes down.</summary>
     private readonly Label mOfflineReason = Kit.Reason().Named("Offline").With(reason => reason.Active = true);
-    private readonly Label mSelectTargetAnnounceObj = Kit.Small(CHAT_PICK_PARTNER).Colored(Theme.Gold).Pulsing(0.6f);
+    private readonly Label mSelectTargetAnnounceObj =
+        Kit.Small(CHAT_PICK_PARTNER).Colored(Theme.Gold).Balanced().Pulsing(0.6f);
     private TabGroup mTabGroup = null!;
     private ChattingScrollView mScrollView = null!;
     private Node mChatCommon = null!;
@@ -30,7 +34,7 @@ public sealed partial class ChattingPopup
     {
         Add(Kit.Popup(CHAT_TITLE, Close,
             Row(Theme.Padding,
-                    Side().Width(SideWidth),
+                    Side().AtTextFloor((side, atFloor) => side.Width = atFloor ? SideWidthAtTextFloor : SideWidth),
                     Column(gap: 12, MessageList().Grow(), mOfflineReason, InputRow()).Grow())
                 .Size(1080, 520)));
         return Stack(mWhisperTargetDialog = new(SetWhisperTarget), mChannelDialog = new(OnChannelChosen));

@@ -23,7 +23,7 @@ public sealed class WhisperTargetDialog(Action<string> onPicked) : SimpleDialog
         Kit.Popup(CHAT_PARTNER_TITLE, Close,
             Column(gap: 12,
                     Row(Theme.Padding,
-                        Kit.Small(CHAT_PARTNER_HINT).Grow(),
+                        Kit.Small(CHAT_PARTNER_HINT).Balanced().Grow(),
                         mFilterDropDown = Kit.DropDown(OnValueChangeDropdown, CHAT_TAB_ALL, LOBBY_FRIENDS, CHAT_TAB_CLAN)
                             .Named("Filter")),
                     Kit.Well(mScrollView = new(OnSelectCell)).Padding(2).Grow())

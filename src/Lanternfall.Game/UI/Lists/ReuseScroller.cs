@@ -40,6 +40,12 @@ public class ReuseScroller<T> : Node
         ScrollView.Content.At(Anchor.Point(layout.Corner.X, layout.Corner.Y));
         ScrollView.BarColor = Theme.Gold.WithAlpha(0.4f);
         ScrollView.Scrolled += _ => OnScrolled();
+        // Text that grows to its floor, or back, changes the rows' length and what each cell measured when bound.
+        this.AtTextFloor((_, _) =>
+        {
+            if (mHasData)
+                ReloadData(keepPosition: true);
+        });
     }
 
     /// <summary>Raised with the data index of a clicked cell.</summary>
