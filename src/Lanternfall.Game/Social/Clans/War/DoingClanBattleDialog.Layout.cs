@@ -99,7 +99,7 @@ public sealed class ClanInfo(bool isMine) : Node
     public void Setup(Component owner, ClanData clan, string masterName, int wins, int losses)
     {
         owner.LoadEmblem(mImage_Emblem, clan.EmblemID);
-        mText_Level.Text = $"Lv. {clan.Level}";
+        mText_Level.Text = $"Lv.{clan.Level}";
         mText_Name.Text = clan.Name;
         mText_MasterName.Text = masterName;
         mText_WinCount.Text = InterfaceUtility.FormatCurrency(wins);
@@ -115,6 +115,6 @@ public sealed class ClanInfo(bool isMine) : Node
                         Row(Theme.Gap, Kit.Small(CLAN_WAR_WINS).OneLine(), mText_WinCount, Kit.Small(CLAN_WAR_LOSSES).OneLine(),
                             mText_LoseCount))
                     .Grow()))
-            .Padding(12)
+            .Padding((Theme.Margin, 12))
             .With(card => card.SetSkin(isMine ? Skin.SelectedCard : Skin.Card));
 }
