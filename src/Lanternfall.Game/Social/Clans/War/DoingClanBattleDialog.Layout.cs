@@ -99,7 +99,7 @@ public sealed class ClanInfo(bool isMine) : Node
     public void Setup(Component owner, ClanData clan, string masterName, int wins, int losses)
     {
         owner.LoadEmblem(mImage_Emblem, clan.EmblemID);
-        mText_Level.Text = $"Lv.{clan.Level}";
+        mText_Level.Text = $"Lv. {clan.Level}";
         mText_Name.Text = clan.Name;
         mText_MasterName.Text = masterName;
         mText_WinCount.Text = InterfaceUtility.FormatCurrency(wins);
