@@ -713,6 +713,32 @@ public sealed class ClanActivitiesTests : LobbyTest
     }
 
     /// <summary>
+    /// The soul that stands for a member says its level in its card's top corner, off the face and apart from the
+    /// member's own level in the name beside it: it had sat over the soul's chin, reading as a second level of the player.
+    /// </summary>
+    [Fact]
+    public void AMembersSoulSaysItsLevelInItsCardsTopCorner()
+    {
+        EnterLobby();
+        var row = Screen.Add(new ClanMemberRow().Width(760).At(Anchor.Center));
+        var soul = new BaseSoulData { ProtoID = 1, Grade = 3, Level = 1, Skills = [1, 1] };
+        row.Setup(new ClanMemberData { Name = "Taeyang", Level = 49, Dic_SoulData = { [CharacterType.ALL] = soul } });
+        foreach (var size in new Vector2[] { new(1280, 720), new(1024, 768) })
+        {
+            Application.ScreenSize = size;
+            Settle();
+
+            var card = Find<SoulPortrait>(row);
+            var level = card.Object.FindAllInChildren<Label>().Single(label => label.Text == "Lv.1");
+            var (ink, face) = (level.LineRects().Single().Transformed(level.LocalToScreen), card.ScreenRect);
+            Assert.True(ink.Y > face.Center.Y, $"{ink} comes down over the face of {face}");
+            Assert.True(ink.Right <= face.Right && ink.Top <= face.Top, $"{ink} leaves {face}");
+            var mark = Find<ClassMark>(card).ScreenRect;
+            Assert.False(ink.Overlaps(mark), $"{ink} lies on the class mark {mark}");
+        }
+    }
+
+    /// <summary>
     /// The duel's result names both ways back alike, "Back to the Lobby" beside "Back to the Clan", and both read whole
     /// in every language.
     /// </summary>

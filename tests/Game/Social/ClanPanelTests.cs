@@ -185,7 +185,10 @@ public sealed class ClanPanelTests : LobbyTest
         }
     }
 
-    /// <summary>The former master keeps nothing that only managers have: not the tab, nor the texts to write.</summary>
+    /// <summary>
+    /// The former master keeps nothing that only managers have: not the tab, nor the texts to write. While they had
+    /// them, an empty text said that none was written yet, as it says to members, and asked for one only as they wrote.
+    /// </summary>
     [Fact]
     public void HandingTheClanToTheDeputyMakesTheFormerMasterAMember()
     {
@@ -193,7 +196,12 @@ public sealed class ClanPanelTests : LobbyTest
         Assert.Contains(TextsOf(Page<ClanTabInfo>()), text => text.StartsWith("[Ida] Hello"));
         var management = Panel.Object.Find("ManagementTab")!.Node!;
         Assert.True(management.Active);
-        Assert.Equal(Hints(StringConstants.CLAN_INTRODUCTION_HINT, StringConstants.CLAN_NOTICE_HINT), Placeholders());
+        // An empty text says that none is written yet, even to the master; the hint shows only while they write it.
+        Assert.Equal(Hints(StringConstants.CLAN_INTRODUCTION_NONE, StringConstants.CLAN_NOTICE_NONE), Placeholders());
+        var introduction = (TextField)Page<ClanTabInfo>().Object.Find("Introduction")!.Node!;
+        introduction.Focus();
+        Assert.Equal(Hints(StringConstants.CLAN_INTRODUCTION_HINT, StringConstants.CLAN_NOTICE_NONE), Placeholders());
+        introduction.Blur();
 
         Panel.OnValueChangedTabs(MainClanPanel.ClanTabType.Member);
         Serve("/clan/memberInfoList", Members(Me, Deputy, Other));
@@ -223,7 +231,7 @@ public sealed class ClanPanelTests : LobbyTest
     public static TheoryData<ulong, ulong, string> RowControls => new()
     {
         { Me, Me, "" },
-        { Me, Deputy, "Hand over,Make member,Remove" },
+        { Me, Deputy, "Hand over,Demote,Remove" },
         { Me, Other, "Hand over,Make deputy,Remove" },
         { Deputy, 1, "" },
         { Deputy, Deputy, "" },

@@ -28,6 +28,22 @@ public sealed class MessageBoxTests : InterfaceTest
     }
 
     /// <summary>
+    /// A question whose yes cannot be undone, as a clan's disbanding, wears the danger red on its yes (it had worn the
+    /// gold of a main action); the next question's yes is gold again.
+    /// </summary>
+    [Fact]
+    public void OnlyAQuestionThatCannotBeUndoneWearsTheDangerRed()
+    {
+        Box.AskDestructive("Notice", "Disband Nightlamps?", "Disband the clan", "Cancel");
+        Box.Open("Notice", "Join Nightlamps?", "OK", "Cancel");
+        var yes = Box.Object.FindAllInChildren<TextButton>().Single(button => button.Name == "Yes");
+        Assert.Equal(ButtonStyle.Danger, yes.Style);
+
+        Answer("Yes");
+        Assert.Equal(ButtonStyle.Main, yes.Style);
+    }
+
+    /// <summary>
     /// The words that a narrow box or tooltip once broke in two end no line: Vietnamese writes the syllables of a word
     /// apart ("yêu / cầu" in the refused request, "ít / hơn" in a skill's description), and Thai's dictionary cut
     /// "คน / ดู" (an audience) in a soul's story on the loading screen, and "คู่ / แข่ง" (a rival) in the banner of a

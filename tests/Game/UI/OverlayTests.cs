@@ -113,6 +113,30 @@ public sealed class OverlayTests : InterfaceTest
             Assert.Equal(height / 2f, whole.Center.Y, tolerance: 16 * scale);
     }
 
+    /// <summary>
+    /// Over a popup that leaves its usual line no room, a toast stands just under the popup's sheet, in the middle,
+    /// though the dimmed screen has words there: the check-in's toast had gone off to a corner at 1024 x 768, and up
+    /// over the header's counters at 1280 x 720.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void OverAPopupAToastStandsInTheMiddleJustUnderItsSheet(int width, int height)
+    {
+        Application.ScreenSize = new(width, height);
+        var panel = Screen.Add(new HeaderPanel(body: WordsOnEveryLine(), currencies: []));
+        var popup = Screen.Add(new FramedPopup(400));
+        panel.Open();
+        popup.Open();
+        Settle();
+        ToastManager.Show("Your check-in rewards are waiting in your mailbox.");
+        Step();
+
+        var (toast, sheet) = (ToastManager.Instance.Children.Single().ScreenRect, popup.Frame.Sheet.ScreenRect);
+        Assert.Equal(sheet.Center.X, toast.Center.X, tolerance: 1);
+        Assert.InRange(sheet.Y - toast.Top, 0, 2 * Theme.Gap * Canvas.ScaleFactor);
+    }
+
     [Fact]
     public void AToastKeepsClearOfAPopupThatOpensWhileItShows()
     {
@@ -590,14 +614,15 @@ public sealed class OverlayTests : InterfaceTest
     }
 
     /// <summary>
-    /// A tall popup that opens over a banner on show, leaving it no room, sends it away, and so does a great moment that
-    /// begins under it (a feat's banner had lain half faded over a pack's opening); it shows again, whole and once,
-    /// when the popup has closed or the moment has passed.
+    /// A popup that opens over a banner on show sends it away, tall or short (a clan's "has joined" had stood bright
+    /// above the emblem's popup), and so does a great moment that begins under it (a feat's banner had lain half faded
+    /// over a pack's opening); it shows again, whole and once, when the popup has closed or the moment has passed.
     /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ABannerSentAwayWhileItShowsShowsAgainWholeLater(bool byPopup)
+    [InlineData(true, 520)]
+    [InlineData(true, 120)]
+    [InlineData(false, 520)]
+    public void ABannerSentAwayWhileItShowsShowsAgainWholeLater(bool byPopup, float bodyHeight)
     {
         var panel = Screen.Add(new WordyPanel(0.9f, 0.8f));
         panel.Open();
@@ -607,7 +632,7 @@ public sealed class OverlayTests : InterfaceTest
         var banner = GlobalSlidingCanvas.Instance.Children.Single();
         Assert.True(banner.IsVisible);
 
-        var popup = Screen.Add(new FramedPopup(520));
+        var popup = Screen.Add(new FramedPopup(bodyHeight));
         if (byPopup)
             popup.Open();
         else

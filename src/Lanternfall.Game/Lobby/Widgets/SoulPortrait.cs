@@ -4,7 +4,11 @@ namespace Lanternfall.Game.Lobby;
 /// The look that all soul cards share: a picture on the element's colour, framed by grade, with class, stars and level.
 /// One that is taller than wide also carries the name.
 /// </summary>
-public sealed class SoulPortrait(float width, float height) : Node
+/// <param name="levelInCorner">
+/// Whether a square card says its level in its top right corner, clear of the face, as a tall card does, rather than
+/// over its stars: for a card beside a player's own level, which the soul's must not read as.
+/// </param>
+public sealed class SoulPortrait(float width, float height, bool levelInCorner = false) : Node
 {
     private const float Radius = 10;
     private const float Rim = 3;
@@ -78,8 +82,8 @@ public sealed class SoulPortrait(float width, float height) : Node
             Shade().Height(height * (isTall ? 0.4f : 0.34f)).At(Anchor.BottomEdge).Margin(Rim),
             mFrame = new Box(Color.Clear) { Radius = Radius, RimWidth = Rim + 0.5f },
             mClassMark = new ClassMark(markSize).Floating().At(Anchor.TopLeft, -2, 2),
-            isTall ? mLevelText.At(Anchor.TopRight, -(isSmall ? SmallInset : Theme.Gap), -Rim) : null,
-            Column(gap: 0, mNameText ?? mLevelText.Aligned(TextAlignment.Right), Stars)
+            isTall || levelInCorner ? mLevelText.At(Anchor.TopRight, -(isSmall ? SmallInset : Theme.Gap), -Rim) : null,
+            Column(gap: 0, mNameText ?? (levelInCorner ? null : mLevelText.Aligned(TextAlignment.Right)), Stars)
                 .AtTextFloor((texts, atFloor) => texts.Padding = new(
                     SideInset(isSmall, isTall, atFloor), 0, SideInset(isSmall, isTall, atFloor), isTall ? Theme.Gap : 4))
                 .Floating()

@@ -41,9 +41,10 @@ public sealed partial class ClanTabInfo
 
     private Node Writings()
     {
-        mInput_ClanIntroduce = WritingField(out var introduction, CLAN_INTRODUCTION_HINT, "Introduction");
+        mInput_ClanIntroduce =
+            WritingField(out var introduction, CLAN_INTRODUCTION_HINT, CLAN_INTRODUCTION_NONE, "Introduction");
         mInput_ClanIntroduce.EndEdit += OnEndEditClanIntroduce;
-        mInput_ClanNotice = WritingField(out var notice, CLAN_NOTICE_HINT, "Notice");
+        mInput_ClanNotice = WritingField(out var notice, CLAN_NOTICE_HINT, CLAN_NOTICE_NONE, "Notice");
         mInput_ClanNotice.EndEdit += OnEndEditClanNotice;
         return Kit.Panel(Column(Theme.Padding,
                 Kit.Section(CLAN_INTRODUCTION, introduction),
@@ -57,9 +58,18 @@ public sealed partial class ClanTabInfo
             .Padding(Theme.Padding);
     }
 
-    private static TextField WritingField(out TextBox box, Caption hint, string name)
+    private static TextField WritingField(out TextBox box, Caption hint, Caption none, string name)
     {
-        box = Kit.TextBox(hint, ClanRecord.LongestText).Multiline(TextBoxHeight);
-        return box.Field.Named(name);
+        box = Kit.TextBox(none, ClanRecord.LongestText).Multiline(TextBoxHeight);
+        var field = box.Field.Named(name);
+        field.FocusChanged += _ => ShowPrompt(field, hint, none);
+        return field;
     }
+
+    /// <summary>
+    /// An empty text says that none is written yet, to every reader; the hint that asks for one shows only while one who
+    /// may write it is writing, so that it never reads as what the clan wrote.
+    /// </summary>
+    private static void ShowPrompt(TextField field, Caption hint, Caption none) =>
+        field.PlaceholderLabel.SetText(field.IsFocused && ClanRecord.MayEditTexts ? hint : none);
 }

@@ -91,8 +91,7 @@ public sealed partial class ClanTabInfo : ClanTabBase
         {
             input.SetWithoutNotify(text);
             input.Interactable = mayEdit;
-            // The hint asks the reader to write, which only those who may should see; the others read why it is empty.
-            input.PlaceholderLabel.SetText(mayEdit ? hint : none);
+            ShowPrompt(input, hint, none);
         }
 
         mCurrentIntroduce = ClanText.Introduction(clan.Introduction);

@@ -26,8 +26,11 @@ public sealed partial class ClanTabManagement : ClanTabBase
     /// <summary>Stores the conditions that the buttons show; until then they are the tab's own.</summary>
     public void OnClickApplyManagement() => StartTask(CoStoreConditions(mConditions.JoinWay, mConditions.ArenaTier));
 
-    /// <summary>Disbanding cannot be undone: the question's yes button says "Disband the clan", not a bare OK.</summary>
-    public void OnClickBreak() => GlobalPopupManager.Instance.Open(POPUP_TITLE_NOTICE,
+    /// <summary>
+    /// Disbanding cannot be undone: the question's yes button says "Disband the clan", not a bare OK, in the danger red
+    /// of the button that asked it.
+    /// </summary>
+    public void OnClickBreak() => GlobalPopupManager.Instance.AskDestructive(POPUP_TITLE_NOTICE,
         StringTable.GetStringFormatKey(CLAN_ASK_BREAK, "ClanName", ClanRecord.Mine.Name), CLAN_BREAK, CANCEL,
         onComplete: isYes =>
         {

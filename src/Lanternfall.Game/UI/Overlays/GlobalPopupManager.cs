@@ -49,6 +49,14 @@ public sealed partial class GlobalPopupManager : WindowBase
         bool canReceiveBackButton = true, Action<bool>? onComplete = null) =>
         Enqueue(new(items, title, contents, yesButton, noButton, canReceiveBackButton, onComplete));
 
+    /// <summary>A question whose yes cannot be undone, such as a disbanding: its yes button wears the danger red.</summary>
+    public WindowResult<bool> AskDestructive(
+        Caption title, Caption contents, Caption yesButton, Caption noButton, Action<bool>? onComplete = null) =>
+        Enqueue(new([], title, contents, yesButton, noButton, CanReceiveBackButton: true, onComplete)
+        {
+            IsDestructive = true,
+        });
+
     /// <summary>A price in place of yes.</summary>
     public WindowResult<bool> Open(
         Caption title, Caption contents, Sprite? priceIcon, string priceValue, Caption yesButton, Caption noButton,
@@ -119,6 +127,7 @@ public sealed partial class GlobalPopupManager : WindowBase
         mNoButton.Label.SetText(message.No ?? default);
         mYesButton.Active = message.Price is null;
         mYesButton.Label.SetText(message.Yes);
+        mYesButton.SetStyle(message.IsDestructive ? ButtonStyle.Danger : ButtonStyle.Main);
         mPriceButton.Active = message.Price is not null;
         mPriceButton.Label.SetText(message.Yes);
         mPriceButton.Cost.Icon.Sprite = message.Price?.Icon;
@@ -152,6 +161,8 @@ public sealed partial class GlobalPopupManager : WindowBase
         bool CanReceiveBackButton, Action<bool>? OnComplete)
     {
         public (Sprite? Icon, string Value)? Price { get; init; }
+
+        public bool IsDestructive { get; init; }
 
         public WindowResult<bool> Result { get; } = new();
     }

@@ -41,6 +41,9 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
     private bool mInHeader;
     private Message? mShown;
 
+    /// <summary>The popup that opened over the banner at the head of the queue, which shows again once it has closed.</summary>
+    private WindowBase? mSentAwayBy;
+
     /// <summary>How long the banner at the head of the queue has stood on show so far, over all its showings.</summary>
     private float mHeadShownSeconds;
     private SupportedLanguage mShownIn;
@@ -222,6 +225,16 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
         return footprint.Y < need && Application.ScreenSize.Y - footprint.Top < need;
     }
 
+    /// <summary>
+    /// Whether a popup has opened over the screen on which the banner began: the banner spoke of that screen, and would
+    /// stand bright above the popup's dimming as though it spoke of the popup.
+    /// </summary>
+    private static bool IsPopupOpenedOver(WindowBase? shownOver) =>
+        WindowManager.Instance.Top is { } top && top != shownOver && top.Children.OfType<PopupFrame>().Any();
+
+    private static bool IsOpen(WindowBase? window) =>
+        window is { IsCanvasActive: true } && WindowManager.Instance.Windows.Contains(window);
+
     /// <summary>Whether the banner, where it stands clear of the most, would still hide words in use or cross a panel.</summary>
     private bool HidesLiveWords()
     {
@@ -251,8 +264,9 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
     }
 
     /// <summary>
-    /// Shows the banners in turn. A popup that opens over a banner and leaves it no room with air sends it away at once,
-    /// to show whole, from its beginning, once there is room again; so does a great moment that begins while it shows.
+    /// Shows the banners in turn. A popup that opens over a banner sends it away at once, to show whole, from its
+    /// beginning, once that popup has closed: the banner spoke of the screen under it. A popup on top that leaves it no
+    /// room with air sends it away until there is room again, and so does a great moment that begins while it shows.
     /// A banner that has already stood long enough to be read, over all its showings, is done with rather than shown
     /// again, so that a screen whose popups come and go does not bring the same banner back time after time.
     /// </summary>
@@ -267,10 +281,11 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
 
                 // Each banner starts from its first place, not where the one before it stood on another screen.
                 mMessageObj.Position = TopEdge;
-                if (!IsCrowded())
+                if (!IsCrowded() && !IsOpen(mSentAwayBy))
                 {
                     Show(message);
-                    while (!mAnimator.IsFinished && !IsHeld && !IsCrowded())
+                    var shownOver = WindowManager.Instance.Top;
+                    while (!mAnimator.IsFinished && !IsHeld && !IsCrowded() && !IsPopupOpenedOver(shownOver))
                         yield return null;
 
                     var read = mAnimator.IsFinished;
@@ -278,11 +293,12 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
                     {
                         mHeadShownSeconds += mAnimator.NormalizedTime * DisplayTime;
                         read = mHeadShownSeconds >= ReadSeconds;
+                        mSentAwayBy = IsPopupOpenedOver(shownOver) ? WindowManager.Instance.Top : null;
                         mAnimator.Finish();
                     }
 
                     if (read)
-                        (_, mHeadShownSeconds) = (mMessageQueue.Dequeue(), 0);
+                        (_, mHeadShownSeconds, mSentAwayBy) = (mMessageQueue.Dequeue(), 0, null);
                 }
             }
 

@@ -149,6 +149,17 @@ internal static class MessagePlace
     }
 
     /// <summary>
+    /// Just under the sheet of the popup on top, in the middle, as a shift from the message's usual place: where what
+    /// the popup says of itself reads as its own; none without a popup on top, or where the screen's foot leaves no
+    /// room there.
+    /// </summary>
+    /// <param name="home">Where the message stands unshifted, in its parent's units.</param>
+    public static Vector2? UnderTopPopup(Node message, Rect home) =>
+        PopupFrame.TopSheetIn(message) is { } sheet && sheet.Y - Theme.Gap - home.Height >= Theme.Gap
+            ? new Vector2(0, sheet.Y - Theme.Gap - home.Height - home.Y)
+            : null;
+
+    /// <summary>
     /// The middle of each region of the uppermost window that holds the message whole, such as a popup's list beside
     /// its art, as shifts from its usual place.
     /// </summary>

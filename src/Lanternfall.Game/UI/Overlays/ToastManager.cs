@@ -61,14 +61,19 @@ public sealed class ToastManager() : Canvas(CanvasOrder.Toast)
     }
 
     /// <summary>
-    /// Moves the toast off the words under it: from its usual line to below a popup's frame, or up or down the screen,
-    /// and where every line is taken in its middle, to one side, wherever it covers the fewest. A popup's controls sit
-    /// at its foot, where a tall frame reaches down across the toast's usual line.
+    /// Moves the toast off the words under it. Over a popup it keeps to the popup's middle: on its usual line where that
+    /// is clear, else just under the popup's sheet, where the screen dimmed below matters least, rather than to one side
+    /// or over the screen's header. Where the popup leaves no room under it, and on other screens, it goes up or down
+    /// the screen and, where every line is taken in its middle, to one side, wherever it covers the fewest. A popup's
+    /// controls sit at its foot, where a tall frame reaches down across the toast's usual line.
     /// </summary>
     private void KeepClear()
     {
         var home = mToast.Bounds.Moved(-mToast.Position);
-        mToast.Position = MessagePlace.Choose(mToast, home, mToast.Position, MessagePlace.Places(mToast, home));
+        IEnumerable<Vector2> places = MessagePlace.UnderTopPopup(mToast, home) is { } under
+            ? [Vector2.Zero, under]
+            : MessagePlace.Places(mToast, home);
+        mToast.Position = MessagePlace.Choose(mToast, home, mToast.Position, places);
     }
 
     private IEnumerator CoShowToast(Caption message, float displayTime)
