@@ -115,6 +115,6 @@ public sealed class ClanInfo(bool isMine) : Node
                         Row(Theme.Gap, Kit.Small(CLAN_WAR_WINS).OneLine(), mText_WinCount, Kit.Small(CLAN_WAR_LOSSES).OneLine(),
                             mText_LoseCount))
                     .Grow()))
-            .Padding((Theme.Margin, 12))
+            .Padding(12)
             .With(card => card.SetSkin(isMine ? Skin.SelectedCard : Skin.Card));
 }
