@@ -12,6 +12,18 @@ public sealed class InterfaceUtilityTests : MirrorTest
     public void CountdownsShowHoursOnlyWhenThereAreSome(int seconds, string text) =>
         Assert.Equal(text, InterfaceUtility.FormatTimeSpan(seconds));
 
+    /// <summary>One point is counted in the singular where the language has one, as in the raid's attackers list.</summary>
+    [Theory]
+    [InlineData(SupportedLanguage.EN, 1, "1 pt")]
+    [InlineData(SupportedLanguage.EN, 0, "0 pts")]
+    [InlineData(SupportedLanguage.EN, 1200, "1,200 pts")]
+    [InlineData(SupportedLanguage.KR, 1, "1점")]
+    public void OnePointIsNoPlural(SupportedLanguage language, int points, string text)
+    {
+        LocalizationBase.Language = language;
+        Assert.Equal(text, InterfaceUtility.FormatPoints(points));
+    }
+
     [Theory]
     [InlineData(-5000, "1m ago")]
     [InlineData(59.5, "59m ago")]
