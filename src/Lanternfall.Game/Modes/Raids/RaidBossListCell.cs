@@ -11,9 +11,8 @@ public sealed class RaidBossListCell : ReuseCell<RaidData>
     private const float PictureWidth = 150;
     private const float PictureHeight = 84;
 
-    // The banner holds the boss right of its middle, so the frame, narrower than the banner, keeps its right end; a
-    // row grown taller crops the banner's foot rather than its top, where the boss wears its crown or canopy.
-    private readonly Image mImage = new() { Fit = ImageFit.Cover, Focus = new(1, 1) };
+    // The banner holds the boss right of its middle, so the frame, narrower than the banner, keeps its right end.
+    private readonly Image mImage = new() { Fit = ImageFit.Cover, Focus = new(1, 0.5f) };
     private readonly Label mBossName = Kit.Strong().OneLine();
     private readonly Label mFinder = Kit.Small().Colored(Theme.Quiet).OneLine();
     private readonly Label mJoinCount = Kit.Small().Colored(Theme.Quiet).OneLine();
