@@ -14,14 +14,12 @@ public sealed class InterfaceUtilityTests : MirrorTest
 
     /// <summary>One point is counted in the singular where the language has one, as in the raid's attackers list.</summary>
     [Theory]
-    [InlineData(SupportedLanguage.EN, 1, "1 pt")]
-    [InlineData(SupportedLanguage.EN, 0, "0 pts")]
-    [InlineData(SupportedLanguage.EN, 1200, "1,200 pts")]
-    [InlineData(SupportedLanguage.KR, 1, "1점")]
-    public void OnePointIsNoPlural(SupportedLanguage language, int points, string text)
+    [InlineData(SupportedLanguage.EN, "1 pt", "0 pts", "1,200 pts")]
+    [InlineData(SupportedLanguage.KR, "1점", "0점", "1,200점")]
+    public void OnePointIsNoPlural(SupportedLanguage language, string one, string none, string many)
     {
         LocalizationBase.Language = language;
-        Assert.Equal(text, InterfaceUtility.FormatPoints(points));
+        Assert.Equal([one, none, many], new[] { 1, 0, 1200 }.Select(InterfaceUtility.FormatPoints));
     }
 
     [Theory]
