@@ -63,7 +63,8 @@ public sealed class CampaignTests : MirrorTest
     /// <summary>
     /// A soul's level-up tag reads whole inside its card in every language and at both sizes: the Russian and Turkish
     /// tags once ran past their cards into the next ones, and at 1280 x 720 lost the end of their word. A tag that
-    /// takes two lines, as the Russian one at 1024 x 768, stands under the portrait, where it once covered the face.
+    /// takes two lines, as the Russian one at 1024 x 768, stands under the portrait, where it once covered the face;
+    /// one of one line reaches over the portrait's foot only, where at 1280 x 720 it once covered the mouths.
     /// </summary>
     [Theory]
     [InlineData(SupportedLanguage.EN, 1280, 720)]
@@ -97,6 +98,7 @@ public sealed class CampaignTests : MirrorTest
             Assert.False(tag.Label.IsCut || tag.Label.Overflows, $"\"{tag.Label.Text}\" is cut");
             var portrait = slot.Object.FindAllInChildren<SoulPortrait>().Single().ScreenRect;
             Assert.True(tag.Label.LineCount == 1 || !tag.ScreenRect.Overlaps(portrait), "two lines cover the face");
+            Assert.True(tag.ScreenRect.Top - portrait.Y <= portrait.Height * 0.15f, "the tag covers the face");
         }
     }
 

@@ -12,6 +12,16 @@ public sealed class InterfaceUtilityTests : MirrorTest
     public void CountdownsShowHoursOnlyWhenThereAreSome(int seconds, string text) =>
         Assert.Equal(text, InterfaceUtility.FormatTimeSpan(seconds));
 
+    /// <summary>One point is counted in the singular where the language has one, as in the raid's attackers list.</summary>
+    [Theory]
+    [InlineData(SupportedLanguage.EN, "1 pt", "0 pts", "1,200 pts")]
+    [InlineData(SupportedLanguage.KR, "1점", "0점", "1,200점")]
+    public void OnePointIsNoPlural(SupportedLanguage language, string one, string none, string many)
+    {
+        LocalizationBase.Language = language;
+        Assert.Equal([one, none, many], new[] { 1, 0, 1200 }.Select(InterfaceUtility.FormatPoints));
+    }
+
     [Theory]
     [InlineData(-5000, "1m ago")]
     [InlineData(59.5, "59m ago")]

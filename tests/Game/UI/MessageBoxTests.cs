@@ -170,4 +170,20 @@ public sealed class MessageBoxTests : InterfaceTest
         var list = Box.Object.FindAllInChildren<RewardScrollView>().Single(list => list.Active);
         Assert.Equal(showsWhole, list.ScrollView.Content.Size.X <= list.ScrollView.Size.X + 0.5f);
     }
+
+    /// <summary>A short line of rewards names them, so that a lone ticket of one says what came; a long one shows icons.</summary>
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(4, true)]
+    [InlineData(7, false)]
+    public void AShortLineOfRewardsNamesThem(int rewards, bool named)
+    {
+        DataManager.Items[SmallWorld.ArenaPoint].iName = StringConstants.FRIEND_RAID_TICKET;
+        Box.Open([.. Enumerable.Repeat(ItemRepresentation.OfProto(SmallWorld.ArenaPoint, 1), rewards)],
+            StringConstants.POPUP_TITLE_NOTICE, StringConstants.POPUP_MAIL_REWARD_DESCRIPTION, StringConstants.CONFIRM);
+        Settle();
+
+        var name = StringTable.GetString(DataManager.Items[SmallWorld.ArenaPoint].iName);
+        Assert.Equal(named ? rewards : 0, TextsOf(Box).Count(text => text == name));
+    }
 }

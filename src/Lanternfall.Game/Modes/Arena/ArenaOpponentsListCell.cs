@@ -58,7 +58,7 @@ public sealed class ArenaOpponentsListCell : ReuseCell<ArenaOpponentData>
         mNationFlag.Sprite = StaticResourceManager.Instance.GetNationIcon(data.NationId);
         mUserName.Text = data.Name;
         mLevel.Text = mLevelBelow.Text = LevelText(data.Level);
-        mPoints.Text = StringTable.GetStringFormatKey(StringConstants.ARENA_SCORE_VALUE, "POINT", data.Exp);
+        mPoints.Text = InterfaceUtility.FormatPlainPoints(data.Exp);
         mRecord.Text = RecordText(data.WinCount, data.LoseCount);
         mTeamSoulSlots.InitSouls();
         mTeamSoulSlots.RefreshOtherTeamInfo(data.List_SoulData.Values, StageType.ARENA, illust: false);

@@ -27,7 +27,7 @@ public sealed class ArenaStandingHead(bool tall) : Node
         mRank.Text = StringTable.GetStringFormatKey(ARENA_RANKING_VALUE, "NUMBER", arena.Rank);
         mWinLose.Text =
             DescriptionStringHelper.GetRegexStringFormat([$"{arena.Wins}", $"{arena.Loses}"], ARENA_WIN_LOSE);
-        mPoints.Text = StringTable.GetStringFormatKey(ARENA_SCORE_VALUE, "POINT", arena.Exp);
+        mPoints.Text = InterfaceUtility.FormatPlainPoints(arena.Exp);
     }
 
     protected override Node Build() => tall ? BuildTall() : BuildWide();

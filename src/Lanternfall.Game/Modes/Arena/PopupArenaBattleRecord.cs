@@ -134,7 +134,7 @@ public sealed class ArenaBattleRecordListCell : ReuseCell<ArenaBattleRecordData>
         mUserName.Text = other.Name;
         mLevel.Text = ArenaOpponentsListCell.LevelText(other.Level);
         mTier.Show(other.Grade);
-        mPoints.Text = StringTable.GetStringFormatKey(ARENA_SCORE_VALUE, "POINT", other.InThoseDaysPoint);
+        mPoints.Text = InterfaceUtility.FormatPlainPoints(other.InThoseDaysPoint);
         mTeam.InitSouls();
         mTeam.RefreshOtherTeamInfo(other.List_SoulTeamInfo.Values, StageType.ARENA, illust: false);
         var isWon = PopupArenaBattleRecord.IsWon(record);

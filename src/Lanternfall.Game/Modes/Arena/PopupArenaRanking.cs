@@ -143,7 +143,7 @@ public sealed class ArenaRankingListCell : ReuseCell<ArenaRankData>
         mTier.Show(row.Grade);
         mNationFlag.Sprite = StaticResourceManager.Instance.GetNationIcon(row.NationId);
         mUserName.Text = row.UserName;
-        mPoints.Text = StringTable.GetStringFormatKey(ARENA_SCORE_VALUE, "POINT", row.Exp);
+        mPoints.Text = InterfaceUtility.FormatPlainPoints(row.Exp);
         mRecord.Text = DescriptionStringHelper.GetRegexStringFormat(
             [InterfaceUtility.FormatCurrency(row.WinCount), InterfaceUtility.FormatCurrency(row.LoseCount)], ARENA_WIN_LOSE);
         mTeam.InitSouls();

@@ -80,7 +80,7 @@ public sealed partial class PopupArenaResult
             Text_GradeName.SetText(TIER_GRADE_NAMES[tier]).Colored(StaticResourceManager.Instance.ArenaTierColors[tier]);
             Text_Win.Text = StringTable.GetStringFormatKey(ARENA_WIN, "COUNT", d.Wins);
             Text_Lose.Text = StringTable.GetStringFormatKey(ARENA_LOSE, "COUNT", d.Loses);
-            Text_GetExp.Text = StringTable.GetStringFormatKey(ARENA_SCORE_VALUE, "POINT", d.Exp);
+            Text_GetExp.Text = InterfaceUtility.FormatPlainPoints(d.Exp);
             Text_IncreaseExp.Text = $"{d.GetExp:+0;-0;0}";
             Text_GetArenaPoint.Text = $"{d.GetPoint:+0;-0;0}";
             mCurrentArenaPoint.Set(d.Point);

@@ -16,8 +16,12 @@ public sealed class DispatchDevelopListCell(MainDispatchDevelopPanel panel) : Re
     /// </summary>
     private const float PictureTallest = 0.94f;
 
-    /// <summary>A narrow frame keeps the signpost and the moon beside it, a little right of the scene's middle.</summary>
-    private readonly Image mBackground = new Image { Fit = ImageFit.Cover, Focus = new(0.65f, 0.5f) };
+    /// <summary>
+    /// A narrow frame keeps the signpost and the moon beside it, a little right of the scene's middle. A short wide
+    /// frame, where a low window leaves the picture a strip, keeps the sky over the sign, so that the name that stands
+    /// on the sky leaves the whole sign in sight under it, its post running down out of the frame.
+    /// </summary>
+    private readonly Image mBackground = new Image { Fit = ImageFit.Cover, Focus = new(0.65f, 0.75f) };
     private readonly Label mName = Kit.Heading().Centered().OneLine();
     private readonly Label mLevel = Kit.Strong().Colored(Theme.Gold).Centered().OneLine();
     private readonly FloorFinds mCurrent = new();

@@ -4,7 +4,11 @@ public sealed partial class PrepareRaidBattleDialog
 {
     private readonly Label mTitle = Kit.Heading().OneLine();
     private readonly Image mTopIcon = Kit.Icon(size: 48);
-    private readonly Image mIllustration = new() { Fit = ImageFit.Cover };
+    /// <summary>
+    /// A frame wider than the boss's picture crops it at the top and foot; the crop keeps the top, where a boss wears
+    /// what marks it out (a crown, a canopy), and gives up the feet, which the boss's bar stands over.
+    /// </summary>
+    private readonly Image mIllustration = new() { Fit = ImageFit.Cover, Focus = new(0.5f, 1) };
     private readonly PrepareRaidTabBase[] mRaidTabInfo = [new PrepareRaidTabBossInfo(), new PrepareRaidTabRankingInfo()];
     private TabGroup mTabs = null!;
     private ModeTeamPanel mTeam = null!;

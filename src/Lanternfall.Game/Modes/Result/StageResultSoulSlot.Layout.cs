@@ -14,6 +14,12 @@ public sealed partial class StageResultSoulSlot
     private const float TagHeight = 24;
 
     /// <summary>
+    /// The portrait keeps this much room under it for the tag, which then reaches over no more than its foot, under
+    /// the face.
+    /// </summary>
+    private const float TagRoom = 16;
+
+    /// <summary>
     /// Where a small window's text is larger, the tag may take two lines; the portrait then keeps this much room under
     /// it for the tag, which covers none of the face.
     /// </summary>
@@ -41,7 +47,7 @@ public sealed partial class StageResultSoulSlot
         var face = Stack(
                 mPortrait = new SoulPortrait(Theme.SlotSize, Theme.SlotSize).At(Anchor.Top),
                 mLevelUpMark.Floating().At(Anchor.Bottom, y: -2))
-            .AtTextFloor((face, atFloor) => face.Size(Theme.SlotSize, Theme.SlotSize + (atFloor ? TagRoomAtFloor : 0)));
+            .AtTextFloor((face, atFloor) => face.Size(Theme.SlotSize, Theme.SlotSize + (atFloor ? TagRoomAtFloor : TagRoom)));
         mAnimator = Object.AddComponent(new UiAnimator(new UiClip(LevelUpTrigger, 0.35f)
             .Scale(face, new(0, 1.18f), new(0.35f, 1, Ease.Out))
             .Scale(mLevelUpMark, new(0, 0.4f), new(0.3f, 1, Ease.Back))));

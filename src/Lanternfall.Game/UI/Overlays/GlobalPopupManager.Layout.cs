@@ -42,10 +42,15 @@ public sealed partial class GlobalPopupManager
     /// The message widens for a line of rewards longer than its text, so that every reward shows without scrolling;
     /// only a line longer than the window allows still scrolls.
     /// </summary>
-    private void FitBodyTo(int rewards, ListLayout strip)
+    private void FitBodyTo(int rewards, ListLayout strip) =>
+        mBody.Width = Math.Clamp(LineLength(rewards, strip), BodyWidth, WidestBody);
+
+    /// <summary>Whether a line of so many rewards with their names shows whole in the widest message.</summary>
+    private static bool FitsNamed(int rewards) => LineLength(rewards, RewardScrollView.NamedStrip) <= WidestBody;
+
+    private static float LineLength(int rewards, ListLayout strip)
     {
         strip = strip.ForTextSize();
-        var length = strip.ContentPadding.Size.X + rewards * strip.Pitch.X - strip.Spacing.X;
-        mBody.Width = Math.Clamp(length, BodyWidth, WidestBody);
+        return strip.ContentPadding.Size.X + rewards * strip.Pitch.X - strip.Spacing.X;
     }
 }

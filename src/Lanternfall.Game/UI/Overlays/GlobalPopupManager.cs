@@ -109,8 +109,10 @@ public sealed partial class GlobalPopupManager : WindowBase
     {
         mFrame.SetTitle(message.Title);
         mContentsText.SetText(message.Contents);
-        // Boosters differ only by a badge on one hourglass: a line that holds them names its rewards.
-        var named = message.Items.Any(item => RewardListCell.BoosterTime(item) is not null);
+        // A short line names its rewards, so that a lone ticket reads as what was received; boosters differ only by a
+        // badge on one hourglass, so a line that holds them names its rewards however long it is.
+        var named = FitsNamed(message.Items.Count)
+            || message.Items.Any(item => RewardListCell.BoosterTime(item) is not null);
         var (shown, hidden) = named ? (mNamedScrollView, mScrollView) : (mScrollView, mNamedScrollView);
         hidden.Active = false;
         shown.Active = message.Items.Count > 0;

@@ -78,6 +78,9 @@ public static partial class StringConstants
     public const int RAID_BONUS_HINT = 919081;
     public const int RAID_LIST_NOTE = 919096;
     public const int RAID_POINTS_HINT = 919097;
+
+    /// <summary>The points of <see cref="ARENA_SCORE_VALUE"/> when there is one.</summary>
+    public const int ARENA_SCORE_VALUE_ONE = 919102;
     public const int RAID_ATTACKERS_NOTE = 919098;
     public const int RAID_SEASON_EMPTY = 919099;
     public const int RAID_POINTS_HELD = 919100;

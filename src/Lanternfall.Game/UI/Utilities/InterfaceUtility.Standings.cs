@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lanternfall.Game.UI;
 
 // Ranks, points and deadlines, as every screen with a ranking, a price in points or a clock shows them.
@@ -8,8 +10,15 @@ public static partial class InterfaceUtility
         ? "-"
         : StringTable.GetStringFormatKey(StringConstants.ARENA_RANKING_VALUE, "NUMBER", FormatCurrency(rank));
 
-    public static string FormatPoints(int points) =>
-        StringTable.GetStringFormatKey(StringConstants.ARENA_SCORE_VALUE, "POINT", FormatCurrency(points));
+    /// <summary>"1,200 pts", and "1 pt" where a language counts one otherwise.</summary>
+    public static string FormatPoints(int points) => PointsText(points, FormatCurrency(points));
+
+    /// <summary>As <see cref="FormatPoints"/>, with the number written plain, ungrouped, as the arena writes it.</summary>
+    public static string FormatPlainPoints(int points) =>
+        PointsText(points, points.ToString(CultureInfo.InvariantCulture));
+
+    private static string PointsText(int points, string number) => StringTable.GetStringFormatKey(
+        points == 1 ? StringConstants.ARENA_SCORE_VALUE_ONE : StringConstants.ARENA_SCORE_VALUE, "POINT", number);
 
     /// <summary>Counts down to "00:00:00" and stays there once the time is up.</summary>
     public static string FormatTimeLeft(DateTime expiry)

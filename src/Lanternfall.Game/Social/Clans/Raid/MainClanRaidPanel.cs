@@ -115,8 +115,7 @@ public sealed partial class MainClanRaidPanel : WindowBase
             new(raid.ID), background: true);
         yield return request;
         if (request.IsSucceeded && mCurrentData == raid)
-            mText_MyPoints.Text = StringTable.GetStringFormatKey(StringConstants.ARENA_SCORE_VALUE, "POINT",
-                InterfaceUtility.FormatCurrency(request.Result.MyRankData?.Point ?? 0));
+            mText_MyPoints.Text = InterfaceUtility.FormatPoints(request.Result.MyRankData?.Point ?? 0);
     }
 
     /// <summary>
