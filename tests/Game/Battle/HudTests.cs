@@ -69,6 +69,30 @@ public sealed class HudTests : FightTest
         Assert.Equal((Color)typeof(BattleTheme).GetField(color)!.GetValue(null)!, shown.Text.BottomColor);
     }
 
+    /// <summary>
+    /// Where a small window keeps text to its least size, a floating text keeps to it all its life: a number born at
+    /// six tenths of its size read as a speck under the melee of a duel.
+    /// </summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("critical")]
+    [InlineData("dodged")]
+    public void AFloatingTextNeverShrinksUnderTheLeastTextOfASmallWindow(string traits)
+    {
+        (Application.ScreenSize, Label.LeastPixelSize) = (new(1024, 768), Theme.LeastTextPixels);
+        Step();
+        mHud.ShowText(Monster(), new(DamageInfo.Type.Attack, DamageType.PhysicsDamage, 76,
+            traits.Contains("critical"), false, false, traits.Contains("dodged")));
+
+        var shown = Assert.Single(Scenes.FindAll<BattleText>());
+        for (var frame = 0; shown.Drawn && frame < 120; frame++)
+        {
+            var pixels = shown.Text.ShownFontSize * shown.Scale.Y * Canvas.ScaleFactor;
+            Assert.True(pixels >= Theme.LeastTextPixels - 0.01f, $"\"{shown.Text.Text}\" at {pixels} px in frame {frame}");
+            Step();
+        }
+    }
+
     [Fact]
     public void TextsStandStillInAPauseAndAreReusedLikeBars()
     {
@@ -566,16 +590,20 @@ public sealed class HudTests : FightTest
 
     /// <summary>
     /// A name of two words, as the longer languages have them ("Соломенное чучело", "Dikenli Yaban Domuzu"), runs past
-    /// its short bar and reads at its own width, unsqueezed.
+    /// its short bar and reads at its own width, unsqueezed; so does a boss's where a small window's text is larger, as
+    /// "Старый Чертополох" was squeezed thin inside its aura.
     /// </summary>
     [Theory]
-    [InlineData(SupportedLanguage.RU, "Зажги фонари снова")]
-    [InlineData(SupportedLanguage.TU, "Fenerleri yeniden yak")]
-    public void ATwoWordNameReadsAtItsOwnWidth(SupportedLanguage language, string name)
+    [InlineData(SupportedLanguage.RU, "Зажги фонари снова", false, 1280, 720)]
+    [InlineData(SupportedLanguage.TU, "Fenerleri yeniden yak", false, 1280, 720)]
+    [InlineData(SupportedLanguage.RU, "Зажги фонари снова", true, 1024, 768)]
+    public void ATwoWordNameReadsAtItsOwnWidth(SupportedLanguage language, string name, bool isBoss, int width, int height)
     {
-        LocalizationBase.Language = language;
+        (Application.ScreenSize, LocalizationBase.Language, Label.LeastPixelSize) = (new(width, height), language, Theme.LeastTextPixels);
         var row = MonsterRow();
         row.iName = StringConstants.LOBBY_BATTLE_HINT;
+        if (isBoss)
+            row.eJobType = CharacterType.Boss;
         Join(row);
         Step();
 

@@ -473,20 +473,42 @@ public sealed class ArenaPanelTests : LobbyTest
     [Fact]
     public void TheResultsCoinIsAsLargeAsItsCount()
     {
-        EnterLobby();
-        GameInstance.SetBattleInfo(new ArenaBattleInfo(61, new(), [], 1, ArenaBattleType.Local, "token"));
-        var popup = Screen.Add(new PopupArenaResult());
-
-        popup.Open(isWin: true, new BattleGroup());
-        Receive().Answer(Plain("{}"));
-        Receive().Answer(Plain("""{"arenaInfos": {"arena": {"win": 1, "point": 1250}}, "arenaPoint": {"cur": 4, "max": 5}}"""));
-        StepUntil(() => Network.IsIdle);
-        Settle();
+        var popup = CountedResult("""{"arenaInfos": {"arena": {"win": 1, "point": 1250}}, "arenaPoint": {"cur": 4, "max": 5}}""");
 
         var coins = (Amount)popup.Object.Find("ArenaCoins")!.Node!;
         Assert.NotEmpty(coins.Label.Text);
         Assert.True(coins.Icon.ScreenRect.Height >= coins.Label.ScreenRect.Height,
             $"{coins.Icon.ScreenRect} under {coins.Label.ScreenRect}");
+    }
+
+    /// <summary>
+    /// The points read once, in their value with its unit and its change beside it, where a caption before them once
+    /// named them a second time ("Points 21 pts +21").
+    /// </summary>
+    [Theory]
+    [InlineData(SupportedLanguage.EN)]
+    [InlineData(SupportedLanguage.RU)]
+    public void TheResultNamesItsPointsOnce(SupportedLanguage language)
+    {
+        LocalizationBase.Language = language;
+        var popup = CountedResult("""{"arenaInfos": {"arena": {"win": 1, "lose": 2, "exp": 21, "getExp": 21}}, "arenaPoint": {"cur": 4, "max": 5}}""");
+
+        var row = TextsOf(popup.Object.Find("ArenaPoints")!.Node!);
+        Assert.Equal([StringTable.GetStringFormatKey(StringConstants.ARENA_SCORE_VALUE, "POINT", 21), "+21"], row);
+        Assert.DoesNotContain(StringTable.GetString(StringConstants.ARENA_POINTS), TextsOf(popup));
+    }
+
+    private PopupArenaResult CountedResult(string end)
+    {
+        EnterLobby();
+        GameInstance.SetBattleInfo(new ArenaBattleInfo(61, new(), [], 1, ArenaBattleType.Local, "token"));
+        var popup = Screen.Add(new PopupArenaResult());
+        popup.Open(isWin: true, new BattleGroup());
+        Receive().Answer(Plain("{}"));
+        Receive().Answer(Plain(end));
+        StepUntil(() => Network.IsIdle);
+        Settle();
+        return popup;
     }
 
     /// <summary>Others' duels move the standing while the player is away; the panel shows it as the lists bring it.</summary>

@@ -314,26 +314,31 @@ public sealed class WidgetTests : InterfaceTest
     }
 
     /// <summary>
-    /// A soul's name on an arena list's small card reads whole where a small window keeps text to 14 pixels, running
-    /// past the card's rim into the gap beside it if it must: the Thai "โอลีแอนเดอร์" once did not fit its 88 units.
+    /// A soul's name on an arena list's small card reads whole where a small window keeps text to 14 pixels, and keeps
+    /// a margin inside the card's rim: the Thai "โอลีแอนเดอร์" once did not fit its 88 units, and then ran from edge
+    /// to edge; it takes a second line where its syllables part. A word that cannot part, as "Джаспер", still reads
+    /// whole, running past the rim into the gap beside it.
     /// </summary>
     [Theory]
-    [InlineData(SupportedLanguage.TH, 1024, 768)]
-    [InlineData(SupportedLanguage.TH, 1280, 720)]
-    public void ALongNameOnASmallCardReadsWhole(SupportedLanguage language, int width, int height)
+    [InlineData(SupportedLanguage.TH, 1000024, true, 1024, 768)]
+    [InlineData(SupportedLanguage.TH, 1000024, true, 1280, 720)]
+    [InlineData(SupportedLanguage.RU, 1000032, false, 1024, 768)]
+    public void ALongNameOnASmallCardReadsWhole(SupportedLanguage language, int soulName, bool keepsMargin, int width, int height)
     {
         const int Oleander = 1000024;
-        (Application.ScreenSize, LocalizationBase.Language) = (new(width, height), language);
+        (Application.ScreenSize, LocalizationBase.Language, Label.LeastPixelSize) = (new(width, height), language, Theme.LeastTextPixels);
         var style = ArenaOpponentsListCell.TeamStyle;
         var card = Screen.Add(new SoulPortrait(style.Width, style.Height).At(Anchor.Center));
-        card.Show(new SoulProto { iName = Oleander, iDefaultGrade = 3, eClassType = CharacterType.Knight, Elemental = ElementalType.Leaf }, illust: false);
+        card.Show(new SoulProto { iName = soulName, iDefaultGrade = 3, eClassType = CharacterType.Knight, Elemental = ElementalType.Leaf }, illust: false);
         Settle();
 
-        var name = card.Object.FindAllInChildren<Label>().Single(label => label.Text == StringTable.GetString(Oleander));
+        var whole = StringTable.GetString(soulName);
+        var name = card.Object.FindAllInChildren<Label>().Single(label => label.Text.Replace("\n", "") == whole);
         Assert.False(name.IsCut || name.Overflows, $"\"{name.Text}\" is cut in {name.Size}");
-        var beside = (Theme.Gap / 2 + 1) * Canvas.ScaleFactor;
+        var beside = (keepsMargin ? -3 : Theme.Gap / 2 + 1) * Canvas.ScaleFactor;
         Assert.All(name.LineRects().Select(line => line.Transformed(name.LocalToScreen)), line =>
             Assert.True(line.X >= card.ScreenRect.X - beside && line.Right <= card.ScreenRect.Right + beside, $"{line} beside {card.ScreenRect}"));
+        Assert.True(name.ShownFontSize * Canvas.ScaleFactor >= Theme.LeastTextPixels - 0.01f);
 
         // A square card's level stays inside its corner: running past the rim, it once lost its figures to the edge.
         DataManager.Souls[Oleander] = new SoulProto { ID = Oleander, iName = Oleander, eClassType = CharacterType.Knight, Elemental = ElementalType.Leaf };
@@ -343,6 +348,42 @@ public sealed class WidgetTests : InterfaceTest
         var level = square.Object.FindAllInChildren<Label>().Single(label => label.Text == "Lv.100");
         var inked = level.LineRects().Select(line => line.Transformed(level.LocalToScreen)).Single();
         Assert.True(inked.Right <= square.ScreenRect.Right + 0.5f, $"{inked} leaves {square.ScreenRect}");
+    }
+
+    /// <summary>
+    /// On every size of card that a team shows, from the arena lists' to the team panels', the leader's crown, the
+    /// class mark and a level of three figures stand clear of one another: the crown once covered a small card's
+    /// "Lv." and "Lv.100" ran into the mark.
+    /// </summary>
+    [Theory]
+    [InlineData(88, 104, 1024, 768)]
+    [InlineData(88, 104, 1280, 720)]
+    [InlineData(68, 96, 1280, 720)]
+    [InlineData(108, 176, 1024, 768)]
+    [InlineData(144, 232, 1024, 768)]
+    [InlineData(160, 220, 1280, 720)]
+    public void ALeadersCrownAndTheCardsBadgesStandClear(float cardWidth, float cardHeight, int width, int height)
+    {
+        const int Soul = 1000024, Skill = 1;
+        (Application.ScreenSize, Label.LeastPixelSize) = (new(width, height), Theme.LeastTextPixels);
+        DataManager.Souls[Soul] = new SoulProto { ID = Soul, iName = Soul, eClassType = CharacterType.Knight, Elemental = ElementalType.Leaf };
+        DataManager.Skills[Skill] = new SkillProto { ID = Skill };
+        var slot = Screen.Add(new TeamSoulSlot(new MemberStyle(cardWidth, cardHeight), isLeader: true).At(Anchor.Center));
+        slot.Setup(new BaseSoulData { ProtoID = Soul, Grade = 3, Level = 100, Skills = [Skill, Skill] });
+        Settle();
+
+        var level = slot.Object.FindAllInChildren<Label>().Single(label => label.Text == "Lv.100");
+        var marks = new Dictionary<string, Rect>
+        {
+            ["crown"] = slot.Object.Find("Crown")!.Node!.ScreenRect,
+            ["level"] = level.LineRects().Select(line => line.Transformed(level.LocalToScreen)).Single(),
+            ["class"] = slot.Object.FindAllInChildren<ClassMark>().Single().ScreenRect,
+        };
+        Assert.All(
+            from a in marks from b in marks where string.CompareOrdinal(a.Key, b.Key) < 0
+            let overlap = a.Value.Intersect(b.Value)
+            select (a.Key, b.Key, overlap),
+            meeting => Assert.True(meeting.overlap.IsEmpty, $"The {meeting.Item1} and the {meeting.Item2} meet at {meeting.overlap}"));
     }
 
     /// <summary>

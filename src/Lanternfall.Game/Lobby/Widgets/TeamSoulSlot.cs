@@ -5,6 +5,15 @@ public sealed class TeamSoulSlot(MemberStyle style, bool isLeader = false, Actio
 {
     private const float LargestSkillSize = 56;
 
+    private const float LargestCrown = 36;
+    private const float CrownShare = 0.26f;
+
+    /// <summary>
+    /// How much of the crown's height sinks into the card's top edge: its picture's foot, which is clear, and the
+    /// base of its band on the rim, above the level's figures.
+    /// </summary>
+    private const float CrownSunk = 0.15f;
+
     /// <summary>The foot of a card, which holds its name and stars.</summary>
     private const float NameHeight = 58;
 
@@ -66,11 +75,14 @@ public sealed class TeamSoulSlot(MemberStyle style, bool isLeader = false, Actio
         slot?.Drawn = skill is not null;
     }
 
-    /// <summary>On the card's top edge, a little left of its middle: a tall card shows its level in the top right.</summary>
+    /// <summary>
+    /// Worn on the card's top edge, its base on the rim, so that it stands clear of the class mark and the level in
+    /// the card's top corners, however long the level is.
+    /// </summary>
     private Image Crown()
     {
-        var size = Math.Min(style.Width * 0.3f, 40);
-        return Kit.Icon(Icons.Crown, size).Floating().At(Anchor.Top, x: -style.Width * 0.07f, y: size * 0.55f);
+        var size = Math.Min(style.Width * CrownShare, LargestCrown);
+        return Kit.Icon(Icons.Crown, size).Floating().At(Anchor.Top, y: size * (1 - CrownSunk)).Named("Crown");
     }
 
     private Node Skills()

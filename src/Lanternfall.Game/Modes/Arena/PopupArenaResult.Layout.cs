@@ -43,7 +43,10 @@ public sealed partial class PopupArenaResult
             Stack(Kit.Rays(color.WithAlpha(0.5f), 220), Kit.Text(textID, TextStyle.Title).Colored(color).Centered());
     }
 
-    /// <summary>The standing after the duel: the tier from before to now, the record, the points and the coins won.</summary>
+    /// <summary>
+    /// The standing after the duel: the tier from before to now, the record, the points and the coins won. The points
+    /// go without a caption, as their value names its unit.
+    /// </summary>
     private sealed class ResultInfo : Node
     {
         public readonly Label Text_Percent = Kit.Strong().OneLine();
@@ -96,7 +99,7 @@ public sealed partial class PopupArenaResult
                         .Justify(Align.Center),
                     Text_GradeName,
                     Row(Theme.Margin,
-                            Kit.StatRow(ARENA_POINTS, Row(Theme.Gap, Text_GetExp, Text_IncreaseExp)),
+                            Row(Theme.Gap, Text_GetExp, Text_IncreaseExp).Named("ArenaPoints"),
                             Kit.StatRow(ARENA_COINS, Row(Theme.Gap, mCurrentArenaPoint, Text_GetArenaPoint)))
                         .Justify(Align.Center),
                     Row(Theme.Margin, Text_Win, Text_Lose, Text_Percent).Justify(Align.Center)))

@@ -24,6 +24,12 @@ public static class BattleTheme
     public static readonly TextStyle Number = new(26, Color.White, Bold: true) { OutlineWidth = 3, ShadowDrop = 2 };
     public static readonly TextStyle CriticalNumber = Number with { Size = 36, OutlineWidth = 3.5f, ShadowDrop = 3 };
     public static readonly TextStyle Remark = Number with { Size = 16, OutlineWidth = 2.5f, ShadowDrop = 0 };
+    /// <summary>
+    /// A fighter's name over its bar: outlined thick and shadowed, so that it reads as well over a bright sky, a boss's
+    /// aura or a burst of light as over the ground.
+    /// </summary>
+    public static readonly TextStyle FighterName = TextStyle.Tiny with { OutlineWidth = 2.5f, ShadowDrop = 1.5f };
+
     public static readonly TextStyle Speech = TextStyle.SmallStrong with { Color = Theme.Ink };
     public static readonly TextStyle Outcome = TextStyle.Display with { Size = 88, OutlineWidth = 4 };
     public static readonly TextStyle Defeat = Outcome with { Color = Theme.Text, BottomColor = Color.Rgb(0x6F78B8) };

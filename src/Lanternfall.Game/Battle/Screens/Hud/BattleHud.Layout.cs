@@ -12,6 +12,12 @@ public sealed partial class BattleHud
     /// </summary>
     private const float NameWidest = 160;
 
+    /// <summary>
+    /// A boss's name, which the other bars keep off and which stands alone over its long bar, reads at its own width
+    /// rather than squeezed, as the Russian "Старый Чертополох" was at a small window's larger text.
+    /// </summary>
+    private const float BossNameWidest = 320;
+
     /// <summary>How far above the bar's foot the effects, and over them the name, stand.</summary>
     private const float NameLift = 19;
     private const float BarHeight = 24;
@@ -77,7 +83,7 @@ public sealed partial class BattleHud
             mAttributeImage = new Image(null,
                     mLevelText = Kit.Text("", TextStyle.Tiny).Centered().OneLine().Height(24).At(Anchor.Center))
                 .Size(BadgeSize).At(Anchor.Left),
-            Column(0, mNameText = Kit.Text("", TextStyle.Tiny).OneLine(), Effects = new(EffectPlaces, EffectSize))
+            Column(0, mNameText = Kit.Text("", BattleTheme.FighterName).OneLine(), Effects = new(EffectPlaces, EffectSize))
                 .Align(Align.Center).Floating().At(Anchor.Bottom, NameInset, NameLift),
             mSpeechImage = new Image(null, mSpeechText = Kit.Text("", BattleTheme.Speech).Centered())
                 .Padding(new(14, 8, 14, 18)).MaxSize(240).Floating().At(Anchor.BottomLeft, sSpeechOffset.X, sSpeechOffset.Y).Named("Speech")

@@ -125,7 +125,7 @@ public sealed partial class BattleHud : Node
         mAttributeImage.Sprite = StaticResourceManager.Instance.AttributeBGs[controller.Elemental];
         Width = IsBoss ? BossWidth : UsualWidth;
         mNameText.Text = NameOf(controller);
-        mNameWidth = Squeeze(mNameText, Math.Max(Width.Value + 2 * NameInset, NameWidest));
+        mNameWidth = Squeeze(mNameText, IsBoss ? BossNameWidest : Math.Max(Width.Value + 2 * NameInset, NameWidest));
         mFillImage.Color = isPlayer ? BattleTheme.Player : BattleTheme.Enemy;
         mFillImage.FillAmount = 0;
         for (var i = 0; i < controller.BattleEffects.Count; i++)

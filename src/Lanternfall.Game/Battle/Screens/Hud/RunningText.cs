@@ -29,7 +29,7 @@ public readonly record struct RunningText(
     /// <summary>What the text covers at a time, at the size that it then has.</summary>
     public Rect AreaAt(float time)
     {
-        var size = Extent * Motion.Size.Evaluate(AgeAt(time));
+        var size = Extent * ScaleAt(time);
         return new(PositionAt(time) - size / 2, size);
     }
 
@@ -37,7 +37,18 @@ public readonly record struct RunningText(
     {
         TextObject.Position = PositionAt(Clock.Time);
         TextObject.Alpha = Motion.Alpha.Evaluate(AgeAt(Clock.Time));
-        TextObject.Scale = new(Motion.Size.Evaluate(AgeAt(Clock.Time)));
+        TextObject.Scale = new(ScaleAt(Clock.Time));
+    }
+
+    /// <summary>
+    /// The size that the text has at a time, as a share of its style's: however small its motion starts or ends it,
+    /// never under the least that text takes on a small window, where a number born at 0.6 was too small to read.
+    /// </summary>
+    public float ScaleAt(float time)
+    {
+        var floor = Label.FontSizeFloor;
+        var least = floor > 0 ? floor / Math.Max(Motion.Style.Size, floor) : 0;
+        return Math.Max(Motion.Size.Evaluate(AgeAt(time)), least);
     }
 
     private float AgeAt(float time) => (time - StartTime) / LifeSeconds;
