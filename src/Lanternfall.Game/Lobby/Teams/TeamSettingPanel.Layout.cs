@@ -62,11 +62,14 @@ public sealed partial class TeamSettingPanel
     {
         mSynergyDesc = Column(4).Named("ActiveSynergies");
         var synergies = new ScrollView(mSynergyDesc, horizontal: false, vertical: true);
+        // The button stands on the heading's line, so that the synergies below take the panel's whole breadth and a
+        // line of them seldom wraps.
         return Kit.Panel(Column(Theme.Gap,
             mLeaderSkill.Height(64),
             Row(Theme.Padding,
-                Kit.Section(TEAM_ACTIVE_SYNERGIES, synergies.Height(88)).Grow(),
-                Kit.Button(SYNERGIES, OnClickSynergy, Icons.Team).At(Anchor.Bottom))));
+                Kit.SectionHeading(Kit.Strong(TEAM_ACTIVE_SYNERGIES)).Grow(),
+                Kit.Button(SYNERGIES, OnClickSynergy, Icons.Team).Compact()).Align(Align.Center),
+            synergies.Height(72)));
     }
 
     /// <summary>An active synergy, named, beside how many souls it takes, whom it helps and what it gives.</summary>
