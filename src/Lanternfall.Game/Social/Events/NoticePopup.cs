@@ -116,6 +116,8 @@ public sealed partial class NoticePopup : WindowBase
             mCurrentTabIndex = index;
             ShowArea(isFullBanner: true);
             LoadBanner(mFullBanner, info);
+            mFullTitle.SetText(NoticeTabItem.NameOf(info));
+            ShowPreview(info);
             yield return null;
             yield break;
         }
@@ -139,6 +141,8 @@ public sealed partial class NoticePopup : WindowBase
         mCurrentTabIndex = index;
         ShowArea(isFullBanner: false);
         LoadBanner(mEventBanner, info);
+        mEventTitle.SetText(NoticeTabItem.NameOf(info));
+        ShowPreview(info);
         mCurrentEventInfo = info;
         mEventDetailScrollView.CellData =
         [
@@ -152,6 +156,19 @@ public sealed partial class NoticePopup : WindowBase
     {
         mEventAreaObj.Active = !isFullBanner;
         mFullBannerObj.Active = isFullBanner;
+    }
+
+    /// <summary>The picture beside the tabs is the chosen event's own, or the fair where the event has none.</summary>
+    private void ShowPreview(EventInfo info)
+    {
+        if (info.ImageName != "")
+        {
+            LoadBanner(mPreview, info);
+            return;
+        }
+
+        mPreview.ShowSprite(EventArt.Fair);
+        mCurrentURLs.Remove(mPreview);
     }
 
     /// <summary>An event without a picture shows the frame's own backdrop.</summary>
