@@ -15,6 +15,9 @@ public sealed partial class NoticePopup : WindowBase
 
     private List<EventInfo> mEventInfos = [];
     private EventInfo? mCurrentEventInfo;
+
+    /// <summary>The banner whose picture the preview beside the tabs shows once it has come; none for the fair.</summary>
+    private Image? mPreviewOf;
     private int mCurrentTabIndex;
 
     public override Type WindowType => Type.Popup;
@@ -115,9 +118,9 @@ public sealed partial class NoticePopup : WindowBase
         {
             mCurrentTabIndex = index;
             ShowArea(isFullBanner: true);
-            LoadBanner(mFullBanner, info);
             mFullTitle.SetText(NoticeTabItem.NameOf(info));
-            ShowPreview(info);
+            ShowPreview(info, mFullBanner);
+            LoadBanner(mFullBanner, info);
             yield return null;
             yield break;
         }
@@ -140,9 +143,9 @@ public sealed partial class NoticePopup : WindowBase
 
         mCurrentTabIndex = index;
         ShowArea(isFullBanner: false);
-        LoadBanner(mEventBanner, info);
         mEventTitle.SetText(NoticeTabItem.NameOf(info));
-        ShowPreview(info);
+        ShowPreview(info, mEventBanner);
+        LoadBanner(mEventBanner, info);
         mCurrentEventInfo = info;
         mEventDetailScrollView.CellData =
         [
@@ -158,17 +161,20 @@ public sealed partial class NoticePopup : WindowBase
         mFullBannerObj.Active = isFullBanner;
     }
 
-    /// <summary>The picture beside the tabs is the chosen event's own, or the fair where the event has none.</summary>
-    private void ShowPreview(EventInfo info)
+    /// <summary>
+    /// The picture beside the tabs is the chosen event's own, as its banner receives it, without a load of its own; the
+    /// fair stands there while it comes, and where the event has none or it fails to come.
+    /// </summary>
+    private void ShowPreview(EventInfo info, Image banner)
     {
-        if (info.ImageName != "")
-        {
-            LoadBanner(mPreview, info);
-            return;
-        }
-
+        mPreviewOf = info.ImageName == "" ? null : banner;
         mPreview.ShowSprite(EventArt.Fair);
-        mCurrentURLs.Remove(mPreview);
+    }
+
+    private void FollowPreview(Image banner)
+    {
+        if (mPreviewOf == banner && banner.Sprite is { } picture)
+            mPreview.ShowSprite(picture);
     }
 
     /// <summary>An event without a picture shows the frame's own backdrop.</summary>
@@ -185,7 +191,10 @@ public sealed partial class NoticePopup : WindowBase
             LocalizationBase.Language.ToString().ToUpperInvariant()
             + (BundleNames.IsToonIllust ? "/" : "/Fantasy/") + Path.GetFileName(info.ImageName));
         if (mCurrentURLs.GetValueOrDefault(banner) == address)
+        {
+            FollowPreview(banner);
             return;
+        }
 
         mCurrentURLs.Remove(banner);
         StartTask(CoLoadBanner(banner, address));
@@ -195,8 +204,11 @@ public sealed partial class NoticePopup : WindowBase
     private IEnumerator CoLoadBanner(Image banner, string address)
     {
         yield return this.LoadImageAsyncFromURL(banner, address);
-        if (banner.Color.A >= 1)
-            mCurrentURLs[banner] = address;
+        if (banner.Color.A < 1)
+            yield break;
+
+        mCurrentURLs[banner] = address;
+        FollowPreview(banner);
     }
 
     private IEnumerator CoReceive(EventDetailCell cell)
