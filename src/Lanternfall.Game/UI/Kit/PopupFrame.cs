@@ -60,6 +60,12 @@ public sealed class PopupFrame : Node, IWindowFrame
     public static float TallestBody => MathF.Floor(Application.ScreenSize.Y / Canvas.ScaleFactor
         - (HeaderClearance + RibbonReach + TitledTopPadding + SidePadding - 4 + Theme.Gap));
 
+    /// <summary>
+    /// How far below the window's top the crest of a popup as tall as <see cref="TallestBody"/> stands: its lantern rises
+    /// into the header's band, and its ribbon stands below it.
+    /// </summary>
+    public const float TallestCrestDrop = HeaderClearance + RibbonReach - CrestReach;
+
     /// <summary>The framed part.</summary>
     public Surface Sheet { get; }
 
