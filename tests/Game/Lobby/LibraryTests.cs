@@ -93,10 +93,10 @@ public sealed class LibraryTests : LobbyTest
     }
 
     [Theory]
-    [InlineData(1280, 720, 1, 560)]
-    [InlineData(1280, 720, 40, 560)]
-    [InlineData(1024, 768, 1, 560)]
-    [InlineData(1024, 768, 16, 561, 639)]
+    [InlineData(1280, 720, 1, 520)]
+    [InlineData(1280, 720, 40, 520, 524)]
+    [InlineData(1024, 768, 1, 520)]
+    [InlineData(1024, 768, 16, 521, 639)]
     [InlineData(1024, 768, 40, 640)]
     public void TheDetailGrowsInATallWindowForAsMuchOfTheStoryAsItNeeds(
         int width, int height, int storyLines, float least, float most = 0)
@@ -205,6 +205,41 @@ public sealed class LibraryTests : LobbyTest
         {
             LocalizationBase.Language = before;
         }
+    }
+
+    /// <summary>The detail is titled with the soul it tells of, not with the library behind it.</summary>
+    [Fact]
+    public void TheDetailIsTitledWithItsSoulsName()
+    {
+        Panel.Open();
+        Panel.OnCellClicked(Index(2));
+        Settle();
+
+        var frame = Linker.LibraryDetailPopup.Object.FindAllInChildren<PopupFrame>().Single();
+        Assert.Equal(StringTable.GetString(Proto(2).iName), frame.Title.Text);
+    }
+
+    /// <summary>A greyed post says beside it what the rating still lacks, and says nothing once it has it all.</summary>
+    [Fact]
+    public void AGreyedPostSaysWhatTheRatingLacks()
+    {
+        Panel.Open();
+        Panel.OnCellClicked(Index(2));
+        Settle();
+        var popup = Linker.LibraryDetailPopup;
+        Click(popup, "BoardTab");
+        Settle();
+        var (post, comment) = ((Control)popup.Object.Find("Post")!.Node!, (TextField)popup.Object.Find("Comment")!.Node!);
+        string? Reason() => popup.Object.Find("PostReason")!.Node is Label { IsVisible: true } reason ? reason.Text : null;
+
+        Assert.Equal((StringTable.GetString(StringConstants.LIBRARY_BOARD_NEEDS_BOTH), false), (Reason(), post.Interactable));
+        Click(popup, "Star3");
+        Settle();
+        Assert.Equal((StringTable.GetString(StringConstants.LIBRARY_BOARD_NEEDS_WORDS), false), (Reason(), post.Interactable));
+        comment.Text = "A star in raids!";
+        popup.Object.FindAllInChildren<LibraryDetailTabBoard>().Single().EndEmitInputAssessment(comment.Text);
+        Settle();
+        Assert.Equal(((string?)null, true), (Reason(), post.Interactable));
     }
 
     [Fact]

@@ -154,7 +154,7 @@ public sealed class ArenaPanelTests : LobbyTest
         var whole = popup.Children.OfType<PopupFrame>().Single().Footprint;
         Assert.True(whole.Y >= 0 && whole.Top <= height, $"{whole} in a window {height} tall");
         Assert.InRange(height - whole.Height, 0,
-            (Theme.Gap * 2 + ArenaOpponentsListCell.RowHeight + Theme.Gap) * Canvas.ScaleFactor);
+            (PopupFrame.TallestCrestDrop + Theme.Gap + ArenaOpponentsListCell.RowHeight + Theme.Gap) * Canvas.ScaleFactor);
         if (ranking)
             Linker.ArenaRankingPopup.Close();
         else

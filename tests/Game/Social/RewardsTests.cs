@@ -132,6 +132,27 @@ public sealed class RewardsTests : LobbyTest
         Assert.False(Save.ShowDailyReward);
     }
 
+    /// <summary>A day received wears its tick over the icon, above the amount at its foot, which still reads.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void AReceivedDaysTickLeavesItsAmountInSight(int width, int height)
+    {
+        Application.ScreenSize = new(width, height);
+        EnterLobby();
+        Account.AttendCount = 2;
+        var popup = Linker.DailyAttendRewardPopup;
+        popup.Open();
+        Settle();
+
+        var cell = Find<GridGroup>(popup).Children.OfType<RewardListWithNameCell>().First();
+        var tick = cell.Object.Find("Received")!.Node!.Children.Single();
+        var amount = cell.Object.FindAllInChildren<Label>().Single(label =>
+            label.IsVisible && label.Text == InterfaceUtility.FormatCurrency(DataManager.DailyRewards[1].COUNT));
+        Assert.True(tick.IsVisible);
+        Assert.True(tick.ScreenRect.Y >= amount.ScreenRect.Top - 0.5f, $"the tick {tick.ScreenRect} lies over {amount.ScreenRect}");
+    }
+
     /// <summary>A calendar that has more cells than days, as after a shorter calendar came, adds none.</summary>
     [Fact]
     public void ACalendarWithMoreCellsThanDaysGrowsNoFurther()

@@ -433,7 +433,7 @@ public sealed class SocialScreensTests : LobbyTest
     [InlineData(EN, 1, "You agreed with this rating.")]
     [InlineData(EN, 2, "You disagreed with this rating.")]
     [InlineData(KR, 1, "이 평가에 공감했어요.")]
-    [InlineData(RU, 1, "Твоё согласие с этой оценкой учтено.")]
+    [InlineData(RU, 1, "Ты согласен с этой оценкой.")]
     [InlineData(TH, 2, "คุณไม่เห็นด้วยกับรีวิวนี้")]
     [InlineData(TU, 1, "Bu değerlendirmeye katıldın.")]
     [InlineData(VT, 2, "Bạn đã không đồng ý với đánh giá này.")]

@@ -137,6 +137,26 @@ public sealed class OverlayTests : InterfaceTest
         Assert.InRange(sheet.Y - toast.Top, 0, 2 * Theme.Gap * Canvas.ScaleFactor);
     }
 
+    /// <summary>
+    /// A popup as tall as the window allows lays its ribbon below a screen's header, where the currencies stand, and
+    /// keeps its foot a gap from the window's edge.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    public void ATallestPopupsRibbonClearsTheHeaderAndItsFootTheEdge(int width, int height)
+    {
+        Application.ScreenSize = new(width, height);
+        var popup = Screen.Add(new FramedPopup(PopupFrame.TallestBody));
+        popup.Open();
+        Settle();
+
+        var (ribbon, sheet, scale) = (popup.Frame.Title.Parent!.ScreenRect, popup.Frame.Sheet.ScreenRect, Canvas.ScaleFactor);
+        Assert.True(ribbon.Top <= height - Theme.HeaderHeight * scale + 0.5f, $"the ribbon {ribbon} lies in the header");
+        Assert.True(sheet.Y >= Theme.Gap * scale - 0.5f, $"the foot of {sheet} runs to the edge");
+    }
+
     [Fact]
     public void AToastKeepsClearOfAPopupThatOpensWhileItShows()
     {
@@ -744,6 +764,31 @@ public sealed class OverlayTests : InterfaceTest
         Assert.Equal(
             ["No banner for Achievement 404: the table has no such row", "No banner for Quest 405: the table has no such row"],
             Logged.Where(entry => entry.Type == LogType.Warning).Select(entry => entry.Text));
+    }
+
+    /// <summary>
+    /// A mission claimed while its banner waited is done with unshown: the banner would say late what the screen says
+    /// already, beside the claim of another. The next one takes its turn.
+    /// </summary>
+    [Fact]
+    public void AWaitingBannerOfAMissionClaimedSinceIsDoneWithUnshown()
+    {
+        var banners = GlobalSlidingCanvas.Instance;
+        var (claimed, next) = (DataManager.Quests.Keys.First(), DataManager.Quests.Keys.Skip(1).First());
+        (DataManager.Quests[claimed].iName, DataManager.Quests[next].iName) =
+            (StringConstants.SUMMON, StringConstants.TOWER_NEXT_FLOOR);
+        foreach (var id in new[] { claimed, next })
+            DataManager.UserData.Quests[id] = new() { Status = ProgressStatus.Completed };
+        banners.QueueChatMessage("Hear ye", Theme.Gold);
+        banners.QueueQuestAnimation(claimed);
+        banners.QueueQuestAnimation(next);
+        StepSeconds(1);
+        Assert.Equal(["Hear ye"], TextsOf(banners));
+
+        DataManager.UserData.Quests[claimed].Status = ProgressStatus.Finished;
+        StepSeconds(3);
+
+        Assert.Equal(["Mission complete: Next\u00A0Floor"], TextsOf(banners));
     }
 
     /// <summary>

@@ -9,18 +9,16 @@ public sealed partial class LibraryDetailPopup
         [new LibraryDetailTabInfo(), new LibraryDetailTabBoard(), new LibraryDetailTabSynergy()];
 
     private const float BodyWidth = 1100;
-    private const float ShortestHeight = 560;
+    private const float ShortestHeight = 520;
     private const float TallestHeight = 640;
-
-    /// <summary>What the frame, its title and the screen's edges take of the window's height beside the body.</summary>
-    private const float HeightAround = 160;
 
     private TabGroup mTabGroup = null!;
     private Node mToSoulPanelButton = null!;
     private Node mBody = null!;
+    private PopupFrame mFrame = null!;
 
     protected override Node Build() =>
-        Kit.Popup(LOBBY_LIBRARY, Close,
+        mFrame = Kit.Popup(LOBBY_LIBRARY, Close,
             mBody = Row(Theme.Padding,
                     Column(Theme.Gap,
                             mSoulSlot.At(Anchor.Center),
@@ -42,16 +40,15 @@ public sealed partial class LibraryDetailPopup
                 .Named("DetailBody"));
 
     /// <summary>
-    /// The body is 560 units tall, as a 1280 x 720 window allows, and grows where the window is taller (up to 640 at
-    /// 1024 x 768) for as much as the soul's skills and story need, so that a long story reads to its end there
-    /// without scrolling and a short one leaves no empty foot. The page on show when it opens decides; the ratings and
-    /// synergies keep that height.
+    /// The body is as tall as a 1280 x 720 window leaves a popup under the screen's header, and grows where the window
+    /// is taller (up to 640 at 1024 x 768) for as much as the soul's skills and story need, so that a long story reads
+    /// to its end there without scrolling and a short one leaves no empty foot. The page on show when it opens
+    /// decides; the ratings and synergies keep that height.
     /// </summary>
     protected override void OnLateUpdate()
     {
         base.OnLateUpdate();
-        var room = Math.Clamp(MathF.Floor(Application.ScreenSize.Y / Canvas.ScaleFactor - HeightAround),
-            ShortestHeight, TallestHeight);
+        var room = Math.Clamp(PopupFrame.TallestBody, ShortestHeight, TallestHeight);
         var height = mBody.Height ?? ShortestHeight;
         if (mDetailBase[(int)DetailTabType.Info] is LibraryDetailTabInfo { IsCanvasActive: true } info
             && Math.Abs(info.Overflow) >= 1)

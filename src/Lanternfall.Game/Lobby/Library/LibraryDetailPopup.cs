@@ -18,6 +18,8 @@ public sealed partial class LibraryDetailPopup : WindowBase
     public void Open(SoulProto proto)
     {
         mProto = proto;
+        // Titled with the soul it tells of, not with the library behind it.
+        mFrame.SetTitle(proto.iName);
         mToSoulPanelButton.Active = proto.SoulData is not null;
         mTabGroup.SelectTabWithoutCallback(0);
         OnValueChangedTab(0);

@@ -7,12 +7,14 @@ public sealed partial class LibraryDetailTabBoard
     private const int Stars = 5;
     private const int DownVote = 2;
     private const int LongestComment = 100;
+    private const float ReasonHeight = 20;
 
     private readonly Image[] mProgress_Stars =
         [.. Enumerable.Range(0, Stars).Select(_ => new Image(Icons.Star) { FillOrigin = FillOrigin.Left })];
     private readonly Image[] mObj_Star = [.. Enumerable.Range(0, Stars).Select(_ => Kit.Icon(Icons.EmptyStar, 36))];
     private readonly EmptyNote mText_Empty = Kit.EmptyNote(LIBRARY_BOARD_EMPTY);
     private readonly Label mVoteHint = Kit.Small(LIBRARY_VOTE_HINT).Named("VoteHint");
+    private readonly Label mPostReason = Kit.Reason().Aligned(TextAlignment.Right).Named("PostReason");
     private LibraryAssessmentScrollView mScrollView = null!;
     private TabGroup mTabGroup_Order = null!;
     private TextField mInputField_Assessment = null!;
@@ -47,7 +49,9 @@ public sealed partial class LibraryDetailTabBoard
                         Kit.Pressable(() => OnClickStar(index), star).Named($"Star{index + 1}"))]),
                     box.Grow(),
                     mButton_Apply = Kit.MainButton(LIBRARY_BOARD_POST, OnClickApply, Icons.Send).Named("Post"))
-                .Align(Align.Center));
+                .Align(Align.Center),
+            // The line keeps its room while the post waits for nothing, so that the list does not move as one types.
+            Stack(mPostReason.At(Anchor.Across)).MinSize(0, ReasonHeight));
     }
 
     private static Node AverageStar(Image filled) =>

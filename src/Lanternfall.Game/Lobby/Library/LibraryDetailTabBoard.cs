@@ -91,8 +91,22 @@ public sealed partial class LibraryDetailTabBoard : LibraryDetailDialogBase
             star.FillAmount = fill >= index + 1 ? 1 : fill - index;
     }
 
-    private void RefreshApplyButton() =>
-        mButton_Apply.Interactable = !mIsPosting && mInputField_Assessment.Text.Trim() != "" && mStarCount > 0;
+    /// <summary>The post waits for stars and words; while it does, the greyed button says which beside it.</summary>
+    private void RefreshApplyButton()
+    {
+        var hasWords = mInputField_Assessment.Text.Trim() != "";
+        mButton_Apply.Interactable = !mIsPosting && hasWords && mStarCount > 0;
+        mButton_Apply.HoldBack(mPostReason, PostReason(mStarCount > 0, hasWords));
+    }
+
+    /// <summary>What a rating still lacks before it can be posted; none once it has stars and words.</summary>
+    public static int? PostReason(bool hasStars, bool hasWords) => (hasStars, hasWords) switch
+    {
+        (false, false) => LIBRARY_BOARD_NEEDS_BOTH,
+        (false, true) => LIBRARY_BOARD_NEEDS_STARS,
+        (true, false) => LIBRARY_BOARD_NEEDS_WORDS,
+        _ => null,
+    };
 
     /// <summary>Until a rating is chosen, the greyed votes say what they wait for; the hint keeps its room after.</summary>
     private void RefreshVoteButtons()

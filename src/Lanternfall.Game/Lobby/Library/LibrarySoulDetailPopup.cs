@@ -5,6 +5,7 @@ public sealed class LibrarySoulDetailPopup : WindowBase
 {
     private readonly LibrarySoulSlot mSoulSlot = new(200, 270, excludeOwnedStar: true);
     private readonly SoulSkillList mSkills = new();
+    private PopupFrame mFrame = null!;
 
     public override Type WindowType => Type.Popup;
 
@@ -12,6 +13,7 @@ public sealed class LibrarySoulDetailPopup : WindowBase
     {
         mSkills.Show(proto);
         mSoulSlot.Setup(proto);
+        mFrame.SetTitle(proto.iName);
         return Show();
     }
 
@@ -20,7 +22,7 @@ public sealed class LibrarySoulDetailPopup : WindowBase
     public override void OnBackButton() => Close();
 
     protected override Node Build() =>
-        Kit.Popup(StringConstants.LIBRARY_DETAIL, Close,
+        mFrame = Kit.Popup(StringConstants.LIBRARY_DETAIL, Close,
             Row(Theme.Padding,
                     mSoulSlot.At(Anchor.Top),
                     Kit.Well(new ScrollView(mSkills, horizontal: false, vertical: true)).Padding(12).Grow())

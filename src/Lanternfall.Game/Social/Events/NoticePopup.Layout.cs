@@ -12,6 +12,11 @@ public sealed partial class NoticePopup
     // title stands, and lets go of the ground first.
     private readonly Image mEventBanner = new() { Fit = ImageFit.Cover, Focus = new(0.5f, 0.75f) };
     private readonly Image mFullBanner = new Image { Fit = ImageFit.Cover }.Named("FullBanner");
+    // The chosen event's picture whole, from its sky to its ground, beside the tabs; the fair where it has none.
+    private readonly Image mPreview = new Image(EventArt.Fair) { Fit = ImageFit.Cover }.Named("Preview");
+    // Each banner bears the name of the event it shows, in its sky.
+    private readonly Label mEventTitle = BannerTitle().Named("EventTitle");
+    private readonly Label mFullTitle = BannerTitle().Named("FullTitle");
     private TabGroup mTabGroup = null!;
     private EventDetailScrollView mEventDetailScrollView = null!;
     private Node mEventAreaObj = null!;
@@ -23,18 +28,22 @@ public sealed partial class NoticePopup
         mEventDetailScrollView = new(OnReceiveEventReward);
         mEventDetailScrollView.SetEmptyText(EVENT_EMPTY);
         mEventAreaObj = Column(12,
-            Kit.FramedPicture(null, mEventBanner).Height(BannerHeight),
+            Kit.FramedPicture(null, mEventBanner, mEventTitle).Height(BannerHeight),
             Kit.Well(mEventDetailScrollView.Named("Steps")).Padding(2).Grow());
         mFullBannerObj = Column(Theme.Gap,
-                Kit.Pressable(OnFullBannerClicked, Kit.FramedPicture(null, mFullBanner)).Named("Banner").Grow(),
+                Kit.Pressable(OnFullBannerClicked, Kit.FramedPicture(null, mFullBanner, mFullTitle)).Named("Banner").Grow(),
                 Kit.Small(EVENT_BANNER_HINT).Centered())
             .Hidden();
         return Kit.Popup(LOBBY_EVENTS, Close,
             Row(Theme.Padding,
                     // The fair fills what the events leave of the column, however few they are.
-                    Column(Theme.Padding, mTabGroup, Kit.FramedPicture(EventArt.Fair).Grow()).Width(TabWidth),
+                    Column(Theme.Padding, mTabGroup, Kit.FramedPicture(null, mPreview).Grow()).Width(TabWidth),
                     Stack(mEventAreaObj, mFullBannerObj).Grow())
                 .Align(Align.Stretch)
-                .Size(1120, 560));
+                .Size(1120, 520));
     }
+
+    /// <summary>At the sky's corner, clear of the picture's middle, where a banner's star or lantern stands.</summary>
+    private static Label BannerTitle() =>
+        Kit.Outlined().OneLine().At(Anchor.TopLeft, Theme.Padding, -Theme.Padding);
 }

@@ -15,6 +15,9 @@ public sealed partial class NoticePopup : WindowBase
 
     private List<EventInfo> mEventInfos = [];
     private EventInfo? mCurrentEventInfo;
+
+    /// <summary>The banner whose picture the preview beside the tabs shows once it has come; none for the fair.</summary>
+    private Image? mPreviewOf;
     private int mCurrentTabIndex;
 
     public override Type WindowType => Type.Popup;
@@ -115,6 +118,8 @@ public sealed partial class NoticePopup : WindowBase
         {
             mCurrentTabIndex = index;
             ShowArea(isFullBanner: true);
+            mFullTitle.SetText(NoticeTabItem.NameOf(info));
+            ShowPreview(info, mFullBanner);
             LoadBanner(mFullBanner, info);
             yield return null;
             yield break;
@@ -138,6 +143,8 @@ public sealed partial class NoticePopup : WindowBase
 
         mCurrentTabIndex = index;
         ShowArea(isFullBanner: false);
+        mEventTitle.SetText(NoticeTabItem.NameOf(info));
+        ShowPreview(info, mEventBanner);
         LoadBanner(mEventBanner, info);
         mCurrentEventInfo = info;
         mEventDetailScrollView.CellData =
@@ -154,6 +161,22 @@ public sealed partial class NoticePopup : WindowBase
         mFullBannerObj.Active = isFullBanner;
     }
 
+    /// <summary>
+    /// The picture beside the tabs is the chosen event's own, as its banner receives it, without a load of its own; the
+    /// fair stands there while it comes, and where the event has none or it fails to come.
+    /// </summary>
+    private void ShowPreview(EventInfo info, Image banner)
+    {
+        mPreviewOf = info.ImageName == "" ? null : banner;
+        mPreview.ShowSprite(EventArt.Fair);
+    }
+
+    private void FollowPreview(Image banner)
+    {
+        if (mPreviewOf == banner && banner.Sprite is { } picture)
+            mPreview.ShowSprite(picture);
+    }
+
     /// <summary>An event without a picture shows the frame's own backdrop.</summary>
     private void LoadBanner(Image banner, EventInfo info)
     {
@@ -168,7 +191,10 @@ public sealed partial class NoticePopup : WindowBase
             LocalizationBase.Language.ToString().ToUpperInvariant()
             + (BundleNames.IsToonIllust ? "/" : "/Fantasy/") + Path.GetFileName(info.ImageName));
         if (mCurrentURLs.GetValueOrDefault(banner) == address)
+        {
+            FollowPreview(banner);
             return;
+        }
 
         mCurrentURLs.Remove(banner);
         StartTask(CoLoadBanner(banner, address));
@@ -178,8 +204,11 @@ public sealed partial class NoticePopup : WindowBase
     private IEnumerator CoLoadBanner(Image banner, string address)
     {
         yield return this.LoadImageAsyncFromURL(banner, address);
-        if (banner.Color.A >= 1)
-            mCurrentURLs[banner] = address;
+        if (banner.Color.A < 1)
+            yield break;
+
+        mCurrentURLs[banner] = address;
+        FollowPreview(banner);
     }
 
     private IEnumerator CoReceive(EventDetailCell cell)

@@ -7,12 +7,12 @@ public sealed class NoticeTabItem
 
     public void UpdateContent(EventInfo info)
     {
-        if (info.NameID != 0)
-            Tab.Label.SetText(info.NameID);
-        else
-            SetText(info.Type);
+        Tab.Label.SetText(NameOf(info));
         Tab.Label.Active = true;
     }
+
+    /// <summary>An event's name, or its kind where it has none.</summary>
+    public static Caption NameOf(EventInfo info) => info.NameID != 0 ? info.NameID : info.Type;
 
     public void SetText(string text) => Tab.Label.Text = text;
 }

@@ -11,7 +11,8 @@ public sealed partial class DailyAttendRewardPopup
 
     protected override Node Build() =>
         Kit.Popup(LOBBY_ATTENDANCE, Close,
-            Column(12,
+            // Four weeks of days stand under a screen's header at 1280 x 720.
+            Column(Theme.Gap,
                     Kit.Small(ATTENDANCE_HINT).Centered(),
                     mGridObj.Named("Calendar").At(Anchor.Center),
                     Kit.Buttons(

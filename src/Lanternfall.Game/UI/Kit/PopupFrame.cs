@@ -21,6 +21,15 @@ public sealed class PopupFrame : Node, IWindowFrame
     /// <summary>How far the crest reaches above the frame's top edge.</summary>
     private const float CrestReach = 74;
 
+    /// <summary>How far the ribbon of the title reaches above the frame's top edge.</summary>
+    private const float RibbonReach = 28;
+
+    /// <summary>
+    /// Where the ribbon's top stands clear of a screen's header, from the window's top: below its band of currencies
+    /// and buttons by a gap, so that the title reads on its own. The crest's lantern may rise into the band between them.
+    /// </summary>
+    private const float HeaderClearance = Theme.HeaderHeight + Theme.Gap;
+
     private readonly Node mTitleBar;
     private readonly Node mCrest = new Image(Icons.Crest).Size(210, 56).Floating().At(Anchor.Top, y: 42);
     private bool mHasTitle;
@@ -44,11 +53,18 @@ public sealed class PopupFrame : Node, IWindowFrame
     public Label Title { get; }
 
     /// <summary>
-    /// The tallest body that a titled popup holds in this window with its crest and its foot a gap from the window's
-    /// edges. A list popup takes it where the window is taller than its own height, as at 1024 x 768.
+    /// The tallest body that a titled popup holds in this window with its ribbon clear of a screen's header and its foot
+    /// a gap from the window's edge. A tall popup takes at most this much, as a list popup takes it all where the window
+    /// is taller than its own height, as at 1024 x 768.
     /// </summary>
     public static float TallestBody => MathF.Floor(Application.ScreenSize.Y / Canvas.ScaleFactor
-        - (CrestReach + TitledTopPadding + SidePadding - 4 + Theme.Gap * 2));
+        - (HeaderClearance + RibbonReach + TitledTopPadding + SidePadding - 4 + Theme.Gap));
+
+    /// <summary>
+    /// How far below the window's top the crest of a popup as tall as <see cref="TallestBody"/> stands: its lantern rises
+    /// into the header's band, and its ribbon stands below it.
+    /// </summary>
+    public const float TallestCrestDrop = HeaderClearance + RibbonReach - CrestReach;
 
     /// <summary>The framed part.</summary>
     public Surface Sheet { get; }
@@ -72,8 +88,9 @@ public sealed class PopupFrame : Node, IWindowFrame
     }
 
     /// <summary>
-    /// How far below the middle the sheet stands. A sheet that leaves the crest too little room under the window's top
-    /// stands lower, as far as its foot allows: the crest and the foot then keep the same margin, at most a gap's.
+    /// How far below the middle the sheet stands. A sheet that leaves the crest too little room under the window's top,
+    /// or would lay its ribbon over a screen's header, stands lower, as far as its foot allows: the foot keeps a margin
+    /// of at most a gap's, and where the whole is taller than that allows, the crest keeps the same.
     /// </summary>
     private float Lowering(float room, float sheetHeight)
     {
@@ -83,7 +100,7 @@ public sealed class PopupFrame : Node, IWindowFrame
         var whole = sheetHeight + CrestReach;
         var margin = Math.Clamp((room - whole) / 2, 0, Theme.Gap);
         var spare = (room - sheetHeight) / 2;
-        var least = CrestReach + margin - spare;
+        var least = Math.Max(CrestReach + margin, HeaderClearance + RibbonReach) - spare;
         var most = spare - margin;
         return Math.Max(0, Math.Min(Math.Max(TitleAllowance, least), most));
     }

@@ -142,6 +142,7 @@ public sealed class RewardListWithNameCell : ReuseCell<ItemRepresentation>
 {
     private const string PlayTrigger = "Play";
     private const float StampSeconds = 0.45f;
+    private const float TickSize = 44;
 
     private ItemSlot mRewardSlot = null!;
     private Label mNumberText = null!;
@@ -166,8 +167,9 @@ public sealed class RewardListWithNameCell : ReuseCell<ItemRepresentation>
 
     protected override Node Build()
     {
-        var tick = Kit.Icon(Icons.Check, 56);
-        mRewardedObj = new Box(Theme.Dim, tick) { Radius = Theme.Radius }.Floating().Hidden();
+        // The tick stands over the icon's upper part, so that the amount at its foot still reads on a day received.
+        var tick = Kit.Icon(Icons.Check, TickSize).At(Anchor.Center, y: TickSize / 10);
+        mRewardedObj = new Box(Theme.Dim, tick) { Radius = Theme.Radius }.Floating().Hidden().Named("Received");
         mAnimator = Object.AddComponent(new UiAnimator(new UiClip(PlayTrigger, StampSeconds)
             .Show(mRewardedObj)
             .Alpha(mRewardedObj, new(0, 0), new(StampSeconds / 2, 1))

@@ -78,15 +78,28 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
 
     public void QueueQuestAnimation(int id) => QueueCompleted(
         MessageType.Quest, id, DataManager.Quests.GetValueOrDefault(id)?.iName,
-        StringConstants.MSG_COMPLETED_QUEST, Theme.Good);
+        StringConstants.MSG_COMPLETED_QUEST, Theme.Good,
+        () => IsTold(DataManager.UserData.Quests.GetValueOrDefault(id), WindowManager.Instance.Top is QuestPanel));
 
     public void QueueAchievementAnimation(int id) => QueueCompleted(
         MessageType.Achievement, id, DataManager.Achievements.GetValueOrDefault(id)?.NameIndex,
-        StringConstants.MSG_COMPLETED_ACHIEVEMENT, Theme.Gold);
+        StringConstants.MSG_COMPLETED_ACHIEVEMENT, Theme.Gold,
+        () => IsTold(
+            DataManager.UserData.Achievements.GetValueOrDefault(id), WindowManager.Instance.Top is AchievementPanel));
 
     /// <summary>Queues an announcement of the chat, in its packet's base colour.</summary>
     public void QueueChatMessage(string text, Color color) =>
-        mMessageQueue.Enqueue(new(MessageType.System, () => text, color));
+        mMessageQueue.Enqueue(new(MessageType.System, () => text, color, () => false));
+
+    /// <summary>
+    /// Whether a mission or achievement that waited in the queue has been told by other means by the time its turn
+    /// comes: it has been claimed since, or the player is looking at the list that shows it ready to claim. Its banner
+    /// would then say late what the screen says already, beside a claim of another.
+    /// </summary>
+    /// <param name="goal">The goal as the account holds it now.</param>
+    /// <param name="isListInSight">Whether the list of goals of its kind is the screen on top.</param>
+    private static bool IsTold(AchievementData? goal, bool isListInSight) =>
+        goal?.Status == ProgressStatus.Finished || isListInSight;
 
     protected override Node Build() =>
         mMessageObj = new Surface(Skin.Toast,
@@ -242,12 +255,12 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
         return MessagePlace.HidesLiveWords(MessagePlace.OnScreen(this, mMessageObj.Bounds));
     }
 
-    private void QueueCompleted(MessageType type, int id, int? nameId, int textId, Color color)
+    private void QueueCompleted(MessageType type, int id, int? nameId, int textId, Color color, Func<bool> isTold)
     {
         // The words are looked up as the banner shows, in the language of that moment, which may differ from the
         // one in which the mission was done.
         if (nameId is { } name)
-            mMessageQueue.Enqueue(new(type, () => Named(textId, StringTable.GetString(name)), color));
+            mMessageQueue.Enqueue(new(type, () => Named(textId, StringTable.GetString(name)), color, isTold));
         else
             Log.Warning($"No banner for {type} {id}: the table has no such row");
     }
@@ -275,6 +288,11 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
         var poll = Wait.RealSeconds(PollSeconds);
         while (true)
         {
+            // A goal's banner that has been told by other means while it waited is done with, unshown, and the next
+            // one in the queue takes its turn at once.
+            while (mMessageQueue.TryPeek(out var waiting) && waiting.IsTold())
+                (_, mHeadShownSeconds) = (mMessageQueue.Dequeue(), 0);
+
             if (!IsHeld && mMessageQueue.TryPeek(out var message))
             {
                 Word(message);
@@ -322,5 +340,6 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
         Fit();
     }
 
-    private readonly record struct Message(MessageType Type, Func<string> Text, Color TextColor);
+    /// <param name="IsTold">Whether what it says has been told by other means, so that it would come late.</param>
+    private readonly record struct Message(MessageType Type, Func<string> Text, Color TextColor, Func<bool> IsTold);
 }

@@ -35,6 +35,9 @@ public static partial class StringConstants
     public const int LIBRARY_VOTE_HINT = 975031;
     public const int LIBRARY_DROPS_NOT_REACHED = 975032;
     public const int LIBRARY_GRADE_NOT_OWNED = 975033;
+    public const int LIBRARY_BOARD_NEEDS_BOTH = 975034;
+    public const int LIBRARY_BOARD_NEEDS_STARS = 975035;
+    public const int LIBRARY_BOARD_NEEDS_WORDS = 975036;
     public const int LIBRARY_SEEDED_COMMENT_CARRIED_TEAM = 975040;
     public const int LIBRARY_SEEDED_COMMENT_SLOW_TO_START = 975041;
     public const int LIBRARY_SEEDED_COMMENT_WITH_A_HEALER = 975042;
