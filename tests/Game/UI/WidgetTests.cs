@@ -234,12 +234,33 @@ public sealed class WidgetTests : InterfaceTest
     }
 
     /// <summary>
+    /// A tag holds its whole line in every script: the Thai "ที่เลือกไว้วันนี้" on a temple's card once had its tone
+    /// marks poke above a tag of a Latin line's height.
+    /// </summary>
+    [Theory]
+    [InlineData(SupportedLanguage.TH, 1280, 720)]
+    [InlineData(SupportedLanguage.TH, 1024, 768)]
+    [InlineData(SupportedLanguage.EN, 1024, 768)]
+    public void ATagHoldsItsWholeLine(SupportedLanguage language, int width, int height)
+    {
+        (Application.ScreenSize, LocalizationBase.Language) = (new(width, height), language);
+        var tag = Screen.Add(Kit.Tag(StringConstants.TEMPLE_CHOSEN_TODAY, Theme.Good).At(Anchor.Center));
+        Settle();
+
+        var line = tag.Label.Measure().Y;
+        Assert.True(tag.Size.Y >= Math.Max(line, Tag.LeastHeight) - 0.01f, $"a tag of {tag.Size.Y} for a line of {line}");
+        Assert.False(tag.Label.IsCut || tag.Label.Overflows, tag.Label.Text);
+    }
+
+    /// <summary>
     /// Boosters in a reward look alike but for the badge on their art: each names what it boosts, with its time beside
-    /// the name rather than over the badge, whole at every size and in every language. Three hourglasses once read
-    /// only "3 h".
+    /// the name rather than over the badge, whole at every size and in every language, their first lines level however
+    /// many lines each takes. Three hourglasses once read only "3 h", and a name of one line once stood half a line
+    /// below its neighbour's first.
     /// </summary>
     [Theory]
     [InlineData(SupportedLanguage.EN, 1280, 720)]
+    [InlineData(SupportedLanguage.EN, 1024, 768)]
     [InlineData(SupportedLanguage.RU, 1024, 768)]
     [InlineData(SupportedLanguage.TH, 1280, 720)]
     [InlineData(SupportedLanguage.TU, 1920, 1080)]
@@ -281,6 +302,7 @@ public sealed class WidgetTests : InterfaceTest
         {
             var air = (right.Min(line => line.X) - left.Max(line => line.Right)) / Canvas.ScaleFactor;
             Assert.True(air >= Theme.Margin - 0.5f, $"{air} units between neighbouring names");
+            Assert.Equal(left.Max(line => line.Top), right.Max(line => line.Top), tolerance: 0.5f);
         }
     }
 

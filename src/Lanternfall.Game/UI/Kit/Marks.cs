@@ -20,13 +20,18 @@ public sealed class Amount : LinearGroup
 /// <summary>A small coloured label.</summary>
 public sealed class Tag : Surface
 {
+    /// <summary>The height of a tag whose script's marks keep to the line of a Latin one.</summary>
+    public const float LeastHeight = 24;
+
     public Tag(Caption text, Color color) : base(Skin.Tag)
     {
         Background.Color = color;
         // A gleam passes under the word, not over it, so that no letter of it washes out.
         Label = Add(Kit.Text(text, TextStyle.SmallStrong).Colored(Theme.Ink).Centered().OneLine());
         Label.KeepsOutOfShine = true;
-        this.Padding((Theme.Gap, 0)).Height(24);
+        // A script whose marks stand above its letters, as Thai's tones do, takes its whole line: on a tag of a Latin
+        // line's height they poked above the tag.
+        this.Padding((Theme.Gap, 0)).MinSize(height: LeastHeight);
     }
 
     public Label Label { get; }
