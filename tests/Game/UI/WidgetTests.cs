@@ -234,22 +234,30 @@ public sealed class WidgetTests : InterfaceTest
     }
 
     /// <summary>
-    /// A tag holds its whole line in every script: the Thai "ที่เลือกไว้วันนี้" on a temple's card once had its tone
-    /// marks poke above a tag of a Latin line's height.
+    /// A tag keeps its word inside in every script: the tone marks of the Thai "ที่เลือกไว้วันนี้" on a temple's card,
+    /// which stand over its upper vowels half an em above the capitals' line, once poked above it. Its Thai word gets
+    /// that and some air, more than an English one needs.
     /// </summary>
     [Theory]
-    [InlineData(SupportedLanguage.TH, 1280, 720)]
-    [InlineData(SupportedLanguage.TH, 1024, 768)]
-    [InlineData(SupportedLanguage.EN, 1024, 768)]
-    public void ATagHoldsItsWholeLine(SupportedLanguage language, int width, int height)
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void ATagKeepsThaiMarksInside(int width, int height)
     {
-        (Application.ScreenSize, LocalizationBase.Language) = (new(width, height), language);
-        var tag = Screen.Add(Kit.Tag(StringConstants.TEMPLE_CHOSEN_TODAY, Theme.Good).At(Anchor.Center));
-        Settle();
+        Application.ScreenSize = new(width, height);
+        float RoomAbove(SupportedLanguage language)
+        {
+            LocalizationBase.Language = language;
+            var tag = Screen.Add(Kit.Tag(StringConstants.TEMPLE_CHOSEN_TODAY, Theme.Good).At(Anchor.Center));
+            Settle();
+            Assert.False(tag.Label.IsCut || tag.Label.Overflows, tag.Label.Text);
+            var caps = tag.Label.LineRects().Single().Transformed(tag.Label.LocalToScreen);
+            var room = (tag.ScreenRect.Top - caps.Top) / Canvas.ScaleFactor / tag.Label.ShownFontSize;
+            tag.Object.Destroy();
+            return room;
+        }
 
-        var line = tag.Label.Measure().Y;
-        Assert.True(tag.Size.Y >= Math.Max(line, Tag.LeastHeight) - 0.01f, $"a tag of {tag.Size.Y} for a line of {line}");
-        Assert.False(tag.Label.IsCut || tag.Label.Overflows, tag.Label.Text);
+        var (english, thai) = (RoomAbove(SupportedLanguage.EN), RoomAbove(SupportedLanguage.TH));
+        Assert.True(thai >= 0.65f && thai > english, $"{thai} em over the Thai capitals' line, {english} over the English");
     }
 
     /// <summary>
