@@ -5,6 +5,9 @@ namespace Lanternfall.Game.Tests;
 
 public sealed class TeamRowTests : LobbyTest
 {
+    /// <summary>How far a mark of strength floats above its place.</summary>
+    private const float MarkBob = 4;
+
     private readonly TeamSoulSlotList mRow = new(MemberStyle.Card with { HasSkills = true, HasEventStats = true });
 
     public TeamRowTests() => Scenes.Active.Add(new Canvas(CanvasOrder.Windows, mRow));
@@ -55,6 +58,28 @@ public sealed class TeamRowTests : LobbyTest
         mRow.RefreshOtherTeamInfo([Account.SoulAt(6), Account.SoulAt(7)], StageType.NONE, illust: false);
 
         Assert.Equal([6, 7, 3], IdsOf(mRow.Souls));
+    }
+
+    /// <summary>A mark of strength hangs under the level in the corner of its card, even at the top of its bob.</summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    public void ElementMarksKeepUnderTheLevel(int width, int height)
+    {
+        Application.ScreenSize = new(width, height);
+        mRow.RefreshMyTeamInfo(0, StageType.NONE, illust: false);
+        mRow.SetupElement(ElementalType.Leaf);
+        Settle();
+
+        foreach (var place in Enumerable.Range(0, PartyData.Size).Select(place => mRow.GetSoulSlots(place).Object.Parent!))
+        {
+            var mark = new[] { place.Find("Advantage")!, place.Find("Disadvantage")! }.SingleOrDefault(mark => mark.Active);
+            if (mark is null)
+                continue;
+
+            var level = place.FindAllInChildren<Label>().Single(label => label.Text.StartsWith("Lv.")).ScreenRect;
+            Assert.True(mark.Node!.ScreenRect.Top + MarkBob <= level.Y, $"{mark.Node.ScreenRect} reaches the level {level}");
+        }
     }
 
     private IEnumerable<bool> EventRows() => Enumerable.Range(0, PartyData.Size)

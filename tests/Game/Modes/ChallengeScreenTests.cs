@@ -165,7 +165,7 @@ public sealed class ChallengeScreenTests : InterfaceTest
     /// A floor's guardians stand with their plates inside its picture, clear of its sides, and in a picture taller than
     /// their film (1024 x 768) a little below its middle: they once huddled at its foot, with the long Vietnamese
     /// names' plates touching its edges; in plates of a third's width a long Russian name was then cut, and a Vietnamese
-    /// one left a word alone on its second line.
+    /// one left a word alone on its second line, and the plates of two lines rose over the guardians' bodies.
     /// </summary>
     [Theory]
     [InlineData(580, 410, SupportedLanguage.RU)]
@@ -184,6 +184,10 @@ public sealed class ChallengeScreenTests : InterfaceTest
         Assert.True(plates.X - picture.X >= side && picture.Right - plates.Right >= side, $"{plates} in {picture}");
         var (under, over) = (plates.Y - picture.Y, picture.Top - plates.Top);
         Assert.True(under >= 0 && under >= (under + over - 336 * Canvas.ScaleFactor) * 0.25f, $"{plates} in {picture}");
+
+        // The plates hang from the guardians' feet, in the film's lowest fifth: a name of two lines covered their bodies.
+        var film = info.Object.Find("Guardians")!.Node!.ScreenRect;
+        Assert.True(plates.Top <= film.Y + film.Height * 0.2f + 0.01f, $"{plates} covers the guardians in {film}");
 
         // The long Russian and Vietnamese names stay whole in their third of the picture, with no word alone.
         foreach (var label in info.Object.FindAllInChildren<MonsterPlate>().SelectMany(plate => plate.Object.FindAllInChildren<Label>()))

@@ -67,6 +67,26 @@ public sealed class MailBoxTests : LobbyTest
         Assert.True(title.ScreenRect.Right <= postmark.X, $"{title.ScreenRect} runs into the postmark {postmark}");
     }
 
+    /// <summary>A list longer than its well ends on a whole mail at rest: the last row was cut through its words.</summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    public void ALongListEndsOnAWholeMail(int width, int height)
+    {
+        Application.ScreenSize = new(width, height);
+        var mails = string.Join(", ", Enumerable.Range(1, 9).Select(id =>
+            $$"""{"id": {{id}}, "rewardType": "GOLD", "rewardProtoId": 1, "rewardCount": 5, "title": "x"}"""));
+        var mailbox = OpenWith(mails);
+        Click(mailbox, MAIL_TAB_CURRENCIES);
+        Settle();
+
+        var view = mailbox.Object.FindAllInChildren<MailScrollView>().Single().ScrollView.ScreenRect;
+        var seen = mailbox.Object.FindAllInChildren<MailListCell>().Select(cell => cell.ScreenRect)
+            .Where(cell => cell.Overlaps(view)).ToList();
+        Assert.True(seen.Count > 1);
+        Assert.All(seen, cell => Assert.True(cell.Y >= view.Y - 0.01f && cell.Top <= view.Top + 0.01f, $"{cell} is cut by {view}"));
+    }
+
     /// <summary>Opens the mailbox in the lobby with one mail waiting and an empty log.</summary>
     private MailBoxPopup OpenWith(string mail)
     {

@@ -35,8 +35,8 @@ public sealed class MailTests : InterfaceTest
     [Theory]
     [InlineData(false, "2031-02-03 09:30", "Until 2031-02-03")]
     [InlineData(false, "2031-01-28 18:30", "Until 20:30")]
-    [InlineData(true, "2030-12-28 09:30", "Taken 2030-12-28")]
-    [InlineData(true, "2031-01-28 09:30", "Taken 11:30")]
+    [InlineData(true, "2030-12-28 09:30", "Collected 2030-12-28")]
+    [InlineData(true, "2031-01-28 09:30", "Collected 11:30")]
     public void OnlyATimeOfTodayIsShownWithoutItsDate(bool isReceived, string utc, string expected)
     {
         Clock.Calendar = new EasternNoon();

@@ -234,12 +234,41 @@ public sealed class WidgetTests : InterfaceTest
     }
 
     /// <summary>
+    /// A tag keeps its word inside in every script: the tone marks of the Thai "ที่เลือกไว้วันนี้" on a temple's card,
+    /// which stand over its upper vowels half an em above the capitals' line, once poked above it. Its Thai word gets
+    /// that and some air, more than an English one needs.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void ATagKeepsThaiMarksInside(int width, int height)
+    {
+        Application.ScreenSize = new(width, height);
+        float RoomAbove(SupportedLanguage language)
+        {
+            LocalizationBase.Language = language;
+            var tag = Screen.Add(Kit.Tag(StringConstants.TEMPLE_CHOSEN_TODAY, Theme.Good).At(Anchor.Center));
+            Settle();
+            Assert.False(tag.Label.IsCut || tag.Label.Overflows, tag.Label.Text);
+            var caps = tag.Label.LineRects().Single().Transformed(tag.Label.LocalToScreen);
+            var room = (tag.ScreenRect.Top - caps.Top) / Canvas.ScaleFactor / tag.Label.ShownFontSize;
+            tag.Object.Destroy();
+            return room;
+        }
+
+        var (english, thai) = (RoomAbove(SupportedLanguage.EN), RoomAbove(SupportedLanguage.TH));
+        Assert.True(thai >= 0.65f && thai > english, $"{thai} em over the Thai capitals' line, {english} over the English");
+    }
+
+    /// <summary>
     /// Boosters in a reward look alike but for the badge on their art: each names what it boosts, with its time beside
-    /// the name rather than over the badge, whole at every size and in every language. Three hourglasses once read
-    /// only "3 h".
+    /// the name rather than over the badge, whole at every size and in every language, their first lines level however
+    /// many lines each takes. Three hourglasses once read only "3 h", and a name of one line once stood half a line
+    /// below its neighbour's first.
     /// </summary>
     [Theory]
     [InlineData(SupportedLanguage.EN, 1280, 720)]
+    [InlineData(SupportedLanguage.EN, 1024, 768)]
     [InlineData(SupportedLanguage.RU, 1024, 768)]
     [InlineData(SupportedLanguage.TH, 1280, 720)]
     [InlineData(SupportedLanguage.TU, 1920, 1080)]
@@ -281,6 +310,7 @@ public sealed class WidgetTests : InterfaceTest
         {
             var air = (right.Min(line => line.X) - left.Max(line => line.Right)) / Canvas.ScaleFactor;
             Assert.True(air >= Theme.Margin - 0.5f, $"{air} units between neighbouring names");
+            Assert.Equal(left.Max(line => line.Top), right.Max(line => line.Top), tolerance: 0.5f);
         }
     }
 

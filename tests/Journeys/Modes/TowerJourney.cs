@@ -83,7 +83,8 @@ public sealed class TowerJourney : Journey
         var lower = "Floors/" + InfinityTower.FloorName(Account.MaxFloor - 2);
         game.WaitPastTodaysRewards(() => game.CanClick(lower)).Click(lower).Wait(0.3f).Shot("sweep-lower-floor");
         game.Check(!game.CanClick("TowerSweep"));
-        game.Click("Floors/" + InfinityTower.FloorName(Account.MaxFloor - 1)).Click("TowerSweep").WaitFor(CONFIRM).Shot("sweep-free");
+        game.Click("Floors/" + InfinityTower.FloorName(Account.MaxFloor - 1)).Wait(0.3f).Shot("sweep-ready");
+        game.Click("TowerSweep").WaitFor(CONFIRM).Shot("sweep-free");
         game.Click(CONFIRM).WaitFor(INFINITY_RESWEEP).Wait(0.5f).Shot("swept").Click(INFINITY_RESWEEP);
         game.WaitFor(CONFIRM).Shot("sweep-paid").Click(CONFIRM).WaitFor(INFINITY_RESWEEP).Click(CANCEL);
         game.CheckEqual(gems - Account.TowerSweepUseGem / 2, Account.TotalGem);

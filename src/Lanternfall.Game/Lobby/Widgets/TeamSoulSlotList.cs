@@ -79,13 +79,19 @@ public sealed class TeamSoulSlotList(MemberStyle style, Action<int>? onClickMemb
 
     protected override Node Build() => Row(Theme.Gap, Repeat(PartyData.Size, Place)).Justify(Align.Stretch);
 
-    private static Node Mark(Sprite? arrow, Color color) =>
-        Stack(Kit.Glow(color, MarkSize * 2), new Image(arrow).Bobbing(4)).Size(MarkSize).Floating().Hidden();
+    /// <summary>How far a mark floats up and down.</summary>
+    private const float Bob = 4;
 
-    /// <summary>A member with its marks, which keep clear of the level in the corner of a tall card.</summary>
+    private static Node Mark(Sprite? arrow, Color color) =>
+        Stack(Kit.Glow(color, MarkSize * 2), new Image(arrow).Bobbing(Bob)).Size(MarkSize).Floating().Hidden();
+
+    /// <summary>
+    /// A member with its marks, which hang under the level in the corner of a tall card, out of its reach at the top of
+    /// their bob also where a small window's larger text makes the level taller.
+    /// </summary>
     private Node Place(int index)
     {
-        var drop = style.Height > style.Width ? -Theme.Margin : Theme.Gap;
+        var drop = style.Height > style.Width ? -(Theme.Margin + Theme.Gap + Bob) : Theme.Gap;
         return Stack(
                 mTeamSoulSlots[index],
                 mUpMarks[index].At(Anchor.TopRight, 6, drop),

@@ -11,7 +11,10 @@ public sealed class InfinityTowerDungeonInfo : DialogBase
     /// <summary>Where the guardians stand in a picture taller than their film: its share of the spare height under them.</summary>
     private const float GuardiansStand = 0.3f;
 
-    private readonly FigurePicture mPreview = new FigurePicture().Size(PreviewWidth, PreviewHeight);
+    /// <summary>How high in their film the guardians' feet stand, as a share of its height: their plates hang from there.</summary>
+    private const float FeetLine = 0.2f;
+
+    private readonly FigurePicture mPreview = new FigurePicture().Size(PreviewWidth, PreviewHeight).Named("Guardians");
     private readonly MonsterPlate[] mMonsterPlates = Repeat(StageMonsterViewer.PlaceCount, _ => new MonsterPlate());
     private PlateRow mPlateRow = null!;
     private readonly Amount mRecommendedPower = Kit.Amount(Icons.Power);
@@ -68,14 +71,16 @@ public sealed class InfinityTowerDungeonInfo : DialogBase
                 Kit.Section(StringConstants.TOWER_SWEEP_REWARDS, mSweepRewards.Height(RewardSize + 16)).Grow()));
 
     /// <summary>
-    /// The guardians with their plates under them, standing a little below the middle of a picture taller than their
-    /// film, as in a hall, rather than at its foot; each plate takes about a third of the picture's breadth, under its
-    /// own guardian, and keeps clear of the picture's sides.
+    /// The guardians with their plates under them, standing a little below the middle of a picture taller than their film, as
+    /// in a hall, rather than at its foot; each plate hangs from its guardian's feet, so that a name of two lines grows
+    /// down into the floor and not over the body, takes about a third of the picture's breadth, and keeps clear of the
+    /// picture's sides.
     /// </summary>
     private Node Guardians()
     {
         mPlateRow = new PlateRow(mMonsterPlates);
-        var plates = mPlateRow.At(Anchor.BottomEdge, y: Theme.Gap).Margin((Theme.Padding, 0)).Named("MonsterPlates");
+        var plates = mPlateRow.At(Anchor.BottomEdge, y: PreviewHeight * FeetLine).Pivot(0.5f, 1)
+            .Margin((Theme.Padding, 0)).Named("MonsterPlates");
         return Stack(mPreview.At(Anchor.Center), plates)
             .Height(PreviewHeight).At(new(new(0, GuardiansStand), new(1, GuardiansStand)));
     }

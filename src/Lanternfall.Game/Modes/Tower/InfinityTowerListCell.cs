@@ -62,6 +62,7 @@ public sealed class InfinityTowerListCell : ReuseCell<StageProto>
 
     public override void OnSelectionUpdate(bool selected) => mSelection.Active = selected;
 
+    /// <summary>A storey keeps its place in the column under the pointer, as the rows of a list do.</summary>
     protected override Node Build() =>
         mButton = Kit.Pressable(InvokeCellClick,
             Stack(
@@ -73,7 +74,8 @@ public sealed class InfinityTowerListCell : ReuseCell<StageProto>
                 mLock.At(Anchor.Right, x: -WindowInset),
                 mCleared.At(Anchor.Right, x: -WindowInset),
                 mChallenge.At(Anchor.Right, x: -WindowInset),
-                mSelection.Margin((36, 2))));
+                mSelection.Margin((36, 2))))
+            .With(button => button.Feedback.HoverScale = 1);
 }
 
 /// <summary>A friend who stands on a floor.</summary>

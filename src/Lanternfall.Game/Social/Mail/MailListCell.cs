@@ -4,7 +4,8 @@ namespace Lanternfall.Game.Social;
 
 /// <summary>The mailbox's list.</summary>
 public sealed class MailScrollView(Action<int> onCellClick)
-    : ReuseScroller<MailData>(ListLayout.Rows(MailListCell.RowHeight), () => new MailListCell(), onCellClick);
+    : ReuseScroller<MailData>(ListLayout.Rows(MailListCell.RowHeight) with { EndsOnWholeRow = true },
+        () => new MailListCell(), onCellClick);
 
 /// <summary>One mail: its reward, its words, and either the way to take it or the time when it was taken.</summary>
 public sealed partial class MailListCell : ReuseCell<MailData>

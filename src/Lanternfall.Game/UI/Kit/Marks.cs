@@ -20,16 +20,36 @@ public sealed class Amount : LinearGroup
 /// <summary>A small coloured label.</summary>
 public sealed class Tag : Surface
 {
+    /// <summary>The height of a tag whose script's marks keep to the line of a Latin one.</summary>
+    public const float LeastHeight = 24;
+
     public Tag(Caption text, Color color) : base(Skin.Tag)
     {
         Background.Color = color;
         // A gleam passes under the word, not over it, so that no letter of it washes out.
         Label = Add(Kit.Text(text, TextStyle.SmallStrong).Colored(Theme.Ink).Centered().OneLine());
         Label.KeepsOutOfShine = true;
-        this.Padding((Theme.Gap, 0)).Height(24);
+        this.Padding((Theme.Gap, 0)).MinSize(height: LeastHeight);
     }
 
     public Label Label { get; }
+
+    /// <summary>The room that Thai takes above a Latin line for its tone marks over its upper vowels, in ems.</summary>
+    private const float MarksAbove = 0.45f;
+
+    /// <summary>
+    /// Thai stacks its tone marks over its upper vowels, higher than a Latin line reaches: the tag grows above its
+    /// word by that much, so that no mark pokes above it.
+    /// </summary>
+    protected override Vector2 MeasureContent(float availableWidth)
+    {
+        var above = Label.Text.Any(letter => letter is >= '\u0E00' and <= '\u0E7F')
+            ? Math.Max(Label.FontSize, Label.FontSizeFloor) * MarksAbove
+            : 0;
+        if (Padding.Top != above)
+            Padding = Padding with { Top = above };
+        return base.MeasureContent(availableWidth);
+    }
 }
 
 /// <summary>A red mark that asks for attention: show it with <see cref="Node.Active"/>, or give it a count.</summary>

@@ -36,7 +36,7 @@ public sealed class RewardListCell(
         name.Text = NameOf(item, lasting);
         var iconSize = GrownIconSize();
         var (room, twoLines) = NameRoom(iconSize);
-        // Every name of a row takes the same height, so that names of one line stand level.
+        // Every name of a row takes the same height from the top, so that first lines stand level, one line or two.
         (name.MinSize, name.MaxSize) = (new(0, room), new(float.PositiveInfinity, room));
         name.OneLineDownTo = room < twoLines ? name.MinFontSize : 0;
 
@@ -105,7 +105,7 @@ public sealed class RewardListCell(
             (isClickable ? Kit.Pressable(InvokeCellClick, icon) : icon).At(Anchor.Top),
             mPercentText = showsPercent ? Kit.Small().Centered() : null,
             mNameText = showsName
-                ? Kit.Text("", TextStyle.SmallStrong).Centered().With(name => name.SizeGroup = nameSizes)
+                ? Kit.Text("", TextStyle.SmallStrong).Aligned(TextAlignment.Top).With(name => name.SizeGroup = nameSizes)
                 : null);
     }
 }
