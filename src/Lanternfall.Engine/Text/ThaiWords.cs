@@ -21,6 +21,10 @@ public static class ThaiWords
     // that too: ความทรงจำ is one noun, and a line that ends on ความทรง reads as cut as one that ends on ความ.
     private static readonly string[] sPrefixes = ["ผู้", "การ", "ความ", "นัก"];
 
+    // Words that only finish the verb before them, as in ลดลง and เพิ่มขึ้น: the dictionary keeps them apart too,
+    // and a line that begins on ลง reads as cut as one that ends on ความ.
+    private static readonly string[] sEndings = ["ขึ้น", "ลง"];
+
     private static readonly Lazy<Locale?> sThai = new(LoadDictionary);
 
     // Names and terms that the dictionary does not know, and would cut into syllables.
@@ -63,7 +67,7 @@ public static class ThaiWords
             foreach (var word in words)
             {
                 var piece = text[word.Start..word.End];
-                if (word.Start > 0 && joined == 0)
+                if (word.Start > 0 && joined == 0 && !sEndings.Contains(piece))
                     starts.Add(offset + word.Start);
                 joined = sPrefixes.Contains(piece) ? 1 : joined == 1 && IsOneSyllable(piece) ? 2 : 0;
             }

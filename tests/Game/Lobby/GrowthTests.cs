@@ -14,6 +14,7 @@ public sealed class GrowthTests : LobbyTest
     private const int BigBooster = 35;
     private const int Crest = 36;
     private const int Skill = 100;
+    private const int SureSkill = 103;
 
     public GrowthTests()
     {
@@ -33,7 +34,8 @@ public sealed class GrowthTests : LobbyTest
             $"ID={Skill} level=1 gold=500 req_item_id={Crest} req_item_cnt=2 enchant_percent=0.35 upgrade_id=101 "
             + "skill_locked=UNLOCK",
             "ID=101 level=2 gold=900 enchant_percent=0.53 upgrade_id=102 skill_locked=UNLOCK",
-            "ID=102 level=3 skill_locked=LOCK");
+            "ID=102 level=3 skill_locked=LOCK",
+            $"ID={SureSkill} level=1 enchant_percent=1 upgrade_id=101 skill_locked=UNLOCK");
         sheets["passive"] = Write<PassiveProto>("ID=0");
         sheets["character"] = Write<SoulProto>([.. Enumerable.Range(1, 3).Select(id =>
             $"ID={id} Job={id} Attr=1 HP=10 Grade=3 NumberPieces=10/20/30/40")]);
@@ -261,6 +263,21 @@ public sealed class GrowthTests : LobbyTest
             .Select(name => (PickableItemSlot)Enchant.Object.Find(name)!.Node!).ToList();
         Assert.Equal([false, true], offered.Select(slot => slot.Button.Interactable));
         Assert.Equal(["0", "3"], offered.Select(slot => slot.CountText.Text));
+    }
+
+    /// <summary>A charm may still be picked where success is certain, so the popup says that it would add nothing.</summary>
+    [Theory]
+    [InlineData(Skill, false)]
+    [InlineData(SureSkill, true)]
+    public void ACertainEnchantSaysThatACharmAddsNothing(int skill, bool said)
+    {
+        Soul.Skills[0] = skill;
+        Hold(Booster, 1);
+        Enchant.Open(Soul, SkillEnchantType.Active_1);
+
+        Assert.Equal("100%" == Enchant.ChanceText, said);
+        Assert.Equal(said, Enchant.Object.Find("Certain")!.Node!.Active);
+        Assert.True(((PickableItemSlot)Enchant.Object.Find("Booster1")!.Node!).Button.Interactable);
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed partial class RuneDetailDialog
     protected override Node Build()
     {
         Name = name;
-        mEquipButton = Kit.MainButton(ITEM_EQUIP, OnEquipItemButton, Icons.Plus).Compact().Named("Equip");
+        mEquipButton = Kit.MainButton(RUNE_EQUIP, OnEquipItemButton, Icons.Plus).Compact().Named("Equip");
         mUnEquipButton = Kit.Button(ITEM_UNEQUIP, OnUnEquipItemButton).Compact().Named("TakeOff");
         mCompareButton = DetailActions.CompareButton(OnClickCompare);
         mWorkRow = DetailActions.WorkRow(

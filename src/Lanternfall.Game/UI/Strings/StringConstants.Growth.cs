@@ -27,4 +27,5 @@ public static partial class StringConstants
     public const int SKILL_ENCHANT_TOP = 947031;
     public const int SKILL_ENCHANT_SUCCEEDED = 947032;
     public const int SKILL_ENCHANT_FAILED = 947033;
+    public const int SKILL_ENCHANT_CERTAIN = 947034;
 }

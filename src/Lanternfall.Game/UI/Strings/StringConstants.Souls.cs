@@ -24,6 +24,7 @@ public static partial class StringConstants
     public const int ITEM_EQUIP = 948030;
     public const int ITEM_UNEQUIP = 948031;
     public const int ITEM_EQUIPPED = 948032;
+    public const int RUNE_EQUIP = 948033;
     public const int SOUL_STAT_SHARDS_SHORT = 948040;
     public const int SOUL_STAT_TOP_GRADE = 948041;
     public const int SOUL_STAT_LEVEL_CAP = 948042;

@@ -13,6 +13,7 @@ public sealed partial class PopupSkillEnchant
     private readonly Label[] mText_SkillDesc = ColumnLabels(() => Kit.Small().Balanced());
     private readonly Label[] mText_CoolTime = ColumnLabels(() => Kit.Text("", TextStyle.SmallStrong).OneLine());
     private readonly Label mText_PossiblePercent = Kit.Text("", TextStyle.LargeOutlined).Colored(Theme.Good).OneLine();
+    private readonly Label mText_Certain = Kit.Small(StringConstants.SKILL_ENCHANT_CERTAIN).Named("Certain");
     private readonly Amount mGoldCost = Kit.Amount(Icons.Gold);
     private readonly MaterialItemInfo[] mMaterialInfo = [new(), new()];
     private Node[] mCoolTimeRows = null!;
@@ -79,5 +80,5 @@ public sealed partial class PopupSkillEnchant
 
     private Node Boosters() =>
         Kit.Section(StringConstants.SKILL_ENCHANT_BOOSTERS,
-            Row(Theme.Gap, [.. mItemInfo.Select(booster => booster.Slot)]));
+            Column(Theme.Gap, Row(Theme.Gap, [.. mItemInfo.Select(booster => booster.Slot)]), mText_Certain));
 }

@@ -80,6 +80,8 @@ public sealed partial class PopupSkillEnchant : WindowBase
         SetMaterialItems(skill.iReqSkillBookID, skill.iReqSkillBookCnt, skill.iReqItemID, skill.iReqItemCnt, skill.iGold);
         mCurrentPercent = EnchantRows.ChanceOf(skill);
         ShowChance(mCurrentPercent);
+        // A charm may still be picked, but the player is told it would change nothing.
+        mText_Certain.Active = mCurrentPercent >= MAX_PERCENT;
         mText_MaxSkillLevel.Text = $"{skill.iLevel}/{DataManager.GameSettings.SkillMaxLevel}";
     }
 

@@ -74,7 +74,7 @@ public sealed partial class SoulTabStat
     private Node StatLine(SoulStatusType stat, int name)
     {
         var (value, added) = mStatusTexts[stat];
-        var caption = Kit.Small(name).OneLine().With(label => (label.SizeGroup, label.WrapsAtFloor) = (mStatNames, true));
+        var caption = Kit.Small(name).OneLine().Balanced().With(label => (label.SizeGroup, label.WrapsAtFloor) = (mStatNames, true));
         return Kit.Well(Row(Theme.Gap, caption.Grow(), value, added).Align(Align.Center)).Padding((12, 6));
     }
 }
