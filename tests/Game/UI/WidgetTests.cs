@@ -410,7 +410,9 @@ public sealed class WidgetTests : InterfaceTest
             ["class"] = slot.Object.FindAllInChildren<ClassMark>().Single().ScreenRect,
         };
         Assert.All(
-            from a in marks from b in marks where string.CompareOrdinal(a.Key, b.Key) < 0
+            from a in marks
+            from b in marks
+            where string.CompareOrdinal(a.Key, b.Key) < 0
             let overlap = a.Value.Intersect(b.Value)
             select (a.Key, b.Key, overlap),
             meeting => Assert.True(meeting.overlap.IsEmpty, $"The {meeting.Item1} and the {meeting.Item2} meet at {meeting.overlap}"));
