@@ -53,6 +53,8 @@ public sealed class CraftingPanelTests() : LobbyTest(sheets => sheets["recipe"] 
         var cracked = popup.Object.Find("Cracked")!.Node!;
         Assert.True(cracked.IsVisible);
         Assert.Equal(10UL, cracked.Object.FindAllInChildren<ItemSlot>().Single().GetItemRepresentation().ID);
+        var (mark, name) = (popup.Object.Find("CrackMark")!.Node!.ScreenRect, popup.Object.Find("CrackedName")!.Node!.ScreenRect);
+        Assert.False(mark.Overlaps(name), $"{mark} over {name}");
 
         popup.OnClickSkip();
         Settle();
@@ -126,13 +128,14 @@ public sealed class CraftingPanelTests() : LobbyTest(sheets => sheets["recipe"] 
         var tier = showcase.Object.FindAllInChildren<Label>().Single(label => label.IsVisible && label.Text == "T1");
         Assert.True(tier.ScreenRect.Height / Canvas.ScaleFactor >= TextStyle.SmallOutlined.Size * 1.2f, $"{tier.ScreenRect}");
 
-        // Supplies have no class, level or tier: their count stands where a weapon's does.
-        static float OwnedAt() => (Find("Owned").ScreenRect.X - Find("Makes").ScreenRect.X) / Find("Makes").ScreenRect.Width;
-        var owned = OwnedAt();
+        // Supplies have no class, level or tier: their count takes the left half, where a weapon's class stands, with
+        // its label beside its number rather than across an empty half.
         Panel.OnValueChangedTab(4);
         Settle();
         Assert.True(mark.ShowsFacts);
-        Assert.Equal(owned, OwnedAt(), tolerance: 0.01f);
+        var (owned, makes) = (Find("Owned").ScreenRect, Find("Makes").ScreenRect);
+        Assert.Equal(makes.X, owned.X, tolerance: 1);
+        Assert.InRange(owned.Right, makes.X + makes.Width * 0.4f, makes.X + makes.Width * 0.5f);
     }
 
     [Fact]
@@ -222,6 +225,22 @@ public sealed class CraftingPanelTests() : LobbyTest(sheets => sheets["recipe"] 
         Assert.Equal(Skin.Panel.Sprite, Assert.IsType<Surface>(list).Background.Sprite);
         Assert.Equal(tabs.ScreenRect.Y, list.ScreenRect.Y, 1f);
         Assert.Equal(tabs.ScreenRect.Top, list.ScreenRect.Top, 1f);
+    }
+
+    /// <summary>A two-word name that the row has room for stands on one line, beside the level, at either size.</summary>
+    [Theory]
+    [InlineData(1280, 720, SupportedLanguage.RU, "Оловянный меч")]
+    [InlineData(1024, 768, SupportedLanguage.RU, "Оловянный меч")]
+    [InlineData(1024, 768, SupportedLanguage.VT, "Kiếm Đồng Thau")]
+    public void AShortRecipeNameTakesOneLine(int width, int height, SupportedLanguage language, string name)
+    {
+        (Application.ScreenSize, LocalizationBase.Language) = (new(width, height), language);
+        OpenForge(gold: 1000, tokens: 0);
+
+        var label = (Label)Find("RecipeName");
+        label.Text = name;
+        Settle();
+        Assert.Equal(1, label.LineCount);
     }
 
     private static PopupMakeItemResultSingle OpenForge(int gold, int tokens)

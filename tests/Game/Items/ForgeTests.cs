@@ -231,6 +231,7 @@ public sealed class ForgeTests : LobbyTest
         Hold(PopupItemOptionChange.OPTION_TICKET_ID);
         Change.Open(ring);
         Settle();
+        Assert.False(Change.SaysNoLocks);
         Change.OnClickCell(0);
 
         Click(Change, "Lock1");
@@ -242,7 +243,10 @@ public sealed class ForgeTests : LobbyTest
         Assert.Equal(StringTable.GetString(StringConstants.OPTION_CHANGE_DESC_CANTLOCKALL), ToastText());
     }
 
-    /// <summary>Short of option locks, the player is offered the store's supplies, and comes back to unlocked options.</summary>
+    /// <summary>
+    /// Short of option locks, the player is offered the store's supplies, and comes back to unlocked options. The
+    /// lock boxes stay live, so a line beside them says that none is held.
+    /// </summary>
     [Fact]
     public void LockingBeyondTheLocksHeldOffersTheStore()
     {
@@ -250,6 +254,7 @@ public sealed class ForgeTests : LobbyTest
         Hold(PopupItemOptionChange.OPTION_TICKET_ID);
         Change.Open(ring);
         Settle();
+        Assert.True(Change.SaysNoLocks);
         Change.OnClickCell(0);
 
         Click(Change, "Lock1");

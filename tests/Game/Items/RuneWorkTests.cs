@@ -164,23 +164,34 @@ public sealed class RuneWorkTests : LobbyTest
         popup.Close();
     }
 
-    /// <summary>The Thai hints end on "the next level" (เลเวลถัดไป), which a line must not cut between ถัด and ไป.</summary>
-    [Fact]
-    public void ThaiKeepsTheNextLevelOnOneLine()
+    /// <summary>
+    /// The Thai hints end on "the next level" (เลเวลถัดไป), which a line must not cut between ถัด and ไป; the Vietnamese
+    /// mix hint holds "mix" (Dung hợp), which a line must not cut between its two syllables.
+    /// </summary>
+    [Theory]
+    [InlineData(SupportedLanguage.TH, "ถัดไป", "รูนเลเวลถัดไป", "รูนเลเวล", "ถัดไป")]
+    [InlineData(SupportedLanguage.VT, "Dung hợp", "tiếp. Dung hợp", "tiếp.", "Dung hợp")]
+    public void AHintKeepsItsTermOnOneLine(SupportedLanguage language, string term, string text, string first, string second)
     {
-        LocalizationBase.Language = SupportedLanguage.TH;
-        Assert.Contains("ถัดไป", StringTable.GetString(StringConstants.FORGE_RUNE_MIX_HINT));
-        const string text = "รูนเลเวลถัดไป";
+        LocalizationBase.Language = language;
+        Assert.Contains(term, StringTable.GetString(StringConstants.FORGE_RUNE_MIX_HINT));
         var almostEnough = new Label(text).Measure().X - 2;
 
-        Assert.Equal(new Label("รูนเลเวล").Measure().X, new Label(text).Measure(almostEnough).X, tolerance: 0.5f);
+        var widest = Math.Max(new Label(first).Measure().X, new Label(second).Measure().X);
+        Assert.Equal(widest, new Label(text).Measure(almostEnough).X, tolerance: 0.5f);
     }
 
     private static ItemData Hold(int protoId, int count) => GiveItem(protoId, count);
 
     private static int IndexOf(ItemData rune) => Mix.Runes.ToList().IndexOf(rune);
 
+    /// <summary>Which runes the list offers; one it does not offer is greyed in its slot's own shape.</summary>
     private static bool[] Offered(params ItemData[] runes) =>
         [.. runes.Select(rune => Mix.Object.FindAllInChildren<PopupRuneListCell>()
-            .Single(cell => cell.Active && cell.CurrentData == rune).IsOffered)];
+            .Single(cell => cell.Active && cell.CurrentData == rune))
+            .Select(cell =>
+            {
+                Assert.NotEqual(cell.IsOffered, cell.IsShaded);
+                return cell.IsOffered;
+            })];
 }

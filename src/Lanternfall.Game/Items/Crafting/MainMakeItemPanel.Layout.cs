@@ -5,7 +5,8 @@ namespace Lanternfall.Game.Items;
 public sealed partial class MainMakeItemPanel
 {
     private const float TabsWidth = 208;
-    private const float ListWidth = 380;
+    /// <summary>Wide enough that a two-word name, such as a Russian "tin sword", stands on one line beside its level.</summary>
+    private const float ListWidth = 420;
 
     private static readonly Sprite?[] sTabIcons =
         [Icons.Sword, Icons.Shield, Icons.Star, Icons.Library, Icons.Chest, Icons.Gift];

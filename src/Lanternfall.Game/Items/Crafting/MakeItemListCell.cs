@@ -34,7 +34,7 @@ public sealed class MakeItemListCell : ReuseCell<ItemProto>
             Stack(
                 Kit.Card(Row(Theme.Padding,
                         mIconSlot,
-                        Column(4, mText_Name, mTransform_RuneStar).Justify(Align.Center).Grow(),
+                        Column(4, mText_Name.Named("RecipeName"), mTransform_RuneStar).Justify(Align.Center).Grow(),
                         mMinLevelBadge = Kit.Pill(mText_MinLevel).At(Anchor.Center)))
                     .Padding((Theme.Gap, Theme.Gap)),
                 mObj_Selected));

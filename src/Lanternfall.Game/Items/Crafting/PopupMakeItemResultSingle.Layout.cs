@@ -11,7 +11,7 @@ public sealed partial class PopupMakeItemResultSingle
     private readonly InfoItemBase[] mItemInfo = [new EquipInfo(), new EquipInfo(), new RuneInfo(), new GoodsInfo()];
     private readonly Label mText_EtcInfo = Kit.Heading().Centered().OneLine();
     private readonly ItemSlot mCrackedSlot = new(SlotSize);
-    private readonly Label mText_Cracked = Kit.Heading().Colored(Theme.Quiet).Centered().OneLine();
+    private readonly Label mText_Cracked = Kit.Heading().Colored(Theme.Quiet).Centered().OneLine().Named("CrackedName");
     private readonly MakeTallyBar mObj_Tally = new();
     private Node[] mItemKind = [];
     private PopupFrame mFrame = null!;
@@ -30,7 +30,8 @@ public sealed partial class PopupMakeItemResultSingle
         var pieces = Stack([rays, burst.At(Anchor.Center), .. mItemKind]).Size(SlotSize * 1.6f);
         // The piece that cracked stands dimmed under the falling mark, its name under it, so that the player sees what
         // the spent materials were for.
-        var crack = Kit.Icon(Icons.Fall, 64).At(Anchor.BottomRight, 20, -16);
+        // The mark overhangs the slot's right side only, clear of the name under the slot.
+        var crack = Kit.Icon(Icons.Fall, 64).At(Anchor.BottomRight, 20, 4).Named("CrackMark");
         var cracked = Stack(mCrackedSlot.At(Anchor.Center).With(slot => slot.Alpha = 0.5f), crack).Size(SlotSize).Named("Cracked");
         mObj_MakeFail = Column(Theme.Gap, cracked, mText_Cracked, Kit.Body(CRAFTING_CRACKED).Centered())
             .Align(Align.Center)

@@ -28,6 +28,7 @@ public sealed class WorkbenchMark : Node
     private Node mLevelRow = null!;
     private Node mTierRow = null!;
     private Node mWornLines = null!;
+    private Node mLoneHalf = null!;
     private Node mFacts = null!;
 
     public WorkbenchMark() => Grow = 1;
@@ -51,8 +52,10 @@ public sealed class WorkbenchMark : Node
         if (className != 0)
             mClass.SetText(className);
         mLevelRow.Active = mTierRow.Active = equipment is not null;
-        // The columns keep their halves on every tab, so that the count stands where it stands beside a weapon's.
-        mWornLines.Drawn = mClassRow.Active || mLevelRow.Active;
+        // An item that no one wears has its count alone: it takes the left half, where a weapon's class stands, so
+        // that its label stays beside its number.
+        mWornLines.Active = mClassRow.Active || mLevelRow.Active;
+        mLoneHalf.Active = !mWornLines.Active;
         mLevel.Text = equipment is null ? "" : InterfaceUtility.FormatCurrency(equipment.MinEquipLevel);
         mTier.Text = $"T{item.Tier}";
         mOwned.Text = NumberCulture.Whole(MakeItemRules.OwnedCount(item.ID));
@@ -68,10 +71,11 @@ public sealed class WorkbenchMark : Node
                 Row(Theme.Padding,
                     mWornLines = Column(Theme.Gap,
                         mClassRow = Kit.StatRow(CRAFTING_CLASS, mClass),
-                        mLevelRow = Kit.StatRow(EQUIPITEM_LEVEL, mLevel)).Grow(),
+                        mLevelRow = Kit.StatRow(EQUIPITEM_LEVEL, mLevel)).Grow().Named("Worn"),
                     Column(Theme.Gap,
                         mTierRow = Kit.StatRow(CRAFTING_TIER, mTier),
-                        Kit.StatRow(CRAFTING_OWNED, mOwned).Named("Owned")).Grow()))
+                        Kit.StatRow(CRAFTING_OWNED, mOwned).Named("Owned")).Grow(),
+                    mLoneHalf = Spacer().Hidden()))
             .At(Anchor.TopEdge)
             .Named("Makes");
         mLit = Stack(Kit.Backlight(ShowcaseSize * 1.6f), mResult).At(Anchor.Center);

@@ -16,6 +16,9 @@ public sealed partial class PopupItemOptionChange
         [.. Enumerable.Range(0, ItemPropertyProto.MAX_COUNT).Select(_ => new ItemPropertySlot())];
     private readonly CheckBox[] mToggle_Lock =
         [.. Enumerable.Range(0, ItemPropertyProto.MAX_COUNT).Select(i => Kit.CheckBox(FORGE_LOCK).Named($"Lock{i + 1}"))];
+    /// <summary>Says, beside a count of none, that the lock boxes need locks from the store.</summary>
+    private readonly Label mText_NoLocks = Kit.Reason().Aligned(TextAlignment.Left).With(label => label.SetText(FORGE_NO_LOCKS))
+        .Named("NoLocks");
     private readonly EmptyNote mText_Empty = Kit.EmptyNote(FORGE_OPTION_NO_MATERIAL);
     private Node[] mOptionRows = null!;
     private OptionMaterialScrollView mScrollView = null!;
@@ -39,7 +42,8 @@ public sealed partial class PopupItemOptionChange
                             Kit.Section(ITEM_OPTION_INFO, mOptionRows),
                             Spacer(),
                             Kit.Small(FORGE_LOCK_HINT).Colored(Theme.Quiet).Balanced().Named("LockHint"),
-                            Row(Theme.Gap, Kit.Small(FORGE_LOCKS_HELD).Colored(Theme.Quiet), mLockTickets))
+                            Row(Theme.Gap, Kit.Small(FORGE_LOCKS_HELD).Colored(Theme.Quiet), mLockTickets,
+                                mText_NoLocks.Grow()))
                         .Width(520),
                     Column(Theme.Gap,
                             Kit.Small(FORGE_OPTION_CHOOSE).Colored(Theme.Quiet).Balanced(),

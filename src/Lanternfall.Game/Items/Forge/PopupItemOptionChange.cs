@@ -18,6 +18,9 @@ public sealed partial class PopupItemOptionChange : WindowBase
 
     public bool CanChange => mButton_OptionChangeResult.Interactable;
 
+    /// <summary>Whether the line that says no lock is held shows.</summary>
+    public bool SaysNoLocks => mText_NoLocks.IsVisible;
+
     public IReadOnlyList<ItemData> Materials => mScrollView.CellData;
 
     private static UserData Account => DataManager.UserData;
@@ -47,6 +50,7 @@ public sealed partial class PopupItemOptionChange : WindowBase
         ShowMaterial();
         mOptionLockItemCount = LockTickets(Account.Items.Values);
         mText_OptionLockTicket.Text = InterfaceUtility.FormatCurrency(mOptionLockItemCount);
+        mText_NoLocks.Active = mOptionLockItemCount == 0;
         mScrollView.CellData = Candidates(Account.Items.Values, item);
         mText_Empty.Active = mScrollView.CellData.Count == 0;
         ShowOptions(item);

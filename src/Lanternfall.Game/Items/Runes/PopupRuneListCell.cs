@@ -17,7 +17,6 @@ public sealed class PopupRuneListCell(PopupRuneBase parent, bool hasOverlay) : R
     private readonly ItemSlot mSlot = new(toolTip: ToolTipPress.Never);
     private readonly Label mRuneCount = Kit.Text("", TextStyle.SmallOutlined).At(Anchor.TopRight, -Theme.Gap, -4);
     private readonly Node mSelectedMark = Kit.SelectionMark();
-    private readonly Node mObj_Disable = new Box(Theme.Dim).Floating().Hidden();
     private ScrollButton mButton_Current = null!;
     private ItemData? mItemData;
     private int mRuneCount_;
@@ -28,6 +27,9 @@ public sealed class PopupRuneListCell(PopupRuneBase parent, bool hasOverlay) : R
     public int RuneCount => mRuneCount_;
 
     public bool IsOffered => mButton_Current.Interactable;
+
+    /// <summary>Whether the cell's slot is greyed, as a rune that cannot be chosen is.</summary>
+    public bool IsShaded => mSlot.IsDimmed;
 
     public override void UpdateContent(ItemData item)
     {
@@ -58,18 +60,18 @@ public sealed class PopupRuneListCell(PopupRuneBase parent, bool hasOverlay) : R
 
     public void DisableItems()
     {
-        mObj_Disable.Active = true;
+        mSlot.SetDimmed(true);
         mButton_Current.Interactable = false;
     }
 
     public void OnItems()
     {
-        mObj_Disable.Active = false;
+        mSlot.SetDimmed(false);
         mButton_Current.Interactable = true;
     }
 
     protected override void OnDisable() => mItemData = null;
 
     protected override Node Build() =>
-        mButton_Current = Kit.Pressable(InvokeCellClick, mSlot, mRuneCount, mSelectedMark, mObj_Disable.Overlaying());
+        mButton_Current = Kit.Pressable(InvokeCellClick, mSlot, mRuneCount, mSelectedMark);
 }

@@ -19,6 +19,7 @@ public sealed partial class ItemSlot
     private Label mTierText = null!;
     private Label mCountText = null!;
     private StarRow mStars = null!;
+    private Box mShade = null!;
 
     protected override Node Build()
     {
@@ -42,7 +43,8 @@ public sealed partial class ItemSlot
                             mStars = Kit.Stars(size: size * 0.19f).MaxSize(size * 0.84f).Justify(Align.Center).Hidden())
                         .At(Anchor.BottomEdge, y: -3)
                         .AtTextFloor(SpanSmallSlot))
-                .Padding(size * MarkInset));
+                .Padding(size * MarkInset),
+            mShade = new Box(Theme.Dim) { Radius = size * (Theme.Radius / Theme.SlotSize) }.Named("Shade").Hidden());
     }
 
     /// <summary>

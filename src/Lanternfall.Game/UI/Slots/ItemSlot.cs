@@ -72,6 +72,11 @@ public sealed partial class ItemSlot(float size = Theme.SlotSize, ToolTipPress t
 
     public void SetGradeVisible(bool visible) => mGradeBg.Active = mGradeFrame.Active = visible;
 
+    /// <summary>Greys the slot in its own rounded shape, marks and all, for an item that cannot be chosen here.</summary>
+    public void SetDimmed(bool dimmed) => mShade.Active = dimmed;
+
+    public bool IsDimmed => mShade.Active;
+
     public void SetCountVisible(bool visible) => mCountText.Active = visible;
 
     /// <summary>Writes an amount that is no count, such as how long a booster lasts, where the count stands.</summary>

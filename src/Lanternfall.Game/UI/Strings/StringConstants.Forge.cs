@@ -27,6 +27,7 @@ public static partial class StringConstants
     public const int FORGE_OPTION_AGAIN = 951230;
     public const int FORGE_DETAIL_OPTIONS = 951231;
     public const int FORGE_LOCK_HINT = 951232;
+    public const int FORGE_NO_LOCKS = 951233;
     public const int FORGE_RUNE_UPGRADE_TITLE = 951240;
     public const int FORGE_RUNE_UPGRADE_BUTTON = 951241;
     public const int FORGE_RUNE_UPGRADE_HINT = 951242;
