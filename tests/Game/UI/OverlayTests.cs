@@ -792,6 +792,26 @@ public sealed class OverlayTests : InterfaceTest
     }
 
     /// <summary>
+    /// A banner that waited while the account signed out is done with unshown, and asks nothing of the account that is
+    /// gone: the return to the title had thrown here.
+    /// </summary>
+    [Fact]
+    public void AWaitingBannerOfAnAccountSignedOutIsDoneWithUnshown()
+    {
+        var banners = GlobalSlidingCanvas.Instance;
+        var (quest, feat) = (DataManager.Quests.Keys.First(), DataManager.Achievements.Keys.First());
+        DataManager.UserData.Quests[quest] = new() { Status = ProgressStatus.Completed };
+        banners.QueueChatMessage("Hear ye", Theme.Gold);
+        banners.QueueQuestAnimation(quest);
+        banners.QueueAchievementAnimation(feat);
+        StepSeconds(1);
+        DataManager.Instance.SetUserData(null);
+        StepSeconds(6);
+
+        Assert.Empty(TextsOf(banners));
+    }
+
+    /// <summary>
     /// Thai has no spaces to glue: the dictionary would part a mission's name where its words meet ("คู่|แข่งฉันมิตร"),
     /// so the banner keeps it whole, as it keeps a spaced name whole.
     /// </summary>

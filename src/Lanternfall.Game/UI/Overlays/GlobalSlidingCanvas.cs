@@ -79,13 +79,14 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
     public void QueueQuestAnimation(int id) => QueueCompleted(
         MessageType.Quest, id, DataManager.Quests.GetValueOrDefault(id)?.iName,
         StringConstants.MSG_COMPLETED_QUEST, Theme.Good,
-        () => IsTold(DataManager.UserData.Quests.GetValueOrDefault(id), WindowManager.Instance.Top is QuestPanel));
+        () => !DataManager.HasUserData
+            || IsTold(DataManager.UserData.Quests.GetValueOrDefault(id), WindowManager.Instance?.Top is QuestPanel));
 
     public void QueueAchievementAnimation(int id) => QueueCompleted(
         MessageType.Achievement, id, DataManager.Achievements.GetValueOrDefault(id)?.NameIndex,
         StringConstants.MSG_COMPLETED_ACHIEVEMENT, Theme.Gold,
-        () => IsTold(
-            DataManager.UserData.Achievements.GetValueOrDefault(id), WindowManager.Instance.Top is AchievementPanel));
+        () => !DataManager.HasUserData || IsTold(
+            DataManager.UserData.Achievements.GetValueOrDefault(id), WindowManager.Instance?.Top is AchievementPanel));
 
     /// <summary>Queues an announcement of the chat, in its packet's base colour.</summary>
     public void QueueChatMessage(string text, Color color) =>
@@ -94,7 +95,8 @@ public sealed class GlobalSlidingCanvas() : Canvas(CanvasOrder.Banner)
     /// <summary>
     /// Whether a mission or achievement that waited in the queue has been told by other means by the time its turn
     /// comes: it has been claimed since, or the player is looking at the list that shows it ready to claim. Its banner
-    /// would then say late what the screen says already, beside a claim of another.
+    /// would then say late what the screen says already, beside a claim of another. One whose account has signed out
+    /// meanwhile is done with too.
     /// </summary>
     /// <param name="goal">The goal as the account holds it now.</param>
     /// <param name="isListInSight">Whether the list of goals of its kind is the screen on top.</param>
