@@ -18,14 +18,15 @@ public sealed class CardOpeningTests : ItemsTest
 
     private readonly MultipleRandomGachaPanel mPanel;
 
-    private const int ShortRune = 22, LongRune = 23, FireRune = 24, HealRune = 25, ShortName = 990001, LongName = 990002;
+    private const int ShortRune = 22, LongRune = 23, FireRune = 24, HealRune = 25, LongFireRune = 26, ShortName = 990001, LongName = 990002;
 
     public CardOpeningTests()
         : base(sheets => sheets["item"] += "\n" + RowsOf(SmallWorld.Items(
             $"ID={ShortRune} main_type=RUNE name={ShortName} property_type_2=ATT_PCT_BONUS property_value_2=4",
             $"ID={LongRune} main_type=RUNE name={LongName} property_type_2=PHY_DEF_PCT_BONUS property_value_2=9",
             $"ID={FireRune} main_type=RUNE name={ShortName} property_type_2=STRONG_TO_FIRE property_value_2=5",
-            $"ID={HealRune} main_type=RUNE name={ShortName} property_type_2=RECOVERY_PCT property_value_2=11")))
+            $"ID={HealRune} main_type=RUNE name={ShortName} property_type_2=RECOVERY_PCT property_value_2=11",
+            $"ID={LongFireRune} main_type=RUNE name={LongName} property_type_2=STRONG_TO_FIRE property_value_2=5")))
     {
         mPanel = Add<MultipleRandomGachaPanel>();
     }
@@ -135,6 +136,37 @@ public sealed class CardOpeningTests : ItemsTest
         var name = names.Single(label => label.LineCount == 2);
         Assert.All(name.LineRects().Select(line => line.Transformed(name.LocalToScreen)), line =>
             Assert.True(line.Top <= rune.Y, $"\"{name.Text}\" reaches {line.Top - rune.Y} into the rune"));
+    }
+
+    /// <summary>
+    /// In a small window, where text may not shrink, a two-line name over a two-line effect keeps clear of its rune and
+    /// stands level with a short one: "Damage to Fire +5%" once took the name's second line and pushed the name onto
+    /// the rune's stars.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryLanguage))]
+    public void AtTheTextFloorARuneCardKeepsItsTextsUnderTheRune(SupportedLanguage language)
+    {
+        (Application.ScreenSize, LocalizationBase.Language, Label.LeastPixelSize) = (new(1024, 768), language, 14);
+        var strings = StringTable.GetTable(language)!.Strings;
+        (strings[ShortName], strings[LongName]) = ("Tusk Rune I", "Snuffer Rune of Dusk I");
+
+        OpenATableOfRunes(LongFireRune, ShortRune);
+
+        var effect = DescriptionStringHelper.BuildPropertyString(ItemPropertyType.StrongToFire, 5);
+        var labels = mPanel.Places.Take(2).Select(place => place.Object.FindAllInChildren<Label>()).ToArray();
+        var names = labels.Select(found => found.Single(label => label.Text == strings[LongName] ||
+            label.Text == strings[ShortName])).ToArray();
+        Assert.Equal(names[0].ScreenRect.Center.Y, names[1].ScreenRect.Center.Y, tolerance: 0.5f);
+        Assert.False(labels[0].Single(label => label.Text == effect).IsCut, $"{language}: {effect}");
+        for (var index = 0; index < 2; index++)
+        {
+            var name = names[index];
+            var rune = mPanel.Places[index].Object.FindAllInChildren<RuneSlot>().Single().Object.Node!.ScreenRect;
+            Assert.False(name.IsCut || name.Overflows, $"{language}: {name.Text}");
+            Assert.All(name.LineRects().Select(line => line.Transformed(name.LocalToScreen)), line =>
+                Assert.True(line.Top <= rune.Y, $"{language}: \"{name.Text}\" reaches {line.Top - rune.Y} into the rune"));
+        }
     }
 
     /// <summary>
