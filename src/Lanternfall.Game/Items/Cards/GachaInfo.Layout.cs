@@ -153,17 +153,21 @@ public sealed partial class GachaInfo
     /// <summary>
     /// An effect whose name can part between its words takes a second line before it shrinks far; one whose name is a
     /// single word shrinks on its line, so that its number never stands alone under it, unless a small window's text
-    /// may shrink no further: then the number goes under the whole word.
+    /// may shrink no further: then the number goes under the whole word. A longer name's second line carries its last
+    /// word with the number.
     /// </summary>
     private void ShowEffect(string effect)
     {
         var value = effect.LastIndexOf(" +", StringComparison.Ordinal);
         var name = value < 0 ? effect : effect[..value];
-        if (name.Contains(' ') || name.Any(IsThai))
+        var parts = name.Contains(' ') || name.Any(IsThai);
+        if (parts)
             mRuneOptionText.ShrinksThenWraps(OptionFloor(width));
         else
             mRuneOptionText.OneLine();
-        mRuneOptionText.Text = effect;
+
+        // The number holds to the last word of a name that parts, so that a second line never shows it alone.
+        mRuneOptionText.Text = parts && value >= 0 ? $"{name}\u00A0{effect[(value + 1)..]}" : effect;
 
         // Thai writes no spaces: its lines part where its words meet.
         static bool IsThai(char letter) => letter is >= '\u0E00' and <= '\u0E7F';
