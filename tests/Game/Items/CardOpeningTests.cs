@@ -18,14 +18,16 @@ public sealed class CardOpeningTests : ItemsTest
 
     private readonly MultipleRandomGachaPanel mPanel;
 
-    private const int ShortRune = 22, LongRune = 23, FireRune = 24, HealRune = 25, ShortName = 990001, LongName = 990002;
+    private const int ShortRune = 22, LongRune = 23, FireRune = 24, HealRune = 25, LongFireRune = 26, CritRune = 27, ShortName = 990001, LongName = 990002;
 
     public CardOpeningTests()
         : base(sheets => sheets["item"] += "\n" + RowsOf(SmallWorld.Items(
             $"ID={ShortRune} main_type=RUNE name={ShortName} property_type_2=ATT_PCT_BONUS property_value_2=4",
             $"ID={LongRune} main_type=RUNE name={LongName} property_type_2=PHY_DEF_PCT_BONUS property_value_2=9",
             $"ID={FireRune} main_type=RUNE name={ShortName} property_type_2=STRONG_TO_FIRE property_value_2=5",
-            $"ID={HealRune} main_type=RUNE name={ShortName} property_type_2=RECOVERY_PCT property_value_2=11")))
+            $"ID={HealRune} main_type=RUNE name={ShortName} property_type_2=RECOVERY_PCT property_value_2=11",
+            $"ID={LongFireRune} main_type=RUNE name={LongName} property_type_2=STRONG_TO_FIRE property_value_2=5",
+            $"ID={CritRune} main_type=RUNE name={ShortName} property_type_2=CRITICAL_PCT property_value_2=50")))
     {
         mPanel = Add<MultipleRandomGachaPanel>();
     }
@@ -138,6 +140,45 @@ public sealed class CardOpeningTests : ItemsTest
     }
 
     /// <summary>
+    /// In a small window, where text may not shrink, a two-line name over a two-line effect keeps clear of its rune and
+    /// stands level with a short one: "Damage to Fire +5%" once took the name's second line and pushed the name onto
+    /// the rune's stars.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryLanguage))]
+    public void AtTheTextFloorARuneCardKeepsItsTextsUnderTheRune(SupportedLanguage language)
+    {
+        (Application.ScreenSize, LocalizationBase.Language, Label.LeastPixelSize) = (new(1024, 768), language, 14);
+        var strings = StringTable.GetTable(language)!.Strings;
+        (strings[ShortName], strings[LongName]) = ("Tusk Rune I", "Snuffer Rune of Dusk I");
+
+        OpenATableOfRunes(LongFireRune, CritRune);
+
+        string[] effects = [DescriptionStringHelper.BuildPropertyString(ItemPropertyType.StrongToFire, 5),
+            DescriptionStringHelper.BuildPropertyString(ItemPropertyType.CriticalPercent, 50)];
+        var labels = mPanel.Places.Take(2).Select(place => place.Object.FindAllInChildren<Label>()).ToArray();
+        var names = labels.Select(found => found.Single(label => label.Text == strings[LongName] ||
+            label.Text == strings[ShortName])).ToArray();
+        Assert.Equal(names[0].ScreenRect.Center.Y, names[1].ScreenRect.Center.Y, tolerance: 0.5f);
+        for (var index = 0; index < 2; index++)
+        {
+            var effect = effects[index];
+            var shown = labels[index].Single(label => Reads(label, effect));
+            Assert.False(shown.IsCut, $"{language}: {effect}");
+
+            // A second line of the effect carries a word with the number, never the number alone.
+            var number = Kit.Text(effect[(effect.LastIndexOf(' ') + 1)..], TextStyle.Small).Measure().X;
+            Assert.True(shown.LineRects().Last().Width > number * 1.5f, $"{language}: \"{effect}\" leaves its number alone");
+
+            var name = names[index];
+            var rune = mPanel.Places[index].Object.FindAllInChildren<RuneSlot>().Single().Object.Node!.ScreenRect;
+            Assert.False(name.IsCut || name.Overflows, $"{language}: {name.Text}");
+            Assert.All(name.LineRects().Select(line => line.Transformed(name.LocalToScreen)), line =>
+                Assert.True(line.Top <= rune.Y, $"{language}: \"{name.Text}\" reaches {line.Top - rune.Y} into the rune"));
+        }
+    }
+
+    /// <summary>
     /// A rune's effect keeps its number on its one line in every language: "Damage to Fire", the longest effect of
     /// the runes that a summon deals, once ended in an ellipsis in Korean.
     /// </summary>
@@ -152,13 +193,13 @@ public sealed class CardOpeningTests : ItemsTest
 
         OpenATableOfRunes(FireRune, HealRune);
 
-        var shown = mPanel.Places.First().Object.FindAllInChildren<Label>().Single(label => label.Text == effect);
+        var shown = mPanel.Places.First().Object.FindAllInChildren<Label>().Single(label => Reads(label, effect));
         Assert.False(shown.IsCut, $"{language}: {effect}");
 
         // A long effect takes a second line before it shrinks much below its neighbours' size, but a one-word name
         // never leaves its number alone on a line of its own.
         Assert.True(shown.ShownFontSize >= 0.9f * shown.FontSize - 0.01f, $"{language}: {effect} at {shown.ShownFontSize}");
-        var healing = mPanel.Places[1].Object.FindAllInChildren<Label>().Single(label => label.Text == heal);
+        var healing = mPanel.Places[1].Object.FindAllInChildren<Label>().Single(label => Reads(label, heal));
         Assert.False(healing.IsCut, $"{language}: {heal}");
         Assert.True(heal.Count(letter => letter == ' ') > 1 || healing.LineCount == 1, $"{language}: {heal} on {healing.LineCount}");
     }
@@ -177,7 +218,7 @@ public sealed class CardOpeningTests : ItemsTest
         OpenATableOfRunes(LongRune, HealRune);
 
         var place = mPanel.Places.First();
-        var shown = place.Object.FindAllInChildren<Label>().Single(label => label.Text == effect);
+        var shown = place.Object.FindAllInChildren<Label>().Single(label => Reads(label, effect));
         var card = place.ScreenRect;
         var scroll = GachaInfo.CornerScrolls * card.Width;
         Rect[] corners = [new(card.X, card.Y, scroll.X, scroll.Y), new(card.Right - scroll.X, card.Y, scroll.X, scroll.Y)];
@@ -196,6 +237,9 @@ public sealed class CardOpeningTests : ItemsTest
         StepUntil(() => Sees(mPanel, CONFIRM));
         StepSeconds(1);
     }
+
+    /// <summary>Whether the label shows the text, its number held to its last word or not.</summary>
+    private static bool Reads(Label label, string text) => label.Text.Replace('\u00A0', ' ') == text;
 
     private int CountCardsOnTheTable() => mPanel.Places.Count(place => place.IsVisible);
 }

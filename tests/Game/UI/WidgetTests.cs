@@ -344,6 +344,35 @@ public sealed class WidgetTests : InterfaceTest
     }
 
     /// <summary>
+    /// The names of a row of choices start level under their icons, whether a name takes one line or two, and clear
+    /// of the icon's stars: a one-line name once stood in the middle of the two lines kept for it, lower than its
+    /// neighbour's first line.
+    /// </summary>
+    [Fact]
+    public void TheNamesOfARowOfChoicesStartLevelUnderTheirIcons()
+    {
+        const int LongNamed = 61, ShortNamed = 62;
+        (int Id, int Name)[] items = [(LongNamed, StringConstants.SKILL_ENCHANT_SOUL_LEVEL), (ShortNamed, StringConstants.CHOICE_TAB_ALL)];
+        var width = Kit.Text(Shown(items[0].Name), TextStyle.SmallStrong).Measure().X * 0.6f;
+        var firstLines = items.Select(item =>
+        {
+            DataManager.Items[item.Id] = new ConsumableItemProto { ID = item.Id, eType = ItemType.CONSUMABLE, iName = item.Name };
+            var cell = Screen.Add(new RewardListCell(88, showsName: true).Size(width, 160));
+            cell.UpdateContent(ItemRepresentation.OfProto(item.Id, 1));
+            Settle();
+            var name = cell.Object.FindAllInChildren<Label>().Single(label => label.Text == Shown(item.Name));
+            var first = name.LineRects().First().Transformed(name.LocalToScreen);
+            Assert.True(first.Top < cell.Slot.ScreenRect.Y, $"\"{name.Text}\" reaches into its icon");
+            return (Lines: name.LineCount, Top: cell.ScreenRect.Top - first.Top);
+        }).ToArray();
+
+        Assert.Equal([2, 1], firstLines.Select(line => line.Lines));
+        Assert.Equal(firstLines[0].Top, firstLines[1].Top, tolerance: 0.5f);
+
+        static string Shown(int name) => StringTable.GetString(name);
+    }
+
+    /// <summary>
     /// A soul's name on an arena list's small card reads whole where a small window keeps text to 14 pixels, and keeps
     /// a margin inside the card's rim: the Thai "โอลีแอนเดอร์" once did not fit its 88 units, and then ran from edge
     /// to edge; it takes a second line where its syllables part. A word that cannot part, as "Джаспер", still reads

@@ -16,6 +16,18 @@ public sealed partial class GachaInfo
     /// </summary>
     private const float NewMarkDrop = 0.14f;
 
+    /// <summary>The rune's side, at its largest, as a share of the card's width.</summary>
+    private const float RuneShare = 0.62f;
+
+    /// <summary>
+    /// How far under the card's top edge, as a share of its width, a rune that gives up height for a small window's
+    /// text begins: just under the crest.
+    /// </summary>
+    private const float RuneTopAtFloor = 0.15f;
+
+    /// <summary>The room, in units, between the rune's stars and the name under them.</summary>
+    private const float RuneGap = 4;
+
     /// <summary>The share of the card's width that its frame takes on each side.</summary>
     private const float FrameShare = 0.04f;
 
@@ -31,7 +43,7 @@ public sealed partial class GachaInfo
     private readonly Image mFaceCrest = new Image(SummonArt.CardCrest).Width(width * 0.4f).Floating();
     private readonly Box mFaceHalo = CardEffects.Halo(Theme.Gold, width * 0.16f);
     private readonly TeamSoulSlot mSoulSlot = new(new(width * (1 - FrameShare * 2), width * (Aspect - FrameShare * 2)));
-    private readonly RuneSlot mRuneSlot = new(width * 0.62f, hasBackground: false);
+    private readonly RuneSlot mRuneSlot = new(width * RuneShare, hasBackground: false);
     private readonly Label mCardPieceText = Kit.Text("", width < LargeFrom ? TextStyle.SmallStrong : TextStyle.LargeOutlined);
     private readonly Label mRuneNameText = Kit.Text("", width < LargeFrom ? TextStyle.Outlined : TextStyle.Title)
         .Aligned(TextAlignment.Bottom).ShrinksThenWraps(NameFloor(width)).With(label => label.SizeGroup = runeNames);
@@ -106,33 +118,56 @@ public sealed partial class GachaInfo
     /// The name has room for two lines, standing on the effect's one, at the same place on every card, so that the
     /// names of a table stand in line however long each name is. An effect too long to read on one line takes the
     /// name's second line rather than shrinking out of sight. The effect stands clear of the corners' scrolls, which
-    /// reach in further than its ends.
+    /// reach in further than its ends. Where a small window keeps text from shrinking, the effect has a second line
+    /// of its own and the rune gives up the height for it, so that no name is pushed onto the rune or its stars.
     /// </summary>
     private Node RuneFace()
     {
-        var nameHeight = 2 * NameFloor(width) * mRuneNameText.LineSpacing;
-        var optionHeight = mRuneOptionText.FontSize * mRuneOptionText.LineSpacing;
-        return Stack(
-            mRuneSlot.At(Anchor.Center, y: width * (CornerScrolls.Y - 0.01f)),
-            Column(gap: 0, mRuneNameText.Grow(), mRuneOptionText)
-                .Size(width * 0.84f, nameHeight + optionHeight)
-                .At(Anchor.Bottom, y: width * CornerScrolls.Y));
+        mRuneOptionText.Aligned(TextAlignment.Top);
+        var texts = Column(gap: 0, mRuneNameText.Grow(), mRuneOptionText).Width(width * 0.84f)
+            .At(Anchor.Bottom, y: width * CornerScrolls.Y);
+        return Stack(mRuneSlot, texts).AtTextFloor((_, atFloor) => LayOutRuneFace(texts, atFloor));
+    }
+
+    /// <summary>
+    /// Gives the name its two lines and the effect its one, or two where text keeps to the floor, and fits the rune
+    /// into what is left between the crest and the name, keeping its top where it was.
+    /// </summary>
+    private void LayOutRuneFace(Node texts, bool atFloor)
+    {
+        var floor = Label.FontSizeFloor;
+        var nameHeight = 2 * Math.Max(NameFloor(width), floor) * mRuneNameText.LineSpacing;
+        var optionLine = Math.Max(mRuneOptionText.FontSize, floor) * mRuneOptionText.LineSpacing;
+        var optionHeight = (atFloor ? 2 : 1) * optionLine;
+        mRuneOptionText.Height = atFloor ? optionHeight : null;
+        texts.Height = nameHeight + optionHeight;
+
+        var side = width * RuneShare;
+        var top = width * (atFloor ? RuneTopAtFloor : Aspect / 2 - (CornerScrolls.Y - 0.01f) - RuneShare / 2);
+        var textsTop = width * (Aspect - CornerScrolls.Y) - texts.Height.Value;
+        var shown = Math.Min(side, textsTop - RuneGap - top);
+        mRuneSlot.Scale = new(shown / side);
+        mRuneSlot.At(Anchor.Center, y: width * Aspect / 2 - top - shown / 2);
     }
 
     /// <summary>
     /// An effect whose name can part between its words takes a second line before it shrinks far; one whose name is a
     /// single word shrinks on its line, so that its number never stands alone under it, unless a small window's text
-    /// may shrink no further: then the number goes under the whole word.
+    /// may shrink no further: then the number goes under the whole word. A longer name's second line carries its last
+    /// word with the number.
     /// </summary>
     private void ShowEffect(string effect)
     {
         var value = effect.LastIndexOf(" +", StringComparison.Ordinal);
         var name = value < 0 ? effect : effect[..value];
-        if (name.Contains(' ') || name.Any(IsThai))
+        var parts = name.Contains(' ') || name.Any(IsThai);
+        if (parts)
             mRuneOptionText.ShrinksThenWraps(OptionFloor(width));
         else
             mRuneOptionText.OneLine();
-        mRuneOptionText.Text = effect;
+
+        // The number holds to the last word of a name that parts, so that a second line never shows it alone.
+        mRuneOptionText.Text = parts && value >= 0 ? $"{name}\u00A0{effect[(value + 1)..]}" : effect;
 
         // Thai writes no spaces: its lines part where its words meet.
         static bool IsThai(char letter) => letter is >= '\u0E00' and <= '\u0E7F';

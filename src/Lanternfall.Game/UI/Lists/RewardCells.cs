@@ -13,6 +13,9 @@ public sealed class RewardListCell(
     : ReuseCell<ItemRepresentation>
 {
     private const float NameGap = 2;
+
+    /// <summary>The more air that a name takes under its icon's stars where the cell has the height to spare.</summary>
+    private const float NameAir = 2;
     private const int NameLines = 2;
 
     private Node mSelectMark = null!;
@@ -36,12 +39,16 @@ public sealed class RewardListCell(
         name.Text = NameOf(item, lasting);
         var iconSize = GrownIconSize();
         var (room, twoLines) = NameRoom(iconSize);
-        // Every name of a row takes the same height from the top, so that first lines stand level, one line or two.
-        (name.MinSize, name.MaxSize) = (new(0, room), new(float.PositiveInfinity, room));
+        // Every name of a row takes the same height and starts at its top, so that the first lines of a row's names
+        // stand level whether a name takes one line or two.
+        var spare = Math.Max(0, (Height ?? 0) - iconSize - NameGap - twoLines);
+        var air = Math.Min(spare, NameAir);
+        name.Padding = new(Top: air);
+        (name.MinSize, name.MaxSize) = (new(0, room + air), new(float.PositiveInfinity, room + air));
         name.OneLineDownTo = room < twoLines ? name.MinFontSize : 0;
 
         // The icon with room for two lines stands in the middle of a tall cell, so that a row's icons line up.
-        mContent.Padding = new(Top: Math.Max(0, (Height ?? 0) - iconSize - NameGap - twoLines) / 2);
+        mContent.Padding = new(Top: (spare - air) / 2);
     }
 
     public override void OnSelectionUpdate(bool selected) => mSelectMark.Active = selected;
