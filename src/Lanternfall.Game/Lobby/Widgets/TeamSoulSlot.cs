@@ -20,8 +20,19 @@ public sealed class TeamSoulSlot(MemberStyle style, bool isLeader = false, Actio
     /// <summary>A card this wide holds its bonuses two to a row.</summary>
     private const float TwoBonusesWide = 136;
 
+    /// <summary>Two rows of bonuses, as a card two bonuses wide shows its three or four.</summary>
+    public const float BonusBandHeight = 44;
+
     private readonly EventStatSlots? mEventStatSlots =
         style.HasEventStats ? new(columns: style.Width >= TwoBonusesWide ? 2 : 1, compact: true) : null;
+
+    /// <summary>
+    /// The band under the card that holds the bonuses, where the style puts them there. It stands under every card of an
+    /// event's team, with bonuses or not, so that the skills under the cards keep one line; outside events it is gone.
+    /// </summary>
+    private Node? mBonusBand;
+
+    private bool mInEvent;
     private SkillSlot? mActive1Slot;
     private SkillSlot? mActive2Slot;
 
@@ -46,6 +57,8 @@ public sealed class TeamSoulSlot(MemberStyle style, bool isLeader = false, Actio
             mEventStatSlots?.Active = false;
         else
             mEventStatSlots?.Setup(soulData.Proto, stageType);
+        mInEvent = stageType != StageType.NONE;
+        mBonusBand?.Active = mInEvent;
     }
 
     public void SetupWithProto(SoulProto protoData, bool isIllust)
@@ -61,11 +74,18 @@ public sealed class TeamSoulSlot(MemberStyle style, bool isLeader = false, Actio
 
     protected override Node Build()
     {
+        var under = style.EventStatsUnderCard && mEventStatSlots is not null;
         var card = Stack(
             SoulSlot,
-            mEventStatSlots?.Floating().At(Anchor.Bottom, y: NameHeight + Theme.Gap),
+            under ? null : mEventStatSlots?.Floating().At(Anchor.Bottom, y: NameHeight + Theme.Gap),
             isLeader ? Crown() : null);
-        return Column(Theme.Gap, onClick is null ? card : Kit.Pressable(onClick, card), style.HasSkills ? Skills() : null)
+        if (under)
+            mBonusBand = Stack(mEventStatSlots!.At(Anchor.Top)).Height(BonusBandHeight).Named("BonusBand");
+        mBonusBand?.Active = mInEvent;
+        return Column(Theme.Gap,
+                onClick is null ? card : Kit.Pressable(onClick, card),
+                mBonusBand,
+                style.HasSkills ? Skills() : null)
             .Width(style.Width);
     }
 
