@@ -27,12 +27,16 @@ public sealed class TeamSoulSlot(MemberStyle style, bool isLeader = false, Actio
         style.HasEventStats ? new(columns: style.Width >= TwoBonusesWide ? 2 : 1, compact: true) : null;
 
     /// <summary>
-    /// The band under the card that holds the bonuses, where the style puts them there. It stands under every card of an
-    /// event's team, with bonuses or not, so that the skills under the cards keep one line; outside events it is gone.
+    /// The band under the card that holds the bonuses, where the style puts them there. The team shows it under every
+    /// card while any of its members has bonuses, so that the skills under the cards keep one line (see
+    /// <see cref="ShowBonusBand"/>).
     /// </summary>
     private Node? mBonusBand;
 
-    private bool mInEvent;
+    private bool mShowsBand;
+
+    /// <summary>Whether the card shows any event bonus.</summary>
+    public bool HasEventBonuses => mEventStatSlots?.Active == true;
     private SkillSlot? mActive1Slot;
     private SkillSlot? mActive2Slot;
 
@@ -57,8 +61,13 @@ public sealed class TeamSoulSlot(MemberStyle style, bool isLeader = false, Actio
             mEventStatSlots?.Active = false;
         else
             mEventStatSlots?.Setup(soulData.Proto, stageType);
-        mInEvent = stageType != StageType.NONE;
-        mBonusBand?.Active = mInEvent;
+    }
+
+    /// <summary>Shows or hides the band under the card that holds its event bonuses, where the style has one.</summary>
+    public void ShowBonusBand(bool shown)
+    {
+        mShowsBand = shown;
+        mBonusBand?.Active = shown;
     }
 
     public void SetupWithProto(SoulProto protoData, bool isIllust)
@@ -81,7 +90,7 @@ public sealed class TeamSoulSlot(MemberStyle style, bool isLeader = false, Actio
             isLeader ? Crown() : null);
         if (under)
             mBonusBand = Stack(mEventStatSlots!.At(Anchor.Top)).Height(BonusBandHeight).Named("BonusBand");
-        mBonusBand?.Active = mInEvent;
+        mBonusBand?.Active = mShowsBand;
         return Column(Theme.Gap,
                 onClick is null ? card : Kit.Pressable(onClick, card),
                 mBonusBand,
