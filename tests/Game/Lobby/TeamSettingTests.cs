@@ -8,9 +8,6 @@ public sealed class TeamSettingTests : LobbyTest
 {
     private const string SavePath = "/character/new_set_party";
 
-    /// <summary>How high on a card, from its foot, the chins of the souls' pictures lie.</summary>
-    private const float FaceLine = 0.47f;
-
     public TeamSettingTests() => EnterLobby();
 
     private static TeamSettingPanel Panel => Linker.TeamSettingPanel;
@@ -260,13 +257,13 @@ public sealed class TeamSettingTests : LobbyTest
     }
 
     /// <summary>
-    /// A soul's event bonuses lie low on its card, the same on every card, over neither the face in the picture's upper
-    /// part nor the name: three of them once covered the face and touched a Korean or Thai name.
+    /// A soul's event bonuses stand in a band under its card, over no part of the figure, which fills the card down to
+    /// its name, and the skills under every card keep one line: the bonuses once lay on the figure's legs.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
-    public void EventBonusesKeepClearOfTheFaceAndTheName(int width, int height)
+    public void EventBonusesStandUnderTheFigure(int width, int height)
     {
         Application.ScreenSize = new(width, height);
         foreach (var id in new[] { 1, 2 })
@@ -275,22 +272,21 @@ public sealed class TeamSettingTests : LobbyTest
         Panel.Open(0, StageType.INFINITY);
         Settle();
 
-        var lows = new List<float>();
-        foreach (var member in Panel.Object.FindAllInChildren<TeamSoulSlot>().Take(2))
+        var members = Panel.Object.FindAllInChildren<TeamSoulSlot>().ToList();
+        foreach (var member in members.Where(member => member.SoulData is { Proto.EventStatID: 1 }))
         {
             var card = member.SoulSlot.ScreenRect;
-            var name = member.SoulSlot.Object.FindAllInChildren<Label>()
-                .Single(label => label.Text == StringTable.GetString(member.SoulData!.Proto.iName)).ScreenRect;
             var chips = member.Object.FindAllInChildren<EventStatSlots>().Single();
             var rows = chips.Children.Where(chip => chip.IsVisible).Select(chip => chip.ScreenRect).ToList();
             Assert.Equal(3, rows.Count);
+            var skills = member.Object.FindAllInChildren<SkillSlot>().Select(skill => skill.ScreenRect).ToList();
             Assert.All(rows, chip => Assert.True(
-                chip.Top <= card.Y + card.Height * FaceLine && chip.Y >= name.Top && chip.X >= card.X &&
-                chip.Right <= card.Right, $"{chip} on {card} over {name}"));
-            lows.Add(rows.Min(chip => chip.Y) - card.Y);
+                chip.Top <= card.Y && chip.Y >= skills.Max(skill => skill.Top) && chip.X >= card.X &&
+                chip.Right <= card.Right, $"{chip} under {card}, over the skills"));
         }
 
-        Assert.Equal(lows[0], lows[1], 0.5);
+        Assert.Equal(2, members.Count(member => member.SoulData is { Proto.EventStatID: 1 }));
+        Assert.Single(members.Select(member => member.Object.FindAllInChildren<SkillSlot>().First().ScreenRect.Y).Distinct());
     }
 
     /// <summary>

@@ -408,6 +408,25 @@ public sealed class ClanActivitiesTests : LobbyTest
     }
 
     /// <summary>
+    /// The war's crests are its page's figure, which a banner keeps off: the Turkish and Vietnamese news that the war had
+    /// begun once lay across both crests and the blade between them.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void ABannerKeepsOffTheWarsCrests(int width, int height)
+    {
+        OpenWarAt(width, height);
+        GlobalSlidingCanvas.Instance.QueueChatMessage("Emberwatch klanına karşı klan savaşı başladı!", Theme.Gold);
+        StepSeconds(1.5f);
+
+        var crests = (IMainFigure)Linker.ClanBattlePanel.Object.Find("Crests")!.Node!;
+        var banner = GlobalSlidingCanvas.Instance.Children.Single();
+        Assert.True(banner.IsVisible);
+        Assert.False(banner.ScreenRect.Overlaps(crests.FigureArea), $"{banner.ScreenRect} lies on {crests.FigureArea}");
+    }
+
+    /// <summary>
     /// A long title in a header crowded with currencies makes way for any banner, and the two never show one on the
     /// other, not even while the banner slides in or out.
     /// </summary>

@@ -40,6 +40,24 @@ public sealed class WidgetTests : InterfaceTest
         Assert.Equal(main.Label.ShownFontSize, plain.Label.ShownFontSize, tolerance: 0.5f);
     }
 
+    /// <summary>
+    /// Two neighbouring buttons of a bar show their captions at one size and take one breadth each: the clan raid's
+    /// "Members on This Boss" once stood shrunk, on two lines, beside "Season Ranking" at its full size.
+    /// </summary>
+    [Fact]
+    public void TheButtonsOfABarShowTheirCaptionsAtOneSize()
+    {
+        var (members, season) = (Kit.Button("Members on This Boss", () => { }, Icons.Sword),
+            Kit.Button("Season Ranking", () => { }, Icons.Crown));
+        Screen.Add(Kit.ButtonBar(members, season).Width(560).At(Anchor.Center));
+        Settle();
+
+        Assert.Equal(members.ScreenRect.Width, season.ScreenRect.Width, 0.5);
+        Assert.Equal(members.Label.ShownFontSize, season.Label.ShownFontSize, tolerance: 0.5f);
+        Assert.Equal(1, members.Label.LineCount);
+        Assert.False(members.Label.IsCut || members.Label.Overflows, $"{members.Label.ShownFontSize}");
+    }
+
     /// <summary>A gleam that crosses a lit button passes under its words: it washed "Start Battle" out to grey.</summary>
     [Fact]
     public void AShiningButtonsWordsKeepOutOfItsGleam()

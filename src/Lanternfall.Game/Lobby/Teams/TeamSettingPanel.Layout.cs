@@ -12,7 +12,7 @@ public sealed partial class TeamSettingPanel
     /// </summary>
     private const float CardsLongestStretch = 1.8f;
 
-    private static readonly MemberStyle sMemberStyle = new(144, 232) { HasSkills = true, HasEventStats = true };
+    private static readonly MemberStyle sMemberStyle = new(144, 232) { HasSkills = true, HasEventStats = true, EventStatsUnderCard = true };
 
     /// <summary>
     /// How far apart the cards may stand in a wide window, under the full width of the team tabs: at 1680 x 720 they
@@ -54,7 +54,8 @@ public sealed partial class TeamSettingPanel
     {
         mTeam = new(sMemberStyle, OnPartyCellClicked);
         return new TallerWithTheWindow(
-                mTeam, sMemberStyle.Height, mTeam.At(Anchor.Across).MaxSize(width: sWidestTeam), CardsLongestStretch)
+                mTeam, sMemberStyle.Height, mTeam.At(Anchor.Across).MaxSize(width: sWidestTeam), CardsLongestStretch,
+                shortest: sMemberStyle.Height - TeamSoulSlot.BonusBandHeight - Theme.Gap)
             .Padding(new(Top: 12));
     }
 

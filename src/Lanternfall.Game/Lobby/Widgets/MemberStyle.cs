@@ -15,6 +15,12 @@ public sealed record MemberStyle(float Width, float Height)
     /// <summary>The soul's event bonuses lie on the card.</summary>
     public bool HasEventStats { get; init; }
 
+    /// <summary>
+    /// The event bonuses stand in a band of their own under the card, clear of the figure, instead of on its lower part:
+    /// for a card whose illustration shows the whole figure.
+    /// </summary>
+    public bool EventStatsUnderCard { get; init; }
+
     /// <summary>The soul's level is written on the card.</summary>
     public bool HasLevel { get; init; } = true;
 }

@@ -9,12 +9,15 @@ namespace Lanternfall.Game.Lobby;
 /// face whole.</param>
 /// <param name="keptFree">Height left to the cards' surroundings beyond what the content measures: a caption that
 /// stands over the cards' own stage, which its measure does not count.</param>
+/// <param name="shortest">The least height of a card, where a short window leaves less than its own: a band under
+/// the cards, such as that of event bonuses, takes its height from them. The card's own height by default.</param>
 public sealed class TallerWithTheWindow(
     TeamSoulSlotList team,
     float cardHeight,
     Node content,
     float longestStretch = TallerWithTheWindow.LongestStretch,
-    float keptFree = 0)
+    float keptFree = 0,
+    float? shortest = null)
     : Node(content)
 {
     /// <summary>A card of the usual shape still shows the whole figure this much taller.</summary>
@@ -25,6 +28,6 @@ public sealed class TallerWithTheWindow(
         var card = team.GetSoulSlots(0).SoulSlot;
         var besideCards = content.Measure(Size.X).Y - (card.Height ?? cardHeight);
         var height = MathF.Floor(Size.Y - Padding.Size.Y - besideCards - keptFree);
-        team.SetCardHeight(Math.Clamp(height, cardHeight, cardHeight * longestStretch));
+        team.SetCardHeight(Math.Clamp(height, Math.Min(shortest ?? cardHeight, cardHeight), cardHeight * longestStretch));
     }
 }

@@ -20,8 +20,23 @@ public sealed class TeamSoulSlot(MemberStyle style, bool isLeader = false, Actio
     /// <summary>A card this wide holds its bonuses two to a row.</summary>
     private const float TwoBonusesWide = 136;
 
+    /// <summary>Two rows of bonuses, as a card two bonuses wide shows its three or four.</summary>
+    public const float BonusBandHeight = 44;
+
     private readonly EventStatSlots? mEventStatSlots =
         style.HasEventStats ? new(columns: style.Width >= TwoBonusesWide ? 2 : 1, compact: true) : null;
+
+    /// <summary>
+    /// The band under the card that holds the bonuses, where the style puts them there. The team shows it under every
+    /// card while any of its members has bonuses, so that the skills under the cards keep one line (see
+    /// <see cref="ShowBonusBand"/>).
+    /// </summary>
+    private Node? mBonusBand;
+
+    private bool mShowsBand;
+
+    /// <summary>Whether the card shows any event bonus.</summary>
+    public bool HasEventBonuses => mEventStatSlots?.Active == true;
     private SkillSlot? mActive1Slot;
     private SkillSlot? mActive2Slot;
 
@@ -48,6 +63,13 @@ public sealed class TeamSoulSlot(MemberStyle style, bool isLeader = false, Actio
             mEventStatSlots?.Setup(soulData.Proto, stageType);
     }
 
+    /// <summary>Shows or hides the band under the card that holds its event bonuses, where the style has one.</summary>
+    public void ShowBonusBand(bool shown)
+    {
+        mShowsBand = shown;
+        mBonusBand?.Active = shown;
+    }
+
     public void SetupWithProto(SoulProto protoData, bool isIllust)
     {
         if (isIllust)
@@ -61,11 +83,18 @@ public sealed class TeamSoulSlot(MemberStyle style, bool isLeader = false, Actio
 
     protected override Node Build()
     {
+        var under = style.EventStatsUnderCard && mEventStatSlots is not null;
         var card = Stack(
             SoulSlot,
-            mEventStatSlots?.Floating().At(Anchor.Bottom, y: NameHeight + Theme.Gap),
+            under ? null : mEventStatSlots?.Floating().At(Anchor.Bottom, y: NameHeight + Theme.Gap),
             isLeader ? Crown() : null);
-        return Column(Theme.Gap, onClick is null ? card : Kit.Pressable(onClick, card), style.HasSkills ? Skills() : null)
+        if (under)
+            mBonusBand = Stack(mEventStatSlots!.At(Anchor.Top)).Height(BonusBandHeight).Named("BonusBand");
+        mBonusBand?.Active = mShowsBand;
+        return Column(Theme.Gap,
+                onClick is null ? card : Kit.Pressable(onClick, card),
+                mBonusBand,
+                style.HasSkills ? Skills() : null)
             .Width(style.Width);
     }
 

@@ -38,6 +38,7 @@ public sealed class TeamSoulSlotList(MemberStyle style, Action<int>? onClickMemb
         var canPlace = CanSoulSetting(teamIndex);
         foreach (var (slot, id) in mTeamSoulSlots.Zip(Account.GetParty(teamIndex + 1).SoulIDs))
             slot.Setup(Account.SoulAt(id), stageType, canPlace, illust);
+        ShowBonusBands();
 
         BattlePowerText?.SetText(InterfaceUtility.FormatCurrency(BattlePower));
         TeamNameText?.SetText(StringConstants.TEAM_NAME_TEXT[teamIndex]);
@@ -48,6 +49,14 @@ public sealed class TeamSoulSlotList(MemberStyle style, Action<int>? onClickMemb
     {
         foreach (var (slot, soul) in mTeamSoulSlots.Zip(soulList))
             slot.Setup(soul, stageType, illust: illust);
+        ShowBonusBands();
+    }
+
+    /// <summary>Every card keeps a band for event bonuses under it while any member of the team has some.</summary>
+    private void ShowBonusBands()
+    {
+        var any = mTeamSoulSlots.Any(slot => slot.HasEventBonuses);
+        Array.ForEach(mTeamSoulSlots, slot => slot.ShowBonusBand(any));
     }
 
     /// <summary>Marks each member that is strong or weak against the opponent's element.</summary>
@@ -73,7 +82,11 @@ public sealed class TeamSoulSlotList(MemberStyle style, Action<int>? onClickMemb
     /// <summary>Gives every card the same height, within the style's width.</summary>
     public void SetCardHeight(float height) => Array.ForEach(mTeamSoulSlots, slot => slot.SoulSlot.SetHeight(height));
 
-    public void InitSouls() => Array.ForEach(mTeamSoulSlots, slot => slot.Setup(null));
+    public void InitSouls()
+    {
+        Array.ForEach(mTeamSoulSlots, slot => slot.Setup(null));
+        ShowBonusBands();
+    }
 
     public void ResetTextures() => Array.ForEach(mTeamSoulSlots, slot => slot.UnloadImage());
 

@@ -23,21 +23,16 @@ public sealed partial class ClanTabInfo
     /// <summary>Clan skills are still to come, and the button says so.</summary>
     public void OnClickClanSkill() => GlobalPopupManager.Instance.Notify(POPUP_CONTENTS_UPDATE_LATER);
 
-    /// <summary>
-    /// A tool bar of three compact buttons, whose captions share one size when a language writes one of them long. A
-    /// small window's larger text leaves no room for the icons beside a one-word caption, so there they go.
-    /// </summary>
+    /// <summary>A tool bar of three compact buttons, whose captions share one size.</summary>
     private Node ActivityButtons()
     {
-        var captions = new FontSizeGroup();
         TextButton Activity(int caption, Action onClick, Sprite? icon, string name) =>
-            Kit.Button(caption, onClick, icon).Compact().Named(name).With(button => button.Label.SizeGroup = captions)
-                .AtTextFloor((button, atFloor) => button.Icon?.Active = !atFloor);
+            Kit.Button(caption, onClick, icon).Compact().Named(name);
 
-        return Row(Theme.Gap,
-            Activity(CLAN_ATTENDANCE_BUTTON, OnClickCheckAttendance, Icons.Attendance, "Attendance").Grow(),
-            Activity(CLAN_RAID, OnClickClanRaid, Icons.Raid, "ClanRaid").Grow(),
-            Activity(CLAN_WAR, OnClickClanBattle, Icons.Sword, "ClanWar").Grow());
+        return Kit.ButtonBar(
+            Activity(CLAN_ATTENDANCE_BUTTON, OnClickCheckAttendance, Icons.Attendance, "Attendance"),
+            Activity(CLAN_RAID, OnClickClanRaid, Icons.Raid, "ClanRaid"),
+            Activity(CLAN_WAR, OnClickClanBattle, Icons.Sword, "ClanWar"));
     }
 
     /// <summary>A failed read reports nothing and keeps what the last one said.</summary>

@@ -30,6 +30,24 @@ public static partial class Kit
     public static TextButton DangerButton(Caption text, Action onClick, Sprite? icon = null) =>
         new(ButtonStyle.Danger, text, onClick, icon);
 
+    /// <summary>
+    /// A row of neighbouring buttons of one breadth each, whose captions share one size, as tabs do, so that a caption
+    /// that a language writes long does not stand smaller than its neighbours'. A small window's larger text leaves no
+    /// room for the icons beside the captions, so there they go.
+    /// </summary>
+    public static LinearGroup ButtonBar(params ReadOnlySpan<TextButton> buttons)
+    {
+        var captions = new FontSizeGroup();
+        var row = Row(Theme.Gap);
+        foreach (var button in buttons)
+        {
+            button.Label.SizeGroup = captions;
+            row.Add(button.AtTextFloor((shown, atFloor) => shown.Icon?.Active = !atFloor).Grow());
+        }
+
+        return row;
+    }
+
     /// <summary>A button that shows what it costs; gold unless told otherwise.</summary>
     public static CostButton CostButton(
         Caption text, Action onClick, Sprite? currency = null, ButtonStyle? style = null) =>

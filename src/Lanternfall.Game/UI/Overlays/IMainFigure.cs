@@ -15,3 +15,9 @@ public sealed class FigurePicture() : Image, IMainFigure
 {
     public Rect FigureArea => ScreenRect;
 }
+
+/// <summary>Art of several parts that is, as one, a screen's main figure, such as two clans' crests facing each other.</summary>
+public sealed class FigureGroup(Node figure) : Node(figure), IMainFigure
+{
+    public Rect FigureArea => ScreenRect;
+}

@@ -49,11 +49,10 @@ public sealed partial class MainClanRaidPanel
             Stack(mRaidInfo_Root, mObj_NoRaid = Kit.Panel(mNoRaid).Hidden().Named("NoRaid")).Grow(),
             Column(12,
                     mTeam,
-                    // The members' ranking takes the width of its caption, which is the longer in most languages,
-                    // so that it keeps to one line; the season's ranking takes the rest.
-                    Row(Theme.Gap,
+                    // The two rankings stand side by side, their captions at one size.
+                    Kit.ButtonBar(
                         mButton_MemberRanking,
-                        Kit.Button(CLAN_RAID_SEASON_RANKING, OnClickTotalRanking, Icons.Crown).Named("SeasonRanking").Grow()),
+                        Kit.Button(CLAN_RAID_SEASON_RANKING, OnClickTotalRanking, Icons.Crown).Named("SeasonRanking")),
                     Standing(),
                     Row(Theme.Gap, Spacer(), mButton_BattleStart.Named("Attack").Height(64).Width(280)))
                 .Justify(Align.Stretch)

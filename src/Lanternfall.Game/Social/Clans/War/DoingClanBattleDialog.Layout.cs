@@ -76,8 +76,10 @@ public sealed partial class DoingClanBattleDialog
         mWarBanner = Kit.Panel(Stack(
                 Kit.Backlight(300),
                 Column(Theme.Gap,
-                        Row(Theme.Padding, mImage_MyEmblem, (mBannerSword = Kit.Icon(Icons.Sword, 64)).At(Anchor.Center),
-                                mImage_MatchEmblem)
+                        // The crests are the screen's figure, which a passing message keeps off.
+                        new FigureGroup(Row(Theme.Padding, mImage_MyEmblem,
+                                (mBannerSword = Kit.Icon(Icons.Sword, 64)).At(Anchor.Center), mImage_MatchEmblem))
+                            .Named("Crests")
                             .At(Anchor.Center),
                         Kit.Small(CLAN_WAR_TEAM_HINT).Colored(Theme.Quiet).Centered())
                     .At(Anchor.Center)))
